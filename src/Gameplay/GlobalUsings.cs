@@ -1,3 +1,11 @@
 global using System.Collections;
 global using System.Numerics;
 global using Korvane.Engine;
+global using Korvane.Game;
+global using Korvane.Game.Builder;
+global using Korvane.Game.Builder.Events;
+global using Korvane.Game.Currency;
+global using Korvane.Game.Enums;
+global using Korvane.Game.Minigames;
+global using Korvane.Game.Progression;
+global using Korvane.Game.Sports;

@@ -1,0 +1,8 @@
+namespace Korvane.Game.Enums;
+
+/// <summary>A camera rig started or ended a blend. Payload: the <c>CameraBlendData</c>.</summary>
+public enum CameraBlendEvents
+{
+    BlendStart,
+    BlendOver,
+}

@@ -1,0 +1,11 @@
+namespace Korvane.Game.Enums;
+
+/// <summary>The kind of skill that a sport asks for.</summary>
+public enum SportCategory
+{
+    None,
+    Speed,
+    Accuracy,
+    Rhythm,
+    Power,
+}

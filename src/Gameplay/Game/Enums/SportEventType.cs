@@ -1,0 +1,11 @@
+namespace Korvane.Game;
+
+/// <summary>The five events of a sport, in rising difficulty.</summary>
+public enum SportEventType
+{
+    Amateur,
+    Expert,
+    Pro,
+    Champion,
+    WorldRecord,
+}
