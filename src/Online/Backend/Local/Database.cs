@@ -1,0 +1,110 @@
+using Microsoft.Data.Sqlite;
+
+namespace Korvane.Online.Backend.Local;
+
+/// <summary>The local backend's SQLite file, opened at first use. Values are bound as ?1, ?2 and so on.</summary>
+internal sealed class Database(string? path) : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, display_name TEXT);
+        CREATE TABLE IF NOT EXISTS identities (
+            title TEXT, provider TEXT, subject TEXT, account TEXT NOT NULL, PRIMARY KEY (title, provider, subject));
+        CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS user_data (
+            account TEXT, key TEXT, value TEXT NOT NULL, is_public INTEGER NOT NULL, PRIMARY KEY (account, key));
+        CREATE TABLE IF NOT EXISTS objects (account TEXT, name TEXT, json TEXT NOT NULL, PRIMARY KEY (account, name));
+        CREATE TABLE IF NOT EXISTS statistics (
+            name TEXT, account TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, account));
+        """;
+
+    private SqliteConnection? connection;
+
+    private SqliteConnection Connection => connection ??= OpenOrReplace();
+
+    public void Execute(string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> readRow, string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(readRow(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, or null.</summary>
+    public string? Text(string sql, params object?[] values) =>
+        Query(row => row.IsDBNull(0) ? null : row.GetString(0), sql, values).FirstOrDefault();
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = Connection.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private SqliteCommand Command(string sql, object?[] values)
+    {
+        var command = Connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"?{i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+
+    private SqliteConnection OpenOrReplace()
+    {
+        try
+        {
+            return Open();
+        }
+        catch (SqliteException error) when (path is not null && error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            // There is no play without a login, and the saves on the device will fill a new store again.
+            File.Move(path, path + ".damaged", overwrite: true);
+            File.Delete(path + "-wal");
+            return Open();
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        if (path is not null)
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var source = new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false };
+        var opened = new SqliteConnection(source.ConnectionString);
+        try
+        {
+            opened.Open();
+            using var command = opened.CreateCommand();
+            command.CommandText = "PRAGMA quick_check(1)";
+            if (command.ExecuteScalar() is not "ok")
+                throw new SqliteException("The backend's store is damaged.", Corrupt);
+            command.CommandText = Schema;
+            command.ExecuteNonQuery();
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+}
