@@ -1,0 +1,32 @@
+namespace Korvane;
+
+/// <summary>The game services of the current start-up pass, by exact type and in order of creation.</summary>
+public static class ServiceHub
+{
+    static readonly OrderedDictionary<Type, IService> serviceInstances = [];
+
+    public static IEnumerator CreateService<T>(params object[] dependencies)
+        where T : IService, new()
+    {
+        var service = new T();
+        yield return service.Initialize(dependencies);
+        serviceInstances.Add(typeof(T), service);
+    }
+
+    public static T GetService<T>()
+        where T : IService => (T)GetService(typeof(T));
+
+    public static IService GetService(Type type) =>
+        serviceInstances.TryGetValue(type, out var service)
+            ? service
+            : throw new NotImplementedException($"Cannot find service of Type {type.FullName}.");
+
+    /// <summary>Disposes the newest service first, so that each can still reach those it depends on.</summary>
+    public static void Dispose()
+    {
+        for (var i = serviceInstances.Count - 1; i >= 0; i--)
+            serviceInstances.GetAt(i).Value.Dispose();
+        serviceInstances.Clear();
+        GC.Collect();
+    }
+}
