@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Korvane.Engine;
+global using Korvane.Engine.Input;
 global using Korvane.Game;
 global using Korvane.Game.Builder;
 global using Korvane.Game.Builder.Events;

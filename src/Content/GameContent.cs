@@ -1,0 +1,13 @@
+namespace Korvane.Content;
+
+/// <summary>Makes everything authored known by its address. Nothing is built until it is loaded.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game starts in.</summary>
+    public const string FirstScene = "Boot";
+
+    public static void Register()
+    {
+        // One line for each area; their order does not matter.
+    }
+}

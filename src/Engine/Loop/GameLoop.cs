@@ -1,0 +1,77 @@
+using Korvane.Engine.Input;
+
+namespace Korvane.Engine;
+
+/// <summary>Starts the engine, and runs its systems in their order, one frame at a time.</summary>
+public static class GameLoop
+{
+    private static MainLoopContext context = new();
+
+    /// <summary>Gives an empty world on the calling thread, whatever ran before.</summary>
+    public static void Start(Platform platform)
+    {
+        context = new MainLoopContext();
+        SynchronizationContext.SetSynchronizationContext(context);
+        App.Reset(platform);
+        Frame.Reset();
+        Rng.Reset(platform.Seed);
+        Display.Reset();
+        Preferences.Load();
+        Lifecycle.Reset();
+        RoutineScheduler.Reset();
+        Scenes.Reset();
+        Assets.Reset();
+
+        RawInput.Reset();
+    }
+
+    public static void Step()
+    {
+        SynchronizationContext.SetSynchronizationContext(context);
+        context.BeginFrame();
+        Frame.Advance();
+
+        // Input
+        RawInput.Dispatch();
+
+        // Fixed steps
+        while (Frame.NextFixedStep())
+        {
+            Lifecycle.FixedUpdate.Run();
+            RoutineScheduler.Run(RoutinePhase.FixedStep);
+        }
+
+        // Game logic
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Update.Run();
+        context.RunDue();
+        RoutineScheduler.Run(RoutinePhase.Update);
+
+        // Animators, timelines and tweens
+
+        // Late update; what was spawned in this frame gets its turn before it is first drawn
+        Lifecycle.RunFirstFrames();
+        Lifecycle.LateUpdate.Run();
+
+        // Cameras
+
+        // Effects and sound
+
+        // Layout
+
+        // End of the frame
+        RoutineScheduler.Run(RoutinePhase.EndOfFrame);
+        Lifecycle.RunDestruction();
+    }
+
+    /// <summary>Tells the game that it is quitting, destroys the world and writes the preferences.</summary>
+    public static void Stop()
+    {
+        App.ReportQuitting();
+        Scenes.DestroyEverything();
+        Preferences.Save();
+    }
+
+    /// <summary>Runs an action on the main loop in a later frame. Safe from any thread.</summary>
+    public static void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
+}

@@ -1,0 +1,28 @@
+namespace Korvane.Engine;
+
+/// <summary>A set of objects that are unloaded together.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = [];
+
+    internal Scene(string address) => Address = address;
+
+    public string Address { get; }
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    public override string ToString() => Address;
+
+    internal void Add(SceneObject root) => roots.Add(root);
+
+    internal void Remove(SceneObject root) => roots.Remove(root);
+
+    internal void DestroyObjects()
+    {
+        while (roots.Count > 0)
+        {
+            SceneObject root = roots[0];
+            root.DestroyNow();
+            roots.Remove(root);
+        }
+    }
+}

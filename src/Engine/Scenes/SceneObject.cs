@@ -1,0 +1,202 @@
+namespace Korvane.Engine;
+
+/// <summary>
+/// A named node of the world that carries components. A new one is detached, so a template can be built whole: no
+/// hook runs until it is spawned, or put under an object that is.
+/// </summary>
+public sealed class SceneObject : Entity
+{
+    private readonly List<Component> components = [];
+    private bool destroyed;
+    private bool dying;
+
+    public SceneObject(string name = "Object", Transform? transform = null)
+    {
+        Name = name;
+        Transform = transform ?? new Transform();
+        Transform.Object = this;
+    }
+
+    public string Name { get; set; }
+    public Transform Transform { get; }
+
+    /// <summary>One of <see cref="SceneLayer"/>; cameras and collision queries filter by it.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The scene that the object goes down with; null while it is detached.</summary>
+    public Scene? Scene { get; private set; }
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Spawned, and active together with all its ancestors.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    internal override bool IsDestroyed => destroyed;
+
+    /// <summary>Puts the object into the world, under <paramref name="parent"/> or at the top of the active scene.</summary>
+    public SceneObject Spawn(Transform? parent = null)
+    {
+        if (parent is null)
+            MoveTo(Scenes.Active);
+        else
+            Transform.SetParent(parent);
+        return this;
+    }
+
+    /// <summary>Takes the object from its parent and lets it outlive every scene load.</summary>
+    public SceneObject KeepAcrossScenes()
+    {
+        MoveTo(Scenes.Persistent);
+        return this;
+    }
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        Settle();
+    }
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.AttachTo(this);
+        components.Add(component);
+        component.Create();
+        component.Sync();
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (Component component in components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    public List<T> GetAll<T>()
+        where T : class => [.. components.OfType<T>()];
+
+    /// <summary>Searches this object, then upwards.</summary>
+    public T? GetInParent<T>()
+        where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParent<T>();
+
+    /// <summary>Searches this object, then its descendants depth first.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        T? found = Get<T>();
+        for (int i = 0; found is null && i < Transform.Children.Count; i++)
+            if (Transform.Children[i].Object is var child && (includeInactive || child.ActiveSelf))
+                found = child.GetInChildren<T>(includeInactive);
+        return found;
+    }
+
+    /// <inheritdoc cref="GetInChildren"/>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.DestroyLater(this);
+
+    /// <summary>Destroys the object and its descendants inside the call.</summary>
+    public void DestroyNow()
+    {
+        if (dying)
+            return;
+        dying = true;
+        Settle();
+        foreach (Component component in GetAllInChildren<Component>(includeInactive: true))
+            component.End();
+        Transform.Unlink();
+        Scene?.Remove(this);
+        MarkDestroyed();
+    }
+
+    public override string ToString() => Transform.Parent is { } parent ? $"{parent}/{Name}" : Name;
+
+    internal void Collect<T>(List<T> found, bool includeInactive)
+    {
+        foreach (Component component in components)
+            if (component is T match)
+                found.Add(match);
+        for (int i = 0; i < Transform.Children.Count; i++)
+            if (Transform.Children[i].Object is var child && (includeInactive || child.ActiveSelf))
+                child.Collect(found, includeInactive);
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    internal void MoveTo(Scene scene)
+    {
+        Transform.SetParent(null, keepWorldPose: true);
+        Place(scene);
+    }
+
+    internal void OnReparented() => Place(Transform.Parent is { } parent ? parent.Object.Scene : Scene);
+
+    private void Place(Scene? scene)
+    {
+        Scene?.Remove(this);
+        if (Transform.Parent is null)
+            scene?.Add(this);
+        Enter(scene);
+        Settle();
+    }
+
+    private void Enter(Scene? scene)
+    {
+        if (Scene == scene)
+            return;
+        Scene = scene;
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Object.Enter(scene);
+    }
+
+    // The flags of the whole branch change before any hook runs, since hooks may change the hierarchy again.
+    private void Settle()
+    {
+        int first = Lifecycle.BeginChange();
+        UpdateActive();
+        Lifecycle.EndChange(first);
+    }
+
+    private void UpdateActive()
+    {
+        bool active = ActiveSelf && !dying && (Transform.Parent?.Object.ActiveInHierarchy ?? Scene is not null);
+        if (active == ActiveInHierarchy)
+            return;
+
+        ActiveInHierarchy = active;
+        Transform.OnActiveChanged();
+        foreach (Component component in components)
+        {
+            if (!active)
+                component.StopAllRoutines();
+            Lifecycle.Changed(component);
+        }
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Object.UpdateActive();
+    }
+
+    private void MarkDestroyed()
+    {
+        dying = destroyed = true;
+        Scene = null;
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Object.MarkDestroyed();
+    }
+}

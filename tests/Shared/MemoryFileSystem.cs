@@ -1,0 +1,70 @@
+using Korvane.Engine;
+
+namespace Korvane.Testing;
+
+/// <summary>Files in memory, whose changes can be made to fail.</summary>
+public sealed class MemoryFileSystem : IFileSystem
+{
+    private readonly Dictionary<string, byte[]> files = [];
+    private readonly HashSet<string> directories = [];
+
+    /// <summary>Asked with the path before each change. A write that fails leaves half of its bytes behind.</summary>
+    public Func<string, bool>? ShouldFail { get; set; }
+
+    public IReadOnlyCollection<string> Paths => files.Keys;
+
+    public bool FileExists(string path) => files.ContainsKey(Tidy(path));
+
+    public bool DirectoryExists(string path) => directories.Contains(Tidy(path)) || Below(files.Keys, path).Length > 0;
+
+    public IReadOnlyList<string> ListFiles(string directory) =>
+        [.. Below(files.Keys, directory).Where(path => path.LastIndexOf('/') == Tidy(directory).Length).Order()];
+
+    public byte[] ReadAllBytes(string path) =>
+        files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
+
+    public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        files[Tidy(path)] = bytes[..(bytes.Length / 2)].ToArray();
+        Attempt(path);
+        files[Tidy(path)] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to)
+    {
+        Attempt(to);
+        files[Tidy(to)] = ReadAllBytes(from);
+        files.Remove(Tidy(from));
+    }
+
+    public void CreateDirectory(string path)
+    {
+        Attempt(path);
+        directories.Add(Tidy(path));
+    }
+
+    public void DeleteFile(string path)
+    {
+        Attempt(path);
+        files.Remove(Tidy(path));
+    }
+
+    public void DeleteDirectory(string path)
+    {
+        Attempt(path);
+        directories.ExceptWith([Tidy(path), .. Below(directories, path)]);
+        foreach (string file in Below(files.Keys, path))
+            files.Remove(file);
+    }
+
+    private static string Tidy(string path) => path.Replace('\\', '/').Replace("//", "/").TrimEnd('/');
+
+    private static string[] Below(IEnumerable<string> paths, string directory) =>
+        [.. paths.Where(path => path.StartsWith(Tidy(directory) + "/", StringComparison.Ordinal))];
+
+    private void Attempt(string path)
+    {
+        if (ShouldFail?.Invoke(Tidy(path)) == true)
+            throw new IOException($"Simulated failure on {path}.");
+    }
+}
