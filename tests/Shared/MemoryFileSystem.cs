@@ -7,6 +7,7 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly Dictionary<string, byte[]> files = [];
     private readonly HashSet<string> directories = [];
+    private readonly HashSet<string> readOnlyPaths = [];
 
     /// <summary>Asked with the path before each change. A write that fails leaves half of its bytes behind.</summary>
     public Func<string, bool>? ShouldFail { get; set; }
@@ -19,6 +20,18 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public IReadOnlyList<string> ListFiles(string directory) =>
         [.. Below(files.Keys, directory).Where(path => path.LastIndexOf('/') == Tidy(directory).Length).Order()];
+
+    public IReadOnlyList<string> ListDirectories(string directory) =>
+        [
+            .. Below([.. files.Keys, .. directories.Select(path => path + "/")], directory)
+                .Select(path => path[..Math.Max(0, path.IndexOf('/', Tidy(directory).Length + 1))])
+                .Where(path => path.Length > 0)
+                .Distinct()
+                .Order(),
+        ];
+
+    public void SetReadOnly(string path, bool readOnly) =>
+        _ = readOnly ? readOnlyPaths.Add(Tidy(path)) : readOnlyPaths.Remove(Tidy(path));
 
     public byte[] ReadAllBytes(string path) =>
         files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
@@ -64,7 +77,7 @@ public sealed class MemoryFileSystem : IFileSystem
 
     private void Attempt(string path)
     {
-        if (ShouldFail?.Invoke(Tidy(path)) == true)
+        if (readOnlyPaths.Contains(Tidy(path)) || ShouldFail?.Invoke(Tidy(path)) == true)
             throw new IOException($"Simulated failure on {path}.");
     }
 }

@@ -7,9 +7,13 @@ public static class GameLoop
 {
     private static MainLoopContext context = new();
 
+    /// <summary>Raised first thing in every <see cref="Start"/>: static state outside the engine forgets itself here.</summary>
+    public static event Action? Resetting;
+
     /// <summary>Gives an empty world on the calling thread, whatever ran before.</summary>
     public static void Start(Platform platform)
     {
+        Resetting?.Invoke();
         context = new MainLoopContext();
         SynchronizationContext.SetSynchronizationContext(context);
         App.Reset(platform);

@@ -10,6 +10,11 @@ public interface IFileSystem
     /// <summary>The paths of the files directly in a folder; none when there is no such folder.</summary>
     IReadOnlyList<string> ListFiles(string directory);
 
+    /// <summary>The same for the folders directly in it.</summary>
+    IReadOnlyList<string> ListDirectories(string directory);
+
+    void SetReadOnly(string path, bool readOnly);
+
     byte[] ReadAllBytes(string path);
 
     /// <summary>Overwrites in place, making missing folders, and returns once the bytes are on the disk.</summary>

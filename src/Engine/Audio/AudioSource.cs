@@ -1,0 +1,129 @@
+namespace Korvane.Engine.Audio;
+
+/// <summary>Plays one clip. Its state advances with unscaled frame time, so it is the same with and without a device.</summary>
+public sealed class AudioSource : Component
+{
+    private const float QuietestAtDistance = 0.3f;
+    private const float WidestPan = 0.7f;
+
+    private Voice? voice;
+    private float delayLeft;
+    private bool started;
+    private bool paused;
+
+    /// <summary>The ears of spatial sources; with none they play as if they were not spatial.</summary>
+    public static Transform? Listener { get; set; }
+
+    public AudioClip? Clip { get; set; }
+    public MixerGroup? Group { get; set; }
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+    public bool Loop { get; set; }
+
+    /// <summary>Whether it is panned and softened by where its object is.</summary>
+    public bool IsSpatial { get; set; }
+
+    /// <summary>Up to this distance a spatial source is at full volume.</summary>
+    public float NearDistance { get; set; } = 15;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>True also while it waits out a delay; false while paused.</summary>
+    public bool IsPlaying => started && !paused;
+
+    public void Play(float delay = 0)
+    {
+        // A seamless clip that has only just ended is still sounding: it carries on instead of starting again.
+        if (started || delay > 0 || voice?.Clip != Clip)
+            ReleaseVoice();
+
+        Clip?.Prepare();
+        (started, paused, delayLeft, Time) = (Clip is not null, false, delay, 0);
+    }
+
+    public void Stop()
+    {
+        (started, paused, Time) = (false, false, 0);
+        ReleaseVoice();
+    }
+
+    public void Pause() => paused = started;
+
+    public void Resume() => paused = false;
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnLateUpdate()
+    {
+        if (!started || Clip is not { } clip)
+        {
+            ReleaseVoice();
+            return;
+        }
+
+        if (delayLeft > 0)
+        {
+            delayLeft -= paused ? 0 : Frame.UnscaledDeltaTime;
+            return;
+        }
+
+        Sound(clip);
+        if (!paused)
+            Advance(clip);
+    }
+
+    private void Sound(AudioClip clip)
+    {
+        clip.ReportFailure();
+        if (voice is null && clip.IsReady && AudioOutput.IsOpen)
+            AudioOutput.Add(voice = new Voice(clip, Time, Loop || clip.IsSeamless));
+        if (voice is not null)
+            AudioOutput.Steer(
+                voice,
+                new VoiceSettings(
+                    Volume * (Group?.Gain ?? 1) * Placement(),
+                    Pitch,
+                    Group?.Cutoff ?? MixerGroup.Unfiltered,
+                    paused
+                )
+            );
+    }
+
+    private void Advance(AudioClip clip)
+    {
+        Time += Frame.UnscaledDeltaTime * Pitch;
+        if (Time < clip.Length)
+            return;
+
+        if (Loop)
+        {
+            Time %= clip.Length;
+            return;
+        }
+
+        started = false;
+        // The device runs a little behind the frames: a one-shot is left to ring out by itself.
+        if (!clip.IsSeamless)
+            voice = null;
+    }
+
+    /// <summary>The left and right gains.</summary>
+    private Vector2 Placement()
+    {
+        if (!IsSpatial || Listener is not { IsAlive: true } ears)
+            return Vector2.One;
+
+        var offset = Vector3.Transform(Transform.Position - ears.Position, Quaternion.Inverse(ears.Rotation));
+        var distance = MathF.Max(offset.Length(), 0.001f);
+        var pan = offset.X / MathF.Max(distance, 1) * WidestPan;
+        return new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan))
+            * Math.Clamp(NearDistance / distance, QuietestAtDistance, 1);
+    }
+
+    private void ReleaseVoice()
+    {
+        voice?.Release();
+        voice = null;
+    }
+}

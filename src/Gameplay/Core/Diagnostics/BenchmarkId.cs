@@ -1,0 +1,8 @@
+namespace Korvane.Core.Utils;
+
+/// <summary>The stretches of play that can be measured.</summary>
+public enum BenchmarkId
+{
+    Undefined,
+    InitialLoading,
+}

@@ -1,0 +1,15 @@
+namespace Korvane.Core.Extensions;
+
+/// <summary>Operations on a scene object together with its descendants.</summary>
+public static class SceneObjectExtensions
+{
+    public static void SetLayerRecursively(this SceneObject sceneObject, int layer)
+    {
+        sceneObject.Layer = layer;
+        foreach (var child in sceneObject.Transform.Children)
+            child.Object.SetLayerRecursively(layer);
+    }
+
+    public static T GetComponentOrAdd<T>(this SceneObject sceneObject)
+        where T : Component, new() => sceneObject.Get<T>() ?? sceneObject.Add(new T());
+}

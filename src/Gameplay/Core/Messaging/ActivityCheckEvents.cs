@@ -1,0 +1,7 @@
+namespace Korvane.Core.Messaging;
+
+/// <summary>Tells idle checks that the player is still there.</summary>
+public enum ActivityCheckEvents
+{
+    ReportAction,
+}

@@ -1,0 +1,20 @@
+using Newtonsoft.Json;
+
+namespace Korvane.Core.Time;
+
+/// <summary>Says when time-limited content is available.</summary>
+// TODO: ManagedSubData: derive from it.
+public sealed class TimeRequirementData
+{
+    [JsonProperty("startTime")]
+    public SerializedDateTime StartTime { get; init; } = new();
+
+    [JsonProperty("duration")]
+    public SerializedDateTime Duration { get; init; } = new();
+
+    [JsonProperty("interval")]
+    public SerializedDateTime Interval { get; init; } = new();
+
+    [JsonProperty("timeRequirementType")]
+    public TimeRequirementType TimeRequirementType { get; init; }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Korvane.Game.Utilities;
+
+/// <summary>How numbers, times and places are written for the player, and a few small screen helpers.</summary>
+public static class Utils
+{
+    public static string FormatNumber<T>(T number)
+        where T : IFormattable => number.ToString("N0", CultureInfo.InvariantCulture);
+
+    public static string FormatTimer(float seconds) => seconds.ToString("0.00s", CultureInfo.InvariantCulture);
+
+    /// <summary>The text key for a finishing position; the position itself goes in as parameter "0".</summary>
+    public static string GetOrdinalNumber(int position) =>
+        (position % 100 is >= 11 and <= 13 ? 0 : position % 10) switch
+        {
+            1 => "Minigames__All_PlayerPosition_1",
+            2 => "Minigames__All_PlayerPosition_2",
+            3 => "Minigames__All_PlayerPosition_3",
+            _ => "Minigames__All_PlayerPosition_Others",
+        };
+
+    public static List<T> ShuffleList<T>(List<T> list)
+    {
+        list.Shuffle();
+        return list;
+    }
+
+    /// <summary>The game fills its window, so no touch falls outside it.</summary>
+    public static bool TouchInsideGameWindow(Vector2 touchPosition) => true;
+
+    public static float GetAngleBetweenTwoPoints(Vector2 from, Vector2 to) =>
+        MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.Rad2Deg;
+}
