@@ -11,6 +11,7 @@ global using Korvane.Core.Updates;
 global using Korvane.Core.Utils;
 global using Korvane.Engine;
 global using Korvane.Engine.Input;
+global using Korvane.Engine.Rendering;
 global using Korvane.Game;
 global using Korvane.Game.Builder;
 global using Korvane.Game.Builder.Events;

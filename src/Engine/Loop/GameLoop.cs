@@ -1,4 +1,5 @@
 using Korvane.Engine.Input;
+using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine;
 
@@ -25,6 +26,7 @@ public static class GameLoop
         RoutineScheduler.Reset();
         Scenes.Reset();
         Assets.Reset();
+        RenderWorld.Reset();
 
         RawInput.Reset();
     }
@@ -60,6 +62,7 @@ public static class GameLoop
         // Cameras
 
         // Effects and sound
+        RenderWorld.Step();
 
         // Layout
 

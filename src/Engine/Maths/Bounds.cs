@@ -17,6 +17,13 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public void Encapsulate(Bounds other) =>
         this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public readonly Bounds Union(Bounds? other) =>
+        other is { } box ? FromMinMax(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
+
+    /// <summary>One of the eight corners, chosen by the three low bits of the index.</summary>
+    public readonly Vector3 Corner(int index) =>
+        Min + Size * new Vector3(index & 1, (index >> 1) & 1, (index >> 2) & 1);
+
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -1,0 +1,19 @@
+namespace Korvane.Engine.Rendering;
+
+/// <summary>The variants of a shader; each flag becomes a definition of the same name in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Baked = 1 << 1,
+    Textured = 1 << 2,
+    Cutout = 1 << 3,
+    Unlit = 1 << 4,
+    Water = 1 << 5,
+    Shadowed = 1 << 6,
+    DepthOnly = 1 << 7,
+    SmoothEdges = 1 << 8,
+    Blur = 1 << 9,
+    Reduced = 1 << 10,
+}

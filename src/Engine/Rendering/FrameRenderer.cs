@@ -1,0 +1,169 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Korvane.Engine.Rendering;
+
+/// <summary>Draws the world and the interface with the host's OpenGL 3.3 context, which must be current.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly ScenePass scene;
+    private readonly FinishPass finish;
+    private readonly OverlayPass overlay;
+    private readonly List<Camera> windowCameras = [];
+    private readonly List<Renderer> seen = [];
+
+    public FrameRenderer(Func<string, nint> getProcAddress)
+    {
+        device = new GraphicsDevice(GL.GetApi(getProcAddress));
+        scene = new ScenePass(device);
+        finish = new FinishPass(device);
+        overlay = new OverlayPass(device, OverlayDrawList.Screen);
+    }
+
+    /// <summary>Draws the current state to the default framebuffer, at the size of the <see cref="Display"/>.</summary>
+    public void Draw()
+    {
+        if (Display.Width <= 0 || Display.Height <= 0)
+            return;
+        RenderStats.Reset();
+        overlay.Prepare();
+        foreach (var renderer in RenderWorld.Renderers)
+            renderer.Refresh();
+        DrawThumbnails();
+        foreach (var camera in RenderWorld.Cameras)
+        {
+            if (camera.CullingMask == 0)
+                continue;
+            if (camera.TargetTexture is { } texture)
+                DrawToTexture(SeenBy(camera), camera.Viewpoint, texture, camera.Background, camera.BackgroundColor);
+            else
+                InsertByDepth(camera);
+        }
+        DrawWorld();
+        overlay.Draw();
+        windowCameras.Clear();
+        seen.Clear();
+        device.EndFrame();
+    }
+
+    /// <summary>Waits until the device has finished everything asked of it.</summary>
+    public void Finish() => device.Gl.Finish();
+
+    /// <summary>The frame just drawn, before it is presented.</summary>
+    public unsafe byte[] CapturePng()
+    {
+        var info = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var bottomUp = new SKBitmap(info);
+        device.BindWindow();
+        device.Gl.ReadPixels(
+            0,
+            0,
+            (uint)info.Width,
+            (uint)info.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bottomUp.GetPixels()
+        );
+        using var picture = new SKBitmap(info);
+        for (var row = 0; row < info.Height; row++)
+            bottomUp
+                .GetPixelSpan()
+                .Slice(row * info.RowBytes, info.RowBytes)
+                .CopyTo(picture.GetPixelSpan()[((info.Height - 1 - row) * info.RowBytes)..]);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        overlay.Dispose();
+        finish.Dispose();
+        scene.Dispose();
+        device.Dispose();
+    }
+
+    private void InsertByDepth(Camera camera)
+    {
+        var index = windowCameras.Count;
+        while (index > 0 && windowCameras[index - 1].Depth > camera.Depth)
+            index--;
+        windowCameras.Insert(index, camera);
+    }
+
+    private List<Renderer> SeenBy(Camera camera)
+    {
+        seen.Clear();
+        var stage = camera.Stage;
+        foreach (var renderer in RenderWorld.Renderers)
+        {
+            if (renderer.Stage == stage && camera.Draws(renderer.Object.Layer))
+                seen.Add(renderer);
+        }
+        return seen;
+    }
+
+    private void DrawThumbnails()
+    {
+        while (device.BlankThumbnails.TryDequeue(out var thumbnail))
+        {
+            seen.Clear();
+            try
+            {
+                DrawToTexture(seen, thumbnail.Compose(seen), thumbnail, CameraBackground.Color, default);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+        }
+    }
+
+    private void DrawToTexture(
+        List<Renderer> renderers,
+        in Viewpoint view,
+        RenderTexture texture,
+        CameraBackground background,
+        Color color
+    )
+    {
+        var canvas = device.SampleBuffers[(texture.Width, texture.Height)];
+        scene.Draw(
+            renderers,
+            view,
+            canvas,
+            background == CameraBackground.Keep ? CameraBackground.Color : background,
+            color,
+            forTexture: true
+        );
+        canvas.ResolveInto(device.Targets[texture], withDepth: false);
+    }
+
+    private void DrawWorld()
+    {
+        // Cameras below the last one that paints its own background would be covered.
+        var first = windowCameras.FindLastIndex(static camera => camera.Background != CameraBackground.Keep);
+        if (first < 0)
+        {
+            device.BindWindow();
+            device.Gl.ClearColor(0.106f, 0.141f, 0.278f, 1f);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+        var canvas = finish.Begin(Display.Width, Display.Height);
+        for (var i = first; i < windowCameras.Count; i++)
+        {
+            var camera = windowCameras[i];
+            scene.Draw(
+                SeenBy(camera),
+                camera.Viewpoint,
+                canvas,
+                camera.Background,
+                camera.BackgroundColor,
+                forTexture: false
+            );
+        }
+        finish.End(windowCameras[first]);
+    }
+}

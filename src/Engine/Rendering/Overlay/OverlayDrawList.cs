@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Engine.Rendering;
+
+/// <summary>2D triangles drawn in order over the world. The list is kept, and uploaded again only after a change.</summary>
+public sealed class OverlayDrawList
+{
+    private readonly List<OverlayVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<OverlayBatch> batches = [];
+
+    /// <summary>Raised before each draw, and so never without a window: the moment to bring the list up to date.</summary>
+    public event Action? Drawing;
+
+    /// <summary>The list that the window shows.</summary>
+    public static OverlayDrawList Screen { get; } = new();
+
+    public int Version { get; private set; }
+    public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        Version++;
+    }
+
+    /// <summary>Appends triangles of either winding, whose indices count from the first of these vertices.</summary>
+    public void Add(in OverlayState state, ReadOnlySpan<OverlayVertex> newVertices, ReadOnlySpan<int> newIndices)
+    {
+        if (newIndices.IsEmpty)
+            return;
+        if (batches.Count > 0 && batches[^1].State == state)
+            batches[^1] = batches[^1] with { IndexCount = batches[^1].IndexCount + newIndices.Length };
+        else
+            batches.Add(new OverlayBatch(state, indices.Count, newIndices.Length));
+        foreach (var index in newIndices)
+            indices.Add(vertices.Count + index);
+        vertices.AddRange(newVertices);
+        Version++;
+    }
+
+    internal void Prepare() => Drawing.InvokeEach();
+}

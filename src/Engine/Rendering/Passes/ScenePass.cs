@@ -1,0 +1,74 @@
+namespace Korvane.Engine.Rendering;
+
+/// <summary>Draws renderers from one viewpoint: shadows, solid surfaces, the sky, then see-through surfaces.</summary>
+internal sealed class ScenePass(GraphicsDevice device) : IDisposable
+{
+    private readonly SurfaceDrawer drawer = new(device);
+    private readonly SkyDome sky = new(device);
+    private readonly SunShadows windowShadows = new(
+        device.Gl,
+        device.IsSoftware ? 2048 : 4096,
+        device.IsSoftware ? 1024 : 2048
+    );
+    private readonly SunShadows textureShadows = new(device.Gl, 1024, 512);
+    private readonly DrawQueue opaque = new();
+    private readonly DrawQueue blended = new();
+
+    public void Draw(
+        List<Renderer> renderers,
+        in Viewpoint view,
+        Framebuffer target,
+        CameraBackground background,
+        Color backgroundColor,
+        bool forTexture
+    )
+    {
+        var uniforms = new ViewUniforms(view);
+        var mode = view.Lighting.ShadowStrength > 0f ? SurfaceMode.ShadedWithShadows : SurfaceMode.Shaded;
+        if (mode == SurfaceMode.ShadedWithShadows)
+            (forTexture ? textureShadows : windowShadows).Update(drawer, renderers, view, ref uniforms);
+        Enqueue(renderers, view);
+
+        target.Bind();
+        target.Clear(
+            background switch
+            {
+                CameraBackground.Sky => view.Lighting.Horizon,
+                CameraBackground.Color => backgroundColor,
+                _ => null,
+            }
+        );
+        drawer.Begin(uniforms, upsideDown: forTexture);
+        drawer.Draw(opaque, mode);
+        if (background == CameraBackground.Sky)
+            sky.Draw();
+        drawer.Draw(blended, mode);
+        opaque.Clear();
+        blended.Clear();
+    }
+
+    public void Dispose()
+    {
+        drawer.Dispose();
+        windowShadows.Dispose();
+        textureShadows.Dispose();
+    }
+
+    private void Enqueue(List<Renderer> renderers, in Viewpoint view)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (
+                renderer.Opacity <= 0f
+                || !view.Sees(renderer.DrawnBounds)
+                || renderer.MeshFor(view) is not { TriangleCount: > 0 } mesh
+            )
+                continue;
+            var item = new DrawItem(renderer, mesh);
+            if (item.IsBlended)
+                blended.AddBlended(item, view);
+            else
+                opaque.AddOpaque(item);
+        }
+    }
+}

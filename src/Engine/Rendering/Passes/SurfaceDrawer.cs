@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Korvane.Engine.Rendering;
+
+/// <summary>Draws a queue of meshes, joining neighbouring copies into instanced calls.</summary>
+internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
+{
+    private readonly GL gl = device.Gl;
+    private readonly uint instanceBuffer = device.Gl.GenBuffer();
+    private readonly uint uniformBuffer = device.Gl.GenBuffer();
+    private readonly List<Instance> instances = [];
+    private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
+    private bool isUpsideDown;
+
+    /// <summary>Starts a pass. Textures keep their top row first, so a picture meant for one is drawn upside down.</summary>
+    public void Begin(ViewUniforms uniforms, bool upsideDown = false)
+    {
+        isUpsideDown = upsideDown;
+        if (upsideDown)
+            uniforms.WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ViewUniforms>(in uniforms),
+            BufferUsageARB.StreamDraw
+        );
+    }
+
+    public void Draw(DrawQueue queue, SurfaceMode mode)
+    {
+        var items = queue.Sort();
+        if (items.IsEmpty)
+            return;
+        instances.Clear();
+        foreach (ref readonly var item in items)
+            instances.Add(new Instance(item.Renderer));
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(instances),
+            BufferUsageARB.StreamDraw
+        );
+
+        for (int first = 0, end = 1; first < items.Length; first = end++)
+        {
+            while (end < items.Length && items[first].CanShareCallWith(items[end]))
+                end++;
+            DrawRun(items[first], first, end - first, mode);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(instanceBuffer);
+        gl.DeleteBuffer(uniformBuffer);
+    }
+
+    private static ShaderFeatures FeaturesOf(in DrawItem item, SurfaceMode mode)
+    {
+        var material = item.Renderer.Material;
+        var features =
+            item.Renderer is SkinnedMeshRenderer ? ShaderFeatures.Skinned
+            : item.Poses is null ? ShaderFeatures.None
+            : ShaderFeatures.Baked;
+        if (material is { Texture: not null, Cutout: true })
+            features |= ShaderFeatures.Textured | ShaderFeatures.Cutout;
+        if (mode is SurfaceMode.Depth or SurfaceMode.DepthOfBothSides)
+            return features | ShaderFeatures.DepthOnly;
+        if (material.Texture is not null)
+            features |= ShaderFeatures.Textured;
+        if (material.Shading == Shading.Unlit)
+            return features | ShaderFeatures.Unlit;
+        if (material.Shading == Shading.Water)
+            features |= ShaderFeatures.Water;
+        return mode == SurfaceMode.ShadedWithShadows ? features | ShaderFeatures.Shadowed : features;
+    }
+
+    private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode)
+    {
+        var material = item.Renderer.Material;
+        device.Bind(item.Mesh);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        Instance.Describe(gl, first);
+        if (item.Poses is { } poses)
+            device.Poses[poses].Bind();
+        if (material.Texture is { } texture)
+            device.Bind(texture);
+
+        gl.FrontFace(item.Renderer.IsMirrored == isUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        device.Switch(EnableCap.CullFace, !material.DoubleSided && mode != SurfaceMode.DepthOfBothSides);
+        device.Switch(EnableCap.DepthTest, !material.AlwaysOnTop);
+        device.Switch(EnableCap.Blend, item.IsBlended);
+        if (item.IsFaded)
+        {
+            // Its depth goes first, so that the model fades as a whole instead of showing its insides.
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            Submit(item, count, SurfaceMode.Depth);
+            gl.ColorMask(true, true, true, true);
+        }
+        gl.DepthMask(!item.IsBlended);
+        Submit(item, count, mode);
+    }
+
+    private void Submit(in DrawItem item, int count, SurfaceMode mode)
+    {
+        var material = item.Renderer.Material;
+        var program = device.Use("Surface", FeaturesOf(item, mode));
+        var scrolled = material.Scroll * Frame.Time;
+        program.Set("uMaterial", new Vector4(scrolled.X % 1f, scrolled.Y % 1f, material.DoubleSided ? 1f : 0f, 0f));
+        program.Set(
+            "uOutput",
+            new Vector2(material.Blend == BlendMode.Additive ? 0f : 1f, material.AlwaysOnTop ? 0f : 1f)
+        );
+        if (item.Renderer is SkinnedMeshRenderer { Skeleton: var skeleton })
+        {
+            for (var bone = 0; bone < skeleton.Bones.Count; bone++)
+                bones[bone] = new AffineRows(skeleton.MeshToWorld(bone));
+            program.Set("uBones", bones.AsSpan(0, skeleton.Bones.Count));
+        }
+        device.DrawTriangles(0, item.Mesh.Indices.Length, count);
+    }
+}

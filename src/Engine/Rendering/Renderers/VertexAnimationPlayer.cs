@@ -1,0 +1,76 @@
+namespace Korvane.Engine.Rendering;
+
+/// <summary>Draws one figure of a crowd playing baked clips. All figures with one mesh cost one draw call.</summary>
+public sealed class VertexAnimationPlayer : MeshRenderer
+{
+    /// <summary>How far limbs may reach outside the mesh as modelled, as a share of its height.</summary>
+    private const float Reach = 0.4f;
+
+    private readonly Queue<VertexAnimation> queue = new();
+    private float clock;
+
+    public VertexAnimationPlayer(Mesh? mesh = null, Material? material = null)
+        : base(mesh, material) => CastShadows = false;
+
+    public VertexAnimation? Current { get; private set; }
+
+    /// <summary>Seconds into the current clip.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>Multiplies the clip's shared speed for this figure.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>When cleared, the figure moves only by <see cref="AdvanceTo"/>.</summary>
+    public bool AutoAdvance { get; set; } = true;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var rest = base.Bounds;
+            return new Bounds(rest.Center, rest.Size + new Vector3(rest.Size.Y * Reach * 2f));
+        }
+    }
+
+    internal override bool IsSettled => false;
+
+    /// <summary>Starts a clip at once and drops the queue.</summary>
+    public void Play(VertexAnimation clip, float startTime = 0f)
+    {
+        queue.Clear();
+        (Current, Time, clock) = (clip, startTime, Frame.Time);
+    }
+
+    /// <summary>Plays a clip when those before it have ended; a looping one ends its current cycle.</summary>
+    public void Queue(VertexAnimation clip)
+    {
+        if (Current is null)
+            Play(clip);
+        else
+            queue.Enqueue(clip);
+    }
+
+    public void ClearQueue() => queue.Clear();
+
+    /// <summary>Catches up with a moment on the clock of <see cref="Frame.Time"/>.</summary>
+    public void AdvanceTo(float time)
+    {
+        var elapsed = MathF.Max(0f, time - clock);
+        clock = time;
+        if (Current is not { } clip)
+            return;
+        Time += elapsed * clip.Speed * Speed;
+        while (Time >= clip.Duration && queue.TryDequeue(out var next))
+        {
+            Time -= clip.Duration;
+            Current = clip = next;
+        }
+        Time = clip.Loop ? Time % clip.Duration : MathF.Min(Time, clip.Duration);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (AutoAdvance)
+            AdvanceTo(Frame.Time);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Rectangle = System.Drawing.Rectangle;
+
+namespace Korvane.Engine.Rendering;
+
+/// <summary>
+/// A picture in premultiplied RGBA, uploaded when first drawn. Rows run from the top, so (0, 0) is the top left corner
+/// in pixels and in texture coordinates.
+/// </summary>
+public class Texture(int width, int height)
+{
+    private byte[]? pixels;
+    private Rectangle dirty;
+
+    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public bool Repeat { get; init; }
+
+    /// <summary>Keeps the picture smooth when seen small or at a slant; for surfaces in the world.</summary>
+    public bool Mipmaps { get; init; }
+
+    /// <summary>Four bytes a pixel. Call <see cref="MarkDirty(int, int, int, int)"/> after writing to them.</summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
+
+    /// <summary>Makes a mipmapped texture from a drawing.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw, bool repeat = false)
+    {
+        var texture = new Texture(width, height) { Mipmaps = true, Repeat = repeat };
+        texture.Draw(0, 0, width, height, draw);
+        return texture;
+    }
+
+    /// <summary>Draws over a region, on a canvas whose origin is the region's top left corner.</summary>
+    public unsafe void Draw(int x, int y, int width, int height, Action<SKCanvas> draw)
+    {
+        MarkDirty(x, y, width, height);
+        fixed (byte* corner = &Pixels[(y * Width + x) * 4])
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, (nint)corner, Width * 4);
+            draw(surface.Canvas);
+        }
+    }
+
+    /// <summary>Copies tightly packed rows into a region.</summary>
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        MarkDirty(x, y, width, height);
+        for (var row = 0; row < height; row++)
+            rgba.Slice(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * 4));
+    }
+
+    public PackedColor GetPixel(int x, int y) => MemoryMarshal.Cast<byte, PackedColor>(Pixels)[y * Width + x];
+
+    public void MarkDirty() => MarkDirty(0, 0, Width, Height);
+
+    public void MarkDirty(int x, int y, int width, int height)
+    {
+        var region = new Rectangle(x, y, width, height);
+        if (!new Rectangle(0, 0, Width, Height).Contains(region))
+            throw new ArgumentException($"{region} lies outside a texture of {Width} x {Height}.");
+        dirty = dirty.IsEmpty ? region : Rectangle.Union(dirty, region);
+    }
+
+    /// <summary>The region changed since the last call; empty when nothing has.</summary>
+    internal Rectangle TakeDirtyRegion()
+    {
+        var region = dirty;
+        dirty = Rectangle.Empty;
+        return region;
+    }
+}

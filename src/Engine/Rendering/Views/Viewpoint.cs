@@ -1,0 +1,80 @@
+namespace Korvane.Engine.Rendering;
+
+/// <summary>A viewpoint and its lens, fixed for one pass over the renderers.</summary>
+public readonly struct Viewpoint
+{
+    private readonly Vector4 left,
+        right,
+        bottom,
+        top,
+        near,
+        far;
+
+    internal Viewpoint(Vector3 position, Quaternion rotation, in Matrix4x4 projection, Lighting lighting)
+    {
+        (Position, Rotation, Projection, Lighting) = (position, rotation, projection, lighting);
+        Forward = rotation * Vector3.Forward;
+        WorldToClip =
+            Matrix4x4.CreateTranslation(-position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
+            * projection;
+        var rows = Matrix4x4.Transpose(WorldToClip);
+        (left, right) = (rows.W + rows.X, rows.W - rows.X);
+        (bottom, top) = (rows.W + rows.Y, rows.W - rows.Y);
+        (near, far) = (rows.W + rows.Z, rows.W - rows.Z);
+    }
+
+    public Vector3 Position { get; }
+    public Quaternion Rotation { get; }
+    public Vector3 Forward { get; }
+    internal Matrix4x4 Projection { get; }
+    internal Matrix4x4 WorldToClip { get; }
+    internal Lighting Lighting { get; }
+
+    /// <summary>Whether any of the box may lie inside the frustum.</summary>
+    public bool Sees(in Bounds box)
+    {
+        var centre = new Vector4(box.Center, 1f);
+        var extents = new Vector4(box.Size / 2f, 0f);
+        return Inside(left) && Inside(right) && Inside(near) && Inside(bottom) && Inside(top) && Inside(far);
+
+        bool Inside(Vector4 plane) => Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0f;
+    }
+
+    /// <summary>The world point at a depth along the view; x and y run from -1 to 1 across the picture.</summary>
+    internal Vector3 PointAt(float x, float y, float depth)
+    {
+        var spread = Projection.M34 * depth + Projection.M44;
+        return Position + Rotation * new Vector3(x * spread / Projection.M11, y * spread / Projection.M22, depth);
+    }
+
+    /// <summary>The share of the picture's height that a box roughly fills.</summary>
+    internal float Coverage(in Bounds box) =>
+        box.Size.Length()
+        / 2f
+        * Projection.M22
+        / MathF.Max(Projection.M34 * Vector3.Distance(box.Center, Position) + Projection.M44, 0.01f);
+
+    internal static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
+    {
+        var zoom = 1f / MathF.Tan(fieldOfView * Maths.Deg2Rad / 2f);
+        return new Matrix4x4
+        {
+            M11 = zoom / aspect,
+            M22 = zoom,
+            M33 = (far + near) / (far - near),
+            M34 = 1f,
+            M43 = -2f * far * near / (far - near),
+        };
+    }
+
+    internal static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) =>
+        new()
+        {
+            M11 = 1f / (halfHeight * aspect),
+            M22 = 1f / halfHeight,
+            M33 = 2f / (far - near),
+            M43 = -(far + near) / (far - near),
+            M44 = 1f,
+        };
+}
