@@ -1,5 +1,10 @@
+using Korvane.Engine.Animation;
+using Korvane.Engine.Cameras;
+using Korvane.Engine.Collision;
 using Korvane.Engine.Input;
 using Korvane.Engine.Rendering;
+using Korvane.Engine.Timelines;
+using Korvane.Engine.Tweening;
 
 namespace Korvane.Engine;
 
@@ -29,6 +34,11 @@ public static class GameLoop
         RenderWorld.Reset();
 
         RawInput.Reset();
+        Physics.Reset();
+        Animator.Reset();
+        Director.Reset();
+        Tweens.Reset();
+        CameraBrain.Reset();
     }
 
     public static void Step()
@@ -44,6 +54,7 @@ public static class GameLoop
         while (Frame.NextFixedStep())
         {
             Lifecycle.FixedUpdate.Run();
+            Physics.Step();
             RoutineScheduler.Run(RoutinePhase.FixedStep);
         }
 
@@ -54,12 +65,16 @@ public static class GameLoop
         RoutineScheduler.Run(RoutinePhase.Update);
 
         // Animators, timelines and tweens
+        Animator.StepAll();
+        Director.StepAll();
+        Tweens.Step();
 
         // Late update; what was spawned in this frame gets its turn before it is first drawn
         Lifecycle.RunFirstFrames();
         Lifecycle.LateUpdate.Run();
 
         // Cameras
+        CameraBrain.StepAll();
 
         // Effects and sound
         RenderWorld.Step();

@@ -97,7 +97,7 @@ public sealed class Routine : Wait
             case Routine other:
                 other.follower ??= this;
                 break;
-            case Duration duration:
+            case Delay duration:
                 deadline = duration.Now + duration.Length - Tolerance;
                 break;
         }
@@ -117,7 +117,7 @@ public sealed class Routine : Wait
 
         return awaited switch
         {
-            Duration duration => duration.Now >= deadline,
+            Delay duration => duration.Now >= deadline,
             Wait wait => !wait.KeepWaiting,
             Task task => task.IsCompleted,
             _ => true,

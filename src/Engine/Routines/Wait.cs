@@ -12,9 +12,9 @@ public abstract class Wait
     public abstract bool KeepWaiting { get; }
 
     /// <summary>Scaled time, counted from each yield, so one instance can be used again.</summary>
-    public static Wait Seconds(float seconds) => new Duration(seconds, scaled: true);
+    public static Wait Seconds(float seconds) => new Delay(seconds, scaled: true);
 
-    public static Wait UnscaledSeconds(float seconds) => new Duration(seconds, scaled: false);
+    public static Wait UnscaledSeconds(float seconds) => new Delay(seconds, scaled: false);
 
     public static Wait Until(Func<bool> condition) => new Condition(condition, waitWhile: false);
 
@@ -26,7 +26,7 @@ public abstract class Wait
         public override bool KeepWaiting => false;
     }
 
-    internal sealed class Duration(float seconds, bool scaled) : Wait
+    internal sealed class Delay(float seconds, bool scaled) : Wait
     {
         public float Length => seconds;
         public double Now => scaled ? Frame.PreciseTime : Frame.PreciseUnscaledTime;

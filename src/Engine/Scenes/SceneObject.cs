@@ -35,6 +35,9 @@ public sealed class SceneObject : Entity
 
     internal override bool IsDestroyed => destroyed;
 
+    /// <summary>Being destroyed right now, itself or with an ancestor.</summary>
+    internal bool IsDying => dying || Transform.Parent is { Object.IsDying: true };
+
     /// <summary>Puts the object into the world, under <paramref name="parent"/> or at the top of the active scene.</summary>
     public SceneObject Spawn(Transform? parent = null)
     {

@@ -1,0 +1,80 @@
+namespace Korvane.Engine.Collision;
+
+/// <summary>A shape that follows its object's transform, for queries, triggers and contacts. It is on its object's layer.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>A volume that reports what enters it instead of stopping it.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Met by rays and sphere casts, and by nothing else.</summary>
+    public bool QueryOnly { get; set; }
+
+    /// <summary>The offset of the shape in its object's space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>A contact uses the mean of its two colliders' values, as it does for <see cref="Bounce"/>.</summary>
+    public float Friction { get; set; } = 0.5f;
+
+    public float Bounce { get; set; }
+
+    public RigidBody? Body => GetInParent<RigidBody>();
+
+    /// <summary>In world space.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    /// <summary>The shape in world space; for a mesh, the box around it.</summary>
+    internal abstract Convex Shape { get; }
+
+    /// <summary>The shape at the last physics step, from which its motion is swept.</summary>
+    internal Convex? Previous { get; set; }
+
+    /// <summary>Call after putting the object somewhere else, so that the triggers on the way there do not fire.</summary>
+    public void Teleported() => Previous = null;
+
+    internal virtual bool Sweep(in Convex mover, Vector3 motion, out Impact impact) =>
+        Shape.Sweep(mover, motion, out impact);
+
+    internal virtual bool PushOut(in Convex other, out Impact impact, out float depth) =>
+        Shape.PushOut(other, out impact, out depth);
+
+    internal virtual bool Overlaps(in Convex other) => Shape.Overlaps(other);
+
+    internal bool Meets(Collider other) =>
+        other != this
+        && !QueryOnly
+        && !other.QueryOnly
+        && Physics.LayersCollide(Object.Layer, other.Object.Layer)
+        && (Body is not { } body || body != other.Body);
+
+    /// <summary>Calls the listeners on this collider's object and on its body's.</summary>
+    internal void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> call)
+    {
+        Tell(Object, news, call);
+        if (Body is { } body && body.Object != Object)
+            Tell(body.Object, news, call);
+    }
+
+    protected override void OnEnable()
+    {
+        Previous = null;
+        Physics.Colliders.Add(this);
+    }
+
+    protected override void OnDisable() => Physics.Colliders.Remove(this);
+
+    private static void Tell<TListener, TNews>(SceneObject owner, TNews news, Action<TListener, TNews> call)
+    {
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            try
+            {
+                if (owner.Components[i] is TListener listener && owner.IsAlive)
+                    call(listener, news);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, owner);
+            }
+        }
+    }
+}

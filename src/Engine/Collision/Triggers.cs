@@ -1,0 +1,78 @@
+namespace Korvane.Engine.Collision;
+
+/// <summary>Keeps track of which colliders are inside which triggers, and tells both.</summary>
+internal static class Triggers
+{
+    // Nothing that is moved by hand goes this far in one step; it has been put somewhere else.
+    private const float TeleportDistance = 3;
+
+    private static readonly List<(Collider A, Collider B)> inside = [];
+    private static readonly List<(Collider A, Collider B)> entering = [];
+
+    public static bool AreInside(Collider a, Collider b) => inside.Contains((a, b)) || inside.Contains((b, a));
+
+    public static void Enter(Collider a, Collider b)
+    {
+        if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || AreInside(a, b))
+            return;
+        inside.Add((a, b));
+        Tell(a, b, static (listener, other) => listener.OnTriggerEnter(other));
+    }
+
+    public static void Step()
+    {
+        foreach (var trigger in Physics.Colliders)
+        {
+            if (!trigger.IsTrigger)
+                continue;
+            var (shape, motion) = (trigger.Shape, Motion(trigger));
+            foreach (var other in Physics.Colliders)
+            {
+                if (trigger.Meets(other) && HasCrossed(other, shape, motion - Motion(other), trigger.Body is not null))
+                    entering.Add((trigger, other));
+            }
+        }
+        foreach (var collider in Physics.Colliders)
+            collider.Previous = collider.Shape;
+
+        var staying = inside.Count;
+        foreach (var (a, b) in entering)
+            Enter(a, b);
+        entering.Clear();
+
+        for (var i = inside.Count - 1; i >= 0; i--)
+        {
+            var (a, b) = inside[i];
+            if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled)
+                inside.RemoveAt(i);
+            else if (!(a.IsTrigger ? b.Overlaps(a.Shape) : a.Overlaps(b.Shape)))
+            {
+                inside.RemoveAt(i);
+                Tell(a, b, static (listener, other) => listener.OnTriggerExit(other));
+            }
+            else if (i < staying)
+                Tell(a, b, static (listener, other) => listener.OnTriggerStay(other));
+        }
+    }
+
+    public static void Reset() => inside.Clear();
+
+    private static Vector3 Motion(Collider collider) =>
+        collider.Previous is { } previous ? collider.Shape.Center - previous.Center : default;
+
+    // Scenery that merely stands in a trigger, or moves along with it, has not entered it.
+    private static bool HasCrossed(Collider other, in Convex trigger, Vector3 motion, bool triggerHasBody)
+    {
+        var distance = motion.Length();
+        if (distance < 1e-4f && !triggerHasBody && other.Body is null)
+            return false;
+        return other.Overlaps(trigger)
+            || distance < TeleportDistance && other.Sweep(trigger.Moved(-motion), motion, out _);
+    }
+
+    private static void Tell(Collider a, Collider b, Action<ITriggerListener, Collider> call)
+    {
+        a.Tell(b, call);
+        b.Tell(a, call);
+    }
+}
