@@ -18,6 +18,7 @@ global using Korvane.Engine.Rendering;
 global using Korvane.Engine.Splines;
 global using Korvane.Engine.Timelines;
 global using Korvane.Engine.Tweening;
+global using Korvane.Engine.UI;
 global using Korvane.Game;
 global using Korvane.Game.Builder;
 global using Korvane.Game.Builder.Events;

@@ -5,6 +5,7 @@ using Korvane.Engine.Input;
 using Korvane.Engine.Rendering;
 using Korvane.Engine.Timelines;
 using Korvane.Engine.Tweening;
+using Korvane.Engine.UI;
 
 namespace Korvane.Engine;
 
@@ -39,6 +40,7 @@ public static class GameLoop
         Director.Reset();
         Tweens.Reset();
         CameraBrain.Reset();
+        UISystem.Reset();
     }
 
     public static void Step()
@@ -80,6 +82,7 @@ public static class GameLoop
         RenderWorld.Step();
 
         // Layout
+        UISystem.Step();
 
         // End of the frame
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);

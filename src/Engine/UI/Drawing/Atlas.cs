@@ -1,0 +1,52 @@
+using Korvane.Engine.Rendering;
+using SkiaSharp;
+
+namespace Korvane.Engine.UI;
+
+/// <summary>The textures that glyphs and sprites share, so that a screen takes few draw calls.</summary>
+internal static class Atlas
+{
+    public const int LargestPicture = 1536;
+
+    private const int SparePages = 3;
+
+    private static readonly List<AtlasPage> Pages = [];
+    private static int pageBudget = SparePages;
+    private static float scale;
+    private static bool wasEmptied;
+
+    /// <summary>Goes up when the atlas is emptied, which voids every region handed out before.</summary>
+    public static int Generation { get; private set; } = 1;
+
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        UIStats.Rasterisations++;
+        for (var i = 0; ; i++)
+        {
+            if (i == Pages.Count)
+                Pages.Add(new AtlasPage());
+            if (Pages[i].TryAdd(Math.Min(width, LargestPicture), Math.Min(height, LargestPicture), paint) is { } region)
+                return region;
+        }
+    }
+
+    /// <summary>Starts afresh, between frames, when pictures no longer shown have piled up or the window was resized.</summary>
+    public static void Tidy()
+    {
+        var used = 0;
+        foreach (var page in Pages)
+            used += page.IsEmpty ? 0 : 1;
+
+        // What one frame needed straight after emptying is all in use, however much it is.
+        if (wasEmptied)
+            pageBudget = used + SparePages;
+        wasEmptied = used > pageBudget || scale != UISpace.Scale;
+        if (!wasEmptied)
+            return;
+        scale = UISpace.Scale;
+        Generation++;
+        GlyphCache.Clear();
+        foreach (var page in Pages)
+            page.Clear();
+    }
+}

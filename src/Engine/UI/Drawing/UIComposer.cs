@@ -1,0 +1,123 @@
+using Korvane.Engine.Rendering;
+
+namespace Korvane.Engine.UI;
+
+/// <summary>Puts the kept meshes of the visible graphics into a draw list, at their places on screen.</summary>
+internal sealed class UIComposer(OverlayDrawList list)
+{
+    private const float FaintestAlpha = 1 / 255f;
+    private const float CullingMargin = 48;
+
+    // Sampling a texture costs a software rasteriser more than another draw call once the area is this large.
+    private const float LargeArea = 400 * 400;
+
+    // Slightly over a half, so that corners a whole number of pixels apart never round in different directions.
+    private static readonly Vector2 Rounding = new(0.503f);
+
+    private readonly CanvasWalker walker = new();
+    private OverlayVertex[] vertices = new OverlayVertex[256];
+    private int[] indices = new int[384];
+    private AtlasPage? lastPage;
+
+    public void Compose()
+    {
+        Atlas.Tidy();
+        UISystem.Layout();
+        list.Clear();
+        var camera = Camera.Main;
+        var sceneToClip = camera?.Viewpoint.WorldToClip ?? default;
+        var interfaceToClip = Matrix4x4.CreateScale(2 / UISpace.Size.X, 2 / UISpace.Size.Y, 0);
+        foreach (var shown in walker.Walk())
+        {
+            if (shown.Alpha * shown.Graphic.Alpha < FaintestAlpha || (shown.InWorld ? camera is null : IsCulled(shown)))
+                continue;
+            try
+            {
+                Add(shown, shown.Graphic.Transform.LocalToWorld * (shown.InWorld ? sceneToClip : interfaceToClip));
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, shown.Graphic);
+            }
+        }
+    }
+
+    // Other graphics may draw anywhere, whatever their rectangle.
+    private static bool IsCulled(in ShownGraphic shown) =>
+        shown.Clip.IsEmpty
+        || (
+            shown.Graphic is Image or Label
+            && !shown.Graphic.RectTransform.Rect.IsEmpty
+            && !shown.Graphic.RectTransform.WorldRect.Inflate(CullingMargin).Overlaps(shown.Clip)
+        );
+
+    private static Vector2 Project(Vector2 local, in Matrix4x4 toClip)
+    {
+        var clip = Vector4.Transform(local, toClip);
+        return (new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-3f) + Vector2.One) * Display.Size / 2;
+    }
+
+    private void Add(in ShownGraphic shown, in Matrix4x4 toClip)
+    {
+        const float Probe = 100;
+        var graphic = shown.Graphic;
+        var origin = Project(Vector2.Zero, toClip);
+        var right = (Project(new Vector2(Probe, 0), toClip) - origin) / (Probe * UISpace.Scale);
+        var up = (Project(new Vector2(0, Probe), toClip) - origin) / (Probe * UISpace.Scale);
+        var zoom = MathF.Max(right.Length(), up.Length());
+        if (toClip.M44 < 0.1f || zoom < 1e-3f)
+            return;
+
+        var isUpright = Vector2.Distance(right, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 1e-3f;
+        var snaps = graphic.SnapsToPixels && isUpright;
+        var mesh = graphic.MeshForZoom(zoom);
+        var clip = UISpace.WorldToScreen(shown.Clip);
+        var state = new OverlayState(
+            null,
+            Rect.FromMinMax(Vector2.Round(clip.Min), Vector2.Round(clip.Max)),
+            graphic.Additive,
+            graphic.Desaturation
+        );
+        var size = graphic.RectTransform.Size;
+        var blank = size.X * size.Y < LargeArea ? lastPage?.Blank : null;
+        var runs = mesh.Runs;
+        for (var r = 0; r < runs.Length; r++)
+        {
+            var run = runs[r];
+            var next = r + 1 < runs.Length ? runs[r + 1] : new UIMesh.Run(null, mesh.VertexCount, mesh.Indices.Length);
+            var source = mesh.Vertices[run.FirstVertex..next.FirstVertex];
+            var triangles = mesh.Indices[run.FirstIndex..next.FirstIndex];
+            var region = run.Region ?? blank;
+            Reserve(source.Length, triangles.Length);
+            for (var i = 0; i < source.Length; i++)
+            {
+                var (local, color, uv) = source[i];
+                var position = Project(local, toClip);
+                vertices[i] = new OverlayVertex(
+                    snaps ? Vector2.Round(position + Rounding, MidpointRounding.ToNegativeInfinity) : position,
+                    region?.Map(uv) ?? default,
+                    color.WithAlpha(color.A * shown.Alpha)
+                );
+            }
+            for (var i = 0; i < triangles.Length; i++)
+                indices[i] = triangles[i] - run.FirstVertex;
+            lastPage = region?.Texture as AtlasPage ?? lastPage;
+            list.Add(
+                state with
+                {
+                    Texture = region?.Texture,
+                },
+                vertices.AsSpan(0, source.Length),
+                indices.AsSpan(0, triangles.Length)
+            );
+        }
+    }
+
+    private void Reserve(int vertexCount, int indexCount)
+    {
+        if (vertices.Length < vertexCount)
+            vertices = new OverlayVertex[vertexCount * 2];
+        if (indices.Length < indexCount)
+            indices = new int[indexCount * 2];
+    }
+}

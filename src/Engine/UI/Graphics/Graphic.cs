@@ -1,0 +1,93 @@
+namespace Korvane.Engine.UI;
+
+/// <summary>Something the interface draws and pointers can hit. Its mesh is kept until it is marked dirty.</summary>
+public abstract class Graphic : UIComponent
+{
+    private readonly UIMesh mesh = new();
+    private bool isMeshDirty = true;
+    private int atlasGeneration;
+    private float lastZoom;
+    private float meshZoom = 1;
+
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Multiplies the colour; for a label, over each character.</summary>
+    public CornerColors? Gradient
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Adds light to what lies below instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>From 0, full colour, to 1, grey.</summary>
+    public float Desaturation { get; set; }
+
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Shrinks the area that pointers hit; negative values enlarge it.</summary>
+    public Edges RaycastPadding { get; set; }
+
+    /// <summary>The mesh as it would be drawn now.</summary>
+    public UIMesh Mesh => MeshAt(UISpace.Scale * meshZoom);
+
+    /// <summary>Whether corners move to whole pixels when the graphic is upright and unscaled, for crisp edges.</summary>
+    protected internal virtual bool SnapsToPixels => false;
+
+    public void MarkMeshDirty() => isMeshDirty = true;
+
+    /// <summary>The mesh for a transform that magnifies by <paramref name="zoom"/>.</summary>
+    internal UIMesh MeshForZoom(float zoom)
+    {
+        // Pictures are rasterised again only once a scale animation has come to rest, or has grown far out of them.
+        if (MathF.Abs(zoom - lastZoom) < 1e-4f || zoom > meshZoom * 1.5f)
+            meshZoom = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom) * 4 - 0.3f) / 4), 0.25f, 4);
+        lastZoom = zoom;
+        return Mesh;
+    }
+
+    protected internal override void OnRectChanged() => MarkMeshDirty();
+
+    protected abstract void BuildMesh(UIMesh mesh);
+
+    /// <summary>Stores a value that the mesh depends on; returns whether it differs from the old one.</summary>
+    protected bool Change<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+            return false;
+        slot = value;
+        isMeshDirty = true;
+        return true;
+    }
+
+    protected override void OnAttach() => Object.Layer = SceneLayer.UI;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OnRectChanged();
+    }
+
+    private UIMesh MeshAt(float density)
+    {
+        if (!isMeshDirty && mesh.Density == density && atlasGeneration == Atlas.Generation)
+            return mesh;
+        isMeshDirty = false;
+        atlasGeneration = Atlas.Generation;
+        UIStats.Meshes++;
+        mesh.Begin(density);
+        BuildMesh(mesh);
+        return mesh;
+    }
+}

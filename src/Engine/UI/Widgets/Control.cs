@@ -1,0 +1,60 @@
+namespace Korvane.Engine.UI;
+
+/// <summary>A widget that reacts to pointers. It has no look of its own: a look follows <see cref="State"/>.</summary>
+public abstract class Control : UIComponent, IPressHandler, IHoverHandler
+{
+    private bool isHovered;
+
+    public event Action? Pressed;
+
+    /// <summary>Follows every <see cref="Pressed"/>, wherever the pointer is let go, unless the control is hidden first.</summary>
+    public event Action? Released;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether it reacts now, which also takes the canvas groups above it.</summary>
+    public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>A group that switches input off leaves the look alone, so that screens do not go grey as they fade.</summary>
+    public ControlState State =>
+        !Interactable ? ControlState.Disabled
+        : IsPressed ? ControlState.Pressed
+        : isHovered && IsInteractable ? ControlState.Hovered
+        : ControlState.Normal;
+
+    public bool IsSelected => Pointers.Selected == this;
+
+    public void Select() => Pointers.Selected = this;
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsInteractable)
+            return;
+        IsPressed = true;
+        Pressed?.Invoke();
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (!IsPressed)
+            return;
+        IsPressed = false;
+        Released?.Invoke();
+    }
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => isHovered = true;
+
+    public virtual void OnPointerExit(PointerEvent pointer) => isHovered = false;
+
+    protected internal virtual void OnSelectionChanged() { }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        IsPressed = isHovered = false;
+        if (IsSelected)
+            Pointers.Selected = null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Korvane.Engine.UI;
+
+/// <summary>Keeps at most one of its toggles on.</summary>
+public sealed class ToggleGroup : Component
+{
+    /// <summary>Whether a click may switch off the toggle that is on.</summary>
+    public bool AllowSwitchOff { get; set; }
+
+    public Toggle? Current => Members.Find(static toggle => toggle.IsOn);
+
+    internal List<Toggle> Members { get; } = [];
+
+    public void SwitchAllOff(bool notify = true) => SwitchOff(null, notify);
+
+    internal void SwitchOff(Toggle? except, bool notify)
+    {
+        foreach (var toggle in Members.ToArray())
+            if (toggle != except)
+                toggle.Set(false, notify);
+    }
+}
