@@ -9,5 +9,6 @@ public static class GameContent
     public static void Register()
     {
         // One line for each area; their order does not matter.
+        Data.DataContent.Register();
     }
 }

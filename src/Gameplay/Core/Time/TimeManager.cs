@@ -26,8 +26,7 @@ public sealed class TimeManager : BaseSingleton<TimeManager>, IMessageObserver, 
 
     public bool IsGlobalPaused => globalPauseCount > 0;
 
-    // TODO: ServerManager.IsLoggedIn: this is ServerManager.Instance.IsLoggedIn.
-    private static bool IsLoggedIn => false;
+    private static bool IsLoggedIn => !ServerManager.IsInstanceNull && ServerManager.Instance.IsLoggedIn;
 
     private DateTime? BackendTime => serverTime + (App.Clock.Monotonic - lastServerUpdate) * TimeScale;
 
@@ -95,7 +94,8 @@ public sealed class TimeManager : BaseSingleton<TimeManager>, IMessageObserver, 
 
     protected override void OnInitialize()
     {
-        // TODO: ServerManager.ServerTime: if (IsLoggedIn) SetServerDateTime(ServerManager.Instance.ServerTime);
+        if (IsLoggedIn)
+            SetServerDateTime(ServerManager.Instance.ServerTime);
         MessageRelay.Register(this, typeof(ApplicationStateEvent));
         timeManagerUpdater.onUpdate = () => TickTimers(Frame.DeltaTime, catchingUp: false);
         new SceneObject(nameof(TimeManagerUpdater)).With(timeManagerUpdater).Spawn().KeepAcrossScenes();
@@ -113,7 +113,8 @@ public sealed class TimeManager : BaseSingleton<TimeManager>, IMessageObserver, 
 
     private void GetDateTimeWithRetries(int remainingRetries)
     {
-        // TODO: ServerManager.RequestCurrentTime: if (IsLoggedIn) ServerManager.Instance.RequestCurrentTime(remainingRetries, SetServerDateTime);
+        if (IsLoggedIn)
+            ServerManager.Instance.RequestCurrentTime(remainingRetries, SetServerDateTime);
     }
 
     private void SetServerDateTime(DateTime? dateTime)

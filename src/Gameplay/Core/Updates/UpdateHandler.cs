@@ -26,7 +26,7 @@ public sealed class UpdateHandler : Component
 
     protected override void OnUpdate()
     {
-        // TODO: SaveSystem.Update: call SaveSystem.Update(); here, before the subscribers.
+        SaveSystem.Update();
         Updated?.Invoke();
         FrameRate = 1.0 / Frame.UnscaledDeltaTime;
     }

@@ -3,8 +3,7 @@ using Newtonsoft.Json;
 namespace Korvane.Core.Time;
 
 /// <summary>Says when time-limited content is available.</summary>
-// TODO: ManagedSubData: derive from it.
-public sealed class TimeRequirementData
+public sealed class TimeRequirementData : ManagedSubData
 {
     [JsonProperty("startTime")]
     public SerializedDateTime StartTime { get; init; } = new();

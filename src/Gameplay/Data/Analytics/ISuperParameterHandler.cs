@@ -1,0 +1,7 @@
+namespace Korvane.Core.Analytics;
+
+/// <summary>Provides the standard parameters that every analytics event carries.</summary>
+public interface ISuperParameterHandler
+{
+    Dictionary<TelemetryParameter, string> GetSuperParameter();
+}

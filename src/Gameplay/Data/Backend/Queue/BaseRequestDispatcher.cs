@@ -1,0 +1,102 @@
+namespace Korvane.Core.Dispatcher;
+
+/// <summary>A first-in first-out queue that sends backend requests one at a time, spaced out.</summary>
+public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
+{
+    private readonly Queue<BaseRequestContainer> requestQueue = new();
+    private TimeSpan lastRequestTime = App.Clock.Monotonic;
+    private Routine? sendRoutine;
+
+    static BaseRequestDispatcher() => GameLoop.Resetting += AllowNewRequests;
+
+    protected BaseRequestDispatcher() => MessageRelay.Register(this, typeof(DispatcherEvents), typeof(SaveEvent));
+
+    /// <summary>Raised with a container's id once it has been sent.</summary>
+    public static event Action<uint>? RequestSent;
+
+    /// <summary>While set, every dispatcher drops the requests that are not forced.</summary>
+    public static bool IsPaused { get; set; }
+
+    public int RequestQueueCount => requestQueue.Count;
+
+    /// <summary>Asks the routine itself, because a soft reload ends it from outside.</summary>
+    public bool IsRunning => sendRoutine is { IsDone: false };
+
+    protected abstract float MinSecondsBetweenRequests { get; }
+    protected abstract float MinSecondsBetweenUpdates { get; }
+
+    public static void BlockNewRequests() => IsPaused = true;
+
+    public static void AllowNewRequests() => IsPaused = false;
+
+    /// <summary>Returns the ids of the containers in which the request's data will travel; none if it was dropped.</summary>
+    public List<uint> Enqueue(BaseRequestContainer newRequest, bool force = false)
+    {
+        if (IsPaused && !force)
+        {
+            this.LogWarning(
+                $"Trying to queue request `{newRequest.GetType().Name}` while the dispatch is paused.  Ignoring this request."
+            );
+            return [];
+        }
+
+        List<BaseRequestContainer> carriers = [newRequest];
+        if (newRequest.IsUpdateable && MergeIntoQueue(newRequest) is { } host)
+            carriers = [host];
+        else
+        {
+            if (newRequest.IsUpdateable)
+                carriers.AddRange(SplitRequest(newRequest));
+            carriers.ForEach(requestQueue.Enqueue);
+        }
+
+        if (!IsRunning)
+            sendRoutine = CoroutineRunner.RunCoroutine(SendQueued());
+        return carriers.ConvertAll(carrier => carrier.Id);
+    }
+
+    public void ClearRequests()
+    {
+        requestQueue.Clear();
+        lastRequestTime = App.Clock.Monotonic;
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is DispatcherEvents.ClearQueue)
+            ClearRequests();
+        else if (message is SaveEvent.Pause)
+            BlockNewRequests();
+        else if (message is SaveEvent.Resume)
+            AllowNewRequests();
+    }
+
+    /// <summary>Stops listening to messages; what is queued is still sent.</summary>
+    public void Dispose() => MessageRelay.UnregisterFromAll(this);
+
+    /// <summary>Moves what it can of the new request into the old one. Returns whether anything is left over.</summary>
+    protected abstract bool UpdateRequest(BaseRequestContainer oldRequest, BaseRequestContainer newRequest);
+
+    /// <summary>Cuts an oversized request down, and returns the containers that hold the rest.</summary>
+    protected abstract List<BaseRequestContainer> SplitRequest(BaseRequestContainer container);
+
+    /// <summary>The queued container that took the last of the request, or null if some is left.</summary>
+    private BaseRequestContainer? MergeIntoQueue(BaseRequestContainer newRequest) =>
+        requestQueue.FirstOrDefault(queued => queued.IsUpdateable && !UpdateRequest(queued, newRequest));
+
+    private IEnumerator SendQueued()
+    {
+        yield return null;
+        while (requestQueue.Count > 0)
+        {
+            if ((App.Clock.Monotonic - lastRequestTime).TotalSeconds > MinSecondsBetweenRequests)
+            {
+                lastRequestTime = App.Clock.Monotonic;
+                var request = requestQueue.Dequeue();
+                request.Dispatch();
+                RequestSent?.Invoke(request.Id);
+            }
+            yield return Wait.UnscaledSeconds(MinSecondsBetweenUpdates);
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Korvane.Core.SaveManager;
+
+public static partial class SaveSystem
+{
+    private const float PERIOD_BETWEEN_SAVES = 1.5f;
+
+    /// <summary>The components of the last upload pass, uploaded again after a login in case that pass failed.</summary>
+    private static readonly List<BaseSaveComponent> componentsLastScreenshot = [];
+
+    private static bool saveRequested;
+    private static bool immediateSaveRequested;
+    private static bool disableSave;
+    private static bool quitting;
+    private static float diskElapsedTime;
+    private static float uploadElapsedTime;
+
+    public static void RequestSave()
+    {
+        if (disableSave)
+            return;
+        saveRequested = true;
+        // No frame follows, and other listeners to the quit may still be changing things.
+        if (quitting)
+            Flush();
+    }
+
+    /// <summary>Writes and uploads at the next frame, without waiting for either period.</summary>
+    public static void RequestImmediateSave()
+    {
+        RequestSave();
+        immediateSaveRequested = true;
+    }
+
+    public static void ForceAllComponentsToSave()
+    {
+        foreach (var component in saveComponents.Values)
+            component.IsDirty = true;
+        RequestImmediateSave();
+    }
+
+    /// <summary>Writes what is pending, then ignores requests until <see cref="EnableSave"/>.</summary>
+    public static void DisableSave()
+    {
+        Flush();
+        saveRequested = false;
+        disableSave = true;
+    }
+
+    public static void EnableSave()
+    {
+        if (!disableSave)
+            return;
+        disableSave = false;
+        foreach (var component in componentsLastScreenshot)
+            component.IsBackendDirty = true;
+        if (componentsLastScreenshot.Count > 0)
+            RequestImmediateSave();
+        componentsLastScreenshot.Clear();
+    }
+
+    /// <summary>Runs the disk and upload passes that are due. Called once a frame.</summary>
+    public static void Update()
+    {
+        diskElapsedTime += Frame.DeltaTime;
+        uploadElapsedTime += Frame.DeltaTime;
+        if (!saveRequested || !LoadComplete)
+            return;
+
+        if (immediateSaveRequested || diskElapsedTime >= PERIOD_BETWEEN_SAVES)
+            DiskPass();
+
+        if (saveInterface is not { } backend || !ServerManager.Instance.IsLoggedIn)
+            immediateSaveRequested = false;
+        else if ((immediateSaveRequested || uploadElapsedTime >= backend.PeriodBetweenUploads) && !UploadsPrevented())
+            UploadPass(backend);
+    }
+
+    private static void OnQuitting()
+    {
+        quitting = true;
+        Flush();
+    }
+
+    private static void Flush()
+    {
+        if (LoadComplete && !disableSave)
+            DiskPass();
+    }
+
+    private static void DiskPass()
+    {
+        var allWritten = true;
+        foreach (var component in saveComponents.Values)
+            if (component.IsDirty)
+                allWritten &= TryWrite(component);
+        diskElapsedTime = 0;
+        saveRequested = !allWritten;
+        if (!allWritten)
+            StaticLogger.LogError($"{LOG_CHANNEL} Failed to save dirty components.");
+    }
+
+    private static bool TryWrite(BaseSaveComponent component)
+    {
+        if (Encode(component) is not { } text)
+            return false;
+        try
+        {
+            saveFolder!.Store(component.SaveFileName, text);
+            component.IsDirty = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            StaticLogger.LogError(
+                $"{LOG_CHANNEL} Failed to save local file for {component.GetType()}, ABORT\n{error.Message}"
+            );
+            return false;
+        }
+    }
+
+    private static bool UploadsPrevented()
+    {
+        foreach (var component in saveComponents.Values)
+            if (component.PreventUploads)
+                return true;
+        return false;
+    }
+
+    private static void UploadPass(ISaveInterface backend)
+    {
+        componentsLastScreenshot.Clear();
+        componentsLastScreenshot.AddRange(saveComponents.Values.Where(component => component.IsBackendDirty));
+        foreach (var component in componentsLastScreenshot)
+        {
+            if (Encode(component) is not { } text)
+                continue;
+            try
+            {
+                backend.SendUserData(component.SaveFileName, text);
+                component.IsBackendDirty = false;
+            }
+            catch (InvalidOperationException error)
+            {
+                StaticLogger.LogError(
+                    $"{LOG_CHANNEL} Failed to save file on service for {component.GetType()}, ABORT\n{error.Message}"
+                );
+            }
+        }
+        uploadElapsedTime = 0;
+        immediateSaveRequested = false;
+    }
+
+    private static string? Encode(BaseSaveComponent component)
+    {
+        try
+        {
+            component.UpdateSaveData();
+            if (component.ObjectToJSON() is { } json)
+                return FileUtils.CompressString(json);
+            StaticLogger.LogError($"{LOG_CHANNEL} Trying to save null data for {component.GetType()}, ABORT");
+        }
+        catch (Exception error)
+        {
+            // A fault in one component's data must not keep the others from being saved.
+            EngineLog.Error($"{LOG_CHANNEL} Failed to compress save file for {component.GetType()}, ABORT\n{error}");
+        }
+        return null;
+    }
+}

@@ -1,0 +1,179 @@
+namespace Korvane.Core.SaveManager;
+
+/// <summary>Creates and loads every save component, then writes and uploads them as they change.</summary>
+public static partial class SaveSystem
+{
+    private const string LOG_CHANNEL = "[SaveSystem]";
+
+    private static readonly OrderedDictionary<Type, BaseSaveComponent> saveComponents = [];
+    private static ISaveInterface? saveInterface;
+    private static IAutoUploadFailBehaviour? autoUploadFailBehaviour;
+    private static SaveFolder? saveFolder;
+
+    static SaveSystem() => GameLoop.Resetting += Forget;
+
+    public static event Action? OnLoadComplete;
+
+    public static bool LoadComplete { get; private set; }
+
+    public static string SAVE_PATH => Path.Combine(App.DataPath, "SaveFolder");
+
+    /// <summary>Starts the load; <paramref name="onTimeout"/> runs if the backend's copies cannot be read.</summary>
+    public static void Initialize(Action? onTimeout) =>
+        Initialize(
+            typeof(SaveSystem)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(BaseSaveComponent)) && !type.IsAbstract)
+                .Select(type => (BaseSaveComponent)Activator.CreateInstance(type)!),
+            onTimeout
+        );
+
+    internal static void Initialize(IEnumerable<BaseSaveComponent> components, Action? onTimeout)
+    {
+        Reset();
+        foreach (var component in components)
+            saveComponents.Add(component.GetType(), component);
+        EnableSave();
+
+        var server = ServerManager.Instance;
+        var backend = server.BaseLoginInterface?.CreateSaveInterface();
+        if (backend is null)
+            StaticLogger.LogWarning(
+                $"{LOG_CHANNEL} Save Interface for Login Interface does not exist or is not assignable from ISaveInterface!"
+            );
+        else
+            Bind(backend);
+
+        var folder = saveFolder = new SaveFolder(Path.Combine(SAVE_PATH, backend?.SaveFolderName ?? ""));
+        if (backend is not null && server.IsLoggedIn)
+            backend.GetUserData(
+                [.. saveComponents.Values.Select(component => component.SaveFileName)],
+                OnServiceLoadComplete,
+                onTimeout
+            );
+        else
+            Load(folder, []);
+
+        void OnServiceLoadComplete(Dictionary<string, string> copies)
+        {
+            // A slow answer can outlive the load that asked for it.
+            if (saveFolder == folder)
+                Load(folder, copies);
+        }
+    }
+
+    /// <summary>Forgets the components, before a new start-up pass.</summary>
+    public static void Reset()
+    {
+        saveComponents.Clear();
+        componentsLastScreenshot.Clear();
+        saveFolder = null;
+        LoadComplete = false;
+    }
+
+    /// <summary>The component of exactly this class; null before <see cref="Initialize(Action?)"/>.</summary>
+    public static T GetComponent<T>()
+        where T : BaseSaveComponent => (T)saveComponents.GetValueOrDefault(typeof(T))!;
+
+    public static void BindAutoUploadFailBehaviour<T>()
+        where T : IAutoUploadFailBehaviour, new() => autoUploadFailBehaviour = new T();
+
+    public static void BindSaveInterface<T>()
+        where T : ISaveInterface, new() => Bind(new T());
+
+    public static void ExecuteFailBehaviourIfConnectionDropped() => autoUploadFailBehaviour?.DoFailBehaviour();
+
+    public static void SetPeriodBetweenUploadConstant(float seconds) =>
+        saveInterface?.PeriodBetweenUploadsConstant = seconds;
+
+    public static void RequestObjectData<T>(string entityName, string entityType, Action<T> callback) =>
+        saveInterface?.GetObjectData(entityName, entityType, callback);
+
+    public static void DeleteObjectData(string entityName, string entityType, Action? callback) =>
+        saveInterface?.ClearObjectData(entityName, entityType, callback);
+
+    /// <summary>Deletes the local saves of every player, with the changes still waiting to be written.</summary>
+    public static void ResetAllSaves()
+    {
+        foreach (var component in saveComponents.Values)
+            component.IsDirty = false;
+        ClearAllDirectoriesAndFiles();
+    }
+
+    public static void ClearAllDirectoriesAndFiles() => App.Files.DeleteDirectory(SAVE_PATH);
+
+    /// <summary>Replaces the local and backend saves with fresh data and leaves saving disabled.</summary>
+    public static void ClearServerSave(Action? callback)
+    {
+        foreach (var component in saveComponents.Values)
+        {
+            component.CreateNewSaveObject();
+            component.IsDirty = true;
+        }
+        RequestImmediateSave();
+        Update();
+        DisableSave();
+        CoroutineRunner.RunCoroutine(CallBackWhenSent());
+
+        IEnumerator CallBackWhenSent()
+        {
+            while (saveInterface is { QueuedRequests: > 0 })
+                yield return Wait.UnscaledSeconds(0.1f);
+            callback?.Invoke();
+        }
+    }
+
+    private static void Forget()
+    {
+        Reset();
+        saveInterface = null;
+        autoUploadFailBehaviour = null;
+        OnLoadComplete = null;
+        saveRequested = immediateSaveRequested = disableSave = quitting = false;
+        diskElapsedTime = uploadElapsedTime = 0;
+    }
+
+    private static void Bind(ISaveInterface backend)
+    {
+        saveInterface?.Dispose();
+        saveInterface = backend;
+    }
+
+    /// <summary>Each component falls back on its own, so one damaged file costs the others nothing.</summary>
+    private static void Load(SaveFolder folder, Dictionary<string, string> backendCopies)
+    {
+        foreach (var component in saveComponents.Values)
+        {
+            var source = folder.Load(component);
+            if (source == SaveTarget.Server)
+                component.CreateNewSaveObject();
+
+            if (backendCopies.TryGetValue(component.SaveFileName, out var copy))
+                MergeBackendCopy(component, copy, forceAccept: source == SaveTarget.Server);
+            else if (source == SaveTarget.Server)
+                StaticLogger.Log($"{LOG_CHANNEL} No readable copy of {component.SaveFileName}; starting it afresh.");
+
+            if (source != SaveTarget.Local)
+                component.IsDirty = true;
+        }
+
+        App.Quitting -= OnQuitting;
+        App.Quitting += OnQuitting;
+        LoadComplete = true;
+        OnLoadComplete?.Invoke();
+    }
+
+    private static void MergeBackendCopy(BaseSaveComponent component, string copy, bool forceAccept)
+    {
+        try
+        {
+            component.LoadFromJSON(FileUtils.DecompressString(copy), forceAccept);
+        }
+        catch (Exception error)
+        {
+            StaticLogger.LogError(
+                $"{LOG_CHANNEL} Could not read the backend's copy of {component.SaveFileName}: {error.Message}"
+            );
+        }
+    }
+}
