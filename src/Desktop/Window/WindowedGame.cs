@@ -1,0 +1,98 @@
+using Korvane.Engine.Input;
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvane.Desktop;
+
+/// <summary>Plays the game in a window, in real time.</summary>
+internal sealed unsafe class WindowedGame(GameWindow window)
+{
+    private const int MinimisedPollMilliseconds = 250;
+
+    private readonly Queue<(long Time, InputEvent Input)> inputs = [];
+    private readonly InputTranslator translator = new(window);
+
+    private static long Now => (long)SDL_GetTicksNS();
+
+    public void Run(Platform platform)
+    {
+        using var host = new GameHost(platform);
+        host.Boot();
+
+        var pacer = new FramePacer(Now);
+        while (!App.QuitRequested)
+        {
+            for (SDL_Event next; SDL_PollEvent(&next); )
+                Handle(next);
+            window.ReportSize();
+
+            if (App.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+                continue;
+            }
+
+            int owed = pacer.FramesOwed(Now);
+            if (owed == 0)
+            {
+                SDL_DelayPrecise((ulong)pacer.UntilNextFrame(Now));
+                continue;
+            }
+
+            for (; owed > 0 && !App.QuitRequested; owed--)
+            {
+                long end = pacer.NextFrame();
+                DeliverInput(owed == 1 ? long.MaxValue : end);
+                host.Step();
+            }
+            window.Draw();
+            window.Present();
+        }
+    }
+
+    private void DeliverInput(long until)
+    {
+        while (inputs.TryPeek(out var next) && next.Time <= until)
+            RawInput.Enqueue(inputs.Dequeue().Input);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.ReportPaused(true);
+                Preferences.Save();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.ReportPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.ReportPaused(false);
+                App.ReportFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                DeliverInput(long.MaxValue);
+                RawInput.ReleaseAll();
+                App.ReportFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
+                if (!next.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                SDL_OpenGamepad(next.gdevice.which);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
+                break;
+            default:
+                if (translator.Translate(next) is { } input)
+                    inputs.Enqueue(((long)next.common.timestamp, input));
+                break;
+        }
+    }
+}
