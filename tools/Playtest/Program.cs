@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Korvane.Desktop;
+using Korvane.Playtest;
+
+RootCommand root = new("Plays Vantic Park as a player would.")
+{
+    ScenarioCommands.List(),
+    ScenarioCommands.Run(),
+    ContentCheckCommand.Create(),
+    BenchCommand.Create(),
+};
+return CommandLine.Invoke(root, args);

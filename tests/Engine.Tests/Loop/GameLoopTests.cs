@@ -1,0 +1,98 @@
+namespace Korvane.Engine.Tests.Loop;
+
+public class GameLoopTests : EngineTest
+{
+    [Fact]
+    public void AFrameRunsItsPhasesInOrder()
+    {
+        List<string> log = [];
+        Step();
+        var probe = Spawn(new HookProbe("a", log));
+        Step();
+        probe.StartRoutine(After(Wait.EndOfFrame, "end of frame"));
+        probe.StartRoutine(After(null, "routine"));
+        probe.StartRoutine(After(Wait.FixedStep, "fixed routine"));
+        Input.RawInput.Received += _ => log.Add("input");
+        Input.RawInput.Enqueue(Input.InputEvent.ForText("x"));
+        GameLoop.Post(() => log.Add("posted"));
+        Korvane.Engine.Tweening.Tween.To(() => 0f, (float _) => log.Add("tween"), 1f, 1);
+        probe.Object.Destroy();
+        log.Clear();
+
+        Step();
+
+        Assert.Equal(
+            [
+                "input",
+                "a fixed",
+                "fixed routine",
+                "a update",
+                "posted",
+                "routine",
+                "tween",
+                "a late",
+                "end of frame",
+                "a disable",
+                "a destroy",
+            ],
+            log
+        );
+
+        IEnumerator After(Wait? wait, string entry)
+        {
+            yield return wait;
+            log.Add(entry);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 100)]
+    [InlineData(0.5f, 50)]
+    [InlineData(3f, 300)]
+    [InlineData(0f, 0)]
+    public void FixedStepsFollowScaledTime(float scale, int expected)
+    {
+        List<string> log = [];
+        Frame.TimeScale = 0;
+        Spawn(new HookProbe("a", log));
+        Step();
+        Frame.TimeScale = scale;
+
+        Step(120);
+
+        Assert.Equal(expected, log.Count(entry => entry == "a fixed"));
+        Assert.Equal(2 * scale, Frame.Time, 4);
+    }
+
+    [Fact]
+    public void OneSeedGivesOneSequence()
+    {
+        float[] first = [Rng.Value, Rng.Range(0, 1000), Rng.Value];
+        RestartEngine();
+        Assert.Equal(first, new[] { Rng.Value, Rng.Range(0, 1000), Rng.Value });
+    }
+
+    [Fact]
+    public void AwaitResumesOnTheLoopInALaterFrame()
+    {
+        int resumedIn = 0;
+        Spawn(
+            new HookProbe("a", [])
+            {
+                OnHook = hook =>
+                {
+                    if (hook == "first")
+                        _ = Pause();
+                },
+            }
+        );
+        Step(3);
+        Assert.Equal(2, resumedIn);
+
+        async Task Pause()
+        {
+            await Task.Yield();
+            resumedIn = Frame.Count;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Korvane.Desktop;
+using Korvane.Engine;
+
+namespace Korvane.Playtest.Tests.Desktop;
+
+public class HostTests
+{
+    [Theory]
+    [InlineData(30, 600)]
+    [InlineData(60, 600)]
+    [InlineData(144, 600)]
+    [InlineData(2, 100)]
+    public void TheFramesRunFollowRealTimeUpToALimit(int drawsPerSecond, int expectedInTenSeconds)
+    {
+        var pacer = new FramePacer(now: 0);
+        int frames = 0;
+        for (int draw = 1; draw <= drawsPerSecond * 10; draw++)
+        for (int owed = pacer.FramesOwed(draw * 1_000_000_000L / drawsPerSecond); owed > 0; owed--, frames++)
+            pacer.NextFrame();
+
+        Assert.Equal(expectedInTenSeconds, frames);
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATime()
+    {
+        using var scratch = new ScratchFolder(null);
+        using (DataFolder.Open(scratch.Path))
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StartupException>(() => DataFolder.Open(scratch.Path)).Message
+            );
+
+        DataFolder.Open(scratch.Path).Dispose();
+    }
+
+    [Fact]
+    public void TheLogStaysSmallAndKeepsTheNewest()
+    {
+        using var scratch = new ScratchFolder(null);
+        string path = Path.Combine(scratch.Path, "game.log");
+        using (new LogFile(path, capacity: 1000))
+            for (int i = 0; i < 500; i++)
+                EngineLog.Error($"error {i}");
+
+        Assert.Contains("error 499", File.ReadAllText(path));
+        Assert.InRange(Directory.GetFiles(scratch.Path).Sum(file => new FileInfo(file).Length), 1000, 2200);
+    }
+}

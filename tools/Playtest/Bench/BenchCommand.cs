@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Korvane.Engine.UI;
+
+namespace Korvane.Playtest;
+
+/// <summary>The verb that measures speed and memory, through the real renderer.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        Dictionary<string, Benchmark> benchmarks = Catalog.All<Benchmark>().ToDictionary(benchmark => benchmark.Scene);
+        var scenes = new Argument<string[]>("SCENE")
+        {
+            Description = "All of them, if none is named.",
+        }.AcceptOnlyFromAmong([.. benchmarks.Keys]);
+        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes };
+        var options = new RunOptions(command);
+
+        command.SetAction(given =>
+        {
+            string[] chosen = given.GetValue(scenes) is { Length: > 0 } named ? named : [.. benchmarks.Keys];
+            RunSettings settings = options.Read(given);
+            return chosen is [var only]
+                ? Player.Play(only, settings, player => Measure(benchmarks[only], player))
+                : Math.Sign(
+                    chosen.Count(scene => PlaytestProcess.Run(["bench", scene, .. settings.ToArguments()]) != 0)
+                );
+        });
+        return command;
+    }
+
+    private static void Measure(Benchmark benchmark, Player player)
+    {
+        var meter = new FrameMeter(player.Host, player.Window);
+        benchmark.Prepare(player);
+        meter.Draw();
+
+        var load = Stopwatch.StartNew();
+        benchmark.Load(player);
+        meter.Draw();
+        long loadMs = load.ElapsedMilliseconds;
+        long sinceStartMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        benchmark.Settle(player);
+        meter.Draw();
+        (int collections, int layouts, int meshes) = (GC.CollectionCount(2), UIStats.Layouts, UIStats.Meshes);
+        player.Meter = meter;
+        benchmark.Play(player);
+        player.Meter = null;
+
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    scene = benchmark.Scene,
+                    loadMs,
+                    logicMsP50 = meter.LogicMs(50),
+                    logicMsP99 = meter.LogicMs(99),
+                    frameMsP50 = meter.FrameMs(50),
+                    frameMsP99 = meter.FrameMs(99),
+                    triangles = meter.Triangles,
+                    drawCalls = meter.DrawCalls,
+                    bytesPerFrame = meter.BytesPerFrame,
+                    gen2 = GC.CollectionCount(2) - collections,
+                    rssMb = Environment.WorkingSet >> 20,
+                    sinceStartMs,
+                    uiLayouts = UIStats.Layouts - layouts,
+                    uiMeshes = UIStats.Meshes - meshes,
+                }
+            )
+        );
+        player.Shot("end");
+    }
+}

@@ -1,0 +1,19 @@
+namespace Korvane.Playtest;
+
+/// <summary>A part of the game whose speed is measured. Every subclass is found by itself.</summary>
+public abstract class Benchmark(string scene)
+{
+    public string Scene => scene;
+
+    /// <summary>Plays up to the moment before the scene is asked for. Not measured.</summary>
+    public virtual void Prepare(Player player) { }
+
+    /// <summary>Asks for the scene and waits until it shows: the work of these frames, and one drawing, is the load time.</summary>
+    public abstract void Load(Player player);
+
+    /// <summary>Plays on to the stretch that matters. Not measured.</summary>
+    public virtual void Settle(Player player) => player.WaitSeconds(2);
+
+    /// <summary>Every frame stepped here is drawn and measured.</summary>
+    public virtual void Play(Player player) => player.WaitSeconds(5);
+}

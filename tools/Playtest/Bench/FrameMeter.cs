@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Korvane.Desktop;
+using Korvane.Engine.Rendering;
+
+namespace Korvane.Playtest;
+
+/// <summary>Runs and draws frames, and keeps what each cost. The player's own work between them is left out.</summary>
+internal sealed class FrameMeter(GameHost host, GameWindow window)
+{
+    private readonly List<double> logicTimes = [];
+    private readonly List<double> frameTimes = [];
+    private long bytes;
+
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
+    public long BytesPerFrame => bytes / frameTimes.Count;
+
+    public void MeasureFrame()
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        host.Step();
+        double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Draw();
+        double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        logicTimes.Add(logic);
+        frameTimes.Add(whole);
+        Triangles = Math.Max(Triangles, RenderStats.Triangles);
+        DrawCalls = Math.Max(DrawCalls, RenderStats.DrawCalls);
+    }
+
+    public void Draw()
+    {
+        window.Draw();
+        window.Renderer.Finish();
+    }
+
+    public double LogicMs(int percentile) => Percentile(logicTimes, percentile);
+
+    public double FrameMs(int percentile) => Percentile(frameTimes, percentile);
+
+    private static double Percentile(List<double> times, int percentile) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percentile / 100), 2);
+}

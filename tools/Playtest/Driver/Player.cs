@@ -1,0 +1,196 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Korvane.Desktop;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// One start of the real game, stepped as fast as it goes. <see cref="Gestures"/> act on it, and
+/// <see cref="Sight"/> reads its screen.
+/// </summary>
+public sealed class Player
+{
+    internal const int PlayAgainExitCode = 75;
+
+    private const string ClockEntry = "clock";
+    private const string ShotsEntry = "shots";
+    private static readonly DateTime firstStart = new(2030, 6, 3, 10, 0, 0);
+
+    private readonly string name;
+    private readonly Complaints complaints;
+    private GameWindow? window;
+    private bool playAgain;
+
+    private Player(string name, RunSettings settings, string dataDirectory, bool cheats)
+    {
+        this.name = name;
+        Settings = settings;
+        Diary = new Diary(dataDirectory);
+        Clock = new ManualClock(Diary.Read(ClockEntry, firstStart));
+        Luck = new Random(settings.Seed);
+        complaints = new Complaints(settings.Verbose);
+        Host = new GameHost(
+            new Platform
+            {
+                Clock = Clock,
+                Files = new DiskFileSystem(),
+                DataPath = dataDirectory,
+                Shell = Shell,
+                Device = new DeviceInfo { Language = settings.Language },
+                Seed = settings.Seed,
+                Verbose = settings.Verbose,
+                CheatsEnabled = cheats,
+            }
+        );
+        Display.Resize(settings.Size.Width, settings.Size.Height);
+    }
+
+    public RunSettings Settings { get; }
+    public GameHost Host { get; }
+    public ManualClock Clock { get; }
+    public HeadlessShell Shell { get; } = new();
+    public Diary Diary { get; }
+
+    /// <summary>The player's own chance, for aiming and timing noise; it leaves the game's alone.</summary>
+    public Random Luck { get; }
+
+    /// <summary>Where the player last put the mouse.</summary>
+    public Vector2 Pointer { get; internal set; }
+
+    /// <summary>While set, it runs and draws each frame.</summary>
+    internal FrameMeter? Meter { get; set; }
+
+    internal GameWindow Window => window ??= new GameWindow(Settings.Size, visible: false);
+
+    /// <summary>Starts the engine with the game's content, plays, quits, and gives the exit code.</summary>
+    public static int Play(string name, RunSettings settings, Action<Player> play, bool cheats = false)
+    {
+        using var folder = new ScratchFolder(settings.DataDirectory);
+        var player = new Player(name, settings, folder.Path, cheats);
+        try
+        {
+            play(player);
+        }
+        catch (Exception failure)
+        {
+            player.Complain($"{name} failed: {failure}\n{Sight.DescribeScreen()}");
+            player.Capture("failure");
+        }
+
+        int exitCode = player.Finish(player.Host.Dispose);
+        player.window?.Dispose();
+        return exitCode;
+    }
+
+    /// <summary>Loads the game's first scene. Until then the data folder can be prepared.</summary>
+    public void Boot() => Host.Boot();
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (Meter is not null)
+            {
+                Meter.MeasureFrame();
+                continue;
+            }
+
+            Host.Step();
+            if (Frame.Count % Frame.Rate == 0)
+                Sight.MissingTexts().ForEach(Complain);
+        }
+    }
+
+    public void WaitSeconds(float seconds) => Step(Maths.RoundToInt(seconds * Frame.Rate));
+
+    /// <param name="condition">Asked before each frame.</param>
+    /// <param name="seconds">Game time after which the run fails.</param>
+    /// <param name="what">Names the wait in that failure.</param>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw new PlaytestFailure($"Waited {seconds} s for {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (int end = Frame.Count + Maths.CeilToInt(seconds * Frame.Rate); !condition(); Step())
+            if (Frame.Count >= end)
+                return false;
+        return true;
+    }
+
+    public void Check([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+            throw new PlaytestFailure($"Expected {what}");
+    }
+
+    public void CheckEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Check(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    /// <summary>Fails the run at its end, and plays on.</summary>
+    public void Complain(string text) => complaints.Add(text);
+
+    /// <summary>From now on, logged errors that hold this text do not fail the run.</summary>
+    public void ExpectError(string fragment) => complaints.Expect(fragment);
+
+    /// <summary>A named moment: its texts must be whole and must fit, and with --shots it is saved as a picture.</summary>
+    public void Shot(string moment)
+    {
+        Sight.MissingTexts().ForEach(Complain);
+        Sight.SpillingTexts().ForEach(text => Complain($"{text} at \"{moment}\""));
+        Capture(moment);
+    }
+
+    /// <summary>Minimises the window for a while, in which no frame runs.</summary>
+    public void StayAway(TimeSpan span)
+    {
+        SetFocus(false);
+        App.ReportPaused(true);
+        Clock.Advance(span);
+        App.ReportPaused(false);
+        SetFocus(true);
+        Step();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (!focused)
+            RawInput.ReleaseAll();
+        App.ReportFocus(focused);
+    }
+
+    /// <summary>Asks for this same life to be played once more, in a new process, before the next.</summary>
+    public void PlayAgain() => playAgain = true;
+
+    /// <summary>Ends the process as a power cut would: the game is told nothing, and saves nothing more.</summary>
+    [DoesNotReturn]
+    public void Kill() => Environment.Exit(Finish(quit: null));
+
+    private int Finish(Action? quit)
+    {
+        Diary.Write(ClockEntry, Clock.UtcNow);
+        quit?.Invoke();
+        complaints.Dispose();
+        return complaints.Any ? 1
+            : playAgain ? PlayAgainExitCode
+            : 0;
+    }
+
+    private void Capture(string moment)
+    {
+        if (Settings.ShotsDirectory is not { } directory)
+            return;
+
+        int number = Diary.Read(ShotsEntry, 0) + 1;
+        Diary.Write(ShotsEntry, number);
+        Directory.CreateDirectory(directory);
+        Window.Draw();
+        File.WriteAllBytes(Path.Combine(directory, $"{name}-{number:00}-{moment}.png"), Window.Renderer.CapturePng());
+    }
+}

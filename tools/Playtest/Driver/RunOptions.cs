@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Korvane.Desktop;
+
+namespace Korvane.Playtest;
+
+/// <summary>The command-line form of <see cref="RunSettings"/>.</summary>
+public sealed class RunOptions
+{
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Seeds the game and the player.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<WindowSize> size = CommandLine.SizeOption();
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "The device's language: en or fr.",
+        DefaultValueFactory = _ => "en",
+    };
+    private readonly Option<string> shots = new("--shots")
+    {
+        Description = "Renders a PNG into this folder at each named moment.",
+        HelpName = "DIR",
+    };
+    private readonly Option<string> data = new("--data-dir")
+    {
+        Description = "Plays in this data folder, and keeps it.",
+        HelpName = "DIR",
+    };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the whole log." };
+
+    public RunOptions(Command command)
+    {
+        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose])
+            command.Add(option);
+    }
+
+    public RunSettings Read(ParseResult given) =>
+        new()
+        {
+            Seed = given.GetValue(seed),
+            Size = given.GetValue(size),
+            Language = given.GetRequiredValue(language),
+            ShotsDirectory = given.GetValue(shots),
+            DataDirectory = given.GetValue(data),
+            Verbose = given.GetValue(verbose),
+        };
+}

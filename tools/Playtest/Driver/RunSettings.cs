@@ -1,0 +1,36 @@
+using Korvane.Desktop;
+
+namespace Korvane.Playtest;
+
+/// <summary>The circumstances of one run of the game.</summary>
+public sealed record RunSettings
+{
+    public int Seed { get; init; } = 1;
+    public WindowSize Size { get; init; } = WindowSize.Default;
+
+    /// <summary>The device's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    public string? ShotsDirectory { get; init; }
+
+    /// <summary>Null for a temporary folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Prints the whole log, not only errors.</summary>
+    public bool Verbose { get; init; }
+
+    public static RunSettings FrenchAtFourToThree => new() { Language = "fr", Size = new(1024, 768) };
+
+    public List<string> ToArguments() =>
+        [
+            "--seed",
+            $"{Seed}",
+            "--size",
+            $"{Size}",
+            "--language",
+            Language,
+            .. ShotsDirectory is null ? [] : new[] { "--shots", ShotsDirectory },
+            .. DataDirectory is null ? [] : new[] { "--data-dir", DataDirectory },
+            .. Verbose ? new[] { "--verbose" } : [],
+        ];
+}

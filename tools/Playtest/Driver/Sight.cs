@@ -1,0 +1,82 @@
+using Korvane.Engine.UI;
+
+namespace Korvane.Playtest;
+
+/// <summary>What the player can see on the screen.</summary>
+public static class Sight
+{
+    private static readonly string[] missingTextMarkers = ["[NO ID!]", "[LOC INVALID!]"];
+
+    extension(Player player)
+    {
+        /// <summary>Whether a visible label holds the text, in any case.</summary>
+        public bool Sees(string text) =>
+            UIQuery.VisibleLabels().Exists(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+        /// <summary>Waits until such a component is active, and gives it.</summary>
+        public T WaitFor<T>(float seconds = 30)
+            where T : class
+        {
+            T? found = null;
+            player.WaitUntil(() => (found = Scenes.Find<T>()) is not null, seconds, $"a {typeof(T).Name}");
+            return found!;
+        }
+
+        public void WaitUntilGone<T>(float seconds = 30)
+            where T : class => player.WaitUntil(() => Scenes.Find<T>() is null, seconds, $"the {typeof(T).Name} to go");
+    }
+
+    /// <summary>A point at which a click reaches the object; null while it is hidden, covered or switched off.</summary>
+    public static Vector2? Reach(SceneObject target) =>
+        target is { ActiveInHierarchy: true, Transform: RectTransform rect }
+        && target.Get<Control>() is not { IsInteractable: false }
+            ? UIQuery.ReachablePoint(rect)
+            : null;
+
+    /// <summary>The active interface objects of that name; "Popup/Close" is a "Close" anywhere below a "Popup".</summary>
+    public static IEnumerable<SceneObject> Named(string path) =>
+        path.Split('/')
+            .Aggregate(
+                Scenes.Loaded.SelectMany(scene => scene.Roots),
+                (found, name) => found.SelectMany(ActiveBranch).Where(each => each.Name == name).Distinct()
+            );
+
+    /// <summary>The controls whose visible label reads just this, in any case.</summary>
+    public static IEnumerable<SceneObject> Labelled(string text) =>
+        UIQuery
+            .VisibleLabels()
+            .Where(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
+            .Select(label => (label.GetInParent<IClickHandler>() as Component)?.Object)
+            .OfType<SceneObject>();
+
+    internal static List<string> MissingTexts() =>
+        [
+            .. UIQuery
+                .VisibleLabels()
+                .Where(label => missingTextMarkers.Any(label.PlainText.Contains))
+                .Select(label => $"A text is missing in {label.Object}"),
+        ];
+
+    internal static List<string> SpillingTexts() =>
+        [
+            .. UIQuery
+                .VisibleLabels()
+                .Where(label => label.Overflows)
+                .Select(label => $"\"{label.PlainText}\" does not fit {label.Object}"),
+        ];
+
+    internal static string DescribeScreen() =>
+        $"""
+            Scenes: {string.Join(", ", Scenes.Loaded)}
+            Views: {string.Join(
+                ", ",
+                Scenes.FindAll<Component>().Select(each => each.GetType().Name).Where(name =>
+                    name.EndsWith("View", StringComparison.Ordinal)
+                ).Distinct()
+            )}
+            Texts: {string.Join(" | ", UIQuery.VisibleLabels().Select(label => label.PlainText))}
+            """;
+
+    private static IEnumerable<SceneObject> ActiveBranch(SceneObject root) =>
+        root.ActiveSelf ? root.Transform.Children.SelectMany(child => ActiveBranch(child.Object)).Prepend(root) : [];
+}
