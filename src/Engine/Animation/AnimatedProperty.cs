@@ -1,3 +1,5 @@
+using Korvane.Engine.UI;
+
 namespace Korvane.Engine.Animation;
 
 /// <summary>Something of an object that clips can key. Two with one name are the same property.</summary>
@@ -7,6 +9,11 @@ internal sealed record AnimatedProperty(string Name, Func<Transform, PropertyAcc
         nameof(Move),
         target =>
         {
+            if (target is RectTransform rect)
+            {
+                var anchored = rect.AnchoredPosition;
+                return new(() => Vector4.Zero, value => rect.AnchoredPosition = anchored + value.AsVector2());
+            }
             var rest = target.LocalPosition;
             return new(() => Vector4.Zero, value => target.LocalPosition = rest + value.AsVector3());
         }
@@ -30,12 +37,40 @@ internal sealed record AnimatedProperty(string Name, Func<Transform, PropertyAcc
 
     public static readonly AnimatedProperty Position = new(
         nameof(Position),
-        target => new(() => target.LocalPosition.AsVector4(), value => target.LocalPosition = value.AsVector3())
+        target =>
+            target is RectTransform rect
+                ? new(() => rect.AnchoredPosition.AsVector4(), value => rect.AnchoredPosition = value.AsVector2())
+                : new(() => target.LocalPosition.AsVector4(), value => target.LocalPosition = value.AsVector3())
     );
 
     public static readonly AnimatedProperty Scale = new(
         nameof(Scale),
         target => new(() => target.LocalScale.AsVector4(), value => target.LocalScale = value.AsVector3())
+    );
+
+    public static readonly AnimatedProperty Size = new(
+        nameof(Size),
+        target =>
+            target is RectTransform rect
+                ? new(() => rect.SizeDelta.AsVector4(), value => rect.SizeDelta = value.AsVector2())
+                : null
+    );
+
+    public static readonly AnimatedProperty Alpha = new(
+        nameof(Alpha),
+        target =>
+        {
+            var group = target.Object.Get<CanvasGroup>() ?? target.Object.Add(new CanvasGroup());
+            return new(() => new(group.Alpha), value => group.Alpha = Maths.Clamp01(value.X));
+        }
+    );
+
+    public static readonly AnimatedProperty Color = new(
+        nameof(Color),
+        target =>
+            target.Object.Get<Graphic>() is { } graphic
+                ? new(() => Pack(graphic.Color), value => graphic.Color = new Color(value.X, value.Y, value.Z, value.W))
+                : null
     );
 
     public static readonly AnimatedProperty Active = new(

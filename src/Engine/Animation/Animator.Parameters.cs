@@ -1,14 +1,15 @@
 namespace Korvane.Engine.Animation;
 
-// Every kind of parameter is kept as a number, so a trigger can also be set as a bool.
+// Every kind of parameter is kept as a number, so a trigger can also be set as a bool. A set trigger holds its turn.
 public sealed partial class Animator
 {
     private readonly Dictionary<int, float> parameters = [];
+    private int triggersSet;
 
     public bool HasParameter(AnimatorId id) => Controller?.HasParameter(id) ?? false;
 
     /// <summary>Stays set until a transition uses it.</summary>
-    public void SetTrigger(AnimatorId id) => SetFloat(id, 1);
+    public void SetTrigger(AnimatorId id) => SetFloat(id, ++triggersSet);
 
     public void ResetTrigger(AnimatorId id) => SetFloat(id, 0);
 

@@ -111,35 +111,41 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         var head = IsInTransition ? next : current;
         if (head.State is null)
             return;
-        foreach (var transition in layer.Transitions)
+        (Transition Way, AnimatorState Target, float Turn)? taken = null;
+        foreach (var way in layer.Transitions)
         {
-            if (transition.From is { } from && !head.State.Is(from))
+            if (way.From is { } from && !head.State.Is(from))
                 continue;
-            if (!Holds(transition, out var byTrigger) || transition.ExitTime is { } exit && !HasReached(head, exit))
+            if (!Holds(way, out var turn) || way.ExitTime is { } exit && !HasReached(head, exit))
                 continue;
-            if (
-                layer.Find(transition.To) is not { } target
-                || transition.From is null && target == head.State && !byTrigger
-            )
+            if (layer.Find(way.To) is not { } target || way.From is null && target == head.State && turn == 0)
                 continue;
-            foreach (var condition in transition.Conditions)
-            {
-                if (condition.IsTrigger)
-                    animator.ResetTrigger(condition.Parameter);
-            }
-            Enter(target, transition.Fade);
-            return;
-        }
-    }
 
-    private bool Holds(Transition transition, out bool byTrigger)
-    {
-        byTrigger = false;
+            // Triggers set in one frame play in the order they were set: "Out" then "In" must end up in.
+            if (taken is null || turn > 0 && turn < taken.Value.Turn)
+                taken = (way, target, turn);
+        }
+        if (taken is not var (transition, state, _))
+            return;
         foreach (var condition in transition.Conditions)
         {
-            if (!condition.Holds(animator.GetFloat(condition.Parameter)))
+            if (condition.IsTrigger)
+                animator.ResetTrigger(condition.Parameter);
+        }
+        Enter(state, transition.Fade);
+    }
+
+    /// <summary>The turn is that of the last of its triggers to be set; 0 if it has none.</summary>
+    private bool Holds(Transition transition, out float turn)
+    {
+        turn = 0;
+        foreach (var condition in transition.Conditions)
+        {
+            var value = animator.GetFloat(condition.Parameter);
+            if (!condition.Holds(value))
                 return false;
-            byTrigger |= condition.IsTrigger;
+            if (condition.IsTrigger)
+                turn = MathF.Max(turn, value);
         }
         return true;
     }

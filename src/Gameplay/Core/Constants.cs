@@ -17,7 +17,9 @@ public static class Constants
     public const string IOS_MEDIUM = "iOS-Medium";
     public const string IOS_LOW = "iOS-Low";
 
-    // TODO: Animator: IN, OUT and SKIP are the animator's ids of "In", "Out" and "Skip".
+    public static readonly int IN = Animator.Hash("In");
+    public static readonly int OUT = Animator.Hash("Out");
+    public static readonly int SKIP = Animator.Hash("Skip");
 
     public static readonly Wait WaitForEndOfFrame = Wait.EndOfFrame;
     public static readonly Wait WaitForFixedUpdate = Wait.FixedStep;

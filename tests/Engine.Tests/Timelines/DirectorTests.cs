@@ -1,0 +1,112 @@
+using Korvane.Engine.Animation;
+using Korvane.Engine.Timelines;
+using Korvane.Engine.Tweening;
+
+namespace Korvane.Engine.Tests.Timelines;
+
+public class DirectorTests : EngineTest
+{
+    private readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1000)]
+    public void NothingIsSkippedHoweverLongTheStep(float speed)
+    {
+        var actor = Spawn(new Animator()).On("Landed", () => heard.Add("landed"));
+        var timeline = new Timeline(
+            new Track().Add(new NotingClip(heard) { Start = 0.1f, Duration = 0.001f }),
+            new AnimationTrack { Name = "Actor" }.Play(
+                0.3f,
+                new Clip("Jump").MoveY((0, 0), (0.7f, 2, Ease.Linear)).AtEnd("Landed")
+            )
+        );
+        var director = Direct(timeline.Emit(1, "b").Emit(0, "a")).Bind("Actor", actor.Object);
+        director.Speed = speed;
+
+        director.Play();
+        StepSeconds(2);
+
+        Assert.Equal(["a", "b", "landed", "start", "stop", "stopped"], heard.Order());
+        Assert.Equal(["b", "stopped"], heard[^2..]);
+        Assert.Equal(2, actor.Transform.Position.Y, 1e-5f);
+    }
+
+    [Fact]
+    public void ASeekFiresOnlyWhatItLandsOnAndLoopsRepeatAllButOnceMarkers()
+    {
+        var timeline = new Timeline { Duration = 1 }
+            .Emit(0.2f, "a")
+            .Emit(0.5f, "b")
+            .Mark(
+                new SignalEmitter("c")
+                {
+                    Time = 0.1f,
+                    Retroactive = true,
+                    EmitOnce = true,
+                }
+            );
+        var director = Direct(timeline);
+        (director.WrapMode, director.Time) = (WrapMode.Loop, 0.5f);
+
+        director.Play();
+        StepSeconds(1.2f);
+
+        Assert.Equal(["c", "b", "a", "b"], heard);
+    }
+
+    [Fact]
+    public void APausedDirectorShowsNothingUntilAskedAndAStoppedOneDoesNotResume()
+    {
+        var prop = new SceneObject().Spawn();
+        var director = Direct(
+            new(new ActivationTrack(prop).During(1, 2), new Track().Add(new NotingClip(heard) { Duration = 2 }))
+        );
+        director.Play();
+        Step();
+        director.Pause();
+        director.Time = 1.5f;
+        Step(5);
+        Assert.False(prop.ActiveSelf);
+        director.Evaluate();
+        Assert.True(prop.ActiveSelf);
+
+        director.Stop();
+        director.Resume();
+        Step();
+        Assert.Equal(PlayState.Stopped, director.State);
+        Assert.Equal(["start", "stop", "stopped"], heard);
+    }
+
+    [Fact]
+    public void AnAnimatorGetsItsObjectBackWhenTheTimelineStops()
+    {
+        var actor = Spawn(new Animator(new AnimatorController().State(new Clip("Idle").MoveX((0, 1)))));
+        var director = Direct(new(new AnimationTrack(actor).Play(0, new Clip("Bow", 1).MoveX((0, 5)))));
+        director.WrapMode = WrapMode.Hold;
+        director.Play();
+        StepSeconds(2);
+        Assert.Equal((5, true), (actor.Transform.Position.X, director.IsPlaying));
+
+        director.Stop();
+        Step();
+        Assert.Equal(1, actor.Transform.Position.X);
+    }
+
+    private Director Direct(Timeline timeline)
+    {
+        var director = Spawn(new Director(timeline));
+        var receiver = director.Object.Add(new SignalReceiver());
+        foreach (var name in new[] { "a", "b", "c" })
+            receiver.On(name, () => heard.Add(name));
+        director.Stopped += _ => heard.Add("stopped");
+        return director;
+    }
+
+    private sealed class NotingClip(List<string> notes) : TimelineClip
+    {
+        public override void OnStart(Director director) => notes.Add("start");
+
+        public override void OnStop(Director director) => notes.Add("stop");
+    }
+}
