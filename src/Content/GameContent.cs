@@ -10,5 +10,6 @@ public static class GameContent
     {
         // One line for each area; their order does not matter.
         Data.DataContent.Register();
+        Texts.TextContent.Register();
     }
 }

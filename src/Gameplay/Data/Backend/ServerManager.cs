@@ -156,9 +156,7 @@ public sealed class ServerManager : MonoSingleton<ServerManager>, IMessageObserv
         for (; timer >= 0 && isLoggingToService; timer -= Frame.DeltaTime)
             yield return null;
         if (isLoggingToService)
-            OnLoginToServiceDone( /* TODO: Localization.GetText */
-                ("Setting__General_RequestTimedOut_Error")
-            );
+            OnLoginToServiceDone(Localization.GetText(LocID.Setting__General_RequestTimedOut_Error));
     }
 
     private void OnLoginToServiceDone(string? error)

@@ -24,9 +24,7 @@ public sealed class GooglePlayLoginHandler : IServicesLoginInterface
                 Client.RequestServerSideAccess(forceRefreshToken: true, OnCode);
                 return;
             }
-            onLoginDone?.Invoke( /* TODO: Localization.GetText */
-                ("Setting__General_RetrieveCode_Error_Google")
-            );
+            onLoginDone?.Invoke(Localization.GetText(LocID.Setting__General_RetrieveCode_Error_Google));
             onTimeout?.Invoke();
         }
 

@@ -1,0 +1,75 @@
+namespace Korvane.Engine.Input;
+
+/// <summary>
+/// Reports a set of actions while it is enabled, and follows the player from one control scheme to another. Whatever is
+/// held when it is disabled, or when the scheme changes, is reported as released first.
+/// </summary>
+public sealed class PlayerInput(ActionAsset actions) : Component
+{
+    private readonly InputBinding[] bindings = [.. actions.Actions.SelectMany(action => action.Bindings)];
+    private readonly Queue<ActionEvent> reports = [];
+    private bool isReporting;
+
+    public event Action<ActionEvent>? ActionTriggered;
+
+    public ActionAsset Actions => actions;
+    public InputScheme CurrentScheme { get; private set; } = actions.Schemes[0];
+
+    protected override void OnEnable() => RawInput.Received += Read;
+
+    protected override void OnDisable()
+    {
+        RawInput.Received -= Read;
+        CancelAll();
+    }
+
+    private void Read(InputEvent input)
+    {
+        if (InputControl.Of(input) is not { } control)
+            return;
+
+        if (!CurrentScheme.Uses(control.Device) && !TrySwitchScheme(input, control.Device))
+            return;
+
+        foreach (var binding in bindings)
+            binding.Read(input, control, reports);
+        Report();
+    }
+
+    private bool TrySwitchScheme(InputEvent input, DeviceKind device)
+    {
+        // A nudged mouse must not end a touch, and a release only ends what the last switch ended already.
+        var isDeliberate = input.Kind switch
+        {
+            InputEventKind.KeyDown or InputEventKind.MouseDown or InputEventKind.TouchDown or InputEventKind.PadDown =>
+                true,
+            InputEventKind.MouseMove or InputEventKind.Wheel => RawInput.Touches.Count == 0,
+            _ => false,
+        };
+        if (!isDeliberate || actions.Schemes.FirstOrDefault(scheme => scheme.Uses(device)) is not { } next)
+            return false;
+
+        CancelAll();
+        CurrentScheme = next;
+        return true;
+    }
+
+    private void CancelAll()
+    {
+        foreach (var binding in bindings)
+            binding.Cancel(reports);
+        Report();
+    }
+
+    /// <summary>A listener may disable input; the releases that follow from that keep their place in the queue.</summary>
+    private void Report()
+    {
+        if (isReporting)
+            return;
+
+        isReporting = true;
+        while (reports.TryDequeue(out var report))
+            ActionTriggered.InvokeEach(report);
+        isReporting = false;
+    }
+}

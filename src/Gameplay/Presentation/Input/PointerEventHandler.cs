@@ -1,0 +1,24 @@
+namespace Korvane.Core.Inputs;
+
+/// <summary>Turns the pointer events of its object into events that anything can subscribe to.</summary>
+public sealed class PointerEventHandler : Component, IClickHandler, IPressHandler, IHoverHandler, IPointerMoveHandler
+{
+    public event Action<PointerEvent>? OnPointerClickCallback;
+    public event Action<PointerEvent>? OnPointerMoveCallback;
+    public event Action<PointerEvent>? OnPointerUpCallback;
+    public event Action<PointerEvent>? OnPointerDownCallback;
+    public event Action<PointerEvent>? OnPointerEnterCallback;
+    public event Action<PointerEvent>? OnPointerExitCallback;
+
+    public void OnPointerClick(PointerEvent pointer) => OnPointerClickCallback?.Invoke(pointer);
+
+    public void OnPointerDown(PointerEvent pointer) => OnPointerDownCallback?.Invoke(pointer);
+
+    public void OnPointerUp(PointerEvent pointer) => OnPointerUpCallback?.Invoke(pointer);
+
+    public void OnPointerEnter(PointerEvent pointer) => OnPointerEnterCallback?.Invoke(pointer);
+
+    public void OnPointerExit(PointerEvent pointer) => OnPointerExitCallback?.Invoke(pointer);
+
+    public void OnPointerMove(PointerEvent pointer) => OnPointerMoveCallback?.Invoke(pointer);
+}

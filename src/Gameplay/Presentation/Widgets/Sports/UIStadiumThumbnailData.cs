@@ -1,0 +1,18 @@
+namespace Korvane.Game.UI;
+
+/// <summary>The pictures of one stadium, from level 0 up.</summary>
+public sealed class UIStadiumThumbnailData(IReadOnlyList<Sprite> stadiumThumbnail)
+{
+    public Sprite GetStadiumThumbnail(int stadiumLevel)
+    {
+        if (stadiumLevel >= 0 && stadiumLevel < stadiumThumbnail.Count)
+            return stadiumThumbnail[stadiumLevel];
+
+        this.LogError(
+            "Stadium thumbnail idx out of bound. idx: {0} array count: {1}",
+            stadiumLevel,
+            stadiumThumbnail.Count
+        );
+        return stadiumThumbnail[0];
+    }
+}
