@@ -1,4 +1,7 @@
 using Korvane.Content;
+using Korvane.Content.Data;
+using Korvane.Online;
+using Korvane.Online.Local;
 
 namespace Korvane.Desktop;
 
@@ -9,7 +12,20 @@ public sealed class GameHost : IDisposable
     {
         GameLoop.Start(platform);
         GameContent.Register();
+
+        var context = new LocalContext(
+            Path.Combine(platform.DataPath, "Online"),
+            GameLoop.Post,
+            () => App.Clock.UtcNow
+        );
+        Online = new LocalServices(context, DataContent.Rivals());
+        Online.Backend.Country = platform.Device.Country;
+        OnlineServices.Current = Online.Services;
+        EngineLog.Written += ReportCrash;
     }
+
+    /// <summary>The stand-ins for the outside services.</summary>
+    public LocalServices Online { get; }
 
     public void Boot() => Scenes.LoadAsync(GameContent.FirstScene);
 
@@ -20,5 +36,16 @@ public sealed class GameHost : IDisposable
             Preferences.Save();
     }
 
-    public void Dispose() => GameLoop.Stop();
+    public void Dispose()
+    {
+        GameLoop.Stop();
+        EngineLog.Written -= ReportCrash;
+        Online.Dispose();
+    }
+
+    private void ReportCrash(LogEntry entry)
+    {
+        if (entry.Exception is { } exception)
+            Online.CrashReporter.ReportUncaught(exception);
+    }
 }

@@ -130,6 +130,9 @@ public static class ManagedDataHandler
                 $"Save key : {root.saveKey} --> Local : {local} + Native : {root.nativeVersion} + Server : {server}"
             );
 
+            // The device's version only counts if its copy can be read.
+            if (local >= server)
+                local = RestoreFromCache(root);
             var serverIsNewer = dataFeeder is not null && server > local && server > root.nativeVersion;
             if (serverIsNewer && !root.defferedServerLoading)
             {
@@ -184,20 +187,24 @@ public static class ManagedDataHandler
         return true;
     }
 
-    private static void SettleFromDevice(ManagedDataRoot root, DataVersions versionsToSave)
+    /// <summary>Applies the cached copy if it is newer than the built-in content, and returns the version now held.</summary>
+    private static int RestoreFromCache(ManagedDataRoot root)
     {
         var key = root.saveKey;
-        var local = localVersions.GetVersion(key);
-        if (
-            local > root.nativeVersion
+        var restored =
+            localVersions.GetVersion(key) > root.nativeVersion
             && ManagedDataCache.LoadLocalModule(key) is { Length: > 0 } cached
-            && root.UpdateData(cached)
-        )
-        {
-            versionsToSave.SetVersion(key, local);
-            return;
-        }
-        versionsToSave.SetVersion(key, root.nativeVersion);
+            && root.UpdateData(cached);
+        if (!restored)
+            localVersions.SetVersion(key, root.nativeVersion);
+        return localVersions.GetVersion(key);
+    }
+
+    private static void SettleFromDevice(ManagedDataRoot root, DataVersions versionsToSave)
+    {
+        if (!root.Initialized)
+            RestoreFromCache(root);
+        versionsToSave.SetVersion(root.saveKey, localVersions.GetVersion(root.saveKey));
         ManagedDataCache.SaveLocalModule(root);
         root.Initialized = true;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvane.Online.Local;
 using Microsoft.Data.Sqlite;
 
@@ -35,8 +34,8 @@ public sealed class LocalBackend : IBackendClient, IDisposable
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 
-    /// <summary>The two-letter country that profiles report: the machine's region, if it has one.</summary>
-    public string? Country { get; set; } = MachineCountry();
+    /// <summary>The two-letter country that profiles report; empty when unknown.</summary>
+    public string Country { get; set; } = "";
 
     public void Send<TResult>(
         IBackendRequest<TResult> request,
@@ -118,7 +117,7 @@ public sealed class LocalBackend : IBackendClient, IDisposable
             case GetEntityTokenRequest:
                 return caller.Token;
             case GetPlayerProfileRequest(var player, var constraints):
-                var located = constraints.ShowLocations && Country is not null && (player ?? account) == account;
+                var located = constraints.ShowLocations && Country != "" && (player ?? account) == account;
                 return new PlayerProfileResult(
                     accounts.DisplayNameOf(player ?? account),
                     located ? [new(Country)] : []
@@ -156,9 +155,6 @@ public sealed class LocalBackend : IBackendClient, IDisposable
         }
         return new BackendResult();
     }
-
-    private static string? MachineCountry() =>
-        CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : null;
 
     private sealed record Session(string Title, string Account, DateTime Expiry)
     {

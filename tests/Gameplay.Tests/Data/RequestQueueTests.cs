@@ -1,0 +1,53 @@
+using Korvane.Core.Dispatcher;
+using Korvane.Online.Backend;
+
+namespace Korvane.Tests.Data;
+
+public sealed class RequestQueueTests : OnlineTest
+{
+    private readonly PlayFabRequestDispatcher queue;
+    private readonly List<(TimeSpan Time, Dictionary<string, string> Data)> sent = [];
+
+    public RequestQueueTests() => queue = new PlayFabRequestDispatcher();
+
+    [Fact]
+    public void UpdatesArePackedTenKeysAtATimeAndSpacedOut()
+    {
+        Assert.Equal(3, Update(Enumerable.Range(0, 25), "old").Distinct().Count());
+        Update([24, 25], "new");
+        Update([0], "new");
+        StepSeconds(5);
+
+        Assert.Equal([10, 10, 6], sent.Select(request => request.Data.Count));
+        Assert.Equal(("new", "old", "new"), (sent[0].Data["0"], sent[0].Data["1"], sent[2].Data["24"]));
+        Assert.All(
+            sent.Zip(sent.Skip(1)),
+            pair => Assert.InRange((pair.Second.Time - pair.First.Time).TotalSeconds, 0.8, 1.05)
+        );
+    }
+
+    [Fact]
+    public void WhilePausedOnlyForcedRequestsAreTaken()
+    {
+        MessageRelay.Dispatch(SaveEvent.Pause);
+        Assert.Empty(Update([1], "dropped"));
+        Update([2], "forced", force: true);
+        MessageRelay.Dispatch(SaveEvent.Resume);
+        Update([3], "resumed");
+        StepSeconds(3);
+
+        Assert.Equal(["forced", "resumed"], sent.SelectMany(request => request.Data.Values));
+    }
+
+    private List<uint> Update(IEnumerable<int> keys, string value, bool force = false) =>
+        queue.Enqueue(
+            new PlayFabRequestContainer<UpdateUserDataRequest, BackendResult>(
+                new(keys.ToDictionary(key => $"{key}", _ => value)),
+                isUpdateable: true
+            )
+            {
+                Endpoint = (request, _, _, _, _) => sent.Add((Clock.Monotonic, ((UpdateUserDataRequest)request).Data)),
+            },
+            force
+        );
+}

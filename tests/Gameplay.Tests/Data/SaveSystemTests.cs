@@ -1,0 +1,275 @@
+using System.IO.Compression;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Korvane.Tests.Data;
+
+public sealed class SaveSystemTests : OnlineTest
+{
+    private Counter apples = new Apples();
+    private Counter pears = new Pears();
+    private string folder = "data/SaveFolder";
+
+    [Fact]
+    public void ASaveIsCompressedJsonInThePlayersFolderWithItsPreviousTextAsBackup()
+    {
+        var account = Start(online: true);
+        Save(1, 0);
+        Save(2, 0);
+
+        var bytes = Convert.FromBase64String(Files.ReadAllText($"data/SaveFolder/VPDEV/{account}/Apples.gd"));
+        var text = new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress)).ReadToEnd();
+        Assert.Contains("  \"Version\": 2", text);
+        Assert.Equal(2, CountIn(text));
+        Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Backup/Apples.gd")));
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhicheverFileOperationFailsEachFileLoadsItsOldOrNewState(bool diskStaysBroken)
+    {
+        for (var failing = 1; ; failing++)
+        {
+            Files.DeleteDirectory(folder);
+            Start();
+            Save(1, 10);
+
+            var operations = 0;
+            Files.ShouldFail = _ => ++operations == failing || (diskStaysBroken && operations > failing);
+            Save(2, 20);
+            // The power is cut: nothing more is written.
+            SaveSystem.Reset();
+            Files.ShouldFail = null;
+
+            Start();
+            Assert.InRange(apples.Count, 1, 2);
+            Assert.Contains(pears.Count, (int[])[10, 20]);
+            if (operations < failing)
+            {
+                Assert.Equal((2, 20), (apples.Count, pears.Count));
+                Assert.True(failing > 8, "Two files and their backups are each written aside and renamed.");
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgain()
+    {
+        Start();
+        Files.ShouldFail = path => path.Contains("Apples");
+        Save(1, 10);
+        Assert.Equal(10, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
+
+        Files.ShouldFail = null;
+        StepSeconds(2);
+        Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("noise")]
+    [InlineData("missing")]
+    public void ADamagedFileFallsBackAloneToItsBackupAndThenToTheBackend(string damage)
+    {
+        Start();
+        Save(1, 10);
+        Save(2, 20);
+        Damage($"{folder}/Apples.gd", damage);
+        Start();
+        Assert.Equal((1, 20), (apples.Count, pears.Count));
+        StepSeconds(2);
+        Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Backup/Apples.gd")));
+
+        Start(online: true);
+        Save(3, 30);
+        StepSeconds(2);
+        Damage($"{folder}/Apples.gd", damage);
+        Damage($"{folder}/Backup/Apples.gd", damage);
+        pears.Count = 40;
+        Start(online: true);
+        Assert.Equal((3, 40), (apples.Count, pears.Count));
+    }
+
+    [Theory]
+    [InlineData("""{"count":7,"LastUpdated":"2031-01-01T00:00:00Z","Version":2}""", 7)]
+    [InlineData("""{"count":7,"LastUpdated":"2031-01-01T00:00:00Z","Version":1}""", 700)]
+    [InlineData("""{"count":7,"LastUpdated":"2029-01-01T00:00:00Z","Version":2}""", 1)]
+    [InlineData("""{"count":""", 1)]
+    public void TheBackendsCopyWinsOnlyWhenItIsReadableAndNewer(string copy, int expected)
+    {
+        var account = Start(online: true);
+        Save(1, 10);
+        StepSeconds(2);
+        Local.Backend.SetUserData(account, "Apples.gd", FileUtils.CompressString(copy));
+
+        Start(online: true);
+        Assert.Equal((expected, 10), (apples.Count, pears.Count));
+    }
+
+    [Fact]
+    public void QuittingLosesNothingEvenDuringALoginOrAfterTheClockWasSetBack()
+    {
+        Start(online: true);
+        Save(1, 10);
+        StepSeconds(2);
+        Clock.UtcNow -= TimeSpan.FromDays(1);
+        Start(online: true);
+        apples.Count = 2;
+        App.Quitting += () => pears.Count = 20;
+        Start(online: true);
+        Assert.Equal((2, 20), (apples.Count, pears.Count));
+
+        apples.Count = 3;
+        SaveSystem.DisableSave();
+        Start(online: true);
+        Assert.Equal(3, apples.Count);
+    }
+
+    [Fact]
+    public void DiskAndUploadPassesKeepTheirPeriodsAndUploadsCanBeHeld()
+    {
+        var account = Start(online: true);
+        Save(1, 10);
+        apples.Count = 2;
+        StepSeconds(1.4f);
+        Assert.True(apples.IsDirty);
+        StepSeconds(2);
+        Assert.False(apples.IsDirty);
+        Assert.Equal(1, CountIn(Local.Backend.GetUserData(account, "Apples.gd")));
+
+        pears.PreventUploads = true;
+        Save(3, 10);
+        Assert.Equal((false, true), (apples.IsDirty, apples.IsBackendDirty));
+        pears.PreventUploads = false;
+        SaveSystem.RequestSave();
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 3, maxSeconds: 2);
+    }
+
+    [Fact]
+    public void AFailedUploadIsSentAgainAfterTheNextLogin()
+    {
+        var account = Start(online: true);
+        Local.Faults.Fail("UpdateUserData", times: 1);
+        Save(1, 10);
+        StepSeconds(2);
+        Assert.Contains("Savefile failed to upload!", Assert.Single(TakeErrors()));
+
+        SaveSystem.DisableSave();
+        SaveSystem.EnableSave();
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 1);
+    }
+
+    [Fact]
+    public void SavesAreNeverUploadedToAnotherAccount()
+    {
+        Start(online: true);
+        Save(1, 10);
+        Local.Backend.Send(
+            new Online.Backend.LoginWithCustomIDRequest
+            {
+                TitleId = "VPDEV",
+                CustomId = "other",
+                CreateAccount = true,
+            },
+            null,
+            null
+        );
+        StepSeconds(3);
+
+        Assert.Null(Local.Backend.GetUserData(Local.Backend.PlayFabId!, "Apples.gd"));
+    }
+
+    [Fact]
+    public void AFailedReadAsksForARetry()
+    {
+        LogIn();
+        Local.Faults.Fail("GetUserData");
+        var timedOut = false;
+        SaveSystem.Initialize([apples], () => timedOut = true);
+
+        StepUntil(() => timedOut);
+        Assert.False(SaveSystem.LoadComplete);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void AnObjectIsReadAndDeleted()
+    {
+        Local.Backend.SetObject(Start(online: true), "Gifts", """{"count":5}""");
+        var (count, deleted) = (0, false);
+        SaveSystem.RequestObjectData<CounterData>("Gifts", "title_player_account", gift => count = gift.count);
+        SaveSystem.DeleteObjectData("Gifts", "title_player_account", () => deleted = true);
+        StepUntil(() => count == 5 && deleted);
+
+        Start(online: true);
+        SaveSystem.RequestObjectData<CounterData>(
+            "Gifts",
+            "title_player_account",
+            _ => Assert.Fail("The gift is still there.")
+        );
+        Step(5);
+    }
+
+    /// <summary>Quits, starts again and loads.</summary>
+    private string Start(bool online = false)
+    {
+        RestartEngine();
+        var account = online ? LogIn() : "";
+        folder = online ? $"data/SaveFolder/VPDEV/{account}" : "data/SaveFolder";
+        LoadSaves(apples = new Apples(), pears = new Pears());
+        return account;
+    }
+
+    private void Save(int appleCount, int pearCount)
+    {
+        (apples.Count, pears.Count) = (appleCount, pearCount);
+        SaveSystem.RequestImmediateSave();
+        Step();
+    }
+
+    private void Damage(string path, string damage)
+    {
+        var whole = Files.ReadAllBytes(path);
+        Files.DeleteFile(path);
+        if (damage != "missing")
+            Files.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    "emptied" => [],
+                    "cut short" => whole[..^12],
+                    _ => Encoding.Latin1.GetBytes("\u00ff\0n0ise{"),
+                }
+            );
+    }
+
+    private static int? CountIn(string? text) =>
+        text is null ? null : (int?)JObject.Parse(FileUtils.DecompressString(text))["count"];
+
+    private sealed class CounterData : BaseSaveData
+    {
+        public int count;
+    }
+
+    private abstract class Counter : SaveComponentTemplate<CounterData>
+    {
+        public override string SaveFileName => $"{GetType().Name}.gd";
+        public override uint TargetVersion => 2;
+
+        public int Count
+        {
+            get => SaveData.count;
+            set => (SaveData.count, IsDirty) = (value, true);
+        }
+
+        protected override void Upgrade(uint savedVersion, uint currentVersion) => SaveData.count *= 100;
+    }
+
+    private sealed class Apples : Counter;
+
+    private sealed class Pears : Counter;
+}

@@ -1,0 +1,126 @@
+using Korvane.Online.Backend;
+using Korvane.Online.Backend.Local;
+
+namespace Korvane.Online.Tests;
+
+public sealed class LocalBackendTests : StandInTest
+{
+    private static readonly RivalRoster Rivals = new()
+    {
+        NameOpenings = ["Red", "Blue"],
+        NameEndings = ["Fox", "Owl"],
+        Tags = ["FRA"],
+    };
+
+    private LocalBackend backend;
+
+    public LocalBackendTests() => backend = new LocalBackend(Context, Rivals);
+
+    public override void Dispose()
+    {
+        backend.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void DataBelongsToItsAccountAndOutlivesTheProcess()
+    {
+        const string awkward = "'); DROP TABLE user_data; --";
+        var first = LogIn("first");
+        Ask(new UpdateUserDataRequest(new() { [awkward] = awkward }));
+        backend.SetObject(first, "Gifts", "{}");
+        Restart();
+
+        LogIn("second");
+        Assert.Empty(Ask(new GetUserDataRequest([awkward])).Data);
+        Assert.Empty(Ask(new GetUserDataRequest([awkward], first)).Data);
+        Assert.Equal(BackendErrorCode.NotAuthorized, Refusal(new GetObjectsRequest(new(first, EntityKey.PlayerType))));
+
+        Assert.Equal(first, LogIn("first"));
+        Assert.Equal(awkward, Assert.Single(Ask(new GetUserDataRequest([awkward, "absent"])).Data).Value);
+    }
+
+    [Fact]
+    public void RefusesWithoutASessionOverTheKeyLimitAndForUnknownAccounts()
+    {
+        Assert.Equal(BackendErrorCode.NotAuthenticated, Refusal(new GetTimeRequest()));
+        Assert.Equal(1001, (int)Refusal(new LoginWithAppleRequest { TitleId = "T", IdentityToken = "stranger" }));
+
+        LogIn("device");
+        var eleven = Enumerable.Range(0, 11).ToDictionary(i => $"{i}", _ => "value");
+        Assert.Equal(BackendErrorCode.TooManyKeys, Refusal(new UpdateUserDataRequest(eleven)));
+        Assert.Empty(Ask(new GetUserDataRequest(["0"])).Data);
+
+        Now += backend.SessionLifetime;
+        Assert.Equal(BackendErrorCode.NotAuthenticated, Refusal(new GetTimeRequest()));
+    }
+
+    [Fact]
+    public void ADamagedStoreIsReplacedAndTheDeviceKeepsItsAccountId()
+    {
+        var account = LogIn("device");
+        Restart();
+        File.WriteAllText(Path.Combine(Folder, "backend.db"), new string('x', 8192));
+
+        Assert.Equal(account, LogIn("device"));
+    }
+
+    [Fact]
+    public void ThePlayerClimbsPastTheRivals()
+    {
+        var account = LogIn("device");
+        Ask(new UpdateUserTitleDisplayNameRequest("RunnerJPN"));
+        var around = new GetLeaderboardAroundPlayerRequest("Golf", 1);
+        Assert.Equal(new(account, "RunnerJPN", 4, 0), Assert.Single(Ask(around).Leaderboard));
+
+        var before = Ask(new GetLeaderboardRequest("Golf", 0, 20)).Leaderboard;
+        Ask(new UpdatePlayerStatisticsRequest([new("Golf", before[1].StatValue + 1)]));
+
+        Assert.Equal(1, Assert.Single(Ask(around).Leaderboard).Position);
+        Assert.Equal(
+            [before[0].DisplayName, "RunnerJPN", before[1].DisplayName],
+            Ask(new GetLeaderboardRequest("Golf", 0, 3)).Leaderboard.Select(row => row.DisplayName)
+        );
+    }
+
+    [Fact]
+    public void PlannedFaultsFailOrSwallowAnOperationWithoutDoingIt()
+    {
+        var account = LogIn("device");
+        var update = new UpdateUserDataRequest(new() { ["key"] = "value" });
+
+        Context.Faults.Silence("UpdateUserData", times: 1);
+        Assert.Null(Send(update));
+        Context.Faults.Fail("UpdateUserData", times: 1);
+        Assert.Equal(BackendErrorCode.ServiceUnavailable, Refusal(update));
+        Assert.Null(backend.GetUserData(account, "key"));
+
+        Assert.Equal("tag", Ask(update).CustomData);
+        Assert.Equal("value", backend.GetUserData(account, "key"));
+    }
+
+    private void Restart()
+    {
+        backend.Dispose();
+        backend = new LocalBackend(Context, Rivals);
+    }
+
+    private string LogIn(string device) =>
+        Ask(
+            new LoginWithAndroidDeviceIDRequest
+            {
+                TitleId = "T",
+                AndroidDeviceId = device,
+                CreateAccount = true,
+            }
+        ).PlayFabId;
+
+    private T Ask<T>(IBackendRequest<T> request)
+        where T : BackendResult => Assert.IsType<T>(Send(request));
+
+    private BackendErrorCode Refusal<T>(IBackendRequest<T> request)
+        where T : BackendResult => Assert.IsType<BackendError>(Send(request)).Error;
+
+    private object? Send<T>(IBackendRequest<T> request)
+        where T : BackendResult => Answer<object>(done => backend.Send(request, done, done, customData: "tag"));
+}
