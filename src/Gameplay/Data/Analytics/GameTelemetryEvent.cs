@@ -1,6 +1,7 @@
 namespace Korvane.Game.Analytics;
 
 /// <summary>The game's analytics events. The services know them by these texts.</summary>
+// TODO: IConstantContainer: make this a sealed class that implements it.
 public static class GameTelemetryEvent
 {
     public static readonly TelemetryEvent achievementUnlocked = new("achievementUnlocked");

@@ -1,6 +1,7 @@
 namespace Korvane.Game.Analytics;
 
 /// <summary>The game's analytics parameters. The services know them by these texts, odd capitals included.</summary>
+// TODO: IConstantContainer: make this a sealed class that implements it.
 public static class GameTelemetryParameter
 {
     public static readonly TelemetryParameter achievementId = new("achievementId");

@@ -7,6 +7,10 @@ public sealed class SegmentedSettingsConfig
     public SegmentSettings defaultSettings = new();
     public List<SegmentSettings> segmentSettings = [];
 
+    // Part of the configuration's format; no rule selects them.
+    public string editorSettings = "";
+    public SegmentSettings pcSettings = new();
+
     public string ToJSON() => JsonNetUtility.Serialize(this);
 
     /// <summary>Overwrites the fields that the text names.</summary>

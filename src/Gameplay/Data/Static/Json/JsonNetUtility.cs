@@ -41,6 +41,7 @@ public static class JsonNetUtility
             new Matrix4x4Converter(),
             new QuaternionConverter(),
             new RectConverter(),
+            new RectOffsetConverter(),
             new Vector2Converter(),
             new Vector3Converter(),
             new Vector4Converter(),

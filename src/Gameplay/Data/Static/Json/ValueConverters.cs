@@ -70,3 +70,10 @@ internal sealed class BoundsConverter() : PartialConverter<Bounds>("center", "ex
     protected override Bounds Join(JToken[] members, JsonSerializer serializer) =>
         new(members[0].ToObject<Vector3>(serializer), 2 * members[1].ToObject<Vector3>(serializer));
 }
+
+internal sealed class RectOffsetConverter()
+    : FloatsConverter<Edges>(
+        ["left", "right", "top", "bottom"],
+        e => [e.Left, e.Right, e.Top, e.Bottom],
+        m => new(Left: m[0], Right: m[1], Top: m[2], Bottom: m[3])
+    );
