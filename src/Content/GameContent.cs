@@ -10,6 +10,7 @@ public static class GameContent
     {
         // One line for each area; their order does not matter.
         Data.DataContent.Register();
+        Sounds.SoundContent.Register();
         Texts.TextContent.Register();
     }
 }
