@@ -11,6 +11,7 @@ public static class GameContent
         // One line for each area; their order does not matter.
         Data.DataContent.Register();
         Sounds.SoundContent.Register();
+        Presentation.PresentationContent.Register();
         Texts.TextContent.Register();
     }
 }

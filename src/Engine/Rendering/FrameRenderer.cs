@@ -26,7 +26,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (Display.Width <= 0 || Display.Height <= 0)
             return;
-        RenderStats.Reset();
+        RenderStats.BeginFrame();
         overlay.Prepare();
         foreach (var renderer in RenderWorld.Renderers)
             renderer.Refresh();

@@ -1,0 +1,159 @@
+using System.Text.RegularExpressions;
+using Korvane.Content.Texts;
+using Korvane.Core.GoogleImporter;
+
+namespace Korvane.Tests.Presentation;
+
+public sealed class LocalizationTests : EngineTest
+{
+    private const string Table =
+        "Clock\t{m}:{s}\t{m} min {s}\nSport\tRowing\tAviron\nBlank\t\t\n# note\nTap\tTap\tTouchez\nTap\tSpace\tEspace\tKeyboard\n";
+
+    public LocalizationTests()
+    {
+        var tables = new TextTables();
+        tables.Add("Test", Table);
+        TextContent.Register(tables);
+    }
+
+    [Theory]
+    [InlineData("Sport", "Rowing")]
+    [InlineData("NONE", LanguageData.NO_ID)]
+    [InlineData("Unknown", LanguageData.LOC_INVALID)]
+    [InlineData("Blank", "<color=#FF00FF>[BLANK]</color>")]
+    public void MissingTextsShowMarkers(string key, string expected)
+    {
+        Run(Localization.Initialize());
+        Assert.Equal(expected, Localization.GetText(key));
+    }
+
+    [Theory]
+    [InlineData("", DeviceLanguage.English)]
+    [InlineData("French", DeviceLanguage.French)]
+    [InlineData("Korean", DeviceLanguage.English)]
+    [InlineData("nonsense", DeviceLanguage.English)]
+    public void TheSavedLanguageIsUsedWhenItHasATable(string saved, DeviceLanguage expected)
+    {
+        Preferences.SetString(Localization.PLAYER_PREFS_LANGUAGE, saved);
+        Run(Localization.Initialize());
+        Assert.Equal(expected, Localization.CurrentLanguage!.Language);
+    }
+
+    [Theory]
+    [InlineData("fr", DeviceLanguage.French)]
+    [InlineData("hi", DeviceLanguage.Hindi)]
+    [InlineData("xx", DeviceLanguage.Unknown)]
+    public void DeviceCodesNameTheirLanguages(string code, DeviceLanguage expected) =>
+        Assert.Equal(expected, DeviceLanguages.Of(code));
+
+    [Fact]
+    public void RowsFromTheBackendWinOverBuiltInOnes()
+    {
+        Run(Localization.Initialize());
+        Assert.True(
+            Localization.CurrentLanguage!.UpdateData(
+                """{ "strings": [{ "locID": "Sport", "stringValue": "Sculls" }] }"""
+            )
+        );
+        Localization.LoadCurrentLanguageFromServer();
+
+        Assert.False(Localization.LoadingLanguage);
+        Assert.Equal(["Sculls", "{m}:{s}"], new[] { "Sport", "Clock" }.Select(Localization.GetText));
+    }
+
+    [Fact]
+    public void WordingFollowsTheControlScheme()
+    {
+        new GameInputs().CreateReader().Spawn();
+        Run(Localization.Initialize());
+        Assert.Equal("Space", Localization.GetText("Tap"));
+
+        RawInput.Enqueue(new InputEvent(InputEventKind.TouchDown) { TouchId = 1 });
+        Step();
+        Assert.Equal("Tap", Localization.GetText("Tap"));
+    }
+
+    [Fact]
+    public void ALabelFillsItsParametersAndFollowsTheLanguageUnlessItIsLiteral()
+    {
+        Run(Localization.Initialize());
+        var (clock, literal) = (Text("Clock"), Text("Sport"));
+        clock.SetParameter("s", "Sport", localized: true);
+        Assert.Equal("{m}:Rowing", clock.DisplayText.Text);
+        clock.SetParameter("m", "3");
+        clock.SetColorTagOnParameter("m", "FF0000");
+        literal.SetRawDisplayValue("{m}");
+        literal.SetParameter("m", "3");
+
+        Run(Localization.ChangeLanguage(DeviceLanguage.French));
+        Assert.Equal("<color=#FF0000>3</color> min Aviron", clock.DisplayText.Text);
+        Assert.Equal("{m}", literal.DisplayText.Text);
+        Assert.Equal("French", Preferences.GetString(Localization.PLAYER_PREFS_LANGUAGE));
+    }
+
+    [Fact]
+    public void AReplacementFontComesAndGoesWithItsLanguage()
+    {
+        var other = new Font("Other", () => null);
+        Assets.Register("Fonts/Other", () => other);
+        Assets.Register(
+            "Localization/FontReplacement",
+            () =>
+                new FontReplacementData([
+                    new(
+                        DeviceLanguage.French,
+                        new FontReplacementLanguageData.FontReplacementRule(Font.Default, "Fonts/Other", 2)
+                    ),
+                ])
+        );
+        Run(Localization.Initialize());
+        var text = Text("Sport");
+        var (label, size) = (text.DisplayText, text.DisplayText.FontSize);
+
+        Run(Localization.ChangeLanguage(DeviceLanguage.French));
+        Step(3);
+        text.SetID("Clock");
+        Assert.Equal((other, size * 2), (label.Font, label.FontSize));
+        Run(Localization.ChangeLanguage(DeviceLanguage.English));
+        Assert.Equal((Font.Default, size), (label.Font, label.FontSize));
+    }
+
+    [Theory]
+    [InlineData("Key\tOne\tUn\nKey\tTwo\tDeux", "Bad:2")]
+    [InlineData("Key\tOne", "Bad:1")]
+    [InlineData("Key\tOne\tUn\tJoystick", "Bad:1")]
+    public void AFaultyRowIsReportedByItsLine(string text, string place) =>
+        Assert.StartsWith(place, Assert.Throws<InvalidDataException>(() => new TextTables().Add("Bad", text)).Message);
+
+    [Fact]
+    public void TranslationsKeepTheirPlaceholders()
+    {
+        var languages = TextContent.ReadTables().BuildLanguages().ToList();
+        foreach (var (english, french) in languages[0].BuiltInStrings.Zip(languages[1].BuiltInStrings))
+            Assert.True(Placeholders(english).SetEquals(Placeholders(french)), english.LocID);
+
+        static HashSet<string> Placeholders(LocalizationValue row) =>
+            [.. Regex.Matches(row.StringValue, @"\{\w+\}").Select(match => match.Value)];
+    }
+
+    [Fact]
+    public void SheetCellsMayHoldCommasInQuotes()
+    {
+        List<List<string>> lines = [];
+        LocalizationParser.ParseDownloadedString("a,\"b,c\"\r\n", "sheet", (_, _, cells) => lines.Add(cells));
+        Assert.Equal(
+            [
+                ["a", "b,c"],
+                [""],
+            ],
+            lines
+        );
+    }
+
+    private static LocalizedText Text(string key) =>
+        new SceneObject(key, new RectTransform())
+            .With(new Label())
+            .With(new LocalizedText(key))
+            .Spawn()
+            .Require<LocalizedText>();
+}

@@ -1,0 +1,252 @@
+using Korvane.Content.Presentation;
+using Pewtrel.ViewManager.Code.ViewLoaders;
+
+namespace Korvane.Tests.Presentation;
+
+public sealed class ViewManagerTests : EngineTest
+{
+    private static readonly int A = TextHash.Of("A");
+    private static readonly int B = TextHash.Of("B");
+    private static readonly int C = TextHash.Of("C");
+    private static readonly int Top = TextHash.Of("Top");
+    private static readonly int Kept = TextHash.Of("Kept");
+    private static readonly int Dialog = TextHash.Of("Dialog");
+    private static readonly int OtherDialog = TextHash.Of("OtherDialog");
+
+    private readonly List<string> log = [];
+    private readonly ViewManager views;
+
+    public ViewManagerTests()
+    {
+        ViewInfo[] records =
+        [
+            Describe("A", 0),
+            Describe("B", 0),
+            Describe("C", 0),
+            Describe("Top", 1),
+            Describe("Kept", 1) with
+            {
+                Persistent = true,
+            },
+            Describe("Dialog", -1) with
+            {
+                IsDialog = true,
+            },
+            Describe("OtherDialog", -1) with
+            {
+                IsDialog = true,
+            },
+            Describe("Broken", 0) with
+            {
+                ViewPath = "Nowhere/Broken.template",
+            },
+        ];
+        var canvas = new SceneObject("Canvas", new RectTransform()).With(new Canvas(), out var main);
+        canvas.Spawn();
+        ViewManager.Instantiate(main, new ViewRegistrar([new("Main"), new()], records));
+        views = ViewManager.Instance;
+    }
+
+    [Fact]
+    public void EveryViewIdIsTheHashOfItsRegisteredName()
+    {
+        var ids = typeof(View).GetFields().Select(field => (int)field.GetRawConstantValue()!);
+        Assert.Equal(ids.Order(), ViewTable.Registrar.ViewRecords.Select(view => view.ViewID).Order());
+        Assert.Equal(-404811719, TextHash.Of("MessagePopup"));
+    }
+
+    [Fact]
+    public void LayersAreRegisteredInTheOrderOfTheirIds() =>
+        Assert.All(
+            typeof(Layer).GetFields(),
+            field =>
+                Assert.Equal(field.Name, ViewTable.Registrar.LayerRecords[(int)field.GetRawConstantValue()!].LayerName)
+        );
+
+    [Fact]
+    public void ANewViewOpensOnlyOnceItsLayersOccupantHasGone()
+    {
+        var occupant = Open(A, slow: true);
+        views.onViewClosed += _ => log.Add("closed");
+        views.onViewOpened += _ => log.Add("opened");
+        log.Clear();
+
+        views.AddView(B, "hello");
+        Assert.False(views.IsViewActive(A) || views.IsViewActive(B));
+        occupant.FinishLeaving();
+
+        Assert.Equal(["A out", "A destroy", "closed", "B data hello", "B initialize", "B in", "opened"], log);
+        Assert.Equal(B, views.GetViewIdOnLayer(0));
+    }
+
+    [Fact]
+    public void OfTwoViewsRequestedBehindALeavingOneTheFirstOpensAndTheSecondCanAskAgain()
+    {
+        var occupant = Open(A, slow: true);
+        views.RemoveView(A, () => log.Add("callback"));
+        views.AddView(B);
+        views.AddView(C);
+        occupant.FinishLeaving();
+        Assert.Equal(B, views.GetViewIdOnLayer(0));
+        Assert.Contains("callback", log);
+
+        views.AddView(C);
+        Assert.Equal(C, views.GetViewIdOnLayer(0));
+    }
+
+    [Fact]
+    public void ReopeningALeavingViewReplacesItAndFreesTheViewThatWaited()
+    {
+        var first = Open(A, slow: true);
+        views.AddView(B);
+        var second = Open(A, slow: true);
+        Assert.NotSame(first, second);
+
+        views.AddView(B);
+        first.FinishLeaving();
+        Assert.False(views.IsViewActive(B));
+        second.FinishLeaving();
+        Assert.True(views.IsViewActive(B));
+    }
+
+    [Fact]
+    public void RemovingAllViewsDropsWaitingOnesAndSparesDialogs()
+    {
+        var occupant = Open(A, slow: true);
+        views.AddView(B);
+        views.AddView(Dialog);
+        views.RemoveAllViews(forceRemove: true);
+        occupant.FinishLeaving();
+
+        Assert.Equal(Dialog, Assert.Single(views.OpenViews).ViewID);
+        views.RemoveAllDialogs();
+        Assert.Empty(views.OpenViews);
+    }
+
+    [Fact]
+    public void AViewReopenedAsItClosesIsActive()
+    {
+        Open(A);
+        views.onViewClosed += id => views.AddView(id);
+        views.RemoveView(A);
+        Step();
+        Assert.True(views.GetView<Probe>(A).IsAlive);
+    }
+
+    [Fact]
+    public void APersistentViewKeepsItsInstanceUntilForced()
+    {
+        var kept = Open(Kept);
+        kept.Close();
+        Step();
+        Assert.False(kept.Object.ActiveSelf);
+        Assert.Same(kept, Open(Kept));
+
+        kept.Close();
+        views.RemoveView(Kept, forceRemove: true);
+        Step();
+        Assert.False(kept.IsAlive);
+        Assert.NotSame(kept, Open(Kept));
+    }
+
+    [Fact]
+    public void BackGoesDownTheLayersAndSkipsDialogs()
+    {
+        Open(A);
+        Open(Top).passesBack = true;
+        Open(Dialog);
+
+        Assert.True(views.Back());
+        Assert.False(views.Back());
+        Assert.Equal([false, true, true], new[] { A, Top, Dialog }.Select(views.IsViewActive));
+    }
+
+    [Fact]
+    public void DataArrivesOnlyAsItsExactTypeAndNotThroughASecondOpening()
+    {
+        views.AddView<object>(A, "as object");
+        views.AddView(A, "again");
+        views.UpdateData(A, "update");
+        Assert.Equal(["A data update"], log.Where(line => line.Contains("data")));
+    }
+
+    [Fact]
+    public void AMissingTemplateFailsTheOpeningAndLeavesTheLayerFree()
+    {
+        Assert.Throws<InvalidOperationException>(() => views.AddView(TextHash.Of("Broken")));
+        Assert.Equal(-1, views.GetViewIdOnLayer(0));
+    }
+
+    [Fact]
+    public void TheGreyoutStaysJustBelowTheTopDialogAndLeavesWithTheLast()
+    {
+        var lower = Open(Dialog);
+        var upper = Open(OtherDialog);
+        var stack = lower.Transform.Parent!.Children;
+        StepSeconds(0.3f);
+        Assert.Equal(["Dialog", "GreyoutLayer", "OtherDialog"], stack.Select(child => child.Object.Name));
+        var greyout = stack[1].Object.Require<Image>();
+        Assert.Equal(0.5f, greyout.Alpha);
+
+        upper.Close();
+        Step();
+        Assert.Equal(["GreyoutLayer", "Dialog"], stack.Select(child => child.Object.Name));
+        lower.Close();
+        StepSeconds(0.3f);
+        Assert.False(greyout.Object.ActiveSelf);
+    }
+
+    private ViewInfo Describe(string name, int layer)
+    {
+        Assets.RegisterTemplate(name, () => new SceneObject(name, new RectTransform()).With(new Probe(log)));
+        return new ViewInfo
+        {
+            Name = name,
+            LayerID = layer,
+            ViewPath = $"Tests/Resources/{name}.template",
+            LoadType = typeof(ResourceViewLoader).FullName!,
+        };
+    }
+
+    private Probe Open(int id, bool slow = false)
+    {
+        views.AddView(id);
+        var probe = views.GetView<Probe>(id)!;
+        probe.leavesSlowly = slow;
+        return probe;
+    }
+
+    private sealed class Probe(List<string> log) : BaseView, IViewDataReceiver<string>
+    {
+        public bool leavesSlowly;
+        public bool passesBack;
+
+        private ViewActionComplete? onLeft;
+
+        public void SetViewData(ViewData<string> viewData) => Note($"data {viewData.TypedData}");
+
+        public override void Initialize(ViewActionComplete? onInitializationComplete)
+        {
+            Note("initialize");
+            base.Initialize(onInitializationComplete);
+        }
+
+        public override void TransitionIn() => Note("in");
+
+        public override void TransitionOut(ViewActionComplete? onOutComplete)
+        {
+            Note("out");
+            onLeft = onOutComplete;
+            if (!leavesSlowly)
+                FinishLeaving();
+        }
+
+        public void FinishLeaving() => onLeft!();
+
+        public override void DestroyView() => Note("destroy");
+
+        public override bool Back() => !passesBack && base.Back();
+
+        private void Note(string step) => log.Add($"{Object.Name} {step}");
+    }
+}
