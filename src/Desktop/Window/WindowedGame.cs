@@ -17,6 +17,7 @@ internal sealed unsafe class WindowedGame(GameWindow window)
     public void Run(Platform platform)
     {
         using var host = new GameHost(platform);
+        using var audio = AudioDevice.TryOpen();
         host.Boot();
 
         var pacer = new FramePacer(Now);

@@ -1,3 +1,5 @@
+using Korvane.Engine.Rendering;
+
 namespace Korvane.Engine.Audio;
 
 /// <summary>Plays one clip. Its state advances with unscaled frame time, so it is the same with and without a device.</summary>
@@ -11,16 +13,13 @@ public sealed class AudioSource : Component
     private bool started;
     private bool paused;
 
-    /// <summary>The ears of spatial sources; with none they play as if they were not spatial.</summary>
-    public static Transform? Listener { get; set; }
-
     public AudioClip? Clip { get; set; }
     public MixerGroup? Group { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
 
-    /// <summary>Whether it is panned and softened by where its object is.</summary>
+    /// <summary>Whether it is panned and softened by where its object is, as heard from the main camera.</summary>
     public bool IsSpatial { get; set; }
 
     /// <summary>Up to this distance a spatial source is at full volume.</summary>
@@ -111,7 +110,7 @@ public sealed class AudioSource : Component
     /// <summary>The left and right gains.</summary>
     private Vector2 Placement()
     {
-        if (!IsSpatial || Listener is not { IsAlive: true } ears)
+        if (!IsSpatial || Camera.Main?.Transform is not { } ears)
             return Vector2.One;
 
         var offset = Vector3.Transform(Transform.Position - ears.Position, Quaternion.Inverse(ears.Rotation));

@@ -78,7 +78,7 @@ public static class GameLoop
         // Cameras
         CameraBrain.StepAll();
 
-        // Effects and sound
+        // Effects
         RenderWorld.Step();
 
         // Layout

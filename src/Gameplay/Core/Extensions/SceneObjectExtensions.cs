@@ -10,6 +10,15 @@ public static class SceneObjectExtensions
             child.Object.SetLayerRecursively(layer);
     }
 
+    /// <summary>The world box round its position and all its active meshes.</summary>
+    public static Bounds FindBounds(this SceneObject sceneObject)
+    {
+        var bounds = new Bounds(sceneObject.Transform.Position, Vector3.Zero);
+        foreach (var renderer in sceneObject.GetAllInChildren<MeshRenderer>())
+            bounds.Encapsulate(renderer.Bounds);
+        return bounds;
+    }
+
     public static T GetComponentOrAdd<T>(this SceneObject sceneObject)
         where T : Component, new() => sceneObject.Get<T>() ?? sceneObject.Add(new T());
 }

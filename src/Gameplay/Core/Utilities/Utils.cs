@@ -26,6 +26,27 @@ public static class Utils
         return list;
     }
 
+    /// <summary>Makes a copy of a template beside <paramref name="other"/>, anchored and placed as that is.</summary>
+    public static SceneObject InstantiateAndCopy(Template original, RectTransform other)
+    {
+        var copy = original.Instantiate(other.Parent);
+        if (copy.Transform is RectTransform rect)
+        {
+            rect.SetAnchors(other.AnchorMin, other.AnchorMax);
+            rect.Pivot = other.Pivot;
+            rect.AnchoredPosition = other.AnchoredPosition;
+        }
+        return copy;
+    }
+
+    /// <summary>Whether a screen point is strictly inside the share of the screen that the anchors span.</summary>
+    public static bool RectContainsPoint(RectTransform rect, Vector2 point)
+    {
+        var screen = new Vector2(Display.Width, Display.Height);
+        return Vector2.LessThanAll(rect.AnchorMin * screen, point)
+            && Vector2.LessThanAll(point, rect.AnchorMax * screen);
+    }
+
     /// <summary>The game fills its window, so no touch falls outside it.</summary>
     public static bool TouchInsideGameWindow(Vector2 touchPosition) => true;
 

@@ -1,0 +1,24 @@
+namespace Korvane.Core.Utils;
+
+/// <summary>Passes its object's contacts and triggers on to listeners elsewhere.</summary>
+public sealed class CollisionHandler : Component, IContactListener, ITriggerListener
+{
+    public event Action<Contact>? CollisionEnter,
+        CollisionStay,
+        CollisionExit;
+    public event Action<Collider>? TriggerEnter,
+        TriggerStay,
+        TriggerExit;
+
+    void IContactListener.OnContactEnter(Contact contact) => CollisionEnter?.Invoke(contact);
+
+    void IContactListener.OnContactStay(Contact contact) => CollisionStay?.Invoke(contact);
+
+    void IContactListener.OnContactExit(Contact contact) => CollisionExit?.Invoke(contact);
+
+    void ITriggerListener.OnTriggerEnter(Collider other) => TriggerEnter?.Invoke(other);
+
+    void ITriggerListener.OnTriggerStay(Collider other) => TriggerStay?.Invoke(other);
+
+    void ITriggerListener.OnTriggerExit(Collider other) => TriggerExit?.Invoke(other);
+}
