@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         // One line for each area; their order does not matter.
+        UIKitContent.Register();
         Data.DataContent.Register();
         Sounds.SoundContent.Register();
         Presentation.PresentationContent.Register();

@@ -12,12 +12,12 @@ public static class RichText
 
     private static readonly Stack<Color> Colors = [];
     private static readonly Stack<float> Scales = [];
-    private static readonly Dictionary<string, Sprite> Icons = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Func<Sprite>> Icons = new(StringComparer.OrdinalIgnoreCase);
     private static int bold,
         struck,
         underlined;
 
-    public static void RegisterIcon(string name, Sprite sprite) => Icons[name] = sprite;
+    public static void RegisterIcon(string name, Func<Sprite> sprite) => Icons[name] = sprite;
 
     internal static void Parse(
         ReadOnlySpan<char> text,
@@ -55,7 +55,7 @@ public static class RichText
             tag.StartsWith("icon=")
             && Icons.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(tag[5..], out var icon)
         )
-            Add('\uFFFC', icon, index, font, into);
+            Add('\uFFFC', icon(), index, font, into);
         else
             return false;
         return true;
