@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Korvane.Engine.UI;
+using JsonSerializer = System.Text.Json.JsonSerializer;
 
 namespace Korvane.Playtest;
 

@@ -26,9 +26,10 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
         {
             ReleaseBuffers();
             picture = Framebuffer.Picture(device.Gl, width, height, withDepth: true);
-            canvas = device.IsSoftware
-                ? picture
-                : Framebuffer.Multisampled(device.Gl, width, height, GraphicsDevice.Samples);
+            canvas =
+                device.IsSoftware || GraphicsQuality.Level == 0
+                    ? picture
+                    : Framebuffer.Multisampled(device.Gl, width, height, GraphicsDevice.Samples);
         }
         return canvas!;
     }

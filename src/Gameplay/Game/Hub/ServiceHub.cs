@@ -3,7 +3,7 @@ namespace Korvane;
 /// <summary>The game services of the current start-up pass, by exact type and in order of creation.</summary>
 public static class ServiceHub
 {
-    static readonly OrderedDictionary<Type, IService> serviceInstances = [];
+    private static readonly OrderedDictionary<Type, IService> serviceInstances = [];
 
     public static IEnumerator CreateService<T>(params object[] dependencies)
         where T : IService, new()

@@ -1,0 +1,128 @@
+using Korvane.Core.Achievements;
+using Korvane.Core.Ceremony;
+using Korvane.Core.KillSwitch;
+using Korvane.Core.RateThisApp;
+using Korvane.Game.Achievements;
+using Korvane.Game.Badges;
+using Korvane.Game.ContentUnlocks;
+using Korvane.Game.KillSwitch;
+using Korvane.Game.Notification;
+using Korvane.Game.RateThisApp;
+
+namespace Korvane.Game.Boot;
+
+/// <summary>Creates every game service in one fixed order, each after those it depends on.</summary>
+public sealed class ServicesInitializer : StartupStep
+{
+    static ServicesInitializer() => GameLoop.Resetting += () => ServicesInitialized = false;
+
+    /// <summary>True while every service of the current pass exists.</summary>
+    public static bool ServicesInitialized { get; internal set; }
+
+    // The kill-switch service does not exist yet when this is first asked.
+    private static bool HasAchievements => !new KillSwitchHandler().IsKillSwitched(FeatureType.Achievement);
+
+    protected override IEnumerator RunInitializationSteps()
+    {
+        ServicesInitialized = false;
+        yield return base.RunInitializationSteps();
+        HandleBinds();
+    }
+
+    protected override IEnumerable<IEnumerator> CreateTasks()
+    {
+        yield return CreateService<LoadingService>();
+        yield return CreateService<PlayerService>();
+        yield return CreateService<SpriteLoaderService>();
+        yield return CreateService<SoftReloadService>();
+        // TODO: CeremonyFactory: pass typeof(CeremonyFactory).
+        yield return CreateService<CeremonyService>();
+        yield return CreateService<KillSwitchService>(typeof(KillSwitchHandler));
+        // TODO: VfxService: yield return CreateService<VfxService>();
+        yield return CreateService<AssetAddressService>();
+        yield return CreateService<ProgressionService>();
+        yield return CreateService<GameCurrencyService>(typeof(ProgressionService));
+        yield return CreateService<MinigameService>();
+        yield return CreateService<InventoryService>();
+        // TODO: CustomizationService: yield return CreateService<CustomizationService>(typeof(InventoryService));
+        // TODO: AthleteModuleService: yield return CreateService<AthleteModuleService>(); and pass it last to ContentUnlockService.
+        // TODO: CharacterService: yield return CreateService<CharacterService>();
+
+        // TODO: TutorialService: yield return CreateService<TutorialService>(typeof(KillSwitchService));
+        // TODO: TutorialTriggerService: yield return CreateService<TutorialTriggerService>(typeof(TutorialService));
+
+        yield return CreateService<ContentUnlockService>(
+            typeof(ContextTriggersFactory),
+            typeof(MinigameService),
+            typeof(ProgressionService),
+            typeof(UnlockableContentRegistry)
+        );
+        yield return CreateService<CoinGenerationService>(typeof(GameCurrencyService), typeof(ContentUnlockService));
+        yield return CreateService<RateThisAppService>(typeof(RateThisAppGameHandler), typeof(KillSwitchService));
+        yield return CreateService<ParkService>(typeof(ContentUnlockService));
+        yield return CreateService<UINotificationService>();
+        yield return CreateService<TelemetryService>(
+            typeof(GameCurrencyService),
+            typeof(PlayerService),
+            typeof(CoinGenerationService),
+            typeof(ProgressionService)
+        );
+        // TODO: OutfitService: yield return CreateService<OutfitService>(typeof(InventoryService));
+        yield return CreateService<BuffService>();
+        yield return CreateService<ViewManagerEventService>();
+        yield return CreateService<RewardService>(typeof(GameCurrencyService));
+        // TODO: GameShopService: yield return CreateService<GameShopService>(typeof(ContentUnlockService), typeof(GameCurrencyService), typeof(RewardService));
+        // TODO: EndlessOffersService: yield return CreateService<EndlessOffersService>(typeof(GameShopService));
+        yield return CreateService<PodiumService>();
+        // TODO: PeepsService: yield return CreateService<PeepsService>(typeof(ParkService), typeof(ContentUnlockService));
+
+        // TODO: LeaderboardsService: yield return CreateService<LeaderboardsService>(typeof(PlayerService));
+        yield return CreateService<SettingsService>();
+        yield return CreateService<GameAchievementService>();
+        yield return CreateService<NotificationService>(
+            typeof(NotificationsGameHandler),
+            typeof(NotificationInitializer),
+            typeof(NotificationRegistry),
+            typeof(SettingsService)
+        );
+        yield return CreateService<DailyRewardsService>();
+        if (HasAchievements)
+            yield return CreateService<AchievementsService>(typeof(AchievementContextTriggerFactory));
+        yield return SendAllServicesInitialized();
+    }
+
+    /// <summary>A dependency that is a service comes from the hub when the task runs; any other is made new.</summary>
+    private static IEnumerator CreateService<T>(params Type[] dependencies)
+        where T : IService, new()
+    {
+        yield return ServiceHub.CreateService<T>(
+            Array.ConvertAll(
+                dependencies,
+                type =>
+                    type.IsAssignableTo(typeof(IService))
+                        ? ServiceHub.GetService(type)
+                        : Activator.CreateInstance(type)!
+            )
+        );
+    }
+
+    private static IEnumerator SendAllServicesInitialized()
+    {
+        yield return null;
+        ServicesInitialized = true;
+        MessageRelay.Dispatch(ServicesEvent.OnAllServicesInitialized);
+    }
+
+    private static void HandleBinds()
+    {
+        var database = MainDatabase.Instance;
+        Services.ContentUnlockService.BindLocalizationInterface(database.ContextTriggersLocalizationData);
+        Services.AchievementsService?.BindLocalizationInterface(database.AchievementsContextTriggersLocalizationData);
+        // TODO: TutorialService: Services.TutorialService.SetKillFeature(FeatureType.Tutorial);
+        Services.NotificationService.SetContentUnlockTriggerType(typeof(NotificationPopUpTriggerDataAndroid));
+        Services.RateThisAppService.SetContentUnlockTriggerType(typeof(RateThisAppTriggerData));
+        Services.RateThisAppService.SetKillFeature(FeatureType.RateThisApp);
+        UpdateHandler.Instance.UnregisterUpdate(Services.BuffService.Update);
+        UpdateHandler.Instance.RegisterUpdate(Services.BuffService.Update);
+    }
+}

@@ -1,0 +1,56 @@
+using Korvane.Game.UI.Loading;
+
+namespace Korvane.Game.UI;
+
+/// <summary>The title screen. Its buttons wake up once every service exists.</summary>
+public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, IMessageObserver
+{
+    public required Button playButton;
+    public required Button settingsButton;
+    public required Button quitButton;
+    public required CanvasGroup canvasGroup;
+    public required SceneObject loadingContainer;
+
+    private LoadingViewData viewData = null!;
+
+    public void SetViewData(ViewData<LoadingViewData> data) => viewData = data;
+
+    public override bool Back() => true;
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is ServicesEvent.OnAllServicesInitialized)
+            SetReady(true);
+    }
+
+    protected override void OnCreate()
+    {
+        SetReady(false);
+        playButton.Clicked += Play;
+        settingsButton.Clicked += () => ViewManager.Instance.AddView(View.LaunchMenuSettings);
+        quitButton.Clicked += Quit;
+        MessageRelay.Register(this, typeof(ServicesEvent));
+    }
+
+    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+
+    private static void Quit()
+    {
+        OnlineServices.Current.CrashReporter.Release();
+        App.Quit();
+    }
+
+    private void SetReady(bool ready)
+    {
+        playButton.Interactable = settingsButton.Interactable = quitButton.Interactable = ready;
+        loadingContainer.SetActive(!ready);
+    }
+
+    private void Play()
+    {
+        canvasGroup.SetInteraction(false);
+        Close();
+        ViewManager.Instance.AddView(View.LoadingView, viewData);
+        Services.LoadingService.LoadMainMenu(SportType.None, null, addingHudView: true);
+    }
+}

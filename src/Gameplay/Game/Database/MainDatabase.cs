@@ -1,0 +1,95 @@
+using Korvane.Game.Cheating;
+using Korvane.Game.ContextTriggers;
+using Korvane.Game.General;
+using Korvane.Game.KillSwitch;
+using Korvane.Game.Minigames.Loading;
+using Korvane.Game.Notification;
+
+namespace Korvane.Game.Database;
+
+/// <summary>The root of the game's databases, and the home of the data roots that need none of their own.</summary>
+public sealed class MainDatabase : GameDatabase
+{
+    /// <summary>Exists from the data start-up step on.</summary>
+    public static MainDatabase Instance { get; private set; } = null!;
+
+    // TODO: CharacterDatabase: public CharacterDatabase CharacterDatabase { get; } = new();
+    public BuilderDatabase BuilderDatabase { get; } = new();
+    public CurrencyDatabase CurrencyDatabase { get; } = new();
+    public ProgressionDatabase ProgressionDatabase { get; } = new();
+    public SportsDatabase SportsDatabase { get; } = new();
+
+    // TODO: AthleteDatabase: public AthleteDatabase AthleteDatabase { get; } = new();
+    public CountryDatabase CountryDatabase { get; } = new();
+
+    public NotificationDatabase NotificationDatabase { get; } = new();
+
+    // TODO: VfxDatabase: public VfxDatabase VfxDatabase { get; } = new();
+
+    // TODO: CharacterCustomizationDatabase: public CharacterCustomizationDatabase CharacterCustomizationDatabase { get; } = new();
+
+    // TODO: GameShopDatabase: public GameShopDatabase GameShopDatabase { get; } = new();
+
+    // TODO: PeepsDatabase: public PeepsDatabase PeepsDatabase { get; } = new();
+    public SpriteDatabase SpriteDatabase { get; } = new();
+    public TextProcessingDatabase TextProcessingDatabase { get; } = new();
+    public VideoDatabase VideoDatabase { get; } = new();
+
+    public MinigameLoadingData MinigameLoadingData { get; private set; } = null!;
+    public KillSwitchData KillSwitchData { get; private set; } = null!;
+    public FeaturesData FeaturesData { get; private set; } = null!;
+    public ContextTriggersLocalizationData ContextTriggersLocalizationData { get; private set; } = null!;
+    public AchievementsContextTriggersLocalizationData AchievementsContextTriggersLocalizationData
+    {
+        get;
+        private set;
+    } = null!;
+
+    // TODO: BuilderCameraData: public BuilderCameraData BuilderCameraData { get; private set; } = null!;
+    public GeneralSettingsDataRoot GeneralSettingsData { get; private set; } = null!;
+
+    // TODO: CreditsDataRoot: public CreditsDataRoot CreditsDataRoot { get; private set; } = null!;
+    public CheatingThresholdRootData CheatingThresholdData { get; private set; } = null!;
+
+    public ManagedDataResources DataResources => Resources;
+
+    public override void Init()
+    {
+        Instance = this;
+
+        // TODO: CharacterDatabase: CharacterDatabase.Init();
+        BuilderDatabase.Init();
+        CurrencyDatabase.Init();
+        ProgressionDatabase.Init();
+        SportsDatabase.Init();
+        // TODO: AthleteDatabase: AthleteDatabase.Init();
+        CountryDatabase.Init();
+        NotificationDatabase.Init();
+
+        // TODO: VfxDatabase: VfxDatabase.Init();
+
+        // TODO: CharacterCustomizationDatabase: CharacterCustomizationDatabase.Init();
+
+        // TODO: GameShopDatabase: GameShopDatabase.Init();
+
+        // TODO: PeepsDatabase: PeepsDatabase.Init();
+        SpriteDatabase.Init();
+        TextProcessingDatabase.Init();
+        VideoDatabase.Init();
+
+        MinigameLoadingData = GetData<MinigameLoadingData>();
+        KillSwitchData = GetData<KillSwitchData>();
+        FeaturesData = GetData<FeaturesData>();
+        ContextTriggersLocalizationData = GetData<ContextTriggersLocalizationData>();
+        AchievementsContextTriggersLocalizationData = GetData<AchievementsContextTriggersLocalizationData>();
+        // TODO: BuilderCameraData: BuilderCameraData = GetData<BuilderCameraData>();
+        GeneralSettingsData = GetData<GeneralSettingsDataRoot>();
+        // TODO: CreditsDataRoot: CreditsDataRoot = GetData<CreditsDataRoot>();
+        CheatingThresholdData = GetData<CheatingThresholdRootData>();
+    }
+
+    public ManagedSubData? GetData(string uniqueId) => ManagedDataHandler.GetSubDataFromUniqueID(uniqueId);
+
+    public T? GetData<T>(string uniqueId)
+        where T : ManagedSubData => (T?)GetData(uniqueId);
+}

@@ -1,0 +1,12 @@
+namespace Korvane.Game.Database;
+
+/// <summary>The tuning that all sports share, and the way to each sport's own.</summary>
+public sealed class SportsDatabase : GameDatabase
+{
+    public SportsData Data { get; private set; } = null!;
+
+    public override void Init() => Data = GetData<SportsData>();
+
+    public T GetMinigameData<T>()
+        where T : ManagedDataRoot => GetData<T>();
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Game.Currency;
+
+/// <summary>When energy last grew, as saved.</summary>
+public sealed class GameCurrencySaveData : BaseSaveData
+{
+    public DateTime LastEnergyTimerTick;
+}

@@ -1,0 +1,9 @@
+namespace Korvane.Game.Currency;
+
+/// <summary>The game's three currencies. Their texts are the keys of the saved balances.</summary>
+public static class GameCurrencyTypes
+{
+    public static readonly BaseCurrencyType Coins = new("Coins");
+    public static readonly BaseCurrencyType Gems = new("Gems");
+    public static readonly BaseCurrencyType Energy = new("Energy");
+}

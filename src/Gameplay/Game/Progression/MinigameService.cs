@@ -1,0 +1,183 @@
+using System.Globalization;
+
+namespace Korvane.Game;
+
+/// <summary>Remembers which competition the player has chosen, starts it, records its end and leads back to the park.</summary>
+public sealed class MinigameService : IService
+{
+    public SportType SelectedSport { get; private set; }
+    public SportEventType SelectedSportEvent { get; private set; }
+
+    /// <summary>The event to select when the athlete screen opens.</summary>
+    public SportEventType? PreSelectedDifficulty { get; set; }
+
+    /// <summary>In energy. The sport's handler spends it once the sport has loaded.</summary>
+    public int CompeteCost { get; private set; }
+    public bool InMinigame { get; private set; }
+
+    // TODO: BaseMinigameHandler: public BaseMinigameHandler? CurrentHandler { get; private set; }
+    public string CompetitionName { get; private set; } = "";
+    public bool IsTeamSport { get; private set; }
+    public int PlayerPositionInBracketMatch { get; set; }
+    public bool HighlightTrainButton { get; set; }
+    public bool DisplayPrecisionIndicatorsCheat { get; set; }
+    public bool RhythmAllPerfect { get; set; }
+    public SportsData SportsData => MainDatabase.Instance.SportsDatabase.Data;
+
+    private static ProgressionService Progression => Services.ProgressionService;
+
+    // TODO: BaseMinigameHandler: CurrentHandler!.Data.scoreFormatting
+    private string ScoreFormatting => "0.00";
+
+    // TODO: BaseMinigameHandler: CurrentHandler!.Data.competitionFormat
+    private CompetitionScoreType CompetitionFormat => CompetitionScoreType.Round;
+
+    public IEnumerator Initialize(object[] dependencies)
+    {
+        yield break;
+    }
+
+    public void Dispose() { }
+
+    public void SetSport(SportType sport)
+    {
+        HighlightTrainButton = false;
+        PreSelectedDifficulty = GetLastEventUnlocked(sport);
+        SelectedSport = sport;
+        UpdateCompeteCost();
+    }
+
+    public void SetSportEventType(SportEventType sportEvent) => SelectedSportEvent = sportEvent;
+
+    /// <summary>At most Champion: the world record is never chosen for the player.</summary>
+    public SportEventType GetLastEventUnlocked(SportType sport)
+    {
+        var last = SportEventType.Amateur;
+        while (last < SportEventType.Champion && GetEventState(sport, last + 1) != SportEventState.Locked)
+            last++;
+        return last;
+    }
+
+    public SportEventState GetEventState(SportType sport, SportEventType sportEvent) =>
+        !Progression.HasPreviousEventMedal(sport, sportEvent)
+            ? SportEventState.Locked
+            : Progression.GetSportEventSavedState(sport, sportEvent) switch
+            {
+                { Participated: false } => SportEventState.NotParticipated,
+                { Position: 0 } => SportEventState.Eliminated,
+                { Position: <= 3 } => SportEventState.Podium,
+                _ => SportEventState.Qualified,
+            };
+
+    public int GetDifferentPlayedSportCount(SportEventType sportEvent) =>
+        EnumLinker.Sports.Count(sport => GetEventState(sport, sportEvent) >= SportEventState.Eliminated);
+
+    /// <summary>A sport is free until its first medal.</summary>
+    public void UpdateCompeteCost()
+    {
+        var cost = GetLastEventUnlocked(SelectedSport) == SportEventType.Amateur ? 0 : GetCompeteCostNoModifier();
+        CompeteCost = (int)
+            MathF.Round(Math.Max(0, Services.BuffService.GetModifiedValue(cost, BuffStatType.ENERGY_COST)));
+    }
+
+    public int GetCompeteCostNoModifier() => SportsData.GetEnergyCostForEvent(SelectedSportEvent);
+
+    public bool CanCompete() => Services.CurrencyService.Get(GameCurrencyTypes.Energy) >= CompeteCost;
+
+    public void StartMinigame()
+    {
+        if (!CanCompete())
+            return;
+        if (!MainDatabase.Instance.MinigameLoadingData.HasSport(SelectedSport))
+        {
+            this.LogError("Selected Sport doesn't exist: {0}", SelectedSport);
+            return;
+        }
+
+        var details = SportTelemetry.Describe(SelectedSport, SelectedSportEvent);
+        details[GameTelemetryParameter.energyCost] = CompeteCost.ToString();
+        // TODO: AthleteInfo: add genderIDEquiped, faceIDEquiped, hairIDEquiped and outfitIDEquiped, the analytics names of GetAthleteForCurrentSport()'s looks.
+        Telemetry.SendEvent(GameTelemetryEvent.challengeStarted, details);
+
+        PlayerPositionInBracketMatch = 0;
+        InMinigame = true;
+        Services.LoadingService.LoadMinigame(null, SelectedSport);
+    }
+
+    /// <summary>The competition is over for the player. Only a final gives a position.</summary>
+    public void OnMinigameOver(
+        int position,
+        float totalScore,
+        float bestScore,
+        ScoreboardType scoreDisplay,
+        bool isFinalRound
+    )
+    {
+        var result = new SportEventPairInfo(
+            SelectedSport,
+            SelectedSportEvent,
+            isFinalRound ? position : 0,
+            participated: true
+        );
+        var oldMedal = Progression.GetMedalForSportEvent(SelectedSport, SelectedSportEvent);
+        var newMedal = GetMedalForPosition(result.position);
+        var experience = Progression.GetExpDifference(result, oldMedal, newMedal);
+        if (newMedal != Medals.None)
+            MessageRelay.Dispatch(BaseTutorialStepCompletion.CompleteMinigame, SelectedSport.ToString());
+        if (oldMedal != Medals.None && newMedal > oldMedal)
+            MessageRelay.Dispatch(ProgressionMessage.MedalImproved);
+
+        Progression.SetBestScore(scoreDisplay, bestScore);
+        Progression.SetBestPosition(result, isCheated: false);
+        MessageRelay.Dispatch(MinigameEvents.MinigameOver, SelectedSport.ToString());
+
+        var details = SportTelemetry.Describe(SelectedSport, SelectedSportEvent);
+        details[GameTelemetryParameter.challengeScore] = totalScore.ToString(CultureInfo.InvariantCulture);
+        details[GameTelemetryParameter.medalEarned] = GetMedalForPosition(position).ToString();
+        details[GameTelemetryParameter.XPEarned] = experience.ToString();
+        Telemetry.SendEvent(GameTelemetryEvent.challengeFinished, details);
+        InMinigame = false;
+    }
+
+    public void QuitMinigame(bool loadAthleteModule)
+    {
+        Frame.TimeScale = 1;
+        InMinigame = false;
+        Services.LoadingService.LoadMainMenu(SelectedSport, OnBackInPark, addingHudView: !loadAthleteModule);
+
+        void OnBackInPark()
+        {
+            if (loadAthleteModule)
+                CoroutineRunner.RunCoroutine(RetryAdvice.OpenAthleteScreen(SelectedSport, SelectedSportEvent));
+            else
+                ViewManager.Instance.AddView(View.HUDView);
+        }
+    }
+
+    // TODO: BaseMinigameHandler: SetCurrentMinigameHandler(handler) stores CurrentHandler, CompetitionName and IsTeamSport;
+    // for null it only logs the error "You are trying to set the current minigame handler to null".
+
+    public void ClearCurrentMinigameHandler()
+    {
+        // TODO: BaseMinigameHandler: CurrentHandler = null;
+        CompetitionName = "";
+        IsTeamSport = false;
+    }
+
+    public Medals GetMedalForPosition(int position) => ProgressionService.GetMedalForPosition(position);
+
+    // TODO: AthleteModuleService: public AthleteInfo GetAthleteForCurrentSport() => Services.AthleteModuleService.GetAthlete(SelectedSport);
+
+    public string FormatScore(float score) => score.ToString(ScoreFormatting, CultureInfo.InvariantCulture);
+
+    public string FormatScore(int score) => score.ToString(ScoreFormatting, CultureInfo.InvariantCulture);
+
+    public string GetRoundNameID(int roundsBeforeFinals) =>
+        (
+            CompetitionFormat == CompetitionScoreType.Bracket
+                ? SportEventStrings.BracketRoundNames
+                : SportEventStrings.QualifierRoundNames
+        ).GetValueOrDefault(roundsBeforeFinals, LocID.NONE);
+
+    public string GetFinalBracketNameID(bool isGoldMatch) => SportEventStrings.BracketFinalRoundNames(isGoldMatch);
+}

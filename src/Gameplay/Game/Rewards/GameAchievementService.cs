@@ -1,0 +1,64 @@
+using Korvane.Core.Achievements;
+using Korvane.Game.Achievements;
+using Korvane.Game.Badges;
+
+namespace Korvane.Game;
+
+/// <summary>Announces completed achievements one at a time, and opens their screen.</summary>
+public sealed class GameAchievementService : IService, IMessageObserver
+{
+    private readonly Queue<AchievementData> queuedCompletedAchievements = [];
+    private bool showingNotification;
+    private Routine? notifications;
+
+    public IEnumerator Initialize(object[] dependencies)
+    {
+        MessageRelay.Register(this, typeof(AchievementEvent));
+        yield break;
+    }
+
+    public void Dispose()
+    {
+        CoroutineRunner.StopCoroutine(notifications);
+        MessageRelay.UnregisterFromAll(this);
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is not AchievementEvent.AchievementComplete)
+            return;
+        OnAchievementCompleted(((Achievement)data[0]).Data);
+        Services.UINotificationService.AddUiNotification(nameof(UINotificationType.Achievement));
+    }
+
+    public void OnAchievementCompleted(AchievementData data)
+    {
+        if (!queuedCompletedAchievements.Contains(data))
+            queuedCompletedAchievements.Enqueue(data);
+        if (!showingNotification)
+            notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
+    }
+
+    public void OpenView()
+    {
+        ViewManager.Instance.AddView(View.AchievementView);
+        ViewManager.Instance.AddView(View.CurrencyHudView);
+    }
+
+    private IEnumerator ShowNotifications()
+    {
+        showingNotification = true;
+        yield return null;
+        var views = ViewManager.Instance;
+        while (queuedCompletedAchievements.TryDequeue(out var data))
+        {
+            views.AddView(View.AchievementNotificationView);
+            views
+                .GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
+                ?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
+            while (views.IsViewActive(View.AchievementNotificationView))
+                yield return null;
+        }
+        showingNotification = false;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Korvane.Game.Achievements;
+
+/// <summary>Counts the buildings, stadiums aside, in a sport's zone or in the whole park.</summary>
+public sealed class SpotBuiltAchievementContextTrigger(
+    ContextTriggerData data,
+    Action<ContextTriggerData>? onContextTriggered
+) : BuildingAchievementContextTrigger(data, onContextTriggered)
+{
+    public const int SPORT_TYPE_INDEX = 0;
+
+    // TODO: ParkManager.GetTotalCountOfBuildingsPlacedForSport: count with (SportType)Data.Values[SPORT_TYPE_INDEX].
+    protected override int Count() => 0;
+}

@@ -1,0 +1,18 @@
+namespace Korvane.Core.Ceremony;
+
+/// <summary>A sequence that plays over the park when its turn in the queue comes.</summary>
+public abstract class BaseCeremony(IComparable id, ICeremonyData? data)
+{
+    /// <summary>The kind as it was given: an enum value, or its name for a ceremony restored from the save.</summary>
+    public IComparable CeremonyId { get; } = id;
+    public ICeremonyData? Data { get; } = data;
+
+    /// <summary>Whether it survives a restart. Such a ceremony must have data.</summary>
+    public virtual bool MustSave => true;
+
+    /// <summary>Whether it is dropped while another of its kind is queued.</summary>
+    public virtual bool Unique => false;
+
+    /// <summary>Plays the ceremony, which must remove itself from the queue before this routine ends.</summary>
+    public abstract IEnumerator HandleCeremony();
+}

@@ -1,0 +1,88 @@
+namespace Korvane.Core.Ceremony;
+
+/// <summary>Queues ceremonies by priority and plays them one at a time when asked to.</summary>
+public sealed class CeremonyService : IService
+{
+    private readonly List<IComparable> waitingTriggers = [];
+    private CeremonySaveComponent saveComponent = null!;
+    private bool previousActivationActive;
+
+    /// <summary>True while anything is queued, whether or not playing has started.</summary>
+    public bool IsCeremonyRunning => saveComponent.Ceremonies.Count > 0;
+    public ICeremonyFactory? CeremonyFactory => saveComponent.CeremonyFactory;
+    public CeremonyPriorityData? CeremonyPriorityData { get; private set; }
+
+    public IEnumerator Initialize(object[] dependencies)
+    {
+        saveComponent = SaveSystem.GetComponent<CeremonySaveComponent>();
+        saveComponent.Service = this;
+        foreach (var factory in dependencies.OfType<ICeremonyFactory>())
+            saveComponent.CeremonyFactory = factory;
+        CeremonyPriorityData = ManagedDataHandler.DataResources?.GetRootData<CeremonyPriorityData>();
+        yield break;
+    }
+
+    public void Dispose() { }
+
+    /// <summary>Queues a ceremony; <see cref="ActivateCeremonies"/> plays it.</summary>
+    public void TriggerCeremony(IComparable id, ICeremonyData? ceremonyData, bool waitOneFrame = false) =>
+        CoroutineRunner.RunCoroutine(Trigger(id, ceremonyData, waitOneFrame));
+
+    /// <summary>Plays the queue to its end, with whatever joins it meanwhile.</summary>
+    public void ActivateCeremonies()
+    {
+        if (!previousActivationActive && IsCeremonyRunning)
+            CoroutineRunner.RunCoroutine(PlayAll());
+    }
+
+    public void RemoveCeremony(BaseCeremony? ceremony) => saveComponent.RemoveCeremony(ceremony);
+
+    public BaseCeremony? FindCeremony(IComparable id, ICeremonyData? ceremonyData = null) =>
+        saveComponent.FindCeremony(id, ceremonyData);
+
+    /// <summary>Whether a ceremony with this id is in the queue or about to enter it.</summary>
+    public bool IsTriggered(IComparable id) => waitingTriggers.Contains(id) || FindCeremony(id) is not null;
+
+    private IEnumerator Trigger(IComparable id, ICeremonyData? ceremonyData, bool waitOneFrame)
+    {
+        if (waitOneFrame)
+        {
+            // An upload now would carry the cause of the ceremony without the ceremony.
+            saveComponent.DoPreventUploads(true);
+            waitingTriggers.Add(id);
+            yield return null;
+            yield return null;
+            waitingTriggers.Remove(id);
+        }
+
+        saveComponent.DoPreventUploads(false);
+        this.Log($"Created ceremony : {id}");
+        saveComponent.AddCeremony(CeremonyFactory!.CreateCeremony(id, ceremonyData));
+    }
+
+    private IEnumerator PlayAll()
+    {
+        previousActivationActive = true;
+        while (IsCeremonyRunning)
+        {
+            // A group plays to its end, even when a heavier one arrives meanwhile.
+            var group = saveComponent.Ceremonies[0];
+            while (group is [var ceremony, ..])
+            {
+                MessageRelay.Dispatch(CeremonyEvents.CeremonyStarted, ceremony.CeremonyId);
+                this.Log($"Play ceremony : {ceremony.CeremonyId}");
+                yield return CoroutineRunner.RunCoroutine(ceremony.HandleCeremony());
+                this.Log($"Completed ceremony : {ceremony.CeremonyId}");
+                MessageRelay.Dispatch(CeremonyEvents.CeremonyCompleted, ceremony.CeremonyId);
+
+                // One that did not remove itself plays again, but must not freeze the frame.
+                if (group.Contains(ceremony))
+                    yield return null;
+            }
+        }
+
+        // Cleared first, so that an observer of the message can start another run.
+        previousActivationActive = false;
+        MessageRelay.Dispatch(CeremonyEvents.AllCeremoniesActivated);
+    }
+}

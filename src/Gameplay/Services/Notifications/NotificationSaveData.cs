@@ -1,0 +1,9 @@
+namespace Korvane.Core.Notification;
+
+/// <summary>Whether notifications are allowed, and how often the player was asked.</summary>
+public sealed class NotificationSaveData : BaseSaveData
+{
+    public bool notificationsAllowed;
+    public bool popupIsPending;
+    public int popupShownTimes;
+}

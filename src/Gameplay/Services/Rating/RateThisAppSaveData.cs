@@ -1,0 +1,9 @@
+namespace Korvane.Core.RateThisApp;
+
+/// <summary>Whether the player has rated the game, and how often they were asked.</summary>
+public sealed class RateThisAppSaveData : BaseSaveData
+{
+    public bool hasRatedApp;
+    public bool popupIsPending;
+    public int popupShownTimes;
+}

@@ -1,0 +1,4 @@
+namespace Korvane.Game.ContextTriggers;
+
+/// <summary>The wording of achievement conditions.</summary>
+public sealed class AchievementsContextTriggersLocalizationData : ContextTriggersLocalizationData;

@@ -1,0 +1,7 @@
+namespace Korvane.Core.ContentUnlocks;
+
+/// <summary>Every unlock so far, oldest first.</summary>
+public sealed class ContentUnlockSaveData : BaseSaveData
+{
+    public List<SaveDataStruct> ContentUnlockedStatusList = [];
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Core.ContentUnlocks;
+
+/// <summary>Lists the records that the unlock service tracks.</summary>
+public interface IUnlockableContentRegistry
+{
+    IEnumerable<IUnlockableContent> GetAllIUnlockableContent();
+}
