@@ -14,5 +14,6 @@ public static class GameContent
         Sounds.SoundContent.Register();
         Presentation.PresentationContent.Register();
         Texts.TextContent.Register();
+        AppServices.ServicesContent.Register();
     }
 }

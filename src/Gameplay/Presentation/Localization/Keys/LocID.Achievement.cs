@@ -77,6 +77,7 @@ public static partial class LocID
     public const string Achievement__FulledHostCityBuildingSpots_Title =
         "Achievement__FulledHostCityBuildingSpots_Title";
     public const string Achievement__Menu_Title = "Achievement__Menu_Title";
+    public const string Achievement__Popup_Unlocked = "Achievement__Popup_Unlocked";
     public const string Achievement__Place3Decorations_Desc = "Achievement__Place3Decorations_Desc";
     public const string Achievement__Place3Decorations_Title = "Achievement__Place3Decorations_Title";
     public const string Achievement__Place3FoodStands_Desc = "Achievement__Place3FoodStands_Desc";

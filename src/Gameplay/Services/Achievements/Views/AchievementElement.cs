@@ -10,7 +10,7 @@ public sealed class AchievementElement : Component
     public required LocalizedText title;
     public required LocalizedText description;
     public required SceneObject progressBarContent;
-    public required Image progressBar;
+    public required Slider progressBar;
     public required Label progressText;
     public required SceneObject claimElement;
     public required SceneObject checkmark;
@@ -65,7 +65,7 @@ public sealed class AchievementElement : Component
 
         Progress = achievement.IsComplete ? 1 : progress.Fraction;
         progressText.Text = $"{MathF.Round(Progress * progress.Target)}/{progress.Target} ({Progress * 100:0}%)";
-        progressBar.FillAmount = Progress;
+        progressBar.Value = Progress;
     }
 
     private void SetClaimButton()

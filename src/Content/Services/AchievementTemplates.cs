@@ -1,0 +1,145 @@
+using Korvane.Content.Sounds;
+using Korvane.Game.Achievements;
+
+namespace Korvane.Content.AppServices;
+
+/// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
+internal static class AchievementTemplates
+{
+    public static SceneObject Screen() =>
+        Ui.Page(
+                LocID.Achievement__Menu_Title,
+                out var back,
+                Theme.Purple,
+                Ui.Row(0, Ui.ScrollList(out var list, Axis.Vertical, 16).Width(1300))
+            )
+            .With(
+                new AchievementView
+                {
+                    backButton = back,
+                    elementHolder = list.Content,
+                    elementTemplate = new Template<AchievementElement>(Row),
+                }
+            );
+
+    public static SceneObject Toast() =>
+        Ui.Node(
+                "AchievementToast",
+                Ui.Node(
+                        "Card",
+                        Ui.Box(Theme.Gold, 40),
+                        Ui.Box(Theme.Ink, 34).Stretch(6),
+                        Ui.Sunburst(210).CenterOn(Align.Left, 100),
+                        Ui.Icon(out var icon, 132).Named("Medallion").CenterOn(Align.Left, 100),
+                        Line(
+                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 26 })
+                                .Tinted(Theme.Gold),
+                            20,
+                            34,
+                            196
+                        ),
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 46 }), 54, 58, 196),
+                        Line(
+                            Ui.Text(out var description, TextStyle.Light with { Size = 28 }).Tinted(Theme.Mist),
+                            114,
+                            38,
+                            196
+                        )
+                    )
+                    .Size(880, 176)
+                    .Anchor(Align.Top, 0, 240)
+            )
+            .With(
+                new Animator(
+                    new Clip("In")
+                        .On("Card")
+                        .MoveY((0, 0), (0.45f, -364, Ease.OutBack), (3.2f, -364, Ease.Linear), (3.5f, 0, Ease.InBack))
+                        .On("Medallion")
+                        .PopIn(at: 0.25f)
+                        .AtEnd<AchievementNotificationPopup>(popup => popup.OnAchievementAnimationCompleted())
+                ),
+                out var animator
+            )
+            .With(new PlaySFXOnEnable(AudioID.SFX_UI_PopupOpen))
+            .With(
+                new AchievementNotificationPopup
+                {
+                    visual = icon,
+                    title = title,
+                    description = description,
+                    animator = animator,
+                }
+            );
+
+    private static SceneObject Row()
+    {
+        var progress = Ui.Row(
+                18,
+                Ui.Bar(out var bar, Theme.Green).Width(380),
+                Ui.Label(out var progressText, TextStyle.Caption).OneLine().Aligned(Align.Left).Size(220, 32)
+            )
+            .Aligned(Align.Left)
+            .Height(32);
+        var checkmark = Ui.Shape(Shapes.Circle, Theme.Green)
+            .Named("Claimed")
+            .Size(80)
+            .CenterOn(Align.Right, -120)
+            .WithChildren(Ui.Icon(Icons.Check, 56));
+        var claim = Ui.Node(
+                "Prize",
+                Ui.Box(Theme.Well)
+                    .Named("Reward")
+                    .Row(
+                        8,
+                        Ui.Icon(out var rewardIcon, 56),
+                        Ui.Label(out var rewardAmount, TextStyle.Heading with { Size = 38 }).OneLine()
+                    )
+                    .Size(164, 84)
+                    .Anchor(Align.Left)
+                    .Clickable(out var rewardButton),
+                Ui.Button(out var claimButton, LocID.Shared__All_Claim_Button, ButtonStyle.Go)
+                    .Size(240, 96)
+                    .Anchor(Align.Right),
+                checkmark
+            )
+            .Size(420, 100);
+
+        return Ui.ListRow(
+                Color.White,
+                Ui.Icon(out var icon, 124),
+                Ui.Column(
+                        2,
+                        Ui.Text(out var title, TextStyle.Heading).OneLine().Aligned(Align.Left).Height(52),
+                        Ui.Text(out var description, TextStyle.Caption with { Size = 28 })
+                            .OneLine()
+                            .Aligned(Align.Left)
+                            .Height(40),
+                        progress
+                    )
+                    .Aligned(Align.Left)
+                    .Flex(),
+                claim
+            )
+            .Height(164)
+            .With(
+                new AchievementElement
+                {
+                    visual = icon,
+                    title = title,
+                    description = description,
+                    progressBarContent = progress,
+                    progressBar = bar,
+                    progressText = progressText,
+                    claimElement = claim,
+                    checkmark = checkmark,
+                    claimButton = claimButton,
+                    rewardButton = rewardButton,
+                    rewardVisual = rewardIcon,
+                    rewardAmount = rewardAmount,
+                }
+            );
+    }
+
+    private static SceneObject Line(SceneObject text, float top, float height, float left) =>
+        text.OneLine().Aligned(Align.Left).DockTop(height, new Edges(left, top, 32, 0));
+}
