@@ -1,10 +1,18 @@
+using Korvane.Core.Achievements;
+
 namespace Korvane.Game.Utilities;
 
 /// <summary>Binds localized texts to condition texts, and places images over their digits.</summary>
 public static class LocalizationUtils
 {
-    // TODO: ContentUnlockService: public static void SetTextFromUnlockableContent(LocalizedText localizedText, IUnlockableContent data, int targetId = 0) => Bind(localizedText, Services.ContentUnlockService.GetContentTextMethod(), data, targetId);
-    // TODO: AchievementsService: the same as SetTextFromAchievement(localizedText, AchievementData data, targetId).
+    public static void SetTextFromUnlockableContent(
+        LocalizedText localizedText,
+        IUnlockableContent data,
+        int targetId = 0
+    ) => Bind(localizedText, Services.ContentUnlockService.GetContentTextMethod(), data, targetId);
+
+    public static void SetTextFromAchievement(LocalizedText localizedText, AchievementData data, int targetId = 0) =>
+        Bind(localizedText, Services.AchievementsService!.GetAchievementTextMethod(), data, targetId);
 
     /// <summary>Centres an image on the first one or two characters of <paramref name="digits"/>, if the text shows them.</summary>
     public static void PositionImageOverDigits(
@@ -24,4 +32,7 @@ public static class LocalizationUtils
         var middle = (characters[first].Bounds.Min + characters[last].Bounds.Max) / 2;
         objectTransform.Position = label.Transform.TransformPoint(new Vector3(middle, 0)) + new Vector3(pixelOffset, 0);
     }
+
+    private static void Bind(LocalizedText localizedText, Delegate getText, params object[] arguments) =>
+        localizedText.SetProcessTextMethodCallback(getText.Method, getText.Target, arguments);
 }

@@ -1,8 +1,9 @@
+using Korvane.Core.Types;
+
 namespace Korvane.Game.Analytics;
 
 /// <summary>The game's analytics events. The services know them by these texts.</summary>
-// TODO: IConstantContainer: make this a sealed class that implements it.
-public static class GameTelemetryEvent
+public abstract class GameTelemetryEvent : IConstantContainer
 {
     public static readonly TelemetryEvent achievementUnlocked = new("achievementUnlocked");
     public static readonly TelemetryEvent athleteLevelUp = new("athleteLevelUp");

@@ -1,8 +1,9 @@
+using Korvane.Core.Types;
+
 namespace Korvane.Game.Analytics;
 
 /// <summary>The game's analytics parameters. The services know them by these texts, odd capitals included.</summary>
-// TODO: IConstantContainer: make this a sealed class that implements it.
-public static class GameTelemetryParameter
+public abstract class GameTelemetryParameter : IConstantContainer
 {
     public static readonly TelemetryParameter achievementId = new("achievementId");
     public static readonly TelemetryParameter athleteLevel = new("athleteLevel");

@@ -1,11 +1,11 @@
 using System.ComponentModel;
+using Korvane.Core.Types;
 
 namespace Korvane.Core.Currency;
 
 /// <summary>A currency, named by the text under which its balance is saved.</summary>
-// TODO: IBaseConstant: implement it.
 [TypeConverter(typeof(BaseConstantTypeConverter))]
-public readonly record struct BaseCurrencyType
+public readonly record struct BaseCurrencyType : IBaseConstant
 {
     private readonly string internalConstant;
 

@@ -1,8 +1,9 @@
+using Korvane.Core.Types;
+
 namespace Korvane.Core.Services;
 
 /// <summary>The game's inventory categories.</summary>
-// TODO: IConstantContainer: implement it.
-public abstract class GameInventoryCategory
+public abstract class GameInventoryCategory : IConstantContainer
 {
     public static readonly InventoryCategory Outfit = new("Outfit");
     public static readonly InventoryCategory Building = new("Building");

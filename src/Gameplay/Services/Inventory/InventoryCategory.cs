@@ -1,8 +1,9 @@
+using Korvane.Core.Types;
+
 namespace Korvane.Core.Services;
 
 /// <summary>A section of the inventory, named by the text under which it is saved.</summary>
-// TODO: IBaseConstant: implement it.
-public readonly record struct InventoryCategory
+public readonly record struct InventoryCategory : IBaseConstant
 {
     private readonly string internalConstant;
 
