@@ -9,22 +9,15 @@ internal static class InputBlockerTemplate
     private const float Radius = 32;
     private const float Rim = 5;
 
-    private static readonly Color Veil = Color.Hex("#1B244799");
+    private static readonly Color Veil = Theme.Ink.WithAlpha(0.6f);
 
     public static SceneObject Build() =>
-        FullScreen("Input blocker")
+        Ui.Node("Input blocker")
             .WithChildren(
-                FullScreen("Veil")
+                Ui.Node("Veil")
                     .With(new WindowedInputBlocker { Color = Veil, windowSprite = WindowFrame() }, out var blocker)
             )
             .With(new WindowedInputBlockerView { windowedInputBlocker = blocker });
-
-    private static SceneObject FullScreen(string name)
-    {
-        var rect = new RectTransform();
-        rect.Stretch();
-        return new SceneObject(name, rect);
-    }
 
     private static Sprite WindowFrame() =>
         new(new Vector2(Radius * 3), PaintFrame) { Border = Radius, IsHollow = true };
@@ -35,7 +28,7 @@ internal static class InputBlockerTemplate
         using var window = new SKRoundRect(area, Radius);
         using var outside = new SKRoundRect(area, 0);
         using var inside = new SKRoundRect(SKRect.Inflate(area, -Rim, -Rim), Radius - Rim);
-        using var paint = new SKPaint { IsAntialias = true, ColorF = new SKColorF(Veil.R, Veil.G, Veil.B, Veil.A) };
+        using var paint = new SKPaint { IsAntialias = true, Color = Veil.ToSkia() };
         canvas.DrawRoundRectDifference(outside, window, paint);
         paint.Color = SKColors.White;
         canvas.DrawRoundRectDifference(window, inside, paint);

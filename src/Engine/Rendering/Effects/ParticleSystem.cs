@@ -102,7 +102,12 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Ends emission; particles already emitted live on.</summary>
     public void Stop() => ForFamily(Transform, static system => system.IsEmitting = false);
 
-    public void Clear() => ForFamily(Transform, static system => system.ParticleCount = 0);
+    public void Clear(bool withChildren = true)
+    {
+        ParticleCount = 0;
+        if (withChildren)
+            ForFamily(Transform, static system => system.ParticleCount = 0);
+    }
 
     public void Emit(int count)
     {

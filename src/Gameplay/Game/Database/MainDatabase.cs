@@ -24,7 +24,7 @@ public sealed class MainDatabase : GameDatabase
 
     public NotificationDatabase NotificationDatabase { get; } = new();
 
-    // TODO: VfxDatabase: public VfxDatabase VfxDatabase { get; } = new();
+    public VfxDatabase VfxDatabase { get; } = new();
 
     // TODO: CharacterCustomizationDatabase: public CharacterCustomizationDatabase CharacterCustomizationDatabase { get; } = new();
 
@@ -66,7 +66,7 @@ public sealed class MainDatabase : GameDatabase
         CountryDatabase.Init();
         NotificationDatabase.Init();
 
-        // TODO: VfxDatabase: VfxDatabase.Init();
+        VfxDatabase.Init();
 
         // TODO: CharacterCustomizationDatabase: CharacterCustomizationDatabase.Init();
 

@@ -3,6 +3,7 @@ using Korvane.Core.Ceremony;
 using Korvane.Core.KillSwitch;
 using Korvane.Core.RateThisApp;
 using Korvane.Game.Badges;
+using Korvane.Game.UI.VFX;
 
 namespace Korvane.Game;
 
@@ -62,5 +63,5 @@ public static class Services
 
     public static UINotificationService UINotificationService => ServiceHub.GetService<UINotificationService>();
 
-    // TODO: VfxService: public static VfxService VfxService => ServiceHub.GetService<VfxService>();
+    public static VfxService VfxService => ServiceHub.GetService<VfxService>();
 }

@@ -12,6 +12,7 @@ public class LocalizedText(string locID = LocID.NONE, bool nonLocalized = false)
     private Dictionary<string, string>? localizedParameters;
     private LocalizationMethodCallback? processTextCallback;
     private InitialFontValues initialFontValues;
+    private Font? replacementFont;
     private Label? displayText;
     private bool isEmpty;
     private bool rawValue;
@@ -87,7 +88,11 @@ public class LocalizedText(string locID = LocID.NONE, bool nonLocalized = false)
         if (FindLabel() is not { } label)
             return;
 
+        // A template may style the label after giving it a text, so its font is its own unless it came from here.
+        if (label.Font != replacementFont)
+            initialFontValues = new InitialFontValues(label.Font, label.FontSize);
         Localization.HandleFontReplacement(label, initialFontValues);
+        replacementFont = label.Font == initialFontValues.InitialFont ? null : label.Font;
         label.Text = value ?? "";
     }
 
@@ -111,12 +116,7 @@ public class LocalizedText(string locID = LocID.NONE, bool nonLocalized = false)
 
     protected override void OnDestroy() => MessageRelay.Unregister(this, typeof(LocEvent));
 
-    private Label? FindLabel()
-    {
-        if (displayText == null && (displayText = Get<Label>()) != null)
-            initialFontValues = new InitialFontValues(displayText.Font, displayText.FontSize);
-        return displayText;
-    }
+    private Label? FindLabel() => displayText ??= Get<Label>();
 
     private void Redraw() => SetDisplayValue(isEmpty ? "" : ReplaceParameters(Localization.GetText(locID)));
 

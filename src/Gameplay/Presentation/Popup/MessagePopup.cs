@@ -58,6 +58,7 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
         layout.CancelMessage?.SetID(data.Cancel ?? LocID.NONE);
         layout.CancelButton?.Object.SetActive(data.Cancel != null);
         layout.MainImage?.Sprite = data.MainSprite;
+        layout.PictureFrame?.SetActive(data.MainSprite != null);
         foreach (var other in layoutElements)
             other.Layout.SetActive(other == layout);
 
@@ -135,6 +136,9 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
         public Button? OkButton { get; init; }
         public LocalizedText? CancelMessage { get; init; }
         public Button? CancelButton { get; init; }
+
+        /// <summary>Holds the images; hidden when there is no picture to show.</summary>
+        public SceneObject? PictureFrame { get; init; }
         public Image? MainImage { get; init; }
         public Image? SecondaryImage { get; init; }
     }

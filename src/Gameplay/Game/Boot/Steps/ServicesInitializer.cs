@@ -8,6 +8,7 @@ using Korvane.Game.ContentUnlocks;
 using Korvane.Game.KillSwitch;
 using Korvane.Game.Notification;
 using Korvane.Game.RateThisApp;
+using Korvane.Game.UI.VFX;
 
 namespace Korvane.Game.Boot;
 
@@ -38,7 +39,7 @@ public sealed class ServicesInitializer : StartupStep
         // TODO: CeremonyFactory: pass typeof(CeremonyFactory).
         yield return CreateService<CeremonyService>();
         yield return CreateService<KillSwitchService>(typeof(KillSwitchHandler));
-        // TODO: VfxService: yield return CreateService<VfxService>();
+        yield return CreateService<VfxService>();
         yield return CreateService<AssetAddressService>();
         yield return CreateService<ProgressionService>();
         yield return CreateService<GameCurrencyService>(typeof(ProgressionService));

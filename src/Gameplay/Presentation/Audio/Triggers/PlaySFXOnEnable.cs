@@ -3,5 +3,9 @@ namespace Korvane.Core.Audio;
 /// <summary>Plays a sound whenever its object appears.</summary>
 public sealed class PlaySFXOnEnable(AudioID audioId) : Component
 {
-    protected override void OnEnable() => AudioManager.Instance.Play(audioId);
+    protected override void OnEnable()
+    {
+        if (!AudioManager.IsInstanceNull)
+            AudioManager.Instance.Play(audioId);
+    }
 }

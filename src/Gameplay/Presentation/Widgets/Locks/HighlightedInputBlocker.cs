@@ -1,0 +1,17 @@
+using Korvane.Tutorial.Events;
+
+namespace Korvane.Game.UI;
+
+/// <summary>Lets a tutorial step decide whether the graphic beside it catches presses.</summary>
+public sealed class HighlightedInputBlocker : Component, IMessageObserver
+{
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is TutorialRequest.EnableGraphicRaycastTarget)
+            Require<Graphic>().RaycastTarget = bool.Parse((string)data[0]);
+    }
+
+    protected override void OnCreate() => MessageRelay.Register(this, typeof(TutorialRequest));
+
+    protected override void OnDestroy() => MessageRelay.Unregister(this, typeof(TutorialRequest));
+}
