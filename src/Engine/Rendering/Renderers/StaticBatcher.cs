@@ -28,15 +28,7 @@ public static class StaticBatcher
             && renderer.GetType() == typeof(MeshRenderer)
         )
         {
-            var matrix = source.Transform.LocalToWorld * toRoot;
-            Distribute(
-                renderer,
-                Bake(renderer, mesh, matrix),
-                mesh.Indices,
-                matrix.GetDeterminant() < 0f,
-                cellSize,
-                batches
-            );
+            Distribute(renderer, Bake(renderer, mesh, source.Transform.LocalToWorld * toRoot), cellSize, batches);
             renderer.Enabled = false;
         }
         foreach (var child in source.Transform.Children)
@@ -46,34 +38,25 @@ public static class StaticBatcher
         }
     }
 
-    private static Vertex[] Bake(MeshRenderer renderer, Mesh mesh, Matrix4x4 matrix)
+    private static Mesh Bake(MeshRenderer renderer, Mesh mesh, Matrix4x4 matrix)
     {
-        Matrix4x4.Invert(matrix, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
-        var vertices = mesh.Vertices.ToArray();
-        foreach (ref var vertex in vertices.AsSpan())
+        var baked = new Mesh();
+        baked.Append(mesh, matrix);
+        foreach (ref var vertex in baked.EditVertices())
         {
-            vertex.Position = Vector3.Transform(vertex.Position, matrix);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized;
             vertex.Color = vertex.Color.Unpack() * renderer.Color * renderer.Tint[vertex.Tint];
             vertex.Tint = TintSlot.None;
         }
-        return vertices;
+        return baked;
     }
 
-    private static void Distribute(
-        MeshRenderer renderer,
-        Vertex[] vertices,
-        ReadOnlySpan<int> indices,
-        bool mirrored,
-        float cellSize,
-        Dictionary<BatchKey, Mesh> batches
-    )
+    private static void Distribute(MeshRenderer renderer, Mesh mesh, float cellSize, Dictionary<BatchKey, Mesh> batches)
     {
-        var copies = new (Mesh? Batch, int Index)[vertices.Length];
-        for (var i = 0; i < indices.Length; i += 3)
+        var copies = new (Mesh? Batch, int Index)[mesh.Vertices.Length];
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (indices[i], indices[i + (mirrored ? 2 : 1)], indices[i + (mirrored ? 1 : 2)]);
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
             var cell = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / (3f * cellSize);
             var key = new BatchKey(
                 renderer.Material,
@@ -90,7 +73,7 @@ public static class StaticBatcher
         int Copy(int index, Mesh batch)
         {
             if (copies[index].Batch != batch)
-                copies[index] = (batch, batch.AddVertex(vertices[index]));
+                copies[index] = (batch, batch.AddVertex(mesh.Vertices[index]));
             return copies[index].Index;
         }
     }

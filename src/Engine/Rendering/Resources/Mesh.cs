@@ -75,6 +75,23 @@ public sealed class Mesh
         AddTriangle(a, c, d);
     }
 
+    /// <summary>Adds a transformed copy of another mesh.</summary>
+    public void Append(Mesh other, Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var first = vertices.Count;
+        foreach (var vertex in other.Vertices)
+        {
+            var normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized;
+            AddVertex(vertex with { Position = Vector3.Transform(vertex.Position, matrix), Normal = normal });
+        }
+        var (second, third) = matrix.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        var corners = other.Indices;
+        for (var i = 0; i < corners.Length; i += 3)
+            AddTriangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
+    }
+
     /// <summary>A copy of the positions, as a mesh collider takes them.</summary>
     public Vector3[] Positions() => [.. vertices.Select(vertex => vertex.Position)];
 

@@ -86,10 +86,10 @@ void main() {
   float lit = clamp(facing * 1.2, 0.0, 1.0);
   float glow = aFinish.z / 255.0;
 
-  // The fill is a little brighter towards the sun and on rims, so that shapes stay readable in the shade.
+  // The fill is a little brighter towards the sun, on walls and on rims, so that shapes stay readable in the shade.
   float rim = 1.0 - abs(dot(normal, toEye));
   vec3 fill = mix(uBounceLight, uSkyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.09 * facing + 0.14 * flutter);
-  fill += rim * rim * rim * (1.0 - abs(normal.y)) * 0.2;
+  fill += (1.0 - abs(normal.y)) * (vec3(0.1, 0.12, 0.14) * (1.0 - lit) + rim * rim * rim * 0.14);
   float glint = clamp(dot(normal, normalize(toEye + uToSun)) * 7.0 - 6.0, 0.0, 1.0);
   vec3 sun = uSunColor * lit * (color.rgb + glint * glint * aFinish.w / 255.0) * (1.0 - glow);
   vShade = vec4(color.rgb * mix(fill, vec3(1.05), glow), color.a);

@@ -10,13 +10,13 @@ public sealed record Lighting
 
     /// <summary>The sun's height above the horizon, in degrees.</summary>
     public float SunPitch { get; init; } = 50f;
-    public Color SunColor { get; init; } = new(0.42f, 0.35f, 0.2f, 1f);
+    public Color SunColor { get; init; } = new(0.4f, 0.32f, 0.15f);
 
     /// <summary>The light from above that fills the shadows.</summary>
-    public Color SkyLight { get; init; } = new(0.67f, 0.73f, 0.86f, 1f);
+    public Color SkyLight { get; init; } = new(0.62f, 0.67f, 0.8f);
 
     /// <summary>The light thrown back by the ground.</summary>
-    public Color BounceLight { get; init; } = new(0.66f, 0.6f, 0.58f, 1f);
+    public Color BounceLight { get; init; } = new(0.8f, 0.77f, 0.78f);
 
     public Color Zenith { get; init; } = Color.Hex("#3C9DFA");
 
@@ -48,7 +48,7 @@ public sealed record Lighting
         {
             SunYaw = viewYaw + 40f,
             SunPitch = 40f,
-            SunColor = new Color(0.42f, 0.36f, 0.25f, 1f),
+            SunColor = new Color(0.35f, 0.3f, 0.19f),
             HazeStart = 10_000f,
             ShadowStrength = 0f,
         };

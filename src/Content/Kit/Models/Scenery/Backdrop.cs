@@ -1,0 +1,154 @@
+namespace Korvane.Content.Kit.Models;
+
+/// <summary>
+/// Everything from the edge of a scene to the horizon: fields, woods, hills, mountains, a skyline and the sea, in
+/// about 5,000 triangles, of which a view sees a third. Headings are in degrees: 0 is +z, 90 is +x.
+/// </summary>
+public sealed record Backdrop
+{
+    private const float Horizon = 2200f;
+    private const float SeaHalfAngle = 75f;
+
+    /// <summary>The radius that is left to the scene; nothing rises within it.</summary>
+    public float Clearing { get; init; } = 150f;
+
+    /// <summary>Whether to lay grass inside the clearing too, just below y = 0.</summary>
+    public bool FillClearing { get; init; } = true;
+
+    /// <summary>Where the sea lies; null for a scene inland.</summary>
+    public float? SeaHeading { get; init; } = 180f;
+
+    /// <summary>Where the city lies; null for none.</summary>
+    public float? CityHeading { get; init; } = 20f;
+    public float SeaLevel { get; init; } = -0.6f;
+    public int Trees { get; init; } = 70;
+    public int Seed { get; init; } = 1;
+
+    public SceneObject Build()
+    {
+        var random = new Random(Seed);
+        var model = new MeshBuilder();
+        DrawLand(model);
+        DrawHills(model, random);
+        DrawWoods(model, random);
+        if (CityHeading is { } city)
+            DrawCity(model.Turn(y: city), random);
+        var backdrop = StaticBatcher.Merge(
+            model.ToObject("Backdrop", castShadows: false),
+            cellSize: Clearing * 1.9f + 300f
+        );
+        return SeaHeading is { } sea ? backdrop.WithChildren(BuildSea(sea)) : backdrop;
+    }
+
+    private static float Between(Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    private bool IsInland(float heading, float margin) =>
+        SeaHeading is not { } sea || MathF.Abs(Maths.DeltaAngle(heading, sea)) > SeaHalfAngle + margin;
+
+    private void DrawLand(MeshBuilder model)
+    {
+        var ground = model.Up(-0.1f).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
+        if (FillClearing)
+            ground.Disc(Clearing, 24);
+        var gap = SeaHeading is null ? 0f : SeaHalfAngle;
+        ground.Ring(Clearing, Horizon, (int)((360f - 2f * gap) / 15f), gap, 360f - gap);
+        if (SeaHeading is null)
+            return;
+        Vector2[] shore =
+        [
+            Outline.Heading(-gap) * Horizon,
+            .. Outline.Arc(Clearing, -gap, gap, 10),
+            Outline.Heading(gap) * Horizon,
+        ];
+        ground
+            .Stripes(Palette.Sand, Palette.Foam, Palette.Sand)
+            .Sheet(
+                Outline.Of((-14f, SeaLevel - 0.2f), (-10f, SeaLevel + 0.2f), (-8.5f, SeaLevel + 0.25f), (0f, 0f)),
+                shore.AtHeight()
+            );
+    }
+
+    private SceneObject BuildSea(float heading)
+    {
+        var sea = new MeshBuilder();
+        sea.Up(SeaLevel)
+            .Turn(y: heading)
+            .Using(Materials.Water)
+            .Paint(point => Color.Lerp(Palette.Lagoon, Palette.Sea, (point.Length() - Clearing) / 70f))
+            .Lathe(Outline.Of((Horizon, 0f), (Clearing + 70f, 0f), (Clearing, 0f)), 10, -SeaHalfAngle, SeaHalfAngle);
+        return sea.ToObject("Sea");
+    }
+
+    private void DrawHills(MeshBuilder model, Random random)
+    {
+        var mound = Outline.Of((1f, 0f), (0.72f, 0.48f), (0.38f, 0.87f), (0f, 1f));
+        for (var heading = 0f; heading < 360f; heading += Between(random, 13f, 21f))
+        {
+            var bearing = model.Up(-0.5f).Turn(y: heading);
+            var radius = Between(random, 70f, 115f);
+            var hidesCity = CityHeading is { } city && MathF.Abs(Maths.DeltaAngle(heading, city)) < 28f;
+            if (IsInland(heading, 18f))
+                bearing
+                    .At(0f, 0f, Clearing + 50f + radius + Between(random, 0f, 90f))
+                    .Scale(radius * 1.3f, hidesCity ? 9f : radius * Between(random, 0.2f, 0.36f), radius)
+                    .Paint(
+                        Palette.Grass,
+                        Color.Lerp(Palette.GrassDark, Palette.GrassLight, random.NextSingle()).Darker(0.04f)
+                    )
+                    .Lathe(mound, 10);
+            if (IsInland(heading, 8f))
+                bearing
+                    .At(0f, 0f, Clearing + Between(random, 750f, 1000f))
+                    .Scale(radius * 3.4f, Between(random, 80f, 170f), radius * 2.2f)
+                    .Turn(y: heading * 7f)
+                    .Flat()
+                    .Paint(Color.Hex("#4FA58A"), Color.Hex("#7FA9D6"))
+                    .Lump(1f, random.Next(), 0.2f, 6);
+        }
+    }
+
+    private void DrawWoods(MeshBuilder model, Random random)
+    {
+        for (var i = 0; i < Trees; i++)
+        {
+            var heading = i / 4 * 137.5f + Between(random, -5f, 5f);
+            if (!IsInland(heading, 6f))
+                continue;
+            var spot = model
+                .Turn(y: heading)
+                .At(0f, -0.1f, Clearing + Between(random, 6f, 45f))
+                .Scale(Between(random, 1.5f, 2.4f));
+            if (i % 4 == 0)
+                spot.PineTree(i);
+            else
+                spot.SimpleTree(i, Color.Lerp(Palette.LeafDark, Palette.Leaf, Between(random, 0.3f, 1f)));
+        }
+    }
+
+    private void DrawCity(MeshBuilder model, Random random)
+    {
+        Color[] walls = [Palette.White, Palette.Glass, Palette.Cream, Color.Hex("#A9C4F0"), Color.Hex("#F7C9B6")];
+        for (var i = -13; i <= 13; i++)
+        {
+            var height = Between(random, 30f, 62f) * (1.9f - MathF.Abs(i) * 0.1f);
+            var width = Between(random, 18f, 28f);
+            var wall = walls[random.Next(walls.Length)];
+            var tower = model
+                .Turn(y: i * 1.9f)
+                .At(0f, 0f, Clearing + Between(random, 400f, 520f))
+                .Turn(y: Between(random, -30f, 30f));
+            var floors = (int)(height / 11f) * 2 + 1;
+            tower
+                .Bands(wall, Color.Lerp(wall, Palette.Blue, 0.35f))
+                .Loft([
+                    .. Enumerable
+                        .Range(0, floors + 1)
+                        .Select(level => Outline.Rectangle(width, width).AtHeight(height * level / floors)),
+                ]);
+            if (i % 4 == 0)
+                tower.Up(height).Paint(wall).Roof(width * 0.7f, width * 0.9f, width * 0.7f, width * 0.35f);
+            else
+                tower.Up(height).Paint(wall).Block(width * 0.55f, 5f, width * 0.55f);
+        }
+    }
+}
