@@ -10,7 +10,12 @@ internal static class TrailTemplates
     public static SceneObject Energy() => Trail(Icons.Energy, Theme.Orange, isCurve: false);
 
     private static SceneObject Trail(Sprite icon, Color color, bool isCurve) =>
-        Ui.Node("Trail", Sparkles(color), Ui.Shape(Shapes.Glow, color).Size(220), Ui.Icon(icon, 96).PopIn())
+        Ui.Node(
+                "Trail",
+                Sparkles(color),
+                Ui.Shape(Shapes.Glow, color.Lighter(0.75f)).Size(220),
+                Ui.Icon(icon, 96).PopIn()
+            )
             .Size(0)
             .AsRect(out var rect)
             .With(

@@ -8,7 +8,7 @@ public sealed class TrailVfx : BaseVfx
     /// <summary>The share of the way that is covered at each share of the time.</summary>
     public required Curve animationCurve;
 
-    /// <summary>Swings round the middle of the screen instead of flying straight.</summary>
+    /// <summary>Swings round the screen's lower left corner instead of flying straight.</summary>
     public bool isCurve;
 
     private Vector2 startingPosition;
@@ -43,10 +43,12 @@ public sealed class TrailVfx : BaseVfx
 
     private Vector2 Swing(float travel)
     {
-        var from = MathF.Atan2(startingPosition.Y, startingPosition.X);
-        var turn = MathF.IEEERemainder(MathF.Atan2(targetPosition.Y, targetPosition.X) - from, MathF.Tau);
+        var corner = -UISpace.Size / 2;
+        var (start, target) = (startingPosition - corner, targetPosition - corner);
+        var from = MathF.Atan2(start.Y, start.X);
+        var turn = MathF.IEEERemainder(MathF.Atan2(target.Y, target.X) - from, MathF.Tau);
         var (sin, cos) = MathF.SinCos(from + turn * travel);
-        return new Vector2(cos, sin) * float.Lerp(startingPosition.Length(), targetPosition.Length(), travel);
+        return corner + new Vector2(cos, sin) * float.Lerp(start.Length(), target.Length(), travel);
     }
 
     private void MoveTo(Vector2 position) => rect.Position = new Vector3(position, rect.Position.Z);
