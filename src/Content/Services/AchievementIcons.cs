@@ -9,7 +9,10 @@ internal static class AchievementIcons
     {
         var table = JArray.Parse(ContentFiles.ReadText(tablePath));
         RegisterColumn("iconCompleted", icon => Medallion(Theme.Gold, Color.Hex("#FFF6D9"), icon));
-        RegisterColumn("iconLocked", icon => Medallion(Theme.Track, Theme.Well, Sprites.Silhouette(icon, Theme.Grey)));
+        RegisterColumn(
+            "iconLocked",
+            icon => Medallion(Theme.Track, Theme.Well, Sprites.Layered((icon, Color.White.WithAlpha(0.5f), 1)))
+        );
 
         void RegisterColumn(string column, Func<Sprite, Sprite> frame)
         {

@@ -4,7 +4,7 @@ using Korvane.Game.Achievements;
 namespace Korvane.Content.AppServices;
 
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
-internal static class AchievementTemplates
+public static class AchievementTemplates
 {
     public static SceneObject Screen() =>
         Ui.Page(
@@ -71,7 +71,7 @@ internal static class AchievementTemplates
                 }
             );
 
-    private static SceneObject Row()
+    public static SceneObject Row()
     {
         var progress = Ui.Row(
                 18,
@@ -120,7 +120,7 @@ internal static class AchievementTemplates
                     .Flex(),
                 claim
             )
-            .Height(164)
+            .Height(180)
             .With(
                 new AchievementElement
                 {
