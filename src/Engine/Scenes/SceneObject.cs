@@ -184,7 +184,6 @@ public sealed class SceneObject : Entity
             return;
 
         ActiveInHierarchy = active;
-        Transform.OnActiveChanged();
         foreach (Component component in components)
         {
             if (!active)

@@ -28,7 +28,6 @@ public class Transform : Entity
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.OnChildrenChanged();
         }
     }
 
@@ -131,7 +130,6 @@ public class Transform : Entity
         parent?.children.Add(this);
         Invalidate();
         OnParentChanged();
-        parent?.OnChildrenChanged();
 
         if (keepWorldPose)
         {
@@ -184,19 +182,11 @@ public class Transform : Entity
 
     internal void Unlink()
     {
-        Transform? parent = Parent;
+        Parent?.children.Remove(this);
         Parent = null;
-        parent?.children.Remove(this);
-        parent?.OnChildrenChanged();
     }
 
-    /// <summary>The object went in or out of the active hierarchy; no component hook has run yet.</summary>
-    protected internal virtual void OnActiveChanged() { }
-
     protected virtual void OnParentChanged() { }
-
-    /// <summary>A child was added, removed or reordered.</summary>
-    protected virtual void OnChildrenChanged() { }
 
     /// <summary>The world pose went out of date; not called again until it has been read.</summary>
     protected virtual void OnMoved() { }

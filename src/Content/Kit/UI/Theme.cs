@@ -30,7 +30,7 @@ public static class Theme
     /// <summary>Plates that float over the 3D world.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.86f);
     public static readonly Color Shadow = Ink.WithAlpha(0.26f);
-    public static readonly Color Dim = Color.Hex("#0E1430").WithAlpha(0.66f);
+    public static readonly Color Dim = Color.Hex("#0D1438").WithAlpha(0.76f);
 
     public static Color Of(SportType sport) => SportLook.Of(sport).Color;
 }

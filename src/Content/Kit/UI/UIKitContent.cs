@@ -7,6 +7,7 @@ public static class UIKitContent
 {
     public static void Register()
     {
+        Icons.WarmUp();
         Font.Default = Fonts.Body;
         RegisterCurrency("Coins", "coin", () => Icons.Coin);
         RegisterCurrency("Gems", "gem", () => Icons.Gem);

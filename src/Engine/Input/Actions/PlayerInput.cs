@@ -1,3 +1,5 @@
+using Korvane.Engine.UI;
+
 namespace Korvane.Engine.Input;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
     private void Read(InputEvent input)
     {
-        if (InputControl.Of(input) is not { } control)
+        if (Pointers.WasTyped || InputControl.Of(input) is not { } control)
             return;
 
         if (!CurrentScheme.Uses(control.Device) && !TrySwitchScheme(input, control.Device))

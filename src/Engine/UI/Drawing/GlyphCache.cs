@@ -55,13 +55,23 @@ internal static class GlyphCache
             {
                 canvas.Translate(key.Phase - box.Left, -box.Top);
                 canvas.DrawPath(path, paint);
-                if (drop <= 0)
-                    return;
-                canvas.Translate(0, drop);
-                canvas.DrawPath(path, paint);
+                if (key.Outline > 0)
+                    FinishOutline(canvas, path, paint, drop);
             }
         );
         return new Picture(region, new Vector2(box.Left, -box.Bottom), new Vector2(box.Width, box.Height));
+    }
+
+    // The outline is hollowed so that it does not darken a fading letter; a thin rim stays under the letter's edge.
+    private static void FinishOutline(SKCanvas canvas, SKPath path, SKPaint paint, float drop)
+    {
+        canvas.Translate(0, drop);
+        canvas.DrawPath(path, paint);
+        canvas.Translate(0, -drop);
+        (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
+        canvas.DrawPath(path, paint);
+        (paint.Style, paint.BlendMode, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKBlendMode.SrcOver, 2);
+        canvas.DrawPath(path, paint);
     }
 
     /// <summary>A rasterised glyph; the offset leads from the pen to its bottom-left corner, in pixels.</summary>

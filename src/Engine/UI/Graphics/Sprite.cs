@@ -11,6 +11,8 @@ public sealed class Sprite
     private const int ExactSizes = 12;
     private const int SurfacePixels = 256;
 
+    private static readonly Lock SvgParser = new();
+
     private readonly Action<SKCanvas>? paint;
     private readonly Dictionary<(int, int), TextureRegion> regions = [];
     private int atlasGeneration;
@@ -52,7 +54,8 @@ public sealed class Sprite
             size,
             canvas =>
             {
-                svg ??= SKSvg.CreateFromSvg(document());
+                lock (SvgParser)
+                    svg ??= SKSvg.CreateFromSvg(document());
                 var picture = svg.Picture ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
                 canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
                 canvas.DrawPicture(picture);

@@ -35,6 +35,9 @@ public static class Pointers
         }
     }
 
+    /// <summary>Whether the raw event being reported is a key that an input field took, and so no command.</summary>
+    public static bool WasTyped { get; private set; }
+
     /// <summary>Replaces <paramref name="hits"/> with everything under a screen point, topmost first.</summary>
     public static void RaycastAll(Vector2 screen, List<PointerHit> hits)
     {
@@ -66,6 +69,7 @@ public static class Pointers
 
     internal static void Receive(InputEvent input)
     {
+        WasTyped = false;
         var isLeft = input.Button == MouseButton.Left;
         switch (input.Kind)
         {
@@ -93,6 +97,7 @@ public static class Pointers
                 Track(MouseId).Scroll(input.Position, input.Value);
                 break;
             case InputEventKind.Text or InputEventKind.KeyDown or InputEventKind.KeyRepeat:
+                WasTyped = selected is InputField;
                 (selected as InputField)?.Receive(input);
                 break;
         }

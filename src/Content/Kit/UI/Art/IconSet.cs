@@ -7,11 +7,16 @@ internal sealed class IconSet(string file, float defaultSide)
 {
     private readonly Dictionary<string, Sprite> sprites = [];
 
-    private Dictionary<string, (int Start, int Length)> Index => field ??= ReadIndex();
+    private readonly Lazy<Dictionary<string, (int Start, int Length)>> index = new(() => ReadIndex(file));
+
+    private Dictionary<string, (int Start, int Length)> Index => index.Value;
 
     public Sprite this[string name] => sprites.TryGetValue(name, out var sprite) ? sprite : sprites[name] = Load(name);
 
     public bool Contains(string name) => Index.ContainsKey(name);
+
+    /// <summary>Reads the index ahead of need; safe on any thread.</summary>
+    public void Prepare() => _ = Index;
 
     private Sprite Load(string name)
     {
@@ -34,7 +39,7 @@ internal sealed class IconSet(string file, float defaultSide)
     }
 
     // Icons and aliases are the only objects two levels down.
-    private Dictionary<string, (int, int)> ReadIndex()
+    private static Dictionary<string, (int, int)> ReadIndex(string file)
     {
         Dictionary<string, (int, int)> index = [];
         var reader = new Utf8JsonReader(File.ReadAllBytes(ArtFiles.PathOf(file)));

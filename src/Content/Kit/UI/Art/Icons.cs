@@ -7,6 +7,7 @@ public static class Icons
     private static readonly IconSet GlyphSet = new("Icons/Glyphs.json", 256);
     private static readonly IconSet FlagSet = new("Icons/Flags.json", 512);
     private static readonly Dictionary<string, Sprite> Flags = [];
+    private static Task? warmUp;
 
     public static Sprite Coin => field ??= Disc(Theme.Gold, Shapes.Star);
     public static Sprite Gem => Colored("gem-stone");
@@ -61,6 +62,16 @@ public static class Icons
             (Shapes.Circle, Shade(metal, 0.5f), 0.66f),
             (stamp, metal.Lighter(0.6f), 0.46f)
         );
+
+    /// <summary>Indexes the sets and wakes the SVG parser in the background, which the first screen would wait for.</summary>
+    internal static void WarmUp() =>
+        warmUp ??= Task.Run(() =>
+        {
+            Stroke("WarmUp", "M0 0h1").ToTexture();
+            ColoredSet.Prepare();
+            GlyphSet.Prepare();
+            FlagSet.Prepare();
+        });
 
     // Multiplying a colour by itself deepens it without turning it muddy.
     private static Color Shade(Color color, float amount) => Color.Lerp(color, (color * color).Darker(0.12f), amount);

@@ -29,7 +29,7 @@ public sealed class ChunkyLook : ControlLook
             ? Color.Lerp(style.Face, Theme.Blue, 0.1f * hover)
             : style.Face.Lighter(0.16f * hover * (1 - press));
         Lip.Color = style.Lip;
-        Content.Alpha = isOff ? 0.7f : 1;
+        Content.Alpha = isOff ? 0.6f : 1;
         Face.RectTransform.AnchoredPosition = new Vector2(0, Depth * (0.5f - 0.8f * press));
     }
 }

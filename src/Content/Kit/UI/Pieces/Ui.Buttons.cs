@@ -51,7 +51,10 @@ public static partial class Ui
         RoundButton(out button, Icons.Close, ButtonStyle.Danger).Named("Close");
 
     public static SceneObject BackButton(out Button button) =>
-        IconButton(out button, Icons.Back, size: 96).Named("Back").Sound(AudioID.SFX_UI_BackButton);
+        Chunky(out button, ButtonStyle.White, Shapes.Rounded(28), 10, Icon(Icons.Back, 56).Tinted(Theme.Ink))
+            .Size(96)
+            .Named("Back")
+            .Sound(AudioID.SFX_UI_BackButton);
 
     /// <summary>A white tile with a colour icon and its name across the foot, for the edges of the screen.</summary>
     public static SceneObject MenuButton(out Button button, Sprite icon, Caption caption) =>
@@ -63,7 +66,7 @@ public static partial class Ui
                 Node(
                     "Content",
                     Icon(icon, 84).Offset(0, 8),
-                    caption.In(TextStyle.Tag).OneLine().Size(170, 40).CenterOn(Align.Bottom, 0, 2)
+                    caption.In(TextStyle.Tag with { Size = 32 }).OneLine().Size(170, 40).CenterOn(Align.Bottom, 0, -2)
                 )
             )
             .Size(124, 132)
@@ -80,7 +83,8 @@ public static partial class Ui
         SceneObject content
     )
     {
-        var gloss = Shape(shape, Color.White.WithAlpha(0.22f)).Stretch(depth, depth * 0.7f, depth, 0);
+        var inset = depth * (shape == Shapes.Pill ? 2.1f : 1.1f);
+        var gloss = Shape(shape, Color.White.WithAlpha(0.22f)).Stretch(inset, depth * 0.75f, inset, 0);
         gloss.Rect.AnchorMin = new Vector2(0, 0.54f);
         return Node(
                 "Button",

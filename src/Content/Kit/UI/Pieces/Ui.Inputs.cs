@@ -139,7 +139,10 @@ public static partial class Ui
     {
         var isVertical = axis == Axis.Vertical;
         content = isVertical ? content.DockTop(0).FitHeight() : content.DockLeft(0).FitWidth();
-        var scroller = Node("ScrollList", Node("Viewport", content.Named("Content")).Masked().Blocking())
+
+        // The mask is wider than the list, so that frames and shadows of its items are not shaved off.
+        var mask = new RectMask { Padding = isVertical ? new Edges(-12, 0) : new Edges(0, -24) };
+        var scroller = Node("ScrollList", Node("Viewport", content.Named("Content")).With(mask).Blocking())
             .With(
                 new ScrollView
                 {

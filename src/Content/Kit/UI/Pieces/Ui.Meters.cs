@@ -55,15 +55,32 @@ public static partial class Ui
             );
 
     /// <summary>A progress bar, from 0 to 1 unless the slider's range is changed.</summary>
-    public static SceneObject Bar(out Slider bar, Color fill, Color? track = null, float inset = 0) =>
+    public static SceneObject Bar(out Slider bar, Color fill, Color? track = null) =>
         Shape(Shapes.Pill, track ?? Theme.Track)
             .Named("Bar")
             .Height(24)
-            .WithChildren(Shape(Shapes.Pill, fill).Named("Fill").Stretch(inset).Expose(out Image image))
+            .WithChildren(Shape(Shapes.Pill, fill).Named("Fill").Expose(out Image image))
             .With(new Slider { Fill = image, Interactable = false }, out bar);
 
     /// <summary>A thick bar in a dark casing, for use over the 3D world.</summary>
-    public static SceneObject Gauge(out Slider bar, Color fill) => Bar(out bar, fill, Theme.Glass, 12).Height(68);
+    public static SceneObject Gauge(out Slider bar, Color fill, params IEnumerable<SceneObject> marks) =>
+        Shape(Shapes.Pill, Theme.Glass)
+            .Named("Gauge")
+            .Height(68)
+            .WithChildren(Bar(out bar, fill, Theme.InkLight).Stretch(12).WithChildren(marks));
+
+    /// <summary>Colours a stretch of a gauge or bar, given as fractions of its length.</summary>
+    public static SceneObject Zone(float from, float to, Color color)
+    {
+        var zone = Shape(Shapes.Pill, color).Named("Zone");
+        (zone.Rect.AnchorMin, zone.Rect.AnchorMax) = (new Vector2(from, 0), new Vector2(to, 1));
+        return zone;
+    }
+
+    /// <summary>A white line across a gauge, which stands at the slider's value.</summary>
+    public static SceneObject Needle(out Slider position) =>
+        Node("Needle", Shape(Shapes.Pill, Color.White).Stretch(new Edges(0, -21)).Width(10).AsRect(out var line))
+            .With(new Slider { Handle = line, Interactable = false }, out position);
 
     /// <summary>A bar in steps; each pip is switched on by itself.</summary>
     public static SceneObject Pips(out Toggleable[] pips, int count, Color color)

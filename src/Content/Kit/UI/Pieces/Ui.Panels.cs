@@ -113,7 +113,7 @@ public static partial class Ui
                     StartColors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Color.White, Theme.Purple],
                 }
             )
-            .With(new UIParticles());
+            .With(new UIParticles { Sprite = Shapes.Rounded(2) });
 
     private static SceneObject PaperColumn(params IEnumerable<SceneObject> parts) =>
         Node(
