@@ -35,6 +35,7 @@ global using Korvane.Game;
 global using Korvane.Game.Analytics;
 global using Korvane.Game.Builder;
 global using Korvane.Game.Builder.Events;
+global using Korvane.Game.Character;
 global using Korvane.Game.Currency;
 global using Korvane.Game.Database;
 global using Korvane.Game.Enums;

@@ -19,7 +19,7 @@ public static class Services
     public static BuffService BuffService => ServiceHub.GetService<BuffService>();
     public static CeremonyService CeremonyService => ServiceHub.GetService<CeremonyService>();
 
-    // TODO: CharacterService: public static CharacterService CharacterService => ServiceHub.GetService<CharacterService>();
+    public static CharacterService CharacterService => ServiceHub.GetService<CharacterService>();
 
     public static CoinGenerationService CoinGenerationService => ServiceHub.GetService<CoinGenerationService>();
     public static ContentUnlockService ContentUnlockService => ServiceHub.GetService<ContentUnlockService>();

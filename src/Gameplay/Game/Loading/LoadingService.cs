@@ -108,7 +108,8 @@ public sealed partial class LoadingService : IService, IMessageObserver
 
         MessageRelay.UnregisterFromAll(this);
         loadingCompletedCallback?.Invoke();
-        // TODO: BaseMinigameHandler.PlayIntro: if (Services.MinigameService.InMinigame) Services.MinigameService.CurrentHandler?.PlayIntro();
+        if (Services.MinigameService.InMinigame)
+            Services.MinigameService.CurrentHandler?.PlayIntro();
         CoroutineRunner.RunCoroutine(
             CoroutineUtils.DelayFrames(
                 NUMBER_OF_FRAMES_BEFORE_REMOVING_LOADINGVIEW,

@@ -15,7 +15,7 @@ public sealed class MinigameService : IService
     public int CompeteCost { get; private set; }
     public bool InMinigame { get; private set; }
 
-    // TODO: BaseMinigameHandler: public BaseMinigameHandler? CurrentHandler { get; private set; }
+    public BaseMinigameHandler? CurrentHandler { get; private set; }
     public string CompetitionName { get; private set; } = "";
     public bool IsTeamSport { get; private set; }
     public int PlayerPositionInBracketMatch { get; set; }
@@ -26,11 +26,9 @@ public sealed class MinigameService : IService
 
     private static ProgressionService Progression => Services.ProgressionService;
 
-    // TODO: BaseMinigameHandler: CurrentHandler!.Data.scoreFormatting
-    private string ScoreFormatting => "0.00";
+    private string? ScoreFormatting => CurrentHandler?.Data.ScoreFormatting;
 
-    // TODO: BaseMinigameHandler: CurrentHandler!.Data.competitionFormat
-    private CompetitionScoreType CompetitionFormat => CompetitionScoreType.Round;
+    private CompetitionScoreType? CompetitionFormat => CurrentHandler?.Data.CompetitionType;
 
     public IEnumerator Initialize(object[] dependencies)
     {
@@ -154,12 +152,21 @@ public sealed class MinigameService : IService
         }
     }
 
-    // TODO: BaseMinigameHandler: SetCurrentMinigameHandler(handler) stores CurrentHandler, CompetitionName and IsTeamSport;
-    // for null it only logs the error "You are trying to set the current minigame handler to null".
+    public void SetCurrentMinigameHandler(BaseMinigameHandler? handler)
+    {
+        if (handler is null)
+            this.LogError("You are trying to set the current minigame handler to null");
+        else
+            (CurrentHandler, CompetitionName, IsTeamSport) = (
+                handler,
+                handler.CompetitionName,
+                handler.Data.IsTeamSport
+            );
+    }
 
     public void ClearCurrentMinigameHandler()
     {
-        // TODO: BaseMinigameHandler: CurrentHandler = null;
+        CurrentHandler = null;
         CompetitionName = "";
         IsTeamSport = false;
     }

@@ -7,7 +7,7 @@ public sealed class PodiumService : IService
 {
     public List<BodyType> PodiumAthletesBodyType { get; } = [];
 
-    // TODO: AthleteControllerData: public List<AthleteControllerData> PodiumAthletesData { get; } = []; filled and cleared with the others.
+    public List<AthleteControllerData> PodiumAthletesData { get; } = [];
     public List<Dictionary<AthleteCustomizationType, string>> PodiumAthletesCustomization { get; } = [];
     public string PlayerModelPath { get; private set; } = "";
 
@@ -18,10 +18,14 @@ public sealed class PodiumService : IService
 
     public void Dispose() { }
 
-    // TODO: AthleteControllerData: the athlete's record is the second parameter.
-    public void AddAthleteToPodium(BodyType bodyType, IReadOnlyDictionary<AthleteCustomizationType, string> looks)
+    public void AddAthleteToPodium(
+        BodyType bodyType,
+        AthleteControllerData data,
+        IReadOnlyDictionary<AthleteCustomizationType, string> looks
+    )
     {
         PodiumAthletesBodyType.Add(bodyType);
+        PodiumAthletesData.Add(data);
         PodiumAthletesCustomization.Add(new(looks));
     }
 
@@ -30,6 +34,7 @@ public sealed class PodiumService : IService
     public void ClearPodiumData()
     {
         PodiumAthletesBodyType.Clear();
+        PodiumAthletesData.Clear();
         PodiumAthletesCustomization.Clear();
         PlayerModelPath = "";
     }

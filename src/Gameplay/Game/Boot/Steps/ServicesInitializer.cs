@@ -47,7 +47,7 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<InventoryService>();
         // TODO: CustomizationService: yield return CreateService<CustomizationService>(typeof(InventoryService));
         // TODO: AthleteModuleService: yield return CreateService<AthleteModuleService>(); and pass it last to ContentUnlockService.
-        // TODO: CharacterService: yield return CreateService<CharacterService>();
+        yield return CreateService<CharacterService>();
 
         // TODO: TutorialService: yield return CreateService<TutorialService>(typeof(KillSwitchService));
         // TODO: TutorialTriggerService: yield return CreateService<TutorialTriggerService>(typeof(TutorialService));

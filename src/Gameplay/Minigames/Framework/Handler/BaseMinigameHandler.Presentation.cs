@@ -1,0 +1,115 @@
+namespace Korvane.Game.Minigames;
+
+public abstract partial class BaseMinigameHandler
+{
+    public abstract void ShowQualificationHud(bool fadeIn);
+
+    /// <summary>Must send <see cref="MinigameUIEvents.AllowTransition"/> once the scoreboard is up.</summary>
+    public abstract void ShowScoreboardHud(bool fadeIn);
+
+    public virtual void ShowMinigameHud() => view.ShowMinigameHud(false, null);
+
+    public void ShowPanel(Type panelType, object? panelData, float fadeInTime) =>
+        view.ShowPanel(panelType, panelData, fadeInTime);
+
+    /// <summary>The camera activated last is the one shown.</summary>
+    public void ActivateCamera(VirtualCamera camera) => camera.Priority = ++ActiveCamPriority;
+
+    public virtual void ActivateCameras(IEnumerable<VirtualCamera> cameras)
+    {
+        ActiveCamPriority++;
+        foreach (var camera in cameras)
+            camera.Priority = ActiveCamPriority;
+    }
+
+    public IEnumerator DoFadeCut(float fadeTime, float holdTime, Action? cutAction) =>
+        DoFadeCut(fadeTime, held => held < holdTime, cutAction);
+
+    /// <summary>Covers the scene, makes the cut, and uncovers it once the test, given the seconds since the cut, fails.</summary>
+    public IEnumerator DoFadeCut(float fadeTime, Func<float, bool> holdWhile, Action? cutAction)
+    {
+        var fading = true;
+        view.FadeOut(fadeTime, () => fading = false);
+        while (fading)
+            yield return null;
+
+        cutAction?.Invoke();
+        for (var held = 0f; holdWhile(held); held += Frame.DeltaTime)
+            yield return null;
+
+        fading = true;
+        view.FadeIn(fadeTime, () => fading = false);
+        while (fading)
+            yield return null;
+    }
+
+    /// <summary>The usual scoreboard of a competition of rounds: everyone, best first.</summary>
+    protected void ShowAthleteList(int roundCount, bool fadeIn)
+    {
+        var data = new AthleteListHudData(
+            Characters.AthletesData,
+            Data.CompetitionType,
+            IsFinalRound,
+            showQualification: true,
+            showPosition: true,
+            CurrentRoundId + 1,
+            roundCount,
+            HasBeatPersonalBest()
+        );
+        view.ShowScoreboardHud(
+            data,
+            fadeIn,
+            () =>
+            {
+                MessageRelay.Dispatch(CinematicEvents.AthleteListFade);
+                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            }
+        );
+    }
+
+    /// <summary>The usual card of a competition of rounds: the player, and from the second round what it takes to go on.</summary>
+    protected void ShowQualificationCard(int roundCount, bool isRoundOver, bool fadeIn) =>
+        view.ShowQualificationHud(
+            new QualificationHudData(PlayerData, IsFinalRound, isRoundOver, !IsFirstRound, roundCount - CurrentRoundId),
+            fadeIn,
+            null
+        );
+
+    /// <summary>The usual scoreboard of a knock-out.</summary>
+    protected void ShowBracket(bool fadeIn) =>
+        view.ShowScoreboardHud(
+            new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
+            fadeIn,
+            () => MessageRelay.Dispatch(MinigameUIEvents.AllowTransition)
+        );
+
+    /// <summary>The usual card of a knock-out: what is at stake before a match, or both scores after it.</summary>
+    protected void ShowVersusCard(bool showScores, bool fadeIn, Action? shown = null) =>
+        view.ShowQualificationHud(
+            new VersusHudData(
+                PlayerData,
+                bracket.CurrentOpponentAthlete.Data,
+                showScores,
+                !showScores,
+                bracket.RoundsBeforeFinals,
+                HasBeatPersonalBest()
+            ),
+            fadeIn,
+            shown
+        );
+
+    private void ShowIntroHudOnceReady(bool fadeIn)
+    {
+        if (minigameInitialized && hudInitialized)
+            view.ShowIntroHud(
+                new IntroHudData(
+                    Characters.AthletesData,
+                    playableDirector,
+                    Data.CompetitionType,
+                    bracket?.BracketRounds.Length - 1
+                ),
+                fadeIn,
+                null
+            );
+    }
+}

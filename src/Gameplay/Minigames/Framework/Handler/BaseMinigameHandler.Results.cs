@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames;
+
+public abstract partial class BaseMinigameHandler
+{
+    private readonly List<float> minigameScores = [];
+
+    /// <summary>Records the player's score of one round, as it is shown.</summary>
+    public void AddMinigameScore(float score) => minigameScores.Add(score);
+
+    /// <summary>The score as the sport shows it.</summary>
+    public float RoundScore(float score) =>
+        float.Parse(Services.MinigameService.FormatScore(score), CultureInfo.InvariantCulture);
+
+    public int SortByScoreboardType(float score1, float score2) => ScoreboardType.Compare(score1, score2);
+
+    /// <summary>Turns the round's scores into places and qualifications.</summary>
+    public void SetAthletesResults()
+    {
+        SortAthletesData();
+        foreach (var (index, athlete) in Characters.AthletesData.Index())
+        {
+            athlete.SetPosition(index + 1, false);
+            athlete.SetQualification(athlete.Position <= QualificationPosition, false);
+        }
+    }
+
+    /// <summary>Whether this round's score is in, and is at least as good as any the player has made.</summary>
+    public bool HasBeatPersonalBest()
+    {
+        if (minigameScores.Count != CurrentRoundId + 1)
+            return false;
+
+        var sport = Services.MinigameService.SelectedSport;
+        var stored = Services.ProgressionService.GetBestScore(sport, ScoreboardType);
+        // Only in golf is 0 a score; elsewhere it means that there is none.
+        var rivals = stored == 0 && sport != SportType.Golf ? minigameScores : minigameScores.Append(stored);
+        return minigameScores[CurrentRoundId] == ScoreboardType.BestOf(rivals);
+    }
+
+    /// <summary>Orders the athletes' records best first: by their total, and among equals by the place they hold.</summary>
+    protected virtual void SortAthletesData() =>
+        Characters.AthletesData.Sort(
+            (a, b) =>
+                SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var order
+                    ? order
+                    : a.Position.CompareTo(b.Position)
+        );
+
+    protected virtual void MinigameOver(bool isFinalRound) =>
+        Services.MinigameService.OnMinigameOver(
+            PlayerData.Position,
+            minigameScores.Sum(),
+            ScoreboardType.BestOf(minigameScores),
+            ScoreboardType,
+            isFinalRound
+        );
+
+    protected abstract void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters);
+
+    private void SendRoundTelemetry()
+    {
+        var minigames = Services.MinigameService;
+        var result =
+            Data.CompetitionType == CompetitionScoreType.Bracket
+                ? minigames.PlayerPositionInBracketMatch
+                : PlayerData.Position;
+        var parameters = SportTelemetry.Describe(minigames.SelectedSport, CurrentSportEvent);
+        parameters[GameTelemetryParameter.roundID] = $"{CurrentRoundId}";
+        parameters[GameTelemetryParameter.challengeScore] = PlayerData.Score.CurrentTotalScore.ToString(
+            CultureInfo.InvariantCulture
+        );
+        parameters[GameTelemetryParameter.roundResult] = $"{result}";
+        AddTelemetryParameters(parameters);
+        Telemetry.SendEvent(GameTelemetryEvent.challengeRoundFinished, parameters);
+    }
+}

@@ -1,0 +1,227 @@
+using Korvane.Game.MessageStructs;
+
+namespace Korvane.Game.Minigames;
+
+/// <summary>Runs one competition from its intro to the podium or back to the park. Each sport derives one.</summary>
+public abstract partial class BaseMinigameHandler : Component, IMessageObserver
+{
+    public required string playerCharacterPath;
+    public required string aiCharacterPath;
+    public required Transform athletesHolder;
+    public required Transform playerStartTransform;
+    public Transform? aiStartTransform;
+
+    /// <summary>A text key.</summary>
+    public required string competitionName;
+
+    public required Template<IntroHud> introHud;
+    public required Template<BaseMinigameHud> minigameHud;
+
+    /// <summary>An address.</summary>
+    public required string scoreboardHud;
+
+    public required Template<BaseHud> qualificationHud;
+    public required Template<ScoreDisplay> scoreDisplay;
+    public Template<ScoreDisplayHeader>? scoreDisplayHeader;
+    public IReadOnlyList<Template<MinigamePanel>> minigamePanels = [];
+
+    /// <summary>Plays the intro, which must call <see cref="InitializeRoundReached"/> at or after its skip marker.</summary>
+    public required Director playableDirector;
+
+    public IReadOnlyList<VirtualCamera> introCams = [];
+    public string backgroundAmbience = AudioManager.NONE_VALUE;
+    public required CrowdActionData crowdOpening;
+
+    /// <summary>Open from the first frame on.</summary>
+    protected MinigameView view = null!;
+
+    /// <summary>Made by a knock-out sport once its athletes exist.</summary>
+    protected Bracket bracket = null!;
+
+    protected bool isLoadingPodium;
+
+    private bool minigameInitialized;
+    private bool hudInitialized;
+    private bool inputAllowed;
+
+    /// <summary>Must be there before the base class is created, and stays valid on the podium.</summary>
+    public abstract BaseMinigameData Data { get; }
+
+    public abstract bool IsFinalRound { get; }
+
+    /// <summary>The worst place that still qualifies in this round.</summary>
+    public abstract int QualificationPosition { get; }
+
+    public int CurrentRoundId { get; set; }
+    public int ActiveCamPriority { get; set; }
+    public bool IsPaused { get; private set; }
+    public ScoreboardType ScoreboardType { get; private set; }
+
+    public string CompetitionName => competitionName;
+    public bool IsFirstRound => CurrentRoundId == 0;
+    public bool IsPlayingForGold => bracket.IsPlayingForGold;
+    public bool IsLoadingPodium => isLoadingPodium;
+    public SportEventType CurrentSportEvent => Services.MinigameService.SelectedSportEvent;
+
+    protected static CharacterService Characters => Services.CharacterService;
+
+    /// <summary>The player's record.</summary>
+    protected static AthleteControllerData PlayerData => Characters.PlayerAthleteController!.Data;
+
+    public virtual void HandleMessage(Enum message, object[] data)
+    {
+        switch (message)
+        {
+            case MinigameEvents.RestartCompetition:
+                StartNewRound(0);
+                break;
+            case MinigameEvents.QuitMinigame:
+                QuitMinigame((bool)data[0]);
+                break;
+            case MinigameEvents.MinigameInitialized:
+                minigameInitialized = true;
+                if (introCams.Count > 0)
+                    ActivateCameras(introCams);
+                ShowIntroHudOnceReady(fadeIn: false);
+                break;
+            case MinigameEvents.HUDInitialized:
+                hudInitialized = true;
+                ShowIntroHudOnceReady(fadeIn: false);
+                break;
+            case MinigameRoundEvents.NextRound:
+                StartNewRound(CurrentRoundId + 1);
+                break;
+            case MinigameRoundEvents.RoundOver:
+                SendRoundTelemetry();
+                if (IsFinalRound || !PlayerData.IsQualified)
+                    MinigameOver(IsFinalRound);
+                break;
+            case CinematicEvents.TimelineTrigger
+                when (Cinematics.TimelineTrigger)data[0] is { context: CustomTrackContext.ToggleQualifyingUI } trigger:
+                if (trigger.fadeIn)
+                    ShowQualificationHud(fadeIn: true);
+                else
+                    ShowIntroHudOnceReady(fadeIn: true);
+                break;
+        }
+    }
+
+    /// <summary>Called once loading is over.</summary>
+    public virtual void PlayIntro()
+    {
+        playableDirector.Play();
+        // TODO: CrowdManager: StartRoutine(CrowdManager.PlayCrowdActionAsync(crowdOpening));
+        AudioManager.Instance.Stop(AudioID.MUS_Minigame_TutorialVideo);
+        AudioManager.Instance.Play(AudioID.MUS_Minigame_Intro);
+        AudioManager.Instance.Play(backgroundAmbience);
+    }
+
+    public void InitializeRoundReached() => InitializeRound();
+
+    public void UpdateMinigamePause(bool isPaused)
+    {
+        if (isPaused)
+            OnMinigamePaused();
+        else
+            OnMinigameResumed();
+    }
+
+    /// <summary>Ends the competition as if the final had been played.</summary>
+    public void WinMinigameCheat(bool skipPodium)
+    {
+        if (Characters.PlayerAthleteController is null)
+            return;
+
+        MinigameOver(isFinalRound: true);
+        if (skipPodium)
+            QuitMinigame(loadAthleteModule: false);
+        else
+            TransitionToPodium(null);
+    }
+
+    public virtual void WinMatchCheat() => this.LogWarning("Cheat not implemented");
+
+    public virtual void WinRoundCheat() => this.LogWarning("Cheat not implemented");
+
+    /// <summary>Once, on the first frame: prepare the state machine and ask for the athletes.</summary>
+    protected abstract void InitializeMinigame();
+
+    /// <summary>Send <see cref="MinigameEvents.MinigameInitialized"/> in the first round; start any later one at once.</summary>
+    protected abstract void HandleCharactersCreated(List<CharacterCreationResult> characters);
+
+    /// <summary>Show the in-play HUD and enter the round's first state.</summary>
+    protected abstract void InitializeRound();
+
+    protected abstract void StartNewRound(int roundId);
+
+    protected abstract void UpdateStateMachine();
+
+    /// <summary>May be called twice.</summary>
+    protected abstract void DestroyStateMachine();
+
+    protected virtual void OnMinigamePaused()
+    {
+        AudioManager.Instance.PauseAll();
+        IsPaused = true;
+        inputAllowed = view.MainHud.InputsAllowed;
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        MessageRelay.Dispatch(MinigameEvents.PauseMinigame);
+    }
+
+    protected virtual void OnMinigameResumed()
+    {
+        AudioManager.Instance.UnpauseAll();
+        IsPaused = false;
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, inputAllowed);
+        MessageRelay.Dispatch(MinigameEvents.ResumeMinigame);
+    }
+
+    protected override void OnCreate()
+    {
+        var minigames = Services.MinigameService;
+        InputManager.Instance.SetWorldTouchMode(TouchMode.Single);
+        minigames.SetCurrentMinigameHandler(this);
+        Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, minigames.CompeteCost);
+        EnableCheats(true);
+        MessageRelay.Register(this, typeof(MinigameEvents), typeof(MinigameRoundEvents), typeof(CinematicEvents));
+        ScoreboardType = minigames.SportsData.GetScoreboardType(minigames.SelectedSport);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        OpenView();
+        AthleteControllerData.ResetCountriesUsed();
+        // TODO: CustomizationService: Services.CustomizationService.ResetUsedCustomization();
+
+        InitializeMinigame();
+        Services.TelemetryService.TelemetrySaveComponent.IncrementTotalMinigamePlayedCount();
+    }
+
+    protected override void OnUpdate() => UpdateStateMachine();
+
+    protected override void OnDestroy()
+    {
+        // The podium still reads this handler's data through the service.
+        if (!isLoadingPodium)
+            Services.MinigameService.ClearCurrentMinigameHandler();
+        AssetLoader.Release(this);
+        MessageRelay.UnregisterFromAll(this);
+        view?.OnMinigamePaused -= UpdateMinigamePause;
+        EnableCheats(false);
+        DestroyStateMachine();
+    }
+
+    private static void EnableCheats(bool enable)
+    {
+        // TODO: MinigameCheatCategory: MessageRelay.Dispatch(CheatsEvent.EnableContext, new CheatsMessage.EnableContext(typeof(MinigameCheatCategory), enable));
+    }
+
+    /// <summary>Whatever else is on the view's layer closes at once, so the view is open when this returns.</summary>
+    private void OpenView()
+    {
+        var data = new MinigameViewData(this, introHud, minigameHud, scoreboardHud, qualificationHud, minigamePanels);
+        ViewManager.Instance.AddView(View.MinigameView, data);
+        view = ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
+        view.OnMinigamePaused += UpdateMinigamePause;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames;
+
+/// <summary>Base of a sport's in-play HUD: it knows whether the sport takes input, and when it is paused.</summary>
+public abstract class BaseMinigameHud : BaseHud
+{
+    /// <summary>Used outside a real competition, where there is no view to look for.</summary>
+    public bool isPrototype;
+
+    protected MinigameView? view;
+
+    public bool InputsAllowed { get; protected set; }
+
+    /// <summary>Two decimals and the unit, whatever the language.</summary>
+    public static string FormatSpeed(float value, string suffix) =>
+        string.Create(CultureInfo.InvariantCulture, $"{value:0.00} {suffix}");
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is MinigameInteractionEvents.AllowInputs)
+            InputsAllowed = (bool)data[0];
+        else if (message is MinigameEvents.PauseMinigame)
+            OnMinigamePaused();
+        else if (message is MinigameEvents.ResumeMinigame)
+            OnMinigameResumed();
+    }
+
+    protected virtual void OnMinigamePaused() { }
+
+    /// <summary>Called twice for one resume.</summary>
+    protected virtual void OnMinigameResumed() { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(MinigameInteractionEvents), typeof(MinigameEvents));
+        if (!isPrototype)
+            view = ViewManager.Instance.GetView<MinigameView>(View.MinigameView);
+    }
+}

@@ -1,0 +1,133 @@
+using Korvane.Core.Animation;
+
+namespace Korvane.Game.Minigames;
+
+/// <summary>The scoreboard of a knock-out. It reveals the player's result first, then the others, then who goes on.</summary>
+public sealed class BracketHud : ScoreboardHud
+{
+    public float delayBeforeNextRoundAnimation = 2.5f;
+    public float delayBeforeMedalAnimation = 1;
+    public float delayBeforeTapToContinueAnimation;
+    public float delayBeforeTapToContinue = 0.5f;
+
+    /// <summary>Watches a cell of the player's pair, and calls <see cref="OnUnfocus"/> once its result has been seen.</summary>
+    public required AnimatorCallback animatorCallback;
+    public required EventInfoPanel infoPanel;
+
+    /// <summary>The columns of the largest bracket, earliest first; a smaller bracket leaves the leading ones out.</summary>
+    public required IReadOnlyList<BracketRoundPanel> bracketPairPanels;
+
+    public Image? backgroundImage;
+
+    private BracketHudData data;
+    private int bracketNumberOffset;
+
+    private int CurrentRound => data.bracket.CurrentRoundIndex + bracketNumberOffset;
+
+    public override void SetData(object data, Action? callback)
+    {
+        if (!this.Accepts(data, out BracketHudData results))
+            return;
+
+        this.data = results;
+        UpdateBracket();
+        infoPanel.Setup(
+            EventInfoPanelData.Current(SelectedSport.BracketRoundName(results.bracket.RoundsBeforeFinals)),
+            callback
+        );
+    }
+
+    public void OnUnfocus() => PlayResults(playerPair: false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // It offers its own prompt, in its own time.
+        MessageRelay.Unregister(this, typeof(MinigameUIEvents));
+        if (backgroundImage is not null)
+            AssetLoader.Load<Sprite>(
+                this,
+                Services.MinigameService.SportsData.GetColoredBackgroundPath(SelectedSport.Type),
+                sprite => backgroundImage.Sprite = sprite
+            );
+    }
+
+    protected override void OnDestroy()
+    {
+        AssetLoader.Release(this);
+        base.OnDestroy();
+    }
+
+    protected override void OnShowHud()
+    {
+        StopAllRoutines();
+        animatorCallback.TargetAnimator = null;
+        foreach (var panel in PanelsUpTo(CurrentRound))
+            panel.PlayShowAnimation();
+
+        if (data.isFinalRound && data.bracket.RoundOver)
+            PlayBracketAnimationFinalRound();
+        else
+            PlayBracketAnimationForPlayer();
+        StartRoutine(ShowTapToContinueDelayed());
+    }
+
+    private IEnumerable<BracketPairPanel> PanelsUpTo(int column) =>
+        bracketPairPanels.Take(bracketNumberOffset..(column + 1)).SelectMany(round => round.pairs);
+
+    private void UpdateBracket()
+    {
+        var rounds = data.bracket.BracketRounds;
+        bracketNumberOffset = bracketPairPanels.Count - rounds.Length;
+        foreach (var (column, panel) in bracketPairPanels.Index())
+        {
+            panel.root.SetActive(column >= bracketNumberOffset);
+            if (rounds.ElementAtOrDefault(column - bracketNumberOffset) is not { } round)
+                continue;
+
+            foreach (var (pairPanel, pair) in panel.pairs.Zip(round.Pairs))
+                pairPanel.CreatePair(pair, round.IsRoundOver, data.isFinalRound && round == rounds[^1]);
+        }
+    }
+
+    private void PlayBracketAnimationForPlayer()
+    {
+        animatorCallback.TargetAnimator = bracketPairPanels[CurrentRound]
+            .pairs.First(panel => panel.Pair!.IsPlayerPair)
+            .topPanel.animator;
+        foreach (var panel in PanelsUpTo(CurrentRound - 1))
+            panel.PlayShowResultAnimation();
+        PlayResults(playerPair: true);
+    }
+
+    private void PlayResults(bool playerPair)
+    {
+        foreach (
+            var panel in bracketPairPanels[CurrentRound].pairs.Where(panel => panel.Pair!.IsPlayerPair == playerPair)
+        )
+            panel.PlayShowResultAnimation();
+
+        var next = bracketPairPanels.ElementAtOrDefault(CurrentRound + 1)?.pairs ?? [];
+        foreach (var panel in next.Where(panel => panel.Pair?.IsPlayerPair == playerPair))
+            this.Delay(Wait.Seconds(delayBeforeNextRoundAnimation), panel.PlayNextRoundAnimation);
+    }
+
+    private void PlayBracketAnimationFinalRound()
+    {
+        foreach (var panel in PanelsUpTo(CurrentRound))
+            panel.PlayShowResultAnimation();
+        foreach (var panel in bracketPairPanels[CurrentRound].pairs)
+            this.Delay(Wait.Seconds(delayBeforeMedalAnimation), panel.PlayMedalAnimation);
+    }
+
+    private IEnumerator ShowTapToContinueDelayed()
+    {
+        yield return Wait.Seconds(delayBeforeTapToContinueAnimation);
+        AllowAnimationTransition(true);
+        yield return Wait.Seconds(delayBeforeTapToContinue);
+        AllowTransition(true);
+    }
+
+    /// <summary>One column, with its pairs from top to bottom.</summary>
+    public sealed record BracketRoundPanel(SceneObject root, IReadOnlyList<BracketPairPanel> pairs);
+}

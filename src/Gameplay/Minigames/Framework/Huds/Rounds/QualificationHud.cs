@@ -1,0 +1,20 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>The player's own card, under the name of the round.</summary>
+public sealed class QualificationHud : CardHud
+{
+    public required AthletePanel athletePanel;
+    public required EventInfoPanel eventInfoPanel;
+
+    public override void SetData(object data, Action? callback)
+    {
+        if (!this.Accepts(data, out QualificationHudData card))
+            return;
+
+        var round = SportEventStrings.QualifierRoundNames.GetValueOrDefault(card.RoundsBeforeFinal - 1, LocID.NONE);
+        var subtitle = card.ShowWinCondition ? eventInfoPanel.PrepareWinCondition(round, card.IsFinalRound) : null;
+        eventInfoPanel.Setup(EventInfoPanelData.Current(round, subtitle), null);
+        athletePanel.SetAthlete(card.PlayerAthlete, isScoreboard: false, card.IsFinalRound, isPersonalBest: false);
+        callback?.Invoke();
+    }
+}

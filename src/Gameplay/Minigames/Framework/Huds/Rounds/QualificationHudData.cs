@@ -1,0 +1,11 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>The player's athlete and the round ahead.</summary>
+/// <param name="RoundsBeforeFinal">Counts the current round too, so it is 1 in the final.</param>
+public readonly record struct QualificationHudData(
+    AthleteControllerData PlayerAthlete,
+    bool IsFinalRound,
+    bool ShowQualification,
+    bool ShowWinCondition,
+    int RoundsBeforeFinal
+);

@@ -1,0 +1,4 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>The medallists.</summary>
+public readonly record struct PodiumHudData(IReadOnlyList<AthleteControllerData> athletes);

@@ -1,0 +1,78 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>Shows an element in its own place, then flies it onto another, which takes over.</summary>
+public class TransformToTargetAnimator : IDisposable
+{
+    public required RectTransform targetTransform;
+    public required RectTransform originalTransform;
+    public float holdTime = 1;
+    public float animDuration = 0.3f;
+
+    private (Vector2 Position, Vector2 Size, Vector3 Scale)? original;
+    private Action? completedCallback;
+    private int run;
+
+    /// <summary>To be run by the owning component. It replaces an animation under way.</summary>
+    public IEnumerator Animate(Action? callback = null)
+    {
+        HideAllAndReset();
+        var thisRun = run;
+        completedCallback = callback;
+        SetOriginalValues();
+        ShowOriginal();
+        yield return Wait.Seconds(holdTime);
+        if (thisRun == run)
+            StartAnimation();
+    }
+
+    public void ShowOriginal() => Show(source: true, target: false);
+
+    public void ShowTarget() => Show(source: false, target: true);
+
+    public void HideAll() => Show(source: false, target: false);
+
+    public void HideAllAndReset()
+    {
+        Dispose();
+        HideAll();
+        if (original is not null)
+            ResetOriginalValues();
+    }
+
+    /// <summary>Stops where it is; the callback is never made.</summary>
+    public virtual void Dispose()
+    {
+        run++;
+        originalTransform.KillTweens();
+        targetTransform.KillTweens();
+    }
+
+    // The anchored position, unlike a world one, stays right when the window changes size.
+    protected virtual void SetOriginalValues() =>
+        original = (originalTransform.AnchoredPosition, originalTransform.SizeDelta, originalTransform.LocalScale);
+
+    protected virtual void ResetOriginalValues() =>
+        (originalTransform.AnchoredPosition, originalTransform.SizeDelta, originalTransform.LocalScale) =
+            original!.Value;
+
+    protected virtual void StartAnimation()
+    {
+        originalTransform.TweenMove(targetTransform.Position, animDuration);
+        originalTransform.TweenSize(targetTransform.Size, animDuration);
+        originalTransform.TweenScale(targetTransform.LocalScale, animDuration).OnComplete(OnAnimComplete);
+    }
+
+    private void OnAnimComplete()
+    {
+        Dispose();
+        ShowTarget();
+        ResetOriginalValues();
+        completedCallback?.Invoke();
+    }
+
+    private void Show(bool source, bool target)
+    {
+        originalTransform.Object.SetActive(source);
+        targetTransform.Object.SetActive(target);
+    }
+}
