@@ -15,5 +15,6 @@ public static class GameContent
         Presentation.PresentationContent.Register();
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
+        Startup.StartupContent.Register();
     }
 }

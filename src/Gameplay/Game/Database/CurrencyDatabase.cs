@@ -5,5 +5,9 @@ public sealed class CurrencyDatabase : GameDatabase
 {
     public CurrencyDataRoot DataRoot { get; private set; } = null!;
 
-    public override void Init() => DataRoot = GetData<CurrencyDataRoot>();
+    public override void Init()
+    {
+        DataRoot = GetData<CurrencyDataRoot>();
+        DataRoot?.currencies = Resources.GetSubDataOfType<CurrencyData>().ToDictionary(data => data.Currency);
+    }
 }

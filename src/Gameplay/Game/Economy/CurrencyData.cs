@@ -3,6 +3,9 @@ namespace Korvane.Game.Currency;
 /// <summary>How a currency is shown, and its limit if it has one.</summary>
 public sealed class CurrencyData : ManagedSubData
 {
+    [JsonProperty("currency")]
+    public BaseCurrencyType Currency { get; set; }
+
     [JsonProperty("nameLocId")]
     public string NameLocId { get; set; } = "NONE";
 
@@ -10,5 +13,5 @@ public sealed class CurrencyData : ManagedSubData
     [JsonProperty("maximumAmount")]
     public int MaximumAmount { get; set; } = -1;
 
-    public Sprite? Icon { get; set; }
+    public Sprite? Icon => Services.SpriteLoaderService.GetCurrencySprite(Currency);
 }

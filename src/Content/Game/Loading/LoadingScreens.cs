@@ -1,0 +1,113 @@
+using Korvane.Content.Kit.Videos;
+using Korvane.Game.UI.Loading;
+using Korvane.Game.Video;
+using static Korvane.Game.LoadingService;
+
+namespace Korvane.Content.Startup;
+
+/// <summary>What the loading view shows at start-up, on the way into each sport, and on the way back.</summary>
+internal static class LoadingScreens
+{
+    private const int TipCount = 6;
+    private const string Rays = "Loading/Rays";
+    private const string Title = "Loading/Title";
+
+    public static void Register()
+    {
+        Assets.Register(Rays, () => Shapes.Rays);
+        Assets.RegisterTemplate(Title, () => WithTip(Logo.Build().CenterOn(Align.Center, 0, 110)));
+        foreach (var sport in Enum.GetValues<SportType>())
+            Assets.Register(BackgroundOf(sport), () => AthleteScreenSprites.Wash(Theme.Of(sport)));
+        foreach (var sport in EnumLinker.Sports)
+        {
+            Assets.RegisterTemplate(EntryOf(sport), () => Entry(sport));
+            Assets.RegisterTemplate(ExitOf(sport), () => Exit(sport));
+        }
+    }
+
+    public static Dictionary<LoadingViewContext, LoadingView.DisplayData> ByContext()
+    {
+        var title = new LoadingView.DisplayData
+        {
+            DefaultBackground = BackgroundOf(SportType.None),
+            ContentToLoad = [Title],
+        };
+        var screens = new Dictionary<LoadingViewContext, LoadingView.DisplayData>
+        {
+            [LoadingViewContext.InitialLoading] = title with { ShowVersionNumber = true, ShowBackendId = true },
+            [LoadingViewContext.BackToCityLoading] = title,
+        };
+        foreach (var sport in EnumLinker.Sports)
+        {
+            screens[GetLoadingViewContextForSportType(sport, MinigameLoadingContext.ExitingMinigame)] = new()
+            {
+                DefaultBackground = BackgroundOf(sport),
+                ContentToLoad = [ExitOf(sport)],
+            };
+            screens[GetLoadingViewContextForSportType(sport, MinigameLoadingContext.EnteringMinigame)] = new()
+            {
+                DefaultBackground = BackgroundOf(sport),
+                TutoBackground = Rays,
+                ContentToLoad = [EntryOf(sport)],
+                MinigameLoading = true,
+                NeedsTapToContinue = true,
+                MinDisplayDuration = 1.5f,
+                TapToContinueColor = Theme.Green,
+            };
+        }
+        return screens;
+    }
+
+    private static string BackgroundOf(SportType sport) => $"Loading/{sport}/Background";
+
+    private static string EntryOf(SportType sport) => $"Loading/{sport}/Entry";
+
+    private static string ExitOf(SportType sport) => $"Loading/{sport}/Exit";
+
+    private static SceneObject Entry(SportType sport) =>
+        Ui.Node(
+                "Sport entry",
+                Ui.Row(
+                        24,
+                        Ui.Roundel(sport, 124),
+                        Ui.Text(SportEventStrings.SportTextDict[sport], TextStyle.Hero with { Size = 88 }).OneLine(),
+                        Ui.Plate(Ui.Text(out _, TextStyle.Number).With(new SportEventTextField()))
+                    )
+                    .Size(1700, 130)
+                    .CenterOn(Align.Center, 0, 440),
+                Ui.Box(Color.White, 30)
+                    .Size(TutorialVideo.Size.X + 28, TutorialVideo.Size.Y + 28)
+                    .Offset(0, 4)
+                    .WithChildren(
+                        Ui.Node("Screen").Stretch(14).Masked().With(new VideoPlayer(), out var player),
+                        Ui.Shape(Shapes.Outline(30, 16), Color.White),
+                        Ui.Chip("Loading__View_HowToPlay", Theme.Ink).CenterOn(Align.Top, 0, -6)
+                    )
+                    .As(out var frame),
+                WithTip(Ui.Roundel(sport, 400).Offset(0, 60)).As(out var poster)
+            )
+            .With(
+                new AsyncVideoPlayer
+                {
+                    videoPlayer = player,
+                    videoObjects = [frame],
+                    noVideoObjects = [poster],
+                }
+            );
+
+    private static SceneObject Exit(SportType sport) =>
+        WithTip(
+            Ui.Sunburst(760, Color.White.WithAlpha(0.5f)).Offset(0, 170),
+            Ui.Roundel(sport, 320).Offset(0, 170),
+            Ui.Text("Loading__View_BackToPark", TextStyle.Hero with { Size = 96 }).Size(1400, 130).Offset(0, -90)
+        );
+
+    private static SceneObject WithTip(params SceneObject[] picture) =>
+        Ui.Node("Picture and tip", picture)
+            .WithChildren(
+                // By the clock and not by chance, so that loading leaves the game's random draws alone.
+                Ui.Text($"Loading__Tip_{App.Clock.UtcNow.Second % TipCount + 1}", TextStyle.Light with { Size = 34 })
+                    .Size(1300, 100)
+                    .CenterOn(Align.Bottom, 0, 220)
+            );
+}

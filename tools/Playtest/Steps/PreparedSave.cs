@@ -1,0 +1,94 @@
+using Korvane.Game.KillSwitch;
+
+namespace Korvane.Playtest;
+
+/// <summary>Progress that a scenario starts with. It is written into the saves just after they load, before any service reads them.</summary>
+public sealed record PreparedSave
+{
+    /// <summary>The top level, with every sport switched on and money to spare, but no medal won yet.</summary>
+    public static readonly PreparedSave EverythingUnlocked = new()
+    {
+        Level = 30,
+        Coins = 500_000,
+        Gems = 5_000,
+        Energy = 200,
+        AllSports = true,
+    };
+
+    /// <summary>Without one, the level is what the medals are worth.</summary>
+    public int? Level { get; init; }
+    public IReadOnlyList<(SportType Sport, SportEventType Event, Medals Medal)> Medals { get; init; } = [];
+    public int Coins { get; init; }
+    public int Gems { get; init; }
+
+    /// <summary>Without an amount, the tank is full.</summary>
+    public int? Energy { get; init; }
+
+    /// <summary>The level of every stadium, from 0.</summary>
+    public int StadiumLevel { get; init; }
+
+    /// <summary>Switches on the sports that the game ships switched off.</summary>
+    public bool AllSports { get; init; }
+
+    /// <summary>Changes any other save, through <see cref="SaveSystem.GetComponent{T}"/>.</summary>
+    public Action? Also { get; init; }
+
+    /// <summary>Gold in each event of a sport up to and including <paramref name="last"/>, which opens the next.</summary>
+    public PreparedSave WithGold(SportType sport, SportEventType last) =>
+        this with
+        {
+            Medals =
+            [
+                .. Medals,
+                .. Enum.GetValues<SportEventType>()
+                    .Where(each => each <= last)
+                    .Select(each => (sport, each, Game.Progression.Medals.Gold)),
+            ],
+        };
+
+    internal void WriteWhenSavesLoad()
+    {
+        if (AllSports)
+            Preferences.SetInt(KillSwitchData.EnableAllSportsKey, 1);
+        SaveSystem.OnLoadComplete += Write;
+    }
+
+    private void Write()
+    {
+        SaveSystem.OnLoadComplete -= Write;
+        var database = MainDatabase.Instance;
+        var level = WriteProgression(database.ProgressionDatabase);
+
+        var tank = database.ProgressionDatabase.GetMaxEnergyForLevel(
+            level,
+            database.CurrencyDatabase.DataRoot.currencies[GameCurrencyTypes.Energy].MaximumAmount
+        );
+        var balances = SaveSystem.GetComponent<CurrencySaveComponent>();
+        balances.EarnCurrency(GameCurrencyTypes.Coins, Coins);
+        balances.EarnCurrency(GameCurrencyTypes.Gems, Gems);
+        balances.EarnCurrency(GameCurrencyTypes.Energy, Energy ?? tank);
+        SaveSystem.GetComponent<GameCurrencySaveComponent>().LastEnergyTimerTick = TimeManager.Instance.CurrentTime;
+
+        foreach (var stadium in database.BuilderDatabase.SportStadiums.Values)
+            SaveSystem.GetComponent<ParkSaveComponent>().SetUpgradeLevel(stadium.UniqueId, StadiumLevel);
+        // TODO: TutorialSaveComponent: a prepared player has finished the tutorials.
+        Also?.Invoke();
+    }
+
+    private int WriteProgression(ProgressionDatabase levels)
+    {
+        var save = SaveSystem.GetComponent<ProgressionSaveComponent>();
+        var experience = 0;
+        foreach (var (index, (sport, sportEvent, medal)) in Medals.Index())
+        {
+            save.GetSavedPair(new SportEventPairInfo(sport, sportEvent, position: 4 - (int)medal, participated: true));
+            save.SetSportEventMedalId(sport, sportEvent);
+            experience += ProgressionService.GetExpToAdd(Game.Progression.Medals.None, medal, index);
+        }
+
+        var (level, remainder) = Level is { } given ? (given, 0) : levels.GetNewLevel(0, 0, experience);
+        save.SetCheatedExp(Level is not null);
+        save.SetLevel(level, remainder);
+        return level;
+    }
+}

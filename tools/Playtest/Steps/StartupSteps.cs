@@ -1,0 +1,66 @@
+using Korvane.Game.Boot;
+using Korvane.Game.UI.Loading;
+
+namespace Korvane.Playtest;
+
+/// <summary>The way from launch to the park, and through the loading screens.</summary>
+public static class StartupSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Launches the game and plays on until the park is on screen.</summary>
+        public void StartGame(PreparedSave? save = null)
+        {
+            player.StartToMenu(save);
+            player.PressPlay();
+        }
+
+        /// <summary>Launches the game, accepts the terms if it asks, and waits until every service exists.</summary>
+        public void StartToMenu(PreparedSave? save = null)
+        {
+            save?.WriteWhenSavesLoad();
+            player.Boot();
+            if (!Preferences.Has(TermsOfServiceInitializer.PREFERENCE_KEY_SHOW))
+                player.AcceptTerms();
+            player.WaitForMenu();
+        }
+
+        public void AcceptTerms()
+        {
+            var terms = player.WaitFor<TermsOfServiceView>();
+            player.Click(terms.acceptToggle);
+            player.Click(terms.continueButton);
+        }
+
+        public LaunchMenu WaitForMenu()
+        {
+            var menu = player.WaitFor<LaunchMenu>();
+            player.WaitUntil(() => menu.playButton.Interactable);
+            return menu;
+        }
+
+        public void PressPlay()
+        {
+            player.Click(player.WaitForMenu().playButton);
+            player.WaitForPark();
+        }
+
+        /// <summary>Waits out a load of the park that has begun or is about to.</summary>
+        public void WaitForPark()
+        {
+            player.WaitFor<LoadingView>();
+            player.WaitUntil(() => !Services.LoadingService.IsCurrentlyLoading);
+        }
+
+        /// <summary>After Compete: waits for the sport to load and its video to play, then clicks to go on.</summary>
+        public void ContinueIntoSport(string? shot = null)
+        {
+            var loading = player.WaitFor<LoadingView>();
+            player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
+            if (shot is not null)
+                player.Shot(shot);
+            player.Click(loading.tapToContinueButton);
+            player.WaitUntilGone<LoadingView>();
+        }
+    }
+}
