@@ -75,8 +75,9 @@ public sealed class AudioSource : Component
     private void Sound(AudioClip clip)
     {
         clip.ReportFailure();
+        // A clip that was not ready in time joins where it should be by now; a loop may as well start at its start.
         if (voice is null && clip.IsReady && AudioOutput.IsOpen)
-            AudioOutput.Add(voice = new Voice(clip, Time, Loop || clip.IsSeamless));
+            AudioOutput.Add(voice = new Voice(clip, clip.IsSeamless ? 0 : Time, Loop || clip.IsSeamless));
         if (voice is not null)
             AudioOutput.Steer(
                 voice,

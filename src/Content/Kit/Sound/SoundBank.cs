@@ -79,9 +79,6 @@ public sealed class SoundBank
                     Looping = song.IsLoop,
                     FadeOut = fadeOut > 0,
                     FadeOutTime = fadeOut,
-                    MultiSoundBehaviourType = song.IsLoop
-                        ? MultiSoundBehaviourType.IgnoreNew
-                        : MultiSoundBehaviourType.CancelPrevious,
                 }
         );
 

@@ -24,7 +24,11 @@ public static class LocalizationUtils
     {
         var label = text.DisplayText;
         var characters = label.Characters;
-        var first = label.PlainText.IndexOf(digits, StringComparison.Ordinal);
+        Span<char> shown = stackalloc char[characters.Length];
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] = characters[i].Character;
+
+        var first = shown.IndexOf(digits);
         var last = first + (digits.Length > 1 ? 1 : 0);
         if (first < 0 || last >= characters.Length)
             return;

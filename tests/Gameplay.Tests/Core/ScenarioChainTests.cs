@@ -1,0 +1,88 @@
+using Korvane.Core.ScenarioSystem;
+
+namespace Korvane.Tests.Core;
+
+public sealed class ScenarioChainTests : EngineTest
+{
+    private readonly List<string> story = [];
+    private readonly List<ScenarioTask> held = [];
+
+    [Fact]
+    public void AStepWaitsForAllOfItsTasks()
+    {
+        var chain = Watched().AddTask(Tell, "a").AddTask(Hold, "b");
+        chain.ThenWait(1).Then(Tell, "c");
+
+        chain.Execute();
+        chain.Execute();
+        StepSeconds(2);
+        held[0].Resolve();
+        StepSeconds(0.9f);
+        Assert.Equal(["a", "b"], story);
+        StepSeconds(0.2f);
+
+        Assert.Equal(["a", "b", "c", "complete"], story);
+        Assert.True(chain.WasCancelledOrRejected());
+    }
+
+    [Fact]
+    public void ANestedRejectionRejectsItsOwnChainOnly()
+    {
+        new Scenario().AddTask(Hold, "bystander").Execute();
+        var chain = Watched()
+            .AddTask(Hold, "sibling")
+            .AddTask(task => task.TransformTaskToScenario().AddTask(Hold, "inner").Execute(), "outer");
+        chain.Then(Tell, "never");
+        chain.Execute();
+
+        held[2].Reject();
+        chain.Cancel();
+
+        Assert.Equal(["bystander", "sibling", "inner", "rejected by outer"], story);
+        Assert.Equal([false, true, true], held.Select(task => task.IsCancelled()));
+    }
+
+    [Fact]
+    public void CancellingStopsRoutines()
+    {
+        var chain = Watched().AddCoroutineTask(task => CoroutineUtils.DelayFrames(5, () => story.Add("late")));
+        chain.Execute();
+
+        chain.Cancel();
+        Step(10);
+
+        Assert.Equal(["cancelled"], story);
+    }
+
+    [Theory]
+    [InlineData(TaskConcurrencyOption.Ignore, "first second")]
+    [InlineData(TaskConcurrencyOption.FirstInPriority, "first 2")]
+    [InlineData(TaskConcurrencyOption.LastInPriority, "first 1 second")]
+    public void TheRunningTaskRulesOverAnotherOfTheSameMethod(TaskConcurrencyOption rule, string expected)
+    {
+        new Scenario().AddTask(Hold, "first").OnComplete(() => story.Add("1")).Execute();
+        held[0].TaskConcurrencyOption = rule;
+
+        new Scenario().AddTask(Hold, "second").OnComplete(() => story.Add("2")).Execute();
+
+        Assert.Equal(expected.Split(' '), story);
+    }
+
+    private Scenario Watched() =>
+        new Scenario()
+            .OnComplete(() => story.Add("complete"))
+            .OnCancel(() => story.Add("cancelled"))
+            .OnReject(task => story.Add($"rejected by {task.Parameters[0]}"));
+
+    private void Hold(ScenarioTask task)
+    {
+        story.Add((string)task.Parameters[0]);
+        held.Add(task);
+    }
+
+    private void Tell(ScenarioTask task)
+    {
+        story.Add((string)task.Parameters[0]);
+        task.Resolve();
+    }
+}

@@ -1,0 +1,108 @@
+using Korvane.Core.Initialization;
+
+namespace Korvane.Tests.Core;
+
+public sealed class StartUpTests : EngineTest
+{
+    [Fact]
+    public void StepsRunInTurnAndProgressOnlyRises()
+    {
+        var manager = new ComponentInitializationManager();
+        manager.AddComponentInitializations(new Step<int>(2), new Step<bool>(0), new Step<char>(4));
+        List<int> twelfths = [];
+
+        CoroutineRunner.RunCoroutine(manager.StartInitialization());
+        StepUntil(() =>
+        {
+            twelfths.Add(Maths.RoundToInt(manager.GetCompletionProgress() * 12));
+            return manager.IsDone;
+        });
+
+        Assert.Equal([0, 2, 4, 5, 6, 7, 12], twelfths.Distinct());
+        Assert.Equal(twelfths.Order(), twelfths);
+    }
+
+    [Fact]
+    public void ATaskThatThrowsDoesNotHangStartUp()
+    {
+        var (manager, step) = (new ComponentInitializationManager(), new Step<int>(1));
+        step.Tasks.Add(CoroutineUtils.DelayFrames(1, () => throw new InvalidOperationException("broken")));
+        manager.AddComponentInitialization(step);
+
+        CoroutineRunner.RunCoroutine(manager.StartInitialization());
+        StepUntil(() => manager.IsDone);
+
+        Assert.Contains("broken", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void RoutinesStartedRightAfterTheHostIsDestroyedSurviveIt()
+    {
+        List<string> ran = [];
+        CoroutineRunner.DelayedInvokation(() => ran.Add("old"), 0.1f);
+
+        CoroutineRunner.Destroy();
+        CoroutineRunner.DelayedInvokation(() => ran.Add("new"), 0.1f);
+        StepSeconds(1);
+
+        Assert.Equal(["new"], ran);
+    }
+
+    [Fact]
+    public void ASingletonIsFoundInItsSceneAndThenMadeToOutliveScenes()
+    {
+        var placed = Spawn(new Keeper());
+        Assert.Same(placed, Keeper.Instance);
+        Scenes.Register("Other", () => new SceneObject());
+
+        ChangeScene();
+        Assert.True(Keeper.IsInstanceNull);
+        var made = Keeper.Instance;
+        ChangeScene();
+
+        Assert.Same(made, Keeper.Instance);
+        Assert.Equal((1, 1), (placed.Initialised, made.Initialised));
+
+        static void ChangeScene()
+        {
+            Scenes.LoadAsync("Other");
+            Step(3);
+        }
+    }
+
+    [Fact]
+    public void AssetsArriveAfterTheirMinimumTimeAndFailuresAtOnce()
+    {
+        Assets.Register("there", () => "asset");
+        List<string?> arrived = [];
+
+        AssetLoader.Load<string>(this, "there", arrived.Add, minimumLoadingTime: 2);
+        AssetLoader.Load<string>(this, "missing", arrived.Add, minimumLoadingTime: 2);
+        AssetLoader.Load<string>(this, "", arrived.Add);
+        StepSeconds(1.9f);
+        Assert.Equal([null], arrived);
+        StepSeconds(0.2f);
+
+        Assert.Equal([null, "asset"], arrived);
+        Assert.Equal(2, TakeErrors().Length);
+    }
+
+    private sealed class Keeper : MonoSingleton<Keeper>
+    {
+        public int Initialised { get; private set; }
+
+        protected override void OnInitialize() => Initialised++;
+    }
+
+    /// <summary>The type argument only makes each step a type of its own.</summary>
+    private sealed class Step<T>(int taskCount) : ComponentInitialization
+    {
+        public override bool MustReset => false;
+
+        protected override IEnumerator RunInitializationSteps()
+        {
+            tasks.AddRange(Enumerable.Range(0, taskCount).Select(_ => CoroutineUtils.DelayFrames(3, null)));
+            return base.RunInitializationSteps();
+        }
+    }
+}
