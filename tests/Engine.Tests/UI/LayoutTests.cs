@@ -110,19 +110,25 @@ public sealed class LayoutTests : UITest
     {
         var row = Add(Root, 500, 60, new LinearLayout(Axis.Horizontal));
         Add(row, 0, 0, new Label { Text = "still" });
-        var bar = new Image { FillAmount = 0.9f, Sprite = new Sprite(new(8), canvas => canvas.Clear()) };
+        var bar = new Image { Sprite = new Sprite(new(8), canvas => canvas.Clear()) };
         var moving = Add(Root, 100, 20, bar);
         Send(InputEvent.ForMouseMove(Middle));
-        Draw(3);
+        Animate(0.9f);
         var (layouts, meshes, bytes) = (UIStats.Layouts, UIStats.Meshes, GC.GetAllocatedBytesForCurrentThread());
 
-        moving.AnchoredPosition = new Vector2(30);
-        Draw(5);
-        bar.FillAmount = 0.5f;
-        Draw(5);
+        Animate(0.5f);
 
         Assert.Equal(bytes, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal((layouts, meshes + 1), (UIStats.Layouts, UIStats.Meshes));
+
+        void Animate(float amount)
+        {
+            Draw(2);
+            moving.AnchoredPosition = new Vector2(30 * amount);
+            Draw(5);
+            bar.FillAmount = amount;
+            Draw(5);
+        }
 
         static void Draw(int frames)
         {
