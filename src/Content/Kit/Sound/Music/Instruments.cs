@@ -62,7 +62,7 @@ public static class Instruments
 
     public static readonly Instrument Bass = new(
         0.06f,
-        new(1, 0.75f, 0.9f, 0.006f),
+        new(1, 0.58f, 0.9f, 0.006f),
         new(2, 0.36f, 0.4f, 0.005f),
         new(3, 0.16f, 0.2f),
         new(4, 0.07f, 0.1f)

@@ -20,7 +20,7 @@ public sealed class Song(float beatsPerMinute, float swing = 0)
     }
 
     /// <summary>Played once, and left to ring out.</summary>
-    public Sound Once() => new Sound(Length + RingOut, Perform).Reverb(0.3f, 1.3f);
+    public Sound Once() => new Sound(Length + RingOut, Perform).Reverb(0.4f, 1.6f);
 
     public Sound Loop() => Once().Looped(Length);
 
