@@ -6,6 +6,8 @@ namespace Korvane.Playtest.Scenarios;
 /// <summary>The shared widgets follow the player's progress: event cards their results, locked elements their features.</summary>
 internal sealed class WidgetsScenario() : Scenario("widgets")
 {
+    private const int HighLevel = 20;
+
     public override IReadOnlyList<Action<Player>> Lives => [Play];
 
     private static void Play(Player player)
@@ -49,7 +51,9 @@ internal sealed class WidgetsScenario() : Scenario("widgets")
         );
         player.Check(!element.ActiveSelf && padlock.ActiveSelf);
 
-        Services.ProgressionService.SaveExperienceGained(10_000, cheatedExp: true);
+        // The level alone, without the ceremonies that earning it would queue.
+        SaveSystem.GetComponent<ProgressionSaveComponent>().SetLevel(HighLevel, 0);
+        MessageRelay.Dispatch(ProgressionMessage.LevelChanged, HighLevel);
         player.WaitUntil(() => element.ActiveSelf && !padlock.ActiveSelf, 1);
     }
 
