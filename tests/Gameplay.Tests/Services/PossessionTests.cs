@@ -1,0 +1,79 @@
+using Korvane.Content.AppServices;
+using Korvane.Game.Badges;
+
+namespace Korvane.Tests.AppServices;
+
+public sealed class PossessionTests : ServicesTest
+{
+    [Fact]
+    public void OnlyAcceptedChangesMoveTheBalanceAndAreAnnounced()
+    {
+        var currency = Start<CurrencyService>();
+        Listen<CoreMessages>();
+
+        currency.EarnCurrency("Coins", 100, updateNow: false);
+        currency.EarnCurrency("Coins", -1);
+        Assert.False(currency.SpendCurrency("Coins", 101));
+        Assert.False(currency.SpendCurrency("Coins", -1));
+        Assert.True(currency.SpendCurrency("Coins", 30));
+
+        BaseCurrencyType coins = "Coins";
+        Assert.Equal(
+            [
+                [coins, 0, 100, false],
+                [coins, 100, 70, true],
+            ],
+            Heard.Select(heard => heard.Data)
+        );
+        Reload();
+        Assert.Equal(70, Start<CurrencyService>().Get(coins));
+    }
+
+    [Fact]
+    public void TheInventoryIsNotDoubledByItsSecondCopyInTheFile()
+    {
+        var save = Start<InventoryService>().SaveComponent;
+        save.AddItems(GameInventoryCategory.Outfit, "cape", ["a", "a", "b"]);
+        save.RemoveItem(GameInventoryCategory.Outfit, "cape", "a");
+
+        Reload();
+        var inventory = Start<InventoryService>();
+
+        Assert.Equal(2, inventory.GetQuantityInInventory("cape"));
+        Assert.False(inventory.IsItemInInventory("hat"));
+    }
+
+    [Fact]
+    public void BadgesMatchTheirDataAfterARestartButTheDailyGiftIsCleared()
+    {
+        const string Difficulty = nameof(UINotificationType.Difficulty),
+            Outfit = nameof(UINotificationType.CharacterOutfit);
+        object[] golfPro = [SportType.Golf, SportEventType.Pro];
+        var badges = Start<UINotificationService>();
+        badges.AddUiNotification(Difficulty, golfPro);
+        badges.AddUiNotification(Outfit, [SportType.Golf, 1]);
+        badges.AddUiNotification(Outfit, [SportType.Golf, 2]);
+        badges.AddUiNotification(nameof(UINotificationType.DailyGift));
+
+        Reload();
+        badges = Start<UINotificationService>();
+        badges.AddUiNotification(Difficulty, golfPro);
+
+        Assert.Equal(1, badges.GetNotificationAmountForType(Difficulty, golfPro));
+        Assert.Equal(0, badges.GetNotificationAmountForType(Difficulty, [SportType.Golf, SportEventType.Expert]));
+        Assert.Equal(2, badges.GetNotificationAmountForType(Outfit, [SportType.Golf, -1]));
+        Assert.Equal(0, badges.GetNotificationAmountForType(nameof(UINotificationType.DailyGift)));
+    }
+
+    [Fact]
+    public void ABadgeWithoutDataWakesAmongStoredEntriesAndFollowsThem()
+    {
+        var badges = Start<UINotificationService>();
+        badges.AddUiNotification(nameof(UINotificationType.Achievement));
+        var badge = BadgeTemplate.Build(UINotificationType.Achievement).Spawn().Require<UINotificationEnabler>();
+        Assert.True(badge.visual.ActiveSelf);
+
+        badges.RemoveUiNotification(nameof(UINotificationType.Achievement));
+        Assert.False(badge.visual.ActiveSelf);
+    }
+}

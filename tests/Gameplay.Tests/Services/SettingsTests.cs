@@ -1,0 +1,37 @@
+namespace Korvane.Tests.AppServices;
+
+public sealed class SettingsTests : ServicesTest
+{
+    [Fact]
+    public void ASwitchedOffChannelStaysSilentAndKeepsItsSlider()
+    {
+        Run(AudioManager.Instance.LoadMixers());
+        var settings = Start<SettingsService>();
+        settings.ChangeMusicVolume(0.5f, 0.5f);
+        settings.DisableMusic();
+
+        settings.InitializeAudioMixers();
+
+        var mixer = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).directMixers[0];
+        Assert.Equal(AudioManager.MIN_VOLUME_DB, mixer.GetParameter(SettingsService.MUSIC_VOLUME_PARAMETER), 0.01f);
+        Assert.Equal(0, mixer.GetParameter(SettingsService.SFX_VOLUME_PARAMETER), 0.01f);
+        Assert.Equal(0.5f, settings.MusicVolume);
+    }
+
+    [Theory]
+    [InlineData(1, true, 1f)]
+    [InlineData(3, false, 0.2f)]
+    public void OldFilesMoveTheirAudioSettingsToThePreferences(int version, bool masterOn, float masterVolume)
+    {
+        var save = new SettingsSaveComponent();
+        save.LoadFromJSON(
+            $$"""{ "Version": {{version}}, "MusicVolume": 0.4, "MasterVolume": 0.2 }""",
+            forceAccept: true
+        );
+
+        Assert.Equal(
+            (false, 0.4f, masterOn, masterVolume),
+            (save.IsMusicOn, save.MusicVolume, save.IsMasterVolumeOn, save.MasterVolume)
+        );
+    }
+}

@@ -1,0 +1,102 @@
+using Korvane.Core.KillSwitch;
+using Korvane.Core.RateThisApp;
+using Korvane.Game.ContentUnlocks;
+using Korvane.Game.RateThisApp;
+
+namespace Korvane.Tests.AppServices;
+
+public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
+{
+    private RateThisAppTriggerData content = null!;
+
+    public UnlockTests()
+    {
+        new MainDatabase().Init();
+        StartInHub<ProgressionService>();
+        Listen<ContentUnlockEvent>();
+    }
+
+    public IEnumerable<IUnlockableContent> GetAllIUnlockableContent() => [content];
+
+    [Theory]
+    [InlineData(MultiConditionsOption.Permutative, 3)]
+    [InlineData(MultiConditionsOption.Aggregative, 5)]
+    public void ContentUnlocksOnceByItsRuleAndStaysUnlockedWhenRetuned(MultiConditionsOption rule, int expectedLevel)
+    {
+        var unlocks = StartUnlocks(rule, 3, 5);
+        for (var level = 1; level <= 6; level++)
+        {
+            MessageRelay.Dispatch(ProgressionMessage.LevelChanged, level);
+            Assert.Equal(level >= expectedLevel, unlocks.IsContentUnlocked(content));
+        }
+
+        Reload();
+
+        Assert.True(StartUnlocks(rule, 99).IsContentUnlocked(content));
+        Assert.Single(Heard);
+    }
+
+    [Fact]
+    public void ConditionsArePutIntoWords()
+    {
+        Run(Localization.Initialize());
+        Step(5);
+        ContextTriggerData[] conditions =
+        [
+            new() { Values = [5] },
+            new() { ContextTriggerId = (int)ContextTrigger.AthleteLevelReached, Values = [1, 3] },
+        ];
+
+        var text = MainDatabase.Instance.ContextTriggersLocalizationData.GetString(
+            conditions,
+            MultiConditionsOption.Aggregative,
+            targetId: 1
+        );
+
+        Assert.Matches(@"(?s)^Level 5\sand\sArchery.* 3$", text);
+    }
+
+    [Theory]
+    [InlineData(FeatureType.RateThisApp, 0)]
+    [InlineData(FeatureType.Shop, 1)]
+    public void ATriggerRecordAsksForARatingUnlessItIsSwitchedOff(FeatureType switchedOff, int expectedPrompts)
+    {
+        StartUnlocks(MultiConditionsOption.Permutative, 2);
+        var handler = new CountingHandler();
+        var rating = Start<RateThisAppService>(handler, Start<KillSwitchService>(new OneSwitch(switchedOff)));
+        rating.SetContentUnlockTriggerType(typeof(RateThisAppTriggerData));
+        rating.SetKillFeature(FeatureType.RateThisApp);
+        var completed = 0;
+        handler.PopupCompleted += () => completed++;
+
+        MessageRelay.Dispatch(ProgressionMessage.LevelChanged, 2);
+        Step(5);
+
+        Assert.Equal((expectedPrompts, expectedPrompts), (rating.PopupShownTimes, completed));
+    }
+
+    private ContentUnlockService StartUnlocks(MultiConditionsOption rule, params int[] levels)
+    {
+        content = new()
+        {
+            uniqueID = "prize",
+            MultiConditionsOption = rule,
+            UnlockConditions = [.. levels.Select(level => new ContextTriggerData { Values = [level] })],
+        };
+        return Start<ContentUnlockService>(new ContextTriggersFactory(), this);
+    }
+
+    private sealed class OneSwitch(FeatureType switchedOff) : BaseKillswitchHandler
+    {
+        public override bool IsKillSwitched(IComparable feature) => switchedOff.Equals(feature);
+    }
+
+    private sealed class CountingHandler : RateThisAppHandler
+    {
+        public override void OnContextTriggered() => ShowPopup();
+
+        public override void Dispose() { }
+
+        protected override void Init() { }
+    }
+}
