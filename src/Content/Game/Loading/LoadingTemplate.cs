@@ -12,11 +12,12 @@ internal static class LoadingTemplate
     };
 
     public static SceneObject Build() =>
-        Ui.Shape(null, Color.White)
+        Ui.Shape(null, Theme.Ink)
             .Blocking()
-            .Expose(out Image background)
             .Masked()
             .WithChildren(
+                // A little too large, so that its soft rim is off the screen.
+                Ui.Shape(null, Color.White).Stretch(-16).Expose(out Image background),
                 Ui.Node("Pattern")
                     .With(new SportPattern { Color = Color.White.WithAlpha(0.07f), RaycastTarget = false }),
                 Ui.Node(
@@ -51,6 +52,7 @@ internal static class LoadingTemplate
                     tapToContinueButton = tap,
                     tapToContinueImage = prompt,
                     fadeDuration = 0.5f,
+                    loadingBarFillSpeed = 4,
                 }
             );
 

@@ -22,17 +22,17 @@ internal static class TitleScene
                 Stadium(),
                 Grounds(),
                 Balloon(Palette.Red, Palette.White).At(30, 30, 50),
-                Balloon(Palette.Yellow, Palette.Blue).At(-40, 40, 90),
+                Balloon(Palette.Yellow, Palette.Blue).At(90, 44, 110),
                 Balloon(Palette.Teal, Palette.White).At(85, 36, -10),
-                Balloon(Palette.Purple, Palette.Yellow).At(-70, 34, -30),
+                Balloon(Palette.Purple, Palette.Yellow).At(-95, 34, 20),
                 new SceneObject("Turntable")
                     .With(new RotateOnSelf { rotation = new Vector3(0, -1.5f, 0) })
                     .Rotated(0, 35, 0)
                     .WithChildren(
                         // Aimed to the left of the stadium, which leaves room for the menu.
                         new SceneObject("Camera")
-                            .At(0, 42, -98)
-                            .Rotated(14.5f, -15, 0)
+                            .At(0, 43, -108)
+                            .Rotated(14, -15, 0)
                             .With(
                                 new Camera
                                 {
@@ -69,7 +69,7 @@ internal static class TitleScene
             (pen, i) => pen.Paint(Palette.Festive[i % Palette.Festive.Length]).Flag(5, 2.6f),
             closed: true
         );
-        model.Radial(4, 44, (pen, _) => pen.Turn(y: 180).Floodlight(22));
+        model.Radial(4, 44, (pen, _) => pen.Turn(y: 180).Floodlight(17));
         return model.ToObject("Stadium");
     }
 

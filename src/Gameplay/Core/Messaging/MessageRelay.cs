@@ -19,6 +19,9 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
 
     public static void UnregisterFromAll(IMessageObserver? observer) => Instance.UnregisterFromAllInternal(observer);
 
+    public static bool IsRegistered(IMessageObserver observer) =>
+        Instance.registeredObservers.Values.Any(observers => observers.Contains(observer));
+
     /// <summary>Delivers at once, unless called from a handler: then after the message being delivered.</summary>
     public static void Dispatch<T>(T message, params object?[] data)
         where T : Enum => Instance.DispatchInternal(message, data!);

@@ -10,6 +10,8 @@ namespace Korvane.Game.Database;
 /// <summary>The root of the game's databases, and the home of the data roots that need none of their own.</summary>
 public sealed class MainDatabase : GameDatabase
 {
+    static MainDatabase() => GameLoop.Resetting += () => Instance = null!;
+
     /// <summary>Exists from the data start-up step on.</summary>
     public static MainDatabase Instance { get; private set; } = null!;
 

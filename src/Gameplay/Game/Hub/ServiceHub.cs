@@ -5,6 +5,10 @@ public static class ServiceHub
 {
     private static readonly OrderedDictionary<Type, IService> serviceInstances = [];
 
+    static ServiceHub() => GameLoop.Resetting += serviceInstances.Clear;
+
+    public static IEnumerable<IService> All => serviceInstances.Values;
+
     public static IEnumerator CreateService<T>(params object[] dependencies)
         where T : IService, new()
     {

@@ -5,6 +5,9 @@ namespace Korvane.Game.UI.Loading;
 /// <summary>Covers the screen while scenes load, shows the progress, and may ask for a click before the game goes on.</summary>
 public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingViewData>
 {
+    /// <summary>The part of the bar that fills in the first second, while the sounds fade and no task runs yet.</summary>
+    private const float HeadStart = 0.5f;
+
     public required IReadOnlyDictionary<LoadingViewContext, DisplayData> loadingContextDataMap;
     public required SceneObject progressBar;
     public required Image progressFill;
@@ -27,6 +30,7 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
     private DisplayData display = new();
     private bool mustWatchVideo;
     private bool playerHasTapped;
+    private bool reportedDone;
     private TimeSpan startTime;
 
     /// <summary>Raised once the bar is full and the fade is under way.</summary>
@@ -69,6 +73,13 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
         Dress();
         StartRoutine(ShowBackendId());
         StartRoutine(RunSequence());
+    }
+
+    public override void TransitionOut(ViewActionComplete? onOutComplete)
+    {
+        // A quick load is over before the bar has caught up.
+        ReportLoadingDone();
+        base.TransitionOut(onOutComplete);
     }
 
     public override bool Back() => true;
@@ -157,13 +168,15 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
 
     private IEnumerator RunSequence()
     {
-        var earliestEnd = Frame.UnscaledTime + display.MinDisplayDuration;
+        var shownAt = Frame.UnscaledTime;
         while (progressFill.FillAmount < 1)
         {
             yield return null;
+            var headStart = HeadStart * Math.Min(1, Frame.UnscaledTime - shownAt);
+            var progress = float.Lerp(headStart, 1, tasks?.GetCompletionProgress() ?? 0);
             progressFill.FillAmount = Maths.MoveTowards(
                 progressFill.FillAmount,
-                tasks?.GetCompletionProgress() ?? 0,
+                progress,
                 Frame.DeltaTime * loadingBarFillSpeed
             );
         }
@@ -174,7 +187,9 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
         if (!NeedsTapToContinue)
             yield break;
 
-        while (Frame.UnscaledTime < earliestEnd || (mustWatchVideo && !MinigameVideosAreSkippable))
+        while (
+            Frame.UnscaledTime < shownAt + display.MinDisplayDuration || (mustWatchVideo && !MinigameVideosAreSkippable)
+        )
             yield return null;
         tapToContinueButton.Object.SetActive(true);
         InputDispatcher.Instance.OnInteract += OnInteract;
@@ -188,6 +203,9 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
 
     private void ReportLoadingDone()
     {
+        if (reportedDone)
+            return;
+        reportedDone = true;
         Telemetry.SendEvent(
             GameTelemetryEvent.loadingScreenEnded,
             new()

@@ -1,0 +1,136 @@
+namespace Korvane.Tests.GameServices;
+
+public sealed class EconomyTests : GameTest
+{
+    private const ZoneEnum Zone = ZoneEnum.Z1_BigStadium;
+
+    private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
+    private static CoinGenerationService Coins => Services.CoinGenerationService;
+
+    [Theory]
+    [InlineData(60, 15, 60)]
+    [InlineData(300, 17, 60)]
+    [InlineData(1200, 20, 120)]
+    [InlineData(-100_000, 15, 120)]
+    public void StartUpPaysTheWholeIntervalsSinceTheLastTick(int secondsClosed, int energy, int secondsToNext)
+    {
+        StartUp(() =>
+        {
+            SaveSystem.GetComponent<CurrencySaveComponent>().EarnCurrency(GameCurrencyTypes.Energy, 15);
+            SaveSystem.GetComponent<GameCurrencySaveComponent>().LastEnergyTimerTick = Clock.UtcNow.AddSeconds(
+                -secondsClosed
+            );
+        });
+
+        Assert.Equal(energy, Energy);
+        Assert.Equal(secondsToNext, Services.CurrencyService.EnergyTimer.TimeRemaining, tolerance: 3);
+        Assert.Equal(energy < 20, Services.CurrencyService.EnergyTimer.IsActive);
+    }
+
+    [Fact]
+    public void TimeWithAFullTankEarnsNothingAndAPauseEarnsEveryInterval()
+    {
+        StartUp();
+        StayAway(1000);
+        Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, 10);
+        StayAway(0);
+        Assert.Equal(10, Energy);
+
+        StayAway(605);
+        StepSeconds(1);
+        Assert.Equal(15, Energy);
+        StepSeconds(116);
+        Assert.Equal(16, Energy);
+
+        Services.CurrencyService.SetEnergy(3);
+        Assert.Equal(16, Energy);
+    }
+
+    [Fact]
+    public void OnlyUnlockedAndSwitchedOnZonesEarn()
+    {
+        StartUp(() => SetLevel(8));
+        Coins.InitializeZoneTimers();
+        StayAway(605);
+
+        Assert.Equal(50, Coins.GetCurrentZoneCoins(Zone));
+        Assert.Equal(0, Coins.GetCurrentZoneCoins(ZoneEnum.Z4_Pool));
+        Assert.Equal(0, Coins.GetCurrentZoneCoins(ZoneEnum.Z12_Golf));
+    }
+
+    [Fact]
+    public void AStoreEarnsNothingWhileFullNorFromAClockSetBack()
+    {
+        StartUp(() => SetLevel(1));
+        Coins.InitializeZoneTimers();
+        MessageRelay.Dispatch(TutorialRequest.GiveReward, "COINS_0_1199");
+        StepSeconds(13);
+        Assert.True(Coins.IsZoneMaxedCoins(Zone));
+
+        StayAway(1500);
+        Coins.CollectZoneCoins(Zone);
+        Coins.InitializeZoneTimers();
+        Assert.Equal(
+            (1200, 0),
+            (Services.CurrencyService.Get(GameCurrencyTypes.Coins), Coins.GetCurrentZoneCoins(Zone))
+        );
+
+        Coins.GetZoneCoinInfo(Zone)!.SetLastTick(Clock.UtcNow.AddHours(2));
+        Coins.InitializeZoneTimers();
+        StepSeconds(13);
+        Assert.Equal(1, Coins.GetCurrentZoneCoins(Zone));
+
+        Reload();
+        Assert.Equal(EnumLinker.Zones, Coins.ZoneData.Select(store => store.Zone));
+        Assert.Equal((1, 1200), (Coins.GetCurrentZoneCoins(Zone), Coins.GetZoneCoinInfo(Zone)!.MaxCoins));
+    }
+
+    [Fact]
+    public void ADayElapsesAtMidnightAndNeverBackwards()
+    {
+        StartUp();
+        var daily = Services.DailyRewardsService;
+        Assert.True(daily.DayHasElapsed());
+
+        var midnight = Clock.UtcNow.Date;
+        foreach (
+            var (collected, elapsed) in new[]
+            {
+                (midnight, false),
+                (midnight.AddMinutes(-1), true),
+                (midnight.AddYears(1).AddDays(-5), false),
+                (midnight.AddYears(-1).AddDays(5), true),
+            }
+        )
+        {
+            daily.SetLastLoginDate(collected);
+            Assert.Equal(elapsed, daily.DayHasElapsed());
+        }
+    }
+
+    [Fact]
+    public void ARewardFollowsTheLevelAsFarAsItsListGoes()
+    {
+        StartUp(() => SetLevel(1));
+        Services.RewardService.GiveReward(
+            new CurrencyReward
+            {
+                CurrencyType = GameCurrencyTypes.Gems,
+                DefaultValue = 5,
+                ValuesPerLevel = [10, 20],
+            }
+        );
+        Services.RewardService.GiveReward(
+            new CurrencyReward
+            {
+                CurrencyType = GameCurrencyTypes.Gems,
+                DefaultValue = 5,
+                ValuesPerLevel = [10],
+            }
+        );
+        Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Gems, 7);
+
+        var totals = Services.TelemetryService.TelemetrySaveComponent.SaveData;
+        Assert.Equal((25, 7, 0), (totals.TotalHCEarned, totals.TotalHCSpent, totals.TotalSCEarned));
+    }
+}

@@ -1,0 +1,99 @@
+using Korvane.Content.Kit.Videos;
+using Korvane.Game.Minigames.Loading;
+using Korvane.Game.UI.Loading;
+using Korvane.Game.Video;
+
+namespace Korvane.Tests.GameServices;
+
+public sealed class LoadingTests : GameTest
+{
+    private const SportType Sport = SportType.Golf;
+    private const string Course = "Test course";
+
+    private static ViewManager Views => ViewManager.Instance;
+
+    [Theory]
+    [InlineData("Videos/Test", 4)]
+    [InlineData("Videos/Missing", 0)]
+    [InlineData("Videos/../Loading/Title", 0)]
+    public void ASportOpensOnceItIsReadyAndItsVideoIfAnyHasPlayed(string video, float videoSeconds)
+    {
+        StartUp();
+        Scenes.Register(Course, () => new SceneObject(Course));
+        Assets.RegisterTemplate(
+            "Videos/Test",
+            () =>
+                new SceneObject("Video", new RectTransform()).With(new VideoClip { Duration = 4, Show = delegate { } })
+        );
+        MainDatabase.Instance.VideoDatabase.VideoData.vp9TutorialVideos[Sport] = new("Assets/StreamingAssets/" + video);
+        MainDatabase.Instance.MinigameLoadingData.sceneData[Sport] = new MinigameSceneData
+        {
+            AudioContext = nameof(AudioContextID.Minigame),
+            OtherScenes = new() { Scenes = [Course, Course] },
+        };
+        Services.MinigameService.SetSport(Sport);
+        var completions = 0;
+        Services.LoadingService.LoadMinigame(() => completions++, Sport);
+
+        var view = Views.GetView<LoadingView>(View.LoadingView)!;
+        StepSeconds(10);
+        Assert.Single(Scenes.Loaded, scene => scene.Address == Course);
+        Assert.False(view.tapToContinueButton.IsActiveAndEnabled);
+
+        MessageRelay.Dispatch(MinigameEvents.MinigameInitialized);
+        var readyAt = Frame.Time;
+        StepUntil(() => view.tapToContinueButton.IsActiveAndEnabled);
+        Assert.InRange(Frame.Time - readyAt, videoSeconds, videoSeconds + 1);
+        Assert.Equal(0, completions);
+
+        view.tapToContinueButton.Click();
+        Step(10);
+        Assert.Equal((1, false), (completions, Views.IsViewActive(View.LoadingView)));
+    }
+
+    [Fact]
+    public void ASceneThatFailsLeavesTheOthersLoadedAndThePointerWorking()
+    {
+        StartUp();
+        Scenes.Register(Course, () => new SceneObject(Course));
+        CoroutineRunner.RunCoroutine(Services.LoadingService.LoadScenes(["Nowhere", Course]));
+        StepSeconds(1);
+
+        Assert.Contains(TakeErrors(), error => error.Contains("Failed to load scene Nowhere"));
+        Assert.Contains(Scenes.Loaded, scene => scene.Address == Course);
+        Assert.True(Pointers.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    public void ATransitionReportsTheCoverOnlyIfItWasReached(float closeAfter, bool expected)
+    {
+        StartUp();
+        var covered = false;
+        Views.AddView(
+            View.TransitionView,
+            TransitionViewData.DefaultTransitionViewData with
+            {
+                Mode = TransitionViewMode.TimeOut,
+                TimeOutDuration = closeAfter,
+            }
+        );
+        Views.GetView<TransitionView>(View.TransitionView)!.OnTransitionInComplete += () => covered = true;
+        StepSeconds(1);
+        Assert.Equal((expected, false), (covered, Views.IsViewActive(View.TransitionView)));
+    }
+
+    [Fact]
+    public void AVideoActorGoesOnFromWhereItsLastMoveEnded()
+    {
+        var actor = new VideoActor(Korvane.Content.Kit.UI.Ui.Node("Ball"))
+            .Move(1, 2, 100, 0, Ease.Linear)
+            .Move(3, 5, 100, 40, Ease.Linear);
+        foreach (var (time, x, y) in new[] { (4f, 100, 20), (0.5f, 0, 0), (1.5f, 50, 0), (9f, 100, 40) })
+        {
+            actor.Show(time);
+            Assert.Equal(new Vector2(x, y), ((RectTransform)actor.Piece.Transform).AnchoredPosition);
+        }
+    }
+}

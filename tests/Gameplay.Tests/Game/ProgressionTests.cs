@@ -1,0 +1,154 @@
+using Korvane.Game.Ceremony;
+using static Korvane.Game.SportEventType;
+using static Korvane.Game.SportType;
+
+namespace Korvane.Tests.GameServices;
+
+public sealed class ProgressionTests : GameTest
+{
+    private static ProgressionService Progression => Services.ProgressionService;
+    private static MinigameService Minigames => Services.MinigameService;
+
+    [Fact]
+    public void OnlyABetterMedalEarnsExperienceButEveryPodiumEarnsCoins()
+    {
+        StartUp();
+        CeremonyIds[] medal = [CeremonyIds.ExpGained, CeremonyIds.SoftCurrencyGained, CeremonyIds.MedalGained];
+        foreach (
+            var (position, expected) in new (int, CeremonyIds[])[]
+            {
+                (5, []),
+                (3, medal),
+                (3, [CeremonyIds.SoftCurrencyGained]),
+                (1, medal),
+                (6, []),
+            }
+        )
+        {
+            Ceremonies.Clear();
+            Finish(HundredMeters, Amateur, position);
+            Assert.Equal(expected, Ceremonies.Select(ceremony => ceremony.Id).Order());
+        }
+        Assert.Equal((1, true), Progression.GetSportEventSavedState(HundredMeters, Amateur));
+    }
+
+    [Fact]
+    public void AnyMedalOpensExpertAndEndsFreeEntryButFromThereItTakesGold()
+    {
+        StartUp();
+        Minigames.OnMinigameOver(2, 11, 11, ScoreboardType.Ascending, isFinalRound: false);
+        Minigames.SetSport(HundredMeters);
+        Assert.Equal(
+            (SportEventState.Eliminated, 0),
+            (Minigames.GetEventState(HundredMeters, Amateur), Minigames.CompeteCost)
+        );
+
+        foreach (
+            var (sportEvent, position, last) in new[]
+            {
+                (Amateur, 4, Amateur),
+                (Amateur, 3, Expert),
+                (Expert, 2, Expert),
+                (Expert, 1, Pro),
+                (Pro, 1, Champion),
+                (Champion, 1, Champion),
+            }
+        )
+        {
+            Finish(HundredMeters, sportEvent, position);
+            Assert.Equal(last, Minigames.GetLastEventUnlocked(HundredMeters));
+        }
+        Assert.Equal(SportEventState.NotParticipated, Minigames.GetEventState(HundredMeters, WorldRecord));
+        Minigames.UpdateCompeteCost();
+        Assert.Equal(5, Minigames.CompeteCost);
+        Assert.Equal(
+            (10, 3),
+            (Progression.GetTotalMedalAmountObtained(), Progression.GetTotalMedalAmountObtained(Medals.Gold))
+        );
+    }
+
+    [Fact]
+    public void ExperienceWhoseCeremonyNeverPlayedComesBackAtTheNextStart()
+    {
+        StartUp();
+        Finish(HundredMeters, Amateur, 1);
+        Finish(HundredMeters, Expert, 3);
+        Assert.Equal(0, Progression.CurrentLevel);
+
+        Reload();
+        Assert.Equal((2, 200), (Progression.CurrentLevel, Progression.CurrentExp));
+        Assert.Equal([(HundredMeters, Amateur), (HundredMeters, Expert)], Progression.EventsWithMedals);
+        Assert.NotNull(Services.CeremonyService.FindCeremony(CeremonyIds.PlayerLevelUp));
+        Assert.True(Progression.IsSportUnlocked(Fencing));
+    }
+
+    [Fact]
+    public void EachLevelGainedHasItsCeremonyAndTheTopKeepsNoRemainder()
+    {
+        StartUp(() => SetLevel(27));
+        Ceremonies.Clear();
+        Progression.SaveExperienceGained(999, cheatedExp: false);
+        Assert.True(Progression.WillLevelUp(1));
+        Progression.SaveExperienceGained(5000, cheatedExp: false);
+
+        Assert.Equal(
+            [28, 29, 30],
+            Ceremonies.Select(ceremony => ceremony.Data).OfType<PlayerLevelUpData>().Select(data => data.newLevel)
+        );
+        Assert.Equal((30, 0), (Progression.CurrentLevel, Progression.CurrentExp));
+    }
+
+    [Fact]
+    public void TheWinOfTheDayDoublesOnceADayAndTheStadiumMultipliesTheScore()
+    {
+        StartUp(() => SetLevel(7));
+        Services.ParkService.UpgradeStadium(Services.ParkService.GetStadiumIdForSportType(Fencing));
+        Assert.Equal((300, 300), Win());
+        Progression.CompleteWinOfTheDay(Fencing);
+        Clock.Advance(TimeSpan.FromHours(23.9));
+        Assert.Equal((150, 150), Win());
+        Clock.Advance(TimeSpan.FromHours(0.2));
+        Assert.True(Progression.IsWinOfTheDayAvailable(Fencing));
+
+        (int, int) Win()
+        {
+            Finish(Fencing, Amateur, 1);
+            var data = Ceremonies.ConvertAll(ceremony => ceremony.Data);
+            return (
+                data.OfType<SoftCurrencyGainedCeremonyData>().Last().softCurrencyToAdd,
+                data.OfType<ScoreGainedCeremonyData>().Last().scoreToAdd
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(HundredMeters, new[] { 12f, 11, 0, 13 }, 11)]
+    [InlineData(ArcheryFiftyMeters, new[] { 0f, 20, 25, 22 }, 25)]
+    [InlineData(Golf, new[] { 3f }, 3)]
+    [InlineData(Golf, new[] { 3f, 0, 2 }, 0)]
+    public void TheBestScoreFollowsTheSportsOrderAndZeroCountsOnlyInGolf(SportType sport, float[] scores, float best)
+    {
+        StartUp();
+        foreach (var score in scores)
+            Finish(sport, Amateur, 5, score);
+        Assert.Equal(best, Progression.GetBestScore(sport, Progression.SportsData.GetScoreboardType(sport)));
+    }
+
+    [Fact]
+    public void AFirstVersionSaveLosesItsBasketballScoresOnly()
+    {
+        var save = new ProgressionSaveComponent();
+        save.LoadFromJSON(
+            """
+            { "Version": 1, "EventsWithMedals": [{ "Item1": 3, "Item2": 1 }], "AcquiredMedals": [
+              { "sportType": 3, "sportEventType": 1, "bestScore": 9, "position": 2 },
+              { "sportType": 1, "sportEventType": 0, "bestScore": 8 }] }
+            """,
+            forceAccept: true
+        );
+
+        var basketball = save.GetSavedPair(BasketballFreeThrow, Expert);
+        Assert.Equal((0, 2, 0), (basketball.bestScore, basketball.position, save.GetPairMedalId(basketball)));
+        Assert.Equal(8, save.GetSavedPair(ArcheryFiftyMeters, Amateur).bestScore);
+    }
+}
