@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,6 +11,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePass scene;
     private readonly FinishPass finish;
     private readonly OverlayPass overlay;
+    private readonly PaceWatch pace = new();
     private readonly List<Camera> windowCameras = [];
     private readonly List<Renderer> seen = [];
 
@@ -27,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
         if (Display.Width <= 0 || Display.Height <= 0)
             return;
         RenderStats.BeginFrame();
+        var start = Stopwatch.GetTimestamp();
         overlay.Prepare();
         foreach (var renderer in RenderWorld.Renderers)
             renderer.Refresh();
@@ -45,6 +48,11 @@ public sealed class FrameRenderer : IDisposable
         windowCameras.Clear();
         seen.Clear();
         device.EndFrame();
+        if (device.IsSoftware && !pace.HasFallenBehind)
+        {
+            Finish();
+            pace.Record(Frame.Count, Stopwatch.GetElapsedTime(start));
+        }
     }
 
     /// <summary>Waits until the device has finished everything asked of it.</summary>
@@ -151,7 +159,11 @@ public sealed class FrameRenderer : IDisposable
             device.Gl.Clear(ClearBufferMask.ColorBufferBit);
             return;
         }
-        var canvas = finish.Begin(Display.Width, Display.Height);
+        var canvas = finish.Begin(
+            Display.Width,
+            Display.Height,
+            multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind
+        );
         for (var i = first; i < windowCameras.Count; i++)
         {
             var camera = windowCameras[i];

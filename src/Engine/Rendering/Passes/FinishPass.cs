@@ -18,18 +18,17 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
     private Framebuffer? canvas;
 
     /// <summary>Returns what to draw the world into, for a window of this size.</summary>
-    public Framebuffer Begin(int windowWidth, int windowHeight)
+    public Framebuffer Begin(int windowWidth, int windowHeight, bool multisampled)
     {
         var scale = device.IsSoftware ? MathF.Min(1f, MathF.Sqrt(SoftwarePixels / (windowWidth * windowHeight))) : 1f;
         var (width, height) = ((int)(windowWidth * scale), (int)(windowHeight * scale));
-        if (picture is null || (picture.Width, picture.Height) != (width, height))
+        if (picture is null || (picture.Width, picture.Height, canvas != picture) != (width, height, multisampled))
         {
             ReleaseBuffers();
             picture = Framebuffer.Picture(device.Gl, width, height, withDepth: true);
-            canvas =
-                device.IsSoftware || GraphicsQuality.Level == 0
-                    ? picture
-                    : Framebuffer.Multisampled(device.Gl, width, height, GraphicsDevice.Samples);
+            canvas = multisampled
+                ? Framebuffer.Multisampled(device.Gl, width, height, GraphicsDevice.Samples)
+                : picture;
         }
         return canvas!;
     }

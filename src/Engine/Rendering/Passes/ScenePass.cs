@@ -7,7 +7,7 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
     private readonly SkyDome sky = new(device);
     private readonly SunShadows windowShadows = new(
         device.Gl,
-        device.IsSoftware ? 2048 : 4096,
+        device.IsSoftware ? 3072 : 4096,
         device.IsSoftware ? 1024 : 2048
     );
     private readonly SunShadows textureShadows = new(device.Gl, 1024, 512);

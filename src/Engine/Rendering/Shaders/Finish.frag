@@ -60,5 +60,5 @@ void main() {
   vec2 fromCentre = vUv - 0.5;
   float corner = dot(fromCentre, fromCentre) * 2.0;
   color = mix(vec3(brightness(color)), color, uFilter.a) * uFilter.rgb;
-  oColor = vec4(color * (1.0 - uPicture.z * corner * corner), 1.0);
+  oColor = vec4(color * (1.0 - vec3(1.0, 0.85, 0.55) * uPicture.z * corner * corner), 1.0);
 }

@@ -16,13 +16,15 @@ in vec4 vSun;
 in vec3 vSettledShadow;
 in vec2 vMovingShadow;
 
-float shadowIn(sampler2DShadow map, vec3 at, float texel) {
+float shadowIn(sampler2DShadow map, vec3 at, float texel, bool coarse) {
   vec2 fromCentre = abs(at.xy - 0.5);
   float inside = min((0.5 - max(fromCentre.x, fromCentre.y)) * 40.0, 1.0);
   if (inside <= 0.0) return 0.0;
   vec3 across = vec3(0.9, 0.35, 0.0) * texel;
 #ifdef REDUCED
-  float light = (textureLod(map, at + across * 0.55, 0.0) + textureLod(map, at - across * 0.55, 0.0)) * 0.5;
+  float light = coarse
+    ? (textureLod(map, at + across * 0.5, 0.0) + textureLod(map, at - across * 0.5, 0.0)) * 0.5
+    : textureLod(map, at, 0.0);
 #else
   vec3 along = vec3(-across.y, across.x, 0.0);
   float light = (textureLod(map, at + across, 0.0) + textureLod(map, at - across, 0.0)
@@ -60,7 +62,13 @@ vec3 water(vec3 color) {
   color *= 1.0 + dot(swell, vec4(0.018)) * min(detail * 4.0 + 0.3, 1.0) + height * 0.06 * detail;
   color = mix(color, mix(uZenith.rgb, uHorizon.rgb, 0.6), grazing * grazing * (0.36 + 0.14 * height * detail));
   float crest = smoothstep(0.34, 0.42, height) * 0.1 + smoothstep(0.7, 0.78, height) * 0.55;
-  return mix(color, vec3(1.0), crest * detail);
+
+  // Close up, a net of bright lines dances on the ripples.
+  p = p * 5.0 + (ripple.xy + ripple.zw) * 0.22;
+  float net = dot(wave(p.x * vec4(1.0, -0.5, -0.6, 0.3) + p.y * vec4(0.1, 0.9, -0.8, 1.5) + uTime * 0.3), vec4(0.25));
+  float closeness = clamp(1.1 - range / (steepness * 110.0 + 4.0), 0.0, 1.0);
+  color *= 1.0 + net * 0.07 * closeness;
+  return mix(color, vec3(1.0), crest * detail + smoothstep(0.86, 1.0, 1.0 - abs(net - 0.15)) * 0.16 * closeness);
 }
 #endif
 
@@ -77,8 +85,8 @@ void main() {
   vec4 color = vec4(vShade.rgb, 1.0);
 #ifdef SHADOWED
   float shadow = max(
-    shadowIn(uSettledShadow, vSettledShadow, uShadowTexels.z),
-    shadowIn(uMovingShadow, vec3(vMovingShadow, vSun.w), uShadowTexels.w));
+    shadowIn(uSettledShadow, vSettledShadow, uShadowTexels.z, true),
+    shadowIn(uMovingShadow, vec3(vMovingShadow, vSun.w), uShadowTexels.w, false));
   color.rgb += vSun.rgb * (1.0 - shadow * uShadowStrength);
 #endif
 #ifdef WATER

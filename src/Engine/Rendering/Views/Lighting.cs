@@ -10,7 +10,7 @@ public sealed record Lighting
 
     /// <summary>The sun's height above the horizon, in degrees.</summary>
     public float SunPitch { get; init; } = 50f;
-    public Color SunColor { get; init; } = new(0.4f, 0.32f, 0.15f);
+    public Color SunColor { get; init; } = new(0.41f, 0.35f, 0.18f);
 
     /// <summary>The light from above that fills the shadows.</summary>
     public Color SkyLight { get; init; } = new(0.62f, 0.67f, 0.8f);
@@ -35,7 +35,7 @@ public sealed record Lighting
     public float ShadowStrength { get; init; } = 1f;
 
     /// <summary>How far from the camera shadows reach. The shorter, the sharper they are.</summary>
-    public float ShadowDistance { get; init; } = 110f;
+    public float ShadowDistance { get; init; } = 90f;
 
     /// <summary>Scales the swaying of flags and trees.</summary>
     public float Wind { get; init; } = 1f;

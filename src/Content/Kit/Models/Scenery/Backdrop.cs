@@ -42,28 +42,48 @@ public sealed record Backdrop
 
     private static float Between(Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 
+    private static Vector3[] Crag(Random random, float radius, float height) =>
+        [.. Outline.Circle(radius, 7).AtHeight().Select(point => (point * Between(random, 0.7f, 1.2f)).WithY(height))];
+
     private bool IsInland(float heading, float margin) =>
         SeaHeading is not { } sea || MathF.Abs(Maths.DeltaAngle(heading, sea)) > SeaHalfAngle + margin;
 
     private void DrawLand(MeshBuilder model)
     {
-        var ground = model.Up(-0.1f).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
+        var ground = model.Up(-0.04f).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
         if (FillClearing)
             ground.Disc(Clearing, 24);
-        var gap = SeaHeading is null ? 0f : SeaHalfAngle;
-        ground.Ring(Clearing, Horizon, (int)((360f - 2f * gap) / 15f), gap, 360f - gap);
         if (SeaHeading is null)
+        {
+            ground.Ring(Clearing, Horizon, 24);
             return;
-        Vector2[] shore =
+        }
+
+        var cape = Clearing * 1.3f;
+        (float Heading, float Distance)[] coast =
         [
-            Outline.Heading(-gap) * Horizon,
-            .. Outline.Arc(Clearing, -gap, gap, 10),
-            Outline.Heading(gap) * Horizon,
+            (45f, Clearing),
+            (60f, Clearing * 1.07f),
+            (69f, cape),
+            (66f, cape + 80f),
+            (74f, cape + 190f),
+            (68f, cape + 360f),
+            (SeaHalfAngle - 2f, cape + 700f),
         ];
+        Vector2[] landmarks = [.. coast.Select(point => Outline.Heading(point.Heading) * point.Distance)];
+        Vector2[] right = [.. landmarks.Smoothed(3, closed: false), Outline.Heading(SeaHalfAngle) * Horizon];
+        Vector2[] left = [.. Enumerable.Reverse(right).Select(point => point with { X = -point.X })];
+        ground.Fill([
+            .. right,
+            .. Outline.Arc(Horizon, 90f, 270f, 12),
+            .. left,
+            .. Outline.Arc(Clearing, 300f, 60f, 16),
+        ]);
+        Vector2[] shore = [.. left, .. Outline.Arc(Clearing, -30f, 30f, 4), .. right];
         ground
-            .Stripes(Palette.Sand, Palette.Foam, Palette.Sand)
+            .Stripes(Palette.Sand, Palette.Foam, Palette.Foam)
             .Sheet(
-                Outline.Of((-14f, SeaLevel - 0.2f), (-10f, SeaLevel + 0.2f), (-8.5f, SeaLevel + 0.25f), (0f, 0f)),
+                Outline.Of((-12f, SeaLevel - 0.1f), (-10.5f, SeaLevel + 0.2f), (-9f, SeaLevel + 0.25f), (0f, 0f)),
                 shore.AtHeight()
             );
     }
@@ -99,11 +119,12 @@ public sealed record Backdrop
             if (IsInland(heading, 8f))
                 bearing
                     .At(0f, 0f, Clearing + Between(random, 750f, 1000f))
-                    .Scale(radius * 3.4f, Between(random, 80f, 170f), radius * 2.2f)
+                    .Scale(radius * 3.2f, Between(random, 90f, 190f), radius * 2.4f)
                     .Turn(y: heading * 7f)
                     .Flat()
-                    .Paint(Color.Hex("#4FA58A"), Color.Hex("#7FA9D6"))
-                    .Lump(1f, random.Next(), 0.2f, 6);
+                    .Glow(0.3f)
+                    .Paint(Color.Hex("#4DB88C"), Color.Hex("#7DA6EE"))
+                    .Loft([Crag(random, 1f, 0f), Crag(random, 0.5f, 0.45f), Crag(random, 0f, 1f)], capped: false);
         }
     }
 
@@ -134,6 +155,7 @@ public sealed record Backdrop
             var width = Between(random, 18f, 28f);
             var wall = walls[random.Next(walls.Length)];
             var tower = model
+                .Glow(0.3f)
                 .Turn(y: i * 1.9f)
                 .At(0f, 0f, Clearing + Between(random, 400f, 520f))
                 .Turn(y: Between(random, -30f, 30f));

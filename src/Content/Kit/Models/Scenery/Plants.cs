@@ -5,12 +5,12 @@ public static class Plants
 {
     extension(MeshBuilder pen)
     {
-        /// <summary>A broad crown of three lumps: about 120 triangles.</summary>
+        /// <summary>A broad crown of three lumps: about 130 triangles.</summary>
         public MeshBuilder RoundTree(int seed = 0, Color? leaves = null)
         {
             var crown = Foliage(pen.Turn(y: seed * 137f), leaves ?? Palette.Leaf, 1.6f, 5.2f);
             Trunk(pen, 0.26f, 2.4f);
-            crown.Up(3.6f).Scale(1f, 0.92f, 1f).Lump(1.65f, seed, 0.06f, 8);
+            crown.Up(3.6f).Scale(1f, 0.92f, 1f).Lump(1.65f, seed, 0.04f, 9);
             crown.At(1.15f, 2.8f, 0.3f).Lump(1.05f, seed + 1, 0.06f, 6);
             crown.At(-0.95f, 2.9f, -0.55f).Lump(1.1f, seed + 2, 0.06f, 6);
             return pen;
@@ -152,7 +152,7 @@ public static class Plants
             Vector3.Transform(Vector3.Up * top, pen.Matrix).Y
         );
         var (shaded, sunny) = (
-            leaves * new Color(0.72f, 0.82f, 0.95f),
+            leaves * new Color(0.8f, 0.88f, 0.98f),
             Color.Lerp(leaves, Color.Hex("#F4FF9A"), leaves.G > leaves.R ? 0.35f : 0.1f)
         );
         return pen.Sway(0.25f, 5f)
