@@ -149,7 +149,7 @@ public sealed partial class LoadingService : IService, IMessageObserver
             yield return StartSession();
 
         Audio.UnloadContext(AudioContextID.Minigame);
-        // TODO: ParkManager: once the four scenes are registered, load ParkScenes unfiltered and drop the dispatch below.
+        // TODO: ParkManager: once the four scenes are registered, load ParkScenes unfiltered and drop the stand-in for them below.
         var container = CreateTaskContainer(
             LoadScenes([.. ParkScenes.Where(Scenes.Exists)]),
             Audio.LoadContext(AudioContextID.Builder)
@@ -157,7 +157,10 @@ public sealed partial class LoadingService : IService, IMessageObserver
         // TODO: BuilderCamera: container.OnComponentInitializationCompleted += () => BuilderCamera.Instance.Enabled = true;
         yield return RunBehindLoadingView(container, context);
         if (!Scenes.Exists(nameof(SceneEnum.Park)))
+        {
+            Services.CoinGenerationService.InitializeZoneTimers();
             MessageRelay.Dispatch(LoadingMessages.BuildingsCreated);
+        }
 
         Audio.Play(AudioID.SNAP_Builder);
         Audio.Play(AudioID.BuilderBGM);
