@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Models;
+using SkiaSharp;
 
 namespace Korvane.Playtest;
 
@@ -62,6 +63,14 @@ internal static class ModelGallery
             Drag = 1.2f,
             Tumble = true,
         };
+
+    private static void DrawPennant(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.Crimson, IsAntialias = true };
+        canvas.DrawRoundRect(-32f, 0f, 128f, 64f, 32f, 32f, paint);
+        paint.Color = SKColors.White;
+        canvas.DrawCircle(20f, 20f, 12f, paint);
+    }
 
     private static void DrawTrack(MeshBuilder model)
     {
@@ -138,6 +147,10 @@ internal static class ModelGallery
             .Gloss()
             .Row(shapes.Length, 1.9f, (pen, i) => shapes[i](pen.Paint(Palette.Festive[i % Palette.Festive.Length])));
         model.At(1.5f, 2.6f, -4f).Paint(Palette.White).Upright().Lettering("PARK 80", 1.5f, 0.35f);
+        model
+            .At(6.5f, 0f, 4f)
+            .Using(new Material { Texture = Texture.Paint(96, 64, DrawPennant), Cutout = true })
+            .Flag(3.8f);
         model.At(-5.5f, 2.6f, -4f).Emblem(2.6f, Palette.Navy);
     }
 }
