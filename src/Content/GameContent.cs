@@ -16,5 +16,6 @@ public static class GameContent
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
         Startup.StartupContent.Register();
+        Minigames.MinigamesContent.Register();
     }
 }

@@ -7,6 +7,7 @@ RootCommand root = new("Plays Vantic Park as a player would.")
     ScenarioCommands.List(),
     ScenarioCommands.Run(),
     ContentCheckCommand.Create(),
+    BalanceCommand.Create(),
     BenchCommand.Create(),
 };
 return CommandLine.Invoke(root, args);

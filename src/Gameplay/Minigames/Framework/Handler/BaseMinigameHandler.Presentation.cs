@@ -43,6 +43,17 @@ public abstract partial class BaseMinigameHandler
             yield return null;
     }
 
+    /// <summary>On a screen narrower than 2:1, widens these cameras, and the intro's that have the lens of the first.</summary>
+    protected void WidenNarrowScreens(float fieldOfView, params VirtualCamera[] cameras)
+    {
+        if (Display.Width >= 2 * Display.Height)
+            return;
+
+        var lens = cameras[0].FieldOfView;
+        foreach (var camera in introCams.Where(camera => camera.FieldOfView == lens).Concat(cameras))
+            camera.FieldOfView = fieldOfView;
+    }
+
     /// <summary>The usual scoreboard of a competition of rounds: everyone, best first.</summary>
     protected void ShowAthleteList(int roundCount, bool fadeIn)
     {

@@ -146,7 +146,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     /// <summary>Once, on the first frame: prepare the state machine and ask for the athletes.</summary>
     protected abstract void InitializeMinigame();
 
-    /// <summary>Send <see cref="MinigameEvents.MinigameInitialized"/> in the first round; start any later one at once.</summary>
+    /// <summary>Prepare the new athletes, then call <see cref="OnAthletesReady"/>.</summary>
     protected abstract void HandleCharactersCreated(List<CharacterCreationResult> characters);
 
     /// <summary>Show the in-play HUD and enter the round's first state.</summary>
@@ -158,6 +158,28 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
 
     /// <summary>May be called twice.</summary>
     protected abstract void DestroyStateMachine();
+
+    /// <summary>The request for an athlete who starts at a spot.</summary>
+    protected CharacterCreationData AthleteAt(Transform start, int index, bool isPlayer) =>
+        new()
+        {
+            path = isPlayer ? playerCharacterPath : aiCharacterPath,
+            index = index,
+            isPlayer = isPlayer,
+            parent = athletesHolder,
+            startTransform = start,
+            position = start.Position,
+            rotation = start.Rotation,
+        };
+
+    /// <summary>The first time this ends the loading, and the intro starts the round; later it starts the round itself.</summary>
+    protected void OnAthletesReady()
+    {
+        if (minigameInitialized)
+            InitializeRound();
+        else
+            MessageRelay.Dispatch(MinigameEvents.MinigameInitialized);
+    }
 
     protected virtual void OnMinigamePaused()
     {

@@ -15,6 +15,8 @@ public sealed partial class MinigameView
     /// <summary>The in-play HUD; there from <see cref="MinigameEvents.HUDInitialized"/> on.</summary>
     public BaseMinigameHud MainHud { get; private set; } = null!;
 
+    public BaseHud? ActiveHud => Array.Find(huds, hud => hud.IsActive);
+
     private Type HandlerType => ViewData.handler.GetType();
 
     public void ShowIntroHud(object data, bool fadeIn, Action? callback)
@@ -122,7 +124,7 @@ public sealed partial class MinigameView
 
     private IEnumerator WaitForFadeOut(Action? callback)
     {
-        while (Array.Exists(huds, hud => hud.IsActive))
+        while (ActiveHud is not null)
             yield return null;
         callback?.Invoke();
     }

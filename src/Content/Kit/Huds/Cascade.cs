@@ -1,0 +1,21 @@
+namespace Korvane.Content.Kit.Huds;
+
+/// <summary>Deals out the rows of a list, one after another.</summary>
+internal sealed class Cascade : Component
+{
+    private const float Step = 0.06f;
+    private const float Seconds = 0.25f;
+
+    public void Play()
+    {
+        foreach (var (index, row) in Transform.Children.Index())
+        {
+            var group = row.Object.Require<CanvasGroup>();
+            group.FadeTo(0, 0);
+            group.TweenAlpha(1, Seconds / 2).WithDelay(index * Step);
+            row.KillTweens();
+            row.LocalScale = new Vector3(0.85f);
+            row.TweenScale(1, Seconds).WithEase(Ease.OutBack).WithDelay(index * Step);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Korvane.Content.Kit.Huds;
+
+/// <summary>The caption on top of the common HUDs.</summary>
+internal static class EventHeader
+{
+    public const float Height = 136;
+
+    private static readonly EventInfoPanelVisualData Looks = new(
+        Hud.ByColor(color => Sprites.Layered((Shapes.Circle, color, 1))),
+        Hud.ByColor(color => Sprites.Layered((Shapes.Glow, color.WithAlpha(0.75f), 1)))
+    );
+
+    /// <summary>Its subtitle, when it has one, hangs below it.</summary>
+    public static SceneObject Build(out EventInfoPanel panel, float width) =>
+        Ui.Box(Theme.Ink, 28)
+            .Named("Header")
+            .Size(width, Height)
+            .WithChildren(
+                Ui.Node(
+                        "Light",
+                        Ui.Shape(null, Color.Clear)
+                            .Size(620, 300)
+                            .CenterOn(Align.BottomRight, -150)
+                            .Expose(out Image glow)
+                    )
+                    .Stretch(new Edges(28, 0))
+                    .Masked(),
+                Ui.Box(Color.White, 28)
+                    .InSportColor()
+                    .DockLeft(Height)
+                    .WithChildren(Ui.Shape(Shapes.Circle, Color.White).Size(108), Ui.Icon(out var logo, 76)),
+                Ui.Row(
+                        14,
+                        Ui.Text(out var sport, TextStyle.Light).OneLine(),
+                        Ui.Icon(out var dot, 14),
+                        Ui.Text(out var difficulty, TextStyle.Light with { Color = Theme.Gold }).OneLine()
+                    )
+                    .Aligned(Align.Left)
+                    .Stretch(Height + 24, 14, 24, 80),
+                Ui.Text(out var round, TextStyle.Number with { Size = 60 })
+                    .OneLine()
+                    .Aligned(Align.Left)
+                    .Stretch(Height + 24, 52, 24, 10),
+                Ui.Text(out var subtitle, TextStyle.Tag with { Size = 36 })
+                    .OneLine()
+                    .Size(width, 56)
+                    .CenterOn(Align.Bottom, 0, -34)
+            )
+            .With(new SportLogoController { sportLogo = logo }, out var icon)
+            .With(
+                new EventInfoPanel
+                {
+                    sportIcon = icon,
+                    sportName = sport,
+                    difficulty = difficulty,
+                    round = round,
+                    subtitle = subtitle,
+                    sideBox = [dot],
+                    middleBox = [glow.Shown()],
+                    visualData = Looks,
+                },
+                out panel
+            );
+
+    private static Image Shown(this Image image)
+    {
+        (image.HideWhenEmpty, image.Color) = (true, Color.White);
+        return image;
+    }
+}

@@ -1,0 +1,246 @@
+namespace Korvane.Content.Kit.Huds;
+
+public static partial class Hud
+{
+    /// <summary>"Click to continue", at the bottom of the screen; a HUD switches it on.</summary>
+    public static SceneObject TapToContinue(out Animator prompt) =>
+        Ui.Node(
+                "TapToContinue",
+                Ui.Plate(Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Number).OneLine())
+                    .Anchor(Align.Center)
+                    .Pulsing(0.03f)
+            )
+            .Size(900, 64)
+            .Anchor(Align.Bottom, 0, 32)
+            .With(new CanvasGroup { Alpha = 0 })
+            .With(new Animator(new Clip("In").FadeIn(0.25f)), out prompt)
+            .Inactive();
+
+    /// <summary>The starter's banner. It listens for the commands by itself.</summary>
+    public static SceneObject Commands()
+    {
+        var banners = ByColor(color => Ui.Shape(Shapes.Ribbon, color).Size(900, 200).Rect);
+        var text = Ui.Text(out var command, TextStyle.Hero with { Size = 104 }).OneLine().Stretch(110, 6, 110, 36);
+        return Ui.Node("Commands", Ui.Node("Banner", [.. banners.Values.Select(banner => banner.Object), text]))
+            .Size(900, 200)
+            .CenterOn(Align.Center, 0, 290)
+            .With(new CanvasGroup(), out var group)
+            .With(
+                new Animator(new Clip("In").On("Banner").Scale((0, 1.5f), (0.22f, 1, Ease.OutBack))),
+                out var entrance
+            )
+            .With(
+                new ThreeCommands
+                {
+                    commandText = command,
+                    containerGroup = group,
+                    commandBanners = banners,
+                    entrance = entrance,
+                }
+            );
+    }
+
+    /// <summary>A bar with a target line and a miss zone: amber below the line, glowing green above it.</summary>
+    public static SceneObject Gauge(out PowerGauge gauge, string failText = LocID.Minigames__All_Fail_Input_Title)
+    {
+        var fill = Ui.Shape(Shapes.Rounded(18), Theme.Green)
+            .Named("Fill")
+            .Shaded(Color.White, new Color(0.82f, 0.82f, 0.82f))
+            .Expose(out Image fillImage);
+        var miss = Ui.Shape(Shapes.Rounded(18), Theme.Red).Named("MissZone").Expose(out Image missImage);
+        missImage.FillMode = FillMode.FromRight;
+        var line = Ui.Node("Target", Ui.Box(Theme.Ink, 8).Size(18, 96), Ui.Box(Color.White, 5).Size(10, 88))
+            .Size(18, 96)
+            .AsRect(out var target);
+        var bar = Ui.Box(Theme.InkLight, 18)
+            .Named("Bar")
+            .Stretch(12)
+            .AsRect(out var area)
+            .WithChildren(
+                fill.With(new Slider { Fill = fillImage, Interactable = false }, out var power),
+                miss.With(new Slider { Fill = missImage, Interactable = false }, out var missZone),
+                line
+            );
+
+        return Ui.Node(
+                "Gauge",
+                Ui.Box(Theme.Green.Lighter(0.5f), 36).Named("Glow").Stretch(-8).With(new CanvasGroup { Alpha = 0 }),
+                Ui.Box(Theme.Red, 40).Named("Alarm").Stretch(-12).Pulsing(0.02f).Inactive().As(out var alarm),
+                Ui.Box(Theme.Ink, 28),
+                bar,
+                Ui.Text(failText, TextStyle.Title with { Size = 64, Color = Theme.Red.Lighter(0.2f) })
+                    .OneLine()
+                    .Size(800, 90)
+                    .CenterOn(Align.Top, 0, 66)
+                    .With(new CanvasGroup(), out var fail)
+            )
+            .Size(940, 76)
+            .With(new CanvasGroup(), out var group)
+            .With(new Animator(GaugeStates()), out var animator)
+            .With(
+                new PowerGauge
+                {
+                    canvasGroup = group,
+                    rectTransform = area,
+                    targetTransform = target,
+                    mainSlider = power,
+                    mainSliderImage = fillImage,
+                    subSlider = missZone,
+                    subSliderImage = missImage,
+                    failTextCanvasGroup = fail,
+                    powerVfxAnimator = animator,
+                    dangerZoneHitVfx = alarm,
+                },
+                out gauge
+            );
+    }
+
+    /// <summary>A pulsing hint with a finger, in the words of the control scheme in use.</summary>
+    public static SceneObject TapHint(out TapPrompt prompt, string text = LocID.Minigames__All_Input_Tap) =>
+        Ui.Row(
+                16,
+                Ui.Icon(Icons.Colored("backhand-index-pointing-up"), 84).Pulsing(0.12f),
+                Ui.Text(text, TextStyle.Title).OneLine()
+            )
+            .Named("TapHint")
+            .Size(1200, 96)
+            .With(new CanvasGroup(), out var group)
+            .With(
+                new TapPrompt
+                {
+                    tapPromptCanvasGroup = group,
+                    fadePulseModifier = 2.2f,
+                    postTapDisplayTime = 0.4f,
+                },
+                out prompt
+            );
+
+    /// <summary>A figure that changes during play, such as a clock, in a dark box after its icon.</summary>
+    public static SceneObject Readout(Sprite icon, out Label value, float width = 300) =>
+        Ui.Box(Theme.Glass, 28)
+            .Named("Readout")
+            .Size(width, 76)
+            .WithChildren(
+                Ui.Icon(icon, 56).Anchor(Align.Left, 16),
+                Ui.Label(out value, TextStyle.Number with { Size = 48 })
+                    .OneLine()
+                    .Aligned(Align.Left)
+                    .Stretch(88, 0, 12, 0)
+            );
+
+    /// <summary>An athlete's flag, country and name, with an edge in the sport's colour.</summary>
+    public static SceneObject NamePlate(out Image flag, out Label country, out Label name) =>
+        Ui.Box(Theme.Glass, 20)
+            .Named("NamePlate")
+            .Height(76)
+            .Row(
+                14,
+                Ui.Shape(Shapes.Pill, Color.White).InSportColor().Size(10, 48),
+                Ui.Flag(null).Expose(out flag),
+                Ui.Label(out country, TextStyle.Number with { Color = Theme.Mist }).OneLine(),
+                Ui.Label(out name, TextStyle.Number).OneLine()
+            )
+            .Padding(new Edges(16, 0, 26, 0))
+            .FitWidth();
+
+    /// <summary>A title that shows large in mid-screen, then flies to its place under the top left corner.</summary>
+    public static SceneObject FlyingTitle(
+        out TextToTargetAnimator animator,
+        out LocalizedText small,
+        out LocalizedText large
+    )
+    {
+        var title = Ui.Node(
+            "Title",
+            Ui.Text(out small, TextStyle.Button)
+                .OneLine()
+                .Aligned(Align.Left)
+                .Size(520, 60)
+                .CenterOn(Align.TopLeft, Margin + 268, -Margin - 116)
+                .Inactive()
+                .AsRect(out var target),
+            Ui.Text(out large, TextStyle.Hero)
+                .OneLine()
+                .Size(1200, 160)
+                .CenterOn(Align.Center, 0, 290)
+                .Inactive()
+                .AsRect(out var source)
+        );
+        animator = new()
+        {
+            originalTransform = source,
+            targetTransform = target,
+            holdTime = 1.1f,
+        };
+        return title;
+    }
+
+    /// <summary>A flying title that announces the number of each round that the sport sends.</summary>
+    public static SceneObject RoundTitle(string text = LocID.Minigames__All_Round_Number)
+    {
+        var title = FlyingTitle(out var animator, out var small, out var large);
+        small.SetID(text, display: false);
+        large.SetID(text, display: false);
+        return title.With(
+            new RoundTextAnimator
+            {
+                animator = animator,
+                targetTextLoc = small,
+                originalTextLoc = large,
+            }
+        );
+    }
+
+    /// <summary>A score that pops up where it is placed, and flies off from there.</summary>
+    public static SceneObject ScorePopup(out ScorePopup popup) =>
+        Ui.Label(out var score, TextStyle.Hero with { Color = Theme.Gold })
+            .Named("ScorePopup")
+            .OneLine()
+            .Size(500, 160)
+            .As(out var self)
+            .With(new CanvasGroup(), out var group)
+            .With(
+                new Director(new Timeline(new AnimationTrack(self).Play(0, new Clip("In").PopIn()))),
+                out var director
+            )
+            .With(
+                new ScorePopup
+                {
+                    group = group,
+                    director = director,
+                    scoreText = score,
+                },
+                out popup
+            );
+
+    /// <summary>For the 3D scene: a gold pointer with a word or a place on it, to float over the player's athlete.</summary>
+    public static SceneObject PlayerMarker(out LocalizedText text) =>
+        Ui.Billboard(
+            0.0042f,
+            Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(0, 14).Rotated(0, 0, 180),
+            Ui.Box(Theme.Gold, 26)
+                .Size(140, 76)
+                .Offset(0, 62)
+                .WithChildren(
+                    Ui.Text(out text, TextStyle.Heading with { Size = 54 }, LocID.Shared__All_Player_You)
+                        .OneLine()
+                        .Stretch(new Edges(8, 0))
+                )
+        );
+
+    private static AnimatorController GaugeStates() =>
+        new AnimatorController(fade: 0.08f)
+            .State("Unused")
+            .State(new Clip("Below").On("Fill").Color((0, Theme.Gold), (0.1f, Theme.Gold)).On("Glow").Alpha((0, 0)))
+            .From("Unused", When.True(PowerGauge.IS_BELOW_TARGET_BOOL))
+            .State(
+                new Clip("Above")
+                    .On("Fill")
+                    .Color((0, Theme.Green))
+                    .On("Glow")
+                    .Alpha((0, 1), (0.2f, 0.55f), (0.4f, 1))
+                    .Loop()
+            )
+            .From("Below", When.False(PowerGauge.IS_BELOW_TARGET_BOOL))
+            .To("Below", When.True(PowerGauge.IS_BELOW_TARGET_BOOL));
+}

@@ -1,0 +1,29 @@
+namespace Korvane.Content.Kit.Huds;
+
+/// <summary>The opening of a competition: the start list over the sport's own shots, then a cut into the first round.</summary>
+public static class SportIntro
+{
+    private const float FadeSeconds = 0.4f;
+
+    private static MinigameView Screen => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
+
+    /// <param name="listUntil">When the start list, which fills the left half, leaves.</param>
+    /// <param name="seconds">When the round starts; a skip goes straight there.</param>
+    /// <param name="tracks">The shots, and anything else that plays.</param>
+    public static Timeline Timeline(float listUntil, float seconds, params IEnumerable<Track> tracks) =>
+        new Timeline([new TriggerTrack().During(0.4f, listUntil, CustomTrackContext.ToggleCompetitionUI), .. tracks])
+            .Emit(seconds - FadeSeconds, new FadeOutSignal())
+            .Mark(new SkipMarker { Time = seconds })
+            .Emit(seconds, new StartGameplaySignal());
+
+    /// <summary>Goes on the object of the intro's director.</summary>
+    public static SignalReceiver Cues(BaseMinigameHandler handler) =>
+        new SignalReceiver()
+            .On<FadeOutSignal>(() => Screen.FadeOut(FadeSeconds))
+            .On<StartGameplaySignal>(() =>
+            {
+                Screen.FadeOut(0);
+                Screen.FadeIn(FadeSeconds);
+                handler.InitializeRoundReached();
+            });
+}

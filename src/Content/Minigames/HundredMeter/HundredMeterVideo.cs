@@ -1,0 +1,81 @@
+using Korvane.Content.Kit.Videos;
+
+namespace Korvane.Content.Minigames.HundredMeter;
+
+/// <summary>Shows the three things to know: tap, stay past the line, keep out of the red.</summary>
+internal static class HundredMeterVideo
+{
+    private const float Seconds = 10.5f;
+    private const float Target = 0.58f;
+    private const float MissZone = 0.16f;
+    private const float Overdone = 8.6f;
+    private const float DashSpacing = 280;
+
+    private static readonly Curve Power = Curve.Linear(
+        (0, 0),
+        (0.4f, 0),
+        (0.45f, 0.25f),
+        (3, 0.68f),
+        (7, 0.7f),
+        (Overdone, 0.87f),
+        (Overdone + 0.6f, 0.3f),
+        (Seconds, 0.1f)
+    );
+    private static readonly Curve Distance = Curve.Linear(
+        (0, 0),
+        (0.4f, 0),
+        (3, 1100),
+        (Overdone, 7400),
+        (Seconds, 8100)
+    );
+
+    public static void Register() => TutorialVideo.Register(SportType.HundredMeters, Seconds, Author);
+
+    private static void Author(TutorialVideo video)
+    {
+        video.Landscape(Color.Hex("#E2593B"), horizon: 130);
+        video.Add(Ui.Shape(null, Color.Hex("#62BE4F")).Size(1120, 44), 0, 150);
+        foreach (var y in (float[])[126, 56, -40])
+            video.Add(Ui.Shape(null, Color.White).Size(1120, 6), 0, y);
+        var boards = Ui.Row(
+                DashSpacing - 190,
+                Enumerable
+                    .Range(0, 6)
+                    .Select(_ => Ui.Box(Theme.Blue, 8).Size(190, 52).WithChildren(Ui.Icon(Icons.Emblem, 44)))
+            )
+            .Size(6 * DashSpacing, 52);
+        video.Add(Ui.Node("Boards", boards).Size(0), 0, 190);
+
+        var runner = Sprites.Mirrored(SportLook.Of(SportType.HundredMeters).Icon);
+        video
+            .Add(Ui.Icon(runner, 130), -220, 136)
+            .Move(0.4f, 3, -60, 136)
+            .Move(3.4f, Overdone, -380, 136)
+            .Move(Overdone, Seconds, 60, 136);
+        var hero = Ui.Icon(runner, 210);
+        video.Add(Ui.Node("Hero", hero).Size(0), -260, 80).Move(3, Overdone, 140, 80).Move(Overdone, Seconds, -60, 80);
+
+        video.Add(Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Size(700, 68), -170, -140);
+        gauge.SetupTarget(Target);
+        gauge.SetSubSliderValue(MissZone);
+        video.Each(time =>
+        {
+            var (power, distance) = (Power.Evaluate(time), Distance.Evaluate(time));
+            var gasping = time is > Overdone and < Overdone + 1.4f;
+            gauge.SetMainSliderValue(
+                power + (time is > 0.4f and < Overdone ? 0.03f - Maths.Repeat(time * 5, 1) * 0.06f : 0)
+            );
+            gauge.SetMainSliderColor(power >= Target ? Theme.Green : Theme.Gold);
+            gauge.dangerZoneHitVfx.SetActive(gasping);
+            gauge.failTextCanvasGroup!.Alpha = gasping ? 1 : 0;
+            boards.Rect.AnchoredPosition = new(-Maths.Repeat(distance, DashSpacing), 0);
+            hero.Rect.AnchoredPosition = new(0, 14 * MathF.Abs(MathF.Sin(distance / 70)));
+        });
+
+        video.SpaceKey(380, -140).Mash(0.4f, 7).Mash(7, Overdone, perSecond: 9);
+        video.Pointer.Mash(0.4f, 7).Mash(7, Overdone, perSecond: 9).Move(0, 0, 420, 20);
+        video.Say(0, 3.4f, LocID.Minigames__100m_Instruction_1);
+        video.Say(3.4f, 7, LocID.Minigames__100m_Instruction_2);
+        video.Say(7, Seconds, LocID.Minigames__100m_Instruction_3);
+    }
+}

@@ -1,0 +1,50 @@
+using Korvane.Game.Minigames.HundredMeter;
+
+namespace Korvane.Content.Minigames.HundredMeter;
+
+/// <summary>A sprinter, with the two camera anchors and the marker that the player's one uses.</summary>
+internal static class SprinterTemplate
+{
+    public const string Address = "Minigames/HundredMeter/Sprinter";
+
+    public static SceneObject Build()
+    {
+        // TODO: AthleteModel: the athlete's model with the sprinter's animator.
+        var states = new AnimatorController()
+            .State("Idle")
+            .State(new Clip("Ready", 1).AtEnd("AthleteInReadyPosition"))
+            .On("ReadyTrigger");
+        foreach (
+            var name in "IdleSelector SetTrigger SprintTrigger SpeedBlend NearFinishLineTrigger ReactionTrigger RoundWinTrigger RoundLoseTrigger WinSelector LoseSelector".Split(
+                ' '
+            )
+        )
+            states.Parameter(name);
+        var pen = new MeshBuilder();
+        pen.Paint(Theme.Orange).Block(0.5f, 1.7f, 0.3f);
+        var model = pen.ToObject("Sprinter").With(new Animator(states), out var animator);
+
+        model
+            .WithChildren(
+                Hud.PlayerMarker(out var place).At(0, 2.05f, 0).Inactive().As(out var marker),
+                Anchor("Race camera anchor", new(5.6f, 1.75f, 1.5f), new(-0.6f, 0.95f, 0.35f)).As(out var follow),
+                Anchor("Reaction camera anchor", new(1.9f, 1.1f, 3.7f), new(-1.05f, 1.1f, 0.45f)).As(out var reaction)
+            )
+            .With(
+                new HundredMeterAthleteController
+                {
+                    animator = animator,
+                    playerIndicator = marker,
+                    position = place,
+                    followCamAnchor = follow.Transform,
+                    reactionCamAnchor = reaction.Transform,
+                },
+                out var sprinter
+            );
+        animator.On("AthleteInReadyPosition", sprinter.AthleteInReadyPosition).On("Footstep", sprinter.Footstep);
+        return model;
+    }
+
+    private static SceneObject Anchor(string name, Vector3 position, Vector3 subject) =>
+        new SceneObject(name).At(position).Facing(subject);
+}

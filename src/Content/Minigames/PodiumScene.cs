@@ -1,0 +1,88 @@
+namespace Korvane.Content.Minigames;
+
+/// <summary>The victory ceremony, in each sport colour and for teams.</summary>
+internal static class PodiumScene
+{
+    public static void Register()
+    {
+        foreach (
+            var scene in Enum.GetNames<SceneEnum>().Where(name => name.StartsWith("Podium", StringComparison.Ordinal))
+        )
+            Scenes.Register(scene, () => Build(scene));
+    }
+
+    private static SceneObject Build(string name)
+    {
+        // TODO: PodiumSet: the venue kit's set and its lighting.
+        var set = new SceneObject("Set").With(new SceneLighting(Lighting.Day));
+        var steps = new[] { new Vector3(0, 0.9f, 0), new Vector3(1.7f, 0.6f, 0), new Vector3(-1.7f, 0.4f, 0) };
+        var spots = steps.Select(top => new[] { new SceneObject("Spot").At(top) }).ToList();
+
+        return new SceneObject(name)
+            .WithChildren([
+                set,
+                .. spots.SelectMany(step => step),
+                new SceneObject("Athletes").As(out var athletes),
+                Confetti(out var confetti),
+                SportCameras.Main(out _),
+                SportCameras.Rail(
+                    out var camera,
+                    34,
+                    new(0, 1.55f, 0),
+                    new(-3.2f, 0.9f, 9.5f),
+                    new(-1.2f, 1.3f, 8.2f),
+                    new(0, 1.6f, 7.6f)
+                ),
+            ])
+            .With(
+                new Director(new Timeline(new CameraTrack().Shot(0, 5, camera, dolly: true)))
+                {
+                    PlayOnEnable = true,
+                    WrapMode = WrapMode.Hold,
+                }
+            )
+            .With(
+                new Podium
+                {
+                    athletesHolder = athletes.Transform,
+                    firstPositioners = Step(0),
+                    secondPositioners = Step(1),
+                    thirdPositioners = Step(2),
+                    confetti = confetti,
+                    confettiStartDelay = 3.2f,
+                    crowdAudio = nameof(AudioID.AMB_Crowd_Podium),
+                }
+            );
+
+        Transform[] Step(int index) => [.. spots[index].Select(spot => spot.Transform)];
+    }
+
+    private static SceneObject Confetti(out ParticleSystem confetti) =>
+        new SceneObject("Confetti")
+            .At(0, 4.8f, 0.8f)
+            .With(
+                new ParticleSystem
+                {
+                    Material = ParticleMaterials.Solid,
+                    PlayOnEnable = false,
+                    Duration = 60,
+                    Burst = 220,
+                    EmissionRate = 80,
+                    MaxParticles = 700,
+                    Shape = EmitterShape.Box,
+                    ShapeScale = new(10, 1.4f, 4),
+                    Direction = -Vector3.Up,
+                    Spread = 70,
+                    Lifetime = (3.5f, 5),
+                    StartSpeed = (0.6f, 3.5f),
+                    StartSize = (0.06f, 0.11f),
+                    StartRotation = (0, 360),
+                    Spin = (-300, 300),
+                    Tumble = true,
+                    Gravity = new(0, -2.2f, 0),
+                    Drag = 1.8f,
+                    StartColors = [Theme.Gold, Theme.Gold, Color.White, Theme.Red, Theme.Blue, Theme.Green],
+                },
+                out confetti
+            );
+}

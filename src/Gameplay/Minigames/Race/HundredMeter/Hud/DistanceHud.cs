@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames.HundredMeter;
+
+/// <summary>The readouts of a sprint: gauge, speed, race clock and the player's live place.</summary>
+public abstract class DistanceHud : BaseMinigameHud
+{
+    public required PowerGauge powerGauge;
+    public required Label speedometer;
+    public required Label raceTimer;
+
+    protected HundredMeterMinigameHandler handler = null!;
+
+    private bool isCompetitionOngoing;
+    private int previousPosition;
+
+    /// <summary>The player's sprinter has been started.</summary>
+    public bool PlayerInteracted { get; protected set; }
+
+    protected HundredMeterRoundData RoundData => handler.CurrentRoundData;
+
+    public void OnCompetitionStart() => isCompetitionOngoing = true;
+
+    public void OnCompetitionEnd()
+    {
+        // The clock must stop on the very time that the scoreboard will show.
+        RefreshReadouts();
+        isCompetitionOngoing = false;
+        powerGauge.Hide(0);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        handler = view!.GetMinigameHandler<HundredMeterMinigameHandler>()!;
+    }
+
+    protected override void OnShowHud()
+    {
+        SetDefaultValues();
+        ResetUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isCompetitionOngoing)
+            return;
+
+        RefreshReadouts();
+        RefreshPosition();
+    }
+
+    protected virtual void SetDefaultValues() =>
+        (PlayerInteracted, InputsAllowed, previousPosition) = (false, false, 0);
+
+    protected virtual void ResetUI()
+    {
+        powerGauge.Show(0);
+        RefreshReadouts();
+    }
+
+    private void RefreshReadouts()
+    {
+        speedometer.SetNumber(handler.Speed, "0.00'm/s'", CultureInfo.CurrentCulture);
+        raceTimer.SetNumber(handler.RaceTime, "0.00s");
+    }
+
+    private void RefreshPosition()
+    {
+        if (handler.PlayerRunner is not { Data.Position: > 0 and var position } runner || position == previousPosition)
+            return;
+
+        var fellBack = previousPosition != 0 && position > previousPosition;
+        AudioManager.Instance.Play(fellBack ? AudioID.SFX_UI_PlayerPositionUp : AudioID.SFX_UI_PlayerPositionDown);
+        runner.PositionIndicator.SetID(Utils.GetOrdinalNumber(position));
+        runner.PositionIndicator.SetParameter("0", $"{position}");
+        previousPosition = position;
+    }
+}

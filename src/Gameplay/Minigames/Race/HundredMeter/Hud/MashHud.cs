@@ -1,0 +1,193 @@
+using Korvane.Game.AthleteModule;
+
+namespace Korvane.Game.Minigames.HundredMeter;
+
+/// <summary>Turns taps into power, and power into speed: above the line the sprinter gains, in the red they run out of breath.</summary>
+public sealed class MashHud : DistanceHud
+{
+    public required TapPrompt tapPrompt;
+    public float delayBetweenSetAndDisplayTap = 1.25f;
+    public required LocalizedText matchName;
+    public required LocalizedText largeMatchName;
+    public required TextToTargetAnimator animator;
+    public float failTextInTime = 0.25f;
+    public float failTextOutTime = 1;
+    public required Label athleteName;
+    public required Label country;
+    public required Image countrySprite;
+    public AudioID outOfBreathMale = AudioID.SFX_100m_OutOfBreath;
+    public AudioID outOfBreathFemale = AudioID.SFX_100m_OutOfBreath_Female;
+
+    private float powerIncreaseRate;
+    private float forcePowerDecreaseValue;
+    private float forcePowerDecreaseTimer;
+    private bool forcePowerDecrease;
+    private bool increaseSpeed;
+    private float speedInitiationTimer;
+    private float speedTimer;
+
+    /// <summary>From 0 at the miss zone's smallest to 1 at its largest.</summary>
+    private float missZoneGrowth;
+
+    private HundredMeterStats Stats => handler.HundredMeterStats;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is MinigameEvents.CommandSet)
+        {
+            this.Delay(Wait.Seconds(delayBetweenSetAndDisplayTap), OfferPrompt);
+        }
+        else if (message is MinigameInteractionEvents.PlayerInteracted)
+        {
+            PlayerInteracted = true;
+            powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
+            tapPrompt.DisableTapPrompt();
+        }
+    }
+
+    protected override void NextStep(ActionContext context)
+    {
+        if (!InputsAllowed || forcePowerDecrease || !context.Started)
+            return;
+
+        powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
+        if (!PlayerInteracted)
+            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+    }
+
+    protected override void OnDestroy()
+    {
+        animator.Dispose();
+        base.OnDestroy();
+    }
+
+    protected override void OnShowHud()
+    {
+        base.OnShowHud();
+        var heatName = Services.MinigameService.GetRoundNameID(handler.RoundCount - handler.CurrentRoundId - 1);
+        matchName.SetID(heatName);
+        largeMatchName.SetID(heatName);
+        AudioManager.Instance.Play(AudioID.SFX_100m_QualificationUI);
+        StartRoutine(animator.Animate());
+    }
+
+    protected override void SetDefaultValues()
+    {
+        base.SetDefaultValues();
+        var player = handler.PlayerRunner!.Data;
+        athleteName.Text = player.AthleteName;
+        country.Text = player.Country.ToString();
+        countrySprite.ShowFlag(player.Country);
+
+        powerIncreaseRate = Stats.initialPower;
+        // As at the end of a long slowing down.
+        (increaseSpeed, speedInitiationTimer, speedTimer, missZoneGrowth) = (
+            false,
+            float.PositiveInfinity,
+            Stats.secondsForMinSpeed,
+            0
+        );
+        forcePowerDecrease = false;
+    }
+
+    protected override void ResetUI()
+    {
+        base.ResetUI();
+        powerGauge.SetMainSliderValue(0);
+        powerGauge.SetupTarget(RoundData.targetPercentage);
+        powerGauge.ActivateBelowTargetVfx();
+        powerGauge.DeactivateDangerZoneHitVfx();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!IsActive)
+            return;
+
+        ResizeMissZone();
+        Drain();
+        if (!InputsAllowed || !PlayerInteracted)
+            return;
+
+        RampSpeed();
+        if (increaseSpeed != powerGauge.Value >= RoundData.targetPercentage)
+            SwitchDirection();
+        if (!forcePowerDecrease && powerGauge.IsOverSubSlider)
+            RunOutOfBreath();
+    }
+
+    private void OfferPrompt()
+    {
+        if (!PlayerInteracted)
+            tapPrompt.EnableTapPrompt();
+    }
+
+    private void ResizeMissZone()
+    {
+        missZoneGrowth = Maths.MoveTowards(
+            missZoneGrowth,
+            increaseSpeed ? 1 : 0,
+            Frame.DeltaTime / RoundData.secondsForMissZoneSizeChange
+        );
+        powerGauge.SetSubSliderValue(
+            Maths.Lerp(RoundData.missZoneMinValue, RoundData.missZoneMaxValue, missZoneGrowth)
+                * Stats.MissZoneSizeReduction
+        );
+    }
+
+    private void Drain()
+    {
+        if (!forcePowerDecrease)
+        {
+            powerGauge.DecreaseMainSliderValue(RoundData.powerDecreaseRate * Frame.DeltaTime);
+            powerGauge.DeactivateDangerZoneHitVfx();
+            return;
+        }
+
+        forcePowerDecreaseTimer += Frame.DeltaTime;
+        powerGauge.DecreaseMainSliderValue(
+            forcePowerDecreaseValue / RoundData.missZoneHitDecreaseSeconds * Frame.DeltaTime
+        );
+        forcePowerDecrease = forcePowerDecreaseTimer < RoundData.missZoneHitDecreaseSeconds;
+    }
+
+    private void RampSpeed()
+    {
+        speedInitiationTimer += Frame.DeltaTime;
+        if (speedInitiationTimer < (increaseSpeed ? RoundData.timeForSpeedIncrease : RoundData.timeForSpeedDecrease))
+            return;
+
+        speedTimer += Frame.DeltaTime;
+        if (increaseSpeed)
+            handler.ModifyPlayerSpeed(Stats.minMoveSpeed, Stats.maxMoveSpeed, speedTimer, Stats.secondsForTopSpeed);
+        else
+            handler.ModifyPlayerSpeed(Stats.maxMoveSpeed, Stats.minMoveSpeed, speedTimer, Stats.secondsForMinSpeed);
+    }
+
+    /// <summary>Goes on from the point of the other ramp that has the same speed.</summary>
+    private void SwitchDirection()
+    {
+        var (left, entered) = increaseSpeed
+            ? (Stats.secondsForTopSpeed, Stats.secondsForMinSpeed)
+            : (Stats.secondsForMinSpeed, Stats.secondsForTopSpeed);
+        speedTimer = entered * Maths.Clamp01(1 - speedTimer / left);
+        speedInitiationTimer = 0;
+        increaseSpeed = !increaseSpeed;
+        if (increaseSpeed)
+            powerGauge.DeactivateBelowTargetVfx();
+        else
+            powerGauge.ActivateBelowTargetVfx();
+    }
+
+    private void RunOutOfBreath()
+    {
+        (forcePowerDecrease, forcePowerDecreaseTimer) = (true, 0);
+        forcePowerDecreaseValue = powerGauge.Value - RoundData.missZoneHitDecreaseTarget;
+        powerGauge.ActivateDangerZoneHitVfx(failTextInTime, failTextOutTime);
+        handler.IncreaseFailCount();
+        var isMale = true; // TODO: AthleteInfo: Services.MinigameService.GetAthleteForCurrentSport().selectedBodyType == BodyType.Male;
+        AudioManager.Instance.Play(isMale ? outOfBreathMale : outOfBreathFemale);
+    }
+}

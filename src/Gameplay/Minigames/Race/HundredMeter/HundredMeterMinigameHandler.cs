@@ -1,0 +1,225 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames.HundredMeter;
+
+/// <summary>The 100 m: heats of sprinters in lanes, ranked by the race clock at the finish line.</summary>
+public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
+{
+    private const float FadeTime = 1;
+
+    /// <summary>Each child is the start of a lane; one of them is the player's start.</summary>
+    public required Transform startPositionsHolder;
+    public required Transform nearFinishLine;
+    public required Transform finishLine;
+    public required DynamicCamera followCam;
+    public required DynamicCamera reactionCam;
+
+    /// <summary>For screens narrower than 2:1.</summary>
+    public float tabletFOV;
+    public required CrowdActionData crowdThreeCommand;
+    public required CrowdActionData crowdRaceStarted;
+    public required CrowdActionData crowdRaceEnded;
+
+    private int failCount;
+    private int athleteFinishedCount;
+    private float topSpeed;
+
+    public StateMachine<HundredMeterMinigameParameterData> StateMachine { get; } = new();
+
+    public override HundredMeterMinigameData Data =>
+        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>();
+    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
+    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
+
+    public HundredMeterEventData EventData => Data.sportEventsData[CurrentSportEvent];
+    public HundredMeterRoundData CurrentRoundData => EventData.roundsData[CurrentRoundId];
+    public int RoundCount => EventData.roundsData.Count;
+
+    /// <summary>Fixed at the start, so that a buff that runs out does not change a race.</summary>
+    public HundredMeterStats HundredMeterStats => field ??= Data.GetHundredMeterStatsForLevel(0); // TODO: AthleteInfo: Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
+
+    /// <summary>What the gauge asks of the player's sprinter.</summary>
+    public float Speed { get; private set; }
+    public float RaceTime { get; set; }
+    public MashHud Hud => (MashHud)view.MainHud;
+    public HundredMeterAthleteController? PlayerRunner =>
+        Characters.PlayerAthleteController as HundredMeterAthleteController;
+
+    private static IEnumerable<HundredMeterAthleteController> Sprinters =>
+        Characters.Athletes.Cast<HundredMeterAthleteController>();
+    private DynamicCamera[] AllCameras => [followCam, reactionCam];
+    private bool IsRacing => StateMachine.CurrentState is HundredMeterRaceInProgress;
+
+    public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
+    {
+        Speed = Maths.Lerp(startSpeed, targetSpeed, timer / timeForTargetSpeed);
+        topSpeed = MathF.Max(topSpeed, Speed);
+    }
+
+    public void IncreaseFailCount() => failCount++;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is DistanceEvents.AthleteCrossedFinishLine && IsRacing)
+            OnAthleteFinished((HundredMeterAthleteController)data[0]);
+    }
+
+    public override void ShowScoreboardHud(bool fadeIn) => ShowAthleteList(RoundCount, fadeIn);
+
+    public override void ShowQualificationHud(bool fadeIn) =>
+        ShowQualificationCard(RoundCount, StateMachine.CurrentState is HundredMeterRoundOver, fadeIn);
+
+    public override void WinRoundCheat()
+    {
+        if (!IsRacing)
+            return;
+
+        StopAllRoutines();
+        Hud.OnCompetitionEnd();
+        foreach (var (index, athlete) in Characters.Athletes.Index())
+            athlete.Data.ScoreAs<QualificationScore>()!.AddScore(athlete.IsPlayer ? 0 : index + 100);
+        SetAthletesResults();
+        StateMachine.SetState<HundredMeterRoundOver>(forced: true);
+        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(DistanceEvents));
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (IsRacing)
+            UpdatePositions();
+    }
+
+    protected override void InitializeMinigame()
+    {
+        StateMachine.ParameterData.Handler = this;
+        StateMachine.ParameterData.TimingData = Data.TimingData;
+        CreateSprinters();
+        WidenNarrowScreens(tabletFOV, followCam.VirtualCamera, reactionCam.VirtualCamera);
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var sprinter in Sprinters)
+            sprinter.OnCharacterCreated();
+        PlayerRunner!.SetCameras(followCam, reactionCam);
+        OnAthletesReady();
+    }
+
+    protected override void InitializeRound()
+    {
+        (failCount, athleteFinishedCount, topSpeed, Speed, RaceTime) = (0, 0, 0, 0, 0);
+        var heat = new HundredMeterAthleteInitializationData(
+            EventData.aisWaitForPlayerStart,
+            Data.athleteTimingData,
+            Data.lowestSpeed,
+            Data.highestSpeed,
+            nearFinishLine,
+            finishLine
+        );
+        foreach (var sprinter in Sprinters)
+            sprinter.Initialize(heat);
+        var profiles = CurrentRoundData.aisData;
+        foreach (var (index, opponent) in Sprinters.Where(sprinter => !sprinter.IsPlayer).Index())
+            opponent.SetupAi(profiles[index % profiles.Count]);
+
+        PlayerRunner!.SetCameras(followCam, reactionCam);
+        ActivateCamera(followCam.VirtualCamera);
+        ShowMinigameHud();
+        view.FadeIn(FadeTime, () => StateMachine.SetState<HundredMeterMinigameThreeCommand>(forced: true));
+    }
+
+    protected override void StartNewRound(int roundId) =>
+        view.FadeOut(
+            FadeTime,
+            () =>
+            {
+                CurrentRoundId = roundId;
+                // They ride on the sprinter, who is about to go.
+                foreach (var camera in AllCameras)
+                    camera.Reparent(Transform, keepWorldPosition: true);
+                Characters.DestroyCharacters();
+                // TODO: CustomizationService: Services.CustomizationService.ResetUsedCustomization();
+                CreateSprinters();
+            }
+        );
+
+    protected override void UpdateStateMachine() => StateMachine.Update();
+
+    protected override void DestroyStateMachine() => StateMachine.Dispose();
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
+    {
+        parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);
+        parameters[GameTelemetryParameter.failCount] = $"{failCount}";
+    }
+
+    private static void UpdatePositions()
+    {
+        var athletes = Characters.Athletes;
+        athletes.Sort(
+            static (a, b) =>
+                ((HundredMeterAthleteController)a).Standing.CompareTo(((HundredMeterAthleteController)b).Standing)
+        );
+        for (var i = 0; i < athletes.Count; i++)
+            athletes[i].Data.SetPosition(i + 1, false);
+    }
+
+    private void CreateSprinters()
+    {
+        Characters.ResetAthletes();
+        Characters.CreateCharacters(
+            [
+                .. startPositionsHolder.Children.Select(
+                    (lane, index) => AthleteAt(lane, index, lane == playerStartTransform)
+                ),
+            ],
+            HandleCharactersCreated
+        );
+    }
+
+    private void OnAthleteFinished(HundredMeterAthleteController athlete)
+    {
+        athlete.Data.ScoreAs<QualificationScore>()!.AddScore(RaceTime);
+        athlete.Data.FinishedRound = true;
+        if (athlete.IsPlayer)
+        {
+            // TODO: CrowdManager: CrowdManager.PlayCrowdAction(crowdRaceEnded);
+            AudioManager.Instance.Play(AudioID.SFX_100m_FinishLine);
+            followCam.Reparent(Transform, keepWorldPosition: true);
+            AddMinigameScore(RoundScore(RaceTime));
+            StartRoutine(ShowReaction(athlete));
+            Hud.OnCompetitionEnd();
+        }
+
+        if (++athleteFinishedCount < Characters.Athletes.Count)
+            return;
+
+        UpdatePositions();
+        SetAthletesResults();
+        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+    }
+
+    private IEnumerator ShowReaction(HundredMeterAthleteController player)
+    {
+        yield return Wait.Seconds(Data.endRaceTransitionDelay);
+        yield return DoFadeCut(
+            FadeTime,
+            0,
+            () =>
+            {
+                player.CurrentSpeed = 0;
+                player.ReactionTrigger(player.Data.Position <= QualificationPosition);
+                ActivateCamera(reactionCam.VirtualCamera);
+            }
+        );
+    }
+}

@@ -1,0 +1,131 @@
+namespace Korvane.Game.Minigames.HundredMeter;
+
+/// <summary>One sprinter, who runs towards lower x. The race state gives the player's its speed; an opponent has a ramp.</summary>
+public sealed class HundredMeterAthleteController : BaseAthleteController, IMessageObserver
+{
+    public const int IDLE_AMOUNT = 3;
+
+    public required SceneObject playerIndicator;
+
+    /// <summary>The live place, over the player's head.</summary>
+    public required LocalizedText position;
+    public required Transform followCamAnchor;
+    public required Transform reactionCamAnchor;
+    public int winAnimCount = 1;
+    public int loseAnimCount = 1;
+
+    private readonly StateMachine<HundredMeterAthleteParameterData> stateMachine = new();
+    private float distanceAtFinish;
+
+    public bool IsRacing { get; private set; }
+    public bool WaitingForOutro { get; set; }
+    public float CurrentSpeed { get; set; }
+    public LocalizedText PositionIndicator => position;
+
+    /// <summary>Lower is better. Those who have finished keep their order, however far they run on.</summary>
+    public (float Time, float Behind) Standing =>
+        Data.FinishedRound
+            ? (Data.Score.CurrentTotalScore, -distanceAtFinish)
+            : (float.MaxValue, -GetDistanceTraveled());
+
+    private HundredMeterAthleteParameterData Parameters => stateMachine.ParameterData;
+
+    public void OnCharacterCreated() => stateMachine.SetState<HundredMeterAthleteInitialState>(forced: true);
+
+    public void Initialize(HundredMeterAthleteInitializationData initData)
+    {
+        Parameters.Heat = initData;
+        playerIndicator.SetActive(IsPlayer);
+    }
+
+    public void SetupAi(DistanceAiData profile) => Parameters.Ai = profile;
+
+    public void SetRaceSpeed(float speed)
+    {
+        if (IsRacing)
+            CurrentSpeed = speed;
+    }
+
+    public void Move() => Transform.Position += Transform.Forward * (CurrentSpeed * Frame.DeltaTime);
+
+    public float GetDistanceTraveled() => Vector3.Distance(StartPosition!.Position, Transform.Position);
+
+    public void SetCameras(DynamicCamera followCam, DynamicCamera reactionCam)
+    {
+        foreach (var (camera, anchor) in new[] { (followCam, followCamAnchor), (reactionCam, reactionCamAnchor) })
+        {
+            camera.Reparent(anchor, keepWorldPosition: false);
+            (camera.Transform.LocalPosition, camera.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
+    }
+
+    /// <summary>Starts the joy or the dismay of the reaction shot.</summary>
+    public void ReactionTrigger(bool qualified)
+    {
+        animator.SetTrigger(SprinterParameters.Reaction);
+        animator.ApplyRootMotion = true;
+        animator.SetInt(
+            qualified ? SprinterParameters.WinSelector : SprinterParameters.LoseSelector,
+            Rng.Range(0, qualified ? winAnimCount : loseAnimCount) + 1
+        );
+        PlayOutroAnim(qualified);
+    }
+
+    /// <summary>The ready animation calls this once; the starter waits for every sprinter.</summary>
+    public void AthleteInReadyPosition() => MessageRelay.Dispatch(DistanceEvents.AthleteReady);
+
+    /// <summary>The running animations call this as a foot lands.</summary>
+    public void Footstep()
+    {
+        if (IsRacing)
+            AudioManager.Instance.Play(
+                IsPlayer ? AudioID.SFX_100m_Footsteps : AudioID.SFX_100m_Footsteps02,
+                IsPlayer ? null : Transform
+            );
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is DistanceEvents.RaceInProgress)
+            IsRacing = true;
+    }
+
+    protected override void PlayQualifiedAnim() => animator.SetTrigger(SprinterParameters.RoundWin);
+
+    protected override void PlayDisqualifiedAnim() => animator.SetTrigger(SprinterParameters.RoundLose);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Parameters.Athlete = this;
+        MessageRelay.Register(this, typeof(DistanceEvents));
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageRelay.UnregisterFromAll(this);
+        stateMachine.Dispose();
+    }
+
+    protected override void OnUpdate()
+    {
+        stateMachine.Update();
+        if (!IsRacing)
+            return;
+
+        Parameters.NearFinishLineReached |= Transform.Position.X < Parameters.Heat.nearFinishLine.Position.X;
+        if (Transform.Position.X < Parameters.Heat.finishLine.Position.X)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        IsRacing = false;
+        Parameters.FinishLineReached = true;
+        distanceAtFinish = GetDistanceTraveled();
+        playerIndicator.SetActive(false);
+        MessageRelay.Dispatch(DistanceEvents.AthleteCrossedFinishLine, this);
+        if (IsPlayer)
+            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Korvane.Game.Minigames.HundredMeter;
+
+/// <summary>From the gun until the last sprinter has finished: runs the clock and drives the player's sprinter.</summary>
+public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMinigameParameterData>
+{
+    private HundredMeterMinigameHandler Handler => ParameterData.Handler;
+
+    public override void OnStateEnter()
+    {
+        MessageRelay.Register(this, typeof(MinigameRoundEvents));
+        After(
+            Handler.Data.timeBeforeAutoStartPlayer,
+            () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
+        );
+        // TODO: CrowdManager: CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
+        AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MessageRelay.Dispatch(DistanceEvents.RaceInProgress);
+        MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
+    }
+
+    public override void OnStateUpdate()
+    {
+        Handler.RaceTime += Frame.DeltaTime;
+        Handler.PlayerRunner?.SetRaceSpeed(Handler.Speed);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameRoundEvents.RoundOver)
+            StateMachine.SetState<HundredMeterRoundOver>();
+    }
+}

@@ -1,0 +1,95 @@
+using System.CommandLine;
+
+namespace Korvane.Playtest;
+
+/// <summary>The verb that plays a sport over and over at each skill. Each row is a process, which goes from result to start.</summary>
+internal static class BalanceCommand
+{
+    private const string Heading = "event       level  player   gold  medal   lowest   median  highest       places";
+
+    public static Command Create()
+    {
+        var sports = Catalog.All<SportPlayer>().ToDictionary(each => each.Name, each => each.Sport);
+        var sport = new Argument<string>("SPORT").AcceptOnlyFromAmong([.. sports.Keys]);
+        Option<int> runs = new("--runs") { Description = "Competitions in each row.", DefaultValueFactory = _ => 20 };
+        Option<int[]> rows = new("--rows")
+        {
+            Description = "Only these rows, counted from 0.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Option<int> jobs = new("--jobs")
+        {
+            Description = "Rows played side by side.",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        Command command = new("balance", "Tabulates places and results by event, athlete level and player skill.")
+        {
+            sport,
+            runs,
+            rows,
+            jobs,
+        };
+        var options = new RunOptions(command);
+
+        command.SetAction(given =>
+        {
+            var (name, count, settings) = (given.GetRequiredValue(sport), given.GetValue(runs), options.Read(given));
+            int[] chosen = given.GetValue(rows) is { Length: > 0 } some
+                ? some
+                : [.. Enumerable.Range(0, BalanceCase.All.Count)];
+            if (chosen is [var only])
+                return Player.Play(
+                    name,
+                    settings with
+                    {
+                        Seed = settings.Seed * 100 + only,
+                    },
+                    player => PlayRow(player, sports[name], BalanceCase.All[only], count)
+                );
+
+            Console.WriteLine(Heading);
+            var results = chosen
+                .AsParallel()
+                .AsOrdered()
+                .WithDegreeOfParallelism(given.GetValue(jobs))
+                .Select(row =>
+                    PlaytestProcess
+                        .Capture(["balance", name, "--runs", $"{count}", "--rows", $"{row}", .. settings.ToArguments()])
+                        .Result
+                )
+                .ToList();
+            results.ForEach(result => Console.WriteLine(result.Output.Split('\n')[0]));
+            return Math.Sign(results.Count(result => result.ExitCode != 0));
+        });
+        return command;
+    }
+
+    private static void PlayRow(Player player, SportType sport, BalanceCase row, int count)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 10 * count });
+        var entry = new Entry(sport, row.Skill, row.Event);
+        var outcomes = new List<Outcome>();
+        while (outcomes.Count < count)
+        {
+            player.Enter(entry, row.Level);
+            var competition = new Competition(player, entry);
+            competition.PlayUntil(() => competition.Outcome is not null);
+            outcomes.Add(competition.Outcome!);
+            AbandonScene(player);
+        }
+
+        Console.WriteLine(row.Describe(outcomes));
+        if (!row.IsMet(outcomes))
+            player.Complain("The row is off its promise.");
+    }
+
+    /// <summary>The podium and the park would take longer than the sport.</summary>
+    private static void AbandonScene(Player player)
+    {
+        Frame.TimeScale = 1;
+        Services.MinigameService.CurrentHandler!.Transform.Root.Object.Destroy();
+        Services.CharacterService.ResetAthletes();
+        ViewManager.Instance.RemoveView(View.MinigameView);
+        player.Step();
+    }
+}

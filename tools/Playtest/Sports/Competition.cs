@@ -1,0 +1,107 @@
+namespace Korvane.Playtest;
+
+/// <summary>One competition of any sport, played from its loading screen on.</summary>
+public sealed class Competition : IMessageObserver
+{
+    private const float Patience = 900;
+
+    private readonly Player player;
+    private readonly Entry entry;
+    private readonly SportPlayer sport;
+
+    /// <summary>Call once Compete has been pressed; it goes through the video and the intro.</summary>
+    public Competition(Player player, Entry entry)
+    {
+        (this.player, this.entry) = (player, entry);
+        sport = SportPlayer.Seat(player, entry);
+        MessageRelay.Register(this, typeof(MinigameEvents));
+        player.ContinueIntoSport(entry.Shots ? "video" : null);
+        WatchIntro();
+    }
+
+    /// <summary>There once the result stands, which is before the last scoreboard shows.</summary>
+    public Outcome? Outcome { get; private set; }
+
+    private static BaseMinigameHandler Handler => Services.MinigameService.CurrentHandler!;
+    private static MinigameView? Screen => ViewManager.Instance.GetView<MinigameView>(View.MinigameView);
+
+    /// <summary>Plays every round and the podium, if it comes to that, until the park is back.</summary>
+    public Outcome PlayToTheEnd()
+    {
+        PlayUntil(() => Screen is null);
+        if (Outcome is { HasMedal: true })
+            WatchPodium();
+        player.WaitForPark();
+        return Outcome!;
+    }
+
+    public void PlayUntil(Func<bool> done)
+    {
+        var deadline = Frame.UnscaledTime + Patience;
+        while (!done())
+        {
+            player.Check(Frame.UnscaledTime < deadline && Screen is not null, "the competition to go on");
+            var before = Frame.Count;
+            Attend(Screen!);
+            if (Frame.Count == before)
+                player.Step();
+        }
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is not MinigameEvents.MinigameOver)
+            return;
+
+        var athlete = Services.CharacterService.AthletesData.First(each => each.IsPlayer);
+        Outcome = new(
+            Handler.IsFinalRound ? athlete.Position : 0,
+            Handler.CurrentRoundId + 1,
+            athlete.Score.CurrentTotalScore
+        );
+        MessageRelay.UnregisterFromAll(this);
+    }
+
+    private static bool Prompts(Animator? prompt) =>
+        prompt is { IsActiveAndEnabled: true } && prompt.Get<CanvasGroup>()!.Alpha >= 1;
+
+    private void Attend(MinigameView screen)
+    {
+        if (screen.MainHud.IsActive)
+        {
+            sport.Act(screen.MainHud);
+        }
+        else if (screen.ActiveHud is { } hud && Prompts(hud.tapToContinue))
+        {
+            player.WaitSeconds(entry.Shots ? 1.6f : 0.3f);
+            sport.Moment($"{hud.Object.Name.ToLowerInvariant()}-{Handler.CurrentRoundId + 1}");
+            sport.Tap();
+        }
+    }
+
+    private void WatchIntro()
+    {
+        var director = Handler.playableDirector;
+        if (!entry.Shots)
+        {
+            player.Step(2);
+            sport.Tap();
+            return;
+        }
+
+        foreach (var (index, part) in ((float[])[0.25f, 0.65f, 0.88f]).Index())
+        {
+            player.WaitUntil(() => !director.IsPlaying || director.Time >= part * director.Duration, seconds: 60);
+            sport.Moment($"intro-{index + 1}");
+        }
+    }
+
+    private void WatchPodium()
+    {
+        var podium = player.WaitFor<PodiumHud>();
+        player.WaitUntil(() => Prompts(podium.tapToContinue));
+        player.WaitSeconds(entry.Shots ? 2 : 0);
+        sport.Moment("podium");
+        sport.Tap();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Korvane.Game.Minigames.HundredMeter;
+
+namespace Korvane.Playtest;
+
+/// <summary>Taps to a rhythm, and quickens or slows it as the gauge strays from the middle of the safe stretch.</summary>
+internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMeters)
+{
+    private const float Correction = 14;
+    private const float Learning = 3;
+
+    private Delayed<(bool Go, float Power)>? eyes;
+    private float rhythm = 4.5f;
+    private float aimError;
+    private float beat = 1;
+    private float lastLook;
+    private float lastTap;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var mash = (MashHud)hud;
+        var gauge = mash.powerGauge;
+        var banner = hud.GetInChildren<ThreeCommands>()!;
+        var command = banner.containerGroup.Alpha > 0 ? banner.commandText.GetID() : null;
+        var clockRuns = mash.raceTimer.Text != "0.00s";
+        var (go, power) = (eyes ??= new(Skill.Reaction)).See(
+            (
+                gauge.canvasGroup.Alpha > 0 && (clockRuns || command == LocID.Minigames__100m_Intro_Countdown_3),
+                gauge.Value
+            )
+        );
+        var elapsed = Frame.Time - lastLook;
+        lastLook = Frame.Time;
+        if (Entry.Shots)
+            Photograph(command, mash);
+
+        if (!go)
+            beat = 1;
+        else if (!IsIdle)
+            KeepPace(gauge, power, elapsed);
+        else if (!clockRuns)
+            Tap();
+    }
+
+    private void KeepPace(PowerGauge gauge, float power, float elapsed)
+    {
+        var aim = (gauge.targetTransform.AnchorMin.X + 1 - gauge.subSlider!.Value) / 2 + aimError;
+        var error = aim - power;
+        if (MathF.Abs(error) < 0.12f)
+            rhythm += Learning * error * elapsed;
+
+        var rate = Math.Clamp(rhythm + Correction * error, 1, Skill.TapsPerSecond);
+        beat += rate * elapsed;
+        if (beat < 1 || Frame.Time - lastTap < 1 / Skill.Expert.TapsPerSecond)
+            return;
+
+        beat = Noise(Skill.TimingNoise) * rate;
+        aimError = 0.8f * aimError + 0.6f * Noise(Skill.AimNoise);
+        lastTap = Frame.Time;
+        Tap();
+    }
+
+    private void Photograph(string? command, MashHud hud)
+    {
+        var time = float.Parse(hud.raceTimer.Text.TrimEnd('s'), CultureInfo.InvariantCulture);
+        var moment = (command, time) switch
+        {
+            (LocID.Minigames__All_Intro_Countdown_1, _) => "marks",
+            (LocID.Minigames__All_Intro_Countdown_2, _) => "set",
+            _ when hud.powerGauge.canvasGroup.Alpha == 0 => "finish",
+            _ when hud.powerGauge.failTextCanvasGroup!.Alpha > 0.9f => "out-of-breath",
+            (_, > 0.5f and < 1) => "drive",
+            (_, > 5 and < 5.4f) => $"stride-{(int)((time - 5) * 10) + 1}",
+            _ => null,
+        };
+        if (moment is "marks" or "set")
+            Player.WaitSeconds(0.6f);
+        if (moment is not null)
+            Moment(moment);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Korvane.Playtest;
+
+/// <summary>Plays one sport from what its screen shows. Every subclass is found by itself, and made anew for each competition.</summary>
+/// <param name="name">As the command line and the scenarios call the sport.</param>
+public abstract class SportPlayer(string name, SportType sport)
+{
+    private readonly HashSet<string> moments = [];
+
+    public string Name => name;
+    public SportType Sport => sport;
+
+    protected Player Player { get; private set; } = null!;
+    protected Entry Entry { get; private set; } = null!;
+    protected Skill Skill => Entry.Skill;
+    protected bool IsIdle => Skill == Skill.Idle;
+
+    /// <summary>Called again and again while the sport's own HUD is up. It may step frames, and one is stepped if it does not.</summary>
+    public abstract void Act(BaseMinigameHud hud);
+
+    /// <summary>Takes a shot the first time that a moment comes, if the entry asks for shots.</summary>
+    public void Moment(string moment)
+    {
+        if (Entry.Shots && moments.Add(moment))
+            Player.Shot(moment);
+    }
+
+    internal static SportPlayer Seat(Player player, Entry entry)
+    {
+        var seated = Catalog.All<SportPlayer>().Single(each => each.Sport == entry.Sport);
+        (seated.Player, seated.Entry) = (player, entry);
+        return seated;
+    }
+
+    /// <summary>A normally distributed error.</summary>
+    protected float Noise(float deviation) =>
+        deviation
+        * MathF.Sqrt(-2 * MathF.Log(1 - Player.Luck.NextSingle()))
+        * MathF.Cos(MathF.Tau * Player.Luck.NextSingle());
+
+    /// <summary>Presses Space, or clicks on an empty part of the screen.</summary>
+    protected internal void Tap()
+    {
+        if (Entry.Keyboard)
+            Player.Press(Key.Space);
+        else
+            Player.ClickAt(Display.Size * new Vector2(0.5f, 0.45f));
+    }
+}
