@@ -18,7 +18,7 @@ public sealed class NotificationTests : ServicesTest, INotificationInitializer, 
         Run(Localization.Initialize());
     }
 
-    public void CreateAppSuspendedNotifications(AddNotificationCallback addNotificationCallback) =>
+    void INotificationInitializer.CreateAppSuspendedNotifications(AddNotificationCallback addNotificationCallback) =>
         addNotificationCallback(
             new NotificationRegistry().NotificationData[0],
             App.Clock.LocalNow.AddHours(3),
