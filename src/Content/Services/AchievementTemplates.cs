@@ -53,7 +53,7 @@ public static class AchievementTemplates
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveY((0, 0), (0.45f, -364, Ease.OutBack), (3.2f, -364, Ease.Linear), (3.5f, 0, Ease.InBack))
+                        .MoveY((0, 0), (0.45f, -254, Ease.OutBack), (3.2f, -254, Ease.Linear), (3.5f, 0, Ease.InBack))
                         .On("Medallion")
                         .PopIn(at: 0.25f)
                         .AtEnd<AchievementNotificationPopup>(popup => popup.OnAchievementAnimationCompleted())

@@ -19,8 +19,8 @@ internal static class BracketBoard
         return Hud.Root(
                 "Bracket",
                 out var group,
-                Ui.Shape(null, Color.White.WithAlpha(0.55f)).Expose(out Image background),
-                Ui.Shape(null, Theme.Ink.WithAlpha(0.72f)),
+                Ui.Shape(null, Color.White.WithAlpha(0.5f)).Expose(out Image background),
+                Ui.Shape(null, Color.White).Shaded(Theme.Blue.Darker(0.4f).WithAlpha(0.9f), Theme.Ink.WithAlpha(0.92f)),
                 Ui.Row(ColumnGap, columns.Select(column => column.root)).Stretch(0, 172, 0, 96),
                 EventHeader.Build(out var header, 900).Anchor(Align.Top, 0, -22),
                 Hud.TapToContinue(out var prompt).Offset(0, -12)
@@ -145,7 +145,7 @@ internal static class BracketBoard
             .From("Hidden", RevealNextRoundTrigger)
             .State(new Clip("Won", 0.8f).On("Face").Alpha((0, 1)).Pulse(1.08f, at: 0.4f).On("Tick").PopIn(at: 0.4f))
             .From("Shown", ShowRoundResultTrigger, When.False(HasLostParam))
-            .State(new Clip("Lost", 0.8f).On("Face").Alpha((0.4f, 1), (0.7f, 0.4f)))
+            .State(new Clip("Lost", 0.8f).On("Face").Alpha((0.4f, 1), (0.7f, 0.55f)))
             .From("Shown", ShowRoundResultTrigger, When.True(HasLostParam))
             .Layer("Owner")
             .State(new Clip("Rival").On("Mine").Alpha((0, 0)))

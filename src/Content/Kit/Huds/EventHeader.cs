@@ -16,13 +16,7 @@ internal static class EventHeader
             .Named("Header")
             .Size(width, Height)
             .WithChildren(
-                Ui.Node(
-                        "Light",
-                        Ui.Shape(null, Color.Clear)
-                            .Size(620, 300)
-                            .CenterOn(Align.BottomRight, -150)
-                            .Expose(out Image glow)
-                    )
+                Ui.Node("Light", Ui.Picture().Size(520).CenterOn(Align.BottomRight, -250, -130).Expose(out Image glow))
                     .Stretch(new Edges(28, 0))
                     .Masked(),
                 Ui.Box(Color.White, 28)
@@ -56,15 +50,9 @@ internal static class EventHeader
                     round = round,
                     subtitle = subtitle,
                     sideBox = [dot],
-                    middleBox = [glow.Shown()],
+                    middleBox = [glow],
                     visualData = Looks,
                 },
                 out panel
             );
-
-    private static Image Shown(this Image image)
-    {
-        (image.HideWhenEmpty, image.Color) = (true, Color.White);
-        return image;
-    }
 }

@@ -34,9 +34,9 @@ public static partial class Hud
 
     public static ColorToggle ScoreColors => new() { on = Theme.Ink, off = Theme.InkLight };
 
-    /// <summary>The root of a HUD: the whole screen, under one fading group.</summary>
+    /// <summary>The root of a HUD: the whole screen, under one group, which is clear until the HUD is shown.</summary>
     public static SceneObject Root(string name, out CanvasGroup group, params IEnumerable<SceneObject> children) =>
-        Ui.Node(name, children).With(new CanvasGroup(), out group);
+        Ui.Node(name, children).With(new CanvasGroup { Alpha = 0 }, out group);
 
     /// <summary>The body of a score display. A row is 72 high and has 440 of width to spare, filled from the right.</summary>
     public static SceneObject ScoreCell(

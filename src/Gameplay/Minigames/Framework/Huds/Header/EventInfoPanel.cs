@@ -25,7 +25,7 @@ public sealed class EventInfoPanel : Component
     }
 
     /// <summary>Fills the parameters of the win condition, and gives its text key.</summary>
-    /// <param name="roundName">The key of the round that the sentence names.</param>
+    /// <param name="roundName">The key of the round to be reached.</param>
     /// <param name="isFinal">There is no round to reach.</param>
     public string PrepareWinCondition(string roundName, bool isFinal)
     {

@@ -12,7 +12,8 @@ public sealed class QualificationHud : CardHud
             return;
 
         var round = SportEventStrings.QualifierRoundNames.GetValueOrDefault(card.RoundsBeforeFinal - 1, LocID.NONE);
-        var subtitle = card.ShowWinCondition ? eventInfoPanel.PrepareWinCondition(round, card.IsFinalRound) : null;
+        var nextRound = SportEventStrings.QualifierRoundNames.GetValueOrDefault(card.RoundsBeforeFinal - 2, LocID.NONE);
+        var subtitle = card.ShowWinCondition ? eventInfoPanel.PrepareWinCondition(nextRound, card.IsFinalRound) : null;
         eventInfoPanel.Setup(EventInfoPanelData.Current(round, subtitle), null);
         athletePanel.SetAthlete(card.PlayerAthlete, isScoreboard: false, card.IsFinalRound, isPersonalBest: false);
         callback?.Invoke();

@@ -1,0 +1,152 @@
+using Korvane.Content.Kit.Huds;
+using Korvane.Content.Kit.UI;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class HudWidgetTests : GameTest
+{
+    private readonly Transform canvas;
+
+    public HudWidgetTests()
+    {
+        StartUp();
+        canvas = ViewManager.Instance.MainUICanvasRectTransform;
+    }
+
+    [Fact]
+    public void A_command_stays_for_its_own_time_and_until_the_sport_lets_it_go()
+    {
+        var banner = Hud.Commands().Spawn(canvas).Require<ThreeCommands>().containerGroup;
+        MessageRelay.Dispatch(
+            MinigameEvents.CommandReady,
+            new CommandMessageData(0.5f, LocID.Minigames__All_Intro_Countdown_1)
+        );
+        MessageRelay.Dispatch(
+            MinigameEvents.CommandSet,
+            new CommandMessageData(2, LocID.Minigames__All_Intro_Countdown_2)
+        );
+        StepSeconds(1);
+        Assert.Equal(1, banner.Alpha);
+        StepSeconds(1.1f);
+        Assert.Equal(0, banner.Alpha);
+
+        MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
+        MessageRelay.Dispatch(
+            MinigameEvents.CommandGo,
+            new CommandMessageData(1, LocID.Minigames__100m_Intro_Countdown_3, customHideEvent: true)
+        );
+        StepSeconds(3);
+        Assert.Equal(1, banner.Alpha);
+        MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
+        Assert.Equal(0, banner.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0.5f, TimedInputTapResults.GreenZone)]
+    [InlineData(0.45f, TimedInputTapResults.YellowZone)]
+    [InlineData(0.7f, TimedInputTapResults.RedZone)]
+    [InlineData(null, TimedInputTapResults.RedZone)]
+    public void A_timed_input_is_graded_once_by_where_the_fill_stands(float? tapAt, TimedInputTapResults grade)
+    {
+        var grades = new List<TimedInputTapResults>();
+        Ui.Bar(out var bar, Color.White)
+            .With(new CanvasGroup(), out var group)
+            .With(
+                new TimedInputPanel
+                {
+                    timedInputControls = group,
+                    timedInputGauge = bar,
+                    goodZone = new(),
+                    perfectZone = new(),
+                },
+                out var panel
+            )
+            .Spawn(canvas);
+        panel.Setup(new(0.3f, 0.7f), new(0.45f, 0.55f), 1, grades.Add);
+        panel.StartTimedInput();
+        if (tapAt is { } fill)
+        {
+            bar.Value = fill;
+            panel.Tap();
+        }
+        StepSeconds(2);
+
+        Assert.Equal([grade], grades);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_breath_bubble_reports_once(bool tapped)
+    {
+        var results = new List<bool>();
+        Ui.Node("Bubble", Ui.TapArea(out var outside), Ui.TapArea(out var inside), Ui.Bar(out var life, Color.White))
+            .With(
+                new BreathBubble
+                {
+                    breathButton = inside,
+                    outsideRangeButton = outside,
+                    lifetimeSlider = life,
+                },
+                out var bubble
+            )
+            .Spawn(canvas);
+        bubble.Setup(results.Add);
+        bubble.Spawn(2, Vector3.Zero);
+        StepSeconds(1.9f);
+        if (tapped)
+            inside.Click();
+        StepSeconds(1);
+
+        Assert.Equal([tapped], results);
+    }
+
+    [Fact]
+    public void A_flying_title_that_is_started_again_in_flight_lands_once_and_is_put_back()
+    {
+        var owner = Hud.FlyingTitle(out var title, out var small, out var large).Spawn(canvas).Add(new CanvasGroup());
+        var (home, landings) = (title.originalTransform.AnchoredPosition, 0);
+        owner.StartRoutine(title.Animate(() => landings++));
+        StepSeconds(title.holdTime + title.animDuration / 2);
+        owner.StartRoutine(title.Animate(() => landings++));
+        StepSeconds(2);
+
+        Assert.Equal((1, true, false), (landings, small.Object.ActiveSelf, large.Object.ActiveSelf));
+        Assert.Equal(
+            (home, TextStyle.Hero.Size),
+            (title.originalTransform.AnchoredPosition, large.DisplayText.FontSize)
+        );
+    }
+
+    [Fact]
+    public void A_score_popup_flies_off_and_is_ready_for_the_next()
+    {
+        var finished = 0;
+        var home = Hud.ScorePopup(out var popup).Spawn(canvas).Transform.Position;
+        popup.PopupFinished += () => finished++;
+        popup.DoPopup(9, 0.2f, 0.3f, home + new Vector3(300, 200, 0), 40);
+        StepSeconds(0.4f);
+        Assert.Equal(1, popup.group.Alpha);
+        StepSeconds(1);
+
+        Assert.Equal((1, 0, home), (finished, popup.group.Alpha, popup.Transform.Position));
+    }
+
+    [Fact]
+    public void The_checkpoint_order_starts_again_with_each_leader_and_shows_gaps()
+    {
+        var panel = (AthleteListCheckpointPanel)Hud.CheckpointPanel.Instantiate(canvas);
+        foreach (var (place, time) in new[] { (1, 10f), (2, 11f), (1, 20f), (2, 21.5f) })
+        {
+            var athlete = new AthleteControllerData();
+            athlete.SetPosition(place, false);
+            athlete.ScoreAs<QualificationScore>()!.AddScore(time);
+            panel.OnAthleteReachedCheckpoint(athlete);
+        }
+
+        Assert.Equal(
+            [$"{20:F2}", $"+{1.5:F2}"],
+            panel.Object.GetAllInChildren<CheckpointAthletePanel>().Select(row => row.score.Text)
+        );
+    }
+}

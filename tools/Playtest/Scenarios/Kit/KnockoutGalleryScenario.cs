@@ -1,0 +1,71 @@
+using Korvane.Content.Kit.Huds;
+
+namespace Korvane.Playtest;
+
+/// <summary>Shows the HUDs and panels of a knock-out, with a made-up draw, over the 100 m's stadium.</summary>
+internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
+{
+    public override IReadOnlyList<Action<Player>> Lives => [Show];
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+
+    private static void Show(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.Enter(new(SportType.HundredMeters, Skill.Idle));
+        player.ContinueIntoSport();
+        Services.MinigameService.CurrentHandler!.playableDirector.Speed = 0;
+        var screen = player.WaitFor<MinigameView>();
+        screen.HideAllHuds(fadeOut: false);
+
+        var bracket = Draw(rounds: 4);
+        var (ours, theirs) = (bracket.PlayerAthlete.Data, bracket.CurrentOpponentAthlete.Data);
+        ShowPanel(Hud.BracketIntroPanel, new MinigamePanelData(bracket, null, null, "", null), "draw");
+        var versus = Hud.Versus.Instantiate(screen.hudHolder);
+        ShowHud(versus, new VersusHudData(ours, theirs, false, true, 3, false), "versus");
+        var board = Assets.Load<Template>(Hud.Bracket).Instantiate(screen.hudHolder).Require<BracketHud>();
+        for (var round = 0; round < 4; round++)
+        {
+            bracket.PlayerAthlete.Score.AddMatchScore(round, 0, 27);
+            bracket.ProcessRound();
+            if (round == 0)
+                ShowHud(versus, new VersusHudData(ours, theirs, true, false, 3, true), "versus-scores");
+            ShowHud(board, new BracketHudData(bracket, bracket.IsFinalRound, round), $"bracket-{round + 1}");
+            player.Check(board.tapToContinue!.IsActiveAndEnabled);
+            if (!bracket.IsFinalRound)
+                bracket.StartNextRound();
+        }
+
+        void ShowHud(BaseHud hud, object data, string moment)
+        {
+            hud.SetData(data, () => hud.ShowHud(fadeIn: true));
+            player.WaitSeconds(3);
+            player.Shot(moment);
+            hud.HideHud(fadeOut: false);
+        }
+
+        void ShowPanel(Template<MinigamePanel> template, object data, string moment)
+        {
+            var panel = template.Instantiate(screen.Transform);
+            panel.SetPanelData(data);
+            panel.ShowPanel(0.2f);
+            player.WaitSeconds(1);
+            player.Shot(moment);
+            panel.HidePanel(0);
+        }
+    }
+
+    private static Bracket Draw(int rounds) =>
+        new(
+            Enumerable
+                .Range(0, 1 << rounds)
+                .Select(i =>
+                    Services.CharacterService.CreateCharacterData(
+                        new() { index = i, isPlayer = i == 0 },
+                        isHiddenAthlete: true
+                    )
+                ),
+            rounds,
+            bestOf: 1,
+            ScoreboardType.Descending
+        );
+}
