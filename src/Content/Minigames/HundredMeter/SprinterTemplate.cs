@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Content.Minigames.HundredMeter;
@@ -22,7 +23,7 @@ internal static class SprinterTemplate
             states.Parameter(name);
         var pen = new MeshBuilder();
         pen.Paint(Theme.Orange).Block(0.5f, 1.7f, 0.3f);
-        var model = pen.ToObject("Sprinter").With(new Animator(states), out var animator);
+        var model = AthleteModel.Build(states, out var customizer, out var animator).WithChildren(pen.ToObject());
 
         model
             .WithChildren(
@@ -34,6 +35,7 @@ internal static class SprinterTemplate
                 new HundredMeterAthleteController
                 {
                     animator = animator,
+                    athleteCustomizer = customizer,
                     playerIndicator = marker,
                     position = place,
                     followCamAnchor = follow.Transform,

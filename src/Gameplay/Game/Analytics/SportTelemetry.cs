@@ -7,7 +7,7 @@ public static class SportTelemetry
         new()
         {
             [GameTelemetryParameter.sportID] = sport.ToString(),
-            // TODO: AthleteModuleService: [GameTelemetryParameter.athleteLevel] = Services.AthleteModuleService.GetAthlete(sport).Level.ToString(),
+            [GameTelemetryParameter.athleteLevel] = Services.AthleteModuleService.GetAthlete(sport).Level.ToString(),
             [GameTelemetryParameter.difficultyID] = sportEvent.ToString(),
         };
 }

@@ -8,6 +8,9 @@ public sealed class CharacterService : IService
     /// <summary>Out of sight, where a model waits to be placed.</summary>
     private static readonly Vector3 INITIAL_SPAWN_POINT = new(0, -100, 0);
 
+    private readonly List<BaseAthleteController> beingDressed = [];
+
+    /// <summary>A new list for each batch, by which a model that arrives late can tell that its batch was abandoned.</summary>
     private List<CharacterCreationResult> charactersCreated = [];
     private int charactersLoading;
     private int characterCount;
@@ -41,7 +44,7 @@ public sealed class CharacterService : IService
     public void CreateCharacter(CharacterCreationData data, Action<List<CharacterCreationResult>>? callback) =>
         CreateCharacters([data], callback);
 
-    /// <summary>Calls back, on a later frame, once the whole batch is dressed.</summary>
+    /// <summary>Calls back once the whole batch is dressed: on a later frame, unless it is empty.</summary>
     public void CreateCharacters(
         IReadOnlyList<CharacterCreationData> charactersData,
         Action<List<CharacterCreationResult>>? callback
@@ -56,6 +59,8 @@ public sealed class CharacterService : IService
         charactersLoading = characterCount = charactersData.Count;
         maleCount = femaleCount = 0;
         charactersCreated = [];
+        if (characterCount == 0)
+            callback?.Invoke(charactersCreated);
         foreach (var data in charactersData)
             CoroutineRunner.RunCoroutine(Create(data, callback));
     }
@@ -67,6 +72,12 @@ public sealed class CharacterService : IService
         (isFemale ? ref femaleCount : ref maleCount)++;
         return isFemale ? BodyType.Female : BodyType.Male;
     }
+
+    /// <summary>The player's, unless events are mixed.</summary>
+    public BodyType GetOpponentBodyType() =>
+        Services.PlayerService.IsMixedEventsOn
+            ? GetRandomBodyType()
+            : Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType;
 
     /// <summary>Forgets everyone; no model is destroyed.</summary>
     public void ResetAthletes()
@@ -88,9 +99,12 @@ public sealed class CharacterService : IService
 
     public void RemoveAthleteData(AthleteControllerData data) => AthletesData.Remove(data);
 
-    /// <summary>Destroys the visible models; the records stay.</summary>
+    /// <summary>Destroys the visible models and abandons a batch that is still loading; the records stay.</summary>
     public void DestroyCharacters()
     {
+        (charactersCreated, charactersLoading) = ([], 0);
+        beingDressed.ForEach(athlete => athlete.Object.Destroy());
+        beingDressed.Clear();
         PlayerAthleteController = null;
         Athletes.ForEach(athlete => athlete.Object.Destroy());
         Athletes.Clear();
@@ -105,11 +119,16 @@ public sealed class CharacterService : IService
 
     private IEnumerator Create(CharacterCreationData data, Action<List<CharacterCreationResult>>? callback)
     {
-        var athlete = data.athleteController;
+        var (batch, athlete) = (charactersCreated, data.athleteController);
         if (athlete is null)
         {
             var load = Assets.InstantiateAsync(data.path);
             yield return load;
+            if (batch != charactersCreated)
+            {
+                load.Result?.Destroy();
+                yield break;
+            }
             athlete = load.Result?.At(INITIAL_SPAWN_POINT).Get<BaseAthleteController>();
         }
 
@@ -120,6 +139,7 @@ public sealed class CharacterService : IService
             yield break;
         }
 
+        beingDressed.Add(athlete);
         athlete.Transform.SetParent(data.parent);
         athlete.IsPodium = data.isPodium;
         if (!data.isPodium)
@@ -131,8 +151,27 @@ public sealed class CharacterService : IService
         if (athlete.IsPlayer)
             PlayerAthleteController = athlete;
 
-        // TODO: AthleteCustomizer: dress the athlete (the player's own looks, data.existingCustomization, or random ones) and call this from its completion hook.
-        OnCharacterLoaded(athlete, data.bodyType, callback, data.isHidden);
+        var customizer = athlete.AthleteCustomizer;
+        customizer.OnLoadingComplete += OnDressed;
+        Dress(athlete, data);
+
+        void OnDressed()
+        {
+            customizer.OnLoadingComplete -= OnDressed;
+            if (batch == charactersCreated)
+                OnCharacterLoaded(athlete, customizer.BodyType, callback, data.isHidden);
+        }
+    }
+
+    private void Dress(BaseAthleteController athlete, CharacterCreationData data)
+    {
+        var customizer = athlete.AthleteCustomizer;
+        if (athlete.IsPlayer)
+            customizer.UpdateVisuals(Services.MinigameService.GetAthleteForCurrentSport(), showAlternateHair: false);
+        else if (data.existingCustomization is { } looks)
+            customizer.UpdateVisuals(data.bodyType, looks);
+        else
+            customizer.RandomizeVisual(GetOpponentBodyType(), athlete.Data.PhototypeId);
     }
 
     private void OnCharacterLoaded(
@@ -142,6 +181,7 @@ public sealed class CharacterService : IService
         bool isHiddenAthlete
     )
     {
+        beingDressed.Remove(athlete);
         (isHiddenAthlete ? HiddenAthletes : Athletes).Add(athlete);
         if (!AthletesData.Contains(athlete.Data))
         {

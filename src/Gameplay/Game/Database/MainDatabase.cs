@@ -15,20 +15,20 @@ public sealed class MainDatabase : GameDatabase
     /// <summary>Exists from the data start-up step on.</summary>
     public static MainDatabase Instance { get; private set; } = null!;
 
-    // TODO: CharacterDatabase: public CharacterDatabase CharacterDatabase { get; } = new();
+    public CharacterDatabase CharacterDatabase { get; } = new();
     public BuilderDatabase BuilderDatabase { get; } = new();
     public CurrencyDatabase CurrencyDatabase { get; } = new();
     public ProgressionDatabase ProgressionDatabase { get; } = new();
     public SportsDatabase SportsDatabase { get; } = new();
 
-    // TODO: AthleteDatabase: public AthleteDatabase AthleteDatabase { get; } = new();
+    public AthleteDatabase AthleteDatabase { get; } = new();
     public CountryDatabase CountryDatabase { get; } = new();
 
     public NotificationDatabase NotificationDatabase { get; } = new();
 
     public VfxDatabase VfxDatabase { get; } = new();
 
-    // TODO: CharacterCustomizationDatabase: public CharacterCustomizationDatabase CharacterCustomizationDatabase { get; } = new();
+    public CharacterCustomizationDatabase CharacterCustomizationDatabase { get; } = new();
 
     // TODO: GameShopDatabase: public GameShopDatabase GameShopDatabase { get; } = new();
 
@@ -59,18 +59,18 @@ public sealed class MainDatabase : GameDatabase
     {
         Instance = this;
 
-        // TODO: CharacterDatabase: CharacterDatabase.Init();
+        CharacterDatabase.Init();
         BuilderDatabase.Init();
         CurrencyDatabase.Init();
         ProgressionDatabase.Init();
         SportsDatabase.Init();
-        // TODO: AthleteDatabase: AthleteDatabase.Init();
+        AthleteDatabase.Init();
         CountryDatabase.Init();
         NotificationDatabase.Init();
 
         VfxDatabase.Init();
 
-        // TODO: CharacterCustomizationDatabase: CharacterCustomizationDatabase.Init();
+        CharacterCustomizationDatabase.Init();
 
         // TODO: GameShopDatabase: GameShopDatabase.Init();
 

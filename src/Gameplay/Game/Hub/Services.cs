@@ -2,7 +2,9 @@ using Korvane.Core.Achievements;
 using Korvane.Core.Ceremony;
 using Korvane.Core.KillSwitch;
 using Korvane.Core.RateThisApp;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Badges;
+using Korvane.Game.Outfit;
 using Korvane.Game.UI.VFX;
 
 namespace Korvane.Game;
@@ -14,7 +16,7 @@ public static class Services
         KillSwitchService.IsKillSwitched(FeatureType.Achievement) ? null : ServiceHub.GetService<AchievementsService>();
     public static AssetAddressService AssetAddressService => ServiceHub.GetService<AssetAddressService>();
 
-    // TODO: AthleteModuleService: public static AthleteModuleService AthleteModuleService => ServiceHub.GetService<AthleteModuleService>();
+    public static AthleteModuleService AthleteModuleService => ServiceHub.GetService<AthleteModuleService>();
 
     public static BuffService BuffService => ServiceHub.GetService<BuffService>();
     public static CeremonyService CeremonyService => ServiceHub.GetService<CeremonyService>();
@@ -25,7 +27,7 @@ public static class Services
     public static ContentUnlockService ContentUnlockService => ServiceHub.GetService<ContentUnlockService>();
     public static GameCurrencyService CurrencyService => ServiceHub.GetService<GameCurrencyService>();
 
-    // TODO: CustomizationService: public static CustomizationService CustomizationService => ServiceHub.GetService<CustomizationService>();
+    public static CustomizationService CustomizationService => ServiceHub.GetService<CustomizationService>();
 
     public static DailyRewardsService DailyRewardsService => ServiceHub.GetService<DailyRewardsService>();
 
@@ -44,7 +46,7 @@ public static class Services
     public static MinigameService MinigameService => ServiceHub.GetService<MinigameService>();
     public static NotificationService NotificationService => ServiceHub.GetService<NotificationService>();
 
-    // TODO: OutfitService: public static OutfitService OutfitService => ServiceHub.GetService<OutfitService>();
+    public static OutfitService OutfitService => ServiceHub.GetService<OutfitService>();
 
     public static ParkService ParkService => ServiceHub.GetService<ParkService>();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Game.AthleteModule;
 
 namespace Korvane.Game;
 
@@ -94,7 +95,19 @@ public sealed class MinigameService : IService
 
         var details = SportTelemetry.Describe(SelectedSport, SelectedSportEvent);
         details[GameTelemetryParameter.energyCost] = CompeteCost.ToString();
-        // TODO: AthleteInfo: add genderIDEquiped, faceIDEquiped, hairIDEquiped and outfitIDEquiped, the analytics names of GetAthleteForCurrentSport()'s looks.
+        var athlete = GetAthleteForCurrentSport();
+        details[GameTelemetryParameter.genderIDEquiped] = athlete.GetCustomizationChoiceTelemetryName(
+            AthleteCustomizationType.BodyType
+        );
+        details[GameTelemetryParameter.faceIDEquiped] = athlete.GetCustomizationChoiceTelemetryName(
+            AthleteCustomizationType.Face
+        );
+        details[GameTelemetryParameter.hairIDEquiped] = athlete.GetCustomizationChoiceTelemetryName(
+            AthleteCustomizationType.Hairdo
+        );
+        details[GameTelemetryParameter.outfitIDEquiped] = athlete.GetCustomizationChoiceTelemetryName(
+            AthleteCustomizationType.Outfit
+        );
         Telemetry.SendEvent(GameTelemetryEvent.challengeStarted, details);
 
         PlayerPositionInBracketMatch = 0;
@@ -173,7 +186,7 @@ public sealed class MinigameService : IService
 
     public Medals GetMedalForPosition(int position) => ProgressionService.GetMedalForPosition(position);
 
-    // TODO: AthleteModuleService: public AthleteInfo GetAthleteForCurrentSport() => Services.AthleteModuleService.GetAthlete(SelectedSport);
+    public AthleteInfo GetAthleteForCurrentSport() => Services.AthleteModuleService.GetAthlete(SelectedSport);
 
     public string FormatScore(float score) => score.ToString(ScoreFormatting, CultureInfo.InvariantCulture);
 

@@ -14,8 +14,7 @@ internal static class RetryAdvice
         yield return Wait.Until(() => views.IsViewActive(View.AthleteModuleView));
         var sports = MainDatabase.Instance.SportsDatabase.Data;
         var recommended = sports.GetRecommendedAthleteLevel(sportEvent);
-        // TODO: AthleteModuleService: var level = Services.AthleteModuleService.GetAthlete(sport).Level;
-        var level = 1;
+        var level = Services.AthleteModuleService.GetAthlete(sport).Level;
         List<string> lines =
             level < recommended
                 ?

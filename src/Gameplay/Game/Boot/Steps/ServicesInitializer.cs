@@ -3,10 +3,12 @@ using Korvane.Core.Ceremony;
 using Korvane.Core.KillSwitch;
 using Korvane.Core.RateThisApp;
 using Korvane.Game.Achievements;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Badges;
 using Korvane.Game.ContentUnlocks;
 using Korvane.Game.KillSwitch;
 using Korvane.Game.Notification;
+using Korvane.Game.Outfit;
 using Korvane.Game.RateThisApp;
 using Korvane.Game.UI.VFX;
 
@@ -45,8 +47,8 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<GameCurrencyService>(typeof(ProgressionService));
         yield return CreateService<MinigameService>();
         yield return CreateService<InventoryService>();
-        // TODO: CustomizationService: yield return CreateService<CustomizationService>(typeof(InventoryService));
-        // TODO: AthleteModuleService: yield return CreateService<AthleteModuleService>(); and pass it last to ContentUnlockService.
+        yield return CreateService<CustomizationService>(typeof(InventoryService));
+        yield return CreateService<AthleteModuleService>();
         yield return CreateService<CharacterService>();
 
         // TODO: TutorialService: yield return CreateService<TutorialService>(typeof(KillSwitchService));
@@ -56,7 +58,8 @@ public sealed class ServicesInitializer : StartupStep
             typeof(ContextTriggersFactory),
             typeof(MinigameService),
             typeof(ProgressionService),
-            typeof(UnlockableContentRegistry)
+            typeof(UnlockableContentRegistry),
+            typeof(AthleteModuleService)
         );
         yield return CreateService<CoinGenerationService>(typeof(GameCurrencyService), typeof(ContentUnlockService));
         yield return CreateService<RateThisAppService>(typeof(RateThisAppGameHandler), typeof(KillSwitchService));
@@ -68,7 +71,7 @@ public sealed class ServicesInitializer : StartupStep
             typeof(CoinGenerationService),
             typeof(ProgressionService)
         );
-        // TODO: OutfitService: yield return CreateService<OutfitService>(typeof(InventoryService));
+        yield return CreateService<OutfitService>(typeof(InventoryService));
         yield return CreateService<BuffService>();
         yield return CreateService<ViewManagerEventService>();
         yield return CreateService<RewardService>(typeof(GameCurrencyService));

@@ -1,3 +1,5 @@
+using Korvane.Game.AthleteModule;
+
 namespace Korvane.Game.Minigames;
 
 /// <summary>An athlete in a sport's scene or on the podium.</summary>
@@ -17,7 +19,7 @@ public abstract class BaseAthleteController : Component
     private static readonly int EnterBreak = Animator.Hash("EnterBreak");
     private static readonly StaggeredStarts podiumAnimationStartedTime = new(minimumPodiumStartDiff);
 
-    // TODO: AthleteCustomizer: public required AthleteCustomizer athleteCustomizer; and the property AthleteCustomizer.
+    public required AthleteCustomizer athleteCustomizer;
     public required Animator animator;
     public AnimatorController? podiumController;
 
@@ -27,6 +29,7 @@ public abstract class BaseAthleteController : Component
     /// <summary>Not set on the podium.</summary>
     public Transform? StartPosition { get; set; }
 
+    public AthleteCustomizer AthleteCustomizer => athleteCustomizer;
     public Animator Animator => animator;
     public bool IsPlayer => Data.IsPlayer;
 

@@ -1,5 +1,3 @@
-using Korvane.Game.AthleteModule;
-
 namespace Korvane.Game.Minigames;
 
 public abstract partial class BaseMinigameHandler
@@ -55,12 +53,11 @@ public abstract partial class BaseMinigameHandler
     /// <summary>An opponent who was only a name in the results gets looks now.</summary>
     protected static void AddToPodium(AthleteControllerData athlete)
     {
-        // TODO: AthleteCustomizer: pass the body type and looks of Characters.Athletes.Find(c => c.Data == athlete); when there is no
-        // such controller, a random body type if mixed events are on, else the player's, with CustomizationService's random looks.
-        Services.PodiumService.AddAthleteToPodium(
-            BodyType.Male,
-            athlete,
-            new Dictionary<AthleteCustomizationType, string>()
-        );
+        var model = Characters.Athletes.Find(controller => controller.Data == athlete)?.AthleteCustomizer;
+        var bodyType = model?.BodyType ?? Characters.GetOpponentBodyType();
+        var looks =
+            model?.CurrentCustomizationIds.ToDictionary()
+            ?? Services.CustomizationService.GetRandomCustomizations(bodyType, athlete.Country);
+        Services.PodiumService.AddAthleteToPodium(bodyType, athlete, looks);
     }
 }

@@ -213,7 +213,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     {
         OpenView();
         AthleteControllerData.ResetCountriesUsed();
-        // TODO: CustomizationService: Services.CustomizationService.ResetUsedCustomization();
+        Services.CustomizationService.ResetUsedCustomization();
 
         InitializeMinigame();
         Services.TelemetryService.TelemetrySaveComponent.IncrementTotalMinigamePlayedCount();

@@ -12,8 +12,7 @@ public sealed class RecordDisplayController : Component
 
     protected override void OnCreate()
     {
-        // TODO: AthleteInfo: var bodyType = Services.MinigameService.GetAthleteForCurrentSport().selectedBodyType;
-        var bodyType = BodyType.Male;
+        var bodyType = Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType;
         var look =
             Services.PlayerService.IsMixedEventsOn ? mixedScoreboard
             : bodyType == BodyType.Female ? femaleScoreboard

@@ -16,7 +16,7 @@ public sealed class AthleteLevelReached(ContextTriggerData data, Action<ContextT
     public override void Initialize()
     {
         MessageRelay.Register(this, typeof(AthleteModuleMessages));
-        // TODO: AthleteModuleService: CurrentValue = Services.AthleteModuleService.GetAthlete(sportType).Level;
+        CurrentValue = Services.AthleteModuleService.GetAthlete(sportType).Level;
     }
 
     public override void HandleMessage(Enum message, object[] data)
@@ -24,6 +24,7 @@ public sealed class AthleteLevelReached(ContextTriggerData data, Action<ContextT
         if (message is not AthleteModuleMessages)
             throw new ArgumentException($"Unhandled message type : {message.GetType().Name}");
 
-        // TODO: AthleteInfo: if (data is [AthleteInfo athlete, ..] && athlete.Sport == sportType) CurrentValue = athlete.Level;
+        if (data is [AthleteInfo athlete, ..] && athlete.Sport == sportType)
+            CurrentValue = athlete.Level;
     }
 }
