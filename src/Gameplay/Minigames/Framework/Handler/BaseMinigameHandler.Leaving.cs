@@ -37,7 +37,7 @@ public abstract partial class BaseMinigameHandler
         foreach (var athlete in Characters.AthletesData.Where(athlete => athlete.IsQualified))
             AddToPodium(athlete);
 
-        // TODO: CrowdManager: CrowdManager.StopCrowdSounds();
+        CrowdManager.StopCrowdSounds();
         AudioManager.Instance.Stop(backgroundAmbience);
         view.FadeOut(
             PodiumFadeTime,

@@ -110,7 +110,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public virtual void PlayIntro()
     {
         playableDirector.Play();
-        // TODO: CrowdManager: StartRoutine(CrowdManager.PlayCrowdActionAsync(crowdOpening));
+        StartRoutine(CrowdManager.PlayCrowdActionAsync(crowdOpening));
         AudioManager.Instance.Stop(AudioID.MUS_Minigame_TutorialVideo);
         AudioManager.Instance.Play(AudioID.MUS_Minigame_Intro);
         AudioManager.Instance.Play(backgroundAmbience);
