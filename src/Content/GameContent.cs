@@ -17,6 +17,7 @@ public static class GameContent
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
         Startup.StartupContent.Register();
+        Tutorials.TutorialContent.Register();
         Minigames.MinigamesContent.Register();
     }
 }

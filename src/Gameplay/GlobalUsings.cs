@@ -47,6 +47,7 @@ global using Korvane.Game.Sports;
 global using Korvane.Game.UI;
 global using Korvane.Game.Utilities;
 global using Korvane.Online;
+global using Korvane.Tutorial;
 global using Korvane.Tutorial.Events;
 global using Newtonsoft.Json;
 global using Pewtrel.ViewManager;

@@ -1,4 +1,5 @@
 using Korvane.Game.KillSwitch;
+using Korvane.Tutorial.Data.SaveData;
 
 namespace Korvane.Playtest;
 
@@ -71,7 +72,7 @@ public sealed record PreparedSave
 
         foreach (var stadium in database.BuilderDatabase.SportStadiums.Values)
             SaveSystem.GetComponent<ParkSaveComponent>().SetUpgradeLevel(stadium.UniqueId, StadiumLevel);
-        // TODO: TutorialSaveComponent: a prepared player has finished the tutorials.
+        SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
         Also?.Invoke();
     }
 

@@ -12,6 +12,9 @@ public class Button : Control, IClickHandler
             Clicked?.Invoke();
     }
 
+    /// <summary>Acts as a click does, even if the button cannot be used now.</summary>
+    public void RaiseClicked() => Clicked?.Invoke();
+
     public void RemoveClickListeners() => Clicked = null;
 
     public virtual void OnPointerClick(PointerEvent pointer) => Click();

@@ -20,6 +20,10 @@ public static class ServiceHub
     public static T GetService<T>()
         where T : IService => (T)GetService(typeof(T));
 
+    /// <summary>Null while the service does not exist.</summary>
+    public static T? FindService<T>()
+        where T : class, IService => (T?)serviceInstances.GetValueOrDefault(typeof(T));
+
     public static IService GetService(Type type) =>
         serviceInstances.TryGetValue(type, out var service)
             ? service

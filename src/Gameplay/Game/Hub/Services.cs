@@ -61,7 +61,7 @@ public static class Services
     public static SpriteLoaderService SpriteLoaderService => ServiceHub.GetService<SpriteLoaderService>();
     public static TelemetryService TelemetryService => ServiceHub.GetService<TelemetryService>();
 
-    // TODO: TutorialService: public static TutorialService TutorialService => ServiceHub.GetService<TutorialService>();
+    public static TutorialService TutorialService => ServiceHub.GetService<TutorialService>();
 
     public static UINotificationService UINotificationService => ServiceHub.GetService<UINotificationService>();
 

@@ -37,8 +37,8 @@ public sealed partial class LoadingService : IService, IMessageObserver
     private static ViewManager Views => ViewManager.Instance;
     private static AudioManager Audio => AudioManager.Instance;
 
-    // TODO: TutorialService: TutorialService.SkipTutorials || Services.TutorialService.FirstSequenceComplete()
-    private static bool TutorialAllowsHud => true;
+    private static bool TutorialAllowsHud =>
+        TutorialService.SkipTutorials || Services.TutorialService.FirstSequenceComplete();
 
     public static LoadingViewContext GetLoadingViewContextForSportType(
         SportType sport,
@@ -130,7 +130,8 @@ public sealed partial class LoadingService : IService, IMessageObserver
 
     private static IEnumerator StartSession()
     {
-        // TODO: TutorialService: Services.TutorialService.TryResume(); Services.TutorialService.TriggerTutorial(TUTORIAL_INTR0); with TUTORIAL_INTR0 = "Intro"
+        Services.TutorialService.TryResume();
+        Services.TutorialService.TriggerTutorial(TutorialTriggerService.TUTORIAL_INTR0);
         var login = ServerManager.Instance.GetLoginInterface<PlayFabBaseLoginInterface>();
         login.InitPlayerCountryCode();
         yield return Wait.Until(() => login.PlayerCountryFetched);

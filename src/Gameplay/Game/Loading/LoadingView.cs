@@ -42,8 +42,8 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
     public bool NeedsTapToContinue => display.NeedsTapToContinue;
     public SportType SportSelected => Services.MinigameService.SelectedSport;
 
-    // TODO: TutorialSaveComponent: SaveSystem.GetComponent<TutorialSaveComponent>().IsTutorialVideoWatched(SportSelected)
-    private bool HasWatchedTutorialVideo => false;
+    private bool HasWatchedTutorialVideo =>
+        Services.TutorialService.SaveComponent.IsTutorialVideoWatched(SportSelected);
 
     public void SetViewData(ViewData<LoadingViewData> viewData) => (tasks, context) = viewData.TypedData;
 
@@ -90,7 +90,7 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
         if (!mustWatchVideo)
             return;
         mustWatchVideo = false;
-        // TODO: TutorialSaveComponent: SaveSystem.GetComponent<TutorialSaveComponent>().SaveTutorialVideoWatched(SportSelected);
+        Services.TutorialService.SaveComponent.SaveTutorialVideoWatched(SportSelected);
     }
 
     protected override void OnCreate()

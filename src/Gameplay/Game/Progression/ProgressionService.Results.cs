@@ -20,8 +20,8 @@ public sealed partial class ProgressionService
         set => saveComponent.HasNewUnlockedDifficulty = value;
     }
 
-    // TODO: TutorialService: TutorialService.SkipTutorials || the tutorial "CoinGainOnMedal" is completed or is the ongoing one.
-    private static bool TutorialAllowsCoins => true;
+    private static bool TutorialAllowsCoins =>
+        Services.TutorialService.HasReached(TutorialTriggerService.TUTORIAL_COIN_GAIN_ON_MEDAL);
 
     public static Medals GetMedalForPosition(int position) =>
         position is > DISQUALIFIED and <= IN_THE_MONEY ? Medals.Gold - (position - 1) : Medals.None;

@@ -51,8 +51,8 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<AthleteModuleService>();
         yield return CreateService<CharacterService>();
 
-        // TODO: TutorialService: yield return CreateService<TutorialService>(typeof(KillSwitchService));
-        // TODO: TutorialTriggerService: yield return CreateService<TutorialTriggerService>(typeof(TutorialService));
+        yield return CreateService<TutorialService>(typeof(KillSwitchService));
+        yield return CreateService<TutorialTriggerService>(typeof(TutorialService));
 
         yield return CreateService<ContentUnlockService>(
             typeof(ContextTriggersFactory),
@@ -122,7 +122,7 @@ public sealed class ServicesInitializer : StartupStep
         var database = MainDatabase.Instance;
         Services.ContentUnlockService.BindLocalizationInterface(database.ContextTriggersLocalizationData);
         Services.AchievementsService?.BindLocalizationInterface(database.AchievementsContextTriggersLocalizationData);
-        // TODO: TutorialService: Services.TutorialService.SetKillFeature(FeatureType.Tutorial);
+        Services.TutorialService.SetKillFeature(FeatureType.Tutorial);
         Services.NotificationService.SetContentUnlockTriggerType(typeof(NotificationPopUpTriggerDataAndroid));
         Services.RateThisAppService.SetContentUnlockTriggerType(typeof(RateThisAppTriggerData));
         Services.RateThisAppService.SetKillFeature(FeatureType.RateThisApp);

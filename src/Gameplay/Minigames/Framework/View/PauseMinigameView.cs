@@ -36,8 +36,7 @@ public sealed class PauseMinigameView : BaseView
         quitButton.Clicked += Quit;
         InputDispatcher.Instance.OnSubmit += QuitCallback;
 
-        // TODO: TutorialService.HasOngoingTutorial: var inTutorial = TutorialService.HasOngoingTutorial();
-        var inTutorial = false;
+        var inTutorial = TutorialService.HasOngoingTutorial();
         quitButton.Object.SetActive(!inTutorial);
         message.SetID(inTutorial ? LocID.Minigames__All_PausePanel_FTUE_Text : LocID.Minigames__All_PausePanel_Text);
     }

@@ -52,12 +52,8 @@ public sealed class FeatureLockedUI(FeatureType featureType) : Component, IMessa
         }
     }
 
-    private bool IsHeldForTutorial()
-    {
-        // TODO: TutorialService: return id.Length > 0 && !TutorialService.SkipTutorials && !Services.TutorialService.IsTutorialCompleted(id)
-        // && Services.TutorialService.GetOngoingTutorial()?.TutorialID != id, where id is thisTutorialMustBeStarted.
-        return false;
-    }
+    private bool IsHeldForTutorial() =>
+        thisTutorialMustBeStarted != "" && !Services.TutorialService.HasReached(thisTutorialMustBeStarted);
 
     private void SetObjectActiveState()
     {

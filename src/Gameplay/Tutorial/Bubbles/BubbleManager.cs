@@ -1,0 +1,49 @@
+namespace Korvane.Tutorial;
+
+/// <summary>The view in which the guide speaks: a bubble for each place on the screen, one at a time.</summary>
+public sealed class BubbleManager : BaseView
+{
+    public required IReadOnlyDictionary<TutorialBubblePositionId, SpeechBubble> bubbles;
+
+    /// <summary>Confirms a bubble when the interact key is pressed.</summary>
+    public required TutorialButtonElementEventSender senderButton;
+
+    private SpeechBubble? currentBubble;
+    private InputDispatcher? input;
+
+    /// <summary>A bubble that is already showing in that place only changes its content.</summary>
+    public void ShowBubble(TutorialBubblePositionId position, SpeechBubblePayload payload)
+    {
+        var bubble = bubbles.GetValueOrDefault(position);
+        var updateOnly = bubble == currentBubble && bubble is { IsShowing: true };
+        if (!updateOnly)
+            HideCurrentBubble(null, forceDestroy: position != TutorialBubblePositionId.None);
+        currentBubble = bubble ?? currentBubble;
+        bubble?.Show(payload, updateOnly);
+    }
+
+    public void HideCurrentBubble(Action? callback, bool forceDestroy)
+    {
+        if (currentBubble is null)
+            callback?.Invoke();
+        else
+            currentBubble.Hide(callback, forceDestroy);
+    }
+
+    public void UpdateBubble(string textLocId, string titleLocId, string buttonLocId) =>
+        currentBubble?.UpdateText(textLocId, titleLocId, buttonLocId);
+
+    public override bool Back() => false;
+
+    protected override void OnFirstFrame() => StartRoutine(ListenForInteract());
+
+    protected override void OnDestroy() => input?.OnInteract -= senderButton.OnClick;
+
+    private IEnumerator ListenForInteract()
+    {
+        while (InputDispatcher.IsInstanceNull)
+            yield return null;
+        input = InputDispatcher.Instance;
+        input.OnInteract += senderButton.OnClick;
+    }
+}

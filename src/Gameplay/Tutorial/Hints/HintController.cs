@@ -1,0 +1,19 @@
+using Korvane.Tutorial.Hints;
+
+namespace Korvane.Tutorial;
+
+/// <summary>The view that holds the animated hands, above the bubbles.</summary>
+public sealed class HintController : BaseView
+{
+    public required IReadOnlyDictionary<AnimatedHintEnum, BaseHintObject> animatedHints;
+
+    public BaseHintObject? GetHintObject(AnimatedHintEnum hintType) => animatedHints.GetValueOrDefault(hintType);
+
+    public void HideAll()
+    {
+        foreach (var hint in animatedHints.Values)
+            hint.Hide();
+    }
+
+    public override bool Back() => false;
+}
