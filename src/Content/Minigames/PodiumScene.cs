@@ -13,10 +13,15 @@ internal static class PodiumScene
 
     private static SceneObject Build(string name)
     {
-        // TODO: PodiumSet: the venue kit's set and its lighting.
-        var set = new SceneObject("Set").With(new SceneLighting(Lighting.Day));
-        var steps = new[] { new Vector3(0, 0.9f, 0), new Vector3(1.7f, 0.6f, 0), new Vector3(-1.7f, 0.4f, 0) };
-        var spots = steps.Select(top => new[] { new SceneObject("Spot").At(top) }).ToList();
+        var teamSize = TeamSizeOf(name);
+        var set = PodiumSet.Build(ColorOf(name), teamSize);
+        var spots = Enumerable
+            .Range(1, 3)
+            .Select(place =>
+                PodiumSet.Spots(place, teamSize).Select(spot => new SceneObject("Spot").At(spot)).ToArray()
+            )
+            .ToList();
+        var distance = 0.8f + 0.2f * teamSize;
 
         return new SceneObject(name)
             .WithChildren([
@@ -29,9 +34,9 @@ internal static class PodiumScene
                     out var camera,
                     34,
                     new(0, 1.55f, 0),
-                    new(-3.2f, 0.9f, 9.5f),
-                    new(-1.2f, 1.3f, 8.2f),
-                    new(0, 1.6f, 7.6f)
+                    new(-3.2f, 0.9f, 9.5f * distance),
+                    new(-1.2f, 1.3f, 8.2f * distance),
+                    new(0, 1.6f, 7.6f * distance)
                 ),
             ])
             .With(
@@ -56,6 +61,16 @@ internal static class PodiumScene
 
         Transform[] Step(int index) => [.. spots[index].Select(spot => spot.Transform)];
     }
+
+    private static Color ColorOf(string scene) =>
+        scene.Contains("Green") ? Palette.Green
+        : scene.Contains("Purple") ? Palette.Purple
+        : Palette.Blue;
+
+    private static int TeamSizeOf(string scene) =>
+        scene.EndsWith("Basket") ? 3
+        : scene.EndsWith("Rowing") ? 4
+        : 1;
 
     private static SceneObject Confetti(out ParticleSystem confetti) =>
         new SceneObject("Confetti")

@@ -10,6 +10,7 @@ internal static class HundredMeterContent
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");
         Scenes.Register(nameof(SceneEnum.HundredMeter_Technicals), HundredMeterScene.Build);
+        Venue.Register(nameof(SceneEnum.STD_100M_Interior), SportType.HundredMeters, HundredMeterVenue.Design);
         Assets.RegisterTemplate(SprinterTemplate.Address, SprinterTemplate.Build);
         HundredMeterVideo.Register();
 

@@ -1,15 +1,11 @@
 using Korvane.Game.Minigames.HundredMeter;
+using static Korvane.Content.Minigames.HundredMeter.HundredMeterVenue;
 
 namespace Korvane.Content.Minigames.HundredMeter;
 
 /// <summary>What the 100 m adds to its stadium: blocks, lines, cameras, the intro and the handler.</summary>
 internal static class HundredMeterScene
 {
-    private const int LaneCount = 8;
-    private const float LaneWidth = 1.22f;
-    private const float StartX = 50;
-    private const float FinishX = -50;
-
     /// <summary>Nearest to the camera, so that nobody runs between the two.</summary>
     private const int PlayerLane = 7;
 
@@ -79,15 +75,13 @@ internal static class HundredMeterScene
             reactionCam = reaction,
             tabletFOV = 38,
             backgroundAmbience = nameof(AudioID.AMB_Crowd_100mBackgroundLoop),
-            crowdOpening = new(),
-            crowdThreeCommand = new(),
-            crowdRaceStarted = new(),
-            crowdRaceEnded = new(),
+            crowdOpening = CrowdReactions.Opening,
+            crowdThreeCommand = CrowdReactions.Hush,
+            crowdRaceStarted = CrowdReactions.Cheer,
+            crowdRaceEnded = CrowdReactions.Roar,
         };
         return root.With(handler).With(SportIntro.Cues(handler));
     }
-
-    private static float LaneZ(int lane) => (lane - (LaneCount - 1) / 2f) * LaneWidth;
 
     private static SceneObject StartingBlocks()
     {

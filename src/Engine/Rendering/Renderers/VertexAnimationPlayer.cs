@@ -23,6 +23,10 @@ public sealed class VertexAnimationPlayer : MeshRenderer
     /// <summary>When cleared, the figure moves only by <see cref="AdvanceTo"/>.</summary>
     public bool AutoAdvance { get; set; } = true;
 
+    /// <summary>A third and coarsest figure, drawn beyond <see cref="FarthestDistance"/>.</summary>
+    public Mesh? FarthestMesh { get; set; }
+    public float FarthestDistance { get; set; } = float.PositiveInfinity;
+
     public override Bounds Bounds
     {
         get
@@ -67,6 +71,11 @@ public sealed class VertexAnimationPlayer : MeshRenderer
         }
         Time = clip.Loop ? Time % clip.Duration : MathF.Min(Time, clip.Duration);
     }
+
+    protected internal override Mesh? MeshFor(in Viewpoint view) =>
+        Vector3.DistanceSquared(view.Position, DrawnBounds.Center) > FarthestDistance * FarthestDistance
+            ? FarthestMesh
+            : base.MeshFor(view);
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,113 @@
+using Korvane.VFX.CameraFlashes;
+
+namespace Korvane.Content.Kit.Venues;
+
+/// <summary>Lays a crowd out on seats, with its camera flashes and its manager.</summary>
+public sealed class CrowdCreator
+{
+    private const float FlashSpacing = 24;
+
+    private readonly List<Seat> seats = [];
+    private readonly List<SceneObject> flashes = [];
+    private readonly Random random = new(1);
+
+    /// <summary>The percentage of seats left empty.</summary>
+    public int CharacterRemovalChance { get; set; } = 10;
+    public List<CrowdForce> Forces { get; } = [];
+
+    /// <summary>Until the first reaction, spectators loop the clips that this one ends on.</summary>
+    public CrowdActionData Mood { get; set; } = CrowdReactions.Opening;
+
+    /// <summary>The light on the stands; darker in a spotlit hall.</summary>
+    public Color Light { get; set; } = Color.White;
+
+    /// <summary>Faces are drawn this far from the camera. Shorten it where a view takes in too many triangles.</summary>
+    public float DetailDistance { get; set; } = 26;
+
+    public void Add(IEnumerable<Seat> places) => seats.AddRange(places);
+
+    /// <summary>Lets cameras flash along a line just above the heads of a tier.</summary>
+    public void AddFlashes(Vector3[] line, float height)
+    {
+        var stops = line.Every(FlashSpacing).Select(stop => stop.Position).ToArray();
+        foreach (var (from, to) in stops.Zip(stops[1..]))
+        {
+            var sparks = new ParticleSystem
+            {
+                Material = ParticleMaterials.Sparkle,
+                PlayOnEnable = false,
+                MaxParticles = 8,
+                Lifetime = 0.16f,
+                StartSpeed = 0,
+                StartSize = (0.8f, 1.5f),
+                StartRotation = (0, 90),
+            };
+            var emitter = new FlashlightsManager
+            {
+                lightY = height,
+                lightZ = Vector3.Distance(from, to),
+                flashlightParticleSystem = sparks,
+            };
+            flashes.Add(new SceneObject("Flashes").At((from + to) / 2).Facing(to).With(sparks).With(emitter));
+        }
+    }
+
+    internal SceneObject Build(float flashesPerSecond)
+    {
+        var group = new FlashGroupManager
+        {
+            flashesAmount = flashesPerSecond,
+            flashlightsManagers = [.. flashes.Select(flash => flash.Require<FlashlightsManager>())],
+        };
+        var manager = new CrowdManager
+        {
+            flashManager = [group],
+            sharedVertexAnimations = [.. SpectatorClips.All.Values],
+        };
+        List<SceneObject> spectators = [.. seats.Where(IsTaken).Select(Spectator)];
+        manager.SetCrowdControllers(spectators.Select(spectator => spectator.Require<CrowdManController>()));
+        return new SceneObject("Crowd").With(manager).With(group).WithChildren([.. spectators, .. flashes]);
+    }
+
+    private CrowdForce? ForceAt(Seat seat) => Forces.Find(force => force.Volume.Contains(seat.Position));
+
+    private bool IsTaken(Seat seat) =>
+        random.Next(100) >= CharacterRemovalChance && ForceAt(seat) is not { RemoveCrowdCharacters: true };
+
+    private SceneObject Spectator(Seat seat)
+    {
+        var figure = random.Next(2) == 0 ? SpectatorFigure.Man : SpectatorFigure.Woman;
+        var player = new VertexAnimationPlayer(figure.Near)
+        {
+            FarMesh = figure.Far,
+            FarDistance = DetailDistance,
+            FarthestMesh = figure.Farthest,
+            FarthestDistance = DetailDistance * 2,
+            AutoAdvance = false,
+            Speed = 0.85f + 0.3f * random.NextSingle(),
+            Color = Light,
+        };
+        var clip = SpectatorClips.All[
+            ForceAt(seat) is { RunAnim: not CrowdAnimations.None and var forced }
+                ? forced
+                : Mood.CrowdSequences[random.Next(Mood.CrowdSequences.Count)].GetCrowdAnimations()[^1]
+        ];
+        player.Play(clip, clip.Duration * random.NextSingle());
+
+        var controller = new CrowdManController
+        {
+            crowdAnimations = SpectatorClips.All,
+            animationPlayer = player,
+            materials = CrowdLooks.All,
+            characterPositionRange = 0.1f,
+            characterSizeRange = 0.1f,
+        };
+        var spectator = new SceneObject("Spectator")
+            .At(seat.Position)
+            .Facing(seat.Position + seat.Facing)
+            .With(player)
+            .With(controller);
+        controller.RandomizeCharacter(random);
+        return spectator;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Korvane.Content.Kit.Venues;
+
+/// <summary>An indoor hall centred on the origin: floor, walls with windows and banners, a trussed ceiling, and its light.</summary>
+public sealed record Hall(float Width, float Depth, float Height = 16)
+{
+    public Color Floor { get; init; } = Palette.Blue;
+
+    /// <summary>Dims the hall and its crowd to a deep blue, leaving the light to the field of play.</summary>
+    public bool Spotlit { get; init; }
+
+    /// <summary>The heading that the lamps' light travels along.</summary>
+    public float LightYaw { get; init; } = 220;
+
+    internal Lighting Lighting =>
+        Lighting.Day with
+        {
+            SunYaw = LightYaw,
+            SunPitch = 62,
+            SunColor = new(0.38f, 0.34f, 0.22f),
+            HazeStart = 10_000,
+            ShadowDistance = 40,
+            Wind = 0.25f,
+        };
+
+    internal void Draw(Venue venue)
+    {
+        if (Spotlit)
+            venue.Crowd.Light = new(0.66f, 0.7f, 0.95f);
+        var (low, high) = Spotlit
+            ? (Color.Hex("#34449B"), Color.Hex("#1D2662"))
+            : (Color.Hex("#E6EEFC"), Color.Hex("#BBD3F7"));
+        var pen = venue.Scenery.Glow(0.85f);
+        var plan = Outline.Rectangle(Width, Depth, MathF.Min(Width, Depth) * 0.12f);
+        Vector3[] wall = [.. plan.AtHeight(), plan.AtHeight()[0]];
+
+        venue.Scenery.Up(-0.04f).Paint(Floor).Fill(plan);
+        pen.Paint(low, high).Sheet(Outline.Of((0, Height), (0, 0)), plan.AtHeight(), closed: true);
+        pen.Up(Height).Turn(z: 180).Paint(high).Fill(plan);
+        pen.Glow()
+            .Paint(venue.Accent.Lighter(0.2f))
+            .Sheet(Outline.Of((0.1f, Height - 0.9f), (0.1f, Height - 1.3f)), plan.AtHeight(), closed: true);
+        pen.Along(wall.Behind(-0.25f)[..^1], 5, (bay, i) => DrawBay(venue, bay.Turn(y: 90), i), closed: true);
+
+        var trusses = (int)(Depth / 8);
+        pen.Up(Height - 1.6f)
+            .Turn(y: 90)
+            .Row(
+                trusses,
+                Depth * 0.8f / trusses,
+                (truss, _) => DrawTruss(truss.Turn(y: 90).Paint(Spotlit ? low.Lighter(0.2f) : Palette.White))
+            );
+    }
+
+    private void DrawBay(Venue venue, MeshBuilder pen, int index)
+    {
+        var top = pen.Up(Height - 1.9f).Upright();
+        if (index % 2 == 0)
+        {
+            top.At(0, 0, -1.7f)
+                .Glow()
+                .Paint(Spotlit ? Color.Hex("#4E68D6") : Palette.Glass)
+                .Fill(Outline.Rectangle(3.2f, 3.4f, 0.6f, 2));
+            return;
+        }
+        top.Paint(index % 4 == 1 ? venue.Accent : Palette.Gold)
+            .Fill(Outline.Of((-1, 0), (1, 0), (1, -4.6f), (0, -3.9f), (-1, -4.6f)));
+        top.At(0, 0.04f, -1.6f).Paint(Palette.White).Fill(Outline.Star(0.7f));
+    }
+
+    private void DrawTruss(MeshBuilder pen)
+    {
+        var bays = (int)(Width / 4) * 2;
+        pen.Rod(new(-Width / 2, 0, 0), new(Width / 2, 0, 0), 0.14f, 4);
+        pen.Tube(Paths.Sample(bays, t => new((t - 0.5f) * Width, Maths.RoundToInt(t * bays) % 2 * 1.6f, 0)), 0.08f, 3);
+        pen.Up(-0.3f)
+            .Glow()
+            .Paint(Palette.Lamplight)
+            .Row(bays / 3, Width * 2.6f / bays, (lamp, _) => lamp.Cylinder(0.45f, 0.25f, 6, 0.25f));
+    }
+}
