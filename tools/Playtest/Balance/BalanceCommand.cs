@@ -38,14 +38,18 @@ internal static class BalanceCommand
                 ? some
                 : [.. Enumerable.Range(0, BalanceCase.All.Count)];
             if (chosen is [var only])
-                return Player.Play(
+            {
+                var isMet = false;
+                var exitCode = Player.Play(
                     name,
                     settings with
                     {
                         Seed = settings.Seed * 100 + only,
                     },
-                    player => PlayRow(player, sports[name], BalanceCase.All[only], count)
+                    player => isMet = PlayRow(player, sports[name], BalanceCase.All[only], count)
                 );
+                return isMet ? exitCode : 1;
+            }
 
             Console.WriteLine(Heading);
             var results = chosen
@@ -58,13 +62,13 @@ internal static class BalanceCommand
                         .Result
                 )
                 .ToList();
-            results.ForEach(result => Console.WriteLine(result.Output.Split('\n')[0]));
+            results.ForEach(result => Console.Write(result.Output));
             return Math.Sign(results.Count(result => result.ExitCode != 0));
         });
         return command;
     }
 
-    private static void PlayRow(Player player, SportType sport, BalanceCase row, int count)
+    private static bool PlayRow(Player player, SportType sport, BalanceCase row, int count)
     {
         player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 10 * count });
         var entry = new Entry(sport, row.Skill, row.Event);
@@ -79,8 +83,7 @@ internal static class BalanceCommand
         }
 
         Console.WriteLine(row.Describe(outcomes));
-        if (!row.IsMet(outcomes))
-            player.Complain("The row is off its promise.");
+        return row.IsMet(outcomes);
     }
 
     /// <summary>The podium and the park would take longer than the sport.</summary>

@@ -11,7 +11,8 @@ public static class SportSteps
             var minigames = Services.MinigameService;
             minigames.SetSportEventType(entry.Event);
             minigames.SetSport(entry.Sport);
-            // TODO: AthleteInfo: set the level of minigames.GetAthleteForCurrentSport() to athleteLevel.
+            if (athleteLevel is { } level)
+                Services.AthleteModuleService.SetAthleteLevel(minigames.GetAthleteForCurrentSport(), level);
             player.Check(minigames.CanCompete());
             minigames.StartMinigame();
         }

@@ -9,6 +9,7 @@ internal static class HundredMeterContent
     public static void Register()
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");
+        StaticData.AddSubData<HundredMeterAthleteStats>("Minigames/HundredMeter/SprinterStats.json");
         Scenes.Register(nameof(SceneEnum.HundredMeter_Technicals), HundredMeterScene.Build);
         Venue.Register(nameof(SceneEnum.STD_100M_Interior), SportType.HundredMeters, HundredMeterVenue.Design);
         Assets.RegisterTemplate(SprinterTemplate.Address, SprinterTemplate.Build);

@@ -36,7 +36,10 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     public int RoundCount => EventData.roundsData.Count;
 
     /// <summary>Fixed at the start, so that a buff that runs out does not change a race.</summary>
-    public HundredMeterStats HundredMeterStats => field ??= Data.GetHundredMeterStatsForLevel(0); // TODO: AthleteInfo: Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
+    public HundredMeterStats HundredMeterStats =>
+        field ??= Data.GetHundredMeterStatsForLevel(
+            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
+        );
 
     /// <summary>What the gauge asks of the player's sprinter.</summary>
     public float Speed { get; private set; }
@@ -147,7 +150,7 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
                 foreach (var camera in AllCameras)
                     camera.Reparent(Transform, keepWorldPosition: true);
                 Characters.DestroyCharacters();
-                // TODO: CustomizationService: Services.CustomizationService.ResetUsedCustomization();
+                Services.CustomizationService.ResetUsedCustomization();
                 CreateSprinters();
             }
         );
@@ -192,7 +195,7 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
         athlete.Data.FinishedRound = true;
         if (athlete.IsPlayer)
         {
-            // TODO: CrowdManager: CrowdManager.PlayCrowdAction(crowdRaceEnded);
+            CrowdManager.PlayCrowdAction(crowdRaceEnded);
             AudioManager.Instance.Play(AudioID.SFX_100m_FinishLine);
             followCam.Reparent(Transform, keepWorldPosition: true);
             AddMinigameScore(RoundScore(RaceTime));

@@ -187,7 +187,7 @@ public sealed class MashHud : DistanceHud
         forcePowerDecreaseValue = powerGauge.Value - RoundData.missZoneHitDecreaseTarget;
         powerGauge.ActivateDangerZoneHitVfx(failTextInTime, failTextOutTime);
         handler.IncreaseFailCount();
-        var isMale = true; // TODO: AthleteInfo: Services.MinigameService.GetAthleteForCurrentSport().selectedBodyType == BodyType.Male;
+        var isMale = Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType == BodyType.Male;
         AudioManager.Instance.Play(isMale ? outOfBreathMale : outOfBreathFemale);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HundredMeterMinigameThreeCommand : ListeningState<HundredMet
     {
         MessageRelay.Register(this, typeof(DistanceEvents), typeof(MinigameInteractionEvents));
         waitingForPlayerInteraction = Handler.EventData.aisWaitForPlayerStart;
-        // TODO: CrowdManager: CrowdManager.PlayCrowdAction(Handler.crowdThreeCommand);
+        CrowdManager.PlayCrowdAction(Handler.crowdThreeCommand);
         After(Timing.readyDelay, Ready);
     }
 

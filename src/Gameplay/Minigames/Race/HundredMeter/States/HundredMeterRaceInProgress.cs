@@ -12,7 +12,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
             Handler.Data.timeBeforeAutoStartPlayer,
             () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
         );
-        // TODO: CrowdManager: CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
+        CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
         MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
         MessageRelay.Dispatch(DistanceEvents.RaceInProgress);
