@@ -5,6 +5,9 @@ public sealed partial class ViewManager
     /// <summary>The view that waits for each layer's occupant to leave. A layer keeps only its first request.</summary>
     private readonly Dictionary<int, PendingOpening> waitingByLayer = [];
 
+    /// <summary>Whether the view has been asked for, and will open once its layer's occupant has left.</summary>
+    public bool IsViewWaiting(int viewID) => waitingByLayer.GetValueOrDefault(GetViewLayerId(viewID))?.ViewID == viewID;
+
     public void AddView(int viewID) => AddView<NullData?>(viewID, null);
 
     /// <summary>Opens a view: within this call, unless its layer's occupant takes time to leave.</summary>

@@ -5,6 +5,7 @@ using Korvane.Core.RateThisApp;
 using Korvane.Game.Achievements;
 using Korvane.Game.AthleteModule;
 using Korvane.Game.Badges;
+using Korvane.Game.Ceremony;
 using Korvane.Game.ContentUnlocks;
 using Korvane.Game.KillSwitch;
 using Korvane.Game.Notification;
@@ -38,8 +39,7 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<PlayerService>();
         yield return CreateService<SpriteLoaderService>();
         yield return CreateService<SoftReloadService>();
-        // TODO: CeremonyFactory: pass typeof(CeremonyFactory).
-        yield return CreateService<CeremonyService>();
+        yield return CreateService<CeremonyService>(typeof(CeremonyFactory));
         yield return CreateService<KillSwitchService>(typeof(KillSwitchHandler));
         yield return CreateService<VfxService>();
         yield return CreateService<AssetAddressService>();

@@ -1,0 +1,22 @@
+using Korvane.Core.Ceremony;
+
+namespace Korvane.Game.Ceremony;
+
+/// <summary>Flies a new buff's icon to its place on the HUD. The claim before it granted the buff.</summary>
+public sealed class BuffClaimCeremony(IComparable id, ICeremonyData? data) : ParkCeremony(id, data)
+{
+    private readonly BuffClaimCeremonyData ceremonyData = (BuffClaimCeremonyData)data!;
+
+    public override bool MustSave => false;
+
+    public override IEnumerator HandleCeremony()
+    {
+        // TODO: BuilderCamera: BuilderCamera.LockInput();
+        BlockClicks();
+        yield return WaitForHud();
+        // TODO: HUDView: yield return Hud.AnimateBuffGained(ceremonyData.Reward);
+        // TODO: BuilderCamera: BuilderCamera.UnlockInput();
+        UnblockClicks();
+        LeaveQueue();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Korvane.Core.Ceremony;
+
+namespace Korvane.Game.Ceremony;
+
+/// <summary>Plays a stadium's construction, and only then pays for the upgrade and applies it.</summary>
+public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) : ParkCeremony(id, data)
+{
+    public const string STADIUM_UPGRADE_ID = "STADIUM_UPGRADE";
+
+    private static IView? ZoneView => Views.GetView(View.ZoomAreaView);
+
+    public override IEnumerator HandleCeremony()
+    {
+        var upgrade = (StadiumLevelUpData)Data!;
+        MessageRelay.Dispatch(BuilderEvent.LockInput, true);
+        yield return Wait.Until(() => HasHud || ZoneView is not null);
+
+        // An upgrade that was ordered from inside the zone is under construction already.
+        if (HasHud)
+        {
+            // TODO: ZoneManager: ZoneManager.instance.EnterZone(upgrade.zone);
+            yield return Wait.While(() => ZoneView is null);
+            // TODO: ZoomAreaView: ZoneView!.PlayConstructionAnimation();
+        }
+        // TODO: ZoomAreaView: yield return Wait.While(() => ZoneView is { inAnimation: true });
+
+        SignalTutorial(STADIUM_UPGRADE_ID);
+        if (Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Coins, upgrade.cost))
+            Apply(upgrade);
+        MessageRelay.Dispatch(BuilderEvent.LockInput, false);
+        LeaveQueue();
+        SaveSystem.RequestImmediateSave();
+    }
+
+    private static void Apply(StadiumLevelUpData upgrade)
+    {
+        var stadium = MainDatabase.Instance.BuilderDatabase.SportStadiums[EnumLinker.ZoneToSportType[upgrade.zone]];
+        // TODO: ParkManager: ParkManager.instance.UpgradeBuilding(stadium);
+        Services.CoinGenerationService.UpdateZone(upgrade.zone);
+        Telemetry.SendEvent(
+            GameTelemetryEvent.stadiumUpgrade,
+            new()
+            {
+                [GameTelemetryParameter.stadiumID] = stadium.Name,
+                [GameTelemetryParameter.stadiumLevel] = Services
+                    .ParkService.GetStadiumUpgradeLevel(upgrade.zone)
+                    .ToString(CultureInfo.InvariantCulture),
+                [GameTelemetryParameter.currencyType] = GameCurrencyTypes.Coins.ToString(),
+                [GameTelemetryParameter.cost] = upgrade.cost.ToString(CultureInfo.InvariantCulture),
+            }
+        );
+    }
+}
