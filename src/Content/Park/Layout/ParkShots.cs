@@ -6,11 +6,35 @@ public static class ParkShots
     /// <summary>Builds the virtual cameras, a tour that loops, and a flight that ends in the park's own view.</summary>
     public static SceneObject Build(out Timeline tour, out Timeline flightToStadium)
     {
-        var overview = new VirtualCamera { Priority = -1, Path = Spline.Lines(new(-40, 90, -170), new(40, 90, -170)) };
-        tour = new Timeline(new CameraTrack().Shot(0, 12, overview, dolly: true));
-        flightToStadium = new Timeline(new CameraTrack().Shot(0, 2.5f, overview, easeOut: 2.5f));
-        var shots = new SceneObject("Shots").With(overview);
-        shots.Transform.Rotation = Quaternion.Euler(28, 0, 0);
+        var shots = new SceneObject("Shots");
+        var beacon = ParkMap.Plaza.WithY(9);
+        var stadium = Sites.Athletics.Centre;
+        var fromTheSea = Dolly(beacon, new(-62, 20, 112), new(-34, 26, 88));
+        var overTheIsland = Dolly(beacon, new(-120, 62, -128), new(-50, 60, -160), new(30, 58, -165));
+        var alongTheCanal = Dolly(stadium.WithY(7), new(62, 22, -92), new(20, 24, -112));
+        var approach = Dolly(stadium, new(30, 58, -165), new(10, 75, -178));
+
+        tour = new Timeline(
+            new CameraTrack()
+                .Shot(0, 9, overTheIsland, dolly: true)
+                .Shot(9, 7, fromTheSea, dolly: true)
+                .Shot(16, 7, alongTheCanal, dolly: true)
+        );
+        flightToStadium = new Timeline(new CameraTrack().Shot(0, 2.5f, approach, dolly: true, easeOut: 2));
         return shots;
+
+        VirtualCamera Dolly(Vector3 subject, params Vector3[] path)
+        {
+            var target = new SceneObject("Subject").At(subject);
+            var camera = new VirtualCamera
+            {
+                Priority = -1,
+                FieldOfView = 36,
+                Path = Spline.Through(path),
+                LookAt = target.Transform,
+            };
+            shots.WithChildren(target, new SceneObject("Shot").With(camera));
+            return camera;
+        }
     }
 }

@@ -15,6 +15,9 @@ public sealed record Backdrop
     /// <summary>Whether to lay grass inside the clearing too, just below y = 0.</summary>
     public bool FillClearing { get; init; } = true;
 
+    /// <summary>Cleared by a scene that lays its own land and sea out to the horizon.</summary>
+    public bool HasGround { get; init; } = true;
+
     /// <summary>Where the sea lies; null for a scene inland.</summary>
     public float? SeaHeading { get; init; } = 180f;
 
@@ -28,7 +31,8 @@ public sealed record Backdrop
     {
         var random = new Random(Seed);
         var model = new MeshBuilder();
-        DrawLand(model);
+        if (HasGround)
+            DrawLand(model);
         DrawHills(model, random);
         DrawWoods(model, random);
         if (CityHeading is { } city)
@@ -37,7 +41,7 @@ public sealed record Backdrop
             model.ToObject("Backdrop", castShadows: false),
             cellSize: Clearing * 1.9f + 300f
         );
-        return SeaHeading is { } sea ? backdrop.WithChildren(BuildSea(sea)) : backdrop;
+        return HasGround && SeaHeading is { } sea ? backdrop.WithChildren(BuildSea(sea)) : backdrop;
     }
 
     private static float Between(Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());

@@ -1,0 +1,108 @@
+using Korvane.Content.Park.Layout;
+using Korvane.Content.Park.Stadiums;
+using static Korvane.Content.Park.Layout.ParkMap;
+
+namespace Korvane.Content.Park.Grounds;
+
+/// <summary>The land, the water and the paving: everything that lies flat.</summary>
+internal static class Landscape
+{
+    private static readonly Color Kerb = Color.Hex("#D9BF9A");
+    private static readonly Color Inlay = Color.Hex("#F2B48C");
+
+    public static void Draw(MeshBuilder model)
+    {
+        model.Up(GrassLevel).Paint(Palette.Grass).Fill(Island).Fill(Mainland);
+        DrawShores(model);
+        DrawWater(model.Up(WaterLevel).Using(Materials.Water));
+        foreach (var site in Sites.All)
+            DrawLawn(model.At(site.At(0, 4)).Up(GrassLevel + 0.03f).Turn(y: site.Turn), site);
+        DrawPaving(model.Up(-0.08f).Paint(Kerb), margin: 0.45f);
+        DrawPaving(model.Up(-0.04f).Paint(Palette.Paving), margin: 0);
+        foreach (var site in Sites.All)
+            model.At(site.Square).Paint(Inlay).Ring(3.9f, 4.6f, 14).Turn(y: site.Turn).Fill(Outline.Star(2.6f));
+        model
+            .At(Plaza)
+            .Paint(Inlay)
+            .Ring(16, 17, 28)
+            .Fill(Outline.Star(15.5f, 0.62f, 12))
+            .Over.Paint(Palette.Cream)
+            .Disc(9, 20);
+    }
+
+    private static void DrawShores(MeshBuilder model)
+    {
+        var quay = model.Flat().Stripes(Palette.Stone.Darker(0.1f), Palette.Cream, Palette.Stone);
+        var wall = Outline.Of((-0.4f, WaterLevel), (-0.4f, 0.05f), (0.6f, 0.05f));
+        quay.Sheet(wall, IslandBank.AtHeight()).Sheet(wall, [.. Enumerable.Reverse(MainlandBank.AtHeight())]);
+
+        var beach = Outline.Of(
+            (-7.2f, WaterLevel + 0.02f),
+            (-6, WaterLevel + 0.08f),
+            (-4.4f, WaterLevel + 0.2f),
+            (0, GrassLevel)
+        );
+        foreach (var shore in (Vector2[][])[Seafront, WestCoast, EastCoast])
+        {
+            // The sand narrows to nothing where it meets the canal's walls.
+            var last = shore.Length - 1;
+            var seaward = shore.Offset(1, closed: false);
+            Vector3[] Contour(Vector2 step) =>
+                [
+                    .. shore
+                        .Select(
+                            (point, i) =>
+                                Vector2.Lerp(
+                                    point,
+                                    seaward[i],
+                                    -step.X * Maths.Clamp01(0.1f + Math.Min(i, last - i) / 4f)
+                                )
+                        )
+                        .ToArray()
+                        .AtHeight(step.Y),
+                ];
+            var contours = beach.Select(Contour).ToArray();
+            model
+                .Bands(Palette.Foam, Palette.Sand.Darker(0.07f), Palette.Sand)
+                .Surface(
+                    last,
+                    beach.Length - 1,
+                    (u, v) => contours[Maths.RoundToInt(v * (beach.Length - 1))][Maths.RoundToInt(u * last)]
+                );
+        }
+    }
+
+    private static void DrawWater(MeshBuilder water)
+    {
+        water.Paint(Palette.Lagoon).Ribbon(Canal.AtHeight(), CanalWidth);
+        float[] depths = [Horizon, 170, 85, 28];
+        water
+            .Up(-0.03f)
+            .Paint(point => Color.Lerp(Palette.Lagoon, Palette.Sea, Maths.InverseLerp(60, 170, point.Z)))
+            .Surface(
+                1,
+                depths.Length - 1,
+                (u, v) => new Vector3((u * 2 - 1) * Horizon, 0, depths[Maths.RoundToInt(v * (depths.Length - 1))])
+            );
+    }
+
+    /// <summary>A mown oval about a stadium.</summary>
+    private static void DrawLawn(MeshBuilder lawn, Site site) =>
+        lawn.Paint(Palette.GrassLight).Fill(Outline.Rectangle(site.HalfStreet * 2 + 3, site.Extent.Y * 2 + 13, 12, 4));
+
+    /// <summary>Drawn twice: a little wider for the kerbs, then the paving itself over every junction.</summary>
+    private static void DrawPaving(MeshBuilder pen, float margin)
+    {
+        foreach (var walk in Walks)
+            pen.Ribbon(walk, PathWidth + margin * 2);
+        foreach (var site in Sites.All)
+        {
+            pen.At(site.At(0, site.Street))
+                .Turn(y: site.Turn)
+                .Fill(Outline.Oval(site.HalfStreet * 2, Site.StreetWidth / 2 + margin, 4));
+            pen.At(site.Square).Disc(Site.SquareRadius + margin, 16);
+        }
+        pen.At(Plaza).Disc(PlazaRadius + margin, 28);
+        pen.At(Gate).At(0, 0, 8).Disc(13 + margin, 20);
+    }
+}

@@ -1,0 +1,72 @@
+using Korvane.Game.Skins;
+using Newtonsoft.Json.Linq;
+
+namespace Korvane.Content.Park.Stadiums;
+
+/// <summary>The twelve stadiums at each of their levels, and their pictures.</summary>
+public static class StadiumModels
+{
+    public const int Levels = 3;
+
+    private const string SkinsPath = "Park/Stadiums/Skins.json";
+
+    private static readonly Color LockedShade = new(0.42f, 0.47f, 0.68f);
+
+    private static readonly Dictionary<ZoneEnum, Action<MeshBuilder, int>> Designs = new()
+    {
+        [ZoneEnum.Z1_BigStadium] = AthleticsStadium.Draw,
+        [ZoneEnum.Z2_Archery] = ArcheryField.Draw,
+        [ZoneEnum.Z3_Fencing] = FencingHall.Draw,
+        [ZoneEnum.Z4_Pool] = AquaticsCentre.Draw,
+        [ZoneEnum.Z5_Skateboard] = SkatePark.Draw,
+        [ZoneEnum.Z6_Gymnasium] = Gymnasium.Draw,
+        [ZoneEnum.Z7_Basketball] = BasketballArena.Draw,
+        [ZoneEnum.Z8_Cycling] = Velodrome.Draw,
+        [ZoneEnum.Z9_Breaking] = BreakingStage.Draw,
+        [ZoneEnum.Z10_Shooting] = SkeetRange.Draw,
+        [ZoneEnum.Z11_Rowing] = RowingBasin.Draw,
+        [ZoneEnum.Z12_Golf] = GolfCourse.Draw,
+    };
+
+    private static readonly Dictionary<(ZoneEnum, int), MeshBuilder> Drawn = [];
+
+    /// <summary>Read from the shipped table, since the title screen shows stadiums before any data is loaded.</summary>
+    private static JToken Skins => field ??= JObject.Parse(ContentFiles.ReadText(SkinsPath))["skinDatas"]!;
+
+    public static void Register()
+    {
+        StaticData.AddRoot<SkinDataRoot>(SkinsPath);
+        foreach (var zone in Designs.Keys)
+        foreach (var level in Enumerable.Range(0, Levels))
+        {
+            var name = $"{zone}/{level}";
+            Assets.RegisterTemplate($"Park/Models/{name}", () => Build(zone, level));
+            Assets.Register($"Park/Pictures/{name}", () => Picture(() => Build(zone, level)));
+            Assets.Register($"Park/Pictures/{name}/Locked", () => Picture(() => Build(zone, level, LockedShade)));
+        }
+    }
+
+    /// <summary>A stadium in its first colour scheme.</summary>
+    public static SceneObject Build(ZoneEnum zone, int level, Color? shade = null)
+    {
+        if (!Drawn.TryGetValue((zone, level), out var model))
+            Designs[zone](Drawn[(zone, level)] = model = new MeshBuilder(), level);
+
+        var tint = FirstTint(zone);
+        var stadium = model.ToObject("Stadium");
+        foreach (var renderer in stadium.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            (renderer.Tint, renderer.Color) = (tint, shade ?? Color.White);
+        return stadium;
+    }
+
+    private static Tint FirstTint(ZoneEnum zone)
+    {
+        var skin = Skins[zone.ToString()]!["skinDatas"]![0]!;
+        return new(Read("color1"), Read("color2"), Read("color3"));
+
+        Color Read(string name) => Color.Hex((string)skin[name]!);
+    }
+
+    private static Sprite Picture(Func<SceneObject> build) =>
+        new(new Thumbnail(600, 400, build) { Yaw = 160, Pitch = 30 });
+}
