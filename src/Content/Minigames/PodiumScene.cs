@@ -33,10 +33,10 @@ internal static class PodiumScene
                 SportCameras.Rail(
                     out var camera,
                     34,
-                    new(0, 1.55f, 0),
-                    new(-3.2f, 0.9f, 9.5f * distance),
-                    new(-1.2f, 1.3f, 8.2f * distance),
-                    new(0, 1.6f, 7.6f * distance)
+                    new(0, 1.3f, 0),
+                    new(-3.2f, 0.9f, 10 * distance),
+                    new(-1.2f, 1.3f, 9 * distance),
+                    new(0, 1.6f, 8.4f * distance)
                 ),
             ])
             .With(

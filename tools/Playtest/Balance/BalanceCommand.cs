@@ -90,7 +90,7 @@ internal static class BalanceCommand
     private static void AbandonScene(Player player)
     {
         Frame.TimeScale = 1;
-        Services.MinigameService.CurrentHandler!.Transform.Root.Object.Destroy();
+        Services.MinigameService.CurrentHandler!.Transform.Root.Object.DestroyNow();
         Services.CharacterService.ResetAthletes();
         ViewManager.Instance.RemoveView(View.MinigameView);
         player.Step();

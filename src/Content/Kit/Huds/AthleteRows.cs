@@ -15,7 +15,7 @@ internal static class AthleteRows
             highlightPlayer = true,
             playerHighlightColor = new() { on = Theme.Gold, off = Theme.Red.Lighter(0.55f) },
             backgroundAISprite = Shapes.Rounded(Ui.Radius),
-            backgroundAIColor = Color.White.WithAlpha(0.95f),
+            backgroundAIColor = Color.White,
             titleSprite = Shapes.Pill,
             titleColor = color,
             qualificationColor = Theme.Green,

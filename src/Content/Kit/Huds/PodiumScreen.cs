@@ -46,9 +46,9 @@ internal static class PodiumScreen
         new(
             Ui.Node(
                 "Cards",
-                AthleteRows.Card(out var silver, 560).Anchor(Align.Bottom, -600, 120),
-                AthleteRows.Card(out var gold, 580).Anchor(Align.Bottom, 0, 150),
-                AthleteRows.Card(out var bronze, 560).Anchor(Align.Bottom, 600, 120)
+                AthleteRows.Card(out var silver, 560).Anchor(Align.Bottom, -600, 104),
+                AthleteRows.Card(out var gold, 580).Anchor(Align.Bottom, 0, 116),
+                AthleteRows.Card(out var bronze, 560).Anchor(Align.Bottom, 600, 104)
             ),
             gold,
             silver,

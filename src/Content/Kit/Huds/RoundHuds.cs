@@ -24,8 +24,8 @@ internal static class RoundHuds
                 },
                 out var panel
             );
-        var board = Ui.Node("Board", EventHeader.Build(out var header, width).Anchor(Align.Top), list)
-            .Size(width, 850)
+        var board = Ui.Node("Board", Backing(), EventHeader.Build(out var header, width).Anchor(Align.Top), list)
+            .Size(width, 840)
             .Anchor(Align.Left, 72)
             .With(new CanvasGroup());
         var skip = Ui.Button(out var skipButton, LocID.Minigames__All_Skip_Button, ButtonStyle.Other)
@@ -61,6 +61,7 @@ internal static class RoundHuds
         const float width = 1000;
         var board = Ui.Node(
                 "Board",
+                Backing(),
                 EventHeader.Build(out var header, width).Anchor(Align.Top),
                 Ui.Node("HeaderAnchor")
                     .Size(0)
@@ -72,7 +73,7 @@ internal static class RoundHuds
                     .AsRect(out var rows)
                     .With(new Cascade(), out var cascade)
             )
-            .Size(width, 820)
+            .Size(width, 812)
             .Anchor(Align.Right, -72, 40)
             .With(new CanvasGroup());
         var entrance = new Timeline(new AnimationTrack(board).Play(0, new Clip("In").SlideIn(300, 0, 0.4f)))
@@ -116,6 +117,9 @@ internal static class RoundHuds
                     athletePanel = card,
                 }
             );
+
+    /// <summary>Keeps a list legible over a crowd.</summary>
+    private static SceneObject Backing() => Ui.Box(Theme.Ink.WithAlpha(0.6f), 42).Stretch(-16);
 
     private static void Whoosh() => AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
 }
