@@ -14,6 +14,7 @@ public static class GameContent
         Data.DataContent.Register();
         Sounds.SoundContent.Register();
         Presentation.PresentationContent.Register();
+        Views.AthleteScreenContent.Register();
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
         Startup.StartupContent.Register();

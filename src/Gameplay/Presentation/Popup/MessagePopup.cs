@@ -1,3 +1,5 @@
+using Korvane.Game.AthleteModule;
+
 namespace Korvane.Game.UI;
 
 /// <summary>The game's one box for questions and notices. While it is open, a second one is dropped with its callback.</summary>
@@ -62,19 +64,15 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
         foreach (var other in layoutElements)
             other.Layout.SetActive(other == layout);
 
-        // TODO: OutfitCustomizationItem.CurrentOutfitGreyscaleSpritePath: when visualType is Outfit,
-        // AssetLoader.Load<Sprite>(this, thatPath, sprite => OnOutfitGreyscaleLoaded(layout, sprite));
+        if (
+            visualType == MessagePopupVisualType.Outfit
+            && OutfitCustomizationItem.CurrentOutfitGreyscaleSpritePath is { Length: > 0 } body
+        )
+            AssetLoader.Load<Sprite>(this, body, sprite => OnOutfitGreyscaleLoaded(layout, sprite));
     }
 
-    public void OnOutfitGreyscaleLoaded(LayoutElements layout, Sprite? sprite)
-    {
-        if (layout.SecondaryImage is not { IsAlive: true } body)
-            return;
-
-        body.Sprite = sprite;
-        // TODO: CustomizationItem.currentSkinMaterialPath: tint body with the colour of the material that
-        // Services.AthleteModuleService.GetPreloadedAsset finds at that address.
-    }
+    public void OnOutfitGreyscaleLoaded(LayoutElements layout, Sprite? sprite) =>
+        Miniature.Show(layout.SecondaryImage, sprite, CustomizationItem.currentSkinMaterialPath);
 
     public void OnClickOk() => Answer(true);
 

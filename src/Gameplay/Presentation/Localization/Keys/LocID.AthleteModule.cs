@@ -82,4 +82,10 @@ public static partial class LocID
     public const string AthleteModule__Training_Athlete_Agility = "AthleteModule__Training_Athlete_Agility";
     public const string AthleteModule__Training_Athlete_Power = "AthleteModule__Training_Athlete_Power";
     public const string AthleteModule__Training_Athlete_Speed = "AthleteModule__Training_Athlete_Speed";
+    public const string AthleteModule__Main_Compete_Free = "AthleteModule__Main_Compete_Free";
+    public const string AthleteModule__Main_Looks_Button = "AthleteModule__Main_Looks_Button";
+    public const string AthleteModule__Main_AthleteIntroduction_Lead = "AthleteModule__Main_AthleteIntroduction_Lead";
+    public const string AthleteModule__CustomizationTab_Body_Prompt = "AthleteModule__CustomizationTab_Body_Prompt";
+    public const string AthleteModule__CustomizationTab_Face_Prompt = "AthleteModule__CustomizationTab_Face_Prompt";
+    public const string AthleteModule__CustomizationTab_Hair_Prompt = "AthleteModule__CustomizationTab_Hair_Prompt";
 }

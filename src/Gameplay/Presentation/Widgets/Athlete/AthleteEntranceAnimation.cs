@@ -14,7 +14,10 @@ public sealed class AthleteEntranceAnimation : Component
     /// <summary>Clips the lit picture of the athlete; it is opened from the top down.</summary>
     public required RectMask rectMask;
 
-    /// <summary>Carries the picture of the athlete.</summary>
+    /// <summary>The dark picture that the lit one is opened over.</summary>
+    public required SceneObject silhouette;
+
+    /// <summary>Where the athlete stands.</summary>
     public required RectTransform uiAnchor;
     public required RectTransform halfWayAnimationAnchor;
     public required RectTransform startAnimationAnchor;
@@ -44,6 +47,7 @@ public sealed class AthleteEntranceAnimation : Component
         var maskHeight = rectMask.RectTransform.Rect.Height;
         SetMaskBottom(maskHeight);
         cinematicBlackBands.SetActive(true);
+        silhouette.SetActive(true);
 
         var (defaultScale, end, halfWay) = (Transform.LocalScale, uiAnchor.Position, halfWayAnimationAnchor.Position);
         uiAnchor.Position = startAnimationAnchor.Position;
@@ -93,6 +97,7 @@ public sealed class AthleteEntranceAnimation : Component
         textAnimator.Object.SetActive(false);
         athleteUIVisualiser.SetAthleteIntroDone(true);
         cinematicBlackBands.SetActive(false);
+        silhouette.SetActive(false);
         OnAnimationComplete?.Invoke();
         AnimationPlaying = false;
     }

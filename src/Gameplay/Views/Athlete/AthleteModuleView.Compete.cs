@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Korvane.Game.AthleteModule;
+
+public sealed partial class AthleteModuleView
+{
+    public required SportDifficultySelector difficultySelector;
+    public required LocalizedText recommendedLocalizedText;
+    public required Button competeButton;
+    public required Image competeButtonImage;
+    public required Sprite competeButtonSprite;
+    public required SceneObject competeButtonFreeDisplay;
+    public required SceneObject competeButtonPaidDisplay;
+    public required Label competeCostText;
+    public required SceneObject[] boostObjects;
+    public required LocalizedText boostText;
+    public required Image dailyBonusCompeteBorderImage;
+    public required SceneObject dailyBonusText;
+
+    private bool needToValidateCustomization;
+    private bool eventSelected;
+    private SportEventType difficulty = SportEventType.Amateur;
+
+    private int RecommendedLevel => Minigames.SportsData.GetRecommendedAthleteLevel(difficulty);
+
+    public void SetupCompeteVisuals()
+    {
+        sportText.SetID(SportEventStrings.SportTextDictShortFullCaps[Sport]);
+        var hasBonus = Services.ProgressionService.IsWinOfTheDayAvailable(Sport);
+        dailyBonusCompeteBorderImage.Object.SetActive(hasBonus);
+        dailyBonusText.SetActive(hasBonus);
+    }
+
+    public void OnDifficultyChanged(SportEventType sportEvent)
+    {
+        // The first choice is usually made for the player, and so is silent.
+        if (eventSelected)
+            AudioManager.Instance.Play(AudioID.SFX_UI_ButtonClick);
+        EnabledCompeteButton(sportEvent);
+        UpdateCompeteEnergyCost(sportEvent);
+    }
+
+    public void EnabledCompeteButton(SportEventType sportEvent)
+    {
+        competeButtonImage.Sprite = competeButtonSprite;
+        eventSelected = true;
+    }
+
+    public void UpdateCompeteEnergyCost(SportEventType sportEvent)
+    {
+        difficulty = sportEvent;
+        recommendedLocalizedText.Object.SetActive(true);
+        recommendedLocalizedText.SetID(LocID.AthleteModule__Main_Recommended_Level);
+        recommendedLocalizedText.SetParameter("0", RecommendedLevel.ToString(CultureInfo.InvariantCulture));
+
+        Minigames.UpdateCompeteCost();
+        var isFree = Minigames.CompeteCost == 0;
+        competeButtonFreeDisplay.SetActive(isFree);
+        competeButtonPaidDisplay.SetActive(!isFree);
+        competeCostText.Text = Minigames.CompeteCost.ToString(CultureInfo.InvariantCulture);
+        BoostMarks.Show(boostObjects, !isFree && BoostMarks.IsActive(BuffStatType.ENERGY_COST));
+        BoostMarks.Describe(boostText, BuffStatType.ENERGY_COST);
+    }
+
+    public void OnCompetePressed()
+    {
+        if (athleteEntranceAnimation.AnimationPlaying)
+            return;
+
+        if (!eventSelected)
+        {
+            MessagePopup.Show(
+                MessagePopupVisualType.Small,
+                LocID.AthleteModule__Main_ChooseEvent_Title,
+                LocID.Shared__All_Ok_Button
+            );
+        }
+        else if (!Minigames.CanCompete())
+        {
+            if (Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Shop))
+            {
+                // TODO: GameShopService: Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Energy, null);
+            }
+        }
+        else if (needToValidateCustomization)
+        {
+            AskToConfirmLooks();
+        }
+        else if (currentAthlete.LevelWithBuff < RecommendedLevel)
+        {
+            MessagePopup.Show(
+                MessagePopupVisualType.Small,
+                StartMinigame,
+                LocID.AthleteModule__RecommandedLevel_Prompt,
+                LocID.Shared__All_Ok_Button,
+                LocID.Shared__All_Cancel_Button
+            );
+        }
+        else
+        {
+            StartMinigame(true);
+        }
+    }
+
+    public void OnCustomizationValidated(bool hasValidatedCustomization)
+    {
+        if (!hasValidatedCustomization)
+            return;
+
+        needToValidateCustomization = false;
+        OnCompetePressed();
+    }
+
+    public void StartMinigame(bool start)
+    {
+        if (!start)
+            return;
+
+        athleteCustomization.SaveCustomization();
+        Close();
+        MessagePopup.CloseView();
+        Minigames.StartMinigame();
+    }
+
+    private void AskToConfirmLooks() =>
+        MessagePopup.Show(
+            new MessagePopupData(
+                [
+                    LocID.AthleteModule__AthleteCustomization_Confirmation_Title,
+                    LocID.AthleteModule__AthleteCustomization_Confirmation_Text,
+                ],
+                LocID.Shared__All_IMDone_Button,
+                LocID.Shared__All_Back_Button,
+                OnCustomizationValidated,
+                MessagePopupVisualType.Shop,
+                null
+            )
+            {
+                MainSprite = Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+            }
+        );
+}

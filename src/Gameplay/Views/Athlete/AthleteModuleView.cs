@@ -1,0 +1,191 @@
+namespace Korvane.Game.AthleteModule;
+
+/// <summary>The athlete screen: between the park and a sport, it dresses and trains the athlete and picks the event.</summary>
+public sealed partial class AthleteModuleView : BaseView
+{
+    public required CanvasGroup layoutCanvasGroup;
+    public required SceneObject topPanel;
+    public required SceneObject bottomPanel;
+    public required SceneObject bottomPanelBackground;
+    public required SceneObject customizationPanel;
+    public required SceneObject outfitPanel;
+    public required SceneObject inputBlocker;
+    public required Button backButton;
+    public required LocalizedText sportText;
+    public required Image sportLogo;
+    public required Image mainBackground;
+    public required Image headerBackground;
+    public required Image spotLightImage;
+    public required ExpandButtonController expandCustomizationButtonController;
+    public required DragToRotate dragToRotate;
+    public required AthleteCustomization athleteCustomization;
+    public required AthleteEntranceAnimation athleteEntranceAnimation;
+
+    private AthleteInfo currentAthlete = null!;
+    private Button showCustomizationButton = null!;
+    private bool isAdvancedCustomizationAvailable;
+    private bool isAdvancedCustomizationViewOn;
+    private bool wasSinglePointer;
+
+    /// <summary>Until the player has competed and can train, the screen offers only the looks and the first event.</summary>
+    public static bool IsCreationMode =>
+        IsNewAthlete || !Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Athlete_Module_Customization);
+
+    private static bool IsNewAthlete =>
+        Minigames.GetEventState(Sport, SportEventType.Amateur) == SportEventState.NotParticipated;
+
+    private static MinigameService Minigames => Services.MinigameService;
+    private static SportType Sport => Minigames.SelectedSport;
+    private static ViewManager Views => ViewManager.Instance;
+
+    public void Setup()
+    {
+        SetupCompeteVisuals();
+        SetupTrainingVisuals();
+    }
+
+    public void SetupPanelsActivation()
+    {
+        var isCreating = isAdvancedCustomizationAvailable;
+        needToValidateCustomization =
+            isCreating && !Services.KillSwitchService.IsKillSwitched(FeatureType.CustomizationConfirmation);
+
+        SceneObject[] always = [spotLightImage.Object, athleteCustomization.Object, topPanel, backButton.Object];
+        foreach (var part in always)
+            part.SetActive(true);
+        ShowPanels(looks: isCreating);
+        bottomPanel.SetActive(true);
+        bottomPanelBackground.SetActive(!isCreating);
+        showCustomizationButton.Object.SetActive(!isCreating);
+
+        if (isCreating)
+        {
+            Minigames.SetSportEventType(SportEventType.Amateur);
+            EnabledCompeteButton(SportEventType.Amateur);
+            UpdateCompeteEnergyCost(SportEventType.Amateur);
+        }
+        if (Minigames.PreSelectedDifficulty is { } preSelected)
+            EnabledCompeteButton(preSelected);
+        recommendedLocalizedText.Object.SetActive(!isCreating && eventSelected);
+
+        // TODO: CurrencyHudView: Views.AddView(View.CurrencyHudView, new CurrencyHudViewData { showEnergy = true, showSettings = true, showCoin = !isCreating, showGem = !isCreating });
+        StartRoutine(ShowElements());
+    }
+
+    public void ToggleAdvancedCustomizationView()
+    {
+        var on = isAdvancedCustomizationViewOn = !isAdvancedCustomizationViewOn;
+        expandCustomizationButtonController.SetState(on);
+        ShowPanels(looks: on);
+        bottomPanel.SetActive(!on);
+        athleteCustomization.ShowAdvancedCustomization(on);
+    }
+
+    public void BlockInput(bool value)
+    {
+        inputBlocker.SetActive(value);
+        dragToRotate.Enabled = !value;
+        showCustomizationButton.Interactable = !value;
+    }
+
+    public void CloseView()
+    {
+        FullScreenViews.SetParkCameraEnabled(true);
+        athleteCustomization.SaveCustomization();
+        Close();
+        Views.AddView(View.HUDView);
+        AudioManager.Instance.Play(AudioID.AMB_Builder_TarvelleAmbiance);
+        if (shouldForceSave)
+            SaveSystem.RequestImmediateSave();
+        shouldForceSave = false;
+    }
+
+    public override bool Back() => FullScreenViews.PressBack(backButton);
+
+    protected override void OnCreate()
+    {
+        showCustomizationButton = expandCustomizationButtonController.Require<Button>();
+        isAdvancedCustomizationAvailable = IsCreationMode;
+        currentAthlete = Services.AthleteModuleService.GetAthlete(Sport);
+        athleteTrainLevelController.SetCallback(OnTrainPressed);
+        showCustomizationButton.Clicked += ToggleAdvancedCustomizationView;
+        athleteCustomization.InitializeCustomizationView(currentAthlete);
+
+        FullScreenViews.SetParkCameraEnabled(false);
+        Views.RemoveView(View.TransitionView);
+        layoutCanvasGroup.Alpha = 0;
+        layoutCanvasGroup.BlocksRaycasts = false;
+    }
+
+    protected override void OnEnable()
+    {
+        (wasSinglePointer, Pointers.SinglePointer) = (Pointers.SinglePointer, true);
+
+        var (sprites, color) = (Services.SpriteLoaderService, Minigames.SportsData.GetSportColor(Sport));
+        sportLogo.Sprite = sprites.GetSportLogoRegular(Sport);
+        mainBackground.Sprite = sprites.GetAthleteModuleBackground(color);
+        headerBackground.Sprite = sprites.GetAthleteModuleHeader(color);
+        spotLightImage.Sprite = sprites.GetAthleteModuleSpotlight(color);
+
+        backButton.Clicked += CloseView;
+        competeButton.Clicked += OnCompetePressed;
+        difficultySelector.OnDifficultyChanged += OnDifficultyChanged;
+        Views.onViewOpened += OnViewOpened;
+        Views.onViewClosed += OnViewClosed;
+
+        AudioManager.Instance.Stop(AudioID.AMB_Builder_TarvelleAmbiance, 0);
+        Setup();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (IsNewAthlete)
+        {
+            athleteEntranceAnimation.OnAnimationComplete += SetupPanelsActivation;
+            athleteEntranceAnimation.PlayAthleteInAnimation();
+            return;
+        }
+
+        athleteEntranceAnimation.SetAthleteIntroAlreadyDone();
+        SetupPanelsActivation();
+        AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
+    }
+
+    protected override void OnDisable()
+    {
+        backButton.Clicked -= CloseView;
+        competeButton.Clicked -= OnCompetePressed;
+        difficultySelector.OnDifficultyChanged -= OnDifficultyChanged;
+        Views.onViewOpened -= OnViewOpened;
+        Views.onViewClosed -= OnViewClosed;
+        Pointers.SinglePointer = wasSinglePointer;
+    }
+
+    // Not on disabling, which waits for the end of the frame: by then the park's HUD has asked for a bar of its own.
+    public override void TransitionOut(ViewActionComplete? onOutComplete)
+    {
+        Views.RemoveView(View.CurrencyHudView);
+        base.TransitionOut(onOutComplete);
+    }
+
+    private static bool CoversTheAthlete(int id) => id is View.ShopView or View.SettingsView or View.MessagePopup;
+
+    private void OnViewOpened(int id) => dragToRotate.Enabled &= !CoversTheAthlete(id);
+
+    private void OnViewClosed(int id) => dragToRotate.Enabled |= CoversTheAthlete(id);
+
+    private void ShowPanels(bool looks)
+    {
+        customizationPanel.SetActive(looks);
+        outfitPanel.SetActive(!looks);
+        difficultySelector.Object.SetActive(!looks);
+        athleteTrainLevelController.Object.SetActive(!looks);
+    }
+
+    private IEnumerator ShowElements()
+    {
+        yield return null;
+        layoutCanvasGroup.Alpha = 1;
+        layoutCanvasGroup.BlocksRaycasts = true;
+    }
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Korvane.Game.AthleteModule;
+
+/// <summary>An athlete's trained level, in one look while a buff raises it and in another otherwise.</summary>
+public sealed class AthleteLevelController : Component
+{
+    public required SceneObject[] nonBoostedObjects;
+    public required SceneObject[] boostedObjects;
+    public required Label athleteLevelText;
+    public required Label athleteLevelTextBoost;
+    public LocalizedText? boostText;
+
+    public void SetAthleteLevel(int level, bool disableBoosts)
+    {
+        if (boostText is not null)
+            BoostMarks.Describe(boostText, BuffStatType.ATHLETE_LEVEL);
+        athleteLevelText.Text = athleteLevelTextBoost.Text = level.ToString(CultureInfo.InvariantCulture);
+
+        var isBoosted = !disableBoosts && BoostMarks.IsActive(BuffStatType.ATHLETE_LEVEL);
+        BoostMarks.Show(nonBoostedObjects, !isBoosted);
+        BoostMarks.Show(boostedObjects, isBoosted);
+    }
+}

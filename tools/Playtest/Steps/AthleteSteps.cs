@@ -1,0 +1,67 @@
+using Korvane.Game.AthleteModule;
+
+namespace Korvane.Playtest;
+
+/// <summary>The way from the park through the athlete screen.</summary>
+public static class AthleteSteps
+{
+    extension(Player player)
+    {
+        /// <summary>From the park, goes in through the sport's stadium and waits out the reveal of a new athlete.</summary>
+        public AthleteModuleView OpenAthleteScreen(SportType sport)
+        {
+            player.EnterStadium(sport);
+            return player.WaitForAthleteScreen();
+        }
+
+        public void EnterStadium(SportType sport)
+        {
+            // TODO: ParkManager: click the stadium, then its menu's play button.
+            Services.MinigameService.SetSport(sport);
+            Services.AthleteModuleService.OpenModule();
+        }
+
+        public AthleteModuleView WaitForAthleteScreen()
+        {
+            var screen = player.WaitFor<AthleteModuleView>();
+            player.WaitUntil(() => screen.layoutCanvasGroup.Alpha == 1);
+            return screen;
+        }
+
+        /// <summary>A new athlete has no choice of events, and needs none for the first.</summary>
+        public void PickEvent(SportEventType sportEvent)
+        {
+            if (player.WaitForAthleteScreen().difficultySelector.IsActiveAndEnabled)
+                player.Click($"Events/{sportEvent}");
+            player.CheckEqual(sportEvent, Services.MinigameService.SelectedSportEvent);
+        }
+
+        /// <summary>Presses Compete and says yes to the questions about the athlete's looks and level.</summary>
+        public void PressCompete()
+        {
+            player.Click("Compete");
+            while (ViewManager.Instance.IsViewActive(View.MessagePopup))
+            {
+                player.Check(Services.MinigameService.CanCompete());
+                player.Click("Ok");
+            }
+            player.Check(Services.MinigameService.InMinigame);
+        }
+
+        /// <summary>Buys one level, and clicks through the news of an outfit if it earns one.</summary>
+        public void Train(string? shot = null)
+        {
+            var screen = player.WaitForAthleteScreen();
+            player.Click("Train");
+            player.WaitUntil(() => !screen.inputBlocker.ActiveSelf || Scenes.Find<AthleteLevelUpView>() is not null);
+            if (Scenes.Find<AthleteLevelUpView>() is { } news)
+            {
+                player.WaitSeconds(1);
+                if (shot is not null)
+                    player.Shot(shot);
+                player.Click(news.button);
+            }
+            player.WaitUntil(() => !screen.inputBlocker.ActiveSelf);
+        }
+    }
+}
