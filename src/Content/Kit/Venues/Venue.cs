@@ -27,7 +27,15 @@ public sealed class Venue
     public MeshBuilder Props { get; } = new MeshBuilder().Grounded(0.5f, 0.12f).Glow(0.15f);
 
     internal PaintedCrowd PaintedCrowd { get; } = new();
-    internal Material Poster => field ??= Signs.SportPoster(SportLook.Of(Sport));
+    internal Material Adverts { get; } = new() { Shading = Shading.Unlit, Texture = Signs.Adverts };
+    internal Material Ticker { get; } =
+        new()
+        {
+            Shading = Shading.Unlit,
+            Texture = Signs.Adverts,
+            Scroll = new(0.03f, 0),
+        };
+    internal Material Poster => field ??= Signs.SportPoster(SportLook.Of(Sport), Accent);
     internal List<MeshRenderer> RecordBoards { get; } = [];
     internal (Material Mixed, Material Men, Material Women)? RecordLooks { get; set; }
 
@@ -73,6 +81,7 @@ public sealed class Venue
     public SceneObject Build()
     {
         PaintedCrowd.Material.Color = Crowd.Light;
+        Adverts.Color = Ticker.Color = Crowd.Light * Crowd.Light;
         return new SceneObject("Venue")
             .With(new SceneLighting(Lighting))
             .With(PaintedCrowd)

@@ -18,6 +18,7 @@ internal static class HundredMeterScene
             .Range(0, LaneCount)
             .Select(lane => new SceneObject($"Lane {lane + 1}").At(StartX + Setback, 0, LaneZ(lane)).Rotated(0, -90, 0))
             .ToList();
+        var shots = IntroShots();
         var root = new SceneObject("100 m").WithChildren(
             new SceneObject("Lanes").WithChildren(lanes).As(out var starts),
             new SceneObject("Athletes").As(out var athletes),
@@ -27,31 +28,13 @@ internal static class HundredMeterScene
             SportCameras.Main(out _),
             SportCameras.Dynamic("Race camera", out var follow, 32),
             SportCameras.Dynamic("Reaction camera", out var reaction, 32),
-            SportCameras.Rail(out var flyIn, 46, new(34, 2, -6), new(-42, 17, 30), new(-8, 10, 16), new(20, 4.5f, 9)),
-            SportCameras.Rail(
-                out var lineUp,
-                34,
-                new(StartX + 1, 1.05f, 0.6f),
-                new(StartX - 8, 1.1f, -5),
-                new(StartX - 8.5f, 1.2f, 0),
-                new(StartX - 7, 1.4f, 4.5f)
-            ),
-            SportCameras.Rail(
-                out var closeUp,
-                30,
-                new(StartX + Setback, 1.15f, LaneZ(PlayerLane) + 0.3f),
-                new(StartX - 4.2f, 1, LaneZ(PlayerLane) + 2.4f),
-                new(StartX - 3.4f, 1.25f, LaneZ(PlayerLane) + 1.2f)
-            )
+            shots.Rig
         );
 
         var intro = SportIntro.Timeline(
             5.2f,
-            10.5f,
-            new CameraTrack()
-                .Shot(0, 5.5f, flyIn, dolly: true)
-                .Shot(5.5f, 8, lineUp, dolly: true)
-                .Shot(8, 10.5f, closeUp, dolly: true),
+            shots.Seconds,
+            shots.Track,
             new TriggerTrack().During(7.7f, 10.1f, CustomTrackContext.ToggleQualifyingUI)
         );
         var handler = new HundredMeterMinigameHandler
@@ -70,7 +53,7 @@ internal static class HundredMeterScene
             qualificationHud = Hud.Qualification,
             scoreDisplay = new(BuildTime),
             playableDirector = root.Add(new Director(intro)),
-            introCams = [flyIn],
+            introCams = [shots.Cameras[0]],
             followCam = follow,
             reactionCam = reaction,
             tabletFOV = 38,
@@ -82,6 +65,23 @@ internal static class HundredMeterScene
         };
         return root.With(handler).With(SportIntro.Cues(handler));
     }
+
+    /// <summary>Down from over the stadium, along the line-up, and in on the player.</summary>
+    private static FlyThrough IntroShots() =>
+        new FlyThrough()
+            .Shot(5.5f, new(34, 2, -6), [new(-42, 17, 30), new(-8, 10, 16), new(20, 4.5f, 9)], 46)
+            .Shot(
+                2.5f,
+                new(StartX + 1, 1.05f, 0.6f),
+                [new(StartX - 8, 1.1f, -5), new(StartX - 8.5f, 1.2f, 0), new(StartX - 7, 1.4f, 4.5f)],
+                34
+            )
+            .Shot(
+                2.5f,
+                new(StartX + Setback, 1.15f, LaneZ(PlayerLane) + 0.3f),
+                [new(StartX - 4.2f, 1, LaneZ(PlayerLane) + 2.4f), new(StartX - 3.4f, 1.25f, LaneZ(PlayerLane) + 1.2f)],
+                30
+            );
 
     private static SceneObject StartingBlocks()
     {

@@ -1,12 +1,19 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
+using Korvane.Content.Minigames.Archery;
+using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.HundredMeter;
+using Korvane.Content.Minigames.Skeet;
 
 namespace Korvane.Playtest;
 
-/// <summary>Looks at the venues at every level from where their cameras stand, and holds each view to its budget.</summary>
+/// <summary>Looks at the venues at every level from where their cameras stand, and holds each drawn view to its budget.</summary>
 internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
 {
+    /// <summary>Half of a view's budget; the rest is for the athletes, their shadows and the interface.</summary>
+    private const int MaxTriangles = 40_000;
+    private const int MaxDrawCalls = 100;
+
     public override IReadOnlyList<Action<Player>> Lives => [Tour];
 
     private static void Tour(Player player)
@@ -20,6 +27,27 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("blocks", new(43, 1.5f, 5), new(51, 1, 0)),
             new("finish", new(-38, 2.2f, 9), new(-50, 2.2f, -1)),
             new("aerial", new(50, 16, -2), new(-20, 0, 30))
+        );
+        VisitLevels(
+            "archery",
+            ArcheryVenue.Design,
+            new("line", new(1, 1.8f, -4), ArcheryVenue.TargetCentre),
+            new("target", new(1.5f, 1.6f, 39), ArcheryVenue.TargetCentre),
+            new("archer", new(3, 1.5f, 7), new(0, 1.4f, 0))
+        );
+        VisitLevels(
+            "fencing",
+            FencingVenue.Design,
+            new("bout", new(7, 1.8f, 0), new(0, 1.2f, 0)),
+            new("hall", new(7, 3, 12), new(0, 3.5f, -4)),
+            new("end", new(3, 1.5f, -10), new(0, 4, 10))
+        );
+        VisitLevels(
+            "skeet",
+            SkeetVenue.Design,
+            new("middle", SkeetVenue.Station(2).WithY(1.7f), SkeetVenue.Crossing),
+            new("side", SkeetVenue.Station(4).WithY(1.7f), new(-12, 3, -2)),
+            new("field", new(14, 7, 18), new(-4, 1, -16))
         );
         Visit("podium", PodiumSet.Build(Palette.Purple), new Outlook("front", new(0, 2, 8), new(0, 2.1f, 0)));
 
@@ -39,7 +67,7 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
                 camera.At(outlook.From).Facing(outlook.At);
                 player.Step();
                 player.Shot($"{name}-{outlook.Name}");
-                Console.WriteLine($"{name}-{outlook.Name} {RenderStats.Triangles} {RenderStats.DrawCalls}");
+                player.Check(RenderStats.Triangles <= MaxTriangles && RenderStats.DrawCalls <= MaxDrawCalls);
             }
             venue.Destroy();
             player.Step();

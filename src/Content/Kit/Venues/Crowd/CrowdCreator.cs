@@ -39,7 +39,7 @@ public sealed class CrowdCreator
                 MaxParticles = 8,
                 Lifetime = 0.16f,
                 StartSpeed = 0,
-                StartSize = (0.8f, 1.5f),
+                StartSize = (0.7f, 1.2f),
                 StartRotation = (0, 90),
             };
             var emitter = new FlashlightsManager
@@ -82,7 +82,7 @@ public sealed class CrowdCreator
             FarMesh = figure.Far,
             FarDistance = DetailDistance,
             FarthestMesh = figure.Farthest,
-            FarthestDistance = DetailDistance * 2,
+            FarthestDistance = DetailDistance * 1.8f,
             AutoAdvance = false,
             Speed = 0.85f + 0.3f * random.NextSingle(),
             Color = Light,

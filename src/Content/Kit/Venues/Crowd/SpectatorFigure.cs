@@ -30,8 +30,8 @@ internal sealed class SpectatorFigure
     /// <summary>For the few who stand by the field of play.</summary>
     public Mesh Close => field ??= Rounded(12, 3, 6);
     public Mesh Near => field ??= Rounded(7, 2, 4);
-    public Mesh Far => field ??= Simple(5, Outline.Of((0, -0.26f), (0.23f, -0.14f), (0.26f, 0.06f)));
-    public Mesh Farthest => field ??= Simple(3, Outline.Of((0, -0.34f), (0.33f, 0.04f)));
+    public Mesh Far => field ??= Faceted();
+    public Mesh Farthest => field ??= Speck();
 
     private static MeshBuilder Pen() => new MeshBuilder().Smooth().Glow(Brightness);
 
@@ -92,22 +92,41 @@ internal sealed class SpectatorFigure
         return pen.ToMesh();
     }
 
-    private Mesh Simple(int sides, Vector2[] jaw)
+    private Mesh Faceted()
+    {
+        var head = Torso(4).Bone(Head).At(HeadCentre);
+        head.MirrorX(side => side.Turn(y: 22).At(0, -0.02f, HeadRadius).Paint(Palette.Ink).Panel(0.05f, 0.07f));
+        var skull = head.Turn(x: -20).Turn(y: 36);
+        skull.Paint(TintSlot.Secondary).Lathe(Outline.Of((0.17f, -0.24f), (0.28f, 0)), 5);
+        return skull
+            .Paint(TintSlot.Accent)
+            .Lathe(Outline.Of((hasBunches ? 0.34f : 0.3f, 0), (0.19f, 0.23f)), 5)
+            .Up(0.23f)
+            .Disc(0.19f, 5)
+            .ToMesh();
+    }
+
+    private static Mesh Speck()
+    {
+        var skull = Torso(3).Bone(Head).At(HeadCentre);
+        skull.Paint(TintSlot.Secondary).Lathe(Outline.Of((0, -0.42f), (0.3f, 0.04f)), 4);
+        return skull.Paint(TintSlot.Accent).Lathe(Outline.Of((0.3f, 0.04f), (0, 0.32f)), 4).ToMesh();
+    }
+
+    private static MeshBuilder Torso(int sides)
     {
         var pen = Pen();
         pen.Bone(Body)
-            .Scale(1, 1, 0.8f)
+            .Turn(y: 180f / sides)
             .Paint(TintSlot.Primary)
-            .Lathe(Outline.Of((0.26f, 0.3f), (sides > 3 ? 0.3f : 0.38f, 1.02f)), sides > 3 ? 4 : 3);
+            .Lathe(Outline.Of((0.33f, 0.3f), (0.28f, 1.1f)), sides);
         Arms(
             pen,
             arm =>
                 arm.Paint(TintSlot.Secondary)
                     .TwoSided()
-                    .Face(new(0, 0.05f, 0), new(0.08f, -0.52f, 0.06f), new(-0.08f, -0.52f, -0.06f))
+                    .Face(new(0, 0.15f, 0), new(0.09f, -0.5f, 0), new(-0.09f, -0.5f, 0))
         );
-        Skull(pen).Paint(TintSlot.Secondary).Lathe(jaw, sides);
-        Skull(pen).Paint(TintSlot.Accent).Lathe([jaw[^1], new(0, hasBunches ? 0.28f : 0.24f)], sides);
-        return pen.ToMesh();
+        return pen;
     }
 }

@@ -29,16 +29,7 @@ internal static class Signs
         "GRE",
     ];
 
-    public static Material Adverts => field ??= Screen(PaintAdverts());
-
-    /// <summary>The same adverts, running.</summary>
-    public static Material Ticker =>
-        field ??= new()
-        {
-            Shading = Shading.Unlit,
-            Texture = Adverts.Texture,
-            Scroll = new(0.03f, 0),
-        };
+    public static Texture Adverts => field ??= PaintAdverts();
 
     /// <summary>National flags side by side.</summary>
     public static Material Nations =>
@@ -55,14 +46,14 @@ internal static class Signs
             ),
         };
 
-    public static Material SportPoster(SportLook sport) =>
+    public static Material SportPoster(SportLook sport, Color ground) =>
         Screen(
             Texture.Paint(
                 512,
                 288,
                 canvas =>
                 {
-                    canvas.Fill(sport.Color);
+                    canvas.Fill(ground);
                     for (var ring = 0; ring < 4; ring++)
                     {
                         var radius = 290 - ring * 55;

@@ -8,7 +8,7 @@ public static class VenueDressing
         public Venue Boards(Vector3[] path, float height = 0.9f)
         {
             venue.Props.Paint(Palette.Navy).Wall(path.Behind(0.1f), height + 0.05f, 0.14f);
-            venue.Scenery.Adverts(Signs.Adverts, path.Behind(0, 0.02f), height);
+            venue.Scenery.Adverts(venue.Adverts, path.Behind(0, 0.02f), height);
             return venue;
         }
 

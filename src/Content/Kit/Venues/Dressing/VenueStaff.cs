@@ -7,7 +7,7 @@ public static class VenueStaff
     {
         /// <summary>A judge in the event's blazer.</summary>
         public Venue Official(Vector3 place, Vector3 facing) =>
-            venue.Person(place, facing, Palette.Navy, CrowdAnimations.Idle);
+            venue.Person(place, facing, Palette.Red, CrowdAnimations.Idle);
 
         /// <summary>A table with two seated judges and their screens.</summary>
         public Venue JudgesTable(Vector3 place, Vector3 facing)
@@ -19,15 +19,17 @@ public static class VenueStaff
                 .Paint(Palette.White)
                 .Block(2.5f, 0.06f, 0.8f, 0.02f);
             pen.At(0, 0.36f, 0.36f).Paint(Palette.White).Glow(0.5f).Upright().Fill(Outline.Star(0.24f));
-            return venue.AtBothSides(
-                pen,
-                seat =>
+            pen.Row(
+                2,
+                1.1f,
+                (seat, _) =>
                 {
                     seat.At(0, 0.78f, 0).Turn(x: 12).Paint(Palette.Slate).Block(0.42f, 0.26f, 0.04f);
                     var chair = seat.At(0, 0, -0.75f).Paint(Palette.White).Block(0.5f, 0.4f, 0.5f);
-                    venue.Person(chair.Matrix.Translation, facing, Palette.Navy, CrowdAnimations.SitIdle);
+                    venue.Person(chair.Matrix.Translation, facing, Palette.Red, CrowdAnimations.SitIdle);
                 }
             );
+            return venue;
         }
 
         /// <summary>A television camera on its tripod, with its operator.</summary>
@@ -51,12 +53,6 @@ public static class VenueStaff
                 Palette.Orange,
                 CrowdAnimations.Idle
             );
-        }
-
-        private Venue AtBothSides(MeshBuilder pen, Action<MeshBuilder> draw)
-        {
-            pen.Row(2, 1.1f, (side, _) => draw(side));
-            return venue;
         }
 
         private Venue Person(Vector3 place, Vector3 facing, Color clothes, CrowdAnimations clip)

@@ -13,6 +13,8 @@ public sealed record Grandstand(Vector3[] Front)
     private const float FasciaHeight = 1.3f;
     private const float BayWidth = 7;
 
+    private static readonly Color Terrace = Color.Hex("#A9C2F0");
+
     /// <summary>Paints the crowd instead of seating it, for a stand that no camera comes within 30 m of.</summary>
     public bool Remote { get; init; }
 
@@ -38,7 +40,7 @@ public sealed record Grandstand(Vector3[] Front)
         if (Remote)
         {
             DrawPaintedTier(venue, 0, Base, rows, height - Base);
-            pen.Adverts(Signs.Adverts, Front.Behind(-0.1f), Base);
+            pen.Adverts(venue.Adverts, Front.Behind(-0.1f), Base);
         }
         else
         {
@@ -49,12 +51,12 @@ public sealed record Grandstand(Vector3[] Front)
                 RowRise = RowRise,
                 SeatSpacing = 0.92f,
                 SeatColors = [Palette.Blue * light],
-                Structure = Color.Hex("#DCE6F8") * light,
+                Structure = Terrace * light * light,
                 Parapet = venue.Accent * light,
             };
             tier.Draw(pen);
             pen.Paint(Palette.White * light).Wall(Front.Behind(-0.1f, Base + 0.3f), 0.1f, 0.3f);
-            pen.Adverts(Signs.Adverts, Front.Behind(-0.25f, 0.08f), 1.05f);
+            pen.Adverts(venue.Adverts, Front.Behind(-0.25f, 0.08f), 1.05f);
             venue.Crowd.Add(tier.Seats());
         }
         venue.Crowd.AddFlashes(Front.Behind(depth * 0.3f, height * 0.75f), height * 0.5f);
@@ -63,7 +65,7 @@ public sealed record Grandstand(Vector3[] Front)
         {
             const int UpperRows = 8;
             pen.Paint(Palette.White * light).Wall(Front.Behind(depth + 0.1f, height - 0.1f), FasciaHeight + 0.3f, 0.3f);
-            pen.Adverts(Signs.Ticker, Front.Behind(depth - 0.15f, height + 0.05f), FasciaHeight);
+            pen.Adverts(venue.Ticker, Front.Behind(depth - 0.15f, height + 0.05f), FasciaHeight);
             height += FasciaHeight + 0.2f;
             DrawPaintedTier(venue, depth + 0.2f, height, UpperRows, UpperRows * UpperRowRise);
             (depth, height) = (depth + 0.2f + UpperRows * RowDepth, height + UpperRows * UpperRowRise);
@@ -83,7 +85,7 @@ public sealed record Grandstand(Vector3[] Front)
             PaintedCrowd.Width,
             (float)rows / PaintedCrowd.Rows
         );
-        var shell = venue.Scenery.Glow(0.35f).Paint(Color.Hex("#DCE6F8") * venue.Crowd.Light);
+        var shell = venue.Scenery.Glow(0.35f).Paint(Terrace * venue.Crowd.Light);
         shell.Wall(Front.Behind(back + 0.15f), floor + rise + 0.5f, 0.3f);
         foreach (var end in (ReadOnlySpan<Index>)[0, ^1])
             shell

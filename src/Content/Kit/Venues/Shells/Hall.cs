@@ -25,7 +25,7 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
     internal void Draw(Venue venue)
     {
         if (Spotlit)
-            venue.Crowd.Light = new(0.66f, 0.7f, 0.95f);
+            venue.Crowd.Light = new(0.74f, 0.78f, 1);
         var (low, high) = Spotlit
             ? (Color.Hex("#34449B"), Color.Hex("#1D2662"))
             : (Color.Hex("#E6EEFC"), Color.Hex("#BBD3F7"));

@@ -1,0 +1,154 @@
+namespace Korvane.Content.Minigames.Skeet;
+
+/// <summary>The skeet field. The clays cross above the origin, the stations lie on an arc on -z, and downrange is +z.</summary>
+public static class SkeetVenue
+{
+    public const int StationCount = 5;
+    public const float Radius = 19.2f;
+
+    private const float StationAngle = 24.5f;
+    private const float BoundaryRadius = 38;
+
+    /// <summary>The window that the clays leave the high house by, on the shooter's left.</summary>
+    public static readonly Vector3 HighWindow = new(-18.4f, 3.05f, -5.5f);
+    public static readonly Vector3 LowWindow = new(18.4f, 1.05f, -5.5f);
+
+    /// <summary>Where the flights from the two houses cross.</summary>
+    public static readonly Vector3 Crossing = new(0, 4.6f, 0);
+
+    /// <summary>The middle of a station, counted from 0 on the side of the high house.</summary>
+    public static Vector3 Station(int index)
+    {
+        var place = Outline.Heading(180 + ((StationCount - 1) / 2f - index) * StationAngle) * Radius;
+        return new(place.X, 0, place.Y);
+    }
+
+    public static Venue Design(int level)
+    {
+        var venue = new Venue(SportType.Shooting, level) { Accent = Color.Hex("#E58A2E") };
+        venue.Outdoors(
+            40,
+            new Backdrop
+            {
+                Clearing = 85,
+                SeaHeading = 175,
+                CityHeading = 48,
+                Trees = 110,
+                Seed = 4,
+            }
+        );
+        DrawField(venue);
+        for (var station = 0; station < StationCount; station++)
+            DrawStation(venue, station);
+        DrawHouse(venue, HighWindow);
+        DrawHouse(venue, LowWindow);
+        DrawDownrange(venue);
+
+        var reach = venue.ByLevel(62, 80, 92);
+        venue.Add(new Grandstand(Outline.Arc(28, 180 - reach, 180 + reach, 14).AtHeight()));
+        venue.Floodlights(default, new(-46, 0, 12), new(46, 0, 12));
+        venue
+            .JudgesTable(new(-5, 0, -24), default)
+            .Official(new(4.5f, 0, -22.5f), default)
+            .TelevisionCamera(new(13, 0, -20), Station(2));
+        return venue.RecordBoard(new(-14, 0, -20), default, "10", "10");
+    }
+
+    private static void DrawField(Venue venue)
+    {
+        var ground = venue.Scenery;
+        ground
+            .Up(-0.025f)
+            .Bands(Palette.GrassLight, Palette.Grass)
+            .Lathe([.. Enumerable.Range(0, 13).Select(i => new Vector2(BoundaryRadius * (12 - i) / 12, 0))], 36);
+        ground.Up(-0.012f).Paint(Palette.Paving).Ring(Radius - 1.3f, Radius + 1.3f, 24, 104, 256);
+        ground.Up(-0.012f).Paint(Palette.Paving).Line(HighWindow.X, HighWindow.Z, LowWindow.X, LowWindow.Z, 1.2f);
+        ground.Paint(Palette.White).Ring(Radius - 1.4f, Radius - 1.3f, 24, 108, 252).Ring(1.4f, 1.6f);
+        venue
+            .Props.Bands(Palette.Red, Palette.White)
+            .Lathe(Outline.Of((0.07f, 0), (0.07f, 0.3f), (0.07f, 0.6f), (0.07f, 0.9f), (0, 1)), 6);
+    }
+
+    private static void DrawStation(Venue venue, int index)
+    {
+        var pad = venue.Scenery.Place(Station(index), default);
+        pad.Paint(venue.Accent)
+            .Fill(Outline.Rectangle(1.5f, 1.5f, 0.2f))
+            .Up(0.008f)
+            .Paint(Palette.White)
+            .Border(Outline.Rectangle(0.9f, 0.9f), 0.05f);
+        var sign = venue.Props.Place(Station(index), default).At(-1.2f, 0, 1.6f).Turn(y: 180);
+        sign.Paint(Palette.Navy)
+            .Block(0.45f, 0.42f, 0.16f, 0.04f)
+            .At(0, 0.21f, 0.09f)
+            .Paint(Palette.White)
+            .Upright()
+            .Lettering($"{index + 1}", 0.26f);
+    }
+
+    private static void DrawHouse(Venue venue, Vector3 window)
+    {
+        const float Size = 2.4f;
+        var height = window.Y + 1.1f;
+        var house = venue.Props.Place(window.WithY(0), default).At(0, 0, -Size / 2).Glow(0.5f);
+        house
+            .Paint(Palette.Cream)
+            .Block(Size, height, Size, 0.08f)
+            .Paint(Palette.Navy)
+            .Block(Size + 0.08f, 0.4f, Size + 0.08f);
+        house
+            .Up(height)
+            .Paint(venue.Accent)
+            .Roof(Size + 0.7f, 1.1f, Size + 0.7f, Size / 2 + 0.35f)
+            .Up(1)
+            .Paint(Palette.Red)
+            .Flag(1.6f, 0.9f);
+        var opening = house.At(0, window.Y, Size / 2 + 0.02f);
+        opening.Paint(venue.Accent).Panel(1.1f, 0.9f).At(0, 0, 0.02f).Paint(Palette.Ink).Panel(0.8f, 0.6f);
+        house.MirrorX(side => side.At(Size / 2 + 0.06f, height - 0.9f, 0).Turn(y: 90).Emblem(1, Palette.White));
+        house.At(0, 0, -Size).Bush();
+    }
+
+    /// <summary>Kept low, so that a clay is always seen against the sky.</summary>
+    private static void DrawDownrange(Venue venue)
+    {
+        venue.Boards(Outline.Arc(BoundaryRadius, -84, 84, 28).AtHeight(), 1.3f);
+        var bank = venue.Scenery.Paint(Palette.GrassDark, Palette.GrassLight);
+        bank.Lathe(Outline.Of((BoundaryRadius + 16, 0), (BoundaryRadius + 8, 3), (BoundaryRadius + 1, 0)), 20, -90, 90);
+        venue
+            .Scenery.At(0, 3.9f, BoundaryRadius + 7.5f)
+            .Turn(y: 180)
+            .Glow(0.5f)
+            .Paint(Palette.White)
+            .Upright()
+            .Lettering("VANTIC", 2.2f, 0.3f);
+        var pond = Outline.Of((-15, 12), (-9, 24), (4, 27), (16, 20), (12, 9), (2, 11), (-6, 8)).Smoothed(5);
+        venue
+            .Scenery.Up(0.01f)
+            .Paint(Palette.Sand)
+            .Fill(pond.Offset(0.9f))
+            .Up(0.03f)
+            .Using(Materials.Water)
+            .Paint(Palette.Lagoon)
+            .Fill(pond);
+        venue.Props.Along(
+            pond.Offset(1.4f).AtHeight(),
+            6.5f,
+            (spot, i) => spot.Rock(0.5f, i).At(0.3f, 0, 1.2f).Scale(0.8f).Bush(i, i % 2 == 0 ? Palette.Blossom : null),
+            closed: true
+        );
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var (from, to) = (MathF.Min(side * 14, side * 50), MathF.Max(side * 14, side * 50));
+            venue.Flags(Outline.Arc(BoundaryRadius + 8, from, to, 6).AtHeight(2.9f), venue.ByLevel(10, 6, 4), 3.2f);
+            var copse = Outline.Arc(BoundaryRadius + 14, side * 55, side * 100, 6).AtHeight();
+            venue.Scenery.Along(
+                copse,
+                6,
+                (spot, i) => spot.At(i % 2 * 3, 0, 0).Scale(1.2f + i % 3 * 0.2f).RoundTree(i)
+            );
+            if (venue.Level > (side < 0 ? 0 : 1))
+                venue.BigScreen(new(side * 34, 2, 13), Station(2), 8);
+        }
+    }
+}

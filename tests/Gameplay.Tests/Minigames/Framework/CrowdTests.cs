@@ -1,0 +1,70 @@
+using Korvane.Content.Kit.Models;
+using Korvane.Content.Kit.Venues;
+using Korvane.VFX.CameraFlashes;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class CrowdTests : EngineTest
+{
+    [Theory]
+    [InlineData(150, new[] { 150, 150 })]
+    [InlineData(400, new[] { 400, 400 })]
+    [InlineData(1000, new[] { 400, 400, 200, 400 })]
+    public void A_large_crowd_moves_in_turns(int size, int[] movedEachFrame)
+    {
+        var players = SpawnCrowd(size).CrowdControllers.Select(spectator => spectator.animationPlayer).ToList();
+        foreach (var expected in movedEachFrame)
+        {
+            var before = players.Select(player => player.Time).ToList();
+            Step();
+            Assert.Equal(expected, players.Where((player, i) => player.Time != before[i]).Count());
+        }
+    }
+
+    [Fact]
+    public void The_latest_reaction_holds_for_everyone_and_switches_the_flashes()
+    {
+        var crowd = SpawnCrowd(60);
+        var flashes = crowd.GetInChildren<FlashlightsManager>()!.flashlightParticleSystem!;
+        Assert.False(flashes.IsEmitting);
+
+        CrowdManager.PlayCrowdAction(CrowdReactions.Roar with { CrowdAudio = AudioID.None });
+        Assert.True(flashes.IsEmitting);
+        StepSeconds(0.1f);
+        CrowdManager.PlayCrowdAction(new() { CrowdSequences = [new(CrowdAnimations.StandUp, CrowdAnimations.Idle)] });
+        StepSeconds(6);
+
+        Assert.False(flashes.IsEmitting);
+        Assert.All(
+            crowd.CrowdControllers,
+            spectator => Assert.Same(spectator.crowdAnimations[CrowdAnimations.Idle], spectator.animationPlayer.Current)
+        );
+    }
+
+    [Fact]
+    public void Spectators_know_every_clip_and_leave_cleared_seats_empty()
+    {
+        var crowd = SpawnCrowd(10, new CrowdForce(new Bounds(Vector3.Zero, new Vector3(5))));
+
+        Assert.Equal(7, crowd.CrowdControllers.Count);
+        Assert.Equal(Enum.GetValues<CrowdAnimations>()[1..], crowd.CrowdControllers[0].crowdAnimations.Keys.Order());
+    }
+
+    [Fact]
+    public void An_old_crowd_that_is_unloaded_leaves_the_new_one_in_charge()
+    {
+        var (old, current) = (SpawnCrowd(1), SpawnCrowd(1));
+        old.Object.Destroy();
+        Step();
+        Assert.Same(current, CrowdManager.Instance);
+    }
+
+    private static CrowdManager SpawnCrowd(int size, params CrowdForce[] forces)
+    {
+        var creator = new CrowdCreator { CharacterRemovalChance = 0 };
+        creator.Forces.AddRange(forces);
+        creator.Add(Enumerable.Range(0, size).Select(i => new Seat(Vector3.Right * i, Vector3.Forward, 0)));
+        creator.AddFlashes([Vector3.Zero, Vector3.Right * 10], 2);
+        return creator.Build(flashesPerSecond: 5).Spawn().Require<CrowdManager>();
+    }
+}

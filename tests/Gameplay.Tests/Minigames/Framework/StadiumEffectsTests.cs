@@ -1,0 +1,77 @@
+using Korvane.Content.Kit.Venues;
+using Korvane.VFX;
+using Korvane.VFX.RowingRipple;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class StadiumEffectsTests : GameTest
+{
+    [Fact]
+    public void The_beacon_lights_at_the_first_check_after_its_date()
+    {
+        StartUp();
+        var data = MainDatabase.Instance.VfxDatabase.Data;
+        var tomorrow = TimeManager.Instance.CurrentTime.AddDays(1);
+        (data.forceBeaconActivation, data.beaconActivationDate) = (
+            false,
+            new(tomorrow.Year, tomorrow.Month, tomorrow.Day)
+        );
+        var flame = new ParticleSystem();
+        new SceneObject("Beacon").With(new VanticBeaconActivator { effect = flame }).With(flame).Spawn();
+
+        StepSeconds(21);
+        Assert.False(flame.IsEmitting);
+        data.beaconActivationDate = new(2000, 1, 1);
+        StepSeconds(18);
+        Assert.False(flame.IsEmitting);
+        StepSeconds(2);
+        Assert.True(flame.IsEmitting);
+    }
+
+    [Fact]
+    public void Ripples_start_in_turn_and_are_hidden_together()
+    {
+        var effect = new RippleEffect
+        {
+            rippleTemplate = new(() =>
+                new SceneObject("Ring", new RectTransform()).With(new Image()).With(new CanvasGroup())
+            ),
+            rippleCount = 4,
+            timeToPlayAllRipples = 1,
+            effectLifeTime = 2,
+            playOnAwake = true,
+        };
+        var rings = new SceneObject("Ripples", new RectTransform()).With(effect).Spawn().Transform.Children;
+
+        foreach (var (seconds, shown) in new[] { (0.1f, 1), (0.5f, 3), (2.3f, 4), (0.3f, 0) })
+        {
+            StepSeconds(seconds);
+            Assert.Equal(shown, rings.Count(ring => ring.Object.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void A_shake_puts_the_camera_back()
+    {
+        var camera = new SceneObject("Camera").At(1, 2, 3).With(new Camera()).Spawn().Transform;
+        new SceneObject("Upgrade")
+            .With(new ParticleSystem(), out var burst)
+            .With(new FacilityUpgrade { particleSystem = burst }, out var upgrade)
+            .Spawn();
+
+        upgrade.TriggerEffect();
+        StepSeconds(0.65f);
+        Assert.InRange(Vector3.Distance(camera.Position, new(1, 2, 3)), 0.001f, 0.1f);
+        StepSeconds(0.25f);
+        Assert.Equal(new(1, 2, 3), camera.Position);
+    }
+
+    [Fact]
+    public void Streaks_blow_along_the_wind()
+    {
+        VenueWind.Build(Vector3.One, out var wind).Spawn();
+        (wind.DirectionSlider, wind.SpeedSlider, wind.WindAmountSlider) = (90, 4, 20);
+        StepSeconds(0.5f);
+        Assert.Equal(4, wind.windEffect.Particles[0].Velocity.X, 2);
+    }
+}
