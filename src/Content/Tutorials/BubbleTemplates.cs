@@ -41,17 +41,18 @@ internal static class BubbleTemplates
     {
         // The guide stands at the edge of the screen, and speaks towards the middle.
         var guideOnRight = side > 0;
-        var balloon = Ui.Box(Color.White, 36)
-            .Named("Balloon")
+        var balloon = Ui.Node("Balloon")
             .Flex()
             .Column(
                 12,
+                Ui.Box(Theme.Shadow, 36).Offset(0, -10).Floating(),
+                Ui.Box(Color.White, 36).Floating(),
                 Tail(guideOnRight),
                 Ui.Text(out var title, TextStyle.Heading with { Color = Theme.Blue }).Aligned(Align.Left),
                 Ui.Row(
                     24,
                     Ui.Icon(out var picture, 110),
-                    Ui.Text(out var text, TextStyle.Body with { Size = 34 }).Aligned(Align.Left).Flex()
+                    Ui.Text(out var text, TextStyle.Body with { Size = 36 }).Aligned(Align.Left).Flex()
                 ),
                 Ui.Column(0).As(out var embedded),
                 Ui.Row(
@@ -111,7 +112,8 @@ internal static class BubbleTemplates
                 Ui.Shape(Shapes.Circle, Theme.Gold).Stretch(10),
                 Ui.Picture(VisitorModels.MascotPicture).Stretch(4).Named("Mascot")
             )
-            .Size(GuideSize, GuideSize)
+            .Size(GuideSize)
+            .With(new PlaySFXOnEnable(AudioID.SFX_UI_TutorialGuideCue))
             .With(
                 new Animator(
                     new AnimatorController().State(
@@ -143,9 +145,12 @@ internal static class BubbleTemplates
                 Ui.Node(
                     "Anywhere",
                     Ui.TapArea(out _).Named("Continue").ForTutorial(ConfirmId),
-                    Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Tag)
-                        .Size(900, 50)
-                        .Anchor(Align.Bottom, 0, 16)
+                    Ui.Box(Theme.Glass, 26)
+                        .WithChildren(
+                            Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Light).Stretch(new Edges(24, 4))
+                        )
+                        .Size(480, 52)
+                        .Anchor(Align.Bottom, 0, 14)
                         .Pulsing()
                 )
             )

@@ -35,15 +35,11 @@ public sealed class BubbleManager : BaseView
 
     public override bool Back() => false;
 
-    protected override void OnFirstFrame() => StartRoutine(ListenForInteract());
-
-    protected override void OnDestroy() => input?.OnInteract -= senderButton.OnClick;
-
-    private IEnumerator ListenForInteract()
+    protected override void OnFirstFrame()
     {
-        while (InputDispatcher.IsInstanceNull)
-            yield return null;
         input = InputDispatcher.Instance;
         input.OnInteract += senderButton.OnClick;
     }
+
+    protected override void OnDestroy() => input?.OnInteract -= senderButton.OnClick;
 }

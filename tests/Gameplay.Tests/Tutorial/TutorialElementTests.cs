@@ -1,0 +1,79 @@
+using Korvane.Content.Kit.UI;
+
+namespace Korvane.Tests.Tutorials;
+
+public sealed class TutorialElementTests : TutorialTest
+{
+    private static SceneObject Spawn(SceneObject piece) => piece.Spawn(ViewManager.Instance.MainUICanvas.Transform);
+
+    [Fact]
+    public void MarksReachLateElementsOverruleTheirScreenAndEndWithTheTutorial()
+    {
+        StartWith(
+            Lesson(
+                "A",
+                StepOf("a", Confirmed + ", uiElementIdsToDisable: ['Button', 'List'], uiElementIdsToHide: ['Panel']")
+            )
+        );
+        Trigger("A");
+        Spawn(Ui.TapArea(out var button).ForTutorial("Button"));
+        var panel = Spawn(Ui.Node("Panel").ForTutorial("Panel"));
+        Spawn(Ui.ScrollList(out var list, Axis.Vertical, 0).ForTutorial("List"));
+        Step(2);
+        button.Interactable = true;
+        Step(2);
+        Assert.Equal((false, false, false), (button.Interactable, panel.ActiveSelf, list.Vertical));
+
+        Confirm();
+        Assert.Equal(
+            (true, true, true, false),
+            (button.Interactable, panel.ActiveSelf, list.Vertical, list.Horizontal)
+        );
+    }
+
+    [Fact]
+    public void AHighlightCoversEveryElementOfItsIdUntilOneIsClicked()
+    {
+        const string clicks = """
+            elementHighlightIds: ['Go'],
+            stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'ButtonPressed', completionId: 'Go' }
+            """;
+        StartWith(Lesson("A", StepOf("a", clicks) + "," + StepOf("b")));
+        Spawn(
+            Ui.TapArea(out var button)
+                .ForTutorial("Go")
+                .With(new TutorialButtonClicker { button = button, ID = "Press" })
+        );
+        Trigger("A");
+        Spawn(Ui.Node("Twin").ForTutorial("Old")).Require<TutorialUIElement>().TutorialElementID = "Go";
+        Confirm();
+        Assert.Equal(("a", 2), (CurrentStep, Tutorials.TutorialElements.GetHighlightedElementsCount()));
+        Assert.False(Tutorials.TutorialElements.IsRegistered("Old"));
+
+        button.Interactable = false;
+        MessageRelay.Dispatch(TutorialRequest.ClickButton, "Press");
+        Assert.Equal(("b", 0), (CurrentStep, Tutorials.TutorialElements.GetHighlightedElementsCount()));
+    }
+
+    [Fact]
+    public void ABubbleRegainsItsPictureAndStaysAwayAfterLeavingByItself()
+    {
+        StartWith();
+        var bubbles = Tutorials.BubbleManager;
+        var bubble = bubbles.bubbles[TutorialBubblePositionId.Center];
+        bubbles.ShowBubble(TutorialBubblePositionId.Center, new());
+        bubbles.ShowBubble(
+            TutorialBubblePositionId.Center,
+            new()
+            {
+                imageRef = "Coins",
+                playOutAfterDelay = true,
+                delayOutTime = 1,
+            }
+        );
+        Assert.True(bubble.imageReference.IsActiveAndEnabled);
+
+        StepSeconds(2);
+        Assert.False(bubble.Object.ActiveSelf);
+    }
+}
