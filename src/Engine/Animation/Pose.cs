@@ -24,6 +24,10 @@ public sealed class Pose
 
     public static Pose Lerp(Pose a, Pose b, float t) => a * (1 - t) + b * t;
 
+    public Vector3 TurnOf(string bone) => Turns.GetValueOrDefault(bone);
+
+    public Vector3 ShiftOf(string bone) => Shifts.GetValueOrDefault(bone);
+
     public Pose Turn(string bone, float x, float y = 0, float z = 0) => new(Turns.SetItem(bone, new(x, y, z)), Shifts);
 
     /// <summary>Turns the left bone of a pair, named without its L, and the right one as its reflection.</summary>

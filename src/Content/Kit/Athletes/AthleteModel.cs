@@ -21,7 +21,8 @@ public static class AthleteModel
             HairMesh = AddPart("Hair"),
         };
         animator = new Animator { Controller = controller };
-        return model.With(customizer).With(animator);
+        skeleton.Bones[(int)Bone.Tail].Object.Add(new HairSwing());
+        return model.With(customizer).With(animator).With(new AthleteFace { face = customizer.FaceMesh });
 
         SkinnedMeshRenderer AddPart(string name)
         {

@@ -47,6 +47,16 @@ public static class Rig
             bones[(int)bone].WithChildren(new SceneObject(socket.ToString()).At(offset));
     }
 
+    /// <summary>Holds a skeleton in a pose, for a model without an animator.</summary>
+    public static void Apply(Pose pose, Skeleton skeleton)
+    {
+        foreach (var bone in Enum.GetValues<Bone>())
+        {
+            skeleton.Bones[(int)bone].LocalPosition = OffsetOf(bone) + pose.ShiftOf(bone.ToString());
+            skeleton.Bones[(int)bone].LocalRotation = Quaternion.Euler(pose.TurnOf(bone.ToString()));
+        }
+    }
+
     private static (Bone? Parent, Vector3 Joint) Describe(Bone bone)
     {
         var side = bone >= Bone.ArmL && (bone - Bone.ArmL) % 2 == 1 ? Side.Right : Side.Left;

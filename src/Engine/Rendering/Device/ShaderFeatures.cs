@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     SmoothEdges = 1 << 8,
     Blur = 1 << 9,
     Reduced = 1 << 10,
+    Painted = 1 << 11,
 }

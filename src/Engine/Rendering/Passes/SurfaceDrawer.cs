@@ -68,7 +68,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         if (mode is SurfaceMode.Depth or SurfaceMode.DepthOfBothSides)
             return features | ShaderFeatures.DepthOnly;
         if (material.Texture is not null)
-            features |= ShaderFeatures.Textured;
+            features |= ShaderFeatures.Textured | (material.PaintedOn ? ShaderFeatures.Painted : ShaderFeatures.None);
         if (material.Shading == Shading.Unlit)
             return features | ShaderFeatures.Unlit;
         if (material.Shading == Shading.Water)

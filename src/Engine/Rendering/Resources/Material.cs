@@ -16,6 +16,9 @@ public sealed class Material
 
     /// <summary>Leaves out the pixels where the texture is less than half opaque.</summary>
     public bool Cutout { get; init; }
+
+    /// <summary>Lays the texture over the tinted vertex colours, which show where it is clear: a kit on skin.</summary>
+    public bool PaintedOn { get; init; }
     public bool DoubleSided { get; init; }
 
     /// <summary>Shows through whatever stands in front, and ignores haze: for markers and labels.</summary>

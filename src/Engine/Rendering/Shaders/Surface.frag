@@ -8,6 +8,9 @@ out vec4 oColor;
 uniform sampler2D uTexture;
 in vec2 vUv;
 #endif
+#ifdef PAINTED
+in vec3 vUnderPaint;
+#endif
 
 #ifdef SHADOWED
 uniform sampler2DShadow uSettledShadow;
@@ -75,6 +78,9 @@ vec3 water(vec3 color) {
 void main() {
 #ifdef TEXTURED
   vec4 texel = texture(uTexture, vUv);
+#endif
+#ifdef PAINTED
+  texel = vec4(texel.rgb + vUnderPaint * (1.0 - texel.a), 1.0);
 #endif
 #ifdef CUTOUT
   if (texel.a < 0.5) discard;

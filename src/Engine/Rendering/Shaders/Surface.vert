@@ -35,6 +35,9 @@ out vec2 vMovingShadow;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
+#ifdef PAINTED
+out vec3 vUnderPaint;
+#endif
 #ifdef WATER
 out vec3 vWorld;
 #endif
@@ -74,8 +77,13 @@ void main() {
 #endif
 
 #ifndef DEPTHONLY
-  vec4 color = aColor * iColor;
+  vec4 color = aColor;
   color.rgb *= aFinish.x < 0.5 ? vec3(1.0) : aFinish.x < 1.5 ? iPrimary : aFinish.x < 2.5 ? iSecondary : iAccent;
+#ifdef PAINTED
+  vUnderPaint = color.rgb;
+  color.rgb = vec3(1.0);
+#endif
+  color *= iColor;
 #ifdef UNLIT
   vShade = color;
 #else

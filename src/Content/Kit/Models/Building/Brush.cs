@@ -13,7 +13,7 @@ internal sealed record Brush
     public float Gloss { get; init; }
     public Func<Vector3, float>? Sway { get; init; }
     public Func<Vector3, (int First, int Second, float Share)>? Skin { get; init; }
-    public Func<Vector3, Vector2>? Uv { get; init; }
+    public Func<Spot, Vector2>? Uv { get; init; }
 
     public Vertex VertexAt(in Spot spot, Vector3 normal)
     {
@@ -24,7 +24,7 @@ internal sealed record Brush
             color = color.Darker(darkness * nearness * Maths.Clamp01(1.5f - 1.5f * normal.Y));
         }
         var (first, second, share) = Skin?.Invoke(spot.Position) ?? default;
-        return new Vertex(spot.Position, normal, color, Uv?.Invoke(spot.Position) ?? default)
+        return new Vertex(spot.Position, normal, color, Uv?.Invoke(spot) ?? default)
         {
             Tint = Tint,
             Sway = PackedColor.ToByte(Sway?.Invoke(spot.Position) ?? 0f),

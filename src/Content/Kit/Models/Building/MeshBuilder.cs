@@ -102,7 +102,14 @@ public sealed record MeshBuilder
         With(Brush with { Skin = InPenSpace(weights) });
 
     /// <summary>Sets each vertex's texture coordinates from its place in the pen's present space.</summary>
-    public MeshBuilder Mapped(Func<Vector3, Vector2> uv) => With(Brush with { Uv = InPenSpace(uv) });
+    public MeshBuilder Mapped(Func<Vector3, Vector2> uv) => Mapped((point, _) => uv(point));
+
+    /// <summary>Also tells the centre of the vertex's face, by which the two sides of a seam can be told apart.</summary>
+    public MeshBuilder Mapped(Func<Vector3, Vector3, Vector2> uv)
+    {
+        var local = InPenSpace(point => point);
+        return With(Brush with { Uv = spot => uv(local(spot.Position), local(spot.FaceCentre)) });
+    }
 
     /// <summary>Each material becomes a mesh of its own; see <see cref="ToObject"/>.</summary>
     public MeshBuilder Using(Material material) => With(Brush with { Material = material });

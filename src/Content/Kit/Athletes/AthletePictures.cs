@@ -1,0 +1,145 @@
+using Korvane.Game.AthleteModule;
+
+namespace Korvane.Content.Kit.Athletes;
+
+/// <summary>
+/// The pictures of the options, rendered from their meshes. Skin and hair are white, for the interface to tint, and the
+/// layers of one tile share a framing so that they stack.
+/// </summary>
+internal static class AthletePictures
+{
+    private static readonly Bounds HeadFrame = new(Rig.HeadCentre + new Vector3(0, 0.03f, 0), new(0.52f, 0.56f, 0));
+    private static readonly Bounds FigureFrame = new(new(0, 0.93f, 0), new(0.8f, 1.86f, 0));
+    private static readonly Bounds BustFrame = new(new(0, 1.35f, 0), new(0.8f, 1.1f, 0));
+
+    public static Sprite Head(BodyType bodyType) => Portrait(() => [new(HeadMesh.Build(bodyType), Material.Lit)]);
+
+    public static Sprite Features(FaceDesign design, BodyType bodyType) =>
+        Portrait(() =>
+            [
+                new(
+                    HeadMesh.Build(bodyType),
+                    new()
+                    {
+                        Texture = FacePainter.Paint(design, bodyType),
+                        Shading = Shading.Unlit,
+                        Blend = BlendMode.Alpha,
+                    }
+                ),
+            ]
+        );
+
+    public static Sprite Hair(string name) =>
+        Portrait(() =>
+            [
+                new(Hairdos.Build(name), AthleteContent.HairMaterial),
+                new(Masking(HeadMesh.Build(BodyType.Female)), Material.Lit),
+            ]
+        );
+
+    /// <summary>The bare figure that an outfit's picture is laid over.</summary>
+    public static Sprite Silhouette(BodyType bodyType) =>
+        Figure(
+            FigureFrame,
+            () =>
+                [
+                    new(Anatomy.Of(bodyType).BuildBody(), Material.Lit),
+                    new(Garments.Build(new() { Barefoot = true }, bodyType), Material.Lit),
+                    .. Portrayed(bodyType, Color.White),
+                ]
+        );
+
+    public static Sprite Outfit(SportType sport, BodyType bodyType, Colorway colors) =>
+        Figure(
+            FigureFrame,
+            () =>
+                [
+                    .. Dressed(
+                        sport,
+                        bodyType,
+                        new() { Texture = KitPainter.Paint(sport, bodyType, colors), Cutout = true },
+                        Color.White
+                    ),
+                    new(Masking(HeadMesh.Build(bodyType)), Material.Lit),
+                ]
+        );
+
+    public static Sprite Body(BodyType bodyType)
+    {
+        var skin = Color.Hex("#E6AC7C");
+        return Figure(
+            BustFrame,
+            () =>
+                [
+                    .. Dressed(
+                        SportType.HundredMeters,
+                        bodyType,
+                        AthleteContent.KitMaterial(SportType.HundredMeters, bodyType, Colorway.All[2]),
+                        skin
+                    ),
+                    .. Portrayed(bodyType, skin),
+                ]
+        );
+    }
+
+    private static Part[] Dressed(SportType sport, BodyType bodyType, Material kit, Color skin) =>
+        [
+            new(Anatomy.Of(bodyType).BuildBody(), kit, skin),
+            new(Garments.Build(Cut.Of(sport, bodyType), bodyType), kit, skin),
+        ];
+
+    private static Part[] Portrayed(BodyType bodyType, Color skin) =>
+        [
+            new(HeadMesh.Build(bodyType), FaceMaterials.Create(FaceDesign.All[1], bodyType), skin),
+            new(
+                Hairdos.Build(bodyType == BodyType.Male ? "Crop" : "Bob"),
+                AthleteContent.HairMaterial,
+                Color.Hex("#5A3A2A")
+            ),
+        ];
+
+    /// <summary>Hides what is behind it, and leaves the picture clear there.</summary>
+    private static Mesh Masking(Mesh mesh)
+    {
+        foreach (ref var vertex in mesh.EditVertices())
+            vertex.Color = Color.Clear;
+        return mesh;
+    }
+
+    private static Sprite Portrait(Func<Part[]> parts) => Render(256, 256, HeadFrame, parts);
+
+    private static Sprite Figure(Bounds frame, Func<Part[]> parts) =>
+        Render(frame == BustFrame ? 256 : 288, frame == BustFrame ? 256 : 512, frame, parts);
+
+    private static Sprite Render(int width, int height, Bounds frame, Func<Part[]> parts) =>
+        new(
+            new Thumbnail(width, height, () => Assemble(parts()))
+            {
+                Yaw = 194,
+                Pitch = 3,
+                FieldOfView = 12,
+                Zoom = 1,
+                Focus = frame,
+                Lighting = Lighting.Studio(194) with { ShadowStrength = 0 },
+            }
+        );
+
+    private static SceneObject Assemble(Part[] parts)
+    {
+        var model = new SceneObject("Athlete");
+        var skeleton = Rig.Build(model);
+        Rig.Apply(Stances.Mannequin, skeleton);
+        return model.WithChildren([
+            .. parts.Select(part =>
+                new SceneObject("Part").With(
+                    new SkinnedMeshRenderer(skeleton, part.Mesh, part.Material)
+                    {
+                        Tint = Tint.None with { Primary = part.Color ?? Color.White },
+                    }
+                )
+            ),
+        ]);
+    }
+
+    private sealed record Part(Mesh Mesh, Material Material, Color? Color = null);
+}
