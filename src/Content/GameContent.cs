@@ -17,6 +17,7 @@ public static class GameContent
         Views.AthleteScreenContent.Register();
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
+        Shopping.ShopContent.Register();
         Startup.StartupContent.Register();
         Tutorials.TutorialContent.Register();
         Minigames.MinigamesContent.Register();

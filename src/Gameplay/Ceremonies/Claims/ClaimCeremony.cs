@@ -22,7 +22,8 @@ public sealed class ClaimCeremony(IComparable id, ICeremonyData? data) : ParkCer
 
         // TODO: BuilderCamera: BuilderCamera.UnlockInput();
         UnblockClicks();
-        // TODO: GameShopView.newBuffReward: if (Views.GetView<GameShopView>(View.ShopView) is { } shop && ceremonyData.Rewards.OfType<BuffReward>().FirstOrDefault() is { } buff) shop.newBuffReward = buff;
+        if (ceremonyData.Rewards.OfType<BuffReward>().FirstOrDefault() is { } buff)
+            Views.GetView<GameShopView>(View.ShopView)?.SetupBuffGainedCeremony(buff);
     }
 
     public void HandleMessage(Enum message, object[] data)

@@ -5,5 +5,5 @@ public sealed class ShopOfferCeremonyData : CeremonyData
 {
     /// <summary>The unique id of the item's product data.</summary>
     public string ShopItemId = "";
-    // TODO: BaseShopItemAcquisitionType: public BaseShopItemAcquisitionType ShopItemAcquisitionType;
+    public BaseShopItemAcquisitionType ShopItemAcquisitionType;
 }

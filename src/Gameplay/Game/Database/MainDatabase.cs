@@ -30,7 +30,7 @@ public sealed class MainDatabase : GameDatabase
 
     public CharacterCustomizationDatabase CharacterCustomizationDatabase { get; } = new();
 
-    // TODO: GameShopDatabase: public GameShopDatabase GameShopDatabase { get; } = new();
+    public GameShopDatabase GameShopDatabase { get; } = new();
 
     // TODO: PeepsDatabase: public PeepsDatabase PeepsDatabase { get; } = new();
     public SpriteDatabase SpriteDatabase { get; } = new();
@@ -72,7 +72,7 @@ public sealed class MainDatabase : GameDatabase
 
         CharacterCustomizationDatabase.Init();
 
-        // TODO: GameShopDatabase: GameShopDatabase.Init();
+        GameShopDatabase.Init();
 
         // TODO: PeepsDatabase: PeepsDatabase.Init();
         SpriteDatabase.Init();

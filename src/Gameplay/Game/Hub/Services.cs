@@ -31,11 +31,11 @@ public static class Services
 
     public static DailyRewardsService DailyRewardsService => ServiceHub.GetService<DailyRewardsService>();
 
-    // TODO: EndlessOffersService: public static EndlessOffersService EndlessOffersService => ServiceHub.GetService<EndlessOffersService>();
+    public static EndlessOffersService EndlessOffersService => ServiceHub.GetService<EndlessOffersService>();
 
     public static GameAchievementService GameAchievementService => ServiceHub.GetService<GameAchievementService>();
 
-    // TODO: GameShopService: public static GameShopService GameShopService => ServiceHub.GetService<GameShopService>();
+    public static GameShopService GameShopService => ServiceHub.GetService<GameShopService>();
 
     public static InventoryService InventoryService => ServiceHub.GetService<InventoryService>();
     public static KillSwitchService KillSwitchService => ServiceHub.GetService<KillSwitchService>();

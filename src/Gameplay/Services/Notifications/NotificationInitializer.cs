@@ -108,9 +108,14 @@ public sealed class NotificationInitializer : INotificationInitializer
             yield return new(TimeSpan.FromHours(NotificationSettings.NewSportDelay));
     }
 
-    // TODO: GameShopService.GetAvailableItems: for each item of the main shop (no filter) whose acquisition type is
-    // GameShopItemAcquisitionTypes.Free and that has a Timer: new(TimeSpan.FromSeconds(item.Timer.TimeRemaining)).
-    private static IEnumerable<Reminder> Daily() => [];
+    private static IEnumerable<Reminder> Daily() =>
+        from category in Services
+            .GameShopService.GetAvailableItems(MainDatabase.Instance.GameShopDatabase.MainShopId, null)
+            ?.ShopCategories
+            ?? []
+        from item in category.ShopItems
+        where item is { IsFree: true, Timer: not null }
+        select new Reminder(TimeSpan.FromSeconds(item.Timer!.TimeRemaining));
 
     // TODO: ZoneManager.stadiums: if the zone manager exists, for the first stadium that ParkManager.HasStadiumUpgrade accepts:
     // new(TimeSpan.FromHours(NotificationSettings.StadiumUpgradeDelay), BuilderEventStrings.StadiumTextDict[zone]).

@@ -78,9 +78,7 @@ public sealed partial class AthleteModuleView
         else if (!Minigames.CanCompete())
         {
             if (Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Shop))
-            {
-                // TODO: GameShopService: Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Energy, null);
-            }
+                Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Energy);
         }
         else if (needToValidateCustomization)
         {

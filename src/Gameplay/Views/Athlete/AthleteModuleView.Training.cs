@@ -20,9 +20,7 @@ public sealed partial class AthleteModuleView
     {
         if (!Services.AthleteModuleService.CanTrainAthlete(currentAthlete))
         {
-            {
-                // TODO: GameShopService: Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins, null);
-            }
+            Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins);
             return;
         }
 

@@ -86,7 +86,12 @@ public sealed class PlayFabSaveInterface(PlayFabBaseLoginInterface login) : ISav
     public void ClearObjectData(string entityName, string entityType, Action? success) =>
         Client.Send(
             new SetObjectsRequest(new(login.EntityId, entityType), [new(entityName, DeleteObject: true)]),
-            _ => success?.Invoke(),
+            _ =>
+            {
+                // Or the next read would be answered from the copy that still has it.
+                userObject.Remove(entityType);
+                success?.Invoke();
+            },
             onError: null
         );
 

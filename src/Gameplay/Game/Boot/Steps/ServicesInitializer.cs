@@ -75,8 +75,12 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<BuffService>();
         yield return CreateService<ViewManagerEventService>();
         yield return CreateService<RewardService>(typeof(GameCurrencyService));
-        // TODO: GameShopService: yield return CreateService<GameShopService>(typeof(ContentUnlockService), typeof(GameCurrencyService), typeof(RewardService));
-        // TODO: EndlessOffersService: yield return CreateService<EndlessOffersService>(typeof(GameShopService));
+        yield return CreateService<GameShopService>(
+            typeof(ContentUnlockService),
+            typeof(GameCurrencyService),
+            typeof(RewardService)
+        );
+        yield return CreateService<EndlessOffersService>(typeof(GameShopService));
         yield return CreateService<PodiumService>();
         // TODO: PeepsService: yield return CreateService<PeepsService>(typeof(ParkService), typeof(ContentUnlockService));
 

@@ -26,4 +26,9 @@ public static partial class LocID
     public const string Shop__TimerOffer_Minutes_Seconds = "Shop__TimerOffer_Minutes_Seconds";
     public const string Shop__TimerOffer_Seconds = "Shop__TimerOffer_Seconds";
     public const string Shop__Title = "Shop__Title";
+    public const string Shop__Stall_Offers_Text = "Shop__Stall_Offers_Text";
+    public const string Shop__Stall_Coins_Text = "Shop__Stall_Coins_Text";
+    public const string Shop__Stall_Gems_Text = "Shop__Stall_Gems_Text";
+    public const string Shop__Stall_Energy_Text = "Shop__Stall_Energy_Text";
+    public const string Shop__Claim_Prompt_Text = "Shop__Claim_Prompt_Text";
 }

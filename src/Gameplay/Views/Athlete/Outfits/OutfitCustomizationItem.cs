@@ -77,9 +77,7 @@ public sealed class OutfitCustomizationItem : CustomizationItem
         if (Services.CurrencyService.Get(bundle.CurrencyType) >= bundle.Cost)
             OnPurchaseConfirm(bundle);
         else
-        {
-            // TODO: GameShopService: Services.GameShopService.DisplayMissingCurrencyPopup(bundle.CurrencyType, null);
-        }
+            Services.GameShopService.DisplayMissingCurrencyPopup(bundle.CurrencyType);
     }
 
     public IEnumerator PlayUnlockFromLevel(Action callback)

@@ -1,0 +1,61 @@
+namespace Korvane.Content.Shopping;
+
+/// <summary>The market stalls that hold the cards of a category.</summary>
+internal static class StallTemplates
+{
+    public const float Width = 1920 * GameShopItemContainer.CONTAINER_WIDTH_RATIO;
+
+    private const float Gap = 20;
+    private const int Stripes = 15;
+
+    public static SceneObject Packs(string title, Color color) =>
+        Stall(title, color, Ui.Row(Gap).AsRect(out var cards))
+            .With(new GameShopItemContainer { rootRectTransform = cards });
+
+    /// <summary>A notice fills the room that the gift and the offers leave.</summary>
+    public static SceneObject Offers(Color color)
+    {
+        var notice = Ui.Shape(Shapes.Outline(CardTemplates.Radius, 6), Theme.Grey.WithAlpha(0.5f))
+            .Flex()
+            .Column(
+                16,
+                Ui.Icon(Icons.Colored("hourglass-not-done"), 130),
+                Ui.Text(LocID.Shop__Offer_ComingSoon_Text, TextStyle.Caption with { Size = 32 }).FitHeight()
+            )
+            .Padding(24);
+        return Stall(LocID.Shop__Stall_Offers_Text, color, Ui.Row(Gap, Ui.Row(Gap).AsRect(out var cards), notice))
+            .With(new GameShopItemContainer { rootRectTransform = cards });
+    }
+
+    public static SceneObject Chain(Color color) =>
+        Stall(
+                LocID.Shop__Header_EndlessOffer_Title,
+                color,
+                Ui.Row(Gap).AsRect(out var cards).Expose(out LinearLayout layout)
+            )
+            .With(new GameShopItemEndlessOfferContainer { rootRectTransform = cards, layoutGroup = layout });
+
+    private static SceneObject Stall(string title, Color color, SceneObject shelf) =>
+        Ui.Node(
+                "Stall",
+                Ui.Box(Theme.Shadow, Ui.PanelRadius).Stretch(12, 40, 12, -14),
+                Ui.Box(Theme.Well, Ui.PanelRadius).Stretch(12, 40, 12, 0),
+                shelf.Stretch(35, 158, 35, 30),
+                Awning(_ => Theme.Shadow.WithAlpha(0.14f)).Offset(0, -9),
+                Awning(stripe => stripe % 2 == 0 ? color : Color.White),
+                Ui.Shape(Shapes.RoundedTop(Ui.PanelRadius), color.Darker(0.14f))
+                    .DockTop(76)
+                    .WithChildren(
+                        Ui.Text(title, TextStyle.Title with { Size = 44 }).OneLine().Stretch(new Edges(40, 4))
+                    )
+            )
+            .Size(Width, 760);
+
+    private static SceneObject Awning(Func<int, Color> color) =>
+        Ui.Row(
+                0,
+                Enumerable.Range(0, Stripes).Select(stripe => Ui.Shape(Shapes.RoundedBottom(48), color(stripe)).Flex())
+            )
+            .DockTop(100)
+            .Offset(0, -36);
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Modules.Shop;
+
+/// <summary>Pays for a product by watching an advertisement.</summary>
+public interface IWatchAdShopItemAcquisitionHandler : IShopItemAcquisitionHandler
+{
+    string AdPlacementId { get; }
+}
