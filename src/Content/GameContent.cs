@@ -10,6 +10,7 @@ public static class GameContent
     {
         // One line for each area; their order does not matter.
         UIKitContent.Register();
+        Park.ParkContent.Register();
         Kit.Athletes.AthleteContent.Register();
         Data.DataContent.Register();
         Sounds.SoundContent.Register();

@@ -3,7 +3,6 @@ using Korvane.Game.Country;
 using Korvane.Game.General;
 using Korvane.Game.KillSwitch;
 using Korvane.Game.Minigames.Loading;
-using Korvane.Game.Skins;
 using Korvane.Game.Sprites;
 using Korvane.Game.TextProcessing;
 using Korvane.Game.Video;
@@ -27,8 +26,6 @@ public static class GameDataContent
         StaticData.AddRoot<TextProcessingData>("Game/Data/TextProcessing.json");
         StaticData.AddRoot<GeneralSettingsDataRoot>("Game/Data/GeneralSettings.json");
         StaticData.AddRoot<CheatingThresholdRootData>("Game/Data/CheatingThreshold.json");
-        StaticData.AddSubData<BuildableData>("Park/Data/Stadiums.json");
-        StaticData.AddRoot<SkinDataRoot>("Park/Data/StadiumSkins.json");
         StaticData.AddRoot<MinigameLoadingData>("Minigames/Data/MinigameScenes.json");
         Assets.Register(
             BadWordFilter.Address,

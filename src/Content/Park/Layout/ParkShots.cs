@@ -17,8 +17,8 @@ public static class ParkShots
         tour = new Timeline(
             new CameraTrack()
                 .Shot(0, 9, overTheIsland, dolly: true)
-                .Shot(9, 7, fromTheSea, dolly: true)
-                .Shot(16, 7, alongTheCanal, dolly: true)
+                .Shot(9, 16, fromTheSea, dolly: true)
+                .Shot(16, 23, alongTheCanal, dolly: true)
         );
         flightToStadium = new Timeline(new CameraTrack().Shot(0, 2.5f, approach, dolly: true, easeOut: 2));
         return shots;

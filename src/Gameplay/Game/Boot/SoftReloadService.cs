@@ -52,7 +52,7 @@ public sealed class SoftReloadService : IService, IMessageObserver
         CoroutineRunner.StopAllCoroutines();
         CoroutineRunner.Destroy();
         AudioManager.Instance.StopAllSounds();
-        // TODO: BuilderCamera.FirstEntrance: BuilderCamera.FirstEntrance = true;
+        BuilderCamera.FirstEntrance = true;
 
         // This first writes what is pending, into the folder of the account that it was loaded from.
         SaveSystem.DisableSave();

@@ -8,13 +8,19 @@ public sealed class BuilderDatabase : GameDatabase
     private readonly Dictionary<SportType, BuildableData> sportStadiums = [];
     private HashSet<BuildableData> buildableData = [];
     private SkinDataRoot skinDataRoot = null!;
+    private BuildableCategoryDataRoot categoryDataRoot = null!;
 
-    // TODO: BuilderCameraData, ZonesData, BuilderCameraTargetSettings: the properties CameraData, ZonesData and BuilderCameraTargetSettings.
+    public BuilderCameraData CameraData { get; private set; } = null!;
+    public ZonesData ZonesData { get; private set; } = null!;
+    public BuilderCameraTargetSettings BuilderCameraTargetSettings { get; private set; } = null!;
     public IReadOnlyDictionary<SportType, BuildableData> SportStadiums => sportStadiums;
 
     public override void Init()
     {
-        // TODO: BuilderCameraData, ZonesData, BuildableCategoryDataRoot, BuilderCameraTargetSettings: one GetData<T>() each.
+        CameraData = GetData<BuilderCameraData>();
+        ZonesData = GetData<ZonesData>();
+        BuilderCameraTargetSettings = GetData<BuilderCameraTargetSettings>();
+        categoryDataRoot = GetData<BuildableCategoryDataRoot>();
         skinDataRoot = GetData<SkinDataRoot>();
         buildableData = [.. Resources.GetSubDataOfType<BuildableData>()];
         foreach (var stadium in GetAllBuildableByCategory(BuildableCategory.Stadium, isSpot: false))
@@ -36,7 +42,8 @@ public sealed class BuilderDatabase : GameDatabase
 
     public BuildableData? GetBuildableFromID(string id) => buildableData.FirstOrDefault(data => data.UniqueId == id);
 
-    // TODO: BuildableCategoryData: GetBuildableCategoryData(category) is the category root's first entry of that category, or null.
+    public BuildableCategoryData? GetBuildableCategoryData(BuildableCategory category) =>
+        categoryDataRoot.buildableCategories.Find(data => data.Category == category);
 
     public List<SkinData> GetSkinDataForStadium(ZoneEnum zone) => skinDataRoot.GetSkinDataForStadium(zone);
 

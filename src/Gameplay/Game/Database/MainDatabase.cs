@@ -32,7 +32,7 @@ public sealed class MainDatabase : GameDatabase
 
     public GameShopDatabase GameShopDatabase { get; } = new();
 
-    // TODO: PeepsDatabase: public PeepsDatabase PeepsDatabase { get; } = new();
+    public PeepsDatabase PeepsDatabase { get; } = new();
     public SpriteDatabase SpriteDatabase { get; } = new();
     public TextProcessingDatabase TextProcessingDatabase { get; } = new();
     public VideoDatabase VideoDatabase { get; } = new();
@@ -47,7 +47,7 @@ public sealed class MainDatabase : GameDatabase
         private set;
     } = null!;
 
-    // TODO: BuilderCameraData: public BuilderCameraData BuilderCameraData { get; private set; } = null!;
+    public BuilderCameraData BuilderCameraData { get; private set; } = null!;
     public GeneralSettingsDataRoot GeneralSettingsData { get; private set; } = null!;
 
     // TODO: CreditsDataRoot: public CreditsDataRoot CreditsDataRoot { get; private set; } = null!;
@@ -74,7 +74,7 @@ public sealed class MainDatabase : GameDatabase
 
         GameShopDatabase.Init();
 
-        // TODO: PeepsDatabase: PeepsDatabase.Init();
+        PeepsDatabase.Init();
         SpriteDatabase.Init();
         TextProcessingDatabase.Init();
         VideoDatabase.Init();
@@ -84,7 +84,7 @@ public sealed class MainDatabase : GameDatabase
         FeaturesData = GetData<FeaturesData>();
         ContextTriggersLocalizationData = GetData<ContextTriggersLocalizationData>();
         AchievementsContextTriggersLocalizationData = GetData<AchievementsContextTriggersLocalizationData>();
-        // TODO: BuilderCameraData: BuilderCameraData = GetData<BuilderCameraData>();
+        BuilderCameraData = GetData<BuilderCameraData>();
         GeneralSettingsData = GetData<GeneralSettingsDataRoot>();
         // TODO: CreditsDataRoot: CreditsDataRoot = GetData<CreditsDataRoot>();
         CheatingThresholdData = GetData<CheatingThresholdRootData>();

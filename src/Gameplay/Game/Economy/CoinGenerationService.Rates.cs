@@ -13,8 +13,11 @@ public sealed partial class CoinGenerationService
 
     public float GetBuildingsMultiplier(ZoneEnum zone)
     {
-        // TODO: ZoneManager.GetBuiltBuildingDataInZone: while the park is loaded, return
-        // 1 + zoneManager.GetBuiltBuildingDataInZone(zone).Sum(building => currencyDataRoot.GetBuildableMultiplier(building.BuildableCategory));
+        if (ZoneManager.Exists())
+            return 1
+                + ZoneManager
+                    .Instance.GetBuiltBuildingDataInZone(zone)
+                    .Sum(building => currencyDataRoot.GetBuildableMultiplier(building.BuildableCategory));
 
         // A buff can end during a sport, when there is no park to count the buildings of.
         return multipliers.GetValueOrDefault(zone, 1);

@@ -50,7 +50,7 @@ public static class Services
 
     public static ParkService ParkService => ServiceHub.GetService<ParkService>();
 
-    // TODO: PeepsService: public static PeepsService PeepsService => ServiceHub.GetService<PeepsService>();
+    public static PeepsService PeepsService => ServiceHub.GetService<PeepsService>();
 
     public static PlayerService PlayerService => ServiceHub.GetService<PlayerService>();
     public static PodiumService PodiumService => ServiceHub.GetService<PodiumService>();

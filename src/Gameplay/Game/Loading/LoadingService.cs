@@ -143,25 +143,17 @@ public sealed partial class LoadingService : IService, IMessageObserver
         if (!Services.PlayerService.IsPlayerNameValid())
             Services.CeremonyService.TriggerCeremony(CeremonyIds.PlayerRename, null);
         Register(LoadingMessages.BuildingsCreated);
-        // TODO: PeepsService.EnablePeeps: if (Services.PeepsService.EnablePeeps) Register(LoadingMessages.PeepsInstantiated);
+        if (PeepsService.EnablePeeps)
+            Register(LoadingMessages.PeepsInstantiated);
         if (context == LoadingViewContext.BackToCityLoading)
             SaveSystem.RequestImmediateSave();
         if (!gameLoadedOnce)
             yield return StartSession();
 
         Audio.UnloadContext(AudioContextID.Minigame);
-        // TODO: ParkManager: once the four scenes are registered, load ParkScenes unfiltered and drop the stand-in for them below.
-        var container = CreateTaskContainer(
-            LoadScenes([.. ParkScenes.Where(Scenes.Exists)]),
-            Audio.LoadContext(AudioContextID.Builder)
-        );
-        // TODO: BuilderCamera: container.OnComponentInitializationCompleted += () => BuilderCamera.Instance.Enabled = true;
+        var container = CreateTaskContainer(LoadScenes(ParkScenes), Audio.LoadContext(AudioContextID.Builder));
+        container.OnComponentInitializationCompleted += () => BuilderCamera.Instance.Enabled = true;
         yield return RunBehindLoadingView(container, context);
-        if (!Scenes.Exists(nameof(SceneEnum.Park)))
-        {
-            Services.CoinGenerationService.InitializeZoneTimers();
-            MessageRelay.Dispatch(LoadingMessages.BuildingsCreated);
-        }
 
         Audio.Play(AudioID.SNAP_Builder);
         Audio.Play(AudioID.BuilderBGM);

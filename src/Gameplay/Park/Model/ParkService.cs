@@ -81,9 +81,12 @@ public sealed class ParkService : IService, IMessageObserver
     public bool HasAnyStadiumUpgradeAvailable() =>
         Unlocked.Any(data =>
             data.Is(BuildableCategory.Stadium)
-            && data.UpgradeLevels.ElementAtOrDefault(GetStadiumUpgradeLevel(data.UniqueId) + 1)?.minFameLevel
-                <= Services.ProgressionService.CurrentLevel
+            && GetNextLevel(data)?.minFameLevel <= Services.ProgressionService.CurrentLevel
         );
+
+    /// <summary>Null for a stadium at its last level.</summary>
+    public UpgradeLevel? GetNextLevel(BuildableData stadium) =>
+        stadium.UpgradeLevels.ElementAtOrDefault(GetStadiumUpgradeLevel(stadium.UniqueId) + 1);
 
     public int GetStadiumUpgradeLevel(string uniqueID) => saveComponent.GetUpgradeLevel(uniqueID);
 

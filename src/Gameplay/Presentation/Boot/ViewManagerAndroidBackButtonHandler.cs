@@ -63,6 +63,7 @@ public sealed class ViewManagerAndroidBackButtonHandler : Component, IAndroidBac
 
     private static void StopParkInput(bool stop)
     {
-        // TODO: BuilderCamera.StopInput: if (BuilderCamera.Instance is { IsAlive: true } camera) camera.StopInput = stop;
+        if (BuilderCamera.Instance is { IsAlive: true } camera)
+            camera.StopInput = stop;
     }
 }

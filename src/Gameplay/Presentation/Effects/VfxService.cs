@@ -14,18 +14,32 @@ public sealed class VfxService : IService
 
     public void Dispose() { }
 
-    // TODO: HUDView, CurrencyHudView, ZoneManager: add these two, which do nothing while their HUD is closed.
-    // public void CreateGloryTrailVfx(SportType type, Action? callback)
-    // {
-    //     if (ViewManager.Instance.GetView<HUDView>(View.HUDView) is { } hud)
-    //         CreateTrailVfx(VfxType.GloryTrail, StadiumPosition(type), hud.fameRibbon.GloryIconPosition, hud.Transform, callback);
-    // }
-    // public void CreateEnergyTrailVfx(SportType type, Action? callback)
-    // {
-    //     if (ViewManager.Instance.GetView<CurrencyHudView>(View.CurrencyHudView) is { } hud)
-    //         CreateTrailVfx(VfxType.EnergyTrail, StadiumPosition(type), hud.energyPanel.EnergyIconPosition, hud.Transform, callback);
-    // }
-    // private static Vector3 StadiumPosition(SportType sport) => UISpace.ScreenToWorld(ZoneManager.Instance.GetWorldPositionForSportType(sport).XY);
+    public void CreateGloryTrailVfx(SportType type, Action? callback)
+    {
+        if (ViewManager.Instance.GetView<HUDView>(View.HUDView) is { } hud)
+            CreateTrailVfx(
+                VfxType.GloryTrail,
+                StadiumPosition(type),
+                hud.fameRibbon.GloryIconPosition,
+                hud.Transform,
+                callback
+            );
+    }
+
+    public void CreateEnergyTrailVfx(SportType type, Action? callback)
+    {
+        if (ViewManager.Instance.GetView<CurrencyHudView>(View.CurrencyHudView) is { } hud)
+            CreateTrailVfx(
+                VfxType.EnergyTrail,
+                StadiumPosition(type),
+                hud.energyPanel.EnergyIconPosition,
+                hud.Transform,
+                callback
+            );
+    }
+
+    private static Vector3 StadiumPosition(SportType sport) =>
+        UISpace.ScreenToWorld(ZoneManager.Instance.GetWorldPositionForSportType(sport).XY);
 
     /// <summary>Both points are positions in the interface's world.</summary>
     public void CreateTrailVfx(

@@ -117,9 +117,19 @@ public sealed class NotificationInitializer : INotificationInitializer
         where item is { IsFree: true, Timer: not null }
         select new Reminder(TimeSpan.FromSeconds(item.Timer!.TimeRemaining));
 
-    // TODO: ZoneManager.stadiums: if the zone manager exists, for the first stadium that ParkManager.HasStadiumUpgrade accepts:
-    // new(TimeSpan.FromHours(NotificationSettings.StadiumUpgradeDelay), BuilderEventStrings.StadiumTextDict[zone]).
-    private static IEnumerable<Reminder> StadiumUpgrade() => [];
+    private static IEnumerable<Reminder> StadiumUpgrade()
+    {
+        if (
+            ZoneManager.Instance?.Stadiums.Values.FirstOrDefault(spot =>
+                ParkManager.Instance.HasStadiumUpgrade(spot.Data)
+            ) is
+            { } stadium
+        )
+            yield return new(
+                TimeSpan.FromHours(NotificationSettings.StadiumUpgradeDelay),
+                BuilderEventStrings.StadiumTextDict[stadium.Zone]
+            );
+    }
 
     private void Request(NotificationType type, Reminder reminder, AddNotificationCallback addNotificationCallback)
     {

@@ -82,7 +82,7 @@ public sealed class ServicesInitializer : StartupStep
         );
         yield return CreateService<EndlessOffersService>(typeof(GameShopService));
         yield return CreateService<PodiumService>();
-        // TODO: PeepsService: yield return CreateService<PeepsService>(typeof(ParkService), typeof(ContentUnlockService));
+        yield return CreateService<PeepsService>(typeof(ParkService), typeof(ContentUnlockService));
 
         // TODO: LeaderboardsService: yield return CreateService<LeaderboardsService>(typeof(PlayerService));
         yield return CreateService<SettingsService>();

@@ -8,6 +8,8 @@ public sealed class BuildableTypeBuiltAchievementContextTrigger(
 {
     public const int BUILDABLE_CATEGORY_TYPE_INDEX = 0;
 
-    // TODO: ParkManager.GetTotalCountOfBuildingsPlacedForCategory: count with (BuildableCategory)Data.Values[BUILDABLE_CATEGORY_TYPE_INDEX].
-    protected override int Count() => 0;
+    protected override int Count() =>
+        ParkManager.Instance?.GetTotalCountOfBuildingsPlacedForCategory(
+            (BuildableCategory)Data.Values[BUILDABLE_CATEGORY_TYPE_INDEX]
+        ) ?? 0;
 }

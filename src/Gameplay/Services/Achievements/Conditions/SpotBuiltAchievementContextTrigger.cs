@@ -8,6 +8,6 @@ public sealed class SpotBuiltAchievementContextTrigger(
 {
     public const int SPORT_TYPE_INDEX = 0;
 
-    // TODO: ParkManager.GetTotalCountOfBuildingsPlacedForSport: count with (SportType)Data.Values[SPORT_TYPE_INDEX].
-    protected override int Count() => 0;
+    protected override int Count() =>
+        ParkManager.Instance?.GetTotalCountOfBuildingsPlacedForSport((SportType)Data.Values[SPORT_TYPE_INDEX]) ?? 0;
 }

@@ -1,0 +1,7 @@
+namespace Korvane.Game.Builder;
+
+/// <summary>Messages about the park's camera.</summary>
+public enum CameraEvent
+{
+    FocusTarget,
+}

@@ -1,0 +1,15 @@
+namespace Korvane.Game.Builder;
+
+/// <summary>Passes on the drags that begin on its object.</summary>
+public sealed class BuilderCameraPlane : Component, IDragHandler
+{
+    public event Action<PointerEvent>? BeginDrag,
+        Drag,
+        EndDrag;
+
+    public void OnBeginDrag(PointerEvent pointer) => BeginDrag?.Invoke(pointer);
+
+    public void OnDrag(PointerEvent pointer) => Drag?.Invoke(pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => EndDrag?.Invoke(pointer);
+}

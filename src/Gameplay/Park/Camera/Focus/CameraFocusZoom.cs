@@ -1,0 +1,14 @@
+namespace Korvane.Game.Builder.CameraFocusTarget;
+
+/// <summary>The named distances of the park's camera.</summary>
+public enum CameraFocusZoom
+{
+    CloseZoom,
+    BaseZoom,
+    MediumZoom,
+    FarZoom,
+    FarthestZoom,
+
+    /// <summary>How many there are; not a distance.</summary>
+    MAX,
+}

@@ -1,0 +1,51 @@
+namespace Korvane.Game.UI;
+
+/// <summary>What the park's panels need of the active buffs.</summary>
+internal static class Boosts
+{
+    public static bool IsActive(BuffStatType stat) =>
+        Services.BuffService.GetAllActiveBuffDataRelatedToStatType(stat).Count > 0;
+
+    public static int Price(int cost, BuffStatType stat) =>
+        (int)MathF.Max(0, Services.BuffService.GetModifiedValue(cost, stat));
+
+    public static void Write(LocalizedText text, BuffStatType stat) =>
+        Services.BuffService.SetStatModifierValue(
+            text,
+            stat,
+            null,
+            null,
+            showMultiplicativeAsPercentage: true,
+            showPositiveWithAdditionSign: true
+        );
+
+    /// <summary>Shows a tag with the stat's modifier while a buff changes it.</summary>
+    public static void Show(SceneObject[] tag, LocalizedText text, BuffStatType stat, bool allowed = true)
+    {
+        var shown = allowed && IsActive(stat);
+        tag.SetActive(shown);
+        if (shown)
+            Write(text, stat);
+    }
+
+    /// <summary>Calls back whenever a buff starts or ends, for as long as the owner's object lives.</summary>
+    public static void Watch(Component owner, Action changed) =>
+        owner.Object.Add(new Watcher(Services.BuffService, changed));
+
+    private sealed class Watcher(BuffService buffs, Action changed) : Component
+    {
+        protected override void OnCreate()
+        {
+            buffs.OnBuffCreated += OnChanged;
+            buffs.OnBuffComplete += OnChanged;
+        }
+
+        protected override void OnDestroy()
+        {
+            buffs.OnBuffCreated -= OnChanged;
+            buffs.OnBuffComplete -= OnChanged;
+        }
+
+        private void OnChanged(Buff buff) => changed();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Korvane.Game.UI;
+
+/// <summary>The gem balance.</summary>
+public sealed class GemsUI() : BalancePanel(GameCurrencyTypes.Gems)
+{
+    protected override void OnChanged(int balance, bool showAtOnce) => CountTo(balance);
+
+    protected override void OpenShop()
+    {
+        // TODO: GameShopService.OpenView: on the category ZidazEzor.
+    }
+}

@@ -1,0 +1,32 @@
+using Korvane.Game.Player;
+
+namespace Korvane.Game.UI;
+
+/// <summary>Shows the player's name and flag.</summary>
+public sealed class HUDPlayerInfo : Component, IMessageObserver
+{
+    public required Label playerNameText;
+    public required Image flag;
+
+    public void SetPlayerInfo(string playerName, CountryCode code)
+    {
+        playerNameText.Text = playerName;
+        flag.Sprite = Services.SpriteLoaderService.GetCountryFlagSprite(code);
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is PlayerEventsId.UpdatePlayerInfo)
+            Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        MessageRelay.Register(this, typeof(PlayerEventsId));
+        Refresh();
+    }
+
+    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+
+    private void Refresh() => SetPlayerInfo(Services.PlayerService.PlayerName, Services.PlayerService.CountryCode);
+}

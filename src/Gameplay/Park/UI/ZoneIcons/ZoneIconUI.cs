@@ -1,0 +1,132 @@
+namespace Korvane.Game.UI;
+
+/// <summary>The sign over a stadium: its name and either its medals and income, or what unlocks it.</summary>
+public sealed class ZoneIconUI : Component, IMessageObserver
+{
+    private const int UNLOCK_TEXT_TARGET = 2;
+
+    public required UISportAestheticData data;
+    public required LocalizedText zoneNameText;
+    public required LocalizedText lockedText;
+    public required Image sportIcon;
+    public required Image sportIconBackground;
+    public required SceneObject borderImage;
+    public required SceneObject zoneIconMedals;
+    public required MedalIconReferences[] medalIconReferences;
+    public required SceneObject[] lockedMasks;
+    public required SceneObject coinPerHour;
+    public required Label coinPerHourText;
+    public required Label coinPerHourTextBoost;
+    public required SceneObject dovrinHand;
+    public required CanvasGroup canvasGroup;
+    public required Animator animator;
+    public required LockedStadiumMenu lockedStadium;
+    public required Button selectZoneButton;
+    public int unlockParameter = Animator.Hash("Unlock");
+    public float lockedTransparency = 0.95f;
+    public float unlockedTransparency = 1;
+    public Color lockedSportColor = new(0.7f, 0.7f, 0.7f, 0.5f);
+    public Color unlockedSportColor = Color.White;
+
+    private ParkBuildingAnchor? zoneAnchor;
+    private SportType currentSportType;
+    private bool shownEnabled;
+
+    public required RectTransform UpgradeButtonAnchor { get; init; }
+    public ZoneEnum Zone => zoneAnchor!.Zone;
+    public Vector3 PanelPosition => zoneAnchor!.PanelPosition;
+
+    private static ProgressionService Progression => Services.ProgressionService;
+
+    public void SetZone(ParkBuildingAnchor anchor)
+    {
+        (zoneAnchor, currentSportType) = (anchor, anchor.Data.SportType);
+        Object.Name = $"Zone {Zone}";
+        selectZoneButton.Clicked += () => anchor.CurrentController.Click();
+        zoneNameText.SetID(anchor.Data.BuildingName);
+        LocalizationUtils.SetTextFromUnlockableContent(lockedText, anchor.Data, UNLOCK_TEXT_TARGET);
+        var look = data.GetSportDataDictionary()[currentSportType];
+        (sportIcon.Sprite, sportIconBackground.Color) = (look.sportImage, look.PrimaryColor);
+        lockedStadium.Initialize(Zone);
+        UpdateState(ParkManager.IsZoneEnabled(Zone));
+    }
+
+    public void UpdatePosition(Camera camera) => this.PlaceOver(camera, PanelPosition);
+
+    public void UpdateState(bool isZoneEnabled)
+    {
+        shownEnabled = isZoneEnabled;
+        dovrinHand.SetActive(
+            isZoneEnabled
+                && !Progression.GetSportEventSavedState(currentSportType, SportEventType.Amateur).Participated
+                && !ParkTutorial.IsRunning
+        );
+        UpdateBorder();
+        for (var i = 0; i < medalIconReferences.Length; i++)
+            ShowEvent(medalIconReferences[i], (SportEventType)i);
+        lockedMasks.SetActive(!isZoneEnabled);
+        zoneIconMedals.SetActive(isZoneEnabled);
+        canvasGroup.Alpha = isZoneEnabled ? unlockedTransparency : lockedTransparency;
+        sportIcon.Color = isZoneEnabled ? unlockedSportColor : lockedSportColor;
+        UpdateCoinsPerHour();
+    }
+
+    public void UpdateCoinsPerHour()
+    {
+        if (zoneAnchor is null)
+            return;
+        coinPerHour.SetActive(shownEnabled);
+        coinPerHourText.Text = coinPerHourTextBoost.Text = Utils.FormatNumber(
+            Services.CoinGenerationService.GetHourlyRate(Zone, Services.ParkService.GetStadiumUpgradeLevel(Zone))
+        );
+        var boosted = Boosts.IsActive(BuffStatType.COINS_INCOME);
+        coinPerHourText.Object.SetActive(!boosted);
+        coinPerHourTextBoost.Object.SetActive(boosted);
+    }
+
+    public void PlayLockedFeedback() => lockedStadium.EnableController();
+
+    public void PlayUnlockAnimation()
+    {
+        if (Object.ActiveInHierarchy)
+            animator.SetTrigger(unlockParameter);
+        else
+            UnlockAnimationEnd();
+    }
+
+    public void UnlockAnimationEnd() => UpdateState(true);
+
+    public void HandleMessage(Enum message, object[] payload)
+    {
+        if (message is BuilderEvent.RefreshWinOfTheDay)
+            UpdateBorder();
+    }
+
+    protected override void OnCreate()
+    {
+        MessageRelay.Register(this, typeof(BuilderEvent));
+        Boosts.Watch(this, UpdateCoinsPerHour);
+    }
+
+    protected override void OnEnable() => UpdateCoinsPerHour();
+
+    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+
+    private void UpdateBorder() =>
+        borderImage.SetActive(shownEnabled && Progression.IsWinOfTheDayAvailable(currentSportType));
+
+    private void ShowEvent(MedalIconReferences slot, SportEventType sportEvent)
+    {
+        var medal = Progression.GetMedalForSportEvent(currentSportType, sportEvent);
+        slot.MedalImage.Sprite = Services.SpriteLoaderService.GetRoundMedalSprite(medal);
+        slot.LockIcon.Enabled = !shownEnabled || !Progression.HasPreviousEventMedal(currentSportType, sportEvent);
+        slot.PositionText.Object.SetActive(false);
+        if (medal != Medals.None || slot.LockIcon.Enabled)
+            return;
+        var (position, participated) = Progression.GetSportEventSavedState(currentSportType, sportEvent);
+        slot.PositionText.ShowNumber((participated ? position : 0).AsPosition());
+    }
+}
+
+/// <summary>One event on a zone's icon: its medal, or its lock, or the best position reached.</summary>
+public sealed record MedalIconReferences(Image MedalImage, Image LockIcon, LocalizedText PositionText);

@@ -1,0 +1,232 @@
+namespace Korvane.Game.UI;
+
+/// <summary>Keeps each zone's icon, coin button and upgrade button over its stadium, and collects the coins.</summary>
+public sealed class ZoneIconUIController : Component, IMessageObserver
+{
+    private const float SECONDS_BEFORE_HIDING_UI = 4;
+    private const float COIN_UPDATE_FREQUENCY = 1;
+    private const int FRAME_COUNT_BEFORE_COLLECT = 3;
+
+    public required Template<ZoneIconUI> iconTemplate;
+    public required Template<ZoneCoinCollectButton> coinButtonTemplate;
+    public required Template<ZoneUpgradeButton> upgradeButtonTemplate;
+    public required Template<CoinAnimationUI> coinCollectAnimation;
+    public required CanvasGroup iconsCanvasGroup;
+    public required CanvasGroup coinCanvasGroup;
+    public required CanvasGroup upgradeIconCanvasGroup;
+
+    /// <summary>Otherwise the icons give way to the coin buttons while the camera rests.</summary>
+    public bool persistentIcons;
+    public float secondsBeforeHidingUI = SECONDS_BEFORE_HIDING_UI;
+    public float zoneIconFadeInDuration = 0.05f;
+    public float zoneIconFadeOutDuration = 0.15f;
+
+    private readonly Dictionary<ZoneEnum, ZoneIconUI> zoneIconUIInstances = [];
+    private readonly Dictionary<ZoneEnum, ZoneCoinCollectButton> zoneCoinCollectButtons = [];
+    private readonly Dictionary<ZoneEnum, ZoneUpgradeButton> zoneUpgradeButtons = [];
+    private readonly Dictionary<ZoneEnum, CoinAnimationUI> instantiatedAnimations = [];
+    private BuilderCamera? parkCamera;
+    private CameraBrain? brain;
+    private float untilCoinUpdate;
+    private float idleDuration;
+    private bool isShowing = true;
+
+    public IReadOnlyDictionary<ZoneEnum, ZoneIconUI> ZoneIconUIInstances => zoneIconUIInstances;
+
+    /// <summary>Keeps the icons on view and the coin buttons away.</summary>
+    public bool ForceZoneIconVisibility
+    {
+        get;
+        set
+        {
+            if (value || field)
+                Fade(icons: true, coins: !value, zoneIconFadeOutDuration);
+            field = value;
+            RefreshCoinButtons();
+        }
+    }
+
+    private static CoinGenerationService Coins => Services.CoinGenerationService;
+
+    public void Setup()
+    {
+        parkCamera = BuilderCamera.Instance;
+        parkCamera.OnCameraTargetMoved += OnCameraTargetMoved;
+        brain = parkCamera.Require<CameraBrain>();
+        brain.Updated += UpdatePositions;
+        foreach (var (zone, anchor) in ZoneManager.Instance.Stadiums)
+        {
+            // A sport that is switched off gets nothing at all, so that nothing can bring its icon back.
+            if (!Services.KillSwitchService.IsKillSwitched(zone))
+                CreateWidgets(zone, anchor);
+        }
+        RefreshCoinButtons();
+        UpdatePositions();
+        MessageRelay.Register(this, typeof(BuilderEvent), typeof(TutorialRequest));
+    }
+
+    public void SetVisibility(bool showUI)
+    {
+        (idleDuration, isShowing) = (0, showUI);
+        foreach (var group in (ReadOnlySpan<CanvasGroup>)[iconsCanvasGroup, coinCanvasGroup])
+        {
+            group.Object.SetActive(showUI);
+            group.SetInteraction(false);
+        }
+        if (showUI)
+            Fade(icons: true, coins: persistentIcons, zoneIconFadeInDuration);
+    }
+
+    public void UpdateStateImmediately()
+    {
+        foreach (var (zone, icon) in zoneIconUIInstances)
+            icon.UpdateState(ParkManager.IsZoneEnabled(zone));
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is TutorialRequest.ForceZoneIcons)
+            ForceZoneIconVisibility = bool.Parse((string)data[0]);
+        else if (message is BuilderEvent.HideHudIcons)
+            HideHudIcons((bool)data[0]);
+        else if (message is BuilderEvent news && data is [ZoneEnum zone] && zoneIconUIInstances.ContainsKey(zone))
+            OnZoneNews(news, zone);
+    }
+
+    protected override void OnCreate()
+    {
+        iconsCanvasGroup.SetInteraction(false);
+        coinCanvasGroup.SetInteraction(false);
+        Fade(persistentIcons, persistentIcons, CanvasGroupExt.FADE_DURATION);
+        if (BuilderCamera.Instance.StopInput)
+            Object.SetActive(false);
+    }
+
+    protected override void OnEnable() => untilCoinUpdate = 0;
+
+    protected override void OnUpdate()
+    {
+        untilCoinUpdate -= Frame.DeltaTime;
+        if (untilCoinUpdate <= 0)
+            RefreshCoinButtons();
+        if (!isShowing || ForceZoneIconVisibility || persistentIcons)
+            return;
+        idleDuration += Frame.DeltaTime;
+        if (iconsCanvasGroup.Interactable && idleDuration > secondsBeforeHidingUI)
+            Fade(icons: false, coins: true, zoneIconFadeOutDuration);
+    }
+
+    protected override void OnDestroy()
+    {
+        parkCamera?.OnCameraTargetMoved -= OnCameraTargetMoved;
+        brain?.Updated -= UpdatePositions;
+        MessageRelay.UnregisterFromAll(this);
+    }
+
+    private static void OnUpgradeClicked(ZoneEnum zone)
+    {
+        if (BuilderCamera.Instance.StopInput || Services.CeremonyService.IsCeremonyRunning)
+            return;
+        ZoneManager.Instance.UpgradeSelectedFromPark = true;
+        ZoneManager.Instance.EnterZone(zone);
+    }
+
+    private void CreateWidgets(ZoneEnum zone, ParkBuildingAnchor anchor)
+    {
+        (zoneIconUIInstances[zone] = iconTemplate.Instantiate(iconsCanvasGroup.Transform)).SetZone(anchor);
+        (zoneCoinCollectButtons[zone] = coinButtonTemplate.Instantiate(coinCanvasGroup.Transform)).Setup(
+            zone,
+            OnCollectCoin
+        );
+        (zoneUpgradeButtons[zone] = upgradeButtonTemplate.Instantiate(upgradeIconCanvasGroup.Transform)).Setup(
+            zone,
+            OnUpgradeClicked
+        );
+        zoneUpgradeButtons[zone].Object.SetActive(ParkManager.Instance.HasStadiumUpgrade(anchor.Data));
+    }
+
+    private void OnZoneNews(BuilderEvent news, ZoneEnum zone)
+    {
+        switch (news)
+        {
+            case BuilderEvent.PickedUpCoinsFromStadium:
+                OnCollectCoin(zone);
+                break;
+            case BuilderEvent.PreLockStadium:
+                zoneIconUIInstances[zone].UpdateState(false);
+                break;
+            case BuilderEvent.PreLockUpgrade or BuilderEvent.NewUpgradeAvailable:
+                zoneUpgradeButtons[zone].Object.SetActive(news == BuilderEvent.NewUpgradeAvailable);
+                break;
+            case BuilderEvent.NewStadiumUnlocked:
+                zoneIconUIInstances[zone].PlayUnlockAnimation();
+                break;
+        }
+    }
+
+    private void HideHudIcons(bool hide)
+    {
+        Object.SetActive(!hide);
+        iconsCanvasGroup.Alpha = !hide && persistentIcons ? 1 : 0;
+        idleDuration = float.PositiveInfinity;
+    }
+
+    private void Fade(bool icons, bool coins, float seconds)
+    {
+        iconsCanvasGroup.SetVisibility(icons, seconds);
+        coinCanvasGroup.SetVisibility(coins, seconds);
+    }
+
+    private void OnCameraTargetMoved()
+    {
+        if (persistentIcons)
+            return;
+        idleDuration = 0;
+        ForceZoneIconVisibility = false;
+        Fade(icons: true, coins: false, zoneIconFadeInDuration);
+    }
+
+    private void UpdatePositions()
+    {
+        var camera = parkCamera!.Camera;
+        foreach (var (zone, icon) in zoneIconUIInstances)
+        {
+            icon.UpdatePosition(camera);
+            zoneCoinCollectButtons[zone].SetPosition(camera, icon.PanelPosition);
+            zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position);
+            if (instantiatedAnimations.GetValueOrDefault(zone) is { IsAlive: true } flyingCoins)
+                flyingCoins.SetPosition(camera, icon.PanelPosition);
+        }
+    }
+
+    private void RefreshCoinButtons()
+    {
+        untilCoinUpdate = COIN_UPDATE_FREQUENCY;
+        foreach (var (zone, button) in zoneCoinCollectButtons)
+        {
+            var hasCoins = Coins.AreZoneCoinHigherThanDisplayValue(zone) && !ZoneManager.Instance.InZone;
+            button.Object.SetActive(hasCoins && !ForceZoneIconVisibility);
+            if (hasCoins || persistentIcons)
+                zoneIconUIInstances[zone].Object.SetActive(!button.Object.ActiveSelf);
+        }
+    }
+
+    private void OnCollectCoin(ZoneEnum zone)
+    {
+        if (Object.ActiveInHierarchy)
+            this.DelayFrames(FRAME_COUNT_BEFORE_COLLECT, () => Collect(zone));
+    }
+
+    private void Collect(ZoneEnum zone)
+    {
+        var amount = Coins.GetCurrentZoneCoins(zone);
+        if (amount == 0)
+            return;
+        AudioManager.Instance.Play(AudioID.SFX_UI_CollectMoney);
+        Coins.CollectZoneCoins(zone);
+        zoneCoinCollectButtons[zone].Object.SetActive(false);
+        (instantiatedAnimations[zone] = coinCollectAnimation.Instantiate(Transform)).SetCoinCount(amount);
+        if (persistentIcons)
+            zoneIconUIInstances[zone].Object.SetActive(true);
+    }
+}
