@@ -5,28 +5,43 @@ namespace Korvane.Content.Park.Buildings;
 /// <summary>The models and pictures of everything that stands on a spot.</summary>
 public static class BuildingModels
 {
-    private static readonly Dictionary<string, Action<MeshBuilder>> Designs = new()
+    private static readonly Dictionary<BuildableCategory, Design[]> Designs = new()
     {
-        ["Lemonade"] = FoodStands.Lemonade,
-        ["IceCream"] = FoodStands.IceCream,
-        ["Popcorn"] = FoodStands.Popcorn,
-        ["Doughnuts"] = FoodStands.Doughnuts,
-        ["Balloons"] = Shops.Balloons,
-        ["Caps"] = Shops.Caps,
-        ["Trainers"] = Shops.Trainers,
-        ["Gifts"] = Shops.Gifts,
-        ["Burgers"] = Restaurants.Burgers,
-        ["Pizzeria"] = Restaurants.Pizzeria,
-        ["TeaRoom"] = Restaurants.TeaRoom,
-        ["Galleon"] = Restaurants.Galleon,
-        ["FlowerBed"] = Decorations.FlowerBed,
-        ["Fountain"] = Decorations.Fountain,
-        ["Statue"] = Decorations.Statue,
-        ["Carousel"] = Decorations.Carousel,
-        ["Information"] = ServiceBuildings.Information,
-        ["FirstAid"] = ServiceBuildings.FirstAid,
-        ["PhotoBooth"] = ServiceBuildings.PhotoBooth,
-        ["BalloonRides"] = ServiceBuildings.BalloonRides,
+        [BuildableCategory.FoodStand] =
+        [
+            new("Lemonade", FoodStands.Lemonade),
+            new("IceCream", FoodStands.IceCream),
+            new("Popcorn", FoodStands.Popcorn),
+            new("Doughnuts", FoodStands.Doughnuts),
+        ],
+        [BuildableCategory.Shop] =
+        [
+            new("Balloons", Shops.Balloons),
+            new("Caps", Shops.Caps),
+            new("Trainers", Shops.Trainers),
+            new("Gifts", Shops.Gifts),
+        ],
+        [BuildableCategory.Restaurant] =
+        [
+            new("Burgers", Restaurants.Burgers),
+            new("Pizzeria", Restaurants.Pizzeria),
+            new("TeaRoom", Restaurants.TeaRoom),
+            new("Galleon", Restaurants.Galleon),
+        ],
+        [BuildableCategory.Decoration] =
+        [
+            new("FlowerBed", Decorations.FlowerBed),
+            new("Fountain", Decorations.Fountain),
+            new("Statue", Decorations.Statue),
+            new("Carousel", Decorations.Carousel),
+        ],
+        [BuildableCategory.Service] =
+        [
+            new("Information", ServiceBuildings.Information),
+            new("FirstAid", ServiceBuildings.FirstAid),
+            new("PhotoBooth", ServiceBuildings.PhotoBooth),
+            new("BalloonRides", ServiceBuildings.BalloonRides),
+        ],
     };
 
     private static readonly Dictionary<BuildableCategory, Color> PlotColors = new()
@@ -39,45 +54,52 @@ public static class BuildingModels
         [BuildableCategory.Stadium] = Palette.Gold,
     };
 
-    private static readonly Lazy<MeshBuilder>[] Bases =
+    private static readonly Design[] Bases =
     [
-        Drawn(model => Plots.DrawBase(model, Footprint(BuildableCategory.Shop), Palette.Brick.Lighter(0.35f))),
-        Drawn(model => Plots.DrawBase(model, Footprint(BuildableCategory.Service), Palette.Steel)),
-        Drawn(model => Plots.DrawBase(model, Footprint(BuildableCategory.Restaurant), Palette.Wood)),
+        Paving(BuildableCategory.Shop, Palette.Brick.Lighter(0.35f)),
+        Paving(BuildableCategory.Service, Palette.Steel),
+        Paving(BuildableCategory.Restaurant, Palette.Wood),
     ];
 
     public static void Register()
     {
         StaticData.AddSubData<BuildableData>("Park/Buildings/Buildables.json");
         StadiumModels.Register();
-        foreach (var (name, design) in Designs)
-            Register(name, design);
+        foreach (var design in Designs.Values.SelectMany(designs => designs))
+            Register(design);
         foreach (var (category, color) in PlotColors)
-            Register($"Empty{category}", model => Plots.DrawPlaceholder(model, Footprint(category), color));
+            Register(new($"Empty{category}", model => Plots.DrawPlaceholder(model, Footprint(category), color)));
     }
 
     /// <summary>The paving under a building: 0 for stands, shops and decorations, 1 for services, 2 for restaurants.</summary>
-    public static SceneObject Base(int kind) => Bases[kind].Value.ToObject($"Base{kind}", castShadows: false);
+    public static SceneObject Base(int kind) => Bases[kind].Build(castShadows: false);
+
+    /// <summary>One of each building of a category.</summary>
+    public static IEnumerable<SceneObject> All(BuildableCategory category) =>
+        Designs[category].Select(design => design.Build());
 
     /// <summary>The width and depth of the ground that a category's buildings take.</summary>
     public static Vector2 Footprint(BuildableCategory category) =>
         category == BuildableCategory.Restaurant ? new(9, 7) : new(7, 7);
 
-    private static void Register(string name, Action<MeshBuilder> draw)
+    private static Design Paving(BuildableCategory category, Color rim) =>
+        new("Base", model => Plots.DrawBase(model, Footprint(category), rim));
+
+    private static void Register(Design design)
     {
-        var model = Drawn(draw);
-        Assets.RegisterTemplate($"Park/Models/{name}", () => model.Value.ToObject(name));
+        Assets.RegisterTemplate($"Park/Models/{design.Name}", () => design.Build());
         Assets.Register(
-            $"Park/Pictures/{name}",
-            () => new Sprite(new Thumbnail(320, 320, () => model.Value.ToObject()) { Yaw = 158, Pitch = 20 })
+            $"Park/Pictures/{design.Name}",
+            () => new Sprite(new Thumbnail(320, 320, () => design.Build()) { Yaw = 158, Pitch = 20 })
         );
     }
 
-    private static Lazy<MeshBuilder> Drawn(Action<MeshBuilder> draw) =>
-        new(() =>
-        {
-            var model = new MeshBuilder().Grounded();
-            draw(model);
-            return model;
-        });
+    /// <summary>A model that is drawn when first needed.</summary>
+    private sealed record Design(string Name, Action<MeshBuilder> Draw)
+    {
+        private MeshBuilder? model;
+
+        public SceneObject Build(bool castShadows = true) =>
+            (model ??= MeshBuilder.Drawn(pen => Draw(pen.Grounded()))).ToObject(Name, castShadows);
+    }
 }

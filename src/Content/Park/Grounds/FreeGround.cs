@@ -48,9 +48,7 @@ internal sealed class FreeGround
             !Touches(taken, centre, radius)
             && !(isTall && Touches(sightLines, centre, radius))
             && !Sites.All.Any(site => IsUnderStadium(site, centre, radius))
-            && Outline
-                .Circle(radius + 0.8f, 4)
-                .All(offset => Contains(Island, centre + offset) || Contains(Mainland, centre + offset));
+            && Outline.Circle(radius + 0.8f, 4).All(offset => IsLand(centre + offset));
         if (isFree)
             Take(centre, radius);
         return isFree;
@@ -63,17 +61,5 @@ internal sealed class FreeGround
     {
         var local = Quaternion.Euler(0, -site.Turn, 0) * new Vector3(centre.X - site.X, 0, centre.Y - site.Z);
         return Vector2.LessThanAll(Vector2.Abs(local.XZ), site.Extent + new Vector2(radius + 0.5f));
-    }
-
-    private static bool Contains(Vector2[] outline, Vector2 point)
-    {
-        var inside = false;
-        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
-        {
-            var (a, b) = (outline[i], outline[j]);
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
-                inside = !inside;
-        }
-        return inside;
     }
 }

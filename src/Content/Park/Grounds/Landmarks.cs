@@ -50,12 +50,7 @@ internal static class Landmarks
                         pole.Bunting(new(0, 5.8f, 0), new(12.87f, 5.8f, -5.33f), 1.15f);
                 }
             );
-        plaza.Radial(
-            4,
-            0,
-            (quarter, i) =>
-                quarter.Turn(y: 90).At(0, 0, i % 2 == 0 ? 13 : 11.5f).Turn(y: 180).Scale(1.3f).Bench(Palette.Blue)
-        );
+        plaza.Turn(y: 45).Radial(4, 12.4f, (spot, _) => spot.Scale(1.3f).Bench(Palette.Blue));
     }
 
     private static void DrawBridge(MeshBuilder bridge)
@@ -77,7 +72,7 @@ internal static class Landmarks
         head.Up(WaterLevel)
             .Paint(Palette.WoodDark)
             .MirrorX(side => side.At(2.3f, 0, -7).Repeat(4, new(0, 0, -4), (pile, _) => pile.Block(0.45f, 2, 0.45f)));
-        head.Paint(Palette.Red).Tent(4, 3).Up(7).Paint(Palette.Gold).Pennant(2);
+        head.MirrorX(side => side.At(4.2f, 0, 0).Scale(1.3f).Parasol(Palette.Red));
     }
 
     private static void DrawGate(MeshBuilder gate)

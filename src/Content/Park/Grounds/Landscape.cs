@@ -13,10 +13,11 @@ internal static class Landscape
     public static void Draw(MeshBuilder model)
     {
         model.Up(GrassLevel).Paint(Palette.Grass).Fill(Island).Fill(Mainland);
+        DrawMeadows(model.Up(GrassLevel + 0.015f));
         DrawShores(model);
         DrawWater(model.Up(WaterLevel).Using(Materials.Water));
         foreach (var site in Sites.All)
-            DrawLawn(model.At(site.At(0, 4)).Up(GrassLevel + 0.03f).Turn(y: site.Turn), site);
+            DrawLawn(model.At(site.At(0, 4)).Up(GrassLevel + 0.04f).Turn(y: site.Turn), site);
         DrawPaving(model.Up(-0.08f).Paint(Kerb), margin: 0.45f);
         DrawPaving(model.Up(-0.04f).Paint(Palette.Paving), margin: 0);
         foreach (var site in Sites.All)
@@ -28,6 +29,29 @@ internal static class Landscape
             .Fill(Outline.Star(15.5f, 0.62f, 12))
             .Over.Paint(Palette.Cream)
             .Disc(9, 20);
+    }
+
+    /// <summary>Soft patches of lusher and drier grass, which fade into the plain lawn at their rims.</summary>
+    private static void DrawMeadows(MeshBuilder land)
+    {
+        var room = new List<(Vector2 Centre, float Radius)>();
+        var random = new Random(3);
+        for (var attempt = 0; attempt < 420; attempt++)
+        {
+            var centre = Middle + Outline.Heading(attempt * 137.5f) * Reach * 1.12f * MathF.Sqrt(random.NextSingle());
+            var radius = float.Lerp(22, 7, attempt / 420f);
+            var rim = Outline.Circle(radius, 8);
+            if (
+                room.Exists(other => Vector2.Distance(other.Centre, centre) < other.Radius + radius)
+                || !rim.All(point => IsLand(centre + point))
+            )
+                continue;
+            room.Add((centre, radius));
+            var heart = room.Count % 3 == 0 ? Color.Hex("#9BDB55") : Color.Hex("#5FBB4A");
+            land.At(centre.X, 0, centre.Y)
+                .Paint(point => Color.Lerp(heart, Palette.Grass, Vector2.Distance(point.XZ, centre) / radius))
+                .Lathe(Outline.Of((radius, 0), (0, 0)), 8);
+        }
     }
 
     private static void DrawShores(MeshBuilder model)
@@ -88,7 +112,8 @@ internal static class Landscape
 
     /// <summary>A mown oval about a stadium.</summary>
     private static void DrawLawn(MeshBuilder lawn, Site site) =>
-        lawn.Paint(Palette.GrassLight).Fill(Outline.Rectangle(site.HalfStreet * 2 + 3, site.Extent.Y * 2 + 13, 12, 4));
+        lawn.Paint(Color.Lerp(Palette.Grass, Palette.GrassLight, 0.7f))
+            .Fill(Outline.Rectangle(site.HalfStreet * 2 + 3, site.Extent.Y * 2 + 13, 12, 4));
 
     /// <summary>Drawn twice: a little wider for the kerbs, then the paving itself over every junction.</summary>
     private static void DrawPaving(MeshBuilder pen, float margin)

@@ -6,15 +6,28 @@ namespace Korvane.Content.Park.Grounds;
 /// <summary>What lies beyond the park: the lighthouse and islands at sea, and the hills and the city inland.</summary>
 internal static class Surroundings
 {
-    private const float Clearing = 225;
-
-    public static readonly Vector3 Middle = new(0, 0, -40);
+    private const float Clearing = 235;
 
     public static void Draw(MeshBuilder model)
     {
+        DrawFields(model.Up(GrassLevel + 0.08f));
         var sea = model.Up(WaterLevel);
-        DrawLighthouse(DrawIslet(sea.At(-38, 0, 98), 9));
-        DrawIslet(sea.At(78, 0, 118), 13).Radial(3, 3.5f, (spot, i) => spot.Scale(1.2f + i * 0.15f).PalmTree(i));
+        foreach (
+            var (index, (x, z, size)) in new[]
+            {
+                (-420, 900, 150),
+                (-250, 1000, 110),
+                (330, 820, 90),
+                (520, 950, 170),
+            }.Index()
+        )
+            sea.At(x, 0, z)
+                .Scale(size * 1.5f, size * 0.38f, size)
+                .Flat()
+                .Paint(Palette.LeafDark, Palette.GrassDark)
+                .Lump(1, index, 0.18f);
+        DrawLighthouse(DrawIslet(sea.At(-24, 0, 70), 7.5f));
+        DrawIslet(sea.At(66, 0, 98), 13).Radial(3, 3.5f, (spot, i) => spot.Scale(1.2f + i * 0.15f).PalmTree(i));
         DrawIslet(sea.At(-120, 0, 165), 20).Radial(5, 7, (spot, i) => spot.Scale(1.6f).PineTree(i));
     }
 
@@ -26,21 +39,31 @@ internal static class Surroundings
             SeaHeading = 0,
             CityHeading = 170,
             HasGround = false,
-            Trees = 110,
+            Trees = 0,
         }.Build();
 
-    public static void DrawSailingBoat(MeshBuilder boat, Color sail)
+    /// <summary>A patchwork of crops between the park's woods and the hills.</summary>
+    private static void DrawFields(MeshBuilder land)
     {
-        boat.Paint(Palette.Foam).Up(0.05f).Face(new(0, 0, 3.2f), new(1.7f, 0, -5), new(0, 0, -3), new(-1.7f, 0, -5));
-        boat.White.Prism(
-            Outline.Of((0, 2.4f), (0.85f, 0.6f), (0.7f, -2), (-0.7f, -2), (-0.85f, 0.6f)),
-            0.8f,
-            taper: 1.25f,
-            underside: false
-        );
-        var rig = boat.Up(0.8f).Paint(Palette.WoodDark).Post(6).TwoSided().Glow(0.3f);
-        rig.Paint(sail).Face(new(0, 0.7f, -0.1f), new(0, 6, -0.1f), new(1.2f, 0.7f, -2.8f));
-        rig.White.Face(new(0.5f, 0.5f, 0.2f), new(0, 5.2f, 0.1f), new(0, 0.3f, 2.8f));
+        Color[] crops =
+        [
+            Color.Hex("#E9D25B"),
+            Palette.GrassDark,
+            Color.Hex("#B5DD58"),
+            Color.Hex("#B79BE8"),
+            Palette.GrassLight,
+        ];
+        for (var i = 0; i < 17; i++)
+        {
+            var heading = 68 + i * 14;
+            var centre = Middle + Outline.Heading(heading) * (Reach + new Vector2(44 + i % 2 * 6));
+            var crop = crops[i * 2 % crops.Length];
+            if (heading != 180)
+                land.At(centre.X, 0, centre.Y)
+                    .Turn(y: heading + i % 3 * 5 - 5)
+                    .Stripes(crop, crop.Darker(0.06f))
+                    .Floor(38, 30, columns: 9);
+        }
     }
 
     /// <summary>Returns a pen on its top.</summary>

@@ -7,10 +7,14 @@ internal static class ParkMap
 {
     public const float GrassLevel = -0.15f;
     public const float WaterLevel = -1.1f;
-    public const float Horizon = 1400;
+    public const float Horizon = 2400;
     public const float CanalWidth = 10;
     public const float PathWidth = 4.6f;
     public const float PlazaRadius = 19;
+
+    /// <summary>The centre and the radii of the ellipse that holds the whole park.</summary>
+    public static readonly Vector2 Middle = new(0, -30),
+        Reach = new(192, 132);
 
     public static readonly Vector3 Plaza = new(0, 0, 6);
     public static readonly Vector3 Gate = new(0, 0, -146);
@@ -106,6 +110,20 @@ internal static class ParkMap
         Walk(Skate.West, new(86, 0, -117), new(81, 0, -128), Breaking.East),
         Walk(Breaking.West, new(15, 0, -139), new(8, 0, -132), new(0, 0, -130)),
     ];
+
+    public static bool IsLand(Vector2 point) => Contains(Island, point) || Contains(Mainland, point);
+
+    private static bool Contains(Vector2[] outline, Vector2 point)
+    {
+        var inside = false;
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+        {
+            var (a, b) = (outline[i], outline[j]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y))
+                inside = !inside;
+        }
+        return inside;
+    }
 
     /// <summary>The island's paths on one side: street to street, in to the plaza, and out to the bridges.</summary>
     private static Vector3[][] Quarter(

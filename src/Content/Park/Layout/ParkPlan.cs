@@ -8,7 +8,7 @@ public static class ParkPlan
     /// <summary>The camera's distance from what it looks at: wheeled right in, in a close-up, and as the park opens.</summary>
     public const float NearestDistance = 65,
         CloseUpDistance = 80,
-        FarthestDistance = 165;
+        FarthestDistance = 158;
 
     public static readonly Vector3 CameraAngles = new(33, 0, 0);
 

@@ -29,6 +29,7 @@ public static class StadiumModels
     };
 
     private static readonly Dictionary<(ZoneEnum, int), MeshBuilder> Drawn = [];
+    private static readonly Dictionary<Mesh, Mesh> Shadows = [];
 
     /// <summary>Read from the shipped table, since the title screen shows stadiums before any data is loaded.</summary>
     private static JToken Skins => field ??= JObject.Parse(ContentFiles.ReadText(SkinsPath))["skinDatas"]!;
@@ -55,8 +56,35 @@ public static class StadiumModels
         var tint = FirstTint(zone);
         var stadium = model.ToObject("Stadium");
         foreach (var renderer in stadium.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
             (renderer.Tint, renderer.Color) = (tint, shade ?? Color.White);
+            renderer.ShadowMesh =
+                Shadows.GetValueOrDefault(renderer.Mesh!) ?? (Shadows[renderer.Mesh!] = Bulk(renderer.Mesh!));
+        }
         return stadium;
+    }
+
+    /// <summary>Leaves out what throws no shadow worth drawing: markings on the ground, spectators and trimmings.</summary>
+    private static Mesh Bulk(Mesh mesh)
+    {
+        const float GroundLevel = 0.8f,
+            LeastArea = 0.25f;
+        var bulk = new Mesh();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[mesh.Indices[i]],
+                mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]
+            );
+            var top = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)).Y;
+            if (
+                top > GroundLevel
+                && Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2 > LeastArea
+            )
+                bulk.AddTriangle(bulk.AddVertex(a), bulk.AddVertex(b), bulk.AddVertex(c));
+        }
+        return bulk;
     }
 
     private static Tint FirstTint(ZoneEnum zone)

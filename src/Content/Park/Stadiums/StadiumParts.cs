@@ -78,18 +78,14 @@ internal static class StadiumParts
         public MeshBuilder Canopy(Vector3[] front, int rows)
         {
             var (back, foot) = (-TerraceDepth(rows), TerraceHeight(rows));
-            var eaves = foot + 1.5f;
-            pen.Bands(Color.White, Color.White.Darker(0.12f))
-                .Tinted(TintSlot.Secondary)
-                .Sweep(
-                    Outline.Of(
-                        (back - 0.3f, eaves),
-                        (back * 0.7f, eaves + 0.9f),
-                        (back * 0.3f, eaves + 1.1f),
-                        (back * 0.3f, eaves + 0.7f)
-                    ),
-                    front
-                );
+            var eaves = foot + 1.7f;
+            var cloth = Outline.Of(
+                (back - 0.3f, eaves - 0.3f),
+                (back * 0.75f, eaves + 0.7f),
+                (back * 0.35f, eaves + 0.3f),
+                (back * 0.35f, eaves - 0.1f)
+            );
+            pen.Bands(Color.White, Color.White.Darker(0.14f)).Tinted(TintSlot.Secondary).Sweep(cloth, front);
             return pen.White.Along(front, 5, (post, _) => post.At(back + 0.2f, foot, 0).Post(1.7f, 0.17f)).Then(pen);
         }
 

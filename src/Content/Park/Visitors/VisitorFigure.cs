@@ -82,7 +82,7 @@ internal static class VisitorFigure
     private static Mesh DrawDistant()
     {
         var model = new MeshBuilder().Smooth().Bone(Body);
-        model.Paint(Palette.Navy).Lathe(Outline.Of((0, -0.2f), (0.3f, 0.7f)), 4);
+        model.Paint(Palette.Navy).Lathe(Outline.Of((0.22f, 0), (0.3f, 0.7f)), 4);
         model.Paint(TintSlot.Primary).Lathe(Outline.Of((0.4f, 0.65f), (0.3f, 1.45f)), 4);
         model.Paint(TintSlot.Secondary).Lathe(Outline.Of((0.3f, 1.42f), (0.36f, 1.85f)), 4);
         model.Paint(TintSlot.Accent).Lathe(Outline.Of((0.36f, 1.85f), (0, 2.1f)), 4);

@@ -86,14 +86,18 @@ public static class VisitorModels
         [(0, (degrees, 0, 0)), (0.4f, (-degrees, 0, 0)), (0.8f, (degrees, 0, 0))];
 
     private static SceneObject Part(string name, Mesh mesh, Mesh? distant = null) =>
-        new SceneObject(name).With(new MeshRenderer(mesh) { FarMesh = distant, FarDistance = FarDistance * 1.5f });
+        new SceneObject(name).With(
+            new MeshRenderer(mesh)
+            {
+                FarMesh = distant,
+                FarDistance = FarDistance * 1.5f,
+                ShadowMesh = distant,
+                CastShadows = distant is not null,
+            }
+        );
 
-    private static Mesh Drawn(Action<MeshBuilder, int> draw, int sides)
-    {
-        var model = new MeshBuilder();
-        draw(model, sides);
-        return model.ToMesh();
-    }
+    private static Mesh Drawn(Action<MeshBuilder, int> draw, int sides) =>
+        MeshBuilder.Drawn(model => draw(model, sides)).ToMesh();
 
     private static SceneObject Figure(
         Mesh mesh,

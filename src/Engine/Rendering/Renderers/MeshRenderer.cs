@@ -15,6 +15,9 @@ public class MeshRenderer : Renderer
     public Mesh? FarMesh { get; set; }
     public float FarDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A rougher shape, lying within the mesh, that casts its shadow for it.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
     internal override Mesh? RigidMesh => Mesh;
@@ -22,6 +25,8 @@ public class MeshRenderer : Renderer
     /// <summary>Where the mesh's vertices are in the world.</summary>
     public virtual IEnumerable<Vector3> WorldVertices() =>
         (Mesh?.Positions() ?? []).Select(position => Vector3.Transform(position, Transform.LocalToWorld));
+
+    internal override Mesh? ShadowMeshFor(in Viewpoint view) => ShadowMesh ?? base.ShadowMeshFor(view);
 
     protected internal override Mesh? MeshFor(in Viewpoint view) =>
         Vector3.DistanceSquared(view.Position, DrawnBounds.Center) > FarDistance * FarDistance ? FarMesh : Mesh;

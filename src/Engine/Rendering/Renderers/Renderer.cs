@@ -70,7 +70,7 @@ public abstract class Renderer : Component
     protected internal abstract Mesh? MeshFor(in Viewpoint view);
 
     /// <summary>Cached shadows outlive the viewpoint, so they use the full mesh.</summary>
-    internal Mesh? ShadowMeshFor(in Viewpoint view) => IsSettled ? RigidMesh : MeshFor(view);
+    internal virtual Mesh? ShadowMeshFor(in Viewpoint view) => IsSettled ? RigidMesh : MeshFor(view);
 
     /// <summary>Notes where the renderer is, once before each draw.</summary>
     internal void Refresh()

@@ -17,6 +17,14 @@ public sealed record MeshBuilder
     internal Mesh Target =>
         meshes.TryGetValue(Brush.Material, out var mesh) ? mesh : meshes[Brush.Material] = new Mesh();
 
+    /// <summary>A new model, as a function draws it.</summary>
+    public static MeshBuilder Drawn(Action<MeshBuilder> draw)
+    {
+        var model = new MeshBuilder();
+        draw(model);
+        return model;
+    }
+
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public MeshBuilder At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));

@@ -7,12 +7,12 @@ internal static class AquaticsCentre
 {
     public static void Draw(MeshBuilder model, int level)
     {
-        var ground = model.Plinth(Outline.Rectangle(30, 21, 4), Palette.White);
+        var ground = model.Plinth(Outline.Rectangle(30, 21, 4), Palette.Sand.Lighter(0.3f));
         var pool = ground.At(1.5f, 0, 3);
         pool.Secondary.Wall(Outline.Rectangle(20, 10.5f).AtHeight(), 0.3f, 0.6f, closed: true);
         var water = pool.Up(0.12f)
             .Using(Materials.Water)
-            .Paint(Palette.Lagoon)
+            .Paint(Color.Lerp(Palette.Lagoon, Palette.Sea, 0.6f))
             .Floor(20, 10.5f)
             .Using(Material.Lit)
             .Over;
@@ -65,7 +65,7 @@ internal static class AquaticsCentre
             3,
             (rib, i) =>
             {
-                var swell = 0.75f + level * 0.12f + 0.3f * MathF.Sin((i + 0.5f) / ribs * MathF.PI);
+                var swell = 0.5f + level * 0.28f + 0.3f * MathF.Sin((i + 0.5f) / ribs * MathF.PI);
                 var wave = Paths.Of(
                     (0, 0, -5.4f),
                     (0, 4.4f, -5.6f),

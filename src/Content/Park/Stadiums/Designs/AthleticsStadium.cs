@@ -14,18 +14,18 @@ internal static class AthleticsStadium
         DrawTrack(ground);
         if (level == 0)
         {
-            ground.At(0, 0, -Radius - 0.4f).Terrace(Straight(16, 5), 3, 2.2f).Canopy(Straight(16, 8), 3);
+            ground.At(0, 0, -Radius - 0.4f).Terrace(Straight(20, 6), 3, 1.8f).Canopy(Straight(20, 10), 3);
             ground.At(-14.5f, 0, -7).Turn(y: 35).Scoreboard(5, 2.4f);
             ground.At(14.5f, 0, -7).Accent.Tent(2).At(3, 0, 4.5f).Primary.Tent(1.7f);
             ground.MirrorX(side => side.Hedge(Outline.Arc(12, 8, 95, 5, new(Length / 2, 0)).AtHeight()));
-            ground.At(0, 0, -12.3f).Row(4, 5, (pole, i) => (i % 2 == 0 ? pole.Accent : pole.Primary).Pennant(8));
+            ground.At(0, 0, -12.3f).Row(5, 5, (pole, i) => (i % 2 == 0 ? pole.Accent : pole.Primary).Pennant(8));
             DrawGate(ground.At(0, 0, 11.6f), 2.6f);
             return;
         }
 
         var rows = level + 2;
         var bowl = Horseshoe(level == 1 ? 75 : 30, level == 1 ? 4 : 6);
-        ground.Terrace(bowl, rows, 3.4f);
+        ground.Terrace(bowl, rows, 2.4f);
         DrawGate(ground.At(0, 0, 11.6f), 2.4f + level * 0.4f);
         if (level == 1)
         {
@@ -44,7 +44,7 @@ internal static class AthleticsStadium
                 side.At(Length / 2, 0, 0)
                     .Turn(y: heading)
                     .At(0, 0, Radius + 0.45f + TerraceDepth(rows))
-                    .Secondary.Archway(1.7f, 2.7f)
+                    .Primary.Archway(1.7f, 2.7f)
                     .At(0, TerraceHeight(rows), -0.2f)
                     .Turn(y: -heading)
                     .Accent.Pennant(2.8f);

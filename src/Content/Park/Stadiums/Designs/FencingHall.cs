@@ -36,17 +36,25 @@ internal static class FencingHall
         {
             var radius = 2 + level * 1.1f;
             crown
-                .White.Cylinder(radius + 0.3f, 1.6f, 12)
-                .Up(1.6f)
+                .White.Cylinder(radius + 0.3f, 2.2f, 12)
+                .Up(2.2f)
                 .Flat()
                 .Gloss()
-                .Stripes(Palette.Glass, Palette.Glass.Lighter(0.5f))
+                .Stripes(Palette.Sea, Palette.Glass)
                 .Dome(radius, radius * 1.05f)
                 .Up(radius)
                 .Accent.Cylinder(0.5f, 0.8f, 6)
                 .Secondary.Pennant(3);
         }
-        crown.At(0, 1.7f, 3 + level * 0.9f).Scale(0.85f + level * 0.13f).MirrorX(side => DrawSword(side.Turn(z: 42)));
+        var arms = crown.At(0, 1.4f, 3.2f + level * 0.7f).Turn(x: -14).Scale(0.95f + level * 0.06f);
+        var shield = Outline.Of((-2.2f, 2.1f), (0, 2.6f), (2.2f, 2.1f), (2.1f, -0.6f), (0, -2.8f), (-2.1f, -0.6f));
+        arms.Upright()
+            .Accent.Prism(shield, 0.3f)
+            .Up(0.3f)
+            .Over.Paint(TintSlot.Primary, 0.6f)
+            .Fill(shield.Offset(-0.3f));
+        arms.At(0, 1.6f, 0.45f).GoldStar(0.6f);
+        arms.At(0, -0.2f, 0.6f).MirrorX(side => DrawSword(side.Turn(z: 45)));
 
         ground.MirrorX(side =>
         {
@@ -83,8 +91,8 @@ internal static class FencingHall
 
     private static void DrawSword(MeshBuilder sword)
     {
-        var hilt = sword.Up(-2).Gloss();
-        hilt.Paint(Palette.White).Glow(0.3f).Flat().Cone(0.3f, 8, 4);
+        var hilt = sword.Up(-2.4f).Gloss();
+        hilt.Paint(Palette.White).Glow(0.4f).Flat().Lathe(Outline.Of((0.3f, 0), (0.22f, 6), (0, 7)), 4);
         hilt.Paint(Palette.Gold)
             .Glow(0.2f)
             .Lathe(

@@ -20,7 +20,7 @@ internal static class GolfCourse
                     (-11, 9.5f)
                 )
                 .Smoothed(3),
-            Palette.GrassDark
+            Palette.GrassDark.Darker(0.06f)
         );
         ground
             .Bands(Palette.GrassLight, Palette.Grass)
