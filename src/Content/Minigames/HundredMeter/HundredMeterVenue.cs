@@ -77,6 +77,9 @@ public static class HundredMeterVenue
         else
             venue.Add(new Grandstand(away.AtHeight()) { Remote = true });
 
+        if (venue.Level < Venue.TopLevel)
+            DrawConcourse(venue.Scenery, home.AtHeight());
+
         var back = venue.ByLevel(7, 10, 18);
         venue.Floodlights(
             Centre,
@@ -92,6 +95,19 @@ public static class HundredMeterVenue
         );
         foreach (var x in (ReadOnlySpan<float>)[38, 4, -30])
             venue.TelevisionCamera(new(x, 0, -6.6f), new(x + 6, 0, 0));
+    }
+
+    /// <summary>What the intro's high shot sees over a low stand.</summary>
+    private static void DrawConcourse(MeshBuilder pen, Vector3[] stand)
+    {
+        pen.Paint(Palette.Paving).Ribbon(stand.Behind(11), 14);
+        pen.Along(stand.Behind(15), 17, (spot, i) => spot.Tent(5, Palette.Festive[i % Palette.Festive.Length]));
+        pen.Along(
+            stand.Behind(23),
+            9,
+            (spot, i) =>
+                spot.At(i % 2 * -4, 0, 0).Scale(1.2f + i % 3 * 0.2f).SimpleTree(i, i % 4 == 1 ? Palette.Blossom : null)
+        );
     }
 
     private static void DrawTrack(Venue venue)

@@ -132,7 +132,7 @@ public sealed record Grandstand(Vector3[] Front)
                 );
         }
         if (!Remote)
-            venue.Flags(tips, BayWidth, 3.2f);
+            venue.Flags(tips, tips.Zip(tips[1..], Vector3.Distance).Average(), 3.2f);
     }
 
     /// <summary>An arched sail. It glows, as sunlit cloth does from below.</summary>
