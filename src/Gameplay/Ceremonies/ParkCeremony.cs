@@ -7,7 +7,8 @@ public abstract class ParkCeremony(IComparable id, ICeremonyData? data) : BaseCe
 {
     protected static ViewManager Views => ViewManager.Instance;
 
-    // TODO: HUDView: protected static HUDView Hud => Views.GetView<HUDView>(View.HUDView)!;
+    /// <summary>There once <see cref="WaitForHud"/> has ended.</summary>
+    protected static HUDView Hud => Views.GetView<HUDView>(View.HUDView)!;
     protected static bool HasHud => Views.IsViewActive(View.HUDView);
 
     protected static IEnumerator WaitForHud()
@@ -33,9 +34,11 @@ public abstract class ParkCeremony(IComparable id, ICeremonyData? data) : BaseCe
     /// <summary>Shows a view in place of the HUD, if there is one.</summary>
     protected static IEnumerator ShowInsteadOfHud<T>(int viewId, T viewData)
     {
-        // TODO: HUDView: if (HasHud) Hud.Hide();
+        if (HasHud)
+            Hud.Hide();
         yield return ShowUntilClosed(viewId, viewData);
-        // TODO: HUDView: if (HasHud) Hud.Show();
+        if (HasHud)
+            Hud.Show();
     }
 
     /// <summary>The time that a tutorial needs to answer a signal with its next step, which may pause the ceremony.</summary>

@@ -5,40 +5,36 @@ public static class CeremonySteps
 {
     private const int MostGlances = 400;
 
-    /// <summary>Views that wait for the player, and the key that sends each away.</summary>
-    private static readonly (int View, Key Key)[] Dismissals =
+    /// <summary>Views that wait for the player. Escape sends each away.</summary>
+    private static readonly int[] WaitingViews =
     [
-        (View.PlayerLevelUp, Key.Escape),
-        (View.FinalPlayerLevelUp, Key.Escape),
-        (View.ClaimCeremony, Key.Space),
-        (View.DailyRewardView, Key.Escape),
-        (View.GiftView, Key.Escape),
-        (View.ShopOfferView, Key.Escape),
-        (View.PreNotificationPopup, Key.Escape),
-        (View.RateUsView, Key.Escape),
+        View.PlayerLevelUp,
+        View.FinalPlayerLevelUp,
+        View.ClaimCeremony,
+        View.DailyRewardView,
+        View.GiftView,
+        View.ShopOfferView,
+        View.PreNotificationPopup,
+        View.RateUsView,
     ];
+
+    private static bool IsViewWaiting => WaitingViews.Any(ViewManager.Instance.IsViewActive);
 
     extension(Player player)
     {
         /// <summary>Watches the queued ceremonies and dismisses their screens, until the park is the player's again.</summary>
         public void SitThroughCeremonies(bool shots = false)
         {
-            for (var glance = 0; Services.CeremonyService.IsCeremonyRunning || WaitingKey() is not null; glance++)
+            for (var glance = 0; Services.CeremonyService.IsCeremonyRunning || IsViewWaiting; glance++)
             {
                 player.Check(glance < MostGlances, "the ceremonies to end");
                 player.WaitSeconds(1.5f);
                 if (shots)
                     player.Shot($"ceremony-{glance}");
-                if (WaitingKey() is { } key)
-                    player.Press(key);
+                if (IsViewWaiting)
+                    player.Press(Key.Escape);
             }
             player.Step(2);
         }
     }
-
-    private static Key? WaitingKey() =>
-        Dismissals
-            .Where(each => ViewManager.Instance.IsViewActive(each.View))
-            .Select(each => (Key?)each.Key)
-            .FirstOrDefault();
 }

@@ -11,11 +11,11 @@ public sealed class BuffClaimCeremony(IComparable id, ICeremonyData? data) : Par
 
     public override IEnumerator HandleCeremony()
     {
-        // TODO: BuilderCamera: BuilderCamera.LockInput();
+        BuilderCamera.LockInput();
         BlockClicks();
         yield return WaitForHud();
-        // TODO: HUDView: yield return Hud.AnimateBuffGained(ceremonyData.Reward);
-        // TODO: BuilderCamera: BuilderCamera.UnlockInput();
+        yield return Hud.AnimateBuffGained(ceremonyData.Reward);
+        BuilderCamera.UnlockInput();
         UnblockClicks();
         LeaveQueue();
     }

@@ -1,3 +1,5 @@
+using Korvane.Game.Builder.CameraFocusTarget;
+
 namespace Korvane.Game.Ceremony;
 
 public sealed partial class PlayerLevelUpCeremony
@@ -18,17 +20,22 @@ public sealed partial class PlayerLevelUpCeremony
     private static IEnumerator FocusZone(ZoneEnum zone)
     {
         yield return WaitForHud();
-        // TODO: HUDView: Hud.zoneIconUIController.ForceZoneIconVisibility = true;
-        // TODO: BuilderCamera: var arrived = false;
-        // TODO: BuilderCamera: BuilderCamera.instance.FocusCameraOnTarget(ZoneManager.instance.stadiums[zone].GetPosition(), CameraFocusZoom.FarthestZoom, false, () => arrived = true);
-        // TODO: BuilderCamera: yield return Wait.Until(() => arrived);
+        Hud.zoneIconUIController.ForceZoneIconVisibility = true;
+        var arrived = false;
+        BuilderCamera.Instance.FocusCameraOnTarget(
+            ZoneManager.Instance.Stadiums[zone].GetPosition(),
+            CameraFocusZoom.FarthestZoom,
+            instant: false,
+            () => arrived = true
+        );
+        yield return Wait.Until(() => arrived);
     }
 
     /// <summary>Keeps the park from showing what is new before its reveal.</summary>
-    private void PrelockUnlocks(BuildableData? stadium, BuildableData? upgrade, bool opensBuilding)
+    private void PrelockUnlocks(PlayerLevelUpView view)
     {
-        (newStadium, newUpgrade) = (stadium, upgrade);
-        firstBuilding = opensBuilding;
+        (newStadium, newUpgrade) = (view.NewStadium, view.NewUpgrade);
+        firstBuilding = view is { FirstBuilding: true, NewBuilding: not null };
         if (newStadium is not null)
         {
             MessageRelay.Dispatch(BuilderEvent.PreLockStadiumUnlockedSpots, newStadium.Zone);
@@ -59,7 +66,7 @@ public sealed partial class PlayerLevelUpCeremony
             yield return RevealUpgrade(newUpgrade);
 
         yield return WaitForHud();
-        // TODO: HUDView: Hud.zoneIconUIController.ForceZoneIconVisibility = false;
+        Hud.zoneIconUIController.ForceZoneIconVisibility = false;
     }
 
     private IEnumerator RevealStadium(BuildableData stadium)

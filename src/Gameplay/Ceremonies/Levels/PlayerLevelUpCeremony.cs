@@ -34,10 +34,10 @@ public sealed partial class PlayerLevelUpCeremony(IComparable id, ICeremonyData?
         }
         else
         {
-            // TODO: BuilderCamera: BuilderCamera.LockInput();
+            BuilderCamera.LockInput();
             yield return ShowLevelUpScreen();
             yield return Reveal();
-            // TODO: BuilderCamera: BuilderCamera.UnlockInput();
+            BuilderCamera.UnlockInput();
             UnblockClicks();
             yield return LetTutorialAnswer();
         }
@@ -71,15 +71,16 @@ public sealed partial class PlayerLevelUpCeremony(IComparable id, ICeremonyData?
 
     private IEnumerator ShowLevelUpScreen()
     {
-        // TODO: HUDView: Hud.Hide();
+        Hud.Hide();
         var screen = NewLevel < Levels.GetMaximumLevel() ? View.PlayerLevelUp : View.FinalPlayerLevelUp;
-        // TODO: PlayerLevelUpView: yield return Open(screen, new PlayerLevelUpViewData(NewLevel));
-        // TODO: PlayerLevelUpView: if (Views.GetView<PlayerLevelUpView>(screen) is { } view) PrelockUnlocks(view.NewStadium, view.NewUpgrade, view is { FirstBuilding: true, NewBuilding: not null });
+        yield return Open(screen, new PlayerLevelUpViewData(NewLevel));
+        if (Views.GetView<PlayerLevelUpView>(screen) is { } view)
+            PrelockUnlocks(view);
         yield return Wait.While(() => Views.IsViewActive(screen));
 
         BlockClicks();
         yield return WaitForHud();
-        // TODO: HUDView: Hud.Show();
+        Hud.Show();
         yield return UpdateEnergy(wait: true);
     }
 

@@ -8,7 +8,7 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
 {
     public const string STADIUM_UPGRADE_ID = "STADIUM_UPGRADE";
 
-    private static IView? ZoneView => Views.GetView(View.ZoomAreaView);
+    private static ZoomAreaView? ZoneView => Views.GetView<ZoomAreaView>(View.ZoomAreaView);
 
     public override IEnumerator HandleCeremony()
     {
@@ -19,11 +19,11 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
         // An upgrade that was ordered from inside the zone is under construction already.
         if (HasHud)
         {
-            // TODO: ZoneManager: ZoneManager.instance.EnterZone(upgrade.zone);
+            ZoneManager.Instance.EnterZone(upgrade.zone);
             yield return Wait.While(() => ZoneView is null);
-            // TODO: ZoomAreaView: ZoneView!.PlayConstructionAnimation();
+            ZoneView!.PlayConstructionAnimation();
         }
-        // TODO: ZoomAreaView: yield return Wait.While(() => ZoneView is { inAnimation: true });
+        yield return Wait.While(() => ZoneView is { InAnimation: true });
 
         SignalTutorial(STADIUM_UPGRADE_ID);
         if (Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Coins, upgrade.cost))
@@ -36,7 +36,7 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
     private static void Apply(StadiumLevelUpData upgrade)
     {
         var stadium = MainDatabase.Instance.BuilderDatabase.SportStadiums[EnumLinker.ZoneToSportType[upgrade.zone]];
-        // TODO: ParkManager: ParkManager.instance.UpgradeBuilding(stadium);
+        ParkManager.Instance.UpgradeBuilding(stadium);
         Services.CoinGenerationService.UpdateZone(upgrade.zone);
         Telemetry.SendEvent(
             GameTelemetryEvent.stadiumUpgrade,

@@ -14,11 +14,12 @@ public abstract class PopupCeremony<TData>(IComparable id, ICeremonyData? data, 
 
     public override IEnumerator HandleCeremony()
     {
-        // TODO: HUDView: var hud = HidesHud && HasHud ? Hud : null;
-        // TODO: HUDView: hud?.Hide();
+        var hud = HidesHud && HasHud ? Hud : null;
+        hud?.Hide();
         yield return ShowUntilClosed(viewId, ceremonyData);
         LeaveQueue();
         yield return null;
-        // TODO: HUDView: if (hud.IsAlive) hud!.Show();
+        if (hud.IsAlive)
+            hud!.Show();
     }
 }

@@ -11,13 +11,13 @@ public sealed class PlayerRenameCeremony(IComparable id, ICeremonyData? data) : 
 
     public override IEnumerator HandleCeremony()
     {
-        // TODO: BuilderCamera: BuilderCamera.LockInput();
+        BuilderCamera.LockInput();
         yield return WaitForHud();
         yield return ShowInsteadOfHud(
             View.NameSelectionView,
             new NameSelectionViewData(BigTitle: TITLE, SmallTitle: TITLE)
         );
-        // TODO: BuilderCamera: BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput();
         LeaveQueue();
     }
 }

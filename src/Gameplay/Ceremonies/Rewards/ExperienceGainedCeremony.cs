@@ -26,8 +26,9 @@ public sealed class ExperienceGainedCeremony(IComparable id, ICeremonyData? data
             );
         var willLevelUp = progression.WillLevelUp(experience);
 
-        // TODO: HUDView: if (!gain.skipAnimation) yield return Hud.AnimateFameGained(experience);
-        // TODO: HUDView: Hud.fameRibbon.StartInitialAnimation(experience, gain.skipAnimation);
+        if (!gain.skipAnimation)
+            yield return Hud.AnimateFameGained(experience);
+        Hud.fameRibbon.StartInitialAnimation(experience, gain.skipAnimation);
         if (!gain.skipAnimation)
             yield return WaitForAnimation();
 

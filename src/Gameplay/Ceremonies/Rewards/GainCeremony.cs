@@ -16,7 +16,7 @@ public abstract class GainCeremony(IComparable id, ICeremonyData? data, Ceremony
 
     protected IEnumerator Begin()
     {
-        // TODO: BuilderCamera: BuilderCamera.LockInput();
+        BuilderCamera.LockInput();
         MessageRelay.Register(this, typeof(CeremonyEvents));
         return WaitForHud();
     }
@@ -25,7 +25,7 @@ public abstract class GainCeremony(IComparable id, ICeremonyData? data, Ceremony
 
     protected void Finish()
     {
-        // TODO: BuilderCamera: BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput();
         LeaveQueue();
         MessageRelay.UnregisterFromAll(this);
         MessageRelay.Dispatch(BuilderEvent.Refresh);

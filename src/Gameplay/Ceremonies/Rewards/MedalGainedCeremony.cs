@@ -14,16 +14,25 @@ public sealed class MedalGainedCeremony(IComparable id, ICeremonyData? data) : P
 
     public override IEnumerator HandleCeremony()
     {
-        // TODO: BuilderCamera: BuilderCamera.LockInput();
+        BuilderCamera.LockInput();
         yield return WaitForHud();
         if (!SkipMedalCeremony)
         {
-            // TODO: MedalGainedViewData: yield return ShowInsteadOfHud(View.MedalGainedView, new MedalGainedViewData(typedData.oldPosition, typedData.oldValue, typedData.newValue, typedData.sportType, typedData.sportEventType));
+            yield return ShowInsteadOfHud(
+                View.MedalGainedView,
+                new MedalGainedViewData(
+                    typedData.oldPosition,
+                    typedData.oldValue,
+                    typedData.newValue,
+                    typedData.sportType,
+                    typedData.sportEventType
+                )
+            );
             yield return WaitForHud();
         }
 
-        // TODO: BuilderCamera: BuilderCamera.UnlockInput();
-        // TODO: HUDView: Hud.zoneIconUIController.UpdateStateImmediately();
+        BuilderCamera.UnlockInput();
+        Hud.zoneIconUIController.UpdateStateImmediately();
         Services.ProgressionService.NewDifficultyUnlocked = false;
         MessageRelay.Dispatch(CeremonyEvents.MedalGainedAnimationCompleted);
         LeaveQueue();

@@ -14,9 +14,9 @@ public sealed class ScoreGainedCeremony(IComparable id, ICeremonyData? data)
         if (!gain.skipAnimation)
         {
             BlockClicks();
-            // TODO: HUDView: Hud.ShowScoreGained(gain.scoreToAdd, gain.sport, gain.stadiumLevel, gain.stadiumMultiplier);
+            Hud.ShowScoreGained(gain.scoreToAdd, gain.sport, gain.stadiumLevel, gain.stadiumMultiplier);
             yield return ReadingTime;
-            // TODO: HUDView: yield return Hud.AnimateScoreGained();
+            yield return Hud.AnimateScoreGained();
             yield return WaitForAnimation();
             UnblockClicks();
         }

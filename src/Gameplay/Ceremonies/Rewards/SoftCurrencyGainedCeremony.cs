@@ -21,10 +21,10 @@ public sealed class SoftCurrencyGainedCeremony(IComparable id, ICeremonyData? da
             BlockClicks();
             yield return LetTutorialAnswer();
             yield return Wait.While(() => pauseShow);
-            // TODO: HUDView: Hud.ShowSoftCurrencyGained(gain.softCurrencyToAdd, gain.sportType);
+            Hud.ShowSoftCurrencyGained(gain.softCurrencyToAdd, gain.sportType);
             yield return Wait.While(() => pauseAnimate);
             yield return ReadingTime;
-            // TODO: HUDView: yield return Hud.AnimateSoftCurrencyGained();
+            yield return Hud.AnimateSoftCurrencyGained();
             yield return WaitForAnimation();
             UnblockClicks();
         }
