@@ -1,5 +1,3 @@
-using Korvane.Game.Builder.CameraFocusTarget;
-
 namespace Korvane.Game.Ceremony;
 
 public sealed partial class PlayerLevelUpCeremony
@@ -21,14 +19,7 @@ public sealed partial class PlayerLevelUpCeremony
     {
         yield return WaitForHud();
         Hud.zoneIconUIController.ForceZoneIconVisibility = true;
-        var arrived = false;
-        BuilderCamera.Instance.FocusCameraOnTarget(
-            ZoneManager.Instance.Stadiums[zone].GetPosition(),
-            CameraFocusZoom.FarthestZoom,
-            instant: false,
-            () => arrived = true
-        );
-        yield return Wait.Until(() => arrived);
+        yield return BuilderCamera.Instance.FlyToStadium(zone);
     }
 
     /// <summary>Keeps the park from showing what is new before its reveal.</summary>

@@ -49,6 +49,19 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
 
     public static void UnlockInput() => SetLocked(false);
 
+    /// <summary>Brings a stadium into the middle of the widest view, and ends on arrival.</summary>
+    public IEnumerator FlyToStadium(ZoneEnum zone)
+    {
+        var arrived = false;
+        FocusCameraOnTarget(
+            ZoneManager.Instance.Stadiums[zone].GetPosition(),
+            CameraFocusZoom.FarthestZoom,
+            instant: false,
+            () => arrived = true
+        );
+        yield return Wait.Until(() => arrived);
+    }
+
     /// <summary>Does nothing: only the preference <see cref="ENABLE_ROTATION"/> allows turning.</summary>
     public static void ToggleRotation(bool allowed) { }
 
@@ -187,7 +200,9 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
 
     private static void SetLocked(bool locked)
     {
-        Instance.StopInput = locked;
+        // A claim can play while the park is not loaded.
+        if (Exists())
+            Instance.StopInput = locked;
         MessageRelay.Dispatch(BuilderEvent.LockInput, locked);
     }
 

@@ -104,14 +104,7 @@ public sealed partial class ParkManager
             // The player may have gone into a close-up, whose camera must not be taken away.
             yield return Wait.While(() => ZoneManager.Instance.InZone || BuilderCamera.Instance.IsFocusing);
             MessageRelay.Dispatch(BuilderEvent.PreLockStadiumUnlockedSpots, zone);
-            var arrived = false;
-            BuilderCamera.Instance.FocusCameraOnTarget(
-                ZoneManager.Instance.Stadiums[zone].GetPosition(),
-                CameraFocusZoom.FarthestZoom,
-                instant: false,
-                () => arrived = true
-            );
-            yield return Wait.Until(() => arrived);
+            yield return BuilderCamera.Instance.FlyToStadium(zone);
 
             MessageRelay.Dispatch(BuilderEvent.NewStadiumUnlocked, zone);
             yield return Wait.Seconds(2);
