@@ -12,20 +12,7 @@ internal static class Surroundings
     {
         DrawFields(model.Up(GrassLevel + 0.08f));
         var sea = model.Up(WaterLevel);
-        foreach (
-            var (index, (x, z, size)) in new[]
-            {
-                (-420, 900, 150),
-                (-250, 1000, 110),
-                (330, 820, 90),
-                (520, 950, 170),
-            }.Index()
-        )
-            sea.At(x, 0, z)
-                .Scale(size * 1.5f, size * 0.38f, size)
-                .Flat()
-                .Paint(Palette.LeafDark, Palette.GrassDark)
-                .Lump(1, index, 0.18f);
+        DrawFarIslands(sea);
         DrawLighthouse(DrawIslet(sea.At(-24, 0, 70), 7.5f));
         DrawIslet(sea.At(66, 0, 98), 13).Radial(3, 3.5f, (spot, i) => spot.Scale(1.2f + i * 0.15f).PalmTree(i));
         DrawIslet(sea.At(-120, 0, 165), 20).Radial(5, 7, (spot, i) => spot.Scale(1.6f).PineTree(i));
@@ -41,6 +28,26 @@ internal static class Surroundings
             HasGround = false,
             Trees = 0,
         }.Build();
+
+    private static void DrawFarIslands(MeshBuilder sea)
+    {
+        var hill = Outline.Of((1, 0), (0.62f, 0.3f), (0.3f, 0.85f), (0, 1));
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (-470, 900, 130),
+                (-330, 960, 90),
+                (-230, 900, 45),
+                (270, 860, 50),
+                (370, 900, 100),
+                (520, 980, 150),
+            }
+        )
+            sea.At(x, 0, z)
+                .Scale(size * 1.3f, size * 0.42f, size)
+                .Paint(Color.Hex("#2F9A86"), Palette.GrassDark)
+                .Lathe(hill, 10);
+    }
 
     /// <summary>A patchwork of crops between the park's woods and the hills.</summary>
     private static void DrawFields(MeshBuilder land)

@@ -9,7 +9,7 @@ public static class ParkShots
         var shots = new SceneObject("Shots");
         var beacon = ParkMap.Plaza.WithY(9);
         var stadium = Sites.Athletics.Centre;
-        var fromTheSea = Dolly(beacon, new(-62, 20, 112), new(-34, 26, 88));
+        var fromTheSea = Dolly(beacon, new(30, 13, 118), new(4, 20, 86));
         var overTheIsland = Dolly(beacon, new(-120, 62, -128), new(-50, 60, -160), new(30, 58, -165));
         var alongTheCanal = Dolly(stadium.WithY(7), new(62, 22, -92), new(20, 24, -112));
         var approach = Dolly(stadium, new(30, 58, -165), new(10, 75, -178));

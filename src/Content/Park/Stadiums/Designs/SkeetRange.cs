@@ -80,7 +80,7 @@ internal static class SkeetRange
                 .Scale(stop == 5 ? 2.5f : 1.8f)
                 .Flat()
                 .Glow(0.25f)
-                .Bands(Palette.Ink, Clay, Clay.Darker(0.15f), Clay, Clay.Lighter(0.25f))
+                .Bands(Clay.Darker(0.2f), Clay, Clay.Darker(0.15f), Clay, Clay.Lighter(0.25f))
                 .Lathe(Outline.Of((0, 0), (1, 0), (0.92f, 0.18f), (0.66f, 0.2f), (0.52f, 0.4f), (0, 0.42f)), 12);
     }
 
