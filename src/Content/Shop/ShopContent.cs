@@ -38,6 +38,7 @@ public static class ShopContent
             () => ForTutorial(CardTemplates.Pack(Theme.Blue, ButtonStyle.Go), "SHOP_GIFT")
         );
 
+        Assets.RegisterTemplate(GameShopOfferButton.TemplateAddress, ShopTemplates.OfferButton);
         ViewTemplates.Register(View.ShopView, ShopTemplates.Screen);
         ViewTemplates.Register(View.ShopOfferView, ShopTemplates.OfferPopup);
         ViewTemplates.Register(View.ClaimCeremony, ClaimTemplates.Claim);

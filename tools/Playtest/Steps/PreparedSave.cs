@@ -31,6 +31,9 @@ public sealed record PreparedSave
     /// <summary>Switches on the sports that the game ships switched off.</summary>
     public bool AllSports { get; init; }
 
+    /// <summary>Leaves the shop's timed offers running; one of them then pops up over the park.</summary>
+    public bool Offers { get; init; }
+
     /// <summary>Changes any other save, through <see cref="SaveSystem.GetComponent{T}"/>.</summary>
     public Action? Also { get; init; }
 
@@ -73,7 +76,20 @@ public sealed record PreparedSave
         foreach (var stadium in database.BuilderDatabase.SportStadiums.Values)
             SaveSystem.GetComponent<ParkSaveComponent>().SetUpgradeLevel(stadium.UniqueId, StadiumLevel);
         SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
+        if (!Offers)
+            ExpireOffers(database.GameShopDatabase.GameShopDataRoot.MainShopData);
         Also?.Invoke();
+    }
+
+    private static void ExpireOffers(GameShopData shop)
+    {
+        foreach (var listing in shop.ShopCategories.SelectMany(category => category.shopItemDataList))
+        {
+            if (listing.GetShopItemCustomData<GameShopItemOfferCustomData>() is not null)
+                SaveSystem
+                    .GetComponent<GameShopOfferSaveComponent>()
+                    .UpdateOfferWithNewTime(listing.ProductData.UniqueId, DateTime.UnixEpoch);
+        }
     }
 
     private int WriteProgression(ProgressionDatabase levels)

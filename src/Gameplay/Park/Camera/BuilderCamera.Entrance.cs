@@ -45,7 +45,8 @@ public sealed partial class BuilderCamera
         {
             if (!ParkTutorial.IsRunning)
             {
-                // TODO: GameShopService: ask it to show its offers, then its gifts.
+                Services.GameShopService.ShowOffers();
+                Services.GameShopService.ShowGifts();
                 Services.DailyRewardsService.TryShowDailyLoginRewards();
             }
             Services.CeremonyService.ActivateCeremonies();

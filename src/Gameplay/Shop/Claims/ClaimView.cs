@@ -46,8 +46,13 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
         backgroundButton.Clicked += OnClaim;
         InputDispatcher.Instance.OnInteract += OnClaim;
 
-        // TODO: CurrencyHudView, HUDView: take their targets
-        buffTarget = ViewManager.Instance.GetView<GameShopView>(View.ShopView)?.BuffTarget ?? buffTarget;
+        var views = ViewManager.Instance;
+        if (views.GetView<CurrencyHudView>(View.CurrencyHudView) is { } bar)
+            (zidazEzorTarget, coinsTarget, energyTarget) = (bar.ZidazEzorTarget, bar.CoinsTarget, bar.EnergyTarget);
+        buffTarget =
+            views.GetView<HUDView>(View.HUDView)?.BuffAnimationEnd as RectTransform
+            ?? views.GetView<GameShopView>(View.ShopView)?.BuffTarget
+            ?? buffTarget;
     }
 
     protected override void OnDestroy() => InputDispatcher.Instance.OnInteract -= OnClaim;

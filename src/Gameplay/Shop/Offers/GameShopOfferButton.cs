@@ -3,6 +3,8 @@ namespace Korvane.Game.Shop;
 /// <summary>The park HUD's shortcut to one timed offer.</summary>
 public sealed class GameShopOfferButton : Component
 {
+    public const string TemplateAddress = "Shop/OfferButton";
+
     public required Image offerIcon;
     public required Image offerBackgroundIcon;
     public required LocalizedText offerNameLocalizedText;

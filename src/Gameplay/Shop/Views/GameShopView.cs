@@ -17,6 +17,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
     private readonly Dictionary<GameShopItem, GameShopItemView> itemsUI = [];
     private readonly Dictionary<GameShopItem, GameShopItemContainer> itemContainersUI = [];
     private GameShopViewData? gameShopViewData;
+    private CurrencyHudViewData? previousCurrencyHUDViewData;
     private BuffReward? newBuffReward;
     private bool isRefreshing;
     private bool uiReady;
@@ -24,6 +25,8 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
 
     /// <summary>Where a claimed buff flies to.</summary>
     public required RectTransform BuffTarget { get; init; }
+
+    private static CurrencyHudView? CurrencyHud => ViewManager.Instance.GetView<CurrencyHudView>(View.CurrencyHudView);
 
     private RectTransform ScrollContent => shopItemsScrollRect.Content;
 
@@ -60,7 +63,8 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
 
     public override void DestroyView()
     {
-        // TODO: CurrencyHudView: give previousCurrencyHUDViewData back
+        if (previousCurrencyHUDViewData is not null && CurrencyHud is not null)
+            ViewManager.Instance.UpdateData(View.CurrencyHudView, previousCurrencyHUDViewData);
         base.DestroyView();
     }
 
@@ -99,6 +103,13 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
             ViewManager.Instance.RemoveView(View.SpinningView);
     }
 
+    /// <summary>The shop covers the park, which need not be drawn meanwhile.</summary>
+    private static void ShowPark(bool shown)
+    {
+        if (BuilderCamera.Exists())
+            BuilderCamera.Instance.Camera.Enabled = shown;
+    }
+
     private IEnumerator Open()
     {
         MessageRelay.Register(this, typeof(QueueEvents), typeof(TutorialRequest));
@@ -108,7 +119,10 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
 
         closeButton.Clicked += OnCloseButtonClicked;
         MessageRelay.Register(this, typeof(ShopEvents));
-        // TODO: CurrencyHudView: remember its data and show everything; BuilderCamera: disable the park's camera
+        previousCurrencyHUDViewData = CurrencyHud?.CurrencyHudViewData;
+        if (previousCurrencyHUDViewData is not null)
+            ViewManager.Instance.UpdateData(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
+        ShowPark(false);
         ViewManager.Instance.RemoveView(View.TransitionView);
         shopItemsScrollRect.Scrolled += OnScroll;
         uiReady = true;
@@ -194,7 +208,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
         // Queueing the buff's ceremony may come back here through its messages.
         closeButton.Clicked -= OnCloseButtonClicked;
         TriggerBuffReward();
-        // TODO: BuilderCamera: enable the park's camera
+        ShowPark(true);
         MessageRelay.Dispatch(ActivityCheckEvents.ReportAction);
         Close();
     }

@@ -24,8 +24,5 @@ public sealed class CoinsUI() : BalancePanel(GameCurrencyTypes.Coins)
 
     protected override void OnDisable() => coinUpdates.Clear();
 
-    protected override void OpenShop()
-    {
-        // TODO: GameShopService.OpenView: on the category Vanticoins.
-    }
+    protected override void OpenShop() => Services.GameShopService.OpenView(GameShopCategories.Vanticoins);
 }

@@ -37,10 +37,7 @@ public sealed class EnergyBar : CurrencyPanel
         SetEnergy(currencies.Get(GameCurrencyTypes.Energy), currencies.GetMaxEnergy(currencies.CurrentLevel));
     }
 
-    protected override void OpenShop()
-    {
-        // TODO: GameShopService.OpenView: on the category Energy.
-    }
+    protected override void OpenShop() => Services.GameShopService.OpenView(GameShopCategories.Energy);
 
     private IEnumerator Animate(int energy, int maximum)
     {

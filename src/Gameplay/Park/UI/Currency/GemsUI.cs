@@ -5,8 +5,5 @@ public sealed class GemsUI() : BalancePanel(GameCurrencyTypes.Gems)
 {
     protected override void OnChanged(int balance, bool showAtOnce) => CountTo(balance);
 
-    protected override void OpenShop()
-    {
-        // TODO: GameShopService.OpenView: on the category ZidazEzor.
-    }
+    protected override void OpenShop() => Services.GameShopService.OpenView(GameShopCategories.ZidazEzor);
 }

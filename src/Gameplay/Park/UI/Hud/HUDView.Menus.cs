@@ -38,7 +38,7 @@ public sealed partial class HUDView
     private static void OpenShopView()
     {
         MessageRelay.Dispatch(ActivityCheckEvents.ReportAction);
-        // TODO: GameShopService.OpenView: on the category Offers.
+        Services.GameShopService.OpenView(GameShopCategories.Offers);
     }
 
     private static void OpenLeaderboardView()
@@ -118,7 +118,15 @@ public sealed partial class HUDView
             return;
         foreach (var child in gameShopOfferButtonHolder.Children)
             child.Object.Destroy();
-        // TODO: GameShopOfferButton: one from a required template under the holder for each of Services.GameShopService.Offers: Setup(item), BlockInput = BuilderCamera.FirstEntrance.
+        foreach (var offer in Services.GameShopService.Offers)
+        {
+            var button = Assets
+                .Load<Template>(GameShopOfferButton.TemplateAddress)
+                .Instantiate(gameShopOfferButtonHolder)
+                .Require<GameShopOfferButton>();
+            button.Setup(offer);
+            button.BlockInput = BuilderCamera.FirstEntrance;
+        }
     }
 
     private void OnViewClosed(int view)
@@ -131,6 +139,7 @@ public sealed partial class HUDView
     {
         shopButton.Interactable = true;
         ApplyPathToGloryRule();
-        // TODO: GameShopOfferButton: clear BlockInput on every one under gameShopOfferButtonHolder.
+        foreach (var child in gameShopOfferButtonHolder.Children)
+            child.Object.Get<GameShopOfferButton>()?.BlockInput = false;
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class BuildingSelectorPopupV2
         if (currentIcon.State == BuildingIconState.Buyable && !TryBuy(currentIcon.Data, currentIcon.Price))
         {
             OnCancel();
-            ParkShop.ShowMissingCoins();
+            Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins);
             return;
         }
 

@@ -132,7 +132,9 @@ public sealed partial class BuildingSelectorPopupV2 : Component
             && icon.Price > Services.CurrencyService.Get(GameCurrencyTypes.Coins);
         Turn(
             () => scrollList.SelectContentId(index),
-            isTooDear ? ParkShop.ShowMissingCoins : () => ShowPreview(content)
+            isTooDear
+                ? () => Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins)
+                : () => ShowPreview(content)
         );
     }
 }

@@ -20,7 +20,7 @@ internal readonly struct StadiumUpgradeOffer(BuildableData stadium)
     {
         if (!IsAffordable)
         {
-            ParkShop.ShowMissingCoins();
+            Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins);
             return false;
         }
 
