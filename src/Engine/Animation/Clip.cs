@@ -14,11 +14,26 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
     private float lastTime;
     private string target = "";
     private KeyCurve? travel;
+    private bool posesAreKeyed = true;
 
     public float Length => givenLength > 0 ? givenLength : lastTime;
     public bool Loops { get; private set; }
 
-    internal List<Channel> Channels { get; } = [];
+    /// <summary>Poses become channels when first played, as each pose bears on the keys of all the others.</summary>
+    internal List<Channel> Channels
+    {
+        get
+        {
+            if (!posesAreKeyed)
+            {
+                posesAreKeyed = true;
+                KeyBones(AnimatedProperty.Rotate, each => each.Turns);
+                KeyBones(AnimatedProperty.Move, each => each.Shifts);
+            }
+            return field;
+        }
+    } = [];
+
     internal List<ClipEvent> Events { get; } = [];
     internal override IEnumerable<Clip> Clips => [this];
 
@@ -93,12 +108,11 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
             Vector4.Create
         );
 
-    /// <summary>A key pose. Bones that only the clip's other poses name are at rest in it.</summary>
+    /// <summary>A key pose. Bones that only the clip's other poses name are at rest in it; each turns the short way between keys.</summary>
     public Clip Pose(float time, Pose pose, Ease? ease = null)
     {
         poses.Add((time, pose, ease));
-        KeyBones(AnimatedProperty.Rotate, each => each.Turns);
-        KeyBones(AnimatedProperty.Move, each => each.Shifts);
+        (lastTime, posesAreKeyed) = (MathF.Max(lastTime, time), false);
         return this;
     }
 
@@ -167,12 +181,16 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
 
     private void KeyBones(AnimatedProperty property, Func<Pose, IReadOnlyDictionary<string, Vector3>> values)
     {
-        var (_, latest, _) = poses[^1];
-        var earlier = poses.SkipLast(1).SelectMany(key => values(key.Pose).Keys).ToHashSet();
-        foreach (var bone in earlier.Union(values(latest).Keys).Order(StringComparer.Ordinal))
+        foreach (var bone in poses.SelectMany(key => values(key.Pose).Keys).Distinct().Order(StringComparer.Ordinal))
         {
-            foreach (var (time, pose, ease) in earlier.Contains(bone) ? poses[^1..] : poses)
-                Add(bone, property, new(time, values(pose).GetValueOrDefault(bone).AsVector4(), ease));
+            Vector4 previous = Vector4.UnitW;
+            foreach (var (time, pose, ease) in poses.OrderBy(key => key.Time))
+            {
+                var value = values(pose).GetValueOrDefault(bone);
+                var packed = property.IsRotation ? Quaternion.Euler(value).AsVector4() : value.AsVector4();
+                previous = property.IsRotation && Vector4.Dot(previous, packed) < 0 ? -packed : packed;
+                Add(bone, property, new(time, previous, ease), isEuler: false);
+            }
         }
     }
 
@@ -183,11 +201,11 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
         return this;
     }
 
-    private void Add(string objectName, AnimatedProperty property, Key<Vector4> key)
+    private void Add(string objectName, AnimatedProperty property, Key<Vector4> key, bool isEuler = true)
     {
         var channel = Channels.Find(each => each.Target == objectName && each.Property.Name == property.Name);
         if (channel is null)
-            Channels.Add(channel = new(objectName, property, new()));
+            Channels.Add(channel = new(objectName, property, new(), isEuler && property.IsRotation));
         channel.Curve.Add(key);
         lastTime = MathF.Max(lastTime, key.Time);
     }

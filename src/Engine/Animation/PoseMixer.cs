@@ -29,7 +29,7 @@ internal sealed class PoseMixer(Transform root)
                 continue;
             var value = clip.Channels[i].Curve.Sample(time, cycle);
             slot.Add(
-                slot.Property.IsRotation ? Quaternion.Euler(value.X, value.Y, value.Z).AsVector4() : value,
+                clip.Channels[i].IsEuler ? Quaternion.Euler(value.X, value.Y, value.Z).AsVector4() : value,
                 weight
             );
         }

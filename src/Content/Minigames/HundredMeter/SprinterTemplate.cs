@@ -10,20 +10,7 @@ internal static class SprinterTemplate
 
     public static SceneObject Build()
     {
-        // TODO: AthleteModel: the athlete's model with the sprinter's animator.
-        var states = new AnimatorController()
-            .State("Idle")
-            .State(new Clip("Ready", 1).AtEnd("AthleteInReadyPosition"))
-            .On("ReadyTrigger");
-        foreach (
-            var name in "IdleSelector SetTrigger SprintTrigger SpeedBlend NearFinishLineTrigger ReactionTrigger RoundWinTrigger RoundLoseTrigger WinSelector LoseSelector".Split(
-                ' '
-            )
-        )
-            states.Parameter(name);
-        var pen = new MeshBuilder();
-        pen.Paint(Theme.Orange).Block(0.5f, 1.7f, 0.3f);
-        var model = AthleteModel.Build(states, out var customizer, out var animator).WithChildren(pen.ToObject());
+        var model = AthleteModel.Build(SprinterAnimator.Controller, out var customizer, out var animator);
 
         model
             .WithChildren(
@@ -36,6 +23,9 @@ internal static class SprinterTemplate
                 {
                     animator = animator,
                     athleteCustomizer = customizer,
+                    podiumController = AthleteAnimators.Podium,
+                    winAnimCount = Celebrations.Wins.Count,
+                    loseAnimCount = Disappointments.Losses.Count,
                     playerIndicator = marker,
                     position = place,
                     followCamAnchor = follow.Transform,

@@ -27,14 +27,7 @@ internal sealed class AthleteStage
 
     public AthleteStage()
     {
-        // TODO: AthleteAnimators.Preview: pass it in place of this controller.
-        var still = new AnimatorController()
-            .State("Idle")
-            .On("Cheer")
-            .State("Other")
-            .On(When.Is("IdleSelector", 1))
-            .Parameter("IsAthleteIntroDone");
-        var athlete = AthleteModel.Build(still, out var customizer, out animator);
+        var athlete = AthleteModel.Build(AthleteAnimators.Preview, out var customizer, out animator);
         var turntable = new SceneObject("Turntable").WithChildren(athlete);
         turntable.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
         athlete.Transform.LocalRotation = Quaternion.Euler(0, -16, 0);

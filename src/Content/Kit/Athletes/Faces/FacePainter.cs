@@ -35,7 +35,7 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
         Marks();
         foreach (var side in Sculpting.Sides)
         {
-            easel.At((int)side * 6.5f, -1.5f, Eye, (int)side, turn: design.EyeTilt);
+            easel.At((int)side * 6.7f, -1.6f, Eye, (int)side * 1.07f, 1.07f, turn: design.EyeTilt);
             var lift = mood switch
             {
                 Mood.Calm => side == Side.Left ? design.RaisedBrow : 0,
@@ -48,9 +48,9 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
                 : mood == Mood.Sad ? -18
                 : mood == Mood.Joy ? -4
                 : design.BrowTilt;
-            easel.At((int)side * 6.7f, design.Eye.Y + 0.3f + lift, Brow, (int)side, turn: tilt);
+            easel.At((int)side * 6.7f, design.Eye.Y + 0.6f + lift, Brow, (int)side, turn: tilt);
         }
-        easel.At(0, -9.4f, Mouth);
+        easel.At(0, -9.3f, Mouth, 1.15f, 1.1f);
     }
 
     private void Marks()
@@ -131,10 +131,10 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
                     {
                         var iris = Color.Hex(design.Iris);
                         easel.Band(Color.White, -6, 6);
-                        easel.Oval(iris.Darker(0.45f), -0.3f, 0, 1.85f, 2.2f);
-                        easel.Oval(iris.Lighter(0.08f), -0.3f, -0.35f, 1.55f, 1.65f);
-                        easel.Oval(Ink, -0.3f, 0.1f, 1.1f, 1.3f);
-                        easel.Oval(Color.White, 0.35f, 0.75f, 0.6f, 0.6f);
+                        easel.Oval(iris.Darker(0.45f), -0.25f, 0.1f, 2f, 2.55f);
+                        easel.Oval(iris.Lighter(0.08f), -0.25f, -0.4f, 1.7f, 1.85f);
+                        easel.Oval(Ink, -0.25f, 0.2f, 1.3f, 1.6f);
+                        easel.Oval(Color.White, 0.4f, 0.9f, 0.68f, 0.68f);
                         easel.Oval(Color.White.WithAlpha(0.7f), -0.95f, -0.9f, 0.27f, 0.27f);
                     }
                 )

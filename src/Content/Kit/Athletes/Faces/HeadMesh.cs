@@ -13,7 +13,7 @@ internal static class HeadMesh
     public static Mesh Build(BodyType bodyType)
     {
         var jaw = Anatomy.Of(bodyType).Jaw;
-        var pen = Sculpting.Skin().Glow(0.24f).Bone((int)Bone.Head).At(Rig.HeadCentre);
+        var pen = Sculpting.Skin().Glow(0.18f).Bone((int)Bone.Head).At(Rig.HeadCentre);
         pen.Mapped((point, face) => face.Z < 0 ? default : new Vector2(0.5f) - point.XY / PictureSize)
             .Sculpt(
                 [

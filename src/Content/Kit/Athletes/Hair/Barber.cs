@@ -37,7 +37,9 @@ internal static class Barber
             bool hangs = false
         )
         {
-            float[] rows = hangs ? [1, 0.93f, 0.74f, 0.55f, 0.38f, 0.2f, 0] : [1, 0.9f, 0.7f, 0.48f, 0.25f, 0];
+            float[] rows = hangs
+                ? [1, 0.93f, 0.7f, 0.52f, 0.38f, 0.25f, 0.12f, 0]
+                : [1, 0.9f, 0.72f, 0.54f, 0.36f, 0.18f, 0];
             var columns = (hairline.Length - 1) * 2;
             return pen.Rings(
                 rows.Select(row => Enumerable.Range(0, columns).Select(column => Point(column, row)).ToArray())
@@ -55,7 +57,7 @@ internal static class Barber
                 if (!hangs || down <= 90)
                     return Scalp(heading, down, height);
                 var drop = (down - 90) * Maths.Deg2Rad * HeadMesh.Radii.Y;
-                return Scalp(heading, 90, height - drop * drop * 0.5f).WithY(-drop);
+                return Scalp(heading, 90, height - drop * drop * 0.3f).WithY(-drop);
             }
         }
 

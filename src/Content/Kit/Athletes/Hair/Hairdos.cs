@@ -28,7 +28,7 @@ internal static class Hairdos
                 .Lock(Scalp(180, 58), new(0, 0.2f, -0.37f), new(0, -0.22f, -0.27f), 0.072f, 7, 7),
         ["Bob"] = pen => pen.Cap([66, 68, 66, 84, 138, 144, 146, 146, 146, 146, 146], 0.036f, 0, 0.008f, hangs: true),
         ["Long"] = pen =>
-            pen.Cap([46, 54, 64, 84, 150, 160, 166, 190, 200, 208, 212], 0.03f, 0, 0.009f, hangs: true).Fringe(),
+            pen.Cap([46, 54, 64, 84, 146, 152, 156, 184, 192, 188, 194], 0.03f, 0, 0.009f, hangs: true).Fringe(),
         ["Bun"] = pen => Bun(Tied(pen), Scalp(180, 24, 0.085f), 0.082f),
         ["Puffs"] = pen => pen.Cap(PartedHairline, 0.014f).MirrorX(side => Bun(side, Scalp(104, 48, 0.082f), 0.088f)),
         ["Pigtails"] = pen =>

@@ -76,7 +76,7 @@ public static class Reaching
 
         /// <summary>Plants both feet side by side, toes a little out.</summary>
         public Pose Planted(float apart = 0.26f, float heel = 0) =>
-            pose.Plant(Side.Left, -apart / 2, 0, -10, heel).Plant(Side.Right, apart / 2, 0, 10, heel);
+            pose.Plant(Side.Left, -apart / 2, 0, -15, heel).Plant(Side.Right, apart / 2, 0, 15, heel);
 
         /// <param name="hinge">1 for a knee, which folds the lower bone backward; -1 for an elbow.</param>
         private Pose Bend(Bone upper, Bone lower, Bone end, Vector3 target, Vector3 towards, int hinge)

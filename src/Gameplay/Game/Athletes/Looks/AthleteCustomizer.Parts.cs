@@ -105,9 +105,6 @@ public sealed partial class AthleteCustomizer
     private void Load<T>(string path, Action<T> apply)
         where T : class
     {
-        if (path == "")
-            return;
-
         assetLoadsInWaiting++;
         AssetLoader.Load<T>(
             this,

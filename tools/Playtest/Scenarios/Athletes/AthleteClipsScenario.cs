@@ -1,0 +1,59 @@
+using Korvane.Content.Kit.Athletes;
+using Korvane.Content.Minigames.HundredMeter;
+
+namespace Korvane.Playtest;
+
+/// <summary>Shows each clip of the shared animators and the sprinter's as a filmstrip, and checks that none sinks into the ground.</summary>
+internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
+{
+    private const int Frames = 10;
+    private const float Spacing = 1.3f;
+    private const float DeepestSole = -0.05f;
+
+    public override IReadOnlyList<Action<Player>> Lives => [Film];
+
+    private static void Film(Player player)
+    {
+        var studio = new AthleteStudio(player);
+        AnimatorController[] controllers =
+        [
+            AthleteAnimators.Preview,
+            AthleteAnimators.Podium,
+            SprinterAnimator.Controller,
+        ];
+        foreach (var (n, clip) in controllers.SelectMany(states => states.Clips).Append(Idles.Walk).Distinct().Index())
+        {
+            var fromTheSide =
+                clip.Name is "Walk" or "Ready" or "Set" or "Drive" or "Jog" or "Stride" or "Sprint" or "Dip";
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                var model = studio.Add(
+                    SportType.HundredMeters,
+                    n,
+                    new(((Frames - 1) / 2f - frame) * Spacing, 0, 0),
+                    fromTheSide ? -90 : -25
+                );
+                player.WaitUntil(() => model.ActiveSelf);
+                Freeze(model, clip, clip.Length * frame / (clip.Loops ? Frames : Frames - 1));
+                var lowest = model
+                    .GetAllInChildren<SkinnedMeshRenderer>()
+                    .SelectMany(part => part.WorldVertices())
+                    .Min(point => point.Y);
+                if (lowest < DeepestSole)
+                    player.Complain($"{clip.Name} sinks to {lowest} in frame {frame}");
+            }
+            studio.Shot(clip.Name, new(0, 1.05f, 0), 7.4f, pitch: 2);
+            studio.Clear();
+        }
+    }
+
+    private static void Freeze(SceneObject model, Clip clip, float time)
+    {
+        var animator = model.Require<Animator>();
+        Rig.Apply(Pose.Rest, model.GetInChildren<SkinnedMeshRenderer>()!.Skeleton);
+        animator.Controller = new AnimatorController().State(clip);
+        animator.On("AthleteInReadyPosition", () => { });
+        animator.Advance(time);
+        animator.Speed = 0;
+    }
+}
