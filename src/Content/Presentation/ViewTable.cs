@@ -47,8 +47,9 @@ public static class ViewTable
                     nameof(View.SceneSelectorView)
                 ),
                 .. On(Layer.AthleteModule, nameof(View.AthleteModuleView), nameof(View.AthleteModuleViewKillSwitched)),
-                .. On(Layer.TopMain, nameof(View.ShopView)),
-                .. On(Layer.BuildMenu, nameof(View.BuildingSelectorView)),
+                // The shop covers the building selector, which sends a player who is short of coins there.
+                .. On(Layer.TopMain, nameof(View.BuildingSelectorView)),
+                .. On(Layer.BuildMenu, nameof(View.ShopView)),
                 // The currency bar stays above the athlete screen and the shop, which both use it.
                 .. On(Layer.TopHud, nameof(View.CurrencyHudView)),
                 .. On(

@@ -7,9 +7,9 @@ internal static class CardTemplates
 
     private static readonly TextStyle Amount = TextStyle.Heading with { Size = 50 };
 
-    public static SceneObject Pack(Color color, ButtonStyle buyStyle)
+    public static SceneObject Pack(Color color, ButtonStyle buyStyle, float pictureSize)
     {
-        var stage = Stage(color, 420, Ui.Icon(out var picture, 256).Offset(0, -4))
+        var stage = Stage(color, 420, Ui.Icon(out var picture, pictureSize))
             .WithChildren(Countdown(Ui.Label(out var timer)), Countdown(Ui.Text(out var offerTimer)));
         var banner = Ui.Chip(Ui.Label(out var extra), Theme.Green).Anchor(Align.TopRight, -8, -8);
         var note = Ui.Chip(Ui.Text(out var description), Theme.Ink).Anchor(Align.Bottom, 0, 8);
@@ -39,7 +39,7 @@ internal static class CardTemplates
             );
     }
 
-    public static SceneObject Link(Color color, ButtonStyle buyStyle) =>
+    public static SceneObject Link(Color color) =>
         Card(
                 out var name,
                 Stage(
@@ -55,7 +55,7 @@ internal static class CardTemplates
                         Ui.Text(out var description, TextStyle.Caption with { Size = 25 }).As(out var wrapper)
                     )
                     .Height(96),
-                Buy(buyStyle, out var buy, out var currency, out var cost)
+                Buy(ButtonStyle.Spend, out var buy, out var currency, out var cost)
             )
             .With(
                 new GameShopItemEndlessOfferUI

@@ -10,7 +10,7 @@ internal static class ClaimTemplates
                 "Claim",
                 Ui.Node(
                         "Background",
-                        Ui.Backdrop(),
+                        Ui.Backdrop().Tinted(Theme.Dim.WithAlpha(0.93f)),
                         Ui.Confetti(),
                         Ui.Ribbon(LocID.Shared__All_Congratulations_Text, Theme.Purple).Offset(0, 330).PopIn(),
                         Ui.Text(LocID.Shop__Claim_Prompt_Text, TextStyle.Button).Size(900, 64).Offset(0, -390).Pulsing()

@@ -5,6 +5,13 @@ namespace Korvane.Content.Shopping;
 /// <summary>Registers the shop's catalogue, buffs, pictures and screens.</summary>
 public static class ShopContent
 {
+    private const float PackPicture = 270;
+
+    // Leaves room for a countdown above and a value below.
+    private const float OfferPicture = 216;
+
+    private static readonly Color Lagoon = Color.Hex("#12A9C4");
+
     public static void Register()
     {
         StaticData.AddRoot<GameShopDataRoot>("Shop/Data/Shop.json");
@@ -13,30 +20,14 @@ public static class ShopContent
         StaticData.AddSubData<BuffData>("Shop/Data/Buffs.json");
         ShopArt.Register();
 
-        RegisterCategory("Offers", Theme.Red, StallTemplates.Offers, CardTemplates.Pack);
-        RegisterCategory("Boosts", Theme.Green, StallTemplates.Chain, CardTemplates.Link);
-        RegisterCategory(
-            "Coins",
-            Theme.Orange,
-            color => StallTemplates.Packs(LocID.Shop__Stall_Coins_Text, color),
-            CardTemplates.Pack
-        );
-        RegisterCategory(
-            "Gems",
-            Theme.Purple,
-            color => StallTemplates.Packs(LocID.Shop__Stall_Gems_Text, color),
-            CardTemplates.Pack
-        );
-        RegisterCategory(
-            "Energy",
-            Theme.Blue,
-            color => StallTemplates.Packs(LocID.Shop__Stall_Energy_Text, color),
-            CardTemplates.Pack
-        );
-        Assets.RegisterTemplate(
-            "Shop/Cards/Gift",
-            () => ForTutorial(CardTemplates.Pack(Theme.Blue, ButtonStyle.Go), "SHOP_GIFT")
-        );
+        RegisterStall("Offers", () => StallTemplates.Offers(Theme.Red));
+        RegisterCard("Offers", () => CardTemplates.Pack(Theme.Red, ButtonStyle.Spend, OfferPicture));
+        RegisterCard("Gift", () => CardTemplates.Pack(Theme.Blue, ButtonStyle.Go, PackPicture), "SHOP_GIFT");
+        RegisterStall("Boosts", () => StallTemplates.Chain(Theme.Green));
+        RegisterCard("Boosts", () => CardTemplates.Link(Theme.Green));
+        RegisterPacks("Coins", LocID.Shop__Stall_Coins_Text, Lagoon);
+        RegisterPacks("Gems", LocID.Shop__Stall_Gems_Text, Theme.Purple);
+        RegisterPacks("Energy", LocID.Shop__Stall_Energy_Text, Theme.Orange, stage: Theme.Blue);
 
         Assets.RegisterTemplate(GameShopOfferButton.TemplateAddress, ShopTemplates.OfferButton);
         ViewTemplates.Register(View.ShopView, ShopTemplates.Screen);
@@ -45,23 +36,23 @@ public static class ShopContent
         ViewTemplates.Register(View.GiftView, ClaimTemplates.Gifts);
     }
 
-    private static void RegisterCategory(
-        string name,
-        Color color,
-        Func<Color, SceneObject> stall,
-        Func<Color, ButtonStyle, SceneObject> card
-    )
+    private static void RegisterPacks(string name, string title, Color awning, Color? stage = null)
     {
-        Assets.RegisterTemplate($"Shop/Stalls/{name}", () => stall(color).ForTutorial($"SHOP_STALL_{name}"));
-        Assets.RegisterTemplate(
-            $"Shop/Cards/{name}",
-            () => ForTutorial(card(color, ButtonStyle.Spend), $"SHOP_{name}_{{0}}")
-        );
+        RegisterStall(name, () => StallTemplates.Packs(title, awning));
+        RegisterCard(name, () => CardTemplates.Pack(stage ?? awning, ButtonStyle.Spend, PackPicture));
     }
 
-    private static SceneObject ForTutorial(SceneObject card, string id)
-    {
-        card.Require<GameShopItemView>().buyButton.Object.ForTutorial(id);
-        return card;
-    }
+    private static void RegisterStall(string name, Func<SceneObject> build) =>
+        Assets.RegisterTemplate($"Shop/Stalls/{name}", () => build().ForTutorial($"SHOP_STALL_{name}"));
+
+    private static void RegisterCard(string name, Func<SceneObject> build, string? tutorialId = null) =>
+        Assets.RegisterTemplate(
+            $"Shop/Cards/{name}",
+            () =>
+            {
+                var card = build();
+                card.Require<GameShopItemView>().buyButton.Object.ForTutorial(tutorialId ?? $"SHOP_{name}_{{0}}");
+                return card;
+            }
+        );
 }

@@ -31,7 +31,7 @@ internal static class ShopArt
                     .Heap(Icons.Coin, 196, Floor, 2, 46)
                     .Glints(3)
         );
-        Add("Starter", () => Bundle(Icons.Colored("running-shoe"), Icons.Coin));
+        Add("Starter", () => Bundle(Icons.Colored("sports-medal"), Icons.Coin));
         Add("Special", () => Bundle(Icons.Colored("party-popper"), Icons.Gem));
         Add("Champion", () => Bundle(Icons.Colored("crown"), Icons.Coin));
 
@@ -120,12 +120,11 @@ internal static class ShopArt
 
     private static StillLife Bundle(Sprite prize, Sprite piece) =>
         OpenChest()
-            .Put(Icons.Energy, 200, 88, 88, 14)
-            .Heap(piece, 96, 152, 4, 44)
-            .Put(prize, 150, 100, 104, 10)
+            .Heap(piece, Middle, 152, 5, 44)
+            .Put(Icons.Energy, 52, 92, 96, -16)
+            .Put(prize, 160, 74, 116, 10)
             .Put(Chest, Middle, 176, 184)
-            .Heap(piece, 50, Floor + 4, 2, 44)
-            .Glints(2);
+            .Heap(piece, 204, Floor + 4, 2, 44);
 
     private static StillLife Boost(string subject, Sprite mark) =>
         new StillLife()

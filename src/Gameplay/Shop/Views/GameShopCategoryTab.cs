@@ -41,6 +41,7 @@ public sealed class GameShopCategoryTab : Component
         categoryButton.Clicked += () => onCategorySelected(this, true, true);
         onCategoryTabFocusChangedAction = onCategoryTabFocusChanged;
         inactiveFontSize = categoryTitle.DisplayText.FontSize;
+        SetActiveState(false);
     }
 
     public void SetTutorialIndex(int index) => tutorialButtonClicker?.ID = $"TABS_{index}";

@@ -8,12 +8,23 @@ public sealed partial class GameShopView
     private GameShopCategoryTab? currentCategoryTab;
     private Tween? scrollTween;
     private bool isAutoScrolling;
+    private float paddedWidth;
 
     /// <param name="forceFocus">Scrolls even when the category is the current one already.</param>
     public void SelectShopCategory(BaseShopCategoryType shopCategoryType, bool forceFocus)
     {
         if (uiReady && categoryTabs.TryGetValue(shopCategoryType, out var tab))
             OnCategorySelected(tab, shouldScrollToCategory: true, forceFocus);
+    }
+
+    /// <summary>Keeps the stalls centred when the window changes shape.</summary>
+    protected override void OnUpdate()
+    {
+        if (paddedWidth == UISpace.Size.X)
+            return;
+
+        paddedWidth = UISpace.Size.X;
+        GameShopItemContainer.UpdateWidth(ScrollContent.Object.Require<LayoutGroup>());
     }
 
     private bool TryUpdateCategoryTabState(GameShopCategoryTab tab)

@@ -188,7 +188,6 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
             .Load<Template>(look.shopItemContainerTemplate)
             .Instantiate(ScrollContent)
             .Require<GameShopItemContainer>();
-        GameShopItemContainer.UpdateWidth(ScrollContent.Object.Require<LayoutGroup>());
         if (!container.Setup(category, itemsUI, itemContainersUI, OnBuyButtonClicked))
         {
             container.Object.Destroy();
