@@ -16,6 +16,10 @@ public static partial class Hud
             .With(new Animator(new Clip("In").FadeIn(0.25f)), out prompt)
             .Inactive();
 
+    /// <summary>Darkens the top of the picture a little, so that captions stand out from the crowd.</summary>
+    public static SceneObject TopShade() =>
+        Ui.Shape(null, Color.White).Shaded(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)).DockTop(340);
+
     /// <summary>The starter's banner. It listens for the commands by itself.</summary>
     public static SceneObject Commands()
     {
@@ -68,7 +72,7 @@ public static partial class Hud
                 Ui.Box(Theme.Red, 40).Named("Alarm").Stretch(-12).Pulsing(0.02f).Inactive().As(out var alarm),
                 Ui.Box(Theme.Ink, 28),
                 bar,
-                Ui.Text(failText, TextStyle.Title with { Size = 64, Color = Theme.Red.Lighter(0.2f) })
+                Ui.Text(failText, TextStyle.Title with { Size = 72 })
                     .OneLine()
                     .Size(800, 90)
                     .CenterOn(Align.Top, 0, 66)
@@ -216,7 +220,9 @@ public static partial class Hud
     /// <summary>For the 3D scene: a gold pointer with a word or a place on it, to float over the player's athlete.</summary>
     public static SceneObject PlayerMarker(out LocalizedText text) =>
         Ui.Billboard(
-            0.0042f,
+            0.0034f,
+            Ui.Shape(Shapes.Triangle, Theme.Ink).Size(60, 42).Offset(0, 10).Rotated(0, 0, 180),
+            Ui.Box(Theme.Ink, 32).Size(152, 88).Offset(0, 62),
             Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(0, 14).Rotated(0, 0, 180),
             Ui.Box(Theme.Gold, 26)
                 .Size(140, 76)

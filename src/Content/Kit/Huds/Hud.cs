@@ -47,11 +47,13 @@ public static partial class Hud
         Ui.Row(
                 10,
                 [
-                    Ui.Icon(out personalBest, 52, Icons.Star)
+                    Ui.Box(Theme.Purple, 16)
+                        .Size(64, 44)
+                        .Expose(out personalBest)
                         .Named("PersonalBest")
                         .Pulsing()
                         .WithChildren(
-                            Ui.Text("Minigames__All_PersonalBest_Short", TextStyle.Tag with { Size = 24 }).OneLine()
+                            Ui.Text("Minigames__All_PersonalBest_Short", TextStyle.Number with { Size = 28 }).OneLine()
                         )
                         .Inactive(),
                     .. before,

@@ -23,7 +23,7 @@ internal static class HundredMeterScene
             new SceneObject("Lanes").WithChildren(lanes).As(out var starts),
             new SceneObject("Athletes").As(out var athletes),
             new SceneObject("Near finish").At(FinishX + 3, 0, 0).As(out var nearFinish),
-            new SceneObject("Finish").At(FinishX + 0.3f, 0, 0).As(out var finish),
+            new SceneObject("Finish").At(FinishX, 0, 0).As(out var finish),
             StartingBlocks(),
             SportCameras.Main(out _),
             SportCameras.Dynamic("Race camera", out var follow, 32),
@@ -112,6 +112,7 @@ internal static class HundredMeterScene
         Hud.Root(
                 "100 m",
                 out var group,
+                Hud.TopShade(),
                 Hud.NamePlate(out var flag, out var country, out var name)
                     .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin),
                 Hud.FlyingTitle(out var title, out var heat, out var largeHeat),

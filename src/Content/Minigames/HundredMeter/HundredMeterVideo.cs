@@ -48,10 +48,10 @@ internal static class HundredMeterVideo
 
         var runner = Sprites.Mirrored(SportLook.Of(SportType.HundredMeters).Icon);
         video
-            .Add(Ui.Icon(runner, 130), -220, 136)
-            .Move(0.4f, 3, -60, 136)
+            .Add(Ui.Icon(runner, 130), -110, 136)
+            .Move(0.4f, 3, 40, 136)
             .Move(3.4f, Overdone, -380, 136)
-            .Move(Overdone, Seconds, 60, 136);
+            .Move(Overdone, Seconds, 160, 136);
         var hero = Ui.Icon(runner, 210);
         video.Add(Ui.Node("Hero", hero).Size(0), -260, 80).Move(3, Overdone, 140, 80).Move(Overdone, Seconds, -60, 80);
 

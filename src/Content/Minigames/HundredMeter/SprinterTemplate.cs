@@ -14,8 +14,11 @@ internal static class SprinterTemplate
 
         model
             .WithChildren(
-                Hud.PlayerMarker(out var place).At(0, 2.05f, 0).Inactive().As(out var marker),
-                Anchor("Race camera anchor", new(5.6f, 1.75f, 1.5f), new(-0.6f, 0.95f, 0.35f)).As(out var follow),
+                Hud.PlayerMarker(out var place)
+                    .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!))
+                    .Inactive()
+                    .As(out var marker),
+                Anchor("Race camera anchor", new(5, 1.7f, 1.4f), new(-0.6f, 0.92f, 0.3f)).As(out var follow),
                 Anchor("Reaction camera anchor", new(1.9f, 1.1f, 3.7f), new(-1.05f, 1.1f, 0.45f)).As(out var reaction)
             )
             .With(

@@ -1,0 +1,117 @@
+using Korvane.Game.Minigames.HundredMeter;
+
+namespace Korvane.Playtest;
+
+/// <summary>Every way out of a race but winning: each costs its energy once, and leads back to a park that works.</summary>
+internal sealed class LoseAndQuitScenario() : Scenario("lose-and-quit")
+{
+    private const SportType Sport = SportType.HundredMeters;
+    private const int Cost = 3;
+
+    private static readonly Entry Idler = new(Sport, Skill.Idle, SportEventType.Expert);
+
+    public override IReadOnlyList<Action<Player>> Lives => [Play];
+
+    private static HundredMeterMinigameHandler Race =>
+        (HundredMeterMinigameHandler)Services.MinigameService.CurrentHandler!;
+    private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
+
+    private static void Play(Player player)
+    {
+        player.StartGame(new PreparedSave { Energy = 2 * Cost }.WithGold(Sport, SportEventType.Amateur));
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        GetEliminated(player);
+        PauseAndQuit(player);
+
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Expert);
+        player.Click("Compete");
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.4f);
+        player.Shot("no-energy");
+        player.Check(Energy < Cost && !Services.MinigameService.InMinigame);
+    }
+
+    private static Competition Start(Player player)
+    {
+        player.PickEvent(Idler.Event);
+        var before = Energy;
+        player.PressCompete();
+        var competition = new Competition(player, Idler);
+        player.CheckEqual(before - Cost, Energy);
+        competition.PlayUntil(() => Race.RaceTime > 0);
+        return competition;
+    }
+
+    private static void GetEliminated(Player player)
+    {
+        var competition = Start(player);
+        var energy = Energy;
+        while (!Race.Hud.powerGauge.dangerZoneHitVfx.ActiveSelf && Race.RaceTime < 8)
+        {
+            player.Press(Key.Space);
+            player.Step(4);
+        }
+        player.WaitSeconds(0.15f);
+        player.Shot("out-of-breath");
+        var power = Race.Hud.powerGauge.Value;
+        player.Press(Key.Space);
+        player.Check(
+            Race.RaceTime < 8 && Race.Hud.powerGauge.Value < power,
+            "mashing to end in the red, where taps do nothing"
+        );
+
+        var results = player.WaitFor<AthleteListHud>();
+        player.WaitUntil(() => results.IsActive, seconds: 40);
+        player.WaitSeconds(1);
+        player.Shot("eliminated");
+        player.CheckEqual((0, 1), (competition.PlayToTheEnd().Place, competition.Outcome!.Rounds));
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.4f);
+        player.Shot("advice");
+        player.Click("Ok");
+        player.CheckEqual(energy, Energy);
+    }
+
+    private static void PauseAndQuit(Player player)
+    {
+        Start(player);
+        player.Click("Pause");
+        CheckPaused(player);
+        player.Shot("paused");
+        player.Click("Resume");
+        CheckRunning(player);
+
+        player.Press(Key.Escape);
+        CheckPaused(player);
+        player.Press(Key.Escape);
+        CheckRunning(player);
+
+        player.SetFocus(false);
+        player.SetFocus(true);
+        CheckPaused(player);
+        var energy = Energy;
+        player.Click("Leave");
+        player.WaitForPark();
+        player.SitThroughCeremonies();
+        player.Check(Frame.TimeScale == 1 && Energy >= energy && Services.MinigameService.CurrentHandler is null);
+    }
+
+    private static void CheckPaused(Player player)
+    {
+        player.WaitFor<PauseMinigameView>();
+        var before = (Race.RaceTime, Race.Hud.powerGauge.Value);
+        player.Press(Key.Space);
+        player.WaitSeconds(0.5f);
+        player.CheckEqual(before, (Race.RaceTime, Race.Hud.powerGauge.Value));
+    }
+
+    private static void CheckRunning(Player player)
+    {
+        player.WaitUntilGone<PauseMinigameView>();
+        var (time, power) = (Race.RaceTime, Race.Hud.powerGauge.Value);
+        player.Press(Key.Space);
+        player.Check(Race.RaceTime > time && Race.Hud.powerGauge.Value > power, "the race to go on and take taps");
+    }
+}
