@@ -13,7 +13,7 @@ public static class ParkContent
         StaticData.AddRoot<BuildableCategoryDataRoot>("Park/Data/Categories.json");
         StaticData.AddRoot<PeepsData>("Park/Data/Visitors.json");
         BuildingModels.Register();
-        CategoryArt.Register();
+        ParkScreens.Register();
         ParkCameraRig.Register();
         ParkScene.Register();
         VisitorScene.Register();

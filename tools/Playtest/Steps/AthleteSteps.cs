@@ -10,15 +10,8 @@ public static class AthleteSteps
         /// <summary>From the park, goes in through the sport's stadium and waits out the reveal of a new athlete.</summary>
         public AthleteModuleView OpenAthleteScreen(SportType sport)
         {
-            player.EnterStadium(sport);
+            player.ClickStadium(sport);
             return player.WaitForAthleteScreen();
-        }
-
-        public void EnterStadium(SportType sport)
-        {
-            // TODO: ParkManager: click the stadium, then its menu's play button.
-            Services.MinigameService.SetSport(sport);
-            Services.AthleteModuleService.OpenModule();
         }
 
         public AthleteModuleView WaitForAthleteScreen()

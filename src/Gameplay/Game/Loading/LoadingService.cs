@@ -158,8 +158,7 @@ public sealed partial class LoadingService : IService, IMessageObserver
         Audio.Play(AudioID.SNAP_Builder);
         Audio.Play(AudioID.BuilderBGM);
         Audio.Play(AudioID.AMB_Builder_TarvelleAmbiance);
-        // TODO: HUDView: drop the test that the view is registered.
-        if (addingHudView && TutorialAllowsHud && Assets.Exists("Views/HUDView"))
+        if (addingHudView && TutorialAllowsHud)
             Views.AddView(View.HUDView);
 
         yield return Wait.While(() => Views.IsViewActive(View.LoadingView));

@@ -13,9 +13,9 @@ public sealed class ProTipUI : Component, IMessageObserver
     public required ProTipButton[] proTipButton;
     public required ProTipSpriteAssociation[] spriteAssociations;
     public required IdleCheck idleChecker;
-    public required FeatureLockedUI leaderBoardButton;
-    public required FeatureLockedUI achievementButton;
-    public required FeatureLockedUI dailyBonusButton;
+    public required SceneObject leaderBoardButton;
+    public required SceneObject achievementButton;
+    public required SceneObject dailyBonusButton;
     public required SceneObject buffContainer;
     public Color lightBulbColor = Color.White;
     public int parameterExpand = Animator.Hash("Expand");
@@ -140,9 +140,9 @@ public sealed class ProTipUI : Component, IMessageObserver
         if (open)
         {
             covered.Clear();
-            covered.AddRange([achievementButton.Object, dailyBonusButton.Object, buffContainer]);
+            covered.AddRange([achievementButton, dailyBonusButton, buffContainer]);
             if (!ParkTutorial.IsInProgress)
-                covered.Add(leaderBoardButton.Object);
+                covered.Add(leaderBoardButton);
             covered.RemoveAll(each => !each.ActiveSelf);
         }
         covered.ForEach(each => each.SetActive(!open));

@@ -24,6 +24,8 @@ public sealed class CategoryMedalElement : Component
         AnimationIsPlaying = true;
     }
 
+    public void HideOldResult() => new[] { previousMedalImage.Object, textPosition.Object }.SetActive(false);
+
     public void HideAnimations() => new[] { shine, stars }.SetActive(false);
 
     public void SetLocked(bool locked)

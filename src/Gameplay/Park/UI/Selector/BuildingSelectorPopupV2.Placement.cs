@@ -104,6 +104,7 @@ public sealed partial class BuildingSelectorPopupV2
             lastController.Object.SetActive(dockVisualController is null);
         }
         newController.SetHover();
+        SetConfirmationPopupPosition();
         SetConfirming(true, showSpotIcon: false);
         if (SwapAnchor is { } other)
             swapInfoPopup.Initialize(EnumLinker.ZoneToSportType[other.Zone]);
