@@ -94,7 +94,7 @@ public static class SprinterAnimator
             gait,
             0.17f,
             DriveCycles,
-            cycles => gait.At(cycles, 52 * Maths.SmoothStep(1, 0, cycles / DriveCycles))
+            cycles => gait.At(cycles, 48 * Maths.SmoothStep(1, 0, cycles / DriveCycles))
         );
     }
 
@@ -110,7 +110,7 @@ public static class SprinterAnimator
             cycles =>
             {
                 var amount = depth.Evaluate(cycles);
-                var stride = Gait.Sprint.At(cycles, 30 * amount);
+                var stride = Gait.Sprint.At(cycles, 27 * amount);
                 return Pose.Lerp(stride, stride.Arms(-48, 26, 14).Hands(0.1f), amount);
             }
         );

@@ -6,7 +6,7 @@ namespace Korvane.Playtest;
 /// <summary>Shows an athlete of every sport near and far, all faces, hairdos and moods, and the pictures of the options.</summary>
 internal sealed class AthleteGalleryScenario() : Scenario("athlete-gallery")
 {
-    private const int TriangleBudget = 3200;
+    private const int TriangleBudget = 3000;
 
     public override IReadOnlyList<Action<Player>> Lives => [Tour];
 

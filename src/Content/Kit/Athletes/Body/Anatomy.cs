@@ -17,9 +17,9 @@ internal sealed record Anatomy(Section[] Trunk, Section[] Arm, Section[] Leg, fl
     private static readonly Anatomy Male = new(
         Trunk:
         [
-            new(0.77f, 0, 0),
-            new(0.8f, 0.1f, 0.085f),
-            new(0.87f, 0.156f, 0.112f, -0.008f),
+            new(0.775f, 0, 0),
+            new(0.8f, 0.09f, 0.075f, -0.012f),
+            new(0.87f, 0.156f, 0.101f, -0.006f),
             new(0.94f, 0.153f, 0.108f, -0.004f),
             new(1.02f, 0.14f, 0.1f),
             new(1.11f, 0.149f, 0.107f, 0.004f),
@@ -53,8 +53,8 @@ internal sealed record Anatomy(Section[] Trunk, Section[] Arm, Section[] Leg, fl
             Section.Round(0.485f, 0.063f, 0.005f),
             Section.Round(0.54f, 0.069f, 0.003f),
             new(0.68f, 0.083f, 0.09f, 0.005f),
-            new(0.81f, 0.087f, 0.097f, 0, -0.004f),
-            new(0.9f, 0.07f, 0.08f, -0.003f, -0.008f),
+            new(0.81f, 0.087f, 0.097f, -0.004f, -0.004f),
+            new(0.9f, 0.072f, 0.086f, -0.008f, -0.008f),
             Section.Round(0.95f, 0, x: -0.02f),
         ],
         HandSize: 1,
@@ -64,9 +64,9 @@ internal sealed record Anatomy(Section[] Trunk, Section[] Arm, Section[] Leg, fl
     private static readonly Anatomy Female = new(
         Trunk:
         [
-            new(0.77f, 0, 0),
-            new(0.8f, 0.1f, 0.085f),
-            new(0.87f, 0.162f, 0.116f, -0.014f),
+            new(0.78f, 0, 0),
+            new(0.805f, 0.09f, 0.076f, -0.014f),
+            new(0.87f, 0.162f, 0.102f, -0.008f),
             new(0.94f, 0.154f, 0.106f, -0.008f),
             new(1.04f, 0.116f, 0.086f),
             new(1.14f, 0.127f, 0.094f, 0.005f),
@@ -113,6 +113,6 @@ internal sealed record Anatomy(Section[] Trunk, Section[] Arm, Section[] Leg, fl
                     5
                 );
         }
-        return skin.ToMesh();
+        return skin.ToMesh().WithSmoothHips();
     }
 }

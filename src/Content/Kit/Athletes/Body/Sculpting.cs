@@ -12,6 +12,23 @@ internal static class Sculpting
     /// <summary>A pen in the colour of the renderer's skin. The glow keeps skin warm in the shade.</summary>
     public static MeshBuilder Skin() => new MeshBuilder().Paint(TintSlot.Primary).Glow(0.14f).Smooth();
 
+    /// <summary>Shades the legs and the trunk as one surface where they run into each other, which hides the join.</summary>
+    public static Mesh WithSmoothHips(this Mesh mesh)
+    {
+        foreach (ref var vertex in mesh.EditVertices())
+        {
+            if ((Bone)vertex.Bone is not (Bone.Hips or Bone.ShinL or Bone.ShinR))
+                continue;
+            var (point, together) = (
+                vertex.Position,
+                new Vector3(vertex.Position.X * 0.45f, 0, vertex.Position.Z).Normalized
+            );
+            var share = Maths.InverseLerp(0.66f, 0.8f, point.Y) * Maths.InverseLerp(1.04f, 0.95f, point.Y);
+            vertex.Normal = Vector3.Lerp(vertex.Normal, together, share * 0.85f).Normalized;
+        }
+        return mesh;
+    }
+
     extension(MeshBuilder pen)
     {
         /// <summary>Joins sections, listed from the bottom up, into one smooth surface.</summary>

@@ -28,7 +28,7 @@ public static class AthleteAnimators
         )
             .Index()
             .Aggregate(
-                new AnimatorController(fade: 0.2f).State("Idle", Idles.Breathe),
+                new AnimatorController(fade: 0.2f).State("Idle", Idles.Proud),
                 (states, each) =>
                     states.State(each.Item).On("EnterBreak", When.Is("BreakerId", each.Index)).Then("Idle")
             );

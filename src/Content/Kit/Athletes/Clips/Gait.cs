@@ -47,7 +47,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Effor
         var height =
             -Maths.Lerp(0.032f, 0.052f, Running)
             - Maths.Lerp(-0.018f, 0.028f, Running) * MathF.Cos(2 * MathF.Tau * phase);
-        var pitch = 2 + Effort * 13 + lean;
+        var pitch = 2 + Effort * 17 + lean;
         var pose = Pose
             .Rest.Hips(
                 over * -0.012f,

@@ -56,16 +56,16 @@ internal static class Hairdos
     private static void Quiff(MeshBuilder pen)
     {
         pen.Cap(ShortHairline, 0.013f, 0.018f);
-        foreach (var x in (float[])[-0.075f, -0.005f, 0.065f])
+        foreach (var x in (float[])[-0.07f, 0, 0.07f])
         {
-            var high = 0.27f - MathF.Abs(x) * 0.5f;
+            var high = 0.25f - MathF.Abs(x) * 0.45f;
             pen.Lock(
-                new(x, 0.105f, 0.115f),
-                new(x, high + 0.02f, 0.19f),
-                new(x * 1.2f + 0.03f, high - 0.06f, -0.08f),
-                0.06f,
+                new(x * 0.9f, 0.12f, 0.12f),
+                new(x + 0.01f, high, 0.15f),
+                new(x * 1.1f + 0.03f, high - 0.085f, -0.11f),
+                0.066f,
                 6,
-                6
+                8
             );
         }
     }

@@ -67,7 +67,7 @@ internal static class Garments
                 );
         if (cut.Hood)
             trim.At(0, 1.41f, -0.035f).Turn(14).Torus(0.095f, 0.042f, 10, 5);
-        return pen.ToMesh();
+        return pen.ToMesh().WithSmoothHips();
 
         void Wrap(IEnumerable<Section> sections) =>
             pen.Trunk().Sculpt(sections, Sculpting.TrunkSides, Sculpting.TrunkRoundness);

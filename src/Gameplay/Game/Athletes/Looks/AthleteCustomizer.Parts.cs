@@ -101,26 +101,27 @@ public sealed partial class AthleteCustomizer
         Load<Mesh>(meshPath, mesh => part.Mesh = mesh);
     }
 
-    /// <summary>An asset that fails to load leaves its part as it was, and still counts.</summary>
+    /// <summary>An asset that is not named, or fails to load, leaves its part as it was, and still counts.</summary>
     private void Load<T>(string path, Action<T> apply)
         where T : class
     {
         assetLoadsInWaiting++;
-        AssetLoader.Load<T>(
-            this,
-            path,
-            asset =>
+        if (path == "")
+            GameLoop.Post(() => OnLoaded(null));
+        else
+            AssetLoader.Load<T>(this, path, OnLoaded);
+
+        void OnLoaded(T? asset)
+        {
+            if (!this.IsAlive)
             {
-                if (!this.IsAlive)
-                {
-                    AssetLoader.Release(this);
-                    return;
-                }
-                if (asset is not null)
-                    apply(asset);
-                DecrementAssetLoaded();
+                AssetLoader.Release(this);
+                return;
             }
-        );
+            if (asset is not null)
+                apply(asset);
+            DecrementAssetLoaded();
+        }
     }
 
     private void DecrementAssetLoaded()

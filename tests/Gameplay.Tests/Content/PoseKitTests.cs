@@ -1,0 +1,48 @@
+using Korvane.Content.Kit.Athletes;
+
+namespace Korvane.Tests.Content;
+
+public sealed class PoseKitTests : EngineTest
+{
+    [Theory]
+    [InlineData(Side.Left, -0.1f, 1.2f, 0.55f)]
+    [InlineData(Side.Right, 0.3f, 1.6f, 0.1f)]
+    [InlineData(Side.Right, -0.05f, 1f, 0.35f)]
+    public void AHeldThingIsWhereAndHowItWasAskedToBe(Side side, float x, float y, float z)
+    {
+        var (grip, rotation) = (new Vector3(x, y, z), Quaternion.Euler(-90, 20, 35));
+        var pose = Pose.Rest.Hips(0, -0.1f, 0.05f, yaw: 15).Lean(12, -10).Hold(side, grip, rotation);
+
+        var socket = Play(new Clip("Hold").Pose(0, Pose.Rest).Pose(0.1f, pose), side == Side.Left ? "GripL" : "GripR");
+        StepSeconds(0.2f);
+
+        Assert.InRange(Vector3.Distance(grip, socket.Position), 0, 0.002f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(rotation, socket.Rotation)), 0.9999f, 1.0001f);
+    }
+
+    [Fact]
+    public void APlantedFootKeepsStillUnderAModelThatGoesAtTheGaitsSpeed()
+    {
+        foreach (var gait in (Gait[])[Gait.Walk, Gait.Jog, Gait.Run, Gait.Sprint])
+        {
+            var toe = Play(gait.ToClip("Gait"), "ToeL");
+            var animator = toe.Object.GetInParent<Animator>()!;
+            var moment = 0.3f * gait.Contact / gait.Speed;
+            animator.Advance(gait.Seconds - moment);
+            var before = toe.Position;
+            animator.Advance(2 * moment);
+
+            Assert.InRange(
+                Vector3.Distance(before, toe.Position + Vector3.Forward * gait.Speed * 2 * moment),
+                0,
+                0.03f
+            );
+        }
+    }
+
+    private static Transform Play(Clip clip, string watched) =>
+        AthleteModel
+            .Build(new AnimatorController().State(clip), out _, out _)
+            .Spawn()
+            .Transform.FindDescendant(watched)!;
+}

@@ -1,0 +1,95 @@
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.AthleteModule;
+using Kind = Korvane.Game.AthleteModule.AthleteCustomizationType;
+
+namespace Korvane.Tests.GameServices;
+
+public sealed class DressingTests : GameTest
+{
+    private readonly AthleteCustomizer customizer;
+    private readonly AthleteInfo athlete;
+    private int completions;
+
+    public DressingTests()
+    {
+        StartUp();
+        Services.MinigameService.SetSport(SportType.Cycling);
+        athlete = Services.MinigameService.GetAthleteForCurrentSport();
+        AthleteModel.Build(null, out customizer, out _).Spawn();
+        customizer.OnLoadingComplete += () => completions++;
+    }
+
+    [Fact]
+    public void TheModelIsHiddenUntilDressedAndItsHeadgearFollowsTheOutfit()
+    {
+        customizer.UpdateVisuals(athlete, showAlternateHair: true);
+        Assert.False(customizer.Object.ActiveSelf);
+        Step(3);
+        Assert.Equal((true, true, 1), (customizer.Object.ActiveSelf, customizer.IsAlternateHairActive, completions));
+
+        var helmet = customizer.HairMesh.Mesh;
+        customizer.UpdateOutfit(OutfitId("Galaxy"));
+        Step(3);
+        Assert.NotSame(helmet, customizer.HairMesh.Mesh);
+        Assert.Equal(2, completions);
+
+        customizer.RemoveHairMeshLinkedToOutfit(athlete.SelectedBodyType);
+        Step(3);
+        var hairdo = MainDatabase.Instance.CharacterCustomizationDatabase.GetCustomizationElementDataById(
+            customizer[Kind.Hairdo]!
+        )!;
+        Assert.Same(Assets.Load<Mesh>(hairdo.Mesh), customizer.HairMesh.Mesh);
+    }
+
+    [Fact]
+    public void AnUnknownOptionIsReplacedInTheRecordAndAFailedLoadStillShowsTheModel()
+    {
+        athlete.ApplyCustomization(athlete.SelectedBodyType, Kind.Outfit, "Withdrawn", dontSwitchBodyType: true);
+        customizer.UpdateVisuals(athlete, showAlternateHair: false);
+        customizer.UpdateHairMesh(new CustomizationElementData { Mesh = "Missing" });
+        Step(3);
+
+        Assert.NotEqual("Withdrawn", customizer.OutfitId);
+        Assert.Equal(customizer.OutfitId, athlete.GetCustomizationChoiceId(Kind.Outfit));
+        Assert.True(customizer.Object.ActiveSelf);
+        Assert.NotEmpty(TakeErrors());
+    }
+
+    [Fact]
+    public void AnOutfitThatWasOnlyTriedOnIsNotSaved()
+    {
+        customizer.UpdateVisuals(athlete, showAlternateHair: false);
+        var worn = customizer.OutfitId;
+        customizer.UpdateOutfit(OutfitId("Galaxy"));
+
+        customizer.SaveCustomization(athlete);
+        Assert.Equal(worn, athlete.GetCustomizationChoiceId(Kind.Outfit));
+
+        Services.OutfitService.AddOutfitToInventory(OutfitId("Galaxy"));
+        customizer.SaveCustomization(athlete);
+        Assert.Equal(OutfitId("Galaxy"), athlete.GetCustomizationChoiceId(Kind.Outfit));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ABatchDestroyedWhileLoadingDoesNotBlockTheNext(int framesLoaded)
+    {
+        var characters = Services.CharacterService;
+        CharacterCreationData[] batch = [new() { path = "Minigames/HundredMeter/Sprinter", isPlayer = true }];
+        List<int> answers = [];
+        characters.CreateCharacters(batch, null);
+        Step(framesLoaded);
+        characters.DestroyCharacters();
+
+        characters.CreateCharacters([], results => answers.Add(results.Count));
+        characters.CreateCharacters(batch, results => answers.Add(results.Count));
+        Step(8);
+
+        Assert.Equal([0, 1], answers);
+        Assert.Equal(characters.Athletes, Scenes.FindAll<BaseAthleteController>());
+    }
+
+    private string OutfitId(string colorway) => $"Outfit_Cycling_{athlete.SelectedBodyType}_{colorway}";
+}
