@@ -17,6 +17,8 @@ internal static class ContentCheckCommand
 
     private static void Check(Player player)
     {
+        // The game builds its screens only once its tables are read, and some take their colours from them.
+        new MainDatabase().Init();
         foreach (IContentCheck check in Catalog.All<IContentCheck>())
         {
             List<string> problems = [.. check.FindProblems()];

@@ -1,6 +1,8 @@
 namespace Korvane.Game.AthleteModule;
 
 /// <summary>The player's athlete in one sport: a training level, and looks for each body type.</summary>
+/// <remarks>Only the marked members are saved: the derived levels ask live services and belong in no save.</remarks>
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class AthleteInfo(SportType sport) : JsonDataClass
 {
     public const string INVALID_RESULT_TEXT = "INVALID";
