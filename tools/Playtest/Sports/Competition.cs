@@ -30,7 +30,7 @@ public sealed class Competition : IMessageObserver
     {
         PlayUntil(() => Screen is null);
         if (Outcome is { HasMedal: true })
-            WatchPodium();
+            LeavePodium();
         player.WaitForPark();
         return Outcome!;
     }
@@ -96,7 +96,8 @@ public sealed class Competition : IMessageObserver
         }
     }
 
-    private void WatchPodium()
+    /// <summary>Waits for the podium to stand and taps it away, which sets the park loading.</summary>
+    public void LeavePodium()
     {
         var podium = player.WaitFor<PodiumHud>();
         player.WaitUntil(() => Prompts(podium.tapToContinue));

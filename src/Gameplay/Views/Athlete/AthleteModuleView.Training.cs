@@ -35,9 +35,10 @@ public sealed partial class AthleteModuleView
 
     private IEnumerator PlayTrainVfx()
     {
-        // TODO: CurrencyHudView: var currencies = Views.GetView<CurrencyHudView>(View.CurrencyHudView);
+        // The shop's buttons on the bar would open over the training's effects.
+        var currencies = Views.GetView<CurrencyHudView>(View.CurrencyHudView);
         athleteTrainLevelController.DisableTraining();
-        // TODO: CurrencyHudView: currencies?.DisableInteractions();
+        currencies?.DisableInteractions();
         BlockInput(true);
         foreach (var effect in trainingVfxList)
             effect.Play();
@@ -47,7 +48,7 @@ public sealed partial class AthleteModuleView
 
         BlockInput(false);
         athleteTrainLevelController.EnableTraining();
-        // TODO: CurrencyHudView: currencies?.EnableInteractions();
+        currencies?.EnableInteractions();
     }
 
     private IEnumerator CheckForOutfitUnlock()

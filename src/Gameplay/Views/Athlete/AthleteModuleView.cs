@@ -68,7 +68,11 @@ public sealed partial class AthleteModuleView : BaseView
             EnabledCompeteButton(preSelected);
         recommendedLocalizedText.Object.SetActive(!isCreating && eventSelected);
 
-        // TODO: CurrencyHudView: Views.AddView(View.CurrencyHudView, new CurrencyHudViewData { showEnergy = true, showSettings = true, showCoin = !isCreating, showGem = !isCreating });
+        // A new athlete costs nothing yet, so only the energy that Compete spends is shown.
+        Views.AddView(
+            View.CurrencyHudView,
+            new CurrencyHudViewData(showEnergy: true, showCoin: !isCreating, showGem: !isCreating, showSettings: true)
+        );
         StartRoutine(ShowElements());
     }
 

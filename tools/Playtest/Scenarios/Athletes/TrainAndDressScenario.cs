@@ -1,0 +1,109 @@
+using Korvane.Game.AthleteModule;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Three trainings that earn an outfit, one refused for want of coins, and an outfit bought and worn; all of it is
+/// still there after a restart.
+/// </summary>
+internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
+{
+    private const SportType Sport = SportType.HundredMeters;
+
+    // Three levels, and the cheapest outfit for coins, leave nothing for a fourth level.
+    private const int Trainings = 100 + 200 + 350;
+    private const int OutfitPrice = 1500;
+    private const string Earned = "Forest";
+    private const string Bought = "Bumblebee";
+
+    public override IReadOnlyList<Action<Player>> Lives => [TrainAndDress, ComeBack];
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+
+    private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
+    private static AthleteInfo Athlete => Services.AthleteModuleService.GetAthlete(Sport);
+    private static string? Outfit => Athlete.GetCustomizationChoiceId(AthleteCustomizationType.Outfit);
+
+    private static void TrainAndDress(Player player)
+    {
+        player.StartGame(new PreparedSave { Coins = Trainings + OutfitPrice }.WithGold(Sport, SportEventType.Amateur));
+        player.SitThroughCeremonies();
+        var screen = player.OpenAthleteScreen(Sport);
+        player.CheckEqual(1, Athlete.Level);
+        Settle(player);
+        player.Shot("athlete");
+
+        player.Train();
+        player.Train();
+        player.Train(shot: "outfit-earned");
+        player.CheckEqual((4, OutfitPrice), (Athlete.Level, Coins));
+        player.Check(Services.OutfitService.IsOutfitOwned(Tile(player, Earned).Item), "the earned outfit to be owned");
+        player.Shot("trained");
+
+        Buy(player, Bought);
+        player.CheckEqual(0, Coins);
+        player.Check(Outfit?.Contains(Bought) == true, $"the bought outfit to be worn, not {Outfit}");
+
+        player.Click("Train");
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.4f);
+        player.Shot("no-coins");
+        player.Click("MessagePopup/Cancel");
+        player.WaitUntilGone<MessagePopup>();
+        player.CheckEqual((4, 0), (Athlete.Level, Coins));
+        player.Check(!screen.inputBlocker.ActiveSelf, "the screen to take taps again");
+
+        player.Click(screen.backButton);
+        player.WaitForIdlePark();
+        player.Diary.Write("athlete", Describe());
+    }
+
+    private static void ComeBack(Player player)
+    {
+        player.StartGame();
+        player.SitThroughCeremonies();
+        player.CheckEqual(player.Diary.Read<string>("athlete"), Describe());
+        player.OpenAthleteScreen(Sport);
+        player.Check(Tile(player, Bought).IsOwned, "the bought outfit to stay bought");
+        Settle(player);
+        player.Shot("dressed");
+    }
+
+    /// <summary>Waits for the panels that slide in after the athlete.</summary>
+    private static void Settle(Player player)
+    {
+        player.Aim(() => Sight.Named("Compete"), "the Compete button");
+        player.WaitSeconds(0.5f);
+    }
+
+    private static string Describe() => $"level {Athlete.Level}, {Coins} coins, in {Outfit}";
+
+    private static OutfitCustomizationItem Tile(Player player, string outfit)
+    {
+        OutfitCustomizationItem? tile = null;
+        player.WaitUntil(
+            () =>
+                (
+                    tile = Scenes
+                        .FindAll<OutfitCustomizationItem>()
+                        .FirstOrDefault(each => each.Object.ActiveInHierarchy && each.ElementDataId.Contains(outfit))
+                )
+                    is not null,
+            what: $"the tile of {outfit}"
+        );
+        return tile!;
+    }
+
+    /// <summary>Tries the outfit on, which offers it for sale, and pays.</summary>
+    private static void Buy(Player player, string outfit)
+    {
+        var tile = Tile(player, outfit);
+        player.Check(!tile.IsOwned, $"{outfit} to be for sale");
+        player.Click(tile.selectionToggle);
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.4f);
+        player.Shot("outfit-offer");
+        player.Click("MessagePopup/Ok");
+        player.WaitUntil(() => tile.IsOwned && !tile.glowObject.ActiveSelf, what: $"{outfit} to be unpacked");
+        player.Shot("outfit-bought");
+    }
+}
