@@ -21,7 +21,11 @@ public static class AudioOutput
     {
         IsOpen = false;
         lock (Gate)
+        {
             Voices.Clear();
+            // A device opened later starts at full level, not ducked under the last one's peaks.
+            limiterGain = 1;
+        }
     }
 
     public static void Render(Span<float> interleavedStereo)
