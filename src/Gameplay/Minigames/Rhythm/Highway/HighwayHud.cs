@@ -1,0 +1,86 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>Base of the in-play HUD of a lane sport: it plays between a match's start and end, and words each result.</summary>
+public abstract class HighwayHud : BaseMinigameHud
+{
+    public float textFadeOutTime = 0.5f;
+    public Dictionary<RhythmTapResults, CornerColors> resultColors = [];
+
+    /// <summary>Kept by a HUD that reads touches.</summary>
+    protected readonly List<HighwayTouch> touches = [];
+
+    protected bool isPlaying;
+
+    private static readonly Type[] messageTypes = [typeof(MinigameRoundEvents)];
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is MinigameRoundEvents round)
+            HandleMinigameRoundEvents(round);
+    }
+
+    public void HandleMinigameRoundEvents(MinigameRoundEvents message)
+    {
+        if (message == MinigameRoundEvents.RoundStarted)
+        {
+            isPlaying = true;
+        }
+        else if (message == MinigameRoundEvents.RoundEnding)
+        {
+            isPlaying = false;
+            OnRoundEnding();
+        }
+    }
+
+    /// <summary>Says Perfect, Good or Miss in that result's colours, fading unless it is to stay.</summary>
+    public void DisplayResultText(LocalizedText text, RhythmTapResults result, bool persistent)
+    {
+        if (!Enum.IsDefined(result))
+            return;
+
+        text.SetID(
+            result switch
+            {
+                RhythmTapResults.Perfect => LocID.Minigames__All_Perfect_Input_Title,
+                RhythmTapResults.Good => LocID.Minigames__All_Good_Input_Title,
+                _ => LocID.Minigames__All_Fail_Input_Title,
+            }
+        );
+        var label = text.DisplayText;
+        var colors = result == RhythmTapResults.OutOfRange ? RhythmTapResults.Fail : result;
+        if (resultColors.TryGetValue(colors, out var gradient))
+            label.Gradient = gradient;
+        label.KillTweens();
+        label.Alpha = 1;
+        if (!persistent)
+            label.TweenAlpha(0, textFadeOutTime).WithEase(Ease.InQuad);
+    }
+
+    public virtual void SetupUI() { }
+
+    public virtual void OnRoundEnding() { }
+
+    public abstract void SetupHighways();
+
+    public abstract void SendTapResult(RhythmHighway lane, RhythmHitType type);
+
+    protected override void OnShowHud()
+    {
+        base.OnShowHud();
+        SetupHighways();
+        SetupUI();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, messageTypes);
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageRelay.Unregister(this, messageTypes);
+        base.OnDestroy();
+    }
+}

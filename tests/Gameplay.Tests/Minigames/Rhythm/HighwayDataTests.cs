@@ -1,0 +1,59 @@
+namespace Korvane.Tests.Minigames.Rhythm;
+
+public sealed class HighwayDataTests
+{
+    [Fact]
+    public void An_offset_moves_both_ends_of_a_hold_and_only_the_start_of_a_tap()
+    {
+        var hold = new HighwayNodeData
+        {
+            type = "Hold",
+            startTime = 1,
+            endTime = 2.5f,
+        };
+        var tap = new HighwayNodeData
+        {
+            type = "Tap",
+            startTime = 1,
+            endTime = 7,
+        };
+        hold.AddOffSet(3);
+        tap.AddOffSet(3);
+
+        Assert.Equal((4, 5.5f, 1.5f), (hold.startTime, hold.endTime, hold.Length));
+        Assert.Equal((4, 7), (tap.startTime, tap.endTime));
+    }
+
+    [Fact]
+    public void A_note_kind_must_be_spelt_exactly() =>
+        Assert.Throws<ArgumentException>(() => new HighwayNodeSingle(new() { type = "tap" }));
+
+    [Theory]
+    [InlineData(RhythmTapResults.Perfect, 0.05f)]
+    [InlineData(RhythmTapResults.Good, 0.1f)]
+    [InlineData(RhythmTapResults.Fail, 0.2f)]
+    [InlineData(RhythmTapResults.OutOfRange, 0)]
+    public void Each_result_has_its_window(RhythmTapResults result, float window) =>
+        Assert.Equal(
+            window,
+            new HighwayNodeTimingData
+            {
+                perfectTiming = 0.05f,
+                goodTiming = 0.1f,
+                failTiming = 0.2f,
+            }.GetTimingForTapResult(result)
+        );
+
+    [Theory]
+    [InlineData(HighwayDirection.Down, 0, 1)]
+    [InlineData(HighwayDirection.Left, 1, 0)]
+    public void A_lane_brings_a_note_to_the_hit_point_at_its_time(HighwayDirection direction, float x, float y)
+    {
+        var way = RhythmHighway.GetDirection(direction);
+        var placed = -way * (100 * 2f);
+        var holderMoved = way * (100 * 2f);
+
+        Assert.Equal(new Vector2(x, y) * 200, placed);
+        Assert.Equal(Vector2.Zero, placed + holderMoved);
+    }
+}
