@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvane.Engine.Input;
 using SDL;
 using static SDL.SDL3;
@@ -18,6 +19,8 @@ internal sealed unsafe class WindowedGame(GameWindow window)
     {
         using var host = new GameHost(platform);
         using var audio = AudioDevice.TryOpen();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         host.Boot();
 
         var pacer = new FramePacer(Now);
@@ -49,6 +52,18 @@ internal sealed unsafe class WindowedGame(GameWindow window)
             window.Draw();
             window.Present();
         }
+    }
+
+    /// <summary>
+    /// Turns a request to end the process into the close button's quit, so that it saves like one. The runtime
+    /// would otherwise end the process at once, since it takes these signals before the window's library can.
+    /// </summary>
+    private static void RequestQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        SDL_Event quit = default;
+        quit.type = (uint)SDL_EventType.SDL_EVENT_QUIT;
+        SDL_PushEvent(&quit);
     }
 
     private void DeliverInput(long until)
