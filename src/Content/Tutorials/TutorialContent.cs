@@ -9,6 +9,7 @@ public static class TutorialContent
     {
         StaticData.AddRoot<TutorialRootData>("Tutorials/Data/Tutorials.json");
         StaticData.AddSubData<TutorialBaseValidator>("Tutorials/Data/TutorialConditions.json");
+        StaticData.AddSubData<CurrencyReward>("Tutorials/Data/TutorialRewards.json");
         ViewTemplates.Register(View.TutorialView, BubbleTemplates.Build);
         ViewTemplates.Register(View.TutorialHintsView, HintTemplates.Build);
 

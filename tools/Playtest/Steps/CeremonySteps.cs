@@ -6,7 +6,7 @@ public static class CeremonySteps
     private const int MostGlances = 400;
 
     /// <summary>Views that wait for the player. Escape sends each away.</summary>
-    private static readonly int[] WaitingViews =
+    internal static readonly int[] WaitingViews =
     [
         View.PlayerLevelUp,
         View.FinalPlayerLevelUp,
@@ -35,6 +35,32 @@ public static class CeremonySteps
                     player.Press(Key.Escape);
             }
             player.Step(2);
+        }
+
+        /// <summary>Clicks on through the screens of the ceremonies, as a player must while a tutorial refuses the back key.</summary>
+        public void ClickThroughCeremonies(Func<bool> until, string what)
+        {
+            for (var glance = 0; !until(); glance++)
+            {
+                player.Check(glance < MostGlances * 6, what);
+                var prompt = WaitingViews
+                    .Select(ViewManager.Instance.GetView)
+                    .OfType<BaseView>()
+                    .SelectMany(view => view.Object.GetAllInChildren<Button>())
+                    .FirstOrDefault(button =>
+                        button.Object.Name is "TapArea" or "Continue" or "Claim"
+                        && Sight.Reach(button.Object) is not null
+                    );
+                if (prompt is null)
+                    player.WaitSeconds(0.25f);
+                else
+                {
+                    // Given a moment to be read; by then the ceremony may have gone on by itself.
+                    player.WaitSeconds(1);
+                    if (!until() && Sight.Reach(prompt.Object) is not null)
+                        player.Click(prompt);
+                }
+            }
         }
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class PlayerLevelUpCeremony(IComparable id, ICeremonyData?
 
     public void HandleMessage(Enum message, object[] data)
     {
+        // A tutorial that ends or stops gives up what it held, or the park would wait for ever.
+        if (message is TutorialRequest.EnableInputs)
+            paused = false;
         // Every step sends world-input requests without a payload; only those it lists itself are meant for this.
         if (data is not [var subject, ..])
             return;

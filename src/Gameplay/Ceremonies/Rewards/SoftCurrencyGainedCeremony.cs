@@ -39,6 +39,9 @@ public sealed class SoftCurrencyGainedCeremony(IComparable id, ICeremonyData? da
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
+        // A tutorial that ends or stops gives up what it held, or the park would wait for ever.
+        if (message is TutorialRequest.EnableInputs)
+            (pauseShow, pauseAnimate) = (false, false);
         if (message is not (TutorialRequest.PauseElement or TutorialRequest.UnpauseElement))
             return;
         if (data is ["pauseShow", ..])

@@ -23,7 +23,8 @@ public sealed partial class TutorialStep(TutorialStepData tutorialStepData, Tuto
     public GameTutorialGesture? GestureData => tutorialStepData.GameTutorialGesture;
     public int[] DelayingViewIds => field ??= Array.ConvertAll(tutorialStepData.DelayingViews, ViewSelector.GetViewId);
 
-    private bool IsRunning => completionValidator is not null;
+    /// <summary>Between its execution and its end: its constraints hold and it awaits its condition.</summary>
+    public bool IsRunning => completionValidator is not null;
 
     public void Execute(Action<string> onStepCompleted)
     {

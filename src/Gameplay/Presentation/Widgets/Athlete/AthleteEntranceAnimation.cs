@@ -39,6 +39,9 @@ public sealed class AthleteEntranceAnimation : Component
 
     public bool AnimationPlaying { get; set; }
 
+    /// <summary>What a tutorial hears when a new athlete has been revealed.</summary>
+    public const string TUTORIAL_ANIMATION_ID = "ATHLETE_ENTRANCE";
+
     public void SetAthleteIntroAlreadyDone() => athleteUIVisualiser.SetAthleteIntroDone(true);
 
     public void PlayAthleteInAnimation()
@@ -100,5 +103,6 @@ public sealed class AthleteEntranceAnimation : Component
         silhouette.SetActive(false);
         OnAnimationComplete?.Invoke();
         AnimationPlaying = false;
+        MessageRelay.Dispatch(BaseTutorialStepCompletion.AnimationCompleted, TUTORIAL_ANIMATION_ID);
     }
 }
