@@ -1,3 +1,4 @@
+using Korvane.Tutorial.Data.SaveData;
 using Korvane.Game.Ceremony;
 using static Korvane.Game.SportEventType;
 using static Korvane.Game.SportType;
@@ -7,12 +8,16 @@ namespace Korvane.Tests.GameServices;
 public sealed class ProgressionTests : GameTest
 {
     private static ProgressionService Progression => Services.ProgressionService;
+
+    /// <summary>Podiums pay coins once the tutorial that explains it has begun.</summary>
+    private static void PastTheTutorials() =>
+        SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
     private static MinigameService Minigames => Services.MinigameService;
 
     [Fact]
     public void OnlyABetterMedalEarnsExperienceButEveryPodiumEarnsCoins()
     {
-        StartUp();
+        StartUp(PastTheTutorials);
         CeremonyIds[] medal = [CeremonyIds.ExpGained, CeremonyIds.SoftCurrencyGained, CeremonyIds.MedalGained];
         foreach (
             var (position, expected) in new (int, CeremonyIds[])[]
@@ -101,7 +106,11 @@ public sealed class ProgressionTests : GameTest
     [Fact]
     public void TheWinOfTheDayDoublesOnceADayAndTheStadiumMultipliesTheScore()
     {
-        StartUp(() => SetLevel(7));
+        StartUp(() =>
+        {
+            PastTheTutorials();
+            SetLevel(7);
+        });
         Services.ParkService.UpgradeStadium(Services.ParkService.GetStadiumIdForSportType(Fencing));
         Assert.Equal((300, 300), Win());
         Progression.CompleteWinOfTheDay(Fencing);
