@@ -16,6 +16,7 @@ public static class GameContent
         Sounds.SoundContent.Register();
         Presentation.PresentationContent.Register();
         Views.AthleteScreenContent.Register();
+        Views.PlayerViewsContent.Register();
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
         Shopping.ShopContent.Register();

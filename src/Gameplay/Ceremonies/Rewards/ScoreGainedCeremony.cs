@@ -21,7 +21,7 @@ public sealed class ScoreGainedCeremony(IComparable id, ICeremonyData? data)
             UnblockClicks();
         }
 
-        // TODO: LeaderboardsService.AddScore: Services.LeaderboardsService.AddScore((LeaderboardTab)gain.sport, gain.scoreToAdd);
+        Services.LeaderboardsService.AddScore((LeaderboardTab)gain.sport, gain.scoreToAdd);
         Services.ProgressionService.CompleteWinOfTheDay(gain.sport);
         MessageRelay.Dispatch(BaseTutorialStepCompletion.CeremonyComplete, nameof(ScoreGainedCeremony));
         Finish();

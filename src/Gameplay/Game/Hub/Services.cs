@@ -40,7 +40,7 @@ public static class Services
     public static InventoryService InventoryService => ServiceHub.GetService<InventoryService>();
     public static KillSwitchService KillSwitchService => ServiceHub.GetService<KillSwitchService>();
 
-    // TODO: LeaderboardsService: public static LeaderboardsService LeaderboardsService => ServiceHub.GetService<LeaderboardsService>();
+    public static LeaderboardsService LeaderboardsService => ServiceHub.GetService<LeaderboardsService>();
 
     public static LoadingService LoadingService => ServiceHub.GetService<LoadingService>();
     public static MinigameService MinigameService => ServiceHub.GetService<MinigameService>();

@@ -84,7 +84,7 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<PodiumService>();
         yield return CreateService<PeepsService>(typeof(ParkService), typeof(ContentUnlockService));
 
-        // TODO: LeaderboardsService: yield return CreateService<LeaderboardsService>(typeof(PlayerService));
+        yield return CreateService<LeaderboardsService>(typeof(PlayerService));
         yield return CreateService<SettingsService>();
         yield return CreateService<GameAchievementService>();
         yield return CreateService<NotificationService>(

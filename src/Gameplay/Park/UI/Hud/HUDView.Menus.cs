@@ -44,7 +44,7 @@ public sealed partial class HUDView
     private static void OpenLeaderboardView()
     {
         MessageRelay.Dispatch(ActivityCheckEvents.ReportAction);
-        // TODO: LeaderboardsService.OpenView: Services.LeaderboardsService.OpenView();
+        Services.LeaderboardsService.OpenView();
     }
 
     private static void OpenAchievementView()

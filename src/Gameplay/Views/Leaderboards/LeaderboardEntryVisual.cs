@@ -1,0 +1,26 @@
+namespace Korvane.Game.Leaderboards;
+
+/// <summary>One row of a board: rank, flag and country, name and score.</summary>
+public sealed class LeaderboardEntryVisual : Component
+{
+    public required Label rankText;
+    public required Label countryCode;
+    public required Label nameText;
+    public required Label scoreText;
+    public required Image flagImage;
+    public required Image highlight;
+
+    public void Initialize(int rank, CountryCode countryCode, string displayName, string playfabId, int score)
+    {
+        rankText.Text = $"{rank}";
+        this.countryCode.Text = countryCode.ToString();
+        nameText.Text = displayName;
+        scoreText.Text = Utils.FormatNumber(score);
+        flagImage.Sprite = Services.SpriteLoaderService.GetCountryFlagSprite(countryCode);
+    }
+
+    public void Initialize(LeaderboardEntry entry) =>
+        Initialize(entry.rank, entry.countryCode, entry.displayName, entry.playfabId, entry.score);
+
+    public void SetHighlight(bool on) => highlight.Enabled = on;
+}
