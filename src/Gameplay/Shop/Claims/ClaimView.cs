@@ -14,6 +14,9 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
     public required ClaimedElement energy;
     public required float elementAnimationTime;
 
+    /// <summary>Seconds in which clicks are ignored, so that the click that bought it does not also sweep it away.</summary>
+    public float armSeconds = 0.5f;
+
     // Where the elements fly to when no HUD says better.
     public required RectTransform buffTarget;
     public required RectTransform zidazEzorTarget;
@@ -21,6 +24,7 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
     public required RectTransform energyTarget;
 
     private Routine? claimAnimation;
+    private float shownAt;
 
     public void SetViewData(ViewData<ClaimCeremonyData> viewData)
     {
@@ -43,6 +47,7 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
 
     protected override void OnFirstFrame()
     {
+        shownAt = Frame.UnscaledTime;
         backgroundButton.Clicked += OnClaim;
         InputDispatcher.Instance.OnInteract += OnClaim;
 
@@ -83,7 +88,11 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
             OnClaim();
     }
 
-    private void OnClaim() => claimAnimation ??= StartRoutine(AnimateElements());
+    private void OnClaim()
+    {
+        if (Frame.UnscaledTime - shownAt >= armSeconds)
+            claimAnimation ??= StartRoutine(AnimateElements());
+    }
 
     private IEnumerator AnimateElements()
     {

@@ -14,11 +14,16 @@ public sealed class GiftView : BaseView, IViewDataReceiver<GiftCeremonyData>
     public required Template<GiftViewData> dataTemplate;
     public float fadeInDuration = 0.67f;
 
+    /// <summary>Gifts in one row of the list, which a short list fills only in part.</summary>
+    public int mostColumns = 4;
+
     private List<GiftData> gifts = [];
 
     public void SetViewData(ViewData<GiftCeremonyData> viewData)
     {
         gifts = viewData.TypedData.Gift.gifts;
+        // A row as wide as its gifts sits in the middle of the panel, not at its left.
+        contentParent.Object.Get<GridLayout>()?.Columns = Math.Clamp(gifts.Count, 1, mostColumns);
         foreach (var gift in gifts)
             dataTemplate.Instantiate(contentParent).SetViewData(icons[gift.GetGiftType()], gift.amount);
     }
