@@ -1,0 +1,64 @@
+namespace Korvane.Tests.Minigames;
+
+public sealed class MinigameFlowTests : GameTest, IMessageObserver
+{
+    private int dismissals;
+
+    public MinigameFlowTests() => StartUp();
+
+    void IMessageObserver.HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameUIEvents.ScoreboardDismissed)
+            dismissals++;
+    }
+
+    [Fact]
+    public void A_scoreboard_goes_at_a_press_and_never_at_the_release_of_a_key_held_before_it_could()
+    {
+        var board = new SceneObject("Board", new RectTransform())
+            .With(new CanvasGroup(), out var group)
+            .With(new Board { canvasGroup = group })
+            .Spawn(ViewManager.Instance.MainUICanvasRectTransform)
+            .Require<Board>();
+        MessageRelay.Register(this, typeof(MinigameUIEvents));
+        board.ShowHud(fadeIn: false);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        Step(3);
+
+        board.EnableTransition(true);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
+        Step(3);
+        Assert.Equal(0, dismissals);
+
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        Step(3);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
+        Step(3);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        Step(3);
+        Assert.Equal(1, dismissals);
+        MessageRelay.UnregisterFromAll(this);
+    }
+
+    [Theory]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1)]
+    public void Resuming_gives_back_the_slow_motion_of_the_pause_and_quitting_full_speed(bool resume, float speed)
+    {
+        Frame.TimeScale = 0.25f;
+        ViewManager.Instance.AddView(View.PauseMinigameView);
+        StepUntil(() => ViewManager.Instance.IsViewActive(View.PauseMinigameView));
+        Assert.Equal(0, Frame.TimeScale);
+
+        var pause = ViewManager.Instance.GetView<PauseMinigameView>(View.PauseMinigameView)!;
+        if (resume)
+            pause.Resume();
+        else
+            pause.Quit();
+        StepUntil(() => !ViewManager.Instance.IsViewActive(View.PauseMinigameView));
+        Assert.Equal(speed, Frame.TimeScale);
+    }
+
+    /// <summary>The least that a scoreboard needs.</summary>
+    private sealed class Board : ScoreboardHud;
+}
