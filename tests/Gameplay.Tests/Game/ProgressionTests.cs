@@ -1,5 +1,5 @@
-using Korvane.Tutorial.Data.SaveData;
 using Korvane.Game.Ceremony;
+using Korvane.Tutorial.Data.SaveData;
 using static Korvane.Game.SportEventType;
 using static Korvane.Game.SportType;
 
@@ -12,6 +12,7 @@ public sealed class ProgressionTests : GameTest
     /// <summary>Podiums pay coins once the tutorial that explains it has begun.</summary>
     private static void PastTheTutorials() =>
         SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
+
     private static MinigameService Minigames => Services.MinigameService;
 
     [Fact]
