@@ -52,6 +52,9 @@ public sealed class GameAchievementService : IService, IMessageObserver
         var views = ViewManager.Instance;
         while (queuedCompletedAchievements.TryDequeue(out var data))
         {
+            // A toast would cover the boards of a competition and its podium, so it waits for the park.
+            while (Services.MinigameService.CurrentHandler is not null || Services.LoadingService.IsCurrentlyLoading)
+                yield return null;
             views.AddView(View.AchievementNotificationView);
             views
                 .GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
