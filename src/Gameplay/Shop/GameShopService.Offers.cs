@@ -18,6 +18,9 @@ public sealed partial class GameShopService
             ShowOffer(item);
     }
 
+    /// <summary>A debug switch, on unless set to 0.</summary>
+    public static bool WillSkipShopOffers() => Preferences.GetInt(ServicesConstants.SKIP_SHOP_OFFERS_KEY, 1) != 0;
+
     public void ShowOffer(GameShopItem gameShopItem) =>
         Services.CeremonyService.TriggerCeremony(
             CeremonyIds.ShopOffer,
