@@ -1,5 +1,7 @@
 using Korvane.Content.Presentation;
+using Korvane.Content.Views.DailyRewards;
 using Korvane.Content.Views.Leaderboards;
+using Korvane.Game.UI.Views;
 
 namespace Korvane.Content.Views;
 
@@ -8,6 +10,9 @@ public static class PlayerViewsContent
 {
     public static void Register()
     {
+        StaticData.AddRoot<DailyRewardsViewData>("Views/Data/DailyRewards.json");
         ViewTemplates.Register(View.LeaderboardsView, LeaderboardsTemplate.Build);
+        ViewTemplates.Register(View.DailyRewardView, DailyRewardsTemplate.Build);
+        ViewTemplates.Register(View.DailyBonusView, DailyBonusTemplate.Build);
     }
 }

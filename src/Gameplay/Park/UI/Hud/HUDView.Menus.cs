@@ -1,3 +1,6 @@
+using Korvane.Game.Ceremony;
+using Korvane.Game.DailyRewards;
+
 namespace Korvane.Game.UI;
 
 // The buttons that lead to other screens.
@@ -55,7 +58,11 @@ public sealed partial class HUDView
 
     private static void OnClickDailyReward()
     {
-        // TODO: DailyRewardView: add View.DailyRewardView with its view data for Services.DailyRewardsService.RewardIndex, then set its FromHud.
+        Views.AddView(
+            View.DailyRewardView,
+            new DailyRewardsCeremonyData { RewardIndex = Services.DailyRewardsService.RewardIndex }
+        );
+        Views.GetView<DailyRewardsView>(View.DailyRewardView)?.FromHud = true;
     }
 
     private static void OnClickDailyBonus() => Views.AddView(View.DailyBonusView);
