@@ -1,3 +1,4 @@
+using Korvane.Game.DailyRewards;
 using Korvane.Game.KillSwitch;
 using Korvane.Tutorial.Data.SaveData;
 
@@ -33,6 +34,9 @@ public sealed record PreparedSave
 
     /// <summary>Leaves the shop's timed offers running; one of them then pops up over the park.</summary>
     public bool Offers { get; init; }
+
+    /// <summary>Leaves today's daily reward to be taken, which otherwise counts as taken already.</summary>
+    public bool DailyRewardDue { get; init; }
 
     /// <summary>Changes any other save, through <see cref="SaveSystem.GetComponent{T}"/>.</summary>
     public Action? Also { get; init; }
@@ -78,6 +82,8 @@ public sealed record PreparedSave
         SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
         if (!Offers)
             ExpireOffers(database.GameShopDatabase.GameShopDataRoot.MainShopData);
+        if (!DailyRewardDue)
+            SaveSystem.GetComponent<DailyRewardsSaveComponent>().SetDate(TimeManager.Instance.CurrentTime);
         Also?.Invoke();
     }
 

@@ -56,18 +56,7 @@ public sealed partial class LeaderboardsView : BaseView
 
     public override void TransitionIn() => Initialize();
 
-    public override bool Back()
-    {
-        if (
-            !backButton.Object.ActiveInHierarchy
-            || !backButton.Interactable
-            || ViewManager.Instance.IsViewActive(View.TransitionView)
-            || Services.TutorialService.IsTutorialRunning()
-        )
-            return false;
-        backButton.Click();
-        return true;
-    }
+    public override bool Back() => FullScreenViews.PressBack(backButton);
 
     public void Initialize()
     {

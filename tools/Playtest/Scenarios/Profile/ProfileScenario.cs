@@ -12,6 +12,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         Coins = 2_000,
         Gems = 300,
         Energy = 5,
+        DailyRewardDue = true,
     };
 
     public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay];

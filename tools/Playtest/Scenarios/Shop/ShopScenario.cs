@@ -95,6 +95,7 @@ internal sealed class ShopScenario() : Scenario("shop")
         player.Clock.Advance(TimeSpan.FromHours(2));
         player.StartGame();
         var before = player.Diary.Read<Wallet>("wallet");
+        player.PutOffDailyReward();
         var gifts = player.WaitFor<GiftView>();
         player.CheckEqual(before, Balances);
         player.WaitSeconds(1);
