@@ -10,5 +10,6 @@ public static class MinigamesContent
 
         // One line for each sport.
         HundredMeter.HundredMeterContent.Register();
+        Skeet.SkeetContent.Register();
     }
 }

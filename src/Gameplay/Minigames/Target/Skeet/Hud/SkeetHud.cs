@@ -1,0 +1,307 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+/// <summary>
+/// The shooter's HUD. The mouse carries the crosshair and a click or the interact key fires; on a touch screen a
+/// finger drags the crosshair (as a joystick or directly) and the fire button shoots.
+/// </summary>
+public sealed partial class SkeetHud : BaseMinigameHud
+{
+    private const int INVALID_TOUCH_ID = -1;
+
+    /// <summary>Its rectangle on the screen is the rectangle that a shot covers.</summary>
+    public required RectTransform crosshair;
+
+    /// <summary>The moving parent of the crosshair, anchored at the middle of the screen.</summary>
+    public required RectTransform crosshairPivot;
+    public required Image crosshairImage;
+    public required RectTransform bulletTime;
+    public required RectTransform shotButton;
+    public required Image shotButtonImg;
+    public Color shotPressedColor = new(0.8f, 0.8f, 0.8f);
+
+    /// <summary>Where the mouse shows as a cursor, to reach the pause button.</summary>
+    public required RectTransform pauseButtonSection;
+
+    /// <summary>Hidden at each shot, and shown again with the HUD.</summary>
+    public IReadOnlyList<SceneObject> hiddenWhileShooting = [];
+
+    private SkeetMinigameHandler handler = null!;
+    private int canvasHalfWidth;
+    private int canvasHalfHeight;
+    private int currentFingerId = INVALID_TOUCH_ID;
+    private int shotButtonFingerId = INVALID_TOUCH_ID;
+    private bool isDragging;
+    private Vector2 touchOrigin;
+    private Vector3 touchScreenPosition;
+    private Vector2 crosshairPivotTranslate;
+    private Vector2 crosshairSpawnPosition;
+    private Vector2 crosshairLastPosition;
+
+    private static ControlScheme Scheme => InputManager.Instance.CurrentControlScheme;
+    private static Vector2 MouseWorld => UIWorld(InputManager.Instance.CurrentMousePosition);
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        HandleDisplayMessage(message, data);
+    }
+
+    /// <summary>Fires where the crosshair is, when shooting is allowed.</summary>
+    public void TriggerShoot()
+    {
+        if (!InputsAllowed)
+            return;
+
+        handler.Shoot(CalculateCrosshairPosition());
+        foreach (var shown in hiddenWhileShooting)
+            shown.SetActive(false);
+        ConsumeBullet();
+    }
+
+    public void OnInteract(KeyboardActionContext context)
+    {
+        if (InputsAllowed && context.Started)
+            TriggerShoot();
+    }
+
+    public void OnTouchBegin(PointerActionContext pointer)
+    {
+        if (InputManager.Instance.IsOverUI(pointer.Position))
+            return;
+
+        if (Scheme == ControlScheme.Keyboard)
+        {
+            TriggerShoot();
+            return;
+        }
+
+        if (InputsAllowed && shotButton.WorldRect.Contains(UIWorld(pointer.Position)))
+        {
+            TriggerShoot();
+            shotButtonImg.Color = shotPressedColor;
+            shotButtonFingerId = pointer.InputID;
+            return;
+        }
+
+        if (isDragging)
+            return;
+
+        StartAiming(pointer);
+        crosshairLastPosition = crosshairPivot.Position.XY;
+        isDragging = true;
+    }
+
+    public void OnTouchMove(PointerActionContext pointer)
+    {
+        if (pointer.InputID == currentFingerId)
+            touchScreenPosition = pointer.Position.WithZ(0);
+    }
+
+    public void OnTouchEnd(PointerActionContext pointer)
+    {
+        if (pointer.InputID == shotButtonFingerId)
+        {
+            shotButtonImg.Color = Color.White;
+            shotButtonFingerId = INVALID_TOUCH_ID;
+        }
+
+        if (pointer.InputID != currentFingerId || !isDragging)
+            return;
+
+        touchScreenPosition = pointer.Position.WithZ(0);
+        touchOrigin = UIWorld(pointer.Position);
+        isDragging = false;
+        currentFingerId = INVALID_TOUCH_ID;
+    }
+
+    public void StartAiming(PointerActionContext pointer)
+    {
+        currentFingerId = pointer.InputID;
+        touchScreenPosition = pointer.Position.WithZ(0);
+        touchOrigin = UIWorld(pointer.Position);
+    }
+
+    public void StopAiming()
+    {
+        isDragging = false;
+        currentFingerId = INVALID_TOUCH_ID;
+    }
+
+    public void ResetCrossHairPosition() => crosshairPivot.LocalPosition = Vector3.Zero;
+
+    /// <summary>The crosshair on the viewport, from 0 to 1 across the screen.</summary>
+    public Rect CalculateCrosshairPosition() => ToViewport(crosshair);
+
+    public Rect CalculateBulletTimePosition() => ToViewport(bulletTime);
+
+    /// <summary>
+    /// One frame of the joystick: a component that turns against the target stops at once, one that goes its way
+    /// keeps no more than the target's speed, and then the velocity closes on the target by at most the acceleration.
+    /// </summary>
+    public void UpdateCrosshairSpeed(Vector2 target, float acceleration) =>
+        crosshairPivotTranslate = NextVelocity(crosshairPivotTranslate, target, acceleration);
+
+    public static Vector2 NextVelocity(Vector2 velocity, Vector2 target, float acceleration)
+    {
+        var kept = new Vector2(Keep(velocity.X, target.X), Keep(velocity.Y, target.Y));
+        return Vector2.MoveTowards(kept, target, acceleration);
+
+        static float Keep(float speed, float aim) =>
+            speed >= 0 == aim >= 0 ? MathF.CopySign(MathF.Min(MathF.Abs(speed), MathF.Abs(aim)), aim) : 0;
+    }
+
+    /// <summary>The joystick's target: the drag, no longer than the speed limit.</summary>
+    public static Vector2 JoystickTarget(Vector2 drag, float maxSpeed)
+    {
+        var length = drag.Length();
+        if (length <= 0.00001f)
+            return Vector2.Zero;
+        return length > maxSpeed ? drag / length * maxSpeed : drag;
+    }
+
+    /// <summary>Wider screens drag the crosshair proportionally faster.</summary>
+    public static float DirectDragSpeed(float maxSpeed, float screenWidth, float screenReference) =>
+        maxSpeed * screenWidth / screenReference;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(
+            this,
+            typeof(SkeetEvents),
+            typeof(PigeonLauncherEnum),
+            typeof(MinigameRoundEvents),
+            typeof(MinigameUIEvents)
+        );
+        handler = view?.GetMinigameHandler<SkeetMinigameHandler>()!;
+        var input = InputDispatcher.Instance;
+        input.OnInteract += OnInteract;
+        input.OnPointerBegin += OnTouchBegin;
+        input.OnPointerMoved += OnTouchMove;
+        input.OnPointerEnd += OnTouchEnd;
+        SetupDisplays();
+        crosshairSpawnPosition = crosshairLastPosition = crosshairPivot.Position.XY;
+    }
+
+    protected override void OnShowHud()
+    {
+        base.OnShowHud();
+        var canvas = UISpace.Size;
+        (canvasHalfWidth, canvasHalfHeight) = ((int)(canvas.X / 2), (int)(canvas.Y / 2));
+        foreach (var shown in hiddenWhileShooting)
+            shown.SetActive(true);
+        ShowDisplays();
+        crosshairPivot.Object.SetActive(true);
+        crosshairPivotTranslate = Vector2.Zero;
+        AudioManager.Instance.Play(AudioID.SFX_Shooting_StationUI);
+        App.Shell.CursorVisible = false;
+    }
+
+    protected override void OnHideHud()
+    {
+        base.OnHideHud();
+        App.Shell.CursorVisible = true;
+    }
+
+    protected override void OnMinigamePaused()
+    {
+        StopAiming();
+        App.Shell.CursorVisible = true;
+    }
+
+    protected override void OnMinigameResumed()
+    {
+        if (IsActive)
+            App.Shell.CursorVisible = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        var input = InputDispatcher.Instance;
+        input.OnInteract -= OnInteract;
+        input.OnPointerBegin -= OnTouchBegin;
+        input.OnPointerMoved -= OnTouchMove;
+        input.OnPointerEnd -= OnTouchEnd;
+        contentFader.KillTweens();
+        animator.Dispose();
+        App.Shell.CursorVisible = true;
+        base.OnDestroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsActive || handler.IsPaused)
+            return;
+
+        crosshairImage.Color = handler.CosshairHoverPigeon(CalculateCrosshairPosition())
+            ? handler.SkeetData.CrosshairPigeonColor
+            : handler.SkeetData.CrosshairDefaultColor;
+        handler.BulletTimeHoverPigeon(CalculateBulletTimePosition());
+        handler.UpdateGunRotation(crosshairPivot);
+
+        if (Scheme == ControlScheme.Keyboard)
+            AimWithMouse();
+        else if (isDragging && handler.ControlScheme == ArcheryControlScheme.DirectInput)
+            DragDirectly();
+        else if (isDragging)
+            SteerLikeJoystick();
+    }
+
+    private static Vector2 UIWorld(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(screen.WithZ(0)).XY;
+
+    private static Rect ToViewport(RectTransform element)
+    {
+        var screen = element.ScreenRect;
+        var camera = Camera.Main!;
+        var min = camera.ScreenToViewportPoint(screen.Min.WithZ(0));
+        var max = camera.ScreenToViewportPoint(screen.Max.WithZ(0));
+        return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private void AimWithMouse()
+    {
+        var mouse = MouseWorld;
+        var overPause = pauseButtonSection.WorldRect.Contains(mouse);
+        App.Shell.CursorVisible = overPause;
+        if (overPause)
+            return;
+
+        crosshairPivot.Position = mouse.WithZ(crosshairPivot.Position.Z);
+        ClampToCanvas();
+        handler.UpdateGunRotation(crosshairPivot);
+    }
+
+    private void SteerLikeJoystick()
+    {
+        var drag = UIWorld(touchScreenPosition.XY) - touchOrigin;
+        UpdateCrosshairSpeed(JoystickTarget(drag, handler.CrosshairDragMaxSpeed), handler.CrosshairDragAcceleration);
+        var step = crosshairPivotTranslate * Frame.DeltaTime;
+        var next = crosshairPivot.AnchoredPosition + step;
+        if (MathF.Abs(next.X) > canvasHalfWidth || MathF.Abs(next.Y) > canvasHalfHeight)
+            return;
+        crosshairPivot.AnchoredPosition = next;
+    }
+
+    private void DragDirectly()
+    {
+        var target = crosshairLastPosition + (UIWorld(touchScreenPosition.XY) - touchOrigin);
+        var speed = DirectDragSpeed(
+            handler.CrosshairDragMaxSpeed,
+            Display.Width,
+            handler.SkeetData.DragSpeedScreenReference
+        );
+        var moved = Vector2.MoveTowards(crosshairPivot.Position.XY, target, speed * Frame.DeltaTime);
+        crosshairPivot.Position = moved.WithZ(crosshairPivot.Position.Z);
+        ClampToCanvas();
+        handler.UpdateGunRotation(crosshairPivot);
+    }
+
+    private void ClampToCanvas()
+    {
+        var at = crosshairPivot.AnchoredPosition;
+        crosshairPivot.AnchoredPosition = new(
+            Math.Clamp(at.X, -canvasHalfWidth, canvasHalfWidth),
+            Math.Clamp(at.Y, -canvasHalfHeight, canvasHalfHeight)
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+/// <summary>The markers of one station's row, one for each shot.</summary>
+public sealed class StationShot
+{
+    public required IReadOnlyList<Image> shotMarkers;
+}

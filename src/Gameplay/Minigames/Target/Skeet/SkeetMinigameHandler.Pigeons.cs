@@ -1,0 +1,107 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+public sealed partial class SkeetMinigameHandler
+{
+    public required PigeonLauncher LeftPigeonLauncher;
+    public required PigeonLauncher RightPigeonLauncher;
+
+    /// <summary>Made anew for each shot, and gone when its effect ends.</summary>
+    public required Template<ParticleSystem> gunFlashVFX;
+    public required Transform gunVFXAnchor;
+
+    /// <summary>Made once for each shot of the first round, and moved to each clay that breaks.</summary>
+    public required Template<ParticleSystem> pigeonDestroyVFX;
+
+    private readonly List<ParticleSystem> pigeonDestroyVFXInstance = [];
+
+    public void LaunchPigeon(PigeonLauncherEnum launcher, float launchingSpeed, int selectedPath)
+    {
+        launchedPigeonCount++;
+        totalPigeonsLaunched++;
+        isLastPigeon = launchedPigeonCount == TotalPigeonCurrentStation;
+        var house = launcher switch
+        {
+            PigeonLauncherEnum.Left => LeftPigeonLauncher,
+            PigeonLauncherEnum.Right => RightPigeonLauncher,
+            _ => null,
+        };
+        house?.LaunchPigeon(launchingSpeed, launcher, isLastPigeon: false, selectedPath, BulletTimeSpeedModifier);
+        AudioManager.Instance.Play(AudioID.SFX_Shooting_SkeetLauncher, house?.Transform);
+        MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+    }
+
+    /// <summary>Judges a shot by the crosshair's rectangle on the viewport: every clay that it overlaps breaks.</summary>
+    public void Shoot(Rect crosshair)
+    {
+        var flash = gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
+        flash.Play();
+        AudioManager.Instance.Play(AudioID.SFX_Shooting_Shoot);
+        var flashSeconds = flash.Duration;
+        this.Delay(Wait.Seconds(flashSeconds), flash.Object.Destroy);
+        ModifyShotCount(1);
+
+        var hits = LeftPigeonLauncher
+            .GetPigeonHit(crosshair)
+            .Concat(RightPigeonLauncher.GetPigeonHit(crosshair))
+            .ToList();
+        if (hits.Count == 0)
+        {
+            UpdateScore(0);
+            MessageRelay.Dispatch(SkeetEvents.TargetMissed);
+            if (AllShotsFired)
+                MessageRelay.Dispatch(
+                    SkeetEvents.WaitVFXToCompleteStation,
+                    flashSeconds + (IsFinalStation ? Data.GunFlashHoldTime : 0)
+                );
+        }
+
+        foreach (var (index, pigeon) in hits.Index())
+        {
+            UpdateScore(1);
+            MessageRelay.Dispatch(SkeetEvents.TargetHit);
+            // The pool holds one effect per shot of the first round; a rarer double beyond it shares one.
+            pigeon.OnHit(pigeonDestroyVFXInstance[index % pigeonDestroyVFXInstance.Count]);
+        }
+
+        MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+    }
+
+    /// <summary>Whether a clay still in flight is under the crosshair.</summary>
+    public bool CosshairHoverPigeon(Rect crosshair) =>
+        LeftPigeonLauncher.OverlapCrosshair(crosshair) || RightPigeonLauncher.OverlapCrosshair(crosshair);
+
+    public void BulletTimeHoverPigeon(Rect bulletTime)
+    {
+        LeftPigeonLauncher.SetBulletTime(bulletTime);
+        RightPigeonLauncher.SetBulletTime(bulletTime);
+    }
+
+    public void DestroyPigeons()
+    {
+        isLastPigeon = false;
+        LeftPigeonLauncher.DestroyCreatedPigeon();
+        RightPigeonLauncher.DestroyCreatedPigeon();
+    }
+
+    private void FillEffectPool(int count)
+    {
+        for (var i = pigeonDestroyVFXInstance.Count; i < count; i++)
+            pigeonDestroyVFXInstance.Add(
+                pigeonDestroyVFX.Instantiate(Transform.Position, Transform.Rotation, Transform)
+            );
+    }
+
+    /// <summary>Once the station's last clay is out and every clay is out of sight, the station is over, hit or not.</summary>
+    private void CheckLastTarget()
+    {
+        if (!isLastPigeon || StateMachine.CurrentState is not SkeetShootingPhase)
+            return;
+        if (!LeftPigeonLauncher.ContainMissedPigeon() || !RightPigeonLauncher.ContainMissedPigeon())
+            return;
+        if (AllPigeonDestroyed)
+            return;
+
+        isLastPigeon = false;
+        MessageRelay.Dispatch(SkeetEvents.LastTargetMissed);
+    }
+}

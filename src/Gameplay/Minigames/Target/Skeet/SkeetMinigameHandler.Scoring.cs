@@ -1,0 +1,89 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+public sealed partial class SkeetMinigameHandler
+{
+    private const int LeadersWithoutTies = 5;
+
+    private static IEnumerable<AthleteControllerData> Rivals => Characters.AthletesData.Where(data => !data.IsPlayer);
+
+    /// <summary>At the end of each station: the player's hits join the round's total, and the rivals keep pace.</summary>
+    public void UpdateRoundScore()
+    {
+        var total = PlayerData.Score.CurrentTotalScore;
+        var score = PlayerData.ScoreAs<QualificationScore>()!;
+        score.ResetScores();
+        score.AddScore(total + bulletsHitCount);
+        GenerateAiScores();
+    }
+
+    /// <summary>
+    /// Each rival ends the round on its scripted total. Before the last station it draws hits between the pace that
+    /// leads there and what the station allows, so the table moves as it would in a real round.
+    /// </summary>
+    public void GenerateAiScores()
+    {
+        var scripts = currentRoundData.AiScorePerRound;
+        foreach (var (index, rival) in Rivals.ToList().Index())
+        {
+            var final = scripts[index % scripts.Count].TotalRoundScore;
+            var score = rival.ScoreAs<QualificationScore>()!;
+            if (IsFinalStation)
+            {
+                score.ResetScores();
+                score.AddScore(final);
+                continue;
+            }
+
+            var current = (int)rival.Score.CurrentTotalScore;
+            var remaining = StationCount - currentStationID + 1;
+            var pace = (final - current) / remaining;
+            var max = currentRoundData.GetMaxStationScore(currentStationID);
+            // A rival far behind its pace would ask for more than a station gives; it then takes all it can.
+            var drawn = pace > max ? max : Rng.Range(pace, max + 1);
+            score.ResetScores();
+            score.AddScore(current + drawn);
+        }
+
+        if (IsFinalStation)
+            BreakTieScore();
+    }
+
+    /// <summary>
+    /// No two of the first five share a total. The player never moves, so a tie with the player goes to the player;
+    /// between rivals the one met first drops a point, and the pass repeats.
+    /// </summary>
+    public void BreakTieScore()
+    {
+        while (true)
+        {
+            SortAthletesData();
+            var leaders = Characters.AthletesData.Take(LeadersWithoutTies).ToList();
+            if (leaders.DistinctBy(data => data.Score.CurrentTotalScore).Count() == leaders.Count)
+                return;
+
+            foreach (var leader in leaders.Where(data => !data.IsPlayer))
+            {
+                var total = (int)leader.Score.CurrentTotalScore;
+                var shared = Characters.AthletesData.Any(other =>
+                    other != leader && (int)other.Score.CurrentTotalScore == total
+                );
+                if (!shared)
+                    continue;
+
+                var score = leader.ScoreAs<QualificationScore>()!;
+                score.ResetScores();
+                score.AddScore(total - 1);
+            }
+        }
+    }
+
+    /// <summary>Most hits first; among equals the player, then the place held before, so that the order is stable.</summary>
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort(
+            (a, b) =>
+                SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var order
+                    ? order
+                : b.IsPlayer.CompareTo(a.IsPlayer) is not 0 and var player ? player
+                : a.Position.CompareTo(b.Position)
+        );
+}

@@ -1,0 +1,34 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+/// <summary>The shooter's reaction, the results, and then the next round, the podium or the way out.</summary>
+public sealed class SkeetRoundOver : ListeningState<SkeetMinigameParameterData>
+{
+    private SkeetMinigameHandler Handler => ParameterData.Handler;
+
+    public override void OnStateEnter()
+    {
+        MessageRelay.Register(this, typeof(MinigameUIEvents), typeof(SkeetEvents));
+        Handler.PlayerController.ToogleWeapon(true);
+        Handler.ShowEndRound();
+        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        CrowdManager.PlayCrowdAction(Handler.CrowdRoundOver);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is SkeetEvents.EndAnimationOver)
+        {
+            Handler.ShowScoreboardHud(fadeIn: false);
+        }
+        else if (message is MinigameUIEvents.ScoreboardDismissed)
+        {
+            StopListening();
+            if (!Services.CharacterService.PlayerAthleteController!.Data.IsQualified)
+                MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
+            else if (Handler.IsFinalRound)
+                Handler.TransitionToPodium(null);
+            else
+                Handler.PlayNewRoundFadeCut();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Korvane.Game.Minigames.Skeet;
+
+/// <summary>Announces the station in the shooter's own view; shooting starts when the announcement is over.</summary>
+public sealed class SkeetRoundThreeCommand : ListeningState<SkeetMinigameParameterData>
+{
+    private bool hasExit;
+
+    public override void OnStateEnter()
+    {
+        var handler = ParameterData.Handler;
+        handler.ResetCamera();
+        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        if (handler.CurrentStationID == 1)
+            CrowdManager.PlayCrowdAction(handler.CrowdEnterShootingPhase);
+        MessageRelay.Dispatch(
+            MinigameUIEvents.AnimateRoundText,
+            new AnimateRoundTextData(
+                () =>
+                {
+                    if (!hasExit)
+                        StateMachine.SetState<SkeetShootingPhase>(forced: true);
+                },
+                handler.CurrentStationID
+            )
+        );
+        handler.DelayFrames(
+            1,
+            () =>
+            {
+                handler.ShowMinigameHud();
+                handler.PlayerController.ToogleWeapon(false);
+            }
+        );
+    }
+
+    public override void OnStateExit()
+    {
+        hasExit = true;
+        base.OnStateExit();
+    }
+}

@@ -1,0 +1,92 @@
+using Korvane.Game.Minigames.Skeet;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Skeet from the park to the podium and back, by mouse with a shot of every step; then a first-round loss, and a
+/// pause and a way out in the middle of a station.
+/// </summary>
+internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
+{
+    private const SportType Sport = SportType.Shooting;
+
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseFirstRound, PauseAndLeave];
+
+    private static SkeetMinigameHandler Skeet => (SkeetMinigameHandler)Services.MinigameService.CurrentHandler!;
+
+    private static void WinGold(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Amateur);
+        player.PressCompete();
+        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
+        player.CheckEqual(1, outcome.Place);
+        player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
+        player.CheckEqual(
+            Medals.Gold,
+            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
+        );
+        player.SitThroughCeremonies();
+        player.Shot("park");
+    }
+
+    private static void LoseFirstRound(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Expert);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Idle, SportEventType.Expert));
+        var results = player.WaitFor<AthleteListHud>(seconds: 200);
+        player.WaitUntil(() => results.IsActive, seconds: 200);
+        player.WaitSeconds(1);
+        player.Shot("eliminated");
+        var outcome = competition.PlayToTheEnd();
+        player.CheckEqual((0, 1, 0f), (outcome.Place, outcome.Rounds, outcome.Score));
+        player.SitThroughCeremonies();
+        player.Check(Services.MinigameService.CurrentHandler is null && !Services.MinigameService.InMinigame);
+    }
+
+    private static void PauseAndLeave(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Average));
+        competition.PlayUntil(() =>
+            Skeet.ShotsFiredCount > 0 && Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying)
+        );
+
+        player.Click("Pause");
+        player.WaitFor<PauseMinigameView>();
+        var flight = Flight();
+        player.Shot("paused");
+        player.Press(Key.Space);
+        player.WaitSeconds(0.5f);
+        player.CheckEqual(flight, Flight());
+        player.Click("Resume");
+        player.WaitUntilGone<PauseMinigameView>();
+        player.WaitSeconds(0.3f);
+        player.Check(
+            Flight() != flight || !Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying),
+            "the clays to fly on"
+        );
+
+        player.Press(Key.Escape);
+        player.WaitFor<PauseMinigameView>();
+        player.Click("Leave");
+        player.WaitForPark();
+        player.SitThroughCeremonies();
+        player.Check(
+            Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null && App.Shell.CursorVisible
+        );
+    }
+
+    /// <summary>Where every clay in the air is.</summary>
+    private static string Flight() =>
+        string.Join(";", Scenes.FindAll<PigeonController>().Select(clay => clay.Transform.Position.ToString()));
+}

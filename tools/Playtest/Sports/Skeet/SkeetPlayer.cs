@@ -1,0 +1,147 @@
+using Korvane.Game.Minigames.Skeet;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Swings the mouse onto the clays it sees, a reaction time late, leads them by how fast they seem to move, and fires
+/// once the crosshair has settled. A timing error puts the shot ahead of or behind the clay, an aiming error beside it.
+/// </summary>
+internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
+{
+    /// <summary>How far a hand moves the mouse in a second, in screen heights.</summary>
+    private const float HandSpeed = 4;
+
+    /// <summary>The aiming error is a share of the ring round the crosshair, in design units.</summary>
+    private const float AimRange = 250;
+
+    private PigeonController? tracked;
+    private Vector2 lastPoint;
+    private Vector2 velocity;
+    private float inRingSince = float.PositiveInfinity;
+    private Delayed<List<(PigeonController Clay, Vector2 Point)>>? eyes;
+    private PigeonController? target;
+    private Vector2 aimError;
+    private float leadError;
+    private float lastShot = float.NegativeInfinity;
+    private int hitsSeen;
+    private int missesSeen;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var skeet = (SkeetHud)hud;
+        var seen = (eyes ??= new(Skill.Reaction)).See(VisibleClays()) ?? [];
+        if (Entry.Shots)
+            Photograph(skeet, seen);
+        if (IsIdle || !skeet.contentFader.Object.ActiveInHierarchy || seen.Count == 0)
+        {
+            target = null;
+            return;
+        }
+
+        var pointer = Player.Pointer;
+        if (target is null || !seen.Exists(each => each.Clay == target))
+            Choose(seen, pointer);
+        var (clay, point) = seen.Find(each => each.Clay == target);
+        Track(clay, point);
+
+        // The eyes are a reaction late; the shooter leads by that, and by a swing that is never quite right.
+        var aim = point + velocity * (Skill.Reaction + leadError) + aimError;
+        var moved = Vector2.MoveTowards(pointer, aim, HandSpeed * Display.Height / Frame.Rate);
+        Player.MoveTo(moved);
+
+        // The ring round the crosshair slows a clay; a shooter waits until it has seen the clay slow down in it.
+        var ring = skeet.bulletTime.ScreenRect;
+        var offset = (point - moved) / (ring.Size / 2);
+        if (offset.LengthSquared() > 1)
+            inRingSince = float.PositiveInfinity;
+        else if (float.IsPositiveInfinity(inRingSince))
+            inRingSince = Frame.Time;
+
+        var settled = Vector2.Distance(moved, aim) < 0.01f * Display.Height;
+        var steady = Frame.Time - inRingSince >= Skill.Reaction;
+        if (settled && steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
+            Fire();
+    }
+
+    /// <summary>How fast the clay seems to move, smoothed over a few frames as eyes do.</summary>
+    private void Track(PigeonController clay, Vector2 point)
+    {
+        if (clay != tracked)
+        {
+            (tracked, lastPoint, velocity, inRingSince) = (clay, point, Vector2.Zero, float.PositiveInfinity);
+            return;
+        }
+        velocity = Vector2.Lerp(velocity, (point - lastPoint) * Frame.Rate, 0.35f);
+        lastPoint = point;
+    }
+
+    /// <summary>Long enough to see whether the last shot broke its clay.</summary>
+    private float ShotInterval => MathF.Max(1 / Skill.TapsPerSecond, Skill.Reaction + 0.1f);
+
+    private static List<(PigeonController Clay, Vector2 Point)> VisibleClays()
+    {
+        var camera = Camera.Main;
+        if (camera is null)
+            return [];
+        return
+        [
+            .. Scenes
+                .FindAll<PigeonController>()
+                .Where(clay => clay.IsFlying && !clay.HasBeenHit && clay.clayRenderer.IsVisible)
+                .Select(clay => (clay, camera.WorldToScreenPoint(clay.Transform.Position).XY))
+                .Where(each =>
+                    each.XY.X > 0 && each.XY.X < Display.Width && each.XY.Y > 0 && each.XY.Y < Display.Height
+                ),
+        ];
+    }
+
+    private void Choose(List<(PigeonController Clay, Vector2 Point)> seen, Vector2 pointer)
+    {
+        target = seen.MinBy(each => Vector2.Distance(each.Point, pointer)).Clay;
+        Redraw();
+    }
+
+    /// <summary>Each shot has its own errors, which then hold while the gun swings.</summary>
+    private void Redraw()
+    {
+        var range = AimRange * UISpace.Scale;
+        aimError = new Vector2(Noise(Skill.AimNoise), Noise(Skill.AimNoise)) * range;
+        leadError = Noise(Skill.TimingNoise);
+    }
+
+    private void Fire()
+    {
+        lastShot = Frame.Time;
+        if (Entry.Keyboard)
+        {
+            Player.KeyDown(Key.Space);
+            Player.Step();
+            Player.KeyUp(Key.Space);
+        }
+        else
+        {
+            Player.MouseDown();
+            Player.Step();
+            Player.MouseUp();
+        }
+        Redraw();
+    }
+
+    private void Photograph(SkeetHud hud, List<(PigeonController Clay, Vector2 Point)> seen)
+    {
+        var data = ((SkeetMinigameHandler)Services.MinigameService.CurrentHandler!).SkeetData;
+        var markers = hud.stationShotMarkers.SelectMany(row => row.shotMarkers).ToList();
+        var hits = markers.Count(marker => marker.Color == data.ShotSucceedColor);
+        var misses = markers.Count(marker => marker.Color == data.ShotFailedColor);
+        if (seen.Count > 0 && hud.InputsAllowed)
+            Moment("play");
+        if (hits > hitsSeen)
+        {
+            Player.Step(4);
+            Moment("hit");
+        }
+        if (misses > missesSeen)
+            Moment("miss");
+        (hitsSeen, missesSeen) = (hits, misses);
+    }
+}
