@@ -67,14 +67,15 @@ public static class ShopTemplates
     {
         var root = Ui.Node(
                 "OfferButton",
-                Ui.Icon(out var burst, 140).Offset(0, 14).Spinning(-12),
-                Ui.Icon(out var icon, 116).Offset(0, 18).Pulsing(0.04f),
+                // The picture stands clear of a name that takes two lines.
+                Ui.Icon(out var burst, 140).Offset(0, 28).Spinning(-12),
+                Ui.Icon(out var icon, 116).Offset(0, 32).Pulsing(0.04f),
                 Ui.Text(out var name, TextStyle.Tag with { Size = 26 })
-                    .Size(170, 60)
+                    .Size(170, 58)
                     .Aligned(Align.Bottom)
                     .Anchor(Align.Bottom)
             )
-            .Size(150, 170)
+            .Size(150, 184)
             .Clickable(out var button)
             .With(
                 new GameShopOfferButton
