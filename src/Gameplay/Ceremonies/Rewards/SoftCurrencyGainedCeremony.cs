@@ -31,7 +31,7 @@ public sealed class SoftCurrencyGainedCeremony(IComparable id, ICeremonyData? da
 
         Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Coins, gain.softCurrencyToAdd);
         // A score that is still to come shows the win of the day too, and records it then.
-        if (Services.CeremonyService.FindCeremony(CeremonyIds.ScoreGained) is null)
+        if (Services.CeremonyService.FindKind(CeremonyIds.ScoreGained) is null)
             Services.ProgressionService.CompleteWinOfTheDay(gain.sportType);
         Finish();
     }

@@ -78,8 +78,10 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
             case (ShopEvents.ShopRefreshed, _):
                 RefreshUIAsRoutine();
                 break;
-            case (QueueEvents.CeremonyStarted, [not (CeremonyIds.ClaimCeremony or CeremonyIds.BuffClaimCeremony)]):
-            case (QueueEvents.CeremonyCompleted, [not CeremonyIds.ClaimCeremony]):
+            // A ceremony read back from the save names its kind as text.
+            case (QueueEvents.CeremonyStarted, [var id])
+                when !id.IsKind(CeremonyIds.ClaimCeremony) && !id.IsKind(CeremonyIds.BuffClaimCeremony):
+            case (QueueEvents.CeremonyCompleted, [var done]) when !done.IsKind(CeremonyIds.ClaimCeremony):
                 remainHidden = message is QueueEvents.CeremonyStarted;
                 Back();
                 break;
