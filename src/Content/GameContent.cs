@@ -17,6 +17,8 @@ public static class GameContent
         Presentation.PresentationContent.Register();
         Views.AthleteScreenContent.Register();
         Views.PlayerViewsContent.Register();
+        Views.Glory.GloryContent.Register();
+        Views.Settings.SettingsContent.Register();
         Texts.TextContent.Register();
         AppServices.ServicesContent.Register();
         Shopping.ShopContent.Register();

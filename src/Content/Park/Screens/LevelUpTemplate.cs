@@ -46,6 +46,7 @@ public static class LevelUpTemplate
                     sparkle = sparkle,
                     rayBackground = rays,
                     newSportText = newSport,
+                    lockedUpgradeColor = Color.Hex("#7C86A8"),
                 }
             );
 

@@ -1,5 +1,6 @@
 using Korvane.Game.Cheating;
 using Korvane.Game.ContextTriggers;
+using Korvane.Game.Credits;
 using Korvane.Game.General;
 using Korvane.Game.KillSwitch;
 using Korvane.Game.Minigames.Loading;
@@ -50,7 +51,7 @@ public sealed class MainDatabase : GameDatabase
     public BuilderCameraData BuilderCameraData { get; private set; } = null!;
     public GeneralSettingsDataRoot GeneralSettingsData { get; private set; } = null!;
 
-    // TODO: CreditsDataRoot: public CreditsDataRoot CreditsDataRoot { get; private set; } = null!;
+    public CreditsDataRoot CreditsDataRoot { get; private set; } = null!;
     public CheatingThresholdRootData CheatingThresholdData { get; private set; } = null!;
 
     public ManagedDataResources DataResources => Resources;
@@ -86,7 +87,7 @@ public sealed class MainDatabase : GameDatabase
         AchievementsContextTriggersLocalizationData = GetData<AchievementsContextTriggersLocalizationData>();
         BuilderCameraData = GetData<BuilderCameraData>();
         GeneralSettingsData = GetData<GeneralSettingsDataRoot>();
-        // TODO: CreditsDataRoot: CreditsDataRoot = GetData<CreditsDataRoot>();
+        CreditsDataRoot = GetData<CreditsDataRoot>();
         CheatingThresholdData = GetData<CheatingThresholdRootData>();
     }
 

@@ -1,9 +1,16 @@
+using Korvane.Game.Achievements;
+using Korvane.Game.Credits;
 using Korvane.Game.DailyRewards;
+using Korvane.Game.PathToGlory;
 using Korvane.Game.UI.Views;
+using Korvane.Game.UI.Views.HUD.Settings;
 
 namespace Korvane.Playtest.Scenarios;
 
-/// <summary>What the player keeps of their own: the daily rewards, their name and flag, their achievements.</summary>
+/// <summary>
+/// What the player keeps of their own: the daily rewards, their name and flag, their achievements, every tab of the Path
+/// to Glory, every page of the settings, and the credits.
+/// </summary>
 internal sealed class ProfileScenario() : Scenario("profile")
 {
     private static readonly PreparedSave Regular = new()
@@ -15,7 +22,14 @@ internal sealed class ProfileScenario() : Scenario("profile")
         DailyRewardDue = true,
     };
 
-    public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay];
+    /// <summary>Level 7, with medals in four sports.</summary>
+    private static readonly PreparedSave Midway = new PreparedSave { Coins = 5_000, Gems = 200 }
+        .WithGold(SportType.HundredMeters, SportEventType.Pro)
+        .WithGold(SportType.ArcheryFiftyMeters, SportEventType.Expert)
+        .WithGold(SportType.Fencing, SportEventType.Amateur)
+        .WithGold(SportType.Shooting, SportEventType.Amateur);
+
+    public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay, Glory, Settings, Credits];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static int FirstReward =>
@@ -72,5 +86,118 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Check(Balance(GameCurrencyTypes.Energy) > energy, "the second day gives energy");
         player.CheckEqual(2, Services.DailyRewardsService.RewardIndex);
         player.WaitForIdlePark();
+    }
+
+    private static void Glory(Player player)
+    {
+        player.StartGame(Midway);
+        player.WaitForIdlePark();
+        // The medals of the prepared save are announced one after another.
+        while (player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView), 3))
+            player.WaitUntilGone<AchievementNotificationPopup>();
+        player.Click("PathToGloryButton");
+        var view = player.WaitFor<PathToGloryView>();
+        var track = player.WaitUntilLoaded<GloryTab>(view);
+        player.WaitUntil(() => track.ScrollPos != -1 && !GloryTab.IsFirstEntrance && view.fader.Alpha == 0);
+        player.Check(track.ScrollPos is > 0 and < 1, "the marker to lie along the track");
+        player.Shot("glory");
+
+        player.OpenGloryTab<MedalsTab>(view, "TabMedals");
+        player.OpenGloryTab<HostCityTab>(view, "TabHostCity");
+        var team = player.OpenGloryTab<TeamTab>(view, "TabTeam", shoot: false);
+        player.CheckEqual(4, team.content.Children.Count);
+        player.WaitSeconds(0.5f);
+        player.Shot("TabTeam");
+        player.OpenGloryTab<MyProfileTab>(view, "TabProfile");
+
+        // The glory track jumps to the marker when it is opened again.
+        player.OpenGloryTab<GloryTab>(view, "TabGlory", shoot: false);
+        player.Press(Key.Escape);
+        player.WaitUntilGone<PathToGloryView>();
+        player.WaitForIdlePark();
+    }
+
+    private static void Settings(Player player)
+    {
+        player.StartGame();
+        player.WaitForIdlePark();
+        player.Click("SettingsButton");
+        var settings = player.WaitFor<SettingsView>();
+        player.WaitSeconds(0.4f);
+        player.Shot("general");
+
+        player.Click(Tab(LocID.Setting__Title_Tab_Audio));
+        var audio = player.WaitFor<AudioSettingsTab>();
+        player.Click(audio.musicSound.SoundToggle);
+        player.Check(!Services.SettingsService.IsMusicOn, "the music to be switched off");
+        player.Drag(
+            Sight.Reach(audio.masterSound.SoundSlider.Object)!.Value,
+            Sight.Reach(audio.masterSound.SoundSlider.Object)!.Value - new Vector2(60, 0)
+        );
+        player.Shot("audio");
+
+        player.Click(Tab(LocID.Setting__Title_Tab_Language));
+        player.WaitFor<LanguageSettingsButton>();
+        player.Shot("language");
+        var other = player.Settings.Language == "fr" ? "EnglishToggle" : "FrenchToggle";
+        player.Click(other);
+        player.WaitUntil(() => !Localization.LoadingLanguage && !ViewManager.Instance.IsViewActive(View.SpinningView));
+        player.Shot("language-changed");
+        player.Click(player.Settings.Language == "fr" ? "FrenchToggle" : "EnglishToggle");
+        player.WaitUntil(() => !Localization.LoadingLanguage && !ViewManager.Instance.IsViewActive(View.SpinningView));
+
+        player.Click(Tab(LocID.Setting__GamePlay_Notification));
+        player.WaitFor<Game.UI.NotificationsTab>();
+        player.Shot("notifications");
+
+        player.Click(Tab(LocID.Setting__Community_FollowUs));
+        player.WaitFor<FollowUsSettingsTab>();
+        player.Shot("follow-us");
+        player.Click(LocID.Setting__Community_Newsletter);
+        player.CheckEqual("example.com", player.Shell.Opened[^1].Host);
+
+        player.Click(Tab(LocID.Setting__Title_Tab_General));
+        var general = player.WaitFor<GeneralSettingsTab>();
+        ScrollToEnd(player, general);
+        player.Shot("general-end");
+        player.Click(general.helpButton);
+        var desk = player.WaitFor<SupportDeskWindow>();
+        player.Click(desk.requestField);
+        player.Type("My stadium lost its flags.");
+        player.Click(desk.sendButton);
+        player.WaitUntil(() =>
+            OnlineServices.Current.SupportDesk is Online.Support.LocalSupportDesk { Requests.Count: 1 }
+        );
+        player.Shot("help-desk");
+        player.Click(desk.closeButton);
+        player.Click(settings.closeButton);
+        player.WaitUntilGone<SettingsView>();
+    }
+
+    private static void Credits(Player player)
+    {
+        player.StartToMenu();
+        player.Click("Settings");
+        player.WaitFor<SettingsView>();
+        var general = player.WaitFor<GeneralSettingsTab>();
+        ScrollToEnd(player, general);
+        player.Click(general.creditsButton);
+        var credits = player.WaitFor<CreditsView>();
+        player.WaitSeconds(1);
+        player.Check(!credits.IsScrolling, "the credits to wait before they scroll");
+        player.WaitSeconds(3);
+        player.Check(credits.IsScrolling, "the credits to scroll by themselves");
+        player.Shot("credits");
+        player.Press(Key.Escape);
+        player.WaitUntilGone<CreditsView>();
+    }
+
+    private static string Tab(string key) => $"Tab{key}";
+
+    private static void ScrollToEnd(Player player, GeneralSettingsTab general)
+    {
+        player.MoveTo(Sight.Reach(general.Object)!.Value);
+        player.Wheel(-10);
+        player.WaitSeconds(0.5f);
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class HUDView
 
     private static void OpenPathToGloryView()
     {
-        if (InputManager.Instance.CurrentTotalPointerCount >= 1 && !ParkTutorial.IsRunning)
+        // The press that clicks the button is still counted: only another one, such as a drag of the park, stops it.
+        if (InputManager.Instance.CurrentTotalPointerCount > 1 && !ParkTutorial.IsRunning)
             return;
         Views.AddView(View.TransitionView, FadeToPathToGlory);
         Views.RemoveView(View.HUDView);

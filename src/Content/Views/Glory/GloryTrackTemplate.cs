@@ -1,0 +1,198 @@
+using Korvane.Content.Park.Screens;
+using Korvane.Game.PathToGlory;
+
+namespace Korvane.Content.Views.Glory;
+
+/// <summary>The glory track: a row of waypoints along a bar of experience, with the player's marker on it.</summary>
+internal static class GloryTrackTemplate
+{
+    private const float Step = 360;
+    private const float Lead = 120;
+    private const float BigCardWidth = 620;
+
+    /// <summary>How far above the middle of the row the level stars and the bar lie.</summary>
+    private const float NodeY = -190;
+    private const float BarHeight = 30;
+    private const float RewardScale = 0.62f;
+
+    private static readonly Color LockedInk = Color.Hex("#8E97B8");
+    private static readonly Sprite LockedStar = Sprites.Silhouette(Icons.Star, Color.Hex("#C4CBE2"));
+
+    public static SceneObject Build()
+    {
+        var bar = Bar(out var fill);
+        var list = Ui.ScrollList(out var view, Axis.Horizontal, 0, bar).Stretch(0, 10, 0, 50);
+        view.Content.Object.Padding(new Edges(Lead, 0, Lead + BigCardWidth, 0));
+        fill.scrollContent = view;
+
+        var canvasGroup = new CanvasGroup();
+        return Ui.Node("GloryTrack", list)
+            .With(canvasGroup)
+            .With(
+                new GloryTab
+                {
+                    content = view.Content,
+                    waypointTemplate = new(Waypoint),
+                    bigWaypointTemplate = new(BigWaypoint),
+                    scrollRect = view,
+                    expFill = fill,
+                    canvasGroup = canvasGroup,
+                }
+            );
+    }
+
+    private static SceneObject Bar(out GloryFill fill)
+    {
+        var tracker = Ui.Node(
+                "Tracker",
+                Ui.Shape(Shapes.Triangle, Color.White).Size(44, 30).Offset(0, -44).Scaled(new Vector3(1, -1, 1)),
+                Ui.Box(Color.White, 30)
+                    .Named("Label")
+                    .Size(250, 76)
+                    .Offset(0, -92)
+                    .WithChildren(
+                        Ui.Box(Theme.Gold, 24)
+                            .Stretch(6)
+                            .Row(
+                                8,
+                                Ui.Icon(Icons.Star, 44),
+                                Ui.Label(out var total, TextStyle.Heading with { Size = 36 }).OneLine().FitWidth()
+                            )
+                    )
+                    .AsRect(out var label),
+                Ui.Shape(Shapes.Circle, Color.White).Size(58),
+                Ui.Shape(Shapes.Circle, Theme.Gold).Size(42).Pulsing(0.12f)
+            )
+            .Size(0)
+            .Anchor(Align.Left);
+
+        var background = Ui.Shape(Shapes.Pill, Theme.Ink.WithAlpha(0.55f))
+            .Named("FillBackground")
+            .Height(BarHeight)
+            .Anchor(Align.Left);
+        var bar = Ui.Shape(Shapes.Pill, Theme.Gold).Named("Fill").Height(BarHeight - 10).Anchor(Align.Left, 0, 0);
+        var image = bar.Require<Image>();
+        image.FillMode = FillMode.FromLeft;
+
+        return Ui.Node("Bar", background, bar, tracker)
+            .Size(0, BarHeight)
+            .Anchor(Align.Left, Lead + Step / 2, NodeY)
+            .Floating()
+            .With(
+                fill = new GloryFill
+                {
+                    scrollContent = null!,
+                    fill = bar.Rect,
+                    fillBackground = background.Rect,
+                    fillImg = image,
+                    expText = total,
+                    tracker = tracker.Rect,
+                    trackerText = label,
+                    minExpHide = 200,
+                    side = 60,
+                }
+            );
+    }
+
+    private static SceneObject Waypoint()
+    {
+        var rewards = Rewards(out var anchor);
+        var star = LevelStar(72, out var level, out var glory, out var locked);
+        return Ui.Node(
+                "Waypoint",
+                Ui.Shape(null, Color.White.WithAlpha(0.18f)).Size(4, 240).Offset(0, NodeY + 200),
+                rewards.CenterOn(Align.Center, 0, NodeY + 300),
+                star.CenterOn(Align.Center, 0, NodeY),
+                Ui.Label(out var experience, TextStyle.Tag with { Size = 30 })
+                    .OneLine()
+                    .Size(260, 40)
+                    .CenterOn(Align.Center, 0, NodeY + 68)
+            )
+            .Width(Step)
+            .With(
+                new GloryWaypoint
+                {
+                    levelText = level,
+                    gloryExp = experience,
+                    lockedGloryIcon = locked,
+                    gloryIcon = glory,
+                    rewardAnchor = anchor,
+                    rewardTemplate = new(LevelUpTemplate.RewardTile),
+                    lockedTextColor = LockedInk,
+                }
+            );
+    }
+
+    private static SceneObject BigWaypoint()
+    {
+        var star = LevelStar(150, out var level, out var glory, out var locked);
+        var panel = Ui.Shape(Shapes.Rounded(44), Color.White).Expose(out Image background);
+        var top = Ui.Row(24).Named("Top").Size(264 * 2 + 24, 290).Scaled(RewardScale);
+        var down = Ui.Row(24).Named("Down").Size(264 * 3 + 48, 290).Scaled(RewardScale);
+        return Ui.Node(
+                "BigWaypoint",
+                Ui.Node(
+                        "Card",
+                        Ui.Box(Theme.Shadow, 44).Offset(0, -12),
+                        panel.Tinted(Theme.Glass),
+                        Ui.Sunburst(900).As(out var sparkle),
+                        Ui.Text(LocID.PathToGlory__Champion, TextStyle.Title with { Size = 52 })
+                            .Size(500, 130)
+                            .CenterOn(Align.Top, 0, -90)
+                            .As(out var congrats),
+                        top.CenterOn(Align.Center, 0, 40),
+                        down.CenterOn(Align.Center, 0, -140)
+                    )
+                    .Size(BigCardWidth, 660)
+                    .Anchor(Align.Left, 0, NodeY + 250),
+                star.CenterOn(Align.Center, 0, NodeY),
+                Ui.Label(out var experience, TextStyle.Tag with { Size = 34 })
+                    .OneLine()
+                    .Size(300, 44)
+                    .CenterOn(Align.Center, 0, NodeY - 104)
+            )
+            .Size(Step, 0)
+            .CenterOn(Align.Left)
+            .Floating()
+            .With(
+                new BigGloryWaypoint
+                {
+                    levelText = level,
+                    gloryExp = experience,
+                    rewardAnchorTop = top.Transform,
+                    rewardAnchorDown = down.Transform,
+                    rewardTemplate = new(LevelUpTemplate.RewardTile),
+                    congratsText = congrats,
+                    sparkle = sparkle,
+                    backgroundImg = background,
+                    unlockedBackgroundSprite = Shapes.Rounded(44),
+                    lockedGloryIcon = locked,
+                    gloryIcon = glory,
+                    lockedTextColor = LockedInk,
+                    maxTop = 2,
+                }
+            );
+    }
+
+    /// <summary>Up to four cards in two rows on a white card, above the level's star.</summary>
+    private static SceneObject Rewards(out Transform anchor)
+    {
+        var grid = Ui.Grid(new Vector2(264, 290), 20)
+            .Named("Rewards")
+            .Size(264 * 2 + 20, 290 * 2 + 20)
+            .Scaled(RewardScale);
+        grid.Require<GridLayout>().Alignment = Align.Bottom;
+        anchor = grid.Transform;
+        return Ui.Node("RewardArea", grid).Size(340, 372);
+    }
+
+    private static SceneObject LevelStar(float size, out Label level, out Image glory, out Image locked) =>
+        Ui.Node(
+                "Level",
+                Ui.Shape(Shapes.Circle, Theme.Ink.WithAlpha(0.6f)).Size(size * 1.02f),
+                Ui.Icon(out glory, size, Icons.Star),
+                Ui.Icon(out locked, size, LockedStar),
+                Ui.Label(out level, TextStyle.Button with { Size = size * 0.4f }).OneLine().Offset(0, -size * 0.02f)
+            )
+            .Size(size);
+}

@@ -1,0 +1,65 @@
+using Korvane.Game.Credits;
+
+namespace Korvane.Content.Views.Settings;
+
+/// <summary>The credits: a column that scrolls up by itself over the wallpaper.</summary>
+internal static class CreditsTemplate
+{
+    public const string EmblemAddress = "Credits/Emblem";
+
+    public static SceneObject Build()
+    {
+        var list = Ui.ScrollList(out var view, Axis.Vertical, 18).Size(1200, 0);
+        list.Rect.AnchorMin = new Vector2(0.5f, 0);
+        list.Rect.AnchorMax = new Vector2(0.5f, 1);
+        list.Rect.SizeDelta = new Vector2(1200, -60);
+        view.Content.Object.Padding(new Edges(0, 500, 0, 600));
+        var group = new CanvasGroup { Alpha = 0 };
+        return Ui.Node(
+                "Credits",
+                Ui.Wallpaper(Theme.Ink.Lighter(0.12f)),
+                list.With(group),
+                Ui.BackButton(out var back).Anchor(Align.TopLeft, 40, -26),
+                Ui.Text(LocID.Setting__General_Credits, TextStyle.Title with { Size = 68 })
+                    .OneLine()
+                    .Aligned(Align.Left)
+                    .Size(720, 96)
+                    .Anchor(Align.TopLeft, 164, -24)
+            )
+            .With(new PlaySFXOnEnable(AudioID.SFX_UI_PopupOpen))
+            .With(
+                new CreditsView
+                {
+                    scrollRect = view,
+                    contentRectTransform = view.Content,
+                    backButton = back,
+                    group = group,
+                    templates = new Dictionary<CreditsUIType, Template<CreditsUI>>
+                    {
+                        [CreditsUIType.TeamMember] = new(() => Line(TextStyle.Light with { Size = 38 }, 56, raw: true)),
+                        [CreditsUIType.Department] = new(() =>
+                            Line(TextStyle.Number with { Size = 46, Color = Theme.Gold }, 70)
+                        ),
+                        [CreditsUIType.DefaultSpace] = new(() => Ui.Node("Space").Height(80).With(new CreditsUI())),
+                        [CreditsUIType.CompanyImage] = new(() => Picture(160)),
+                        [CreditsUIType.CenteredImage] = new(() => Picture(300)),
+                        [CreditsUIType.CenteredText] = new(() =>
+                            Line(TextStyle.Light with { Size = 36, Color = Theme.Mist }, 110)
+                        ),
+                        [CreditsUIType.Title] = new(() => Line(TextStyle.Title with { Size = 96 }, 130)),
+                    },
+                }
+            );
+    }
+
+    private static SceneObject Line(TextStyle style, float height, bool raw = false)
+    {
+        var label = Ui.Text(out var text, style).Height(height);
+        if (raw)
+            label.PlainText();
+        return label.Named("CreditLine").With(new CreditsUI { localizedText = text });
+    }
+
+    private static SceneObject Picture(float size) =>
+        Ui.Node("CreditPicture", Ui.Icon(out var image, size)).Height(size).With(new CreditsUI { mainImage = image });
+}

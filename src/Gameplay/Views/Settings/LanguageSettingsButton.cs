@@ -1,0 +1,72 @@
+namespace Korvane.Game.UI;
+
+/// <summary>One language of the language page; pressing it switches the game to that language.</summary>
+public sealed class LanguageSettingsButton : Component, IHoverHandler
+{
+    public required Button button;
+    public required LocalizedText languageText;
+    public required Toggleable state;
+    public required Image image;
+    public Sprite? highlightSprite;
+
+    private Sprite? previousSprite;
+    private DeviceLanguage language;
+    private Action<LanguageSettingsButton>? onLanguageChangedCallback;
+
+    public DeviceLanguage Language => language;
+    public bool IsOn => state.IsOn;
+
+    public void Setup(DeviceLanguage language, Action<LanguageSettingsButton> languageChangeCallback, bool isSelected)
+    {
+        this.language = language;
+        onLanguageChangedCallback = languageChangeCallback;
+        Object.SetActive(true);
+        Object.Name = $"{language}Toggle";
+        languageText.SetID($"Setting__Language_{language}");
+        state.Set(isSelected);
+    }
+
+    public void ChangeLanguage()
+    {
+        if (state.IsOn)
+            return;
+        CoroutineRunner.RunCoroutine(ChangeLanguageRoutine(language));
+        state.Set(true);
+        onLanguageChangedCallback?.Invoke(this);
+    }
+
+    public void ToggleOff() => state.Set(false);
+
+    public void OnPointerEnter(PointerEvent pointer) => EnableHighlight();
+
+    public void OnPointerExit(PointerEvent pointer) => DisableHighlight();
+
+    public void EnableHighlight()
+    {
+        if (state.IsOn)
+            return;
+        previousSprite = image.Sprite;
+        image.Sprite = highlightSprite;
+    }
+
+    public void DisableHighlight()
+    {
+        if (state.IsOn || previousSprite is null)
+            return;
+        image.Sprite = previousSprite;
+        previousSprite = null;
+    }
+
+    protected override void OnCreate() => button.Clicked += ChangeLanguage;
+
+    protected override void OnDestroy() => button.Clicked -= ChangeLanguage;
+
+    private static IEnumerator ChangeLanguageRoutine(DeviceLanguage language)
+    {
+        yield return Localization.ChangeLanguage(language);
+        ViewManager.Instance.AddView(View.SpinningView);
+        while (Localization.LoadingLanguage)
+            yield return null;
+        ViewManager.Instance.RemoveView(View.SpinningView);
+    }
+}
