@@ -1,3 +1,5 @@
+using Korvane.Game.UI.Views.HUD.NameCountrySelectionView;
+
 namespace Korvane.Game.PathToGlory;
 
 /// <summary>The profile tab: the player's name and team, and the way to change them.</summary>
@@ -13,7 +15,7 @@ public sealed class MyProfileTab : Component
         var views = ViewManager.Instance;
         views.RemoveView(View.PathToGlory);
         views.AddView(View.CountrySelectionView);
-        // TODO: CountrySelectionView: views.GetView<CountrySelectionView>(View.CountrySelectionView)?.FromChangeRequest = true;
+        views.GetView<CountrySelectionView>(View.CountrySelectionView)?.FromChangeRequest = true;
     }
 
     protected override void OnCreate()
