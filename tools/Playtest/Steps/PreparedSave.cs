@@ -104,7 +104,11 @@ public sealed record PreparedSave
         var experience = 0;
         foreach (var (index, (sport, sportEvent, medal)) in Medals.Index())
         {
-            save.GetSavedPair(new SportEventPairInfo(sport, sportEvent, position: 4 - (int)medal, participated: true));
+            // An earlier life may have stored the event already, unplayed.
+            var pair = new SportEventPairInfo(sport, sportEvent, position: 4 - (int)medal, participated: true);
+            save.GetSavedPair(pair);
+            save.SetBestPosition(pair);
+            save.SetParticipation(pair);
             save.SetSportEventMedalId(sport, sportEvent);
             experience += ProgressionService.GetExpToAdd(Game.Progression.Medals.None, medal, index);
         }

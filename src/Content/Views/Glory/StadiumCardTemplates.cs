@@ -43,7 +43,8 @@ internal static class StadiumCardTemplates
         var card = new CardParts();
         var slots = Enum.GetValues<SportEventType>().Select(MedalSlot).ToArray();
         var body = card.Build(
-            Ui.Row(10, slots.Select(slot => slot.Tile)).Stretch(240, HeaderHeight + 16, 16, 18).Named("Medals"),
+            156,
+            Ui.Row(6, slots.Select(slot => slot.Tile)).Stretch(180, HeaderHeight + 14, 12, 16).Named("Medals"),
             Ui.Shape(Shapes.RoundedBottom(Ui.Radius), Theme.Ink.WithAlpha(0.5f))
                 .Stretch(0, HeaderHeight, 0, 0)
                 .Inactive()
@@ -93,7 +94,7 @@ internal static class StadiumCardTemplates
                     .Height(44),
                 Ui.Row(10).Named("Spots").Aligned(Align.Left).Height(64).As(out var spots)
             )
-            .Stretch(248, HeaderHeight + 14, 20, 14);
+            .Stretch(230, HeaderHeight + 14, 20, 14);
         var level = Ui.Box(Theme.Ink.WithAlpha(0.45f), 16)
             .Named("StadiumLevel")
             .Height(48)
@@ -113,13 +114,13 @@ internal static class StadiumCardTemplates
                         Ui.Icon(Icons.Lock, 56).Tinted(Color.White),
                         Ui.Text(LocID.PathToGlory__Locked, TextStyle.Number with { Size = 34 }).OneLine().FitWidth()
                     )
-                    .Stretch(248, 0, 20, 0)
+                    .Stretch(230, 0, 20, 0)
             )
             .Stretch(0, HeaderHeight, 0, 0);
         var completed = Ui.Chip(LocID.PathToGlory__Tab_HostCity_Maxed, Theme.Gold)
             .CenterOn(Align.TopRight, -250, -HeaderHeight / 2)
             .Inactive();
-        var body = card.Build(stats, level, locked, completed);
+        var body = card.Build(190, stats, level, locked, completed);
         return body.With(
             new BuildingCardElement
             {
@@ -179,9 +180,9 @@ internal static class StadiumCardTemplates
             .Flex()
             .WithChildren(
                 Ui.Text(SportEventStrings.SportEventTextDict[sportEvent], TextStyle.Body with { Size = 24 })
-                    .DockTop(58, new Edges(4, 4)),
-                Ui.Icon(out var medal, 76, Icons.NoMedal)
-                    .Offset(0, -28)
+                    .DockTop(70, new Edges(2, 4)),
+                Ui.Icon(out var medal, 72, Icons.NoMedal)
+                    .Offset(0, -36)
                     .WithChildren(
                         Ui.Icon(out var padlock, 52, Icons.Lock).Tinted(Theme.Grey),
                         Ui.Text(out var position, TextStyle.Heading with { Size = 44, Color = Theme.Muted }).OneLine()
@@ -211,7 +212,7 @@ internal static class StadiumCardTemplates
         public Image Border = null!;
         public Image Corner = null!;
 
-        public SceneObject Build(params IEnumerable<SceneObject> body) =>
+        public SceneObject Build(float pictureWidth, params IEnumerable<SceneObject> body) =>
             Ui.Node(
                 "StadiumCard",
                 [
@@ -231,8 +232,8 @@ internal static class StadiumCardTemplates
                             Ui.Node("Unlock", Ui.LevelStar(out UnlockLevel, 64)).Size(64).Anchor(Align.Right, -18)
                         ),
                     Ui.Box(Color.White.WithAlpha(0.9f), 18)
-                        .Size(206, 172)
-                        .Anchor(Align.BottomLeft, 18, 16)
+                        .Size(pictureWidth, 172)
+                        .Anchor(Align.BottomLeft, 14, 16)
                         .WithChildren(Ui.Picture().Stretch(6).Expose(out Thumbnail)),
                     .. body,
                 ]
