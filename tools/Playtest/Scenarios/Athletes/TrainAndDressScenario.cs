@@ -1,4 +1,5 @@
 using Korvane.Game.AthleteModule;
+using Korvane.Game.Shop;
 
 namespace Korvane.Playtest;
 
@@ -13,6 +14,8 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
     // Three levels, and the cheapest outfit for coins, leave nothing for a fourth level.
     private const int Trainings = 100 + 200 + 350;
     private const int OutfitPrice = 1500;
+    private const int PackOfCoins = 550;
+    private const int FifthLevel = 500;
     private const string Earned = "Forest";
     private const string Bought = "Bumblebee";
 
@@ -25,7 +28,9 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
 
     private static void TrainAndDress(Player player)
     {
-        player.StartGame(new PreparedSave { Coins = Trainings + OutfitPrice }.WithGold(Sport, SportEventType.Amateur));
+        player.StartGame(
+            new PreparedSave { Coins = Trainings + OutfitPrice, Gems = 20 }.WithGold(Sport, SportEventType.Amateur)
+        );
         player.SitThroughCeremonies();
         var screen = player.OpenAthleteScreen(Sport);
         player.CheckEqual(1, Athlete.Level);
@@ -51,6 +56,21 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
         player.WaitUntilGone<MessagePopup>();
         player.CheckEqual((4, 0), (Athlete.Level, Coins));
         player.Check(!screen.inputBlocker.ActiveSelf, "the screen to take taps again");
+
+        // The refusal's way to the shop, and back to a training that is paid for.
+        player.Click("Train");
+        player.Click("MessagePopup/Ok");
+        player.WaitFor<GameShopView>();
+        player.WaitSeconds(1);
+        player.Shot("shop-from-refusal");
+        player.Click("coins_2/Buy");
+        player.Click("MessagePopup/Ok");
+        player.Claim();
+        player.Press(Key.Escape);
+        player.WaitUntilGone<GameShopView>();
+        player.CheckEqual(PackOfCoins, Coins);
+        player.Train();
+        player.CheckEqual((5, PackOfCoins - FifthLevel), (Athlete.Level, Coins));
 
         player.Click(screen.backButton);
         player.WaitForIdlePark();
