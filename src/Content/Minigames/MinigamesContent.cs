@@ -11,5 +11,6 @@ public static class MinigamesContent
         // One line for each sport.
         HundredMeter.HundredMeterContent.Register();
         Skeet.SkeetContent.Register();
+        Archery.ArcheryContent.Register();
     }
 }

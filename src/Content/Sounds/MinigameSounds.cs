@@ -41,6 +41,11 @@ internal static class MinigameSounds
                 0.8f,
                 0.1f
             )
+            .Effect(
+                ArrowHit,
+                [(Knock(300) + Thud(0.8f)).Reverb(0.1f, 0.4f), (Knock(360) + Thud(0.7f)).Reverb(0.1f, 0.4f)],
+                0.9f
+            )
             .Effect(SFX_Podium_PhotoShutter, shutter.Reverb(0.1f, 0.3f), 0.5f, 0.08f)
             .Effect(SFX_Podium_SingleClap, Drums.Clap.Reverb(0.25f, 0.6f), 0.5f, 0.1f)
             .Music(MUS_Activity_Intro01, intro)

@@ -1,0 +1,18 @@
+using Korvane.Content.Sounds;
+using Korvane.Game.Minigames.Archery;
+
+namespace Korvane.Content.Minigames.Archery;
+
+/// <summary>Registers archery.</summary>
+internal static class ArcheryContent
+{
+    public static void Register()
+    {
+        StaticData.AddRoot<ArcheryMinigameData>("Minigames/Archery/Archery.json");
+        StaticData.AddSubData<ArcheryAthleteStats>("Minigames/Archery/ArcheryStats.json");
+        Scenes.Register(nameof(SceneEnum.Archery_Technicals), ArcheryScene.Build);
+        Venue.Register(nameof(SceneEnum.STD_ArcheryVisual01), SportType.ArcheryFiftyMeters, ArcheryVenue.Design);
+        Assets.RegisterTemplate(ArcherTemplate.Address, ArcherTemplate.Build);
+        ArcherySounds.Register();
+    }
+}

@@ -1,0 +1,309 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames.Archery;
+
+/// <summary>Archery: a knock-out of one-against-one rounds, each a best-of series of sets of arrows.</summary>
+public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
+{
+    public required DynamicCamera athleteCam;
+    public required DynamicCamera minigameCam;
+    public required DynamicCamera endRoundCam;
+    public required CrowdActionData crowdReactionShot;
+    public required CrowdActionData crowdEnterShootingPhase;
+
+    private readonly List<int> arrowScores = [];
+    private ArcheryRoundData currentRoundData = null!;
+    private ArcheryTargetController target = null!;
+    private bool isInitialized;
+
+    public event Action<AthleteControllerData, AthleteControllerData>? ScoreUpdated;
+
+    public StateMachine<ArcheryMinigameParameterData> StateMachine { get; } = new();
+
+    public override ArcheryMinigameData Data =>
+        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
+    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
+    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
+
+    public IReadOnlyList<ArcheryRoundData> RoundsData => Data.sportEventsData[CurrentSportEvent].RoundsData;
+
+    /// <summary>The bracket's rounds: the last two entries are both the final's, for bronze and for gold.</summary>
+    public int RoundCount => RoundsData.Count - 1;
+    public ArcheryRoundData CurrentRoundData => currentRoundData ?? RoundsData[CurrentRoundId];
+
+    /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
+    public ArcheryStats AthleteStats { get; private set; } = new();
+
+    public int ShotsFiredCount { get; private set; }
+    public bool ScoreAnimDone { get; private set; }
+    public IReadOnlyList<int> ArrowScores => arrowScores;
+    public int CurrentMatch => bracket.CurrentMatchIndex;
+    public AthleteControllerData PlayerAthleteData => bracket.PlayerAthlete.Data;
+    public AthleteControllerData AiData => bracket.CurrentOpponentAthlete.Data;
+    public int PlayerWins => GetRoundPoints(bracket.PlayerAthlete.Score);
+    public int AiWins => GetRoundPoints(bracket.CurrentOpponentAthlete.Score);
+    public Bracket Bracket => bracket;
+
+    public BaseAthleteController PlayerController => Characters.PlayerAthleteController!;
+    public ArcherAthleteController PlayerArcher => (ArcherAthleteController)PlayerController;
+    public ArcheryHud? Hud => view.MainHud as ArcheryHud;
+
+    public float CrosshairDragMaxSpeed =>
+        CurrentRoundData.crosshairDragMaxSpeed * AthleteStats.crosshairMaxSpeedMultiplier;
+    public float CrosshairDragAcceleration =>
+        CurrentRoundData.crosshairDragAcceleration * AthleteStats.crosshairDragAccelerationMultipler;
+    public float SwayMagnitude => CurrentRoundData.swayData.Magnitude - AthleteStats.swayMagnitudeReduction;
+    public float SwaySpeed => CurrentRoundData.swayData.Speed - AthleteStats.swaySpeedReduction;
+    public Curve SwayCurve => CurrentRoundData.swayData.SlowInAndOut;
+    public Curve CrosshairSpawnCurve => CurrentRoundData.crosshairSpawnCurve;
+    public WindData WindData => CurrentRoundData.windData;
+    public float PreciseAimDuration => AthleteStats.preciseAimDuration;
+    public float ScorePopupDelay => Data.scorePopupDelay;
+    public float ScorePopupMoveTime => Data.scorePopupMoveTime;
+    public bool AllShotsFired => ShotsFiredCount == Data.ScoresCount;
+
+    /// <summary>Set wins in the current round, as set points.</summary>
+    public int GetRoundPoints(BracketScore score) => score.Wins[bracket.CurrentRoundIndex] * Data.pointsPerWin;
+
+    /// <summary>Starts a set: nobody has shot yet.</summary>
+    public void InitializeMatch()
+    {
+        ShotsFiredCount = 0;
+        StateMachine.ParameterData.AllShotsFired = false;
+        foreach (var athlete in bracket.Athletes)
+            athlete.Score.ClearCurrentScores();
+        UpdateScoreVisuals();
+    }
+
+    /// <summary>One arrow of the player's, and the opponent's answer to it.</summary>
+    public void SetScores(int playerScore)
+    {
+        arrowScores.Add(playerScore);
+        var (round, set) = (CurrentRoundId, CurrentMatch);
+        bracket.PlayerAthlete.Score.AddMatchScore(round, set, playerScore);
+        var playerTotal = (int)bracket.PlayerAthlete.Score.CurrentTotalScore;
+        bracket.CurrentOpponentAthlete.Score.AddMatchScore(round, set, CreateAiScore(playerTotal));
+    }
+
+    /// <summary>
+    /// The opponent's arrow: near a third of the set's target, and on the last arrow whatever reaches it, capped at the
+    /// best ring. Where that would tie with the player, the opponent ends one point short.
+    /// </summary>
+    public int CreateAiScore(int playerTotal)
+    {
+        var targets = CurrentRoundData.aiScorePerMatch;
+        var set = CurrentMatch;
+        if (set >= targets.Length)
+        {
+            this.LogError("No AI score set for round {0} match {1}", CurrentRoundId, set);
+            return 3;
+        }
+
+        var (goal, best) = (targets[set], Data.maxArrowScore);
+        if (ShotsFiredCount == Data.ScoresCount)
+        {
+            var sofar = (int)bracket.CurrentOpponentAthlete.Score.CurrentTotalScore;
+            var last = (int)MathF.Min(goal - sofar, best);
+            return sofar + last == playerTotal ? last - 1 : last;
+        }
+
+        var third = goal / 3;
+        return Rng.Range((int)MathF.Max(third - 1, 0), (int)MathF.Min(third + 2, best));
+    }
+
+    /// <summary>Decides the set that has just been shot.</summary>
+    public void MatchOver()
+    {
+        AddMinigameScore(bracket.PlayerAthlete.Score.CurrentTotalScore);
+        bracket.ProcessRound();
+        StateMachine.ParameterData.IsRoundOver = bracket.RoundOver;
+        if (bracket.RoundOver && IsFinalRound)
+            SortAthletesData();
+    }
+
+    public void UpdateScoreVisuals() => ScoreUpdated?.Invoke(PlayerAthleteData, AiData);
+
+    public void ShowAthleteCam() => ActivateCamera(athleteCam.VirtualCamera);
+
+    public void ShowEndRound()
+    {
+        PlayerController.PlayOutroAnim();
+        ActivateCamera(endRoundCam.VirtualCamera);
+    }
+
+    public void FadeOutView(float time, Action? callback) => view.FadeOut(time, callback);
+
+    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
+
+    public void SetScoreAnimDone() => ScoreAnimDone = true;
+
+    public void ResetAnimDone() => ScoreAnimDone = false;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is ArcheryEvents.TargetHit && data is [int score])
+            SetScores(score);
+        else if (message is CinematicEvents.ShowMinigameCamera)
+            ActivateCamera(minigameCam.VirtualCamera);
+    }
+
+    public override void ShowQualificationHud(bool fadeIn) =>
+        ShowVersusCard(showScores: StateMachine.CurrentState is not (null or ArcheryRoundIntro), fadeIn);
+
+    public override void ShowScoreboardHud(bool fadeIn)
+    {
+        AudioManager.Instance.Stop(AudioID.AMB_Archery_EndRoundCrowd);
+        ShowBracket(fadeIn);
+    }
+
+    public override void ShowMinigameHud()
+    {
+        base.ShowMinigameHud();
+        ForceShootTimer = CurrentRoundData.secondsForShot;
+        foreach (var arrow in arrows.Where(arrow => arrow.IsAlive))
+            arrow.Object.Destroy();
+        arrows.Clear();
+    }
+
+    public override void WinMatchCheat()
+    {
+        if (StateMachine.CurrentState is not ArcheryShootingPhase)
+            return;
+
+        SetScores(Data.maxArrowScore);
+        StateMachine.SetState<ArcheryMatchOver>(forced: true);
+    }
+
+    public override void WinRoundCheat()
+    {
+        if (StateMachine.CurrentState is null or ArcheryRoundOver)
+            return;
+
+        SetScores(Data.maxArrowScore);
+        for (var i = 0; i < MathF.Ceiling(Data.bestOf * 0.5f); i++)
+            bracket.ProcessRound();
+        if (IsFinalRound)
+            SortAthletesData();
+        StateMachine.SetState<ArcheryRoundOver>(forced: true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(ArcheryEvents), typeof(CinematicEvents));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsPaused)
+            return;
+
+        base.OnUpdate();
+        CountDownToForcedShot();
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    protected override void InitializeMinigame()
+    {
+        isInitialized = false;
+        StateMachine.ParameterData.Handler = this;
+        StateMachine.ParameterData.TimingData = Data.TimingData;
+        cameraInitialFov = gameplayVc.FieldOfView;
+        var level = Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff;
+        AthleteStats = Data.archeryAthleteStats.statsPerLevel[level - 1];
+        aimDolly = gameplayVc;
+        arrowVc.FollowOffset = Data.arrowFollowOffset;
+        CreateArchers();
+        target = Scenes.Find<ArcheryTargetController>()!;
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var result in characters.Where(result => result.athlete.IsPlayer))
+        {
+            var archer = (ArcherAthleteController)result.athlete;
+            archer.AimAnimationComplete += AimComplete;
+            archer.AimAnimationUpdate += UpdateAimView;
+            archer.DressShootingBody();
+        }
+        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType);
+        SetupPlayerCamera();
+        isInitialized = true;
+        OnAthletesReady();
+    }
+
+    protected override void InitializeRound()
+    {
+        Hud?.SetupUI();
+        FadeOutView(
+            IsFirstRound ? Data.introFadeOut : Data.bracketViewFadeOut,
+            () =>
+            {
+                var entry = IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId;
+                currentRoundData = RoundsData[entry];
+                SetupTarget();
+                SetupAimTransitionPath();
+                SetupWindPointer(WindData.Angle);
+
+                var parameters = StateMachine.ParameterData;
+                parameters.IsFinalRound = IsFinalRound;
+                parameters.ScoreDisplayDelay = Data.scoreDisplayDelay;
+                parameters.PlayerAthleteController = PlayerController;
+
+                arrowScores.Clear();
+                InitializeMatch();
+                StateMachine.SetState<ArcheryRoundIntro>(forced: true);
+                FadeInView(IsFirstRound ? Data.introFadeIn : Data.bracketViewFadeIn);
+            }
+        );
+    }
+
+    protected override void StartNewRound(int roundId)
+    {
+        CurrentRoundId = roundId;
+        bracket.StartNextRound();
+        foreach (var athlete in bracket.Athletes)
+        {
+            athlete.Score.ClearCurrentScores();
+            athlete.Data.SetQualification(false, false);
+        }
+        InitializeRound();
+    }
+
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort(
+            (a, b) => SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore)
+        );
+
+    protected override void UpdateStateMachine() => StateMachine.Update();
+
+    protected override void DestroyStateMachine() => StateMachine.Dispose();
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
+    {
+        var arrowsOfSet = bracket.PlayerAthlete.Score.CurrentScores;
+        TelemetryParameter[] keys =
+        [
+            GameTelemetryParameter.match1KPI,
+            GameTelemetryParameter.match2KPI,
+            GameTelemetryParameter.match3KPI,
+        ];
+        foreach (var (key, arrow) in keys.Zip(arrowsOfSet))
+            parameters[key] = arrow.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void CreateArchers()
+    {
+        Characters.ResetAthletes();
+        var count = 1 << RoundCount;
+        for (var i = 1; i < count; i++)
+            Characters.CreateCharacterData(new() { index = i, country = CountryCode.None }, isHiddenAthlete: false);
+        Characters.CreateCharacter(AthleteAt(playerStartTransform, 0, isPlayer: true), HandleCharactersCreated);
+    }
+}

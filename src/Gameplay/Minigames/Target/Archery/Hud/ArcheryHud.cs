@@ -1,0 +1,385 @@
+namespace Korvane.Game.Minigames.Archery;
+
+/// <summary>
+/// Archery's shooting HUD. A press draws the bow; at full draw a crosshair appears, and a drag steers it while it
+/// sways; letting go shoots, unless it is too early, which lowers the bow. It also shows the countdown, the wind, the
+/// score of each arrow and the set points.
+/// </summary>
+public sealed partial class ArcheryHud : BaseMinigameHud
+{
+    public const float DEFAULT_WIND_ARROW_ANGLE = 90;
+    public const int INVALID_TOUCH_ID = -1;
+
+    /// <summary>Sways around the pivot; the shot goes through it.</summary>
+    public required RectTransform crosshair;
+
+    /// <summary>Follows the pointer.</summary>
+    public required RectTransform crosshairPivot;
+    public required Label windStrengthText;
+    public required Animator windDisplayAnimator;
+    public required SceneObject windDisplay;
+    public required RectTransform windPointer;
+    public required ArcheryHudScore playerScore;
+    public required ArcheryHudScore opponentScore;
+    public required Label forceShootTimerText;
+    public required Animator timerAnim;
+    public required ScorePopup scorePopup;
+
+    /// <summary>One slot for each arrow of a set, where each arrow's score flies to.</summary>
+    public required IReadOnlyList<Label> scoreTexts;
+    public required LocalizedText aimText;
+    public required Slider aimGauge;
+    public SceneObject? targetLine;
+    public SceneObject? currentLine;
+    public IReadOnlyList<SceneObject> hiddenWhileShooting = [];
+    public required LocalizedText matchName;
+    public required LocalizedText largeMatchName;
+
+    /// <summary>The round's banner.</summary>
+    public required TransformToTargetAnimator animator;
+    public string bowAimSound = nameof(AudioID.SFX_Archery_BowAim);
+    public string bowShootSound = nameof(AudioID.SFX_Archery_ArrowShoot);
+    public string roundTextSound = nameof(AudioID.SFX_Archery_RoundNumber);
+    public string windArrowSound = nameof(AudioID.SFX_Archery_Windspeed);
+    public int idle = Animator.Hash("Idle");
+    public int timerFlash = Animator.Hash("Flash");
+    public required CanvasGroup contentCanvasGroup;
+    public required CanvasGroup scoreCanvasGroup;
+    public required HudScoreBase playerScoreAnim;
+    public required HudScoreBase opponentScoreAnim;
+    public required Label playerScoreText;
+    public required Label aiScoreText;
+    public required Image playerFlag;
+    public required Image aiFlag;
+    public required TransformToTargetAnimator playerScoreAnimator;
+    public required TransformToTargetAnimator aiScoreAnimator;
+    public required SceneObject outOfTimeText;
+    public required CanvasGroup gaugeGroup;
+
+    /// <summary>Seconds left at which the countdown starts to flash.</summary>
+    public int lowTimerLeftTrigger = 5;
+
+    /// <summary>Between two presses that may start a draw.</summary>
+    public float pressDownDelay = 0.2f;
+    public float gaugeFadeSpeed = 0.2f;
+
+    private ArcheryMinigameHandler handler = null!;
+    private int currentFingerId = INVALID_TOUCH_ID;
+    private bool isNewRound = true;
+    private bool isPressDownAllowed = true;
+    private Vector2 fingerPosition;
+    private Vector2 touchOrigin;
+    private Vector2 targetCenter;
+    private Vector2 crosshairSpawnPosition;
+    private float crosshairMaxRadius;
+    private Timer? swayStartDelayTimer;
+    private Timer? pressDownTimer;
+    private int currentShootTimer;
+    private bool isTriggerShootOnHold;
+    private Action? onLowTimeLeft;
+
+    public bool IsCrosshairShown => crosshairPivot.Object.ActiveSelf;
+    public Vector2 TargetCenter => targetCenter;
+    public float CrosshairMaxRadius => crosshairMaxRadius;
+    public bool IsFingerDown => currentFingerId != INVALID_TOUCH_ID;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        switch (message)
+        {
+            case ArcheryEvents.SetupWindRotation when data is [float angle]:
+                var turn = windPointer.Rotation.EulerAngles;
+                windPointer.Rotation = Quaternion.Euler(turn.X, turn.Y, angle - DEFAULT_WIND_ARROW_ANGLE);
+                break;
+            case ArcheryEvents.TargetHit when data is [int score] && handler.ShotsFiredCount > 0:
+                ShowArrowScore(score);
+                break;
+            case ArcheryEvents.TriggerForceShoot:
+                TriggerShoot();
+                break;
+            case MinigameUIEvents.AnimateRoundText when isNewRound:
+                StartRoutine(AnnounceRound());
+                break;
+            case MinigameUIEvents.AnimateRoundText:
+                gaugeGroup.Alpha = 0;
+                MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+                break;
+            case MinigameRoundEvents.RoundOver:
+                isNewRound = true;
+                gaugeGroup.Alpha = 0;
+                break;
+            case MinigameInteractionEvents.AllowInputs when data is [true]:
+                gaugeGroup.FadeIn(gaugeFadeSpeed);
+                break;
+        }
+    }
+
+    /// <summary>The force-shoot countdown has run out: the finger no longer counts, and the arrow goes.</summary>
+    public void OnOutOfTime()
+    {
+        currentFingerId = INVALID_TOUCH_ID;
+        outOfTimeText.SetActive(true);
+    }
+
+    /// <summary>At a round's start and at each set's end: the set points and the two flags.</summary>
+    public void SetupUI()
+    {
+        scoreCanvasGroup.Alpha = 0;
+        contentCanvasGroup.Alpha = 1;
+        playerScoreText.Text = $"{handler.PlayerWins}";
+        aiScoreText.Text = $"{handler.AiWins}";
+        playerFlag.ShowFlag(handler.PlayerAthleteData.Country);
+        aiFlag.ShowFlag(handler.AiData.Country);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(
+            this,
+            typeof(ArcheryEvents),
+            typeof(MinigameUIEvents),
+            typeof(MinigameRoundEvents),
+            typeof(MinigameInteractionEvents)
+        );
+        handler = view!.GetMinigameHandler<ArcheryMinigameHandler>()!;
+        handler.GameplayViewChanged += RefreshScreenSpaceValues;
+        handler.AimStateChanged += OnAimStateChanged;
+        handler.ScoreUpdated += OnScoreUpdated;
+        scorePopup.PopupFinished += OnPopupFinished;
+        var input = InputDispatcher.Instance;
+        input.OnPointerBegin += OnTouchBegin;
+        input.OnPointerMoved += OnTouchMoved;
+        input.OnPointerEnd += OnTouchEnd;
+        outOfTimeText.SetActive(false);
+        gaugeGroup.Alpha = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        gaugeGroup.KillFade();
+        contentCanvasGroup.KillFade();
+        scoreCanvasGroup.KillFade();
+        playerScoreAnimator.Dispose();
+        aiScoreAnimator.Dispose();
+        animator.Dispose();
+        swayStartDelayTimer.SafeClear();
+        pressDownTimer.SafeClear();
+        handler.GameplayViewChanged -= RefreshScreenSpaceValues;
+        handler.AimStateChanged -= OnAimStateChanged;
+        handler.ScoreUpdated -= OnScoreUpdated;
+        scorePopup.PopupFinished -= OnPopupFinished;
+        var input = InputDispatcher.Instance;
+        input.OnPointerBegin -= OnTouchBegin;
+        input.OnPointerMoved -= OnTouchMoved;
+        input.OnPointerEnd -= OnTouchEnd;
+        base.OnDestroy();
+    }
+
+    protected override void OnShowHud()
+    {
+        var wind = handler.WindData;
+        windStrengthText.Text = BaseMinigameHud
+            .FormatSpeed(wind.Strength, "m/s")
+            .Replace(".00", "", StringComparison.Ordinal);
+        windDisplay.SetActive(wind.Strength > 0);
+        if (wind.Strength > 0)
+            AudioManager.Instance.Play(windArrowSound);
+
+        swayStartDelayTimer.SafeClear();
+        swayStartDelayTimer = Timer.Start(handler.PreciseAimDuration, _ => StartSwaying());
+        windDisplayAnimator.SetBool(idle, false);
+        timerAnim.SetBool(timerFlash, false);
+        onLowTimeLeft = () => timerAnim.SetBool(timerFlash, true);
+        outOfTimeText.SetActive(false);
+        aimGauge.Value = 0;
+        aimText.SetID(LocID.Minigames__Archery_Aim_Tips);
+        foreach (var shown in hiddenWhileShooting)
+            shown.SetActive(true);
+        crosshairPivot.Object.SetActive(false);
+        isSwaying = false;
+        currentShootTimer = int.MaxValue;
+
+        var name = handler.IsFinalRound
+            ? Services.MinigameService.GetFinalBracketNameID(handler.IsPlayingForGold)
+            : Services.MinigameService.GetRoundNameID(handler.RoundCount - 1 - handler.CurrentRoundId);
+        matchName.SetID(name);
+        largeMatchName.SetID(name);
+    }
+
+    protected override void OnHideHud()
+    {
+        swayStartDelayTimer.SafeClear();
+        pressDownTimer.SafeClear();
+        windDisplayAnimator.SetBool(idle, true);
+    }
+
+    protected override void OnMinigamePaused()
+    {
+        base.OnMinigamePaused();
+        if (handler.IsAiming)
+            CancelDraw();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (handler.IsPaused || !IsActive)
+            return;
+
+        if (isTriggerShootOnHold)
+        {
+            if (Frame.TimeScale == 1)
+            {
+                isTriggerShootOnHold = false;
+                TriggerShoot();
+            }
+            return;
+        }
+
+        UpdateCountdown();
+        if (isSwaying)
+            Sway();
+        if (handler.IsAiming && IsCrosshairShown)
+        {
+            RefreshScreenSpaceValues();
+            Drag();
+        }
+    }
+
+    private void OnTouchBegin(PointerActionContext context)
+    {
+        if (
+            !InputsAllowed
+            || !isPressDownAllowed
+            || handler.IsAiming
+            || context.IsOverUI
+            || !InputManager.TouchInsideGameWindow(context.Position)
+            || currentFingerId != INVALID_TOUCH_ID
+            || IsPauseViewOpen
+        )
+            return;
+
+        isPressDownAllowed = false;
+        pressDownTimer.SafeClear();
+        pressDownTimer = Timer.Start(pressDownDelay, _ => isPressDownAllowed = true);
+        (fingerPosition, currentFingerId) = (context.Position, context.InputID);
+        touchOrigin = ToInterface(context.Position);
+        handler.StartAiming();
+        AudioManager.Instance.Play(bowAimSound);
+        MessageRelay.Dispatch(ArcheryEvents.AimingStarted, crosshair);
+    }
+
+    private void OnTouchMoved(PointerActionContext context)
+    {
+        if (InputsAllowed && handler.IsAiming && context.InputID == currentFingerId)
+            fingerPosition = context.Position;
+    }
+
+    private void OnTouchEnd(PointerActionContext context)
+    {
+        if (!InputsAllowed || !handler.IsAiming || context.InputID != currentFingerId)
+            return;
+
+        currentFingerId = INVALID_TOUCH_ID;
+        if (!handler.ReadyToShoot)
+            CancelDraw();
+        else if (Frame.TimeScale == 1)
+            TriggerShoot();
+        else
+            isTriggerShootOnHold = true;
+    }
+
+    private void CancelDraw()
+    {
+        currentFingerId = INVALID_TOUCH_ID;
+        handler.StopAiming();
+        AudioManager.Instance.Stop(bowAimSound);
+        crosshairPivot.Object.SetActive(false);
+    }
+
+    private void TriggerShoot()
+    {
+        isSwaying = false;
+        crosshairPivot.Object.SetActive(false);
+        handler.Shoot(crosshair);
+        AudioManager.Instance.Play(bowShootSound);
+        foreach (var shown in hiddenWhileShooting)
+            shown.SetActive(false);
+    }
+
+    private void OnAimStateChanged(float progress, bool done)
+    {
+        aimGauge.Value = progress;
+        if (!done)
+            return;
+
+        aimText.SetID(LocID.Minigames__Archery_FTUE_T01);
+        RefreshScreenSpaceValues();
+        crosshairPivot.Object.SetActive(true);
+        var direction = Rng.InsideUnitCircle;
+        direction = direction.Length() > 0.00001f ? Vector2.Normalize(direction) : Vector2.Zero;
+        crosshairSpawnPosition =
+            targetCenter + crosshairMaxRadius * handler.CrosshairSpawnCurve.Evaluate(Rng.Value) * direction;
+        PlaceCrosshairPivot(crosshairSpawnPosition);
+    }
+
+    private void RefreshScreenSpaceValues() => handler.GetScreenSpaceValues(out targetCenter, out crosshairMaxRadius);
+
+    private void OnScoreUpdated(AthleteControllerData player, AthleteControllerData opponent)
+    {
+        playerScore.Setup(player, handler.PlayerWins);
+        opponentScore.Setup(opponent, handler.AiWins);
+    }
+
+    private void OnPopupFinished() => MessageRelay.Dispatch(ArcheryEvents.ScorePopupFinished);
+
+    private void ShowArrowScore(int score)
+    {
+        var slot = scoreTexts[Math.Clamp(handler.ShotsFiredCount - 1, 0, scoreTexts.Count - 1)];
+        scorePopup.DoPopup(
+            score,
+            handler.ScorePopupDelay,
+            handler.ScorePopupMoveTime,
+            slot.Transform.Position,
+            slot.FontSize
+        );
+        AudioManager.Instance.Play(
+            score switch
+            {
+                7 => AudioID.SFX_Archery_Points7,
+                8 => AudioID.SFX_Archery_Points8,
+                9 => AudioID.SFX_Archery_Points9,
+                10 => AudioID.SFX_Archery_Points10,
+                _ => AudioID.SFX_Archery_Points6,
+            }
+        );
+    }
+
+    private IEnumerator AnnounceRound()
+    {
+        AudioManager.Instance.Play(roundTextSound);
+        isNewRound = false;
+        var done = false;
+        StartRoutine(animator.Animate(() => done = true));
+        while (!done)
+            yield return null;
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+    }
+
+    private void UpdateCountdown()
+    {
+        var left = (int)MathF.Ceiling(handler.ForceShootTimer);
+        if (left <= lowTimerLeftTrigger && onLowTimeLeft is { } flash)
+        {
+            onLowTimeLeft = null;
+            flash();
+        }
+        if (left < currentShootTimer && currentShootTimer != int.MaxValue)
+            AudioManager.Instance.Play(AudioID.SFX_Archery_ClockTicks);
+        currentShootTimer = left;
+        forceShootTimerText.Text = $"{left}";
+    }
+
+    private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
+}

@@ -1,0 +1,26 @@
+namespace Korvane.Game.Minigames.Archery;
+
+/// <summary>One arrow of the player's, from the HUD coming up to the arrow leaving the bow.</summary>
+public sealed class ArcheryShootingPhase : ArcheryState
+{
+    public override void OnStateEnter()
+    {
+        MessageRelay.Register(this, typeof(ArcheryEvents));
+        Handler.ShowMinigameHud();
+        Handler.ResetCamera();
+        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        if (Handler.ShotsFiredCount == 0)
+            MessageRelay.Dispatch(
+                MinigameUIEvents.AnimateRoundText,
+                new AnimateRoundTextData(null, Handler.CurrentMatch + 1)
+            );
+        else
+            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is ArcheryEvents.ShotFired)
+            StateMachine.SetState<ArcheryShotAdmiration>(forced: true);
+    }
+}

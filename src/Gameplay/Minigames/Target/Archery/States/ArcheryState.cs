@@ -1,0 +1,21 @@
+namespace Korvane.Game.Minigames.Archery;
+
+/// <summary>A state of an archery round, with the fades that every state uses.</summary>
+public abstract class ArcheryState : ListeningState<ArcheryMinigameParameterData>
+{
+    protected ArcheryMinigameHandler Handler => ParameterData.Handler;
+    protected ArcheryMinigameData Data => Handler.Data;
+
+    /// <summary>Fades out, makes the cut, and fades in again.</summary>
+    protected void CutTo<TState>(float fadeOut, float fadeIn, Action? cut = null)
+        where TState : BaseState<ArcheryMinigameParameterData>, new() =>
+        Handler.FadeOutView(
+            fadeOut,
+            () =>
+            {
+                cut?.Invoke();
+                StateMachine.SetState<TState>(forced: true);
+                Handler.FadeInView(fadeIn);
+            }
+        );
+}

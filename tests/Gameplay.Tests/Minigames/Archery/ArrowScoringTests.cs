@@ -1,0 +1,78 @@
+using Korvane.Content.Minigames.Archery;
+using Korvane.Game.Minigames.Archery;
+
+namespace Korvane.Tests.Minigames.Archery;
+
+/// <summary>Arrows shot at the real range, at full speed, from where the aim camera stands.</summary>
+public sealed class ArrowScoringTests : GameTest
+{
+    private const float FullSpeed = 62;
+    private static readonly Vector3 Bow = new(0.12f, 1.6f, 0.6f);
+
+    private readonly List<int> reported = [];
+    private readonly ArcheryTargetController target;
+
+    public ArrowScoringTests()
+    {
+        StartUp();
+        Run(AudioManager.Instance.LoadContext(AudioContextID.Minigame));
+        StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Minigame));
+        ArcheryRange.Target(out target).Spawn();
+        target.Initialize(10);
+        MessageRelay.Register(new Listener(reported), typeof(ArcheryEvents));
+    }
+
+    [Fact]
+    public void An_arrow_is_scored_by_the_ring_that_its_tip_lands_in()
+    {
+        var luck = new Random(7);
+        for (var shot = 0; shot < 120; shot++)
+        {
+            var offset = luck.NextSingle() * ArcheryVenue.FaceRadius * 1.05f;
+            var angle = luck.NextSingle() * MathF.Tau;
+            var aim = ArcheryVenue.TargetCentre + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * offset;
+            var arrow = Shoot(aim);
+
+            Assert.True(arrow.HasLanded, $"arrow {shot} at {offset:0.000} m landed");
+            var landed = arrow.Transform.Position - ArcheryVenue.TargetCentre;
+            var ring = (int)(
+                new Vector2(landed.X, landed.Y).Length() / (ArcheryVenue.FaceRadius / ArcheryRange.RingCount)
+            );
+            Assert.Equal(Math.Max(0, 10 - ring), reported[^1]);
+            arrow.Object.DestroyNow();
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-1.2f, 0.3f)]
+    [InlineData(0.2f, -1.1f)]
+    [InlineData(2.5f, 2.5f)]
+    public void An_arrow_that_misses_scores_nothing_and_ends_somewhere(float x, float y)
+    {
+        var arrow = Shoot(ArcheryVenue.TargetCentre + new Vector3(x, y, 0));
+
+        Assert.Equal([0], reported);
+        Assert.True(!arrow.IsAlive || arrow.HasLanded);
+    }
+
+    private ArrowController Shoot(Vector3 at)
+    {
+        reported.Clear();
+        var arrow = ArcheryRange.Arrow().Spawn().Require<ArrowController>();
+        arrow.Transform.SetPositionAndRotation(Bow, Quaternion.LookRotation(at - Bow));
+        arrow.arrowForce = FullSpeed;
+        StepUntil(() => reported.Count > 0, maxSeconds: 3);
+        StepSeconds(0.3f);
+        return arrow;
+    }
+
+    private sealed class Listener(List<int> reported) : IMessageObserver
+    {
+        public void HandleMessage(Enum message, object[] data)
+        {
+            if (message is ArcheryEvents.TargetHit)
+                reported.Add((int)data[0]);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Korvane.Game.Minigames.Archery;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Presses to draw, and at full draw drags the crosshair to where the wind will carry the arrow into the gold, then lets
+/// go once the sight has settled there. It reads the wind off its dial and the crosshair and the target off the screen.
+/// An idle player holds the press and lets the clock shoot.
+/// </summary>
+internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.ArcheryFiftyMeters)
+{
+    /// <summary>Where the target stands; a player learns it from the first few arrows.</summary>
+    private const float RangeMetres = 50;
+
+    /// <summary>In interface units a second: a quick but steady hand.</summary>
+    private const float HandSpeed = 900;
+
+    private Delayed<Vector2>? eyes;
+    private Delayed<bool>? invited;
+    private float pressedAt;
+    private (Vector2 Hand, Vector2 Sight)? grip;
+
+    /// <summary>While this holds, the player lets the clock shoot every arrow, as an idle one does.</summary>
+    public static Func<bool>? Throwing { get; set; }
+
+    private bool pressing;
+    private float fullDrawAt;
+    private Vector2 aimError;
+    private float patience;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var archery = (ArcheryHud)hud;
+        if (Entry.Shots)
+            Photograph(archery);
+
+        if (!pressing)
+        {
+            var ready = (invited ??= new(Skill.Reaction)).See(CanDraw(archery));
+            if (ready && CanDraw(archery))
+                Draw();
+            return;
+        }
+
+        if (!archery.IsCrosshairShown)
+        {
+            // The arrow has gone by itself, or the press was too early to start a draw.
+            if (
+                !archery.aimGauge.Object.ActiveInHierarchy
+                || archery.aimGauge.Value == 0 && Frame.Time - pressedAt > 0.6f
+            )
+                LetGo();
+            fullDrawAt = 0;
+            return;
+        }
+
+        if (IsIdle || Throwing?.Invoke() == true)
+            return;
+
+        if (fullDrawAt == 0)
+            fullDrawAt = Frame.Time;
+        var seen = (eyes ??= new(Skill.Reaction)).See(archery.crosshair.Position.XY);
+        if (Frame.Time - fullDrawAt < Skill.Reaction)
+            return;
+
+        // Where the crosshair first showed, the hand was where it pressed; the sight moves as far as the hand does.
+        var goal = Goal(archery);
+        grip ??= (Player.Pointer, seen);
+        var wanted = grip.Value.Hand + (goal - grip.Value.Sight) * UISpace.Scale;
+        var way = wanted - Player.Pointer;
+        var reach = HandSpeed * Frame.DeltaTime * UISpace.Scale;
+        Player.MoveTo(way.Length() <= reach ? wanted : Player.Pointer + Vector2.Normalize(way) * reach);
+        var off = goal - seen;
+
+        var settled = off.Length() < archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
+        var hurry = ClockSeconds(archery) <= 2;
+        if ((settled && Frame.Time - fullDrawAt > Skill.Reaction + patience) || hurry)
+            LetGo();
+    }
+
+    /// <summary>The draw's gauge is up and empty, and nothing else covers the range.</summary>
+    private static bool CanDraw(ArcheryHud hud) =>
+        hud.aimGauge.Object.ActiveInHierarchy
+        && hud.gaugeGroup.Alpha >= 1
+        && hud.aimGauge.Value == 0
+        && !hud.IsCrosshairShown
+        && hud.scoreCanvasGroup.Alpha == 0;
+
+    private void Draw()
+    {
+        Player.MoveTo(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
+        Player.MouseDown();
+        (pressing, pressedAt, fullDrawAt) = (true, Frame.Time, 0);
+        aimError = new(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
+        patience = MathF.Abs(Noise(0.5f)) + 0.4f;
+        (eyes, grip) = (null, null);
+    }
+
+    private void LetGo()
+    {
+        Player.MouseUp();
+        pressing = false;
+    }
+
+    /// <summary>Upwind of the middle by as much as the wind will carry the arrow, and off by the hand's error.</summary>
+    private Vector2 Goal(ArcheryHud hud)
+    {
+        var metres =
+            hud.CrosshairMaxRadius
+            / ((ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!).CurrentRoundData.crosshairMaxDistance;
+        var strength = hud.windDisplay.ActiveSelf
+            ? float.Parse(hud.windStrengthText.Text.Split(' ')[0], CultureInfo.InvariantCulture)
+            : 0;
+        var heading = (hud.windPointer.Rotation.EulerAngles.Z + ArcheryHud.DEFAULT_WIND_ARROW_ANGLE) * Maths.Deg2Rad;
+        var learnt = Skill == Skill.Expert ? 1 : 0.75f;
+        var drift = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * strength / RangeMetres * metres * learnt;
+        return hud.TargetCenter - drift + aimError * hud.CrosshairMaxRadius;
+    }
+
+    private static float ClockSeconds(ArcheryHud hud) =>
+        int.TryParse(hud.forceShootTimerText.Text, out var seconds) ? seconds : 99;
+
+    private void Photograph(ArcheryHud hud)
+    {
+        if (hud.IsCrosshairShown && Frame.Time - fullDrawAt > 0.6f && fullDrawAt > 0)
+            Moment("play");
+        if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))
+            Moment(
+                score >= 9 ? "hit"
+                : score == 0 ? "miss"
+                : "arrow"
+            );
+    }
+}

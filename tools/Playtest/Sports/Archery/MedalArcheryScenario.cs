@@ -1,0 +1,96 @@
+using Korvane.Game.Minigames.Archery;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Archery from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
+/// out in the first round, a bronze after a lost semi-final, and a pause and a quit with the bow drawn.
+/// </summary>
+internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
+{
+    private const SportType Sport = SportType.ArcheryFiftyMeters;
+
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, WinBronze];
+
+    private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
+    private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
+
+    private static void WinGold(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.SitThroughCeremonies();
+        player.Shot("park");
+        player.OpenAthleteScreen(Sport);
+        player.Shot("athlete");
+        player.PressCompete();
+        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
+        player.SitThroughCeremonies(shots: true);
+
+        player.CheckEqual(1, outcome.Place);
+        player.Check(outcome.Score is >= 20 and <= 30, $"a set of three arrows, not {outcome.Score}");
+        player.CheckEqual(
+            Medals.Gold,
+            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
+        );
+    }
+
+    /// <summary>An idle archer is out after the first round, and each way out costs its energy once.</summary>
+    private static void LoseAndQuit(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        var before = Energy;
+        player.PressCompete();
+        var idler = new Entry(Sport, Skill.Idle) { Shots = true };
+        var outcome = new Competition(player, idler).PlayToTheEnd();
+        player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
+        player.Check(Energy < before && Services.MinigameService.CurrentHandler is null);
+        player.SitThroughCeremonies();
+
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Idle));
+        competition.PlayUntil(() => Range.ReadyToShoot);
+        var shots = Range.ShotsFiredCount;
+        player.Press(Key.Escape);
+        player.WaitFor<PauseMinigameView>();
+        player.Shot("paused");
+        player.Check(!Range.IsAiming && !Range.Hud!.IsCrosshairShown, "the draw to be let down on a pause");
+        player.Click("Resume");
+        player.WaitUntilGone<PauseMinigameView>();
+        player.MouseUp();
+        player.WaitSeconds(1.5f);
+        player.CheckEqual(shots, Range.ShotsFiredCount);
+
+        competition.PlayUntil(() => Range.ReadyToShoot);
+        player.Click("Pause");
+        player.WaitFor<PauseMinigameView>();
+        player.Click("Leave");
+        player.MouseUp();
+        player.WaitForPark();
+        player.SitThroughCeremonies();
+        player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        player.OpenAthleteScreen(Sport);
+    }
+
+    /// <summary>Throws the semi-final of the Expert event away, and wins the bronze final.</summary>
+    private static void WinBronze(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked.WithGold(Sport, SportEventType.Amateur));
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Expert);
+        Services.AthleteModuleService.SetAthleteLevel(Services.MinigameService.GetAthleteForCurrentSport(), 5);
+        player.PressCompete();
+        ArcheryPlayer.Throwing = () => Range.CurrentRoundId == 1;
+        var outcome = new Competition(player, new(Sport, Skill.Expert, SportEventType.Expert)).PlayToTheEnd();
+        ArcheryPlayer.Throwing = null;
+        player.SitThroughCeremonies();
+        player.CheckEqual(3, outcome.Place);
+        player.CheckEqual(
+            Medals.Bronze,
+            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Expert)
+        );
+    }
+}
