@@ -34,40 +34,43 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
         );
     }
 
-    /// <summary>An idle archer is out after the first round, and each way out costs its energy once.</summary>
+    /// <summary>An idle archer is out after the quarter-final, and each way out costs its energy once.</summary>
     private static void LoseAndQuit(Player player)
     {
-        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.StartGame(PreparedSave.EverythingUnlocked.WithGold(Sport, SportEventType.Amateur));
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Expert);
         var before = Energy;
         player.PressCompete();
-        var idler = new Entry(Sport, Skill.Idle) { Shots = true };
+        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert) { Shots = true };
         var outcome = new Competition(player, idler).PlayToTheEnd();
         player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
         player.Check(Energy < before && Services.MinigameService.CurrentHandler is null);
-        player.SitThroughCeremonies();
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.4f);
+        player.Shot("advice");
+        player.Click("Ok");
 
-        player.OpenAthleteScreen(Sport);
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Idle));
         competition.PlayUntil(() => Range.ReadyToShoot);
         var shots = Range.ShotsFiredCount;
         player.Press(Key.Escape);
         player.WaitFor<PauseMinigameView>();
+        player.MouseUp();
         player.Shot("paused");
         player.Check(!Range.IsAiming && !Range.Hud!.IsCrosshairShown, "the draw to be let down on a pause");
         player.Click("Resume");
         player.WaitUntilGone<PauseMinigameView>();
-        player.MouseUp();
         player.WaitSeconds(1.5f);
         player.CheckEqual(shots, Range.ShotsFiredCount);
 
         competition.PlayUntil(() => Range.ReadyToShoot);
-        player.Click("Pause");
+        player.Press(Key.Escape);
         player.WaitFor<PauseMinigameView>();
-        player.Click("Leave");
         player.MouseUp();
+        player.Click("Leave");
         player.WaitForPark();
         player.SitThroughCeremonies();
         player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);

@@ -29,6 +29,7 @@ public sealed class ArcherAthleteController : BaseAthleteController
 
     private float aimDuration;
     private float aimTime;
+    private bool isDrawing;
 
     /// <summary>The draw's progress from 0 to 1, each frame that it changes.</summary>
     public event Action<float>? AimAnimationUpdate;
@@ -44,6 +45,8 @@ public sealed class ArcherAthleteController : BaseAthleteController
     /// <summary>Gives the drawing body the looks that the character service gave the other.</summary>
     public void DressShootingBody()
     {
+        // Dressing shows a body once its parts have come; this one shows only during a draw.
+        shootingAthleteCustomizer.OnLoadingComplete = () => athleteTimeline.SetActive(isDrawing);
         shootingAthleteCustomizer.UpdateVisuals(athleteCustomizer.BodyType, athleteCustomizer.CurrentCustomizationIds);
         var skin = Services
             .MinigameService.GetAthleteForCurrentSport()
@@ -102,6 +105,7 @@ public sealed class ArcherAthleteController : BaseAthleteController
 
     private void PlayDirector(bool play)
     {
+        isDrawing = play;
         athleteAnimation.SetActive(!play);
         athleteTimeline.SetActive(play);
         if (play)
