@@ -1,6 +1,7 @@
 using Korvane.Content.Presentation;
 using Korvane.Content.Views.DailyRewards;
 using Korvane.Content.Views.Leaderboards;
+using Korvane.Content.Views.Profile;
 using Korvane.Game.UI.Views;
 
 namespace Korvane.Content.Views;
@@ -14,5 +15,7 @@ public static class PlayerViewsContent
         ViewTemplates.Register(View.LeaderboardsView, LeaderboardsTemplate.Build);
         ViewTemplates.Register(View.DailyRewardView, DailyRewardsTemplate.Build);
         ViewTemplates.Register(View.DailyBonusView, DailyBonusTemplate.Build);
+        ViewTemplates.Register(View.NameSelectionView, NameSelectionTemplate.Build);
+        ViewTemplates.Register(View.CountrySelectionView, CountrySelectionTemplate.Build);
     }
 }

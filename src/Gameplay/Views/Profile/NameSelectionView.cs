@@ -45,8 +45,11 @@ public sealed class NameSelectionView : BaseView, IViewDataReceiver<NameSelectio
 
     public void SetViewData(ViewData<NameSelectionViewData> data)
     {
-        bigTitle.SetID(data.TypedData.BigTitle);
-        smallTitle.SetID(data.TypedData.SmallTitle);
+        var (big, small) = (data.TypedData.BigTitle, data.TypedData.SmallTitle);
+        bigTitle.SetID(big);
+        // A title said twice reads as a mistake; the line under it then says what the name is for.
+        if (small != big)
+            smallTitle.SetID(small);
     }
 
     /// <summary>The player may not leave without a name.</summary>

@@ -2,6 +2,7 @@ using Korvane.Game.Achievements;
 using Korvane.Game.Credits;
 using Korvane.Game.DailyRewards;
 using Korvane.Game.PathToGlory;
+using Korvane.Game.Player;
 using Korvane.Game.UI.Views;
 using Korvane.Game.UI.Views.HUD.Settings;
 
@@ -29,7 +30,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         .WithGold(SportType.Fencing, SportEventType.Amateur)
         .WithGold(SportType.Shooting, SportEventType.Amateur);
 
-    public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay, Glory, Settings, Credits];
+    public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay, Rename, ClaimAchievement, Glory, Settings, Credits];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static int FirstReward =>
@@ -190,6 +191,86 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Shot("credits");
         player.Press(Key.Escape);
         player.WaitUntilGone<CreditsView>();
+    }
+
+    /// <summary>A name that is no longer allowed must be replaced; the card judges each try as it is typed.</summary>
+    private static void Rename(Player player)
+    {
+        player.StartGame(
+            Regular with
+            {
+                DailyRewardDue = false,
+                Also = () =>
+                    SaveSystem.GetComponent<PlayerSaveComponent>().Change(profile => profile.Name = "TheAdmin"),
+            }
+        );
+        var card = player.WaitFor<NameSelectionView>();
+        player.WaitSeconds(0.6f);
+        player.Shot("name-refused");
+        player.Click("NameField");
+
+        player.Type("Abc");
+        player.Check(!card.confirmButtonGo.ActiveSelf, "three letters are too few");
+        player.Type("d");
+        player.Check(card.confirmButtonGo.ActiveSelf && card.confirmButton.Interactable, "four letters will do");
+        player.Type("efghijklmnop");
+        player.CheckEqual("Abcdefghijkl", card.playerName.Text);
+        Erase(player, card.playerName.Text.Length);
+
+        player.Type("MrAdmin");
+        player.Check(!card.confirmButton.Interactable, "a blocked word is refused");
+        player.CheckEqual(card.blacklistedNameColor, card.playerName.Label.Color);
+        player.Shot("name-blocked");
+        player.Press(Key.Escape);
+        player.Check(
+            ViewManager.Instance.IsViewActive(View.NameSelectionView),
+            "the card stays until a name is chosen"
+        );
+        player.Click("NameField");
+        Erase(player, card.playerName.Text.Length);
+
+        const string tagged = "<b>Ace</b>";
+        player.Type(tagged);
+        player.CheckEqual(tagged, card.playerName.Label.PlainText);
+        player.Shot("name-tags");
+        player.Click(card.confirmButton);
+        player.WaitUntilGone<NameSelectionView>();
+        player.CheckEqual(tagged, Services.PlayerService.PlayerName);
+        player.WaitForIdlePark();
+        player.Check(player.Sees(tagged), "the HUD shows the name as it was typed");
+        player.Shot("name-on-hud");
+    }
+
+    /// <summary>A first medal completes an achievement, whose reward is then claimed on its screen.</summary>
+    private static void ClaimAchievement(Player player)
+    {
+        player.StartGame();
+        player.WaitForIdlePark();
+        player.Compete(new Entry(SportType.HundredMeters, Skill.Expert));
+        player.WaitForIdlePark();
+        player.Click("AchievementsButton");
+        var screen = player.WaitFor<AchievementView>();
+        player.WaitSeconds(0.6f);
+        var row = screen
+            .GetAllInChildren<AchievementElement>()
+            .First(each => each.title.GetID() == LocID.Achievement__FirstBronzeMedal_Title);
+        player.Check(row.claimButton.Interactable, "the first medal's achievement can be claimed");
+        var gems = Balance(GameCurrencyTypes.Gems);
+        player.Shot("achievement");
+        player.Click(row.claimButton);
+        player.SitThroughCeremonies();
+        player.Check(Balance(GameCurrencyTypes.Gems) > gems, "the reward is paid");
+        player.Check(
+            Services.AchievementsService!.GetAchievementClaimedStatus("achievement_FirstBronzeMedal"),
+            "the achievement is claimed"
+        );
+        player.Shot("achievement-claimed");
+    }
+
+    private static void Erase(Player player, int count)
+    {
+        for (var i = 0; i < count; i++)
+            player.Press(Key.Backspace);
     }
 
     private static string Tab(string key) => $"Tab{key}";
