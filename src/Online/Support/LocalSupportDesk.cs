@@ -38,6 +38,13 @@ public sealed class LocalSupportDesk(LocalContext context) : ISupportDesk
         store.Save();
     }
 
+    /// <summary>Closes a request, as the desk's staff would; it is then no longer among the player's.</summary>
+    public void Close(int requestId)
+    {
+        store.Value.RemoveAll(request => request.Id == requestId);
+        store.Save();
+    }
+
     private SupportRequest? Add(string subject, string description, IReadOnlyDictionary<long, string> customFields)
     {
         var id = Requests is [.., var last] ? last.Id + 1 : 1;

@@ -1,5 +1,6 @@
 using Korvane.Content.AppServices;
 using Korvane.Game.Badges;
+using Korvane.Game.Support;
 
 namespace Korvane.Content.Park.Screens;
 
@@ -72,6 +73,8 @@ public static class CurrencyBarTemplate
                     .Size(1100, 88)
                     .Anchor(Align.TopRight, -40, -36)
             )
+            // The help badge on the settings button follows the player's support requests.
+            .With(new TicketChecker())
             .With(
                 new CurrencyHudView
                 {

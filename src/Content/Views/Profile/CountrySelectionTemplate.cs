@@ -5,7 +5,7 @@ namespace Korvane.Content.Views.Profile;
 /// <summary>The wall of flags, with a search field over it and a confirm button below.</summary>
 internal static class CountrySelectionTemplate
 {
-    private static readonly Vector2 Cell = new(196, 156);
+    private static readonly Vector2 Cell = new(196, 170);
 
     public static SceneObject Build()
     {
@@ -48,11 +48,11 @@ internal static class CountrySelectionTemplate
             .Named("Country")
             .Size(Cell.X, Cell.Y)
             .WithChildren(
-                Ui.Flag(null, 120).Expose(out Image flag).Anchor(Align.Top, 0, -18),
+                Ui.Flag(null, 120).Expose(out Image flag).Anchor(Align.Top, 0, -16),
                 Ui.Spinner(56).Anchor(Align.Top, 0, -24).As(out var loading),
                 Ui.Label(out var code, TextStyle.Heading with { Size = 36 })
                     .OneLine()
-                    .DockBottom(48, new Edges(8, 0, 8, 10)),
+                    .DockBottom(44, new Edges(8, 0, 8, 12)),
                 Ui.Node(
                         "Selected",
                         Ui.Selection(Theme.Green),

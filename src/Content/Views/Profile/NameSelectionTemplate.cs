@@ -29,28 +29,35 @@ internal static class NameSelectionTemplate
             .Named("ConfirmWithPrice")
             .Size(440, Ui.ButtonHeight);
 
-        return Ui.Dialog(
-                Ui.Panel(
-                        Ui.Header(
-                            Ui.Text(out var big, key: LocID.Profile__Name_Title),
-                            Theme.Blue,
-                            Icons.Colored("bust-in-silhouette")
-                        ),
-                        Ui.Text(out var small, TextStyle.Body, LocID.Profile__Name_Description).Height(84),
-                        Ui.InputField(out var field, LocID.Profile__Name_Placeholder).Named("NameField").Size(640, 96),
-                        Ui.Text(out var rule, TextStyle.Caption, LocID.Profile__Name_Rule).OneLine().Height(40),
-                        Ui.Row(0, plain).Named("Basic").Height(Ui.ButtonHeight + 10).As(out var basic),
-                        Ui.Row(
-                                28,
-                                Ui.Button(out var cancel, LocID.Shared__All_Cancel_Button, ButtonStyle.Other)
-                                    .Size(300, Ui.ButtonHeight),
-                                priced
-                            )
-                            .Named("ChangeRequest")
-                            .Height(Ui.ButtonHeight + 10)
-                            .As(out var duo)
-                    )
-                    .Width(900)
+        var wallpaper = Ui.Wallpaper(Theme.Blue).Inactive();
+        return Ui.Node(
+                "NameSelection",
+                wallpaper,
+                Ui.Dialog(
+                    Ui.Panel(
+                            Ui.Header(
+                                Ui.Text(out var big, key: LocID.Profile__Name_Title),
+                                Theme.Blue,
+                                Icons.Colored("bust-in-silhouette")
+                            ),
+                            Ui.Text(out var small, TextStyle.Body, LocID.Profile__Name_Description).Height(84),
+                            Ui.InputField(out var field, LocID.Profile__Name_Placeholder)
+                                .Named("NameField")
+                                .Size(640, 96),
+                            Ui.Text(out var rule, TextStyle.Caption, LocID.Profile__Name_Rule).OneLine().Height(40),
+                            Ui.Row(0, plain).Named("Basic").Height(Ui.ButtonHeight + 10).As(out var basic),
+                            Ui.Row(
+                                    28,
+                                    Ui.Button(out var cancel, LocID.Shared__All_Cancel_Button, ButtonStyle.Other)
+                                        .Size(300, Ui.ButtonHeight),
+                                    priced
+                                )
+                                .Named("ChangeRequest")
+                                .Height(Ui.ButtonHeight + 10)
+                                .As(out var duo)
+                        )
+                        .Width(900)
+                )
             )
             .With(new PlaySFXOnEnable(AudioID.SFX_UI_PopupOpen))
             .With(
@@ -70,6 +77,7 @@ internal static class NameSelectionTemplate
                     priceObject = gems,
                     priceText = price,
                     blacklistedNameColor = Theme.Red,
+                    changeRequestBackground = wallpaper,
                     namePattern = character => !char.IsControl(character) && !char.IsSurrogate(character),
                 }
             );

@@ -21,6 +21,9 @@ public sealed class NameSelectionView : BaseView, IViewDataReceiver<NameSelectio
     public required SceneObject freeObject;
     public required SceneObject priceObject;
     public required Label priceText;
+
+    /// <summary>Covers the screen during a change from the profile, when the park behind is not drawn.</summary>
+    public SceneObject? changeRequestBackground;
     public Color blacklistedNameColor = new(1, 0, 0, 1);
 
     /// <summary>The characters a name may hold; the rest are not taken as they are typed.</summary>
@@ -38,6 +41,7 @@ public sealed class NameSelectionView : BaseView, IViewDataReceiver<NameSelectio
             fromNameChange = value;
             buttonDuoFromChangeRequest.SetActive(value);
             basicButtonParent.SetActive(!value);
+            changeRequestBackground?.SetActive(value);
         }
     }
 

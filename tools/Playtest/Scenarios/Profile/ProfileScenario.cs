@@ -4,6 +4,7 @@ using Korvane.Game.DailyRewards;
 using Korvane.Game.PathToGlory;
 using Korvane.Game.Player;
 using Korvane.Game.UI.Views;
+using Korvane.Game.UI.Views.HUD.NameCountrySelectionView;
 using Korvane.Game.UI.Views.HUD.Settings;
 
 namespace Korvane.Playtest.Scenarios;
@@ -30,7 +31,8 @@ internal sealed class ProfileScenario() : Scenario("profile")
         .WithGold(SportType.Fencing, SportEventType.Amateur)
         .WithGold(SportType.Shooting, SportEventType.Amateur);
 
-    public override IReadOnlyList<Action<Player>> Lives => [FirstDay, NextDay, Rename, ClaimAchievement, Glory, Settings, Credits];
+    public override IReadOnlyList<Action<Player>> Lives =>
+        [FirstDay, NextDay, Rename, ClaimAchievement, Glory, ChangeNameAndFlag, Settings, Credits];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static int FirstReward =>
@@ -64,7 +66,9 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitFor<DailyRewardsView>();
         player.WaitSeconds(1);
         player.Shot("daily-reward-countdown");
-        player.Check(player.Sees(Localization.GetText(LocID.DailyReward_NextReward)[..4]), "the countdown");
+        // Ten in the morning: the next reward comes at midnight, not a whole day after this one.
+        var countdown = player.WaitFor<DailyRewardsView>().nextRewardInTxt.DisplayText.Text;
+        player.Check(countdown.Contains("13"), $"the countdown to midnight, not {countdown}");
         coins = Balance(GameCurrencyTypes.Coins);
         player.Press(Key.Space);
         player.Click("Close");
@@ -117,6 +121,73 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitUntilGone<PathToGloryView>();
         player.WaitForIdlePark();
     }
+
+    /// <summary>From the profile tab: a flag found by search, then a name; free the first time, for gems the next.</summary>
+    private static void ChangeNameAndFlag(Player player)
+    {
+        player.StartGame(Midway);
+        player.WaitForIdlePark();
+        var gems = Balance(GameCurrencyTypes.Gems);
+        ChangeNameAndFlagTo(player, "fra", CountryCode.FRA, "Runner", shots: true);
+        player.CheckEqual(
+            ("Runner", CountryCode.FRA, gems),
+            (Services.PlayerService.PlayerName, Services.PlayerService.CountryCode, Balance(GameCurrencyTypes.Gems))
+        );
+
+        ChangeNameAndFlagTo(player, "jp", CountryCode.JPN, "Sprinter", shots: false);
+        player.WaitSeconds(0.2f);
+        var price = MainDatabase.Instance.GameShopDatabase.GameShopDataRoot.GemCostCountNameChange;
+        player.CheckEqual(
+            ("Sprinter", CountryCode.JPN, gems - price),
+            (Services.PlayerService.PlayerName, Services.PlayerService.CountryCode, Balance(GameCurrencyTypes.Gems))
+        );
+        player.WaitForIdlePark();
+    }
+
+    private static void ChangeNameAndFlagTo(Player player, string search, CountryCode country, string name, bool shots)
+    {
+        while (player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView), 3))
+            player.WaitUntilGone<AchievementNotificationPopup>();
+        player.Click("PathToGloryButton");
+        var glory = player.WaitFor<PathToGloryView>();
+        var profile = player.OpenGloryTab<MyProfileTab>(glory, "TabProfile", shoot: false);
+        player.Click(profile.buttonChangeNameAndFlag);
+
+        var countries = player.WaitFor<CountrySelectionView>();
+        player.WaitSeconds(0.6f);
+        if (shots)
+            player.Shot("countries");
+        player.Click("CountrySearch");
+        player.Type(search);
+        player.WaitSeconds(0.3f);
+        var shown = countries
+            .GetAllInChildren<CountrySelectionElement>()
+            .Where(each => each.Object.ActiveSelf)
+            .ToList();
+        player.Check(shown.Exists(each => each.CountryCode == country), $"{country} is found by {search}");
+        player.Check(
+            shown.TrueForAll(each =>
+                CountrySelectionView.IsFilterValid(search, each.CountryCode, CountryName(each.CountryCode))
+            ),
+            "only countries that match are shown"
+        );
+        if (shots)
+            player.Shot("countries-found");
+        player.Click(shown.First(each => each.CountryCode == country));
+        player.Click(countries.confirmCountryButton);
+
+        var card = player.WaitFor<NameSelectionView>();
+        player.Click("NameField");
+        player.Type(name);
+        player.WaitSeconds(0.3f);
+        if (shots)
+            player.Shot("name-change");
+        player.Click(card.confirmButtonWithPrice);
+        player.WaitUntilGone<NameSelectionView>();
+    }
+
+    private static string CountryName(CountryCode code) =>
+        Localization.GetText(MainDatabase.Instance.CountryDatabase.Data[code].NameLocId);
 
     private static void Settings(Player player)
     {
