@@ -52,8 +52,13 @@ public sealed class GameAchievementService : IService, IMessageObserver
         var views = ViewManager.Instance;
         while (queuedCompletedAchievements.TryDequeue(out var data))
         {
-            // A toast would cover the boards of a competition and its podium, so it waits for the park.
-            while (Services.MinigameService.CurrentHandler is not null || Services.LoadingService.IsCurrentlyLoading)
+            // A toast would cover the boards of a competition and its podium, and the counters that its rewards fly
+            // to, so it waits for the park to be the player's again.
+            while (
+                Services.MinigameService.CurrentHandler is not null
+                || Services.LoadingService.IsCurrentlyLoading
+                || Services.CeremonyService.IsCeremonyRunning
+            )
                 yield return null;
             views.AddView(View.AchievementNotificationView);
             views
