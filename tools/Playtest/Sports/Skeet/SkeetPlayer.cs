@@ -14,10 +14,15 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     /// <summary>The aiming error is a share of the ring round the crosshair, in design units.</summary>
     private const float AimRange = 250;
 
+    private const int ClaysPerStation = 2;
+
+    private readonly HashSet<PigeonController> shotAt = [];
+    private readonly HashSet<PigeonController> claysSeen = [];
+    private int shellsLeft;
     private PigeonController? tracked;
     private Vector2 lastPoint;
     private Vector2 velocity;
-    private float inRingSince = float.PositiveInfinity;
+    private float settledSince;
     private Delayed<List<(PigeonController Clay, Vector2 Point)>>? eyes;
     private PigeonController? target;
     private Vector2 aimError;
@@ -38,9 +43,12 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
             return;
         }
 
+        CountStation(skeet, seen);
         var pointer = Player.Pointer;
-        if (target is null || !seen.Exists(each => each.Clay == target))
+        if (target is null || !seen.Exists(each => each.Clay == target) || !MayShoot(target))
             Choose(seen, pointer);
+        if (target is null)
+            return;
         var (clay, point) = seen.Find(each => each.Clay == target);
         Track(clay, point);
 
@@ -49,17 +57,11 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         var moved = Vector2.MoveTowards(pointer, aim, HandSpeed * Display.Height / Frame.Rate);
         Player.MoveTo(moved);
 
-        // The ring round the crosshair slows a clay; a shooter waits until it has seen the clay slow down in it.
-        var ring = skeet.bulletTime.ScreenRect;
-        var offset = (point - moved) / (ring.Size / 2);
-        if (offset.LengthSquared() > 1)
-            inRingSince = float.PositiveInfinity;
-        else if (float.IsPositiveInfinity(inRingSince))
-            inRingSince = Frame.Time;
-
-        var settled = Vector2.Distance(moved, aim) < 0.01f * Display.Height;
-        var steady = Frame.Time - inRingSince >= Skill.Reaction;
-        if (settled && steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
+        // Once the crosshair rides on a clay the ring slows it; the eyes need a reaction time to see its new speed.
+        if (Vector2.Distance(moved, aim) >= 0.01f * Display.Height)
+            settledSince = Frame.Time;
+        var steady = Frame.Time - settledSince >= 2 * Skill.Reaction;
+        if (steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
             Fire();
     }
 
@@ -68,7 +70,7 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     {
         if (clay != tracked)
         {
-            (tracked, lastPoint, velocity, inRingSince) = (clay, point, Vector2.Zero, float.PositiveInfinity);
+            (tracked, lastPoint, velocity, settledSince) = (clay, point, Vector2.Zero, Frame.Time);
             return;
         }
         velocity = Vector2.Lerp(velocity, (point - lastPoint) * Frame.Rate, 0.35f);
@@ -97,8 +99,31 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 
     private void Choose(List<(PigeonController Clay, Vector2 Point)> seen, Vector2 pointer)
     {
-        target = seen.MinBy(each => Vector2.Distance(each.Point, pointer)).Clay;
+        target = seen.Where(each => MayShoot(each.Clay))
+            .Select(each => ((PigeonController, Vector2)?)each)
+            .MinBy(each => Vector2.Distance(each!.Value.Item2, pointer))
+            ?.Item1;
         Redraw();
+    }
+
+    /// <summary>
+    /// Two shells for two clays: a clay already shot at gets the second shell only once both clays of the station
+    /// have shown themselves.
+    /// </summary>
+    private bool MayShoot(PigeonController clay) => !shotAt.Contains(clay) || claysSeen.Count >= ClaysPerStation;
+
+    /// <summary>The shells on screen tell when a station begins: both are back.</summary>
+    private void CountStation(SkeetHud hud, List<(PigeonController Clay, Vector2 Point)> seen)
+    {
+        var shells = hud.bulletsMobile.Count(shell => shell.Sprite == hud.availableBulletSprite);
+        if (shells == ClaysPerStation && shellsLeft < ClaysPerStation)
+        {
+            shotAt.Clear();
+            claysSeen.Clear();
+        }
+        shellsLeft = shells;
+        foreach (var (clay, _) in seen)
+            claysSeen.Add(clay);
     }
 
     /// <summary>Each shot has its own errors, which then hold while the gun swings.</summary>
@@ -112,6 +137,7 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     private void Fire()
     {
         lastShot = Frame.Time;
+        shotAt.Add(target!);
         if (Entry.Keyboard)
         {
             Player.KeyDown(Key.Space);

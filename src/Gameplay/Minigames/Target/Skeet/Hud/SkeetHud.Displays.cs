@@ -50,10 +50,10 @@ public sealed partial class SkeetHud
 
     public void UpdateOnHitMarkerColor()
     {
-        if (CurrentRow is not { } row)
+        if (CurrentShotMarker is not { } marker)
             return;
 
-        row.shotMarkers[handler.ShotsFiredCount - 1].Color = Data.ShotSucceedColor;
+        marker.Color = Data.ShotSucceedColor;
         if (handler.AllPigeonDestroyed && !handler.AllShotsFired)
             UpdateMarkerColorOnRemainingShots(Data.ShotSucceedColor);
         AudioManager.Instance.Play(AudioID.SFX_Shooting_CardGreen);
@@ -61,10 +61,10 @@ public sealed partial class SkeetHud
 
     public void UpdateOnMissMarkerColor()
     {
-        if (CurrentRow is not { } row)
+        if (CurrentShotMarker is not { } marker)
             return;
 
-        row.shotMarkers[handler.ShotsFiredCount - 1].Color = Data.ShotFailedColor;
+        marker.Color = Data.ShotFailedColor;
         AudioManager.Instance.Play(AudioID.SFX_Shooting_CardRed);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class SkeetHud
         if (CurrentRow is not { } row)
             return;
 
-        for (var shot = handler.ShotsFiredCount; shot < handler.AllowedShots; shot++)
+        for (var shot = handler.ShotsFiredCount; shot < Math.Min(handler.AllowedShots, row.shotMarkers.Count); shot++)
             row.shotMarkers[shot].Color = color;
     }
 
@@ -133,6 +133,13 @@ public sealed partial class SkeetHud
         flag.ShowFlag(country);
         countryTag.Text = country.ToString();
     }
+
+    /// <summary>The marker of the last shot; none before a shot, as when the practice target reports a hit.</summary>
+    private Image? CurrentShotMarker =>
+        CurrentRow?.shotMarkers.ElementAtOrDefault(handler.ShotsFiredCount - 1) is { } marker
+        && handler.ShotsFiredCount > 0
+            ? marker
+            : null;
 
     private StationShot? CurrentRow =>
         handler.CurrentStationID - 1 < stationShotMarkers.Count

@@ -1,0 +1,112 @@
+using Korvane.Game.Minigames.Skeet;
+using Korvane.Game.UI.Loading;
+
+namespace Korvane.Tests.Minigames.Skeet;
+
+/// <summary>The real skeet competition, from its loading to the first station's clays.</summary>
+public sealed class SkeetCompetitionTests : GameTest
+{
+    private static readonly Rect WholeView = new(-10, -10, 20, 20);
+
+    public SkeetCompetitionTests()
+    {
+        StartUp();
+        var minigames = Services.MinigameService;
+        minigames.SetSportEventType(SportEventType.Amateur);
+        minigames.SetSport(SportType.Shooting);
+        minigames.StartMinigame();
+        StepUntil(() => Scenes.Find<LoadingView>()?.tapToContinueButton.IsActiveAndEnabled == true, 60);
+        Scenes.Find<LoadingView>()!.tapToContinueButton.Click();
+        StepUntil(() => Skeet?.StateMachine.CurrentState is SkeetShootingPhase, 60);
+    }
+
+    private static SkeetMinigameHandler? Skeet => Services.MinigameService.CurrentHandler as SkeetMinigameHandler;
+    private static SkeetMinigameHandler Handler => Skeet!;
+    private static float PlayerTotal => Services.CharacterService.PlayerAthleteController!.Data.Score.CurrentTotalScore;
+
+    [Fact]
+    public void A_shot_that_breaks_the_last_two_clays_ends_the_station_once()
+    {
+        Handler.ModifyShotCount(1);
+        Handler.UpdateScore(1);
+        Handler.UpdateScore(1);
+        foreach (var _ in (int[])[0, 1])
+            MessageRelay.Dispatch(SkeetEvents.TargetHit);
+        foreach (var seconds in (float[])[0.3f, 0.2f])
+            MessageRelay.Dispatch(SkeetEvents.WaitVFXToCompleteStation, seconds);
+        StepUntil(() => Handler.StateMachine.CurrentState is SkeetRoundThreeCommand, 10);
+        StepSeconds(2);
+
+        Assert.Equal((2, 2f), (Handler.CurrentStationID, PlayerTotal));
+    }
+
+    [Fact]
+    public void A_clay_at_the_end_of_its_flight_can_no_longer_be_hit_while_one_in_flight_can()
+    {
+        StepUntil(() => Launched.Any(), 10);
+        var first = Launched.First();
+        Assert.Contains(first, Hits());
+        Assert.True(Handler.CosshairHoverPigeon(WholeView));
+
+        StepUntil(() => !first.IsFlying, 15);
+        Assert.True(first.IsMissed);
+        Assert.DoesNotContain(first, Hits());
+        Assert.All(Hits(), clay => Assert.True(clay.IsFlying));
+    }
+
+    [Fact]
+    public void The_rivals_end_on_their_scripted_totals_with_no_tie_among_the_first_five()
+    {
+        var round = Handler.CurrentRoundData;
+        Handler.WinRoundCheat();
+
+        var athletes = Services.CharacterService.AthletesData;
+        var leaders = athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).ToList();
+        var scripts = round.AiScorePerRound.Select(ai => (float)ai.TotalRoundScore).ToList();
+        Assert.Equal(round.GetMaxRoundScore(), PlayerTotal);
+        Assert.True(athletes[0].IsPlayer && athletes[0].Position == 1);
+        Assert.Equal(leaders.Count, leaders.Distinct().Count());
+        Assert.All(
+            athletes.Where(athlete => !athlete.IsPlayer),
+            rival => Assert.True(scripts.Exists(total => rival.Score.CurrentTotalScore <= total))
+        );
+        Assert.IsType<SkeetRoundOver>(Handler.StateMachine.CurrentState);
+    }
+
+    [Fact]
+    public void A_tie_with_the_player_goes_to_the_player_and_tied_rivals_drop_a_point_until_the_leaders_differ()
+    {
+        var athletes = Services.CharacterService.AthletesData;
+        var rivalTotals = new float[] { 10, 10, 9, 9, 8, 3, 2 };
+        var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
+        foreach (var (index, rival) in rivals.Index())
+            SetTotal(rival, rivalTotals[index]);
+        var player = athletes.Single(athlete => athlete.IsPlayer);
+        SetTotal(player, 10);
+
+        Handler.BreakTieScore();
+
+        var leaders = athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).ToList();
+        Assert.Same(player, athletes[0]);
+        Assert.Equal(10, player.Score.CurrentTotalScore);
+        Assert.Equal(leaders.OrderDescending().Distinct(), leaders);
+        Assert.All(
+            rivals.Index(),
+            rival => Assert.True(rival.Item.Score.CurrentTotalScore <= rivalTotals[rival.Index])
+        );
+        Assert.Equal([3f, 2], rivals.TakeLast(2).Select(rival => rival.Score.CurrentTotalScore));
+    }
+
+    private static IEnumerable<PigeonController> Launched =>
+        Handler.LeftPigeonLauncher.CreatedPigeons.Concat(Handler.RightPigeonLauncher.CreatedPigeons);
+
+    private static List<PigeonController> Hits() =>
+        [.. Handler.LeftPigeonLauncher.GetPigeonHit(WholeView), .. Handler.RightPigeonLauncher.GetPigeonHit(WholeView)];
+
+    private static void SetTotal(AthleteControllerData athlete, float total)
+    {
+        var score = athlete.ScoreAs<QualificationScore>()!;
+        score.ResetScores();
+        score.AddScore(total);
+    }
+}
