@@ -3,7 +3,7 @@ using Korvane.Core.Ceremony;
 
 namespace Korvane.Game.Ceremony;
 
-/// <summary>Plays a stadium's construction, and only then pays for the upgrade and applies it.</summary>
+/// <summary>Plays a stadium's construction, and only then pays for the upgrade and applies it; short of coins, it says so.</summary>
 public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) : ParkCeremony(id, data)
 {
     public const string STADIUM_UPGRADE_ID = "STADIUM_UPGRADE";
@@ -16,8 +16,10 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
         MessageRelay.Dispatch(BuilderEvent.LockInput, true);
         yield return Wait.Until(() => HasHud || ZoneView is not null);
 
-        // An upgrade that was ordered from inside the zone is under construction already.
-        if (HasHud)
+        // An upgrade that was ordered from inside the zone is under construction already. One read back from the
+        // save is built again, unless the coins have gone meanwhile.
+        var affordable = Services.CurrencyService.Get(GameCurrencyTypes.Coins) >= upgrade.cost;
+        if (HasHud && affordable)
         {
             ZoneManager.Instance.EnterZone(upgrade.zone);
             yield return Wait.While(() => ZoneView is null);
@@ -28,6 +30,8 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
         SignalTutorial(STADIUM_UPGRADE_ID);
         if (Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Coins, upgrade.cost))
             Apply(upgrade);
+        else
+            Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins);
         MessageRelay.Dispatch(BuilderEvent.LockInput, false);
         LeaveQueue();
         SaveSystem.RequestImmediateSave();
