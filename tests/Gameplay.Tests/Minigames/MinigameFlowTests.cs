@@ -59,6 +59,23 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
         Assert.Equal(speed, Frame.TimeScale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Enter_quits_the_pause_only_while_its_quit_button_is_there(bool quitShown)
+    {
+        ViewManager.Instance.AddView(View.PauseMinigameView);
+        StepUntil(() => ViewManager.Instance.IsViewActive(View.PauseMinigameView));
+        // A tutorial hides the button: it must be finished, not left.
+        ViewManager
+            .Instance.GetView<PauseMinigameView>(View.PauseMinigameView)!
+            .quitButton.Object.SetActive(quitShown);
+
+        RawInput.Enqueue(InputEvent.ForKey(Key.Enter, down: true));
+        StepSeconds(1);
+        Assert.Equal(!quitShown, ViewManager.Instance.IsViewActive(View.PauseMinigameView));
+    }
+
     /// <summary>The least that a scoreboard needs.</summary>
     private sealed class Board : ScoreboardHud;
 }
