@@ -25,5 +25,6 @@ public static class GameContent
         Startup.StartupContent.Register();
         Tutorials.TutorialContent.Register();
         Minigames.MinigamesContent.Register();
+        Cheats.CheatsContent.Register();
     }
 }

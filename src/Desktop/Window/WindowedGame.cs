@@ -24,6 +24,7 @@ internal sealed unsafe class WindowedGame(GameWindow window)
         host.Boot();
 
         var pacer = new FramePacer(Now);
+        long lastDraw = 0;
         while (!App.QuitRequested)
         {
             for (SDL_Event next; SDL_PollEvent(&next); )
@@ -49,6 +50,9 @@ internal sealed unsafe class WindowedGame(GameWindow window)
                 DeliverInput(owed == 1 ? long.MaxValue : end);
                 host.Step();
             }
+            if (App.TargetDrawRate > 0 && Now - lastDraw < 1_000_000_000L / App.TargetDrawRate)
+                continue;
+            lastDraw = Now;
             window.Draw();
             window.Present();
         }

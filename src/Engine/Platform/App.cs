@@ -25,6 +25,9 @@ public static class App
     public static bool Verbose => platform is { Verbose: true };
 
     public static bool CheatsEnabled => Platform.CheatsEnabled;
+
+    /// <summary>The most times a second that the window draws; 0 leaves it to the display.</summary>
+    public static int TargetDrawRate { get; set; }
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static bool IsPaused { get; private set; }
     public static bool IsFocused { get; private set; }

@@ -17,6 +17,8 @@ public sealed class ServerManager : MonoSingleton<ServerManager>, IMessageObserv
     /// <summary>The device id used by the last login.</summary>
     public string PlayerUid { get; private set; } = "";
 
+    /// <summary>The platform sign-in that logins go through, if one is bound.</summary>
+    public IServicesLoginInterface? ServicesLoginInterface => servicesLoginInterface;
     public bool IsLoggedIn => BaseLoginInterface is { IsLoggedIn: true };
     public string LoginId => BaseLoginInterface?.LoginId ?? "";
     public DateTime? ServerTime => BaseLoginInterface?.ServerTime;

@@ -4,7 +4,9 @@ namespace Korvane.Game.Builder;
 public sealed partial class BuildingController : IPressHandler, IClickHandler, IPointerMoveHandler
 {
     private const float POINTER_DOWN_HOLD_MIN_SHOW = 0.2f;
-    private const float POINTER_DOWN_HOLD_DURATION = 1;
+
+    /// <summary>Seconds of holding that open a zone's close-up; a debug cheat tunes it.</summary>
+    public static float POINTER_DOWN_HOLD_DURATION { get; set; } = 1;
     private const float DISTANCE_THRESHOLD_CLICK = 50;
     private const float DISTANCE_THRESHOLD_HOLD = 50;
 

@@ -62,6 +62,9 @@ public sealed class PeepsService : IService, IMessageObserver
         }
     }
 
+    /// <summary>The visitors that a zone draws, as last counted or changed.</summary>
+    public int GetPeepsAmount(ZoneEnum zone) => peepsAmountPerZone.GetValueOrDefault(zone);
+
     public void AddMarchingPeepsToZone(ZoneEnum zone, int amount)
     {
         if (Manager is not null)

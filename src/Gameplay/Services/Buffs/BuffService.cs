@@ -169,6 +169,9 @@ public sealed partial class BuffService : IService
         return buffDataCache;
     }
 
+    /// <summary>Whoever they belong to.</summary>
+    public IReadOnlyList<Buff> AllPermanentBuffs => PermanentBuffs;
+
     public HashSet<Buff> GetPermanentBuffs(string? ownerId) =>
         [.. PermanentBuffs.Where(buff => buff.ownerId == ownerId)];
 

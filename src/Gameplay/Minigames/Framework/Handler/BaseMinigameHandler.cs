@@ -1,3 +1,5 @@
+using Korvane.Core.CheatsManager;
+using Korvane.Game.CheatsManager;
 using Korvane.Game.MessageStructs;
 
 namespace Korvane.Game.Minigames;
@@ -233,10 +235,11 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         DestroyStateMachine();
     }
 
-    private static void EnableCheats(bool enable)
-    {
-        // TODO: MinigameCheatCategory: MessageRelay.Dispatch(CheatsEvent.EnableContext, new CheatsMessage.EnableContext(typeof(MinigameCheatCategory), enable));
-    }
+    private static void EnableCheats(bool enable) =>
+        MessageRelay.Dispatch(
+            CheatsEvent.EnableContext,
+            new CheatsMessage.EnableContext(typeof(MinigameCheatCategory), enable)
+        );
 
     /// <summary>Whatever else is on the view's layer closes at once, so the view is open when this returns.</summary>
     private void OpenView()

@@ -51,7 +51,7 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     private static IEnumerable<HundredMeterAthleteController> Sprinters =>
         Characters.Athletes.Cast<HundredMeterAthleteController>();
     private DynamicCamera[] AllCameras => [followCam, reactionCam];
-    private bool IsRacing => StateMachine.CurrentState is HundredMeterRaceInProgress;
+    public bool IsRacing => StateMachine.CurrentState is HundredMeterRaceInProgress;
 
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {

@@ -1,0 +1,30 @@
+namespace Korvane.Core.CheatsManager.CheatView;
+
+/// <summary>Keeps the cheat menu away from a tutorial, unless the developer agrees to end every tutorial.</summary>
+public sealed class TutorialCheatViewValidator : BaseCheatViewValidator
+{
+    public override bool CanCreateView() =>
+        Preferences.GetInt(TutorialConstants.TUTO_AND_CHEAT_VIEW_CAN_COEXIST) == 1
+        || !Korvane.Tutorial.TutorialService.HasOngoingTutorial();
+
+    public override void ActionToDoIfFalse(Action? callback)
+    {
+        base.ActionToDoIfFalse(callback);
+        MessagePopup.Show(
+            MessagePopupVisualType.Small,
+            OnAnswer,
+            LocID.FTUE__KillTutorial,
+            LocID.Shared__All_Yes_Button,
+            LocID.Shared__All_No_Button
+        );
+    }
+
+    private void OnAnswer(bool yes)
+    {
+        if (!yes)
+            return;
+        Korvane.Game.Services.TutorialService.AutoCompleteAllTutorials();
+        MessageRelay.Dispatch(TutorialRequest.RunPlayable, BuilderCamera.END_INTRO);
+        callback?.Invoke();
+    }
+}
