@@ -326,7 +326,25 @@ internal sealed class CheatsScenario() : Scenario("cheats")
             var id = ViewSelector.GetViewId(view);
             player.WaitUntil(() => ViewManager.Instance.IsViewActive(id));
             player.Shot(cheat);
-            player.Press(Key.Escape);
+            // Both ask for a choice: a name, or the first flag.
+            if (Sight.Named("CountrySelectionView/Body/Countries/Flags").Any())
+                player.Click("Flags/Country");
+            else
+            {
+                player.Click("NameField");
+                player.Type("Sprinter");
+                player.WaitSeconds(0.5f);
+            }
+            var confirm = ViewManager
+                .Instance.GetView<BaseView>(id)!
+                .Object.GetAllInChildren<Button>()
+                .First(button =>
+                    Sight.Reach(button.Object) is not null
+                    && button
+                        .Object.GetAllInChildren<LocalizedText>(includeInactive: true)
+                        .Any(text => text.GetID() == LocID.Shared__All_Button_Confirm)
+                );
+            player.Click(confirm);
             player.WaitUntil(() => !ViewManager.Instance.IsViewActive(id));
         }
     }
