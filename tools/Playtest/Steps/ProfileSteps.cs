@@ -1,3 +1,4 @@
+using Korvane.Game.Achievements;
 using Korvane.Game.DailyRewards;
 
 namespace Korvane.Playtest;
@@ -14,6 +15,13 @@ public static class ProfileSteps
             player.WaitSeconds(0.5f);
             player.Press(Key.Escape);
             player.WaitUntilGone<DailyRewardsView>();
+        }
+
+        /// <summary>Lets the achievement toasts that a prepared save or a podium brings go by, one after another.</summary>
+        public void WaitOutAchievementToasts()
+        {
+            while (player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView), 3))
+                player.WaitUntilGone<AchievementNotificationPopup>();
         }
     }
 }

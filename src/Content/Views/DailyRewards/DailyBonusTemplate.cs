@@ -42,7 +42,16 @@ internal static class DailyBonusTemplate
                     .OneLine()
                     .Aligned(Align.Left)
                     .Stretch(100, 8, 16, 8),
-                Ui.Shape(Shapes.Pill, Theme.Ink).Named("Strike").Stretch(96, 44, 14, 44).Inactive().As(out var strike)
+                Ui.Node(
+                        "Won",
+                        Ui.Shape(Shapes.Pill, Theme.Ink).Stretch(96, 44, 60, 44),
+                        Ui.Shape(Shapes.Circle, Theme.Green)
+                            .Size(40)
+                            .Anchor(Align.Right, -12)
+                            .WithChildren(Ui.Icon(Icons.Check, 28))
+                    )
+                    .Inactive()
+                    .As(out var strike)
             )
             .With(new CanvasGroup(), out var group)
             .Add(

@@ -40,13 +40,14 @@ internal static class LeaderboardsTemplate
                     .OneLine()
                     .Named("Countdown")
                     .Width(100)
-                    .WithChildren(Ui.Icon(Icons.Clock, 40).Anchor(Align.Left, -26))
+                    .WithChildren(Ui.Icon(Icons.Clock, 40).Anchor(Align.Left, -40))
             )
             .DockTop(DescriptionHeight, new Edges(24, SwitcherHeight + 8, 24, 0));
 
         var box = Board(
             out var rows,
             out var list,
+            out var window,
             out var mask,
             out var spinner,
             out var locked,
@@ -94,6 +95,9 @@ internal static class LeaderboardsTemplate
                     playerLeaderboardEntryParent = pinnedParent,
                     tabOrder = [.. TabOrder],
                     tabLooks = TabOrder.ToDictionary(tab => tab, Look),
+                    listWindow = window,
+                    listBottomWithPinnedRow = PinnedHeight + 20,
+                    listBottomWithoutPinnedRow = 24,
                     entrySize = (int)(RowHeight + RowSpacing),
                     boxHeightNoText = SwitcherHeight + 16,
                     boxHeightWithText = SwitcherHeight + DescriptionHeight + 24,
@@ -137,6 +141,7 @@ internal static class LeaderboardsTemplate
     private static RectTransform Board(
         out Transform rows,
         out ScrollView list,
+        out RectTransform window,
         out SceneObject mask,
         out SceneObject spinner,
         out LocalizedText locked,
@@ -160,7 +165,8 @@ internal static class LeaderboardsTemplate
             .Padding(26, 0)
             .DockTop(ColumnsHeight, new Edges(24, 14, 48, 0));
         var scroller = Ui.ScrollList(out list, Axis.Vertical, RowSpacing)
-            .Stretch(24, ColumnsHeight + 18, 48, PinnedHeight + 20);
+            .Stretch(24, ColumnsHeight + 18, 48, PinnedHeight + 20)
+            .AsRect(out window);
         rows = list.Content;
         mask = Ui.Box(Theme.Shadow, 0).Named("ScrollMask").DockBottom(6, new Edges(24, 0, 24, PinnedHeight + 14));
         pinned = Row(highlighted: true).Require<LeaderboardEntryVisual>();
@@ -192,7 +198,12 @@ internal static class LeaderboardsTemplate
         Ui.ListRow(
                 highlighted ? Theme.Gold : Color.White,
                 Ui.Box(Theme.Gold).Named("Highlight").Expose(out Image highlight).Stretch().Floating(),
-                Ui.Label(out var rank, TextStyle.Heading with { Size = 44 }).OneLine().Width(96),
+                Ui.Node(
+                        "Rank",
+                        Ui.Shape(Shapes.Circle, Theme.Gold).Size(76).Expose(out Image badge),
+                        Ui.Label(out var rank, TextStyle.Heading with { Size = 44 }).OneLine()
+                    )
+                    .Width(96),
                 Ui.Row(
                         14,
                         Ui.Flag(null, 84).Expose(out Image flag),
@@ -218,6 +229,8 @@ internal static class LeaderboardsTemplate
                     scoreText = score,
                     flagImage = flag,
                     highlight = highlight,
+                    rankBadge = badge,
+                    podiumColors = [Theme.Gold, Theme.Silver, Theme.Bronze],
                 }
             );
 

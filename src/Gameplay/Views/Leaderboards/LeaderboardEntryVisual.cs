@@ -10,9 +10,19 @@ public sealed class LeaderboardEntryVisual : Component
     public required Image flagImage;
     public required Image highlight;
 
+    /// <summary>A disc behind the rank of the first places, in the colour of their medals.</summary>
+    public Image? rankBadge;
+    public Color[] podiumColors = [];
+
     public void Initialize(int rank, CountryCode countryCode, string displayName, string playfabId, int score)
     {
         rankText.Text = $"{rank}";
+        if (rankBadge is not null)
+        {
+            rankBadge.Enabled = rank >= 1 && rank <= podiumColors.Length;
+            if (rankBadge.Enabled)
+                rankBadge.Color = podiumColors[rank - 1];
+        }
         this.countryCode.Text = countryCode.ToString();
         nameText.Text = displayName;
         scoreText.Text = Utils.FormatNumber(score);

@@ -137,5 +137,10 @@ public sealed partial class LeaderboardsView
     {
         playerLeaderboardEntryParent.SetActive(show);
         scrollMask.SetActive(show);
+        if (listWindow is not null)
+            listWindow.OffsetMin = new Vector2(
+                listWindow.OffsetMin.X,
+                show ? listBottomWithPinnedRow : listBottomWithoutPinnedRow
+            );
     }
 }

@@ -35,6 +35,11 @@ public sealed partial class LeaderboardsView : BaseView
     public required List<LeaderboardTab> tabOrder;
     public required Dictionary<LeaderboardTab, (Sprite Icon, Color Color)> tabLooks;
 
+    /// <summary>The list's window, which gives up its lower edge to the pinned row while that shows.</summary>
+    public RectTransform? listWindow;
+    public float listBottomWithPinnedRow;
+    public float listBottomWithoutPinnedRow;
+
     public int entrySize = 114;
     public int scrollViewHeight = 684;
 

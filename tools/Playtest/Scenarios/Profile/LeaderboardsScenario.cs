@@ -1,3 +1,4 @@
+using Korvane.Game.DailyRewards;
 using Korvane.Game.Leaderboards;
 
 namespace Korvane.Playtest.Scenarios;
@@ -13,7 +14,7 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         "UpdateUserTitleDisplayName",
     ];
 
-    public override IReadOnlyList<Action<Player>> Lives => [Post, Offline, ComeBack];
+    public override IReadOnlyList<Action<Player>> Lives => [Post, Offline, ComeBack, Contender];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static LeaderboardsSaveComponent Totals => SaveSystem.GetComponent<LeaderboardsSaveComponent>();
@@ -28,6 +29,7 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         player.Check(sprint > 0, "the podium earned points");
         player.CheckEqual(sprint, Totals.GetScore(LeaderboardTab.TopScore));
         player.CheckEqual(sprint, Totals.GetScore(LeaderboardTab.General));
+        SeeTheDailyBonus(player);
 
         var screen = OpenBoards(player);
         player.Shot("seasonal");
@@ -96,8 +98,73 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         CloseBoards(player);
     }
 
+    /// <summary>A player among the best twenty is lit up in the list, and pinned below it only while their row is out of sight.</summary>
+    private static void Contender(Player player)
+    {
+        player.StartGame(
+            PreparedSave.EverythingUnlocked with
+            {
+                Also = () => Totals.AddScore(LeaderboardTab.HundredMeters, 45_000, isPostVantics: true),
+            }
+        );
+        player.WaitForIdlePark();
+        player.Compete(new Entry(SportType.HundredMeters, Skill.Expert));
+        player.WaitForIdlePark();
+
+        var screen = OpenBoards(player);
+        player.Click("NextBoard");
+        player.Click("NextBoard");
+        WaitForRows(player, screen);
+        var rows = screen.content.Children.Select(row => row.Object.Require<LeaderboardEntryVisual>()).ToList();
+        var own = rows.FindIndex(row => row.highlight.Enabled);
+        player.Check(own >= 0, "the player's row is lit up in the list");
+        player.CheckEqual(Services.PlayerService.PlayerName, rows[own].nameText.Text);
+        player.CheckEqual(!screen.IsElementVisible(own + 1), screen.playerLeaderboardEntryParent.ActiveSelf);
+
+        // Down the list until the row is in sight, which unpins it, then on until it has left at the top.
+        var middle = Sight.Reach(screen.scrollbar.Object)!.Value;
+        player.MoveTo(middle);
+        for (var notch = 0; notch < 40 && !screen.IsElementVisible(own + 1); notch++)
+        {
+            player.Wheel(-1);
+            player.WaitSeconds(0.3f);
+        }
+        player.Check(screen.IsElementVisible(own + 1), "the row comes into sight");
+        player.Check(!screen.playerLeaderboardEntryParent.ActiveSelf, "no pinned row while the row is in sight");
+        player.Shot("contender");
+        for (var notch = 0; notch < 40 && screen.IsElementVisible(own + 1); notch++)
+        {
+            player.Wheel(-1);
+            player.WaitSeconds(0.3f);
+        }
+        player.Check(!screen.IsElementVisible(own + 1), "the row leaves at the top");
+        player.Check(screen.playerLeaderboardEntryParent.ActiveSelf, "the row is pinned once it has left at the top");
+        player.Shot("contender-scrolled");
+        CloseBoards(player);
+    }
+
+    /// <summary>The podium took the sprint's first win of the day, which the bonus list now shows struck through.</summary>
+    private static void SeeTheDailyBonus(Player player)
+    {
+        player.WaitOutAchievementToasts();
+        player.Click("DailyBonusButton");
+        var bonus = player.WaitFor<DailyBonusView>();
+        player.WaitSeconds(0.5f);
+        player.Check(bonus.sportAssignations[SportType.HundredMeters].strike.ActiveSelf, "the sprint's bonus is taken");
+        player.Check(!bonus.sportAssignations[SportType.Fencing].strike.ActiveSelf, "fencing's bonus still waits");
+        foreach (var (sport, label) in bonus.sportAssignations)
+            player.CheckEqual(
+                Services.ProgressionService.IsSportUnlocked(sport) && !Services.KillSwitchService.IsKillSwitched(sport),
+                label.Object.ActiveSelf
+            );
+        player.Shot("daily-bonus");
+        player.Click("Close");
+        player.WaitUntilGone<DailyBonusView>();
+    }
+
     private static LeaderboardsView OpenBoards(Player player)
     {
+        player.WaitOutAchievementToasts();
         player.Click("LeaderboardsButton");
         var screen = player.WaitFor<LeaderboardsView>();
         WaitForRows(player, screen);

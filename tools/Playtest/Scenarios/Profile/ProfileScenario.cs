@@ -98,8 +98,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.StartGame(Midway);
         player.WaitForIdlePark();
         // The medals of the prepared save are announced one after another.
-        while (player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView), 3))
-            player.WaitUntilGone<AchievementNotificationPopup>();
+        player.WaitOutAchievementToasts();
         player.Click("PathToGloryButton");
         var view = player.WaitFor<PathToGloryView>();
         var track = player.WaitUntilLoaded<GloryTab>(view);
@@ -146,8 +145,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
 
     private static void ChangeNameAndFlagTo(Player player, string search, CountryCode country, string name, bool shots)
     {
-        while (player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView), 3))
-            player.WaitUntilGone<AchievementNotificationPopup>();
+        player.WaitOutAchievementToasts();
         player.Click("PathToGloryButton");
         var glory = player.WaitFor<PathToGloryView>();
         var profile = player.OpenGloryTab<MyProfileTab>(glory, "TabProfile", shoot: false);
