@@ -64,6 +64,8 @@ internal static class BenchCommand
                     triangles = meter.Triangles,
                     drawCalls = meter.DrawCalls,
                     bytesPerFrame = meter.BytesPerFrame,
+                    allocatingFrames = meter.AllocatingFrames,
+                    frames = meter.Frames,
                     gen2 = GC.CollectionCount(2) - collections,
                     rssMb = Environment.WorkingSet >> 20,
                     sinceStartMs,

@@ -11,9 +11,13 @@ internal sealed class FrameMeter(GameHost host, GameWindow window)
     private readonly List<double> frameTimes = [];
     private long bytes;
 
+    public int Frames => frameTimes.Count;
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
     public long BytesPerFrame => bytes / frameTimes.Count;
+
+    /// <summary>Tells a steady cost from a one-off, such as the renderer's change to cheaper forms on a slow device.</summary>
+    public int AllocatingFrames { get; private set; }
 
     public void MeasureFrame()
     {
@@ -23,7 +27,9 @@ internal sealed class FrameMeter(GameHost host, GameWindow window)
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Draw();
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes += frameBytes;
+        AllocatingFrames += frameBytes > 0 ? 1 : 0;
 
         logicTimes.Add(logic);
         frameTimes.Add(whole);

@@ -1,0 +1,26 @@
+namespace Korvane.Playtest.Scenarios;
+
+/// <summary>
+/// The lit, shadowed and moving park under the interface, then an athlete lit in the interface, at the narrowest, the
+/// usual and the widest shape of window that the game supports, drawn by the real renderer.
+/// </summary>
+internal sealed class ScreenSizesScenario() : Scenario("screen-sizes")
+{
+    public override IReadOnlyList<Action<Player>> Lives => [Look];
+
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new(), RunSettings.FrenchAtFourToThree, new() { Size = new(2560, 1080) }];
+
+    private static void Look(Player player)
+    {
+        player.StartGame(ParkFullScenario.Finished);
+        player.WaitForIdlePark();
+        player.PanTo(ZoneManager.Instance.Stadiums[ZoneEnum.Z1_BigStadium].Transform.Position);
+        player.CheckEqual((player.Settings.Size.Width, player.Settings.Size.Height), (Display.Width, Display.Height));
+        player.Shot($"park-{player.Settings.Size}");
+
+        player.ClickStadium(SportType.HundredMeters);
+        player.WaitSeconds(1);
+        player.Shot($"athlete-{player.Settings.Size}");
+    }
+}
