@@ -12,5 +12,7 @@ public static class MinigamesContent
         HundredMeter.HundredMeterContent.Register();
         Skeet.SkeetContent.Register();
         Archery.ArcheryContent.Register();
+        Rhythm.RhythmContent.Register();
+        Fencing.FencingContent.Register();
     }
 }

@@ -69,8 +69,8 @@ public sealed class RhythmHighway : Component, IMessageObserver
 
     public void UpdatePosition(float songPosition)
     {
-        var moved = originalPosition + directionVector * (speed * songPosition);
-        nodeHolder.LocalPosition = new(moved.X, moved.Y, 0);
+        // Anchored, so that the lane stays right when the window changes size.
+        nodeHolder.AnchoredPosition = originalPosition + directionVector * (speed * songPosition);
     }
 
     /// <summary>Where a note of that time sits inside the holder.</summary>
@@ -87,7 +87,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
         nodes.Clear();
         indicators.Clear();
         hitNodeParent.DestroyChildren();
-        nodeHolder.LocalPosition = new(originalPosition.X, originalPosition.Y, 0);
+        nodeHolder.AnchoredPosition = originalPosition;
         isNodeHeld = false;
     }
 
@@ -185,8 +185,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
     {
         sparks?.Stop();
         sparks?.Clear();
-        var local = nodeHolder.LocalPosition;
-        originalPosition = new(local.X, local.Y);
+        originalPosition = nodeHolder.AnchoredPosition;
         directionVector = GetDirection(moveDirection);
     }
 

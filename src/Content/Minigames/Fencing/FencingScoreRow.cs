@@ -1,0 +1,62 @@
+using Korvane.Game.Minigames.Fencing;
+
+namespace Korvane.Content.Minigames.Fencing;
+
+/// <summary>Fencing's cells in the versus card: a mark for each match of the series and the matches won.</summary>
+internal static class FencingScoreRow
+{
+    private const int Matches = 3;
+
+    public static SceneObject Build()
+    {
+        var visuals = new Toggleable[Matches];
+        var texts = new Label[Matches];
+        var marks = Enumerable
+            .Range(0, Matches)
+            .Select(match =>
+            {
+                var plate = Ui.Box(Theme.Track, 14).Size(56, 56).Expose(out Image image);
+                plate.WithChildren(
+                    Ui.Label(out texts[match], TextStyle.Heading with { Size = 36 }).OneLine().Stretch()
+                );
+                visuals[match] = plate.Add(new Toggleable { Tints = [(image, Theme.Gold, Theme.Track)] });
+                return plate;
+            });
+        var row = Ui.Row(
+                10,
+                Ui.Box(Theme.Purple, 16)
+                    .Size(64, 44)
+                    .Expose(out Image best)
+                    .Pulsing()
+                    .WithChildren(
+                        Ui.Text("Minigames__All_PersonalBest_Short", TextStyle.Number with { Size = 28 }).OneLine()
+                    )
+                    .Inactive(),
+                Ui.Row(8, marks).FitWidth().As(out var scores),
+                Ui.Shape(Shapes.Circle, Theme.Gold).Size(40).Expose(out Image circle).Inactive(),
+                Ui.Label(out var points, TextStyle.Heading).OneLine().Aligned(Align.Right).Width(72)
+            )
+            .Named("Score")
+            .Size(440, 72)
+            .Aligned(Align.Right);
+        return row.With(
+            new ScoreDisplayFencing
+            {
+                matchVisuals = visuals,
+                matchScoresText = texts,
+                roundPoints = points,
+                circle = circle,
+                scoreParent = scores,
+                personalBest = best,
+                scoreColor = new() { on = Theme.Ink, off = Theme.InkLight },
+                circleColor = new() { on = Theme.Gold, off = Theme.InkLight },
+            }
+        );
+    }
+
+    public static SceneObject Header() =>
+        Ui.Text(LocID.Minigames__Fencing_Score, TextStyle.Tag)
+            .OneLine()
+            .Size(440, 44)
+            .With(new ScoreDisplayHeaderFencing());
+}

@@ -1,0 +1,91 @@
+using Korvane.Content.Kit.Videos;
+
+namespace Korvane.Content.Minigames.Fencing;
+
+/// <summary>Shows the two lanes: press each note's half of the screen, or its arrow, as it reaches the ring; hold the long ones.</summary>
+internal static class FencingVideo
+{
+    private const float Seconds = 12;
+    private const float RingX = -400;
+    private const float Speed = 300;
+    private static readonly float[] LaneY = [60, -70];
+
+    /// <summary>Lane, the time at which the note reaches the ring, and how long it is held.</summary>
+    private static readonly (int Lane, float At, float Hold)[] Notes =
+    [
+        (0, 1.6f, 0),
+        (1, 2.4f, 0),
+        (0, 3.2f, 0),
+        (1, 4.6f, 1.2f),
+        (0, 6.6f, 0),
+        (1, 7.3f, 0),
+        (0, 8.2f, 0.9f),
+        (1, 9.8f, 0),
+    ];
+
+    public static void Register() => TutorialVideo.Register(SportType.Fencing, Seconds, Author);
+
+    private static void Author(TutorialVideo video)
+    {
+        video.Landscape(Color.Hex("#2A3470"), horizon: 40);
+        video.Add(Ui.Shape(Shapes.Glow, Color.Hex("#5E7BF0").WithAlpha(0.6f)).Size(900, 300), 0, 210);
+        video.Add(Ui.Icon(Icons.Colored("person-fencing"), 150), -120, 200);
+        video.Add(Ui.Icon(Sprites.Mirrored(Icons.Colored("person-fencing")), 150), 120, 200);
+        foreach (var (lane, y) in LaneY.Index())
+        {
+            var color = FencingHudTemplate.LaneColors[lane];
+            video.Add(Ui.Box(Theme.Ink.WithAlpha(0.7f), 40).Size(1040, 84), 0, y);
+            video.Add(Ui.Shape(Shapes.Ring(0.16f), Color.White).Size(84), RingX, y);
+            video.Add(
+                Ui.Icon(Icons.Glyph(lane == 0 ? "arrow-fat-up-fill" : "arrow-fat-down-fill"), 36).Tinted(color),
+                RingX,
+                y
+            );
+        }
+
+        foreach (var (lane, at, hold) in Notes)
+        {
+            var color = FencingHudTemplate.LaneColors[lane];
+            var start = RingX + Speed * at;
+            if (hold > 0)
+                video
+                    .Add(
+                        Ui.Shape(Shapes.Pill, color.WithAlpha(0.7f)).Size(Speed * hold + 40, 34).Pivot(new(0, 0.5f)),
+                        start,
+                        LaneY[lane]
+                    )
+                    .Move(0, at, RingX, LaneY[lane], Ease.Linear)
+                    .Move(at, at + hold, RingX - Speed * hold, LaneY[lane], Ease.Linear)
+                    .During(0, at + hold);
+            video
+                .Add(Ui.Shape(Shapes.Circle, color).Size(72), start, LaneY[lane])
+                .Move(0, at, RingX, LaneY[lane], Ease.Linear)
+                .Scale(at, at + 0.25f, 1.4f)
+                .During(0, at + hold + 0.25f);
+        }
+
+        var up = video.Key(Ui.Label(""), 440, 70);
+        var down = video.Key(Ui.Label(""), 440, -60);
+        video.Add(Ui.Icon(Icons.Glyph("arrow-fat-up-fill"), 44).Tinted(Theme.Ink), 440, 70);
+        video.Add(Ui.Icon(Icons.Glyph("arrow-fat-down-fill"), 44).Tinted(Theme.Ink), 440, -60);
+        foreach (var (lane, at, hold) in Notes)
+        {
+            (lane == 0 ? up : down).Hold(at, at + MathF.Max(hold, 0.15f));
+            video.Pointer.Hold(at, at + MathF.Max(hold, 0.15f));
+        }
+        video
+            .Pointer.Move(0, 1.2f, 120, 150)
+            .Move(1.9f, 2.2f, 120, -150)
+            .Move(2.7f, 3, 120, 150)
+            .Move(3.5f, 4.3f, 120, -150)
+            .Move(6, 6.4f, 120, 150)
+            .Move(6.8f, 7.1f, 120, -150)
+            .Move(7.6f, 8, 120, 150)
+            .Move(9.2f, 9.6f, 120, -150);
+
+        video.Say(0, 3.9f, LocID.Minigames__Fencing_Instruction_1);
+        video.Say(3.9f, 6.2f, LocID.Minigames__Fencing_Instruction_2);
+        video.Say(6.2f, 9.2f, LocID.Minigames__Fencing_Instruction_3);
+        video.Say(9.2f, Seconds, LocID.Minigames__Fencing_Instruction_4);
+    }
+}

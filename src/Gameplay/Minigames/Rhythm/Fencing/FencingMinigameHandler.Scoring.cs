@@ -1,0 +1,127 @@
+namespace Korvane.Game.Minigames.Fencing;
+
+public sealed partial class FencingMinigameHandler
+{
+    public const float MATCH_POINT_VALUE = 1;
+    public const float SEQUENCE_SCORE_VICTORY_THRESHOLD = 0.5f;
+
+    private float sequenceScoreValue;
+    private int playerSequencesLostCount;
+    private int playerSequencesWonCount;
+    private int sequencesToComplete;
+    private bool scoreAnimDone;
+
+    public float SequenceScore => sequenceScoreValue;
+    public int PlayerTouches => playerSequencesWonCount;
+    public int OpponentTouches => playerSequencesLostCount;
+    public bool PlayerWonSequence => sequenceScoreValue >= SEQUENCE_SCORE_VICTORY_THRESHOLD;
+
+    /// <summary>The player wins a tied match.</summary>
+    public bool PlayerWonMatch => playerSequencesWonCount >= playerSequencesLostCount;
+
+    /// <summary>Puts the fencers on guard and builds the notes of the next match.</summary>
+    public void SetupMatch()
+    {
+        Hud?.UpdateIndicators(FencingIndicatorState.Neutral);
+        scoreAnimDone = false;
+        PlayerFencer.Transform.SetPositionAndRotation(playerFencePosition.Position, playerFencePosition.Rotation);
+        AiFencer.Transform.SetPositionAndRotation(aiFencePosition.Position, aiFencePosition.Rotation);
+        PlayerFencer.SetupMatch(isPlayer: true);
+        AiFencer.SetupMatch(isPlayer: false);
+        if (CurrentRoundId > 0)
+            AiFencer.SetIdle();
+        foreach (var athlete in bracket.Athletes)
+            athlete.Score.ClearCurrentScores();
+
+        rhythmHandler.Reset();
+        StateMachine.ParameterData.RhythmController = rhythmHandler.RhythmController;
+        (playerSequencesLostCount, playerSequencesWonCount) = (0, 0);
+        sequencesToComplete = CurrentMasterPattern.Sequences.Count;
+        sequenceScoreValue = CurrentRoundData.initialSequenceScore;
+    }
+
+    public void InitializeSequence() => sequenceScoreValue = CurrentRoundData.initialSequenceScore;
+
+    /// <summary>One final note result: it moves the passage's score, and a fail outside the grace costs.</summary>
+    public void OnNewResult(RhythmTapResults result)
+    {
+        var round = CurrentRoundData;
+        switch (result)
+        {
+            case RhythmTapResults.Perfect:
+                perfectTapCounts[CurrentMatch]++;
+                Gain(round.perfectTap, AudioID.SFX_Fencing_InputPerfect);
+                break;
+            case RhythmTapResults.Good:
+                goodTapCounts[CurrentMatch]++;
+                Gain(round.goodTap, AudioID.SFX_Fencing_InputGood);
+                break;
+            case RhythmTapResults.Fail or RhythmTapResults.OutOfRange:
+                failTapCounts[CurrentMatch]++;
+                if (!IsInFailGrace)
+                {
+                    sequenceScoreValue = MathF.Max(0, sequenceScoreValue - round.failTap);
+                    StartFailGraceTimer(round.failGracePeriod);
+                    AudioManager.Instance.Play(AudioID.SFX_Fencing_InputMissed);
+                }
+                break;
+            default:
+                Hud?.UpdateIndicators(FencingIndicatorState.Neutral);
+                return;
+        }
+        Hud?.UpdateIndicators(PlayerWonSequence ? FencingIndicatorState.Advantage : FencingIndicatorState.Disadvantage);
+    }
+
+    public void OnSequenceEnded()
+    {
+        sequencesToComplete--;
+        var playerTouched = PlayerWonSequence;
+        if (playerTouched)
+            playerSequencesWonCount++;
+        else
+            playerSequencesLostCount++;
+
+        if (sequencesToComplete <= 0)
+        {
+            MatchOver();
+            return;
+        }
+
+        var (advantaged, disadvantaged) = playerTouched ? (PlayerFencer, AiFencer) : (AiFencer, PlayerFencer);
+        PlayFencersCombatAnim(advantaged, disadvantaged);
+        InitializeSequence();
+    }
+
+    public void MatchOver()
+    {
+        SetMatchScores(PlayerWonMatch);
+        bracket.ProcessRound();
+        if (bracket.RoundOver)
+        {
+            AddMinigameScore(RoundScore(playerSequencesWonCount));
+            if (IsFinalRound)
+                SortAthletesData();
+        }
+        StartRoutine(MatchEnding());
+    }
+
+    public void SetMatchScores(bool winnerIsPlayer)
+    {
+        var (player, opponent) = (bracket.PlayerAthlete.Score, bracket.CurrentOpponentAthlete.Score);
+        player.AddMatchScore(CurrentRoundId, CurrentMatch, winnerIsPlayer ? MATCH_POINT_VALUE : 0);
+        opponent.AddMatchScore(CurrentRoundId, CurrentMatch, winnerIsPlayer ? 0 : MATCH_POINT_VALUE);
+    }
+
+    /// <summary>Called by the receiving fencer's hit, as it lands.</summary>
+    public void AthleteReceivedHit() => MatchEndHit?.Invoke(PlayerWonMatch);
+
+    public void AdvantageAnimationDone() => Hud?.UpdateIndicators(FencingIndicatorState.Neutral);
+
+    public void ScoreAnimDone() => scoreAnimDone = true;
+
+    private void Gain(float gain, AudioID sound)
+    {
+        sequenceScoreValue = MathF.Min(1, sequenceScoreValue + gain * FencingStats.ScoreIncreaseModifier);
+        AudioManager.Instance.Play(sound);
+    }
+}

@@ -1,0 +1,199 @@
+namespace Korvane.Game.Minigames.Fencing;
+
+public sealed partial class FencingMinigameHandler
+{
+    public const int FIRST_ATTACK_ID = 1;
+    public const float DAMPING_DELAY = 0.1f;
+
+    private CameraDampingSettings gameplayCamDamping;
+    private Vector3 celebrationCamDistance;
+    private FencingAthleteController? defendingAthlete;
+    private bool introDone;
+
+    public void SetupGameplayView()
+    {
+        ActivateCamera(minigameCam.VirtualCamera);
+        this.Delay(Wait.Seconds(DAMPING_DELAY), gameplayCamDamping.ResetDamping);
+    }
+
+    /// <summary>Called by the intro as the fencers come out.</summary>
+    public void PlayIntroWalk() => StartRoutine(IntroWalk());
+
+    public void PlayFencersCombatAnim(FencingAthleteController advantaged, FencingAthleteController disadvantaged)
+    {
+        defendingAthlete = disadvantaged;
+        var id = Rng.Range(0, MinigameData.AnimAmount);
+        advantaged.PlayAdvantageAnim(id);
+        disadvantaged.PlayDisadvantageAnim(id);
+    }
+
+    public void PlayFencersHitAnim()
+    {
+        var id = Rng.Range(FIRST_ATTACK_ID, MinigameData.AnimAmount);
+        var (dealer, receiver) = PlayerWonMatch ? (PlayerFencer, AiFencer) : (AiFencer, PlayerFencer);
+        dealer.PlayDealHit(id);
+        receiver.PlayReceiveHit(id - 1);
+    }
+
+    /// <summary>Tells both fencers whether they have come close enough to step back apart.</summary>
+    public void CheckReposition()
+    {
+        var shouldStepBack = athleteBaseDistance - AthleteDistance > MinigameData.MinDistanceForReposition;
+        PlayerFencer.SetShouldReposition(shouldStepBack);
+        AiFencer.SetShouldReposition(shouldStepBack);
+    }
+
+    /// <summary>Moves the fencer who lost the exchange back until the gap is as it was.</summary>
+    public void RepositionAthletes(float duration)
+    {
+        if (defendingAthlete is not { } defender || duration <= 0)
+            return;
+
+        var gap = athleteBaseDistance - AthleteDistance;
+        var back = -defender.Transform.Forward;
+        var direction = back.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(back);
+        var target = defender.Transform.Position + direction * gap;
+        StartRoutine(Reposition(defender, duration, target, gap / duration));
+    }
+
+    private void FollowHandshake()
+    {
+        if (playerFencer is null || aiFencer is null)
+            return;
+
+        var at = handshakeCam.Transform.Position;
+        handshakeCam.Transform.Position = at with
+        {
+            Z = (playerFencer.Transform.Position.Z + aiFencer.Transform.Position.Z) / 2,
+        };
+    }
+
+    private IEnumerator IntroWalk()
+    {
+        var total = Vector3.Distance(playerFencePosition.Position, playerStartTransform.Position);
+        var (walked, walkTime) = (0f, 0f);
+        var (accelerationTime, topSpeed) = (MinigameData.introAccelerationTime, MinigameData.introWalkSpeed);
+        while (walked < total && !introDone && playerFencer is not null && aiFencer is not null)
+        {
+            var speed = topSpeed;
+            if (walkTime < accelerationTime)
+            {
+                speed = topSpeed * Maths.Clamp01(walkTime / accelerationTime);
+                walkTime += Frame.DeltaTime;
+            }
+
+            var step = speed * Frame.DeltaTime;
+            walked += step;
+            MoveTowards(playerFencer.Transform, playerFencePosition.Position, step);
+            MoveTowards(aiFencer.Transform, aiFencePosition.Position, step);
+            playerFencer.SetWalkSpeed(speed);
+            aiFencer.SetWalkSpeed(speed);
+            yield return null;
+        }
+
+        introDone = true;
+        foreach (
+            var (fencer, mark) in (ReadOnlySpan<(FencingAthleteController?, Transform)>)
+                [(playerFencer, playerFencePosition), (aiFencer, aiFencePosition)]
+        )
+        {
+            if (fencer is null)
+                continue;
+            fencer.Transform.Position = mark.Position;
+            fencer.SetWalkSpeed(0);
+            fencer.SetIdle();
+        }
+    }
+
+    private static void MoveTowards(Transform mover, Vector3 target, float step) =>
+        mover.Position = Vector3.MoveTowards(mover.Position, target, step);
+
+    private static IEnumerator Reposition(FencingAthleteController athlete, float duration, Vector3 target, float speed)
+    {
+        for (var remaining = duration; remaining > 0; remaining -= Frame.DeltaTime)
+        {
+            MoveTowards(athlete.Transform, target, speed * Frame.DeltaTime);
+            yield return null;
+        }
+        athlete.Transform.Position = target;
+    }
+
+    private IEnumerator MatchEnding()
+    {
+        yield return Wait.Seconds(MinigameData.MatchOverDelay);
+        MessageRelay.Dispatch(MinigameMatchEvents.MatchOver);
+        Hud?.HideHighways();
+        gameplayCamDamping.SetNoDamping();
+        ActivateCamera((PlayerWonMatch ? hitCamPlayerFencer : hitCamAiFencer).VirtualCamera);
+        PlayFencersHitAnim();
+
+        while (!PlayerFencer.PlayedEndMatchAnim || !AiFencer.PlayedEndMatchAnim)
+            yield return null;
+        PlayerFencer.LeaveBattleState();
+        AiFencer.LeaveBattleState();
+        while (PlayerFencer.InBattleState || AiFencer.InBattleState)
+            yield return null;
+
+        endRoundCam.Transform.Position = PlayerFencer.Transform.Position + celebrationCamDistance;
+        ActivateCamera(endRoundCam.VirtualCamera);
+        yield return null;
+        var start = aiStartTransform ?? aiFencePosition;
+        AiFencer.Transform.Position = start.Position;
+        Hud?.AnimateScoreChange();
+        yield return bracket.RoundOver ? RoundOverRoutine() : RestartMatch();
+    }
+
+    private IEnumerator RestartMatch()
+    {
+        CrowdManager.PlayCrowdAction(crowdMatchEnd);
+        PlayerFencer.PlayPointAnim(PlayerWonMatch);
+        AiFencer.PlayPointAnim(!PlayerWonMatch);
+        while (!scoreAnimDone)
+            yield return null;
+
+        yield return DoFadeCut(
+            MinigameData.cutFadeDuration,
+            MinigameData.cutHoldDuration,
+            () =>
+            {
+                CrowdManager.PlayCrowdAction(crowdMatchStart);
+                SetupMatch();
+                PlayerFencer.ResetAnimator();
+                AiFencer.ResetAnimator();
+                SetupGameplayView();
+            }
+        );
+        StateMachine.SetState<FencingPreFencePhase>(forced: true);
+    }
+
+    private IEnumerator RoundOverRoutine()
+    {
+        CrowdManager.PlayCrowdAction(crowdHandshake);
+        PlayerFencer.PlayOutroAnim(PlayerWonMatch);
+        AiFencer.PlayOutroAnim(!PlayerWonMatch);
+        while (!scoreAnimDone)
+            yield return null;
+
+        yield return DoFadeCut(
+            MinigameData.cutFadeDuration,
+            MinigameData.cutHoldDuration,
+            () =>
+            {
+                PlayerFencer.SkipIf(!PlayerFencer.PlayedCelebrationAnim);
+                AiFencer.SkipIf(!AiFencer.PlayedCelebrationAnim);
+                ActivateCamera(handshakeCam.VirtualCamera);
+                var player = PlayerFencer.Transform;
+                var opponent = AiFencer.Transform;
+                opponent.Position = opponent.Position with { Z = player.Position.Z + MinigameData.handshakeDistance };
+                opponent.LookAt(player.Position with { Y = opponent.Position.Y });
+                player.LookAt(opponent.Position with { Y = player.Position.Y });
+            }
+        );
+        ShowQualificationHud(fadeIn: true);
+        PlayerFencer.PlayHandshake();
+        AiFencer.PlayHandshake();
+        for (var waited = 0f; waited < MinigameData.TimeAfterRoundEnd; waited += Frame.DeltaTime)
+            yield return null;
+        StateMachine.SetState<FencingRoundOver>(forced: true);
+    }
+}

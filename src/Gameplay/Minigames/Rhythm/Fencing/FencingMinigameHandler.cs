@@ -1,0 +1,314 @@
+using Korvane.Game.Minigames.Common.Rhythm;
+
+namespace Korvane.Game.Minigames.Fencing;
+
+/// <summary>
+/// Fencing: a knock-out of best-of series between the player and one opponent at a time. Each match is a pattern of
+/// notes on two lanes, cut into passages; each passage gives one touch, and the most touches win the match.
+/// </summary>
+public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
+{
+    private const int ResultSlots = 3;
+
+    public required Transform playerFencePosition;
+    public required Transform aiFencePosition;
+    public required DynamicCamera hitCamPlayerFencer;
+    public required DynamicCamera hitCamAiFencer;
+    public required DynamicCamera handshakeCam;
+    public required DynamicCamera minigameCam;
+    public required DynamicCamera endRoundCam;
+    public required CrowdActionData crowdMatchStart;
+    public required CrowdActionData crowdMatchEnd;
+    public required CrowdActionData crowdRoundStart;
+    public required CrowdActionData crowdHandshake;
+
+    private readonly List<int> perfectTapCounts = [];
+    private readonly List<int> goodTapCounts = [];
+    private readonly List<int> failTapCounts = [];
+    private FencingRhythmHandler rhythmHandler = null!;
+    private FencingAthleteController? playerFencer;
+    private FencingAthleteController? aiFencer;
+    private float timeMultiplier = 1;
+    private float athleteBaseDistance;
+    private (Vector3 Position, Quaternion Rotation) aiHitCamPose;
+
+    /// <summary>True when the player won the match; raised as the final hit lands.</summary>
+    public event Action<bool>? MatchEndHit;
+
+    public StateMachine<FencingMinigameParameterData> StateMachine { get; } = new();
+
+    public override FencingMinigameData Data => MinigameData;
+
+    public FencingMinigameData MinigameData =>
+        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<FencingMinigameData>();
+
+    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
+    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
+
+    public int RoundCount => MinigameData.GetRoundsData(CurrentSportEvent).Count - 1;
+    public int CurrentMatch => bracket.CurrentMatchIndex;
+    public HighwayMasterPattern CurrentMasterPattern => CurrentRoundData.masterPatterns[CurrentMatch];
+    public int PlayerWins => bracket.CurrentRound.PlayerWins;
+    public int AiWins => bracket.CurrentRound.OpponentWins;
+    public bool InRoundIntro => StateMachine.CurrentState is FencingRoundIntro;
+    public float HighwayPosition => rhythmHandler?.RhythmController?.Position ?? 0;
+    public float AthleteDistance => MathF.Abs(PlayerFencer.Transform.Position.Z - AiFencer.Transform.Position.Z);
+    public FencingHud? Hud => view?.MainHud as FencingHud;
+    public Bracket Bracket => bracket;
+
+    /// <summary>Fixed at the start, so that a buff that runs out does not change a match.</summary>
+    public FencingStats FencingStats =>
+        field ??= MinigameData.GetFencingStatsForLevel(
+            Math.Clamp(
+                Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff,
+                1,
+                MinigameData.fencingAthleteStats.statsPerLevel.Length
+            ) - 1
+        );
+
+    public float CurrentTimeMultiplier => timeMultiplier;
+    public FencingAthleteController PlayerFencer => playerFencer!;
+    public FencingAthleteController AiFencer => aiFencer!;
+    public CrowdActionData CrowdRoundStart => crowdRoundStart;
+    public CrowdActionData CrowdMatchStart => crowdMatchStart;
+    public FencingRoundData CurrentRoundData { get; private set; } = null!;
+    public IReadOnlyDictionary<int, List<HighwayNode>> Nodes => rhythmHandler.Nodes;
+    public FencingRhythmHandler RhythmHandler => rhythmHandler;
+
+    public event Action<int, RhythmHitType, RhythmTapResults, bool>? DoHighlight
+    {
+        add => rhythmHandler.DoHighlight += value;
+        remove => rhythmHandler.DoHighlight -= value;
+    }
+
+    public event Action<int, RhythmTapResults, bool>? DoResultTextAndEffect
+    {
+        add => rhythmHandler.DoResultTextAndEffect += value;
+        remove => rhythmHandler.DoResultTextAndEffect -= value;
+    }
+
+    public void HitTrack(int trackId, RhythmHitType hitType) => rhythmHandler.HitTrack(trackId, hitType);
+
+    public RhythmTapResults GetNextNodeResult(int lane) => rhythmHandler.GetNextNodeResult(lane);
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is MinigameEvents.CommandGo)
+        {
+            playerFencer?.EnterBattleState();
+            aiFencer?.EnterBattleState();
+        }
+        else if (message is MinigameRoundEvents.RoundOver)
+        {
+            ActivateCamera(endRoundCam.VirtualCamera);
+            DestroyOpponent();
+        }
+    }
+
+    public override void ShowScoreboardHud(bool fadeIn) =>
+        view.ShowScoreboardHud(
+            new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
+            fadeIn,
+            () =>
+            {
+                AudioManager.Instance.Stop(AudioID.AMB_Crowd_SoftChatterLoop);
+                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            }
+        );
+
+    public override void ShowQualificationHud(bool fadeIn) =>
+        view.ShowQualificationHud(
+            new VersusHudData(
+                PlayerData,
+                bracket.CurrentOpponentAthlete.Data,
+                showScores: true,
+                showWinCondition: !bracket.RoundOver,
+                bracket.RoundsBeforeFinals,
+                HasBeatPersonalBest()
+            ),
+            fadeIn,
+            null
+        );
+
+    public override void WinMatchCheat()
+    {
+        if (StateMachine.CurrentState is FencingPreFencePhase)
+            StateMachine.SetState<FencingFencePhase>(forced: true);
+        if (StateMachine.CurrentState is not FencingFencePhase phase)
+            return;
+
+        PlayerFencer.EnterBattleState();
+        AiFencer.EnterBattleState();
+        phase.StopClock();
+        playerSequencesWonCount = playerSequencesLostCount + 1;
+        MatchOver();
+    }
+
+    public override void WinRoundCheat()
+    {
+        if (StateMachine.CurrentState is FencingRoundOver)
+            return;
+
+        StopAllRoutines();
+        sequenceScoreValue = 100;
+        for (var match = bracket.CurrentRound.PlayerWins; match < (MinigameData.BestOf + 1) / 2; match++)
+        {
+            SetMatchScores(winnerIsPlayer: true);
+            bracket.ProcessRound();
+        }
+        if (IsFinalRound)
+            SortAthletesData();
+        PlayerFencer.LeaveBattleState();
+        PlayerFencer.PlayPointAnim(won: true);
+        StateMachine.ParameterData.IsFinalRound = IsFinalRound;
+        StateMachine.SetState<FencingRoundOver>(forced: true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rhythmHandler = new FencingRhythmHandler(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        FollowHandshake();
+    }
+
+    protected override void InitializeMinigame()
+    {
+        athleteBaseDistance = MathF.Abs(playerFencePosition.Position.Z - aiFencePosition.Position.Z);
+        celebrationCamDistance = endRoundCam.Transform.Position - playerFencePosition.Position;
+        aiHitCamPose = (hitCamAiFencer.Transform.LocalPosition, hitCamAiFencer.Transform.LocalRotation);
+        gameplayCamDamping = new CameraDampingSettings(minigameCam.VirtualCamera);
+        gameplayCamDamping.SetNoDamping();
+        StateMachine.ParameterData.Handler = this;
+        StateMachine.ParameterData.TimingData = MinigameData.TimingData;
+        Characters.ResetAthletes();
+        CreateFencers();
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var created in characters)
+        {
+            var fencer = (FencingAthleteController)created.athlete;
+            fencer.Handler = this;
+            if (fencer.IsPlayer)
+            {
+                playerFencer = fencer;
+                StateMachine.ParameterData.PlayerAthlete = fencer;
+                minigameCam.VirtualCamera.Follow = minigameCam.VirtualCamera.LookAt = fencer.CameraTarget;
+                hitCamPlayerFencer.Reparent(fencer.Transform, keepWorldPosition: false);
+            }
+            else
+            {
+                aiFencer = fencer;
+                StateMachine.ParameterData.AiAthlete = fencer;
+                hitCamAiFencer.Reparent(fencer.Transform, keepWorldPosition: false);
+                hitCamAiFencer.Transform.LocalPosition = aiHitCamPose.Position;
+                hitCamAiFencer.Transform.LocalRotation = aiHitCamPose.Rotation;
+            }
+        }
+
+        if (CurrentRoundId == 0 && bracket is null)
+        {
+            var athletes = 1 << RoundCount;
+            for (var index = 2; index < athletes; index++)
+                Characters.CreateCharacterData(new CharacterCreationData { index = index }, isHiddenAthlete: false);
+            bracket = new Bracket(Characters.AthletesData, RoundCount, MinigameData.BestOf, ScoreboardType);
+        }
+        OnAthletesReady();
+    }
+
+    protected override void InitializeRound()
+    {
+        introDone = true;
+        foreach (var counts in (List<int>[])[perfectTapCounts, goodTapCounts, failTapCounts])
+        {
+            counts.Clear();
+            counts.AddRange(Enumerable.Repeat(0, ResultSlots));
+        }
+
+        var rounds = MinigameData.GetRoundsData(CurrentSportEvent);
+        CurrentRoundData = rounds[IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId];
+        timeMultiplier = MathF.Max(
+            CurrentRoundData.timeMultiplier * FencingStats.TimeMultiplierReduction,
+            MinigameData.MinTimeMultiplier
+        );
+        StateMachine.ParameterData.TimeMultiplier = timeMultiplier;
+        StateMachine.ParameterData.IsFinalRound = IsFinalRound;
+        SetupMatch();
+        ActivateCamera(minigameCam.VirtualCamera);
+        StateMachine.SetState<FencingRoundIntro>(forced: true);
+    }
+
+    protected override void StartNewRound(int roundId)
+    {
+        CurrentRoundId = roundId;
+        bracket.StartNextRound();
+        PlayerFencer.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
+        CreateFencers();
+        foreach (var athlete in bracket.Athletes)
+        {
+            athlete.Score.ClearCurrentScores();
+            athlete.Data.SetQualification(false, false);
+        }
+        if (roundId != 0)
+            ShowScoreboardHud(fadeIn: false);
+    }
+
+    /// <summary>Best placed first.</summary>
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort((a, b) => a.Position.CompareTo(b.Position));
+
+    protected override void UpdateStateMachine() => StateMachine.Update();
+
+    protected override void DestroyStateMachine() => StateMachine.Dispose();
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
+    {
+        for (var match = 0; match < (failTapCounts.Count >= ResultSlots ? ResultSlots : 2); match++)
+        {
+            parameters[new($"match{match + 1}FailTapCount")] = $"{failTapCounts.ElementAtOrDefault(match)}";
+            parameters[new($"match{match + 1}GoodTapCount")] = $"{goodTapCounts.ElementAtOrDefault(match)}";
+            parameters[new($"match{match + 1}PerfectTapCount")] = $"{perfectTapCounts.ElementAtOrDefault(match)}";
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    private void CreateFencers()
+    {
+        DestroyOpponent();
+        var batch = new List<CharacterCreationData>();
+        if (playerFencer is null)
+            batch.Add(AthleteAt(playerStartTransform, 0, isPlayer: true));
+        var start = aiStartTransform ?? aiFencePosition;
+        batch.Add(
+            AthleteAt(start, 1, isPlayer: false) with
+            {
+                existingData = CurrentRoundId > 0 ? bracket.CurrentOpponentAthlete.Data : null,
+            }
+        );
+        Characters.CreateCharacters(batch, HandleCharactersCreated);
+    }
+
+    private void DestroyOpponent()
+    {
+        if (aiFencer is null)
+            return;
+
+        hitCamAiFencer.Reparent(aiFencePosition, keepWorldPosition: false);
+        Characters.RemoveAthleteController(aiFencer);
+        aiFencer.Object.Destroy();
+        aiFencer = null;
+        StateMachine.ParameterData.AiAthlete = null;
+    }
+}

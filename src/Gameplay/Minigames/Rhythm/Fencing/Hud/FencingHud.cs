@@ -1,0 +1,317 @@
+namespace Korvane.Game.Minigames.Fencing;
+
+/// <summary>
+/// The bout's interface: two lanes of notes, pressed by the screen region over each or by the up and down keys; who
+/// leads the passage; both fencers' badges; and the counters of won matches that change after each match.
+/// </summary>
+public sealed class FencingHud : HighwayHud
+{
+    public required CanvasGroup highwaysCanvasGroup;
+    public required CanvasGroup infoUICanvasGroup;
+    public required List<RhythmHighway> highways;
+    public List<RhythmHighway> upperHighways = [];
+    public required FencingAdvantageIndicator playerIndicator;
+    public required FencingAdvantageIndicator aiIndicator;
+    public required RectTransform indicators;
+    public required RectTransform indicatorAnchorHigh;
+    public required RectTransform indicatorAnchorLow;
+    public required FencingHudScore playerScore;
+    public required FencingHudScore opponentScore;
+    public required Label playerScoreText;
+    public required Label aiScoreText;
+    public required Image playerFlag;
+    public required Image aiFlag;
+    public required TransformToTargetAnimator playerScoreAnimator;
+    public required TransformToTargetAnimator aiScoreAnimator;
+    public required CanvasGroup ScoreAnimCanvasGroup;
+
+    /// <summary>Only the entries for up (0, 1) and down (0, -1) are used.</summary>
+    public Dictionary<Vector2, HighwayDirection> highwayRegions = [];
+
+    private static readonly Vector2 Up = Vector2.UnitY;
+    private static readonly Vector2 Down = -Vector2.UnitY;
+
+    private readonly List<HighwayTapRegion> touchHighwayRegions = [];
+    private readonly Dictionary<int, RhythmHighway> activeHighways = [];
+    private readonly FencingKeyPresses<RhythmHighway> pressedKey = new();
+    private FencingMinigameHandler handler = null!;
+    private int activeHighwayCount;
+
+    public FencingAthleteController PlayerFencer => handler.PlayerFencer;
+    public FencingAthleteController AiFencer => handler.AiFencer;
+    public IReadOnlyDictionary<int, RhythmHighway> ActiveHighways => activeHighways;
+    public bool IsPlaying => isPlaying;
+
+    public override void SetupHighways()
+    {
+        activeHighwayCount = 0;
+        activeHighways.Clear();
+        indicators.AnchoredPosition = indicatorAnchorLow.AnchoredPosition;
+        foreach (var lane in highways)
+        {
+            var active = handler.Nodes.TryGetValue(lane.Id, out var notes);
+            lane.Object.SetActive(active);
+            if (!active)
+                continue;
+
+            if (upperHighways.Contains(lane))
+                indicators.AnchoredPosition = indicatorAnchorHigh.AnchoredPosition;
+            lane.Setup(
+                handler.CurrentMasterPattern.HighwayScrollSpeed,
+                handler.CurrentTimeMultiplier,
+                notes!,
+                handler.CurrentRoundData.NodeTimingData
+            );
+            lane.UpdatePosition(0);
+            activeHighways[lane.Id] = lane;
+            activeHighwayCount++;
+        }
+    }
+
+    public override void SetupUI()
+    {
+        foreach (var lane in highways)
+            lane.ResultText.DisplayText.Alpha = 0;
+        foreach (var counter in (ReadOnlySpan<TransformToTargetAnimator>)[playerScoreAnimator, aiScoreAnimator])
+        {
+            if (handler.MinigameData.BestOf == 1)
+                counter.HideAll();
+            else
+                counter.ShowTarget();
+        }
+
+        playerScoreText.Text = $"{handler.PlayerWins}";
+        aiScoreText.Text = $"{handler.AiWins}";
+        playerScore.Setup(PlayerFencer.Data, handler.PlayerWins);
+        opponentScore.Setup(AiFencer.Data, handler.AiWins);
+        playerScore.SetHit(false);
+        opponentScore.SetHit(false);
+        playerFlag.ShowFlag(PlayerFencer.Data.Country);
+        aiFlag.ShowFlag(AiFencer.Data.Country);
+        playerFlag.Alpha = aiFlag.Alpha = 0;
+    }
+
+    public override void SendTapResult(RhythmHighway lane, RhythmHitType type) => handler.HitTrack(lane.Id, type);
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is MinigameEvents.CommandGo)
+            StartRoutine(FadeIn());
+    }
+
+    public void UpdateIndicators(FencingIndicatorState playerState)
+    {
+        playerIndicator.SetState(playerState);
+        aiIndicator.SetState(
+            playerState switch
+            {
+                FencingIndicatorState.Advantage => FencingIndicatorState.Disadvantage,
+                FencingIndicatorState.Disadvantage => FencingIndicatorState.Advantage,
+                _ => FencingIndicatorState.Neutral,
+            }
+        );
+    }
+
+    public void HideHighways() => highwaysCanvasGroup.Alpha = 0;
+
+    public void AnimateScoreChange() => StartRoutine(ScoreChange());
+
+    public void OnHit(bool playerWon) => (playerWon ? playerScore : opponentScore).SetHit(true);
+
+    public void OnDoHighlight(int trackId, RhythmHitType hitType, RhythmTapResults result, bool isLongNode)
+    {
+        if (activeHighways.TryGetValue(trackId, out var lane))
+            lane.HandleShineAnims(hitType, result, isLongNode);
+    }
+
+    public void OnDoResultTextAndEffect(int trackId, RhythmTapResults result, bool persistent)
+    {
+        if (!activeHighways.TryGetValue(trackId, out var lane))
+            return;
+
+        DisplayResultText(lane.ResultText, result, persistent);
+        if (result is RhythmTapResults.Fail or RhythmTapResults.OutOfRange)
+            lane.highwayHighlight.HighlightFail();
+    }
+
+    public void OnKey(KeyboardActionContext context)
+    {
+        if (
+            InputManager.Instance.CurrentControlScheme != ControlScheme.Keyboard
+            || context.Control.Device != DeviceKind.Keyboard
+        )
+            return;
+
+        if (context.Started && InputsAllowed)
+        {
+            var lanes = FencingKeyPresses<RhythmHighway>.LanesFor(
+                context.Context.KeyDirection,
+                Regions(Up),
+                Regions(Down),
+                activeHighwayCount
+            );
+            foreach (var lane in pressedKey.Press(context.Control, lanes))
+                SendTapResult(lane, RhythmHitType.Tap);
+        }
+        else if (context.Canceled)
+        {
+            foreach (var lane in pressedKey.Release(context.Control))
+                SendTapResult(lane, RhythmHitType.Release);
+        }
+    }
+
+    public void OnTouchBegin(PointerActionContext context)
+    {
+        if (!InputsAllowed || context.IsOverUI)
+            return;
+
+        foreach (var (region, lane) in touchHighwayRegions)
+        {
+            if (region.Object.ActiveInHierarchy && region.ContainsScreenPoint(context.Position))
+            {
+                touches.Add(new(context.InputID, lane));
+                SendTapResult(lane, RhythmHitType.Tap);
+            }
+        }
+    }
+
+    public void OnTouchEnd(PointerActionContext context)
+    {
+        if (!InputsAllowed)
+            return;
+
+        for (var i = touches.Count - 1; i >= 0; i--)
+        {
+            if (touches[i].fingerId != context.InputID)
+                continue;
+
+            var lane = touches[i].highway;
+            touches.RemoveAt(i);
+            if (lane.Object.ActiveInHierarchy)
+                SendTapResult(lane, RhythmHitType.Release);
+        }
+    }
+
+    protected override void OnShowHud()
+    {
+        base.OnShowHud();
+        highwaysCanvasGroup.Alpha = infoUICanvasGroup.Alpha = 0;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(MinigameEvents));
+        handler =
+            (isPrototype ? Services.MinigameService.CurrentHandler : view?.ViewData.handler) as FencingMinigameHandler
+            ?? throw new InvalidOperationException("The fencing HUD needs the fencing handler");
+        handler.DoHighlight += OnDoHighlight;
+        handler.DoResultTextAndEffect += OnDoResultTextAndEffect;
+        handler.MatchEndHit += OnHit;
+        foreach (var direction in highwayRegions.Values)
+            touchHighwayRegions.AddRange(direction.regions);
+        InputDispatcher.Instance.OnDirectionChanged += OnKey;
+        InputDispatcher.Instance.OnPointerBegin += OnTouchBegin;
+        InputDispatcher.Instance.OnPointerEnd += OnTouchEnd;
+    }
+
+    protected override void OnDestroy()
+    {
+        ScoreAnimCanvasGroup.KillTweens();
+        playerScoreAnimator.Dispose();
+        aiScoreAnimator.Dispose();
+        handler.DoHighlight -= OnDoHighlight;
+        handler.DoResultTextAndEffect -= OnDoResultTextAndEffect;
+        handler.MatchEndHit -= OnHit;
+        InputDispatcher.Instance.OnDirectionChanged -= OnKey;
+        InputDispatcher.Instance.OnPointerBegin -= OnTouchBegin;
+        InputDispatcher.Instance.OnPointerEnd -= OnTouchEnd;
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isPlaying)
+            return;
+
+        var position = handler.HighwayPosition;
+        foreach (var lane in activeHighways.Values)
+        {
+            lane.UpdatePosition(position);
+            lane.SetHighwayHighlight(handler.GetNextNodeResult(lane.Id));
+        }
+    }
+
+    private IReadOnlyList<RhythmHighway> Regions(Vector2 direction) =>
+        highwayRegions.TryGetValue(direction, out var entry) ? [.. entry.regions.Select(region => region.highway)] : [];
+
+    private IEnumerator FadeIn()
+    {
+        var data = handler.MinigameData;
+        yield return Wait.Seconds(data.uiAppearDelay);
+        for (var elapsed = 0f; elapsed < data.uiAppearTime; elapsed += Frame.DeltaTime)
+        {
+            highwaysCanvasGroup.Alpha = infoUICanvasGroup.Alpha = elapsed / data.uiAppearTime;
+            yield return null;
+        }
+        highwaysCanvasGroup.Alpha = infoUICanvasGroup.Alpha = 1;
+    }
+
+    private IEnumerator ScoreChange()
+    {
+        var data = handler.MinigameData;
+        yield return Wait.Seconds(data.scoreChangePreDelay);
+        if (data.BestOf == 1)
+        {
+            yield return Wait.Seconds(1.5f);
+            yield return Wait.Seconds(data.scoreChangePostDelay);
+            handler.ScoreAnimDone();
+            yield break;
+        }
+
+        playerScoreAnimator.ShowOriginal();
+        aiScoreAnimator.ShowOriginal();
+        playerScore.Setup(PlayerFencer.Data, handler.PlayerWins);
+        opponentScore.Setup(AiFencer.Data, handler.AiWins);
+        playerFlag.Alpha = aiFlag.Alpha = 1;
+        ScoreAnimCanvasGroup.Alpha = 0;
+        ScoreAnimCanvasGroup.FadeTo(1, data.scoreFlagFade);
+        yield return Wait.Seconds(data.scoreFlagFade);
+
+        var changeAt = data.scoreChangeHoldDuration * Maths.Clamp01(data.scoreChangeTiming);
+        var changed = false;
+        for (var held = 0f; held < data.scoreChangeHoldDuration; held += Frame.DeltaTime)
+        {
+            if (!changed && held >= changeAt)
+            {
+                changed = true;
+                playerScoreText.Text = $"{handler.PlayerWins}";
+                aiScoreText.Text = $"{handler.AiWins}";
+            }
+            yield return null;
+        }
+
+        AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
+        var moved = false;
+        foreach (var counter in (ReadOnlySpan<TransformToTargetAnimator>)[playerScoreAnimator, aiScoreAnimator])
+        {
+            counter.holdTime = 0;
+            counter.animDuration = data.scoreMoveDuration;
+        }
+        StartRoutine(playerScoreAnimator.Animate(() => moved = true));
+        StartRoutine(aiScoreAnimator.Animate());
+        playerFlag.TweenAlpha(0, data.flagFadeOutDuration);
+        aiFlag.TweenAlpha(0, data.flagFadeOutDuration);
+        while (!moved)
+            yield return null;
+        ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration);
+
+        yield return Wait.Seconds(data.scoreChangePostDelay);
+        handler.ScoreAnimDone();
+    }
+
+    /// <summary>The screen regions that press lanes for one direction.</summary>
+    public sealed record HighwayDirection(List<HighwayTapRegion> regions);
+}

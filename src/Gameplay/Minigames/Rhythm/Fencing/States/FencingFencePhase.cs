@@ -1,0 +1,33 @@
+namespace Korvane.Game.Minigames.Fencing;
+
+/// <summary>The match itself: the song clock runs at the round's speed until the last passage is judged.</summary>
+public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterData>
+{
+    private bool matchOngoing = true;
+
+    public override void OnStateEnter()
+    {
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MessageRelay.Dispatch(MinigameRoundEvents.RoundStarted);
+        MessageRelay.Register(this, typeof(MinigameMatchEvents));
+        ParameterData.RhythmController?.Initialize();
+    }
+
+    public override void OnStateUpdate()
+    {
+        if (matchOngoing)
+            ParameterData.RhythmController?.Update(Frame.DeltaTime * ParameterData.TimeMultiplier);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameMatchEvents.MatchOver)
+        {
+            StopClock();
+            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MessageRelay.Dispatch(MinigameRoundEvents.RoundEnding);
+        }
+    }
+
+    public void StopClock() => matchOngoing = false;
+}

@@ -1,0 +1,41 @@
+namespace Korvane.Game.Minigames.Fencing;
+
+/// <summary>"En garde", "prêts", "allez" before each match, with the lanes set up for its notes.</summary>
+public sealed class FencingPreFencePhase : ListeningState<FencingMinigameParameterData>
+{
+    private FencingMinigameHandler Handler => ParameterData.Handler;
+    private MinigameTimingData Timing => ParameterData.TimingData;
+
+    public override void OnStateEnter()
+    {
+        Handler.ShowMinigameHud();
+        AudioManager.Instance.Play(AudioID.SFX_Fencing_EngardePretAllez);
+        After(Timing.readyDelay, OnReady);
+        if (Handler.CurrentMatch == 0)
+            CrowdManager.PlayCrowdAction(Handler.CrowdRoundStart);
+    }
+
+    public void OnReady()
+    {
+        Command(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__Fencing_Intro_Countdown_1);
+        After(Timing.readyDuration + Timing.setDelay, OnSet);
+    }
+
+    public void OnSet()
+    {
+        Command(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__Fencing_Intro_Countdown_2);
+        AudioManager.Instance.Play(AudioID.SFX_Fencing_Set);
+        After(Timing.setDuration + Timing.goDelay, OnGo);
+    }
+
+    public void OnGo()
+    {
+        Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Fencing_Intro_Countdown_3);
+        After(Timing.goDuration, OnGoDisappeared);
+    }
+
+    public void OnGoDisappeared() => StateMachine.SetState<FencingFencePhase>();
+
+    private static void Command(MinigameEvents command, float duration, string text) =>
+        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, customHideEvent: false));
+}

@@ -1,0 +1,177 @@
+using Korvane.Game.Minigames.Fencing;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Watches the notes come down both lanes, a reaction time late, judges from their speed on screen when each will
+/// reach its ring, and presses that lane's half of the screen, or its arrow, then, off by its timing noise.
+/// </summary>
+internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing)
+{
+    private const float TapSeconds = 0.08f;
+
+    private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
+    private readonly Queue<Plan> due = new();
+    private Delayed<Sighting>? eyes;
+    private Sighting? lastSeen;
+    private Plan? pressing;
+    private bool mouseDown;
+    private int notesSeen;
+
+    /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
+    public static int? ThrowRound { get; set; }
+
+    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
+    public static bool MissOnce { get; set; }
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var fencing = (FencingHud)hud;
+        var now = Frame.UnscaledTime;
+        if (Entry.Shots)
+            Photograph(fencing);
+        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound)
+        {
+            Let(go: true);
+            return;
+        }
+
+        var seen = (eyes ??= new(Skill.Reaction)).See(Look(fencing, now));
+        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
+            PlanFrom(seen, lastSeen);
+        lastSeen = seen ?? lastSeen;
+        Play(fencing, now);
+    }
+
+    private static Sighting Look(FencingHud hud, float now)
+    {
+        var notes = new List<(HighwayNodeVisual, int, float, float)>();
+        var holders = new List<float>();
+        if (hud.highwaysCanvasGroup.Alpha > 0.5f && hud.IsPlaying)
+        {
+            foreach (var lane in hud.ActiveHighways.Values)
+            {
+                var ring = lane.HitNodeParent.Position.X;
+                var scale = lane.NodeHolder.WorldScale.X;
+                holders.Add(lane.NodeHolder.Position.X / scale);
+                foreach (var visual in lane.Nodes)
+                {
+                    if (!visual.Object.ActiveInHierarchy || visual.Transform.Parent != lane.NodeHolder)
+                        continue;
+                    var trail = visual is FencingNodeHeldVisual held ? held.Length : 0;
+                    notes.Add((visual, lane.Id, (visual.Transform.Position.X - ring) / scale, trail));
+                }
+            }
+        }
+        return new(now, notes, holders);
+    }
+
+    /// <summary>From two looks, the speed at which the notes come; each note met for the first time gets its press.</summary>
+    private void PlanFrom(Sighting seen, Sighting before)
+    {
+        if (seen.Holders.Count == 0 || before.Holders.Count != seen.Holders.Count)
+            return;
+        var speed = (before.Holders[0] - seen.Holders[0]) / (seen.Time - before.Time);
+        if (speed <= 1)
+            return;
+
+        foreach (var (visual, lane, distance, trail) in seen.Notes.OrderBy(note => note.Item3))
+        {
+            if (distance < -20 || plans.ContainsKey(visual))
+                continue;
+            var arrival = seen.Time + distance / speed;
+            var press = arrival + Noise(Skill.TimingNoise);
+            var release = trail > 0 ? arrival + trail / speed + Noise(Skill.TimingNoise) : press + TapSeconds;
+            var plan = new Plan(lane, press, MathF.Max(release, press + TapSeconds), trail > 0);
+            plans[visual] = plan;
+            notesSeen++;
+            if (MissOnce && Entry.Shots && notesSeen == 3)
+                continue;
+            due.Enqueue(plan);
+        }
+    }
+
+    private void Play(FencingHud hud, float now)
+    {
+        if (pressing is { } held && now >= held.Release)
+        {
+            Release(held);
+            pressing = null;
+        }
+        if (pressing is null && due.TryPeek(out var next) && now >= next.Press)
+        {
+            due.Dequeue();
+            // A note that came while the last was still held is let go, as a hand would have to.
+            if (now - next.Press < 0.25f)
+            {
+                pressing = next;
+                Press(hud, next);
+            }
+        }
+    }
+
+    private void Press(FencingHud hud, Plan plan)
+    {
+        if (Entry.Keyboard)
+        {
+            Player.KeyDown(plan.Lane == 0 ? Key.Up : Key.Down);
+            return;
+        }
+
+        var region = hud.highwayRegions[plan.Lane == 0 ? Vector2.UnitY : -Vector2.UnitY].regions[0].region;
+        Player.MoveTo(region.ScreenRect.Center);
+        Player.MouseDown();
+        mouseDown = true;
+    }
+
+    private void Release(Plan plan)
+    {
+        if (Entry.Keyboard)
+        {
+            Player.KeyUp(plan.Lane == 0 ? Key.Up : Key.Down);
+            return;
+        }
+        if (mouseDown)
+            Player.MouseUp();
+        mouseDown = false;
+    }
+
+    /// <summary>Lets go of whatever is held, and forgets what was planned.</summary>
+    private void Let(bool go)
+    {
+        if (go && pressing is { } held)
+            Release(held);
+        pressing = null;
+        due.Clear();
+    }
+
+    private void Photograph(FencingHud hud)
+    {
+        if (!hud.IsPlaying)
+            return;
+        foreach (var lane in hud.ActiveHighways.Values)
+        {
+            var words = lane.ResultText;
+            if (words.DisplayText.Alpha < 0.95f)
+                continue;
+            var moment = words.GetID() switch
+            {
+                LocID.Minigames__All_Perfect_Input_Title => "hit",
+                LocID.Minigames__All_Fail_Input_Title => "miss",
+                _ => null,
+            };
+            if (moment is not null)
+                Moment(moment);
+        }
+        if (hud.highwaysCanvasGroup.Alpha >= 1 && lastSeen?.Notes.Count >= 3)
+            Moment("play");
+    }
+
+    private sealed record Sighting(
+        float Time,
+        List<(HighwayNodeVisual Visual, int Lane, float Distance, float Trail)> Notes,
+        List<float> Holders
+    );
+
+    private sealed record Plan(int Lane, float Press, float Release, bool IsHold);
+}

@@ -1,0 +1,123 @@
+using Korvane.Game.Minigames.Fencing;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Fencing from the park to the podium and back, with a picture of every step; then a first-round loss, a medal won
+/// in the bronze match, and a bout paused and left.
+/// </summary>
+internal sealed class FencingScenario() : Scenario("medal-fencing")
+{
+    private const SportType Sport = SportType.Fencing;
+
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseFirstRound, TakeBronze, PauseAndLeave];
+
+    private static FencingMinigameHandler Bout => (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
+    private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
+
+    private static PreparedSave Save => PreparedSave.EverythingUnlocked with { StadiumLevel = 2 };
+
+    private static void WinGold(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.Shot("athlete");
+        player.PressCompete();
+        FencingPlayer.MissOnce = true;
+        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
+        player.SitThroughCeremonies(shots: true);
+
+        player.CheckEqual(1, outcome.Place);
+        player.CheckEqual(
+            Medals.Gold,
+            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
+        );
+    }
+
+    private static void LoseFirstRound(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Amateur);
+        var energy = Energy;
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Idle));
+        var outcome = competition.PlayToTheEnd();
+        player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
+        player.Check(Energy < energy, "the energy to be spent once");
+        player.Check(Services.MinigameService.CurrentHandler is null && !Services.MinigameService.InMinigame);
+    }
+
+    private static void TakeBronze(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PickEvent(SportEventType.Amateur);
+        player.PressCompete();
+        FencingPlayer.ThrowRound = 0;
+        var competition = new Competition(player, new(Sport, Skill.Expert) { Keyboard = true });
+        competition.PlayUntil(() =>
+            Services.MinigameService.CurrentHandler is FencingMinigameHandler { CurrentRoundId: 1 }
+        );
+        FencingPlayer.ThrowRound = null;
+        player.Check(!Bout.IsPlayingForGold, "the semi-final to be lost");
+        var outcome = competition.PlayToTheEnd();
+        player.SitThroughCeremonies();
+        player.CheckEqual(3, outcome.Place);
+        player.CheckEqual(
+            Medals.Bronze,
+            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
+        );
+    }
+
+    private static void PauseAndLeave(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Expert));
+        competition.PlayUntil(() => Bout.HighwayPosition > 3);
+        // The fencer may have been holding a lane down.
+        player.MouseUp();
+        player.Step();
+
+        player.Click("Pause");
+        CheckPaused(player);
+        player.Shot("paused");
+        player.Click("Resume");
+        CheckRunning(player);
+        player.Press(Key.Escape);
+        CheckPaused(player);
+        player.Press(Key.Escape);
+        CheckRunning(player);
+
+        player.SetFocus(false);
+        player.SetFocus(true);
+        CheckPaused(player);
+        player.Click("Leave");
+        player.WaitForPark();
+        player.SitThroughCeremonies();
+        player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+    }
+
+    private static void CheckPaused(Player player)
+    {
+        player.WaitFor<PauseMinigameView>();
+        var song = Bout.HighwayPosition;
+        player.Press(Key.Up);
+        player.WaitSeconds(0.5f);
+        player.CheckEqual(song, Bout.HighwayPosition);
+    }
+
+    private static void CheckRunning(Player player)
+    {
+        player.WaitUntilGone<PauseMinigameView>();
+        var song = Bout.HighwayPosition;
+        player.WaitSeconds(0.3f);
+        player.Check(Bout.HighwayPosition > song, "the bout to go on");
+    }
+}
