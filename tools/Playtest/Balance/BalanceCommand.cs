@@ -90,7 +90,21 @@ internal static class BalanceCommand
     private static void AbandonScene(Player player)
     {
         Frame.TimeScale = 1;
-        Services.MinigameService.CurrentHandler!.Transform.Root.Object.DestroyNow();
+        // A knock-out sends an eliminated player home at once: then the way home is already under way.
+        player.Step(2);
+        if (Services.MinigameService.CurrentHandler is not { } handler)
+        {
+            player.WaitForPark();
+            player.WaitForAthleteScreen();
+            for (var wait = 0; wait < 3 * Frame.Rate && !ViewManager.Instance.IsViewActive(View.MessagePopup); wait++)
+                player.Step();
+            while (ViewManager.Instance.IsViewActive(View.MessagePopup))
+                player.Click("Ok");
+            ViewManager.Instance.RemoveView(View.AthleteModuleView);
+            player.Step();
+            return;
+        }
+        handler.Transform.Root.Object.DestroyNow();
         Services.CharacterService.ResetAthletes();
         ViewManager.Instance.RemoveView(View.MinigameView);
         player.Step();

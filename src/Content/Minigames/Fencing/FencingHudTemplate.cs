@@ -260,8 +260,8 @@ internal static class FencingHudTemplate
 
     private static SceneObject Indicator(out FencingAdvantageIndicator indicator, int side) =>
         Ui.Shape(Shapes.Pill, Color.White)
-            .Size(260, 56)
-            .CenterOn(side < 0 ? Align.Left : Align.Right, side * -200, 0)
+            .Size(180, 46)
+            .CenterOn(side < 0 ? Align.Left : Align.Right, side * -150, 0)
             .Expose(out Image image)
             .WithChildren(
                 Ui.Icon(Icons.Glyph(side < 0 ? "sword-bold" : "shield-fill"), 38)

@@ -6,7 +6,9 @@ namespace Korvane.Content.Minigames.Fencing;
 internal static class FencingVideo
 {
     private const float Seconds = 12;
-    private const float RingX = -400;
+    private const float RingX = -380;
+    private const float LaneEnd = 380;
+    private const float KeyX = 470;
     private const float Speed = 300;
     private static readonly float[] LaneY = [60, -70];
 
@@ -25,16 +27,25 @@ internal static class FencingVideo
 
     public static void Register() => TutorialVideo.Register(SportType.Fencing, Seconds, Author);
 
+    /// <summary>A key cap's caption: an empty label that carries an arrow.</summary>
+    private static SceneObject Arrow(string glyph) =>
+        Ui.Label("").WithChildren(Ui.Icon(Icons.Glyph(glyph), 44).Tinted(Theme.Ink));
+
     private static void Author(TutorialVideo video)
     {
-        video.Landscape(Color.Hex("#2A3470"), horizon: 40);
-        video.Add(Ui.Shape(Shapes.Glow, Color.Hex("#5E7BF0").WithAlpha(0.6f)).Size(900, 300), 0, 210);
+        video.Add(
+            Ui.Shape(null, Color.White)
+                .Shaded(Color.Hex("#1F2A70"), Color.Hex("#3A4FB8"))
+                .Size(TutorialVideo.Size.X, TutorialVideo.Size.Y)
+        );
+        video.Add(Ui.Shape(Shapes.Glow, Color.Hex("#8FA3FF").WithAlpha(0.5f)).Size(900, 320), 0, 200);
+        video.Add(Ui.Box(Color.Hex("#AFC0E6"), 8).Size(760, 26), 0, 140);
         video.Add(Ui.Icon(Icons.Colored("person-fencing"), 150), -120, 200);
         video.Add(Ui.Icon(Sprites.Mirrored(Icons.Colored("person-fencing")), 150), 120, 200);
         foreach (var (lane, y) in LaneY.Index())
         {
             var color = FencingHudTemplate.LaneColors[lane];
-            video.Add(Ui.Box(Theme.Ink.WithAlpha(0.7f), 40).Size(1040, 84), 0, y);
+            video.Add(Ui.Box(Theme.Ink.WithAlpha(0.8f), 40).Size(LaneEnd - RingX + 110, 84), (RingX + LaneEnd) / 2, y);
             video.Add(Ui.Shape(Shapes.Ring(0.16f), Color.White).Size(84), RingX, y);
             video.Add(
                 Ui.Icon(Icons.Glyph(lane == 0 ? "arrow-fat-up-fill" : "arrow-fat-down-fill"), 36).Tinted(color),
@@ -47,6 +58,7 @@ internal static class FencingVideo
         {
             var color = FencingHudTemplate.LaneColors[lane];
             var start = RingX + Speed * at;
+            var shown = at - (LaneEnd - RingX) / Speed;
             if (hold > 0)
                 video
                     .Add(
@@ -56,18 +68,16 @@ internal static class FencingVideo
                     )
                     .Move(0, at, RingX, LaneY[lane], Ease.Linear)
                     .Move(at, at + hold, RingX - Speed * hold, LaneY[lane], Ease.Linear)
-                    .During(0, at + hold);
+                    .During(shown, at + hold);
             video
                 .Add(Ui.Shape(Shapes.Circle, color).Size(72), start, LaneY[lane])
                 .Move(0, at, RingX, LaneY[lane], Ease.Linear)
                 .Scale(at, at + 0.25f, 1.4f)
-                .During(0, at + hold + 0.25f);
+                .During(shown, at + hold + 0.25f);
         }
 
-        var up = video.Key(Ui.Label(""), 440, 70);
-        var down = video.Key(Ui.Label(""), 440, -60);
-        video.Add(Ui.Icon(Icons.Glyph("arrow-fat-up-fill"), 44).Tinted(Theme.Ink), 440, 70);
-        video.Add(Ui.Icon(Icons.Glyph("arrow-fat-down-fill"), 44).Tinted(Theme.Ink), 440, -60);
+        var up = video.Key(Arrow("arrow-fat-up-fill"), KeyX, LaneY[0]);
+        var down = video.Key(Arrow("arrow-fat-down-fill"), KeyX, LaneY[1]);
         foreach (var (lane, at, hold) in Notes)
         {
             (lane == 0 ? up : down).Hold(at, at + MathF.Max(hold, 0.15f));

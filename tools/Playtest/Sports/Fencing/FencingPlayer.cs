@@ -24,10 +24,13 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
     /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
     public static bool MissOnce { get; set; }
 
+    /// <summary>Counted in frames: a clock of floats loses the hundredths that a speed is judged by after half an hour.</summary>
+    private static double Now => (double)Frame.Count / Frame.Rate;
+
     public override void Act(BaseMinigameHud hud)
     {
         var fencing = (FencingHud)hud;
-        var now = Frame.UnscaledTime;
+        var now = Now;
         if (Entry.Shots)
             Photograph(fencing);
         if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound)
@@ -43,7 +46,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         Play(fencing, now);
     }
 
-    private static Sighting Look(FencingHud hud, float now)
+    private static Sighting Look(FencingHud hud, double now)
     {
         var notes = new List<(HighwayNodeVisual, int, float, float)>();
         var holders = new List<float>();
@@ -82,7 +85,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
             var arrival = seen.Time + distance / speed;
             var press = arrival + Noise(Skill.TimingNoise);
             var release = trail > 0 ? arrival + trail / speed + Noise(Skill.TimingNoise) : press + TapSeconds;
-            var plan = new Plan(lane, press, MathF.Max(release, press + TapSeconds), trail > 0);
+            var plan = new Plan(lane, press, Math.Max(release, press + TapSeconds), trail > 0);
             plans[visual] = plan;
             notesSeen++;
             if (MissOnce && Entry.Shots && notesSeen == 3)
@@ -91,7 +94,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         }
     }
 
-    private void Play(FencingHud hud, float now)
+    private void Play(FencingHud hud, double now)
     {
         if (pressing is { } held && now >= held.Release)
         {
@@ -168,10 +171,10 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
     }
 
     private sealed record Sighting(
-        float Time,
+        double Time,
         List<(HighwayNodeVisual Visual, int Lane, float Distance, float Trail)> Notes,
         List<float> Holders
     );
 
-    private sealed record Plan(int Lane, float Press, float Release, bool IsHold);
+    private sealed record Plan(int Lane, double Press, double Release, bool IsHold);
 }

@@ -35,15 +35,16 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         );
     }
 
+    /// <summary>In the Expert event the quarter-final comes first, and its losers go home.</summary>
     private static void LoseFirstRound(Player player)
     {
-        player.StartGame(Save);
+        player.StartGame(Save.WithGold(Sport, SportEventType.Amateur));
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
-        player.PickEvent(SportEventType.Amateur);
+        player.PickEvent(SportEventType.Expert);
         var energy = Energy;
         player.PressCompete();
-        var competition = new Competition(player, new(Sport, Skill.Idle));
+        var competition = new Competition(player, new(Sport, Skill.Idle, SportEventType.Expert));
         var outcome = competition.PlayToTheEnd();
         player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
         player.Check(Energy < energy, "the energy to be spent once");
@@ -66,11 +67,8 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.Check(!Bout.IsPlayingForGold, "the semi-final to be lost");
         var outcome = competition.PlayToTheEnd();
         player.SitThroughCeremonies();
+        // The gold of the first life stays the event's best medal.
         player.CheckEqual(3, outcome.Place);
-        player.CheckEqual(
-            Medals.Bronze,
-            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
-        );
     }
 
     private static void PauseAndLeave(Player player)

@@ -61,6 +61,8 @@ public sealed class FencingAthleteController : BaseAthleteController
         touchEffect = isPlayer ? loseTouchEffect : winTouchEffect;
         lightPoints.IsPlayer = isPlayer;
         playerMarker?.SetActive(isPlayer);
+        // The hair would show through the mask.
+        athleteCustomizer.HairMesh.Enabled = mask is null;
     }
 
     public void PlayAdvantageAnim(int id)
@@ -134,6 +136,7 @@ public sealed class FencingAthleteController : BaseAthleteController
         foil.SetActive(false);
         leftHandFoil.SetActive(false);
         mask?.SetActive(false);
+        athleteCustomizer.HairMesh.Enabled = true;
         playerMarker?.SetActive(false);
     }
 
@@ -191,6 +194,7 @@ public sealed class FencingAthleteController : BaseAthleteController
         base.OnCreate();
         hitPoints = [hitPointLow, hitPointMid, hitPointHigh];
         touchEffect = loseTouchEffect;
+        athleteCustomizer.HairMesh.Enabled = mask is null;
         lightPoints.Register();
     }
 
