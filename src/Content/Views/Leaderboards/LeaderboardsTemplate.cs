@@ -98,7 +98,6 @@ internal static class LeaderboardsTemplate
                     listWindow = window,
                     listBottomWithPinnedRow = PinnedHeight + 20,
                     listBottomWithoutPinnedRow = 24,
-                    entrySize = (int)(RowHeight + RowSpacing),
                     boxHeightNoText = SwitcherHeight + 16,
                     boxHeightWithText = SwitcherHeight + DescriptionHeight + 24,
                 }

@@ -40,9 +40,6 @@ public sealed partial class LeaderboardsView : BaseView
     public float listBottomWithPinnedRow;
     public float listBottomWithoutPinnedRow;
 
-    public int entrySize = 114;
-    public int scrollViewHeight = 684;
-
     /// <summary>The list box's top edge, below the title, without and with a description.</summary>
     public float boxHeightNoText;
     public float boxHeightWithText;
