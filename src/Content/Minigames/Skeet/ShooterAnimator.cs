@@ -31,9 +31,13 @@ public static class ShooterAnimator
             .State(Delighted())
             .On(WinTrigger)
             .Fade(0.15f)
+            .Then("Pleased")
+            .State(Pleased())
             .State(Dismayed())
             .On(LoseTrigger)
             .Fade(0.15f)
+            .Then("Downcast")
+            .State(Downcast())
             .State("Reset", Carrying())
             .On(ResetIdleTrigger);
 
@@ -96,15 +100,26 @@ public static class ShooterAnimator
             .Pose(1.6f, raised.Arm(Left, 120, 15, 40).Hands(1).Look(-14))
             .Pose(2.3f, Carry(0, 8))
             .Pose(3.2f, Carry())
-            .Event(2.2f, EndRoundEvent)
-            .Loop();
+            .Event(2.2f, EndRoundEvent);
     }
 
+    /// <summary>Waits on the result with a smile, now and then looking round at the stands.</summary>
+    private static Clip Pleased() =>
+        new Clip("Pleased", 4)
+            .Feeling(Mood.Joy)
+            .Cycle(Carry(0.3f), Carry(0.4f, 18), Carry(0, 6), Carry(-0.3f, -16))
+            .Loop();
+
+    private static Pose Low(float look) =>
+        WithGun(Stances.Standing(0, 0.03f, 10), new(0.18f, 0.88f, 0.26f), -18).Look(26, look);
+
+    /// <summary>Gun down and head low, shifting from foot to foot.</summary>
+    private static Clip Downcast() =>
+        new Clip("Downcast", 4).Feeling(Mood.Sad).Cycle(Low(0), Low(-6), Low(2), Low(6)).Loop();
+
     /// <summary>Lowers the gun, drops the head and shakes it.</summary>
-    private static Clip Dismayed()
-    {
-        Pose Low(float look) => WithGun(Stances.Standing(0, 0.03f, 10), new(0.18f, 0.88f, 0.26f), -18).Look(26, look);
-        return new Clip("Lose", 3.2f)
+    private static Clip Dismayed() =>
+        new Clip("Lose", 3.2f)
             .Feeling(Mood.Sad, 0.3f)
             .Pose(0, Mounted())
             .Pose(0.45f, Low(0))
@@ -112,10 +127,8 @@ public static class ShooterAnimator
             .Pose(1.2f, Low(16))
             .Pose(1.55f, Low(-12))
             .Pose(2.1f, Low(0))
-            .Pose(3.2f, Carry(0, -4))
-            .Event(2.2f, EndRoundEvent)
-            .Loop();
-    }
+            .Pose(3.2f, Low(-2))
+            .Event(2.2f, EndRoundEvent);
 
     /// <summary>The right fist on the grip at a pitch; the left under the fore-end, along the barrel.</summary>
     private static Pose WithGun(Pose body, Vector3 grip, float pitch, bool withLeft = true)

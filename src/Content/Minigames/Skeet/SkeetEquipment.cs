@@ -37,9 +37,9 @@ internal static class SkeetEquipment
     /// <summary>A dome of clay with a dark rim, glowing a little so that it stands out against the sky.</summary>
     public static SceneObject Clay()
     {
-        var model = new MeshBuilder().Glow(0.5f);
+        var model = new MeshBuilder().Glow(0.8f);
         model
-            .Paint(Color.Hex("#E0601A"), Color.Hex("#FF9A3D"))
+            .Paint(Color.Hex("#FF7424"), Color.Hex("#FFA64D"))
             .Lathe(
                 [
                     new(0, -0.01f),

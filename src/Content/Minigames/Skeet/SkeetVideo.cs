@@ -62,7 +62,7 @@ internal static class SkeetVideo
                     )
             )
             .Padding(new Edges(20, 16));
-        video.Add(card, -400, -220);
+        video.Add(card, -400, -150);
         video.Each(time =>
         {
             for (var i = 0; i < marks.Length; i++)

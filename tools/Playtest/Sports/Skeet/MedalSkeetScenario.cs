@@ -3,14 +3,16 @@ using Korvane.Game.Minigames.Skeet;
 namespace Korvane.Playtest;
 
 /// <summary>
-/// Skeet from the park to the podium and back, by mouse with a shot of every step; then a first-round loss, and a
-/// pause and a way out in the middle of a station.
+/// Skeet from the park to the podium and back, by mouse with a shot of every step, and again firing by key; then a
+/// first-round loss, and a pause and a way out in the middle of a station.
 /// </summary>
 internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
 {
     private const SportType Sport = SportType.Shooting;
 
-    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseFirstRound, PauseAndLeave];
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, WinByKeys, LoseFirstRound, PauseAndLeave];
+
+    private static BaseMinigameHud Hud => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!.MainHud;
 
     private static SkeetMinigameHandler Skeet => (SkeetMinigameHandler)Services.MinigameService.CurrentHandler!;
 
@@ -32,6 +34,16 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         player.Shot("park");
     }
 
+    /// <summary>The mouse aims and Space fires, through the three rounds of a harder event.</summary>
+    private static void WinByKeys(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        var entry = new Entry(Sport, Skill.Expert, SportEventType.Expert) { Keyboard = true };
+        var outcome = player.Compete(entry, athleteLevel: 3);
+        player.CheckEqual((1, 3), (outcome.Place, outcome.Rounds));
+        player.CheckEqual(Medals.Gold, Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Expert));
+    }
+
     private static void LoseFirstRound(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
@@ -40,6 +52,11 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         player.PickEvent(SportEventType.Expert);
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Idle, SportEventType.Expert));
+        competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetShootingPhase && Hud.InputsAllowed);
+        player.ClickAt(Display.Size * new Vector2(0.5f, 0.9f));
+        player.WaitSeconds(0.4f);
+        player.Shot("miss");
+        player.CheckEqual((1, 0), (Skeet.ShotsFiredCount, Skeet.TotalBulletsHitCount));
         var results = player.WaitFor<AthleteListHud>(seconds: 200);
         player.WaitUntil(() => results.IsActive, seconds: 200);
         player.WaitSeconds(1);

@@ -33,11 +33,11 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>Judges a shot by the crosshair's rectangle on the viewport: every clay that it overlaps breaks.</summary>
     public void Shoot(Rect crosshair)
     {
-        var flash = gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
-        flash.Play();
+        var activeGunFlashVFX = gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
+        activeGunFlashVFX.Play();
         AudioManager.Instance.Play(AudioID.SFX_Shooting_Shoot);
-        var flashSeconds = flash.Duration;
-        this.Delay(Wait.Seconds(flashSeconds), flash.Object.Destroy);
+        var flashSeconds = activeGunFlashVFX.Duration;
+        this.Delay(Wait.Seconds(flashSeconds), activeGunFlashVFX.Object.Destroy);
         ModifyShotCount(1);
 
         var hits = LeftPigeonLauncher

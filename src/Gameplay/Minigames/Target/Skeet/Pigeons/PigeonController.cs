@@ -94,7 +94,18 @@ public sealed class PigeonController : Component
         size = extents * 2 - offsetSize;
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => MoveAlongSpline();
+
+    protected override void OnDestroy()
+    {
+        durationTimer?.Clear();
+        clayRenderer.BecameVisible -= CameIntoView;
+        clayRenderer.BecameInvisible -= LeftView;
+        AudioManager.Instance.Stop(flyingAudio);
+    }
+
+    /// <summary>Closes on the point of the path that it has reached, and ends its flight at the path's end.</summary>
+    private void MoveAlongSpline()
     {
         if (splineContainer is null)
             return;
@@ -109,14 +120,6 @@ public sealed class PigeonController : Component
             return;
         }
         currentDistance += step / splineContainer.Length;
-    }
-
-    protected override void OnDestroy()
-    {
-        durationTimer?.Clear();
-        clayRenderer.BecameVisible -= CameIntoView;
-        clayRenderer.BecameInvisible -= LeftView;
-        AudioManager.Instance.Stop(flyingAudio);
     }
 
     private void CameIntoView()
