@@ -45,7 +45,8 @@ public static class SportAesthetics
         };
     }
 
-    private static Sprite Plate(Color top, Color bottom) =>
+    /// <summary>A rounded plate that shades from one colour at the top to another at the bottom.</summary>
+    internal static Sprite Plate(Color top, Color bottom) =>
         new(new Vector2(PlateSide), canvas => Paint(canvas, top, bottom, PlateRadius)) { Border = PlateRadius };
 
     private static Sprite Wash(Color top, Color bottom) =>

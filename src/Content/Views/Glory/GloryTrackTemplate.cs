@@ -1,4 +1,5 @@
 using Korvane.Content.Park.Screens;
+using Korvane.Content.Presentation;
 using Korvane.Game.PathToGlory;
 
 namespace Korvane.Content.Views.Glory;
@@ -6,22 +7,24 @@ namespace Korvane.Content.Views.Glory;
 /// <summary>The glory track: a row of waypoints along a bar of experience, with the player's marker on it.</summary>
 internal static class GloryTrackTemplate
 {
-    private const float Step = 360;
+    private const float Step = 450;
     private const float Lead = 120;
-    private const float BigCardWidth = 620;
+    private const float BigCardWidth = 720;
 
     /// <summary>How far above the middle of the row the level stars and the bar lie.</summary>
-    private const float NodeY = -190;
+    private const float NodeY = -210;
     private const float BarHeight = 30;
-    private const float RewardScale = 0.62f;
+    private const float RewardScale = 0.75f;
 
     private static readonly Color LockedInk = Color.Hex("#8E97B8");
+    private static readonly Sprite LockedPlate = SportAesthetics.Plate(Theme.InkLight, Theme.Ink);
+    private static readonly Sprite ChampionPlate = SportAesthetics.Plate(Theme.Gold.Lighter(0.2f), Theme.Orange);
     private static readonly Sprite LockedStar = Sprites.Silhouette(Icons.Star, Color.Hex("#C4CBE2"));
 
     public static SceneObject Build()
     {
         var bar = Bar(out var fill);
-        var list = Ui.ScrollList(out var view, Axis.Horizontal, 0, bar).Stretch(0, 10, 0, 50);
+        var list = Ui.ScrollList(out var view, Axis.Horizontal, 0, bar).Stretch(0, 0, 0, 30);
         view.Content.Object.Padding(new Edges(Lead, 0, Lead + BigCardWidth, 0));
         fill.scrollContent = view;
 
@@ -100,8 +103,8 @@ internal static class GloryTrackTemplate
         var star = LevelStar(72, out var level, out var glory, out var locked);
         return Ui.Node(
                 "Waypoint",
-                Ui.Shape(null, Color.White.WithAlpha(0.18f)).Size(4, 240).Offset(0, NodeY + 200),
-                rewards.CenterOn(Align.Center, 0, NodeY + 300),
+                Ui.Shape(null, Color.White.WithAlpha(0.18f)).Size(4, 300).Offset(0, NodeY + 230),
+                rewards.CenterOn(Align.Center, 0, NodeY + 335),
                 star.CenterOn(Align.Center, 0, NodeY),
                 Ui.Label(out var experience, TextStyle.Tag with { Size = 30 })
                     .OneLine()
@@ -126,25 +129,31 @@ internal static class GloryTrackTemplate
     private static SceneObject BigWaypoint()
     {
         var star = LevelStar(150, out var level, out var glory, out var locked);
-        var panel = Ui.Shape(Shapes.Rounded(44), Color.White).Expose(out Image background);
-        var top = Ui.Row(24).Named("Top").Size(264 * 2 + 24, 290).Scaled(RewardScale);
-        var down = Ui.Row(24).Named("Down").Size(264 * 3 + 48, 290).Scaled(RewardScale);
+        var row = new Vector2(264 * 3 + 48, 290);
+        var top = Ui.Row(24).Named("Top").Size(row.X, row.Y).Scaled(RewardScale);
+        var down = Ui.Row(24).Named("Down").Size(row.X, row.Y).Scaled(RewardScale);
+        var card = Ui.Node(
+                "Card",
+                Ui.Box(Theme.Shadow, 44).Offset(0, -12),
+                Ui.Shape(LockedPlate, Color.White).Expose(out Image background),
+                Ui.Sunburst(900).As(out var sparkle),
+                Ui.Column(
+                        6,
+                        Ui.Text(LocID.PathToGlory__Champion, TextStyle.Title with { Size = 48 })
+                            .OneLine()
+                            .Height(64)
+                            .As(out var congrats),
+                        Ui.Node("TopRow", top).Height(row.Y * RewardScale),
+                        Ui.Node("DownRow", down).Height(row.Y * RewardScale)
+                    )
+                    .Aligned(Align.Top)
+                    .Padding(20, 10)
+            )
+            .Size(BigCardWidth, 540)
+            .Anchor(Align.BottomLeft, 0, NodeY + 85);
         return Ui.Node(
                 "BigWaypoint",
-                Ui.Node(
-                        "Card",
-                        Ui.Box(Theme.Shadow, 44).Offset(0, -12),
-                        panel.Tinted(Theme.Glass),
-                        Ui.Sunburst(900).As(out var sparkle),
-                        Ui.Text(LocID.PathToGlory__Champion, TextStyle.Title with { Size = 52 })
-                            .Size(500, 130)
-                            .CenterOn(Align.Top, 0, -90)
-                            .As(out var congrats),
-                        top.CenterOn(Align.Center, 0, 40),
-                        down.CenterOn(Align.Center, 0, -140)
-                    )
-                    .Size(BigCardWidth, 660)
-                    .Anchor(Align.Left, 0, NodeY + 250),
+                card,
                 star.CenterOn(Align.Center, 0, NodeY),
                 Ui.Label(out var experience, TextStyle.Tag with { Size = 34 })
                     .OneLine()
@@ -165,11 +174,11 @@ internal static class GloryTrackTemplate
                     congratsText = congrats,
                     sparkle = sparkle,
                     backgroundImg = background,
-                    unlockedBackgroundSprite = Shapes.Rounded(44),
+                    unlockedBackgroundSprite = ChampionPlate,
                     lockedGloryIcon = locked,
                     gloryIcon = glory,
                     lockedTextColor = LockedInk,
-                    maxTop = 2,
+                    maxTop = 3,
                 }
             );
     }
@@ -183,7 +192,7 @@ internal static class GloryTrackTemplate
             .Scaled(RewardScale);
         grid.Require<GridLayout>().Alignment = Align.Bottom;
         anchor = grid.Transform;
-        return Ui.Node("RewardArea", grid).Size(340, 372);
+        return Ui.Node("RewardArea", grid).Size(426, 450);
     }
 
     private static SceneObject LevelStar(float size, out Label level, out Image glory, out Image locked) =>

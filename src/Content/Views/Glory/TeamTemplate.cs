@@ -9,6 +9,7 @@ namespace Korvane.Content.Views.Glory;
 internal static class TeamTemplate
 {
     private const float UnitsPerMetre = 250;
+    private const float FeetBelowMiddle = 245;
 
     private static readonly AnimatorController Standing = new AnimatorController(fade: 0.2f).State("Idle", Idles.Proud);
 
@@ -39,7 +40,7 @@ internal static class TeamTemplate
     {
         // The picture's middle is the stage's origin; the athlete's feet go a metre below it, facing the player.
         var pivot = new SceneObject("Pivot");
-        pivot.Transform.LocalPosition = new Vector3(0, -0.98f, 0);
+        pivot.Transform.LocalPosition = new Vector3(0, -FeetBelowMiddle / UnitsPerMetre, 0);
         pivot.Transform.LocalRotation = Quaternion.Euler(0, 162, 0);
         var stage = ModelPictures.Live(new SceneObject("Model").WithChildren(pivot), UnitsPerMetre, out _);
 
@@ -48,9 +49,15 @@ internal static class TeamTemplate
                 Ui.Box(Theme.Shadow, Ui.PanelRadius).Offset(0, -12),
                 Ui.Box(Theme.Paper, Ui.PanelRadius),
                 Ui.Shape(Shapes.RoundedTop(Ui.PanelRadius), Theme.Well).Stretch(0, 0, 0, 210),
-                Ui.Sunburst(560).Offset(0, 110).As(out var maxed),
-                ModelPictures.Plinth(240).CenterOn(Align.Bottom, 0, 240),
-                stage.Stretch(0, 20, 0, 200),
+                // The athlete's feet stand on the plinth, whatever the height of the card.
+                Ui.Node(
+                        "Stage",
+                        Ui.Sunburst(560).As(out var maxed),
+                        ModelPictures.Plinth(240).CenterOn(Align.Center, 0, -FeetBelowMiddle - 6),
+                        stage
+                    )
+                    .Size(400, 580)
+                    .Anchor(Align.Bottom, 0, 206),
                 Ui.Row(
                         10,
                         Ui.Icon(out var glyph, 44),
@@ -71,7 +78,7 @@ internal static class TeamTemplate
                     )
                     .DockBottom(72, new Edges(24, 0, 24, 40))
             )
-            .Size(400, 0)
+            .Size(400, 820)
             .With(new PersonalBestController { personalBestValue = best }, out var bests)
             .With(
                 new AthleteSport

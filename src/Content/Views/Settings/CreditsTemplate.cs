@@ -7,18 +7,21 @@ internal static class CreditsTemplate
 {
     public const string EmblemAddress = "Credits/Emblem";
 
+    private static readonly Color Wall = Theme.Ink.Lighter(0.12f);
+    private static readonly Color Bottom = Color.Lerp(Wall, Theme.Ink, 0.42f);
+
     public static SceneObject Build()
     {
-        var list = Ui.ScrollList(out var view, Axis.Vertical, 18).Size(1200, 0);
-        list.Rect.AnchorMin = new Vector2(0.5f, 0);
-        list.Rect.AnchorMax = new Vector2(0.5f, 1);
-        list.Rect.SizeDelta = new Vector2(1200, -60);
-        view.Content.Object.Padding(new Edges(0, 500, 0, 600));
+        // The roll starts with the emblem in view and ends once the last line has gone by.
+        var list = Ui.ScrollList(out var view, Axis.Vertical, 18).Stretch(360, 150, 360, 0);
+        view.Content.Object.Padding(new Edges(0, 60, 0, 700));
         var group = new CanvasGroup { Alpha = 0 };
         return Ui.Node(
                 "Credits",
-                Ui.Wallpaper(Theme.Ink.Lighter(0.12f)),
+                Ui.Wallpaper(Wall),
                 list.With(group),
+                // The lines fade out at the foot of the screen rather than being cut off there.
+                Ui.Shape(null, Color.White).Shaded(Bottom.WithAlpha(0), Bottom).DockBottom(220),
                 Ui.BackButton(out var back).Anchor(Align.TopLeft, 40, -26),
                 Ui.Text(LocID.Setting__General_Credits, TextStyle.Title with { Size = 68 })
                     .OneLine()

@@ -140,7 +140,7 @@ internal static class GeneralPage
                     .Height(110),
                 Ui.InputField(out var field, LocID.Setting__Support_Placeholder).Size(0, 96),
                 Ui.Text(out var status, TextStyle.Body with { Size = 28, Color = Theme.Green }).OneLine().Height(40),
-                Ui.Button(out var send, LocID.Setting__Support_Send, ButtonStyle.Go).Width(360)
+                Ui.Button(out var send, LocID.Setting__Support_Send, ButtonStyle.Go).Width(480)
             )
             .Width(980);
         return Ui.Dialog(panel)

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Credits;
 
 /// <summary>The credits: a list that scrolls by itself, stops while the player touches it and goes on soon after.</summary>
-public sealed class CreditsView : BaseView
+public sealed class CreditsView : BaseView, IPressHandler
 {
     public required ScrollView scrollRect;
     public required RectTransform contentRectTransform;
@@ -55,10 +55,19 @@ public sealed class CreditsView : BaseView
         InputDispatcher.Instance.OnPointerBegin -= OnPointerBegin;
     }
 
+    // Presses over the interface reach the game's input as presses on the view, not as pointer actions.
+    public void OnPointerDown(PointerEvent pointer) => PauseScrolling();
+
+    public void OnPointerUp(PointerEvent pointer) { }
+
     private void OnPointerBegin(PointerActionContext context)
     {
-        if (!context.Started)
-            return;
+        if (context.Started)
+            PauseScrolling();
+    }
+
+    private void PauseScrolling()
+    {
         timeSinceLastScrollPause = 0;
         isScrolling = false;
     }

@@ -10,7 +10,7 @@ public sealed class HostCityTab : Component
     protected override void OnCreate()
     {
         totalCoinPerHourText.Text = Utils.FormatNumber(Services.CoinGenerationService.GetUnlockedTotalHourlyRate());
-        foreach (var (level, stadium) in StadiumOrder.Create())
+        foreach (var (level, stadium) in StadiumOrder.CreateStadiumOrder())
             cardTemplate.Instantiate(content).Setup(stadium, level, StadiumOrder.IsLocked(level));
     }
 }

@@ -8,7 +8,7 @@ public sealed class MedalsTab : Component
 
     protected override void OnCreate()
     {
-        foreach (var (level, stadium) in StadiumOrder.Create())
+        foreach (var (level, stadium) in StadiumOrder.CreateStadiumOrder())
             cardTemplate.Instantiate(content).Setup(stadium, level, StadiumOrder.IsLocked(level));
     }
 }

@@ -4,7 +4,9 @@ namespace Korvane.Game.PathToGlory;
 public static class StadiumOrder
 {
     /// <summary>Every stadium that passes the filter, with its unlock level, lowest first; equal levels keep data order.</summary>
-    public static List<(int Level, BuildableData Stadium)> Create(Func<int, BuildableData, bool>? keep = null) =>
+    public static List<(int Level, BuildableData Stadium)> CreateStadiumOrder(
+        Func<int, BuildableData, bool>? keep = null
+    ) =>
         [
             .. MainDatabase
                 .Instance.BuilderDatabase.GetAllBuildableByCategory(BuildableCategory.Stadium, isSpot: false)

@@ -18,7 +18,7 @@ public sealed class TeamTab : Component
 
     protected override void OnCreate()
     {
-        foreach (var (_, stadium) in StadiumOrder.Create(IsOnTheTeam))
+        foreach (var (_, stadium) in StadiumOrder.CreateStadiumOrder(IsOnTheTeam))
             cardTemplate.Instantiate(content).Setup(stadium, athleteModels[stadium.SportType].Address);
     }
 }

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Korvane.Game.UI;
 
 /// <summary>One language of the language page; pressing it switches the game to that language.</summary>
 public sealed class LanguageSettingsButton : Component, IHoverHandler
 {
+    /// <summary>The text of a language's name, with the language in place of {0}.</summary>
+    public const string LANGUAGE_TEXT_ID = "Setting__Language_{0}";
+
     public required Button button;
     public required LocalizedText languageText;
     public required Toggleable state;
@@ -22,7 +27,7 @@ public sealed class LanguageSettingsButton : Component, IHoverHandler
         onLanguageChangedCallback = languageChangeCallback;
         Object.SetActive(true);
         Object.Name = $"{language}Toggle";
-        languageText.SetID($"Setting__Language_{language}");
+        languageText.SetID(string.Format(CultureInfo.InvariantCulture, LANGUAGE_TEXT_ID, language));
         state.Set(isSelected);
     }
 

@@ -32,7 +32,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         .WithGold(SportType.Shooting, SportEventType.Amateur);
 
     public override IReadOnlyList<Action<Player>> Lives =>
-        [FirstDay, NextDay, Rename, ClaimAchievement, Glory, ChangeNameAndFlag, Settings, Credits];
+        [FirstDay, NextDay, Rename, ClaimAchievement, Glory, ChangeNameAndFlag, Settings, Credits, Champion];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static int FirstReward =>
@@ -238,6 +238,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitUntil(() =>
             OnlineServices.Current.SupportDesk is Online.Support.LocalSupportDesk { Requests.Count: 1 }
         );
+        player.WaitUntil(() => desk.sendButton.Interactable);
         player.Shot("help-desk");
         player.Click(desk.closeButton);
         player.Click(settings.closeButton);
@@ -255,9 +256,11 @@ internal sealed class ProfileScenario() : Scenario("profile")
         var credits = player.WaitFor<CreditsView>();
         player.WaitSeconds(1);
         player.Check(!credits.IsScrolling, "the credits to wait before they scroll");
+        player.Shot("credits");
         player.WaitSeconds(3);
         player.Check(credits.IsScrolling, "the credits to scroll by themselves");
-        player.Shot("credits");
+        player.ClickAt(new Vector2(Display.Width / 2f, Display.Height / 2f));
+        player.Check(!credits.IsScrolling, "a touch to stop the credits");
         player.Press(Key.Escape);
         player.WaitUntilGone<CreditsView>();
     }
@@ -340,6 +343,20 @@ internal sealed class ProfileScenario() : Scenario("profile")
     {
         for (var i = 0; i < count; i++)
             player.Press(Key.Backspace);
+    }
+
+    /// <summary>At the top level the track scrolls to its end, where the last waypoint congratulates the player.</summary>
+    private static void Champion(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked);
+        player.WaitForIdlePark();
+        player.Click("PathToGloryButton");
+        var view = player.WaitFor<PathToGloryView>();
+        var track = player.WaitUntilLoaded<GloryTab>(view);
+        player.WaitUntil(() => track.ScrollPos == 1 && view.fader.Alpha == 0);
+        player.Check(!track.expFill.tracker.Object.ActiveSelf, "the marker to be hidden at the top level");
+        player.WaitSeconds(0.5f);
+        player.Shot("glory-champion");
     }
 
     private static string Tab(string key) => $"Tab{key}";

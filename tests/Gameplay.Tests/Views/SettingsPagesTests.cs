@@ -1,0 +1,136 @@
+using Korvane.Content.Sounds;
+using Korvane.Game.Ceremony;
+using Korvane.Game.Notification;
+using Korvane.Game.UI.Views;
+using Korvane.Game.UI.Views.HUD.Settings;
+using Korvane.Online.Support;
+using QueueEvents = Korvane.Core.Ceremony.CeremonyEvents;
+
+namespace Korvane.Tests.Views;
+
+/// <summary>The settings dialog and its pages, in the running game.</summary>
+public sealed class SettingsPagesTests : GameTest
+{
+    private const float Silent = -80;
+
+    private static SettingsService Settings => Services.SettingsService;
+
+    [Fact]
+    public void MusicSwitchedOnAfterBeingSwitchedOffComesBackAtFullVolume()
+    {
+        StartUp();
+        var audio = Open<AudioSettingsTab>(1);
+        var music = audio.musicSound;
+
+        music.SoundToggle.IsOn = false;
+        Assert.Equal((0f, false, 0f), (Settings.MusicVolume, Settings.IsMusicOn, music.SoundSlider.Value));
+        Assert.Equal(Silent, GameMixer.Music.Decibels, 0.01f);
+
+        music.SoundToggle.IsOn = true;
+        Assert.Equal((1f, true, "100"), (Settings.MusicVolume, Settings.IsMusicOn, music.VolumeAmountText.Text));
+        Assert.Equal(0, GameMixer.Music.Decibels, 0.01f);
+    }
+
+    [Fact]
+    public void MasterAtZeroSilencesMusicAndEffectsButKeepsTheirSlidersAndWhatTheyAreSetTo()
+    {
+        StartUp();
+        var audio = Open<AudioSettingsTab>(1);
+        audio.musicSound.SoundSlider.Value = 0.6f;
+
+        audio.masterSound.SoundSlider.Value = 0;
+        Assert.False(audio.masterSound.SoundToggle.IsOn);
+        Assert.False(Settings.IsMasterVolumeOn);
+        Assert.Equal((0.6f, 1f), (audio.musicSound.SoundSlider.Value, audio.sfxSound.SoundSlider.Value));
+        Assert.Equal(Silent, GameMixer.Music.Decibels, 0.01f);
+        Assert.Equal(Silent, GameMixer.Sfx.Decibels, 0.01f);
+
+        // Moved while the master is at 0, music stays silent but keeps its new place, and counts as on.
+        audio.musicSound.SoundSlider.Value = 0.3f;
+        Assert.Equal((0.3f, true), (Settings.MusicVolume, Settings.IsMusicOn));
+        Assert.Equal(Silent, GameMixer.Music.Decibels, 0.01f);
+
+        audio.masterSound.SoundToggle.IsOn = true;
+        Assert.Equal((1f, true), (Settings.MasterVolume, Settings.IsMasterVolumeOn));
+        Assert.True(GameMixer.Music.Decibels > Silent);
+    }
+
+    [Fact]
+    public void WithRemindersOffTheKindsKeepTheirValuesButCannotBeChanged()
+    {
+        StartUp();
+        Services.PlayerService.DisableNotificationType(NotificationType.Daily);
+        var page = Open<Game.UI.NotificationsTab>(3);
+        var (all, daily, energy) = (
+            page.notificationToggles[NotificationType.All],
+            page.notificationToggles[NotificationType.Daily],
+            page.notificationToggles[NotificationType.EnergyRefilled]
+        );
+        Assert.False(Settings.IsNotificationOn);
+        Assert.Equal((false, false, true), (all.IsOn, daily.IsOn, energy.IsOn));
+        Assert.False(daily.Interactable || energy.Interactable);
+
+        all.IsOn = true;
+        Step(2);
+        Assert.True(Settings.IsNotificationOn);
+        Assert.True(daily.Interactable && energy.Interactable);
+        energy.IsOn = false;
+        Assert.False(Services.PlayerService.GetNotificationTypeStatus(NotificationType.EnergyRefilled));
+
+        all.IsOn = false;
+        Assert.False(Settings.IsNotificationOn);
+        Assert.False(energy.Interactable);
+        Assert.False(energy.IsOn);
+    }
+
+    [Fact]
+    public void AnsweringTheDeletionTwiceKeepsOneRequestWithTheFactsForTheDesk()
+    {
+        StartUp();
+        var general = Open<GeneralSettingsTab>(0);
+        general.OnDeleteAccountAgreed(true);
+        general.OnDeleteAccountAgreed(true);
+        StepSeconds(1);
+
+        var request = Assert.Single(((LocalSupportDesk)OnlineServices.Current.SupportDesk).Requests);
+        Assert.Equal(GeneralSettingsTab.DELETION_SUBJECT, request.Subject);
+        Assert.Contains(ServerManager.Instance.LoginId, request.Description);
+        Assert.Equal([1001, 1002, 1003, 1004], request.CustomFields.Keys.Order());
+        Assert.True(general.SupportDesk!.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void OnlyWebAddressesAreOpened()
+    {
+        StartUp();
+        var follow = Open<FollowUsSettingsTab>(4);
+        follow.newsLetterButton.Click();
+        Assert.Equal("https", Assert.Single(Shell.Opened).Scheme);
+
+        follow.facebookLinkLocId = LocID.Setting__Title;
+        follow.facebookButton.Click();
+        Assert.Single(Shell.Opened);
+        Assert.Contains("is not a web address", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ACeremonyClosesTheSettings()
+    {
+        StartUp();
+        Open<GeneralSettingsTab>(0);
+        MessageRelay.Dispatch(QueueEvents.CeremonyStarted, CeremonyIds.RateThisApp);
+        Step(3);
+        Assert.False(ViewManager.Instance.IsViewActive(View.SettingsView));
+    }
+
+    private static T Open<T>(int tab)
+        where T : Component
+    {
+        ViewManager.Instance.AddView(View.SettingsView);
+        Step(2);
+        var view = ViewManager.Instance.GetView<SettingsView>(View.SettingsView)!;
+        view.ShowTab(tab);
+        Step(2);
+        return view.GetInChildren<T>()!;
+    }
+}
