@@ -228,6 +228,14 @@ internal sealed class ProfileScenario() : Scenario("profile")
 
         player.Click(Tab(LocID.Setting__Title_Tab_General));
         var general = player.WaitFor<GeneralSettingsTab>();
+        // This machine has no platform account to link, and the game says so.
+        player.Click(general.signUpGoogleButton);
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.5f);
+        player.Shot("sign-in");
+        player.Press(Key.Escape);
+        player.WaitUntilGone<MessagePopup>();
+        player.Check(ViewManager.Instance.IsViewActive(View.SettingsView), "the settings to stay open");
         ScrollToEnd(player, general);
         player.Shot("general-end");
         player.Click(general.helpButton);
