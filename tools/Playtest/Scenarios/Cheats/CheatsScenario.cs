@@ -39,7 +39,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         );
         player.WaitForIdlePark();
         player.CheckEqual(
-            "General Builder Progression Shop Currency UINotification Vfx Tutorial Peeps Player Info",
+            "General Builder Progression Shop Currency UINotification Vfx Tutorial Peeps Player Info Leaderboard",
             string.Join(' ', CheatContexts.Categories.Select(category => category.Name))
         );
         Builder(player);
@@ -51,7 +51,24 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         Trails(player);
         Peeps(player);
         PlayerInfo(player);
+        Leaderboards(player);
         Tutorial(player);
+    }
+
+    private static void Leaderboards(Player player)
+    {
+        Look(player, "Leaderboard");
+        var boards = Services.LeaderboardsService;
+        var before = boards.GetPlayerLeaderboardEntry(LeaderboardTab.HundredMeters).score;
+        player.RunCheat("Add Leaderboard Score");
+        player.WaitUntilGone<CheatsView>();
+        // The score lands once the board has been checked for a new season.
+        player.WaitUntil(() => boards.GetPlayerLeaderboardEntry(LeaderboardTab.HundredMeters).score == before + 1000);
+        player.ShowCheats("Leaderboard");
+        player.SwitchCheat("Enable Post Vantic Leaderboards", on: true);
+        player.Check(boards.CheatPostVantics);
+        player.SwitchCheat("Skip Refresh Timers", on: true);
+        player.CheckEqual(null, boards.GetRefreshTimer(LeaderboardTab.General));
     }
 
     private static void Look(Player player, string category)

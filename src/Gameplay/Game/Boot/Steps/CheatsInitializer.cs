@@ -18,6 +18,7 @@ public sealed class CheatsInitializer : StartupStep
         typeof(TutorialCheatCategory),
         typeof(PeepsCheatCategory),
         typeof(PlayerDataCheatCategory),
+        typeof(LeaderboardCheatCategory),
     ];
 
     protected override IEnumerable<IEnumerator> CreateTasks()
