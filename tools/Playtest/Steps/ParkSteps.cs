@@ -15,6 +15,20 @@ public static class ParkSteps
         && BuilderCamera.Instance is { IsFocusing: false, StopInput: false }
         && ParkManager.Instance is { IsRevealingStadiums: false, AcceptsSelection: true };
 
+    /// <summary>Null when nothing on the spot can be reached on the screen.</summary>
+    public static Vector2? TryAimAt(ParkBuildingAnchor spot)
+    {
+        var building = spot.CurrentController;
+        var centre = building.Collider.Bounds.Center;
+        return building
+            .Corners.Select(corner => Vector3.Lerp(centre, corner, 0.6f))
+            .Prepend(centre)
+            .Select(point => BuilderCamera.Instance.Camera.WorldToScreenPoint(point).XY)
+            .Where(point => Pointers.TopHit(point)?.Object == building.Object)
+            .Select(point => (Vector2?)point)
+            .FirstOrDefault();
+    }
+
     extension(Player player)
     {
         /// <summary>Dismisses whatever plays over the park, until the HUD is up and the camera is the player's.</summary>
@@ -66,16 +80,9 @@ public static class ParkSteps
         /// <summary>A point of the screen at which the pointer reaches what stands on a spot.</summary>
         public Vector2 AimAt(ParkBuildingAnchor spot)
         {
-            var building = spot.CurrentController;
-            var centre = building.Collider.Bounds.Center;
-            var points = building
-                .Corners.Select(corner => Vector3.Lerp(centre, corner, 0.6f))
-                .Prepend(centre)
-                .Select(point => BuilderCamera.Instance.Camera.WorldToScreenPoint(point).XY)
-                .Where(point => Pointers.TopHit(point)?.Object == building.Object)
-                .ToList();
-            player.Check(points.Count > 0, $"the spot {spot.AnchorID} to be within reach");
-            return points[0];
+            var point = TryAimAt(spot);
+            player.Check(point is not null, $"the spot {spot.AnchorID} to be within reach");
+            return point!.Value;
         }
 
         /// <summary>Holds a zone's stadium until its close-up opens.</summary>

@@ -56,11 +56,25 @@ public static class TutorialSteps
         public void ClickElement(string id)
         {
             player.WaitUntil(() => Tutorials.TutorialElements.IsRegistered(id), what: $"the element {id}");
-            Tutorials.TutorialElements.TryGet(id, out var element);
-            if (element!.Get<BuildingController>() is { } building)
-                player.ClickAt(player.AimAt(building.Anchor));
-            else
-                player.Click(element.Object);
+            var elements = Tutorials.TutorialElements.disableTutorialElements.GetById(id)!;
+            if (elements[0].Get<BuildingController>() is null)
+            {
+                player.Click(elements[0].Object);
+                return;
+            }
+            // Several spots may share the id; any that shows will do.
+            Vector2? point = null;
+            player.WaitUntil(
+                () =>
+                    (
+                        point = elements
+                            .Select(element => ParkSteps.TryAimAt(element.Require<BuildingController>().Anchor))
+                            .FirstOrDefault(found => found is not null)
+                    )
+                        is not null,
+                what: $"a building {id} within reach"
+            );
+            player.ClickAt(point!.Value);
         }
     }
 }

@@ -15,7 +15,10 @@ public sealed class LeaderboardCheatCategory : CheatCategory
             (tab, amount) =>
             {
                 CloseMenu();
-                Services.LeaderboardsService.AddScore(Enum.Parse<LeaderboardTab>(tab.CurrentValue), amount.CurrentValue);
+                Services.LeaderboardsService.AddScore(
+                    Enum.Parse<LeaderboardTab>(tab.CurrentValue),
+                    amount.CurrentValue
+                );
             }
         );
         Value(

@@ -12,6 +12,42 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         player.StartGame();
         Intro(player);
         ShopAndTraining(player);
+        Building(player);
+    }
+
+    /// <summary>Enters an event of a sport from its stadium, and plays it to the park's return.</summary>
+    private static Outcome Compete(Player player, SportType sport, SportEventType sportEvent = SportEventType.Amateur)
+    {
+        player.OpenAthleteScreen(sport);
+        player.PickEvent(sportEvent);
+        player.PressCompete();
+        return new Competition(player, new(sport, Skill.Expert, sportEvent)).PlayToTheEnd();
+    }
+
+    /// <summary>The third medal, in archery, opens skeet and building; the pro tips follow.</summary>
+    private static void Building(Player player)
+    {
+        Compete(player, SportType.ArcheryFiftyMeters);
+        player.ClickThroughCeremonies(() => TutorialSteps.IsPlaying("Build_New"), "building to unlock");
+        player.Follow("Build_New");
+        player.ClickThroughCeremonies(() => TutorialSteps.IsPlaying("Build_Skeet"), "skeet to show");
+        foreach (
+            var step in (string[])
+                [
+                    "Build_Skeet",
+                    "Build_Tuto_01",
+                    "Build_Spot",
+                    "Build_Icon",
+                    "Build_Preview",
+                    "Build_Confirm",
+                    "Build_Done",
+                ]
+        )
+            player.Follow(step);
+        player.LeaveZone();
+        foreach (var step in (string[])["ProTips_Hello", "ProTips_Open", "ProTips_Read"])
+            player.Follow(step);
+        player.WaitUntil(() => Services.TutorialService.IsTutorialCompleted("ProTips"));
     }
 
     private static void Intro(Player player)
