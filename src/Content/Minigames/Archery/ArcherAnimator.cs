@@ -61,7 +61,7 @@ public static class ArcherAnimator
     private static Pose AtEase(float breath) =>
         SideOn(breath)
             .Look(4, -70 + breath * 4)
-            .Hold(Left, new(-0.3f, 0.86f + breath * 0.01f, 0.16f), Upright * Quaternion.Euler(0, 0, 8))
+            .Hold(Left, new(-0.36f, 0.86f + breath * 0.01f, 0.2f), Quaternion.Euler(0, 0, 14) * Upright)
             .Arm(Right, 12, 12, 30)
             .Hand(Right, 0.5f);
 

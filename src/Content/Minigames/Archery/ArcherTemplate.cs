@@ -12,8 +12,8 @@ internal static class ArcherTemplate
     public const string Address = "Minigames/Archery/Archer";
 
     /// <summary>Over the right shoulder, in the archer's own space; the archer faces +x of the world.</summary>
-    public static readonly Vector3 ShootingPoint = new(3.2f, 1.7f, 1.1f);
-    public static readonly Vector3 AimingAnchor = new(-0.35f, 1.56f, 0.12f);
+    public static readonly Vector3 ShootingPoint = new(3f, 1.95f, 0.9f);
+    public static readonly Vector3 AimingAnchor = new(-0.45f, 1.58f, 0.3f);
 
     public static SceneObject Build()
     {

@@ -14,5 +14,6 @@ internal static class ArcheryContent
         Venue.Register(nameof(SceneEnum.STD_ArcheryVisual01), SportType.ArcheryFiftyMeters, ArcheryVenue.Design);
         Assets.RegisterTemplate(ArcherTemplate.Address, ArcherTemplate.Build);
         ArcherySounds.Register();
+        ArcheryVideo.Register();
     }
 }

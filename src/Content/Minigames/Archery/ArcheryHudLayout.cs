@@ -192,15 +192,16 @@ internal static class ArcheryHudLayout
     {
         var ring = Ui.Node(
                 "Crosshair",
-                Ui.Shape(Shapes.Ring(0.14f), Theme.Ink.WithAlpha(0.55f)).Size(112),
-                Ui.Shape(Shapes.Ring(0.08f), Theme.Gold).Size(104),
-                Ui.Box(Theme.Gold, 2).Size(4, 30).Offset(0, 36),
-                Ui.Box(Theme.Gold, 2).Size(4, 30).Offset(0, -36),
-                Ui.Box(Theme.Gold, 2).Size(30, 4).Offset(36, 0),
-                Ui.Box(Theme.Gold, 2).Size(30, 4).Offset(-36, 0),
-                Ui.Shape(Shapes.Circle, Theme.Red).Size(10)
+                Ui.Shape(Shapes.Ring(0.16f), Theme.Ink.WithAlpha(0.5f)).Size(76),
+                Ui.Shape(Shapes.Ring(0.1f), Theme.Gold).Size(70),
+                Ui.Box(Theme.Gold, 2).Size(4, 18).Offset(0, 26),
+                Ui.Box(Theme.Gold, 2).Size(4, 18).Offset(0, -26),
+                Ui.Box(Theme.Gold, 2).Size(18, 4).Offset(26, 0),
+                Ui.Box(Theme.Gold, 2).Size(18, 4).Offset(-26, 0),
+                Ui.Shape(Shapes.Circle, Theme.Ink).Size(12),
+                Ui.Shape(Shapes.Circle, Theme.Red).Size(8)
             )
-            .Size(112)
+            .Size(76)
             .AsRect(out sight);
         return Ui.Node("Crosshair pivot", ring).Size(0).Anchor(Align.Center).AsRect(out pivot).Inactive();
     }

@@ -12,6 +12,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     public required CrowdActionData crowdEnterShootingPhase;
 
     private readonly List<int> arrowScores = [];
+    private ArcheryMinigameData? minigameData;
     private ArcheryRoundData currentRoundData = null!;
     private ArcheryTargetController target = null!;
     private bool isInitialized;
@@ -21,7 +22,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     public StateMachine<ArcheryMinigameParameterData> StateMachine { get; } = new();
 
     public override ArcheryMinigameData Data =>
-        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
+        minigameData ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
     public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
     public override int QualificationPosition => CurrentRoundData.QualificationPosition;
 
@@ -148,8 +149,11 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             ActivateCamera(minigameCam.VirtualCamera);
     }
 
-    public override void ShowQualificationHud(bool fadeIn) =>
-        ShowVersusCard(showScores: StateMachine.CurrentState is not (null or ArcheryRoundIntro), fadeIn);
+    public override void ShowQualificationHud(bool fadeIn) => ShowQualificationHud(fadeIn, null);
+
+    /// <summary>The versus card: what is at stake before a round, both archers' sets after it.</summary>
+    public void ShowQualificationHud(bool fadeIn, Action? shown) =>
+        ShowVersusCard(showScores: StateMachine.CurrentState is not (null or ArcheryRoundIntro), fadeIn, shown);
 
     public override void ShowScoreboardHud(bool fadeIn)
     {

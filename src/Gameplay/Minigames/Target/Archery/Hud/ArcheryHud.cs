@@ -122,15 +122,17 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         outOfTimeText.SetActive(true);
     }
 
-    /// <summary>At a round's start and at each set's end: the set points and the two flags.</summary>
+    /// <summary>At a round's start and at each set's end: the set points and the two flags; a new set shows the change.</summary>
     public void SetupUI()
     {
+        StopAllRoutines();
+        scoreCanvasGroup.KillFade();
+        contentCanvasGroup.KillFade();
         scoreCanvasGroup.Alpha = 0;
         contentCanvasGroup.Alpha = 1;
-        playerScoreText.Text = $"{handler.PlayerWins}";
-        aiScoreText.Text = $"{handler.AiWins}";
         playerFlag.ShowFlag(handler.PlayerAthleteData.Country);
         aiFlag.ShowFlag(handler.AiData.Country);
+        PrepareSetPoints(animate: handler.CurrentMatch > 0 && !handler.Bracket.RoundOver);
     }
 
     protected override void OnCreate()
@@ -257,6 +259,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             || !InputManager.TouchInsideGameWindow(context.Position)
             || currentFingerId != INVALID_TOUCH_ID
             || IsPauseViewOpen
+            || IsShowingSetPoints
         )
             return;
 

@@ -13,14 +13,15 @@ public sealed class ArcheryRoundIntro : ArcheryState
             return;
         }
 
-        Handler.ShowQualificationHud(fadeIn: true);
-        MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+        // The prompt must come once the card is up, or showing it would take the prompt away again.
+        Handler.ShowQualificationHud(fadeIn: true, () => MessageRelay.Dispatch(MinigameUIEvents.AllowTransition));
         After(Data.introCamHoldTime, StartShooting);
     }
 
     public override void HandleMessage(Enum message, object[] data)
     {
-        if (message is MinigameUIEvents.ScoreboardDismissed)
+        // A tap on the card, which offers one, need not wait for the hold to end.
+        if (message is MinigameUIEvents.ScoreboardDismissed or MinigameUIEvents.QualificationDismissed)
             StartShooting();
     }
 
