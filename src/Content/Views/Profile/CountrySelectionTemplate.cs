@@ -57,8 +57,8 @@ internal static class CountrySelectionTemplate
                         "Selected",
                         Ui.Selection(Theme.Green),
                         Ui.Shape(Shapes.Circle, Theme.Green)
-                            .Size(52)
-                            .Anchor(Align.TopRight, 14, 14)
+                            .Size(48)
+                            .Anchor(Align.TopRight, -8, -8)
                             .WithChildren(Ui.Icon(Icons.Check, 36))
                     )
                     .As(out var selected)

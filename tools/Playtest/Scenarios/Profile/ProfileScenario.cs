@@ -127,6 +127,9 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.StartGame(Midway);
         player.WaitForIdlePark();
         var gems = Balance(GameCurrencyTypes.Gems);
+        var before = (Services.PlayerService.PlayerName, Services.PlayerService.CountryCode);
+        ThinkBetterOfIt(player);
+        player.CheckEqual(before, (Services.PlayerService.PlayerName, Services.PlayerService.CountryCode));
         ChangeNameAndFlagTo(player, "fra", CountryCode.FRA, "Runner", shots: true);
         player.CheckEqual(
             ("Runner", CountryCode.FRA, gems),
@@ -172,6 +175,8 @@ internal sealed class ProfileScenario() : Scenario("profile")
         if (shots)
             player.Shot("countries-found");
         player.Click(shown.First(each => each.CountryCode == country));
+        if (shots)
+            player.Shot("countries-chosen");
         player.Click(countries.confirmCountryButton);
 
         var card = player.WaitFor<NameSelectionView>();
@@ -182,6 +187,25 @@ internal sealed class ProfileScenario() : Scenario("profile")
             player.Shot("name-change");
         player.Click(card.confirmButtonWithPrice);
         player.WaitUntilGone<NameSelectionView>();
+    }
+
+    /// <summary>Into the flags from the profile and straight back out, which changes nothing.</summary>
+    private static void ThinkBetterOfIt(Player player)
+    {
+        player.WaitOutAchievementToasts();
+        player.Click("PathToGloryButton");
+        var glory = player.WaitFor<PathToGloryView>();
+        var profile = player.OpenGloryTab<MyProfileTab>(glory, "TabProfile", shoot: false);
+        player.Click(profile.buttonChangeNameAndFlag);
+        var countries = player.WaitFor<CountrySelectionView>();
+        player.WaitSeconds(0.4f);
+        player.Click(countries.cancelButton);
+        player.WaitUntilGone<CountrySelectionView>();
+        player.WaitFor<PathToGloryView>();
+        player.WaitSeconds(0.6f);
+        player.Press(Key.Escape);
+        player.WaitUntilGone<PathToGloryView>();
+        player.WaitForIdlePark();
     }
 
     private static string CountryName(CountryCode code) =>
