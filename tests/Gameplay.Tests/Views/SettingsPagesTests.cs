@@ -1,4 +1,5 @@
 using Korvane.Content.Sounds;
+using Korvane.Core.PlayFabModule;
 using Korvane.Game.Ceremony;
 using Korvane.Game.Notification;
 using Korvane.Game.UI.Views;
@@ -113,24 +114,66 @@ public sealed class SettingsPagesTests : GameTest
         Assert.Contains("is not a web address", Assert.Single(TakeErrors()));
     }
 
-    [Fact]
-    public void ACeremonyClosesTheSettings()
+    [Theory]
+    [InlineData(QueueEvents.CeremonyStarted)]
+    [InlineData(QueueEvents.CeremonyCompleted)]
+    [InlineData(TutorialEvent.SpeechBubbleShown)]
+    [InlineData(TutorialEvent.GestureShown)]
+    public void ACeremonyOrATutorialBubbleClosesTheSettings(object message)
     {
         StartUp();
         Open<GeneralSettingsTab>(0);
-        MessageRelay.Dispatch(QueueEvents.CeremonyStarted, CeremonyIds.RateThisApp);
+        MessageRelay.Dispatch((Enum)message, CeremonyIds.RateThisApp);
         Step(3);
         Assert.False(ViewManager.Instance.IsViewActive(View.SettingsView));
     }
 
+    [Fact]
+    public void ALinkedAccountDisablesBothSignInsAndTicksThem()
+    {
+        StartUp();
+        Preferences.SetInt(PlayFabCoreConstants.CACHED_ACCOUNT_LINKED, 1);
+        var general = Open<GeneralSettingsTab>(0);
+        Assert.False(general.signUpGoogleButton.Interactable || general.signUpAppleButton.Interactable);
+        Assert.True(general.googleCheckMark.ActiveSelf && general.appleCheckMark.ActiveSelf);
+        Assert.False(general.signUpAppleButton.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHiddenGraphicsPageOffersTheScreenButChangesNothing()
+    {
+        StartUp();
+        var view = OpenView(0);
+        Assert.DoesNotContain(
+            view.GetActiveMenuEntities(),
+            entity => entity.ViewTab.Get<GraphicsSettingsTab>() is not null
+        );
+        var hidden = Assert.Single(view.GetHidedMenuEntities());
+        Assert.False(hidden.ButtonTab.Object.ActiveSelf);
+
+        hidden.ViewTab.SetActive(true);
+        Step(2);
+        var page = hidden.ViewTab.Require<GraphicsSettingsTab>();
+        Assert.Equal([$"{Display.Width} x {Display.Height}"], page.resolution.Options);
+        Assert.Equal(2, page.fpsLimit.Value);
+        Assert.Equal(4, page.displayMode.Options.Count);
+
+        var bloom = Settings.IsBloomOn;
+        page.bloom.IsOn = !bloom;
+        page.fpsLimit.Value = 1;
+        Assert.Equal(bloom, Settings.IsBloomOn);
+    }
+
     private static T Open<T>(int tab)
-        where T : Component
+        where T : Component => OpenView(tab).GetInChildren<T>()!;
+
+    private static SettingsView OpenView(int tab)
     {
         ViewManager.Instance.AddView(View.SettingsView);
         Step(2);
         var view = ViewManager.Instance.GetView<SettingsView>(View.SettingsView)!;
         view.ShowTab(tab);
         Step(2);
-        return view.GetInChildren<T>()!;
+        return view;
     }
 }

@@ -80,6 +80,8 @@ internal static class GloryScreenTemplate
                     activeTextColor = Theme.Ink,
                     inactiveTextColor = Color.White,
                     useFader = useFader,
+                    enableTextResizeAnimation = true,
+                    activeFontSize = 36,
                 }
             )
             .Require<PathToGloryCategoryTab>();

@@ -37,6 +37,7 @@ internal static class SettingsTemplate
                 Ui.Row(30, buttons, pages).Height(PageHeight)
             )
             .Width(1580);
+        close.Object.Sound(AudioID.SFX_UI_Settings_Close);
         return Ui.Dialog(panel)
             .Named("Settings")
             .With(new PlaySFXOnEnable(AudioID.SFX_UI_PopupOpen))
