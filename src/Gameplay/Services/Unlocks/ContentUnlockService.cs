@@ -69,7 +69,7 @@ public sealed class ContentUnlockService : IService
 
     public void BindLocalizationInterface(IContextTriggersLocalizationData data) => localizationInterface = data;
 
-    /// <param name="targetId">Where the text is shown: 0 in a sentence, 1 on a small tag, 2 on a stadium's icon.</param>
+    /// <param name="targetId">Where the text is shown: 0 in a sentence, 1 on a small tag, 2 on a stadium's icon, 3 on a tag in the screen of the sport that it names.</param>
     public string? GetContentText(IUnlockableContent content, int targetId)
     {
         if (localizationInterface is null)

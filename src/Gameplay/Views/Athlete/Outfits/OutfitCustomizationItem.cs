@@ -5,7 +5,8 @@ namespace Korvane.Game.AthleteModule;
 /// <summary>The tile of an outfit. Any can be tried on; one that is not owned also shows its price or how to earn it.</summary>
 public sealed class OutfitCustomizationItem : CustomizationItem
 {
-    private const int TagText = 1;
+    // The tile stands in its sport's own screen, whose tag can leave the sport unnamed.
+    private const int TagText = 3;
 
     public required Image bodyImage;
     public required Button buyButton;
