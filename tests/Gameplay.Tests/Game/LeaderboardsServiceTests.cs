@@ -67,7 +67,9 @@ public sealed class LeaderboardsServiceTests : GameTest
         Local.Faults.Fail("UpdatePlayerStatistics", times: 1);
         Boards.AddScore(LeaderboardTab.Golf, 100);
         StepSeconds(1);
-        // The server never heard of those 100 points, so its 0 is not a reset.
+        // The server never heard of those 100 points, so its 0 is not a reset, even after a restart.
+        StepSeconds(2);
+        Reload();
         Boards.AddScore(LeaderboardTab.Golf, 20);
         StepSeconds(1);
         Local.Faults.Fail("GetLeaderboardAroundPlayer");

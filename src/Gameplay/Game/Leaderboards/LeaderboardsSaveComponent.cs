@@ -36,6 +36,19 @@ public sealed class LeaderboardsSaveComponent : SaveComponentTemplate<Leaderboar
         return 0;
     }
 
+    /// <summary>Whether the server has yet to receive the totals; it is then behind, not reset.</summary>
+    public bool StatisticsBehind
+    {
+        get => SaveData.StatisticsBehind;
+        set
+        {
+            if (SaveData.StatisticsBehind == value)
+                return;
+            SaveData.StatisticsBehind = value;
+            IsDirty = true;
+        }
+    }
+
     public void ResetSeasonalScores()
     {
         SaveData.SeasonalScore = 0;

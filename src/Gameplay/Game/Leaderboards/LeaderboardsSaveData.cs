@@ -10,4 +10,7 @@ public sealed class LeaderboardsSaveData : BaseSaveData
     public int SeasonalScore;
 
     public Dictionary<SportType, int> ScorePerSport = [];
+
+    /// <summary>Set while the last push of these totals failed, so that the server's seasonal value is behind.</summary>
+    public bool StatisticsBehind;
 }

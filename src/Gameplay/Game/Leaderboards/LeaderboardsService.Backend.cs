@@ -20,7 +20,7 @@ public sealed partial class LeaderboardsService
             UpdatePlayerStatisticOnPlayfabResult,
             error =>
             {
-                statisticsBehind = true;
+                leaderboardsSaveComponent.StatisticsBehind = true;
                 PlayfabCallbackError(error);
             },
             tab
@@ -70,7 +70,8 @@ public sealed partial class LeaderboardsService
     /// <summary>A seasonal value of 0 is a reset, unless the player's own last push failed and it is merely behind.</summary>
     private void CheckForLeaderboardResetResult(LeaderboardResult result)
     {
-        hasLeaderboardsReset = result.Leaderboard is [{ StatValue: 0 }, ..] && !statisticsBehind;
+        hasLeaderboardsReset =
+            result.Leaderboard is [{ StatValue: 0 }, ..] && !leaderboardsSaveComponent.StatisticsBehind;
         leaderboardResetCheckComplete = true;
     }
 
@@ -131,7 +132,7 @@ public sealed partial class LeaderboardsService
 
     private void UpdatePlayerStatisticOnPlayfabResult(BackendResult result)
     {
-        statisticsBehind = false;
+        leaderboardsSaveComponent.StatisticsBehind = false;
         this.Log("Player leaderboard stats successfully updated on Playfab");
     }
 

@@ -29,9 +29,6 @@ public sealed partial class LeaderboardsService : IService
     private bool leaderboardResetCheckComplete;
     private bool hasLeaderboardsReset;
 
-    /// <summary>Set while a push of the totals has failed: the server's seasonal value is then behind, not reset.</summary>
-    private bool statisticsBehind;
-
     public bool CheatPostVantics { get; set; }
     public bool CheatSkipRefreshTimers { get; set; }
 
