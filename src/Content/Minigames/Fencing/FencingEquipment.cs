@@ -18,10 +18,11 @@ internal static class FencingEquipment
         return pen.ToObject(name);
     }
 
-    /// <summary>Over the head: a dark mesh front with a white bib under the chin.</summary>
+    /// <summary>Over the head: a dark mesh front, a white back and a white bib under the chin.</summary>
     public static SceneObject Mask()
     {
         var pen = new MeshBuilder();
+        pen.At(0, 0.02f, -0.035f).Paint(Palette.White).Ellipsoid(0.19f, 0.205f, 0.185f, 12);
         pen.At(0, 0.01f, 0.035f)
             .Paint(Color.Hex("#2B3149"), Color.Hex("#59617E"))
             .Gloss(0.4f)

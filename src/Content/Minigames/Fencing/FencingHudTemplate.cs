@@ -36,17 +36,14 @@ internal static class FencingHudTemplate
                         Badge(out var playerScore, out var playerSmall, -1),
                         Badge(out var opponentScore, out var opponentSmall, 1),
                         Ui.Node("Indicators", Indicator(out var playerIndicator, -1), Indicator(out var aiIndicator, 1))
-                            .Size(LaneWidth, 80)
-                            .CenterOn(Align.Bottom, 0, UpperLaneY + 112)
+                            .Size(270, 60)
+                            .CenterOn(Align.Top, 0, -Hud.Margin - 46)
                             .AsRect(out var indicators),
                         Ui.Node("Indicators high")
                             .Size(0)
-                            .CenterOn(Align.Bottom, 0, UpperLaneY + 112)
+                            .CenterOn(Align.Top, 0, -Hud.Margin - 46)
                             .AsRect(out var high),
-                        Ui.Node("Indicators low")
-                            .Size(0)
-                            .CenterOn(Align.Bottom, 0, LowerLaneY + 112)
-                            .AsRect(out var low)
+                        Ui.Node("Indicators low").Size(0).CenterOn(Align.Top, 0, -Hud.Margin - 240).AsRect(out var low)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
                 Ui.Node(
@@ -140,7 +137,8 @@ internal static class FencingHudTemplate
         var text = Ui.Text(out var result, TextStyle.Title with { Size = 52 })
             .OneLine()
             .Size(360, 70)
-            .CenterOn(Align.Left, HitX + 40, 92);
+            .CenterOn(Align.Left, HitX + 40, 92)
+            .With(new CanvasGroup { Alpha = 0 });
 
         var notes = Ui.Node("Notes").Size(0).CenterOn(Align.Left, HitX, 0).AsRect(out var holder);
         var visuals = new FencingHighwayVisualsHandler
@@ -260,14 +258,10 @@ internal static class FencingHudTemplate
 
     private static SceneObject Indicator(out FencingAdvantageIndicator indicator, int side) =>
         Ui.Shape(Shapes.Pill, Color.White)
-            .Size(180, 46)
-            .CenterOn(side < 0 ? Align.Left : Align.Right, side * -150, 0)
+            .Size(118, 50)
+            .CenterOn(side < 0 ? Align.Left : Align.Right, side * -62, 0)
             .Expose(out Image image)
-            .WithChildren(
-                Ui.Icon(Icons.Glyph(side < 0 ? "sword-bold" : "shield-fill"), 38)
-                    .Tinted(Color.White)
-                    .CenterOn(Align.Left, 34, 0)
-            )
+            .WithChildren(Ui.Icon(Icons.Glyph("sword-bold"), 38).Tinted(Color.White).CenterOn(Align.Center))
             .With(
                 new FencingAdvantageIndicator
                 {

@@ -49,7 +49,7 @@ internal static class FencingScoreRow
                 scoreParent = scores,
                 personalBest = best,
                 scoreColor = new() { on = Theme.Ink, off = Theme.InkLight },
-                circleColor = new() { on = Theme.Gold, off = Theme.InkLight },
+                circleColor = new() { on = Theme.Green, off = Theme.Track },
             }
         );
     }

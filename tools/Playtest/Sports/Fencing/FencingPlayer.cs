@@ -17,6 +17,8 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
     private Plan? pressing;
     private bool mouseDown;
     private int notesSeen;
+    private double? touchSeen;
+    private bool lanesSeen;
 
     /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
     public static int? ThrowRound { get; set; }
@@ -150,12 +152,17 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
 
     private void Photograph(FencingHud hud)
     {
+        // The lanes go as the final hit of a match comes in.
+        lanesSeen |= hud.IsPlaying && hud.highwaysCanvasGroup.Alpha >= 1;
+        touchSeen = lanesSeen && hud.highwaysCanvasGroup.Alpha == 0 && !hud.IsPlaying ? touchSeen ?? Now : null;
+        if (Now - touchSeen >= 0.55f)
+            Moment("touch");
         if (!hud.IsPlaying)
             return;
         foreach (var lane in hud.ActiveHighways.Values)
         {
             var words = lane.ResultText;
-            if (words.DisplayText.Alpha < 0.95f)
+            if ((words.Get<CanvasGroup>()?.Alpha ?? words.DisplayText.Alpha) < 0.95f)
                 continue;
             var moment = words.GetID() switch
             {

@@ -25,7 +25,11 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.Shot("athlete");
         player.PressCompete();
         FencingPlayer.MissOnce = true;
-        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
+        var competition = new Competition(player, new(Sport, Skill.Expert) { Shots = true });
+        competition.PlayUntil(() => Bout.InRoundIntro);
+        player.WaitSeconds(1.2f);
+        player.Shot("versus");
+        var outcome = competition.PlayToTheEnd();
         player.SitThroughCeremonies(shots: true);
 
         player.CheckEqual(1, outcome.Place);

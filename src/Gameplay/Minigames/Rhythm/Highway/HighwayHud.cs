@@ -51,10 +51,34 @@ public abstract class HighwayHud : BaseMinigameHud
         var colors = result == RhythmTapResults.OutOfRange ? RhythmTapResults.Fail : result;
         if (resultColors.TryGetValue(colors, out var gradient))
             label.Gradient = gradient;
-        label.KillTweens();
         label.Alpha = 1;
+        // A group fades the words without redrawing them; a bare label fades itself.
+        if (text.Get<CanvasGroup>() is { } group)
+        {
+            group.KillTweens();
+            group.Alpha = 1;
+            if (!persistent)
+                group.TweenAlpha(0, textFadeOutTime).WithEase(Ease.InQuad);
+            return;
+        }
+
+        label.KillTweens();
         if (!persistent)
             label.TweenAlpha(0, textFadeOutTime).WithEase(Ease.InQuad);
+    }
+
+    /// <summary>Hides the words of a lane at once.</summary>
+    public static void HideResultText(LocalizedText text)
+    {
+        if (text.Get<CanvasGroup>() is { } group)
+        {
+            group.KillTweens();
+            group.Alpha = 0;
+            return;
+        }
+
+        text.DisplayText.KillTweens();
+        text.DisplayText.Alpha = 0;
     }
 
     public virtual void SetupUI() { }

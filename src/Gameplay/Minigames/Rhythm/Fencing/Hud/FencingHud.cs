@@ -71,7 +71,7 @@ public sealed class FencingHud : HighwayHud
     public override void SetupUI()
     {
         foreach (var lane in highways)
-            lane.ResultText.DisplayText.Alpha = 0;
+            HideResultText(lane.ResultText);
         foreach (var counter in (ReadOnlySpan<TransformToTargetAnimator>)[playerScoreAnimator, aiScoreAnimator])
         {
             if (handler.MinigameData.BestOf == 1)
@@ -144,21 +144,29 @@ public sealed class FencingHud : HighwayHud
             return;
 
         if (context.Started && InputsAllowed)
-        {
-            var lanes = FencingKeyPresses<RhythmHighway>.LanesFor(
-                context.Context.KeyDirection,
-                Regions(Up),
-                Regions(Down),
-                activeHighwayCount
-            );
-            foreach (var lane in pressedKey.Press(context.Control, lanes))
-                SendTapResult(lane, RhythmHitType.Tap);
-        }
+            OnKeyDown(context.Control, context.Context.KeyDirection);
         else if (context.Canceled)
-        {
-            foreach (var lane in pressedKey.Release(context.Control))
-                SendTapResult(lane, RhythmHitType.Release);
-        }
+            OnKeyUp(context.Control);
+    }
+
+    /// <summary>Up presses the upper lanes, down the lower; with one lane in play both press it.</summary>
+    public void OnKeyDown(InputControl key, Vector2 direction)
+    {
+        var lanes = FencingKeyPresses<RhythmHighway>.LanesFor(
+            direction,
+            Regions(Up),
+            Regions(Down),
+            activeHighwayCount
+        );
+        foreach (var lane in pressedKey.Press(key, lanes))
+            SendTapResult(lane, RhythmHitType.Tap);
+    }
+
+    /// <summary>Releases the lanes that the key pressed, also when input has been stopped since.</summary>
+    public void OnKeyUp(InputControl key)
+    {
+        foreach (var lane in pressedKey.Release(key))
+            SendTapResult(lane, RhythmHitType.Release);
     }
 
     public void OnTouchBegin(PointerActionContext context)

@@ -40,11 +40,11 @@ public class FencingNodeVisual : HighwayNodeVisual
         StartRoutine(FadeOut());
     }
 
-    public void SetOn() => stateToggle.Set(true);
+    public void SetOn() => Show(true);
 
-    public void SetOff() => stateToggle.Set(false);
+    public void SetOff() => Show(false);
 
-    public void Reset() => stateToggle.Set(startsOn);
+    public void Reset() => Show(startsOn);
 
     public void LockStartNode()
     {
@@ -54,6 +54,13 @@ public class FencingNodeVisual : HighwayNodeVisual
     }
 
     public void UnlockStartNode() => Transform.SetParent(originalParent, keepWorldPose: true);
+
+    /// <summary>The lane lights its next note again on every frame that it is in a window; only a change is drawn.</summary>
+    private void Show(bool on)
+    {
+        if (stateToggle.IsOn != on)
+            stateToggle.Set(on);
+    }
 
     protected override void OnDestroy()
     {
