@@ -96,7 +96,10 @@ public sealed class ProTipUI : Component, IMessageObserver
     protected override void OnCreate()
     {
         if (Services.KillSwitchService.IsKillSwitched(FeatureType.ProTips))
+        {
             Object.Destroy();
+            return;
+        }
         idleChecker.OnIdleChange += LightBulb;
         expandButton.Clicked += OnClickExpand;
         protipsTutorialCompleted = ParkTutorial.IsCompleted(ParkTutorial.ProTips);

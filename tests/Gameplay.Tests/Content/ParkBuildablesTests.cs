@@ -1,0 +1,90 @@
+using Korvane.Game.Builder;
+
+namespace Korvane.Tests.GameServices;
+
+/// <summary>What the park's screens take for granted in the buildings' table.</summary>
+public sealed class ParkBuildablesTests : GameTest
+{
+    private static readonly BuildableCategory[] Ordinary =
+    [
+        BuildableCategory.FoodStand,
+        BuildableCategory.Shop,
+        BuildableCategory.Restaurant,
+        BuildableCategory.Decoration,
+        BuildableCategory.Service,
+    ];
+
+    public ParkBuildablesTests() => StartUp();
+
+    private static BuilderDatabase Database => MainDatabase.Instance.BuilderDatabase;
+
+    [Fact]
+    public void EveryCategoryHasAPlaceholderAndTheSelectorHasEnoughToShow()
+    {
+        foreach (var category in Ordinary.Append(BuildableCategory.Stadium))
+        {
+            var placeholders = Database.GetAllBuildableByCategory(category, isSpot: true);
+            Assert.True(placeholders.Count == 1, $"{category} has {placeholders.Count} placeholders");
+            Assert.Equal("", placeholders.Single().sportType);
+        }
+
+        // The selector's carousel shows three at once and fills itself from the fourth.
+        foreach (var category in Ordinary)
+        {
+            var buildings = Database.GetAllBuildableByCategory(category, isSpot: false);
+            Assert.True(buildings.Count >= 4, $"{category} has only {buildings.Count} buildings");
+            Assert.All(buildings, building => Assert.Equal("", building.sportType));
+        }
+    }
+
+    [Fact]
+    public void BuildingsAreOrderedByTheLevelThatOpensThem()
+    {
+        foreach (var building in Ordinary.SelectMany(category => Database.GetAllBuildableByCategory(category, false)))
+        {
+            var first = Assert.IsType<ContextTriggerData>(
+                building.UnlockConditions.FirstOrDefault(),
+                exactMatch: false
+            );
+            Assert.True(
+                first.ContextTriggerId == (int)ContextTrigger.FameLevelReached && first.Values.Count > 0,
+                $"{building.UniqueId} does not open at a level first"
+            );
+        }
+    }
+
+    [Fact]
+    public void EveryLevelHasAModelAndItsPictures()
+    {
+        // A level without a model would shift every later level onto the wrong one.
+        foreach (var buildable in Database.GetAllBuildable())
+        {
+            Assert.NotEmpty(buildable.UpgradeLevels);
+            foreach (var (index, level) in buildable.UpgradeLevels.Index())
+            {
+                var where = $"{buildable.UniqueId} at level {index}";
+                Assert.True(Assets.Exists(level.modelPath), $"{where} has no model '{level.modelPath}'");
+                if (!buildable.IsSpot)
+                    Assert.True(
+                        Assets.Exists(level.renderPath) && Assets.Exists(level.renderPathLocked),
+                        $"{where} lacks a picture"
+                    );
+            }
+        }
+    }
+
+    [Fact]
+    public void EachSportHasAStadiumThatGrowsThreeTimes()
+    {
+        Assert.Equal(12, Database.SportStadiums.Count);
+        Assert.All(
+            Database.SportStadiums,
+            pair =>
+            {
+                Assert.Equal(pair.Key, pair.Value.SportType);
+                Assert.Equal(EnumLinker.SportTypeToZone[pair.Key], pair.Value.Zone);
+                Assert.True(pair.Value.UpgradeLevels.Length >= 3, $"{pair.Key} has too few levels");
+            }
+        );
+    }
+}
