@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.UI;
@@ -76,7 +77,7 @@ public sealed partial class HUDView
         scoreInComplete = false;
         ShowPanel(scoreAnimator, scoreNumber, scoreDailyWirstWinObjects, scoreAmount, sport);
         scoreMultiplierText.SetParameter("0", (stadiumLevel + 1).ToString());
-        scoreMultiplier.SetParameter("0", stadiumMultiplier.ToString());
+        scoreMultiplier.SetParameter("0", stadiumMultiplier.ToString(CultureInfo.InvariantCulture));
     }
 
     public IEnumerator AnimateScoreGained() => Play(scoreAnimator, () => scoreInComplete);

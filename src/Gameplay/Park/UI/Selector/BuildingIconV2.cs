@@ -75,7 +75,7 @@ public sealed class BuildingIconV2 : Component
     {
         (State, OtherAnchor) = (state, otherAnchor);
         LocalizationUtils.SetTextFromUnlockableContent(levelToUnlockText, Data, UNLOCK_TEXT_TARGET);
-        priceText.SetParameter("0", Price.ToString());
+        priceText.SetParameter("0", Utils.FormatNumber(Price));
         ShowLook(unlock && state == BuildingIconState.Buyable ? BuildingIconState.LevelLocked : state);
     }
 

@@ -17,7 +17,7 @@ public sealed class StadiumUpgradePanel : Component
         if (imageLocked is not null)
             this.LoadInto(imageLocked, locked ? data.UpgradeLevels[level].renderPathLocked : null);
         txtLevel.SetParameter("0", (level + 1).ToString());
-        hourlyRateText.SetParameter("0", Services.CoinGenerationService.GetHourlyRate(zone, level).ToString());
+        hourlyRateText.SetParameter("0", Utils.FormatNumber(Services.CoinGenerationService.GetHourlyRate(zone, level)));
         this.LoadInto(image, data.UpgradeLevels[level].renderPath);
     }
 
