@@ -86,7 +86,7 @@ internal static class ArcheryScene
         var (cells, lit, texts) = (new List<SceneObject>(), new List<Toggleable>(), new List<Label>());
         for (var set = 0; set < 3; set++)
         {
-            var won = Ui.Box(Theme.Gold, 14).Stretch().Inactive();
+            var won = Ui.Box(Theme.Green, 14).Stretch().Inactive();
             cells.Add(
                 Ui.Box(Theme.Track, 14)
                     .Size(66, 52)

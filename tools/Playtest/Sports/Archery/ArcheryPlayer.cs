@@ -127,6 +127,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             Moment("ready");
         if (pressing && hud.aimGauge.Value is > 0.45f and < 0.6f)
             Moment("draw");
+        if (hud.scoreCanvasGroup.Alpha >= 1)
+            Moment("set-points");
         if (hud.IsCrosshairShown && Frame.Time - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");
         if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))

@@ -20,24 +20,40 @@ public sealed class ArcheryMatchOver : ArcheryState
         Handler.FadeInView(Data.betweenShotFadeIn);
     }
 
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        // The card offers a tap to move on, which need not wait for the hold to end.
+        if (message is MinigameUIEvents.QualificationDismissed)
+            LeaveRound();
+    }
+
     private void EndRound()
     {
         Handler.Hud?.SetupUI();
         Handler.ShowEndRound();
-        Handler.ShowQualificationHud(fadeIn: false);
-        After(
-            Data.endRoundCamHoldTime,
+        Handler.ShowQualificationHud(
+            fadeIn: false,
             () =>
-                Handler.FadeOutView(
-                    Data.endRoundFadeOut,
-                    () =>
-                    {
-                        StateMachine.SetState<ArcheryRoundOver>(forced: true);
-                        if (ParameterData.IsFinalRound)
-                            Handler.FadeInView(Data.bracketViewFadeIn);
-                    }
-                )
+            {
+                MessageRelay.Register(this, typeof(MinigameUIEvents));
+                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            }
         );
+        After(Data.endRoundCamHoldTime, LeaveRound);
         Handler.FadeInView(Data.betweenShotFadeIn);
+    }
+
+    private void LeaveRound()
+    {
+        StopListening();
+        Handler.FadeOutView(
+            Data.endRoundFadeOut,
+            () =>
+            {
+                StateMachine.SetState<ArcheryRoundOver>(forced: true);
+                if (ParameterData.IsFinalRound)
+                    Handler.FadeInView(Data.bracketViewFadeIn);
+            }
+        );
     }
 }
