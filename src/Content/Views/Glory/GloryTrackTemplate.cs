@@ -40,6 +40,8 @@ internal static class GloryTrackTemplate
                     scrollRect = view,
                     expFill = fill,
                     canvasGroup = canvasGroup,
+                    // Slow enough that the first scroll of a run is still seen once the opening fade has cleared.
+                    autoScrollTime = 3,
                 }
             );
     }

@@ -283,6 +283,8 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Click("Settings");
         player.WaitFor<SettingsView>();
         var general = player.WaitFor<GeneralSettingsTab>();
+        player.WaitSeconds(0.4f);
+        player.Shot("title-settings");
         ScrollToEnd(player, general);
         player.Click(general.creditsButton);
         var credits = player.WaitFor<CreditsView>();
