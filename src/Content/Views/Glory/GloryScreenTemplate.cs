@@ -60,13 +60,15 @@ internal static class GloryScreenTemplate
     private static PathToGloryCategoryTab Tab(string key, string address, string glyph, bool useFader = false)
     {
         var title = Ui.Text(key, TextStyle.Number with { Size = 32 }).OneLine().Flex();
+        var name = $"Tab{address[(address.LastIndexOf('/') + 1)..]}";
         return Ui.Node(
-                $"Tab{address[(address.LastIndexOf('/') + 1)..]}",
+                name,
                 Ui.Box(Theme.Gold, 24).Expose(out Image plate),
                 Ui.Row(8, Ui.Icon(Icons.Glyph(glyph), 36).Tinted(Color.White).Expose(out Image icon), title)
                     .Padding(14, 0)
             )
             .Clickable(out var button)
+            .ForTutorial(name)
             .Sound(AudioID.SFX_UI_Tab)
             .With(new TabGlyph { icon = icon, title = title.Require<Label>() })
             .With(

@@ -132,8 +132,13 @@ internal static class LeaderboardsTemplate
                         Ui.Text(out title, TextStyle.Title with { Size = 58 }).OneLine().Stretch(124, 6, 124, 6)
                     )
                     .Flex(),
-                Ui.RoundButton(out next, Icons.Next, size: 96).Named("NextBoard").Sound(AudioID.SFX_UI_Tab),
-                Ui.RoundButton(out info, Icons.Info, ButtonStyle.Spend, size: 96).Named("PointsInfo")
+                Ui.RoundButton(out next, Icons.Next, size: 96)
+                    .Named("NextBoard")
+                    .Sound(AudioID.SFX_UI_Tab)
+                    .ForTutorial("NextBoard"),
+                Ui.RoundButton(out info, Icons.Info, ButtonStyle.Spend, size: 96)
+                    .Named("PointsInfo")
+                    .ForTutorial("PointsInfo")
             )
             .DockTop(SwitcherHeight);
 
