@@ -50,7 +50,9 @@ public sealed class TutorialTriggerService : IService, IMessageObserver
                 shopTutorialsRoutine?.Stop();
                 shopTutorialsRoutine = CoroutineRunner.RunCoroutine(TriggerShopTutorials());
                 break;
-            case CeremonyEvents.ScoreGainedAnimationCompleted:
+            // Until its feature unlocks there is no board to show, and a queued lesson about it would strand the player.
+            case CeremonyEvents.ScoreGainedAnimationCompleted
+                when Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Leaderboards):
                 tutorialService.TriggerTutorial(TUTORIAL_LEADERBOARDS);
                 break;
             case ContentUnlockEvent.ContentUnlocked when data is [ContentUnlock unlock, ..]:
