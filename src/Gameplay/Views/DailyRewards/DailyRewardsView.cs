@@ -54,6 +54,9 @@ public sealed class DailyRewardsView : BaseView, IViewDataReceiver<DailyRewardsC
 
     public void SetViewData(ViewData<DailyRewardsCeremonyData> data) => dailyRewardsCeremonyData = data.TypedData;
 
+    /// <summary>Sends the track away, but not once a reward is being taken, which then ends by itself.</summary>
+    public override bool Back() => collecting || base.Back();
+
     public override void TransitionIn()
     {
         backgroundButton.Clicked += CollectCurrentReward;

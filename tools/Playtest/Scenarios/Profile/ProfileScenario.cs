@@ -53,6 +53,8 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Click("Collect");
         player.Click("Collect");
         player.Press(Key.Space);
+        // Nor does the back key cut the reward short once it is being taken.
+        player.Press(Key.Escape);
         player.WaitSeconds(1);
         player.Shot("daily-reward-taken");
         player.WaitSeconds(1.6f);
