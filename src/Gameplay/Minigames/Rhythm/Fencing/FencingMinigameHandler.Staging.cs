@@ -9,12 +9,16 @@ public sealed partial class FencingMinigameHandler
     private Vector3 celebrationCamDistance;
     private FencingAthleteController? defendingAthlete;
     private bool introDone;
+    private AudioEventBase? boutMusic;
 
     public void SetupGameplayView()
     {
         ActivateCamera(minigameCam.VirtualCamera);
         this.Delay(Wait.Seconds(DAMPING_DELAY), gameplayCamDamping.ResetDamping);
     }
+
+    /// <summary>The music of a round's bouts, from the first "en garde" to the handshake.</summary>
+    public void PlayBoutMusic() => boutMusic ??= AudioManager.Instance.Play(AudioID.AMB_Fencing_RoomTone);
 
     /// <summary>Called by the intro as the fencers come out.</summary>
     public void PlayIntroWalk() => StartRoutine(IntroWalk());
@@ -168,6 +172,8 @@ public sealed partial class FencingMinigameHandler
 
     private IEnumerator RoundOverRoutine()
     {
+        AudioManager.Instance.Stop(boutMusic, 1.5f);
+        boutMusic = null;
         CrowdManager.PlayCrowdAction(crowdHandshake);
         PlayerFencer.PlayOutroAnim(PlayerWonMatch);
         AiFencer.PlayOutroAnim(!PlayerWonMatch);

@@ -270,11 +270,34 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
     {
-        for (var match = 0; match < (failTapCounts.Count >= ResultSlots ? ResultSlots : 2); match++)
+        (TelemetryParameter Fail, TelemetryParameter Good, TelemetryParameter Perfect)[] matches =
+        [
+            (
+                GameTelemetryParameter.match1FailTapCount,
+                GameTelemetryParameter.match1GoodTapCount,
+                GameTelemetryParameter.match1PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match2FailTapCount,
+                GameTelemetryParameter.match2GoodTapCount,
+                GameTelemetryParameter.match2PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match3FailTapCount,
+                GameTelemetryParameter.match3GoodTapCount,
+                GameTelemetryParameter.match3PerfectTapCount
+            ),
+        ];
+        // The third match is reported only when the lists have room for one.
+        foreach (
+            var (match, (fail, good, perfect)) in matches
+                .Take(failTapCounts.Count >= ResultSlots ? ResultSlots : 2)
+                .Index()
+        )
         {
-            parameters[new($"match{match + 1}FailTapCount")] = $"{failTapCounts.ElementAtOrDefault(match)}";
-            parameters[new($"match{match + 1}GoodTapCount")] = $"{goodTapCounts.ElementAtOrDefault(match)}";
-            parameters[new($"match{match + 1}PerfectTapCount")] = $"{perfectTapCounts.ElementAtOrDefault(match)}";
+            parameters[fail] = $"{failTapCounts.ElementAtOrDefault(match)}";
+            parameters[good] = $"{goodTapCounts.ElementAtOrDefault(match)}";
+            parameters[perfect] = $"{perfectTapCounts.ElementAtOrDefault(match)}";
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class FencingPreFencePhase : ListeningState<FencingMinigameParamet
     public override void OnStateEnter()
     {
         Handler.ShowMinigameHud();
+        Handler.PlayBoutMusic();
         AudioManager.Instance.Play(AudioID.SFX_Fencing_EngardePretAllez);
         After(Timing.readyDelay, OnReady);
         if (Handler.CurrentMatch == 0)
