@@ -1,0 +1,52 @@
+using Korvane.Game.Builder;
+
+namespace Korvane.Tests.Park;
+
+/// <summary>The park's spots: which are on view, by level, building unlock and switched-off sports, and how zones keep them.</summary>
+public sealed class ParkVisibilityTests : GameTest
+{
+    [Fact]
+    public void ASwitchedOffSportHidesItsZonesBuildingsButNotItsStadium()
+    {
+        StartUp(() => SetLevel(30));
+        Assert.True(Services.KillSwitchService.IsKillSwitched(SportType.Rowing));
+        Assert.True(ParkManager.IsZoneEnabled(ZoneEnum.Z11_Rowing));
+
+        Assert.True(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z1_BigStadium)));
+        Assert.False(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z11_Rowing)));
+        Assert.True(ParkManager.IsShown(Spot("stadium_Rowing", ZoneEnum.Z11_Rowing)));
+    }
+
+    [Fact]
+    public void BeforeBuildingOpensOnlyStadiumsShow()
+    {
+        StartUp(() => SetLevel(1));
+        Assert.False(Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Building));
+
+        Assert.False(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z1_BigStadium)));
+        Assert.True(ParkManager.IsShown(Spot("stadium_HundredMeters", ZoneEnum.Z1_BigStadium)));
+    }
+
+    [Fact]
+    public void AStadiumRebuiltAtEachLevelIsKeptOnceByItsZone()
+    {
+        StartUp();
+        var zones = new ZoneManager();
+        var stadium = Spot("stadium_HundredMeters", ZoneEnum.Z1_BigStadium);
+        var shop = Spot("spot_Shop", ZoneEnum.Z1_BigStadium);
+        foreach (var anchor in (ParkBuildingAnchor[])[shop, stadium, stadium, shop, stadium])
+            zones.SetAnchor(ZoneEnum.Z1_BigStadium, anchor);
+
+        Assert.Equal([shop, stadium], zones.GetBuildingAnchorForZone(ZoneEnum.Z1_BigStadium));
+        Assert.Equal(stadium, zones.Stadiums[ZoneEnum.Z1_BigStadium]);
+    }
+
+    private static ParkBuildingAnchor Spot(string id, ZoneEnum zone)
+    {
+        var anchor = new ParkBuildingAnchor(id, $"{zone}_{id}", zone);
+        new SceneObject(id).With(anchor);
+        anchor.AssignData();
+        Assert.True(anchor.DataAssigned, $"{id} is not in the data");
+        return anchor;
+    }
+}
