@@ -38,21 +38,40 @@ public sealed class PigeonLauncher : Component
     }
 
     /// <summary>Whether every clay thrown has gone out of sight; so with none thrown.</summary>
-    public bool ContainMissedPigeon() => !createdPigeon.Exists(clay => clay.IsAlive && clay.IsVisible);
+    public bool ContainMissedPigeon()
+    {
+        foreach (var clay in createdPigeon)
+        {
+            if (clay.IsAlive && clay.IsVisible)
+                return false;
+        }
+        return true;
+    }
 
-    public bool OverlapCrosshair(Rect crosshair) => Candidates().Any(clay => clay.Overlaps(crosshair));
+    // These run every frame, so they loop rather than allocate.
+    public bool OverlapCrosshair(Rect crosshair)
+    {
+        foreach (var clay in createdPigeon)
+        {
+            if (IsCandidate(clay) && clay.Overlaps(crosshair))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The clays under the crosshair, in the order they were thrown.</summary>
     public List<PigeonController> GetPigeonHit(Rect crosshair) =>
-        [.. Candidates().Where(clay => clay.Overlaps(crosshair))];
+        [.. createdPigeon.Where(clay => IsCandidate(clay) && clay.Overlaps(crosshair))];
 
     public void SetBulletTime(Rect bulletTime)
     {
-        foreach (var clay in createdPigeon.Where(clay => clay.IsAlive))
-            clay.ToggleBulletTime(clay.IsInside(bulletTime));
+        foreach (var clay in createdPigeon)
+        {
+            if (clay.IsAlive)
+                clay.ToggleBulletTime(clay.IsInside(bulletTime));
+        }
     }
 
-    /// <summary>Clays still in flight: not broken, and not at the end of their path.</summary>
-    private IEnumerable<PigeonController> Candidates() =>
-        createdPigeon.Where(clay => clay.IsAlive && !clay.HasBeenHit && clay.IsFlying);
+    /// <summary>A clay still in flight: not broken, and not at the end of its path.</summary>
+    private static bool IsCandidate(PigeonController clay) => clay.IsAlive && !clay.HasBeenHit && clay.IsFlying;
 }
