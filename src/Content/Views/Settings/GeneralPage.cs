@@ -124,6 +124,9 @@ internal static class GeneralPage
         );
     }
 
+    private static SceneObject KeptRequest() =>
+        Ui.Label(out var _, TextStyle.Body with { Size = 26 }).PlainText().Aligned(Align.Left).FitHeight();
+
     /// <summary>The help desk: a request is written here and kept on this device, which the window says.</summary>
     private static SceneObject SupportDesk()
     {
@@ -140,7 +143,14 @@ internal static class GeneralPage
                     .Height(110),
                 Ui.InputField(out var field, LocID.Setting__Support_Placeholder).Size(0, 96),
                 Ui.Text(out var status, TextStyle.Body with { Size = 28, Color = Theme.Green }).OneLine().Height(40),
-                Ui.Button(out var send, LocID.Setting__Support_Send, ButtonStyle.Go).Width(480)
+                Ui.Button(out var send, LocID.Setting__Support_Send, ButtonStyle.Go).Width(480),
+                Ui.Text(LocID.Setting__Support_Kept, TextStyle.Heading with { Size = 32 })
+                    .OneLine()
+                    .Aligned(Align.Left)
+                    .Height(44),
+                Ui.Box(Theme.Well)
+                    .Height(230)
+                    .WithChildren(Ui.ScrollList(out var kept, Axis.Vertical, 10).Stretch(16, 12, 30, 12))
             )
             .Width(980);
         return Ui.Dialog(panel)
@@ -154,6 +164,8 @@ internal static class GeneralPage
                     sendButton = send,
                     closeButton = close,
                     status = status,
+                    requestList = kept.Content,
+                    requestTemplate = new(KeptRequest),
                 }
             );
     }

@@ -272,7 +272,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitUntil(() =>
             OnlineServices.Current.SupportDesk is Online.Support.LocalSupportDesk { Requests.Count: 1 }
         );
-        player.WaitUntil(() => desk.sendButton.Interactable);
+        player.WaitUntil(() => desk.sendButton.Interactable && desk.requestList.Children.Count == 1);
         player.Shot("help-desk");
         player.Click(desk.closeButton);
         player.Click(settings.closeButton);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Online.Support;
 
 namespace Korvane.Game.UI.Views.HUD.Settings;
@@ -11,12 +12,30 @@ public sealed class SupportDeskWindow : Component
     public required Button closeButton;
     public required LocalizedText status;
 
+    /// <summary>Where the requests kept so far are listed, newest first, each with the desk's replies.</summary>
+    public required Transform requestList;
+    public required Template<Label> requestTemplate;
+
     public void OpenCreateRequest(string text)
     {
         Object.SetActive(true);
         requestField.Text = text;
         status.SetEmpty(true);
     }
+
+    /// <summary>Shows the requests kept so far; reading them counts their replies as read.</summary>
+    public void RefreshRequests() =>
+        OnlineServices.Current.SupportDesk.GetRequests(requests =>
+        {
+            if (!Object.IsAlive || requests is null)
+                return;
+            foreach (var child in requestList.Children)
+                child.Object.Destroy();
+            foreach (var request in requests.Reverse())
+                requestTemplate.Instantiate(requestList).Text = Describe(request);
+        });
+
+    protected override void OnEnable() => RefreshRequests();
 
     protected override void OnCreate()
     {
@@ -54,9 +73,20 @@ public sealed class SupportDeskWindow : Component
             return;
         }
         requestField.Text = "";
+        RefreshRequests();
         status.SetID(LocID.Setting__Support_Sent);
-        status.SetParameter("0", request.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        status.SetParameter("0", request.Id.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Hide() => Object.SetActive(false);
+
+    // The player's own words are shown as typed, tags and all, so the list is plain text.
+    private static string Describe(SupportRequest request) =>
+        string.Join(
+            "\n",
+            [
+                $"{request.CreatedAt.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)} · {request.Description}",
+                .. request.Replies.Select(reply => $"» {reply}"),
+            ]
+        );
 }
