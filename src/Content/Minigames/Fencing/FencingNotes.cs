@@ -39,7 +39,7 @@ internal static class FencingNotes
             .CenterOn(new Vector2(1 - pivot.X, 1 - pivot.Y));
         trail.WithChildren(end);
         var gem = Gem(color, out var look, out var group);
-        return Ui.Node("Hold", trail.CenterOn(Align.Center), gem)
+        return Ui.Node("Hold", trail.CenterOn(Align.Center).Pivot(pivot), gem)
             .Size(0)
             .With(new CanvasGroup(), out var holdGroup)
             .With(

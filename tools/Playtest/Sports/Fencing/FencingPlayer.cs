@@ -159,6 +159,8 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
             Moment("touch");
         if (!hud.IsPlaying)
             return;
+        if (pressing is { IsHold: true } held && Now - held.Press > 0.3f)
+            Moment("hold");
         foreach (var lane in hud.ActiveHighways.Values)
         {
             var words = lane.ResultText;

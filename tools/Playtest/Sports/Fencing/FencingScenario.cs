@@ -11,6 +11,7 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
     private const SportType Sport = SportType.Fencing;
 
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseFirstRound, TakeBronze, PauseAndLeave];
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static FencingMinigameHandler Bout => (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);

@@ -52,7 +52,11 @@ public sealed class RhythmHighway : Component, IMessageObserver
             HighwayDirection.Right => new(1, 0),
             HighwayDirection.Up => new(0, 1),
             HighwayDirection.Down => new(0, -1),
-            _ => throw new NotImplementedException($"No direction for {direction}"),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(direction),
+                direction,
+                "A lane runs left, right, up or down"
+            ),
         };
 
     /// <summary>Lanes hear no messages; they are told what to do.</summary>
