@@ -3,7 +3,7 @@ namespace Korvane.Playtest.Scenarios;
 /// <summary>Builds, swaps, upgrades and collects with the pointer alone, and finds it all again after a restart.</summary>
 internal sealed class ParkBuildScenario() : Scenario("park-build")
 {
-    private const ZoneEnum Home = ZoneEnum.Z1_BigStadium;
+    internal const ZoneEnum Home = ZoneEnum.Z1_BigStadium;
 
     public override IReadOnlyList<Action<Player>> Lives => [Build, ComeBack];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
@@ -171,10 +171,10 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         player.CheckEqual(1, Services.ParkService.GetStadiumUpgradeLevel(Home));
     }
 
-    private static ParkBuildingAnchor SpotFor(ZoneEnum zone, BuildableCategory category) =>
+    internal static ParkBuildingAnchor SpotFor(ZoneEnum zone, BuildableCategory category) =>
         ZoneManager.Instance.GetBuildingAnchorForZone(zone).First(spot => spot.Data.Is(category));
 
-    private static BuildingSelectorPopupV2 OpenSelector(Player player, ParkBuildingAnchor spot)
+    internal static BuildingSelectorPopupV2 OpenSelector(Player player, ParkBuildingAnchor spot)
     {
         player.Click($"Spot {spot.AnchorID}");
         var selector = player.WaitFor<BuildingSelectorPopupV2>();
@@ -183,7 +183,7 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         return selector;
     }
 
-    private static void Preview(Player player, string building)
+    internal static void Preview(Player player, string building)
     {
         player.WaitSeconds(0.8f);
         player.Click($"{building}_TARGET");

@@ -75,7 +75,7 @@ public sealed class BuildingIconV2 : Component
     {
         (State, OtherAnchor) = (state, otherAnchor);
         LocalizationUtils.SetTextFromUnlockableContent(levelToUnlockText, Data, UNLOCK_TEXT_TARGET);
-        priceText.SetParameter("0", Utils.FormatNumber(Price));
+        ShowPrice();
         ShowLook(unlock && state == BuildingIconState.Buyable ? BuildingIconState.LevelLocked : state);
     }
 
@@ -101,9 +101,20 @@ public sealed class BuildingIconV2 : Component
         ShowLook(State);
     }
 
-    protected override void OnCreate() => button.Clicked += OnClick;
+    protected override void OnCreate()
+    {
+        button.Clicked += OnClick;
+        // A discount may start or run out while the selector is open.
+        Boosts.Watch(this, ShowPrice);
+    }
 
     protected override void OnDestroy() => AssetLoader.Release(this);
+
+    private void ShowPrice()
+    {
+        if (Data is not null)
+            priceText.SetParameter("0", Utils.FormatNumber(Price));
+    }
 
     private void ShowLook(BuildingIconState look)
     {
