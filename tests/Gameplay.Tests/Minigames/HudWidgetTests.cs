@@ -149,4 +149,28 @@ public sealed class HudWidgetTests : GameTest
             panel.Object.GetAllInChildren<CheckpointAthletePanel>().Select(row => row.score.Text)
         );
     }
+
+    [Theory]
+    [InlineData(3, false, LocID.Minigames__All_Qualifying_Word, "Win this match to reach the semi-final")]
+    [InlineData(2, false, LocID.Minigames__All_Semi_Finals_Word, "Win this match to reach the final")]
+    [InlineData(1, true, LocID.Minigames__All_Finals_Word, "Win this match and the medal is yours!")]
+    public void The_card_of_a_round_says_what_it_leads_to_and_the_final_that_it_is_for_the_medal(
+        int roundsBeforeFinal,
+        bool isFinal,
+        string round,
+        string winCondition
+    )
+    {
+        var card = (QualificationHud)Hud.Qualification.Instantiate(canvas);
+        var shown = false;
+        card.SetData(
+            new QualificationHudData(new AthleteControllerData(), isFinal, false, true, roundsBeforeFinal),
+            () => shown = true
+        );
+        Step(1);
+
+        var header = card.eventInfoPanel;
+        Assert.Equal((true, round), (shown, header.round.GetID()));
+        Assert.Equal(winCondition, header.subtitle!.DisplayText.Text);
+    }
 }

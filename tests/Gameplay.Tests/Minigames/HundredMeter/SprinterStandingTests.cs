@@ -1,0 +1,54 @@
+using Korvane.Content.Minigames.HundredMeter;
+using Korvane.Game.Minigames.HundredMeter;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class SprinterStandingTests : GameTest
+{
+    private const float FinishX = -100;
+
+    private readonly Transform start = new SceneObject("Start").Spawn().Transform;
+    private readonly Transform finish = new SceneObject("Finish").At(new(FinishX, 0, 0)).Spawn().Transform;
+
+    public SprinterStandingTests() => StartUp();
+
+    [Fact]
+    public void Those_who_have_finished_keep_their_order_however_far_they_run_on()
+    {
+        var (first, second, last) = (Sprinter(), Sprinter(), Sprinter());
+        MessageRelay.Dispatch(DistanceEvents.RaceInProgress);
+        Step(1);
+
+        Cross(first, time: 10.05f);
+        Cross(second, time: 10.31f);
+        last.Transform.Position = new(FinishX + 2, 0, 0);
+        // The later finisher runs on past the one who beat them; the last is still racing.
+        first.Transform.Position = new(FinishX - 1, 0, 0);
+        second.Transform.Position = new(FinishX - 8, 0, 0);
+        Step(1);
+
+        HundredMeterAthleteController[] sprinters = [last, second, first];
+        Assert.Equal([first, second, last], sprinters.OrderBy(sprinter => sprinter.Standing));
+    }
+
+    private HundredMeterAthleteController Sprinter()
+    {
+        var sprinter = Assets
+            .Load<Template>(SprinterTemplate.Address)
+            .Instantiate()
+            .Require<HundredMeterAthleteController>();
+        sprinter.StartPosition = start;
+        sprinter.Initialize(new(false, new(), 0, 10, finish, finish));
+        return sprinter;
+    }
+
+    /// <summary>Takes the sprinter over the line, and scores them as the race would.</summary>
+    private void Cross(HundredMeterAthleteController sprinter, float time)
+    {
+        sprinter.Transform.Position = new(FinishX - 0.1f, 0, 0);
+        Step(1);
+        Assert.False(sprinter.IsRacing);
+        sprinter.Data.ScoreAs<QualificationScore>()!.AddScore(time);
+        sprinter.Data.FinishedRound = true;
+    }
+}
