@@ -199,7 +199,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         aimText.SetID(LocID.Minigames__Archery_Aim_Tips);
         foreach (var shown in hiddenWhileShooting)
             shown.SetActive(true);
-        crosshairPivot.Object.SetActive(false);
+        ShowCrosshair(false);
         isSwaying = false;
         currentShootTimer = int.MaxValue;
 
@@ -212,6 +212,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 
     protected override void OnHideHud()
     {
+        ShowCrosshair(false);
         swayStartDelayTimer.SafeClear();
         pressDownTimer.SafeClear();
         windDisplayAnimator.SetBool(idle, true);
@@ -298,13 +299,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         currentFingerId = INVALID_TOUCH_ID;
         handler.StopAiming();
         AudioManager.Instance.Stop(bowAimSound);
-        crosshairPivot.Object.SetActive(false);
+        ShowCrosshair(false);
     }
 
     private void TriggerShoot()
     {
         isSwaying = false;
-        crosshairPivot.Object.SetActive(false);
+        ShowCrosshair(false);
         handler.Shoot(crosshair);
         AudioManager.Instance.Play(bowShootSound);
         foreach (var shown in hiddenWhileShooting)
@@ -319,7 +320,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 
         aimText.SetID(LocID.Minigames__Archery_FTUE_T01);
         RefreshScreenSpaceValues();
-        crosshairPivot.Object.SetActive(true);
+        ShowCrosshair(true);
         var direction = Rng.InsideUnitCircle;
         direction = direction.Length() > 0.00001f ? Vector2.Normalize(direction) : Vector2.Zero;
         crosshairSpawnPosition =
@@ -382,6 +383,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             AudioManager.Instance.Play(AudioID.SFX_Archery_ClockTicks);
         currentShootTimer = left;
         forceShootTimerText.Text = $"{left}";
+    }
+
+    /// <summary>The sight moves by the pointer's travel, not to where it is, so the pointer itself hides meanwhile.</summary>
+    private void ShowCrosshair(bool shown)
+    {
+        crosshairPivot.Object.SetActive(shown);
+        App.Shell.CursorVisible = !shown;
     }
 
     private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
