@@ -36,7 +36,7 @@ internal static class SkeetScene
             .Select(i => new SceneObject($"Station {i + 1}").At(Station(i)).Facing(Vector3.Zero))
             .ToList();
         var shots = IntroShots();
-        var gun = SkeetEquipment.Gun("Gameplay gun", out var muzzle).At(0.24f, -0.26f, 0.36f).Scaled(0.62f).Inactive();
+        var gun = SkeetEquipment.Gun("Gameplay gun", out var muzzle).At(0.23f, -0.25f, 0.42f).Scaled(0.55f).Inactive();
         var root = new SceneObject("Skeet").WithChildren(
             new SceneObject("Stations").WithChildren(stations),
             new SceneObject("Athletes").As(out var athletes),

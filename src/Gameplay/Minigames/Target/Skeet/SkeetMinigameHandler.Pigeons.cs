@@ -38,6 +38,7 @@ public sealed partial class SkeetMinigameHandler
         AudioManager.Instance.Play(AudioID.SFX_Shooting_Shoot);
         var flashSeconds = activeGunFlashVFX.Duration;
         this.Delay(Wait.Seconds(flashSeconds), activeGunFlashVFX.Object.Destroy);
+        Kick();
         ModifyShotCount(1);
 
         var hits = LeftPigeonLauncher
@@ -64,6 +65,14 @@ public sealed partial class SkeetMinigameHandler
         }
 
         MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+    }
+
+    /// <summary>The gun jumps back into the shoulder and the view shudders, so that a shot is felt.</summary>
+    private void Kick()
+    {
+        gameplayGun.Transform.KillTweens(complete: true);
+        gameplayGun.Transform.PunchPosition(new(0, 0.015f, -0.06f), 0.2f, vibrato: 2);
+        minigameCam.VirtualCamera.Shake(0.012f, 0.15f);
     }
 
     /// <summary>Whether a clay still in flight is under the crosshair.</summary>
