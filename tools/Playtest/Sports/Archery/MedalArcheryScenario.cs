@@ -11,6 +11,7 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
     private const SportType Sport = SportType.ArcheryFiftyMeters;
 
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, WinBronze];
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
