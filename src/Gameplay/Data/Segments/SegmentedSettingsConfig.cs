@@ -11,6 +11,12 @@ public sealed class SegmentedSettingsConfig
     public string editorSettings = "";
     public SegmentSettings pcSettings = new();
 
+    public IReadOnlyList<SegmentDefinition> SegmentDefinitions => segmentDefinitions;
+    public SegmentSettings DefaultSettings => defaultSettings;
+    public IReadOnlyList<SegmentSettings> DefinitionSettings => segmentSettings;
+    public string EditorSettings => editorSettings;
+    public SegmentSettings PcSettings => pcSettings;
+
     public string ToJSON() => JsonNetUtility.Serialize(this);
 
     /// <summary>Overwrites the fields that the text names.</summary>

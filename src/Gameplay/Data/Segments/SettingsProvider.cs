@@ -33,7 +33,7 @@ public static class SettingsProvider
 
     public static SegmentSettings GetDeviceSpecificSettings()
     {
-        var segmentName = GetDeviceSegment(GetDeviceProfile(), LoadedConfig.segmentDefinitions);
+        var segmentName = GetDeviceSegment(GetDeviceProfile(), LoadedConfig.SegmentDefinitions);
         if (segmentName == "")
         {
             SegmentLog.Log("SegmentName null or empty. Loading default settings");
@@ -43,7 +43,7 @@ public static class SettingsProvider
         return GetSettingsForSegment(segmentName);
     }
 
-    public static SegmentSettings GetDefaultSettings() => LoadedConfig.defaultSettings;
+    public static SegmentSettings GetDefaultSettings() => LoadedConfig.DefaultSettings;
 
     public static DeviceProfile GetDeviceProfile() =>
         new(App.Device.OperatingSystem, App.Device.GraphicsDevice, App.Device.MemoryMegabytes, App.Device.Platform);
@@ -65,7 +65,9 @@ public static class SettingsProvider
 
     public static SegmentSettings GetSettingsForSegment(string segmentName)
     {
-        if (LoadedConfig.segmentSettings.Find(settings => settings.segmentName == segmentName) is { } found)
+        if (
+            LoadedConfig.DefinitionSettings.FirstOrDefault(settings => settings.segmentName == segmentName) is { } found
+        )
             return found;
         SegmentLog.LogError(
             $"Could not find settings for segment with name '{segmentName}', falling back on the default settings."
