@@ -30,7 +30,7 @@ public sealed class TutorialTriggerService : IService, IMessageObserver
     public IEnumerator Initialize(object[] dependencies)
     {
         tutorialService = dependencies.OfType<TutorialService>().Last();
-        MessageRelay.Register(this, typeof(CeremonyEvents), typeof(ContentUnlockEvent));
+        MessageRelay.Register(this, typeof(CeremonyEvents), typeof(ContentUnlockEvent), typeof(TutorialEvent));
         yield break;
     }
 
@@ -44,6 +44,8 @@ public sealed class TutorialTriggerService : IService, IMessageObserver
     {
         switch (message)
         {
+            // An intro resumed after its ceremonies ends with none to follow, and the lessons it opens would wait a medal.
+            case TutorialEvent.TutorialCompleted when data is [TUTORIAL_INTR0, ..]:
             case CeremonyEvents.ExperienceGainedAnimationCompleted or CeremonyEvents.RateThisAppPopupClosed:
             case CeremonyEvents.MedalGainedAnimationCompleted
                 when Services.CeremonyService.FindCeremony(CeremonyIds.ExpGained) is null:

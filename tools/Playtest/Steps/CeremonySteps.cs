@@ -18,7 +18,7 @@ public static class CeremonySteps
         View.RateUsView,
     ];
 
-    private static bool IsViewWaiting => WaitingViews.Any(ViewManager.Instance.IsViewActive);
+    internal static bool IsViewWaiting => WaitingViews.Any(ViewManager.Instance.IsViewActive);
 
     extension(Player player)
     {

@@ -17,6 +17,12 @@ public static class TutorialSteps
         {
             player.WaitFor(stepId, seconds);
             player.Shot(stepId);
+            player.AnswerStep();
+        }
+
+        /// <summary>Confirms the playing step's bubble, or clicks what it points at.</summary>
+        public void AnswerStep()
+        {
             // Some steps take no answer until a moment has passed, as their bubble tells by not reacting.
             if (Step!.StepIsCompleteValidator is TutorialEventValidator { useDelay: true } delayed)
                 player.WaitSeconds(delayed.minDelay);
@@ -39,6 +45,16 @@ public static class TutorialSteps
         {
             var button = Sight.Named("Speech/Confirm").FirstOrDefault(each => Sight.Reach(each) is not null);
             player.Click(button ?? Sight.Named("Bubble/Continue").First(each => each.ActiveInHierarchy));
+        }
+
+        /// <summary>Clicks on through the screens of the ceremonies until a step plays; false if they end before it.</summary>
+        public bool ReachStep(string stepId, bool untilCalm = false)
+        {
+            player.ClickThroughCeremonies(
+                () => IsPlaying(stepId) || (untilCalm && !Services.CeremonyService.IsCeremonyRunning),
+                $"the tutorial step {stepId}"
+            );
+            return player.TryWaitUntil(() => IsPlaying(stepId), untilCalm ? 3 : 120);
         }
 
         /// <summary>Says yes to the questions that a button may ask before it goes on.</summary>

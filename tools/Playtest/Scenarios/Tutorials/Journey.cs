@@ -1,0 +1,217 @@
+using Korvane.Game.PathToGlory;
+
+namespace Korvane.Playtest.Scenarios;
+
+/// <summary>
+/// A newcomer's way through all nine tutorials, one leg for each sequence, since a restart goes back to the start of
+/// one. A move either answers a step, as its bubble or hand asks, or only waits for it; either may then play on.
+/// </summary>
+internal static class Journey
+{
+    private const SportType Sprint = SportType.HundredMeters;
+
+    private static readonly (SportType, SportEventType?)[] EveryOpenSport =
+    [
+        (SportType.ArcheryFiftyMeters, null),
+        (SportType.Shooting, null),
+        (Sprint, null),
+    ];
+
+    public static readonly IReadOnlyList<Leg> Legs =
+    [
+        new("Intro 1", "Intro", [Answer("Intro_Welcome"), Answer("Intro_Sports"), Answer("Intro_FirstSport")]),
+        new(
+            "Intro 2",
+            "Intro",
+            [
+                Answer("Intro_TapStadium"),
+                Await("Intro_Meet"),
+                Answer("Intro_Compete", player => player.AnswerPopups()),
+                Await("Intro_Race", FirstRace),
+            ]
+        ),
+        new(
+            "Intro 3",
+            "Intro",
+            [
+                Await("Intro_LevelUp"),
+                Answer("Intro_Energy"),
+                Await("Intro_Reveal"),
+                Answer("Intro_Archery", player => player.WaitUntil(() => IsCompleted("Intro"))),
+            ]
+        ),
+        new("Shop 1", "Shop", [Answer("Shop_Hello"), Answer("Shop_Open"), Answer("Shop_Gift")]),
+        new("Shop 2", "Shop", [Answer("Shop_Gems_01")]),
+        new(
+            "Shop 3",
+            "Shop",
+            [
+                Answer("Shop_Gems_02"),
+                Answer(
+                    "Shop_Close",
+                    player => player.CheckEqual(50 + 5, Services.CurrencyService.Get(GameCurrencyTypes.Gems))
+                ),
+            ]
+        ),
+        new("Training 1", "SecondEventAndTraining", [Answer("Coins_Hello"), Answer("Coins_Collect")]),
+        new(
+            "Training 2",
+            "SecondEventAndTraining",
+            [
+                Answer("Train_Stadium"),
+                Answer("Train_Expert"),
+                Answer("Train_Train"),
+                Answer(
+                    "Train_Compete",
+                    player =>
+                    {
+                        player.AnswerPopups();
+                        new Competition(player, new(Sprint, Skill.Expert, SportEventType.Expert)).PlayToTheEnd();
+                    }
+                ),
+            ]
+        ),
+        new(
+            "Podium coins",
+            "CoinGainOnMedal",
+            [
+                Answer("MedalCoins_Show"),
+                Answer("MedalCoins_Spend", player => player.WaitUntil(() => IsCompleted("CoinGainOnMedal"))),
+            ]
+        ),
+        new(
+            "Building 1",
+            "BuildingSpots",
+            [
+                PlayOn("Build_New", (SportType.ArcheryFiftyMeters, SportEventType.Amateur)),
+                Answer("Build_New"),
+                Answer("Build_Skeet"),
+            ]
+        ),
+        new(
+            "Building 2",
+            "BuildingSpots",
+            [
+                Answer("Build_Tuto_01"),
+                Answer("Build_Spot"),
+                Answer("Build_Icon"),
+                Answer("Build_Preview"),
+                Answer("Build_Confirm"),
+                Answer("Build_Done", player => player.LeaveZone()),
+            ]
+        ),
+        new(
+            "Pro tips",
+            "ProTips",
+            [
+                Answer("ProTips_Hello"),
+                Answer("ProTips_Open"),
+                Answer("ProTips_Read", player => player.WaitUntil(() => IsCompleted("ProTips"))),
+            ]
+        ),
+        new(
+            "Path to Glory",
+            "PathToGlory",
+            [
+                PlayOn("Glory_Prompt", (SportType.Shooting, SportEventType.Amateur), (SportType.Shooting, null)),
+                Answer("Glory_Prompt"),
+                Answer("Glory_Track_01"),
+                Answer("Glory_Track_02"),
+                Answer("Glory_Medals"),
+                Answer("Glory_Medals_02"),
+                Answer("Glory_City"),
+                Answer("Glory_City_02"),
+                Answer(
+                    "Glory_Team",
+                    player =>
+                    {
+                        player.WaitUntil(() => IsCompleted("PathToGlory"));
+                        player.Click(player.WaitFor<PathToGloryView>().backButton);
+                        player.WaitForIdlePark();
+                    }
+                ),
+            ]
+        ),
+        new("Upgrades 1", "StadiumUpgrade", [PlayOn("Upgrade_Explain", EveryOpenSport), Answer("Upgrade_Explain")]),
+        new(
+            "Upgrades 2",
+            "StadiumUpgrade",
+            [
+                Answer("Upgrade_Icon"),
+                Answer(
+                    "Upgrade_Price",
+                    player =>
+                    {
+                        player.WaitUntil(() => IsCompleted("StadiumUpgrade"));
+                        player.Click(player.WaitFor<ZoomAreaView>().stadiumUpgradePopupV2.closeButton);
+                        player.WaitSeconds(0.5f);
+                        player.LeaveZone();
+                    }
+                ),
+            ]
+        ),
+        new(
+            "Leaderboards",
+            "Leaderboards",
+            [
+                PlayOn("Boards_Hello", [.. EveryOpenSport, .. EveryOpenSport]),
+                Answer("Boards_Hello"),
+                Answer("Boards_Open"),
+                Answer("Boards_General"),
+                Answer("Boards_Next"),
+                Answer("Boards_Points", player => player.WaitUntil(() => IsCompleted("Leaderboards"))),
+            ]
+        ),
+    ];
+
+    /// <summary>Whether the first race is to be lost on purpose before it is won.</summary>
+    public static bool LoseFirst { get; set; }
+
+    public static bool IsCompleted(string tutorial) => Services.TutorialService.IsTutorialCompleted(tutorial);
+
+    private static Move Answer(string step, Action<Player>? then = null) => new(step, true, then);
+
+    private static Move Await(string step, Action<Player>? then = null) => new(step, false, then);
+
+    /// <summary>Plays the events in turn, with their ceremonies, until the step comes up: no tutorial asks for it.</summary>
+    private static Move PlayOn(string step, params (SportType, SportEventType?)[] events) =>
+        new(
+            null,
+            false,
+            player =>
+            {
+                foreach (var (sport, sportEvent) in events)
+                {
+                    player.CompeteIn(sport, sportEvent);
+                    if (player.ReachStep(step, untilCalm: true))
+                        return;
+                }
+                player.Check(TutorialSteps.IsPlaying(step), $"the step {step} after the last event");
+            }
+        );
+
+    private static void FirstRace(Player player)
+    {
+        if (LoseFirst)
+        {
+            // A race lost leaves the step waiting, and Compete is where it was.
+            LoseFirst = false;
+            var lost = new Competition(player, new(Sprint, Skill.Idle)).PlayToTheEnd();
+            player.Check(lost.Place > 3, "the first race to be lost");
+            player.Shot("lost");
+            player.Check(TutorialSteps.IsPlaying("Intro_Race"), "the tutorial to wait for a medal");
+            if (ViewManager.Instance.IsViewActive(View.AthleteModuleView))
+                player.PressCompete();
+            else
+            {
+                player.OpenAthleteScreen(Sprint);
+                player.PressCompete();
+            }
+        }
+        new Competition(player, new(Sprint, Skill.Expert)).PlayToTheEnd();
+    }
+
+    internal sealed record Move(string? StepId, bool Answers, Action<Player>? Then);
+
+    internal sealed record Leg(string Name, string Tutorial, IReadOnlyList<Move> Moves);
+}

@@ -1,0 +1,95 @@
+namespace Korvane.Playtest.Scenarios;
+
+/// <summary>Walks the journey's moves with the pointer, optionally testing each step with Escape and a stray click.</summary>
+internal static class JourneyWalker
+{
+    /// <summary>A point at the screen's left edge, where no control of any screen lies.</summary>
+    private static Vector2 Astray => new(Display.Width * 0.005f, Display.Height * 0.5f);
+
+    /// <summary>Plays the moves of a leg from <paramref name="from"/>, and stops before answering move <paramref name="stop"/>.</summary>
+    /// <returns>False when it stopped early.</returns>
+    public static bool Walk(Player player, Journey.Leg leg, int from = 0, int? stop = null, bool testAstray = false)
+    {
+        for (var index = from; index < leg.Moves.Count; index++)
+        {
+            var move = leg.Moves[index];
+            if (move.StepId is { } step)
+            {
+                if (!Reach(player, leg, step))
+                    return true;
+                player.WaitSeconds(0.9f);
+                player.Shot(step);
+                if (index == stop)
+                    return false;
+                if (testAstray && move.Answers)
+                    Stray(player, step);
+                if (move.Answers && TutorialSteps.IsPlaying(step))
+                    player.AnswerStep();
+            }
+            move.Then?.Invoke(player);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Waits for a step, playing on as a player would when it does not come: a restart may leave a lesson waiting for
+    /// the next podium, or find its sequence of no more use, which the tutorial then passes over.
+    /// </summary>
+    /// <returns>False when the tutorial ended without it.</returns>
+    private static bool Reach(Player player, Journey.Leg leg, string step)
+    {
+        for (var round = 0; ; round++)
+        {
+            player.ClickThroughCeremonies(
+                () => TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial) || IsCalm(),
+                $"the step {step} of {leg.Name}"
+            );
+            if (player.TryWaitUntil(() => TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial), 3))
+                return TutorialSteps.IsPlaying(step);
+            player.Check(round < PlayOnRounds, $"the step {step} of {leg.Name} to come");
+            player.CompeteIn(OpenSports[round % OpenSports.Length]);
+        }
+    }
+
+    private const int PlayOnRounds = 4;
+
+    private static readonly SportType[] OpenSports =
+    [
+        SportType.HundredMeters,
+        SportType.ArcheryFiftyMeters,
+        SportType.Shooting,
+    ];
+
+    private static bool IsCalm() =>
+        !Services.CeremonyService.IsCeremonyRunning
+        && ParkSteps.Hud is { IsShown: true }
+        && !CeremonySteps.IsViewWaiting;
+
+    /// <summary>The first move of a leg that is a step, where a restart in that leg begins again.</summary>
+    public static int FirstStep(Journey.Leg leg)
+    {
+        var index = 0;
+        while (leg.Moves[index].StepId is null)
+            index++;
+        return index;
+    }
+
+    /// <summary>The back key and a click beside everything: the step either stays, or takes the click as its answer.</summary>
+    private static void Stray(Player player, string step)
+    {
+        player.Press(Key.Escape);
+        player.WaitSeconds(0.3f);
+        // Where nothing else takes the key, the game asks whether to quit.
+        if (ViewManager.Instance.IsViewActive(View.MessagePopup))
+        {
+            player.Shot($"{step}-quit");
+            player.Click("Cancel");
+            player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup));
+        }
+        player.Check(TutorialSteps.IsPlaying(step), $"the step {step} to stay after Escape");
+        var plain = TutorialSteps.Step!.ElementHighlightIds.Count == 0;
+        player.ClickAt(Astray);
+        player.WaitSeconds(0.3f);
+        player.Check(plain || TutorialSteps.IsPlaying(step), $"the step {step} to ignore a click beside it");
+    }
+}
