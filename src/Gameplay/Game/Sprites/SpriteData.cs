@@ -3,23 +3,56 @@ namespace Korvane.Game.Sprites;
 /// <summary>The addresses of the pictures that many screens share. No address is listed twice.</summary>
 public sealed class SpriteData : ManagedDataRoot
 {
-    public string goldMedal = "";
-    public string silverMedal = "";
-    public string bronzeMedal = "";
-    public string noneMedal = "";
-    public string roundGoldMedal = "";
-    public string roundSilverMedal = "";
-    public string roundBronzeMedal = "";
-    public string roundNoneMedal = "";
-    public string softCurrency = "";
-    public string hardCurrency = "";
-    public string energyCurrency = "";
-    public string confirmCustomizationIcon = "";
-    public string athleteStatPointPurple = "";
-    public string athleteStatPointGreen = "";
-    public string athleteStatPointBlue = "";
-    public string athleteStatPointMax = "";
-    public string athleteStatPointBoost = "";
+    [JsonProperty("goldMedal")]
+    public string GoldMedal { get; private set; } = "";
+
+    [JsonProperty("silverMedal")]
+    public string SilverMedal { get; private set; } = "";
+
+    [JsonProperty("bronzeMedal")]
+    public string BronzeMedal { get; private set; } = "";
+
+    [JsonProperty("noneMedal")]
+    public string NoneMedal { get; private set; } = "";
+
+    [JsonProperty("roundGoldMedal")]
+    public string RoundGoldMedal { get; private set; } = "";
+
+    [JsonProperty("roundSilverMedal")]
+    public string RoundSilverMedal { get; private set; } = "";
+
+    [JsonProperty("roundBronzeMedal")]
+    public string RoundBronzeMedal { get; private set; } = "";
+
+    [JsonProperty("roundNoneMedal")]
+    public string RoundNoneMedal { get; private set; } = "";
+
+    [JsonProperty("softCurrency")]
+    public string SoftCurrency { get; private set; } = "";
+
+    [JsonProperty("hardCurrency")]
+    public string HardCurrency { get; private set; } = "";
+
+    [JsonProperty("energyCurrency")]
+    public string EnergyCurrency { get; private set; } = "";
+
+    [JsonProperty("confirmCustomizationIcon")]
+    public string ConfirmCustomizationIcon { get; private set; } = "";
+
+    [JsonProperty("athleteStatPointPurple")]
+    public string AthleteStatPointPurple { get; private set; } = "";
+
+    [JsonProperty("athleteStatPointGreen")]
+    public string AthleteStatPointGreen { get; private set; } = "";
+
+    [JsonProperty("athleteStatPointBlue")]
+    public string AthleteStatPointBlue { get; private set; } = "";
+
+    [JsonProperty("athleteStatPointMax")]
+    public string AthleteStatPointMax { get; private set; } = "";
+
+    [JsonProperty("athleteStatPointBoost")]
+    public string AthleteStatPointBoost { get; private set; } = "";
     public Dictionary<CountryCode, FlagAsset> countryFlagPaths = [];
     public Dictionary<SportColor, SpriteAsset> athleteModuleSpotLight = [];
     public Dictionary<SportColor, SpriteAsset> athleteModuleBackground = [];
@@ -54,11 +87,13 @@ public sealed class SpriteData : ManagedDataRoot
 
     public sealed class FlagAsset
     {
-        public string FlagPath = "";
+        [JsonProperty("FlagPath")]
+        public string FlagPath { get; private set; } = "";
     }
 
     public sealed class SpriteAsset
     {
-        public string SpritePath = "";
+        [JsonProperty("SpritePath")]
+        public string SpritePath { get; private set; } = "";
     }
 }

@@ -12,13 +12,13 @@ public sealed class SpriteLoaderService : IService
 
     // Indexed by medal.
     private string[] MedalPaths =>
-        field ??= [SpriteBank.noneMedal, SpriteBank.bronzeMedal, SpriteBank.silverMedal, SpriteBank.goldMedal];
+        field ??= [SpriteBank.NoneMedal, SpriteBank.BronzeMedal, SpriteBank.SilverMedal, SpriteBank.GoldMedal];
     private string[] RoundMedalPaths =>
         field ??= [
-            SpriteBank.roundNoneMedal,
-            SpriteBank.roundBronzeMedal,
-            SpriteBank.roundSilverMedal,
-            SpriteBank.roundGoldMedal,
+            SpriteBank.RoundNoneMedal,
+            SpriteBank.RoundBronzeMedal,
+            SpriteBank.RoundSilverMedal,
+            SpriteBank.RoundGoldMedal,
         ];
 
     public IEnumerator Initialize(object[] dependencies)
@@ -28,10 +28,10 @@ public sealed class SpriteLoaderService : IService
         [
             .. MedalPaths,
             .. RoundMedalPaths,
-            SpriteBank.softCurrency,
-            SpriteBank.hardCurrency,
-            SpriteBank.energyCurrency,
-            SpriteBank.confirmCustomizationIcon,
+            SpriteBank.SoftCurrency,
+            SpriteBank.HardCurrency,
+            SpriteBank.EnergyCurrency,
+            SpriteBank.ConfirmCustomizationIcon,
             .. MainDatabase
                 .Instance.CountryDatabase.Data.Keys.Select(SpriteBank.GetCountryFlagPath)
                 .Where(path => path != ""),
@@ -39,8 +39,8 @@ public sealed class SpriteLoaderService : IService
             .. colors.Select(SpriteBank.GetAthleteModuleHeaderPath),
             .. colors.Select(SpriteBank.GetAthleteModuleSpotlightPath),
             .. colors.Select(StatPointPath),
-            SpriteBank.athleteStatPointMax,
-            SpriteBank.athleteStatPointBoost,
+            SpriteBank.AthleteStatPointMax,
+            SpriteBank.AthleteStatPointBoost,
             .. EnumLinker.Sports.Select(SpriteBank.GetSportLogoRegular),
         ];
         foreach (var address in addresses)
@@ -58,12 +58,12 @@ public sealed class SpriteLoaderService : IService
         Enum.IsDefined(medal) ? Loaded(RoundMedalPaths[(int)medal]) : Unhandled(medal);
 
     public Sprite? GetCurrencySprite(BaseCurrencyType currency) =>
-        currency == GameCurrencyTypes.Coins ? Loaded(SpriteBank.softCurrency)
-        : currency == GameCurrencyTypes.Gems ? Loaded(SpriteBank.hardCurrency)
-        : currency == GameCurrencyTypes.Energy ? Loaded(SpriteBank.energyCurrency)
+        currency == GameCurrencyTypes.Coins ? Loaded(SpriteBank.SoftCurrency)
+        : currency == GameCurrencyTypes.Gems ? Loaded(SpriteBank.HardCurrency)
+        : currency == GameCurrencyTypes.Energy ? Loaded(SpriteBank.EnergyCurrency)
         : Unhandled(currency);
 
-    public Sprite? GetConfirmCustomizationIcon() => Loaded(SpriteBank.confirmCustomizationIcon);
+    public Sprite? GetConfirmCustomizationIcon() => Loaded(SpriteBank.ConfirmCustomizationIcon);
 
     public Sprite? GetAthleteModuleBackground(SportColor color) =>
         Loaded(SpriteBank.GetAthleteModuleBackgroundPath(color));
@@ -77,9 +77,9 @@ public sealed class SpriteLoaderService : IService
 
     public Sprite? GetCountryFlagSprite(CountryCode country) => Loaded(SpriteBank.GetCountryFlagPath(country));
 
-    public Sprite? GetStatPointMaxSprite() => Loaded(SpriteBank.athleteStatPointMax);
+    public Sprite? GetStatPointMaxSprite() => Loaded(SpriteBank.AthleteStatPointMax);
 
-    public Sprite? GetStatPointBoostSprite() => Loaded(SpriteBank.athleteStatPointBoost);
+    public Sprite? GetStatPointBoostSprite() => Loaded(SpriteBank.AthleteStatPointBoost);
 
     public Sprite? GetStatPointSprite(SportType sport) =>
         Loaded(StatPointPath(MainDatabase.Instance.SportsDatabase.Data.GetSportColor(sport)));
@@ -87,9 +87,9 @@ public sealed class SpriteLoaderService : IService
     private string StatPointPath(SportColor color) =>
         color switch
         {
-            SportColor.Purple => SpriteBank.athleteStatPointPurple,
-            SportColor.Green => SpriteBank.athleteStatPointGreen,
-            SportColor.Blue => SpriteBank.athleteStatPointBlue,
+            SportColor.Purple => SpriteBank.AthleteStatPointPurple,
+            SportColor.Green => SpriteBank.AthleteStatPointGreen,
+            SportColor.Blue => SpriteBank.AthleteStatPointBlue,
             _ => "",
         };
 
