@@ -48,12 +48,13 @@ internal static class FencingHudTemplate
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
                 Ui.Node(
                         "Counters",
-                        Ui.Shape(null, Theme.Ink.WithAlpha(0.45f)),
+                        Ui.Box(Theme.Ink.WithAlpha(0.55f), 80).Size(1160, 430).CenterOn(Align.Center, 0, 60),
                         Counter(out var playerFlag, out var playerBig, out var playerText, -1),
                         Counter(out var aiFlag, out var aiBig, out var aiText, 1),
                         Ui.Box(Color.White, 8).Size(60, 16).CenterOn(Align.Center, 0, 60)
                     )
-                    .With(new CanvasGroup { Alpha = 0 }, out var counters),
+                    .With(new CanvasGroup { Alpha = 0 }, out var counters)
+                    .Inactive(),
                 Hud.Commands()
             )
             .With(

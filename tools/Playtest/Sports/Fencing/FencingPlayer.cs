@@ -157,6 +157,8 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         touchSeen = lanesSeen && hud.highwaysCanvasGroup.Alpha == 0 && !hud.IsPlaying ? touchSeen ?? Now : null;
         if (Now - touchSeen >= 0.55f)
             Moment("touch");
+        if (hud.ScoreAnimCanvasGroup is { Alpha: >= 1 } counters && counters.Object.ActiveInHierarchy)
+            Moment("counters");
         if (!hud.IsPlaying)
             return;
         if (pressing is { IsHold: true } held && Now - held.Press > 0.3f)

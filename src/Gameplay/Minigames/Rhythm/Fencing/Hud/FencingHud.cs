@@ -279,6 +279,8 @@ public sealed class FencingHud : HighwayHud
             yield break;
         }
 
+        // Out of the way until now: even a clear group costs a software rasteriser its area.
+        ScoreAnimCanvasGroup.Object.SetActive(true);
         playerScoreAnimator.ShowOriginal();
         aiScoreAnimator.ShowOriginal();
         playerScore.Setup(PlayerFencer.Data, handler.PlayerWins);
@@ -314,7 +316,7 @@ public sealed class FencingHud : HighwayHud
         aiFlag.TweenAlpha(0, data.flagFadeOutDuration);
         while (!moved)
             yield return null;
-        ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration);
+        ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration, () => ScoreAnimCanvasGroup.Object.SetActive(false));
 
         yield return Wait.Seconds(data.scoreChangePostDelay);
         handler.ScoreAnimDone();
