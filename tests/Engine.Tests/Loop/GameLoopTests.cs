@@ -1,3 +1,7 @@
+using Korvane.Engine.Cameras;
+using Korvane.Engine.Timelines;
+using Korvane.Engine.UI;
+
 namespace Korvane.Engine.Tests.Loop;
 
 public class GameLoopTests : EngineTest
@@ -16,6 +20,15 @@ public class GameLoopTests : EngineTest
         Input.RawInput.Enqueue(Input.InputEvent.ForText("x"));
         GameLoop.Post(() => log.Add("posted"));
         Korvane.Engine.Tweening.Tween.To(() => 0f, (float _) => log.Add("tween"), 1f, 1);
+        var director = Spawn(new Director(new Timeline { Duration = 1 }.Emit(0, "signal")));
+        director.Object.Add(new SignalReceiver()).On("signal", () => log.Add("timeline"));
+        director.Play();
+        Spawn(new CameraBrain()).Updated += () => log.Add("camera");
+        new SceneObject("Canvas", new RectTransform())
+            .With(new Canvas())
+            .WithChildren(new SceneObject("Fitted", new RectTransform()).With(new NotingFitter(log)))
+            .Spawn();
+        Spawn(new HookProbe("b", log));
         probe.Object.Destroy();
         log.Clear();
 
@@ -26,11 +39,17 @@ public class GameLoopTests : EngineTest
                 "input",
                 "a fixed",
                 "fixed routine",
+                "b first",
                 "a update",
+                "b update",
                 "posted",
                 "routine",
+                "timeline",
                 "tween",
                 "a late",
+                "b late",
+                "camera",
+                "layout",
                 "end of frame",
                 "a disable",
                 "a destroy",
@@ -93,6 +112,16 @@ public class GameLoopTests : EngineTest
         {
             await Task.Yield();
             resumedIn = Frame.Count;
+        }
+    }
+
+    /// <summary>Writes down each layout pass over its rectangle.</summary>
+    private sealed class NotingFitter(List<string> log) : ContentFitter
+    {
+        public override void Fit(Axis axis)
+        {
+            if (axis == Axis.Horizontal)
+                log.Add("layout");
         }
     }
 }
