@@ -46,4 +46,27 @@ public class HostTests
         Assert.Contains("error 499", File.ReadAllText(path));
         Assert.InRange(Directory.GetFiles(scratch.Path).Sum(file => new FileInfo(file).Length), 1000, 2200);
     }
+
+    [Theory]
+    [InlineData("--size 2560x1080 --verbose --cheats --data-dir saves", 0, "saves 2560x1080 True True")]
+    [InlineData("--data-dir saves", 0, "saves 1280x720 False False")]
+    [InlineData("--help", 0, null)]
+    [InlineData("--size 320x200", CommandLine.UsageExitCode, null)]
+    [InlineData("--size 1280by720", CommandLine.UsageExitCode, null)]
+    [InlineData("--size", CommandLine.UsageExitCode, null)]
+    [InlineData("--fast", CommandLine.UsageExitCode, null)]
+    public void TheGameStartsOnlyOnACommandLineItUnderstands(string args, int exitCode, string? played)
+    {
+        string? given = null;
+        int code = CommandLine.Run(
+            args.Split(' '),
+            options =>
+            {
+                given = $"{options.DataDirectory} {options.Size} {options.Verbose} {options.Cheats}";
+                return 0;
+            }
+        );
+
+        Assert.Equal((exitCode, played), (code, given));
+    }
 }
