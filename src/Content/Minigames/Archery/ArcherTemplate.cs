@@ -13,7 +13,7 @@ internal static class ArcherTemplate
 
     /// <summary>Over the right shoulder, in the archer's own space; the archer faces +x of the world.</summary>
     public static readonly Vector3 ShootingPoint = new(3f, 1.95f, 0.9f);
-    public static readonly Vector3 AimingAnchor = new(-0.45f, 1.58f, 0.3f);
+    public static readonly Vector3 AimingAnchor = new(-0.45f, 1.58f, 0.55f);
 
     public static SceneObject Build()
     {
