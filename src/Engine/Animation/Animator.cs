@@ -41,8 +41,6 @@ public sealed partial class Animator : Component
     /// <summary>Whether clips that travel move this object.</summary>
     public bool ApplyRootMotion { get; set; }
 
-    public int LayerCount => layers.Length;
-
     internal PoseMixer Mixer => field ??= new(Transform);
 
     /// <summary>How many timeline tracks have the pose in their hands; the states run on unseen meanwhile.</summary>

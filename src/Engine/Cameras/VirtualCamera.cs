@@ -77,13 +77,6 @@ public sealed class VirtualCamera : Component
     public void Shake(float strength, float seconds) =>
         (shakeStrength, shakeLength, shakeLeft) = (strength, seconds, seconds);
 
-    /// <summary>Catches up with its targets at once.</summary>
-    public void Snap()
-    {
-        settled = false;
-        Track(0);
-    }
-
     internal static VirtualCamera? Highest()
     {
         VirtualCamera? best = null;

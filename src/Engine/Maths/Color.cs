@@ -51,12 +51,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
-    public readonly uint ToPacked() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
-    /// <summary>"RRGGBB", without a leading '#'.</summary>
-    public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
-    private static uint ToByte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -26,10 +26,6 @@ public static class Maths
         : t <= 0 ? from
         : from + (to - from) * t;
 
-    public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>Where <paramref name="value"/> lies between the ends, clamped to 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
@@ -72,8 +68,6 @@ public static class Maths
 
     /// <summary>Rounds half to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 

@@ -74,12 +74,6 @@ public static class QuaternionExtensions
             Quaternion turn = from.Inverted * to;
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.Rad2Deg;
         }
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            float angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
     }
 
     // Rounding noise just below zero must read as 0, not as 360.

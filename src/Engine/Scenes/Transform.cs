@@ -144,8 +144,6 @@ public class Transform : Entity
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
-    public void SetAsLastSibling() => SiblingIndex = (Parent?.children.Count ?? 1) - 1;
-
     /// <summary>True for <paramref name="ancestor"/> itself and for anything below it.</summary>
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
@@ -175,8 +173,6 @@ public class Transform : Entity
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
     public override string ToString() => Object.ToString();
 

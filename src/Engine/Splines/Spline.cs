@@ -57,9 +57,6 @@ public sealed class Spline
         return new(Position(parameter), tangent, up == Vector3.Zero ? -Vector3.Forward * tangent.Y : up);
     }
 
-    /// <summary>The fraction of the length at which a knot lies.</summary>
-    public float FractionOfKnot(int index) => Length > 0 ? distances[index * SamplesPerSegment] / Length : 0;
-
     /// <summary>The same curve in another space, measured anew.</summary>
     public Spline Transformed(Matrix4x4 matrix) =>
         new(Array.ConvertAll(points, point => Vector3.Transform(point, matrix)), IsClosed);

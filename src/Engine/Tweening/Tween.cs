@@ -13,7 +13,6 @@ public abstract partial class Tween : Wait
     private LoopMode loopMode;
     private Action? updated;
     private Action? completed;
-    private Action? killed;
     private float elapsed;
     private int pass;
     private bool begun;
@@ -90,13 +89,6 @@ public abstract partial class Tween : Wait
         return this;
     }
 
-    /// <summary>Runs when the tween ends for any reason, after the completion step if there is one.</summary>
-    public Tween OnKill(Action? action)
-    {
-        killed += action;
-        return this;
-    }
-
     /// <summary>Stops where it stands or, with <paramref name="complete"/>, at its end.</summary>
     public void Kill(bool complete = false)
     {
@@ -106,7 +98,6 @@ public abstract partial class Tween : Wait
             return;
         IsActive = false;
         OnEnded();
-        killed?.Invoke();
     }
 
     public void Complete() => Kill(complete: true);
@@ -179,6 +170,5 @@ public abstract partial class Tween : Wait
         IsActive = false;
         completed?.Invoke();
         OnEnded();
-        killed?.Invoke();
     }
 }

@@ -19,16 +19,6 @@ public static class Tweens
         }
     }
 
-    public static bool IsTweening(this Entity target)
-    {
-        foreach (var tween in running)
-        {
-            if (tween.IsActive && ReferenceEquals(tween.Target, target))
-                return true;
-        }
-        return false;
-    }
-
     internal static void Add(Tween tween) => running.Add(tween);
 
     internal static void Step()

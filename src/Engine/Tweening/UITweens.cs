@@ -19,12 +19,6 @@ public static class UITweens
             .To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), end, seconds)
             .WithTarget(graphic);
 
-    public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, end, seconds).WithTarget(graphic);
-
-    public static Tween TweenFill(this Image image, float end, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, seconds).WithTarget(image);
-
     public static Tween TweenFontSize(this Label label, float end, float seconds) =>
         Tween.To(() => label.FontSize, value => label.FontSize = value, end, seconds).WithTarget(label);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Rectangle = System.Drawing.Rectangle;
 
@@ -44,16 +43,6 @@ public class Texture(int width, int height)
             draw(surface.Canvas);
         }
     }
-
-    /// <summary>Copies tightly packed rows into a region.</summary>
-    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
-    {
-        MarkDirty(x, y, width, height);
-        for (var row = 0; row < height; row++)
-            rgba.Slice(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * 4));
-    }
-
-    public PackedColor GetPixel(int x, int y) => MemoryMarshal.Cast<byte, PackedColor>(Pixels)[y * Width + x];
 
     public void MarkDirty() => MarkDirty(0, 0, Width, Height);
 

@@ -57,8 +57,6 @@ public class Image : Graphic
 
     protected internal override bool SnapsToPixels => FillAmount == 1;
 
-    public void SetNativeSize() => RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
-
     protected override void BuildMesh(UIMesh mesh)
     {
         var rect = RectTransform.Rect;

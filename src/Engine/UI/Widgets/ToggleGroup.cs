@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Component
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff(bool notify = true) => SwitchOff(null, notify);
-
     internal void SwitchOff(Toggle? except, bool notify)
     {
         foreach (var toggle in Members.ToArray())
