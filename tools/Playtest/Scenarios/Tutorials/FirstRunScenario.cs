@@ -27,7 +27,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
             string.Join(' ', Tutorials),
             string.Join(' ', Tutorials.Where(Services.TutorialService.IsTutorialCompleted))
         );
-        foreach (var sport in (SportType[])[SportType.ArcheryFiftyMeters, SportType.Shooting])
+        foreach (var sport in (SportType[])[SportType.ArcheryFiftyMeters, SportType.Fencing, SportType.Shooting])
             player.Check(
                 Services.ProgressionService.GetSportEventSavedState(sport, SportEventType.Amateur).Participated,
                 $"{sport} to have been played"

@@ -13,6 +13,7 @@ internal static class Journey
     private static readonly (SportType, SportEventType?)[] EveryOpenSport =
     [
         (SportType.ArcheryFiftyMeters, null),
+        (SportType.Fencing, null),
         (SportType.Shooting, null),
         (Sprint, null),
     ];
@@ -113,7 +114,12 @@ internal static class Journey
             "Path to Glory",
             "PathToGlory",
             [
-                PlayOn("Glory_Prompt", (SportType.Shooting, SportEventType.Amateur), (SportType.Shooting, null)),
+                PlayOn(
+                    "Glory_Prompt",
+                    (SportType.Fencing, SportEventType.Amateur),
+                    (SportType.Shooting, SportEventType.Amateur),
+                    (SportType.Fencing, null)
+                ),
                 Answer("Glory_Prompt"),
                 Answer("Glory_Track_01"),
                 Answer("Glory_Track_02"),
@@ -132,7 +138,14 @@ internal static class Journey
                 ),
             ]
         ),
-        new("Upgrades 1", "StadiumUpgrade", [PlayOn("Upgrade_Explain", EveryOpenSport), Answer("Upgrade_Explain")]),
+        new(
+            "Upgrades 1",
+            "StadiumUpgrade",
+            [
+                PlayOn("Upgrade_Explain", [(SportType.Shooting, SportEventType.Amateur), .. EveryOpenSport]),
+                Answer("Upgrade_Explain"),
+            ]
+        ),
         new(
             "Upgrades 2",
             "StadiumUpgrade",

@@ -57,6 +57,7 @@ internal static class JourneyWalker
     [
         SportType.HundredMeters,
         SportType.ArcheryFiftyMeters,
+        SportType.Fencing,
         SportType.Shooting,
     ];
 
