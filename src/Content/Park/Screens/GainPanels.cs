@@ -3,6 +3,9 @@ namespace Korvane.Content.Park.Screens;
 /// <summary>The panels on which the HUD shows experience, coins and score as they are won. They play at double speed.</summary>
 internal static class GainPanels
 {
+    // Below the middle of the screen, where the camera brings the stadium whose sign stands above it.
+    private const float Height = -60;
+
     public static SceneObject Fame(out Animator animator, out Label amount) =>
         Panel("Fame", Icons.Star, LocID.HUD__Gain_Glory, out amount)
             .With(
@@ -11,7 +14,7 @@ internal static class GainPanels
                             new Clip("In").On("Prize").PopIn(0.6f).Cue(0, AudioID.SFX_UI_CollectFame),
                             at: 2.2f,
                             -800,
-                            380
+                            460
                         )
                         .Event<HUDView>(2.9f, hud => hud.OnExpAnimationReady())
                         .AtEnd<HUDView>(hud => hud.OnFameInAnimationComplete())
@@ -22,7 +25,7 @@ internal static class GainPanels
     public static SceneObject Coins(out Animator animator, out Label amount, out SceneObject bonus) =>
         Panel("CoinsGained", Icons.Coin, LocID.HUD__Gain_Coins, out amount, bonus = Bonus())
             .With(
-                ShownThenSent(400, 380, AudioID.SFX_UI_CollectMoney, hud => hud.OnSoftCurrencyInAnimationComplete()),
+                ShownThenSent(400, 460, AudioID.SFX_UI_CollectMoney, hud => hud.OnSoftCurrencyInAnimationComplete()),
                 out animator
             );
 
@@ -46,7 +49,7 @@ internal static class GainPanels
                 bonus = Bonus()
             )
             .With(
-                ShownThenSent(-700, -520, AudioID.SFX_UI_CollectFame, hud => hud.OnScoreInAnimationComplete()),
+                ShownThenSent(-700, -440, AudioID.SFX_UI_CollectFame, hud => hud.OnScoreInAnimationComplete()),
                 out animator
             );
 
@@ -79,12 +82,13 @@ internal static class GainPanels
                     .ForTutorial(name)
             )
             .Size(0)
-            .Offset(0, 80)
+            .Offset(0, Height)
             .Inactive();
 
+    /// <summary>Sends the prize to the counter that it fills, at (x, y) from the middle of the screen.</summary>
     private static Clip Leaving(Clip clip, float at, float x, float y) =>
         clip.On("Prize")
-            .Move((at, Vector3.Zero), (at + 0.8f, (x, y), Ease.InBack))
+            .Move((at, Vector3.Zero), (at + 0.8f, (x, y - Height), Ease.InBack))
             .Scale((at, 1), (at + 0.8f, 0.2f, Ease.InCubic))
             .Alpha((at + 0.6f, 1), (at + 0.8f, 0));
 

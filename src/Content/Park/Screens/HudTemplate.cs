@@ -8,6 +8,10 @@ internal static class HudTemplate
 {
     private const float Margin = 40;
 
+    // What the zone signs keep clear of: the menu column on the left, the player plate and the currency bar at the
+    // top, and the screen's right side.
+    private static readonly Edges SignClearance = new(Margin + 124 + 12, 160, 12, 0);
+
     public static SceneObject Build()
     {
         var left = Ui.Column(
@@ -65,7 +69,7 @@ internal static class HudTemplate
 
         return Ui.Node(
                 "HUD",
-                ZoneIconsTemplate.Build(out var zoneIcons),
+                ZoneIconsTemplate.Build(out var zoneIcons, SignClearance),
                 Ui.Node("Rings").As(out var rings),
                 Ui.Node("LeftEdge", left.Aligned(Align.Top).Size(124, 640).Anchor(Align.TopLeft, Margin, -190)),
                 Ui.Node(

@@ -7,7 +7,10 @@ internal static class ZoneIconsTemplate
 {
     private const int FlyingCoins = 9;
 
-    public static SceneObject Build(out ZoneIconUIController controller) =>
+    // How far a sign reaches from its point: the roundel to the left, the card to the right, the income pill above.
+    private static readonly Edges SignReach = new(228, 160, 176, 0);
+
+    public static SceneObject Build(out ZoneIconUIController controller, Edges clearance) =>
         Ui.Node(
                 "Zone icons",
                 Ui.Node("Icons").With(new CanvasGroup(), out var icons),
@@ -19,6 +22,7 @@ internal static class ZoneIconsTemplate
                 controller = new ZoneIconUIController
                 {
                     persistentIcons = true,
+                    clearance = clearance,
                     iconsCanvasGroup = icons,
                     coinCanvasGroup = coins,
                     upgradeIconCanvasGroup = upgrades,
@@ -135,6 +139,7 @@ internal static class ZoneIconsTemplate
                     selectZoneButton = select,
                     UpgradeButtonAnchor = upgradeAnchor,
                     lockedTransparency = 0.9f,
+                    reach = SignReach,
                 }
             );
     }
@@ -203,6 +208,7 @@ internal static class ZoneIconsTemplate
             .Clickable(out var button)
             .Sound(null)
             .ForTutorial("COINS_X")
+            .With(new CanvasGroup(), out var group)
             .With(
                 new ZoneCoinCollectButton
                 {
@@ -210,6 +216,7 @@ internal static class ZoneIconsTemplate
                     icon = icon,
                     coin = Icons.Coin,
                     full = ParkPieces.Storage,
+                    group = group,
                 }
             );
 
@@ -217,7 +224,8 @@ internal static class ZoneIconsTemplate
         Ui.RoundButton(out var button, ParkPieces.UpArrow, ButtonStyle.Go, 68)
             .Named("Upgrade")
             .ForTutorial("UPGRADE_X")
-            .With(new ZoneUpgradeButton { button = button });
+            .With(new CanvasGroup(), out var group)
+            .With(new ZoneUpgradeButton { button = button, group = group });
 
     private static SceneObject CoinBurst()
     {

@@ -7,6 +7,15 @@ namespace Korvane.Game;
 /// <summary>Announces completed achievements one at a time, and opens their screen.</summary>
 public sealed class GameAchievementService : IService, IMessageObserver
 {
+    // Views that open with a title at the top of the screen, where the toast comes down.
+    private static readonly int[] TitledViews =
+    [
+        View.AthleteLevelUpView,
+        View.PlayerLevelUp,
+        View.FinalPlayerLevelUp,
+        View.MedalGainedView,
+    ];
+
     private readonly Queue<AchievementData> queuedCompletedAchievements = [];
     private bool showingNotification;
     private Routine? notifications;
@@ -52,12 +61,13 @@ public sealed class GameAchievementService : IService, IMessageObserver
         var views = ViewManager.Instance;
         while (queuedCompletedAchievements.TryDequeue(out var data))
         {
-            // A toast would cover the boards of a competition and its podium, and the counters that its rewards fly
-            // to, so it waits for the park to be the player's again.
+            // A toast would cover the boards of a competition and its podium, the counters that its rewards fly
+            // to and the title of a level-up, so it waits for the player to have seen them.
             while (
                 Services.MinigameService.CurrentHandler is not null
                 || Services.LoadingService.IsCurrentlyLoading
                 || Services.CeremonyService.IsCeremonyRunning
+                || Array.Exists(TitledViews, views.IsViewActive)
             )
                 yield return null;
             views.AddView(View.AchievementNotificationView);

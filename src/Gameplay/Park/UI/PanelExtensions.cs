@@ -33,6 +33,26 @@ internal static class PanelExtensions
         );
     }
 
+    /// <summary>
+    /// Where an element that reaches out from its point by <paramref name="reach"/> must stand so that it stays inside
+    /// the screen and clear of its bands given by <paramref name="clearance"/>.
+    /// </summary>
+    public static Vector3 KeptClear(Vector3 point, Edges reach, Edges clearance, Vector2 screen)
+    {
+        var half = screen / 2;
+        var (low, high) = (-half + reach.Min(clearance, left: true), half - reach.Min(clearance, left: false));
+        return new Vector3(
+            Math.Clamp(point.X, low.X, MathF.Max(low.X, high.X)),
+            Math.Clamp(point.Y, low.Y, MathF.Max(low.Y, high.Y)),
+            point.Z
+        );
+    }
+
+    private static Vector2 Min(this Edges reach, Edges clearance, bool left) =>
+        left
+            ? new(reach.Left + clearance.Left, reach.Bottom + clearance.Bottom)
+            : new(reach.Right + clearance.Right, reach.Top + clearance.Top);
+
     /// <summary>Lays an element of the interface over a point of the park.</summary>
     public static void PlaceOver(this Component element, Camera camera, Vector3 worldPosition) =>
         element.Transform.Position = UICamera.WorldToScreenPoint(camera, worldPosition);

@@ -13,7 +13,7 @@ public sealed class CoinAnimationUI : Component
 
     public void SetCoinCount(int count) => coinCountTxt.Text = "+ " + Utils.FormatNumber(count);
 
-    public void SetPosition(Camera camera, Vector3 worldPosition) => this.PlaceOver(camera, worldPosition);
+    public void SetPosition(Vector3 position) => Transform.Position = position;
 
     public void OnAppearComplete()
     {

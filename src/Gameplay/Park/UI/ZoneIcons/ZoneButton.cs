@@ -4,6 +4,7 @@ namespace Korvane.Game.UI;
 public abstract class ZoneButton : Component
 {
     public required Button button;
+    public required CanvasGroup group;
 
     public ZoneEnum Zone { get; private set; } = ZoneEnum.None;
 
@@ -13,5 +14,13 @@ public abstract class ZoneButton : Component
         Object.Name += $" {zone}";
         button.Clicked += () => callback(zone);
         ParkTutorial.FillElementId(this, "X", ((int)zone).ToString());
+    }
+
+    /// <summary>Stands at a place of the zone's sign, and shows as much as the sign does.</summary>
+    public void SetPosition(Vector3 position, float shown)
+    {
+        Transform.Position = position;
+        group.Alpha = shown;
+        group.BlocksRaycasts = shown > 0;
     }
 }

@@ -14,8 +14,6 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
         MessageRelay.Register(this, typeof(CoinGenerationEvent));
     }
 
-    public void SetPosition(Camera camera, Vector3 worldPosition) => this.PlaceOver(camera, worldPosition);
-
     public void SetZoneFull() => icon.Sprite = full;
 
     public void SetZoneNotFull() => icon.Sprite = coin;

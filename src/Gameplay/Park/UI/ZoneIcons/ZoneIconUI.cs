@@ -5,6 +5,9 @@ public sealed class ZoneIconUI : Component, IMessageObserver
 {
     private const int UNLOCK_TEXT_TARGET = 2;
 
+    // How far beyond where its sign fits a stadium goes before the sign has faded out, in interface units.
+    private const float FADE_DISTANCE = 80;
+
     public required UISportAestheticData data;
     public required LocalizedText zoneNameText;
     public required LocalizedText lockedText;
@@ -28,9 +31,14 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     public Color lockedSportColor = new(0.7f, 0.7f, 0.7f, 0.5f);
     public Color unlockedSportColor = Color.White;
 
+    /// <summary>How far the sign reaches from the point over its stadium, in interface units.</summary>
+    public Edges reach;
+
     private ParkBuildingAnchor? zoneAnchor;
     private SportType currentSportType;
     private bool shownEnabled;
+    private float shownAlpha = 1;
+    private float onScreen = 1;
 
     public required RectTransform UpgradeButtonAnchor { get; init; }
     public ZoneEnum Zone => zoneAnchor!.Zone;
@@ -51,7 +59,21 @@ public sealed class ZoneIconUI : Component, IMessageObserver
         UpdateState(ParkManager.IsZoneEnabled(Zone));
     }
 
-    public void UpdatePosition(Camera camera) => this.PlaceOver(camera, PanelPosition);
+    /// <summary>
+    /// Stands over the stadium, but inside the screen and clear of <paramref name="clearance"/>, and fades out as the
+    /// stadium goes further, so that signs neither slide under the HUD nor pile up at its edge. Returns how much of it
+    /// shows.
+    /// </summary>
+    public float UpdatePosition(Camera camera, Edges clearance)
+    {
+        var point = UICamera.WorldToScreenPoint(camera, PanelPosition);
+        var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
+        Transform.Position = kept;
+        onScreen = 1 - Maths.Clamp01(Vector3.Distance(point, kept) / FADE_DISTANCE);
+        canvasGroup.Alpha = shownAlpha * onScreen;
+        canvasGroup.BlocksRaycasts = onScreen > 0;
+        return onScreen;
+    }
 
     public void UpdateState(bool isZoneEnabled)
     {
@@ -66,7 +88,8 @@ public sealed class ZoneIconUI : Component, IMessageObserver
             ShowEvent(medalIconReferences[i], (SportEventType)i);
         lockedMasks.SetActive(!isZoneEnabled);
         zoneIconMedals.SetActive(isZoneEnabled);
-        canvasGroup.Alpha = isZoneEnabled ? unlockedTransparency : lockedTransparency;
+        shownAlpha = isZoneEnabled ? unlockedTransparency : lockedTransparency;
+        canvasGroup.Alpha = shownAlpha * onScreen;
         sportIcon.Color = isZoneEnabled ? unlockedSportColor : lockedSportColor;
         UpdateCoinsPerHour();
     }

@@ -21,6 +21,9 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     public float zoneIconFadeInDuration = 0.05f;
     public float zoneIconFadeOutDuration = 0.15f;
 
+    /// <summary>The bands of the screen that the HUD holds, which the signs keep clear of.</summary>
+    public Edges clearance;
+
     private readonly Dictionary<ZoneEnum, ZoneIconUI> zoneIconUIInstances = [];
     private readonly Dictionary<ZoneEnum, ZoneCoinCollectButton> zoneCoinCollectButtons = [];
     private readonly Dictionary<ZoneEnum, ZoneUpgradeButton> zoneUpgradeButtons = [];
@@ -191,11 +194,13 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
         var camera = parkCamera!.Camera;
         foreach (var (zone, icon) in zoneIconUIInstances)
         {
-            icon.UpdatePosition(camera);
-            zoneCoinCollectButtons[zone].SetPosition(camera, icon.PanelPosition);
-            zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position);
+            // The coin bubble and its burst take the sign's place, so they stand where it stands.
+            var shown = icon.UpdatePosition(camera, clearance);
+            var position = icon.Transform.Position;
+            zoneCoinCollectButtons[zone].SetPosition(position, shown);
+            zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position, shown);
             if (instantiatedAnimations.GetValueOrDefault(zone) is { IsAlive: true } flyingCoins)
-                flyingCoins.SetPosition(camera, icon.PanelPosition);
+                flyingCoins.SetPosition(position);
         }
     }
 
