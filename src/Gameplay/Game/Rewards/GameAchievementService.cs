@@ -48,6 +48,8 @@ public sealed class GameAchievementService : IService, IMessageObserver
             notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
     }
 
+    private static bool TitledViewOpen(ViewManager views) => Array.Exists(TitledViews, views.IsViewActive);
+
     public void OpenView()
     {
         ViewManager.Instance.AddView(View.AchievementView);
@@ -59,7 +61,7 @@ public sealed class GameAchievementService : IService, IMessageObserver
         showingNotification = true;
         yield return null;
         var views = ViewManager.Instance;
-        while (queuedCompletedAchievements.TryDequeue(out var data))
+        while (queuedCompletedAchievements.TryPeek(out var data))
         {
             // A toast would cover the boards of a competition and its podium, the counters that its rewards fly
             // to and the title of a level-up, so it waits for the player to have seen them.
@@ -67,15 +69,20 @@ public sealed class GameAchievementService : IService, IMessageObserver
                 Services.MinigameService.CurrentHandler is not null
                 || Services.LoadingService.IsCurrentlyLoading
                 || Services.CeremonyService.IsCeremonyRunning
-                || Array.Exists(TitledViews, views.IsViewActive)
+                || TitledViewOpen(views)
             )
                 yield return null;
             views.AddView(View.AchievementNotificationView);
             views
                 .GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
                 ?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
-            while (views.IsViewActive(View.AchievementNotificationView))
+            while (views.IsViewActive(View.AchievementNotificationView) && !TitledViewOpen(views))
                 yield return null;
+            // A level-up that opens under a toast takes the top of the screen: the toast goes, and comes again after.
+            if (views.IsViewActive(View.AchievementNotificationView))
+                views.RemoveView(View.AchievementNotificationView);
+            else
+                queuedCompletedAchievements.Dequeue();
         }
         showingNotification = false;
     }
