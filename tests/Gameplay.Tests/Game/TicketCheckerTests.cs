@@ -1,5 +1,6 @@
 using Korvane.Game.Badges;
 using Korvane.Game.Support;
+using Korvane.Online.Support;
 
 namespace Korvane.Tests.GameServices;
 
@@ -37,6 +38,45 @@ public sealed class TicketCheckerTests : GameTest
         desk.Close(2);
         Check();
         Assert.Equal(0, Badges);
+    }
+
+    [Fact]
+    public void ADeskThatFailsToAnswerIsAskedAgainNextFrame()
+    {
+        StartUp();
+        SupportDeskUpdates.Forget();
+        var desk = new FlakyDesk();
+        IReadOnlyList<RequestUpdate>? seen = null;
+        Assert.Throws<InvalidOperationException>(() => SupportDeskUpdates.GetRequestUpdates(desk, r => seen = r));
+
+        desk.Fails = false;
+        SupportDeskUpdates.GetRequestUpdates(desk, r => seen = r);
+        Assert.Equal(2, desk.Asks);
+        Assert.NotNull(seen);
+    }
+
+    /// <summary>A desk that throws while it is asked, until told otherwise.</summary>
+    private sealed class FlakyDesk : ISupportDesk
+    {
+        public bool Fails = true;
+        public int Asks;
+
+        public void CreateRequest(
+            string subject,
+            string description,
+            IReadOnlyDictionary<long, string> customFields,
+            Action<SupportRequest?> onDone
+        ) => onDone(null);
+
+        public void GetRequests(Action<IReadOnlyList<SupportRequest>?> onDone) => onDone(null);
+
+        public void GetRequestUpdates(Action<IReadOnlyList<RequestUpdate>?> onDone)
+        {
+            Asks++;
+            if (Fails)
+                throw new InvalidOperationException("The desk is not reachable.");
+            onDone([]);
+        }
     }
 
     /// <summary>Lets the checker's cache ask the desk again.</summary>

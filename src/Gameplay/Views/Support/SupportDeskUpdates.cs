@@ -22,11 +22,21 @@ public static class SupportDeskUpdates
         {
             waiting = true;
             askedAt = Frame.PreciseUnscaledTime;
-            desk.GetRequestUpdates(reply =>
+            try
             {
+                desk.GetRequestUpdates(reply =>
+                {
+                    waiting = false;
+                    lastReply = reply ?? lastReply;
+                });
+            }
+            catch (Exception)
+            {
+                // An ask that failed is no ask: the next frame asks again, or the badge would freeze for good.
                 waiting = false;
-                lastReply = reply ?? lastReply;
-            });
+                askedAt = double.NegativeInfinity;
+                throw;
+            }
         }
         if (lastReply is not null)
             onReply(lastReply);
