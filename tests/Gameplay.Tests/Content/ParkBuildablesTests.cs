@@ -56,7 +56,7 @@ public sealed class ParkBuildablesTests : GameTest
     [Fact]
     public void EveryLevelHasAModelAndItsPictures()
     {
-        // A level without a model would shift every later level onto the wrong one.
+        // A level without a model would leave its building invisible at that level.
         foreach (var buildable in Database.GetAllBuildable())
         {
             Assert.NotEmpty(buildable.UpgradeLevels);

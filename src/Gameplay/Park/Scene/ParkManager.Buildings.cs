@@ -3,8 +3,8 @@ namespace Korvane.Game.Builder;
 // Loading the models and standing them on their spots.
 public sealed partial class ParkManager
 {
-    /// <summary>One handle for each level that has a model.</summary>
-    private readonly Dictionary<BuildableData, List<LoadHandle<Template>>> upgradeVisualHandles = [];
+    /// <summary>One entry for each level, in order; none for a level that shows no model.</summary>
+    private readonly Dictionary<BuildableData, List<LoadHandle<Template>?>> upgradeVisualHandles = [];
 
     /// <summary>Without the save, the building is only a preview and the spot keeps what it has.</summary>
     public BuildingController InstantiateBuilding(BuildableData data, ParkBuildingAnchor anchor, bool interactWithSave)
@@ -93,18 +93,18 @@ public sealed partial class ParkManager
         foreach (var data in buildables)
             upgradeVisualHandles[data] =
             [
-                .. data
-                    .UpgradeLevels.Where(level => level.modelPath != "")
-                    .Select(level => Assets.LoadAsync<Template>(level.modelPath)),
+                .. data.UpgradeLevels.Select(level =>
+                    level.modelPath == "" ? null : Assets.LoadAsync<Template>(level.modelPath)
+                ),
             ];
-        while (upgradeVisualHandles.Values.Any(handles => handles.Exists(handle => !handle.IsDone)))
+        while (upgradeVisualHandles.Values.Any(handles => handles.Exists(handle => handle is { IsDone: false })))
             yield return null;
     }
 
     private void ReleaseVisuals()
     {
         foreach (var handles in upgradeVisualHandles.Values)
-            handles.ForEach(handle => handle.Release());
+            handles.ForEach(handle => handle?.Release());
         upgradeVisualHandles.Clear();
     }
 }
