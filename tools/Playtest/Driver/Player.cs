@@ -10,8 +10,6 @@ namespace Korvane.Playtest;
 /// </summary>
 public sealed class Player
 {
-    internal const int PlayAgainExitCode = 75;
-
     private const string ClockEntry = "clock";
     private const string ShotsEntry = "shots";
     private static readonly DateTime firstStart = new(2030, 6, 3, 10, 0, 0);
@@ -19,7 +17,6 @@ public sealed class Player
     private readonly string name;
     private readonly Complaints complaints;
     private GameWindow? window;
-    private bool playAgain;
 
     private Player(string name, RunSettings settings, string dataDirectory, bool cheats)
     {
@@ -165,9 +162,6 @@ public sealed class Player
         App.ReportFocus(focused);
     }
 
-    /// <summary>Asks for this same life to be played once more, in a new process, before the next.</summary>
-    public void PlayAgain() => playAgain = true;
-
     /// <summary>Ends the process as a power cut would: the game is told nothing, and saves nothing more.</summary>
     [DoesNotReturn]
     public void Kill() => Environment.Exit(Finish(quit: null));
@@ -177,9 +171,7 @@ public sealed class Player
         Diary.Write(ClockEntry, Clock.UtcNow);
         quit?.Invoke();
         complaints.Dispose();
-        return complaints.Any ? 1
-            : playAgain ? PlayAgainExitCode
-            : 0;
+        return complaints.Any ? 1 : 0;
     }
 
     private void Capture(string moment)

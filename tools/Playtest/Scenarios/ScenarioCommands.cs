@@ -40,12 +40,9 @@ internal static class ScenarioCommands
     {
         using var folder = new ScratchFolder(settings.DataDirectory);
         List<string> arguments = (settings with { DataDirectory = folder.Path }).ToArguments();
-        for (int life = 0; life < scenario.Lives.Count; )
+        for (int life = 0; life < scenario.Lives.Count; life++)
         {
-            int exitCode = PlaytestProcess.Run(["run", scenario.Name, "--life", $"{life}", .. arguments]);
-            if (exitCode == 0)
-                life++;
-            else if (exitCode != Player.PlayAgainExitCode)
+            if (PlaytestProcess.Run(["run", scenario.Name, "--life", $"{life}", .. arguments]) != 0)
             {
                 Console.WriteLine($"{scenario.Name}: FAILED in life {life}");
                 return false;
