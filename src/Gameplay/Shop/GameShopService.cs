@@ -122,7 +122,9 @@ public sealed partial class GameShopService
         if (unlock.IUnlockableContentDataType == typeof(GameShopOfferTrigger))
             RestartOffers(unlock.UniqueContentId);
         else if (
-            unlock.UniqueContentId == MainDatabase.Instance.FeaturesData.GetFeatureUnlockData(FeatureType.Shop).UniqueId
+            unlock.IUnlockableContentDataType == typeof(FeatureUnlockData)
+            && unlock.UniqueContentId
+                == MainDatabase.Instance.FeaturesData.GetFeatureUnlockData(FeatureType.Shop).UniqueId
         )
             Refresh();
     }
