@@ -27,6 +27,9 @@ public sealed class TelemetrySaveComponent : SaveComponentTemplate<TelemetrySave
     public void IncrementTotalEnergyPurchased(int addedAmount) =>
         Change(data => data.TotalEnergyPurchased += addedAmount);
 
+    public void IncrementTotalRealMoneySpent(float addedAmount) =>
+        Change(data => data.TotalRealMoneySpent += addedAmount);
+
     /// <param name="addedAmount">Seconds.</param>
     public void IncrementTotalPlayTime(float addedAmount) => Change(data => data.TotalPlayTime += addedAmount);
 

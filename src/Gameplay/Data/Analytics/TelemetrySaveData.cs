@@ -35,6 +35,9 @@ public sealed class TelemetrySaveData : BaseSaveData
     [JsonProperty]
     private int totalEnergyPurchased;
 
+    [JsonProperty]
+    private float totalRealMoneySpent;
+
     public int TotalMinigamesPlayed
     {
         get => totalMinigamesPlayed;
@@ -84,5 +87,10 @@ public sealed class TelemetrySaveData : BaseSaveData
     {
         get => totalEnergyPurchased;
         set => totalEnergyPurchased = value;
+    }
+    public float TotalRealMoneySpent
+    {
+        get => totalRealMoneySpent;
+        set => totalRealMoneySpent = value;
     }
 }

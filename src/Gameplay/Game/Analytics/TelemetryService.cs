@@ -36,6 +36,9 @@ public sealed class TelemetryService : IService, IMessageObserver
     public void IncrementTotalEnergyPurchased(int amount) =>
         TelemetrySaveComponent.IncrementTotalEnergyPurchased(amount);
 
+    /// <summary>The store sells nothing for money today, so this stays at zero until it does.</summary>
+    public void IncrementTotalMoneySpent(float amount) => TelemetrySaveComponent.IncrementTotalRealMoneySpent(amount);
+
     public void IncrementTotalPlayTime()
     {
         TelemetrySaveComponent.IncrementTotalPlayTime((float)(App.Clock.Monotonic - playTimeCountedUntil).TotalSeconds);
