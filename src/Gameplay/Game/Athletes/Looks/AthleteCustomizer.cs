@@ -107,10 +107,16 @@ public sealed partial class AthleteCustomizer : Component
         UpdateFaceMesh(choice(Kind.Face));
         UpdateBodyMesh(choice(Kind.BodyType));
         UpdateOutfit(choice(Kind.Outfit));
-        UpdateHairMesh(choice(Kind.Hairdo));
         UpdateHairColor(choice(Kind.HairColor));
-        if (showAlternateHair)
-            UpdateHairMeshLinkedToOutfit();
+        if (!showAlternateHair)
+        {
+            UpdateHairMesh(choice(Kind.Hairdo));
+            return;
+        }
+
+        // The hairdo is loaded only if the outfit has no headgear: two loads for one part could land in either order.
+        currentCustomizationIds[Kind.Hairdo] = GetCustomizationData(choice(Kind.Hairdo), Kind.Hairdo).UniqueID;
+        UpdateHairMeshLinkedToOutfit();
     }
 
     /// <summary>An id that the selected sport does not know gives way to a random option, in the record too.</summary>

@@ -30,10 +30,14 @@ public sealed class NotificationAndroidController(INotificationCenter center) : 
     public override void CreateChannels(BaseNotificationChannels notificationChannels) =>
         notificationChannels
             .ChannelsData()
-            .ForEach(channel => center.RegisterChannel(new(channel.Id, channel.Title, channel.Description)));
+            .ForEach(channel => CreateChannel(channel.Id, channel.Title, channel.Description));
 
-    public override void DeleteChannels() =>
-        center.Channels.ToList().ForEach(channel => center.DeleteChannel(channel.Id));
+    public void CreateChannel(string id, string title, string description) =>
+        center.RegisterChannel(new(id, title, description));
+
+    public override void DeleteChannels() => center.Channels.ToList().ForEach(channel => DeleteChannel(channel.Id));
+
+    public void DeleteChannel(string id) => center.DeleteChannel(id);
 
     public override void RequestAuthorization(Action onAnswered)
     {
