@@ -1,0 +1,34 @@
+using Korvane.Game.UI;
+
+namespace Korvane.Tests.Park;
+
+/// <summary>Zone signs stay inside the screen and clear of the HUD's bands, whatever the camera shows.</summary>
+public sealed class ZoneSignPlacementTests
+{
+    // A sign that reaches far to the left and up from its point, on a screen with a HUD band at the top and a column
+    // on the left.
+    private static readonly Edges Reach = new(228, 160, 176, 0);
+    private static readonly Edges Clearance = new(176, 160, 12, 0);
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 0, 0)]
+    [InlineData(1920, 1080, 0, 500, 0, 220)]
+    [InlineData(1920, 1080, -900, 0, -556, 0)]
+    [InlineData(1920, 1080, 950, -100, 772, -100)]
+    [InlineData(1920, 1080, -3000, 4000, -556, 220)]
+    [InlineData(1920, 1080, 0, -540, 0, -540)]
+    [InlineData(500, 1080, 200, 0, -250 + 404, 0)]
+    public void SignsAreHeldInsideTheScreenAndOutOfTheBands(
+        float width,
+        float height,
+        float x,
+        float y,
+        float keptX,
+        float keptY
+    )
+    {
+        var kept = PanelExtensions.KeptClear(new Vector3(x, y, 100), Reach, Clearance, new Vector2(width, height));
+
+        Assert.Equal(new Vector3(keptX, keptY, 100), kept);
+    }
+}
