@@ -1,7 +1,9 @@
 using Korvane.Content.Sounds;
 using Korvane.Core.PlayFabModule;
+using Korvane.Game.Badges;
 using Korvane.Game.Ceremony;
 using Korvane.Game.Notification;
+using Korvane.Game.Support;
 using Korvane.Game.UI.Views;
 using Korvane.Game.UI.Views.HUD.Settings;
 using Korvane.Online.Support;
@@ -15,6 +17,9 @@ public sealed class SettingsPagesTests : GameTest
     private const float Silent = -80;
 
     private static SettingsService Settings => Services.SettingsService;
+
+    private static int TicketBadges =>
+        Services.UINotificationService.GetNotificationAmountForType(nameof(UINotificationType.TicketResolved));
 
     [Fact]
     public void MusicSwitchedOnAfterBeingSwitchedOffComesBackAtFullVolume()
@@ -98,6 +103,25 @@ public sealed class SettingsPagesTests : GameTest
         Assert.Contains(ServerManager.Instance.LoginId, request.Description);
         Assert.Equal([1001, 1002, 1003, 1004], request.CustomFields.Keys.Order());
         Assert.True(general.SupportDesk!.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void OpeningTheHelpDeskClearsItsBadgeAtOnce()
+    {
+        StartUp();
+        var desk = Local.SupportDesk;
+        desk.CreateRequest("Flags", "My flags are gone.", new Dictionary<long, string>(), _ => { });
+        Step(2);
+        desk.Reply(1, "They are back.");
+        SupportDeskUpdates.Forget();
+        Spawn(new TicketChecker());
+        Step(3);
+        Assert.Equal(1, TicketBadges);
+
+        // Within the minute the badge answers from its last ask, which must not bring it back.
+        Open<GeneralSettingsTab>(0).OnHelpClick();
+        Step(3);
+        Assert.Equal(0, TicketBadges);
     }
 
     [Fact]

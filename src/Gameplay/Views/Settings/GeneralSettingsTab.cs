@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvane.Core.PlayFabModule;
 using Korvane.Core.SegmentedGameSettings;
 using Korvane.Game.Badges;
+using Korvane.Game.Support;
 
 namespace Korvane.Game.UI.Views.HUD.Settings;
 
@@ -125,6 +126,8 @@ public sealed class GeneralSettingsTab : Component, IMessageObserver
 
     public void OnHelpClick()
     {
+        // What the badge last heard from the desk is old news once the player is there.
+        SupportDeskUpdates.Forget();
         Services.UINotificationService.RemoveUiNotification(nameof(UINotificationType.TicketResolved));
         OpenZendeskHelpCenter();
     }

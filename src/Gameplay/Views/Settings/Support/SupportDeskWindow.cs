@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Game.Support;
 using Korvane.Online.Support;
 
 namespace Korvane.Game.UI.Views.HUD.Settings;
@@ -27,7 +28,11 @@ public sealed class SupportDeskWindow : Component
     public void RefreshRequests() =>
         OnlineServices.Current.SupportDesk.GetRequests(requests =>
         {
-            if (!Object.IsAlive || requests is null)
+            if (requests is null)
+                return;
+            // The replies are read now: the help badge must hear so from the desk, not from what it heard before.
+            SupportDeskUpdates.Forget();
+            if (!Object.IsAlive)
                 return;
             foreach (var child in requestList.Children)
                 child.Object.Destroy();
