@@ -24,9 +24,13 @@ public sealed class HighwayDataTests
         Assert.Equal((4, 7), (tap.startTime, tap.endTime));
     }
 
-    [Fact]
-    public void A_note_kind_must_be_spelt_exactly() =>
-        Assert.Throws<ArgumentException>(() => new HighwayNodeSingle(new() { type = "tap" }));
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("1")]
+    [InlineData("Tap, Hold")]
+    [InlineData("")]
+    public void A_note_kind_must_be_spelt_exactly(string kind) =>
+        Assert.Throws<ArgumentException>(() => new HighwayNodeSingle(new() { type = kind }));
 
     [Theory]
     [InlineData(RhythmTapResults.Perfect, 0.05f)]

@@ -11,7 +11,11 @@ public sealed class HighwayNodeData : JsonDataClass
     public float endTime;
 
     /// <summary>Parsed on each read, so that a misspelt kind fails where the note is made.</summary>
-    public RhythmNodeType Type => Enum.Parse<RhythmNodeType>(type, ignoreCase: false);
+    // Only an exact name: a plain parse would also take "1" or "Tap, Hold" and turn a typo into a hold.
+    public RhythmNodeType Type =>
+        Enum.GetNames<RhythmNodeType>().Contains(type)
+            ? Enum.Parse<RhythmNodeType>(type)
+            : throw new ArgumentException($"Unknown note kind '{type}'", nameof(type));
 
     public float Length => endTime - startTime;
 
