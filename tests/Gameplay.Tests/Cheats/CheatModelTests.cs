@@ -1,4 +1,5 @@
 using Korvane.Core.CheatsManager;
+using Korvane.Game.CheatsManager;
 using Korvane.Testing;
 
 namespace Korvane.Tests.Cheats;
@@ -62,5 +63,18 @@ public sealed class CheatModelTests : GameTest
 
         cheat.parameter1.SetValue(1);
         Assert.Equal(("B", 1), (Preferences.GetString("Zone"), runs));
+    }
+
+    [Fact]
+    public void WithoutTheCheatsSwitchF1OpensNoMenu()
+    {
+        StartUp();
+        RawInput.Enqueue(InputEvent.ForKey(Key.F1, down: true));
+        Step();
+        RawInput.Enqueue(InputEvent.ForKey(Key.F1, down: false));
+        Step(3);
+
+        Assert.False(ViewManager.Instance.IsViewActive(View.CheatsView));
+        Assert.Empty(CheatContexts.Categories);
     }
 }
