@@ -76,4 +76,24 @@ public sealed class TutorialElementTests : TutorialTest
         StepSeconds(2);
         Assert.False(bubble.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void ABubbleKeepsOnlyTheTemplateItWasLastGiven()
+    {
+        const string card = "TestCard";
+        if (!Assets.Exists(SpeechBubble.RESOURCE_PATH_PREFIX + card))
+            Assets.RegisterTemplate(SpeechBubble.RESOURCE_PATH_PREFIX + card, () => new SceneObject(card));
+        StartWith();
+        var bubbles = Tutorials.BubbleManager;
+        var anchor = bubbles.bubbles[TutorialBubblePositionId.Center].templateAnchor;
+
+        bubbles.ShowBubble(TutorialBubblePositionId.Center, new() { templatePath = card });
+        bubbles.ShowBubble(TutorialBubblePositionId.Center, new() { templatePath = card });
+        Step();
+        Assert.Equal((1, true), (anchor.Children.Count, anchor.Object.ActiveSelf));
+
+        bubbles.ShowBubble(TutorialBubblePositionId.Center, new());
+        Step();
+        Assert.Equal((0, false), (anchor.Children.Count, anchor.Object.ActiveSelf));
+    }
 }
