@@ -56,6 +56,38 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
         Assert.Matches(@"(?s)^Level 5\sand\sArchery.* 3$", text);
     }
 
+    [Fact]
+    public void AGroupHoldsWhenAllItsConditionsDo()
+    {
+        ContextTriggerDataAggregate group = new() { Data = [Fame(2), Fame(4), Fame(3)] };
+        ContextTriggerDataCollection list = new()
+        {
+            Data = [new() { type = ContextTriggerDataType.Aggregate, aggregateData = group }, new()],
+        };
+        var reported = new List<BaseContextTriggerData>();
+
+        var triggers = new ContextTriggersFactory().GetContextTriggers(list, reported.Add);
+        var trigger = Assert.IsType<AggregateContextTrigger>(Assert.Single(triggers));
+        Assert.Equal(3, trigger.Triggers.Count);
+        foreach (var child in trigger.Triggers.Cast<BaseContextTrigger>())
+            child.Initialize();
+        MessageRelay.Dispatch(ProgressionMessage.LevelChanged, 3);
+        Assert.False(trigger.IsFulfilled);
+        MessageRelay.Dispatch(ProgressionMessage.LevelChanged, 4);
+
+        Assert.True(trigger.IsFulfilled);
+        Assert.Equal([group.Data[1], group.Data[2]], reported);
+        Assert.True(new AggregateContextTrigger([], new ContextTriggersFactory(), reported.Add).IsFulfilled);
+        trigger.Dispose();
+        var odd = new ContextTriggerDataWrapper { type = (ContextTriggerDataType)2 };
+        Assert.Equal(
+            "Unsupported context trigger type 2.",
+            Assert.Throws<NotImplementedException>(() => odd.Data).Message
+        );
+    }
+
+    private static ContextTriggerData Fame(int level) => new() { Values = [level] };
+
     [Theory]
     [InlineData(FeatureType.RateThisApp, 0)]
     [InlineData(FeatureType.Shop, 1)]
