@@ -44,6 +44,21 @@ public sealed class TimeWindowTests : EngineTest
     }
 
     [Fact]
+    public void AWindowWhoseTimerWasClearedGetsATimerThatRingsAgain()
+    {
+        var offer = new Offer(TimeRequirementType.RecurringInterval);
+        var now = Midnight.AddHours(2).AddSeconds(-1);
+        var rang = 0;
+        offer.UpdateTimeConstraint(Midnight, now, null, _ => rang++);
+        offer.Timer.SafeClear();
+
+        offer.UpdateTimeConstraint(Midnight, now, null, _ => rang++);
+        StepSeconds(1.5f);
+
+        Assert.Equal(1, rang);
+    }
+
+    [Fact]
     public void StoredDatesAreSixLowerCaseIntegers()
     {
         const string json = """{"year":1,"month":2,"day":3,"hour":4,"minute":5,"second":6}""";

@@ -29,7 +29,8 @@ public static class TimeConstrainedExtensions
 
         var nextEdge = valid ? window.EndTime : window.StartTime + window.TimeRequirementData.Interval.ToTimeSpan();
         var remaining = (nextEdge - serverTime).TotalSeconds;
-        if (timeConstrained.Timer is { } timer)
+        // A cleared timer has lost its callback and its place in the time manager: it is replaced, not re-armed.
+        if (timeConstrained.Timer is { IsRegistered: true } timer)
         {
             timer.SetNewTime(remaining);
             timer.SetTimeRemaining(remaining);
