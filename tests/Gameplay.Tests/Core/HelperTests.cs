@@ -27,6 +27,25 @@ public sealed class HelperTests : EngineTest
         );
     }
 
+    [Fact]
+    public void AVerboseStaticLineIsTaggedWithTheClassThatWroteItEvenFromALambdaOrARoutine()
+    {
+        GameLoop.Stop();
+        GameLoop.Start(Platform with { Verbose = true });
+        Action lambda = static () => StaticLogger.LogError("lambda");
+
+        lambda();
+        _ = Routine().ToList();
+
+        Assert.Equal(["[HelperTests]", "[HelperTests]"], TakeErrors().Select(line => line.Split("</color>")[0][^13..]));
+
+        static IEnumerable<int> Routine()
+        {
+            StaticLogger.LogError("routine");
+            yield break;
+        }
+    }
+
     [Theory]
     [InlineData("b_o_b", "bob")]
     [InlineData("h3ll0", "hEllO")]

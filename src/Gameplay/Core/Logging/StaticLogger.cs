@@ -67,13 +67,22 @@ public static class StaticLogger
 
     /// <summary>The nearest class on the stack outside this one; inlining makes a fixed depth unreliable.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public static string GetCallingStaticObjectName() =>
-        new StackTrace()
-            .GetFrames()
-            .Select(frame => frame.GetMethod()?.DeclaringType)
-            .FirstOrDefault(type => type is not null && type != typeof(StaticLogger))
-            ?.Name
-        ?? throw new InvalidOperationException("Cannot find calling class type");
+    public static string GetCallingStaticObjectName()
+    {
+        var caller =
+            new StackTrace()
+                .GetFrames()
+                .Select(frame => frame.GetMethod()?.DeclaringType)
+                .FirstOrDefault(type => type is not null && type != typeof(StaticLogger))
+            ?? throw new InvalidOperationException("Cannot find calling class type");
+
+        // A lambda, routine or async method runs in a class that the compiler made inside the one that wrote it.
+        while (
+            caller.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) && caller.DeclaringType is { } outer
+        )
+            caller = outer;
+        return caller.Name;
+    }
 
     internal static void Write(LogLevel level, string className, string message, ReadOnlySpan<object?> arguments)
     {
