@@ -3,7 +3,7 @@ namespace Korvane.Core.ConnectionMonitor;
 /// <summary>Targets and timings of a connectivity check. An empty address is a turn without a ping.</summary>
 public static class ConnectionMonitorData
 {
-    public const string PLAYFAB = "playfabapi.com";
+    public const string PLAYFAB = "backend.vanticpark.example";
     public const string GOOGLE = "8.8.8.8";
     public const string OPENDNS = "208.67.222.222";
     public const float DEFAULT_SECONDS_TO_WAIT = 10f;
