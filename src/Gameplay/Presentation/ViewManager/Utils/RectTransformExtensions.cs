@@ -1,26 +1,27 @@
+using Shared = Korvane.Core.Extensions.RectTransformExtensions;
+
 namespace Pewtrel.ViewManager.Code.Utils;
 
-/// <summary>Puts the rectangles of containers into a known state.</summary>
+/// <summary>
+/// The view manager's names for the rectangle helpers that it puts its containers in a known state with. The helpers
+/// themselves are the game's own, so the two never drift apart.
+/// </summary>
 public static class RectTransformExtensions
 {
-    private const float CenteredSize = 100;
-
     public enum AnchorModes
     {
         Center,
         Stretch,
     }
 
-    public static void Reset(this RectTransform rect, AnchorModes mode)
-    {
-        var centre = new Vector2(0.5f);
-        var stretches = mode == AnchorModes.Stretch;
-        rect.LocalRotation = Quaternion.Identity;
-        rect.LocalScale = Vector3.One;
-        rect.Pivot = centre;
-        rect.AnchorMin = stretches ? Vector2.Zero : centre;
-        rect.AnchorMax = stretches ? Vector2.One : centre;
-        rect.SizeDelta = new Vector2(stretches ? 0 : CenteredSize);
-        rect.AnchoredPosition = Vector2.Zero;
-    }
+    /// <summary>With <see cref="AnchorModes.Stretch"/> the rectangle fills its parent; else it is 100 by 100 in its middle.</summary>
+    public static void Reset(this RectTransform rect, AnchorModes mode) =>
+        Shared.Reset(rect, mode == AnchorModes.Stretch ? Shared.AnchorModes.Stretch : Shared.AnchorModes.Center);
+
+    /// <summary>Grows or shrinks the rectangle about its pivot.</summary>
+    public static void SetSize(this RectTransform rect, Vector2 size) => Shared.SetSize(rect, size);
+
+    /// <summary>Keeps the offsets, so the rectangle moves with its anchors.</summary>
+    public static void SetAnchors(this RectTransform rect, Vector2 anchorMin, Vector2 anchorMax) =>
+        Shared.SetAnchors(rect, anchorMin, anchorMax);
 }
