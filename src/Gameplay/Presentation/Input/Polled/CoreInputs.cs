@@ -3,12 +3,16 @@ namespace Korvane.Core.CustomInputs;
 /// <summary>Reports fingers and mouse buttons alike in every frame, without going through the input actions.</summary>
 public sealed class CoreInputs : MonoSingleton<CoreInputs>
 {
-    private const int MOUSE_BUTTON_COUNT = 3;
+    public const int LEFT_MOUSE_BUTTON = (int)MouseButton.Left;
+    public const int RIGHT_MOUSE_BUTTON = (int)MouseButton.Right;
+    public const int MIDDLE_MOUSE_BUTTON = (int)MouseButton.Middle;
+    public const int MOUSE_BUTTON_COUNT = 3;
 
     private readonly InputData[] mouseInputs = new InputData[MOUSE_BUTTON_COUNT];
     private Action<InputData>? onTouchBegin;
     private Action<InputData>? onTouchMoved;
     private Action<InputData>? onTouchEnd;
+    private Action<InputData>? onTouchCancel;
     private Action<InputData>? onTouchPause;
 
     public static Action<InputData>? OnTouchBegin
@@ -25,6 +29,13 @@ public sealed class CoreInputs : MonoSingleton<CoreInputs>
     {
         get => Instance.onTouchEnd;
         set => Existing?.onTouchEnd = value;
+    }
+
+    /// <summary>Kept for subscribers that tell a lost touch from a lifted one; a lost touch is reported as ended.</summary>
+    public static Action<InputData>? OnTouchCancel
+    {
+        get => Instance.onTouchCancel;
+        set => Existing?.onTouchCancel = value;
     }
     public static Action<InputData>? OnTouchPause
     {
@@ -44,11 +55,12 @@ public sealed class CoreInputs : MonoSingleton<CoreInputs>
             ReportTouch(RawInput.Touches[i]);
         if (SimulateMouseWithTouches)
             return;
-        for (var button = 0; button < MOUSE_BUTTON_COUNT; button++)
+        for (var button = LEFT_MOUSE_BUTTON; button < MOUSE_BUTTON_COUNT; button++)
             ReportMouse((MouseButton)button);
     }
 
-    protected override void DestroyComponent() => onTouchBegin = onTouchMoved = onTouchEnd = onTouchPause = null;
+    protected override void DestroyComponent() =>
+        onTouchBegin = onTouchMoved = onTouchEnd = onTouchCancel = onTouchPause = null;
 
     private static InputData Describe(Vector2 position, Vector2 delta, int id) =>
         new(position, delta, id, Pointers.IsOverInterface(position));
