@@ -55,4 +55,21 @@ public sealed class MessagePopupTests : PresentationTest
         Press(Key.Enter);
         Assert.False(App.QuitRequested);
     }
+
+    [Fact]
+    public void HeldEscapeAsksOnceTheNextPressSaysNoAndATransitionTakesNone()
+    {
+        Send(InputEvent.ForKey(Key.Escape, down: true));
+        StepSeconds(0.5f);
+        Assert.NotNull(Popup);
+        Send(InputEvent.ForKey(Key.Escape, down: false));
+        Press(Key.Escape);
+        Assert.Null(Popup);
+        Assert.False(App.QuitRequested);
+
+        Views.AddView(View.TransitionView, TransitionViewData.DefaultTransitionViewData);
+        Press(Key.Escape);
+        Assert.Null(Popup);
+        Assert.True(Views.IsViewActive(View.TransitionView));
+    }
 }

@@ -1,4 +1,5 @@
 using Korvane.Content.Presentation;
+using Pewtrel.ViewManager.Code.AssetPathAttribute;
 using Pewtrel.ViewManager.Code.ViewLoaders;
 
 namespace Korvane.Tests.Presentation;
@@ -194,6 +195,46 @@ public sealed class ViewManagerTests : EngineTest
         lower.Close();
         StepSeconds(0.3f);
         Assert.False(greyout.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALayerIsNamedByItsRecordOrElseByItsPlaceAndSortsByItsPlace()
+    {
+        var layers = views.MainUICanvas.Transform.Children.Single(child => child.Object.Name == "Views").Children;
+        Assert.Equal(
+            [("Main", 0), ("Layer 1", 1)],
+            layers.Select(layer => (layer.Object.Name, layer.Object.Require<Canvas>().SortingOrder))
+        );
+    }
+
+    [Theory]
+    [InlineData("Assets/Art/Resources/Views/LoadingView.tpl", "Views/LoadingView")]
+    [InlineData("Assets/Resources/Views/Popup.small.tpl", "Views/Popup.small")]
+    [InlineData("Assets/Views/Popup.tpl", "")]
+    [InlineData("", "")]
+    public void ATemplateIsLoadedByItsPathBelowTheResourcesFolder(string projectPath, string address) =>
+        Assert.Equal(address, AssetPath.ConvertToResourcesPath(projectPath));
+
+    [Fact]
+    public void TheGreyoutBlocksPressesFromItsFirstFrameInAndNoLongerOnceBelowAThird()
+    {
+        var dialog = Open(Dialog);
+        Step();
+        var greyout = dialog.Transform.Parent!.Children.Single(child => child.Object.Name == "GreyoutLayer");
+        var image = greyout.Object.Require<Image>();
+        Assert.True(image.RaycastTarget && image.Alpha < 0.5f);
+        StepSeconds(0.3f);
+
+        dialog.Close();
+        List<(bool Dark, bool Blocks)> frames = [];
+        for (var frame = 0; frame < 60 && greyout.Object.ActiveSelf; frame++)
+        {
+            frames.Add((image.Alpha > 0.3f, image.RaycastTarget));
+            Step();
+        }
+        Assert.False(greyout.Object.ActiveSelf);
+        Assert.Contains((false, false), frames);
+        Assert.All(frames, frame => Assert.Equal(frame.Dark, frame.Blocks));
     }
 
     private ViewInfo Describe(string name, int layer)

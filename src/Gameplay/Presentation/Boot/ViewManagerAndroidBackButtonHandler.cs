@@ -37,6 +37,7 @@ public sealed class ViewManagerAndroidBackButtonHandler : Component, IAndroidBac
 
     public void OnConfirmBackToMainMenu(bool quit)
     {
+        StopParkInput(false);
         if (quit)
             MessageRelay.Dispatch(ServerMessages.SoftReload);
     }
