@@ -103,6 +103,128 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void RangesHoldTheirBoundsAndBoxesClampOnTheGround()
+    {
+        var range = new Range<int>(5, 2);
+        var box = new BoundingBox2D(Vector2.Zero, new(5, 5));
+
+        Assert.Equal("Range[2,5]", range.ToString());
+        Assert.True(range.Contains(2) && range.Contains(5) && !range.Contains(6));
+        Assert.False(new Range<int>(3, 3).Contains(3));
+        Assert.Equal((true, false), (range.ContainsRange(new(3, 4)), range.ContainsRange(new(3, 6))));
+        Assert.Equal("4,0", (new Point(3, -2) + new Point(1, 2)).ToString());
+        Assert.Equal(new Vector3(5, 7, 0), box.Clamp(new Vector3(10, 7, -10)));
+        Assert.Equal(new Vector2(5, 0), new BoundingBox2D(new(5, 5), Vector2.Zero).Clamp(new Vector2(1, 7)));
+    }
+
+    [Theory]
+    [InlineData(0.125, 2, 0.12)]
+    [InlineData(2.5, 0, 2)]
+    [InlineData(3.5, 0, 4)]
+    [InlineData(-1.5, -3, -2)]
+    public void RoundingGoesToTheEvenNeighbour(double value, int digits, double expected) =>
+        Assert.Equal(expected, MathUtils.Round(value, digits));
+
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0)]
+    [InlineData(-1, 0, 0, 0, -90)]
+    [InlineData(0, -1, 1, 45, 0)]
+    [InlineData(0, 1, -1, -45, 180)]
+    [InlineData(0, 1, 0, 0, 0)]
+    public void ADirectionGivesItsPitchAndYaw(float x, float y, float z, float pitch, float yaw)
+    {
+        var angles = new Vector3(x, y, z).YawPitchFromForward();
+        Assert.Equal(pitch, angles.X, 0.01f);
+        Assert.Equal(yaw, angles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ABenchmarkKeepsItsFirstStartAndIsReportedOnce()
+    {
+        List<BenchmarkData> reported = [];
+        Spawn(new UpdateHandler());
+        Step();
+        BenchmarkHandler.OnBenchmarkEnd += reported.Add;
+
+        BenchmarkHandler.StartBenchmark(BenchmarkId.InitialLoading);
+        StepSeconds(0.5f);
+        BenchmarkHandler.StartBenchmark(BenchmarkId.InitialLoading);
+        BenchmarkHandler.StartBenchmark(BenchmarkId.Undefined);
+        StepSeconds(0.5f);
+        BenchmarkHandler.StopAllBenchmarks();
+        BenchmarkHandler.StopBenchmark(BenchmarkId.InitialLoading);
+        BenchmarkHandler.OnBenchmarkEnd -= reported.Add;
+
+        Assert.Equal([BenchmarkId.InitialLoading, BenchmarkId.Undefined], reported.Select(data => data.benchmarkId));
+        Assert.Equal([1, 0.5], reported.Select(data => Math.Round(data.benchmarkDuration, 1)));
+        Assert.All(reported, data => Assert.Equal(60, data.benchmarkFps, 0.5));
+    }
+
+    [Fact]
+    public void AFadeThatIsReplacedNeverCallsBack()
+    {
+        var group = new SceneObject("Panel", new RectTransform()).Spawn().Add(new CanvasGroup { Alpha = 0.5f });
+        var label = group.Object.Add(new Label());
+        List<string> calls = [];
+
+        group.FadeOut(0.2f, () => calls.Add("out"));
+        StepSeconds(0.1f);
+        group.FadeIn(0.2f, () => calls.Add("in"));
+        StepSeconds(0.3f);
+        Assert.Equal((1f, "in"), (group.Alpha, string.Join(' ', calls)));
+        group.FadeOut(1, () => calls.Add("killed"));
+        group.KillFade(complete: true);
+        Run(TextFadeUtils.FadeOut(label, 0));
+
+        Assert.Equal((0f, 0f), (group.Alpha, label.Color.A));
+        Assert.Equal(["in", "killed"], calls);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.5f)]
+    [InlineData(0.8f, 0.5f)]
+    [InlineData(0.5f, 0.5f)]
+    public void AScrollViewWithoutDragSlidesToItsTargetAndStopsThere(float from, float to)
+    {
+        var content = new SceneObject("Content", new RectTransform { SizeDelta = new(1000, 100) });
+        new SceneObject("View", new RectTransform { SizeDelta = new(200, 100) })
+            .WithChildren(content)
+            .With(
+                new NoDragScrollRect
+                {
+                    Content = (RectTransform)content.Transform,
+                    Horizontal = true,
+                    Vertical = false,
+                },
+                out var scroll
+            )
+            .Spawn();
+        scroll.UpdatePosition(from, instant: true);
+        scroll.SetSpeed(1);
+
+        scroll.UpdatePosition(to, instant: false);
+        StepSeconds(0.15f);
+        Assert.Equal(from + Math.Clamp(to - from, -0.15f, 0.15f), scroll.HorizontalPosition, 0.02f);
+        StepSeconds(0.2f);
+
+        Assert.Equal(to, scroll.HorizontalPosition);
+    }
+
+    [Fact]
+    public void ThePointerMeetsTheGroundBelowACameraLookingDown()
+    {
+        var camera = new SceneObject("Camera").At(3, 10, 4).Rotated(90, 0, 0).Spawn().Add(new Camera());
+        var sign = new SceneObject("Sign").At(3, 5, 4).Spawn();
+
+        var ground = CameraUtils.ScreenToGround(CameraUtils.ScreenCenter);
+        CameraUtils.RenderAsBillboard(sign, Vector3.One, camera);
+
+        Assert.Equal(0, Vector3.Distance(new(3, 0, 4), ground), 0.01f);
+        Assert.Equal(0, Vector3.Distance(new(5, 5, 5), sign.Transform.LocalScale), 0.01f);
+        Assert.Equal(0, Vector3.Distance(camera.Transform.Forward, sign.Transform.Forward), 0.01f);
+    }
+
+    [Fact]
     public void TypesAreFoundByNameAndByBase()
     {
         List<Type> events = [];
@@ -131,6 +253,26 @@ public sealed class HelperTests : EngineTest
 
         Assert.Equal(expectedPlace * 10, follower.Transform.Position.Z, 0.25f);
         Assert.Equal((expectedLaps, 1, pingPong), (laps, passed, follower.Transform.Forward.Z < 0));
+    }
+
+    [Fact]
+    public void TriggersPassedTogetherFireOneAStepInTheirOwnOrder()
+    {
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var follower = Spawn(new SplineController());
+        List<object> fired = [];
+        SplineTrigger Trigger(float at, string name) =>
+            new(at, name) { TriggerReachedCallback = args => fired.Add(args[0]) };
+        follower.SetSpline(path, [Trigger(0.25f, "far"), Trigger(0.1f, "near"), Trigger(0.9f, "never")]);
+        follower.SetSpeed(150);
+        follower.StartSpline();
+
+        StepUntil(() => follower.CurrentDistancePercentage > 0);
+        follower.SetSpeed(0);
+        Assert.Equal(["far"], fired);
+        StepSeconds(0.5f);
+
+        Assert.Equal(["far", "near"], fired);
     }
 
     [Fact]

@@ -68,6 +68,40 @@ public sealed class ScenarioChainTests : EngineTest
         Assert.Equal(expected.Split(' '), story);
     }
 
+    [Fact]
+    public void TasksThatEndAtOnceCompleteTheChainInsideExecute()
+    {
+        var chain = Watched();
+        Assert.Same(chain, chain.Then());
+        chain.AddTask(Tell, "a").AddTask(Tell, "b").Then(Tell, "c").Then().Then(Tell, "d");
+
+        chain.Execute();
+        Watched().Execute();
+
+        Assert.Equal(["a", "b", "c", "d", "complete", "complete"], story);
+    }
+
+    [Fact]
+    public void AnObjectSetsOneRuleForAllTheTasksBoundToIt()
+    {
+        var booth = new Booth(story);
+        new Scenario().AddTask(booth.Serve, "first").Execute();
+
+        new Scenario().AddTask(booth.Greet, "second").OnComplete(() => story.Add("skipped")).Execute();
+        new Scenario().AddTask(Hold, "elsewhere").Execute();
+
+        Assert.Equal(["first", "skipped", "elsewhere"], story);
+    }
+
+    private sealed class Booth(List<string> story) : ITaskConcurrencyHelper
+    {
+        public TaskConcurrencyOption GetTaskConcurrencyOption() => TaskConcurrencyOption.FirstInPriority;
+
+        public void Serve(ScenarioTask task) => story.Add((string)task.Parameters[0]);
+
+        public void Greet(ScenarioTask task) => story.Add((string)task.Parameters[0]);
+    }
+
     private Scenario Watched() =>
         new Scenario()
             .OnComplete(() => story.Add("complete"))
