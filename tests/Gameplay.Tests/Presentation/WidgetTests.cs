@@ -17,7 +17,7 @@ public sealed class WidgetTests : PresentationTest
     }
 
     [Fact]
-    public void AFailedImageLoadClearsThePictureAndStillCompletes()
+    public void AnImageWithoutAnAddressKeepsItsPictureButAFailedLoadClearsItAndStillCompletes()
     {
         var sprite = new Sprite(Vector2.One, _ => { });
         Assets.Register("Picture", () => sprite);
@@ -33,10 +33,27 @@ public sealed class WidgetTests : PresentationTest
         StepUntil(() => loads == 1);
         Assert.Same(sprite, image.Sprite);
 
+        image.targetImagePath = "";
+        image.Setup();
+        StepSeconds(0.1f);
+        Assert.Equal((1, sprite), (loads, image.Sprite));
+        Assert.Empty(TakeErrors());
+
         image.targetImagePath = "Missing";
         image.Setup();
         StepUntil(() => loads == 2);
         Assert.Null(image.Sprite);
         Assert.NotEmpty(TakeErrors());
+    }
+
+    [Fact]
+    public void AStadiumLevelWithoutAPictureFallsBackToTheFirstAndSaysSo()
+    {
+        var levels = Enumerable.Range(0, 3).Select(_ => new Sprite(Vector2.One, _ => { })).ToArray();
+
+        Assert.Same(levels[2], new UIStadiumThumbnailData(levels).GetStadiumThumbnail(2));
+        Assert.Same(levels[0], new UIStadiumThumbnailData(levels).GetStadiumThumbnail(3));
+        Assert.Null(new UIStadiumThumbnailData([]).GetStadiumThumbnail(0));
+        Assert.Equal(2, TakeErrors().Count(error => error.Contains("idx out of bound")));
     }
 }

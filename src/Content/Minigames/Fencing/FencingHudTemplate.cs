@@ -127,10 +127,10 @@ internal static class FencingHudTemplate
                             StartSize = new(10, 20),
                             StartColors = [Color.White, color, Theme.Gold],
                             PlayOnEnable = false,
-                        },
-                        out var sparks
+                        }
                     )
                     .With(new UIParticles { Sprite = Shapes.Sparkle })
+                    .With(new CanvasParticleSystemController(), out var sparks)
             )
             .Size(0)
             .CenterOn(Align.Left, HitX, 0)

@@ -192,13 +192,17 @@ internal static class StadiumCardTemplates
     }
 
     /// <summary>The pictures of every stadium at each of its levels, rendered from its models.</summary>
-    private static IReadOnlyDictionary<SportType, IReadOnlyList<Sprite>> Thumbnails =>
-        MainDatabase.Instance.BuilderDatabase.SportStadiums.ToDictionary(
-            each => each.Key,
-            each =>
-                (IReadOnlyList<Sprite>)
-                    [.. each.Value.UpgradeLevels.Select(level => Assets.Load<Sprite>(level.renderPath))]
-        );
+    private static UIStadiumThumbnail Thumbnails =>
+        new()
+        {
+            managed = false,
+            sportDataDictionary = MainDatabase.Instance.BuilderDatabase.SportStadiums.ToDictionary(
+                each => each.Key,
+                each => new UIStadiumThumbnailData([
+                    .. each.Value.UpgradeLevels.Select(level => Assets.Load<Sprite>(level.renderPath)),
+                ])
+            ),
+        };
 
     /// <summary>The parts that both kinds of card have: a coloured header, the stadium's picture and its sport.</summary>
     private sealed class CardParts

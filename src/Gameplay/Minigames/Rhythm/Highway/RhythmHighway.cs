@@ -26,7 +26,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
     public AnimatorId shinePerfect = "ShinePerfect";
     public required LocalizedText resultText;
     public Template<HighwayPrecisionIndicator>? precisionIndicator;
-    public ParticleSystem? sparks;
+    public CanvasParticleSystemController? sparks;
 
     private readonly List<HighwayNodeVisual> nodes = [];
     private readonly List<SceneObject> indicators = [];
@@ -187,8 +187,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
 
     protected override void OnCreate()
     {
-        sparks?.Stop();
-        sparks?.Clear();
+        sparks?.Kill();
         originalPosition = nodeHolder.AnchoredPosition;
         directionVector = GetDirection(moveDirection);
     }

@@ -38,7 +38,9 @@ public sealed class BuilderIconController : Component, IMessageObserver
         else
         {
             ParkTutorial.SetElementId(this, category.ToString());
-            AssetLoader.Load<Sprite>(this, spot?.BuildingIcon, OnIconLoaded);
+            // A spot without a picture stays hidden, as an icon would that has not loaded yet.
+            if (!string.IsNullOrEmpty(spot?.BuildingIcon))
+                AssetLoader.Load<Sprite>(this, spot.BuildingIcon, OnIconLoaded);
         }
 
         unboughtBuildingIcon.SetActive(HasUnboughtBuilding);

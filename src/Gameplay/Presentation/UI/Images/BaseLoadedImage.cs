@@ -13,7 +13,12 @@ public abstract class BaseLoadedImage : Image
 
     protected virtual void AutoSetup() => InternalSetup();
 
-    protected void InternalSetup() => AssetLoader.Load<Sprite>(this, targetImagePath, OnSpriteLoaded);
+    /// <summary>Without an address there is nothing to show, and nothing is wrong.</summary>
+    protected void InternalSetup()
+    {
+        if (!string.IsNullOrEmpty(targetImagePath))
+            AssetLoader.Load<Sprite>(this, targetImagePath, OnSpriteLoaded);
+    }
 
     protected override void OnFirstFrame()
     {

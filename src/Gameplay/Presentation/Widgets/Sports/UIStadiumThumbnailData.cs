@@ -3,7 +3,8 @@ namespace Korvane.Game.UI;
 /// <summary>The pictures of one stadium, from level 0 up.</summary>
 public sealed class UIStadiumThumbnailData(IReadOnlyList<Sprite> stadiumThumbnail)
 {
-    public Sprite GetStadiumThumbnail(int stadiumLevel)
+    /// <summary>The level's picture; for a level without one, the first picture, if there is any.</summary>
+    public Sprite? GetStadiumThumbnail(int stadiumLevel)
     {
         if (stadiumLevel >= 0 && stadiumLevel < stadiumThumbnail.Count)
             return stadiumThumbnail[stadiumLevel];
@@ -13,6 +14,6 @@ public sealed class UIStadiumThumbnailData(IReadOnlyList<Sprite> stadiumThumbnai
             stadiumLevel,
             stadiumThumbnail.Count
         );
-        return stadiumThumbnail[0];
+        return stadiumThumbnail.Count > 0 ? stadiumThumbnail[0] : null;
     }
 }
