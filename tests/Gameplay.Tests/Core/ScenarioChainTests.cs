@@ -43,6 +43,20 @@ public sealed class ScenarioChainTests : EngineTest
     }
 
     [Fact]
+    public void ACompletedChainIsNotCancelledAfterwards()
+    {
+        var chain = Watched().AddDelayedTask(0.1f, Hold, "a");
+        chain.Execute();
+        StepSeconds(0.2f);
+
+        held[0].Resolve();
+        chain.Cancel();
+
+        Assert.Equal(["a", "complete"], story);
+        Assert.False(chain.IsCancelled());
+    }
+
+    [Fact]
     public void CancellingStopsRoutines()
     {
         var chain = Watched().AddCoroutineTask(task => CoroutineUtils.DelayFrames(5, () => story.Add("late")));

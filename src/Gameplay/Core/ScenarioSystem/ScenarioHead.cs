@@ -62,9 +62,10 @@ internal sealed class ScenarioHead(ScenarioNode firstNode) : IDisposable
             node.Dispose();
     }
 
+    /// <summary>A chain ends once: a cancel that comes after it completed, or after it was abandoned, calls nothing.</summary>
     private void End(Action outcome)
     {
-        if (WasCancelledOrRejected)
+        if (readyToDispose)
             return;
         outcome();
         ReadyToDispose();
