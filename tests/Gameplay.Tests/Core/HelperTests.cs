@@ -276,6 +276,45 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void AnInterfaceRectangleGrowsRoundItsPivotAndStretchesToItsParent()
+    {
+        var child = new SceneObject("Child", new RectTransform());
+        new SceneObject("Parent", new RectTransform { SizeDelta = new(400, 400) }).WithChildren(child).Spawn();
+        var rect = (RectTransform)child.Transform;
+
+        rect.Reset(RectTransformExtensions.AnchorModes.Center);
+        Assert.Equal(new Vector2(100, 100), rect.Rect.Size);
+        rect.SetSize(new(120, 50));
+        Assert.Equal((new Vector2(-60, -25), new Vector2(60, 25)), (rect.OffsetMin, rect.OffsetMax));
+        rect.Pivot = Vector2.Zero;
+        Assert.Equal((0, 120), (rect.OffsetMin.X, rect.OffsetMax.X));
+        rect.SetWidth(140);
+        Assert.Equal((0, 140), (rect.OffsetMin.X, rect.OffsetMax.X));
+        rect.Reset(RectTransformExtensions.AnchorModes.Stretch);
+        rect.SetRight(10);
+        rect.SetTop(10);
+
+        Assert.Equal((new Vector2(-10, -10), new Vector2(390, 390)), (rect.OffsetMax, rect.Rect.Size));
+    }
+
+    [Fact]
+    public void ADelayOfNoFramesCallsBackInsideTheCall()
+    {
+        var host = new SceneObject("Host", new RectTransform()).Spawn().Add(new CanvasGroup());
+        var calls = 0;
+
+        host.DelayFrames(0, () => calls++);
+        Assert.Equal(1, calls);
+        host.DelayFrames(2, () => calls++);
+        host.DelayFrames(1, null);
+        Step();
+        Assert.Equal(1, calls);
+        Step();
+
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
     public void AScrollViewSnapsToAChildOrSaysWhereThatWouldBe()
     {
         static SceneObject Box(float width) =>
