@@ -1,3 +1,6 @@
+using Korvane.Core.Ceremony;
+using Korvane.Game.Ceremony;
+
 namespace Korvane.Tests.GameServices;
 
 public sealed class EconomyTests : GameTest
@@ -132,5 +135,22 @@ public sealed class EconomyTests : GameTest
 
         var totals = Services.TelemetryService.TelemetrySaveComponent.SaveData;
         Assert.Equal((25, 7, 0), (totals.TotalHCEarned, totals.TotalHCSpent, totals.TotalSCEarned));
+    }
+
+    [Fact]
+    public void ATutorialGivesOnlyCurrenciesThroughTheClaimCeremony()
+    {
+        StartUp();
+        SaveSystem.GetComponent<CeremonySaveComponent>().CeremonyFactory = new CeremonyFactory();
+        MessageRelay.Dispatch(TutorialRequest.GiveRewardSubData, new TutorialData());
+        MessageRelay.Dispatch(TutorialRequest.GiveRewardSubData, new BuffReward());
+        StepSeconds(1);
+        Assert.False(Services.CeremonyService.IsCeremonyRunning);
+
+        MessageRelay.Dispatch(
+            TutorialRequest.GiveRewardSubData,
+            new CurrencyReward { CurrencyType = GameCurrencyTypes.Gems, DefaultValue = 50 }
+        );
+        StepUntil(() => ViewManager.Instance.IsViewActive(View.ClaimCeremony));
     }
 }

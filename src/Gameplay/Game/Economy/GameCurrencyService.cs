@@ -37,12 +37,10 @@ public sealed class GameCurrencyService : CurrencyService, IMessageObserver
     {
         if (message is ApplicationStateEvent.ApplicationResumed)
             CatchUp();
-        else if (message is TutorialRequest.GiveRewardSubData && data is [{ } reward, ..])
+        // A tutorial gives only currencies this way; any other record it names is left alone.
+        else if (message is TutorialRequest.GiveRewardSubData && data is [CurrencyReward reward, ..])
         {
-            Services.CeremonyService.TriggerCeremony(
-                CeremonyIds.ClaimCeremony,
-                new ClaimCeremonyData([(IReward)reward])
-            );
+            Services.CeremonyService.TriggerCeremony(CeremonyIds.ClaimCeremony, new ClaimCeremonyData([reward]));
             Services.CeremonyService.ActivateCeremonies();
         }
     }
