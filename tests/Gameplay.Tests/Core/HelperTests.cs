@@ -350,6 +350,29 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void ARelayPassesOnWhatCrossesItsTrigger()
+    {
+        List<string> heard = [];
+        new SceneObject("Hoop")
+            .At(1, 0, 0)
+            .With(new BoxCollider { Size = new(0.01f, 5, 5), IsTrigger = true })
+            .With(new CollisionHandler(), out var relay)
+            .Spawn();
+        relay.TriggerEnter += other => heard.Add($"enter {other.Object.Name}");
+        relay.TriggerExit += other => heard.Add($"exit {other.Object.Name}");
+        var ball = new SceneObject("Ball")
+            .With(new SphereCollider { Radius = 0.1f })
+            .With(new CollisionHandler())
+            .Spawn();
+
+        Physics.Step();
+        ball.At(2, 0, 0);
+        Physics.Step();
+
+        Assert.Equal(["enter Ball", "exit Ball"], heard);
+    }
+
+    [Fact]
     public void AShakeBorrowsTheCameraAndGivesItBack()
     {
         var camera = Spawn(new Camera { IsMain = true });
