@@ -50,6 +50,20 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
+    public void ACopyFallsBackToItsDefaultTextOnlyWhenThereIsNoSource()
+    {
+        Assert.True(FileUtils.CopyBinaryFile("saves", "saves/Backup", "Park.gd", "{}"));
+        Assert.Equal("{}", FileUtils.LoadStringFromFile("saves/Backup", "Park.gd", shouldDecompress: true));
+
+        FileUtils.SaveBinaryToStorage("saves", "Park.gd", FileUtils.CompressString(Save));
+        FileUtils.CopyBinaryFile("saves", "saves/Backup", "Park.gd", "{}");
+
+        Assert.Equal(Save, FileUtils.LoadStringFromFile("saves/Backup", "Park.gd", shouldDecompress: true));
+        Assert.Equal("", FileUtils.LoadStringFromFile("saves", "Missing.gd", shouldDecompress: true));
+        Assert.Equal(["saves/Backup/Park.gd", "saves/Park.gd"], Files.Paths.Order());
+    }
+
+    [Fact]
     public void ACopiedFolderReplacesItsDestination()
     {
         FileUtils.SaveRawDataToStorage("from/deep", "a", "1");

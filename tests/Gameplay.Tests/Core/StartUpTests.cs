@@ -87,6 +87,31 @@ public sealed class StartUpTests : EngineTest
         Assert.Equal(2, TakeErrors().Length);
     }
 
+    [Fact]
+    public void AListCallsBackPerAddressAndEachOwnerLetsGoOfOnlyItsOwnAssets()
+    {
+        var made = 0;
+        Assets.Register("icon", () => $"icon {++made}");
+        object park = new(),
+            shop = new();
+        List<string> arrived = [];
+
+        AssetLoader.Load<string>(park, ["icon", "", "missing"], (address, icon) => arrived.Add($"{address}={icon}"));
+        AssetLoader.Load<string>(shop, "icon", null);
+        Step(2);
+        AssetLoader.Release(park);
+        AssetLoader.Release(park);
+        AssetLoader.Load<string>(park, "icon", null);
+        Step(2);
+        AssetLoader.Release(shop);
+        AssetLoader.Release(park);
+        AssetLoader.Load<string>(shop, "icon", icon => arrived.Add(icon!));
+        Step(2);
+
+        Assert.Equal(["=", "icon 2", "icon=icon 1"], arrived.Order(StringComparer.Ordinal));
+        Assert.Equal(2, TakeErrors().Length);
+    }
+
     private sealed class Keeper : MonoSingleton<Keeper>
     {
         public int Initialised { get; private set; }
