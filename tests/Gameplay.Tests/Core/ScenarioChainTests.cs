@@ -57,6 +57,18 @@ public sealed class ScenarioChainTests : EngineTest
     }
 
     [Fact]
+    public void CancellingANestedChainCancelsTheChainThatOwnsIt()
+    {
+        Scenario? inner = null;
+        Watched().AddTask(task => (inner = task.TransformTaskToScenario().AddTask(Hold, "inner")).Execute()).Execute();
+
+        inner!.Cancel();
+
+        Assert.Equal(["inner", "cancelled"], story);
+        Assert.True(held[0].IsCancelled());
+    }
+
+    [Fact]
     public void CancellingStopsRoutines()
     {
         var chain = Watched().AddCoroutineTask(task => CoroutineUtils.DelayFrames(5, () => story.Add("late")));

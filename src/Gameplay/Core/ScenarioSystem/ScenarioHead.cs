@@ -9,6 +9,7 @@ internal sealed class ScenarioHead(ScenarioNode firstNode) : IDisposable
 
     private bool isRunning;
     private bool readyToDispose;
+    private bool ended;
 
     public bool IsMarkCancelled { get; private set; }
     public bool IsMarkRejected { get; private set; }
@@ -62,11 +63,15 @@ internal sealed class ScenarioHead(ScenarioNode firstNode) : IDisposable
             node.Dispose();
     }
 
-    /// <summary>A chain ends once: a cancel that comes after it completed, or after it was abandoned, calls nothing.</summary>
+    /// <summary>
+    /// A chain ends once: a cancel that comes after it completed, after it was abandoned, or from its own callbacks (as a
+    /// nested chain's does through the task that owns it) calls nothing.
+    /// </summary>
     private void End(Action outcome)
     {
-        if (readyToDispose)
+        if (ended || readyToDispose)
             return;
+        ended = true;
         outcome();
         ReadyToDispose();
     }
