@@ -1,3 +1,4 @@
+using Korvane.Game.UI.Animations;
 using Korvane.Game.UI.VFX;
 
 namespace Korvane.Tests.Presentation;
@@ -41,6 +42,22 @@ public sealed class EffectTests : PresentationTest
         );
         controller.Kill();
         Assert.Equal(0, lingering.ParticleCount);
+    }
+
+    [Fact]
+    public void AnElementPopsUpOverAPausedGameAndRestartsEachTimeItIsShown()
+    {
+        Frame.TimeScale = 0;
+        var element = new SceneObject().With(new ScaleUpOnEnable { Ease = Ease.Linear, Duration = 1 }).Spawn();
+        StepSeconds(0.5f);
+        element.SetActive(false);
+        StepSeconds(0.5f);
+        Assert.Equal(0.5f, element.Transform.LocalScale.X, 0.05f);
+
+        element.SetActive(true);
+        Assert.Equal(Vector3.Zero, element.Transform.LocalScale);
+        StepSeconds(1.1f);
+        Assert.Equal(Vector3.One, element.Transform.LocalScale);
     }
 
     private static SceneObject Sparks(bool instantStop, out ParticleSystem emitter) =>

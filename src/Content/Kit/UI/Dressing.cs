@@ -1,3 +1,5 @@
+using Korvane.Game.UI.Animations;
+
 namespace Korvane.Content.Kit.UI;
 
 /// <summary>Chained calls that colour interface objects and give them behaviour.</summary>
@@ -63,8 +65,9 @@ public static class Dressing
             return target;
         }
 
-        /// <summary>Pops in with a little overshoot each time it is shown.</summary>
-        public SceneObject PopIn(float delay = 0) => target.With(new PopIn { Delay = delay });
+        /// <summary>Pops in with a little overshoot each time it is shown, after the delay that staggers a list.</summary>
+        public SceneObject PopIn(float delay = 0) =>
+            target.With(new ScaleUpOnEnable { Ease = Ease.OutBack, Delay = delay });
 
         public SceneObject Spinning(float degreesPerSecond) =>
             target.With(new Spin { DegreesPerSecond = degreesPerSecond });

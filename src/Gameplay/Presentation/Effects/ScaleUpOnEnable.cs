@@ -12,11 +12,22 @@ public sealed class ScaleUpOnEnable : Component
     public float Delay { get; set; }
     public float ScaleToValue { get; set; } = 1;
 
+    // On real time, so that what appears over a paused game appears all the same.
     protected override void OnEnable()
     {
         Transform.LocalScale = scaleFrom;
-        tween = Transform.TweenScale(ScaleToValue, Duration).WithEase(Ease).WithDelay(Delay);
+        tween = Transform
+            .TweenScale(ScaleToValue, Duration)
+            .WithEase(Ease)
+            .WithDelay(Delay)
+            .Unscaled()
+            .OnComplete(() => tween = null);
     }
 
-    protected override void OnDisable() => tween?.Kill();
+    /// <summary>It stays at the size it has reached.</summary>
+    protected override void OnDisable()
+    {
+        tween?.Kill();
+        tween = null;
+    }
 }
