@@ -1,4 +1,5 @@
 using Korvane.Core.UI;
+using Korvane.Game.Vfx;
 
 namespace Korvane.Tests.Presentation;
 
@@ -55,5 +56,28 @@ public sealed class WidgetTests : PresentationTest
         Assert.Same(levels[0], new UIStadiumThumbnailData(levels).GetStadiumThumbnail(3));
         Assert.Null(new UIStadiumThumbnailData([]).GetStadiumThumbnail(0));
         Assert.Equal(2, TakeErrors().Count(error => error.Contains("idx out of bound")));
+    }
+
+    [Fact]
+    public void AGlowFadesInAsItsSliderFills()
+    {
+        var (slider, bar) = (new Slider(), new Slider());
+        var glows = new[] { new Image(), new Image(), new Image() };
+        Show(
+            new linkBars
+            {
+                slider = slider,
+                linkBar = bar,
+                rightSideGlowBar = glows[0],
+                leftSideGlowBar = glows[1],
+                centerGlowBar = glows[2],
+            }
+        );
+
+        slider.Value = 0.25f;
+        Step();
+
+        Assert.Equal(0.25f, bar.Value);
+        Assert.All(glows, glow => Assert.Equal(new Color(1, 1, 1, 0.25f), glow.Color));
     }
 }
