@@ -350,6 +350,20 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void AVirtualCameraProjectsAsACameraInItsPlaceWould()
+    {
+        var camera = new SceneObject("Camera").At(1, 2, -10).Rotated(10, 20, 0).Spawn().Add(new Camera());
+        var shot = new SceneObject("Shot").At(1, 2, -10).Rotated(10, 20, 0).Spawn().Add(new VirtualCamera());
+        camera.FieldOfView = shot.FieldOfView;
+        Step();
+
+        var seen = camera.WorldToScreenPoint(new(2, 3, 5));
+        var projected = shot.WorldToScreenPoint(new(2, 3, 5));
+
+        Assert.Equal(0, Vector3.Distance(seen, projected), 0.1f);
+    }
+
+    [Fact]
     public void ARelayPassesOnWhatCrossesItsTrigger()
     {
         List<string> heard = [];
