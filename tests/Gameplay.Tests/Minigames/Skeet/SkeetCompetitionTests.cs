@@ -55,6 +55,24 @@ public sealed class SkeetCompetitionTests : GameTest
     }
 
     [Fact]
+    public void A_clay_thrown_again_after_the_field_is_cleared_flies_and_breaks_like_a_new_one()
+    {
+        StepUntil(() => Launched.Any(), 10);
+        var first = Launched.First();
+        Handler.Shoot(WholeView);
+        Assert.True(first.HasBeenHit);
+        Handler.DestroyPigeons();
+        Assert.Empty(Launched);
+
+        Handler.LaunchPigeon(first.launchDirection, 10, 0);
+        var again = Assert.Single(Launched);
+        Assert.Same(first, again);
+        Assert.True(again.IsFlying && again.IsVisible);
+        Assert.False(again.HasBeenHit || again.IsMissed || again.IsDestroyed);
+        Assert.Contains(again, Hits());
+    }
+
+    [Fact]
     public void The_rivals_end_on_their_scripted_totals_with_no_tie_among_the_first_five()
     {
         var round = Handler.CurrentRoundData;

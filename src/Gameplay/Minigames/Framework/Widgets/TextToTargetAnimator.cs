@@ -26,10 +26,15 @@ public sealed class TextToTargetAnimator : TransformToTargetAnimator
         (OriginalText.FontSize, OriginalText.AutoSize) = (originalFontSize, originalAutoSize);
     }
 
+    /// <summary>
+    /// The letters keep the size they were drawn at while the whole label scales down to the target's font size: a
+    /// tween of the font size itself would draw every letter afresh at each frame of the flight.
+    /// </summary>
     protected override void StartAnimation()
     {
-        (OriginalText.FontSize, OriginalText.AutoSize) = (OriginalText.ShownFontSize, false);
-        OriginalText.TweenFontSize(targetTransform.Object.Require<Label>().FontSize, animDuration);
-        base.StartAnimation();
+        var (shown, landing) = (OriginalText.ShownFontSize, targetTransform.Object.Require<Label>().FontSize);
+        var ratio = shown > 0 && landing > 0 ? landing / shown : 1;
+        (OriginalText.FontSize, OriginalText.AutoSize) = (shown, false);
+        FlyTo(targetTransform.Size / ratio, targetTransform.LocalScale * ratio);
     }
 }

@@ -55,11 +55,14 @@ public class TransformToTargetAnimator : IDisposable
         (originalTransform.AnchoredPosition, originalTransform.SizeDelta, originalTransform.LocalScale) =
             original!.Value;
 
-    protected virtual void StartAnimation()
+    protected virtual void StartAnimation() => FlyTo(targetTransform.Size, targetTransform.LocalScale);
+
+    /// <summary>Flies the element onto the target with this size and scale, and hands over when it lands.</summary>
+    protected void FlyTo(Vector2 size, Vector3 scale)
     {
         originalTransform.TweenMove(targetTransform.Position, animDuration);
-        originalTransform.TweenSize(targetTransform.Size, animDuration);
-        originalTransform.TweenScale(targetTransform.LocalScale, animDuration).OnComplete(OnAnimComplete);
+        originalTransform.TweenSize(size, animDuration);
+        originalTransform.TweenScale(scale, animDuration).OnComplete(OnAnimComplete);
     }
 
     private void OnAnimComplete()

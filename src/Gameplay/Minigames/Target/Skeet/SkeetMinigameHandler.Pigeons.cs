@@ -5,7 +5,7 @@ public sealed partial class SkeetMinigameHandler
     public required PigeonLauncher LeftPigeonLauncher;
     public required PigeonLauncher RightPigeonLauncher;
 
-    /// <summary>Made anew for each shot, and gone when its effect ends.</summary>
+    /// <summary>Made once for each barrel, and fired again at each of its shots.</summary>
     public required Template<ParticleSystem> gunFlashVFX;
     public required Transform gunVFXAnchor;
 
@@ -13,6 +13,9 @@ public sealed partial class SkeetMinigameHandler
     public required Template<ParticleSystem> pigeonDestroyVFX;
 
     private readonly List<ParticleSystem> pigeonDestroyVFXInstance = [];
+    private readonly ParticleSystem?[] gunFlashes = new ParticleSystem?[2];
+    private readonly List<PigeonController> hits = [];
+    private int nextGunFlash;
 
     public void LaunchPigeon(PigeonLauncherEnum launcher, float launchingSpeed, int selectedPath)
     {
@@ -33,18 +36,14 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>Judges a shot by the crosshair's rectangle on the viewport: every clay that it overlaps breaks.</summary>
     public void Shoot(Rect crosshair)
     {
-        var activeGunFlashVFX = gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
-        activeGunFlashVFX.Play();
+        var flashSeconds = FireGunFlash().Duration;
         AudioManager.Instance.Play(AudioID.SFX_Shooting_Shoot);
-        var flashSeconds = activeGunFlashVFX.Duration;
-        this.Delay(Wait.Seconds(flashSeconds), activeGunFlashVFX.Object.Destroy);
         Kick();
         ModifyShotCount(1);
 
-        var hits = LeftPigeonLauncher
-            .GetPigeonHit(crosshair)
-            .Concat(RightPigeonLauncher.GetPigeonHit(crosshair))
-            .ToList();
+        hits.Clear();
+        LeftPigeonLauncher.AddPigeonsHit(crosshair, hits);
+        RightPigeonLauncher.AddPigeonsHit(crosshair, hits);
         if (hits.Count == 0)
         {
             UpdateScore(0);
@@ -56,8 +55,9 @@ public sealed partial class SkeetMinigameHandler
                 );
         }
 
-        foreach (var (index, pigeon) in hits.Index())
+        for (var index = 0; index < hits.Count; index++)
         {
+            var pigeon = hits[index];
             UpdateScore(1);
             MessageRelay.Dispatch(SkeetEvents.TargetHit);
             // The pool holds one effect per shot of the first round; a rarer double beyond it shares one.
@@ -65,6 +65,19 @@ public sealed partial class SkeetMinigameHandler
         }
 
         MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+    }
+
+    /// <summary>The flash of the next barrel, at the muzzle as it is now; the smoke of the last shot drifts on.</summary>
+    private ParticleSystem FireGunFlash()
+    {
+        var index = nextGunFlash;
+        nextGunFlash = (index + 1) % gunFlashes.Length;
+        var flash = gunFlashes[index] is { IsAlive: true } kept
+            ? kept
+            : gunFlashes[index] = gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
+        flash.Transform.SetPositionAndRotation(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
+        flash.Restart();
+        return flash;
     }
 
     /// <summary>The gun jumps back into the shoulder and the view shudders, so that a shot is felt.</summary>
@@ -90,6 +103,22 @@ public sealed partial class SkeetMinigameHandler
         isLastPigeon = false;
         LeftPigeonLauncher.DestroyCreatedPigeon();
         RightPigeonLauncher.DestroyCreatedPigeon();
+    }
+
+    /// <summary>Everything a station throws and fires is made before the first station, and then kept.</summary>
+    private void PrepareEffectsAndClays(int shots)
+    {
+        FillEffectPool(shots);
+        for (var i = 0; i < gunFlashes.Length; i++)
+            gunFlashes[i] ??= gunFlashVFX.Instantiate(gunVFXAnchor.Position, gunVFXAnchor.Rotation);
+        foreach (var launcher in (PigeonLauncherEnum[])[PigeonLauncherEnum.Left, PigeonLauncherEnum.Right])
+        {
+            var most = 0;
+            foreach (var round in Data.GetRoundsData(CurrentSportEvent))
+            foreach (var station in round.pigeonLaunching)
+                most = Math.Max(most, station.pigeonLaunchingData.Count(clay => clay.Launcher == launcher));
+            (launcher == PigeonLauncherEnum.Left ? LeftPigeonLauncher : RightPigeonLauncher).PrepareClays(most);
+        }
     }
 
     private void FillEffectPool(int count)

@@ -188,7 +188,7 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
             Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
         );
         currentRoundData = Data.GetRoundsData(CurrentSportEvent)[CurrentRoundId];
-        FillEffectPool(currentRoundData.AllowedShots);
+        PrepareEffectsAndClays(currentRoundData.AllowedShots);
         SetupAthletes();
     }
 

@@ -374,6 +374,9 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     private void UpdateCountdown()
     {
         var left = (int)MathF.Ceiling(handler.ForceShootTimer);
+        // Only a new second is worth a new text.
+        if (left == currentShootTimer)
+            return;
         if (left <= lowTimerLeftTrigger && onLowTimeLeft is { } flash)
         {
             onLowTimeLeft = null;

@@ -69,6 +69,25 @@ public sealed class PigeonController : Component
         return Vector2.DistanceSquared(q, c) <= r * r;
     }
 
+    /// <summary>Readies a clay that was put away for another throw, as if it were new.</summary>
+    public void Reuse(Vector3 position, Quaternion rotation)
+    {
+        durationTimer?.Clear();
+        durationTimer = null;
+        (IsMissed, IsDestroyed, HasBeenHit, IsVisible) = (false, false, false, true);
+        Transform.SetPositionAndRotation(position, rotation);
+        Object.SetActive(true);
+    }
+
+    /// <summary>Out of the field and silent until its next throw.</summary>
+    public void PutAway()
+    {
+        durationTimer?.Clear();
+        durationTimer = null;
+        AudioManager.Instance.Stop(flyingAudio);
+        Object.SetActive(false);
+    }
+
     public void OnHit(ParticleSystem activeDestroyVFX)
     {
         AudioManager.Instance.Stop(AudioID.SFX_Shooting_SkeetFlying);

@@ -13,6 +13,9 @@ public sealed class PigeonLauncher : Component
 
     private readonly List<PigeonController> createdPigeon = [];
 
+    // Building a clay costs more than the rest of a frame: the clays of a station are put away, and thrown again.
+    private readonly Stack<PigeonController> spare = [];
+
     public IReadOnlyList<PigeonController> CreatedPigeons => createdPigeon;
 
     public void LaunchPigeon(
@@ -23,17 +26,34 @@ public sealed class PigeonLauncher : Component
         float bulletTimeSpeedModifier
     )
     {
-        var clay = pigeon.Instantiate(pigeonHolder.Position, pigeonHolder.Rotation, pigeonHolder);
+        var clay = TakeClay();
         clay.SetSpline(splineContainer[selectedPath], launchingSpeed);
         clay.launchDirection = direction;
         clay.SetBulletTime(bulletTimeSpeedModifier);
         createdPigeon.Add(clay);
     }
 
+    /// <summary>Builds clays ahead, while the view loads, so that no throw has to wait for one.</summary>
+    public void PrepareClays(int count)
+    {
+        for (var i = spare.Count; i < count; i++)
+        {
+            var clay = pigeon.Instantiate(pigeonHolder.Position, pigeonHolder.Rotation, pigeonHolder);
+            clay.PutAway();
+            spare.Push(clay);
+        }
+    }
+
+    /// <summary>Clears the field: the clays thrown leave it, and wait to be thrown again.</summary>
     public void DestroyCreatedPigeon()
     {
-        foreach (var clay in createdPigeon.Where(clay => clay.IsAlive))
-            clay.Object.Destroy();
+        foreach (var clay in createdPigeon)
+        {
+            if (!clay.IsAlive)
+                continue;
+            clay.PutAway();
+            spare.Push(clay);
+        }
         createdPigeon.Clear();
     }
 
@@ -60,8 +80,22 @@ public sealed class PigeonLauncher : Component
     }
 
     /// <summary>The clays under the crosshair, in the order they were thrown.</summary>
-    public List<PigeonController> GetPigeonHit(Rect crosshair) =>
-        [.. createdPigeon.Where(clay => IsCandidate(clay) && clay.Overlaps(crosshair))];
+    public List<PigeonController> GetPigeonHit(Rect crosshair)
+    {
+        List<PigeonController> hits = [];
+        AddPigeonsHit(crosshair, hits);
+        return hits;
+    }
+
+    /// <summary>Adds the clays under the crosshair to a list, in the order they were thrown.</summary>
+    public void AddPigeonsHit(Rect crosshair, List<PigeonController> hits)
+    {
+        foreach (var clay in createdPigeon)
+        {
+            if (IsCandidate(clay) && clay.Overlaps(crosshair))
+                hits.Add(clay);
+        }
+    }
 
     public void SetBulletTime(Rect bulletTime)
     {
@@ -70,6 +104,18 @@ public sealed class PigeonLauncher : Component
             if (clay.IsAlive)
                 clay.ToggleBulletTime(clay.IsInside(bulletTime));
         }
+    }
+
+    private PigeonController TakeClay()
+    {
+        while (spare.TryPop(out var kept))
+        {
+            if (!kept.IsAlive)
+                continue;
+            kept.Reuse(pigeonHolder.Position, pigeonHolder.Rotation);
+            return kept;
+        }
+        return pigeon.Instantiate(pigeonHolder.Position, pigeonHolder.Rotation, pigeonHolder);
     }
 
     /// <summary>A clay still in flight: not broken, and not at the end of its path.</summary>
