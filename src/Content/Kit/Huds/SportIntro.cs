@@ -17,13 +17,16 @@ public static class SportIntro
             .Emit(seconds, new StartGameplaySignal());
 
     /// <summary>Goes on the object of the intro's director.</summary>
-    public static SignalReceiver Cues(BaseMinigameHandler handler) =>
+    /// <param name="fadeOut">The handler's own fade to black before the cut, where it has one.</param>
+    /// <param name="fadeIn">The handler's own fade in after the cut, where it has one.</param>
+    public static SignalReceiver Cues(BaseMinigameHandler handler, Action? fadeOut = null, Action? fadeIn = null) =>
         new SignalReceiver()
-            .On<FadeOutSignal>(() => Screen.FadeOut(FadeSeconds))
+            .On<FadeOutSignal>(fadeOut ?? (() => Screen.FadeOut(FadeSeconds)))
             .On<StartGameplaySignal>(() =>
             {
+                // A skip comes here without the fade out.
                 Screen.FadeOut(0);
-                Screen.FadeIn(FadeSeconds);
+                (fadeIn ?? (() => Screen.FadeIn(FadeSeconds)))();
                 handler.InitializeRoundReached();
             });
 }

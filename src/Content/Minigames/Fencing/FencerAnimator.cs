@@ -20,8 +20,10 @@ public static class FencerAnimator
             .Plant(Right, 0.06f, 0.36f, -6)
             .Plant(Left, -0.1f, -0.28f, -82)
             .Arm(Right, 48 + reach * 30, 12, 40 - reach * 30, 10)
-            .Hand(Right, 0.9f, 10)
-            .Arm(Left, -10, 70, 105, 80)
+            .Hand(Right, 0.9f)
+            // The wrist cocked up, so that the point rises towards the other fencer's mask.
+            .Turn(Bone.HandR, -26 + reach * 20, 0, -10)
+            .Arm(Left, -40, 55, 95, 80)
             .Hand(Left, 0.4f);
 
     private static AnimatorController Build()
@@ -72,7 +74,7 @@ public static class FencerAnimator
         new Clip(name, 4).Cycle(Lowered(Stances.Standing(0.3f)), Lowered(Stances.Standing(-0.2f, 0.01f, 2)));
 
     /// <summary>At ease, with the foil pointing down by the right foot.</summary>
-    private static Pose Lowered(Pose stand) => stand.Arm(Right, 18, 14, 20, 30).Hand(Right, 0.9f, 20);
+    private static Pose Lowered(Pose stand) => stand.Arm(Right, 18, 14, 20, 30).Hand(Right, 0.9f, -14);
 
     private static Clip Idle() =>
         new Clip("Idle", 4)
@@ -89,9 +91,9 @@ public static class FencerAnimator
         return new Clip("Salute", 2.2f)
             .Feeling(Mood.Calm)
             .Pose(0, Lowered(Stances.Stand))
-            .Pose(0.55f, upright.Arm(Right, 120, 4, 125, 0).Hand(Right, 0.9f, -20).Look(4))
-            .Pose(1.05f, upright.Arm(Right, 120, 4, 125, 0).Hand(Right, 0.9f, -20).Look(4))
-            .Pose(1.5f, upright.Arm(Right, 70, 25, 0, 20).Hand(Right, 0.9f, 25), Ease.OutCubic)
+            .Pose(0.55f, upright.Arm(Right, 72, 4, 108, 0).Hand(Right, 0.9f, -12).Look(4))
+            .Pose(1.05f, upright.Arm(Right, 72, 4, 108, 0).Hand(Right, 0.9f, -12).Look(4))
+            .Pose(1.5f, upright.Arm(Right, 62, 25, 0, 20).Hand(Right, 0.9f, -34), Ease.OutCubic)
             .Pose(2.2f, Lowered(Stances.Stand))
             .Event<FencingAthleteController>(0.3f, _ => AudioManager.Instance.Play(AudioID.SFX_Fencing_SalutesSwing))
             .Event<FencingAthleteController>(2, fencer => fencer.SaluteCallback());
@@ -124,10 +126,15 @@ public static class FencerAnimator
             .Pose(0.58f, lunge.Look(-4, 30))
             .Pose(1.05f, OnGuard(), Ease.InOutQuad)
             .Event<FencingAthleteController>(0.3f, _ => AudioManager.Instance.Play(AudioID.SFX_Fencing_ForwardDash))
+            .Event<FencingAthleteController>(0.33f, fencer => BowBlade(fencer, 4, 0.2f))
             .Event<FencingAthleteController>(0.7f, fencer => fencer.CheckRepositionCallback())
             .Event<FencingAthleteController>(0.9f, fencer => fencer.EndMatchAnimCallback())
             .Event<FencingAthleteController>(1.1f, fencer => fencer.AdvantageAnimCallback());
     }
+
+    /// <summary>The point has met the other fencer or the other blade, and the blade bows.</summary>
+    private static void BowBlade(FencingAthleteController fencer, float degrees, float seconds) =>
+        fencer.rightHandFoil.Get<FoilFlex>()?.Press(degrees, seconds);
 
     /// <summary>A parry of one of three kinds, with a step back while the attacker recovers.</summary>
     private static Clip Defence(int id)
@@ -141,8 +148,8 @@ public static class FencerAnimator
         var parry = OnGuard(0.04f)
             .Hips(0.02f, -0.15f, -0.1f, 4, -30, 0)
             .Lean(-6, 4)
-            .Arm(Right, 56 + up, across, 60, -30)
-            .Hand(Right, 0.9f, 30);
+            .Arm(Right, 56 + up, across, 40, -30)
+            .Hand(Right, 0.9f, 10);
         return new Clip($"Defence{id}", 1.2f)
             .Feeling(Mood.Focus)
             .Pose(0, OnGuard())

@@ -91,7 +91,7 @@ internal static class SkeetScene
             LeftPigeonLauncher = high,
             RightPigeonLauncher = low,
         };
-        return root.With(handler).With(SportIntro.Cues(handler));
+        return root.With(handler).With(SportIntro.Cues(handler, handler.PlayFadeOutIntro, handler.PlayFadeInIntro));
     }
 
     private static SceneObject Launcher(

@@ -33,7 +33,9 @@ public sealed class EventInfoPanel : Component
         if (isFinal)
             return LocID.Minigames__All_Board_WinCondition_Final;
 
-        subtitle?.SetParameter("1", Localization.GetText(roundName).ToLowerInvariant());
+        // A round past the names that the table has gets no name, rather than the placeholder's.
+        if (roundName != LocID.NONE)
+            subtitle?.SetParameter("1", Localization.GetText(roundName).ToLowerInvariant());
         return LocID.Minigames__All_Board_WinCondition;
     }
 

@@ -88,7 +88,7 @@ public sealed class FencingAthleteController : BaseAthleteController
     public void PlayReceiveHit(int id)
     {
         isFinalHit = true;
-        receivedHitId = id < hitPoints.Length ? id : 0;
+        receivedHitId = id >= 0 && id < hitPoints.Length ? id : 0;
         animator.SetTrigger(hitTrigger);
     }
 
