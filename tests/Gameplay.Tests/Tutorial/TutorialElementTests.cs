@@ -96,4 +96,43 @@ public sealed class TutorialElementTests : TutorialTest
         Step();
         Assert.Equal((0, false), (anchor.Children.Count, anchor.Object.ActiveSelf));
     }
+
+    [Fact]
+    public void ContainersRegisterInactiveElementsAndAClipEndsTheStepThatAwaitsIt()
+    {
+        const string awaitsClip =
+            "stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'AnimationCompleted', completionId: 'Done' }";
+        StartWith(Lesson("A", StepOf("a", awaitsClip) + "," + StepOf("b")));
+        var (wanted, other, listed) = (Hidden("Wanted"), Hidden("Other"), Hidden("Listed"));
+        Spawn(Ui.Node("Panel", wanted, other).With(new TutorialElementContainer("Wanted")));
+        Spawn(Ui.Node("Box", listed).With(new TutorialRegisterContainer(listed.Require<TutorialUIElement>())));
+        Assert.Equal(
+            (true, false, true),
+            (
+                Tutorials.TutorialElements.IsRegistered("Wanted"),
+                Tutorials.TutorialElements.IsRegistered("Other"),
+                Tutorials.TutorialElements.IsRegistered("Listed")
+            )
+        );
+
+        Trigger("A");
+        Spawn(
+            Ui.Node("Clip")
+                .With(new TutorialAnimatorElement("Elsewhere"), out var elsewhere)
+                .With(new TutorialAnimatorElement("Done"), out var done)
+        );
+        elsewhere.SendAnimationEndEvent();
+        Step(2);
+        Assert.Equal("a", CurrentStep);
+        done.SendAnimationEndEvent();
+        Step(2);
+        Assert.Equal("b", CurrentStep);
+
+        static SceneObject Hidden(string id)
+        {
+            var piece = Ui.Node(id).ForTutorial(id);
+            piece.SetActive(false);
+            return piece;
+        }
+    }
 }

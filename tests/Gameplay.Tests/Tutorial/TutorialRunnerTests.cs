@@ -145,4 +145,30 @@ public sealed class TutorialRunnerTests : TutorialTest
         Assert.Equal("", save.LoadOngoingTutorial());
         Assert.Empty(save.SaveData.queuedTutorials);
     }
+
+    [Fact]
+    public void ASaveTellsNoSequenceFromNoneLeftAndKeepsTheCompletedListOfEachVersion()
+    {
+        StartWith(Lesson("A", StepOf("a")));
+        var save = Reload(
+            new TutorialSaveDataComponent(),
+            "{ Version: 2, CompletedTutorialsHistory: { '0.1.0': ['Old'] } }"
+        );
+        Assert.Null(Reload(save).GetLastCompletedSequence());
+
+        save.SaveTutorialCompleted("A");
+        save.SaveTutorialCompleted("A");
+        var again = Reload(save);
+        Assert.Equal("", again.GetLastCompletedSequence());
+        Assert.Equal(["A"], again.SaveData.CompletedTutorials);
+        Assert.Equal(["Old"], again.SaveData.CompletedTutorialsHistory["0.1.0"]);
+        Assert.Equal(["A"], again.SaveData.CompletedTutorialsHistory[App.Version]);
+
+        static TutorialSaveDataComponent Reload(TutorialSaveDataComponent from, string? json = null)
+        {
+            var to = new TutorialSaveDataComponent();
+            to.LoadFromJSON(json ?? from.ObjectToJSON(), true);
+            return to;
+        }
+    }
 }

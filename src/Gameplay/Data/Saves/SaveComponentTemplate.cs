@@ -9,7 +9,13 @@ public abstract class SaveComponentTemplate<T> : BaseSaveComponent
     /// <summary>Present from the end of the save system's load.</summary>
     public T SaveData => saveData ?? throw new InvalidOperationException($"{SaveFileName} is not loaded.");
 
-    public override string? ObjectToJSON() => saveData is null ? null : FileUtils.ObjectToJSON(saveData);
+    public override string? ObjectToJSON()
+    {
+        if (saveData is null)
+            return null;
+        saveData.BeforeEncode();
+        return FileUtils.ObjectToJSON(saveData);
+    }
 
     public override void CreateNewSaveObject() => saveData = new T { Version = TargetVersion };
 

@@ -168,7 +168,9 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
                 StopInputAlternateLayer = message is TutorialRequest.DisableCameraMovement;
                 break;
             case TutorialRequest.EnableWorldInputs or TutorialRequest.DisableWorldInputs:
-                Require<WorldRaycaster>().Enabled = message is TutorialRequest.EnableWorldInputs;
+                var enabled = message is TutorialRequest.EnableWorldInputs;
+                Require<WorldRaycaster>().Enabled = enabled;
+                this.Log(enabled ? "Enable physics raycaster" : "Disable physics raycaster");
                 break;
             case TutorialRequest.CenterCameraOnObject:
                 FocusCameraOnTarget((Vector3)data[0], CameraFocusZoom.FarthestZoom, instant: false);
