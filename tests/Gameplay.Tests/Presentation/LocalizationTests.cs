@@ -136,6 +136,33 @@ public sealed class LocalizationTests : EngineTest
             [.. Regex.Matches(row.StringValue, @"\{\w+\}").Select(match => match.Value)];
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, "1,000,321", "10.55s")]
+    [InlineData(DeviceLanguage.French, "1 000 321", "10,55s")]
+    public void NumbersAreWrittenAsTheLanguageWritesThem(DeviceLanguage language, string count, string time)
+    {
+        Run(Localization.Initialize());
+        Run(Localization.ChangeLanguage(language));
+
+        // French groups digits with a narrow space that no line break may split.
+        var grouped = Utils.FormatNumber(1_000_321).Replace('\u202F', ' ').Replace('\u00A0', ' ');
+        Assert.Equal((count, time), (grouped, Utils.FormatTimer(10.55f)));
+    }
+
+    [Fact]
+    public void FrenchTextsAreTypesetAsFrench()
+    {
+        var french = TextContent.ReadTables().BuildLanguages().Single(table => table.Language == DeviceLanguage.French);
+        foreach (var row in french.BuiltInStrings)
+        {
+            // Markup, placeholders, clock times and addresses hold colons and quotes of their own.
+            var text = Regex.Replace(row.StringValue, @"<[^>]*>|\{\w+\}", "0");
+            text = Regex.Replace(text, @"\d(:\d)+|https?://\S+", "0");
+            Assert.False(Regex.IsMatch(text, @"[^\s][!?:;»]|«[^\s]"), $"{row.LocID}: a space is missing in \"{text}\"");
+            Assert.False(Regex.IsMatch(text, "['\"]"), $"{row.LocID}: \"{text}\" should use ’ or « »");
+        }
+    }
+
     [Fact]
     public void SheetCellsMayHoldCommasInQuotes()
     {

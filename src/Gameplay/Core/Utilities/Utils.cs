@@ -1,14 +1,12 @@
-using System.Globalization;
-
 namespace Korvane.Game.Utilities;
 
 /// <summary>How numbers, times and places are written for the player, and a few small screen helpers.</summary>
 public static class Utils
 {
     public static string FormatNumber<T>(T number)
-        where T : IFormattable => number.ToString("N0", CultureInfo.InvariantCulture);
+        where T : IFormattable => number.ToString("N0", Localization.NumberFormat);
 
-    public static string FormatTimer(float seconds) => seconds.ToString("0.00s", CultureInfo.InvariantCulture);
+    public static string FormatTimer(float seconds) => seconds.ToString("0.00s", Localization.NumberFormat);
 
     /// <summary>The text key for a finishing position; the position itself goes in as parameter "0".</summary>
     public static string GetOrdinalNumber(int position) =>

@@ -188,9 +188,9 @@ public sealed class MinigameService : IService
 
     public AthleteInfo GetAthleteForCurrentSport() => Services.AthleteModuleService.GetAthlete(SelectedSport);
 
-    public string FormatScore(float score) => score.ToString(ScoreFormatting, CultureInfo.InvariantCulture);
+    public string FormatScore(float score) => score.ToString(ScoreFormatting, Localization.NumberFormat);
 
-    public string FormatScore(int score) => score.ToString(ScoreFormatting, CultureInfo.InvariantCulture);
+    public string FormatScore(int score) => score.ToString(ScoreFormatting, Localization.NumberFormat);
 
     public string GetRoundNameID(int roundsBeforeFinals) =>
         (

@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Korvane.Core.Texts;
 
-/// <summary>Finds the language that a two-letter code stands for.</summary>
+/// <summary>Finds the language that a two-letter code stands for, and how it writes numbers.</summary>
 public static class DeviceLanguages
 {
     // In the order of the enum, as far as its languages have codes of their own.
@@ -11,4 +13,23 @@ public static class DeviceLanguages
 
     public static DeviceLanguage Of(string code) =>
         Array.IndexOf(Codes, code) is >= 0 and var index ? (DeviceLanguage)index : DeviceLanguage.Unknown;
+
+    /// <summary>
+    /// The language's decimal mark and digit grouping, such as "12 500,5" in French; as in English for a language that
+    /// this machine's culture data lacks. Signs and symbols stay as in English, which every font of the game can draw.
+    /// </summary>
+    public static NumberFormatInfo NumberFormatOf(DeviceLanguage language)
+    {
+        var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        try
+        {
+            var own = CultureInfo.GetCultureInfo(Codes[(int)language]).NumberFormat;
+            (format.NumberDecimalSeparator, format.NumberGroupSeparator) = (
+                own.NumberDecimalSeparator,
+                own.NumberGroupSeparator
+            );
+        }
+        catch (Exception error) when (error is CultureNotFoundException or IndexOutOfRangeException) { }
+        return NumberFormatInfo.ReadOnly(format);
+    }
 }

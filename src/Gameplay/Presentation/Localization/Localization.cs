@@ -14,7 +14,20 @@ public static class Localization
 
     static Localization() => GameLoop.Resetting += Reset;
 
-    public static LanguageData? CurrentLanguage { get; private set; }
+    public static LanguageData? CurrentLanguage
+    {
+        get;
+        private set
+        {
+            field = value;
+            NumberFormat = value is null
+                ? NumberFormatInfo.InvariantInfo
+                : DeviceLanguages.NumberFormatOf(value.Language);
+        }
+    }
+
+    /// <summary>How the current language writes the numbers that the player reads.</summary>
+    public static NumberFormatInfo NumberFormat { get; private set; } = NumberFormatInfo.InvariantInfo;
 
     /// <summary>True until <see cref="LoadCurrentLanguageFromServer"/> has finished; start-up waits on it.</summary>
     public static bool LoadingLanguage { get; set; } = true;

@@ -93,5 +93,5 @@ public sealed partial class BuffService
 
     // Rounded, or a factor of 0.8 would read 19.999998.
     private static string FormatModifier(float value, bool signed) =>
-        value.ToString(signed ? "+0.##;-0.##;0" : "0.##;-0.##;0", CultureInfo.InvariantCulture);
+        value.ToString(signed ? "+0.##;-0.##;0" : "0.##;-0.##;0", Localization.NumberFormat);
 }

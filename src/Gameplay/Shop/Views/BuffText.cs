@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.Shop;
 
 /// <summary>Writes a buff's figures for the shop.</summary>
@@ -9,7 +7,7 @@ internal static class BuffText
     public static string Value(BuffDataInfo stat)
     {
         var value = stat.ShowAsPercentage ? (stat.Value - 1) * 100 : stat.Value;
-        return (value > 0 && stat.ShowAdditionPrefix ? "+" : "") + value.ToString("0.##", CultureInfo.InvariantCulture);
+        return (value > 0 && stat.ShowAdditionPrefix ? "+" : "") + value.ToString("0.##", Localization.NumberFormat);
     }
 
     public static string ValueWithUnit(BuffDataInfo stat) =>

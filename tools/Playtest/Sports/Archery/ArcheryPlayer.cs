@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvane.Game.Minigames.Archery;
 
 namespace Korvane.Playtest;
@@ -110,7 +109,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             hud.CrosshairMaxRadius
             / ((ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!).CurrentRoundData.crosshairMaxDistance;
         var strength = hud.windDisplay.ActiveSelf
-            ? float.Parse(hud.windStrengthText.Text.Split(' ')[0], CultureInfo.InvariantCulture)
+            ? float.Parse(hud.windStrengthText.Text.Split(' ')[0], Localization.NumberFormat)
             : 0;
         var heading = (hud.windPointer.Rotation.EulerAngles.Z + ArcheryHud.DEFAULT_WIND_ARROW_ANGLE) * Maths.Deg2Rad;
         var learnt = Skill == Skill.Expert ? 1 : 0.75f;

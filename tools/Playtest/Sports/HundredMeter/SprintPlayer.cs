@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Playtest;
@@ -62,7 +61,7 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
 
     private void Photograph(string? command, MashHud hud)
     {
-        var time = float.Parse(hud.raceTimer.Text.TrimEnd('s'), CultureInfo.InvariantCulture);
+        var time = float.Parse(hud.raceTimer.Text.TrimEnd('s'), Localization.NumberFormat);
         var moment = (command, time) switch
         {
             (LocID.Minigames__All_Intro_Countdown_1, _) => "marks",

@@ -9,9 +9,9 @@ public abstract partial class BaseMinigameHandler
     /// <summary>Records the player's score of one round, as it is shown.</summary>
     public void AddMinigameScore(float score) => minigameScores.Add(score);
 
-    /// <summary>The score as the sport shows it.</summary>
+    /// <summary>The score rounded as the sport shows it.</summary>
     public float RoundScore(float score) =>
-        float.Parse(Services.MinigameService.FormatScore(score), CultureInfo.InvariantCulture);
+        float.Parse(score.ToString(Data.ScoreFormatting, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     public int SortByScoreboardType(float score1, float score2) => ScoreboardType.Compare(score1, score2);
 

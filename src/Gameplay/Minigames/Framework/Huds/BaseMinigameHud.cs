@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.Minigames;
 
 /// <summary>Base of a sport's in-play HUD: it knows whether the sport takes input, and when it is paused.</summary>
@@ -12,9 +10,9 @@ public abstract class BaseMinigameHud : BaseHud
 
     public bool InputsAllowed { get; protected set; }
 
-    /// <summary>Two decimals and the unit, whatever the language.</summary>
+    /// <summary>Two decimals, with the language's decimal mark, and the unit.</summary>
     public static string FormatSpeed(float value, string suffix) =>
-        string.Create(CultureInfo.InvariantCulture, $"{value:0.00} {suffix}");
+        string.Create(Localization.NumberFormat, $"{value:0.00} {suffix}");
 
     public override void HandleMessage(Enum message, object[] data)
     {

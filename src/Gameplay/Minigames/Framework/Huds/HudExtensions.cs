@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Korvane.Game.Minigames;
 
@@ -42,7 +41,7 @@ public static class HudExtensions
     public static void SetNumber(this Label label, float value, string format, IFormatProvider? culture = null)
     {
         Span<char> text = stackalloc char[32];
-        value.TryFormat(text, out var length, format, culture ?? CultureInfo.InvariantCulture);
+        value.TryFormat(text, out var length, format, culture ?? Localization.NumberFormat);
         label.SetText(text[..length]);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.UI;
@@ -77,7 +76,7 @@ public sealed partial class HUDView
         scoreInComplete = false;
         ShowPanel(scoreAnimator, scoreNumber, scoreDailyWirstWinObjects, scoreAmount, sport);
         scoreMultiplierText.SetParameter("0", (stadiumLevel + 1).ToString());
-        scoreMultiplier.SetParameter("0", stadiumMultiplier.ToString(CultureInfo.InvariantCulture));
+        scoreMultiplier.SetParameter("0", stadiumMultiplier.ToString(Localization.NumberFormat));
     }
 
     public IEnumerator AnimateScoreGained() => Play(scoreAnimator, () => scoreInComplete);

@@ -64,7 +64,10 @@ public sealed class AchievementElement : Component
             return;
 
         Progress = achievement.IsComplete ? 1 : progress.Fraction;
-        progressText.Text = $"{MathF.Round(Progress * progress.Target)}/{progress.Target} ({Progress * 100:0}%)";
+        var percent = Localization
+            .GetText(LocID.Boost_Percent)
+            .Replace("{0}", (Progress * 100).ToString("0", Localization.NumberFormat), StringComparison.Ordinal);
+        progressText.Text = $"{MathF.Round(Progress * progress.Target)}/{progress.Target} ({percent})";
         progressBar.Value = Progress;
     }
 

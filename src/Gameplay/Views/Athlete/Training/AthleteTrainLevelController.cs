@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.AthleteModule;
 
 /// <summary>The training block: the athlete's level and personal best, and the button that buys the next level.</summary>
@@ -34,7 +32,7 @@ public sealed class AthleteTrainLevelController : Component
 
         EnableTraining();
         TrainCost = currentAthlete.GetLevelUpCost();
-        trainingCostText.Text = TrainCost.ToString("N0", CultureInfo.InvariantCulture);
+        trainingCostText.Text = Utils.FormatNumber(TrainCost);
         SetBoostVisuals();
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.Minigames;
 
 /// <summary>One cell of a <see cref="ScoreboardElement"/>.</summary>
@@ -9,7 +7,7 @@ public sealed class ScoreElement : Component
 
     public void Display(float score, string scoreFormating)
     {
-        scoreText.SetNumber(score, scoreFormating, CultureInfo.CurrentCulture);
+        scoreText.SetNumber(score, scoreFormating);
         scoreText.Alpha = 1;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.Minigames;
 
 /// <summary>A scoreboard row with a cell for each score of the round.</summary>
@@ -31,7 +29,7 @@ public sealed class ScoreboardElement : PodiumScoreboardElement
             InstantiateScores(scoresAmount);
         if (scoresAmount > 0)
             SetScores(athlete.Score.CurrentScores, scoreFormating);
-        totalScoreText.SetNumber(athlete.Score.CurrentTotalScore, scoreFormating, CultureInfo.CurrentCulture);
+        totalScoreText.SetNumber(athlete.Score.CurrentTotalScore, scoreFormating);
         qualificationObject.SetActive(showQualification && athlete.IsQualified && !isFinalRound);
         baseBackground.SetActive(!athlete.IsPlayer);
         playerBackground.SetActive(athlete.IsPlayer);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.Minigames.HundredMeter;
 
 /// <summary>The readouts of a sprint: gauge, speed, race clock and the player's live place.</summary>
@@ -61,7 +59,7 @@ public abstract class DistanceHud : BaseMinigameHud
 
     private void RefreshReadouts()
     {
-        speedometer.SetNumber(handler.Speed, "0.00'm/s'", CultureInfo.CurrentCulture);
+        speedometer.SetNumber(handler.Speed, "0.00'm/s'");
         raceTimer.SetNumber(handler.RaceTime, "0.00s");
     }
 
