@@ -1,4 +1,6 @@
+using Korvane.Content.Sounds;
 using Korvane.Core.Timelines;
+using Korvane.Engine.Audio;
 
 namespace Korvane.Tests.Presentation;
 
@@ -36,6 +38,52 @@ public sealed class TimelineTrackTests : EngineTest
 
         director.Stop();
         Assert.Equal((1, 1), (Frame.TimeScale, director.Speed));
+    }
+
+    [Fact]
+    public void AClipDoesNotUndoTheGamesPause()
+    {
+        var clip = new TimeDilationAsset { Start = 1, Duration = 2 };
+        clip.Behaviour.SetTimeScale(0.5f, isGlobalTimeScale: true);
+        var director = Spawn(new Director(new Timeline(new TimeDilationTrack().Add(clip))));
+        director.Play();
+        Step();
+
+        Frame.TimeScale = 0;
+        Step(3);
+        Assert.Equal(0, Frame.TimeScale);
+    }
+
+    [Fact]
+    public void SoundCuesPlayAtTheirAnchorAndStop()
+    {
+        SoundBank
+            .In(AudioContextID.Default)
+            .Add(
+                AudioID.ArrowHit,
+                () => new AudioEvent { audioSource = new() { Clip = new AudioClip("hit", 5, () => []) } }
+            );
+        Run(AudioManager.Instance.LoadContext(AudioContextID.Default));
+        StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Default));
+
+        var track = new AudioSignalTrack()
+            .Stop(0, AudioID.ArrowHit)
+            .Play(0.1f, AudioID.ArrowHit, "Target")
+            .Stop(0.5f, AudioID.ArrowHit);
+        track.Mark(new Marker { Time = 0.2f });
+        var target = new SceneObject("Target").Spawn().Transform;
+        var director = new SceneObject("Cues")
+            .With(new AudioSignalReceiver())
+            .With(new Director(new Timeline(track)))
+            .Spawn()
+            .Require<Director>()
+            .SetReference("Target", target);
+        director.Play();
+
+        StepSeconds(0.3f);
+        Assert.Same(target, Scenes.FindAll<AudioEventBase>().Single().Transform.Parent);
+        StepSeconds(0.3f);
+        Assert.Empty(Scenes.FindAll<AudioEventBase>());
     }
 
     private static SplinePath Line(float z) =>

@@ -56,6 +56,48 @@ public sealed class TutorialElementTests : TutorialTest
     }
 
     [Fact]
+    public void AnElementStaysHiddenUntilItsTutorialHasBegun()
+    {
+        StartWith(Lesson("A", StepOf("a")));
+        SceneObject Padlock(bool instantly) =>
+            Spawn(
+                Ui.Node("Padlock")
+                    .With(
+                        new FeatureLockedUI(FeatureType.Leaderboards)
+                        {
+                            featureAction = FeatureLockedUI.FeatureAction.DisableOnFeatureUnlocked,
+                            thisTutorialMustBeStarted = "A",
+                            deactivateInstantly = instantly,
+                        }
+                    )
+            );
+        var (now, later) = (Padlock(instantly: true), Padlock(instantly: false));
+        Assert.Equal((false, true), (now.ActiveSelf, later.ActiveSelf));
+        Step();
+        Assert.False(later.ActiveSelf);
+
+        // Once the tutorial runs, the element follows its feature, which is still locked.
+        Trigger("A");
+        now.SetActive(true);
+        later.SetActive(true);
+        Step();
+        Assert.Equal((true, true), (now.ActiveSelf, later.ActiveSelf));
+    }
+
+    [Fact]
+    public void ATutorialStepDecidesWhetherABlockerCatchesPresses()
+    {
+        StartWith();
+        var blocker = Spawn(Ui.Node("Blocker").With(new Image()).With(new HighlightedInputBlocker())).Require<Image>();
+        foreach (var (word, catches) in new[] { ("False", false), ("TRUE", true) })
+        {
+            MessageRelay.Dispatch(TutorialRequest.EnableGraphicRaycastTarget, word);
+            Step();
+            Assert.Equal(catches, blocker.RaycastTarget);
+        }
+    }
+
+    [Fact]
     public void ABubbleRegainsItsPictureAndStaysAwayAfterLeavingByItself()
     {
         StartWith();

@@ -39,7 +39,10 @@ public sealed class TimeDilationMixerBehaviour : TrackMixer
         }
 
         Director.Speed = Blend(originalTimelineTimeScale, timelineScale, totalWeight);
-        Frame.TimeScale = Blend(1, globalScale, totalWeight);
+
+        // The game's pause holds time at exactly zero, which no clip asks for, and a playing director still evaluates.
+        if (Frame.TimeScale != 0)
+            Frame.TimeScale = Blend(1, globalScale, totalWeight);
     }
 
     // The director outlives this playing, so a speed left behind would slow its next timeline.
