@@ -87,7 +87,12 @@ public sealed class InputManager : MonoSingleton<InputManager>
             this.LogError("Failed applying override binding " + overridePath + " to " + bindingToOverride.Control);
     }
 
-    protected override void OnCreate() => PlayerInput?.ActionTriggered += OnAction;
+    protected override void OnCreate()
+    {
+        if (PlayerInput == null)
+            this.LogError("There is no input action asset linked. Please link an input action asset");
+        PlayerInput?.ActionTriggered += OnAction;
+    }
 
     protected override void DestroyComponent() => PlayerInput?.ActionTriggered -= OnAction;
 
