@@ -184,6 +184,25 @@ public sealed class AudioManagerTests : EngineTest
         Assert.Contains("[BuilderBGM]", Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void TheSoundsHeardEverywhereAreInTheContextThatIsNeverUnloaded()
+    {
+        SoundContent.Register();
+        var resources = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS);
+        var everywhere = resources.contexts.Single(context => context.name == AudioConstants.DEFAULT_CONTEXT);
+        var shared = Enum.GetValues<AudioID>()
+            .Where(id =>
+                new[] { "SFX_UI_", "SNAP_" }.Any(prefix => id.ToString().StartsWith(prefix, StringComparison.Ordinal))
+            );
+
+        Assert.Empty(shared.Except(everywhere.PathList.Select(entry => Enum.Parse<AudioID>(entry.assetName))));
+        Assert.Equal(
+            ["Default", "Minigame"],
+            resources.contexts.Where(context => !context.unique).Select(context => context.name)
+        );
+        Assert.Same(resources.directMixers[0], Assets.Load<AudioMixer>(resources.bundledMixers[0]));
+    }
+
     [Theory]
     [InlineData(0, -80)]
     [InlineData(0.5f, -12.04f)]
