@@ -185,6 +185,25 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void TriggersPlayAndStopWithTheirObjectButMakeNoManagerForAButton()
+    {
+        var button = new PlaySFX(A);
+        new SceneObject().With(button).Spawn();
+        button.Play();
+        Assert.True(AudioManager.IsInstanceNull);
+
+        bank.Add(A, () => new AudioEvent { audioSource = Source("a", 5) });
+        Load();
+        var panel = new SceneObject().With(new PlaySFXOnEnable(A)).With(new StopSFXOnDisable(A)).Spawn();
+        Step();
+        var sounding = Scenes.FindAll<AudioEventBase>().Count;
+        panel.SetActive(false);
+        Step();
+
+        Assert.Equal((1, 0), (sounding, Scenes.FindAll<AudioEventBase>().Count));
+    }
+
+    [Fact]
     public void TheSoundsHeardEverywhereAreInTheContextThatIsNeverUnloaded()
     {
         SoundContent.Register();
