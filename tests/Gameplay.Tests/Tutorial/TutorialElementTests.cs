@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.UI;
+using Korvane.Tutorial.Hints;
 
 namespace Korvane.Tests.Tutorials;
 
@@ -176,5 +177,32 @@ public sealed class TutorialElementTests : TutorialTest
             piece.SetActive(false);
             return piece;
         }
+    }
+
+    [Fact]
+    public void ADraggingHandStopsWhereItIsHiddenAndAHoldingHandFillsItsRingFromAQuarter()
+    {
+        StartWith();
+        var (start, end) = (new Vector2(100, 200), new Vector2(500, 200));
+        var drag = (GestureHintObject)Tutorials.GetHintObject(AnimatedHintEnum.DragGesture)!;
+        drag.Show(start, end);
+        Assert.Contains((TutorialEvent.GestureShown, null), Heard);
+        StepSeconds(drag.tapTime + drag.gestureTime / 2);
+        var halfway = drag.Transform.Position.X;
+        Assert.InRange(halfway, start.X + 50, end.X - 50);
+
+        drag.Hide();
+        StepSeconds(0.5f);
+        Assert.Equal((false, halfway), (drag.Object.ActiveSelf, drag.Transform.Position.X));
+        drag.Show(start, end);
+        Assert.Equal((start.X, 1f), (drag.Transform.Position.X, drag.Require<CanvasGroup>().Alpha));
+
+        var hold = (HoldPointerHintObject)Tutorials.GetHintObject(AnimatedHintEnum.HoldGesture)!;
+        hold.Show(start, 0);
+        StepSeconds(hold.tapTime + hold.gestureTime * 0.15f);
+        Assert.False(hold.holdGauge.Object.ActiveSelf);
+        StepSeconds(hold.gestureTime * 0.5f);
+        Assert.True(hold.holdGauge.Object.ActiveSelf);
+        Assert.InRange(hold.holdGauge.FillAmount, 0.55f, 0.75f);
     }
 }
