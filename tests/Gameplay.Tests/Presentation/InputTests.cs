@@ -130,6 +130,24 @@ public sealed class InputTests : PresentationTest
         Assert.Same(WindowedInputBlocker.Instance.Object, Pointers.TopHit(Centre)?.Object);
     }
 
+    [Fact]
+    public void AWindowOverTheWorldGrowsByItsMarginsToTheRightAndUpwardOnly()
+    {
+        Views.AddView(View.InputBlockerView);
+        WindowedInputBlocker.Show();
+        var camera = Spawn(new Camera());
+        var bounds = new Bounds(new Vector3(0, 0, 10), new Vector3(2, 2, 2));
+        var shown = bounds.ToScreenSpace(camera);
+        WindowedInputBlocker.AddTouchWindow(bounds, camera, Vector3.Zero, new Vector2(10));
+        Step();
+
+        bool IsSwallowed(Vector2 screen) => Pointers.TopHit(screen)?.Object == WindowedInputBlocker.Instance!.Object;
+        Assert.False(IsSwallowed(shown.Min + new Vector2(0.5f)));
+        Assert.False(IsSwallowed(shown.Max + new Vector2(19)));
+        Assert.True(IsSwallowed(shown.Max + new Vector2(21)));
+        Assert.True(IsSwallowed(shown.Min - new Vector2(1)));
+    }
+
     private static InputEvent Mouse(bool down, MouseButton button = MouseButton.Left) =>
         InputEvent.ForMouseButton(button, down, Corner);
 
