@@ -6,6 +6,9 @@ internal sealed class Cascade : Component
     private const float Step = 0.06f;
     private const float Seconds = 0.25f;
 
+    /// <summary>Heard as each row lands, if there is one.</summary>
+    public AudioID? RowSound { get; init; }
+
     public void Play()
     {
         foreach (var (index, row) in Transform.Children.Index())
@@ -16,6 +19,17 @@ internal sealed class Cascade : Component
             row.KillTweens();
             row.LocalScale = new Vector3(0.85f);
             row.TweenScale(1, Seconds).WithEase(Ease.OutBack).WithDelay(index * Step);
+        }
+        if (RowSound is { } sound)
+            StartRoutine(Sound(sound, Transform.Children.Count));
+    }
+
+    private static IEnumerator Sound(AudioID sound, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            AudioManager.Instance.Play(sound);
+            yield return Wait.Seconds(Step);
         }
     }
 }

@@ -71,7 +71,7 @@ internal static class RoundHuds
                     .Aligned(Align.Top)
                     .Stretch(0, EventHeader.Height + 44, 0, 0)
                     .AsRect(out var rows)
-                    .With(new Cascade(), out var cascade)
+                    .With(new Cascade { RowSound = AudioID.SFX_UI_Leaderboards_ResultAppears }, out var cascade)
             )
             .Size(width, 812)
             .Anchor(Align.Right, -72, 40)

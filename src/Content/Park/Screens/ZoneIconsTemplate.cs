@@ -107,6 +107,7 @@ internal static class ZoneIconsTemplate
             .With(
                 new Animator(
                     new Clip("Unlock", 1.3f)
+                        .Cue(0, AudioID.SFX_UI_Jingle_StadiumUnlockCeremony)
                         .On("Padlock")
                         .Shake(8)
                         .Scale((0.4f, 1), (0.7f, 2.2f), (0.85f, 0), (1.25f, 0), (1.3f, 1, Ease.Linear))
