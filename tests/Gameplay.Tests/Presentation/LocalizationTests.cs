@@ -126,11 +126,15 @@ public sealed class LocalizationTests : EngineTest
         Assert.StartsWith(place, Assert.Throws<InvalidDataException>(() => new TextTables().Add("Bad", text)).Message);
 
     [Fact]
-    public void TranslationsKeepTheirPlaceholders()
+    public void TranslationsAreWrittenAndKeepTheirPlaceholders()
     {
         var languages = TextContent.ReadTables().BuildLanguages().ToList();
         foreach (var (english, french) in languages[0].BuiltInStrings.Zip(languages[1].BuiltInStrings))
+        {
+            // An empty cell would show the key itself on screen.
+            Assert.False(english.StringValue == "" || french.StringValue == "", english.LocID);
             Assert.True(Placeholders(english).SetEquals(Placeholders(french)), english.LocID);
+        }
 
         static HashSet<string> Placeholders(LocalizationValue row) =>
             [.. Regex.Matches(row.StringValue, @"\{\w+\}").Select(match => match.Value)];

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Korvane.Game.ContextTriggers;
@@ -55,7 +54,7 @@ public class ContextTriggersLocalizationData : ManagedDataRoot, IContextTriggers
         foreach (var (index, value) in values.Index())
         {
             if (index == values.Count - 1)
-                text = text.Replace($"{{{index}}}", value.ToString(CultureInfo.InvariantCulture));
+                text = text.Replace($"{{{index}}}", Utils.FormatNumber(value));
             else if (entry.SubAssociations.ElementAtOrDefault(value) is { } nameId)
                 text = text.Replace($"{{{index}}}", Localization.GetText(nameId));
         }

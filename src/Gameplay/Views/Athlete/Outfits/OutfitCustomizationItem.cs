@@ -46,7 +46,7 @@ public sealed class OutfitCustomizationItem : CustomizationItem
     {
         CurrentOutfitGreyscaleSpritePath = Item.SecondaryIconPath;
         var figure = Offer?.Cost ?? Services.ContentUnlockService.GetUniqueConditionValue(Item);
-        var parameters = new Dictionary<string, string> { ["0"] = figure.ToString(CultureInfo.InvariantCulture) };
+        var parameters = new Dictionary<string, string> { ["0"] = Utils.FormatNumber(figure) };
         if (Offer is { } offer)
             parameters["currency"] = offer.CurrencyType == GameCurrencyTypes.Coins ? "<icon=coin>" : "<icon=gem>";
 
@@ -142,6 +142,7 @@ public sealed class OutfitCustomizationItem : CustomizationItem
             return;
         }
 
+        // Plain digits: a tile has no room for a digit-group separator.
         priceText.Text = bundle.Cost.ToString(CultureInfo.InvariantCulture);
         softCurrencyImage.Object.SetActive(bundle.CurrencyType == GameCurrencyTypes.Coins);
         hardCurrencyImage.Object.SetActive(bundle.CurrencyType != GameCurrencyTypes.Coins);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Game.AthleteModule;
 
 /// <summary>The player's best score in a sport.</summary>
@@ -13,6 +11,6 @@ public sealed class PersonalBestController : Component
     {
         var progression = Services.ProgressionService;
         var best = progression.GetBestScore(sport, progression.SportsData.GetScoreboardType(sport));
-        personalBestValue.Text = best == 0 ? DEFAULT_PERSONAL_BEST : best.ToString(CultureInfo.InvariantCulture);
+        personalBestValue.Text = best == 0 ? DEFAULT_PERSONAL_BEST : best.ToString(Localization.NumberFormat);
     }
 }
