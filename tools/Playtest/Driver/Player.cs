@@ -16,6 +16,7 @@ public sealed class Player
 
     private readonly string name;
     private readonly Complaints complaints;
+    private readonly List<Action> watches = [];
     private GameWindow? window;
 
     private Player(string name, RunSettings settings, string dataDirectory, bool cheats)
@@ -93,6 +94,7 @@ public sealed class Player
             }
 
             Host.Step();
+            watches.ForEach(watch => watch());
             if (Frame.Count % Frame.Rate == 0)
                 Sight.MissingTexts().ForEach(Complain);
         }
@@ -129,6 +131,9 @@ public sealed class Player
 
     public void CheckEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Check(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    /// <summary>From now on, checks this after every frame, to catch what comes and goes between the player's looks.</summary>
+    public void Watch(Action check) => watches.Add(check);
 
     /// <summary>Fails the run at its end, and plays on.</summary>
     public void Complain(string text) => complaints.Add(text);

@@ -9,11 +9,15 @@ public static class PlaytestProcess
         new("dotnet", [typeof(PlaytestProcess).Assembly.Location, .. arguments]);
 
     /// <summary>Waits for it, with its output going to ours.</summary>
-    public static int Run(params IEnumerable<string> arguments)
+    /// <param name="killAfter">When it is still running then, it is killed outright, and the exit code is null.</param>
+    public static int? Run(IEnumerable<string> arguments, TimeSpan? killAfter = null)
     {
         using Process process = Process.Start(Describe(arguments))!;
+        if (process.WaitForExit(killAfter ?? System.Threading.Timeout.InfiniteTimeSpan))
+            return process.ExitCode;
+        process.Kill();
         process.WaitForExit();
-        return process.ExitCode;
+        return null;
     }
 
     public static async Task<(int ExitCode, string Output)> Capture(params IEnumerable<string> arguments)

@@ -28,10 +28,18 @@ public sealed class RunOptions
         HelpName = "DIR",
     };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the whole log." };
+    private readonly Option<int?> frames = new("--frames")
+    {
+        Description = "How many frames an open-ended scenario such as monkey plays.",
+    };
+    private readonly Option<int?> kills = new("--kills")
+    {
+        Description = "How often a scenario such as kill-and-restart cuts the power.",
+    };
 
     public RunOptions(Command command)
     {
-        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose])
+        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose, frames, kills])
             command.Add(option);
     }
 
@@ -44,5 +52,7 @@ public sealed class RunOptions
             ShotsDirectory = given.GetValue(shots),
             DataDirectory = given.GetValue(data),
             Verbose = given.GetValue(verbose),
+            Frames = given.GetValue(frames),
+            Kills = given.GetValue(kills),
         };
 }

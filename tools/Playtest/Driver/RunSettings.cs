@@ -19,6 +19,12 @@ public sealed record RunSettings
     /// <summary>Prints the whole log, not only errors.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>How long an open-ended scenario plays, in frames; null for its own length.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>How often a scenario that cuts the power does so; null for its own count.</summary>
+    public int? Kills { get; init; }
+
     public static RunSettings FrenchAtFourToThree => new() { Language = "fr", Size = new(1024, 768) };
 
     public List<string> ToArguments() =>
@@ -32,5 +38,7 @@ public sealed record RunSettings
             .. ShotsDirectory is null ? [] : new[] { "--shots", ShotsDirectory },
             .. DataDirectory is null ? [] : new[] { "--data-dir", DataDirectory },
             .. Verbose ? new[] { "--verbose" } : [],
+            .. Frames is { } frames ? new[] { "--frames", $"{frames}" } : [],
+            .. Kills is { } kills ? new[] { "--kills", $"{kills}" } : [],
         ];
 }

@@ -12,4 +12,16 @@ public abstract class Scenario(string name)
     public virtual IReadOnlyList<RunSettings> Variants => [new()];
 
     public virtual bool Cheats => false;
+
+    /// <summary>The starts that a run with these settings plays, for a scenario whose length is a setting.</summary>
+    public virtual IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) => Lives;
+
+    /// <summary>
+    /// How long a start plays before its process is killed outright, as a power cut would end it; null lets it end
+    /// by itself. A start that is killed has passed, whatever it was doing.
+    /// </summary>
+    public virtual TimeSpan? KillAfter(int life, RunSettings settings) => null;
+
+    /// <summary>Whether the run is over before all its starts, asked before each by what the player remembers.</summary>
+    public virtual bool IsOver(Diary diary) => false;
 }

@@ -30,7 +30,7 @@ internal static class ScenarioCommands
             Scenario[] chosen = [.. given.GetRequiredValue(names).Select(name => scenarios[name])];
             RunSettings settings = options.Read(given);
             return given.GetValue(life) is { } index
-                ? Player.Play(chosen[0].Name, settings, chosen[0].Lives[index], chosen[0].Cheats)
+                ? Player.Play(chosen[0].Name, settings, chosen[0].LivesFor(settings)[index], chosen[0].Cheats)
                 : Math.Sign(chosen.Count(scenario => !Play(scenario, settings)));
         });
         return command;
@@ -40,9 +40,14 @@ internal static class ScenarioCommands
     {
         using var folder = new ScratchFolder(settings.DataDirectory);
         List<string> arguments = (settings with { DataDirectory = folder.Path }).ToArguments();
-        for (int life = 0; life < scenario.Lives.Count; life++)
+        int lives = scenario.LivesFor(settings).Count;
+        for (int life = 0; life < lives && !scenario.IsOver(new Diary(folder.Path)); life++)
         {
-            if (PlaytestProcess.Run(["run", scenario.Name, "--life", $"{life}", .. arguments]) != 0)
+            int? exitCode = PlaytestProcess.Run(
+                ["run", scenario.Name, "--life", $"{life}", .. arguments],
+                scenario.KillAfter(life, settings)
+            );
+            if (exitCode is not (0 or null))
             {
                 Console.WriteLine($"{scenario.Name}: FAILED in life {life}");
                 return false;

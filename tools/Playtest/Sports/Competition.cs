@@ -11,13 +11,21 @@ public sealed class Competition : IMessageObserver
 
     /// <summary>Call once Compete has been pressed; it goes through the video and the intro.</summary>
     public Competition(Player player, Entry entry)
+        : this(player, entry, joined: false) { }
+
+    private Competition(Player player, Entry entry, bool joined)
     {
         (this.player, this.entry) = (player, entry);
         sport = SportPlayer.Seat(player, entry);
         MessageRelay.Register(this, typeof(MinigameEvents));
+        if (joined)
+            return;
         player.ContinueIntoSport(entry.Shots ? "video" : null);
         WatchIntro();
     }
+
+    /// <summary>Takes over a competition that is already on, wherever it has got to.</summary>
+    public static Competition Join(Player player, Entry entry) => new(player, entry, joined: true);
 
     /// <summary>There once the result stands, which is before the last scoreboard shows.</summary>
     public Outcome? Outcome { get; private set; }
@@ -41,12 +49,22 @@ public sealed class Competition : IMessageObserver
         while (!done())
         {
             player.Check(Frame.UnscaledTime < deadline && Screen is not null, "the competition to go on");
-            var before = Frame.Count;
-            Attend(Screen!);
-            if (Frame.Count == before)
-                player.Step();
+            PlayOn();
         }
     }
+
+    /// <summary>Does what the screen asks for now, and steps at least one frame.</summary>
+    public void PlayOn()
+    {
+        var before = Frame.Count;
+        if (Screen is { } screen)
+            Attend(screen);
+        if (Frame.Count == before)
+            player.Step();
+    }
+
+    /// <summary>Presses Space, or clicks the middle of the screen, as the sport's prompts ask.</summary>
+    public void Tap() => sport.Tap();
 
     public void HandleMessage(Enum message, object[] data)
     {

@@ -20,6 +20,16 @@ public static class CeremonySteps
 
     internal static bool IsViewWaiting => WaitingViews.Any(ViewManager.Instance.IsViewActive);
 
+    /// <summary>The button by which a waiting view asks to be clicked on, once it can be.</summary>
+    internal static Button? Prompt =>
+        WaitingViews
+            .Select(ViewManager.Instance.GetView)
+            .OfType<BaseView>()
+            .SelectMany(view => view.Object.GetAllInChildren<Button>())
+            .FirstOrDefault(button =>
+                button.Object.Name is "TapArea" or "Continue" or "Claim" && Sight.Reach(button.Object) is not null
+            );
+
     extension(Player player)
     {
         /// <summary>Watches the queued ceremonies and dismisses their screens, until the park is the player's again.</summary>
@@ -43,14 +53,7 @@ public static class CeremonySteps
             for (var glance = 0; !until(); glance++)
             {
                 player.Check(glance < MostGlances * 6, what);
-                var prompt = WaitingViews
-                    .Select(ViewManager.Instance.GetView)
-                    .OfType<BaseView>()
-                    .SelectMany(view => view.Object.GetAllInChildren<Button>())
-                    .FirstOrDefault(button =>
-                        button.Object.Name is "TapArea" or "Continue" or "Claim"
-                        && Sight.Reach(button.Object) is not null
-                    );
+                var prompt = Prompt;
                 if (prompt is null)
                     player.WaitSeconds(0.25f);
                 else

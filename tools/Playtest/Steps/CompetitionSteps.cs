@@ -9,13 +9,22 @@ public static class CompetitionSteps
         /// <param name="sportEvent">Without one, the first open event without gold.</param>
         public Outcome CompeteIn(SportType sport, SportEventType? sportEvent = null, Skill? skill = null)
         {
+            var chosen = player.EnterFromStadium(sport, sportEvent);
+            var outcome = new Competition(player, new(sport, skill ?? Skill.Expert, chosen)).PlayToTheEnd();
+            player.LeaveAthleteScreen();
+            return outcome;
+        }
+
+        /// <summary>Opens the sport's athlete screen from the park, picks the event and presses Compete.</summary>
+        /// <param name="sportEvent">Without one, the first open event without gold.</param>
+        /// <returns>The event entered.</returns>
+        public SportEventType EnterFromStadium(SportType sport, SportEventType? sportEvent = null)
+        {
             player.OpenAthleteScreen(sport);
             var chosen = sportEvent ?? player.NextEvent(sport);
             player.PickEvent(chosen);
             player.PressCompete();
-            var outcome = new Competition(player, new(sport, skill ?? Skill.Expert, chosen)).PlayToTheEnd();
-            player.LeaveAthleteScreen();
-            return outcome;
+            return chosen;
         }
 
         /// <summary>A race lost brings the athlete screen back, with advice: takes the advice in, and goes to the park.</summary>

@@ -7,7 +7,7 @@ public static class ParkSteps
 
     public static HUDView? Hud => ViewManager.Instance.GetView<HUDView>(View.HUDView);
 
-    private static bool IsIdle =>
+    internal static bool IsIdle =>
         Hud is { IsShown: true }
         && !Services.LoadingService.IsCurrentlyLoading
         && !Services.CeremonyService.IsCeremonyRunning

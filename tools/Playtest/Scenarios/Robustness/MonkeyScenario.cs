@@ -1,0 +1,95 @@
+namespace Korvane.Playtest.Scenarios;
+
+/// <summary>
+/// Random play, from a new save and then from a late one, in the park and in every playable sport. Nothing may throw,
+/// log an error or take a balance below zero, and wherever the play stops the player must find the way back to a park
+/// that works; a quit from a menu is followed by a start that does the same.
+/// </summary>
+internal sealed class MonkeyScenario() : Scenario("monkey")
+{
+    private const int DefaultFrames = 4000;
+
+    /// <summary>Each start may end in a quit that the player pressed; the next one picks up from there.</summary>
+    private const int StartsAPhase = 4;
+
+    private static readonly Phase[] Phases = [new("new", null), new("late", ParkFullScenario.Finished)];
+
+    private static SportType[] Sports => [.. Catalog.All<SportPlayer>().Select(each => each.Sport)];
+
+    public override IReadOnlyList<Action<Player>> Lives => LivesFor(new());
+
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new() { Seed = 1, Frames = 2000 }, new() { Seed = 2, Frames = 2000 }];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        [.. Enumerable.Repeat<Action<Player>>(Play, Phases.Length * StartsAPhase)];
+
+    public override bool IsOver(Diary diary) => diary.Read("phase", 0) >= Phases.Length;
+
+    private static void Play(Player player)
+    {
+        var phaseIndex = player.Diary.Read("phase", 0);
+        var phase = Phases[phaseIndex];
+        var start = player.Diary.Read("start", 0);
+        var budget = (player.Settings.Frames ?? DefaultFrames) / Phases.Length;
+        var played = player.Diary.Read($"frames-{phase.Name}", 0);
+
+        player.Watch(CheckBalances);
+        if (start == 0)
+            phase.Save?.WriteWhenSavesLoad();
+        player.Boot();
+        // Each start plays differently, though the run is the same for the same seed.
+        var luck = new Random((player.Settings.Seed * Phases.Length + phaseIndex) * StartsAPhase + start);
+        var visits = player.Diary.Read("visits", 0);
+        var quit = false;
+        for (var round = 0; played < budget && !quit; round++)
+        {
+            var frames = Math.Min(budget - played, luck.Next(300, 1500));
+            var inSport = phase.Save is not null && round % 2 == 1;
+            if (inSport)
+            {
+                player.ReturnToPark();
+                var sport = Sports[visits++ % Sports.Length];
+                if (Services.CurrencyService.Get(GameCurrencyTypes.Energy) < 20)
+                    player.StayAway(TimeSpan.FromHours(8));
+                player.EnterFromStadium(sport);
+                player.ContinueIntoSport();
+                player.Diary.Write("visits", visits);
+            }
+            played += new Monkey(player, luck, inSport).Play(frames);
+            player.Diary.Write($"frames-{phase.Name}", played);
+            quit = App.QuitRequested;
+        }
+
+        if (!quit)
+        {
+            player.ReturnToPark();
+            player.CheckParkWorks();
+        }
+        var all = player.Diary.Read("all-frames", 0L) + Frame.Count;
+        player.Diary.Write("all-frames", all);
+        Console.WriteLine(
+            $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all"
+        );
+        var next = quit && start + 1 < StartsAPhase;
+        player.Diary.Write("start", next ? start + 1 : 0);
+        player.Diary.Write("phase", phaseIndex + (next ? 0 : 1));
+    }
+
+    private static void CheckBalances()
+    {
+        if (!SaveSystem.LoadComplete || SaveSystem.GetComponent<CurrencySaveComponent>() is not { } balances)
+            return;
+        foreach (
+            var currency in (BaseCurrencyType[])
+                [GameCurrencyTypes.Coins, GameCurrencyTypes.Gems, GameCurrencyTypes.Energy]
+        )
+            if (balances.GetCurrency(currency) < 0)
+                throw new PlaytestFailure(
+                    $"The balance of {currency} went below zero: {balances.GetCurrency(currency)}"
+                );
+    }
+
+    /// <summary>Where the random play begins: a fresh data folder, or progress written into it.</summary>
+    private sealed record Phase(string Name, PreparedSave? Save);
+}
