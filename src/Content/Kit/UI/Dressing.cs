@@ -65,9 +65,17 @@ public static class Dressing
             return target;
         }
 
-        /// <summary>Pops in with a little overshoot each time it is shown, after the delay that staggers a list.</summary>
+        /// <summary>Pops in with a little overshoot each time it is shown.</summary>
+        /// <param name="delay">Staggers a list: the object stays out of sight until then, and grows from nothing.</param>
         public SceneObject PopIn(float delay = 0) =>
-            target.With(new ScaleUpOnEnable { Ease = Ease.OutBack, Delay = delay });
+            target.With(
+                new ScaleUpOnEnable
+                {
+                    scaleFrom = new Vector3(delay > 0 ? 0 : 0.7f),
+                    Ease = Ease.OutBack,
+                    Delay = delay,
+                }
+            );
 
         public SceneObject Spinning(float degreesPerSecond) =>
             target.With(new Spin { DegreesPerSecond = degreesPerSecond });
