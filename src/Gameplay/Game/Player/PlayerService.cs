@@ -15,6 +15,10 @@ public sealed class PlayerService : IService
     private PlayerSaveComponent saveComponent = null!;
 
     public string PlayerName => Profile.Name;
+
+    /// <summary>The name on screen, where a player who has not chosen one yet goes by the word of their language.</summary>
+    public string DisplayName =>
+        PlayerName == DEFAULT_PLAYER_NAME ? Localization.GetText(LocID.Profile__Name_Default) : PlayerName;
     public CountryCode CountryCode => Profile.Country;
     public bool NameChanceHasCost => Profile.NameChangeHasCost;
     public bool IsMixedEventsOn => Profile.IsMixedEventsOn;

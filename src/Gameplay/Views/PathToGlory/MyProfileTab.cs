@@ -22,7 +22,7 @@ public sealed class MyProfileTab : Component
     {
         buttonChangeNameAndFlag.Clicked += OnChangeNameAndFlag;
         var player = Services.PlayerService;
-        playerName.Text = player.PlayerName;
+        playerName.Text = player.DisplayName;
         countryCode.Text = player.CountryCode.ToString();
         flag.Sprite = Services.SpriteLoaderService.GetCountryFlagSprite(player.CountryCode);
     }

@@ -87,7 +87,7 @@ public sealed class AthleteControllerData
     public void SetAthleteName(string? nameOverride)
     {
         if (IsPlayer)
-            AthleteName = Services.PlayerService.PlayerName;
+            AthleteName = Services.PlayerService.DisplayName;
         else if (!string.IsNullOrEmpty(nameOverride))
             AthleteName = nameOverride;
         else if (FindEthnicities() is { } ethnicities)

@@ -16,17 +16,18 @@ public sealed class HUDPlayerInfo : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is PlayerEventsId.UpdatePlayerInfo)
+        // A name not yet chosen is a word of the language.
+        if (message is PlayerEventsId.UpdatePlayerInfo or LocEvent.Update)
             Refresh();
     }
 
     protected override void OnCreate()
     {
-        MessageRelay.Register(this, typeof(PlayerEventsId));
+        MessageRelay.Register(this, typeof(PlayerEventsId), typeof(LocEvent));
         Refresh();
     }
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
-    private void Refresh() => SetPlayerInfo(Services.PlayerService.PlayerName, Services.PlayerService.CountryCode);
+    private void Refresh() => SetPlayerInfo(Services.PlayerService.DisplayName, Services.PlayerService.CountryCode);
 }

@@ -153,7 +153,7 @@ public sealed partial class SkeetHud
         foreach (var row in stationShotsUI)
             row.SetActive(false);
         ResetMarkerColor();
-        playerName.Text = Services.PlayerService.PlayerName;
+        playerName.Text = Services.PlayerService.DisplayName;
         SetFlag();
         usedBullet = bulletsMobile;
         mobileUI.SetActive(true);
