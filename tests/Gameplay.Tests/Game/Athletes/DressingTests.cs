@@ -1,5 +1,6 @@
 using Korvane.Content.Kit.Athletes;
 using Korvane.Game.AthleteModule;
+using Korvane.Game.UI;
 using Kind = Korvane.Game.AthleteModule.AthleteCustomizationType;
 
 namespace Korvane.Tests.GameServices;
@@ -68,6 +69,23 @@ public sealed class DressingTests : GameTest
         Services.OutfitService.AddOutfitToInventory(OutfitId("Galaxy"));
         customizer.SaveCustomization(athlete);
         Assert.Equal(OutfitId("Galaxy"), athlete.GetCustomizationChoiceId(Kind.Outfit));
+    }
+
+    [Fact]
+    public void ThePreviewLearnsTheIntroIsOverOnceTheModelHasLoaded()
+    {
+        var model = AthleteModel.Build(AthleteAnimators.Preview, out var dresser, out var animator).Spawn();
+        var preview = model.Add(new AthleteUIVisualiser { athleteCustomizer = dresser, athleteAnimator = animator });
+
+        preview.SetupAthlete(athlete);
+        preview.SetupAthlete(athlete);
+        preview.SetAthleteIntroDone(true);
+        Step(3);
+        Assert.True(animator.GetBool(preview.isAthleteIntroDone));
+
+        preview.SetAthleteIntroDone(false);
+        Assert.False(animator.GetBool(preview.isAthleteIntroDone));
+        Assert.Null(dresser.OnLoadingComplete);
     }
 
     [Theory]
