@@ -150,6 +150,31 @@ public sealed class HudWidgetTests : GameTest
         );
     }
 
+    [Fact]
+    public void A_round_title_flies_onto_its_place_with_its_letters_at_one_size_and_lands_as_it_started()
+    {
+        var title = Hud.RoundTitle().Spawn(canvas);
+        var labels = title.GetAllInChildren<Label>(includeInactive: true);
+        var (small, large) = (labels[0], labels[1]);
+        var landed = false;
+        Step(1);
+        MessageRelay.Dispatch(MinigameUIEvents.AnimateRoundText, new AnimateRoundTextData(() => landed = true, 2));
+        StepSeconds(0.5f);
+        var (font, size, scale) = (large.FontSize, large.RectTransform.Size, large.Transform.LocalScale);
+        var drawnAt = large.ShownFontSize;
+
+        // Half way: the letters are those drawn at the start, only scaled.
+        StepSeconds(0.75f);
+        Assert.True(large.Object.ActiveSelf && !landed, "the title to be flying");
+        Assert.Equal(drawnAt, large.ShownFontSize);
+        var onScreen = drawnAt * large.Transform.LocalScale.Y;
+        Assert.InRange(onScreen, small.FontSize + 1, drawnAt - 1);
+
+        StepSeconds(0.5f);
+        Assert.True(landed && small.Object.ActiveSelf && !large.Object.ActiveSelf);
+        Assert.Equal((font, size, scale), (large.FontSize, large.RectTransform.Size, large.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(3, false, LocID.Minigames__All_Qualifying_Word, "Win this match to reach the semi-final")]
     [InlineData(2, false, LocID.Minigames__All_Semi_Finals_Word, "Win this match to reach the final")]
