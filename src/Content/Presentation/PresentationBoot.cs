@@ -18,7 +18,7 @@ public static class PresentationBoot
             )
             .With(new ViewManagerAndroidBackButtonHandler(), out backKey)
             .With(new AndroidBackButtonManager())
-            .WithChildren(new SceneObject("UI camera").With(new UICamera()), new GameInputs().CreateReader());
+            .WithChildren(new SceneObject("UI camera").With(new UICamera()), GameInputs.CreateReader());
 
     private static SceneObject MainCanvas() =>
         new SceneObject("Main canvas", new RectTransform())

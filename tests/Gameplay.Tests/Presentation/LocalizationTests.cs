@@ -64,7 +64,7 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void WordingFollowsTheControlScheme()
     {
-        new GameInputs().CreateReader().Spawn();
+        GameInputs.CreateReader().Spawn();
         Run(Localization.Initialize());
         Assert.Equal("Space", Localization.GetText("Tap"));
 

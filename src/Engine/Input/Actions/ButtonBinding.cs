@@ -13,13 +13,40 @@ public sealed class ButtonBinding(InputControl control) : InputBinding
     /// </summary>
     public Vector2 Direction { get; init; }
 
-    /// <summary>Four keys that work as a direction pad.</summary>
-    public static ButtonBinding[] Pad(Key up, Key down, Key left, Key right) =>
+    /// <summary>Four keys or buttons that work as a direction pad, under one name.</summary>
+    public static ButtonBinding[] Pad(
+        InputControl up,
+        InputControl down,
+        InputControl left,
+        InputControl right,
+        string? name = null,
+        params string[] groups
+    ) =>
         [
-            new(up) { Direction = Vector2.UnitY },
-            new(down) { Direction = -Vector2.UnitY },
-            new(left) { Direction = -Vector2.UnitX },
-            new(right) { Direction = Vector2.UnitX },
+            new(up)
+            {
+                Direction = Vector2.UnitY,
+                Name = name,
+                Groups = groups,
+            },
+            new(down)
+            {
+                Direction = -Vector2.UnitY,
+                Name = name,
+                Groups = groups,
+            },
+            new(left)
+            {
+                Direction = -Vector2.UnitX,
+                Name = name,
+                Groups = groups,
+            },
+            new(right)
+            {
+                Direction = Vector2.UnitX,
+                Name = name,
+                Groups = groups,
+            },
         ];
 
     internal override void Read(InputEvent input, InputControl control, Queue<ActionEvent> reports)

@@ -30,11 +30,18 @@ public sealed class PlayerInput(ActionAsset actions) : Component
         if (Pointers.WasTyped || InputControl.Of(input) is not { } control)
             return;
 
+        if (actions.Devices?.Contains(control.Device) == false)
+            return;
         if (!CurrentScheme.Uses(control.Device) && !TrySwitchScheme(input, control.Device))
             return;
 
         foreach (var binding in bindings)
-            binding.Read(input, control, reports);
+        {
+            if (binding.Action.Enabled && (actions.BindingMask is not { } mask || binding.Groups.Contains(mask)))
+                binding.Read(input, control, reports);
+            else
+                binding.Cancel(reports);
+        }
         Report();
     }
 
@@ -71,7 +78,10 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
         isReporting = true;
         while (reports.TryDequeue(out var report))
+        {
             ActionTriggered.InvokeEach(report);
+            report.Action.Raise(report);
+        }
         isReporting = false;
     }
 }
