@@ -167,13 +167,16 @@ public sealed class Player
         App.ReportFocus(focused);
     }
 
+    /// <summary>Notes the clock now, as a start that may be killed must, so that the next one goes on from there.</summary>
+    public void RememberClock() => Diary.Write(ClockEntry, Clock.UtcNow);
+
     /// <summary>Ends the process as a power cut would: the game is told nothing, and saves nothing more.</summary>
     [DoesNotReturn]
     public void Kill() => Environment.Exit(Finish(quit: null));
 
     private int Finish(Action? quit)
     {
-        Diary.Write(ClockEntry, Clock.UtcNow);
+        RememberClock();
         quit?.Invoke();
         complaints.Dispose();
         return complaints.Any ? 1 : 0;

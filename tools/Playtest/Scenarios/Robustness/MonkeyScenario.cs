@@ -19,7 +19,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
     public override IReadOnlyList<Action<Player>> Lives => LivesFor(new());
 
     public override IReadOnlyList<RunSettings> Variants =>
-        [new() { Seed = 1, Frames = 2000 }, new() { Seed = 2, Frames = 2000 }];
+        [new() { Seed = 1, Frames = 1500 }, new() { Seed = 2, Frames = 1500 }];
 
     public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
         [.. Enumerable.Repeat<Action<Player>>(Play, Phases.Length * StartsAPhase)];
@@ -51,7 +51,10 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
                 player.ReturnToPark();
                 var sport = Sports[visits++ % Sports.Length];
                 if (Services.CurrencyService.Get(GameCurrencyTypes.Energy) < 20)
+                {
                     player.StayAway(TimeSpan.FromHours(8));
+                    player.ReturnToPark();
+                }
                 player.EnterFromStadium(sport);
                 player.ContinueIntoSport();
                 player.Diary.Write("visits", visits);

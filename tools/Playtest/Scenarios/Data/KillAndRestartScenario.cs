@@ -1,0 +1,214 @@
+namespace Korvane.Playtest.Scenarios;
+
+/// <summary>
+/// The process is killed outright at random moments while the player earns, builds and the game saves. Each start
+/// must come up with all that the killed one had saved, and a window closed in the usual way must lose nothing.
+/// </summary>
+/// <remarks>
+/// Each start notes every state of the balances and the park as it arises, and which of them the files held last. The
+/// next start must load that one or a later one of those noted.
+/// </remarks>
+internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
+{
+    private const int DefaultKills = 3;
+    private const string Noted = "noted";
+    private const string Closed = "closed";
+    private const ZoneEnum Home = ParkBuildScenario.Home;
+
+    private static readonly (BuildableCategory Category, string[] Buildings)[] Choices =
+    [
+        (BuildableCategory.FoodStand, ["FoodStand_1", "FoodStand_2"]),
+        (BuildableCategory.Decoration, ["Decoration_1", "Decoration_2"]),
+    ];
+
+    public override IReadOnlyList<Action<Player>> Lives => LivesFor(new());
+
+    public override IReadOnlyList<RunSettings> Variants => [new() { Kills = DefaultKills }];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        [.. Enumerable.Repeat<Action<Player>>(Work, Kills(settings)), CloseTheWindow, ComeBack];
+
+    /// <summary>Mostly after the saves have loaded, but now and then during the start itself.</summary>
+    public override TimeSpan? KillAfter(int life, RunSettings settings) =>
+        life < Kills(settings)
+            ? TimeSpan.FromSeconds(1 + new Random(settings.Seed * 1000 + life).NextDouble() * 9)
+            : null;
+
+    private static int Kills(RunSettings settings) => settings.Kills ?? DefaultKills;
+
+    /// <summary>Earns and builds until the process is killed.</summary>
+    private static void Work(Player player)
+    {
+        Start(player);
+        for (var round = 0; ; round++)
+            Act(player, round);
+    }
+
+    private static void CloseTheWindow(Player player)
+    {
+        Start(player);
+        for (var round = 0; round < 3; round++)
+            Act(player, round);
+        // The window closes as soon as the building stands, before the game's own pause between saves is over.
+        Build(player, 1);
+        player.Diary.Write(Closed, ParkState.Now);
+    }
+
+    private static void ComeBack(Player player)
+    {
+        ParkState? loaded = null;
+        SaveSystem.OnLoadComplete += () => loaded = ParkState.Now;
+        player.StartGame();
+        player.WaitForIdlePark();
+        player.CheckEqual(player.Diary.Read<ParkState>(Closed), loaded);
+        CheckFiles(player);
+        Console.WriteLine(
+            $"kill-and-restart: {Kills(player.Settings)} kills, and each next start had all that was saved"
+        );
+    }
+
+    /// <summary>Starts the game, checks what it loaded against what the last start noted, and from then on notes.</summary>
+    private static void Start(Player player)
+    {
+        var before = player.Diary.Read(Noted, new Notes());
+        var history = new Notes();
+        SaveSystem.OnLoadComplete += () => history.States.Add(ParkState.Now);
+        player.Watch(() => Note(player, before, history));
+        player.StartGame(
+            before.States.Count == 0
+                ? new PreparedSave { Level = 6, Coins = 20_000 }.WithGold(
+                    SportType.HundredMeters,
+                    SportEventType.Expert
+                )
+                : null
+        );
+        player.WaitForIdlePark();
+    }
+
+    /// <summary>
+    /// After each frame once the saves have loaded: first whether they hold what they should, then each new state at
+    /// once and, once the files hold it, that it is saved.
+    /// </summary>
+    private static void Note(Player player, Notes before, Notes history)
+    {
+        if (history.States.Count == 0)
+            return;
+        var changed = !history.Checked;
+        if (!history.Checked)
+        {
+            var loaded = history.States[0];
+            player.Check(
+                before.States.Count == 0 || before.States.IndexOf(loaded) >= before.Saved,
+                $"the start to load the last state saved, {before.States.ElementAtOrDefault(before.Saved)}, or a later one, but it loaded {loaded}"
+            );
+            CheckFiles(player);
+            history.Checked = true;
+        }
+
+        var now = ParkState.Now;
+        if (now != history.States[^1])
+        {
+            history.States.Add(now);
+            changed = true;
+        }
+        var written =
+            !SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
+            && !SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
+        if (written && history.Saved != history.States.Count - 1)
+        {
+            history.States.RemoveRange(0, history.States.Count - 1);
+            history.Saved = 0;
+            changed = true;
+        }
+        if (changed)
+            player.Diary.Write(Noted, history);
+    }
+
+    private static void Act(Player player, int round)
+    {
+        if (round % 2 == 0)
+            Build(player, round / 2);
+        else
+            Collect(player);
+    }
+
+    /// <summary>Puts up another building on one of the home zone's spots.</summary>
+    private static void Build(Player player, int turn)
+    {
+        var (category, buildings) = Choices[turn % Choices.Length];
+        var spot = ParkBuildScenario.SpotFor(Home, category);
+        var building = buildings.First(each => each != spot.ID);
+        player.EnterZone(Home);
+        if (spot.ID.StartsWith("spot_", StringComparison.Ordinal))
+            ParkBuildScenario.OpenSelector(player, spot);
+        else
+        {
+            player.ClickBuilding(spot);
+            var selector = player.WaitFor<BuildingSelectorPopupV2>();
+            player.WaitUntil(() => !selector.IsBusy);
+            player.WaitSeconds(0.8f);
+        }
+        ParkBuildScenario.Preview(player, building);
+        player.Click("Confirm");
+        player.WaitUntil(() => spot.ID == building);
+        player.LeaveZone();
+    }
+
+    /// <summary>Lets the home stadium fill with coins, then clicks them in.</summary>
+    private static void Collect(Player player)
+    {
+        player.WaitForIdlePark();
+        player.StayAway(TimeSpan.FromMinutes(20));
+        player.RememberClock();
+        player.WaitForIdlePark();
+        player.WaitUntil(() => Services.CoinGenerationService.AreZoneCoinHigherThanDisplayValue(Home), seconds: 120);
+        player.Click($"Collect {Home}");
+        player.WaitSeconds(2);
+    }
+
+    /// <summary>Every save file that has been written is whole, in the main folder and in its backup.</summary>
+    private static void CheckFiles(Player player)
+    {
+        if (!Directory.Exists(SaveSystem.SAVE_PATH))
+            return;
+        foreach (var file in Directory.EnumerateFiles(SaveSystem.SAVE_PATH, "*.gd", SearchOption.AllDirectories))
+            player.Check(SaveFiles.Read(file) is not null, $"{file} to be whole");
+    }
+
+    /// <summary>What the player would miss after a restart: the balances and what stands where.</summary>
+    private sealed record ParkState(int Coins, int Gems, int Energy, string Buildings, string Levels)
+    {
+        public static ParkState Now
+        {
+            get
+            {
+                var balances = SaveSystem.GetComponent<CurrencySaveComponent>();
+                var park = SaveSystem.GetComponent<ParkSaveComponent>().SaveData;
+                return new(
+                    balances.GetCurrency(GameCurrencyTypes.Coins),
+                    balances.GetCurrency(GameCurrencyTypes.Gems),
+                    balances.GetCurrency(GameCurrencyTypes.Energy),
+                    Describe(park.BuildingSpotAssociation),
+                    Describe(park.BuildingUpgradeLevels)
+                );
+            }
+        }
+
+        private static string Describe<T>(Dictionary<string, T> table) =>
+            string.Join(
+                " ",
+                table.OrderBy(each => each.Key, StringComparer.Ordinal).Select(each => $"{each.Key}={each.Value}")
+            );
+    }
+
+    /// <summary>The states since the last that the files were known to hold, which is <see cref="Saved"/>.</summary>
+    private sealed class Notes
+    {
+        public List<ParkState> States { get; set; } = [];
+        public int Saved { get; set; }
+
+        /// <summary>Whether this start has compared what it loaded with the notes of the one before.</summary>
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool Checked { get; set; }
+    }
+}
