@@ -9,8 +9,8 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
 {
     private const int DefaultFrames = 4000;
 
-    /// <summary>Each start may end in a quit that the player pressed; the next one picks up from there.</summary>
-    private const int StartsAPhase = 4;
+    /// <summary>The frames of play that each start is allowed, on average, since the player now and then quits.</summary>
+    private const int FramesAStart = 500;
 
     private static readonly Phase[] Phases = [new("new", null), new("late", ParkFullScenario.Finished)];
 
@@ -22,7 +22,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         [new() { Seed = 1, Frames = 1500 }, new() { Seed = 2, Frames = 1500 }];
 
     public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        [.. Enumerable.Repeat<Action<Player>>(Play, Phases.Length * StartsAPhase)];
+        [.. Enumerable.Repeat<Action<Player>>(Play, Phases.Length * StartsAPhase(settings))];
 
     public override bool IsOver(Diary diary) => diary.Read("phase", 0) >= Phases.Length;
 
@@ -31,7 +31,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         var phaseIndex = player.Diary.Read("phase", 0);
         var phase = Phases[phaseIndex];
         var start = player.Diary.Read("start", 0);
-        var budget = (player.Settings.Frames ?? DefaultFrames) / Phases.Length;
+        var budget = Budget(player.Settings);
         var played = player.Diary.Read($"frames-{phase.Name}", 0);
 
         player.Watch(CheckBalances);
@@ -39,7 +39,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
             phase.Save?.WriteWhenSavesLoad();
         player.Boot();
         // Each start plays differently, though the run is the same for the same seed.
-        var luck = new Random((player.Settings.Seed * Phases.Length + phaseIndex) * StartsAPhase + start);
+        var luck = new Random((player.Settings.Seed * Phases.Length + phaseIndex) * 10_000 + start);
         var visits = player.Diary.Read("visits", 0);
         var quit = false;
         for (var round = 0; played < budget && !quit; round++)
@@ -74,10 +74,16 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         Console.WriteLine(
             $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all"
         );
-        var next = quit && start + 1 < StartsAPhase;
+        var next = quit && start + 1 < StartsAPhase(player.Settings);
         player.Diary.Write("start", next ? start + 1 : 0);
         player.Diary.Write("phase", phaseIndex + (next ? 0 : 1));
     }
+
+    /// <summary>The frames of play from each save.</summary>
+    private static int Budget(RunSettings settings) => (settings.Frames ?? DefaultFrames) / Phases.Length;
+
+    /// <summary>Each start may end in a quit that the player pressed; the next one picks up from there.</summary>
+    private static int StartsAPhase(RunSettings settings) => Math.Max(4, Budget(settings) / FramesAStart);
 
     private static void CheckBalances()
     {
