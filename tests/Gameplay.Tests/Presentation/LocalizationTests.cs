@@ -141,16 +141,16 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Theory]
-    [InlineData(DeviceLanguage.English, "1,000,321", "10.55s")]
-    [InlineData(DeviceLanguage.French, "1 000 321", "10,55s")]
+    [InlineData(DeviceLanguage.English, "1,000,321", "10.55 s")]
+    [InlineData(DeviceLanguage.French, "1 000 321", "10,55 s")]
     public void NumbersAreWrittenAsTheLanguageWritesThem(DeviceLanguage language, string count, string time)
     {
         Run(Localization.Initialize());
         Run(Localization.ChangeLanguage(language));
 
-        // French groups digits with a narrow space that no line break may split.
-        var grouped = Utils.FormatNumber(1_000_321).Replace('\u202F', ' ').Replace('\u00A0', ' ');
-        Assert.Equal((count, time), (grouped, Utils.FormatTimer(10.55f)));
+        // French groups digits with a narrow space that no line break may split, and units keep to their number.
+        static string Spaced(string text) => text.Replace('\u202F', ' ').Replace('\u00A0', ' ');
+        Assert.Equal((count, time), (Spaced(Utils.FormatNumber(1_000_321)), Spaced(Utils.FormatTimer(10.55f))));
     }
 
     [Fact]

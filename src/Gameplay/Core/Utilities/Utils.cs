@@ -6,7 +6,10 @@ public static class Utils
     public static string FormatNumber<T>(T number)
         where T : IFormattable => number.ToString("N0", Localization.NumberFormat);
 
-    public static string FormatTimer(float seconds) => seconds.ToString("0.00s", Localization.NumberFormat);
+    /// <summary>Two decimals and the unit, kept on the number's line by a narrow no-break space.</summary>
+    public const string SECONDS_FORMAT = "0.00'\u202Fs'";
+
+    public static string FormatTimer(float seconds) => seconds.ToString(SECONDS_FORMAT, Localization.NumberFormat);
 
     /// <summary>The text key for a finishing position; the position itself goes in as parameter "0".</summary>
     public static string GetOrdinalNumber(int position) =>

@@ -21,7 +21,7 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
         var gauge = mash.powerGauge;
         var banner = hud.GetInChildren<ThreeCommands>()!;
         var command = banner.containerGroup.Alpha > 0 ? banner.commandText.GetID() : null;
-        var clockRuns = mash.raceTimer.Text != "0.00s";
+        var clockRuns = mash.raceTimer.Text != Utils.FormatTimer(0);
         var (go, power) = (eyes ??= new(Skill.Reaction)).See(
             (
                 gauge.canvasGroup.Alpha > 0 && (clockRuns || command == LocID.Minigames__100m_Intro_Countdown_3),
@@ -61,7 +61,7 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
 
     private void Photograph(string? command, MashHud hud)
     {
-        var time = float.Parse(hud.raceTimer.Text.TrimEnd('s'), Localization.NumberFormat);
+        var time = float.Parse(hud.raceTimer.Text.TrimEnd('s', '\u202F'), Localization.NumberFormat);
         var moment = (command, time) switch
         {
             (LocID.Minigames__All_Intro_Countdown_1, _) => "marks",

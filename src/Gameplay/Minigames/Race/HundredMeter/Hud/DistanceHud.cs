@@ -59,8 +59,8 @@ public abstract class DistanceHud : BaseMinigameHud
 
     private void RefreshReadouts()
     {
-        speedometer.SetNumber(handler.Speed, "0.00'm/s'");
-        raceTimer.SetNumber(handler.RaceTime, "0.00s");
+        speedometer.SetNumber(handler.Speed, "0.00'\u202Fm/s'");
+        raceTimer.SetNumber(handler.RaceTime, Utils.SECONDS_FORMAT);
     }
 
     private void RefreshPosition()
