@@ -10,30 +10,87 @@ public static class SoundCheck
         Enum.GetValues<AudioID>()
             .Except([AudioID.None, .. Templates().Select(template => Enum.Parse<AudioID>(template.Id))]);
 
-    public static IEnumerable<AudioClip> Clips() =>
-        Templates()
-            .SelectMany(template => template.Create().Sources)
-            .Select(source => source.Clip)
-            .OfType<AudioClip>()
-            .Distinct();
-
-    /// <summary>One line for each id listed twice, and each clip that is silent, clips, clicks or has a seam.</summary>
-    public static List<string> Problems() =>
+    /// <summary>
+    /// One line for each id listed twice, each clip that is silent, clicks or has a seam, and each sound that plays too
+    /// near full scale, too softly, or so briefly that it is only a click. Each clip is rendered once.
+    /// </summary>
+    public static List<string> Problems(out List<SoundLevel> levels)
+    {
+        var clips = Templates()
+            .SelectMany(template =>
+                template
+                    .Create()
+                    .Sources.Where(source => source.Clip != null)
+                    .Select(
+                        (source, take) =>
+                            (Name: $"{template.Context}/{template.Id}#{take}", source.Clip!, source.Volume)
+                    )
+            )
+            .DistinctBy(sound => (sound.Item2, sound.Volume))
+            .GroupBy(sound => sound.Item2)
+            .AsParallel()
+            .AsOrdered()
+            .Select(plays =>
+            {
+                var samples = plays.Key.Render();
+                return (
+                    Faults: Faults(plays.Key, samples).Select(fault => $"{plays.Key.Name} {fault}.").ToList(),
+                    Levels: plays.Select(play => Measure(play.Name, samples, play.Volume)).ToList()
+                );
+            })
+            .ToList();
+        levels = [.. clips.SelectMany(clip => clip.Levels)];
+        return
         [
             .. Templates()
                 .CountBy(template => template.Id)
                 .Where(id => id.Value > 1)
                 .Select(id => $"{id.Key} is in several contexts."),
-            .. Clips()
-                .ToList()
-                .AsParallel()
-                .AsOrdered()
-                .SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}.")),
+            .. clips.SelectMany(clip => clip.Faults),
+            .. levels.SelectMany(level => LevelFaults(level).Select(fault => $"{level} {fault}.")),
         ];
+    }
 
-    internal static IEnumerable<string> Faults(AudioClip clip)
+    /// <summary>Reads interleaved stereo, as loud as <paramref name="volume"/> plays it.</summary>
+    public static SoundLevel Measure(string name, float[] samples, float volume = 1)
     {
-        var samples = clip.Render();
+        const int channels = 2;
+        var rate = AudioOutput.SampleRate;
+        var window = Math.Min(rate / 10, samples.Length / channels);
+        var slice = rate / 100;
+        double energy = 0,
+            loudest = 0,
+            sliceEnergy = 0;
+        float peak = 0;
+        var audibleSlices = 0;
+        for (var frame = 0; frame < samples.Length / channels; frame++)
+        {
+            var power = 0f;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var sample = samples[frame * channels + channel] * volume;
+                peak = MathF.Max(peak, MathF.Abs(sample));
+                power += sample * sample;
+            }
+            energy += power;
+            if (frame >= window)
+                energy -= Power(samples, frame - window, volume);
+            if (frame >= window - 1)
+                loudest = Math.Max(loudest, energy);
+
+            sliceEnergy += power;
+            if (frame % slice == slice - 1)
+            {
+                if (Math.Sqrt(sliceEnergy / (channels * slice)) > FaintestAmplitude)
+                    audibleSlices++;
+                sliceEnergy = 0;
+            }
+        }
+        return new(name, peak, (float)Math.Sqrt(loudest / (channels * Math.Max(window, 1))), audibleSlices / 100f);
+    }
+
+    private static IEnumerable<string> Faults(AudioClip clip, float[] samples)
+    {
         float peak = 0,
             steepest = 0;
         for (var i = 2; i < samples.Length; i++)
@@ -42,9 +99,10 @@ public static class SoundCheck
             steepest = MathF.Max(steepest, MathF.Abs(samples[i] - samples[i - 2]));
         }
 
-        if (!(peak is > 0.05f and < 1))
+        // How loud it plays is measured with its volume; here only that there is something to hear.
+        if (peak == 0)
         {
-            yield return $"peaks at {peak}";
+            yield return "is silent";
             yield break;
         }
 
@@ -55,6 +113,21 @@ public static class SoundCheck
         if (!clip.IsSeamless && MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^2])) > 0.01f)
             yield return "clicks at its start or end";
     }
+
+    internal static IEnumerable<string> LevelFaults(SoundLevel level)
+    {
+        if (level.PeakDecibels > SoundLevel.Ceiling)
+            yield return $"peaks above {SoundLevel.Ceiling} dBFS";
+        if (level.LoudnessDecibels < SoundLevel.Faintest)
+            yield return $"is softer than {SoundLevel.Faintest} dBFS";
+        else if (level.AudibleSeconds < SoundLevel.Briefest)
+            yield return "is heard only as a click";
+    }
+
+    private static readonly float FaintestAmplitude = MathF.Pow(10, SoundLevel.Faintest / 20);
+
+    private static float Power(float[] samples, int frame, float volume) =>
+        (samples[frame * 2] * samples[frame * 2] + samples[frame * 2 + 1] * samples[frame * 2 + 1]) * volume * volume;
 
     private static IEnumerable<AudioEventTemplate> Templates() =>
         Assets
