@@ -6,6 +6,11 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
+    // The card waits above the screen and drops to just under the HUD's top band, so that the counters it would
+    // otherwise hide stay readable while it shows.
+    private const float Above = 240;
+    private const float Landing = Above + 170;
+
     public static SceneObject Screen() =>
         Ui.Page(
                 LocID.Achievement__Menu_Title,
@@ -47,13 +52,18 @@ public static class AchievementTemplates
                         )
                     )
                     .Size(880, 176)
-                    .Anchor(Align.Top, 0, 240)
+                    .Anchor(Align.Top, 0, Above)
             )
             .With(
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveY((0, 0), (0.45f, -254, Ease.OutBack), (3.2f, -254, Ease.Linear), (3.5f, 0, Ease.InBack))
+                        .MoveY(
+                            (0, 0),
+                            (0.45f, -Landing, Ease.OutBack),
+                            (3.2f, -Landing, Ease.Linear),
+                            (3.5f, 0, Ease.InBack)
+                        )
                         .On("Medallion")
                         .PopIn(at: 0.25f)
                         .AtEnd<AchievementNotificationPopup>(popup => popup.OnAchievementAnimationCompleted())

@@ -1,4 +1,5 @@
 using Korvane.Content.Park.World;
+using Korvane.Game.Achievements;
 using Korvane.Game.Builder;
 using Korvane.Game.Builder.CameraFocusTarget;
 using Korvane.Game.UI;
@@ -73,5 +74,33 @@ public sealed class ParkViewsTests : GameTest
 
         StepUntil(() => !camera.IsFocusing);
         Assert.Equal(["first", "second"], ends);
+    }
+
+    [Fact]
+    public void AnAchievementToastLeavesTheCountersInView()
+    {
+        Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
+        Views.AddView(View.AchievementNotificationView);
+        Step(2);
+        var bar = Views.GetView<CurrencyHudView>(View.CurrencyHudView)!;
+        var toast = Views.GetView<AchievementNotificationPopup>(View.AchievementNotificationView)!;
+        toast.OnAchievementCompleted(
+            "Achievement__FirstBronzeMedal_Title",
+            "Achievement__FirstBronzeMedal_Desc",
+            "Achievements/Completed/3rd-place-medal"
+        );
+        var card = (RectTransform)toast.Transform.FindDescendant("Card")!;
+
+        // Check all through the time that the card shows, not only where it rests.
+        Component[] counters = [bar.EnergyBar, bar.CoinsUI, bar.GemsUI];
+        for (var quarter = 1; quarter <= 14; quarter++)
+        {
+            StepSeconds(0.25f);
+            foreach (var counter in counters)
+                Assert.False(
+                    card.ScreenRect.Overlaps(((RectTransform)counter.Transform).ScreenRect),
+                    $"the toast covers {counter.Object.Name} after {quarter * 0.25f} s"
+                );
+        }
     }
 }

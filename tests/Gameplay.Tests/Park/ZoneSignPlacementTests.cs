@@ -31,4 +31,21 @@ public sealed class ZoneSignPlacementTests
 
         Assert.Equal(new Vector3(keptX, keptY, 100), kept);
     }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 40)]
+    [InlineData(false, 40)]
+    [InlineData(false, 10)]
+    [InlineData(true, 400)]
+    public void ASignHeldFromItsStadiumSettlesFullyShownOrGone(bool shown, float held)
+    {
+        var (wanted, alpha) = (shown, shown ? 1f : 0f);
+        for (var frame = 0; frame < 30; frame++)
+            (wanted, alpha) = ZoneIconUI.EdgeFade(wanted, alpha, held, 1 / 60f);
+
+        // Near its stadium it shows, far away it goes, and in between it keeps what it did, never half faded.
+        var expected = held < 30 || (shown && held < 50) ? 1f : 0f;
+        Assert.Equal((expected == 1, expected), (wanted, alpha));
+    }
 }

@@ -5,8 +5,11 @@ public sealed class ZoneIconUI : Component, IMessageObserver
 {
     private const int UNLOCK_TEXT_TARGET = 2;
 
-    // How far beyond where its sign fits a stadium goes before the sign has faded out, in interface units.
-    private const float FADE_DISTANCE = 80;
+    // How far a sign may be held from its stadium to stay clear of the edges and the HUD, in interface units, before
+    // it goes; in between it keeps what it was doing, so that a pan along the limit does not make it flicker.
+    private const float SHOWN_WITHIN = 30;
+    private const float HIDDEN_BEYOND = 50;
+    private const float FADE_SECONDS = 0.15f;
 
     public required UISportAestheticData data;
     public required LocalizedText zoneNameText;
@@ -39,6 +42,8 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     private bool shownEnabled;
     private float shownAlpha = 1;
     private float onScreen = 1;
+    private bool wanted = true;
+    private bool placed;
 
     public required RectTransform UpgradeButtonAnchor { get; init; }
     public ZoneEnum Zone => zoneAnchor!.Zone;
@@ -60,19 +65,37 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     }
 
     /// <summary>
-    /// Stands over the stadium, but inside the screen and clear of <paramref name="clearance"/>, and fades out as the
-    /// stadium goes further, so that signs neither slide under the HUD nor pile up at its edge. Returns how much of it
-    /// shows.
+    /// Stands over the stadium, but inside the screen and clear of <paramref name="clearance"/>, and fades out once the
+    /// stadium has gone too far beyond, so that signs neither slide under the HUD nor pile up at its edge. Returns how
+    /// much of it shows.
     /// </summary>
     public float UpdatePosition(Camera camera, Edges clearance)
     {
         var point = UICamera.WorldToScreenPoint(camera, PanelPosition);
         var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
         Transform.Position = kept;
-        onScreen = 1 - Maths.Clamp01(Vector3.Distance(point, kept) / FADE_DISTANCE);
+        // The first placing shows the sign as it settles, without a fade.
+        (wanted, onScreen) = EdgeFade(
+            wanted,
+            onScreen,
+            Vector3.Distance(point, kept),
+            placed ? Frame.UnscaledDeltaTime : 1
+        );
+        placed = true;
         canvasGroup.Alpha = shownAlpha * onScreen;
         canvasGroup.BlocksRaycasts = onScreen > 0;
         return onScreen;
+    }
+
+    /// <summary>
+    /// Whether a sign held <paramref name="held"/> from its stadium should show, and how much it shows
+    /// <paramref name="seconds"/> later: it fades fully in or fully out, as a sign left half faded at the edge looks
+    /// broken.
+    /// </summary>
+    public static (bool Wanted, float Shown) EdgeFade(bool wanted, float shown, float held, float seconds)
+    {
+        wanted = held <= SHOWN_WITHIN || (wanted && held < HIDDEN_BEYOND);
+        return (wanted, Maths.MoveTowards(shown, wanted ? 1 : 0, seconds / FADE_SECONDS));
     }
 
     public void UpdateState(bool isZoneEnabled)
