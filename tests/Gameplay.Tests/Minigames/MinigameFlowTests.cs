@@ -15,11 +15,7 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
     [Fact]
     public void A_scoreboard_goes_at_a_press_and_never_at_the_release_of_a_key_held_before_it_could()
     {
-        var board = new SceneObject("Board", new RectTransform())
-            .With(new CanvasGroup(), out var group)
-            .With(new Board { canvasGroup = group })
-            .Spawn(ViewManager.Instance.MainUICanvasRectTransform)
-            .Require<Board>();
+        var board = SpawnBoard();
         MessageRelay.Register(this, typeof(MinigameUIEvents));
         board.ShowHud(fadeIn: false);
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
@@ -30,10 +26,37 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
         Step(3);
         Assert.Equal(0, dismissals);
 
+        StepSeconds(1);
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
         Step(3);
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
         Step(3);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        Step(3);
+        Assert.Equal(1, dismissals);
+        MessageRelay.UnregisterFromAll(this);
+    }
+
+    [Fact]
+    public void Taps_that_run_on_from_the_sport_leave_the_scoreboard_up_until_the_player_pauses_and_taps_again()
+    {
+        var board = SpawnBoard();
+        MessageRelay.Register(this, typeof(MinigameUIEvents));
+        for (var tap = 0; tap < 10; tap++)
+        {
+            if (tap == 5)
+            {
+                board.ShowHud(fadeIn: false);
+                board.EnableTransition(true);
+            }
+            RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+            Step(6);
+            RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
+            Step(6);
+        }
+        Assert.Equal(0, dismissals);
+
+        StepSeconds(1);
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
         Step(3);
         Assert.Equal(1, dismissals);
@@ -75,6 +98,13 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
         StepSeconds(1);
         Assert.Equal(!quitShown, ViewManager.Instance.IsViewActive(View.PauseMinigameView));
     }
+
+    private static Board SpawnBoard() =>
+        new SceneObject("Board", new RectTransform())
+            .With(new CanvasGroup(), out var group)
+            .With(new Board { canvasGroup = group })
+            .Spawn(ViewManager.Instance.MainUICanvasRectTransform)
+            .Require<Board>();
 
     /// <summary>The least that a scoreboard needs.</summary>
     private sealed class Board : ScoreboardHud;
