@@ -77,6 +77,25 @@ public sealed class TutorialRunnerTests : TutorialTest
         Assert.True(Tutorials.IsTutorialCompleted("A"));
     }
 
+    [Fact]
+    public void The_last_bubble_goes_while_the_next_step_waits_for_a_view_to_close()
+    {
+        const string opens = """
+            textBubblePosition: 'Center', bubbleLocalizedTextId: 'Shared__All_Ok_Button',
+            stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'ViewOpened', completionId: 'SpinningView' }
+            """;
+        StartWith(Lesson("A", StepOf("a", opens) + "," + StepOf("b", Confirmed + ", delayingViews: ['SpinningView']")));
+        Trigger("A");
+        var bubble = Tutorials.BubbleManager.bubbles[TutorialBubblePositionId.Center];
+        Assert.True(bubble.IsShowing);
+
+        ViewManager.Instance.AddView(View.SpinningView);
+        Step(5);
+        Assert.Equal("b", CurrentStep);
+        Assert.False(bubble.IsShowing);
+        ViewManager.Instance.RemoveView(View.SpinningView);
+    }
+
     [Theory]
     [InlineData(0.5f, "Wanted", false)]
     [InlineData(1.5f, "Other", false)]

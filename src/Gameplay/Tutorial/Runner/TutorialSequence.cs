@@ -73,17 +73,23 @@ public sealed class TutorialSequence(TutorialSequenceData tutorialSequenceData, 
             WindowedInputBlocker.Show();
     }
 
-    private static IEnumerator WaitForStepDelayCondition(TutorialStep step)
+    private IEnumerator WaitForStepDelayCondition(TutorialStep step)
     {
         if (step.DelayingViewIds.Length == 0)
             yield break;
 
         // One view often gives way to another a frame later, so they must stay closed for a moment.
         Predicate<int> isOpen = ViewManager.Instance.IsViewActive;
+        var bubbleHidden = false;
         for (var clearFrames = 0; clearFrames < 3; )
         {
             yield return Wait.EndOfFrame;
-            clearFrames = Array.Exists(step.DelayingViewIds, isOpen) ? 0 : clearFrames + 1;
+            var waiting = Array.Exists(step.DelayingViewIds, isOpen);
+            // The bubble still up is the last step's, and would talk over the view that this one waits for.
+            if (waiting && !bubbleHidden)
+                service.BubbleManager.HideCurrentBubble(null, forceDestroy: false);
+            bubbleHidden |= waiting;
+            clearFrames = waiting ? 0 : clearFrames + 1;
         }
         step.HandleElementsToDisable();
         SetInputBlocker(step);
