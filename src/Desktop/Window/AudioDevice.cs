@@ -25,6 +25,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device, and the game then runs silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        SoundLibraryMessages.Redirect();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

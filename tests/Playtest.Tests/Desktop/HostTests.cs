@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvane.Desktop;
 using Korvane.Engine;
 
@@ -20,6 +21,39 @@ public class HostTests
 
         Assert.Equal(expectedInTenSeconds, frames);
     }
+
+    [Fact]
+    public void TheSoundLibrarysComplaintsGoToTheLogAndNotTheTerminal()
+    {
+        nint library = 0;
+        if (!SoundLibraryMessages.Redirect() || !NativeLibrary.TryLoad("libasound.so.2", out library))
+            Assert.Skip("No Linux sound library here.");
+
+        var heard = new List<string>();
+        void Hear(LogEntry entry)
+        {
+            lock (heard)
+                heard.Add(entry.Text);
+        }
+        EngineLog.Written += Hear;
+        var open = Marshal.GetDelegateForFunctionPointer<OpenPlayback>(
+            NativeLibrary.GetExport(library, "snd_pcm_open")
+        );
+        int result = open(out _, "no-such-output", 0, 0);
+        EngineLog.Written -= Hear;
+
+        Assert.True(result < 0);
+        lock (heard)
+            Assert.Contains(heard, text => text.StartsWith("Sound library, ", StringComparison.Ordinal));
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int OpenPlayback(
+        out nint pcm,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        int stream,
+        int mode
+    );
 
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
