@@ -9,5 +9,6 @@ RootCommand root = new("Plays Vantic Park as a player would.")
     ContentCheckCommand.Create(),
     BalanceCommand.Create(),
     BenchCommand.Create(),
+    TripsCommand.Create(),
 };
 return CommandLine.Invoke(root, args);

@@ -141,6 +141,15 @@ public sealed class SceneObject : Entity
                 child.Collect(found, includeInactive);
     }
 
+    /// <summary>This object and all below it.</summary>
+    internal int CountBranch()
+    {
+        int count = 1;
+        for (int i = 0; i < Transform.Children.Count; i++)
+            count += Transform.Children[i].Object.CountBranch();
+        return count;
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal void MoveTo(Scene scene)

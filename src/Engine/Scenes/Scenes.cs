@@ -61,6 +61,16 @@ public static class Scenes
         return found;
     }
 
+    /// <summary>The objects in the world, inactive ones included: one that keeps growing is a leak.</summary>
+    public static int CountObjects()
+    {
+        int count = 0;
+        foreach (Scene scene in loaded)
+        foreach (SceneObject root in scene.Roots)
+            count += root.CountBranch();
+        return count;
+    }
+
     internal static void DestroyEverything()
     {
         foreach (Scene scene in loaded.ToArray().Reverse())

@@ -41,15 +41,18 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndTakesTheBranch()
     {
+        int before = Scenes.CountObjects();
         SceneObject root = Probe("root")
             .WithChildren(Probe("child").Expose(out HookProbe child), Probe("never").Inactive())
             .Spawn();
+        Assert.Equal(before + 3, Scenes.CountObjects());
         root.Destroy();
         Assert.True(child.IsAlive);
 
         Step();
 
         Assert.False(root.IsAlive || child.IsAlive || child.Transform.IsAlive);
+        Assert.Equal(before, Scenes.CountObjects());
         Assert.Equal(["root disable", "child disable", "root destroy", "child destroy"], log[^4..]);
         Assert.Null(Scenes.Find<HookProbe>(includeInactive: true));
     }

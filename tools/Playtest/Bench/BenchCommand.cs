@@ -68,6 +68,8 @@ internal static class BenchCommand
                     frames = meter.Frames,
                     gen2 = GC.CollectionCount(2) - collections,
                     rssMb = Environment.WorkingSet >> 20,
+                    peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+                    loadAverage = Machine.LoadAverage,
                     sinceStartMs,
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,

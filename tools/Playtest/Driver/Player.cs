@@ -58,6 +58,9 @@ public sealed class Player
     /// <summary>While set, it runs and draws each frame.</summary>
     internal FrameMeter? Meter { get; set; }
 
+    /// <summary>While above zero and no meter is set, one frame in so many is drawn, so that the device's objects come and go as in play.</summary>
+    internal int DrawEvery { get; set; }
+
     internal GameWindow Window => window ??= new GameWindow(Settings.Size, visible: false);
 
     /// <summary>Starts the engine with the game's content, plays, quits, and gives the exit code.</summary>
@@ -95,6 +98,8 @@ public sealed class Player
 
             Host.Step();
             watches.ForEach(watch => watch());
+            if (DrawEvery > 0 && Frame.Count % DrawEvery == 0)
+                Window.Draw();
             if (Frame.Count % Frame.Rate == 0)
                 Sight.MissingTexts().ForEach(Complain);
         }

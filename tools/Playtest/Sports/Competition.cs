@@ -43,6 +43,18 @@ public sealed class Competition : IMessageObserver
         return Outcome!;
     }
 
+    /// <summary>Leaves before the end, through the pause menu, and waits for the park.</summary>
+    public void Leave()
+    {
+        player.Press(Key.Escape);
+        player.WaitFor<PauseMinigameView>();
+        // A player lets go of a draw or a swing before reaching for the button.
+        player.MouseUp();
+        player.Click("Leave");
+        MessageRelay.UnregisterFromAll(this);
+        player.WaitForPark();
+    }
+
     public void PlayUntil(Func<bool> done)
     {
         var deadline = Frame.UnscaledTime + Patience;

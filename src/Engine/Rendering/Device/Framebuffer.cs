@@ -12,7 +12,7 @@ internal sealed class Framebuffer : IDisposable
     private Framebuffer(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
-        handle = gl.GenFramebuffer();
+        handle = gl.MakeFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
     }
 
@@ -75,8 +75,8 @@ internal sealed class Framebuffer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(handle);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        gl.FreeFramebuffer(handle);
+        renderbuffers.ForEach(gl.FreeRenderbuffer);
         Color?.Dispose();
         Depth?.Dispose();
     }
@@ -90,7 +90,7 @@ internal sealed class Framebuffer : IDisposable
 
     private void AttachSamples(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
-        var buffer = gl.GenRenderbuffer();
+        var buffer = gl.MakeRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);

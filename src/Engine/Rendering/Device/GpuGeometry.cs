@@ -5,9 +5,9 @@ namespace Korvane.Engine.Rendering;
 /// <summary>A vertex array with its vertex and index buffers.</summary>
 internal sealed unsafe class GpuGeometry(GL gl) : IDisposable
 {
-    private readonly uint array = gl.GenVertexArray();
-    private readonly uint vertexBuffer = gl.GenBuffer();
-    private readonly uint indexBuffer = gl.GenBuffer();
+    private readonly uint array = gl.MakeVertexArray();
+    private readonly uint vertexBuffer = gl.MakeBuffer();
+    private readonly uint indexBuffer = gl.MakeBuffer();
     private int? uploadedVersion;
 
     /// <summary>Binds the geometry, uploading it if its version has changed. True when it did upload.</summary>
@@ -51,8 +51,8 @@ internal sealed unsafe class GpuGeometry(GL gl) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(array);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        gl.FreeVertexArray(array);
+        gl.FreeBuffer(vertexBuffer);
+        gl.FreeBuffer(indexBuffer);
     }
 }

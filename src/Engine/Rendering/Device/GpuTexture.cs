@@ -13,7 +13,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, int width, int height, InternalFormat format, bool repeat = false)
     {
         this.gl = gl;
-        Handle = gl.GenTexture();
+        Handle = gl.MakeTexture();
         Bind(TextureSlot.Texture);
         var (layout, type) = format switch
         {
@@ -73,7 +73,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, anisotropy);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose() => gl.FreeTexture(Handle);
 
     private void SetFilter(GLEnum filter)
     {

@@ -11,7 +11,7 @@ internal sealed class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
         this.gl = gl;
-        Handle = gl.CreateProgram();
+        Handle = gl.MakeProgram();
         var preamble = Preamble(features);
         Attach(ShaderType.VertexShader, preamble, $"{name}.vert");
         Attach(ShaderType.FragmentShader, preamble, $"{name}.frag");
@@ -38,7 +38,7 @@ internal sealed class ShaderProgram : IDisposable
             gl.Uniform4(Locate(name), (uint)transforms.Length * 3, (float*)first);
     }
 
-    public void Dispose() => gl.DeleteProgram(Handle);
+    public void Dispose() => gl.FreeProgram(Handle);
 
     private static string Preamble(ShaderFeatures features) =>
         string.Join(

@@ -13,7 +13,7 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
 
     private static readonly PostProcessProfile Plain = new();
 
-    private readonly uint emptyArray = device.Gl.GenVertexArray();
+    private readonly uint emptyArray = device.Gl.MakeVertexArray();
     private Framebuffer? picture;
     private Framebuffer? canvas;
 
@@ -69,7 +69,7 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        device.Gl.DeleteVertexArray(emptyArray);
+        device.Gl.FreeVertexArray(emptyArray);
         ReleaseBuffers();
     }
 

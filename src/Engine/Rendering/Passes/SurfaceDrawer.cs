@@ -7,8 +7,8 @@ namespace Korvane.Engine.Rendering;
 internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
 {
     private readonly GL gl = device.Gl;
-    private readonly uint instanceBuffer = device.Gl.GenBuffer();
-    private readonly uint uniformBuffer = device.Gl.GenBuffer();
+    private readonly uint instanceBuffer = device.Gl.MakeBuffer();
+    private readonly uint uniformBuffer = device.Gl.MakeBuffer();
     private readonly List<Instance> instances = [];
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
     private bool isUpsideDown;
@@ -52,8 +52,8 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteBuffer(instanceBuffer);
-        gl.DeleteBuffer(uniformBuffer);
+        gl.FreeBuffer(instanceBuffer);
+        gl.FreeBuffer(uniformBuffer);
     }
 
     private static ShaderFeatures FeaturesOf(in DrawItem item, SurfaceMode mode)

@@ -22,6 +22,9 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
     public static bool IsRegistered(IMessageObserver observer) =>
         Instance.registeredObservers.Values.Any(observers => observers.Contains(observer));
 
+    /// <summary>Registrations of an observer to a message type, over all types: one that keeps growing is a leak.</summary>
+    public static int ObserverCount => Instance.registeredObservers.Values.Sum(observers => observers.Count);
+
     /// <summary>Delivers at once, unless called from a handler: then after the message being delivered.</summary>
     public static void Dispatch<T>(T message, params object?[] data)
         where T : Enum => Instance.DispatchInternal(message, data!);

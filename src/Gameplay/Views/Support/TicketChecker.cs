@@ -10,6 +10,11 @@ public sealed class TicketChecker : Component
 
     private UINotificationService? notifications;
 
+    // Made once: a method group passed on every frame would be a new delegate every frame.
+    private readonly Action<IReadOnlyList<RequestUpdate>> onRequestUpdates;
+
+    public TicketChecker() => onRequestUpdates = OnRequestUpdates;
+
     protected override void OnUpdate()
     {
         ISupportDesk desk;
@@ -25,7 +30,7 @@ public sealed class TicketChecker : Component
         }
         try
         {
-            SupportDeskUpdates.GetRequestUpdates(desk, OnRequestUpdates);
+            SupportDeskUpdates.GetRequestUpdates(desk, onRequestUpdates);
         }
         catch (Exception)
         {
@@ -36,9 +41,17 @@ public sealed class TicketChecker : Component
     private void OnRequestUpdates(IReadOnlyList<RequestUpdate> updates)
     {
         // The service keeps one badge of a kind however often it is added.
-        if (updates.Any(update => update.HasUpdates))
+        if (HasNews(updates))
             notifications!.AddUiNotification(BADGE);
         else if (updates.Count == 0)
             notifications!.RemoveUiNotification(BADGE);
+    }
+
+    private static bool HasNews(IReadOnlyList<RequestUpdate> updates)
+    {
+        for (var i = 0; i < updates.Count; i++)
+            if (updates[i].HasUpdates)
+                return true;
+        return false;
     }
 }

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Korvane.Engine.Rendering;
+
+namespace Korvane.Playtest;
+
+/// <summary>What the game holds at one moment, read after a full collection: a count that grows from trip to trip is a leak.</summary>
+internal sealed record Census(
+    double HeapMb,
+    double ResidentMb,
+    int Objects,
+    int Renderers,
+    int Observers,
+    int Subscriptions,
+    int Textures,
+    int Buffers,
+    int VertexArrays,
+    int Programs,
+    int Framebuffers,
+    int Renderbuffers
+)
+{
+    /// <summary>The handlers of each event that <see cref="Subscriptions"/> counts, by its class and name.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public IReadOnlyDictionary<string, int> Handlers { get; private init; } = new Dictionary<string, int>();
+
+    private const double Megabyte = 1 << 20;
+
+    private static readonly Lazy<List<FieldInfo>> staticFields = new(FindStaticFields);
+
+    public static Census Take()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var handlers = CountHandlers();
+        return new(
+            Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            Math.Round(Process.GetCurrentProcess().WorkingSet64 / Megabyte, 1),
+            Scenes.CountObjects(),
+            RenderStats.Renderers,
+            MessageRelay.ObserverCount,
+            handlers.Values.Sum(),
+            RenderStats.Held(GpuResource.Texture),
+            RenderStats.Held(GpuResource.Buffer),
+            RenderStats.Held(GpuResource.VertexArray),
+            RenderStats.Held(GpuResource.Program),
+            RenderStats.Held(GpuResource.Framebuffer),
+            RenderStats.Held(GpuResource.Renderbuffer)
+        )
+        {
+            Handlers = handlers,
+        };
+    }
+
+    /// <summary>The counts, without the memory, that are higher here than in <paramref name="earlier"/>.</summary>
+    public IEnumerable<string> MoreThan(Census earlier) =>
+        typeof(Census)
+            .GetProperties()
+            .Where(property => property.PropertyType == typeof(int))
+            .Where(property => (int)property.GetValue(this)! > (int)property.GetValue(earlier)!)
+            .Select(property => property.Name);
+
+    /// <summary>The events whose handlers grew in number since <paramref name="earlier"/>, and by how many.</summary>
+    public Dictionary<string, int> HandlersAdded(Census earlier) =>
+        Handlers
+            .Select(each => (each.Key, Added: each.Value - earlier.Handlers.GetValueOrDefault(each.Key)))
+            .Where(each => each.Added > 0)
+            .ToDictionary(each => each.Key, each => each.Added);
+
+    /// <summary>
+    /// Handlers on the game's static events, and on the events of what static fields hold (the singletons and the
+    /// services): those outlive every scene, so whatever they hold on to does too.
+    /// </summary>
+    private static Dictionary<string, int> CountHandlers()
+    {
+        Dictionary<string, int> counts = [];
+        foreach (var field in staticFields.Value)
+        {
+            var value = field.GetValue(null);
+            if (value is Delegate handlers)
+                counts[$"{field.DeclaringType!.Name}.{field.Name}"] = handlers.GetInvocationList().Length;
+            else if (value is not null && IsGames(value.GetType()))
+                foreach (var each in InstanceDelegates(value.GetType()))
+                    if (each.GetValue(value) is Delegate held)
+                        counts[$"{value.GetType().Name}.{each.Name}"] = held.GetInvocationList().Length;
+        }
+        return counts;
+    }
+
+    private static List<FieldInfo> FindStaticFields()
+    {
+        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var types = AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.GetName().Name?.StartsWith("VanticPark.", StringComparison.Ordinal) == true)
+            .Where(assembly => assembly != typeof(Census).Assembly)
+            .SelectMany(assembly => assembly.GetTypes())
+            .ToList();
+        // A generic singleton keeps its instance in the base class closed over each subclass.
+        var closedBases = types
+            .Select(type => type.BaseType)
+            .OfType<Type>()
+            .Where(type => type.IsConstructedGenericType);
+        List<FieldInfo> fields =
+        [
+            .. types
+                .Where(type => !type.ContainsGenericParameters)
+                .Concat(closedBases)
+                .Distinct()
+                .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+                .SelectMany(type => type.GetFields(Static | BindingFlags.DeclaredOnly))
+                // The compiler's caches of lambdas and method groups fill as code first runs, and hold nothing.
+                .Where(field => !field.IsLiteral && !field.IsDefined(typeof(CompilerGeneratedAttribute))),
+        ];
+        // Reading a field may run its class's static constructor, which may subscribe to another's event: run them all
+        // now, so that the first count is not lower for it.
+        fields.ForEach(field => field.GetValue(null));
+        return fields;
+    }
+
+    private static bool IsGames(Type type) =>
+        type.Assembly.GetName().Name?.StartsWith("VanticPark.", StringComparison.Ordinal) == true;
+
+    private static IEnumerable<FieldInfo> InstanceDelegates(Type type)
+    {
+        for (var each = type; each is not null && IsGames(each); each = each.BaseType)
+            foreach (
+                var field in each.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+                if (field.FieldType.IsAssignableTo(typeof(Delegate)))
+                    yield return field;
+    }
+}

@@ -1,0 +1,111 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Korvane.Game.Minigames;
+using JsonSerializer = System.Text.Json.JsonSerializer;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// The verb that looks for leaks: trips from the park into each playable sport in turn and back, through the stadium,
+/// the athlete screen and the pause menu, with what the game holds counted after the first trip and after the last.
+/// </summary>
+internal static class TripsCommand
+{
+    /// <summary>Drawn frames in the park before a count: enough for the device to free all that went unused.</summary>
+    private const int SettlingDraws = 1300;
+
+    /// <summary>Seconds of play in each sport before leaving it.</summary>
+    private const float Stay = 4;
+
+    public static Command Create()
+    {
+        var count = new Option<int>("--trips")
+        {
+            Description = "How many trips to make.",
+            DefaultValueFactory = _ => 50,
+        };
+        var drawEvery = new Option<int>("--draw-every")
+        {
+            Description = "Draws one frame in so many while travelling.",
+            DefaultValueFactory = _ => 8,
+        };
+        Command command = new("trips", "Travels between the park and the sports, and prints what grew as JSON.")
+        {
+            count,
+            drawEvery,
+        };
+        var options = new RunOptions(command);
+        command.SetAction(given =>
+            Player.Play(
+                "trips",
+                options.Read(given),
+                player => Travel(player, given.GetValue(count), given.GetValue(drawEvery))
+            )
+        );
+        return command;
+    }
+
+    private static void Travel(Player player, int trips, int drawEvery)
+    {
+        var sports = Catalog.All<SportPlayer>().Select(each => each.Sport).ToList();
+        var clock = Stopwatch.StartNew();
+        player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 999 });
+        player.DrawEvery = drawEvery;
+        Census? first = null;
+        for (int trip = 1; trip <= trips; trip++)
+        {
+            GoTo(player, sports[(trip - 1) % sports.Count]);
+            // Counted once every sport has been seen, since each keeps what it loaded the first time it was entered.
+            if (trip == sports.Count || trip == trips)
+            {
+                Settle(player);
+                first ??= Census.Take();
+            }
+        }
+
+        var last = trips == sports.Count ? first! : Census.Take();
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    trips,
+                    sports = sports.Select(sport => $"{sport}"),
+                    heapGrowthMb = Math.Round(last.HeapMb - first!.HeapMb, 1),
+                    residentGrowthMb = Math.Round(last.ResidentMb - first.ResidentMb, 1),
+                    grown = last.MoreThan(first),
+                    handlersAdded = last.HandlersAdded(first),
+                    first,
+                    last,
+                    frames = Frame.Count,
+                    seconds = clock.Elapsed.TotalSeconds,
+                    loadAverage = Machine.LoadAverage,
+                },
+                new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.CamelCase }
+            )
+        );
+    }
+
+    /// <summary>From the idle park into a sport's first round, a few seconds of it, and back by the pause menu.</summary>
+    private static void GoTo(Player player, SportType sport)
+    {
+        player.OpenAthleteScreen(sport);
+        player.PressCompete();
+        var competition = new Competition(player, new Entry(sport, Skill.Average));
+        var leaveAt = Frame.UnscaledTime + Stay;
+        competition.PlayUntil(() =>
+            Frame.UnscaledTime >= leaveAt
+            && ViewManager.Instance.GetView<MinigameView>(View.MinigameView) is { MainHud.IsActive: true }
+        );
+        competition.Leave();
+        player.WaitForIdlePark();
+    }
+
+    private static void Settle(Player player)
+    {
+        var every = player.DrawEvery;
+        player.DrawEvery = 1;
+        player.Step(SettlingDraws);
+        player.DrawEvery = every;
+    }
+}
