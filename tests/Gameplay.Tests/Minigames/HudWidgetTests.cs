@@ -123,6 +123,7 @@ public sealed class HudWidgetTests : GameTest
     {
         var finished = 0;
         var home = Hud.ScorePopup(out var popup).Spawn(canvas).Transform.Position;
+        var font = popup.scoreText.FontSize;
         popup.PopupFinished += () => finished++;
         popup.DoPopup(9, 0.2f, 0.3f, home + new Vector3(300, 200, 0), 40);
         StepSeconds(0.4f);
@@ -130,6 +131,7 @@ public sealed class HudWidgetTests : GameTest
         StepSeconds(1);
 
         Assert.Equal((1, 0, home), (finished, popup.group.Alpha, popup.Transform.Position));
+        Assert.Equal((font, Vector3.One), (popup.scoreText.FontSize, popup.Transform.LocalScale));
     }
 
     [Fact]

@@ -86,6 +86,7 @@ internal static class FencingEquipment
                 Loop = false,
                 Duration = 0.2f,
                 Burst = 26,
+                MaxParticles = 32,
                 Shape = EmitterShape.Sphere,
                 ShapeScale = new Vector3(0.05f),
                 Spread = 180,

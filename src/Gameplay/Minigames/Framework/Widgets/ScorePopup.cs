@@ -47,7 +47,10 @@ public sealed class ScorePopup : Component
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
-        var (start, startSize) = (Transform.Position, scoreText.FontSize);
+        // The score shrinks to the target's font size by its scale: a tween of the font size itself would draw its
+        // digits afresh at every frame of the flight.
+        var (start, startScale, startSize) = (Transform.Position, Transform.LocalScale, scoreText.FontSize);
+        var landing = startSize > 0 ? targetFontSize / startSize : 1;
         for (var time = 0f; time < moveTime; )
         {
             yield return null;
@@ -60,9 +63,9 @@ public sealed class ScorePopup : Component
         PopupFinished?.Invoke();
 
         void Place(float t) =>
-            (Transform.Position, scoreText.FontSize) = (
+            (Transform.Position, Transform.LocalScale) = (
                 Vector3.Lerp(start, targetPosition, t),
-                Maths.Lerp(startSize, targetFontSize, t)
+                startScale * Maths.Lerp(1, landing, t)
             );
     }
 }
