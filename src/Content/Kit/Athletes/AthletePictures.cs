@@ -12,6 +12,9 @@ internal static class AthletePictures
     private static readonly Bounds FigureFrame = new(new(0, 0.93f, 0), new(0.8f, 1.86f, 0));
     private static readonly Bounds BustFrame = new(new(0, 1.35f, 0), new(0.8f, 1.1f, 0));
 
+    /// <summary>From the hair to the hips, in the shape of a body tile.</summary>
+    private static readonly Bounds PortraitFrame = new(new(0, 1.3f, 0), new(0.8f, 1.04f, 0));
+
     public static Sprite Head(BodyType bodyType) => Portrait(() => [new(HeadMesh.Build(bodyType), Material.Lit)]);
 
     public static Sprite Features(FaceDesign design, BodyType bodyType) =>
@@ -79,6 +82,40 @@ internal static class AthletePictures
                     ),
                     .. Portrayed(bodyType, skin),
                 ]
+        );
+    }
+
+    /// <summary>An athlete as the model wears the options: the hairdo rather than any headgear, which would hide the face.</summary>
+    public static Sprite Athlete(
+        BodyType bodyType,
+        IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks
+    )
+    {
+        var (skin, hair) = (
+            looks[AthleteCustomizationType.SkinColor].Color,
+            looks[AthleteCustomizationType.HairColor].Color
+        );
+        var (face, hairdo, outfit) = (
+            looks[AthleteCustomizationType.Face],
+            looks[AthleteCustomizationType.Hairdo],
+            looks[AthleteCustomizationType.Outfit]
+        );
+        return Render(
+            320,
+            416,
+            PortraitFrame,
+            () =>
+            {
+                var kit = Assets.Load<Material>(outfit.MaterialPath);
+                Part[] worn = outfit.Mesh == "" ? [] : [new(Assets.Load<Mesh>(outfit.Mesh), kit, skin)];
+                return
+                [
+                    new(Assets.Load<Mesh>($"Athletes/Bodies/{bodyType}"), kit, skin),
+                    .. worn,
+                    new(Assets.Load<Mesh>(face.Mesh), Assets.Load<Material>(face.MaterialPath), skin),
+                    new(Assets.Load<Mesh>(hairdo.Mesh), Assets.Load<Material>(hairdo.MaterialPath), hair),
+                ];
+            }
         );
     }
 

@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Presentation;
 using Korvane.Game.AthleteModule;
 
@@ -116,11 +117,12 @@ internal sealed class LooksPanel
     private static SceneObject BodyTile() =>
         Tile(out var toggle, out var selected, Layer(out var body))
             .With(
-                new CustomizationItem
+                new BodyCustomizationItem
                 {
                     selectionToggle = toggle,
                     selectedImage = selected,
                     displayedImage = body,
+                    portray = AthletePictures.Athlete,
                 }
             );
 

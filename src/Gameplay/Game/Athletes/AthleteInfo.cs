@@ -84,6 +84,10 @@ public sealed class AthleteInfo(SportType sport) : JsonDataClass
     public string? GetCustomizationChoiceId(AthleteCustomizationType type) =>
         ChoicesOf(SelectedBodyType, dontSwitchBodyType: false).GetValueOrDefault(type);
 
+    /// <summary>The looks of a body that the athlete does not wear are drawn when first asked for, as choosing it would.</summary>
+    public string? GetCustomizationChoiceId(BodyType bodyType, AthleteCustomizationType type) =>
+        ChoicesOf(bodyType, dontSwitchBodyType: true).GetValueOrDefault(type);
+
     public string GetCustomizationChoiceTelemetryName(AthleteCustomizationType type) =>
         customizationSaved.GetValueOrDefault(SelectedBodyType)?.GetValueOrDefault(type) is { } id
         && Services.CustomizationService.TryGetCustomizationElementData(id, SelectedBodyType, type, out var option)

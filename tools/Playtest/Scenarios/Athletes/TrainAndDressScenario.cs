@@ -86,6 +86,57 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
         player.Check(Tile(player, Bought).IsOwned, "the bought outfit to stay bought");
         Settle(player);
         player.Shot("dressed");
+        BodiesInOwnLooks(player);
+    }
+
+    /// <summary>Each body tile shows the athlete as choosing it would: the worn one follows a new skin colour at once.</summary>
+    private static void BodiesInOwnLooks(Player player)
+    {
+        var looks = player.WaitFor<AthleteCustomization>();
+        player.Click(looks.showCustomizationButton);
+        player.WaitSeconds(0.6f);
+        CheckTiles();
+        player.Check(
+            Portrayal(Athlete.SelectedBodyType).Contains(Bought),
+            "the worn body's tile to wear the bought outfit"
+        );
+
+        player.Click(looks.faceToggle);
+        player.WaitSeconds(0.5f);
+        var skin = looks
+            .faceTab.colorPickerToggle!.GetAllInChildren<CustomizationItem>()
+            .First(each => !each.selectionToggle.IsOn);
+        player.Click(skin);
+        player.Click(looks.bodyToggle);
+        player.WaitSeconds(0.5f);
+        player.Shot("bodies");
+        player.CheckEqual(
+            skin.ElementDataId,
+            Tile(Athlete.SelectedBodyType).PortrayedLooks[AthleteCustomizationType.SkinColor]
+        );
+        player.Click(looks.showCustomizationButton);
+        player.WaitSeconds(0.5f);
+
+        void CheckTiles()
+        {
+            foreach (var body in Enum.GetValues<BodyType>())
+                player.CheckEqual(
+                    string.Join(
+                        ' ',
+                        BodyCustomizationItem.Portrayed.Select(kind => Athlete.GetCustomizationChoiceId(body, kind))
+                    ),
+                    Portrayal(body)
+                );
+        }
+
+        string Portrayal(BodyType body) =>
+            string.Join(
+                ' ',
+                BodyCustomizationItem.Portrayed.Select(kind => Tile(body).PortrayedLooks.GetValueOrDefault(kind))
+            );
+
+        BodyCustomizationItem Tile(BodyType body) =>
+            looks.bodyTab.GetAllInChildren<BodyCustomizationItem>().Single(each => each.Object.Name == $"Body_{body}");
     }
 
     /// <summary>Waits for the panels that slide in after the athlete.</summary>

@@ -86,12 +86,13 @@ internal static class Hairdos
         }
     }
 
+    /// <summary>Round curls sunk into a full cap, smooth enough that none shows as a facet from any side.</summary>
     private static void Afro(MeshBuilder pen)
     {
-        pen.Cap([58, 58, 62, 72, 96, 92, 104, 118, 126, 130, 130], 0.055f, 0.035f, 0.008f);
+        pen.Cap([58, 58, 62, 72, 96, 92, 104, 118, 126, 130, 130], 0.058f, 0.035f, 0.008f);
         for (var i = 0; i < 11; i++)
-            pen.At(i < 7 ? Scalp(52 + i * 42.7f, i is 0 or 6 ? 58 : 72, 0.03f) : Scalp(i * 90 + 45, 32, 0.04f))
-                .Sphere(0.075f, 6);
+            pen.At(i < 7 ? Scalp(52 + i * 42.7f, i is 0 or 6 ? 58 : 72, 0.024f) : Scalp(i * 90 + 45, 32, 0.034f))
+                .Sphere(0.077f, 10);
     }
 
     private static void Mohawk(MeshBuilder pen)
@@ -124,6 +125,6 @@ internal static class Hairdos
             braid
                 .At((i % 2 - 0.5f) * 0.018f, -0.02f - i * 0.072f, -0.2f + i * 0.004f)
                 .Turn(0, 0, i % 2 * 40 - 20)
-                .Ellipsoid(0.052f - i * 0.005f, 0.06f, 0.044f - i * 0.004f, 6);
+                .Ellipsoid(0.052f - i * 0.005f, 0.06f, 0.044f - i * 0.004f, 8);
     }
 }

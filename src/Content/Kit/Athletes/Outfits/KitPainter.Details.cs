@@ -66,17 +66,26 @@ internal sealed partial class KitPainter
                 easel.Path(Dark, $"M222 141 H236 L184 115 H170Z");
             });
 
+    /// <summary>
+    /// A shooting vest in the second colour over the shirt, open in a V at the front, with a padded patch on the right
+    /// shoulder where the stock sits and a flapped pocket on each hip. Every piece has a darker edge, so that none reads
+    /// as a stain.
+    /// </summary>
     public KitPainter Vest() =>
         OnShirt(() =>
         {
-            var leather = Color.Hex("#9A6238");
-            easel.Path(leather, $"M24 139 H64 L58 120 H20Z");
-            easel.Box(Dark, -2.5f, Waist, 2.5f, 141);
+            var vest = colors.Second;
+            var edge = vest.Darker(0.3f);
+            easel.Path(edge, $"M-81 {Waist} V142 H-31 L0 109 L31 142 H81 V{Waist}Z M99 {Waist} V142 H261 V{Waist}Z");
+            easel.Path(vest, $"M-79 {Waist} V142 H-35 L0 111.5 L35 142 H79 V{Waist}Z M101 {Waist} V142 H259 V{Waist}Z");
+            easel.Box(Dark, -1.2f, Waist, 1.2f, 111);
+            easel.Box(edge, 38, 118, 74, 141, 3);
+            easel.Box(vest.Darker(0.16f), 40.5f, 119.2f, 71.5f, 139.8f, 2.5f);
             foreach (var side in Sculpting.Sides)
             {
-                var x = (int)side * 38;
-                easel.Box(leather, x - 21, 99.5f, x + 21, 110);
-                easel.Box(leather.Darker(0.3f), x - 22, 107.5f, x + 22, 110.5f);
+                var x = (int)side * 46;
+                easel.Box(edge, x - 17, 99.5f, x + 17, 110.5f, 1);
+                easel.Box(vest.Darker(0.08f), x - 15.5f, 100.2f, x + 15.5f, 107.6f, 0.8f);
             }
         });
 

@@ -45,6 +45,12 @@ public sealed class AthleteCustomization : Component
 
     public void SaveCustomization() => athleteUIVisualiser.SaveCustomization(currentAthlete);
 
+    /// <summary>The option of a kind that the athlete has in a body: as the model wears it, or as it was last left.</summary>
+    public string? LookOf(BodyType bodyType, AthleteCustomizationType kind) =>
+        bodyType == currentAthlete.SelectedBodyType
+            ? athleteUIVisualiser.athleteCustomizer[kind]
+            : currentAthlete.GetCustomizationChoiceId(bodyType, kind);
+
     public void ShowAdvancedCustomization(bool value)
     {
         if (!value)
@@ -65,6 +71,7 @@ public sealed class AthleteCustomization : Component
             )
         )
             athleteUIVisualiser.UpdateOutfit(outfit);
+        bodyTab.UpdateLinkedVisual();
         SetZoom(selectedCustomizationType);
     }
 
