@@ -15,6 +15,13 @@ public static class ParkSteps
         && BuilderCamera.Instance is { IsFocusing: false, StopInput: false }
         && ParkManager.Instance is { IsRevealingStadiums: false, AcceptsSelection: true };
 
+    /// <summary>What <see cref="IsIdle"/> is made of, for a failure to tell which part held it up.</summary>
+    internal static string DescribeIdle() =>
+        $"HUD shown: {Hud?.IsShown}, loading: {Services.LoadingService.IsCurrentlyLoading}, "
+        + $"ceremony: {Services.CeremonyService.IsCeremonyRunning}, first entrance: {BuilderCamera.FirstEntrance}, "
+        + $"camera focusing: {BuilderCamera.Instance?.IsFocusing}, camera stopped: {BuilderCamera.Instance?.StopInput}, "
+        + $"revealing: {ParkManager.Instance?.IsRevealingStadiums}, selection: {ParkManager.Instance?.AcceptsSelection}";
+
     /// <summary>Null when nothing on the spot can be reached on the screen.</summary>
     public static Vector2? TryAimAt(ParkBuildingAnchor spot)
     {

@@ -56,7 +56,8 @@ public static class RescueSteps
     ];
 
     private static bool AtHome =>
-        ParkSteps.IsIdle
+        ServiceHub.FindService<TutorialService>() is not null
+        && ParkSteps.IsIdle
         && ViewManager.Instance.OpenViews.All(view => ParkViews.Contains(view.GetType().Name))
         && !GuideAsks;
 
@@ -73,7 +74,10 @@ public static class RescueSteps
             // What plays over the park, a guide's next lesson or a ceremony, may take a moment to begin.
             while (!player.TryWaitUntil(() => AtHome, 0.5f) || player.TryWaitUntil(() => !AtHome, Settling))
             {
-                player.Check(Frame.UnscaledTime < deadline, $"a way back to the park\n{Sight.DescribeScreen()}");
+                player.Check(
+                    Frame.UnscaledTime < deadline,
+                    $"a way back to the park\n{ParkSteps.DescribeIdle()}\nGuide: {TutorialSteps.Step?.Id}\n{Sight.DescribeScreen()}"
+                );
                 way.StepBack();
             }
         }

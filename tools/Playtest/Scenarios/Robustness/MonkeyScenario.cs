@@ -42,9 +42,10 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         var luck = new Random((player.Settings.Seed * Phases.Length + phaseIndex) * 10_000 + start);
         var visits = player.Diary.Read("visits", 0);
         var quit = false;
-        for (var round = 0; played < budget && !quit; round++)
+        // However short the run, the late save goes into every sport.
+        for (var round = 0; (played < budget || phase.Save is not null && visits < Sports.Length) && !quit; round++)
         {
-            var frames = Math.Min(budget - played, luck.Next(300, 1500));
+            var frames = Math.Max(Math.Min(budget - played, luck.Next(300, 1500)), 150);
             var inSport = phase.Save is not null && round % 2 == 1;
             if (inSport)
             {
@@ -72,7 +73,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         var all = player.Diary.Read("all-frames", 0L) + Frame.Count;
         player.Diary.Write("all-frames", all);
         Console.WriteLine(
-            $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all"
+            $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all; {visits} visits to the sports"
         );
         var next = quit && start + 1 < StartsAPhase(player.Settings);
         player.Diary.Write("start", next ? start + 1 : 0);
