@@ -74,10 +74,10 @@ public static class RescueSteps
             // What plays over the park, a guide's next lesson or a ceremony, may take a moment to begin.
             while (!player.TryWaitUntil(() => AtHome, 0.5f) || player.TryWaitUntil(() => !AtHome, Settling))
             {
-                player.Check(
-                    Frame.UnscaledTime < deadline,
-                    $"a way back to the park\n{ParkSteps.DescribeIdle()}\nGuide: {TutorialSteps.Step?.Id}\n{Sight.DescribeScreen()}"
-                );
+                if (Frame.UnscaledTime >= deadline)
+                    throw new PlaytestFailure(
+                        $"Found no way back to the park\n{ParkSteps.DescribeIdle()}\nGuide: {TutorialSteps.Step?.Id}\n{Sight.DescribeScreen()}"
+                    );
                 way.StepBack();
             }
         }
