@@ -11,14 +11,16 @@ public sealed class RequestQueueTests : OnlineTest
     public RequestQueueTests() => queue = new PlayFabRequestDispatcher();
 
     [Fact]
-    public void UpdatesArePackedTenKeysAtATimeAndSpacedOut()
+    public void UpdatesArePackedTenKeysAtATimeAndSpacedOutAfterAFirstThatGoesAtOnce()
     {
+        var start = Clock.Monotonic;
         Assert.Equal(3, Update(Enumerable.Range(0, 25), "old").Distinct().Count());
         Update([24, 25], "new");
         Update([0], "new");
         StepSeconds(5);
 
         Assert.Equal([10, 10, 6], sent.Select(request => request.Data.Count));
+        Assert.InRange((sent[0].Time - start).TotalSeconds, 0, 0.1);
         Assert.Equal(("new", "old", "new"), (sent[0].Data["0"], sent[0].Data["1"], sent[2].Data["24"]));
         Assert.All(
             sent.Zip(sent.Skip(1)),

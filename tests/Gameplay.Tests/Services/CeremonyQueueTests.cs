@@ -28,6 +28,17 @@ public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
     }
 
     [Fact]
+    public void ACeremonyThatAnotherCausesPlaysInItsRunEvenWhenItEntersTheQueueAfterTheRunEnded()
+    {
+        queue.TriggerCeremony(CeremonyIds.PlayerLevelUp, new Note { text = "level 2", causes = "rating" });
+        queue.ActivateCeremonies();
+        Step(10);
+
+        Assert.Equal(["level 2", "rating"], played);
+        Assert.False(queue.IsCeremonyRunning);
+    }
+
+    [Fact]
     public void SavedKindsSurviveARestartAndStayAheadOfNewerOnes()
     {
         Trigger(CeremonyIds.ShopOffer, "offer");
@@ -91,6 +102,9 @@ public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
     private sealed class Note : CeremonyData
     {
         public string text = "";
+
+        /// <summary>A ceremony that this one queues as it ends, a moment late, as the rating prompt is queued.</summary>
+        public string? causes;
     }
 
     private sealed class Ceremony(IComparable id, ICeremonyData? data, CeremonyQueueTests test) : BaseCeremony(id, data)
@@ -101,8 +115,15 @@ public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
         public override IEnumerator HandleCeremony()
         {
             yield return null;
-            test.played.Add(((Note)Data!).text);
+            var note = (Note)Data!;
+            test.played.Add(note.text);
             test.queue.RemoveCeremony(this);
+            if (note.causes != null)
+                test.queue.TriggerCeremony(
+                    CeremonyIds.RateThisApp,
+                    new Note { text = note.causes },
+                    waitOneFrame: true
+                );
         }
     }
 }

@@ -14,8 +14,18 @@ public sealed class RunOptions
     private readonly Option<WindowSize> size = CommandLine.SizeOption();
     private readonly Option<string> language = new("--language")
     {
-        Description = "The device's language: en or fr.",
+        Description = "The device's language, by its name or two-letter code, such as French or fr.",
         DefaultValueFactory = _ => "en",
+        CustomParser = argument =>
+        {
+            var given = argument.Tokens[0].Value;
+            if (DeviceLanguages.TryFind(given, out var found))
+                return DeviceLanguages.CodeOf(found);
+            argument.AddError(
+                $"--language knows no language \"{given}\"; give its name or code, such as French or fr."
+            );
+            return "";
+        },
     };
     private readonly Option<string> shots = new("--shots")
     {

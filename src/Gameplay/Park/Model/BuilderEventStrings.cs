@@ -43,19 +43,17 @@ public static class BuilderEventStrings
         [ZoneEnum.Z12_Golf] = "Builder__StadiumPopUp_GolfCourse_Name",
     };
 
+    /// <summary>
+    /// The names on the Path to Glory's athlete cards. The pool goes by its own name, as every other stadium does: the
+    /// swimming short name is written in capitals for the athlete screen.
+    /// </summary>
     public static readonly IReadOnlyDictionary<ZoneEnum, string> TeamSportTextDict = new Dictionary<ZoneEnum, string>(
         StadiumTextDict
     )
     {
-        [ZoneEnum.Z4_Pool] = "Minigames__Swimming_Event_Name_Short",
         [ZoneEnum.Z6_Gymnasium] = "Builder__StadiumPopUp_Gymnasium_Name_LineBreak",
     };
 
-    public static readonly IReadOnlyDictionary<ZoneEnum, string> PathToGloryStadiumTextDict = new Dictionary<
-        ZoneEnum,
-        string
-    >(StadiumTextDict)
-    {
-        [ZoneEnum.Z4_Pool] = "Minigames__Swimming_Event_Name_Short",
-    };
+    /// <summary>The names on the Path to Glory's stadium cards.</summary>
+    public static readonly IReadOnlyDictionary<ZoneEnum, string> PathToGloryStadiumTextDict = StadiumTextDict;
 }

@@ -45,6 +45,8 @@ public sealed class CeremonyService : IService
 
     private IEnumerator Trigger(IComparable id, ICeremonyData? ceremonyData, bool waitOneFrame)
     {
+        // One that a playing ceremony causes joins that run, even when the run ends while this one waits to enter.
+        var joinsRun = previousActivationActive;
         if (waitOneFrame)
         {
             // An upload now would carry the cause of the ceremony without the ceremony.
@@ -58,6 +60,8 @@ public sealed class CeremonyService : IService
         saveComponent.DoPreventUploads(false);
         this.Log($"Created ceremony : {id}");
         saveComponent.AddCeremony(CeremonyFactory!.CreateCeremony(id, ceremonyData));
+        if (joinsRun)
+            ActivateCeremonies();
     }
 
     private IEnumerator PlayAll()

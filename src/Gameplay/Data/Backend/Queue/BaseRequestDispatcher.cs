@@ -4,7 +4,9 @@ namespace Korvane.Core.Dispatcher;
 public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
 {
     private readonly Queue<BaseRequestContainer> requestQueue = new();
-    private TimeSpan lastRequestTime = App.Clock.Monotonic;
+
+    /// <summary>None until the first send, which need not wait for an earlier one.</summary>
+    private TimeSpan? lastRequestTime;
     private Routine? sendRoutine;
 
     static BaseRequestDispatcher() => GameLoop.Resetting += AllowNewRequests;
@@ -89,7 +91,10 @@ public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
         yield return null;
         while (requestQueue.Count > 0)
         {
-            if ((App.Clock.Monotonic - lastRequestTime).TotalSeconds > MinSecondsBetweenRequests)
+            if (
+                lastRequestTime is not { } last
+                || (App.Clock.Monotonic - last).TotalSeconds > MinSecondsBetweenRequests
+            )
             {
                 lastRequestTime = App.Clock.Monotonic;
                 var request = requestQueue.Dequeue();
