@@ -18,7 +18,15 @@ internal sealed partial class LanguagesAreWhole : IContentCheck
             table => table.BuiltInStrings.ToLookup(row => row.locID)
         );
         var english = texts[DeviceLanguage.English];
-        var keys = UsedKeys().ToList();
+        var used = UsedKeys().ToLookup(key => key.EndsWith('_'));
+        var keys = used[false].ToList();
+
+        // A text that ends in an underscore starts a family of keys, such as the numbered loading tips.
+        foreach (var family in used[true])
+        {
+            if (!english.Any(rows => rows.Key.StartsWith(family, StringComparison.Ordinal)))
+                yield return $"No key of the family {family} has a text.";
+        }
         Console.WriteLine($"LanguagesAreWhole: {keys.Count} keys that the game uses, in {languages.Count} languages");
         foreach (var key in keys)
         {
@@ -59,12 +67,7 @@ internal sealed partial class LanguagesAreWhole : IContentCheck
         var named = ManagedDataHandler.DataResources.DataObjects.SelectMany(root =>
             KeyShape().Matches(JsonNetUtility.Serialize(root)).Select(match => match.Groups[1].Value)
         );
-        // A text that ends in an underscore starts a family of keys, such as the numbered loading tips.
-        return coded
-            .Concat(named)
-            .Where(key => key != LocID.NONE && !key.EndsWith('_'))
-            .Distinct()
-            .Order(StringComparer.Ordinal);
+        return coded.Concat(named).Where(key => key != LocID.NONE).Distinct().Order(StringComparer.Ordinal);
     }
 
     /// <summary>The texts that the methods of an assembly load, constants included, since they are compiled in.</summary>
