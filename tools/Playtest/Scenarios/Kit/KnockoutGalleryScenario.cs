@@ -31,8 +31,23 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
                 ShowHud(versus, new VersusHudData(ours, theirs, true, false, 3, true), "versus-scores");
             ShowHud(board, new BracketHudData(bracket, bracket.IsFinalRound, round), $"bracket-{round + 1}");
             player.Check(board.tapToContinue!.IsActiveAndEnabled);
-            if (!bracket.IsFinalRound)
-                bracket.StartNextRound();
+            if (bracket.IsFinalRound)
+                continue;
+
+            bracket.StartNextRound();
+            if (round == 0)
+                ShowRoundAhead(round + 1);
+        }
+
+        // A sport may show the board once the next round is drawn: nobody has won it yet.
+        void ShowRoundAhead(int round)
+        {
+            ShowHud(board, new BracketHudData(bracket, bracket.IsFinalRound, round), $"bracket-{round + 1}-ahead");
+            var decided = board
+                .bracketPairPanels[round]
+                .pairs.SelectMany(pair => (BracketAthletePanel[])[pair.topPanel, pair.bottomPanel])
+                .Count(cell => cell.animator.CurrentState().Name is "Won" or "Lost");
+            player.CheckEqual(0, decided);
         }
 
         void ShowHud(BaseHud hud, object data, string moment)

@@ -90,13 +90,17 @@ public sealed class BracketHud : ScoreboardHud
         }
     }
 
+    /// <summary>A round that is still to be shot shows who meets whom, and no winner yet.</summary>
     private void PlayBracketAnimationForPlayer()
     {
+        foreach (var panel in PanelsUpTo(CurrentRound - 1))
+            panel.PlayShowResultAnimation();
+        if (!data.bracket.RoundOver)
+            return;
+
         animatorCallback.TargetAnimator = bracketPairPanels[CurrentRound]
             .pairs.First(panel => panel.Pair!.IsPlayerPair)
             .topPanel.animator;
-        foreach (var panel in PanelsUpTo(CurrentRound - 1))
-            panel.PlayShowResultAnimation();
         PlayResults(playerPair: true);
     }
 
