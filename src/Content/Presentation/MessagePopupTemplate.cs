@@ -42,7 +42,7 @@ internal static class MessagePopupTemplate
             MessagePopupVisualType.Purchase => Ui.Panel(
                 parts.Title(Theme.Purple),
                 parts.Line(Detail),
-                parts.Picture(),
+                parts.Picture(300, subject: 460),
                 parts.Line(TextStyle.Heading with { Size = 60 }),
                 parts.Buttons(ButtonStyle.Spend)
             ),
@@ -99,9 +99,14 @@ internal static class MessagePopupTemplate
 
         public SceneObject Line(TextStyle style) => Slot(style).FitHeight();
 
-        public SceneObject Picture(float height = 240) =>
+        /// <param name="subject">The size of the picture, which may overflow its frame: the shop's are drawn with room around them.</param>
+        public SceneObject Picture(float height = 240, float? subject = null) =>
             picture.Frame = Spotlit(
-                Ui.Node("Subject", Ui.Icon(out picture.Behind, height - 40), Ui.Icon(out picture.Main, height - 40)),
+                Ui.Node(
+                    "Subject",
+                    Ui.Icon(out picture.Behind, subject ?? height - 40),
+                    Ui.Icon(out picture.Main, subject ?? height - 40)
+                ),
                 height
             );
 

@@ -8,10 +8,16 @@ public sealed partial class GameShopView
     private static string? GetAmountText(GameShopProductData product) =>
         product.Contents switch
         {
-            [CurrencyReward currency, ..] => Utils.FormatNumber(currency.Value),
+            [CurrencyReward currency, ..] => $"{IconOf(currency.CurrencyType)} {Utils.FormatNumber(currency.Value)}",
             [BuffReward { BuffData.StatBuffs: [var stat, ..] }, ..] => BuffText.ValueWithUnit(stat),
             _ => null,
         };
+
+    /// <summary>The icon that a text shows for a currency, so that an amount says what it is of.</summary>
+    private static string IconOf(BaseCurrencyType currency) =>
+        currency == GameCurrencyTypes.Coins ? "<icon=coin>"
+        : currency == GameCurrencyTypes.Gems ? "<icon=gem>"
+        : "<icon=energy>";
 
     private void OnBuyButtonClicked(GameShopItemView ui, GameShopItem item)
     {
