@@ -124,6 +124,7 @@ public static class ArcheryRange
             Loop = false,
             Duration = 0.1f,
             Burst = 18,
+            MaxParticles = 24,
             Direction = Vector3.Back,
             Spread = 70,
             Lifetime = (0.25f, 0.45f),
