@@ -77,6 +77,7 @@ internal static class Journey
             "CoinGainOnMedal",
             [
                 Answer("MedalCoins_Show"),
+                Await("MedalCoins_Spend", CoinsWaitForTheGuide),
                 Answer("MedalCoins_Spend", player => player.WaitUntil(() => IsCompleted("CoinGainOnMedal"))),
             ]
         ),
@@ -222,6 +223,16 @@ internal static class Journey
             }
         }
         new Competition(player, new(Sprint, Skill.Expert)).PlayToTheEnd();
+    }
+
+    /// <summary>The coins, and the glory and level that follow them, wait until the guide has had its say.</summary>
+    private static void CoinsWaitForTheGuide(Player player)
+    {
+        var coins = Services.CurrencyService.Get(GameCurrencyTypes.Coins);
+        player.WaitSeconds(4);
+        player.Check(TutorialSteps.IsPlaying("MedalCoins_Spend"), "the guide to wait for its answer");
+        player.CheckEqual(coins, Services.CurrencyService.Get(GameCurrencyTypes.Coins));
+        player.Check(!ViewManager.Instance.IsViewActive(View.PlayerLevelUp), "no level-up under the guide's bubble");
     }
 
     internal sealed record Move(string? StepId, bool Answers, Action<Player>? Then);
