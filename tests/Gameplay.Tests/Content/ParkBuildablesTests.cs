@@ -1,3 +1,4 @@
+using Korvane.Content.Park.Layout;
 using Korvane.Game.Builder;
 
 namespace Korvane.Tests.GameServices;
@@ -85,6 +86,28 @@ public sealed class ParkBuildablesTests : GameTest
                 Assert.Equal(EnumLinker.SportTypeToZone[pair.Key], pair.Value.Zone);
                 Assert.True(pair.Value.UpgradeLevels.Length >= 3, $"{pair.Key} has too few levels");
             }
+        );
+    }
+
+    [Fact]
+    public void ByTheLastLevelEverySpotHasABuildingOfItsOwnAndEachLevelAfterTwentyOpensOne()
+    {
+        var spots = ParkPlan.Zones.SelectMany(zone => zone.Spots).ToList();
+        var buildings = Ordinary.SelectMany(category => Database.GetAllBuildableByCategory(category, false)).ToList();
+        static int Opens(BuildableData building) => building.UnlockConditions[0].Values[0];
+
+        // Each building stands on one spot at a time, so a category needs as many as it has spots.
+        foreach (var category in Ordinary)
+        {
+            var wanted = spots.Count(spot => spot.Category == category);
+            var available = buildings.Count(building => building.Is(category) && Opens(building) <= 30);
+            Assert.True(available >= wanted, $"{category} has {wanted} spots but only {available} buildings");
+        }
+        for (var level = 21; level <= 30; level++)
+            Assert.Contains(buildings, building => Opens(building) == level);
+        Assert.All(
+            buildings.Where(building => Opens(building) > 20),
+            building => Assert.InRange(building.PurchaseCost, 5_000, 9_000)
         );
     }
 }

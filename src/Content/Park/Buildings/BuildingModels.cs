@@ -13,6 +13,8 @@ public static class BuildingModels
             new("IceCream", FoodStands.IceCream),
             new("Popcorn", FoodStands.Popcorn),
             new("Doughnuts", FoodStands.Doughnuts),
+            new("Pretzels", FoodStands.Pretzels),
+            new("Watermelon", FoodStands.Watermelon),
         ],
         [BuildableCategory.Shop] =
         [
@@ -20,6 +22,9 @@ public static class BuildingModels
             new("Caps", Shops.Caps),
             new("Trainers", Shops.Trainers),
             new("Gifts", Shops.Gifts),
+            new("Sunglasses", Shops.Sunglasses),
+            new("Trophies", Shops.Trophies),
+            new("Kites", Shops.Kites),
         ],
         [BuildableCategory.Restaurant] =
         [
@@ -27,6 +32,9 @@ public static class BuildingModels
             new("Pizzeria", Restaurants.Pizzeria),
             new("TeaRoom", Restaurants.TeaRoom),
             new("Galleon", Restaurants.Galleon),
+            new("Noodles", Restaurants.Noodles),
+            new("Pancakes", Restaurants.Pancakes),
+            new("Cake", Restaurants.Cake),
         ],
         [BuildableCategory.Decoration] =
         [
@@ -34,6 +42,9 @@ public static class BuildingModels
             new("Fountain", Decorations.Fountain),
             new("Statue", Decorations.Statue),
             new("Carousel", Decorations.Carousel),
+            new("Topiary", Decorations.Topiary),
+            new("Bandstand", Decorations.Bandstand),
+            new("BigWheel", Decorations.BigWheel),
         ],
         [BuildableCategory.Service] =
         [
@@ -41,6 +52,8 @@ public static class BuildingModels
             new("FirstAid", ServiceBuildings.FirstAid),
             new("PhotoBooth", ServiceBuildings.PhotoBooth),
             new("BalloonRides", ServiceBuildings.BalloonRides),
+            new("WaterTower", ServiceBuildings.WaterTower),
+            new("Lookout", ServiceBuildings.Lookout),
         ],
     };
 

@@ -88,4 +88,69 @@ internal static class FoodStands
                     sprinkle.Turn(y: i * 50).Paint(i % 2 == 0 ? Palette.White : Palette.Yellow).Floor(0.14f, 0.42f)
             );
     }
+
+    public static void Pretzels(MeshBuilder model)
+    {
+        model.Paint(Palette.Wood).Block(3.6f, 2.7f, 2.8f, 0.15f).At(0, 0, 1.4f).Hatch(2.8f, Palette.Red);
+        model.Up(2.7f).Paint(Palette.Red).Roof(4.1f, 0.8f, 3.3f, 1.2f);
+        var knot = model.At(0, 5.1f, 0.2f).Turn(x: -8).Smooth().Gloss(0.4f).Paint(Palette.WoodDark.Lighter(0.15f));
+        knot.Tube(
+            Paths.Of(
+                (-0.9f, -1.5f, 0.2f),
+                (-0.2f, -0.5f, 0.25f),
+                (0.5f, 0.5f, 0),
+                (1.2f, 1.1f, -0.1f),
+                (1.9f, 0.9f, 0),
+                (2.1f, 0.1f, 0),
+                (1.7f, -0.8f, 0),
+                (0.9f, -1.1f, 0),
+                (0, -0.8f, 0),
+                (-0.9f, -1.1f, 0),
+                (-1.7f, -0.8f, 0),
+                (-2.1f, 0.1f, 0),
+                (-1.9f, 0.9f, 0),
+                (-1.2f, 1.1f, -0.1f),
+                (-0.5f, 0.5f, 0),
+                (0.2f, -0.5f, -0.25f),
+                (0.9f, -1.5f, -0.2f)
+            ),
+            0.38f,
+            5
+        );
+        knot.White.Flat()
+            .Repeat(
+                6,
+                default,
+                (salt, i) =>
+                    salt.At(MathF.Sin(i * 2.4f) * 1.6f, MathF.Cos(i * 1.7f) * 0.7f + 0.1f, 0.36f)
+                        .Turn(y: i * 40)
+                        .Box(0.16f, 0.16f, 0.16f)
+            );
+        model.MirrorX(side => side.At(2.5f, 0, 1.6f).Planter(Palette.Leaf));
+    }
+
+    public static void Watermelon(MeshBuilder model)
+    {
+        model.Paint(Palette.Green.Darker(0.1f)).Block(3.8f, 2.6f, 2.8f, 0.2f).At(0, 0, 1.4f).Hatch(2.8f, Palette.Pink);
+        // Rind, white and flesh step forwards, so that the cut face shows all three.
+        var slice = model.At(0, 6.3f, -0.3f).Turn(z: -6).Upright().Flat();
+        slice.At(0, -0.5f, 0).Paint(Palette.LeafDark).Prism(Outline.Arc(3.3f, 90, 270, 10), 1.2f, 0.1f);
+        slice.At(0, -0.45f, 0).White.Prism(Outline.Arc(3.05f, 90, 270, 10), 1.23f);
+        var flesh = slice.At(0, -0.4f, 0).Paint(Palette.Red).Gloss(0.3f).Prism(Outline.Arc(2.8f, 90, 270, 10), 1.26f);
+        flesh
+            .Up(1.27f)
+            .Paint(Palette.Ink)
+            .Repeat(
+                7,
+                default,
+                (seed, i) =>
+                {
+                    var (angle, reach) = (1.95f + i * 0.4f, 1.2f + i % 2 * 0.8f);
+                    seed.At(MathF.Sin(angle) * reach, 0, MathF.Cos(angle) * reach)
+                        .Turn(y: i * 25)
+                        .Box(0.2f, 0.02f, 0.34f);
+                }
+            );
+        model.At(2.6f, 0, 1.6f).Planter(Palette.Leaf).Then(model).At(-2.6f, 0, 1.7f).Scale(0.8f).Parasol(Palette.Pink);
+    }
 }

@@ -151,4 +151,111 @@ internal static class Restaurants
         ship.Bunting(new(-4.3f, 2.5f, 0), new(-0.8f, 6.6f, 0), 0.7f);
         model.At(0.5f, 0, 2.1f).Paint(Palette.Wood).Wedge(1.2f, 2.1f, 2);
     }
+
+    public static void Noodles(MeshBuilder model)
+    {
+        var house = model.At(0.8f, 0, -0.7f).Paint(Palette.Red).Block(5.8f, 2.9f, 4);
+        house.At(0, 0, 2).Shopfront(5.8f, Palette.Gold);
+        house
+            .Up(2.9f)
+            .Paint(Palette.Navy)
+            .Roof(6.8f, 1.3f, 5, 1.6f)
+            .At(0, 1.25f, 0)
+            .Paint(Palette.Gold)
+            .Box(3.8f, 0.2f, 0.3f);
+        var bowl = house.At(-0.4f, 4.6f, 0.7f).Turn(x: -12).Smooth();
+        bowl.Bands(Palette.White, Palette.Red, Palette.White)
+            .Lathe(Outline.Of((0.7f, -0.15f), (0.8f, 0), (1.9f, 0.9f), (2.3f, 1.7f), (2.2f, 1.75f)), 10)
+            .Up(1.45f)
+            .Paint(Palette.Wood.Lighter(0.2f))
+            .Disc(2.1f, 10);
+        var noodles = bowl.Up(1.45f).Paint(Palette.Yellow.Lighter(0.35f));
+        noodles.Tube(Paths.Sample(8, t => new(-0.5f + MathF.Sin(t * 9) * 0.25f, t * 2.2f, 0.2f)), 0.13f, 4);
+        noodles.Tube(Paths.Sample(8, t => new(0.1f + MathF.Sin(t * 9 + 1) * 0.25f, t * 2.4f, 0.3f)), 0.13f, 4);
+        noodles.At(-0.9f, 0.05f, 0.8f).Paint(Palette.Pink.Lighter(0.3f)).Cylinder(0.45f, 0.12f, 7);
+        noodles.At(0.9f, 0.05f, 0.6f).Paint(Palette.Green).Ellipsoid(0.5f, 0.1f, 0.25f, 5);
+        noodles
+            .Paint(Palette.WoodDark)
+            .Rod(new(0.9f, -0.2f, 0.1f), new(1.5f, 3.4f, -0.3f), 0.09f, 4)
+            .Rod(new(0.5f, -0.2f, 0.2f), new(1.9f, 3.2f, -0.1f), 0.09f, 4);
+        house
+            .At(0, 2.2f, 2.15f)
+            .Row(
+                3,
+                2.2f,
+                (lantern, _) =>
+                    lantern.Sway(0.15f, 1).Paint(Palette.Red).Glow(0.4f).Smooth().Ellipsoid(0.3f, 0.4f, 0.3f, 6)
+            );
+        model.At(-3.2f, 0, 1.6f).CafeTable(Palette.Red);
+    }
+
+    public static void Pancakes(MeshBuilder model)
+    {
+        var house = model.At(0.9f, 0, -0.8f).Paint(Palette.Cream).Block(5.6f, 3, 4, 0.15f);
+        house.At(0, 0, 2).Shopfront(5.6f, Palette.Blue);
+        var stack = house.Up(3).Turn(y: 15).Smooth();
+        for (var i = 0; i < 4; i++)
+            stack
+                .Up(i * 0.55f)
+                .Paint(Palette.Wood.Darker(0.1f), Palette.Wood.Lighter(0.25f))
+                .Cylinder(2.3f - i * 0.05f, 0.5f, 12, bevel: 0.18f);
+        var syrup = stack.Up(2.2f).Paint(Palette.Orange.Darker(0.25f)).Gloss();
+        syrup.Lathe(Outline.Of((1.9f, 0.02f), (2.05f, -0.1f), (0, 0.06f)), 12);
+        syrup.Radial(5, 2.05f, (drip, i) => drip.Capsule(default, new(0, -0.5f - i % 3 * 0.35f, 0), 0.16f, sides: 5));
+        syrup.Up(0.05f).Turn(y: 20).Paint(Palette.Yellow.Lighter(0.5f)).Box(1, 0.5f, 1, 0.12f);
+        syrup
+            .At(-1.1f, 0.05f, 0.6f)
+            .Paint(Palette.Red)
+            .Gloss()
+            .Sphere(0.4f, 6)
+            .Up(0.35f)
+            .Paint(Palette.Leaf)
+            .Dome(0.2f, 0.1f, 5);
+        model.At(-3, 0, 1.5f).CafeTable(Palette.Blue).At(0, 0, -3).Scale(0.7f).CypressTree();
+    }
+
+    public static void Cake(MeshBuilder model)
+    {
+        var cake = model.At(0.8f, 0, -0.3f).Smooth();
+        var tiers = new (float Radius, float Height, Color Sponge)[]
+        {
+            (3.1f, 2.5f, Palette.Pink.Lighter(0.35f)),
+            (2.2f, 1.8f, Palette.Cream),
+            (1.4f, 1.4f, Palette.Pink.Lighter(0.35f)),
+        };
+        var layer = cake;
+        foreach (var (radius, height, sponge) in tiers)
+        {
+            layer.Paint(sponge).Cylinder(radius, height, 12, bevel: 0.15f);
+            layer.Up(height).White.Torus(radius - 0.1f, 0.17f, 12, 4);
+            layer = layer.Up(height);
+        }
+        cake.At(0, 0, 3.05f).Paint(Palette.WoodDark).Archway(1.3f, 2.1f);
+        cake.At(0, 1.4f, 0)
+            .Radial(
+                6,
+                3.02f,
+                (window, i) =>
+                {
+                    if (i is 1 or 5)
+                        window.Windows(1, 0, 0.7f, 0.8f);
+                }
+            );
+        layer.Radial(
+            5,
+            0.85f,
+            (candle, i) =>
+                candle
+                    .Paint(Palette.Festive[i % Palette.Festive.Length])
+                    .Post(0.8f, 0.1f)
+                    .Up(0.95f)
+                    .Paint(Palette.Lamplight)
+                    .Glow()
+                    .Sway(0.2f, 1)
+                    .Dome(0.12f, 0.3f, 4)
+        );
+        layer.Paint(Palette.Red).Gloss().Sphere(0.35f, 6);
+        model.At(-3.4f, 0, 1.9f).Scale(0.85f).CafeTable(Palette.Pink);
+        model.At(-3.5f, 0, -1.8f).Scale(0.8f).Parasol(Palette.Yellow);
+    }
 }

@@ -93,4 +93,52 @@ internal static class ServiceBuildings
             .Stripes(Palette.Purple, Palette.Yellow, Palette.Red, Palette.Yellow)
             .Lathe(Outline.Of((0.8f, 1), (2, 2.6f), (2.5f, 4), (2.2f, 5.3f), (1.3f, 6.1f), (0, 6.4f)), 12);
     }
+
+    public static void WaterTower(MeshBuilder model)
+    {
+        model.White.Block(3.2f, 2.6f, 2.6f, 0.25f).At(0, 0, 1.3f).Hatch(2.2f, Palette.Blue);
+        model.Corners(1.35f, 1.05f, leg => leg.Paint(Palette.Navy).Post(4.6f, 0.12f));
+        var tank = model.Up(4.4f);
+        tank.Smooth()
+            .Bands(Palette.Blue, Palette.White, Palette.Blue)
+            .Lathe(Outline.Of((1.5f, 0), (1.9f, 0.35f), (1.95f, 1.5f), (1.9f, 1.9f)), 10)
+            .Up(1.9f)
+            .Flat()
+            .Paint(Palette.Navy)
+            .Lathe(Outline.Of((2.1f, 0), (0.3f, 1.1f), (0, 1.2f)), 10);
+        var drop = tank.At(0, 1, 1.95f).Upright().Smooth().Gloss().Glow(0.35f).Paint(Palette.Lagoon.Lighter(0.3f));
+        drop.Scale(1, 0.25f, 1)
+            .Turn(x: 90)
+            .Lathe(Outline.Of((0, -0.7f), (0.5f, -0.45f), (0.55f, -0.1f), (0.3f, 0.4f), (0, 0.85f)), 8);
+        model
+            .At(2.4f, 0, 1.6f)
+            .Paint(Palette.Steel)
+            .Cylinder(0.3f, 1, 6)
+            .Up(1)
+            .Paint(Palette.Blue)
+            .Dome(0.4f, 0.25f, 6);
+        model.At(-2.5f, 0, 1.5f).Planter(Palette.Leaf);
+    }
+
+    public static void Lookout(MeshBuilder model)
+    {
+        model.Paint(Palette.Stone).Cylinder(1.8f, 0.5f, 8, bevel: 0.1f);
+        model.At(0, 0.5f, 1.7f).Paint(Palette.Navy).Archway(1, 1.8f);
+        var shaft = model.Up(0.5f).Paint(Palette.Cream).Cylinder(1.3f, 6.6f, 8, 1);
+        shaft.At(0, 2.4f, 1.15f).Windows(1, 0, 0.5f, 0.9f).Up(2.2f).Windows(1, 0, 0.5f, 0.9f);
+        var deck = shaft.Up(6.6f).Paint(Palette.Teal).Cylinder(2.1f, 0.35f, 8, bevel: 0.08f).Up(0.35f);
+        deck.Radial(8, 1.95f, (rail, _) => rail.White.Post(0.8f, 0.06f));
+        deck.Up(0.8f).White.Torus(1.95f, 0.08f, 8, 3);
+        deck.Radial(4, 1.7f, (pillar, _) => pillar.Turn(y: 45).White.Post(2.1f, 0.08f));
+        deck.Up(2.1f)
+            .Flat()
+            .Stripes(Palette.Teal, Palette.White)
+            .Lathe(Outline.Of((2.4f, 0), (0, 1.3f)), 8)
+            .Up(1.3f)
+            .Paint(Palette.Red)
+            .Flag(1.6f, 0.9f);
+        var scope = deck.At(0.6f, 0, 1.2f).Turn(y: 20).Paint(Palette.Slate).Post(0.9f, 0.07f).Up(1);
+        scope.Turn(x: -75).Paint(Palette.Gold).Gloss().Cylinder(0.16f, 0.8f, 6, 0.22f);
+        model.MirrorX(side => side.At(2.4f, 0, 1.4f).Planter(Palette.Leaf));
+    }
 }

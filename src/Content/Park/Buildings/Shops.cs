@@ -68,4 +68,78 @@ internal static class Shops
             );
         model.At(2.7f, 0, 2.6f).Turn(y: 30).Paint(Palette.Yellow).Block(0.8f, 0.8f, 0.8f);
     }
+
+    public static void Sunglasses(MeshBuilder model)
+    {
+        model.Paint(Palette.Teal).Block(5, 2.9f, 3.8f, 0.2f).At(0, 0, 1.9f).Shopfront(5, Palette.Yellow);
+        model.Up(2.9f).Paint(Palette.Yellow).Box(5.3f, 0.35f, 4.1f, 0.1f);
+        var frame = model.At(0, 4.6f, 0.6f).Turn(x: -10).Upright().Paint(Palette.Pink).Gloss(0.6f);
+        frame.MirrorX(side =>
+        {
+            var rim = side.At(1.25f, 0, 0);
+            rim.Prism(Outline.Ellipse(1.25f, 0.95f, 10), 0.3f, 0.08f);
+            rim.Up(0.31f).Paint(Palette.Ink).Gloss().Fill(Outline.Ellipse(1.02f, 0.74f, 10));
+            rim.At(0.15f, 0.32f, 0.35f).White.Glow(0.4f).Fill(Outline.Ellipse(0.16f, 0.34f, 5));
+            side.Rod(new(2.4f, 0.15f, 0.2f), new(2.5f, -2.6f, 0.4f), 0.12f, 4);
+        });
+        frame.At(0, 0.1f, 0.5f).Box(0.7f, 0.28f, 0.24f);
+        model.At(-2.8f, 0, 2.3f).Scale(0.85f).Parasol(Palette.Yellow);
+    }
+
+    public static void Trophies(MeshBuilder model)
+    {
+        var hall = model.At(0, 0, -0.4f).White.Block(5.2f, 3.1f, 3.6f, 0.15f);
+        hall.At(0, 0, 1.8f).Shopfront(5.2f, Palette.Navy);
+        hall.Up(3.1f).Paint(Palette.Navy).Box(5.5f, 0.45f, 3.9f, 0.12f).Up(0.45f).White.Box(2.6f, 0.7f, 2.2f, 0.12f);
+        var cup = hall.Up(4.25f).Paint(Palette.Gold).Gloss().Glow(0.2f).Smooth();
+        cup.Lathe(
+            Outline.Of(
+                (0.3f, 0),
+                (0.28f, 0.7f),
+                (0.2f, 0.9f),
+                (0.6f, 1.2f),
+                (1.25f, 1.9f),
+                (1.45f, 3),
+                (1.35f, 3.1f),
+                (0, 2.9f)
+            ),
+            10
+        );
+        cup.MirrorX(side => side.At(1.3f, 2.2f, 0).Upright().Torus(0.55f, 0.14f, 7, 4, 200, 380));
+        cup.At(0, 2.1f, 1.3f).Turn(x: -12).Paint(Palette.Red).Glow(0.3f).GoldStar(0.45f);
+        hall.MirrorX(side => side.At(2.9f, 0, 2.3f).Planter(Palette.Leaf));
+    }
+
+    public static void Kites(MeshBuilder model)
+    {
+        model.Paint(Palette.Orange).Block(5.4f, 3, 3.8f, 0.15f).At(0, 0, 1.9f).Shopfront(5.4f, Palette.Blue);
+        var roof = model.Up(3).Paint(Palette.Blue).Roof(5.9f, 1.3f, 4.3f, 0.6f);
+        roof.At(1.8f, 1.1f, 0).Paint(Palette.WoodDark).Post(1.6f, 0.08f);
+        Kite(roof, new(1.8f, 2.7f, 0), new(-0.9f, 4.3f, 1.4f), Palette.Red, Palette.Yellow);
+        Kite(roof, new(1.8f, 2.7f, 0), new(3, 5, -0.4f), Palette.Purple, Palette.Green);
+        Kite(model, new(-2.7f, 0.9f, 2.2f), new(-3.2f, 4.1f, 2.6f), Palette.Teal, Palette.Pink, 0.7f);
+        model.At(-2.7f, 0, 2.2f).Paint(Palette.Brick).Planter(Palette.Leaf);
+    }
+
+    /// <summary>A diamond kite in two colours, with a bowed tail of bows, flying from a string held at the tether.</summary>
+    private static void Kite(MeshBuilder pen, Vector3 tether, Vector3 at, Color color, Color cross, float size = 1)
+    {
+        var line = pen.Sway(0.35f, Vector3.Distance(tether, at));
+        line.White.TwoSided().Face(tether, at, at + Vector3.Right * 0.06f);
+        var kite = pen.At(at).Sway(0.35f, 1).Turn(x: -20, z: 12).Scale(size).TwoSided().Flat().Glow(0.2f);
+        var (top, left, right, bottom) = (
+            new Vector3(0, 1.4f, 0),
+            new Vector3(-1, 0.35f, 0),
+            new Vector3(1, 0.35f, 0),
+            new Vector3(0, -1.2f, 0)
+        );
+        kite.Paint(color)
+            .Face(top, right, default)
+            .Face(default, left, top)
+            .Paint(cross)
+            .Face(default, right, bottom)
+            .Face(bottom, left, default);
+        kite.Paint(Palette.Festive[2])
+            .Repeat(3, new(0.15f, -0.6f, 0), (bow, i) => bow.At(0, -1.6f, 0).Turn(z: i * 30).Box(0.45f, 0.14f, 0.06f));
+    }
 }

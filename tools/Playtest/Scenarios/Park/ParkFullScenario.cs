@@ -42,7 +42,10 @@ internal sealed class ParkFullScenario() : Scenario("park-full")
         player.WaitForIdlePark();
         player.PanTo(ZoneManager.Instance.Stadiums[ZoneEnum.Z1_BigStadium].Transform.Position);
         player.Shot("park");
-        player.CheckEqual(20, ParkManager.Instance.GetTotalCountOfBuildingsPlacedForSport(SportType.None));
+        player.CheckEqual(
+            Content.Park.Layout.ParkPlan.Zones.Sum(zone => zone.Spots.Count),
+            ParkManager.Instance.GetTotalCountOfBuildingsPlacedForSport(SportType.None)
+        );
         foreach (var zone in EnumLinker.Zones)
         {
             player.EnterZone(zone);
