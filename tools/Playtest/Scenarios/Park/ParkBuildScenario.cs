@@ -62,7 +62,11 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         var rate = Services.CoinGenerationService.GetHourlyRate(Home, 0);
         OpenSelector(player, stand);
         player.Shot("selector");
-        player.Click("FoodStand_4_TARGET");
+        // The carousel starts on the first stand, with the last and most locked one on its left.
+        var last = MainDatabase
+            .Instance.BuilderDatabase.GetAllBuildableByCategory(BuildableCategory.FoodStand, isSpot: false)
+            .MaxBy(stand => stand.UnlockConditions[0].Values[0])!;
+        player.Click($"{last.UniqueId}_TARGET");
         player.WaitSeconds(0.5f);
         player.Shot("locked");
         player.WaitUntilGone<BuildingUnlockPopup>();
