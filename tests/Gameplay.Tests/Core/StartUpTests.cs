@@ -112,6 +112,33 @@ public sealed class StartUpTests : EngineTest
         Assert.Equal(2, TakeErrors().Length);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatADestroyedOwnerHeldIsLetGo(bool arrivesAfterDestruction)
+    {
+        var made = 0;
+        Assets.Register("face", () => $"face {++made}");
+        Scenes.Register("Next", () => new SceneObject());
+        // Never switched on, an owner is destroyed without its destroy hook, and so never releases anything itself.
+        var owner = new SceneObject("Tile").Inactive().Spawn().Add(new Holder());
+        List<string?> arrived = [];
+
+        AssetLoader.Load<string>(owner, "face", arrived.Add);
+        if (!arrivesAfterDestruction)
+            Step(3);
+        owner.Object.DestroyNow();
+        Step(3);
+        Scenes.LoadAsync("Next", LoadMode.Additive);
+        Step(3);
+        AssetLoader.Load<string>(this, "face", arrived.Add);
+        Step(2);
+
+        Assert.Equal(["face 1", "face 2"], arrived);
+    }
+
+    private sealed class Holder : Component;
+
     private sealed class Keeper : MonoSingleton<Keeper>
     {
         public int Initialised { get; private set; }

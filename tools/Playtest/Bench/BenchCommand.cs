@@ -46,7 +46,12 @@ internal static class BenchCommand
 
         benchmark.Settle(player);
         meter.Draw();
-        (int collections, int layouts, int meshes) = (GC.CollectionCount(2), UIStats.Layouts, UIStats.Meshes);
+        (int collections, int young, int layouts, int meshes) = (
+            GC.CollectionCount(2),
+            GC.CollectionCount(1),
+            UIStats.Layouts,
+            UIStats.Meshes
+        );
         player.Meter = meter;
         benchmark.Play(player);
         player.Meter = null;
@@ -59,6 +64,8 @@ internal static class BenchCommand
                     loadMs,
                     logicMsP50 = meter.LogicMs(50),
                     logicMsP99 = meter.LogicMs(99),
+                    logicCpuMsP50 = meter.LogicProcessorMs(50),
+                    logicCpuMsP99 = meter.LogicProcessorMs(99),
                     frameMsP50 = meter.FrameMs(50),
                     frameMsP99 = meter.FrameMs(99),
                     triangles = meter.Triangles,
@@ -67,9 +74,11 @@ internal static class BenchCommand
                     allocatingFrames = meter.AllocatingFrames,
                     frames = meter.Frames,
                     gen2 = GC.CollectionCount(2) - collections,
+                    gen1 = GC.CollectionCount(1) - young,
                     rssMb = Environment.WorkingSet >> 20,
                     peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                     loadAverage = Machine.LoadAverage,
+                    device = player.Window.GraphicsDevice,
                     sinceStartMs,
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,

@@ -9,6 +9,7 @@ internal sealed class FrameMeter(GameHost host, GameWindow window)
 {
     private readonly List<double> logicTimes = [];
     private readonly List<double> frameTimes = [];
+    private readonly List<double> logicProcessorTimes = [];
     private long bytes;
 
     public int Frames => frameTimes.Count;
@@ -22,9 +23,12 @@ internal sealed class FrameMeter(GameHost host, GameWindow window)
     public void MeasureFrame()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double? processorStart = ThreadClock.Now;
         long start = Stopwatch.GetTimestamp();
         host.Step();
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (ThreadClock.Now - processorStart is { } processor)
+            logicProcessorTimes.Add(processor);
         Draw();
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -46,6 +50,10 @@ internal sealed class FrameMeter(GameHost host, GameWindow window)
     public double LogicMs(int percentile) => Percentile(logicTimes, percentile);
 
     public double FrameMs(int percentile) => Percentile(frameTimes, percentile);
+
+    /// <summary>The logic's own processor time; null where it cannot be read.</summary>
+    public double? LogicProcessorMs(int percentile) =>
+        logicProcessorTimes.Count == 0 ? null : Percentile(logicProcessorTimes, percentile);
 
     private static double Percentile(List<double> times, int percentile) =>
         Math.Round(times.Order().ElementAt((times.Count - 1) * percentile / 100), 2);

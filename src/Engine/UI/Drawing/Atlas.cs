@@ -37,9 +37,14 @@ internal static class Atlas
         foreach (var page in Pages)
             used += page.IsEmpty ? 0 : 1;
 
-        // What one frame needed straight after emptying is all in use, however much it is.
+        // What one frame needed straight after emptying is all in use, however much it is; of the pages that it
+        // did not need, one is kept for what comes next, and the others are let go.
         if (wasEmptied)
+        {
             pageBudget = used + SparePages;
+            while (Pages.Count > used + 1 && Pages[^1].IsEmpty)
+                Pages.RemoveAt(Pages.Count - 1);
+        }
         wasEmptied = used > pageBudget || scale != UISpace.Scale;
         if (!wasEmptied)
             return;

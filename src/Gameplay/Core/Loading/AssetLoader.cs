@@ -4,6 +4,7 @@ namespace Korvane.Core.Utils;
 public sealed class AssetLoader : BaseSingleton<AssetLoader>
 {
     private readonly Dictionary<object, List<LoadHandle>> handles = new(ReferenceEqualityComparer.Instance);
+    private readonly List<object> gone = [];
 
     /// <summary>Calls back on a later frame, with null if the load failed; never for an empty address.</summary>
     public static void Load<T>(object owner, string? address, Action<T?>? callback, float minimumLoadingTime = 0)
@@ -29,6 +30,12 @@ public sealed class AssetLoader : BaseSingleton<AssetLoader>
             else if (Frame.Time < due)
             {
                 GameLoop.Post(Finish);
+            }
+            else if (owner is Entity entity && !entity.IsAlive)
+            {
+                // The owner went while this loaded and has let go of all it held already: nothing would release it.
+                handle.Release();
+                callback?.Invoke(handle.Result);
             }
             else
             {
@@ -61,6 +68,27 @@ public sealed class AssetLoader : BaseSingleton<AssetLoader>
         Instance.Log("Releasing handles for {0}", owner.GetType().Name);
         foreach (var handle in owned)
             handle.Release();
+    }
+
+    /// <summary>
+    /// A component that was never switched on is destroyed without its destroy hook, so it never releases what it
+    /// asked for: whatever destroyed owners still hold is let go at each scene load.
+    /// </summary>
+    protected override void OnInitialize() => Scenes.SceneLoaded += ReleaseDestroyedOwners;
+
+    public override void DestroySingleton()
+    {
+        Scenes.SceneLoaded -= ReleaseDestroyedOwners;
+        base.DestroySingleton();
+    }
+
+    private void ReleaseDestroyedOwners(Scene _)
+    {
+        foreach (var owner in handles.Keys)
+            if (owner is Entity entity && !entity.IsAlive)
+                gone.Add(owner);
+        gone.ForEach(Release);
+        gone.Clear();
     }
 
     private static void ReportMissing<T>(object owner, string what) =>

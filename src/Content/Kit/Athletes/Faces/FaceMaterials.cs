@@ -15,8 +15,16 @@ internal sealed class FaceMaterials
     private FaceMaterials(FaceDesign design, BodyType bodyType) => (this.design, this.bodyType) = (design, bodyType);
 
     /// <summary>The calm face, through which the other moods are found.</summary>
-    public static Material Create(FaceDesign design, BodyType bodyType) =>
-        new FaceMaterials(design, bodyType).Get(Mood.Calm, blinking: false);
+    /// <remarks>
+    /// Its blink is painted with it: a calm athlete blinks within seconds, and painting the blink then would stall
+    /// that frame and throw a whole picture's pixels on the heap in the middle of play.
+    /// </remarks>
+    public static Material Create(FaceDesign design, BodyType bodyType)
+    {
+        var moods = new FaceMaterials(design, bodyType);
+        moods.Get(Mood.Calm, blinking: true);
+        return moods.Get(Mood.Calm, blinking: false);
+    }
 
     public static FaceMaterials? Of(Material material) => owners.TryGetValue(material, out var owner) ? owner : null;
 
