@@ -108,7 +108,8 @@ public static class RescueSteps
 
             if (Scenes.Find<TermsOfServiceView>() is { } terms)
             {
-                player.Click(terms.acceptToggle);
+                if (!terms.acceptToggle.IsOn)
+                    player.Click(terms.acceptToggle);
                 player.Click(terms.continueButton);
             }
             else if (
