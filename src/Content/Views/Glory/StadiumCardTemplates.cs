@@ -57,18 +57,9 @@ internal static class StadiumCardTemplates
         return body.With(
             new SportCardElement
             {
-                sportNameText = card.Name,
-                unlockLevelText = card.UnlockLevel,
+                frame = card.Frame,
                 completedState = completed,
                 lockedState = locked,
-                uiSportData = SportAesthetics.Data,
-                stadiumThumbnail = Thumbnails,
-                sportIcon = card.SportIcon,
-                facilityIconBG = card.Thumbnail,
-                topBg = card.Top,
-                bottomBg = card.Bottom,
-                border = card.Border,
-                iconCorner = card.Corner,
                 medalIconReferences = [.. slots.Select(slot => slot.References)],
             }
         );
@@ -124,17 +115,8 @@ internal static class StadiumCardTemplates
         return body.With(
             new BuildingCardElement
             {
-                sportNameText = card.Name,
-                unlockLevelText = card.UnlockLevel,
+                frame = card.Frame,
                 completedState = completed,
-                uiSportData = SportAesthetics.Data,
-                stadiumThumbnail = Thumbnails,
-                sportIcon = card.SportIcon,
-                facilityIconBG = card.Thumbnail,
-                topBg = card.Top,
-                bottomBg = card.Bottom,
-                border = card.Border,
-                iconCorner = card.Corner,
                 hourlyRateText = rate,
                 maxCoinText = capacity,
                 levelText = levelNumber,
@@ -215,6 +197,9 @@ internal static class StadiumCardTemplates
         public Image Bottom = null!;
         public Image Border = null!;
         public Image Corner = null!;
+
+        public StadiumCardFrame Frame =>
+            new(Name, UnlockLevel, SportIcon, Thumbnail, Top, Bottom, Border, Corner, SportAesthetics.Data, Thumbnails);
 
         public SceneObject Build(float pictureWidth, params IEnumerable<SceneObject> body) =>
             Ui.Node(

@@ -1,7 +1,7 @@
 namespace Korvane.Core.Notification;
 
 /// <summary>Holds the notification prompt's state; the service decides when it is written.</summary>
-public sealed class NotificationSaveComponent : SaveComponentTemplate<NotificationSaveData>
+public sealed class NotificationSaveComponent : PromptSaveComponent<NotificationSaveData>
 {
     public override string SaveFileName => "NotificationsAllowed.gd";
     public override uint TargetVersion => 1;
@@ -10,15 +10,5 @@ public sealed class NotificationSaveComponent : SaveComponentTemplate<Notificati
     {
         get => SaveData.notificationsAllowed;
         set => SaveData.notificationsAllowed = value;
-    }
-    public bool PopupIsPending
-    {
-        get => SaveData.popupIsPending;
-        set => SaveData.popupIsPending = value;
-    }
-    public int PopupShownTimes
-    {
-        get => SaveData.popupShownTimes;
-        set => SaveData.popupShownTimes = value;
     }
 }

@@ -1,9 +1,7 @@
 namespace Korvane.Core.Notification;
 
 /// <summary>Whether notifications are allowed, and how often the player was asked.</summary>
-public sealed class NotificationSaveData : BaseSaveData
+public sealed class NotificationSaveData : PromptSaveData
 {
     public bool notificationsAllowed;
-    public bool popupIsPending;
-    public int popupShownTimes;
 }

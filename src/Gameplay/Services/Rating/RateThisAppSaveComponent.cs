@@ -1,7 +1,7 @@
 namespace Korvane.Core.RateThisApp;
 
 /// <summary>Holds the rating prompt's state; the service decides when it is written.</summary>
-public sealed class RateThisAppSaveComponent : SaveComponentTemplate<RateThisAppSaveData>
+public sealed class RateThisAppSaveComponent : PromptSaveComponent<RateThisAppSaveData>
 {
     public override string SaveFileName => "RateThisApp.gd";
     public override uint TargetVersion => 1;
@@ -10,15 +10,5 @@ public sealed class RateThisAppSaveComponent : SaveComponentTemplate<RateThisApp
     {
         get => SaveData.hasRatedApp;
         set => SaveData.hasRatedApp = value;
-    }
-    public bool PopupIsPending
-    {
-        get => SaveData.popupIsPending;
-        set => SaveData.popupIsPending = value;
-    }
-    public int PopupShownTimes
-    {
-        get => SaveData.popupShownTimes;
-        set => SaveData.popupShownTimes = value;
     }
 }

@@ -34,7 +34,7 @@ public sealed class BuildingCardElement : StadiumCardElement
         hiddenUnlockedItem.SetActive(!isLocked);
 
         var zone = data.Zone;
-        unlockLevelText.Text = unlockLevel.ToString(CultureInfo.InvariantCulture);
+        frame.UnlockLevel.Text = unlockLevel.ToString(CultureInfo.InvariantCulture);
         var level = Services.ParkService.GetStadiumUpgradeLevel(zone);
         levelText.Text = (level + 1).ToString(CultureInfo.InvariantCulture);
 

@@ -12,7 +12,7 @@ public sealed class SportCardElement : StadiumCardElement
 
     public void Setup(BuildableData data, int unlockLevel, bool isLocked)
     {
-        unlockLevelText.Text = unlockLevel.ToString(CultureInfo.InvariantCulture);
+        frame.UnlockLevel.Text = unlockLevel.ToString(CultureInfo.InvariantCulture);
         lockedState.SetActive(isLocked);
         ShowLook(data);
         SetMedals(data.SportType);

@@ -15,6 +15,14 @@ public sealed class AudioSettingsTab : Component
         Label VolumeAmountText
     );
 
+    /// <summary>One volume's row and the settings it reads and changes; the change takes the mixer level, then the slider's.</summary>
+    private sealed record Channel(
+        SoundSettingEntity Row,
+        Func<float> Volume,
+        Action<float, float> Change,
+        Action<bool> Turn
+    );
+
     public required SoundSettingEntity masterSound;
     public required SoundSettingEntity musicSound;
     public required SoundSettingEntity sfxSound;
@@ -23,10 +31,33 @@ public sealed class AudioSettingsTab : Component
     public Color activeToggleColor = Color.White;
     public Color passiveToggleColor = Color.Gray;
 
+    private Channel masterChannel = null!;
+    private Channel musicChannel = null!;
+    private Channel sfxChannel = null!;
+
     private static SettingsService Settings => Services.SettingsService;
 
     protected override void OnCreate()
     {
+        // The master volume is stored alone; the mixer levels it scales are set by ApplyMaster.
+        masterChannel = new(
+            masterSound,
+            () => Settings.MasterVolume,
+            (_, slider) => Settings.ChangeMasterVolume(slider),
+            on => Turn(on, Settings.EnableMasterSounds, Settings.DisableMasterSounds)
+        );
+        musicChannel = new(
+            musicSound,
+            () => Settings.MusicVolume,
+            Settings.ChangeMusicVolume,
+            on => Turn(on, Settings.EnableMusic, Settings.DisableMusic)
+        );
+        sfxChannel = new(
+            sfxSound,
+            () => Settings.SoundVolume,
+            Settings.ChangeSFXVolume,
+            on => Turn(on, Settings.EnableSFX, Settings.DisableSFX)
+        );
         masterSound.SoundToggle.ValueChanged += OnMasterToggle;
         masterSound.SoundSlider.ValueChanged += OnMasterSlider;
         musicSound.SoundToggle.ValueChanged += OnMusicToggle;
@@ -50,6 +81,14 @@ public sealed class AudioSettingsTab : Component
         sfxSound.SoundSlider.ValueChanged -= OnSfxSlider;
     }
 
+    private static void Turn(bool on, Action enable, Action disable)
+    {
+        if (on)
+            enable();
+        else
+            disable();
+    }
+
     private void SetSoundEntityData(SoundSettingEntity row, float volume, bool isOn)
     {
         row.SoundSlider.Value = isOn ? volume : 0;
@@ -70,93 +109,46 @@ public sealed class AudioSettingsTab : Component
             row.SliderImage.Color = isActive ? activeSliderColor : passiveSliderColor;
     }
 
-    private void OnMusicSlider(float value)
+    private void OnMasterSlider(float value) => Slide(masterChannel, value);
+
+    private void OnMusicSlider(float value) => Slide(musicChannel, value);
+
+    private void OnSfxSlider(float value) => Slide(sfxChannel, value);
+
+    private void OnMasterToggle(bool isOn) => Switch(masterChannel, isOn);
+
+    private void OnMusicToggle(bool isOn) => Switch(musicChannel, isOn);
+
+    private void OnSfxToggle(bool isOn) => Switch(sfxChannel, isOn);
+
+    private void Slide(Channel channel, float value)
     {
-        if (value == 0)
-            Settings.DisableMusic();
-        else
-            Settings.EnableMusic();
-        musicSound.SoundToggle.SetWithoutNotify(value != 0);
-        Settings.ChangeMusicVolume(Settings.MasterVolume * value, value);
-        SetSoundVolumeTextAndIcon(musicSound, value);
+        channel.Turn(value != 0);
+        channel.Row.SoundToggle.SetWithoutNotify(value != 0);
+        channel.Change(Settings.MasterVolume * value, value);
+        if (channel == masterChannel)
+            ApplyMaster(value != 0);
+        SetSoundVolumeTextAndIcon(channel.Row, value);
     }
 
-    private void OnSfxSlider(float value)
-    {
-        if (value == 0)
-            Settings.DisableSFX();
-        else
-            Settings.EnableSFX();
-        sfxSound.SoundToggle.SetWithoutNotify(value != 0);
-        Settings.ChangeSFXVolume(Settings.MasterVolume * value, value);
-        SetSoundVolumeTextAndIcon(sfxSound, value);
-    }
-
-    private void OnMusicToggle(bool isOn)
+    // A switch turned on brings a silent channel back at full volume, and one turned off silences it.
+    private void Switch(Channel channel, bool isOn)
     {
         if (isOn)
         {
-            if (Settings.MusicVolume == 0)
-                Settings.ChangeMusicVolume(1, 1);
-            musicSound.SoundSlider.SetWithoutNotify(Settings.MusicVolume);
-            Settings.EnableMusic();
+            if (channel.Volume() == 0)
+                channel.Change(1, 1);
+            channel.Row.SoundSlider.SetWithoutNotify(channel.Volume());
         }
         else
         {
-            Settings.ChangeMusicVolume(0, 0);
-            musicSound.SoundSlider.SetWithoutNotify(0);
-            Settings.DisableMusic();
+            channel.Change(0, 0);
+            channel.Row.SoundSlider.SetWithoutNotify(0);
         }
-        SetSoundVolumeTextAndIcon(musicSound, Settings.MusicVolume);
-    }
-
-    private void OnSfxToggle(bool isOn)
-    {
-        if (isOn)
-        {
-            if (Settings.SoundVolume == 0)
-                Settings.ChangeSFXVolume(1, 1);
-            sfxSound.SoundSlider.SetWithoutNotify(Settings.SoundVolume);
-            Settings.EnableSFX();
-        }
-        else
-        {
-            Settings.ChangeSFXVolume(0, 0);
-            sfxSound.SoundSlider.SetWithoutNotify(0);
-            Settings.DisableSFX();
-        }
-        SetSoundVolumeTextAndIcon(sfxSound, Settings.SoundVolume);
-    }
-
-    private void OnMasterSlider(float value)
-    {
-        if (value == 0)
-            Settings.DisableMasterSounds();
-        else
-            Settings.EnableMasterSounds();
-        masterSound.SoundToggle.SetWithoutNotify(value != 0);
-        Settings.ChangeMasterVolume(value);
-        ApplyMaster(value != 0);
-        SetSoundVolumeTextAndIcon(masterSound, value);
-    }
-
-    private void OnMasterToggle(bool isOn)
-    {
-        if (isOn)
-        {
-            if (Settings.MasterVolume == 0)
-                Settings.ChangeMasterVolume(1);
-            masterSound.SoundSlider.SetWithoutNotify(Settings.MasterVolume);
-            Settings.EnableMasterSounds();
-        }
-        else
-        {
-            Settings.ChangeMasterVolume(0);
-            masterSound.SoundSlider.SetWithoutNotify(0);
-            Settings.DisableMasterSounds();
-        }
-        ApplyMaster(isOn);
-        SetSoundVolumeTextAndIcon(masterSound, Settings.MasterVolume);
+        channel.Turn(isOn);
+        if (channel == masterChannel)
+            ApplyMaster(isOn);
+        SetSoundVolumeTextAndIcon(channel.Row, channel.Volume());
     }
 
     // The master volume is only a factor of the other two, whose mixer levels are worked out again.

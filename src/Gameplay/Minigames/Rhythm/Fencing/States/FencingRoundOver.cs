@@ -1,33 +1,9 @@
 namespace Korvane.Game.Minigames.Fencing;
 
-/// <summary>Sends the round on: to the next round, to the final's scoreboard and the podium, or out.</summary>
-public sealed class FencingRoundOver : ListeningState<FencingMinigameParameterData>
+/// <summary>Sends the bout on: to the next one, to the final's bracket and the podium, or out.</summary>
+public sealed class FencingRoundOver : KnockoutRoundOver<FencingMinigameParameterData>
 {
-    private FencingMinigameHandler Handler => ParameterData.Handler;
-
-    public override void OnStateEnter()
-    {
-        MessageRelay.Register(this, typeof(MinigameUIEvents));
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        NextStep();
-    }
-
-    public override void HandleMessage(Enum message, object[] data)
-    {
-        if (message is MinigameUIEvents.ScoreboardDismissed)
-        {
-            StopListening();
-            Handler.TransitionToPodium(null);
-        }
-    }
-
-    public void NextStep()
-    {
-        if (!ParameterData.PlayerAthlete!.Data.IsQualified)
-            MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
-        else if (ParameterData.IsFinalRound)
-            Handler.ShowScoreboardHud(fadeIn: false);
-        else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
-    }
+    protected override BaseMinigameHandler Owner => ParameterData.Handler;
+    protected override bool IsPlayerQualified => ParameterData.PlayerAthlete!.Data.IsQualified;
+    protected override bool IsFinalRound => ParameterData.IsFinalRound;
 }
