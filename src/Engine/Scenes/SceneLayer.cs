@@ -7,8 +7,6 @@ public static class SceneLayer
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
 
-    public const int EveryLayer = ~0;
-
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;

@@ -3,9 +3,6 @@ namespace Korvane.Engine.Tweening;
 /// <summary>A change over time that plays from the moment it is made. A routine can yield it.</summary>
 public abstract partial class Tween : Wait
 {
-    /// <summary>The loop count of a tween that repeats until it is killed.</summary>
-    public const int Forever = -1;
-
     private Ease ease;
     private Curve? curve;
     private float delay;
@@ -58,6 +55,7 @@ public abstract partial class Tween : Wait
         return this;
     }
 
+    /// <summary>Plays the tween this many times; a negative count repeats it until it is killed.</summary>
     public Tween WithLoops(int count, LoopMode mode = LoopMode.Restart)
     {
         (loops, loopMode) = (count == 0 ? 1 : count, mode);

@@ -127,15 +127,8 @@ internal sealed class LooksPanel
             );
 
     private static SceneObject FaceTile() =>
-        Tile(
-                out var toggle,
-                out var selected,
-                Layer(out var face),
-                Layer(out var eyes),
-                Layer(out var hair),
-                Padlock(out var padlock)
-            )
-            .With(
+        HeadTile(
+            (toggle, selected, face, eyes, hair, padlock) =>
                 new FaceCustomizationItem
                 {
                     selectionToggle = toggle,
@@ -145,18 +138,11 @@ internal sealed class LooksPanel
                     eyeImage = eyes,
                     hairImage = hair,
                 }
-            );
+        );
 
     private static SceneObject HairTile() =>
-        Tile(
-                out var toggle,
-                out var selected,
-                Layer(out var face),
-                Layer(out var eyes),
-                Layer(out var hair),
-                Padlock(out var padlock)
-            )
-            .With(
+        HeadTile(
+            (toggle, selected, face, eyes, hair, padlock) =>
                 new HairCustomizationItem
                 {
                     selectionToggle = toggle,
@@ -166,7 +152,19 @@ internal sealed class LooksPanel
                     eyeImage = eyes,
                     faceImage = face,
                 }
-            );
+        );
+
+    /// <summary>A head drawn as face, eyes and hair over one another, with a padlock; the item says which it offers.</summary>
+    private static SceneObject HeadTile(Func<Toggle, Image, Image, Image, Image, Image, CustomizationItem> item) =>
+        Tile(
+                out var toggle,
+                out var selected,
+                Layer(out var face),
+                Layer(out var eyes),
+                Layer(out var hair),
+                Padlock(out var padlock)
+            )
+            .With(item(toggle, selected, face, eyes, hair, padlock));
 
     private static SceneObject ColorTile() =>
         Ui.Node(

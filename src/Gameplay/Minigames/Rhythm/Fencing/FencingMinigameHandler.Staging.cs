@@ -152,22 +152,23 @@ public sealed partial class FencingMinigameHandler
         CrowdManager.PlayCrowdAction(crowdMatchEnd);
         PlayerFencer.PlayPointAnim(PlayerWonMatch);
         AiFencer.PlayPointAnim(!PlayerWonMatch);
+        yield return CutOnceScored(() =>
+        {
+            CrowdManager.PlayCrowdAction(crowdMatchStart);
+            SetupMatch();
+            PlayerFencer.ResetAnimator();
+            AiFencer.ResetAnimator();
+            SetupGameplayView();
+        });
+        StateMachine.SetState<FencingPreFencePhase>(forced: true);
+    }
+
+    /// <summary>Lets the score finish counting, then fades out, makes the cut and fades in.</summary>
+    private IEnumerator CutOnceScored(Action cut)
+    {
         while (!scoreAnimDone)
             yield return null;
-
-        yield return DoFadeCut(
-            MinigameData.cutFadeDuration,
-            MinigameData.cutHoldDuration,
-            () =>
-            {
-                CrowdManager.PlayCrowdAction(crowdMatchStart);
-                SetupMatch();
-                PlayerFencer.ResetAnimator();
-                AiFencer.ResetAnimator();
-                SetupGameplayView();
-            }
-        );
-        StateMachine.SetState<FencingPreFencePhase>(forced: true);
+        yield return DoFadeCut(MinigameData.cutFadeDuration, MinigameData.cutHoldDuration, cut);
     }
 
     private IEnumerator RoundOverRoutine()
@@ -177,24 +178,17 @@ public sealed partial class FencingMinigameHandler
         CrowdManager.PlayCrowdAction(crowdHandshake);
         PlayerFencer.PlayOutroAnim(PlayerWonMatch);
         AiFencer.PlayOutroAnim(!PlayerWonMatch);
-        while (!scoreAnimDone)
-            yield return null;
-
-        yield return DoFadeCut(
-            MinigameData.cutFadeDuration,
-            MinigameData.cutHoldDuration,
-            () =>
-            {
-                PlayerFencer.SkipIf(!PlayerFencer.PlayedCelebrationAnim);
-                AiFencer.SkipIf(!AiFencer.PlayedCelebrationAnim);
-                ActivateCamera(handshakeCam.VirtualCamera);
-                var player = PlayerFencer.Transform;
-                var opponent = AiFencer.Transform;
-                opponent.Position = opponent.Position with { Z = player.Position.Z + MinigameData.handshakeDistance };
-                opponent.LookAt(player.Position with { Y = opponent.Position.Y });
-                player.LookAt(opponent.Position with { Y = player.Position.Y });
-            }
-        );
+        yield return CutOnceScored(() =>
+        {
+            PlayerFencer.SkipIf(!PlayerFencer.PlayedCelebrationAnim);
+            AiFencer.SkipIf(!AiFencer.PlayedCelebrationAnim);
+            ActivateCamera(handshakeCam.VirtualCamera);
+            var player = PlayerFencer.Transform;
+            var opponent = AiFencer.Transform;
+            opponent.Position = opponent.Position with { Z = player.Position.Z + MinigameData.handshakeDistance };
+            opponent.LookAt(player.Position with { Y = opponent.Position.Y });
+            player.LookAt(opponent.Position with { Y = player.Position.Y });
+        });
         ShowQualificationHud(fadeIn: true);
         PlayerFencer.PlayHandshake();
         AiFencer.PlayHandshake();
