@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>Ways into a competition.</summary>
+/// <summary>Ways into a competition, and through its pause.</summary>
 public static class SportSteps
 {
     extension(Player player)
@@ -22,6 +22,28 @@ public static class SportSteps
         {
             player.Enter(entry, athleteLevel);
             return new Competition(player, entry).PlayToTheEnd();
+        }
+
+        /// <summary>
+        /// Pauses by the button, by Escape and by losing the focus, and resumes by the button and by Escape, checking
+        /// each time with the sport's own checks; ends paused.
+        /// </summary>
+        public void PauseEveryWay(Action<Player> checkPaused, Action<Player> checkRunning)
+        {
+            player.Click("Pause");
+            checkPaused(player);
+            player.Shot("paused");
+            player.Click("Resume");
+            checkRunning(player);
+
+            player.Press(Key.Escape);
+            checkPaused(player);
+            player.Press(Key.Escape);
+            checkRunning(player);
+
+            player.SetFocus(false);
+            player.SetFocus(true);
+            checkPaused(player);
         }
     }
 }

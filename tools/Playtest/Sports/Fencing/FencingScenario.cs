@@ -88,19 +88,7 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.MouseUp();
         player.Step();
 
-        player.Click("Pause");
-        CheckPaused(player);
-        player.Shot("paused");
-        player.Click("Resume");
-        CheckRunning(player);
-        player.Press(Key.Escape);
-        CheckPaused(player);
-        player.Press(Key.Escape);
-        CheckRunning(player);
-
-        player.SetFocus(false);
-        player.SetFocus(true);
-        CheckPaused(player);
+        player.PauseEveryWay(CheckPaused, CheckRunning);
         player.Click("Leave");
         player.WaitForPark();
         player.SitThroughCeremonies();

@@ -77,20 +77,7 @@ internal sealed class LoseAndQuitScenario() : Scenario("lose-and-quit")
     private static void PauseAndQuit(Player player)
     {
         Start(player);
-        player.Click("Pause");
-        CheckPaused(player);
-        player.Shot("paused");
-        player.Click("Resume");
-        CheckRunning(player);
-
-        player.Press(Key.Escape);
-        CheckPaused(player);
-        player.Press(Key.Escape);
-        CheckRunning(player);
-
-        player.SetFocus(false);
-        player.SetFocus(true);
-        CheckPaused(player);
+        player.PauseEveryWay(CheckPaused, CheckRunning);
         var energy = Energy;
         player.Click("Leave");
         player.WaitForPark();
