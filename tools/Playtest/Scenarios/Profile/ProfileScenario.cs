@@ -150,13 +150,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
 
     private static void ChangeNameAndFlagTo(Player player, string search, CountryCode country, string name, bool shots)
     {
-        player.WaitOutAchievementToasts();
-        player.Click("PathToGloryButton");
-        var glory = player.WaitFor<PathToGloryView>();
-        var profile = player.OpenGloryTab<MyProfileTab>(glory, "TabProfile", shoot: false);
-        player.Click(profile.buttonChangeNameAndFlag);
-
-        var countries = player.WaitFor<CountrySelectionView>();
+        var countries = OpenCountries(player);
         player.WaitSeconds(0.6f);
         if (shots)
             player.Shot("countries");
@@ -191,15 +185,21 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitUntilGone<NameSelectionView>();
     }
 
-    /// <summary>Into the flags from the profile and straight back out, which changes nothing.</summary>
-    private static void ThinkBetterOfIt(Player player)
+    /// <summary>From the park to the flags, through the profile's button to change the name and the flag.</summary>
+    private static CountrySelectionView OpenCountries(Player player)
     {
         player.WaitOutAchievementToasts();
         player.Click("PathToGloryButton");
         var glory = player.WaitFor<PathToGloryView>();
         var profile = player.OpenGloryTab<MyProfileTab>(glory, "TabProfile", shoot: false);
         player.Click(profile.buttonChangeNameAndFlag);
-        var countries = player.WaitFor<CountrySelectionView>();
+        return player.WaitFor<CountrySelectionView>();
+    }
+
+    /// <summary>Into the flags from the profile and straight back out, which changes nothing.</summary>
+    private static void ThinkBetterOfIt(Player player)
+    {
+        var countries = OpenCountries(player);
         player.WaitSeconds(0.4f);
         player.Click(countries.cancelButton);
         player.WaitUntilGone<CountrySelectionView>();
