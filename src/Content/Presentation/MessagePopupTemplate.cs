@@ -53,7 +53,7 @@ internal static class MessagePopupTemplate
                 parts.Buttons()
             ),
             MessagePopupVisualType.Outfit => Ui.Sheet(
-                parts.Picture(320),
+                parts.Picture(400, subject: 420),
                 parts.Line(Question),
                 parts.Buttons(ButtonStyle.Spend)
             ),

@@ -77,6 +77,43 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
+    public void AnAchievementToastMakesWayForAQuestionOnce()
+    {
+        Ask();
+        Services.GameAchievementService.OnAchievementCompleted(
+            Services.AchievementsService!.GetAchievementFromId("achievement_FirstGoldMedal")!.Data
+        );
+        StepSeconds(1);
+        Assert.False(Toasting());
+
+        MessagePopup.CloseView();
+        StepUntil(Toasting, maxSeconds: 5);
+        Ask();
+        Assert.False(Toasting());
+
+        MessagePopup.CloseView();
+        StepUntil(Toasting, maxSeconds: 5);
+        Ask();
+        Assert.True(Toasting());
+
+        static bool Toasting() => Views.IsViewActive(View.AchievementNotificationView);
+
+        static void Ask()
+        {
+            MessagePopup.Show(
+                new MessagePopupData(
+                    [LocID.Shop__Popup_PurchaseConfirmation_Title],
+                    LocID.Shared__All_Ok_Button,
+                    null,
+                    null,
+                    MessagePopupVisualType.Purchase
+                )
+            );
+            Step(3);
+        }
+    }
+
+    [Fact]
     public void AnAchievementToastLeavesTheCountersInView()
     {
         Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));

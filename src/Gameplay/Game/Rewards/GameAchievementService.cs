@@ -18,6 +18,9 @@ public sealed class GameAchievementService : IService, IMessageObserver
 
     private readonly Queue<AchievementData> queuedCompletedAchievements = [];
     private bool showingNotification;
+
+    // The toast that a question has already sent away once.
+    private AchievementData? putOff;
     private Routine? notifications;
 
     public IEnumerator Initialize(object[] dependencies)
@@ -70,17 +73,27 @@ public sealed class GameAchievementService : IService, IMessageObserver
                 || Services.LoadingService.IsCurrentlyLoading
                 || Services.CeremonyService.IsCeremonyRunning
                 || TitledViewOpen(views)
+                || views.IsViewActive(View.MessagePopup)
             )
                 yield return null;
             views.AddView(View.AchievementNotificationView);
             views
                 .GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
                 ?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
-            while (views.IsViewActive(View.AchievementNotificationView) && !TitledViewOpen(views))
+            while (
+                views.IsViewActive(View.AchievementNotificationView)
+                && !TitledViewOpen(views)
+                && !(views.IsViewActive(View.MessagePopup) && putOff != data)
+            )
                 yield return null;
-            // A level-up that opens under a toast takes the top of the screen: the toast goes, and comes again after.
+            // A level-up that opens under a toast takes the top of the screen, and a question or an offer stands where
+            // the toast drops: the toast goes, and comes again after. Only once for a question, or a player who keeps
+            // asking them would keep putting it off.
             if (views.IsViewActive(View.AchievementNotificationView))
+            {
+                putOff = views.IsViewActive(View.MessagePopup) ? data : putOff;
                 views.RemoveView(View.AchievementNotificationView);
+            }
             else
                 queuedCompletedAchievements.Dequeue();
         }
