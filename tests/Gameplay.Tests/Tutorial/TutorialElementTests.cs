@@ -205,4 +205,30 @@ public sealed class TutorialElementTests : TutorialTest
         Assert.True(hold.holdGauge.Object.ActiveSelf);
         Assert.InRange(hold.holdGauge.FillAmount, 0.55f, 0.75f);
     }
+
+    [Fact]
+    public void AnAchievementToastWaitsWhileTheGuideSpeaksFromTheTopAndGivesWayToIt()
+    {
+        StartWith();
+        var bubbles = Tutorials.BubbleManager;
+        var podium = Services.AchievementsService!.GetAchievementFromId("achievement_FirstBronzeMedal")!.Data;
+        bool Toasting() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView);
+
+        // A bubble lower down leaves the toast its place.
+        bubbles.ShowBubble(TutorialBubblePositionId.BottomLeft, new());
+        Services.GameAchievementService.OnAchievementCompleted(podium);
+        Step(4);
+        Assert.True(Toasting());
+
+        // One at the top sends it away, and it waits for the guide to have spoken.
+        bubbles.ShowBubble(TutorialBubblePositionId.TopLeft, new());
+        Step(2);
+        Assert.False(Toasting());
+        StepSeconds(5);
+        Assert.False(Toasting());
+
+        bubbles.HideCurrentBubble(null, forceDestroy: true);
+        Step(4);
+        Assert.True(Toasting());
+    }
 }

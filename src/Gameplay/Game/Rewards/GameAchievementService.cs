@@ -1,6 +1,7 @@
 using Korvane.Core.Achievements;
 using Korvane.Game.Achievements;
 using Korvane.Game.Badges;
+using Korvane.Tutorial;
 
 namespace Korvane.Game;
 
@@ -51,7 +52,10 @@ public sealed class GameAchievementService : IService, IMessageObserver
             notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
     }
 
-    private static bool TitledViewOpen(ViewManager views) => Array.Exists(TitledViews, views.IsViewActive);
+    /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes down.</summary>
+    private static bool TopTaken(ViewManager views) =>
+        Array.Exists(TitledViews, views.IsViewActive)
+        || ServiceHub.FindService<TutorialService>() is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } };
 
     public void OpenView()
     {
@@ -67,12 +71,13 @@ public sealed class GameAchievementService : IService, IMessageObserver
         while (queuedCompletedAchievements.TryPeek(out var data))
         {
             // A toast would cover the boards of a competition and its podium, the counters that its rewards fly
-            // to and the title of a level-up, so it waits for the player to have seen them.
+            // to, the title of a level-up and what the guide says at the top, so it waits for the player to have
+            // seen them.
             while (
                 Services.MinigameService.CurrentHandler is not null
                 || Services.LoadingService.IsCurrentlyLoading
                 || Services.CeremonyService.IsCeremonyRunning
-                || TitledViewOpen(views)
+                || TopTaken(views)
                 || views.IsViewActive(View.MessagePopup)
             )
                 yield return null;
@@ -82,13 +87,13 @@ public sealed class GameAchievementService : IService, IMessageObserver
                 ?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
             while (
                 views.IsViewActive(View.AchievementNotificationView)
-                && !TitledViewOpen(views)
+                && !TopTaken(views)
                 && !(views.IsViewActive(View.MessagePopup) && putOff != data)
             )
                 yield return null;
-            // A level-up that opens under a toast takes the top of the screen, and a question or an offer stands where
-            // the toast drops: the toast goes, and comes again after. Only once for a question, or a player who keeps
-            // asking them would keep putting it off.
+            // A level-up or the guide that comes under a toast takes the top of the screen, and a question or an offer
+            // stands where the toast drops: the toast goes, and comes again after. Only once for a question, or a
+            // player who keeps asking them would keep putting it off.
             if (views.IsViewActive(View.AchievementNotificationView))
             {
                 putOff = views.IsViewActive(View.MessagePopup) ? data : putOff;

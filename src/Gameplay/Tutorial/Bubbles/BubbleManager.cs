@@ -9,6 +9,7 @@ public sealed class BubbleManager : BaseView
     public required TutorialButtonElementEventSender senderButton;
 
     private SpeechBubble? currentBubble;
+    private TutorialBubblePositionId currentPosition;
     private InputDispatcher? input;
 
     /// <summary>A bubble that is already showing in that place only changes its content.</summary>
@@ -18,9 +19,18 @@ public sealed class BubbleManager : BaseView
         var updateOnly = bubble == currentBubble && bubble is { IsShowing: true };
         if (!updateOnly)
             HideCurrentBubble(null, forceDestroy: position != TutorialBubblePositionId.None);
-        currentBubble = bubble ?? currentBubble;
+        if (bubble is not null)
+            (currentBubble, currentPosition) = (bubble, position);
         bubble?.Show(payload, updateOnly);
     }
+
+    /// <summary>Whether the guide is speaking from the top of the screen, where announcements come down.</summary>
+    public bool IsSpeakingAtTop =>
+        currentBubble is { IsShowing: true }
+        && currentPosition
+            is TutorialBubblePositionId.TopLeft
+                or TutorialBubblePositionId.TopCenter
+                or TutorialBubblePositionId.TopRight;
 
     public void HideCurrentBubble(Action? callback, bool forceDestroy)
     {
