@@ -130,6 +130,52 @@ public sealed class RhythmTrackTests
     }
 
     [Fact]
+    public void All_perfect_plays_each_note_perfectly_at_its_time_and_ignores_the_player()
+    {
+        var song = new RhythmSong(10, [Track(Note(1), Hold(2, 3), Note(4), Hold(5, 6))]) { AllPerfect = true };
+        var track = song.Tracks[0];
+        var clock = new RhythmController(song);
+        track.Hit(0.9f, Tap);
+        clock.Update(0.99f);
+        Assert.Empty(results.All);
+
+        clock.Update(0.01f);
+        track.Hit(1.5f, Tap);
+        clock.Update(1.2f);
+        track.Hit(2.5f, Release);
+        clock.Update(0.6f);
+        // One long frame passes a tap and the whole of a hold.
+        clock.Update(3.5f);
+
+        Assert.Equal(
+            [
+                (0, Tap, true),
+                (1, Tap, false),
+                (1, (int)RhythmHitType.NoHit, true),
+                (2, Tap, true),
+                (3, Tap, false),
+                (3, (int)RhythmHitType.NoHit, true),
+            ],
+            results.All.Select(each => (each.nodeIndex, each.hitType, each.nodeFinished))
+        );
+        Assert.All(results.All, each => Assert.Equal((RhythmTapResults.Perfect, 0f), (each.Result, each.offset)));
+        Assert.Null(track.NextNode);
+    }
+
+    [Fact]
+    public void Switching_all_perfect_off_gives_the_notes_back_to_the_player()
+    {
+        var song = new RhythmSong(10, [Track(Note(1), Note(2))]) { AllPerfect = true };
+        var track = song.Tracks[0];
+        track.Update(1);
+        song.AllPerfect = false;
+        track.Update(2.1f);
+        track.Hit(2.1f, Tap);
+
+        Assert.Equal([RhythmTapResults.Perfect, RhythmTapResults.Good], results.All.Select(each => each.Result));
+    }
+
+    [Fact]
     public void Notes_light_in_their_windows_and_a_finished_song_says_so_on_every_update()
     {
         var note = Note(1);

@@ -5,6 +5,7 @@ using Korvane.Game.Badges;
 using Korvane.Game.Boot;
 using Korvane.Game.Ceremony;
 using Korvane.Game.CheatsManager;
+using Korvane.Game.Minigames.Fencing;
 using Korvane.Game.Minigames.HundredMeter;
 using Korvane.Game.UI.Loading;
 using Korvane.Game.UI.VFX;
@@ -20,7 +21,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
     public override bool Cheats => true;
 
     public override IReadOnlyList<Action<Player>> Lives =>
-        [Menu, DuringARace, DuringATutorial, DeleteSave, DeleteEverywhere, Restart];
+        [Menu, DuringARace, DuringABout, DuringATutorial, DeleteSave, DeleteEverywhere, Restart];
 
     private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
     private static int Gems => Services.CurrencyService.Get(GameCurrencyTypes.Gems);
@@ -396,6 +397,12 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.Check(Services.MinigameService.DisplayPrecisionIndicatorsCheat);
         player.SwitchCheat("Rhythm All Perfect", on: true);
         player.Check(Services.MinigameService.RhythmAllPerfect);
+        // Both switches outlive the game; the bout of the next start shows what the second does.
+        player.SwitchCheat("Display Highway Precision Indicators", on: false);
+        player.SwitchCheat("Rhythm All Perfect", on: false);
+        player.Check(
+            !Services.MinigameService.DisplayPrecisionIndicatorsCheat && !Services.MinigameService.RhythmAllPerfect
+        );
         player.RunCheat("Win Round");
         player.WaitUntilGone<CheatsView>();
         player.CheckEqual(1, Services.CharacterService.AthletesData.First(athlete => athlete.IsPlayer).Position);
@@ -411,6 +418,32 @@ internal sealed class CheatsScenario() : Scenario("cheats")
             Medals.Silver,
             Services.ProgressionService.GetMedalForSportEvent(Sprint, SportEventType.Expert)
         );
+    }
+
+    /// <summary>A fencer who never touches a key, and who loses every touch without the cheat, wins the bout.</summary>
+    private static void DuringABout(Player player)
+    {
+        player.StartGame(PreparedSave.EverythingUnlocked with { StadiumLevel = 2 });
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(SportType.Fencing);
+        player.PressCompete();
+        var bout = new Competition(player, new(SportType.Fencing, Skill.Idle));
+        bout.PlayUntil(() => Services.MinigameService.CurrentHandler is FencingMinigameHandler { InRoundIntro: true });
+        var fencing = (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
+        player.Check(!Services.MinigameService.RhythmAllPerfect, "the bout to start without the cheat");
+        player.ShowCheats("Minigame");
+        player.SwitchCheat("Rhythm All Perfect", on: true);
+        player.CloseCheats();
+
+        var judged = new List<RhythmTapResults>();
+        var touchesLost = new List<int>();
+        fencing.DoResultTextAndEffect += (_, result, _) => judged.Add(result);
+        fencing.MatchEndHit += _ => touchesLost.Add(fencing.OpponentTouches);
+        bout.PlayUntil(() => judged.Count >= 3 && fencing.Hud is { highwaysCanvasGroup.Alpha: >= 1 });
+        player.Shot("all perfect");
+        player.CheckEqual(1, bout.PlayToTheEnd().Place);
+        player.Check(judged.All(result => result == RhythmTapResults.Perfect), "only perfect notes");
+        player.Check(touchesLost.Count > 0 && touchesLost.All(lost => lost == 0), "no touch lost in any match");
     }
 
     private static void DuringATutorial(Player player)

@@ -5,6 +5,7 @@ public sealed class RhythmSong
 {
     private readonly float duration;
     private readonly Dictionary<int, RhythmTrack> tracks = [];
+    private bool allPerfect;
 
     /// <param name="tracks">A later track with the id of an earlier one replaces it.</param>
     public RhythmSong(float duration, IEnumerable<RhythmTrack> tracks)
@@ -19,6 +20,18 @@ public sealed class RhythmSong
 
     public float Duration => duration;
     public IReadOnlyDictionary<int, RhythmTrack> Tracks => tracks;
+
+    /// <summary>Every track plays itself perfectly (see <see cref="RhythmTrack.AllPerfect"/>).</summary>
+    public bool AllPerfect
+    {
+        get => allPerfect;
+        set
+        {
+            allPerfect = value;
+            foreach (var track in tracks.Values)
+                track.AllPerfect = value;
+        }
+    }
 
     public void Initialize()
     {

@@ -36,6 +36,12 @@ public sealed class RhythmTrack
     public IRhythmNodeController? NextNode => nextHit < nodes.Length ? nodes[nextHit] : null;
     public IReadOnlyList<IRhythmNodeController> Nodes => nodes;
 
+    /// <summary>
+    /// The cheat that plays the track itself: each note is started as a perfect tap at its own time, and the player's
+    /// inputs judge nothing.
+    /// </summary>
+    public bool AllPerfect { get; set; }
+
     public void Initialize()
     {
         foreach (var node in nodes)
@@ -57,6 +63,16 @@ public sealed class RhythmTrack
                     return;
                 result = new() { resultId = (int)RhythmTapResults.OutOfRange };
             }
+            else if (AllPerfect)
+            {
+                if (offset < 0)
+                    return;
+                result = new() { resultId = (int)RhythmTapResults.Perfect, hitType = (int)RhythmHitType.Tap };
+                // A hold just started goes on to its end, which the same update may already have passed.
+                if (!Resolve(node, ref result) && !node.IsActive())
+                    return;
+                continue;
+            }
             else
             {
                 var widest = ranges[^1];
@@ -66,19 +82,16 @@ public sealed class RhythmTrack
             }
 
             result.hitType = (int)RhythmHitType.NoHit;
-            result.trackId = id;
-            result.nodeIndex = nextHit;
-            node.Hit(result.hitType, ref result);
-            resultHandler.HandleResult(ref result);
-            if (!result.nodeFinished)
+            if (!Resolve(node, ref result))
                 return;
-            nextHit++;
         }
     }
 
-    /// <summary>Judges an input at a song position against the next note.</summary>
+    /// <summary>Judges an input at a song position against the next note. With all perfect on, it is ignored.</summary>
     public void Hit(float position, int hitType)
     {
+        if (AllPerfect)
+            return;
         var result = new RhythmHitResult
         {
             trackId = id,
@@ -135,6 +148,18 @@ public sealed class RhythmTrack
     {
         (nextHit, currentPosition) = (0, 0);
         ResetNodeActiveState();
+    }
+
+    /// <summary>Lets the next note judge a result that the clock made, and moves past it once it is finished.</summary>
+    private bool Resolve(IRhythmNodeController node, ref RhythmHitResult result)
+    {
+        result.trackId = id;
+        result.nodeIndex = nextHit;
+        node.Hit(result.hitType, ref result);
+        resultHandler.HandleResult(ref result);
+        if (result.nodeFinished)
+            nextHit++;
+        return result.nodeFinished;
     }
 
     private RhythmHitRange? Find(float offset)

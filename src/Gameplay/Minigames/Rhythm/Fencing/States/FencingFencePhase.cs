@@ -15,8 +15,11 @@ public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterD
 
     public override void OnStateUpdate()
     {
-        if (matchOngoing)
-            ParameterData.RhythmController?.Update(Frame.DeltaTime * ParameterData.TimeMultiplier);
+        if (!matchOngoing || ParameterData.RhythmController is not { } clock)
+            return;
+        // The cheat menu may switch it at any moment of the bout.
+        clock.Song.AllPerfect = Services.MinigameService.RhythmAllPerfect;
+        clock.Update(Frame.DeltaTime * ParameterData.TimeMultiplier);
     }
 
     public override void HandleMessage(Enum message, object[] data)
