@@ -1,3 +1,4 @@
+using Korvane.Content.Sounds;
 using Korvane.Game.Minigames.Fencing;
 
 namespace Korvane.Playtest;
@@ -84,6 +85,7 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Expert));
         competition.PlayUntil(() => Bout.HighwayPosition > 3);
+        player.Check(GameMixer.Mixer.Snapshot == GameMixer.Hushed, "the hall to be hushed for the bout");
         // The fencer may have been holding a lane down.
         player.MouseUp();
         player.Step();
@@ -93,6 +95,7 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.WaitForPark();
         player.SitThroughCeremonies();
         player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        player.Check(GameMixer.Mixer.Snapshot == GameMixer.Normal, "the park's normal mix");
     }
 
     private static void CheckPaused(Player player)

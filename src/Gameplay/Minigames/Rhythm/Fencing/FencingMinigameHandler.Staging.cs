@@ -17,8 +17,24 @@ public sealed partial class FencingMinigameHandler
         this.Delay(Wait.Seconds(DAMPING_DELAY), gameplayCamDamping.ResetDamping);
     }
 
-    /// <summary>The music of a round's bouts, from the first "en garde" to the handshake.</summary>
-    public void PlayBoutMusic() => boutMusic ??= AudioManager.Instance.Play(AudioID.AMB_Fencing_RoomTone);
+    /// <summary>
+    /// The music of a round's bouts, from the first "en garde" to the handshake, in the hall's hushed mix.
+    /// </summary>
+    public void PlayBoutMusic()
+    {
+        if (boutMusic is not null)
+            return;
+        AudioManager.Instance.Play(AudioID.SNAP_Fencing);
+        boutMusic = AudioManager.Instance.Play(AudioID.AMB_Fencing_RoomTone);
+    }
+
+    /// <summary>The handshake and what follows it are heard in the normal mix, as the park is.</summary>
+    private void StopBoutMusic()
+    {
+        AudioManager.Instance.Stop(boutMusic, 1.5f);
+        boutMusic = null;
+        AudioManager.Instance.Play(AudioID.SNAP_Builder);
+    }
 
     /// <summary>Called by the intro as the fencers come out.</summary>
     public void PlayIntroWalk() => StartRoutine(IntroWalk());
@@ -173,8 +189,7 @@ public sealed partial class FencingMinigameHandler
 
     private IEnumerator RoundOverRoutine()
     {
-        AudioManager.Instance.Stop(boutMusic, 1.5f);
-        boutMusic = null;
+        StopBoutMusic();
         CrowdManager.PlayCrowdAction(crowdHandshake);
         PlayerFencer.PlayOutroAnim(PlayerWonMatch);
         AiFencer.PlayOutroAnim(!PlayerWonMatch);
