@@ -31,6 +31,7 @@ public static class SportWidgets
                     .Expose(out Image checkMark)
             )
             .Controlled(new Toggle { Group = group, Interactable = false })
+            .Sound(AudioID.SFX_UI_Select2)
             .With(new SwellLook())
             .Expose(out Toggle toggle)
             .With(

@@ -55,7 +55,10 @@ public sealed class Bootstrap : Component
 
         TimeManager.Instance.Reset();
         Services.SettingsService.InitializeAudioMixers();
-        if (!HasLaunchMenu)
+        if (HasLaunchMenu)
+            // The title screen greets the player once its buttons work, at the player's own volumes.
+            AudioManager.Instance.Play(AudioID.SFX_UI_WelcomeScreen);
+        else
             Services.LoadingService.LoadMainMenu(SportType.None, null, addingHudView: true);
         InputManager.Instance.SetDefaultTouchModes();
         loadedOnce = true;

@@ -76,8 +76,10 @@ public sealed class FameRibbon : Component
 
     private IEnumerator Fill((int Level, float Ratio) goal)
     {
-        SetBoth(levelupTrigger, levelInfo.Level < goal.Level);
-        AudioManager.Instance.Play(AudioID.SFX_UI_XPBarIncrease);
+        var levelsUp = levelInfo.Level < goal.Level;
+        SetBoth(levelupTrigger, levelsUp);
+        // The long climb is for a new level; fame gained within the level has its own short rise.
+        AudioManager.Instance.Play(levelsUp ? AudioID.SFX_UI_XPBarIncrease : AudioID.SFX_UI_FameIncrease);
         for (var level = levelInfo.Level + 1; level <= goal.Level; level++)
         {
             yield return FillTo(1, speedFill);
