@@ -58,8 +58,11 @@ public sealed partial class BuildingSelectorPopupV2 : Component
 
     public void Close()
     {
-        if (showConfirmationDialog || IsBusy)
+        if (IsBusy)
             return;
+        // Closing drops a building that is only being tried out, as the cancel button beside it would: that button
+        // can lie off a small screen, and the close button must not then do nothing.
+        OnCancel();
         AudioManager.Instance.Play(AudioID.SFX_UI_PopupClose);
         animator.Switch(Constants.IN, Constants.OUT);
         canvasGroup.Interactable = false;
