@@ -139,8 +139,9 @@ public static class RescueSteps
             }
             else if (GuideAsks && Frame.UnscaledTime < guideLastAnswered + Settling)
                 player.WaitSeconds(0.25f);
-            else if (CeremonySteps.Prompt is { } prompt)
-                player.Click(prompt);
+            // Clicked where it is now, since the ceremony may go on by itself before the button stands still.
+            else if (CeremonySteps.Prompt is { } prompt && Sight.Reach(prompt.Object) is { } tap)
+                player.ClickAt(tap);
             else if (CeremonySteps.IsViewWaiting)
                 player.Press(Key.Escape);
             else if (Services.CeremonyService.IsCeremonyRunning)
