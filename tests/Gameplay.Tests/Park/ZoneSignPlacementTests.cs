@@ -34,9 +34,9 @@ public sealed class ZoneSignPlacementTests
 
     [Theory]
     [InlineData(true, 0)]
-    [InlineData(true, 40)]
-    [InlineData(false, 40)]
-    [InlineData(false, 10)]
+    [InlineData(true, 65)]
+    [InlineData(false, 65)]
+    [InlineData(false, 20)]
     [InlineData(true, 400)]
     public void ASignHeldFromItsStadiumSettlesFullyShownOrGone(bool shown, float held)
     {
@@ -45,7 +45,7 @@ public sealed class ZoneSignPlacementTests
             (wanted, alpha) = ZoneIconUI.EdgeFade(wanted, alpha, held, 1 / 60f);
 
         // Near its stadium it shows, far away it goes, and in between it keeps what it did, never half faded.
-        var expected = held < 30 || (shown && held < 50) ? 1f : 0f;
+        var expected = held < 50 || (shown && held < 80) ? 1f : 0f;
         Assert.Equal((expected == 1, expected), (wanted, alpha));
     }
 }

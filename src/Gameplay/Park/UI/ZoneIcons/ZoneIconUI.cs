@@ -7,8 +7,8 @@ public sealed class ZoneIconUI : Component, IMessageObserver
 
     // How far a sign may be held from its stadium to stay clear of the edges and the HUD, in interface units, before
     // it goes; in between it keeps what it was doing, so that a pan along the limit does not make it flicker.
-    private const float SHOWN_WITHIN = 30;
-    private const float HIDDEN_BEYOND = 50;
+    private const float SHOWN_WITHIN = 50;
+    private const float HIDDEN_BEYOND = 80;
     private const float FADE_SECONDS = 0.15f;
 
     public required UISportAestheticData data;
