@@ -56,10 +56,13 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
     private void Marks()
     {
         var stubble = Ink.WithAlpha(0.42f);
+
+        // The picture is cast onto the head from straight ahead, so whatever lies near its sides is smeared round
+        // the cheek to behind the ear: the beard keeps within the jaw's outline as seen from the front.
         if (!IsFemale && design.Beard == Beard.Full)
             easel.Path(
                 stubble,
-                $"M-16.5 -5 Q-13 -11 -7 -9 Q-4 -7 0 -7.6 Q4 -7 7 -9 Q13 -11 16.5 -5 L16.5 -19 L-16.5 -19Z"
+                $"M-13.4 -6.4 Q-11.8 -10.6 -7 -9 Q-4 -7 0 -7.6 Q4 -7 7 -9 Q11.8 -10.6 13.4 -6.4 Q12.6 -12 9 -14.8 Q5 -18 0 -18.2 Q-5 -18 -9 -14.8 Q-12.6 -12 -13.4 -6.4Z"
             );
         if (!IsFemale && design.Beard == Beard.Goatee)
             easel.Path(
