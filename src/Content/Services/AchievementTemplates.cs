@@ -6,10 +6,13 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card waits above the screen and drops to just under the HUD's top band, so that the counters it would
-    // otherwise hide stay readable while it shows.
-    private const float Above = 240;
-    private const float Landing = Above + 170;
+    // The card slides in at the bottom left, over the park's grounds and the athlete's legs: the top band holds the
+    // park's counters, the right half the athlete screen's rows, and the corners the buttons of both.
+    private const float Width = 850;
+    private const float Margin = 22;
+    private const float Lift = 192;
+    private const float Hidden = Width + 60;
+    private const float Landing = Hidden + Margin;
 
     public static SceneObject Screen() =>
         Ui.Page(
@@ -51,17 +54,17 @@ public static class AchievementTemplates
                             196
                         )
                     )
-                    .Size(880, 176)
-                    .Anchor(Align.Top, 0, Above)
+                    .Size(Width, 176)
+                    .Anchor(Align.BottomLeft, -Hidden, Lift)
             )
             .With(
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveY(
+                        .MoveX(
                             (0, 0),
-                            (0.45f, -Landing, Ease.OutBack),
-                            (3.2f, -Landing, Ease.Linear),
+                            (0.45f, Landing, Ease.OutBack),
+                            (3.2f, Landing, Ease.Linear),
                             (3.5f, 0, Ease.InBack)
                         )
                         .On("Medallion")
