@@ -20,6 +20,9 @@ public sealed class MinigameService : IService
     public string CompetitionName { get; private set; } = "";
     public bool IsTeamSport { get; private set; }
     public int PlayerPositionInBracketMatch { get; set; }
+
+    /// <summary>The player's place in the last competition played; 0 when eliminated before the final.</summary>
+    public int LastPosition { get; private set; }
     public bool HighlightTrainButton { get; set; }
     public bool DisplayPrecisionIndicatorsCheat { get; set; }
     public bool RhythmAllPerfect { get; set; }
@@ -130,6 +133,7 @@ public sealed class MinigameService : IService
             isFinalRound ? position : 0,
             participated: true
         );
+        LastPosition = result.position;
         var oldMedal = Progression.GetMedalForSportEvent(SelectedSport, SelectedSportEvent);
         var newMedal = GetMedalForPosition(result.position);
         var experience = Progression.GetExpDifference(result, oldMedal, newMedal);

@@ -7,7 +7,7 @@ namespace Korvane.Game;
 public sealed partial class ProgressionService
 {
     private const int DISQUALIFIED = 0;
-    private const int IN_THE_MONEY = 3;
+    internal const int IN_THE_MONEY = 3;
 
     public IReadOnlyList<SportEventPairInfo> AcquiredMedals => saveComponent.AcquiredMedals;
     public IReadOnlyList<(SportType Sport, SportEventType Event)> EventsWithMedals => saveComponent.EventsWithMedals;

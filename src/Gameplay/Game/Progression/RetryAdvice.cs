@@ -15,14 +15,22 @@ internal static class RetryAdvice
         var sports = MainDatabase.Instance.SportsDatabase.Data;
         var recommended = sports.GetRecommendedAthleteLevel(sportEvent);
         var level = Services.AthleteModuleService.GetAthlete(sport).Level;
-        List<string> lines =
-            level < recommended
-                ?
+        List<string> lines;
+        switch (Choose(level < recommended, Services.MinigameService.LastPosition))
+        {
+            case Advice.Train:
+                lines =
                 [
                     TrainingTitle(sport, sports.GetSportCategory(sport)),
                     LocID.AthleteModule__AthleteTrainingPrompt_Text,
-                ]
-                : [LocID.AthleteModule__Event_TryAgain_Title, LocID.AthleteModule__Event_TryAgain_Text];
+                ];
+                break;
+            case Advice.SoClose:
+                lines = [LocID.AthleteModule__Event_TryAgain_Title, LocID.AthleteModule__Event_TryAgain_Text];
+                break;
+            default:
+                yield break;
+        }
         MessagePopup.Show(
             MessagePopupVisualType.AthleteModule,
             null,
@@ -32,6 +40,23 @@ internal static class RetryAdvice
             new() { ["0"] = recommended.ToString() }
         );
     }
+
+    /// <summary>What to say after a competition without a medal.</summary>
+    internal enum Advice
+    {
+        None,
+        Train,
+        SoClose,
+    }
+
+    /// <summary>
+    /// An athlete below the event's level is sent to train; one at that level hears "So close!" only after a
+    /// fourth place, just outside the medals, and nothing after a worse result.
+    /// </summary>
+    internal static Advice Choose(bool undertrained, int position) =>
+        undertrained ? Advice.Train
+        : position == ProgressionService.IN_THE_MONEY + 1 ? Advice.SoClose
+        : Advice.None;
 
     private static string TrainingTitle(SportType sport, SportCategory category) =>
         category switch

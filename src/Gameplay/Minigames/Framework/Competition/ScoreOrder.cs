@@ -17,4 +17,27 @@ public static class ScoreOrder
     /// <summary>0 when there is none.</summary>
     public static float BestOf(this ScoreboardType type, IEnumerable<float> scores) =>
         type == ScoreboardType.Ascending ? scores.DefaultIfEmpty().Min() : scores.DefaultIfEmpty().Max();
+
+    /// <summary>
+    /// Whether the latest round is a personal best: the best of this competition's rounds (a tie with an earlier
+    /// round counts) and better than the saved best. Where 0 means no score (all but golf), a 0 is never a best
+    /// and a saved 0 is no best to beat.
+    /// </summary>
+    public static bool IsPersonalBest(
+        this ScoreboardType type,
+        IReadOnlyList<float> rounds,
+        float stored,
+        bool zeroIsAScore
+    )
+    {
+        if (rounds.Count == 0)
+            return false;
+        var latest = rounds[^1];
+        if (latest == 0 && !zeroIsAScore)
+            return false;
+        if (latest != type.BestOf(rounds))
+            return false;
+        var hasStored = stored != 0 || zeroIsAScore;
+        return !hasStored || type.Compare(latest, stored) < 0;
+    }
 }

@@ -6,8 +6,20 @@ public abstract partial class BaseMinigameHandler
 {
     private readonly List<float> minigameScores = [];
 
+    // The saved best as it stood before this competition: the competition's end saves its own best before the
+    // last scoreboard asks whether it was beaten.
+    private float bestBeforeCompetition;
+
     /// <summary>Records the player's score of one round, as it is shown.</summary>
-    public void AddMinigameScore(float score) => minigameScores.Add(score);
+    public void AddMinigameScore(float score)
+    {
+        if (minigameScores.Count == 0)
+            bestBeforeCompetition = Services.ProgressionService.GetBestScore(
+                Services.MinigameService.SelectedSport,
+                ScoreboardType
+            );
+        minigameScores.Add(score);
+    }
 
     /// <summary>The score rounded as the sport shows it.</summary>
     public float RoundScore(float score) =>
@@ -26,17 +38,15 @@ public abstract partial class BaseMinigameHandler
         }
     }
 
-    /// <summary>Whether this round's score is in, and is at least as good as any the player has made.</summary>
+    /// <summary>Whether this round's score is in, is the best of this competition and beats the saved best.</summary>
     public bool HasBeatPersonalBest()
     {
         if (minigameScores.Count != CurrentRoundId + 1)
             return false;
 
-        var sport = Services.MinigameService.SelectedSport;
-        var stored = Services.ProgressionService.GetBestScore(sport, ScoreboardType);
         // Only in golf is 0 a score; elsewhere it means that there is none.
-        var rivals = stored == 0 && sport != SportType.Golf ? minigameScores : minigameScores.Append(stored);
-        return minigameScores[CurrentRoundId] == ScoreboardType.BestOf(rivals);
+        var zeroIsAScore = Services.MinigameService.SelectedSport == SportType.Golf;
+        return ScoreboardType.IsPersonalBest(minigameScores, bestBeforeCompetition, zeroIsAScore);
     }
 
     /// <summary>Orders the athletes' records best first: by their total, and among equals by the place they hold.</summary>

@@ -1,0 +1,46 @@
+using Korvane.Game.Minigames;
+using static Korvane.Game.Progression.RetryAdvice;
+
+namespace Korvane.Tests.Minigames;
+
+/// <summary>The personal-best badge and the advice after a competition, as a player reads them.</summary>
+public sealed class ResultsAdviceTests
+{
+    [Theory]
+    // Hits, more is better: a last place with no hit is no best, with or without a saved one.
+    [InlineData(ScoreboardType.Descending, new[] { 0f }, 0f, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 3f, 0f }, 0f, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 0f }, 7f, false, false)]
+    // A first score above nothing saved is a best; a tie with an earlier round of the same competition counts.
+    [InlineData(ScoreboardType.Descending, new[] { 4f }, 0f, false, true)]
+    [InlineData(ScoreboardType.Descending, new[] { 4f, 4f }, 0f, false, true)]
+    [InlineData(ScoreboardType.Descending, new[] { 5f, 4f }, 0f, false, false)]
+    // Against a saved best it must be better, not equal.
+    [InlineData(ScoreboardType.Descending, new[] { 7f }, 7f, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 8f }, 7f, false, true)]
+    // Times, less is better.
+    [InlineData(ScoreboardType.Ascending, new[] { 11.2f }, 11.5f, false, true)]
+    [InlineData(ScoreboardType.Ascending, new[] { 11.5f }, 11.5f, false, false)]
+    [InlineData(ScoreboardType.Ascending, new[] { 12.4f }, 0f, false, true)]
+    // Where 0 is a score it can be a best, and a saved 0 is one to beat.
+    [InlineData(ScoreboardType.Ascending, new[] { 0f }, 2f, true, true)]
+    [InlineData(ScoreboardType.Ascending, new[] { 1f }, 0f, true, false)]
+    [InlineData(ScoreboardType.Descending, new float[0], 0f, false, false)]
+    public void APersonalBestBeatsTheSavedBestAndIsNeverAnEmptyScore(
+        ScoreboardType type,
+        float[] rounds,
+        float stored,
+        bool zeroIsAScore,
+        bool expected
+    ) => Assert.Equal(expected, type.IsPersonalBest(rounds, stored, zeroIsAScore));
+
+    [Theory]
+    [InlineData(false, 4, "SoClose")]
+    [InlineData(false, 5, "None")]
+    [InlineData(false, 8, "None")]
+    [InlineData(false, 0, "None")]
+    [InlineData(true, 4, "Train")]
+    [InlineData(true, 8, "Train")]
+    public void SoCloseIsOnlyForAFourthPlace(bool undertrained, int position, string expected) =>
+        Assert.Equal(expected, Choose(undertrained, position).ToString());
+}
