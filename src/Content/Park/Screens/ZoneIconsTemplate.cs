@@ -10,6 +10,9 @@ internal static class ZoneIconsTemplate
     // How far a sign reaches from its point: the roundel to the left, the card to the right, the income pill above.
     private static readonly Edges SignReach = new(228, 160, 176, 0);
 
+    // How far a coin bubble reaches from its point: it stands just above it, 128 wide and high.
+    private static readonly Edges CoinReach = new(64, 150, 64, 0);
+
     public static SceneObject Build(out ZoneIconUIController controller, Edges clearance) =>
         Ui.Node(
                 "Zone icons",
@@ -23,6 +26,7 @@ internal static class ZoneIconsTemplate
                 {
                     persistentIcons = true,
                     clearance = clearance,
+                    coinReach = CoinReach,
                     iconsCanvasGroup = icons,
                     coinCanvasGroup = coins,
                     upgradeIconCanvasGroup = upgrades,

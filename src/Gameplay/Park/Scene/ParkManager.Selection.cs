@@ -80,12 +80,14 @@ public sealed partial class ParkManager
         {
             MessageRelay.Dispatch(BuilderEvent.SelectLockedStadium, stadium.Zone);
         }
-        else if (AllowCoinCollect && Services.CoinGenerationService.AreZoneCoinHigherThanDisplayValue(stadium.Zone))
-        {
-            MessageRelay.Dispatch(BuilderEvent.PickedUpCoinsFromStadium, stadium.Zone);
-        }
         else
         {
+            // A click on a venue always opens it; the coins it has made are picked up on the way in.
+            if (AllowCoinCollect && Services.CoinGenerationService.AreZoneCoinHigherThanDisplayValue(stadium.Zone))
+            {
+                AudioManager.Instance.Play(AudioID.SFX_UI_CollectMoney);
+                Services.CoinGenerationService.CollectZoneCoins(stadium.Zone);
+            }
             Services.MinigameService.SetSport(stadium.SportType);
             StartRoutine(OpenAthleteScreen());
         }

@@ -7,6 +7,10 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private const float COIN_UPDATE_FREQUENCY = 1;
     private const int FRAME_COUNT_BEFORE_COLLECT = 3;
 
+    // How far a coin bubble may be held from its stadium before it hides, in interface units: far enough for the
+    // venues along the top of the default view, whose bubbles are held down below the bar over their own roofs.
+    private const float COIN_HELD_WITHIN = 360;
+
     public required Template<ZoneIconUI> iconTemplate;
     public required Template<ZoneCoinCollectButton> coinButtonTemplate;
     public required Template<ZoneUpgradeButton> upgradeButtonTemplate;
@@ -23,6 +27,9 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
 
     /// <summary>The bands of the screen that the HUD holds, which the signs keep clear of.</summary>
     public Edges clearance;
+
+    /// <summary>How far a coin bubble reaches from the point over its stadium, in interface units.</summary>
+    public Edges coinReach;
 
     private readonly Dictionary<ZoneEnum, ZoneIconUI> zoneIconUIInstances = [];
     private readonly Dictionary<ZoneEnum, ZoneCoinCollectButton> zoneCoinCollectButtons = [];
@@ -196,9 +203,13 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
         {
             // The coin bubble and its burst take the sign's place, so they stand where it stands.
             var shown = icon.UpdatePosition(camera, clearance);
-            var position = icon.Transform.Position;
-            zoneCoinCollectButtons[zone].SetPosition(position, shown);
             zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position, shown);
+            // The coin bubble is smaller than the sign, so it is kept clear of the bars on its own: a sign pushed
+            // off its stadium by the top bar hides, while the bubble still shows just below the bar.
+            var point = UICamera.WorldToScreenPoint(camera, icon.PanelPosition);
+            var position = PanelExtensions.KeptClear(point, coinReach, clearance, UISpace.Size);
+            var held = Vector3.Distance(point, position);
+            zoneCoinCollectButtons[zone].SetPosition(position, held <= COIN_HELD_WITHIN ? 1 : 0);
             if (instantiatedAnimations.GetValueOrDefault(zone) is { IsAlive: true } flyingCoins)
                 flyingCoins.SetPosition(position);
         }
