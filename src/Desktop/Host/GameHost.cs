@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
 {
     public GameHost(Platform platform)
     {
+        NativeHeap.KeepLargeBlocksApart();
         GameLoop.Start(platform);
         GameContent.Register();
 

@@ -6,8 +6,11 @@ using Korvane.Engine.Rendering;
 namespace Korvane.Playtest;
 
 /// <summary>What the game holds at one moment, read after a full collection: a count that grows from trip to trip is a leak.</summary>
+/// <param name="CommittedMb">What the collector keeps from the system for the heap, live or not.</param>
+/// <param name="ResidentMb">All the process's memory in use, the renderer's and the native libraries' included.</param>
 internal sealed record Census(
     double HeapMb,
+    double CommittedMb,
     double ResidentMb,
     int Objects,
     int Renderers,
@@ -37,6 +40,7 @@ internal sealed record Census(
         var handlers = CountHandlers();
         return new(
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 1),
             Math.Round(Process.GetCurrentProcess().WorkingSet64 / Megabyte, 1),
             Scenes.CountObjects(),
             RenderStats.Renderers,
