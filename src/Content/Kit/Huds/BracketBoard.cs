@@ -7,21 +7,28 @@ namespace Korvane.Content.Kit.Huds;
 internal static class BracketBoard
 {
     private const float ColumnWidth = 360;
-    private const float ColumnGap = 72;
 
     private static readonly int[] PairCounts = [8, 4, 2, 2];
+
+    /// <summary>The columns of the full tree; a smaller one leaves the leading ones out.</summary>
+    private static readonly Layout Full = new(ColumnWidth, 72, 72, 42);
+
+    /// <summary>A bracket of four has only its semi-finals and finals, drawn larger so that they fill the board.</summary>
+    private static readonly Layout Four = new(600, 160, 104, 104);
     private static readonly Color LineColor = Color.White.WithAlpha(0.55f);
 
     public static SceneObject Build()
     {
-        var columns = PairCounts.Select((_, index) => Column(index)).ToList();
+        var columns = PairCounts.Select((_, index) => Column(index, Full)).ToList();
+        var fourColumns = PairCounts.Index().Skip(2).Select(each => Column(each.Index, Four)).ToList();
         BracketHud hud = null!;
         return Hud.Root(
                 "Bracket",
                 out var group,
                 Ui.Shape(null, Color.White.WithAlpha(0.5f)).Expose(out Image background),
                 Ui.Shape(null, Color.White).Shaded(Theme.Blue.Darker(0.4f).WithAlpha(0.9f), Theme.Ink.WithAlpha(0.92f)),
-                Ui.Row(ColumnGap, columns.Select(column => column.root)).Stretch(0, 172, 0, 96),
+                Ui.Row(Full.Gap, columns.Select(column => column.root)).Stretch(0, 172, 0, 96),
+                Ui.Row(Four.Gap, fourColumns.Select(column => column.root)).Stretch(0, 172, 0, 96),
                 EventHeader.Build(out var header, 900).Anchor(Align.Top, 0, -22),
                 Hud.TapToContinue(out var prompt).Offset(0, -12)
             )
@@ -36,6 +43,7 @@ internal static class BracketBoard
                     infoPanel = header,
                     animatorCallback = watcher,
                     bracketPairPanels = columns,
+                    smallBracketPairPanels = fourColumns,
                     backgroundImage = background,
                     delayBeforeNextRoundAnimation = 0.9f,
                     delayBeforeTapToContinueAnimation = 1.2f,
@@ -48,55 +56,56 @@ internal static class BracketBoard
             new($"0/{state}", AnimatorCallbackBehaviour.Time, () => hud.OnUnfocus(), 0.8f);
     }
 
-    public static SceneObject Pair(float cellHeight) =>
+    public static SceneObject Pair(float cellHeight, float width = ColumnWidth) =>
         Ui.Column(4, Cell(out var top, cellHeight), Cell(out var bottom, cellHeight))
             .Named("Pair")
-            .Size(ColumnWidth, 2 * cellHeight + 4)
+            .Size(width, 2 * cellHeight + 4)
             .With(new BracketPairPanel { topPanel = top, bottomPanel = bottom });
 
-    private static BracketHud.BracketRoundPanel Column(int index)
+    private static BracketHud.BracketRoundPanel Column(int index, Layout layout)
     {
         var roundsBeforeFinal = PairCounts.Length - 1 - index;
-        var pairs = Enumerable.Range(0, PairCounts[index]).Select(_ => Pair(index == 0 ? 42 : 72)).ToList();
+        var pairs = Enumerable
+            .Range(0, PairCounts[index])
+            .Select(_ => Pair(index == 0 ? layout.FirstCell : layout.Cell, layout.Width))
+            .ToList();
         var slots = pairs.Select(
-            (pair, place) => Ui.Node("Slot", [.. Dressing(roundsBeforeFinal, place), pair]).Flex()
+            (pair, place) => Ui.Node("Slot", [.. Dressing(roundsBeforeFinal, place, layout), pair]).Flex()
         );
         var title = Ui.Text(SportEventStrings.BracketRoundNames[roundsBeforeFinal], TextStyle.Number with { Size = 32 })
             .OneLine()
             .Height(44);
         return new(
-            Ui.Column(0, [title, .. slots]).Width(ColumnWidth),
+            Ui.Column(0, [title, .. slots]).Width(layout.Width),
             pairs.ConvertAll(pair => pair.Require<BracketPairPanel>())
         );
     }
 
     /// <summary>The lines that lead from a pair to its next match, or the name of a medal match.</summary>
-    private static IEnumerable<SceneObject> Dressing(int roundsBeforeFinal, int place)
+    private static IEnumerable<SceneObject> Dressing(int roundsBeforeFinal, int place, Layout layout)
     {
+        var (width, gap) = (layout.Width, layout.Gap);
         if (roundsBeforeFinal == 0)
         {
             var style = TextStyle.Tag with { Color = place == 0 ? Theme.Gold : Theme.Bronze.Lighter(0.3f) };
             yield return Ui.Text(SportEventStrings.BracketFinalRoundNames(place == 0), style)
                 .OneLine()
-                .Size(ColumnWidth, 44)
-                .Offset(0, 102);
-            yield return Line().Size(ColumnGap / 2 - 2, 4).Anchor(Align.Left).Pivot(Align.Right);
+                .Size(width, 44)
+                .Offset(0, layout.Cell + 30);
+            yield return Line().Size(gap / 2 - 2, 4).Anchor(Align.Left).Pivot(Align.Right);
             yield break;
         }
 
         var towardsPartner = place % 2 == 0 ? 0 : 1;
-        yield return Line().Size(ColumnGap / 2 - 2, 4).Anchor(Align.Right).Pivot(Align.Left);
+        yield return Line().Size(gap / 2 - 2, 4).Anchor(Align.Right).Pivot(Align.Left);
         var upright = Line().Size(4, 0);
         (upright.Rect.AnchorMin, upright.Rect.AnchorMax) = (
             new(1, 0.5f * towardsPartner),
             new(1, 0.5f + 0.5f * towardsPartner)
         );
-        yield return upright.Offset(ColumnGap / 2, 0);
+        yield return upright.Offset(gap / 2, 0);
         if (roundsBeforeFinal > 1 && towardsPartner == 0)
-            yield return Line()
-                .Size(ColumnGap / 2 - 2, 4)
-                .Anchor(Align.BottomRight, ColumnGap / 2 + 2)
-                .Pivot(Align.Left);
+            yield return Line().Size(gap / 2 - 2, 4).Anchor(Align.BottomRight, gap / 2 + 2).Pivot(Align.Left);
     }
 
     private static SceneObject Line() => Ui.Shape(null, LineColor);
@@ -112,7 +121,18 @@ internal static class BracketBoard
                     .WithChildren(
                         Ui.Box(Theme.Gold, 14).Named("Mine"),
                         Ui.Flag(null, height * 0.9f).Anchor(Align.Left, 16).Expose(out Image flag),
-                        Ui.Label(out var name, TextStyle.Heading with { Size = height > 50 ? 40 : 28 })
+                        Ui.Label(
+                                out var name,
+                                TextStyle.Heading with
+                                {
+                                    Size = height switch
+                                    {
+                                        > 90 => 52,
+                                        > 50 => 40,
+                                        _ => 28,
+                                    },
+                                }
+                            )
                             .OneLine()
                             .Aligned(Align.Left)
                             .Stretch(height + 28, 0, height, 0),
@@ -151,4 +171,7 @@ internal static class BracketBoard
             .State(new Clip("Rival").On("Mine").Alpha((0, 0)))
             .State(new Clip("Player").On("Mine").Alpha((0, 1)))
             .From("Rival", When.True(IsPlayerParam));
+
+    /// <summary>The sizes of a tree's columns: the first holds the most pairs, so its cells are lower.</summary>
+    private readonly record struct Layout(float Width, float Gap, float Cell, float FirstCell);
 }

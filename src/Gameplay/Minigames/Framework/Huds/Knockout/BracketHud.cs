@@ -17,9 +17,13 @@ public sealed class BracketHud : ScoreboardHud
     /// <summary>The columns of the largest bracket, earliest first; a smaller bracket leaves the leading ones out.</summary>
     public required IReadOnlyList<BracketRoundPanel> bracketPairPanels;
 
+    /// <summary>The semi-finals and finals of a bracket of four, laid out larger to fill the board on their own.</summary>
+    public IReadOnlyList<BracketRoundPanel> smallBracketPairPanels = [];
+
     public Image? backgroundImage;
 
     private BracketHudData data;
+    private IReadOnlyList<BracketRoundPanel> columns = [];
     private int bracketNumberOffset;
 
     private int CurrentRound => data.bracket.CurrentRoundIndex + bracketNumberOffset;
@@ -73,13 +77,17 @@ public sealed class BracketHud : ScoreboardHud
     }
 
     private IEnumerable<BracketPairPanel> PanelsUpTo(int column) =>
-        bracketPairPanels.Take(bracketNumberOffset..(column + 1)).SelectMany(round => round.pairs);
+        columns.Take(bracketNumberOffset..(column + 1)).SelectMany(round => round.pairs);
 
     private void UpdateBracket()
     {
         var rounds = data.bracket.BracketRounds;
-        bracketNumberOffset = bracketPairPanels.Count - rounds.Length;
-        foreach (var (column, panel) in bracketPairPanels.Index())
+        var small = smallBracketPairPanels.Count == rounds.Length;
+        columns = small ? smallBracketPairPanels : bracketPairPanels;
+        foreach (var panel in small ? bracketPairPanels : smallBracketPairPanels)
+            panel.root.SetActive(false);
+        bracketNumberOffset = columns.Count - rounds.Length;
+        foreach (var (column, panel) in columns.Index())
         {
             panel.root.SetActive(column >= bracketNumberOffset);
             if (rounds.ElementAtOrDefault(column - bracketNumberOffset) is not { } round)
@@ -98,7 +106,7 @@ public sealed class BracketHud : ScoreboardHud
         if (!data.bracket.RoundOver)
             return;
 
-        animatorCallback.TargetAnimator = bracketPairPanels[CurrentRound]
+        animatorCallback.TargetAnimator = columns[CurrentRound]
             .pairs.First(panel => panel.Pair!.IsPlayerPair)
             .topPanel.animator;
         PlayResults(playerPair: true);
@@ -106,12 +114,10 @@ public sealed class BracketHud : ScoreboardHud
 
     private void PlayResults(bool playerPair)
     {
-        foreach (
-            var panel in bracketPairPanels[CurrentRound].pairs.Where(panel => panel.Pair!.IsPlayerPair == playerPair)
-        )
+        foreach (var panel in columns[CurrentRound].pairs.Where(panel => panel.Pair!.IsPlayerPair == playerPair))
             panel.PlayShowResultAnimation();
 
-        var next = bracketPairPanels.ElementAtOrDefault(CurrentRound + 1)?.pairs ?? [];
+        var next = columns.ElementAtOrDefault(CurrentRound + 1)?.pairs ?? [];
         foreach (var panel in next.Where(panel => panel.Pair?.IsPlayerPair == playerPair))
             this.Delay(Wait.Seconds(delayBeforeNextRoundAnimation), panel.PlayNextRoundAnimation);
     }
@@ -120,7 +126,7 @@ public sealed class BracketHud : ScoreboardHud
     {
         foreach (var panel in PanelsUpTo(CurrentRound))
             panel.PlayShowResultAnimation();
-        foreach (var panel in bracketPairPanels[CurrentRound].pairs)
+        foreach (var panel in columns[CurrentRound].pairs)
             this.Delay(Wait.Seconds(delayBeforeMedalAnimation), panel.PlayMedalAnimation);
     }
 
