@@ -19,7 +19,8 @@ public static class CurrencyBarTemplate
     internal static SceneObject Build()
     {
         var energyPill = Pill("Energy", Icons.Energy, out var energyCount, out var moreEnergy, out var bolt)
-            .WithChildren(EnergyTimer().CenterOn(Align.Bottom, 0, -24));
+            // Beside the pill rather than under it, where the athlete screen's outfit strip begins.
+            .WithChildren(EnergyTimer().Anchor(Align.Left, -40).Pivot(Align.Right));
         var tank = Ui.Shape(Shapes.Pill, Theme.Orange.WithAlpha(0.55f)).Stretch(6).Expose(out Image fill);
         energyPill.WithChildren(tank);
         tank.Transform.SetAsFirstSibling();
