@@ -133,6 +133,7 @@ public sealed class ZoneManager : Component
         }
 
         Instance = this;
+        ViewManager.Instance.onViewClosed += LeaveWhenCloseUpCloses;
         zonesData.OnSaveCameraLowResClick += SaveNarrowFraming;
         zonesData.OnSaveCameraHighResClick += SaveWideFraming;
     }
@@ -141,6 +142,7 @@ public sealed class ZoneManager : Component
     {
         if (Instance == this)
             Instance = null!;
+        ViewManager.Instance.onViewClosed -= LeaveWhenCloseUpCloses;
         zonesData.OnSaveCameraLowResClick -= SaveNarrowFraming;
         zonesData.OnSaveCameraHighResClick -= SaveWideFraming;
     }
@@ -154,10 +156,21 @@ public sealed class ZoneManager : Component
         ViewManager.Instance.AddView(View.ZoomAreaView);
     }
 
+    /// <summary>
+    /// The close-up can also be pushed off its layer by another screen, such as the HUD that a closing panel brings
+    /// back; the zone is left then as well, or the camera would stay locked with nothing on screen to unlock it.
+    /// </summary>
+    private void LeaveWhenCloseUpCloses(int viewID)
+    {
+        if (viewID == View.ZoomAreaView && InZone && !Services.LoadingService.IsCurrentlyLoading)
+            ExitZone();
+    }
+
     private static void RestoreHud()
     {
         BuilderCamera.UnlockInput();
-        ViewManager.Instance.AddView(View.HUDView);
+        if (!ViewManager.Instance.IsViewActive(View.HUDView))
+            ViewManager.Instance.AddView(View.HUDView);
         Services.CeremonyService.ActivateCeremonies();
     }
 
