@@ -31,6 +31,7 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         player.LeaveZone();
         Swap(player, stand);
         Collect(player);
+        OpenVenueWithCoins(player);
 
         player.Diary.Write("layout", Layout);
         player.Diary.Write("coins", Coins);
@@ -163,6 +164,16 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         player.WaitSeconds(2);
         player.Check(Coins >= before + 10, "the coins to be collected");
         player.CheckEqual(Utils.FormatNumber(Coins), player.WaitFor<CoinsUI>().txtCount.Text);
+    }
+
+    // A click on a venue that has coins waiting opens it all the same, and picks the coins up on the way in.
+    private static void OpenVenueWithCoins(Player player)
+    {
+        player.WaitUntil(() => Services.CoinGenerationService.AreZoneCoinHigherThanDisplayValue(Home), seconds: 120);
+        var before = Coins;
+        player.ClickBuilding(ZoneManager.Instance.Stadiums[Home]);
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.AthleteModuleView));
+        player.Check(Coins > before, "the venue's coins to be picked up as it opens");
     }
 
     private static void ComeBack(Player player)
