@@ -169,8 +169,8 @@ public sealed class ZoneManager : Component
     private static void RestoreHud()
     {
         BuilderCamera.UnlockInput();
-        if (!ViewManager.Instance.IsViewActive(View.HUDView))
-            ViewManager.Instance.AddView(View.HUDView);
+        // Not skipped when the HUD is open already: one that is leaving takes its place back.
+        ViewManager.Instance.AddView(View.HUDView);
         Services.CeremonyService.ActivateCeremonies();
     }
 
