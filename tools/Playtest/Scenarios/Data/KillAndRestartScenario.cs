@@ -109,12 +109,17 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         if (now != history.States[^1])
         {
             history.States.Add(now);
+            history.DirtySeen = false;
             changed = true;
         }
-        var written =
-            !SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
-            && !SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
-        if (written && history.Saved != history.States.Count - 1)
+        var dirty =
+            SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
+            || SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
+        // A change can reach the save data a frame before its component is marked dirty, so only a disk pass seen
+        // after the newest state (dirty, then clean again) shows that the files hold it.
+        if (dirty)
+            history.DirtySeen = true;
+        else if (history.DirtySeen && history.Saved != history.States.Count - 1)
         {
             history.States.RemoveRange(0, history.States.Count - 1);
             history.Saved = 0;
@@ -210,5 +215,9 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         /// <summary>Whether this start has compared what it loaded with the notes of the one before.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
         public bool Checked { get; set; }
+
+        /// <summary>Whether the components have been seen dirty since the newest state arose.</summary>
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool DirtySeen { get; set; }
     }
 }
