@@ -106,20 +106,22 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         }
 
         var now = ParkState.Now;
-        if (now != history.States[^1])
+        var last = history.States[^1];
+        if (now != last)
         {
             history.States.Add(now);
-            history.DirtySeen = false;
+            // A change can reach the save data a frame before its component is marked dirty, so a state counts as
+            // written only once each component it changed has been seen dirty and then clean again.
+            history.BalancesPending |= now.Balances != last.Balances;
+            history.ParkPending |= now.Park != last.Park;
             changed = true;
         }
-        var dirty =
-            SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
-            || SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
-        // A change can reach the save data a frame before its component is marked dirty, so only a disk pass seen
-        // after the newest state (dirty, then clean again) shows that the files hold it.
-        if (dirty)
-            history.DirtySeen = true;
-        else if (history.DirtySeen && history.Saved != history.States.Count - 1)
+        history.BalancesPending &= !Written(
+            SaveSystem.GetComponent<CurrencySaveComponent>(),
+            ref history.BalancesSeenDirty
+        );
+        history.ParkPending &= !Written(SaveSystem.GetComponent<ParkSaveComponent>(), ref history.ParkSeenDirty);
+        if (!history.BalancesPending && !history.ParkPending && history.Saved != history.States.Count - 1)
         {
             history.States.RemoveRange(0, history.States.Count - 1);
             history.Saved = 0;
@@ -127,6 +129,19 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         }
         if (changed)
             player.Diary.Write(Noted, history);
+    }
+
+    /// <summary>Whether the component has been written since it was last seen dirty.</summary>
+    private static bool Written(BaseSaveComponent component, ref bool seenDirty)
+    {
+        if (component.IsDirty)
+        {
+            seenDirty = true;
+            return false;
+        }
+        var written = seenDirty;
+        seenDirty = false;
+        return written;
     }
 
     private static void Act(Player player, int round)
@@ -183,6 +198,10 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     /// <summary>What the player would miss after a restart: the balances and what stands where.</summary>
     private sealed record ParkState(int Coins, int Gems, int Energy, string Buildings, string Levels)
     {
+        public (int, int, int) Balances => (Coins, Gems, Energy);
+
+        public (string, string) Park => (Buildings, Levels);
+
         public static ParkState Now
         {
             get
@@ -216,8 +235,14 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         [System.Text.Json.Serialization.JsonIgnore]
         public bool Checked { get; set; }
 
-        /// <summary>Whether the components have been seen dirty since the newest state arose.</summary>
+        /// <summary>Whether the balances or the park changed since the files were known to hold them.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
-        public bool DirtySeen { get; set; }
+        public bool BalancesPending,
+            ParkPending;
+
+        /// <summary>Whether each component has been seen waiting for its next write.</summary>
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool BalancesSeenDirty,
+            ParkSeenDirty;
     }
 }
