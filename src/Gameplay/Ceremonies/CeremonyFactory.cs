@@ -22,7 +22,7 @@ public sealed class CeremonyFactory : ICeremonyFactory
             CeremonyIds.ClaimCeremony => new ClaimCeremony(id, data),
             CeremonyIds.ScoreGained => new ScoreGainedCeremony(id, data),
             CeremonyIds.BuffClaimCeremony => new BuffClaimCeremony(id, data),
-            var kind => throw new NotImplementedException($"There is no ceremony of kind {kind}."),
+            var kind => throw new ArgumentOutOfRangeException(nameof(id), $"There is no ceremony of kind {kind}."),
         };
 
     private static CeremonyIds ToKind(IComparable id) =>

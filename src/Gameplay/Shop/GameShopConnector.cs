@@ -81,7 +81,7 @@ public sealed partial class GameShopConnector
     }
 
     public override bool TryViewAd(string placementId, Action<bool> adWatched) =>
-        throw new NotImplementedException("The game shows no advertisements.");
+        throw new NotSupportedException("The game shows no advertisements.");
 
     public override void InitializePlayerShopData(Action<PlayerShopData> success) =>
         success(new PlayerShopData(SaveComponent.SaveData.playerTransactions));

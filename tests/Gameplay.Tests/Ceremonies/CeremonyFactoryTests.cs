@@ -20,8 +20,8 @@ public sealed class CeremonyFactoryTests
 
     [Theory]
     [InlineData("medalgained", typeof(ArgumentException))]
-    [InlineData(0, typeof(NotImplementedException))]
-    [InlineData(15, typeof(NotImplementedException))]
+    [InlineData(0, typeof(ArgumentOutOfRangeException))]
+    [InlineData(15, typeof(ArgumentOutOfRangeException))]
     [InlineData(5f, typeof(InvalidCastException))]
     public void AnyOtherIdIsRefused(IComparable id, Type error) =>
         Assert.Throws(error, () => factory.CreateCeremony(id, null));

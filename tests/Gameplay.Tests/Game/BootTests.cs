@@ -60,11 +60,11 @@ public sealed class BootTests : GameTest
     public void TheHubFindsByExactTypeAndForgetsWhenDisposed()
     {
         StartUp();
-        Assert.Throws<NotImplementedException>(ServiceHub.GetService<CurrencyService>);
+        Assert.Throws<InvalidOperationException>(ServiceHub.GetService<CurrencyService>);
         ServiceHub.Dispose();
         Assert.Contains(
             typeof(LoadingService).FullName!,
-            Assert.Throws<NotImplementedException>(() => Services.LoadingService).Message
+            Assert.Throws<InvalidOperationException>(() => Services.LoadingService).Message
         );
     }
 }

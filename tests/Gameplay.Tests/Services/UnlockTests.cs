@@ -82,7 +82,7 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
         var odd = new ContextTriggerDataWrapper { type = (ContextTriggerDataType)2 };
         Assert.Equal(
             "Unsupported context trigger type 2.",
-            Assert.Throws<NotImplementedException>(() => odd.Data).Message
+            Assert.Throws<InvalidOperationException>(() => odd.Data).Message
         );
     }
 

@@ -27,7 +27,7 @@ public static class ServiceHub
     public static IService GetService(Type type) =>
         serviceInstances.TryGetValue(type, out var service)
             ? service
-            : throw new NotImplementedException($"Cannot find service of Type {type.FullName}.");
+            : throw new InvalidOperationException($"Cannot find service of Type {type.FullName}.");
 
     /// <summary>Disposes the newest service first, so that each can still reach those it depends on.</summary>
     public static void Dispose()

@@ -48,7 +48,7 @@ public sealed class Achievement : IDisposable
         {
             MultiConditionsOption.Permutative => IsPermutativeUnlocked(),
             MultiConditionsOption.Aggregative => IsAggregativeUnlocked(),
-            var other => throw new NotImplementedException($"Unexpected MultiConditionsOption {other}"),
+            var other => throw new InvalidOperationException($"Unexpected MultiConditionsOption {other}"),
         };
 
     public List<AchievementProgress> GetConditionsProgress() =>

@@ -20,7 +20,7 @@ public abstract class BaseContextTriggerFactory
             case ContextTriggerDataAggregate aggregate:
                 return new AggregateContextTrigger(aggregate.Data, this, onConditionFullfiled);
             default:
-                this.LogException<NotImplementedException>(
+                this.LogException<NotSupportedException>(
                     $"Unexpected context trigger data type {data.GetType().Name}. Cannot generate IContextTrigger"
                 );
                 return null;
@@ -41,7 +41,7 @@ public abstract class BaseContextTriggerFactory
     /// <summary>Reports a kind of condition that this factory does not make.</summary>
     protected IContextTrigger? UnknownKind(Enum kind)
     {
-        this.LogException<NotImplementedException>(
+        this.LogException<NotSupportedException>(
             $"Unexpected context trigger Id {kind}. Cannot generate the BaseContextTrigger"
         );
         return null;

@@ -12,6 +12,6 @@ public sealed class ContextTriggerDataWrapper : JsonDataClass
         {
             ContextTriggerDataType.Simple => simpleData,
             ContextTriggerDataType.Aggregate => aggregateData,
-            _ => throw new NotImplementedException($"Unsupported context trigger type {type}."),
+            _ => throw new InvalidOperationException($"Unsupported context trigger type {type}."),
         };
 }

@@ -51,7 +51,7 @@ public sealed class ContentUnlock : IDisposable
         {
             MultiConditionsOption.Permutative => triggers.Exists(static trigger => trigger is { IsFulfilled: true }),
             MultiConditionsOption.Aggregative => AreAllFulfilled(triggers),
-            _ => throw new NotImplementedException($"Unexpected MultiConditionsOption {multiConditionsOption}"),
+            _ => throw new InvalidOperationException($"Unexpected MultiConditionsOption {multiConditionsOption}"),
         };
     }
 

@@ -64,7 +64,7 @@ public class CustomizationItem : Component, IMessageObserver
     public void HandleMessage(Enum message, object[] data)
     {
         if (message is not ContentUnlockEvent unlockEvent)
-            throw new NotImplementedException($"Unexpected message type {message.GetType().Name}");
+            throw new NotSupportedException($"Unexpected message type {message.GetType().Name}");
 
         if (
             unlockEvent == ContentUnlockEvent.ContentUnlocked
