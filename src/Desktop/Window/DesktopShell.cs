@@ -51,9 +51,12 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         return device;
     }
 
-    public void OpenInBrowser(Uri address)
+    public bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            EngineLog.Error($"{address} could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        // A desktop without a browser is not the game's fault.
+        EngineLog.Warning($"{address} could not be opened: {SDL_GetError()}");
+        return false;
     }
 }

@@ -39,16 +39,16 @@ public static class App
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens an absolute http or https address; anything else could start a program, and is only logged.</summary>
+    /// <summary>
+    /// Opens an absolute http or https address; anything else could start a program, and is only logged. False when
+    /// nothing was opened.
+    /// </summary>
     public static bool OpenWebAddress(string? text)
     {
         if (Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https")
-        {
-            Shell.OpenInBrowser(address);
-            return true;
-        }
+            return Shell.OpenInBrowser(address);
 
-        EngineLog.Error($"\"{text}\" is not a web address, and was not opened.");
+        EngineLog.Warning($"\"{text}\" is not a web address, and was not opened.");
         return false;
     }
 

@@ -9,5 +9,12 @@ public sealed class HeadlessShell : IShell
     public IReadOnlyList<(int Width, int Height)> Resolutions => [(Display.Width, Display.Height)];
     public List<Uri> Opened { get; } = [];
 
-    public void OpenInBrowser(Uri address) => Opened.Add(address);
+    /// <summary>Whether the desktop has a browser; an address asked for is remembered either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenInBrowser(Uri address)
+    {
+        Opened.Add(address);
+        return HasBrowser;
+    }
 }

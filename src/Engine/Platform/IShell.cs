@@ -12,5 +12,6 @@ public interface IShell
     /// <summary>The sizes that the display offers, smallest first.</summary>
     IReadOnlyList<(int Width, int Height)> Resolutions { get; }
 
-    void OpenInBrowser(Uri address);
+    /// <summary>False when no browser took the address.</summary>
+    bool OpenInBrowser(Uri address);
 }

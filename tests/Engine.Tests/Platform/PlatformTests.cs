@@ -36,12 +36,20 @@ public class PlatformTests : EngineTest
     [Fact]
     public void OnlyWebAddressesAreOpened()
     {
-        foreach (
-            string text in (string[])["file:///etc/passwd", "/bin/sh", "example.com", "", "https://example.com/terms"]
-        )
-            App.OpenWebAddress(text);
+        string[] texts =
+        [
+            "file:///etc/passwd",
+            "/bin/sh",
+            "vanticpark.example",
+            "",
+            "https://vanticpark.example/terms",
+        ];
+        Assert.Equal([false, false, false, false, true], texts.Select(App.OpenWebAddress));
+        Assert.Equal([new Uri("https://vanticpark.example/terms")], Shell.Opened);
 
-        Assert.Equal([new Uri("https://example.com/terms")], Shell.Opened);
-        Assert.Equal(4, TakeErrors().Length);
+        // What the game cannot open is worth a warning, never an error.
+        Shell.HasBrowser = false;
+        Assert.False(App.OpenWebAddress(texts[^1]));
+        Assert.Empty(TakeErrors());
     }
 }

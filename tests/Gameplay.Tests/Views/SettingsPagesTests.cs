@@ -125,17 +125,73 @@ public sealed class SettingsPagesTests : GameTest
     }
 
     [Fact]
-    public void OnlyWebAddressesAreOpened()
+    public void ALinkShowsItsShippedPageOrOpensItsWebAddressAndSaysSoWhenNoBrowserDoes()
     {
         StartUp();
-        var follow = Open<FollowUsSettingsTab>(4);
+        var view = OpenView(4);
+        var follow = view.GetInChildren<FollowUsSettingsTab>()!;
+        var reader = follow.pageReader;
         follow.newsLetterButton.Click();
-        Assert.Equal("https", Assert.Single(Shell.Opened).Scheme);
+        Assert.True(reader.IsOpen);
+        Assert.Equal(LocID.Pages__Community_Text, reader.text.GetID());
+        Assert.Empty(Shell.Opened);
 
+        // The back key closes the page, and only then the dialog.
+        Assert.True(view.Back());
+        Assert.False(reader.IsOpen);
+        Assert.True(ViewManager.Instance.IsViewActive(View.SettingsView));
+
+        // The backend's data may give a link a web address instead, which goes to the browser.
+        var language = Localization.CurrentLanguage!;
+        var address = new LocalizationValue(follow.twitterLinkLocId, "https://news.vanticpark.example/");
+        language.strings.Add(address);
+        language.RebuildCache();
+        try
+        {
+            follow.twitterButton.Click();
+            Assert.False(reader.IsOpen);
+            Assert.Equal("https", Assert.Single(Shell.Opened).Scheme);
+
+            // On a desktop without a browser the reader names the address, and the log only warns.
+            Shell.HasBrowser = false;
+            follow.twitterButton.Click();
+            Assert.True(reader.IsOpen);
+            Assert.Equal(LocID.Pages__Unopened_Text, reader.text.GetID());
+        }
+        finally
+        {
+            language.strings.Remove(address);
+            language.RebuildCache();
+        }
+
+        // A text that is neither a page nor a web address is not opened, and the reader says so.
+        reader.Hide();
         follow.facebookLinkLocId = LocID.Setting__Title;
         follow.facebookButton.Click();
-        Assert.Single(Shell.Opened);
-        Assert.Contains("is not a web address", Assert.Single(TakeErrors()));
+        Assert.Equal(2, Shell.Opened.Count);
+        Assert.Equal(LocID.Pages__Unopened_Text, reader.text.GetID());
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
+    public void TheTermsThePrivacyPolicyAndTheQuestionsAreReadInTheGame()
+    {
+        StartUp();
+        var general = Open<GeneralSettingsTab>(0);
+        foreach (
+            var (button, page) in new[]
+            {
+                (general.termsOfServiceButton, ShippedPage.Terms),
+                (general.privacyPolicyButton, ShippedPage.Privacy),
+                (general.faqButton, ShippedPage.Help),
+            }
+        )
+        {
+            button.Click();
+            Assert.True(general.pageReader.IsOpen);
+            Assert.Equal(page.Text, general.pageReader.text.GetID());
+        }
+        Assert.Empty(Shell.Opened);
     }
 
     [Theory]

@@ -108,6 +108,8 @@ public static class RescueSteps
 
             if (Scenes.Find<TermsOfServiceView>() is { } terms)
             {
+                if (terms.reader.IsOpen)
+                    player.Click(terms.reader.closeButton);
                 if (!terms.acceptToggle.IsOn)
                     player.Click(terms.acceptToggle);
                 player.Click(terms.continueButton);

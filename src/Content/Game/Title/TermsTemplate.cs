@@ -1,3 +1,5 @@
+using Korvane.Content.Views.Pages;
+
 namespace Korvane.Content.Startup;
 
 /// <summary>The dialog that asks a new player to accept the terms.</summary>
@@ -23,6 +25,7 @@ internal static class TermsTemplate
                     )
                     .Width(1040)
             )
+            .WithChildren(PageReaderTemplate.Build(out var reader))
             .With(
                 new TermsOfServiceView
                 {
@@ -32,6 +35,7 @@ internal static class TermsTemplate
                     continueButton = proceed,
                     TOSLink = "TOS__View_Link_Terms",
                     privacyLink = "TOS__View_Link_Privacy",
+                    reader = reader,
                 }
             );
 

@@ -5,7 +5,7 @@ namespace Korvane.Content.Views.Settings;
 /// <summary>The general page: account, version, options, links and the help desk.</summary>
 internal static class GeneralPage
 {
-    public static SceneObject Build(Transform supportDeskHolder)
+    public static SceneObject Build(Transform supportDeskHolder, PageReader pageReader)
     {
         var copy = Ui.IconButton(out var copyButton, Icons.Glyph("copy-fill"), ButtonStyle.Other, 72).Named("CopyId");
         var signIn = Ui.Row(
@@ -117,6 +117,7 @@ internal static class GeneralPage
                 saveCustomizationToggle = keep,
                 supportDeskTemplate = new(SupportDesk),
                 supportDeskHolder = supportDeskHolder,
+                pageReader = pageReader,
                 termsOfServiceLinkLocId = LocID.Setting__General_Link_Terms_of_Service,
                 privacyPolicyLinkLocId = LocID.Setting__General_Link_Privacy_Policy,
                 faqLinkLocId = LocID.Setting__General_Link_FAQ,

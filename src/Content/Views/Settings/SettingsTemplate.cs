@@ -1,3 +1,5 @@
+using Korvane.Content.Views.Pages;
+
 namespace Korvane.Content.Views.Settings;
 
 /// <summary>The settings dialog: a column of tab buttons beside the page of the chosen one.</summary>
@@ -10,13 +12,15 @@ internal static class SettingsTemplate
     {
         // The help desk's window opens over the whole dialog.
         var desk = Ui.Node("SupportDesk");
+        // So do the pages that come with the game.
+        var reader = PageReaderTemplate.Build(out var pageReader);
         (string Title, string Glyph, SceneObject Page)[] shown =
         [
-            (LocID.Setting__Title_Tab_General, "gear-fill", GeneralPage.Build(desk.Transform)),
+            (LocID.Setting__Title_Tab_General, "gear-fill", GeneralPage.Build(desk.Transform, pageReader)),
             (LocID.Setting__Title_Tab_Audio, "speaker-high-fill", AudioPage.Build()),
             (LocID.Setting__Title_Tab_Language, "translate-fill", SmallPages.Language()),
             (LocID.Setting__GamePlay_Notification, "bell-fill", SmallPages.Notifications()),
-            (LocID.Setting__Community_FollowUs, "heart-fill", SmallPages.FollowUs()),
+            (LocID.Setting__Community_FollowUs, "heart-fill", SmallPages.FollowUs(pageReader)),
         ];
         // Built and kept out of the tabs: the device segment decides the graphics, and their setters do nothing.
         (string Title, string Glyph, SceneObject Page)[] hidden =
@@ -49,7 +53,7 @@ internal static class SettingsTemplate
                     closeButton = close,
                 }
             )
-            .WithChildren(desk);
+            .WithChildren(desk, reader);
     }
 
     private static (SceneObject Button, SettingsView.MenuEntity Entity) Entry(

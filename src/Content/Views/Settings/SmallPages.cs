@@ -50,7 +50,7 @@ internal static class SmallPages
             .With(new NotificationsTab { notificationToggles = toggles });
     }
 
-    public static SceneObject FollowUs()
+    public static SceneObject FollowUs(PageReader pageReader)
     {
         var grid = Ui.Grid(
                 new Vector2(540, 220),
@@ -80,6 +80,7 @@ internal static class SmallPages
                     instagramLinkLocId = LocID.Setting__Community_Link_Instagram,
                     twitterLinkLocId = LocID.Setting__Community_Link_X,
                     newsLetterLinkLocId = LocID.Setting__Community_Link_Newsletter,
+                    pageReader = pageReader,
                 }
             );
     }
@@ -94,7 +95,7 @@ internal static class SmallPages
                     Ui.Row(
                             10,
                             Ui.Text(title, TextStyle.Button with { Size = 40 }).OneLine().FitWidth(),
-                            Ui.Icon(Icons.Glyph("arrow-square-out-bold"), 34).Tinted(Color.White)
+                            Ui.Icon(Icons.Glyph("info-bold"), 34).Tinted(Color.White)
                         )
                         .Height(56)
                 )

@@ -1,6 +1,6 @@
 namespace Korvane.Game.UI.Views;
 
-/// <summary>The follow-us page: buttons that open the game's pages on the web.</summary>
+/// <summary>The follow-us page: buttons for the game's pages on the web, which say so where there are none.</summary>
 public sealed class FollowUsSettingsTab : Component
 {
     public required Button facebookButton;
@@ -11,6 +11,9 @@ public sealed class FollowUsSettingsTab : Component
     public string instagramLinkLocId = LocID.NONE;
     public string twitterLinkLocId = LocID.NONE;
     public string newsLetterLinkLocId = LocID.NONE;
+
+    /// <summary>Where a page that comes with the game is read, over the whole dialog.</summary>
+    public required PageReader pageReader;
 
     protected override void OnCreate()
     {
@@ -28,12 +31,11 @@ public sealed class FollowUsSettingsTab : Component
         newsLetterButton.Clicked -= OpenNewsLetter;
     }
 
-    // The addresses are texts, which the backend's data can replace: only web addresses are opened.
-    private void OpenFacebook() => App.OpenWebAddress(Localization.GetText(facebookLinkLocId));
+    private void OpenFacebook() => pageReader.OpenLink(facebookLinkLocId);
 
-    private void OpenInstagram() => App.OpenWebAddress(Localization.GetText(instagramLinkLocId));
+    private void OpenInstagram() => pageReader.OpenLink(instagramLinkLocId);
 
-    private void OpenTwitter() => App.OpenWebAddress(Localization.GetText(twitterLinkLocId));
+    private void OpenTwitter() => pageReader.OpenLink(twitterLinkLocId);
 
-    private void OpenNewsLetter() => App.OpenWebAddress(Localization.GetText(newsLetterLinkLocId));
+    private void OpenNewsLetter() => pageReader.OpenLink(newsLetterLinkLocId);
 }

@@ -34,6 +34,9 @@ public sealed class GeneralSettingsTab : Component, IMessageObserver
 
     /// <summary>Where the help desk's window opens, over the whole dialog.</summary>
     public required Transform supportDeskHolder;
+
+    /// <summary>Where the terms, the privacy policy and the questions are read, over the whole dialog.</summary>
+    public required PageReader pageReader;
     public Button? mainMenuButton;
     public string termsOfServiceLinkLocId = LocID.NONE;
     public string privacyPolicyLinkLocId = LocID.NONE;
@@ -231,8 +234,7 @@ public sealed class GeneralSettingsTab : Component, IMessageObserver
         saveCustomizationToggle.ValueChanged -= OnKeepPlayerCustomizationChanged;
     }
 
-    // The texts are addresses that the backend's data can replace: only web addresses are opened.
-    private static void OpenLink(string locId) => App.OpenWebAddress(Localization.GetText(locId));
+    private void OpenLink(string locId) => pageReader.OpenLink(locId);
 
     private void ShowLinked(bool linked, bool both)
     {

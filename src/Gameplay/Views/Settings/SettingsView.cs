@@ -42,6 +42,15 @@ public sealed class SettingsView : BaseView, IMessageObserver
         base.TransitionOut(onOutComplete);
     }
 
+    /// <summary>The back key closes a page being read before it closes the dialog.</summary>
+    public override bool Back()
+    {
+        if (GetInChildren<PageReader>() is not { } reader)
+            return base.Back();
+        reader.Hide();
+        return true;
+    }
+
     public void ShowTab(int tabId)
     {
         if (currentTabId >= 0)

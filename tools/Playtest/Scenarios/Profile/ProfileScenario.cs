@@ -247,10 +247,15 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Shot("notifications");
 
         player.Click(Tab(LocID.Setting__Community_FollowUs));
-        player.WaitFor<FollowUsSettingsTab>();
+        var follow = player.WaitFor<FollowUsSettingsTab>();
         player.Shot("follow-us");
+        // The game has no pages on the web, and says so.
         player.Click(LocID.Setting__Community_Newsletter);
-        player.CheckEqual("example.com", player.Shell.Opened[^1].Host);
+        player.WaitSeconds(0.5f);
+        player.Shot("community");
+        player.CheckEqual(LocID.Pages__Community_Text, follow.pageReader.text.GetID());
+        player.Press(Key.Escape);
+        player.Check(!follow.pageReader.IsOpen && player.Shell.Opened.Count == 0);
 
         player.Click(Tab(LocID.Setting__Title_Tab_General));
         var general = player.WaitFor<GeneralSettingsTab>();
@@ -264,6 +269,11 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Check(ViewManager.Instance.IsViewActive(View.SettingsView), "the settings to stay open");
         ScrollToEnd(player, general);
         player.Shot("general-end");
+        player.Click(general.faqButton);
+        player.WaitSeconds(0.5f);
+        player.Shot("questions");
+        player.CheckEqual(LocID.Pages__Help_Text, general.pageReader.text.GetID());
+        player.Click(general.pageReader.closeButton);
         player.Click(general.helpButton);
         var desk = player.WaitFor<SupportDeskWindow>();
         player.Click(desk.requestField);

@@ -18,8 +18,18 @@ internal sealed class BootScenario() : Scenario("boot")
         player.Shot("terms");
         player.Check(!menu.playButton.Interactable && !ServerManager.Instance.IsLoggedIn);
 
+        // The documents come with the game and are read in it; the back key closes them, not the terms.
         player.Click(terms.privacyLinkButton);
-        player.Check(player.Shell.Opened is [var address] && address.ToString().EndsWith("/privacy"));
+        player.WaitSeconds(0.5f);
+        player.Shot("privacy");
+        player.CheckEqual(LocID.Pages__Privacy_Text, terms.reader.text.GetID());
+        player.Press(Key.Escape);
+        player.Check(!terms.reader.IsOpen && ViewManager.Instance.IsViewActive(View.TermsOfServiceView));
+        player.Click(terms.termsOfServiceLinkButton);
+        player.WaitSeconds(0.5f);
+        player.Shot("terms-read");
+        player.Click(terms.reader.closeButton);
+        player.Check(!terms.reader.IsOpen && player.Shell.Opened.Count == 0);
         player.Click(terms.acceptToggle);
         player.Click(terms.acceptToggle);
         player.Check(!terms.continueButton.Interactable);

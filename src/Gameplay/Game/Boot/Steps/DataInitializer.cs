@@ -36,8 +36,7 @@ public sealed class DataInitializer : StartupStep
         );
     }
 
-    private static void RedirectToURl(bool confirmed) =>
-        App.OpenWebAddress(Localization.GetText(LocID.Loading__View_LinkToShop_Android));
+    private static void RedirectToURl(bool confirmed) => GameLinks.Open(LocID.Loading__View_LinkToShop_Android, null);
 
     private IEnumerator PlayfabLogin()
     {
