@@ -18,7 +18,11 @@ public static class PresentationBoot
             )
             .With(new ViewManagerAndroidBackButtonHandler(), out backKey)
             .With(new AndroidBackButtonManager())
-            .WithChildren(new SceneObject("UI camera").With(new UICamera()), GameInputs.CreateReader());
+            .WithChildren(
+                new SceneObject("UI camera").With(new UICamera()),
+                GameInputs.CreateReader(),
+                FocusRing.Build()
+            );
 
     private static SceneObject MainCanvas() =>
         new SceneObject("Main canvas", new RectTransform())

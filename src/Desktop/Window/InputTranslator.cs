@@ -10,7 +10,8 @@ internal sealed class InputTranslator(GameWindow window)
     private const float StickDeadZone = 0.2f;
 
     private readonly List<SDL_FingerID?> fingers = [];
-    private Vector2 stick;
+    private Vector2 left;
+    private Vector2 right;
 
     /// <summary>Null for an event that the game has no use for.</summary>
     public InputEvent? Translate(in SDL_Event next) =>
@@ -82,13 +83,21 @@ internal sealed class InputTranslator(GameWindow window)
         if (MathF.Abs(value) < StickDeadZone)
             value = 0;
 
-        Vector2 before = stick;
-        stick = motion.Axis switch
+        return motion.Axis switch
         {
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => stick.WithX(value),
-            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => stick.WithY(-value),
-            _ => stick,
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => Move(PadStick.Left, ref left, left.WithX(value)),
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => Move(PadStick.Left, ref left, left.WithY(-value)),
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX => Move(PadStick.Right, ref right, right.WithX(value)),
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => Move(PadStick.Right, ref right, right.WithY(-value)),
+            _ => null,
         };
-        return stick == before ? null : new InputEvent(InputEventKind.PadStick) { Value = stick.ClampLength(1) };
+    }
+
+    private static InputEvent? Move(PadStick side, ref Vector2 stick, Vector2 next)
+    {
+        if (next == stick)
+            return null;
+        stick = next;
+        return InputEvent.ForPadStick(side, next.ClampLength(1));
     }
 }

@@ -7,6 +7,9 @@ public readonly record struct InputEvent(InputEventKind Kind)
     public MouseButton Button { get; init; }
     public PadButton PadButton { get; init; }
 
+    /// <summary>The stick that moved, for <see cref="InputEventKind.PadStick"/>.</summary>
+    public PadStick Stick { get; init; }
+
     /// <summary>Tells fingers apart; from 1 up.</summary>
     public int TouchId { get; init; }
 
@@ -32,4 +35,8 @@ public readonly record struct InputEvent(InputEventKind Kind)
 
     public static InputEvent ForPadButton(PadButton button, bool down) =>
         new(down ? InputEventKind.PadDown : InputEventKind.PadUp) { PadButton = button };
+
+    /// <summary>A stick's deflection, up to a length of 1, with y up.</summary>
+    public static InputEvent ForPadStick(PadStick stick, Vector2 deflection) =>
+        new(InputEventKind.PadStick) { Stick = stick, Value = deflection };
 }

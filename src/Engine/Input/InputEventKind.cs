@@ -19,6 +19,6 @@ public enum InputEventKind
     PadDown,
     PadUp,
 
-    /// <summary>The controller's left stick moved.</summary>
+    /// <summary>One of the controller's sticks moved.</summary>
     PadStick,
 }

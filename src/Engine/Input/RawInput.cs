@@ -18,7 +18,8 @@ public static class RawInput
     public static Vector2 MousePosition { get; private set; }
     public static Vector2 MouseDelta { get; private set; }
     public static Vector2 Wheel { get; private set; }
-    public static Vector2 PadStick { get; private set; }
+    public static Vector2 LeftStick { get; private set; }
+    public static Vector2 RightStick { get; private set; }
 
     /// <summary>The fingers on the screen, those lifted in this frame included.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
@@ -37,6 +38,10 @@ public static class RawInput
             Enqueue(InputEvent.ForPadButton(button, down: false));
         foreach (Touch touch in touches)
             Enqueue(new(InputEventKind.TouchUp) { TouchId = touch.Id, Position = touch.Position });
+        if (LeftStick != Vector2.Zero)
+            Enqueue(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero));
+        if (RightStick != Vector2.Zero)
+            Enqueue(InputEvent.ForPadStick(PadStick.Right, Vector2.Zero));
     }
 
     internal static void Dispatch()
@@ -57,7 +62,7 @@ public static class RawInput
         Keys.Clear();
         Mouse.Clear();
         Pad.Clear();
-        MousePosition = MouseDelta = Wheel = PadStick = default;
+        MousePosition = MouseDelta = Wheel = LeftStick = RightStick = default;
         Received = null;
     }
 
@@ -105,8 +110,11 @@ public static class RawInput
                 return true;
             case InputEventKind.TouchDown or InputEventKind.TouchMove or InputEventKind.TouchUp:
                 return ApplyTouch(input);
+            case InputEventKind.PadStick when input.Stick == PadStick.Left:
+                LeftStick = input.Value;
+                return true;
             case InputEventKind.PadStick:
-                PadStick = input.Value;
+                RightStick = input.Value;
                 return true;
             default:
                 return true;

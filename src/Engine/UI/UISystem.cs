@@ -14,6 +14,7 @@ internal static class UISystem
         LayoutGroup.Active.Clear();
         UILayout.Reset();
         Pointers.Reset();
+        UIFocus.Reset();
         RawInput.Received += Pointers.Receive;
         OverlayDrawList.Screen.Drawing -= Compose;
         OverlayDrawList.Screen.Drawing += Compose;
@@ -23,6 +24,7 @@ internal static class UISystem
     {
         Layout();
         Pointers.RefreshHover();
+        UIFocus.Step();
     }
 
     public static void Layout()

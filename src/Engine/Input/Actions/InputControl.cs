@@ -9,6 +9,9 @@ public readonly record struct InputControl(DeviceKind Device, int Code)
 
     public static implicit operator InputControl(PadButton button) => new(DeviceKind.Gamepad, (int)button);
 
+    // Past the buttons, so that a stick is not taken for the click of its own button.
+    public static implicit operator InputControl(PadStick stick) => new(DeviceKind.Gamepad, 0x100 + (int)stick);
+
     /// <summary>Reads a path such as "&lt;Keyboard&gt;/space" or "&lt;Gamepad&gt;/south".</summary>
     public static bool TryParse(string path, out InputControl control)
     {
@@ -31,6 +34,7 @@ public readonly record struct InputControl(DeviceKind Device, int Code)
             InputEventKind.MouseDown or InputEventKind.MouseUp or InputEventKind.MouseMove or InputEventKind.Wheel =>
                 input.Button,
             InputEventKind.PadDown or InputEventKind.PadUp => input.PadButton,
+            InputEventKind.PadStick => input.Stick,
             InputEventKind.TouchDown or InputEventKind.TouchMove or InputEventKind.TouchUp => new InputControl(
                 DeviceKind.Touchscreen,
                 input.TouchId

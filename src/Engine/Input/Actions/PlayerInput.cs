@@ -53,6 +53,7 @@ public sealed class PlayerInput(ActionAsset actions) : Component
             InputEventKind.KeyDown or InputEventKind.MouseDown or InputEventKind.TouchDown or InputEventKind.PadDown =>
                 true,
             InputEventKind.MouseMove or InputEventKind.Wheel => RawInput.Touches.Count == 0,
+            InputEventKind.PadStick => input.Value != Vector2.Zero,
             _ => false,
         };
         if (!isDeliberate || actions.Schemes.FirstOrDefault(scheme => scheme.Uses(device)) is not { } next)

@@ -149,7 +149,7 @@ public static class Pointers
             raycaster.Raycast(screen, hits);
     }
 
-    private static bool IsHit(Graphic graphic, Vector2 screen) =>
+    internal static bool IsHit(Graphic graphic, Vector2 screen) =>
         graphic.RaycastTarget
         && graphic.RectTransform.ContainsScreenPoint(screen, graphic.RaycastPadding)
         && PointerDispatch.HandlerOn<IRaycastFilter>(graphic.Object)?.AcceptsHit(screen) != false;

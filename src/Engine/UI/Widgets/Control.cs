@@ -12,6 +12,15 @@ public abstract class Control : UIComponent, IPressHandler, IHoverHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether a controller's focus can come here; a control that a sport plays with has no use for it.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Where a focus arrives on a screen with nothing focused yet, the highest wins; ties go to the first.</summary>
+    public int FocusPriority { get; set; }
+
+    /// <summary>Whether the controller's focus is shown on this control.</summary>
+    public bool IsFocused => UIFocus.IsShown && UIFocus.Current == this;
+
     /// <summary>Whether it reacts now, which also takes the canvas groups above it.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
 
@@ -21,7 +30,7 @@ public abstract class Control : UIComponent, IPressHandler, IHoverHandler
     public ControlState State =>
         !Interactable ? ControlState.Disabled
         : IsPressed ? ControlState.Pressed
-        : isHovered && IsInteractable ? ControlState.Hovered
+        : (isHovered || IsFocused) && IsInteractable ? ControlState.Hovered
         : ControlState.Normal;
 
     public bool IsSelected => Pointers.Selected == this;

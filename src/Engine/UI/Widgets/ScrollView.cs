@@ -84,6 +84,32 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
         Content.AnchoredPosition -= Overshoot;
     }
 
+    /// <summary>Glides just far enough to show a descendant of the content whole, with a margin round it.</summary>
+    public void ScrollIntoView(RectTransform item, float margin = 24)
+    {
+        UILayout.Flush();
+        var view = Viewport.Rect;
+        var screen = item.ScreenRect;
+        var (min, max) = (Viewport.ScreenToLocal(screen.Min), Viewport.ScreenToLocal(screen.Max));
+        var shift = Vector2.Zero;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if (max[axis] + margin > view.Max[axis])
+                shift[axis] = view.Max[axis] - max[axis] - margin;
+            if (min[axis] - margin < view.Min[axis])
+                shift[axis] = view.Min[axis] - min[axis] + margin;
+        }
+        shift *= Freedom;
+        if (shift == Vector2.Zero)
+            return;
+
+        StopMovement();
+        Content.AnchoredPosition += shift;
+        var past = Overshoot;
+        Content.AnchoredPosition -= shift;
+        wheelLeft = shift - past;
+    }
+
     public bool AcceptsDrag(PointerEvent pointer)
     {
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);

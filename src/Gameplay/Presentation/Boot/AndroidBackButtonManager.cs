@@ -1,6 +1,9 @@
 namespace Korvane.Plugins.BackKey;
 
-/// <summary>Watches the back key, which is Escape on a keyboard, and reports each press to the installed behaviour.</summary>
+/// <summary>
+/// Watches the back key, which is Escape on a keyboard and East on a controller, and reports each press to the installed
+/// behaviour.
+/// </summary>
 public sealed class AndroidBackButtonManager : Component
 {
     private static IAndroidBackButtonBehavior? behavior;
@@ -22,7 +25,7 @@ public sealed class AndroidBackButtonManager : Component
 
     protected override void OnUpdate()
     {
-        if (RawInput.Keys.WasPressed(Key.Escape))
+        if (RawInput.Keys.WasPressed(Key.Escape) || RawInput.Pad.WasPressed(PadButton.East))
             behavior?.OnAndroidBackButtonPressed();
     }
 }

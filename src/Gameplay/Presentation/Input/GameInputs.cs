@@ -190,6 +190,12 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                                 "Gamepad",
                                 ControllerSchemeName
                             ),
+                            // The right stick is the park camera's.
+                            new StickBinding(PadStick.Left)
+                            {
+                                Name = "Gamepad",
+                                Groups = ["Gamepad", ControllerSchemeName],
+                            },
                             .. ButtonBinding.Pad(Key.W, Key.S, Key.A, Key.D, "Keyboard", pointers),
                             .. ButtonBinding.Pad(Key.Up, Key.Down, Key.Left, Key.Right, "Keyboard", pointers),
                         ]
@@ -229,16 +235,18 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
 
     /// <summary>
     /// The boot scene's object that reads the asset and hands its General actions to an <see cref="InputDispatcher"/>.
-    /// The interface points by itself, so the UI map stays off.
+    /// The interface points by itself; of the UI map, Navigate and Submit move and press the focus of a controller or
+    /// of the arrow keys, and while that focus is on a control it takes Enter from the General map.
     /// </summary>
     public static SceneObject CreateReader()
     {
         var asset = Definition();
-        asset.FindMap("UI", throwIfNotFound: true)!.Disable();
         InputAction General(string name) => asset.FindAction($"General/{name}", throwIfNotFound: true)!;
+        InputAction UI(string name) => asset.FindAction($"UI/{name}", throwIfNotFound: true)!;
 
         return new SceneObject("Input")
             .With(new PlayerInput(asset))
+            .With(new UINavigation(UI("Navigate"), UI("Submit")))
             .With(new InputDispatcher(), out var dispatcher)
             .With(
                 new InputManager
@@ -252,7 +260,14 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                     actionCallbacks =
                     [
                         new(General("Pointer"), dispatcher.OnPointerCallback),
-                        new(General("Submit"), dispatcher.OnSubmitCallback),
+                        new(
+                            General("Submit"),
+                            context =>
+                            {
+                                if (!UIFocus.HasControl)
+                                    dispatcher.OnSubmitCallback(context);
+                            }
+                        ),
                         new(General("Direction"), dispatcher.OnDirectionCallback),
                         new(General("Back"), dispatcher.OnBackCallback),
                         new(General("Interact"), dispatcher.OnInteractCallback),

@@ -73,7 +73,8 @@ public static partial class Ui
             .Named(caption.Name);
 
     /// <summary>An invisible, silent button over the whole rectangle, for "tap anywhere".</summary>
-    public static SceneObject TapArea(out Button button) => Node("TapArea").Blocking().With(new Button(), out button);
+    public static SceneObject TapArea(out Button button) =>
+        Node("TapArea").Blocking().With(new Button { FocusPriority = 2 }, out button);
 
     private static SceneObject Chunky(
         out Button button,
@@ -95,7 +96,8 @@ public static partial class Ui
                     .Expose(out Image face)
                     .WithChildren(gloss, content.With(new CanvasGroup(), out var group))
             )
-            .Controlled(button = new Button())
+            // A controller's focus starts on the screen's "go" button, its main way on.
+            .Controlled(button = new Button { FocusPriority = style == ButtonStyle.Go ? 1 : 0 })
             .With(
                 new ChunkyLook
                 {

@@ -1,0 +1,132 @@
+namespace Korvane.Engine.UI;
+
+/// <summary>
+/// Finds the controls that a pointer could use now: shown, interactable and not covered by anything above them. A row of
+/// a list that has scrolled out of sight counts while its list can be reached, so that moving on brings it in.
+/// </summary>
+internal static class FocusSearch
+{
+    private static readonly CanvasWalker Walker = new();
+    private static readonly List<Candidate> Found = [];
+
+    /// <summary>A control that can take the focus, with its rectangle in the interface's world.</summary>
+    internal readonly record struct Candidate(Control Control, Rect Rect, Canvas? Layer, int Order);
+
+    /// <summary>The list is valid until the next search.</summary>
+    public static List<Candidate> Gather()
+    {
+        Found.Clear();
+        var shown = Walker.Walk();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (!shown[i].TakesInput || ControlOf(shown[i].Graphic.Object) is not { } control)
+                continue;
+            if (!IsFocusable(control) || Contains(control) || !IsReachable(control, shown[i].Clip, shown))
+                continue;
+            Found.Add(new Candidate(control, control.RectTransform.WorldRect, LayerOf(control), Found.Count));
+        }
+        return Found;
+    }
+
+    /// <summary>Whether the control could take the focus now; walks the interface, so ask it once a frame at most.</summary>
+    public static bool CanFocus(Control control)
+    {
+        if (!control.IsAlive || !IsFocusable(control))
+            return false;
+        var shown = Walker.Walk();
+        for (var i = 0; i < shown.Count; i++)
+            if (shown[i].TakesInput && ControlOf(shown[i].Graphic.Object) == control)
+                return IsReachable(control, shown[i].Clip, shown);
+        return false;
+    }
+
+    /// <summary>
+    /// The index of the rectangle nearest to <paramref name="from"/> in the direction, or -1. What lies straight on
+    /// (overlapping it across the way) wins over what lies aslant, and nearer wins over farther.
+    /// </summary>
+    public static int Nearest(Rect from, Vector2 direction, IReadOnlyList<Rect> rects)
+    {
+        var (best, bestScore) = (-1, float.MaxValue);
+        var along = MathF.Abs(direction.X) >= MathF.Abs(direction.Y) ? 0 : 1;
+        var across = 1 - along;
+        var sign = MathF.Sign(direction[along]);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var rect = rects[i];
+            var ahead = (rect.Center[along] - from.Center[along]) * sign;
+            if (ahead <= 1)
+                continue;
+            var gap = MathF.Max(0, sign > 0 ? rect.Min[along] - from.Max[along] : from.Min[along] - rect.Max[along]);
+            var aside = MathF.Max(
+                0,
+                MathF.Max(rect.Min[across] - from.Max[across], from.Min[across] - rect.Max[across])
+            );
+            var offset = MathF.Abs(rect.Center[across] - from.Center[across]);
+            var score = gap + 6 * aside + 0.05f * offset;
+            if (score < bestScore)
+                (best, bestScore) = (i, score);
+        }
+        return best;
+    }
+
+    /// <summary>The control whose presses a graphic takes: its own object's, or the nearest above it.</summary>
+    public static Control? ControlOf(SceneObject? target)
+    {
+        for (; target is not null; target = target.Transform.Parent?.Object)
+            if (PointerDispatch.HandlerOn<Control>(target) is { } control)
+                return control;
+        return null;
+    }
+
+    private static bool IsFocusable(Control control) =>
+        control is IClickHandler && control.Focusable && control.IsActiveAndEnabled && control.IsInteractable;
+
+    private static bool Contains(Control control)
+    {
+        foreach (var candidate in Found)
+            if (candidate.Control == control)
+                return true;
+        return false;
+    }
+
+    private static Canvas? LayerOf(Control control)
+    {
+        for (Transform? transform = control.Transform; transform is not null; transform = transform.Parent)
+            if (transform is RectTransform { Canvas: { } canvas } && (canvas.OverrideSorting || canvas.IsRoot))
+                return canvas;
+        return null;
+    }
+
+    /// <summary>Whether a pointer at the middle of the control's visible part would reach it.</summary>
+    private static bool IsReachable(Control control, Rect clip, List<ShownGraphic> shown)
+    {
+        var visible = control.RectTransform.WorldRect.Intersect(clip);
+        if (visible.IsEmpty)
+            return control.Object.GetInParent<ScrollView>() is { } list && IsReachable(list, shown);
+        return Receiver(visible.Center, shown) is { } hit && IsWithin(hit, control.Object);
+    }
+
+    private static bool IsReachable(ScrollView list, List<ShownGraphic> shown)
+    {
+        var viewport = list.Viewport.WorldRect;
+        return !viewport.IsEmpty && Receiver(viewport.Center, shown) is { } hit && IsWithin(hit, list.Object);
+    }
+
+    /// <summary>The object that a pointer at this point of the interface's world would hit.</summary>
+    private static SceneObject? Receiver(Vector2 point, List<ShownGraphic> shown)
+    {
+        var screen = UISpace.WorldToScreen(new Vector3(point, 0));
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].TakesInput && shown[i].Clip.Contains(point) && Pointers.IsHit(shown[i].Graphic, screen))
+                return shown[i].Graphic.Object;
+        return null;
+    }
+
+    private static bool IsWithin(SceneObject hit, SceneObject ancestor)
+    {
+        for (SceneObject? target = hit; target is not null; target = target.Transform.Parent?.Object)
+            if (target == ancestor)
+                return true;
+        return false;
+    }
+}

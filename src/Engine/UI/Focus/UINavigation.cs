@@ -1,0 +1,80 @@
+using Korvane.Engine.Input;
+
+namespace Korvane.Engine.UI;
+
+/// <summary>
+/// Drives <see cref="UIFocus"/> from two actions: a direction, which repeats while it is held, and a press. A pointer
+/// that is used hides the focus again.
+/// </summary>
+public sealed class UINavigation(InputAction navigate, InputAction submit) : Component
+{
+    private const float FirstRepeat = 0.4f;
+    private const float Repeat = 0.12f;
+
+    private Vector2 held;
+    private float untilRepeat;
+
+    protected override void OnEnable()
+    {
+        navigate.Started += OnNavigate;
+        navigate.Canceled += OnNavigateEnded;
+        submit.Started += OnSubmit;
+        submit.Canceled += OnSubmitEnded;
+        RawInput.Received += OnRawInput;
+    }
+
+    protected override void OnDisable()
+    {
+        navigate.Started -= OnNavigate;
+        navigate.Canceled -= OnNavigateEnded;
+        submit.Started -= OnSubmit;
+        submit.Canceled -= OnSubmitEnded;
+        RawInput.Received -= OnRawInput;
+        held = Vector2.Zero;
+        UIFocus.Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (held == Vector2.Zero || (untilRepeat -= Frame.UnscaledDeltaTime) > 0)
+            return;
+        untilRepeat += Repeat;
+        UIFocus.Navigate(held);
+    }
+
+    private static void OnRawInput(InputEvent input)
+    {
+        var isPointing = input.Kind switch
+        {
+            InputEventKind.MouseDown or InputEventKind.TouchDown or InputEventKind.Wheel => true,
+            InputEventKind.MouseMove => RawInput.MouseDelta.LengthSquared() > 4,
+            _ => false,
+        };
+        if (isPointing)
+            UIFocus.Hide();
+    }
+
+    private void OnNavigate(ActionEvent report)
+    {
+        if (Pointers.Selected is InputField)
+            return;
+        held = report.Value;
+        untilRepeat = FirstRepeat;
+        UIFocus.Navigate(held);
+    }
+
+    private void OnNavigateEnded(ActionEvent report)
+    {
+        if (report.KeyDirection == held)
+            held = Vector2.Zero;
+    }
+
+    /// <summary>Enter is the keyboard's confirmation too, so only a controller's press brings a hidden focus out.</summary>
+    private void OnSubmit(ActionEvent report)
+    {
+        if (UIFocus.IsShown || report.Control.Device == DeviceKind.Gamepad)
+            UIFocus.Press(down: true);
+    }
+
+    private void OnSubmitEnded(ActionEvent report) => UIFocus.Press(down: false);
+}

@@ -1,0 +1,215 @@
+using Korvane.Engine.Input;
+using Korvane.Engine.UI;
+
+namespace Korvane.Engine.Tests.UI;
+
+public sealed class FocusTests : UITest
+{
+    private readonly List<string> clicked = [];
+
+    public static TheoryData<string, float, float, int> Directions =>
+        new()
+        {
+            // From the middle one of a row of three, over a wide bar below and a small button up and to the right.
+            { "right goes to the next in the row", 1, 0, 1 },
+            { "left goes to the previous in the row", -1, 0, 0 },
+            { "down goes to the bar that lies straight below", 0, -1, 2 },
+            { "up goes to the button aslant, there being nothing straight above", 0, 1, 3 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void TheFocusGoesToTheNearestControlInTheDirection(string why, float x, float y, int expected)
+    {
+        Rect from = new(-60, -40, 120, 80);
+        Rect[] around =
+        [
+            new(-400, -40, 120, 80),
+            new(200, -40, 120, 80),
+            new(-500, -300, 1000, 80),
+            new(300, 200, 80, 80),
+        ];
+        Assert.True(FocusSearch.Nearest(from, new Vector2(x, y), around) == expected, why);
+    }
+
+    [Fact]
+    public void StraightAheadButFartherWinsOverAsideAndNear() =>
+        Assert.Equal(
+            1,
+            FocusSearch.Nearest(
+                new Rect(0, 0, 100, 100),
+                Vector2.UnitX,
+                [new(150, 160, 100, 100), new(400, 20, 100, 100)]
+            )
+        );
+
+    [Fact]
+    public void NothingInTheDirectionLeavesTheFocusWhereItIs() =>
+        Assert.Equal(-1, FocusSearch.Nearest(new Rect(0, 0, 100, 100), -Vector2.UnitY, [new(0, 150, 100, 100)]));
+
+    [Fact]
+    public void DisabledHiddenCoveredAndUnfocusableControlsAreSkipped()
+    {
+        var start = AddButton("start", -600);
+        var disabled = AddButton("disabled", -300);
+        var hidden = AddButton("hidden", 0);
+        var unfocusable = AddButton("unfocusable", 300);
+        var covered = AddButton("covered", 600);
+        var last = AddButton("last", 800);
+        disabled.Interactable = false;
+        hidden.Object.SetActive(false);
+        unfocusable.Focusable = false;
+        Add(Root, 120, 120, new Image()).AnchoredPosition = new Vector2(600, 0);
+        Step();
+
+        UIFocus.Focus(start);
+        UIFocus.Show();
+        UIFocus.Navigate(Vector2.UnitX);
+
+        Assert.Same(last, UIFocus.Current);
+        Assert.False(covered.IsFocused);
+    }
+
+    [Fact]
+    public void AFocusShowsOnlyOnceUsedAndHidesWhenAPointerIsUsed()
+    {
+        var (left, right) = (AddButton("left", -300), AddButton("right", 300));
+        Root.Object.Add(NewNavigation(out var _, out var _));
+        Step();
+
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+        Assert.Empty(clicked);
+        Assert.True(UIFocus.IsShown);
+        var first = UIFocus.Current;
+
+        Send(Pad(PadButton.Right, true), Pad(PadButton.Right, false));
+        Assert.Same(right, UIFocus.Current);
+        Assert.NotSame(right, first);
+        Assert.Equal(ControlState.Hovered, right.State);
+
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+        Assert.Equal(["right"], clicked);
+
+        Send(InputEvent.ForMouseButton(MouseButton.Left, true, Vector2.One));
+        Assert.False(UIFocus.IsShown);
+        Assert.Equal(ControlState.Normal, right.State);
+        Assert.False(left.IsFocused);
+    }
+
+    [Fact]
+    public void TheFocusGoesIntoAPopupAndComesBackWhenItCloses()
+    {
+        var (left, right) = (AddButton("left", -300), AddButton("right", 300));
+        Step();
+        UIFocus.Focus(right);
+        UIFocus.Show();
+
+        var popup = Add(Root, 1920, 1080, new Image());
+        var answer = AddButton("answer", 0, popup);
+        Step();
+        Assert.Same(answer, UIFocus.Current);
+
+        UIFocus.Navigate(-Vector2.UnitX);
+        Assert.Same(answer, UIFocus.Current);
+
+        popup.Object.Destroy();
+        Step(2);
+        Assert.Same(right, UIFocus.Current);
+        Assert.False(left.IsFocused);
+    }
+
+    [Fact]
+    public void AScreenWithNothingFocusedStartsOnItsTopLayersFirstChoice()
+    {
+        AddButton("below", -300);
+        var layer = Add(Root, 0, 0, new Canvas { OverrideSorting = true, SortingOrder = 3 });
+        layer.Stretch();
+        AddButton("other", -200, layer);
+        var go = AddButton("go", 200, layer);
+        go.FocusPriority = 1;
+        Step();
+
+        UIFocus.Show();
+        Assert.Same(go, UIFocus.Current);
+    }
+
+    [Fact]
+    public void AListScrollsToShowTheRowThatTakesTheFocus()
+    {
+        var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());
+        var content = Add(viewport, 300, 1200);
+        var list = viewport.Object.Add(new ScrollView { Content = content, Vertical = true });
+        content.Object.Add(new LinearLayout(Axis.Vertical) { Spacing = 20 });
+        var rows = Enumerable.Range(0, 8).Select(i => AddButton($"row {i}", 0, content)).ToList();
+        Step();
+        list.VerticalPosition = 1;
+        Step();
+
+        UIFocus.Focus(rows[0]);
+        UIFocus.Show();
+        for (var i = 0; i < 5; i++)
+            UIFocus.Navigate(-Vector2.UnitY);
+        StepSeconds(1);
+
+        Assert.Same(rows[5], UIFocus.Current);
+        Assert.True(
+            viewport.WorldRect.Intersect(rows[5].RectTransform.WorldRect).Size == rows[5].RectTransform.WorldRect.Size
+        );
+    }
+
+    [Fact]
+    public void AHeldDirectionRepeatsAndAStickPressesTheWayItLeansMost()
+    {
+        for (var i = 0; i < 6; i++)
+            AddButton($"b{i}", -750 + 300 * i);
+        var navigation = NewNavigation(out var navigate, out var _);
+        Root.Object.Add(navigation);
+        var moves = new List<Vector2>();
+        navigate.Started += report => moves.Add(report.Value);
+        Step();
+
+        Send(InputEvent.ForPadStick(PadStick.Left, new Vector2(0.8f, 0.3f)));
+        Send(InputEvent.ForPadStick(PadStick.Left, new Vector2(0.35f, 0.1f)));
+        Send(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero));
+        Send(InputEvent.ForPadStick(PadStick.Left, new Vector2(0.2f, -0.9f)));
+        Send(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero));
+        Assert.Equal([Vector2.UnitX, -Vector2.UnitY], moves);
+
+        UIFocus.Focus(Root.Object.GetInChildren<Button>()!);
+        Send(Pad(PadButton.Right, true));
+        StepSeconds(0.7f);
+        Send(Pad(PadButton.Right, false));
+        // One step on the press, one after 0.4 s, and then one every 0.12 s.
+        Assert.Equal("b4", UIFocus.Current?.Object.Name);
+    }
+
+    private static InputEvent Pad(PadButton button, bool down) => InputEvent.ForPadButton(button, down);
+
+    private static UINavigation NewNavigation(out InputAction navigate, out InputAction submit)
+    {
+        navigate = new InputAction(
+            "Navigate",
+            [
+                .. ButtonBinding.Pad(PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right),
+                new StickBinding(PadStick.Left),
+            ]
+        );
+        submit = new InputAction("Submit", new ButtonBinding(PadButton.South));
+        var asset = new ActionAsset(
+            [new InputScheme("Controller", DeviceKind.Gamepad)],
+            [new ActionMap("UI", navigate, submit)]
+        );
+        new SceneObject("Reader").With(new PlayerInput(asset)).Spawn();
+        return new UINavigation(navigate, submit);
+    }
+
+    private Button AddButton(string name, float x, RectTransform? parent = null)
+    {
+        var button = new Button();
+        button.Clicked += () => clicked.Add(name);
+        var rect = Add(parent ?? Root, 120, 120, new Image(), button);
+        rect.Object.Name = name;
+        rect.AnchoredPosition = new Vector2(x, 0);
+        return button;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Korvane.Playtest;
+
+/// <summary>What a player holding a game controller can do: the d-pad, the sticks and the face buttons.</summary>
+public static class ControllerGestures
+{
+    private const int PressFrames = 3;
+    private const int MostPresses = 40;
+    private const float Patience = 15;
+
+    extension(Player player)
+    {
+        public void PadPress(PadButton button)
+        {
+            RawInput.Enqueue(InputEvent.ForPadButton(button, down: true));
+            player.Step(PressFrames);
+            RawInput.Enqueue(InputEvent.ForPadButton(button, down: false));
+            player.Step(PressFrames);
+        }
+
+        /// <summary>Leans a stick for a while and lets it go back to the middle.</summary>
+        public void Lean(PadStick stick, Vector2 deflection, float seconds)
+        {
+            RawInput.Enqueue(InputEvent.ForPadStick(stick, deflection));
+            player.WaitSeconds(seconds);
+            RawInput.Enqueue(InputEvent.ForPadStick(stick, Vector2.Zero));
+            player.Step(PressFrames);
+        }
+
+        /// <summary>
+        /// Walks the focus to a control with the d-pad, as a player does who sees both on screen: towards it along the
+        /// way that it lies farther, and along the other way when that brings the focus no nearer.
+        /// </summary>
+        public void Steer(Control target, float seconds = Patience)
+        {
+            player.WaitUntil(() => target.IsActiveAndEnabled && target.IsInteractable, seconds, $"{target} to show");
+            if (!UIFocus.IsShown)
+                player.PadPress(PadButton.Down);
+            for (var presses = 0; UIFocus.Current != target; presses++)
+            {
+                player.Check(presses < MostPresses, $"the focus reaches {target} with the d-pad");
+                var from = UIFocus.Current;
+                var gap = Centre(target) - (from is null ? Vector2.Zero : Centre(from));
+                PadButton? across = Way(gap.X, PadButton.Right, PadButton.Left),
+                    upright = Way(gap.Y, PadButton.Up, PadButton.Down);
+                var (first, second) = MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? (across, upright) : (upright, across);
+                player.PadPress(first ?? second ?? PadButton.Down);
+                if (UIFocus.Current == from && second is { } other)
+                    player.PadPress(other);
+            }
+        }
+
+        /// <summary>Steers to the control and presses South on it.</summary>
+        public void PadChoose(Control target, float seconds = Patience)
+        {
+            player.Steer(target, seconds);
+            player.PadPress(PadButton.South);
+        }
+    }
+
+    private static Vector2 Centre(Control control) => control.RectTransform.WorldRect.Center;
+
+    private static PadButton? Way(float gap, PadButton ahead, PadButton back) =>
+        MathF.Abs(gap) < 1 ? null
+        : gap > 0 ? ahead
+        : back;
+}
