@@ -2,7 +2,7 @@ using Korvane.Content.Sounds;
 
 namespace Korvane.Playtest;
 
-/// <summary>Every sound can be made, is audible, and neither clips, clicks nor has a seam.</summary>
+/// <summary>Every id has a sound, and every sound can be made, is audible, and neither clips, clicks nor has a seam.</summary>
 internal sealed class SoundsAreClean : IContentCheck
 {
     public IEnumerable<string> FindProblems()
@@ -17,6 +17,6 @@ internal sealed class SoundsAreClean : IContentCheck
         Console.WriteLine($"  loudest      {byLoudness[^1]}");
         Console.WriteLine($"  quietest     {byLoudness[0]}");
         Console.WriteLine($"  briefest     {levels.MinBy(level => level.AudibleSeconds)}");
-        return problems;
+        return [.. SoundCheck.MissingIds().Select(id => $"{id} has no sound in any context."), .. problems];
     }
 }

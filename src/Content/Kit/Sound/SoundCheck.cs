@@ -5,10 +5,26 @@ namespace Korvane.Content.Sounds;
 /// <summary>Measures every registered sound, for the content check.</summary>
 public static class SoundCheck
 {
-    /// <summary>The ids that no context lists.</summary>
-    public static IEnumerable<AudioID> MissingIds() =>
-        Enum.GetValues<AudioID>()
-            .Except([AudioID.None, .. Templates().Select(template => Enum.Parse<AudioID>(template.Id))]);
+    /// <summary>
+    /// The ids that no context lists, but for those of sports whose context has no sound at all yet (sports not built:
+    /// their ids read SFX_Swimming_..., AMB_Basket_...) and <see cref="AudioID.runningSFX"/>, which nothing plays: the
+    /// sprinters' feet are <see cref="AudioID.SFX_100m_Footsteps"/>.
+    /// </summary>
+    public static IEnumerable<AudioID> MissingIds()
+    {
+        var contexts = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).contexts;
+        HashSet<string> listed = [.. Templates().Select(template => template.Id)];
+        var unbuilt = contexts
+            .Where(context => context.PathList.Count == 0)
+            .Select(context => context.name.Replace("Minigame_", "", StringComparison.Ordinal))
+            .ToList();
+        return Enum.GetValues<AudioID>()
+            .Where(id => id is not (AudioID.None or AudioID.runningSFX) && !listed.Contains(id.ToString()))
+            .Where(id =>
+                id.ToString().Split('_') is not [_, var sport, _, ..]
+                || !unbuilt.Exists(name => name.StartsWith(sport, StringComparison.Ordinal))
+            );
+    }
 
     /// <summary>
     /// One line for each id listed twice, each clip that is silent, clicks or has a seam, and each sound that plays too

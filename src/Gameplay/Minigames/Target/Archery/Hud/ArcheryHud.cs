@@ -59,6 +59,9 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     /// <summary>Seconds left at which the countdown starts to flash.</summary>
     public int lowTimerLeftTrigger = 5;
 
+    /// <summary>Seconds left at which the count-in starts, whose three counts and go end on the forced shot.</summary>
+    public int countInSeconds = 3;
+
     /// <summary>Between two presses that may start a draw.</summary>
     public float pressDownDelay = 0.2f;
     public float gaugeFadeSpeed = 0.2f;
@@ -75,6 +78,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     private Timer? swayStartDelayTimer;
     private Timer? pressDownTimer;
     private int currentShootTimer;
+    private bool countingIn;
     private bool isTriggerShootOnHold;
     private Action? onLowTimeLeft;
 
@@ -202,6 +206,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         ShowCrosshair(false);
         isSwaying = false;
         currentShootTimer = int.MaxValue;
+        StopCountIn();
 
         var name = handler.IsFinalRound
             ? Services.MinigameService.GetFinalBracketNameID(handler.IsPlayingForGold)
@@ -212,6 +217,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 
     protected override void OnHideHud()
     {
+        StopCountIn();
         ShowCrosshair(false);
         swayStartDelayTimer.SafeClear();
         pressDownTimer.SafeClear();
@@ -286,6 +292,8 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             return;
 
         currentFingerId = INVALID_TOUCH_ID;
+        // A shot loosed before the clock runs out leaves nothing to count.
+        StopCountIn();
         if (!handler.ReadyToShoot)
             CancelDraw();
         else if (Frame.TimeScale == 1)
@@ -294,8 +302,17 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             isTriggerShootOnHold = true;
     }
 
+    /// <summary>The clock stops while the bow is down, and the count-in with it.</summary>
+    private void StopCountIn()
+    {
+        if (countingIn)
+            AudioManager.Instance.Stop(AudioID.SFX_UI_321Go, 0.1f);
+        countingIn = false;
+    }
+
     private void CancelDraw()
     {
+        StopCountIn();
         currentFingerId = INVALID_TOUCH_ID;
         handler.StopAiming();
         AudioManager.Instance.Stop(bowAimSound);
@@ -383,7 +400,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             flash();
         }
         if (left < currentShootTimer && currentShootTimer != int.MaxValue)
-            AudioManager.Instance.Play(AudioID.SFX_Archery_ClockTicks);
+        {
+            // The clock ticks down to the count-in, which then counts the last seconds out itself.
+            if (left > countInSeconds)
+                AudioManager.Instance.Play(AudioID.SFX_Archery_ClockTicks);
+            else if (left == countInSeconds)
+                countingIn = AudioManager.Instance.Play(AudioID.SFX_UI_321Go) is not null;
+        }
         currentShootTimer = left;
         forceShootTimerText.Text = $"{left}";
     }
