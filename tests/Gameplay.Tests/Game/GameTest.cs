@@ -2,6 +2,7 @@ using Korvane.Content;
 using Korvane.Core.Ceremony;
 using Korvane.Game.Boot;
 using Korvane.Game.Ceremony;
+using Korvane.Game.UI.Loading;
 
 namespace Korvane.Testing;
 
@@ -36,6 +37,17 @@ public abstract class GameTest : OnlineTest
     {
         SaveSystem.GetComponent<ProgressionSaveComponent>().SetCheatedExp(true);
         SaveSystem.GetComponent<ProgressionSaveComponent>().SetLevel(level, 0);
+    }
+
+    /// <summary>Starts an amateur competition of a sport from the park, and taps through its loading screen.</summary>
+    protected static void EnterCompetition(SportType sport)
+    {
+        var minigames = Services.MinigameService;
+        minigames.SetSportEventType(SportEventType.Amateur);
+        minigames.SetSport(sport);
+        minigames.StartMinigame();
+        StepUntil(() => Scenes.Find<LoadingView>()?.tapToContinueButton.IsActiveAndEnabled == true, 60);
+        Scenes.Find<LoadingView>()!.tapToContinueButton.Click();
     }
 
     /// <summary>Ends a final in the given position.</summary>

@@ -1,5 +1,4 @@
 using Korvane.Game.Minigames.Archery;
-using Korvane.Game.UI.Loading;
 
 namespace Korvane.Tests.Minigames.Archery;
 
@@ -15,12 +14,7 @@ public sealed class ArcheryShotClockTests : GameTest
     public ArcheryShotClockTests()
     {
         StartUp();
-        var minigames = Services.MinigameService;
-        minigames.SetSportEventType(SportEventType.Amateur);
-        minigames.SetSport(SportType.ArcheryFiftyMeters);
-        minigames.StartMinigame();
-        StepUntil(() => Scenes.Find<LoadingView>()?.tapToContinueButton.IsActiveAndEnabled == true, 60);
-        Scenes.Find<LoadingView>()!.tapToContinueButton.Click();
+        EnterCompetition(SportType.ArcheryFiftyMeters);
         StepUntil(() => Handler?.StateMachine.CurrentState is ArcheryShootingPhase, 60);
         StepSeconds(3);
         AudioEventBase.OnEventPlayed += OnPlayed;

@@ -1,5 +1,4 @@
 using Korvane.Game.Minigames.Skeet;
-using Korvane.Game.UI.Loading;
 
 namespace Korvane.Tests.Minigames.Skeet;
 
@@ -11,12 +10,7 @@ public sealed class SkeetCompetitionTests : GameTest
     public SkeetCompetitionTests()
     {
         StartUp();
-        var minigames = Services.MinigameService;
-        minigames.SetSportEventType(SportEventType.Amateur);
-        minigames.SetSport(SportType.Shooting);
-        minigames.StartMinigame();
-        StepUntil(() => Scenes.Find<LoadingView>()?.tapToContinueButton.IsActiveAndEnabled == true, 60);
-        Scenes.Find<LoadingView>()!.tapToContinueButton.Click();
+        EnterCompetition(SportType.Shooting);
         StepUntil(() => Skeet?.StateMachine.CurrentState is SkeetShootingPhase, 60);
     }
 
