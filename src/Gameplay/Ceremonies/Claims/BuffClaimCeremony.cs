@@ -11,11 +11,11 @@ public sealed class BuffClaimCeremony(IComparable id, ICeremonyData? data) : Par
 
     public override IEnumerator HandleCeremony()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         BlockClicks();
         yield return WaitForHud();
         yield return Hud.AnimateBuffGained(ceremonyData.Reward);
-        BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput(this);
         UnblockClicks();
         LeaveQueue();
     }

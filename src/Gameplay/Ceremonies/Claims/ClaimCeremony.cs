@@ -13,14 +13,14 @@ public sealed class ClaimCeremony(IComparable id, ICeremonyData? data) : ParkCer
 
     public override IEnumerator HandleCeremony()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         yield return Open(View.ClaimCeremony, ceremonyData);
         // Only the claim that is on the screen may take the view's closing for its own.
         MessageRelay.Register(this, typeof(ViewEvent));
         yield return Wait.While(() => IsQueued && Views.OpenViews.Any(view => view.ViewID == View.ClaimCeremony));
         MessageRelay.UnregisterFromAll(this);
 
-        BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput(this);
         UnblockClicks();
         if (ceremonyData.Rewards.OfType<BuffReward>().FirstOrDefault() is { } buff)
             Views.GetView<GameShopView>(View.ShopView)?.SetupBuffGainedCeremony(buff);

@@ -34,10 +34,10 @@ public sealed partial class PlayerLevelUpCeremony(IComparable id, ICeremonyData?
         }
         else
         {
-            BuilderCamera.LockInput();
+            BuilderCamera.LockInput(this);
             yield return ShowLevelUpScreen();
             yield return Reveal();
-            BuilderCamera.UnlockInput();
+            BuilderCamera.UnlockInput(this);
             UnblockClicks();
             yield return LetTutorialAnswer();
         }
@@ -58,8 +58,11 @@ public sealed partial class PlayerLevelUpCeremony(IComparable id, ICeremonyData?
             return;
         switch (message)
         {
-            case TutorialRequest.EnableWorldInputs or TutorialRequest.DisableWorldInputs:
-                MessageRelay.Dispatch(BuilderEvent.LockInput, message is TutorialRequest.DisableWorldInputs);
+            case TutorialRequest.DisableWorldInputs:
+                BuilderCamera.LockInput(this, ParkInput.Buildings);
+                break;
+            case TutorialRequest.EnableWorldInputs:
+                BuilderCamera.UnlockInput(this, ParkInput.Buildings);
                 break;
             case TutorialRequest.PlayAnimation:
                 MessageRelay.Dispatch(BuilderEvent.NewStadiumUnlockedSpots, Enum.Parse<ZoneEnum>((string)subject));

@@ -13,7 +13,7 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
     public override IEnumerator HandleCeremony()
     {
         var upgrade = (StadiumLevelUpData)Data!;
-        MessageRelay.Dispatch(BuilderEvent.LockInput, true);
+        BuilderCamera.LockInput(this, ParkInput.Buildings);
         yield return Wait.Until(() => HasHud || ZoneView is not null);
 
         // An upgrade that was ordered from inside the zone is under construction already. One read back from the
@@ -32,7 +32,7 @@ public sealed class StadiumLevelUpCeremony(IComparable id, ICeremonyData? data) 
             Apply(upgrade);
         else
             Services.GameShopService.DisplayMissingCurrencyPopup(GameCurrencyTypes.Coins);
-        MessageRelay.Dispatch(BuilderEvent.LockInput, false);
+        BuilderCamera.UnlockInput(this);
         LeaveQueue();
         SaveSystem.RequestImmediateSave();
     }

@@ -11,13 +11,13 @@ public sealed class PlayerRenameCeremony(IComparable id, ICeremonyData? data) : 
 
     public override IEnumerator HandleCeremony()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         yield return WaitForHud();
         yield return ShowInsteadOfHud(
             View.NameSelectionView,
             new NameSelectionViewData(BigTitle: TITLE, SmallTitle: TITLE)
         );
-        BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput(this);
         LeaveQueue();
     }
 }

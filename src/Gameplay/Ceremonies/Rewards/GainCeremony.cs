@@ -16,7 +16,7 @@ public abstract class GainCeremony(IComparable id, ICeremonyData? data, Ceremony
 
     protected IEnumerator Begin()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         MessageRelay.Register(this, typeof(CeremonyEvents));
         return WaitForHud();
     }
@@ -25,7 +25,7 @@ public abstract class GainCeremony(IComparable id, ICeremonyData? data, Ceremony
 
     protected void Finish()
     {
-        BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput(this);
         LeaveQueue();
         MessageRelay.UnregisterFromAll(this);
         MessageRelay.Dispatch(BuilderEvent.Refresh);

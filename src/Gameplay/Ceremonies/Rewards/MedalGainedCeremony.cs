@@ -14,7 +14,7 @@ public sealed class MedalGainedCeremony(IComparable id, ICeremonyData? data) : P
 
     public override IEnumerator HandleCeremony()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         yield return WaitForHud();
         if (!SkipMedalCeremony)
         {
@@ -31,7 +31,7 @@ public sealed class MedalGainedCeremony(IComparable id, ICeremonyData? data) : P
             yield return WaitForHud();
         }
 
-        BuilderCamera.UnlockInput();
+        BuilderCamera.UnlockInput(this);
         Hud.zoneIconUIController.UpdateStateImmediately();
         Services.ProgressionService.NewDifficultyUnlocked = false;
         MessageRelay.Dispatch(CeremonyEvents.MedalGainedAnimationCompleted);

@@ -29,7 +29,7 @@ public sealed partial class BuilderCamera
     {
         Play(zoomStadiumTimeline, WrapMode.Hold);
         AudioManager.Instance.Play(AudioID.SFX_Builder_ZoomOnStadium);
-        MessageRelay.Dispatch(BuilderEvent.LockInput, true);
+        LockInput(this, ParkInput.Buildings);
         MessageRelay.Dispatch(BuilderEvent.HideHudIcons, true);
         StopRoutine(zoom);
         zoom = StartRoutine(FinishZoom());
@@ -37,10 +37,9 @@ public sealed partial class BuilderCamera
 
     public void EndZoom()
     {
-        StopInput = false;
+        // A ceremony that plays next keeps the park locked by its own claim, for as long as it plays.
+        UnlockInput(this);
         MessageRelay.Dispatch(BuilderEvent.HideHudIcons, false);
-        if (!Services.CeremonyService.IsCeremonyRunning)
-            MessageRelay.Dispatch(BuilderEvent.LockInput, false);
         if (FirstEntrance)
         {
             if (!ParkTutorial.IsRunning)
@@ -61,7 +60,7 @@ public sealed partial class BuilderCamera
         introDirector.Stop();
         introDirector.WrapMode = wrapMode;
         introDirector.Play(timeline);
-        StopInput = true;
+        LockInput(this, ParkInput.Camera);
     }
 
     private IEnumerator Enter()

@@ -13,7 +13,12 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
     private float lastFieldOfView;
     private bool firstFocusDone;
 
-    static BuilderCamera() => GameLoop.Resetting += () => (Instance, FirstEntrance) = (null!, true);
+    static BuilderCamera() =>
+        GameLoop.Resetting += () =>
+        {
+            (Instance, FirstEntrance) = (null!, true);
+            ForgetHolders();
+        };
 
     public event Action? OnCameraTargetMoved
     {
@@ -28,12 +33,6 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
     public BuilderCameraData Data => field ??= MainDatabase.Instance.BuilderCameraData;
     public bool IsFocusing => cameraTarget.IsFocusing;
 
-    public bool StopInput
-    {
-        get => cameraTarget.StopInput;
-        set => cameraTarget.StopInput = value;
-    }
-
     public bool StopInputAlternateLayer
     {
         get => cameraTarget.StopInputAlternateLayer;
@@ -43,11 +42,6 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
     private PostProcessVolume Volume => Require<PostProcessVolume>();
 
     public static bool Exists() => Instance.IsAlive;
-
-    /// <summary>Stops both the camera and the buildings from answering the pointer.</summary>
-    public static void LockInput() => SetLocked(true);
-
-    public static void UnlockInput() => SetLocked(false);
 
     /// <summary>Brings a stadium into the middle of the widest view, and ends on arrival.</summary>
     public IEnumerator FlyToStadium(ZoneEnum zone)
@@ -179,7 +173,7 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
                 PlayZoomToStadium();
                 break;
             case TutorialRequest.RunPlayable when data is [END_ZOOM, ..]:
-                StopInput = false;
+                UnlockInput(this, ParkInput.Camera);
                 break;
         }
     }
@@ -193,19 +187,13 @@ public sealed partial class BuilderCamera : Component, IMessageObserver
 
     protected override void OnFirstFrame() => StartRoutine(Enter());
 
+    protected override void OnUpdate() => DropLostHolders();
+
     protected override void OnDestroy()
     {
         if (Instance == this)
             Instance = null!;
         MessageRelay.UnregisterFromAll(this);
-    }
-
-    private static void SetLocked(bool locked)
-    {
-        // A claim can play while the park is not loaded.
-        if (Exists())
-            Instance.StopInput = locked;
-        MessageRelay.Dispatch(BuilderEvent.LockInput, locked);
     }
 
     private void ReturnToLastPose(bool instant, Action? callback)

@@ -28,9 +28,6 @@ public sealed partial class BuilderCameraTarget : Component
     /// <summary>Raised after each frame in which the player moved the camera; flights do not count.</summary>
     public event Action? OnCameraTargetMoved;
 
-    /// <summary>The park's own lock.</summary>
-    public bool StopInput { get; set; }
-
     /// <summary>The tutorial's lock.</summary>
     public bool StopInputAlternateLayer { get; set; }
 
@@ -41,7 +38,7 @@ public sealed partial class BuilderCameraTarget : Component
         private set => mainVirtualCamera.FollowOffset = mainVirtualCamera.FollowOffset.WithZ(value);
     }
 
-    private bool IgnoresInput => IsFocusing || StopInput || StopInputAlternateLayer;
+    private bool IgnoresInput => IsFocusing || BuilderCamera.StopInput || StopInputAlternateLayer;
     private float ZoomRatio => Maths.InverseLerp(settings.minZoom, settings.maxZoom, -CurrentZoom);
     private float ZoomRatioSpeedModifier =>
         Maths.Lerp(settings.zoomFloorSpeedReduction, settings.zoomCeilingSpeedIncrease, ZoomRatio);

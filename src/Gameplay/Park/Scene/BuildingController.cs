@@ -95,6 +95,8 @@ public sealed partial class BuildingController : Component, IMessageObserver
     protected override void OnCreate()
     {
         groundCloud?.SetActive(false);
+        // A lock can be held from before the park was built, such as by a ceremony.
+        inputLocked = BuilderCamera.BuildingsLocked;
         MessageRelay.Register(this, typeof(BuilderEvent));
     }
 

@@ -86,7 +86,7 @@ public sealed class ZoneManager : Component
     public void EnterZone(ZoneEnum zone)
     {
         AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this);
         var framing = zonesData[zone];
         ParkCamera.FocusCameraOnTargetZone(
             framing.GetInterpolatedPositionFromRatio(),
@@ -104,13 +104,14 @@ public sealed class ZoneManager : Component
 
     public void ExitZone()
     {
-        BuilderCamera.LockInput();
+        BuilderCamera.LockInput(this, ParkInput.Buildings);
         BuildingSelectedFromPark = null;
         UpgradeSelectedFromPark = false;
         ParkCamera.ResetProfile();
         ParkCamera.LerpToPreviousRotationAndZoom(RestoreHud);
         CurrentZone = ZoneEnum.None;
-        ParkCamera.StopInput = false;
+        // The flight back ignores the pointer until it lands.
+        BuilderCamera.UnlockInput(this, ParkInput.Camera);
         OnBuildModeChanged?.Invoke(false);
     }
 
@@ -147,9 +148,10 @@ public sealed class ZoneManager : Component
         zonesData.OnSaveCameraHighResClick -= SaveWideFraming;
     }
 
-    private static void SetVolumeAndAddView(ZoneData framing)
+    private void SetVolumeAndAddView(ZoneData framing)
     {
-        MessageRelay.Dispatch(BuilderEvent.LockInput, false);
+        // The camera stays stopped while the close-up is open.
+        BuilderCamera.UnlockInput(this, ParkInput.Buildings);
         ParkCamera.SetProfile(Assets.Load<PostProcessProfile>(framing.volumeProfile));
         var (start, end) = framing.GetInterpolatedDepthOfFieldFromRatio();
         ParkCamera.SetDepthOfField(start, end);
@@ -166,9 +168,11 @@ public sealed class ZoneManager : Component
             ExitZone();
     }
 
-    private static void RestoreHud()
+    private void RestoreHud()
     {
-        BuilderCamera.UnlockInput();
+        // Another zone entered meanwhile keeps its claim.
+        if (!InZone)
+            BuilderCamera.UnlockInput(this);
         // Not skipped when the HUD is open already: one that is leaving takes its place back.
         ViewManager.Instance.AddView(View.HUDView);
         Services.CeremonyService.ActivateCeremonies();

@@ -62,9 +62,11 @@ public sealed class ViewManagerAndroidBackButtonHandler : Component, IAndroidBac
         StopParkInput(false);
     }
 
-    private static void StopParkInput(bool stop)
+    private void StopParkInput(bool stop)
     {
-        if (BuilderCamera.Instance is { IsAlive: true } camera)
-            camera.StopInput = stop;
+        if (stop)
+            BuilderCamera.LockInput(this, ParkInput.Camera);
+        else
+            BuilderCamera.UnlockInput(this);
     }
 }

@@ -6,6 +6,7 @@ public sealed class CeremonyService : IService
     private readonly List<IComparable> waitingTriggers = [];
     private CeremonySaveComponent saveComponent = null!;
     private bool previousActivationActive;
+    private (BaseCeremony? Ceremony, Routine? Routine) playing;
 
     /// <summary>True while anything is queued, whether or not playing has started.</summary>
     public bool IsCeremonyRunning => saveComponent.Ceremonies.Count > 0;
@@ -43,6 +44,10 @@ public sealed class CeremonyService : IService
     /// <summary>Whether a ceremony with this id is in the queue or about to enter it.</summary>
     public bool IsTriggered(IComparable id) => waitingTriggers.Contains(id) || FindCeremony(id) is not null;
 
+    /// <summary>Whether this ceremony is playing now: false once it ends, and once its play is stopped.</summary>
+    public bool IsPlaying(BaseCeremony ceremony) =>
+        playing.Ceremony == ceremony && playing.Routine is not { IsDone: true };
+
     private IEnumerator Trigger(IComparable id, ICeremonyData? ceremonyData, bool waitOneFrame)
     {
         // One that a playing ceremony causes joins that run, even when the run ends while this one waits to enter.
@@ -75,7 +80,11 @@ public sealed class CeremonyService : IService
             {
                 MessageRelay.Dispatch(CeremonyEvents.CeremonyStarted, ceremony.CeremonyId);
                 this.Log($"Play ceremony : {ceremony.CeremonyId}");
-                yield return CoroutineRunner.RunCoroutine(ceremony.HandleCeremony());
+                // Set before the first step runs, since that step may already lock the park for the ceremony.
+                playing = (ceremony, null);
+                playing.Routine = CoroutineRunner.RunCoroutine(ceremony.HandleCeremony());
+                yield return playing.Routine;
+                playing = default;
                 this.Log($"Completed ceremony : {ceremony.CeremonyId}");
                 MessageRelay.Dispatch(CeremonyEvents.CeremonyCompleted, ceremony.CeremonyId);
 

@@ -28,7 +28,7 @@ public sealed partial class HUDView : BaseView, IMessageObserver
         ApplyPathToGloryRule();
     }
 
-    public override bool Back() => BuilderCamera.Instance.StopInput;
+    public override bool Back() => BuilderCamera.StopInput;
 
     public override void DestroyView() => Views.RemoveView(View.CurrencyHudView);
 

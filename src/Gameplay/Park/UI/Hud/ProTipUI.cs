@@ -64,7 +64,7 @@ public sealed class ProTipUI : Component, IMessageObserver
 
     public void OnCameraTargetMoved()
     {
-        if (!expanded || BuilderCamera.Instance.StopInput || delayBetweenActions > 0)
+        if (!expanded || BuilderCamera.StopInput || delayBetweenActions > 0)
             return;
         delayBetweenActions = DELAY_BETWEEN_CLICKS;
         SetExpanded(false);

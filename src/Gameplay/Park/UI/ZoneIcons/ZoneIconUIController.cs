@@ -108,7 +108,7 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
         iconsCanvasGroup.SetInteraction(false);
         coinCanvasGroup.SetInteraction(false);
         Fade(persistentIcons, persistentIcons, CanvasGroupExt.FADE_DURATION);
-        if (BuilderCamera.Instance.StopInput)
+        if (BuilderCamera.StopInput)
             Object.SetActive(false);
     }
 
@@ -135,7 +135,7 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
 
     private static void OnUpgradeClicked(ZoneEnum zone)
     {
-        if (BuilderCamera.Instance.StopInput || Services.CeremonyService.IsCeremonyRunning)
+        if (BuilderCamera.StopInput || Services.CeremonyService.IsCeremonyRunning)
             return;
         ZoneManager.Instance.UpgradeSelectedFromPark = true;
         ZoneManager.Instance.EnterZone(zone);
