@@ -12,14 +12,15 @@ public static class ParkSteps
         && !Services.LoadingService.IsCurrentlyLoading
         && !Services.CeremonyService.IsCeremonyRunning
         && !BuilderCamera.FirstEntrance
-        && BuilderCamera.Instance is { IsFocusing: false, StopInput: false }
+        && BuilderCamera.Instance is { IsFocusing: false }
+        && !BuilderCamera.StopInput
         && ParkManager.Instance is { IsRevealingStadiums: false, AcceptsSelection: true };
 
     /// <summary>What <see cref="IsIdle"/> is made of, for a failure to tell which part held it up.</summary>
     internal static string DescribeIdle() =>
         $"HUD shown: {Hud?.IsShown}, loading: {Services.LoadingService.IsCurrentlyLoading}, "
         + $"ceremony: {Services.CeremonyService.IsCeremonyRunning}, first entrance: {BuilderCamera.FirstEntrance}, "
-        + $"camera focusing: {BuilderCamera.Instance?.IsFocusing}, camera stopped: {BuilderCamera.Instance?.StopInput}, "
+        + $"camera focusing: {BuilderCamera.Instance?.IsFocusing}, camera stopped by: [{string.Join(", ", BuilderCamera.InputHolders)}], "
         + $"revealing: {ParkManager.Instance?.IsRevealingStadiums}, selection: {ParkManager.Instance?.AcceptsSelection}";
 
     /// <summary>Null when nothing on the spot can be reached on the screen.</summary>
@@ -31,6 +32,8 @@ public static class ParkSteps
             .Corners.Select(corner => Vector3.Lerp(centre, corner, 0.6f))
             .Prepend(centre)
             .Select(point => BuilderCamera.Instance.Camera.WorldToScreenPoint(point).XY)
+            // The world takes a press anywhere, but a player's pointer is within the window.
+            .Where(point => point.X >= 0 && point.Y >= 0 && point.X < Display.Width && point.Y < Display.Height)
             .Where(point => Pointers.TopHit(point)?.Object == building.Object)
             .Select(point => (Vector2?)point)
             .FirstOrDefault();
