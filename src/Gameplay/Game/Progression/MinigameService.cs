@@ -86,11 +86,14 @@ public sealed class MinigameService : IService
 
     public bool CanCompete() => Services.CurrencyService.Get(GameCurrencyTypes.Energy) >= CompeteCost;
 
+    /// <summary>Whether the sport has a competition to load; the cheat that opens every venue opens some without.</summary>
+    public static bool IsPlayable(SportType sport) => MainDatabase.Instance.MinigameLoadingData.HasSport(sport);
+
     public void StartMinigame()
     {
         if (!CanCompete())
             return;
-        if (!MainDatabase.Instance.MinigameLoadingData.HasSport(SelectedSport))
+        if (!IsPlayable(SelectedSport))
         {
             this.LogError("Selected Sport doesn't exist: {0}", SelectedSport);
             return;

@@ -67,7 +67,16 @@ public sealed partial class AthleteModuleView
         if (athleteEntranceAnimation.AnimationPlaying)
             return;
 
-        if (!eventSelected)
+        // The screen stays, since closing it would leave the player with nothing to go back to.
+        if (!MinigameService.IsPlayable(Sport))
+        {
+            MessagePopup.Show(
+                MessagePopupVisualType.Small,
+                LocID.AthleteModule__Main_SportNotPlayable_Text,
+                LocID.Shared__All_Ok_Button
+            );
+        }
+        else if (!eventSelected)
         {
             MessagePopup.Show(
                 MessagePopupVisualType.Small,

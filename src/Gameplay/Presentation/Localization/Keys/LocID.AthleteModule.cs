@@ -51,6 +51,7 @@ public static partial class LocID
     public const string AthleteModule__Main_AthleteIntroduction_Swimming =
         "AthleteModule__Main_AthleteIntroduction_Swimming";
     public const string AthleteModule__Main_ChooseEvent_Title = "AthleteModule__Main_ChooseEvent_Title";
+    public const string AthleteModule__Main_SportNotPlayable_Text = "AthleteModule__Main_SportNotPlayable_Text";
     public const string AthleteModule__Main_Compete_Button = "AthleteModule__Main_Compete_Button";
     public const string AthleteModule__Main_EventLevel_1 = "AthleteModule__Main_EventLevel_1";
     public const string AthleteModule__Main_EventLevel_2 = "AthleteModule__Main_EventLevel_2";
