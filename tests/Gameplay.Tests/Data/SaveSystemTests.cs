@@ -42,6 +42,7 @@ public sealed class SaveSystemTests : OnlineTest
             // The power is cut: nothing more is written.
             SaveSystem.Reset();
             Files.ShouldFail = null;
+            Assert.All(TakeErrors(), error => Assert.Contains("Could not write", error));
 
             Start();
             Assert.InRange(apples.Count, 1, 2);
@@ -62,6 +63,7 @@ public sealed class SaveSystemTests : OnlineTest
         Files.ShouldFail = path => path.Contains("Apples");
         Save(1, 10);
         Assert.Equal(10, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
+        Assert.Contains("Could not write data/SaveFolder/Apples.gd", Assert.Single(TakeErrors()));
 
         Files.ShouldFail = null;
         StepSeconds(2);

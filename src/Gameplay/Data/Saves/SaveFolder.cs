@@ -19,22 +19,22 @@ internal sealed class SaveFolder(string path)
         return TryLoad(component, SaveTarget.Backup) ? SaveTarget.Backup : SaveTarget.Server;
     }
 
-    /// <summary>Each write replaces its file atomically, so a failure leaves both copies whole.</summary>
-    public void Store(string fileName, string text)
+    /// <summary>
+    /// Writes through the core file helpers, which replace a file atomically, so a failure leaves both copies whole.
+    /// False when a copy could not be written; the helpers log why. The main file's last text goes to the backup first.
+    /// </summary>
+    public bool Store(string fileName, string text)
     {
         var main = Path.Combine(path, fileName);
         var backup = Path.Combine(backupPath, fileName);
-        if (switchBackupFileWritingOrder.Contains(fileName) || !App.Files.FileExists(main))
-        {
-            App.Files.ReplaceText(main, text);
-            App.Files.ReplaceText(backup, text);
-            switchBackupFileWritingOrder.Remove(fileName);
-        }
-        else
-        {
-            App.Files.ReplaceText(backup, App.Files.ReadAllText(main));
-            App.Files.ReplaceText(main, text);
-        }
+        if (!switchBackupFileWritingOrder.Contains(fileName) && App.Files.FileExists(main))
+            return FileUtils.WriteDataAsBinaryToStorage(backup, App.Files.ReadAllText(main))
+                && FileUtils.WriteDataAsBinaryToStorage(main, text);
+
+        if (!FileUtils.WriteDataAsBinaryToStorage(main, text) || !FileUtils.WriteDataAsBinaryToStorage(backup, text))
+            return false;
+        switchBackupFileWritingOrder.Remove(fileName);
+        return true;
     }
 
     private bool TryLoad(BaseSaveComponent component, SaveTarget saveTarget)

@@ -105,10 +105,12 @@ public static partial class SaveSystem
             return false;
         try
         {
-            saveFolder!.Store(component.SaveFileName, text);
+            if (!saveFolder!.Store(component.SaveFileName, text))
+                return false;
             component.IsDirty = false;
             return true;
         }
+        // Reading the last text for the backup can fail too.
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             StaticLogger.LogError(
