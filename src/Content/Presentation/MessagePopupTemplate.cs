@@ -29,20 +29,20 @@ internal static class MessagePopupTemplate
             ),
             MessagePopupVisualType.Shop => Ui.Panel(
                 parts.Title(Theme.Purple),
-                parts.Picture(),
+                parts.Picture(Theme.Purple),
                 parts.Line(Detail),
                 parts.Buttons()
             ),
             MessagePopupVisualType.AthleteModule => Ui.Panel(
                 parts.Title(Theme.Orange),
-                Spotlit(Ui.Icon(Icons.Colored("person-lifting-weights"), 190)),
+                Spotlit(Theme.Orange, Ui.Icon(Icons.Colored("person-lifting-weights"), 190)),
                 parts.Line(Detail),
                 parts.Buttons()
             ),
             MessagePopupVisualType.Purchase => Ui.Panel(
                 parts.Title(Theme.Purple),
                 parts.Line(Detail),
-                parts.Picture(300, subject: 460),
+                parts.Picture(Theme.Purple, 300, subject: 460),
                 parts.Line(TextStyle.Heading with { Size = 60 }),
                 parts.Buttons(ButtonStyle.Spend)
             ),
@@ -53,7 +53,7 @@ internal static class MessagePopupTemplate
                 parts.Buttons()
             ),
             MessagePopupVisualType.Outfit => Ui.Sheet(
-                parts.Picture(400, subject: 420),
+                parts.Picture(Theme.Purple, 400, subject: 420),
                 parts.Line(Question),
                 parts.Buttons(ButtonStyle.Spend)
             ),
@@ -64,7 +64,7 @@ internal static class MessagePopupTemplate
             ),
             _ => Ui.Panel(
                 parts.Title(Theme.Red),
-                Spotlit(Ui.Icon(Icons.Gift, 190)),
+                Spotlit(Theme.Blue, Ui.Icon(Icons.Gift, 190)),
                 parts.Line(Question),
                 parts.Line(Detail with { Color = Theme.Muted }),
                 parts.Buttons()
@@ -80,12 +80,8 @@ internal static class MessagePopupTemplate
                 Ui.Shape(Shapes.Circle, Theme.Paper).Size(184).CenterOn(Align.Top).Floating().WithChildren(icon)
             );
 
-    private static SceneObject Spotlit(SceneObject subject, float height = 240) =>
-        Ui.Box(Theme.Well)
-            .Named("Stage")
-            .Height(height)
-            .Masked()
-            .WithChildren(Ui.Sunburst(height * 3.4f, Color.White), subject);
+    private static SceneObject Spotlit(Color color, SceneObject subject, float height = 240) =>
+        Ui.Stage(color, height * 3.4f, subject).Height(height);
 
     /// <summary>Makes the pieces of one layout, and remembers them for the popup.</summary>
     private sealed class Parts
@@ -100,8 +96,9 @@ internal static class MessagePopupTemplate
         public SceneObject Line(TextStyle style) => Slot(style).FitHeight();
 
         /// <param name="subject">The size of the picture, which may overflow its frame: the shop's are drawn with room around them.</param>
-        public SceneObject Picture(float height = 240, float? subject = null) =>
+        public SceneObject Picture(Color color, float height = 240, float? subject = null) =>
             picture.Frame = Spotlit(
+                color,
                 Ui.Node(
                     "Subject",
                     Ui.Icon(out picture.Behind, subject ?? height - 40),

@@ -6,12 +6,13 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card slides in at the bottom left, over the park's grounds and the athlete's legs: the top band holds the
-    // park's counters, the right half the athlete screen's rows, and the corners the buttons of both.
-    private const float Width = 850;
-    private const float Margin = 22;
-    private const float Lift = 192;
-    private const float Hidden = Width + 60;
+    // The card drops from the top edge over the middle of the HUD's band, where it hides only the counters for a
+    // moment: lower down it would cover the first rows of a list, the guide speaking from the bottom, or a question.
+    // It waits out what takes that band itself: rewards flying to the counters, a level-up's title, the guide at the top.
+    private const float Width = 780;
+    private const float Height = 150;
+    private const float Margin = 12;
+    private const float Hidden = Height + 40;
     private const float Landing = Hidden + Margin;
 
     public static SceneObject Screen() =>
@@ -35,36 +36,36 @@ public static class AchievementTemplates
                 "AchievementToast",
                 Ui.Node(
                         "Card",
-                        Ui.Box(Theme.Gold, 40),
-                        Ui.Box(Theme.Ink, 34).Stretch(6),
-                        Ui.Sunburst(210).CenterOn(Align.Left, 100),
-                        Ui.Icon(out var icon, 132).Named("Medallion").CenterOn(Align.Left, 100),
+                        Ui.Box(Theme.Gold, 36),
+                        Ui.Box(Theme.Ink, 30).Stretch(6),
+                        Ui.Sunburst(180).CenterOn(Align.Left, 84),
+                        Ui.Icon(out var icon, 112).Named("Medallion").CenterOn(Align.Left, 84),
                         Line(
                             Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 26 })
                                 .Tinted(Theme.Gold),
-                            20,
-                            34,
-                            196
+                            14,
+                            32,
+                            164
                         ),
-                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 46 }), 54, 58, 196),
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 44 }), 44, 54, 164),
                         Line(
-                            Ui.Text(out var description, TextStyle.Light with { Size = 28 }).Tinted(Theme.Mist),
-                            114,
-                            38,
-                            196
+                            Ui.Text(out var description, TextStyle.Light with { Size = 27 }).Tinted(Theme.Mist),
+                            98,
+                            36,
+                            164
                         )
                     )
-                    .Size(Width, 176)
-                    .Anchor(Align.BottomLeft, -Hidden, Lift)
+                    .Size(Width, Height)
+                    .Anchor(Align.Top, 0, Hidden)
             )
             .With(
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveX(
+                        .MoveY(
                             (0, 0),
-                            (0.45f, Landing, Ease.OutBack),
-                            (3.2f, Landing, Ease.Linear),
+                            (0.4f, -Landing, Ease.OutBack),
+                            (3.2f, -Landing, Ease.Linear),
                             (3.5f, 0, Ease.InBack)
                         )
                         .On("Medallion")

@@ -9,7 +9,7 @@ internal static class CardTemplates
 
     public static SceneObject Pack(Color color, ButtonStyle buyStyle, float pictureSize)
     {
-        var stage = Stage(color, 420, Ui.Icon(out var picture, pictureSize))
+        var stage = Ui.Stage(color, 420, Ui.Icon(out var picture, pictureSize))
             .WithChildren(Countdown(Ui.Label(out var timer)), Countdown(Ui.Text(out var offerTimer)));
         var banner = Ui.Chip(Ui.Label(out var extra), Theme.Green).Anchor(Align.TopRight, -8, -8);
         var note = Ui.Chip(Ui.Text(out var description), Theme.Ink).Anchor(Align.Bottom, 0, 8);
@@ -42,7 +42,7 @@ internal static class CardTemplates
     public static SceneObject Link(Color color) =>
         Card(
                 out var name,
-                Stage(
+                Ui.Stage(
                     color,
                     380,
                     Ui.Icon(out var picture, 200),
@@ -82,7 +82,7 @@ internal static class CardTemplates
             .Pulsing();
         return Ui.Panel(
                 Ui.Header(Ui.Text(out var name), out var close, Theme.Red, Icons.Gift),
-                Stage(Theme.Purple, 1100, Ui.Icon(out var picture, 400), tag).Height(400),
+                Ui.Stage(Theme.Purple, 1100, Ui.Icon(out var picture, 400), tag).Height(400),
                 Ui.Row(72).Height(84).AsRect(out var contents),
                 Ui.Text(out var timer, TextStyle.Body with { Color = Theme.Muted }).Height(40),
                 Buy(ButtonStyle.Spend, out var buy, out var currency, out var cost).Size(420, 110)
@@ -120,14 +120,6 @@ internal static class CardTemplates
             .Padding(new Edges(12, 8, 12, 20))
             .Width(300)
             .PopIn();
-
-    /// <summary>A lit backdrop for the picture of a product.</summary>
-    private static SceneObject Stage(Color color, float rays, params IEnumerable<SceneObject> content) =>
-        Ui.Box(color, 18)
-            .Named("Stage")
-            .Shaded(color.Lighter(0.42f), color.Lighter(0.05f))
-            .Masked()
-            .WithChildren([Ui.Sunburst(rays, Color.White.WithAlpha(0.75f)), .. content]);
 
     private static SceneObject Countdown(Caption time) =>
         time.In(TextStyle.Tag with { Size = 28 }).OneLine().DockTop(40, 8);

@@ -7,13 +7,12 @@ namespace Korvane.Playtest;
 /// <summary>Progress that a scenario starts with. It is written into the saves just after they load, before any service reads them.</summary>
 public sealed record PreparedSave
 {
-    /// <summary>The top level, with every sport switched on and money to spare, but no medal won yet.</summary>
+    /// <summary>The top level, with every sport switched on, money to spare and a full tank, but no medal won yet.</summary>
     public static readonly PreparedSave EverythingUnlocked = new()
     {
         Level = 30,
-        Coins = 500_000,
+        Coins = 1_000_000,
         Gems = 5_000,
-        Energy = 200,
         AllSports = true,
     };
 
@@ -23,7 +22,7 @@ public sealed record PreparedSave
     public int Coins { get; init; }
     public int Gems { get; init; }
 
-    /// <summary>Without an amount, the tank is full.</summary>
+    /// <summary>The energy that each start finds, whatever an earlier life left; without an amount, a full tank.</summary>
     public int? Energy { get; init; }
 
     /// <summary>The level of every stadium, from 0.</summary>
@@ -74,7 +73,9 @@ public sealed record PreparedSave
         var balances = SaveSystem.GetComponent<CurrencySaveComponent>();
         balances.EarnCurrency(GameCurrencyTypes.Coins, Coins);
         balances.EarnCurrency(GameCurrencyTypes.Gems, Gems);
-        balances.EarnCurrency(GameCurrencyTypes.Energy, Energy ?? tank);
+        // Set rather than added: a later life would otherwise find its tank over the top.
+        var energy = Energy ?? tank;
+        balances.EarnCurrency(GameCurrencyTypes.Energy, energy - balances.GetCurrency(GameCurrencyTypes.Energy));
         SaveSystem.GetComponent<GameCurrencySaveComponent>().LastEnergyTimerTick = TimeManager.Instance.CurrentTime;
 
         foreach (var stadium in database.BuilderDatabase.SportStadiums.Values)

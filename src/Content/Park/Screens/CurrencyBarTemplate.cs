@@ -40,7 +40,9 @@ public static class CurrencyBarTemplate
                             },
                             out var energy
                         ),
+                        // Wider than the others: coins run to seven figures late in the game.
                         Pill("Coins", Icons.Coin, out var coinCount, out var moreCoins, out var coin)
+                            .Width(304)
                             .With(
                                 new CoinsUI
                                 {

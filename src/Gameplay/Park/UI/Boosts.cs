@@ -9,6 +9,12 @@ internal static class Boosts
     public static int Price(int cost, BuffStatType stat) =>
         (int)MathF.Max(0, Services.BuffService.GetModifiedValue(cost, stat));
 
+    /// <summary>A price, with the full one struck through before it while a buff lowers it.</summary>
+    public static string PriceText(int full, int price) =>
+        price < full
+            ? $"<size=72%><s>{Utils.FormatNumber(full)}</s></size> {Utils.FormatNumber(price)}"
+            : Utils.FormatNumber(price);
+
     public static void Write(LocalizedText text, BuffStatType stat) =>
         Services.BuffService.SetStatModifierValue(
             text,

@@ -6,6 +6,9 @@ public static partial class Ui
     public static SceneObject Plate(params IEnumerable<SceneObject> content) =>
         Shape(Shapes.Pill, Theme.Glass).Named("Plate").Height(64).Row(12, content).Padding(28, 0).FitWidth();
 
+    // The amount keeps clear of the icon, which ends 64 units in: a long one shrinks rather than touch it.
+    private const float PillAmountLeft = 76;
+
     /// <summary>An amount in a dark capsule, with its icon over the left end.</summary>
     public static SceneObject Pill(Sprite? icon, out Label amount) =>
         Shape(Shapes.Pill, Theme.Glass)
@@ -13,14 +16,14 @@ public static partial class Ui
             .Size(220, 64)
             .WithChildren(
                 Icon(icon, 80).Anchor(Align.Left, -16),
-                Label(out amount, TextStyle.Number).OneLine().Stretch(66, 0, 20, 0)
+                Label(out amount, TextStyle.Number).OneLine().Stretch(PillAmountLeft, 0, 20, 0)
             );
 
     /// <summary>A pill with a button to get more.</summary>
     public static SceneObject Pill(Sprite? icon, out Label amount, out Button more)
     {
         var pill = Pill(icon, out amount).Width(264).Blocking();
-        amount.Object.Stretch(66, 0, 62, 0);
+        amount.Object.Stretch(PillAmountLeft, 0, 62, 0);
         return pill.WithChildren(
             RoundButton(out more, Icons.Plus, ButtonStyle.Go, 46).Named("More").Anchor(Align.Right, -8)
         );

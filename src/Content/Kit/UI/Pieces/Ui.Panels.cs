@@ -78,6 +78,14 @@ public static partial class Ui
             .Size(820, 128)
             .WithChildren(title.In(TextStyle.Title).Stretch(84, 4, 84, 34));
 
+    /// <summary>A lit backdrop in shades of one colour, with turning rays, for the picture of a product or a prize.</summary>
+    public static SceneObject Stage(Color color, float rays, params IEnumerable<SceneObject> content) =>
+        Box(color, 18)
+            .Named("Stage")
+            .Shaded(color.Lighter(0.42f), color.Lighter(0.05f))
+            .Masked()
+            .WithChildren([Sunburst(rays, Color.White.WithAlpha(0.75f)), .. content]);
+
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static SceneObject Sunburst(float size, Color? color = null)
     {

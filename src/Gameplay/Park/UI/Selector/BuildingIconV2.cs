@@ -113,7 +113,7 @@ public sealed class BuildingIconV2 : Component
     private void ShowPrice()
     {
         if (Data is not null)
-            priceText.SetParameter("0", Utils.FormatNumber(Price));
+            priceText.SetParameter("0", Boosts.PriceText(Data.PurchaseCost, Price));
     }
 
     private void ShowLook(BuildingIconState look)

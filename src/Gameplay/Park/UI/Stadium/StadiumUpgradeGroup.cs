@@ -55,7 +55,7 @@ public sealed class StadiumUpgradeGroup : Component
 
         var digits = next.minFameLevel.ToString();
         newUpgradePanel.SetData(anchor.Data, anchor.Zone, offer.Level + 1, offer.IsGated);
-        upgradeText.SetParameter("0", Utils.FormatNumber(offer.Price));
+        upgradeText.SetParameter("0", offer.PriceText);
         lockedText.SetID(LocID.Builder__BuildingPopUp_Upgrade_Not_Enough_Level, display: false);
         lockedText.SetParameter("0", digits);
         if (offer.IsGated && Object.ActiveInHierarchy)

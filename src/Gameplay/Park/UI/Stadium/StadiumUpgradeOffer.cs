@@ -12,6 +12,9 @@ internal readonly struct StadiumUpgradeOffer(BuildableData stadium)
     public UpgradeLevel? Next { get; } = Services.ParkService.GetNextLevel(stadium);
     public int Price { get; } =
         Boosts.Price(Services.ParkService.GetNextLevel(stadium)?.cost ?? 0, BuffStatType.STADIUM_UPGRADE_COST);
+
+    /// <summary>The price, struck through at its full amount while a buff lowers it.</summary>
+    public string PriceText => Boosts.PriceText(Next?.cost ?? 0, Price);
     public bool IsGated => Services.ProgressionService.CurrentLevel < Next?.minFameLevel;
     public bool IsAffordable => Services.CurrencyService.Get(GameCurrencyTypes.Coins) >= Price;
 

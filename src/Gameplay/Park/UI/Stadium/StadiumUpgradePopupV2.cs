@@ -80,7 +80,7 @@ public sealed class StadiumUpgradePopupV2 : Component
         new[] { maxUpgrade, starIcons }.SetActive(isMax);
         new[] { perHourInfo, maxInfo }.SetActive(!isMax);
         upgradeButton.Object.SetActive(state == State.UpgradePossible);
-        upgradeButtonText.SetParameter("0", Utils.FormatNumber(offer.Price));
+        upgradeButtonText.SetParameter("0", offer.PriceText);
         gatedUpgradeButtonText.SetParameter("0", digits);
         Boosts.Show(
             boostObjects,

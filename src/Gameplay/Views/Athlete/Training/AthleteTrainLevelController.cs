@@ -32,7 +32,7 @@ public sealed class AthleteTrainLevelController : Component
 
         EnableTraining();
         TrainCost = currentAthlete.GetLevelUpCost();
-        trainingCostText.Text = Utils.FormatNumber(TrainCost);
+        trainingCostText.Text = Boosts.PriceText(currentAthlete.GetLevelUpCostUnboosted(), TrainCost);
         SetBoostVisuals();
     }
 
