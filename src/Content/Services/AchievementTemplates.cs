@@ -6,14 +6,15 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card drops from the top edge over the middle of the HUD's band, where it hides only the counters for a
-    // moment: lower down it would cover the first rows of a list, the guide speaking from the bottom, or a question.
-    // It waits out what takes that band itself: rewards flying to the counters, a level-up's title, the guide at the top.
-    private const float Width = 780;
-    private const float Height = 150;
-    private const float Margin = 12;
-    private const float Hidden = Height + 40;
+    // The card slides in at the top left, over the player's plate or a page's title: it keeps clear of the counters
+    // (and of the energy timer beside them), of the first rows of a list, and of the guide speaking from the bottom.
+    // It waits out what takes that band itself: a level-up's title and the guide speaking from the top.
+    private const float Width = 650;
+    private const float Height = 168;
+    private const float Margin = 20;
+    private const float Hidden = Width + 60;
     private const float Landing = Hidden + Margin;
+    private const float TextLeft = 164;
 
     public static SceneObject Screen() =>
         Ui.Page(
@@ -44,28 +45,26 @@ public static class AchievementTemplates
                             Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 26 })
                                 .Tinted(Theme.Gold),
                             14,
-                            32,
-                            164
+                            32
                         ),
-                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 44 }), 44, 54, 164),
-                        Line(
-                            Ui.Text(out var description, TextStyle.Light with { Size = 27 }).Tinted(Theme.Mist),
-                            98,
-                            36,
-                            164
-                        )
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 42 }), 44, 52),
+                        // Two lines, for the longer goals.
+                        Ui.Text(out var description, TextStyle.Light with { Size = 26 })
+                            .Tinted(Theme.Mist)
+                            .Aligned(Align.TopLeft)
+                            .DockTop(62, new Edges(TextLeft, 98, 28, 0))
                     )
                     .Size(Width, Height)
-                    .Anchor(Align.Top, 0, Hidden)
+                    .Anchor(Align.TopLeft, -Hidden, -Margin)
             )
             .With(
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveY(
+                        .MoveX(
                             (0, 0),
-                            (0.4f, -Landing, Ease.OutBack),
-                            (3.2f, -Landing, Ease.Linear),
+                            (0.45f, Landing, Ease.OutBack),
+                            (3.2f, Landing, Ease.Linear),
                             (3.5f, 0, Ease.InBack)
                         )
                         .On("Medallion")
@@ -154,6 +153,6 @@ public static class AchievementTemplates
             );
     }
 
-    private static SceneObject Line(SceneObject text, float top, float height, float left) =>
-        text.OneLine().Aligned(Align.Left).DockTop(height, new Edges(left, top, 32, 0));
+    private static SceneObject Line(SceneObject text, float top, float height) =>
+        text.OneLine().Aligned(Align.Left).DockTop(height, new Edges(TextLeft, top, 28, 0));
 }

@@ -9,10 +9,13 @@ public static class PodiumSet
 
     private static readonly (float Height, int Side, Color Metal)[] Steps =
     [
-        (0.85f, 0, Palette.Gold),
-        (0.6f, 1, Palette.Silver),
-        (0.42f, -1, Palette.Bronze),
+        (0.88f, 0, Palette.Gold),
+        (0.66f, 1, Palette.Silver),
+        (0.5f, -1, Palette.Bronze),
     ];
+
+    // One size of number plate on every step, as large as the lowest step's face allows.
+    private static readonly float PlateRadius = (Steps.Min(step => step.Height) - 0.14f) / 2;
 
     /// <summary>Where the members of a team stand on the step of a place, from 1 to 3.</summary>
     public static Vector3[] Spots(int place, int teamSize = 1) =>
@@ -89,7 +92,7 @@ public static class PodiumSet
         var step = pen.At(TopOf(place, teamSize).WithY(0));
         step.Paint(Palette.White).Glow(0.3f).Block(StepWidth(teamSize) - 0.04f, height - 0.08f, StepDepth, 0.04f);
         step.Up(height - 0.1f).Paint(color).Box(StepWidth(teamSize), 0.1f, StepDepth + 0.08f, 0.03f);
-        var radius = MathF.Min(0.27f, (height - 0.14f) / 2);
+        var radius = PlateRadius;
         var medal = step.At(0, (height - 0.1f) / 2, StepDepth / 2).Upright().Glow(0.4f);
         medal
             .Paint(metal)

@@ -61,7 +61,8 @@ public static class LevelUpTemplate
                     out var star
                 ),
                 Piece(Ui.Ribbon(LocID.Builder__FameLevelUp_Popup_Title).Offset(0, 130), out var title),
-                Piece(Ui.Icon(VisitorModels.MascotPicture, 460).Anchor(Align.Left, 10, 130), out var mascot),
+                // The mascot stands in the bottom corner, cheering the rewards on, rather than floating beside the star.
+                Piece(Ui.Icon(VisitorModels.MascotPicture, 500).Anchor(Align.BottomLeft, 70, 10), out var mascot),
                 Piece(
                     Ui.Column(
                             18,
@@ -79,9 +80,8 @@ public static class LevelUpTemplate
                     out var rewards
                 ),
                 Piece(
-                    Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Tag with { Size = 36 })
-                        .Size(800, 50)
-                        .Anchor(Align.Bottom, 0, 44),
+                    Ui.Plate(Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Number).OneLine())
+                        .Anchor(Align.Bottom, 0, 40),
                     out var prompt
                 ),
                 Ui.TapArea(out var button)

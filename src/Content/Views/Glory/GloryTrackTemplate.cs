@@ -7,14 +7,15 @@ namespace Korvane.Content.Views.Glory;
 /// <summary>The glory track: a row of waypoints along a bar of experience, with the player's marker on it.</summary>
 internal static class GloryTrackTemplate
 {
-    private const float Step = 450;
+    private const float Step = 480;
     private const float Lead = 120;
     private const float BigCardWidth = 720;
 
-    /// <summary>How far above the middle of the row the level stars and the bar lie.</summary>
-    private const float NodeY = -210;
-    private const float BarHeight = 30;
-    private const float RewardScale = 0.75f;
+    /// <summary>How far below the middle of the row the level stars and the bar lie: low enough that the rewards above
+    /// them fill the page's height, with as much room under the bar as over the tallest card.</summary>
+    private const float NodeY = -270;
+    private const float BarHeight = 34;
+    private const float RewardScale = 0.8f;
 
     private static readonly Color LockedInk = Color.Hex("#8E97B8");
     private static readonly Sprite LockedPlate = SportAesthetics.Plate(Theme.InkLight, Theme.Ink);
@@ -102,16 +103,16 @@ internal static class GloryTrackTemplate
     private static SceneObject Waypoint()
     {
         var rewards = Rewards(out var anchor);
-        var star = LevelStar(72, out var level, out var glory, out var locked);
+        var star = LevelStar(84, out var level, out var glory, out var locked);
         return Ui.Node(
                 "Waypoint",
                 Ui.Shape(null, Color.White.WithAlpha(0.18f)).Size(4, 300).Offset(0, NodeY + 230),
-                rewards.CenterOn(Align.Center, 0, NodeY + 335),
+                rewards.Anchor(Align.Center, 0, NodeY + 110).Pivot(Align.Bottom),
                 star.CenterOn(Align.Center, 0, NodeY),
                 Ui.Label(out var experience, TextStyle.Tag with { Size = 30 })
                     .OneLine()
                     .Size(260, 40)
-                    .CenterOn(Align.Center, 0, NodeY + 68)
+                    .CenterOn(Align.Center, 0, NodeY + 74)
             )
             .Width(Step)
             .With(
@@ -151,7 +152,7 @@ internal static class GloryTrackTemplate
                     .Aligned(Align.Top)
                     .Padding(20, 10)
             )
-            .Size(BigCardWidth, 540)
+            .Size(BigCardWidth, 580)
             .Anchor(Align.BottomLeft, 0, NodeY + 85);
         return Ui.Node(
                 "BigWaypoint",
@@ -194,7 +195,7 @@ internal static class GloryTrackTemplate
             .Scaled(RewardScale);
         grid.Require<GridLayout>().Alignment = Align.Bottom;
         anchor = grid.Transform;
-        return Ui.Node("RewardArea", grid).Size(426, 450);
+        return Ui.Node("RewardArea", grid).Size((264 * 2 + 20) * RewardScale, (290 * 2 + 20) * RewardScale);
     }
 
     private static SceneObject LevelStar(float size, out Label level, out Image glory, out Image locked) =>

@@ -190,7 +190,15 @@ internal static class LeaderboardsTemplate
                 scroller,
                 mask,
                 pinnedParent,
-                Ui.Spinner().Named("Spinner").As(out spinner),
+                // While the server keeps it waiting, the board says so and that nothing is lost.
+                Ui.Column(
+                        28,
+                        Ui.Spinner(),
+                        Ui.Text(LocID.Leaderboard_Waiting, TextStyle.Body with { Color = Theme.Muted }).Size(900, 110)
+                    )
+                    .Named("Spinner")
+                    .Size(900, 260)
+                    .As(out spinner),
                 lockedText.Inactive()
             )
             .Stretch(0, SwitcherHeight + 16, 0, 10)

@@ -45,7 +45,8 @@ internal static class NameSelectionTemplate
                                 .Named("NameField")
                                 .Size(640, 96),
                             Ui.Text(out var rule, TextStyle.Caption, LocID.Profile__Name_Rule).OneLine().Height(40),
-                            Ui.Row(0, plain).Named("Basic").Height(Ui.ButtonHeight + 10).As(out var basic),
+                            // Folds away while the name is not yet valid and its button hidden, rather than leave a gap.
+                            Ui.Row(0, plain).Named("Basic").Padding(0, 5).FitHeight().As(out var basic),
                             Ui.Row(
                                     28,
                                     Ui.Button(out var cancel, LocID.Shared__All_Cancel_Button, ButtonStyle.Other)

@@ -8,7 +8,7 @@ namespace Korvane.Game;
 /// <summary>Announces completed achievements one at a time, and opens their screen.</summary>
 public sealed class GameAchievementService : IService, IMessageObserver
 {
-    // Views that open with a title at the top of the screen, where the toast comes down.
+    // Views that open with a title at the top of the screen, where the toast comes in.
     private static readonly int[] TitledViews =
     [
         View.AthleteLevelUpView,
@@ -52,7 +52,7 @@ public sealed class GameAchievementService : IService, IMessageObserver
             notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
     }
 
-    /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes down.</summary>
+    /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes in.</summary>
     private static bool TopTaken(ViewManager views) =>
         Array.Exists(TitledViews, views.IsViewActive)
         || ServiceHub.FindService<TutorialService>() is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } };

@@ -184,6 +184,10 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.CheckEqual(8, Services.ProgressionService.CurrentLevel);
         player.ShowCheats("Progression");
         player.RunCheat("Trigger Level Up");
+        // Once its rewards have come in and it asks to be clicked on.
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.PlayerLevelUp));
+        player.WaitSeconds(2);
+        player.Shot("level-up");
         player.SitThroughCeremonies();
         player.CheckEqual(9, Services.ProgressionService.CurrentLevel);
 

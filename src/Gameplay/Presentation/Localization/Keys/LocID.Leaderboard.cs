@@ -8,6 +8,7 @@ public static partial class LocID
     public const string Leaderboard_Column_Title_Score = "Leaderboard_Column_Title_Score";
     public const string Leaderboard_Column_Title_Team = "Leaderboard_Column_Title_Team";
     public const string Leaderboard_Locked_Sport = "Leaderboard_Locked_Sport";
+    public const string Leaderboard_Waiting = "Leaderboard_Waiting";
     public const string Leaderboard_InfoPopup_Title = "Leaderboard_InfoPopup_Title";
     public const string Leaderboard_ScoreInfo = "Leaderboard_ScoreInfo";
     public const string Leaderboard_Stadium_Info = "Leaderboard_Stadium_Info";
