@@ -35,6 +35,10 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         var played = player.Diary.Read($"frames-{phase.Name}", 0);
 
         player.Watch(CheckBalances);
+        // How often the play has gone into each sport, and how many frames it has spent in each.
+        var entered = player.Diary.Read("entered", new Dictionary<string, int>());
+        var framesIn = player.Diary.Read("frames-in", new Dictionary<string, int>());
+        player.Watch(() => CountFrameIn(framesIn));
         if (start == 0)
             phase.Save?.WriteWhenSavesLoad();
         player.Boot();
@@ -59,6 +63,8 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
                 player.EnterFromStadium(sport);
                 player.ContinueIntoSport();
                 player.Diary.Write("visits", visits);
+                entered[$"{sport}"] = entered.GetValueOrDefault($"{sport}") + 1;
+                player.Diary.Write("entered", entered);
             }
             played += new Monkey(player, luck, inSport).Play(frames);
             player.Diary.Write($"frames-{phase.Name}", played);
@@ -72,8 +78,9 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
         }
         var all = player.Diary.Read("all-frames", 0L) + Frame.Count;
         player.Diary.Write("all-frames", all);
+        player.Diary.Write("frames-in", framesIn);
         Console.WriteLine(
-            $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all; {visits} visits to the sports"
+            $"monkey: {phase.Name} save, start {start}: {played} frames of play{(quit ? ", then quit" : "")}; {all} frames in all; {visits} visits to the sports ({Describe(entered)}); frames in them: {Describe(framesIn)}"
         );
         var next = quit && start + 1 < StartsAPhase(player.Settings);
         player.Diary.Write("start", next ? start + 1 : 0);
@@ -85,6 +92,15 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
 
     /// <summary>Each start may end in a quit that the player pressed; the next one picks up from there.</summary>
     private static int StartsAPhase(RunSettings settings) => Math.Max(4, Budget(settings) / FramesAStart);
+
+    private static void CountFrameIn(Dictionary<string, int> framesIn)
+    {
+        if (ServiceHub.FindService<MinigameService>() is { InMinigame: true } minigames)
+            framesIn[$"{minigames.SelectedSport}"] = framesIn.GetValueOrDefault($"{minigames.SelectedSport}") + 1;
+    }
+
+    private static string Describe(Dictionary<string, int> bySport) =>
+        string.Join(", ", Sports.Select(sport => $"{sport} {bySport.GetValueOrDefault($"{sport}")}"));
 
     private static void CheckBalances()
     {
