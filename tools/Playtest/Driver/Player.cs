@@ -31,7 +31,7 @@ public sealed class Player
             new Platform
             {
                 Clock = Clock,
-                Files = new DiskFileSystem(),
+                Files = Files,
                 DataPath = dataDirectory,
                 Shell = Shell,
                 Device = new DeviceInfo { Language = settings.Language },
@@ -45,6 +45,7 @@ public sealed class Player
 
     public RunSettings Settings { get; }
     public GameHost Host { get; }
+    public WatchedFiles Files { get; } = new(new DiskFileSystem());
     public ManualClock Clock { get; }
     public HeadlessShell Shell { get; } = new();
     public Diary Diary { get; }

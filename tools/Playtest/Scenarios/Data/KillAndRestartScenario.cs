@@ -74,6 +74,12 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         var history = new Notes();
         SaveSystem.OnLoadComplete += () => history.States.Add(ParkState.Now);
         player.Watch(() => Note(player, before, history));
+        // The kill can come between a write and the end of its frame, when the watch above would have seen the state.
+        player.Files.Replacing += path =>
+        {
+            if (path.EndsWith(".gd", StringComparison.Ordinal) && history.States.Count > 0 && NoteChange(history))
+                player.Diary.Write(Noted, history);
+        };
         player.StartGame(
             before.States.Count == 0
                 ? new PreparedSave { Level = 6, Coins = 20_000 }.WithGold(
@@ -105,17 +111,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
             history.Checked = true;
         }
 
-        var now = ParkState.Now;
-        var last = history.States[^1];
-        if (now != last)
-        {
-            history.States.Add(now);
-            // A change can reach the save data a frame before its component is marked dirty, so a state counts as
-            // written only once each component it changed has been seen dirty and then clean again.
-            history.BalancesPending |= now.Balances != last.Balances;
-            history.ParkPending |= now.Park != last.Park;
-            changed = true;
-        }
+        changed |= NoteChange(history);
         history.BalancesPending &= !Written(
             SaveSystem.GetComponent<CurrencySaveComponent>(),
             ref history.BalancesSeenDirty
@@ -129,6 +125,19 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         }
         if (changed)
             player.Diary.Write(Noted, history);
+    }
+
+    /// <summary>Adds the present state if it is new; a state counts as written once each save it changed has been seen waiting and then written.</summary>
+    private static bool NoteChange(Notes history)
+    {
+        var now = ParkState.Now;
+        var last = history.States[^1];
+        if (now == last)
+            return false;
+        history.States.Add(now);
+        history.BalancesPending |= now.Balances != last.Balances;
+        history.ParkPending |= now.Park != last.Park;
+        return true;
     }
 
     /// <summary>Whether the component has been written since it was last seen dirty.</summary>
