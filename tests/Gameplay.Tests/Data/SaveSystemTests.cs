@@ -110,6 +110,9 @@ public sealed class SaveSystemTests : OnlineTest
 
         Start(online: true);
         Assert.Equal((expected, 10), (apples.Count, pears.Count));
+        // What the backend gave is on the disk too, for a start that cannot reach it.
+        StepSeconds(2);
+        Assert.Equal(expected, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
     }
 
     [Fact]

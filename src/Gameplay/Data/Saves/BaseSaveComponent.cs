@@ -31,6 +31,9 @@ public abstract class BaseSaveComponent
         }
     }
 
+    /// <summary>When the data held was last stamped; none while nothing is held.</summary>
+    public abstract DateTime? LastUpdated { get; }
+
     /// <summary>While any component sets this, nothing is uploaded; disk writes go on.</summary>
     public bool PreventUploads { get; set; }
 

@@ -9,6 +9,8 @@ public abstract class SaveComponentTemplate<T> : BaseSaveComponent
     /// <summary>Present from the end of the save system's load.</summary>
     public T SaveData => saveData ?? throw new InvalidOperationException($"{SaveFileName} is not loaded.");
 
+    public override DateTime? LastUpdated => saveData?.LastUpdated;
+
     public override string? ObjectToJSON()
     {
         if (saveData is null)

@@ -148,12 +148,14 @@ public static partial class SaveSystem
             if (source == SaveTarget.Server)
                 component.CreateNewSaveObject();
 
+            var held = component.LastUpdated;
             if (backendCopies.TryGetValue(component.SaveFileName, out var copy))
                 MergeBackendCopy(component, copy, forceAccept: source == SaveTarget.Server);
             else if (source == SaveTarget.Server)
                 StaticLogger.Log($"{LOG_CHANNEL} No readable copy of {component.SaveFileName}; starting it afresh.");
 
-            if (source != SaveTarget.Local)
+            // A newer copy from the backend goes to the file as well, or a start without the backend would go back.
+            if (source != SaveTarget.Local || component.LastUpdated != held)
                 component.IsDirty = true;
         }
 
