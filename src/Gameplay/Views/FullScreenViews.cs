@@ -10,14 +10,24 @@ internal static class FullScreenViews
             BuilderCamera.Instance.Camera.Enabled = enabled;
     }
 
-    /// <summary>Lets the back key press a screen's back button, unless the player must stay; says whether it did.</summary>
+    /// <summary>
+    /// Lets the back key press a screen's back button; says whether the key was spent. While the guide speaks, the key
+    /// presses the button only when the guide points at it, and is otherwise spent on nothing: over a screen that has a
+    /// way back, Escape means leaving it, never quitting the game.
+    /// </summary>
     public static bool PressBack(Button back)
     {
-        if (
-            back is not { Object.ActiveInHierarchy: true, Interactable: true }
-            || ViewManager.Instance.IsViewActive(View.TransitionView)
-            || Services.TutorialService.IsTutorialRunning()
-        )
+        if (ViewManager.Instance.IsViewActive(View.TransitionView))
+            return false;
+
+        var usable = back is { Object.ActiveInHierarchy: true, Interactable: true };
+        if (Services.TutorialService.IsTutorialRunning())
+        {
+            if (usable && back.Object.Get<TutorialElement>() is { IsHighlighted: true })
+                back.Click();
+            return true;
+        }
+        if (!usable)
             return false;
 
         back.Click();

@@ -47,19 +47,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
             base.TransitionIn();
     }
 
-    public override bool Back()
-    {
-        if (
-            !closeButton.Object.ActiveInHierarchy
-            || !closeButton.Interactable
-            || ViewManager.Instance.IsViewActive(View.TransitionView)
-            || Services.TutorialService.IsTutorialRunning()
-        )
-            return false;
-
-        closeButton.Click();
-        return true;
-    }
+    public override bool Back() => FullScreenViews.PressBack(closeButton);
 
     public override void DestroyView()
     {

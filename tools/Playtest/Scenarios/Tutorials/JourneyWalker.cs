@@ -75,17 +75,31 @@ internal static class JourneyWalker
         return index;
     }
 
-    /// <summary>The back key and a click beside everything: the step either stays, or takes the click as its answer.</summary>
+    /// <summary>
+    /// The back key and a click beside everything: the step either stays, or takes them as its answer. Escape presses a
+    /// screen's back button where the guide points at it, and over a screen never asks whether to quit.
+    /// </summary>
     private static void Stray(Player player, string step)
     {
+        var onAScreen = Screens.Any(ViewManager.Instance.IsViewActive);
+        var pointsAtBack = TutorialSteps.Step!.ElementHighlightIds.Any(IsBackButton);
         player.Press(Key.Escape);
         player.WaitSeconds(0.3f);
         // Where nothing else takes the key, the game asks whether to quit.
         if (ViewManager.Instance.IsViewActive(View.MessagePopup))
         {
             player.Shot($"{step}-quit");
+            player.Check(
+                !onAScreen,
+                $"Escape at the step {step} to leave the screen alone, not to ask whether to quit"
+            );
             player.Click("Cancel");
             player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup));
+        }
+        if (pointsAtBack)
+        {
+            player.WaitUntil(() => !TutorialSteps.IsPlaying(step));
+            return;
         }
         player.Check(TutorialSteps.IsPlaying(step), $"the step {step} to stay after Escape");
         var plain = TutorialSteps.Step!.ElementHighlightIds.Count == 0;
@@ -93,4 +107,18 @@ internal static class JourneyWalker
         player.WaitSeconds(0.3f);
         player.Check(plain || TutorialSteps.IsPlaying(step), $"the step {step} to ignore a click beside it");
     }
+
+    /// <summary>The screens that cover the park and have a way back.</summary>
+    private static readonly int[] Screens =
+    [
+        View.ShopView,
+        View.AthleteModuleView,
+        View.PathToGlory,
+        View.LeaderboardsView,
+    ];
+
+    private static bool IsBackButton(string id) =>
+        Services.TutorialService.TutorialElements.TryGet(id, out var element)
+        && element.Object.Name == "Back"
+        && element.Object.ActiveInHierarchy;
 }
