@@ -27,8 +27,6 @@ public sealed partial class Animator
 
     public bool GetBool(AnimatorId id) => GetFloat(id) != 0;
 
-    public int GetInt(AnimatorId id) => (int)GetFloat(id);
-
     public float GetFloat(AnimatorId id)
     {
         if (

@@ -74,8 +74,6 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
     public Clip Stretch(params ReadOnlySpan<Key<Triple>> keys) =>
         Add(AnimatedProperty.Scale, keys, scale => Pack(scale) with { Z = scale.Vector.Z == 0 ? 1 : scale.Vector.Z });
 
-    public Clip Size(params ReadOnlySpan<Key<Triple>> keys) => Add(AnimatedProperty.Size, keys, Pack);
-
     /// <summary>The opacity of the object and all below it, through a canvas group that is added if need be.</summary>
     public Clip Alpha(params ReadOnlySpan<Key<float>> keys) => Add(AnimatedProperty.Alpha, keys, Vector4.Create);
 

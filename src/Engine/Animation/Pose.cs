@@ -30,14 +30,7 @@ public sealed class Pose
 
     public Pose Turn(string bone, float x, float y = 0, float z = 0) => new(Turns.SetItem(bone, new(x, y, z)), Shifts);
 
-    /// <summary>Turns the left bone of a pair, named without its L, and the right one as its reflection.</summary>
-    public Pose Both(string pair, float x, float y = 0, float z = 0) =>
-        Turn(pair + "L", x, y, z).Turn(pair + "R", x, -y, -z);
-
     public Pose Shift(string bone, float x, float y, float z) => new(Turns, Shifts.SetItem(bone, new(x, y, z)));
-
-    /// <summary>This pose, with the bones that <paramref name="other"/> names taken from it.</summary>
-    public Pose With(Pose other) => new(Turns.SetItems(other.Turns), Shifts.SetItems(other.Shifts));
 
     private static ImmutableDictionary<string, Vector3> Sum(
         ImmutableDictionary<string, Vector3> a,

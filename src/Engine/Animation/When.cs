@@ -14,8 +14,6 @@ public readonly struct When
         Trigger,
         Equal,
         Unequal,
-        Above,
-        Below,
     }
 
     internal AnimatorId Parameter { get; }
@@ -31,16 +29,10 @@ public readonly struct When
 
     public static When IsNot(string parameter, int value) => new(parameter, Test.Unequal, value);
 
-    public static When Above(string parameter, float value) => new(parameter, Test.Above, value);
-
-    public static When Below(string parameter, float value) => new(parameter, Test.Below, value);
-
     internal bool Holds(float value) =>
         test switch
         {
             Test.Equal => value == operand,
-            Test.Above => value > operand,
-            Test.Below => value < operand,
             _ => value != operand,
         };
 }

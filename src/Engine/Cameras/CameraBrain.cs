@@ -21,10 +21,7 @@ public sealed class CameraBrain : Component
     private object? director;
     private ShotMix? shot;
 
-    /// <summary>Raised with the cameras left and approached. A cut raises neither this nor <see cref="BlendEnded"/>.</summary>
-    public event Action<VirtualCamera, VirtualCamera>? BlendStarted;
-
-    /// <summary>Raised when a blend has landed, or has been overtaken by another change of camera.</summary>
+    /// <summary>Raised when a blend has landed, or has been overtaken by another change of camera. A cut does not raise it.</summary>
     public event Action<VirtualCamera, VirtualCamera>? BlendEnded;
 
     /// <summary>Raised each frame once the camera is in place, for whatever is pinned to the world on screen.</summary>
@@ -134,7 +131,6 @@ public sealed class CameraBrain : Component
         if (blend.Seconds <= 0)
             return;
         ActiveBlend = (from, to);
-        BlendStarted?.Invoke(from, to);
     }
 
     private void EndBlend()

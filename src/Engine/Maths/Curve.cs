@@ -8,9 +8,6 @@ public sealed class Curve(params Keyframe[] keys)
     public Curve()
         : this([]) { }
 
-    /// <summary>The time of the last key.</summary>
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].time;
-
     public static Curve Constant(float value) => new(new Keyframe(0, value), new Keyframe(1, value));
 
     public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>

@@ -5,11 +5,6 @@ public static class Vector2Extensions
 {
     extension(Vector2 vector)
     {
-        public static Vector2 Up => Vector2.UnitY;
-        public static Vector2 Down => -Vector2.UnitY;
-        public static Vector2 Right => Vector2.UnitX;
-        public static Vector2 Left => -Vector2.UnitX;
-
         /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
         public Vector2 Normalized => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
 
@@ -20,9 +15,6 @@ public static class Vector2Extensions
         public Vector3 WithZ(float z) => new(vector, z);
 
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
-
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) =>
-            t >= 1 ? to : Vector2.Lerp(from, to, MathF.Max(t, 0));
 
         public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance) =>
             Vector3.MoveTowards(current.WithZ(0), target.WithZ(0), maxDistance).XY;

@@ -8,7 +8,6 @@ public static class Vector3Extensions
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Down => -Vector3.UnitY;
         public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => -Vector3.UnitX;
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
@@ -23,11 +22,6 @@ public static class Vector3Extensions
         public Vector3 WithY(float y) => vector with { Y = y };
 
         public Vector3 WithZ(float z) => vector with { Z = z };
-
-        public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
-
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
-            t >= 1 ? to : Vector3.Lerp(from, to, MathF.Max(t, 0));
 
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
         {
@@ -59,8 +53,5 @@ public static class Vector3Extensions
 
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.Rad2Deg;
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
     }
 }

@@ -11,7 +11,6 @@ public static class Display
     public static int Height { get; private set; } = DefaultHeight;
     public static float Dpi { get; private set; } = StandardDpi;
     public static Vector2 Size => new(Width, Height);
-    public static float Aspect => (float)Width / Height;
 
     /// <summary>For the host.</summary>
     public static void Resize(int width, int height, float dpi = StandardDpi) =>

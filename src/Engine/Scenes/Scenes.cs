@@ -23,8 +23,6 @@ public static class Scenes
     /// <summary>Names a function that builds a scene's objects under one detached root.</summary>
     public static void Register(string address, Func<SceneObject> build) => builders.Add(address, build);
 
-    public static bool Exists(string address) => builders.ContainsKey(address);
-
     /// <summary>Builds a scene's objects without putting them into the world.</summary>
     public static SceneObject Build(string address) =>
         builders.TryGetValue(address, out Func<SceneObject>? build)

@@ -15,8 +15,6 @@ public sealed partial class Director(Timeline? timeline = null) : Component
     // Changes with every jump, pause and stop, so that a step notices when a receiver has taken over.
     private int revision;
 
-    public event Action<Director>? Played;
-
     /// <summary>Raised when playing ends, at the timeline's end or by <see cref="Stop"/>.</summary>
     public event Action<Director>? Stopped;
 
@@ -74,7 +72,6 @@ public sealed partial class Director(Timeline? timeline = null) : Component
             Build().OweRetroactive(Time);
         }
         State = PlayState.Playing;
-        Played?.Invoke(this);
     }
 
     public void Pause()
@@ -105,13 +102,6 @@ public sealed partial class Director(Timeline? timeline = null) : Component
     {
         if (Timeline is not null)
             (playback ?? Build()).Evaluate(Shown(Time));
-    }
-
-    /// <summary>Makes the mixers anew, keeping the time and state, so that changes to the tracks take effect.</summary>
-    public void Rebuild()
-    {
-        if (Timeline is not null)
-            Build();
     }
 
     internal static void StepAll() =>

@@ -15,8 +15,6 @@ public sealed class SignalReceiver : Component, IMarkerReceiver
     public SignalReceiver On<TSignal>(Action reaction)
         where TSignal : Signal, new() => On(new TSignal(), reaction);
 
-    public void Remove(Signal signal) => reactions.Remove(signal);
-
     public void OnMarker(Director director, Marker marker)
     {
         if (marker is SignalEmitter emitter && reactions.TryGetValue(emitter.Signal, out var reaction))

@@ -8,7 +8,6 @@ public abstract partial class Tween : Wait
     private float delay;
     private int loops = 1;
     private LoopMode loopMode;
-    private Action? updated;
     private Action? completed;
     private float elapsed;
     private int pass;
@@ -75,12 +74,6 @@ public abstract partial class Tween : Wait
         return this;
     }
 
-    public Tween OnUpdate(Action? action)
-    {
-        updated += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         completed += action;
@@ -97,8 +90,6 @@ public abstract partial class Tween : Wait
         IsActive = false;
         OnEnded();
     }
-
-    public void Complete() => Kill(complete: true);
 
     internal void Advance(float seconds) => MoveTo(elapsed + seconds);
 
@@ -132,7 +123,6 @@ public abstract partial class Tween : Wait
         pass = newPass;
         var progress = passes - pass;
         Apply(Eased(IsBackwards(pass) ? 1 - progress : progress));
-        updated?.Invoke();
         if (finished && forwards && IsActive)
             Finish();
     }

@@ -27,8 +27,6 @@ public sealed class Canvas : UIComponent
 
     public Canvas Root => Transform.Parent?.Object.GetInParent<Canvas>()?.Root ?? this;
 
-    public Vector2 PixelSize => Display.Size;
-
     internal static List<Canvas> All { get; } = [];
 
     internal bool IsRoot

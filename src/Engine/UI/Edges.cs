@@ -12,13 +12,5 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
 
     public static Edges operator *(Edges e, float k) => new(e.Left * k, e.Top * k, e.Right * k, e.Bottom * k);
 
-    public static Edges Lerp(Edges a, Edges b, float t) =>
-        new(
-            float.Lerp(a.Left, b.Left, t),
-            float.Lerp(a.Top, b.Top, t),
-            float.Lerp(a.Right, b.Right, t),
-            float.Lerp(a.Bottom, b.Bottom, t)
-        );
-
     public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Total.X, rect.Height - Total.Y);
 }

@@ -28,16 +28,6 @@ public static class ParticleMaterials
             DoubleSided = true,
         };
 
-    public static Material Ring =>
-        field ??= Sprite(
-            BlendMode.Alpha,
-            (canvas, paint) =>
-            {
-                (paint.IsStroke, paint.StrokeWidth) = (true, 0.14f);
-                canvas.DrawCircle(0f, 0f, 0.86f, paint);
-            }
-        );
-
     /// <summary>A four-pointed glint that adds light: camera flashes, glitter.</summary>
     public static Material Sparkle =>
         field ??= Sprite(

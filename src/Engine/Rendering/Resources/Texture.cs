@@ -12,8 +12,6 @@ public class Texture(int width, int height)
     private byte[]? pixels;
     private Rectangle dirty;
 
-    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
-
     public int Width { get; } = width;
     public int Height { get; } = height;
     public bool Repeat { get; init; }

@@ -7,8 +7,6 @@ public sealed class Camera : Component
     public static Camera? Main =>
         RenderWorld.Cameras.FindLast(camera => camera is { IsMain: true, TargetTexture: null, CullingMask: not 0 });
 
-    public static IReadOnlyList<Camera> All => RenderWorld.Cameras;
-
     /// <summary>Clear this on a camera that must never be <see cref="Main"/>.</summary>
     public bool IsMain { get; set; } = true;
 

@@ -14,9 +14,6 @@ public sealed class InputField : Control
 
     public event Action<string>? ValueChanged;
 
-    /// <summary>Raised by the enter key, before <see cref="EditEnded"/>.</summary>
-    public event Action<string>? Submitted;
-
     public event Action<string>? EditEnded;
 
     public required Label Label { get; init; }
@@ -96,7 +93,6 @@ public sealed class InputField : Control
                 MoveCaret(input.Key == Key.Home ? 0 : text.Length);
                 break;
             case Key.Enter or Key.KeypadEnter:
-                Submitted?.Invoke(text);
                 Deselect();
                 break;
             case Key.Escape:

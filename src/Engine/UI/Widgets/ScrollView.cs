@@ -17,9 +17,6 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
     /// <summary>Raised with the normalised position in each frame that the content moved.</summary>
     public event Action<Vector2>? Scrolled;
 
-    public event Action? DragStarted;
-    public event Action? DragEnded;
-
     /// <summary>A child of the viewport.</summary>
     public required RectTransform Content { get; init; }
 
@@ -121,7 +118,6 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
         StopMovement();
         IsDragging = true;
         grabOffset = Content.AnchoredPosition - Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
-        DragStarted?.Invoke();
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -138,7 +134,6 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
         IsDragging = false;
         if (!Inertia)
             StopMovement();
-        DragEnded?.Invoke();
     }
 
     public virtual void OnScroll(PointerEvent pointer)

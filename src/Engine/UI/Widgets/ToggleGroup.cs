@@ -6,8 +6,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch off the toggle that is on.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public Toggle? Current => Members.Find(static toggle => toggle.IsOn);
-
     internal List<Toggle> Members { get; } = [];
 
     internal void SwitchOff(Toggle? except, bool notify)

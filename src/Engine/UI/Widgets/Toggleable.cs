@@ -3,8 +3,6 @@ namespace Korvane.Engine.UI;
 /// <summary>Switches part of a screen between an "on" look and an "off" look.</summary>
 public class Toggleable : Component
 {
-    public event Action<bool>? Changed;
-
     public SceneObject[] ShownWhenOn { get; init; } = [];
     public SceneObject[] ShownWhenOff { get; init; } = [];
     public (Graphic Graphic, Color On, Color Off)[] Tints { get; init; } = [];
@@ -13,7 +11,6 @@ public class Toggleable : Component
 
     public void Set(bool on)
     {
-        var changed = on != IsOn;
         IsOn = on;
         foreach (var shown in ShownWhenOn)
             shown.SetActive(on);
@@ -21,8 +18,6 @@ public class Toggleable : Component
             shown.SetActive(!on);
         foreach (var tint in Tints)
             tint.Graphic.Color = on ? tint.On : tint.Off;
-        if (changed)
-            Changed?.Invoke(on);
     }
 
     protected override void OnCreate() => Set(IsOn);

@@ -11,8 +11,6 @@ public sealed partial class FencingMinigameHandler
     private int sequencesToComplete;
     private bool scoreAnimDone;
 
-    public float SequenceScore => sequenceScoreValue;
-    public int PlayerTouches => playerSequencesWonCount;
     public int OpponentTouches => playerSequencesLostCount;
     public bool PlayerWonSequence => sequenceScoreValue >= SEQUENCE_SCORE_VICTORY_THRESHOLD;
 

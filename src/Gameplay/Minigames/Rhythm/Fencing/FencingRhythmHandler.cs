@@ -112,8 +112,6 @@ public sealed class FencingRhythmHandler(FencingMinigameHandler parentHandler) :
     /// <summary>What a tap on the lane would get now.</summary>
     public RhythmTapResults GetNextNodeResult(int lane) => (RhythmTapResults)tracks[lane].GetNodeCurrentResult();
 
-    public bool HasTrack(int lane) => tracks.ContainsKey(lane);
-
     public void HandleResult(ref RhythmHitResult result)
     {
         if (result.nodeFinished)

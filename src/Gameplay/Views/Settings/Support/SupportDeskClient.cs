@@ -10,8 +10,6 @@ public sealed class SupportDeskClient : Component
     /// <summary>Raised with the stored request, or with null when it could not be kept.</summary>
     public event Action<SupportRequest?>? RequestCreated;
 
-    public IReadOnlyDictionary<long, string> CustomFields => customFields;
-
     /// <summary>A field that the player does not see, added to every later request.</summary>
     public void AddCustomField(long id, string value) => customFields[id] = value;
 

@@ -40,7 +40,6 @@ public sealed class ArcherAthleteController : BaseAthleteController
     public bool IsAiming { get; set; }
     public Transform ShootingPoint => shootingPoint;
     public Transform AimingAnchor => aimingAnchor;
-    public float AimProgress => aimDuration > 0 ? aimTime / aimDuration : 0;
 
     /// <summary>Gives the drawing body the looks that the character service gave the other.</summary>
     public void DressShootingBody()

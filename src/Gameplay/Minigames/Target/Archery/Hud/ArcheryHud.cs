@@ -85,7 +85,6 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     public bool IsCrosshairShown => crosshairPivot.Object.ActiveSelf;
     public Vector2 TargetCenter => targetCenter;
     public float CrosshairMaxRadius => crosshairMaxRadius;
-    public bool IsFingerDown => currentFingerId != INVALID_TOUCH_ID;
 
     public override void HandleMessage(Enum message, object[] data)
     {
