@@ -1,0 +1,52 @@
+using Korvane.Core.Authoring;
+using Korvane.Core.TextProcessing;
+using Korvane.Core.Types;
+
+namespace Korvane.Tests.Core;
+
+/// <summary>Logging by class, level and mask.</summary>
+public sealed class LoggingTests : EngineTest
+{
+    [Theory]
+    [InlineData("SaveSystem", "6A03AF")]
+    [InlineData("ViewManager", "16F7B4")]
+    public void AClassNameAlwaysHasTheSameColour(string name, string colour) =>
+        Assert.Equal(colour, StaticLogger.ToColorString(name));
+
+    [Fact]
+    public void OnlyObjectsErrorsAreWrittenAndOnlyWhileTheMaskAllows()
+    {
+        StaticLogger.LogError("silent");
+        this.LogException<ArgumentException>("Could not handle {0}", 7);
+        this.LogError("{braces} are safe");
+        StaticLogger.LogLevel = LogLevel.Normal | LogLevel.Warning;
+        this.LogError("masked");
+
+        Assert.Equal(
+            ["ArgumentException : Could not handle 7", "{braces} are safe"],
+            TakeErrors().Select(line => line.Split("[LoggingTests]</color> - ")[1])
+        );
+    }
+
+    [Fact]
+    public void AVerboseStaticLineIsTaggedWithTheClassThatWroteItEvenFromALambdaOrARoutine()
+    {
+        GameLoop.Stop();
+        GameLoop.Start(Platform with { Verbose = true });
+        Action lambda = static () => StaticLogger.LogError("lambda");
+
+        lambda();
+        _ = Routine().ToList();
+
+        Assert.Equal(
+            ["[LoggingTests]", "[LoggingTests]"],
+            TakeErrors().Select(line => line.Split("</color>")[0][^14..])
+        );
+
+        static IEnumerable<int> Routine()
+        {
+            StaticLogger.LogError("routine");
+            yield break;
+        }
+    }
+}

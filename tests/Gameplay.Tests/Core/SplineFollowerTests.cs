@@ -1,0 +1,50 @@
+using Korvane.Core.Authoring;
+using Korvane.Core.TextProcessing;
+using Korvane.Core.Types;
+
+namespace Korvane.Tests.Core;
+
+/// <summary>Objects that follow a spline, and the triggers along it.</summary>
+public sealed class SplineFollowerTests : EngineTest
+{
+    [Theory]
+    [InlineData(false, false, 1, 1)]
+    [InlineData(true, false, 0.2f, 1)]
+    [InlineData(false, true, 0.8f, 0)]
+    public void AFollowerStopsWrapsOrTurnsAtTheEnd(bool loop, bool pingPong, float expectedPlace, int expectedLaps)
+    {
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var follower = Spawn(new SplineController { loop = loop, pingPong = pingPong });
+        int laps = 0,
+            passed = 0;
+        follower.OnLoopCompleted = () => laps++;
+        follower.SetSpline(path, [new SplineTrigger(0.1f) { TriggerReachedCallback = _ => passed++ }]);
+        follower.SetSpeed(10);
+        follower.StartSpline();
+
+        StepSeconds(1.2f);
+
+        Assert.Equal(expectedPlace * 10, follower.Transform.Position.Z, 0.25f);
+        Assert.Equal((expectedLaps, 1, pingPong), (laps, passed, follower.Transform.Forward.Z < 0));
+    }
+
+    [Fact]
+    public void TriggersPassedTogetherFireOneAStepInTheirOwnOrder()
+    {
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var follower = Spawn(new SplineController());
+        List<object> fired = [];
+        SplineTrigger Trigger(float at, string name) =>
+            new(at, name) { TriggerReachedCallback = args => fired.Add(args[0]) };
+        follower.SetSpline(path, [Trigger(0.25f, "far"), Trigger(0.1f, "near"), Trigger(0.9f, "never")]);
+        follower.SetSpeed(150);
+        follower.StartSpline();
+
+        StepUntil(() => follower.CurrentDistancePercentage > 0);
+        follower.SetSpeed(0);
+        Assert.Equal(["far"], fired);
+        StepSeconds(0.5f);
+
+        Assert.Equal(["far", "near"], fired);
+    }
+}
