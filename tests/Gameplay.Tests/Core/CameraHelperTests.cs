@@ -1,7 +1,3 @@
-using Korvane.Core.Authoring;
-using Korvane.Core.TextProcessing;
-using Korvane.Core.Types;
-
 namespace Korvane.Tests.Core;
 
 /// <summary>The camera helpers: the ground under the pointer, billboards, virtual cameras and shakes.</summary>

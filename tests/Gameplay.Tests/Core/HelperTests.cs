@@ -1,6 +1,4 @@
 using Korvane.Core.Authoring;
-using Korvane.Core.TextProcessing;
-using Korvane.Core.Types;
 
 namespace Korvane.Tests.Core;
 

@@ -1,7 +1,3 @@
-using Korvane.Core.Authoring;
-using Korvane.Core.TextProcessing;
-using Korvane.Core.Types;
-
 namespace Korvane.Tests.Core;
 
 /// <summary>Logging by class, level and mask.</summary>

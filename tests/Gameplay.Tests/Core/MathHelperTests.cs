@@ -1,5 +1,3 @@
-using Korvane.Core.Authoring;
-using Korvane.Core.TextProcessing;
 using Korvane.Core.Types;
 
 namespace Korvane.Tests.Core;

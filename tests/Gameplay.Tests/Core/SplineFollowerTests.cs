@@ -1,7 +1,3 @@
-using Korvane.Core.Authoring;
-using Korvane.Core.TextProcessing;
-using Korvane.Core.Types;
-
 namespace Korvane.Tests.Core;
 
 /// <summary>Objects that follow a spline, and the triggers along it.</summary>
