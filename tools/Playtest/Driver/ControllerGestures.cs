@@ -14,7 +14,7 @@ public static class ControllerGestures
             RawInput.Enqueue(InputEvent.ForPadButton(button, down: true));
             player.Step(PressFrames);
             RawInput.Enqueue(InputEvent.ForPadButton(button, down: false));
-            player.Step(PressFrames);
+            player.Step();
         }
 
         /// <summary>Leans a stick for a while and lets it go back to the middle.</summary>
@@ -47,6 +47,26 @@ public static class ControllerGestures
                 if (UIFocus.Current == from && second is { } other)
                     player.PadPress(other);
             }
+        }
+
+        /// <summary>Steers to the control of that name (see <see cref="Sight.Named"/>) that shows, and presses South on it.</summary>
+        public void PadChoose(string name, float seconds = Patience)
+        {
+            Control? found = null;
+            player.WaitUntil(
+                () =>
+                    (
+                        found = Sight
+                            .Named(name)
+                            .Where(each => Sight.Reach(each) is not null)
+                            .Select(each => each.GetInParent<Control>())
+                            .FirstOrDefault(control => control is { IsInteractable: true })
+                    )
+                        is not null,
+                seconds,
+                $"\"{name}\" to come within reach"
+            );
+            player.PadChoose(found!, seconds);
         }
 
         /// <summary>Steers to the control and presses South on it.</summary>

@@ -37,10 +37,12 @@ public abstract class SportPlayer(string name, SportType sport)
         * MathF.Sqrt(-2 * MathF.Log(1 - Player.Luck.NextSingle()))
         * MathF.Cos(MathF.Tau * Player.Luck.NextSingle());
 
-    /// <summary>Presses Space, or clicks on an empty part of the screen.</summary>
+    /// <summary>Presses Space or South, or clicks on an empty part of the screen.</summary>
     protected internal void Tap()
     {
-        if (Entry.Keyboard)
+        if (Entry.Controller)
+            Player.PadPress(PadButton.South);
+        else if (Entry.Keyboard)
             Player.Press(Key.Space);
         else
             Player.ClickAt(Display.Size * new Vector2(0.5f, 0.45f));

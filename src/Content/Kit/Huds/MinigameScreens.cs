@@ -3,8 +3,9 @@ namespace Korvane.Content.Kit.Huds;
 /// <summary>The screen that hosts a sport's HUDs, and its pause dialog.</summary>
 internal static class MinigameScreens
 {
-    public static SceneObject Minigame() =>
-        Ui.Node(
+    public static SceneObject Minigame()
+    {
+        var screen = Ui.Node(
                 "Minigame",
                 Ui.Node("Huds").As(out var huds),
                 Ui.IconButton(out var pause, Icons.Pause, ButtonStyle.Other)
@@ -21,6 +22,10 @@ internal static class MinigameScreens
                     fader = fader,
                 }
             );
+        // A controller pauses with East, as the back key does; a focus on the button would take South from the sport.
+        pause.Focusable = false;
+        return screen;
+    }
 
     public static SceneObject Pause() =>
         Ui.Dialog(

@@ -141,6 +141,8 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
     public static ActionAsset Definition()
     {
         string[] keyboard = [KeyboardSchemeName];
+        // A controller plays the sports with the keys' actions: South taps, the d-pad steers and East goes back.
+        string[] controller = [ControllerSchemeName];
         string[] pointers = ["Keyboard&Mouse", KeyboardSchemeName];
         string[] everyDevice = ["Keyboard&Mouse", "Gamepad", TouchSchemeName, "Joystick", "XR"];
         return new(
@@ -157,12 +159,24 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                         new ButtonBinding(Key.Enter) { Groups = keyboard },
                         new ButtonBinding(Key.KeypadEnter) { Groups = keyboard }
                     ),
-                    new("Back", new ButtonBinding(Key.Escape) { Groups = [KeyboardSchemeName, TouchSchemeName] }),
+                    new(
+                        "Back",
+                        new ButtonBinding(Key.Escape) { Groups = [KeyboardSchemeName, TouchSchemeName] },
+                        new ButtonBinding(PadButton.East) { Groups = controller }
+                    ),
                     new(
                         "Direction",
                         [
                             .. ButtonBinding.Pad(Key.W, Key.S, Key.A, Key.D, "WASD", keyboard),
                             .. ButtonBinding.Pad(Key.Up, Key.Down, Key.Left, Key.Right, "Arrows", keyboard),
+                            .. ButtonBinding.Pad(
+                                PadButton.Up,
+                                PadButton.Down,
+                                PadButton.Left,
+                                PadButton.Right,
+                                "Gamepad",
+                                controller
+                            ),
                         ]
                     ),
                     new(
@@ -174,7 +188,11 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                         },
                         new TouchBinding(TrackedTouches) { Name = "Touch", Groups = [TouchSchemeName] }
                     ),
-                    new("Interact", new ButtonBinding(Key.Space))
+                    new(
+                        "Interact",
+                        new ButtonBinding(Key.Space),
+                        new ButtonBinding(PadButton.South) { Groups = controller }
+                    )
                 ),
                 new(
                     "UI",
@@ -260,23 +278,27 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                     actionCallbacks =
                     [
                         new(General("Pointer"), dispatcher.OnPointerCallback),
-                        new(
-                            General("Submit"),
-                            context =>
-                            {
-                                if (!UIFocus.HasControl)
-                                    dispatcher.OnSubmitCallback(context);
-                            }
-                        ),
-                        new(General("Direction"), dispatcher.OnDirectionCallback),
+                        new(General("Submit"), Unfocused(dispatcher.OnSubmitCallback, keysToo: true)),
+                        new(General("Direction"), Unfocused(dispatcher.OnDirectionCallback, keysToo: false)),
                         new(General("Back"), dispatcher.OnBackCallback),
-                        new(General("Interact"), dispatcher.OnInteractCallback),
+                        new(General("Interact"), Unfocused(dispatcher.OnInteractCallback, keysToo: false)),
                     ],
                 }
             );
     }
 
     public bool Contains(InputAction action) => Asset.Actions.Contains(action);
+
+    /// <summary>
+    /// Holds back what the focused control takes instead: its press (Enter, and a controller's South) and a
+    /// controller's moves. Keys other than Enter still do their own work.
+    /// </summary>
+    private static Action<ActionContext> Unfocused(Action<ActionContext> callback, bool keysToo) =>
+        context =>
+        {
+            if (!UIFocus.HasControl || (!keysToo && context.Control.Device != DeviceKind.Gamepad))
+                callback(context);
+        };
 
     public IEnumerator<InputAction> GetEnumerator() => Asset.Actions.GetEnumerator();
 

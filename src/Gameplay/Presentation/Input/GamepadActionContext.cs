@@ -1,4 +1,7 @@
 namespace Korvane.Core.Inputs;
 
-/// <summary>An action reported under the controller scheme.</summary>
-public sealed class GamepadActionContext(ActionEvent report) : ActionContext(report);
+/// <summary>
+/// An action reported under the controller scheme. Its buttons play as keys do, so that the sports and screens that
+/// listen for keys hear a controller too.
+/// </summary>
+public sealed class GamepadActionContext(ActionEvent report) : KeyboardActionContext(report);

@@ -1,10 +1,12 @@
 using Korvane.Game.Boot;
+using Korvane.Game.UI.Loading;
 
 namespace Korvane.Playtest.Scenarios;
 
 /// <summary>
-/// A first start played with a game controller alone: the terms, the menu, the park, the athlete screen, the 100 m
-/// and back to the park, the focus going where the d-pad sends it and coming back from each popup.
+/// A first start played with a game controller alone: the terms, the menu, the guide's first words in the park, the
+/// stadium's sign, the athlete screen, a first 100 m run with South and the way back to the park, the focus going where
+/// the d-pad sends it, into each popup and back out.
 /// </summary>
 internal sealed class ControllerScenario() : Scenario("controller")
 {
@@ -16,13 +18,62 @@ internal sealed class ControllerScenario() : Scenario("controller")
         var terms = player.WaitFor<TermsOfServiceView>();
         player.WaitSeconds(1);
         player.PadPress(PadButton.Down);
+        player.Check(UIFocus.Current is { } first && first.IsFocused, "a first press to show the focus");
         player.Shot("terms");
         player.PadChoose(terms.acceptToggle);
+        player.Check(terms.acceptToggle.IsOn, "South to tick the box");
         player.Shot("terms-accepted");
         player.PadChoose(terms.continueButton);
 
         var menu = player.WaitForMenu();
         player.WaitSeconds(1);
+        player.PadPress(PadButton.Down);
         player.Shot("menu");
+        player.PadChoose(menu.playButton);
+        player.WaitForPark();
+
+        // The guide's bubbles are "tap anywhere": the focus takes them without a ring.
+        foreach (var step in (string[])["Intro_Welcome", "Intro_Sports", "Intro_FirstSport"])
+        {
+            player.WaitUntil(() => TutorialSteps.IsPlaying(step), seconds: 60);
+            // A bubble takes no answer until it has been read a moment.
+            for (var presses = 0; TutorialSteps.IsPlaying(step); presses++)
+            {
+                player.Check(presses < 10, $"South to answer {step}");
+                player.WaitSeconds(0.8f);
+                player.PadPress(PadButton.South);
+            }
+        }
+        player.WaitUntil(() => TutorialSteps.IsPlaying("Intro_TapStadium"), seconds: 60);
+        player.WaitSeconds(1);
+        var sign = Scenes.FindAll<ZoneIconUI>().Single(each => each.Zone == ZoneEnum.Z1_BigStadium);
+        player.Steer(sign.selectZoneButton);
+        player.Shot("stadium-sign");
+        player.PadPress(PadButton.South);
+
+        player.WaitUntil(() => TutorialSteps.IsPlaying("Intro_Compete"), seconds: 60);
+        player.WaitSeconds(1);
+        player.PadChoose("Compete");
+        player.Shot("athlete-screen");
+        while (ViewManager.Instance.IsViewActive(View.MessagePopup))
+        {
+            player.WaitSeconds(0.5f);
+            player.Shot("question");
+            player.PadChoose("Ok");
+        }
+
+        var loading = player.WaitFor<LoadingView>();
+        player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
+        player.PadPress(PadButton.South);
+        player.Shot("loaded");
+        player.PadPress(PadButton.South);
+        player.WaitUntilGone<LoadingView>();
+
+        var race = Competition.Join(player, new(SportType.HundredMeters, Skill.Expert) { Controller = true });
+        var outcome = race.PlayToTheEnd();
+        player.Check(outcome.HasMedal, "South to run the 100 m well enough for a medal");
+        player.WaitSeconds(2);
+        player.PadPress(PadButton.Down);
+        player.Shot("park-again");
     }
 }
