@@ -183,6 +183,28 @@ public sealed class FocusTests : UITest
         Assert.Equal("b4", UIFocus.Current?.Object.Name);
     }
 
+    [Fact]
+    public void ASliderTakesTheDirectionsAlongItAndLetsTheFocusGoAcross()
+    {
+        var slider = new Slider { Value = 0.5f };
+        Add(Root, 400, 60, new Image(), slider).AnchoredPosition = new Vector2(0, 200);
+        var below = AddButton("below", 0);
+        Step();
+        UIFocus.Focus(slider);
+        UIFocus.Show();
+
+        UIFocus.Navigate(Vector2.UnitX);
+        UIFocus.Navigate(Vector2.UnitX);
+        UIFocus.Navigate(-Vector2.UnitX);
+        Assert.Equal(0.6f, slider.Value, 0.001f);
+        UIFocus.Press(down: true);
+        UIFocus.Press(down: false);
+        Assert.Equal(0.6f, slider.Value, 0.001f);
+
+        UIFocus.Navigate(-Vector2.UnitY);
+        Assert.Same(below, UIFocus.Current);
+    }
+
     private static InputEvent Pad(PadButton button, bool down) => InputEvent.ForPadButton(button, down);
 
     private static UINavigation NewNavigation(out InputAction navigate, out InputAction submit)

@@ -50,23 +50,33 @@ public static class ControllerGestures
         }
 
         /// <summary>Steers to the control of that name (see <see cref="Sight.Named"/>) that shows, and presses South on it.</summary>
-        public void PadChoose(string name, float seconds = Patience)
+        public void PadChoose(string name, float seconds = Patience) =>
+            player.PadChoose(player.Within(() => Sight.Named(name), $"\"{name}\"", seconds), seconds);
+
+        /// <summary>Steers to a control labelled with the text, and presses South on it.</summary>
+        public void PadChooseText(string text, float seconds = Patience) =>
+            player.PadChoose(
+                player.Within(() => Sight.Labelled(text), $"a control labelled \"{text}\"", seconds),
+                seconds
+            );
+
+        /// <summary>The first of the candidates' controls that a pointer could reach, once there is one.</summary>
+        private Control Within(Func<IEnumerable<SceneObject>> candidates, string what, float seconds)
         {
             Control? found = null;
             player.WaitUntil(
                 () =>
                     (
-                        found = Sight
-                            .Named(name)
+                        found = candidates()
                             .Where(each => Sight.Reach(each) is not null)
                             .Select(each => each.GetInParent<Control>())
                             .FirstOrDefault(control => control is { IsInteractable: true })
                     )
                         is not null,
                 seconds,
-                $"\"{name}\" to come within reach"
+                $"{what} to come within reach"
             );
-            player.PadChoose(found!, seconds);
+            return found!;
         }
 
         /// <summary>Steers to the control and presses South on it.</summary>

@@ -79,7 +79,7 @@ internal static class FocusSearch
     }
 
     private static bool IsFocusable(Control control) =>
-        control is IClickHandler && control.Focusable && control.IsActiveAndEnabled && control.IsInteractable;
+        control is IClickHandler or Slider && control.Focusable && control.IsActiveAndEnabled && control.IsInteractable;
 
     private static bool Contains(Control control)
     {

@@ -29,6 +29,9 @@ public static class UIFocus
     {
         if (!Reveal() || Current is not { } from || direction == Vector2.Zero)
             return;
+        // Along a slider a direction changes its value; across it, it leaves.
+        if (from is Slider slider && slider.Nudge(direction))
+            return;
 
         Rects.Clear();
         Others.Clear();
@@ -60,7 +63,7 @@ public static class UIFocus
             Reveal();
             return;
         }
-        if (Current is not { } control || !FocusSearch.CanFocus(control))
+        if (Current is not IClickHandler || Current is not { } control || !FocusSearch.CanFocus(control))
             return;
         pressed = control;
         Pointer.Position = Pointer.PressPosition = UISpace.WorldToScreen(

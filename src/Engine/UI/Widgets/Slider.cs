@@ -75,6 +75,18 @@ public class Slider : Control, IDragHandler
         Show();
     }
 
+    /// <summary>Moves the value by a tenth of its range the way that a direction points along it; false across it.</summary>
+    public bool Nudge(Vector2 direction)
+    {
+        var along = MathF.Sign(direction[AxisIndex]);
+        if (along == 0)
+            return false;
+        var range = MaxValue - MinValue;
+        var step = WholeNumbers ? MathF.Max(1, MathF.Round(range / 10)) : range / 10;
+        Value += along * (Fill?.FillMode is FillMode.FromRight or FillMode.FromTop ? -step : step);
+        return true;
+    }
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

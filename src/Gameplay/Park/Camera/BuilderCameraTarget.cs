@@ -14,6 +14,7 @@ public sealed partial class BuilderCameraTarget : Component
 
     private readonly BuilderCameraMouseControls mouseControls = new();
     private readonly BuilderCameraTouchControls touchControls = new();
+    private readonly BuilderCameraPadControls padControls = new();
     private BuilderCameraControlsBase inputControls = null!;
     private Bounds bounds;
     private Vector2 moveDirection;
@@ -71,7 +72,7 @@ public sealed partial class BuilderCameraTarget : Component
     protected override void OnCreate()
     {
         inputControls = mouseControls;
-        foreach (var source in (ReadOnlySpan<BuilderCameraControlsBase>)[mouseControls, touchControls])
+        foreach (var source in (ReadOnlySpan<BuilderCameraControlsBase>)[mouseControls, touchControls, padControls])
         {
             source.OnMove += UpdateDragData;
             source.OnZoom += UpdateZoomData;
@@ -116,6 +117,8 @@ public sealed partial class BuilderCameraTarget : Component
         else if (RawInput.Mouse.WasPressed(MouseButton.Left) || RawInput.Wheel != Vector2.Zero)
             inputControls = mouseControls;
         inputControls.Poll();
+        // A controller in the other hand steers alongside.
+        padControls.Poll();
     }
 
     private void ZoomTo(float zoom)

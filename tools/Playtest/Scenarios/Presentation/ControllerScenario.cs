@@ -10,9 +10,9 @@ namespace Korvane.Playtest.Scenarios;
 /// </summary>
 internal sealed class ControllerScenario() : Scenario("controller")
 {
-    public override IReadOnlyList<Action<Player>> Lives => [Play];
+    public override IReadOnlyList<Action<Player>> Lives => [FirstStart, LateStart];
 
-    private static void Play(Player player)
+    private static void FirstStart(Player player)
     {
         player.Boot();
         var terms = player.WaitFor<TermsOfServiceView>();
@@ -75,5 +75,48 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitSeconds(2);
         player.PadPress(PadButton.Down);
         player.Shot("park-again");
+    }
+
+    /// <summary>A late save: the right stick and the shoulders move the park, and the settings answer the d-pad.</summary>
+    private static void LateStart(Player player)
+    {
+        PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
+        player.Boot();
+        player.PadChoose(player.WaitForMenu().playButton);
+        player.WaitForPark();
+        player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
+
+        var target = player.WaitFor<BuilderCameraTarget>();
+        var (place, zoom) = (target.Transform.Position, target.CurrentZoom);
+        player.Lean(PadStick.Right, Vector2.UnitX, seconds: 1);
+        player.WaitSeconds(1);
+        player.Check(Vector3.Distance(place, target.Transform.Position) > 5, "the right stick to move the park");
+        RawInput.Enqueue(InputEvent.ForPadButton(PadButton.RightShoulder, down: true));
+        player.WaitSeconds(0.5f);
+        RawInput.Enqueue(InputEvent.ForPadButton(PadButton.RightShoulder, down: false));
+        player.WaitSeconds(0.5f);
+        player.Check(target.CurrentZoom > zoom, "a shoulder to zoom the park in");
+        player.PadPress(PadButton.Down);
+        player.Shot("late-park");
+
+        var gear = player.WaitFor<CurrencyHudView>().settingsButton;
+        player.PadChoose(gear);
+        player.WaitFor<SettingsView>();
+        player.PadChooseText("Sound");
+        player.WaitSeconds(0.5f);
+        var volume = Scenes
+            .FindAll<Slider>()
+            .First(each => each.IsInteractable && Sight.Reach(each.Object) is not null);
+        player.Steer(volume);
+        var loudness = volume.Value;
+        player.PadPress(PadButton.Left);
+        player.Shot("settings-sound");
+        player.Check(volume.Value < loudness, "the d-pad to turn a focused volume down");
+        player.PadPress(PadButton.Right);
+
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.SettingsView));
+        player.WaitSeconds(0.5f);
+        player.Check(UIFocus.Current == gear, "the focus to come back to the settings button");
     }
 }
