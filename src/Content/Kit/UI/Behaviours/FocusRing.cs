@@ -9,12 +9,15 @@ public sealed class FocusRing : Component
     private const float Margin = 10;
     private const float Breath = 3;
     private const float FadeRate = 12;
+    private const float GlideRate = 28;
 
     // Past this share of the screen's width and height a control is a tap area, not something to point at.
     private const float Whole = 0.8f;
 
     public required RectTransform Ring { get; init; }
     public required CanvasGroup Group { get; init; }
+
+    private Rect shown;
 
     /// <summary>A canvas above every screen, with the ring that follows the focus.</summary>
     public static SceneObject Build() =>
@@ -45,13 +48,19 @@ public sealed class FocusRing : Component
         var target = UIFocus.HasControl ? UIFocus.Current!.RectTransform.WorldRect : default;
         var isShown =
             !target.IsEmpty && !(target.Width > Whole * UISpace.Size.X && target.Height > Whole * UISpace.Size.Y);
+        // A ring that was out of sight starts where it is wanted; a shown one glides there from the last control.
+        var glide = Group.Alpha == 0 ? 1 : 1 - MathF.Exp(-GlideRate * Frame.UnscaledDeltaTime);
         Group.Alpha = Maths.MoveTowards(Group.Alpha, isShown ? 1 : 0, FadeRate * Frame.UnscaledDeltaTime);
         if (!isShown)
             return;
 
+        shown = Rect.FromCenter(
+            Vector2.Lerp(shown.Center, target.Center, glide),
+            Vector2.Lerp(shown.Size, target.Size, glide)
+        );
         var grow = Margin + Breath * (0.5f + 0.5f * MathF.Sin(Frame.UnscaledTime * 5));
         Ring.AnchorMin = Ring.AnchorMax = Ring.Pivot = new Vector2(0.5f);
-        Ring.AnchoredPosition = target.Center;
-        Ring.SizeDelta = target.Size + new Vector2(2 * grow);
+        Ring.AnchoredPosition = shown.Center;
+        Ring.SizeDelta = shown.Size + new Vector2(2 * grow);
     }
 }
