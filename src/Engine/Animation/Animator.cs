@@ -119,21 +119,6 @@ public sealed partial class Animator : Component
         FireEvents();
     }
 
-    /// <summary>Logs an error for each object, state and event receiver that the controller names but lacks.</summary>
-    public void Check()
-    {
-        Bind();
-        foreach (var clipEvent in Controller?.Clips.SelectMany(clip => clip.Events) ?? [])
-        {
-            if (
-                !clipEvent.Optional
-                && clipEvent.FindReceiver?.Invoke(Object) is null
-                && !listeners.ContainsKey(clipEvent.Name)
-            )
-                ReportUnheard(clipEvent);
-        }
-    }
-
     internal static void StepAll() =>
         running.Step(static animator =>
             animator.Advance(animator.Unscaled ? Frame.UnscaledDeltaTime : Frame.DeltaTime)

@@ -13,7 +13,6 @@ public sealed class Spline
     {
         this.points = points;
         IsClosed = closed;
-        Knots = [.. points.Where((_, i) => i % 3 == 0).SkipLast(closed ? 1 : 0)];
         distances = new float[SegmentCount * SamplesPerSegment + 1];
         for (var i = 1; i < distances.Length; i++)
             distances[i] =
@@ -21,7 +20,6 @@ public sealed class Spline
                 + Vector3.Distance(Position((i - 1f) / SamplesPerSegment), Position((float)i / SamplesPerSegment));
     }
 
-    public IReadOnlyList<Vector3> Knots { get; }
     public bool IsClosed { get; }
     public float Length => distances[^1];
 

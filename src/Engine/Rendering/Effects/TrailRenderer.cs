@@ -17,9 +17,6 @@ public sealed class TrailRenderer : Renderer
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = new(1f, 1f, 1f, 0f);
 
-    /// <summary>The live points in the world, oldest first, with the time at which each was laid.</summary>
-    public IReadOnlyList<(Vector3 Position, float Time)> Points => points;
-
     public override Bounds Bounds
     {
         get

@@ -14,11 +14,8 @@ public sealed class VertexAnimationSet(int boneCount)
     public delegate void Poser(float progress, Span<Matrix4x4> bones);
 
     public int BoneCount { get; } = boneCount;
-    public IReadOnlyCollection<VertexAnimation> Clips => clips.Values;
 
     internal List<AffineRows> Poses { get; } = [];
-
-    public VertexAnimation this[string name] => clips[name];
 
     /// <summary>A bone's movement when it turns by Euler degrees about a joint.</summary>
     public static Matrix4x4 Turn(Vector3 joint, float x, float y = 0f, float z = 0f) =>

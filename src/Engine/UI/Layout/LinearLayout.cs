@@ -6,8 +6,6 @@ namespace Korvane.Engine.UI;
 /// </summary>
 public class LinearLayout(Axis direction) : LayoutGroup
 {
-    public Axis Direction => direction;
-
     public float Spacing
     {
         get;

@@ -141,9 +141,6 @@ public class Label : Graphic, IContentSize
         }
     }
 
-    public float PreferredWidth => ContentSize(Axis.Horizontal);
-    public float PreferredHeight => ContentSize(Axis.Vertical);
-
     protected internal override bool SnapsToPixels => true;
 
     private float Margin => Outline * FontSize;
