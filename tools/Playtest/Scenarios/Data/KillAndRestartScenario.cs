@@ -112,12 +112,12 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         }
 
         changed |= NoteChange(history);
-        history.BalancesPending &= !Written(
-            SaveSystem.GetComponent<CurrencySaveComponent>(),
-            ref history.BalancesSeenDirty
-        );
-        history.ParkPending &= !Written(SaveSystem.GetComponent<ParkSaveComponent>(), ref history.ParkSeenDirty);
-        if (!history.BalancesPending && !history.ParkPending && history.Saved != history.States.Count - 1)
+        // The game marks a save for writing in the very call that changes it, so saves that wait for nothing hold
+        // the newest state: one that went unmarked for a frame would be lost to a kill in that frame, and fail here.
+        var written =
+            !SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
+            && !SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
+        if (written && history.Saved != history.States.Count - 1)
         {
             history.States.RemoveRange(0, history.States.Count - 1);
             history.Saved = 0;
@@ -127,30 +127,14 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
             player.Diary.Write(Noted, history);
     }
 
-    /// <summary>Adds the present state if it is new; a state counts as written once each save it changed has been seen waiting and then written.</summary>
+    /// <summary>Adds the present state if it is new.</summary>
     private static bool NoteChange(Notes history)
     {
         var now = ParkState.Now;
-        var last = history.States[^1];
-        if (now == last)
+        if (now == history.States[^1])
             return false;
         history.States.Add(now);
-        history.BalancesPending |= now.Balances != last.Balances;
-        history.ParkPending |= now.Park != last.Park;
         return true;
-    }
-
-    /// <summary>Whether the component has been written since it was last seen dirty.</summary>
-    private static bool Written(BaseSaveComponent component, ref bool seenDirty)
-    {
-        if (component.IsDirty)
-        {
-            seenDirty = true;
-            return false;
-        }
-        var written = seenDirty;
-        seenDirty = false;
-        return written;
     }
 
     private static void Act(Player player, int round)
@@ -243,15 +227,5 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         /// <summary>Whether this start has compared what it loaded with the notes of the one before.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
         public bool Checked { get; set; }
-
-        /// <summary>Whether the balances or the park changed since the files were known to hold them.</summary>
-        [System.Text.Json.Serialization.JsonIgnore]
-        public bool BalancesPending,
-            ParkPending;
-
-        /// <summary>Whether each component has been seen waiting for its next write.</summary>
-        [System.Text.Json.Serialization.JsonIgnore]
-        public bool BalancesSeenDirty,
-            ParkSeenDirty;
     }
 }
