@@ -9,6 +9,9 @@ internal static class ParkTutorial
 
     public static bool IsRunning => Services.TutorialService.IsTutorialRunning();
 
+    /// <summary>A step holds the screen, rather than waiting for the player to be done with a view.</summary>
+    public static bool IsStepUnderWay => Services.TutorialService.IsStepUnderWay();
+
     public static bool IsInProgress => TutorialService.HasOngoingTutorial();
 
     public static bool AwaitsIntro =>

@@ -20,6 +20,13 @@ public sealed partial class TutorialService
         && Tutorial?.CurrentSequence?.CurrentStep is not null
         && SaveComponent?.LoadOngoingTutorial() is { Length: > 0 };
 
+    /// <summary>
+    /// Whether a step holds the screen: it has begun, and its bubble, hand or constraints are up. A step that waits for a
+    /// view to close, or for a moment to begin, leaves the player free meanwhile.
+    /// </summary>
+    public bool IsStepUnderWay() =>
+        IsTutorialRunning() && Tutorial?.CurrentSequence?.CurrentStep is TutorialStep { IsRunning: true };
+
     public bool IsTutorialCompleted(string id) => SaveComponent.IsTutorialCompleted(id);
 
     /// <summary>Whether what a tutorial introduces is available: it has begun or ended, or tutorials are off.</summary>

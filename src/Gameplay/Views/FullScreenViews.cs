@@ -11,9 +11,9 @@ internal static class FullScreenViews
     }
 
     /// <summary>
-    /// Lets the back key press a screen's back button; says whether the key was spent. While the guide speaks, the key
-    /// presses the button only when the guide points at it, and is otherwise spent on nothing: over a screen that has a
-    /// way back, Escape means leaving it, never quitting the game.
+    /// Lets the back key press a screen's back button; says whether the key was spent. While a step of the guide holds
+    /// the screen, the key presses the button only when the guide points at it, and is otherwise spent on nothing: over
+    /// a screen that has a way back, Escape means leaving it, never quitting the game.
     /// </summary>
     public static bool PressBack(Button back)
     {
@@ -21,7 +21,7 @@ internal static class FullScreenViews
             return false;
 
         var usable = back is { Object.ActiveInHierarchy: true, Interactable: true };
-        if (Services.TutorialService.IsTutorialRunning())
+        if (Services.TutorialService.IsStepUnderWay())
         {
             if (usable && back.Object.Get<TutorialElement>() is { IsHighlighted: true })
                 back.Click();

@@ -115,5 +115,18 @@ public static class ParkSteps
             player.Click(player.WaitFor<ZoomAreaView>().header.closeButton);
             player.WaitForIdlePark();
         }
+
+        /// <summary>Leaves the close-up with the back key, which closes the screen on top rather than the game.</summary>
+        public void EscapeZone()
+        {
+            player.WaitFor<ZoomAreaView>();
+            player.Press(Key.Escape);
+            player.WaitSeconds(0.5f);
+            player.Check(
+                !ViewManager.Instance.IsViewActive(View.MessagePopup),
+                "Escape to leave the close-up, not to ask whether to quit"
+            );
+            player.WaitForIdlePark();
+        }
     }
 }

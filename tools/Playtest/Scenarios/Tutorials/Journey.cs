@@ -99,7 +99,15 @@ internal static class Journey
                 Answer("Build_Icon"),
                 Answer("Build_Preview"),
                 Answer("Build_Confirm"),
-                Answer("Build_Done", player => player.LeaveZone()),
+                Answer(
+                    "Build_Done",
+                    player =>
+                    {
+                        // The next lesson waits for the close-up to shut, and must leave the way out to the player.
+                        player.WaitUntil(() => Services.TutorialService.GetOngoingTutorial()?.TutorialID == "ProTips");
+                        player.EscapeZone();
+                    }
+                ),
             ]
         ),
         new(

@@ -65,9 +65,15 @@ public sealed partial class ZoomAreaView : BaseView, IMessageObserver
         MessageRelay.Dispatch(BuilderEvent.Upgrade, Zone);
     }
 
+    /// <summary>
+    /// Leaves the close-up as its back button does. While a step of the guide holds it the key is spent on nothing, so
+    /// that it does not ask whether to quit; a step that waits for the close-up to shut lets it go.
+    /// </summary>
     public override bool Back()
     {
-        if (!header.CloseButtonIsActive() || ParkTutorial.IsRunning)
+        if (ParkTutorial.IsStepUnderWay)
+            return true;
+        if (!header.CloseButtonIsActive())
             return inUpgradeAnimation;
         OnClose();
         return true;
