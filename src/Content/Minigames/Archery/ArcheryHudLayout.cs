@@ -1,3 +1,4 @@
+using Korvane.Content.Presentation;
 using Korvane.Game.Minigames.Archery;
 
 namespace Korvane.Content.Minigames.Archery;
@@ -29,7 +30,9 @@ internal static class ArcheryHudLayout
             out var playerFlag,
             out var aiFlag,
             out var playerFly,
-            out var aiFly
+            out var aiFly,
+            out var playerMark,
+            out var aiMark
         );
 
         var content = Ui.Node(
@@ -86,6 +89,9 @@ internal static class ArcheryHudLayout
                     aiScoreAnimator = aiFly,
                     outOfTimeText = timeOver,
                     gaugeGroup = gaugeGroup,
+                    playerSetMark = playerMark,
+                    aiSetMark = aiMark,
+                    setPointsColor = new() { on = Theme.Gold, off = Color.White },
                 }
             );
     }
@@ -214,7 +220,9 @@ internal static class ArcheryHudLayout
         out Image playerFlag,
         out Image aiFlag,
         out TransformToTargetAnimator playerFly,
-        out TransformToTargetAnimator aiFly
+        out TransformToTargetAnimator aiFly,
+        out SceneObject playerMark,
+        out SceneObject aiMark
     )
     {
         var big = TextStyle.Hero with { Size = 150 };
@@ -224,9 +232,17 @@ internal static class ArcheryHudLayout
             .Row(
                 28,
                 Ui.Flag(null, 110).Expose(out playerFlag),
-                Ui.Label(out playerPoints, big).OneLine().Width(150).AsRect(out var fromPlayer),
+                Ui.Label(out playerPoints, big)
+                    .OneLine()
+                    .Width(150)
+                    .AsRect(out var fromPlayer)
+                    .WithChildren(SetMark(out playerMark)),
                 Ui.Text("Minigames__All_Versus_Short", TextStyle.Title).OneLine().Width(90),
-                Ui.Label(out aiPoints, big).OneLine().Width(150).AsRect(out var fromAi),
+                Ui.Label(out aiPoints, big)
+                    .OneLine()
+                    .Width(150)
+                    .AsRect(out var fromAi)
+                    .WithChildren(SetMark(out aiMark)),
                 Ui.Flag(null, 110).Expose(out aiFlag)
             )
             .Padding(new Edges(30, 0, 30, 0));
@@ -252,6 +268,10 @@ internal static class ArcheryHudLayout
         };
         return Ui.Node("Set points", panel, toPlayer, toAi).Stretch().With(new CanvasGroup { Alpha = 0 }, out group);
     }
+
+    /// <summary>A green tick at the foot of the set points of whoever took points in the set.</summary>
+    private static SceneObject SetMark(out SceneObject mark) =>
+        mark = SportWidgets.Marker(Icons.Check, Theme.Green, 72).CenterOn(Align.Center, 66, 46).PopIn().Inactive();
 
     private static AnimatorController TimerStates() =>
         new AnimatorController(fade: 0.1f)

@@ -138,10 +138,13 @@ public static class ArcheryVenue
                 .Ring(FaceRadius * i / rings.Length, FaceRadius * (i + 1) / rings.Length, 20);
     }
 
-    /// <summary>Plain at the height of the targets, so that the sight stands out against it.</summary>
+    /// <summary>
+    /// Plain at the height of the targets, so that the sight stands out against it; the sign along its top stays above
+    /// all that the aim camera sees, where it would show cut in half.
+    /// </summary>
     private static void DrawBackWall(Venue venue)
     {
-        const float Height = 4.8f;
+        const float Height = 5.9f;
         var wall = venue.Scenery.At(0, 0, WallZ + 0.3f).Turn(y: 180).Glow(0.5f);
         wall.Paint(Palette.Navy.Lighter(0.08f)).Block(16, Height, 0.6f, 0.1f);
         wall.Up(Height - 1.5f).Paint(venue.Accent).Box(16.4f, 1.6f, 0.9f, 0.12f);

@@ -41,10 +41,10 @@ public static class BuildingModels
             new("FlowerBed", Decorations.FlowerBed),
             new("Fountain", Decorations.Fountain),
             new("Statue", Decorations.Statue),
-            new("Carousel", Decorations.Carousel),
+            new("Carousel", Decorations.Carousel, Decorations.CarouselRide),
             new("Topiary", Decorations.Topiary),
             new("Bandstand", Decorations.Bandstand),
-            new("BigWheel", Decorations.BigWheel),
+            new("BigWheel", Decorations.BigWheel, Decorations.BigWheelRide),
         ],
         [BuildableCategory.Service] =
         [
@@ -107,12 +107,15 @@ public static class BuildingModels
         );
     }
 
-    /// <summary>A model that is drawn when first needed.</summary>
-    private sealed record Design(string Name, Action<MeshBuilder> Draw)
+    /// <summary>A model that is drawn when first needed, and what moves on it.</summary>
+    private sealed record Design(string Name, Action<MeshBuilder> Draw, Func<SceneObject>? Ride = null)
     {
         private MeshBuilder? model;
 
-        public SceneObject Build(bool castShadows = true) =>
-            (model ??= MeshBuilder.Drawn(pen => Draw(pen.Grounded()))).ToObject(Name, castShadows);
+        public SceneObject Build(bool castShadows = true)
+        {
+            var built = (model ??= MeshBuilder.Drawn(pen => Draw(pen.Grounded()))).ToObject(Name, castShadows);
+            return Ride is null ? built : built.WithChildren(Ride());
+        }
     }
 }

@@ -1,5 +1,7 @@
+using Korvane.Content.Park.Screens;
 using Korvane.Content.Park.Stadiums;
 using Korvane.Content.Park.Visitors;
+using Korvane.Game.Utilities;
 
 namespace Korvane.Content.Park.Buildings;
 
@@ -47,23 +49,53 @@ internal static class Decorations
         Dovrin.DrawCheering(model.Up(1.6f).Scale(1.4f), sides: 7);
     }
 
-    public static void Carousel(MeshBuilder model)
+    /// <summary>The plinth; the deck with its horses and roof turns on it, as <see cref="CarouselRide"/>.</summary>
+    public static void Carousel(MeshBuilder model) =>
+        model.Paint(Palette.Red).Cylinder(2.9f, 0.4f, 12).At(0, 0, 3.05f).White.Block(1.4f, 0.2f, 0.5f, 0.05f);
+
+    /// <summary>Turns a round every twelve seconds, its horses rising and falling in turn.</summary>
+    public static SceneObject CarouselRide()
     {
-        var deck = model.Paint(Palette.Red).Cylinder(2.9f, 0.4f, 12).Up(0.4f);
+        var ride = new SceneObject("Ride")
+            .At(0, 0.4f, 0)
+            .With(new MeshRenderer(CarouselMesh) { CastShadows = false })
+            .With(new RotateOnSelf { rotation = new(0, 30, 0) });
+        for (var i = 0; i < CarouselHorses; i++)
+        {
+            var heading = 360f * i / CarouselHorses;
+            var place = Vector3.Transform(new Vector3(0, 0, 2.1f), Quaternion.Euler(0, heading, 0));
+            ride.WithChildren(
+                new SceneObject("Horse")
+                    .At(place)
+                    .Rotated(0, heading, 0)
+                    .With(
+                        new MeshRenderer(HorseMesh)
+                        {
+                            CastShadows = false,
+                            Tint = Tint.None with { Primary = HorseColor(i) },
+                        }
+                    )
+                    .Playing(i % 2 == 0 ? Rise : Fall)
+            );
+        }
+        return ride;
+    }
+
+    private const int CarouselHorses = 6;
+
+    /// <summary>Every other horse is up while its neighbours are down.</summary>
+    private static Clip Rise => new Clip("Rise").MoveY((0, 0), (1.2f, 0.35f), (2.4f, 0)).Loop();
+    private static Clip Fall => new Clip("Fall").MoveY((0, 0.35f), (1.2f, 0), (2.4f, 0.35f)).Loop();
+
+    private static Mesh CarouselMesh => field ??= MeshBuilder.Drawn(DrawCarouselDeck).ToMesh();
+    private static Mesh HorseMesh => field ??= MeshBuilder.Drawn(DrawHorse).ToMesh();
+
+    private static Color HorseColor(int horse) => horse % 2 == 0 ? Palette.White : Palette.Festive[horse];
+
+    private static void DrawCarouselDeck(MeshBuilder deck)
+    {
         deck.Over.Paint(Palette.Cream).Disc(2.6f, 12).Paint(Palette.Teal).Lathe(Outline.Of((0.7f, 0), (0.7f, 3.4f)), 6);
-        deck.Radial(
-            6,
-            2.1f,
-            (mount, i) =>
-            {
-                var horse = mount
-                    .Paint(Palette.Gold)
-                    .Post(3.2f, 0.08f)
-                    .Up(0.6f + i % 2 * 0.4f)
-                    .Paint(i % 2 == 0 ? Palette.White : Palette.Festive[i]);
-                horse.Box(1.2f, 0.5f, 0.42f).At(0.5f, 0.3f, 0).Turn(z: -25).Block(0.4f, 0.75f, 0.32f);
-            }
-        );
+        deck.Radial(CarouselHorses, 2.1f, (mount, _) => mount.Paint(Palette.Gold).Post(3.2f, 0.08f));
         deck.Up(3)
             .Flat()
             .Stripes(Palette.Gold, Palette.Teal)
@@ -72,6 +104,14 @@ internal static class Decorations
             .Lathe(Outline.Of((3.1f, 0.55f), (1.2f, 1.4f), (0, 2.7f)), 12)
             .Up(3.1f)
             .GoldStar(0.6f);
+    }
+
+    /// <summary>A horse on its pole, facing the way that the ride turns.</summary>
+    private static void DrawHorse(MeshBuilder mount)
+    {
+        var horse = mount.Up(0.8f).Turn(y: -90).Paint(TintSlot.Primary);
+        horse.Box(1.2f, 0.5f, 0.42f, 0.1f).At(0.5f, 0.3f, 0).Turn(z: -25).Block(0.4f, 0.75f, 0.32f, 0.08f);
+        horse.At(-0.1f, 0.5f, 0).Paint(Palette.Red).Box(0.45f, 0.06f, 0.46f);
     }
 
     public static void Topiary(MeshBuilder model)
@@ -125,29 +165,82 @@ internal static class Decorations
         deck.At(0.9f, 0, -0.4f).Paint(Palette.Blue).Cylinder(0.5f, 0.7f, 8).Up(0.7f).White.Disc(0.45f, 8);
     }
 
+    /// <summary>The base and the legs; the wheel that turns on them is <see cref="BigWheelRide"/>.</summary>
     public static void BigWheel(MeshBuilder model)
     {
-        const float hub = 4.6f;
-        const float radius = 3.1f;
         model.Paint(Palette.Slate).Block(5.6f, 0.5f, 3, 0.15f).Up(0.5f).Over.Paint(Palette.Stone).Floor(5.3f, 2.7f);
-        model.At(0, 0.5f, 2.1f).White.Block(2, 0.25f, 1.2f);
+        model.At(0, 0, 2.1f).White.Block(2, 0.25f, 1.2f, 0.06f);
         model.MirrorZ(side =>
             side.Paint(Palette.White)
-                .Rod(new(-2, 0.5f, 0.9f), new(0, hub, 0.9f), 0.16f, 5)
-                .Rod(new(2, 0.5f, 0.9f), new(0, hub, 0.9f), 0.16f, 5)
+                .Rod(new(-2.1f, 0.5f, 0.95f), new(0, WheelHub, 0.95f), 0.16f, 5)
+                .Rod(new(2.1f, 0.5f, 0.95f), new(0, WheelHub, 0.95f), 0.16f, 5)
+                .Rod(new(-1.2f, 2.2f, 0.95f), new(1.2f, 2.2f, 0.95f), 0.09f, 4)
         );
-        var wheel = model.At(0, hub, 0).Upright();
-        wheel.MirrorZ(face => face.At(0, 0.55f, 0).Paint(Palette.Pink).Glow(0.2f).Torus(radius, 0.13f, 16, 4));
-        wheel.Paint(Palette.Gold).Gloss().Cylinder(0.45f, 0.5f, 8).At(0, 0.5f, 0).Cylinder(0.45f, 0.5f, 8);
-        for (var i = 0; i < 8; i++)
+        model.Paint(Palette.Slate).Rod(new(0, WheelHub, -1.15f), new(0, WheelHub, 1.15f), 0.16f, 6);
+        model.At(2.35f, 0.5f, 0).Paint(Palette.Red).Box(0.8f, 0.9f, 0.8f, 0.1f).Up(0.9f).White.Box(1, 0.14f, 1);
+    }
+
+    /// <summary>The wheel and its cars, which turn the wheel's way and keep hanging straight down.</summary>
+    public static SceneObject BigWheelRide()
+    {
+        var wheel = new SceneObject("Wheel")
+            .At(0, WheelHub, 0)
+            .With(new MeshRenderer(WheelMesh) { CastShadows = false })
+            .With(new RotateOnSelf { rotation = new(0, 0, WheelSpeed) });
+        for (var i = 0; i < WheelCars; i++)
+            wheel.WithChildren(
+                new SceneObject("Car")
+                    .At(RimPoint(i))
+                    .With(
+                        new MeshRenderer(CarMesh)
+                        {
+                            CastShadows = false,
+                            Tint = Tint.None with { Primary = Palette.Festive[i % Palette.Festive.Length] },
+                        }
+                    )
+                    .With(new RotateOnSelf { rotation = new(0, 0, -WheelSpeed) })
+            );
+        return wheel;
+    }
+
+    private const float WheelHub = 5;
+    private const float WheelRadius = 3.1f;
+    private const int WheelCars = 8;
+
+    /// <summary>Degrees a second: a turn takes half a minute.</summary>
+    private const float WheelSpeed = 12;
+
+    private static Mesh WheelMesh => field ??= MeshBuilder.Drawn(DrawWheel).ToMesh();
+    private static Mesh CarMesh => field ??= MeshBuilder.Drawn(DrawCar).ToMesh();
+
+    private static Vector3 RimPoint(int car)
+    {
+        var angle = car * MathF.Tau / WheelCars;
+        return new(MathF.Sin(angle) * WheelRadius, MathF.Cos(angle) * WheelRadius, 0);
+    }
+
+    /// <summary>Two lit rims on spokes about a golden hub, in the plane of x and y.</summary>
+    private static void DrawWheel(MeshBuilder pen)
+    {
+        pen.MirrorZ(face =>
         {
-            var angle = i * MathF.Tau / 8;
-            var rim = new Vector3(MathF.Sin(angle) * radius, MathF.Cos(angle) * radius, 0);
-            wheel.White.Rod(default, rim, 0.06f, 3).Rod(rim.WithZ(1.1f), rim.WithZ(-1.1f), 0.06f, 3);
-            var car = model.At(0, hub, 0).At(rim.X, rim.Y - 0.95f, 0);
-            car.Paint(Palette.Festive[i % Palette.Festive.Length]).Box(0.95f, 0.75f, 0.8f, 0.15f);
-            car.Up(0.75f).White.Box(1.05f, 0.15f, 0.9f).Then(car).Up(0.9f).Paint(Palette.Slate).Post(0.1f, 0.05f);
-        }
-        model.At(0, hub + 0.7f, 0).Up(radius).Scale(0.8f).GoldStar(0.6f);
+            face.At(0, 0, 0.55f).Turn(x: 90).Paint(Palette.Pink).Glow(0.3f).Torus(WheelRadius, 0.12f, 16, 4);
+            for (var i = 0; i < WheelCars; i++)
+                face.White.Rod(new(0, 0, 0.3f), RimPoint(i).WithZ(0.55f), 0.06f, 3);
+        });
+        for (var i = 0; i < WheelCars; i++)
+            pen.White.Rod(RimPoint(i).WithZ(-0.62f), RimPoint(i).WithZ(0.62f), 0.06f, 3);
+        pen.Paint(Palette.Gold).Gloss().Rod(new(0, 0, -0.7f), new(0, 0, 0.7f), 0.45f, 8);
+        pen.At(0, 0, 0.72f).GoldStar(0.5f);
+    }
+
+    /// <summary>An open gondola that hangs from where the pen is.</summary>
+    private static void DrawCar(MeshBuilder pen)
+    {
+        pen.Paint(Palette.Slate).Rod(Vector3.Zero, new(0, -0.3f, 0), 0.05f, 3);
+        pen.At(0, -0.42f, 0).Paint(TintSlot.Primary).Box(1.05f, 0.12f, 0.9f);
+        var tub = pen.At(0, -1.15f, 0);
+        tub.Paint(TintSlot.Primary).Box(0.95f, 0.45f, 0.8f, 0.12f);
+        tub.Up(0.45f).MirrorX(post => post.At(0.42f, 0, 0).White.Box(0.06f, 0.3f, 0.5f));
     }
 }

@@ -11,7 +11,13 @@ internal sealed class ProTipsScenario() : Scenario("protips")
         .WithGold(SportType.ArcheryFiftyMeters, SportEventType.Amateur)
         .WithGold(SportType.Fencing, SportEventType.Amateur);
 
-    public override IReadOnlyList<Action<Player>> Lives => [FollowATip];
+    /// <summary>Building open and a stadium that can grow, so that some tips lead to a close-up of a zone.</summary>
+    private static readonly PreparedSave Building = new PreparedSave { Level = 6, Coins = 5_000 }.WithGold(
+        SportType.HundredMeters,
+        SportEventType.Expert
+    );
+
+    public override IReadOnlyList<Action<Player>> Lives => [FollowATip, ComeBackFromACloseUp];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static IReadOnlyList<ProTipBase> Tips => ParkManager.Instance.ProTipsHandler!.Tips;
@@ -54,5 +60,44 @@ internal sealed class ProTipsScenario() : Scenario("protips")
         player.Shot("tip-followed");
         player.Click(screen.backButton);
         player.WaitForIdlePark();
+        player.Shot("back-from-athlete");
+    }
+
+    /// <summary>A tip that shows a zone close up flies there, and on leaving the park is seen as it was before.</summary>
+    private static void ComeBackFromACloseUp(Player player)
+    {
+        player.StartGame(Building);
+        player.WaitForIdlePark();
+        var target = BuilderCamera.Instance.cameraTarget;
+        var (start, zoom) = (target.Transform.Position, target.CurrentZoom);
+        foreach (var kind in (Type[])[typeof(ProTipPlaceBuilding), typeof(ProTipUpgradeStadium)])
+        {
+            player.Click("ProTipsButton");
+            player.WaitSeconds(0.5f);
+            var index = Enumerable.Range(0, Tips.Count).First(index => Tips[index].GetType() == kind);
+            player.Click($"ProTip{index}");
+            var spot = ZoneManager.Instance.BuildingSelectedFromPark;
+            player.WaitFor<ZoomAreaView>();
+            player.WaitSeconds(0.5f);
+            player.Shot($"{kind.Name}-close-up");
+            if (spot is not null)
+            {
+                // As the tip says: the first building of the kind, on the spot that it points at.
+                ParkBuildScenario.Preview(player, $"{spot.Data.BuildableCategory}_1");
+                player.Click("Confirm");
+                player.WaitSeconds(1);
+                player.Shot($"{kind.Name}-built");
+            }
+            else
+            {
+                // The first click closes the panel that the tip opened.
+                player.Click(player.WaitFor<ZoomAreaView>().header.closeButton);
+                player.WaitSeconds(0.5f);
+            }
+            player.LeaveZone();
+            player.Shot($"{kind.Name}-back");
+            player.Check(Vector3.Distance(start, target.Transform.Position) < 1, "the park to be seen where it was");
+            player.CheckEqual(zoom, target.CurrentZoom);
+        }
     }
 }

@@ -62,11 +62,16 @@ internal static class Journey
                 Answer("Train_Stadium"),
                 Answer("Train_Expert"),
                 Answer("Train_Train"),
+                Answer("Train_Again"),
                 Answer(
                     "Train_Compete",
                     player =>
                     {
-                        player.AnswerPopups();
+                        player.WaitSeconds(0.5f);
+                        player.Check(
+                            !ViewManager.Instance.IsViewActive(View.MessagePopup),
+                            "the guide to bring the sprinter to the level that Expert recommends"
+                        );
                         new Competition(player, new(Sprint, Skill.Expert, SportEventType.Expert)).PlayToTheEnd();
                     }
                 ),

@@ -117,6 +117,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         return hud.TargetCenter - drift + aimError * hud.CrosshairMaxRadius;
     }
 
+    private static bool IsMarked(SceneObject? mark) => mark is { ActiveInHierarchy: true };
+
     private static float ClockSeconds(ArcheryHud hud) =>
         int.TryParse(hud.forceShootTimerText.Text, out var seconds) ? seconds : 99;
 
@@ -126,7 +128,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             Moment("ready");
         if (pressing && hud.aimGauge.Value is > 0.45f and < 0.6f)
             Moment("draw");
-        if (hud.scoreCanvasGroup.Alpha >= 1)
+        if (hud.scoreCanvasGroup.Alpha >= 1 && (IsMarked(hud.playerSetMark) || IsMarked(hud.aiSetMark)))
             Moment("set-points");
         if (hud.IsCrosshairShown && Frame.Time - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");

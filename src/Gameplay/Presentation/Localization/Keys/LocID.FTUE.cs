@@ -4,6 +4,7 @@ public static partial class LocID
 {
     public const string FTUE__Athlete_Module_100m_Train_01 = "FTUE__Athlete_Module_100m_Train_01";
     public const string FTUE__Athlete_Module_100m_Train_02 = "FTUE__Athlete_Module_100m_Train_02";
+    public const string FTUE__Athlete_Module_100m_Train_Again = "FTUE__Athlete_Module_100m_Train_Again";
     public const string FTUE__Athlete_Module_100m_Train_03 = "FTUE__Athlete_Module_100m_Train_03";
     public const string FTUE__Host_City_Build_Tuto_01 = "FTUE__Host_City_Build_Tuto_01";
     public const string FTUE__Host_City_Build_Tuto_02 = "FTUE__Host_City_Build_Tuto_02";

@@ -18,6 +18,7 @@ public sealed partial class ArcheryHud
         playerScoreAnim.Setup(handler.PlayerAthleteData, handler.PlayerWins);
         opponentScoreAnim.Setup(handler.AiData, handler.AiWins);
         playerFlag.Alpha = aiFlag.Alpha = 1;
+        MarkSetTakers(false, false);
         contentCanvasGroup.FadeOut(data.controlFade);
         scoreCanvasGroup.FadeIn(data.scoreChangeFade);
         yield return Wait.Seconds(0.5f);
@@ -69,8 +70,18 @@ public sealed partial class ArcheryHud
 
     private void ShowSetPoints()
     {
+        MarkSetTakers(handler.PlayerWins > shownPlayerPoints, handler.AiWins > shownAiPoints);
         (shownPlayerPoints, shownAiPoints) = (handler.PlayerWins, handler.AiWins);
         playerScoreText.Text = $"{shownPlayerPoints}";
         aiScoreText.Text = $"{shownAiPoints}";
+    }
+
+    /// <summary>A drawn set gives points to both, and so marks both.</summary>
+    private void MarkSetTakers(bool player, bool ai)
+    {
+        playerSetMark?.SetActive(player);
+        aiSetMark?.SetActive(ai);
+        playerScoreText.Color = setPointsColor.Get(player);
+        aiScoreText.Color = setPointsColor.Get(ai);
     }
 }

@@ -56,6 +56,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     public required SceneObject outOfTimeText;
     public required CanvasGroup gaugeGroup;
 
+    /// <summary>Pop up beside the set points of whoever took points in the set that has just been shot.</summary>
+    public SceneObject? playerSetMark;
+    public SceneObject? aiSetMark;
+
+    /// <summary>The set points of whoever took points in the set (on), and of whoever did not (off).</summary>
+    public ColorToggle setPointsColor = new();
+
     /// <summary>Seconds left at which the countdown starts to flash.</summary>
     public int lowTimerLeftTrigger = 5;
 
