@@ -207,21 +207,21 @@ public sealed class TutorialElementTests : TutorialTest
     }
 
     [Fact]
-    public void AnAchievementToastWaitsWhileTheGuideSpeaksFromTheTopAndGivesWayToIt()
+    public void AnAchievementToastWaitsWhileTheGuideSpeaksWhereItSlidesInAndGivesWayToIt()
     {
         StartWith();
         var bubbles = Tutorials.BubbleManager;
         var podium = Services.AchievementsService!.GetAchievementFromId("achievement_FirstBronzeMedal")!.Data;
         bool Toasting() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView);
 
-        // A bubble lower down leaves the toast its place.
-        bubbles.ShowBubble(TutorialBubblePositionId.BottomLeft, new());
+        // A bubble at the top leaves the toast its place at the bottom left.
+        bubbles.ShowBubble(TutorialBubblePositionId.TopRight, new());
         Services.GameAchievementService.OnAchievementCompleted(podium);
         Step(4);
         Assert.True(Toasting());
 
-        // One at the top sends it away, and it waits for the guide to have spoken.
-        bubbles.ShowBubble(TutorialBubblePositionId.TopLeft, new());
+        // One where the toast is sends it away, and it waits for the guide to have spoken.
+        bubbles.ShowBubble(TutorialBubblePositionId.BottomLeft, new());
         Step(2);
         Assert.False(Toasting());
         StepSeconds(5);

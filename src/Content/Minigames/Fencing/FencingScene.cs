@@ -74,12 +74,15 @@ internal static class FencingScene
         return root.With(handler).With(SportIntro.Cues(handler));
     }
 
-    /// <summary>Over the hall, down the piste from the entrance, and along the fencers as they come on.</summary>
+    /// <summary>
+    /// Over the hall, down the piste from the entrance, and along the fencers as they come on: the player on the way
+    /// in, then the opponent, who by then has nearly reached the guard line.
+    /// </summary>
     private static FlyThrough IntroShots() =>
         new FlyThrough()
             .Shot(4, new(0, 1.5f, 0), [new(-14, 9, -16), new(-9, 6.5f, -4), new(-7, 4.5f, 6)], 44)
             .Shot(2.6f, new(0, 1.2f, -4.5f), [new(3.2f, 1.3f, 1.5f), new(2.6f, 1.25f, -0.5f)], 36)
-            .Shot(2.6f, new(0, 1.2f, 3.5f), [new(-2.8f, 1.35f, -1.2f), new(-3.4f, 1.3f, 0.8f)], 36);
+            .Shot(2.6f, new(0, 1.15f, GuardZ + 0.3f), [new(3.6f, 1.45f, -0.9f), new(3.1f, 1.35f, 0.4f)], 34);
 
     private static SceneObject Mark(string name, float z, float yaw) =>
         new SceneObject(name).At(0, 0, z).Rotated(0, yaw, 0);

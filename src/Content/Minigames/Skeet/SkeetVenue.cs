@@ -103,10 +103,18 @@ public static class SkeetVenue
             .Up(1)
             .Paint(Palette.Red)
             .Flag(1.6f, 0.9f);
+        house.Corners(Size / 2, Size / 2, corner => corner.Paint(venue.Accent).Box(0.22f, height, 0.22f, 0.04f));
+        house.Up(height - 0.34f).Paint(Palette.White).Box(Size + 0.12f, 0.3f, Size + 0.12f, 0.03f);
         var opening = house.At(0, window.Y, Size / 2 + 0.02f);
         opening.Paint(venue.Accent).Panel(1.1f, 0.9f).At(0, 0, 0.02f).Paint(Palette.Ink).Panel(0.8f, 0.6f);
-        house.MirrorX(side => side.At(Size / 2 + 0.06f, height - 0.9f, 0).Turn(y: 90).Emblem(1, Palette.White));
-        house.At(0, 0, -Size).Bush();
+        opening.At(0, -0.5f, 0.12f).Paint(venue.Accent).Box(1.3f, 0.1f, 0.26f, 0.03f);
+        house.MirrorX(side => side.At(Size / 2 + 0.06f, height - 1.05f, 0).Turn(y: 90).Emblem(0.9f, Palette.White));
+        // The trapper's door faces the stations, up a step.
+        var door = house.At(0, 0, -Size / 2 - 0.02f).Turn(y: 180);
+        door.At(0, 1, 0).Paint(Palette.Navy).Panel(1, 2).At(0, -0.05f, 0.02f).Paint(Palette.Wood).Panel(0.8f, 1.8f);
+        door.At(0.28f, 1, 0.06f).Paint(Palette.Gold).Gloss().Sphere(0.05f, 4);
+        door.At(0, 0, 0.3f).Paint(Palette.Stone).Box(1.3f, 0.12f, 0.6f, 0.03f);
+        house.MirrorX(side => side.At(Size / 2 + 0.6f, 0, -Size / 2 - 0.5f).Bush());
     }
 
     /// <summary>Kept low, so that a clay is always seen against the sky.</summary>

@@ -200,13 +200,18 @@ internal static class Journey
 
     private static Move Await(string step, Action<Player>? then = null) => new(step, false, then);
 
-    /// <summary>Plays the events in turn, with their ceremonies, until the step comes up: no tutorial asks for it.</summary>
+    /// <summary>
+    /// Plays the events in turn, with their ceremonies, until the step comes up: no tutorial asks for it. A good result
+    /// just before may have brought it on already.
+    /// </summary>
     private static Move PlayOn(string step, params (SportType, SportEventType?)[] events) =>
         new(
             null,
             false,
             player =>
             {
+                if (player.ReachStep(step, untilCalm: true))
+                    return;
                 foreach (var (sport, sportEvent) in events)
                 {
                     player.CompeteIn(sport, sportEvent);
