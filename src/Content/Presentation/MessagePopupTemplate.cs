@@ -46,8 +46,9 @@ internal static class MessagePopupTemplate
                 parts.Line(TextStyle.Heading with { Size = 60 }),
                 parts.Buttons(ButtonStyle.Spend)
             ),
+            // Warnings: an update that is needed, a server that does not answer, an account about to go.
             MessagePopupVisualType.ForceUpdateAndConnexionTimeout => Ui.Panel(
-                parts.Title(Theme.Blue),
+                parts.Title(Theme.Red),
                 Ui.Icon(Icons.Colored("warning"), 130),
                 parts.Line(Detail),
                 parts.Buttons()

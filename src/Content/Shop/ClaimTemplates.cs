@@ -58,7 +58,7 @@ internal static class ClaimTemplates
                 Ui.Panel(
                         Ui.Header(LocID.Shared__GiftTool_Popup_Title, Theme.Purple, Icons.Gift),
                         Ui.Text(LocID.Shared__GiftTool_Popup_Text, TextStyle.Body with { Size = 34 }).FitHeight(),
-                        Ui.Grid(new Vector2(210, 230), 16).FitHeight().AsRect(out var list),
+                        Ui.Grid(new Vector2(240, 260), 24).FitHeight().AsRect(out var list),
                         Ui.Button(out var claim, LocID.Shared__All_Claim_Button).Named("Claim").Width(400)
                     )
                     .Width(960)
@@ -85,10 +85,14 @@ internal static class ClaimTemplates
                 }
             );
 
+    /// <summary>A gift on a lit stage, as the shop shows what it sells, with its amount beneath.</summary>
     private static SceneObject Gift() =>
-        Ui.Box(Theme.Well)
-            .Column(0, Ui.Icon(out var picture, 150), Ui.Label(out var amount, TextStyle.Heading).OneLine().Height(52))
-            .Padding(12)
+        Ui.Node("Gift")
+            .Column(
+                6,
+                Ui.Stage(Theme.Purple, 520, Ui.Icon(out var picture, 170)).Height(196),
+                Ui.Label(out var amount, TextStyle.Heading with { Size = 48 }).OneLine().Height(58)
+            )
             .With(new GiftViewData { contentImg = picture, amountText = amount });
 
     private static SceneObject Element(out ClaimedElement element) =>

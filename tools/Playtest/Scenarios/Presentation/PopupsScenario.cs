@@ -49,9 +49,10 @@ internal sealed class PopupsScenario() : Scenario("popups")
             Sample(MessagePopupVisualType.AthleteModule, [LocID.Boost_AthleteLevel, LocID.ContentUnlock_Generic]),
             Sample(
                 MessagePopupVisualType.Purchase,
-                [LocID.Boost_EnergyCost, LocID.Shared__GiftTool_Popup_Text, "2,500"],
+                [LocID.Boost_EnergyCost, LocID.Shared__GiftTool_Popup_Text, Utils.FormatNumber(2_500)],
                 LocID.Shared__All_Back_Button,
-                Icons.Coin
+                // As the shop passes a product's own picture, drawn with room around it.
+                Assets.Load<Sprite>("Shop/Art/Coins2")
             ),
             Sample(
                 MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
