@@ -6,15 +6,18 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card slides in at the top left, over the player's plate or a page's title: it keeps clear of the counters
-    // (and of the energy timer beside them), of the first rows of a list, and of the guide speaking from the bottom.
-    // It waits out what takes that band itself: a level-up's title and the guide speaking from the top.
-    private const float Width = 650;
-    private const float Height = 168;
-    private const float Margin = 20;
+    // The card slides in at the top left, within the band of the player's plate or a page's title: it keeps clear of
+    // the counters, of the rows of a list and of the tabs below that band, and of the guide speaking from the bottom.
+    // It waits out what takes the band itself: a level-up's title and the guide speaking from the top.
+    private const float Width = 760;
+    private const float Height = 136;
+    private const float Margin = 10;
     private const float Hidden = Width + 60;
-    private const float Landing = Hidden + Margin;
-    private const float TextLeft = 164;
+    private const float Landing = Hidden + 20;
+
+    // A small overshoot, which must not reach the counters either.
+    private const float Overshoot = 16;
+    private const float TextLeft = 132;
 
     public static SceneObject Screen() =>
         Ui.Page(
@@ -39,20 +42,20 @@ public static class AchievementTemplates
                         "Card",
                         Ui.Box(Theme.Gold, 36),
                         Ui.Box(Theme.Ink, 30).Stretch(6),
-                        Ui.Sunburst(180).CenterOn(Align.Left, 84),
-                        Ui.Icon(out var icon, 112).Named("Medallion").CenterOn(Align.Left, 84),
+                        Ui.Sunburst(160).CenterOn(Align.Left, 70),
+                        Ui.Icon(out var icon, 100).Named("Medallion").CenterOn(Align.Left, 70),
                         Line(
-                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 26 })
+                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 24 })
                                 .Tinted(Theme.Gold),
-                            14,
-                            32
+                            12,
+                            28
                         ),
-                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 42 }), 44, 52),
-                        // Two lines, for the longer goals.
-                        Ui.Text(out var description, TextStyle.Light with { Size = 26 })
-                            .Tinted(Theme.Mist)
-                            .Aligned(Align.TopLeft)
-                            .DockTop(62, new Edges(TextLeft, 98, 28, 0))
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 40 }), 38, 48),
+                        Line(
+                            Ui.Text(out var description, TextStyle.Light with { Size = 26 }).Tinted(Theme.Mist),
+                            88,
+                            34
+                        )
                     )
                     .Size(Width, Height)
                     .Anchor(Align.TopLeft, -Hidden, -Margin)
@@ -63,7 +66,8 @@ public static class AchievementTemplates
                         .On("Card")
                         .MoveX(
                             (0, 0),
-                            (0.45f, Landing, Ease.OutBack),
+                            (0.32f, Landing + Overshoot, Ease.OutCubic),
+                            (0.5f, Landing, Ease.InOutQuad),
                             (3.2f, Landing, Ease.Linear),
                             (3.5f, 0, Ease.InBack)
                         )
@@ -154,5 +158,5 @@ public static class AchievementTemplates
     }
 
     private static SceneObject Line(SceneObject text, float top, float height) =>
-        text.OneLine().Aligned(Align.Left).DockTop(height, new Edges(TextLeft, top, 28, 0));
+        text.OneLine().Aligned(Align.Left).DockTop(height, new Edges(TextLeft, top, 18, 0));
 }

@@ -114,12 +114,14 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
-    public void AnAchievementToastLeavesTheCountersInView()
+    public void AnAchievementToastLeavesTheCountersAndTheRowsOfAListInView()
     {
+        Views.AddView(View.AchievementView);
         Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
         Views.AddView(View.AchievementNotificationView);
         Step(2);
         var bar = Views.GetView<CurrencyHudView>(View.CurrencyHudView)!;
+        var list = Views.GetView<AchievementView>(View.AchievementView)!;
         var toast = Views.GetView<AchievementNotificationPopup>(View.AchievementNotificationView)!;
         toast.OnAchievementCompleted(
             "Achievement__FirstBronzeMedal_Title",
@@ -127,15 +129,20 @@ public sealed class ParkViewsTests : GameTest
             "Achievements/Completed/3rd-place-medal"
         );
         var card = (RectTransform)toast.Transform.FindDescendant("Card")!;
+        Assert.NotEmpty(list.elementHolder.Children);
 
         // Check all through the time that the card shows, not only where it rests.
-        Component[] counters = [bar.EnergyBar, bar.CoinsUI, bar.GemsUI];
+        RectTransform[] counters =
+        [
+            .. new Component[] { bar.EnergyBar, bar.CoinsUI, bar.GemsUI }.Select(each => (RectTransform)each.Transform),
+            .. list.elementHolder.Children.Cast<RectTransform>(),
+        ];
         for (var quarter = 1; quarter <= 14; quarter++)
         {
             StepSeconds(0.25f);
             foreach (var counter in counters)
                 Assert.False(
-                    card.ScreenRect.Overlaps(((RectTransform)counter.Transform).ScreenRect),
+                    card.ScreenRect.Overlaps(counter.ScreenRect),
                     $"the toast covers {counter.Object.Name} after {quarter * 0.25f} s"
                 );
         }
