@@ -37,6 +37,18 @@ internal sealed class ProTipsScenario() : Scenario("protips")
         foreach (var tip in Tips)
             player.Check(tip.Validate(), $"{tip.GetType().Name} points at something open");
 
+        // Escape folds the tips, which lie on top, and opens no question.
+        player.Press(Key.Escape);
+        player.WaitSeconds(0.5f);
+        player.Check(
+            !ViewManager.Instance.IsViewActive(View.MessagePopup),
+            "Escape to fold the tips, not to ask whether to quit"
+        );
+        player.Check(!player.WaitFor<ProTipUI>().IsExpanded, "Escape to fold the tips");
+        player.WaitSeconds(0.5f);
+        player.Click("ProTipsButton");
+        player.WaitSeconds(0.5f);
+
         var shown = Enumerable
             .Range(0, Tips.Count)
             .Select(index => (Index: index, Tip: Tips[index]))

@@ -28,7 +28,8 @@ public sealed partial class HUDView : BaseView, IMessageObserver
         ApplyPathToGloryRule();
     }
 
-    public override bool Back() => BuilderCamera.StopInput;
+    /// <summary>Spent while the park holds still; otherwise it folds the open tips, which lie on top.</summary>
+    public override bool Back() => BuilderCamera.StopInput || proTipsUI.Get<ProTipUI>()?.Fold() == true;
 
     public override void DestroyView() => Views.RemoveView(View.CurrencyHudView);
 

@@ -38,6 +38,8 @@ public sealed class ProTipUI : Component, IMessageObserver
         }
     }
 
+    public bool IsExpanded => expanded;
+
     public void RefreshTips()
     {
         var tips = ParkManager.Instance.ProTipsHandler!.Tips;
@@ -68,6 +70,16 @@ public sealed class ProTipUI : Component, IMessageObserver
             return;
         delayBetweenActions = DELAY_BETWEEN_CLICKS;
         SetExpanded(false);
+    }
+
+    /// <summary>Folds the tips away, as a click beside them does; says whether they were open.</summary>
+    public bool Fold()
+    {
+        if (!expanded)
+            return false;
+        delayBetweenActions = DELAY_BETWEEN_CLICKS;
+        SetExpanded(false);
+        return true;
     }
 
     public void LockButtons()
