@@ -207,21 +207,21 @@ public sealed class TutorialElementTests : TutorialTest
     }
 
     [Fact]
-    public void AnAchievementToastWaitsWhileTheGuideSpeaksWhereItSlidesInAndGivesWayToIt()
+    public void AnAchievementToastWaitsWhileTheGuideSpeaksFromTheTopAndGivesWayToIt()
     {
         StartWith();
         var bubbles = Tutorials.BubbleManager;
         var podium = Services.AchievementsService!.GetAchievementFromId("achievement_FirstBronzeMedal")!.Data;
         bool Toasting() => ViewManager.Instance.IsViewActive(View.AchievementNotificationView);
 
-        // A bubble at the top leaves the toast its place at the bottom left.
-        bubbles.ShowBubble(TutorialBubblePositionId.TopRight, new());
+        // A bubble lower down leaves the toast its place.
+        bubbles.ShowBubble(TutorialBubblePositionId.BottomLeft, new());
         Services.GameAchievementService.OnAchievementCompleted(podium);
         Step(4);
         Assert.True(Toasting());
 
-        // One where the toast is sends it away, and it waits for the guide to have spoken.
-        bubbles.ShowBubble(TutorialBubblePositionId.BottomLeft, new());
+        // One at the top sends it away, and it waits for the guide to have spoken.
+        bubbles.ShowBubble(TutorialBubblePositionId.TopLeft, new());
         Step(2);
         Assert.False(Toasting());
         StepSeconds(5);

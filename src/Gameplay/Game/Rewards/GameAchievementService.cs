@@ -55,8 +55,7 @@ public sealed class GameAchievementService : IService, IMessageObserver
     /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes in.</summary>
     private static bool TopTaken(ViewManager views) =>
         Array.Exists(TitledViews, views.IsViewActive)
-        || ServiceHub.FindService<TutorialService>()
-            is { BubbleManager: { IsAlive: true, IsSpeakingAtBottomLeft: true } };
+        || ServiceHub.FindService<TutorialService>() is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } };
 
     public void OpenView()
     {
@@ -72,8 +71,8 @@ public sealed class GameAchievementService : IService, IMessageObserver
         while (queuedCompletedAchievements.TryPeek(out var data))
         {
             // A toast would cover the boards of a competition and its podium, the counters that its rewards fly
-            // to, the title of a level-up and what the guide says at the bottom left, so it waits for the player to
-            // have seen them.
+            // to, the title of a level-up and what the guide says at the top, so it waits for the player to have
+            // seen them.
             while (
                 Services.MinigameService.CurrentHandler is not null
                 || Services.LoadingService.IsCurrentlyLoading
@@ -92,7 +91,7 @@ public sealed class GameAchievementService : IService, IMessageObserver
                 && !(views.IsViewActive(View.MessagePopup) && putOff != data)
             )
                 yield return null;
-            // A level-up or the guide that comes under a toast takes its place on the screen, and a question or an offer
+            // A level-up or the guide that comes under a toast takes the top of the screen, and a question or an offer
             // stands where the toast drops: the toast goes, and comes again after. Only once for a question, or a
             // player who keeps asking them would keep putting it off.
             if (views.IsViewActive(View.AchievementNotificationView))

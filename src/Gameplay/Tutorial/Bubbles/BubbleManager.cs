@@ -24,13 +24,13 @@ public sealed class BubbleManager : BaseView
         bubble?.Show(payload, updateOnly);
     }
 
-    /// <summary>Whether the guide is speaking from the bottom left of the screen, where announcements slide in.</summary>
-    public bool IsSpeakingAtBottomLeft =>
+    /// <summary>Whether the guide is speaking from the top of the screen, where announcements slide in.</summary>
+    public bool IsSpeakingAtTop =>
         currentBubble is { IsShowing: true }
         && currentPosition
-            is TutorialBubblePositionId.BottomLeft
-                or TutorialBubblePositionId.BottomCenter
-                or TutorialBubblePositionId.CenterLeft;
+            is TutorialBubblePositionId.TopLeft
+                or TutorialBubblePositionId.TopCenter
+                or TutorialBubblePositionId.TopRight;
 
     public void HideCurrentBubble(Action? callback, bool forceDestroy)
     {
