@@ -153,8 +153,10 @@ public static class ArcheryVenue
         frieze.MirrorX(side => side.At(6.3f, 0, 0.1f).Emblem(1, Palette.White));
         wall.At(0, 0, 1).Hedge(Paths.Of((-8, 0, 0), (8, 0, 0)), 0.7f);
         wall.At(0, 0, 2).MirrorX(side => side.At(LaneSpacing / 2, 0, 0).Planter(1.8f, Palette.Red));
+        // Either side of the wall, where the shooting line's rows do not hide them as the aim draws in.
         if (venue.Level == 0)
-            venue.Flags(Paths.Of((-7, Height, WallZ + 0.4f), (7, Height, WallZ + 0.4f)), 2.8f, 3);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                venue.Flags(Paths.Of((side * 12.6f, 0, WallZ - 0.8f), (side * 9, 0, WallZ - 0.8f)), 1.8f, 7);
         else
             venue.BigScreen(new(0, Height + 0.8f, WallZ + 2), default, venue.ByLevel(0, 8, 11));
     }

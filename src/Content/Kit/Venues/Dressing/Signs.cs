@@ -95,17 +95,22 @@ internal static class Signs
 
     private static Material Screen(Texture texture) => new() { Shading = Shading.Unlit, Texture = texture };
 
+    /// <summary>How many adverts stand side by side in the picture of <see cref="Adverts"/>.</summary>
+    public static int AdvertCount => AdvertList.Length;
+
+    private static readonly (string Text, string Picture, Color Ground, Color Ink)[] AdvertList =
+    [
+        ("VANTIC GAMES", "", Palette.Navy, Color.White),
+        ("VANTIC FIZZ", "tropical-drink", Palette.Yellow, Palette.Navy),
+        ("VANTIC AIR", "airplane", Palette.White, Palette.Blue),
+        ("VANTIC PARK", "", Palette.Navy, Palette.Gold),
+        ("RADIO VANTIC", "studio-microphone", Palette.Teal, Color.White),
+        ("VANTIC ICES", "soft-ice-cream", Palette.Pink, Color.White),
+    ];
+
     private static Texture PaintAdverts()
     {
-        (string Text, Sprite Picture, Color Ground, Color Ink)[] adverts =
-        [
-            ("VANTIC GAMES", Icons.Emblem, Palette.Navy, Color.White),
-            ("VANTIC FIZZ", Icons.Colored("tropical-drink"), Palette.Yellow, Palette.Navy),
-            ("VANTIC AIR", Icons.Colored("airplane"), Palette.White, Palette.Blue),
-            ("VANTIC PARK", Icons.Emblem, Palette.Navy, Palette.Gold),
-            ("RADIO VANTIC", Icons.Colored("studio-microphone"), Palette.Teal, Color.White),
-            ("VANTIC ICES", Icons.Colored("soft-ice-cream"), Palette.Pink, Color.White),
-        ];
+        var adverts = AdvertList;
         const int Height = 96;
         var width = Height * AdvertsAspect / adverts.Length;
         return Texture.Paint(
@@ -116,7 +121,8 @@ internal static class Signs
                 foreach (var (i, advert) in adverts.Index())
                 {
                     canvas.Box(SKRect.Create(i * width, 0, width, Height), advert.Ground);
-                    canvas.Stamp(advert.Picture, i * width + 66, Height / 2, 72);
+                    var picture = advert.Picture == "" ? Icons.Emblem : Icons.Colored(advert.Picture);
+                    canvas.Stamp(picture, i * width + 66, Height / 2, 72);
                     canvas.Write(advert.Text, i * width + 300, Height / 2, 56, advert.Ink);
                 }
             },
