@@ -10,7 +10,6 @@ public sealed class GameHost : IDisposable
 {
     public GameHost(Platform platform)
     {
-        NativeHeap.KeepLargeBlocksApart();
         GameLoop.Start(platform);
         GameContent.Register();
 

@@ -20,6 +20,7 @@ public static class GameLoop
     /// <summary>Gives an empty world on the calling thread, whatever ran before.</summary>
     public static void Start(Platform platform)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Resetting?.Invoke();
         context = new MainLoopContext();
         SynchronizationContext.SetSynchronizationContext(context);

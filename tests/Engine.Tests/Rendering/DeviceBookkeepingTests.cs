@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.Tests.Rendering;
@@ -17,6 +18,38 @@ public class DeviceBookkeepingTests
         Assert.True(kept.CanRead);
         Assert.False(dropped.CanRead);
         Assert.NotSame(dropped, cache["dropped"]);
+    }
+
+    [Fact]
+    public void ACopyLetsItsSourceBeCollectedAndIsFreedWithoutWaitingForASweep()
+    {
+        using var copies = new DeviceCopies<object, MemoryStream>(_ => new MemoryStream());
+        var kept = new object();
+        var keptCopy = copies[kept];
+        var (source, orphan) = CopyOfATemporarySource(copies);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        copies.FreeOrphans();
+
+        Assert.False(source.TryGetTarget(out _));
+        Assert.False(orphan.CanRead);
+        Assert.True(keptCopy.CanRead);
+        Assert.Same(keptCopy, copies[kept]);
+        copies.Sweep();
+        copies.Sweep();
+        Assert.False(keptCopy.CanRead);
+        Assert.NotSame(keptCopy, copies[kept]);
+        GC.KeepAlive(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<object>, MemoryStream) CopyOfATemporarySource(
+        DeviceCopies<object, MemoryStream> copies
+    )
+    {
+        var source = new object();
+        return (new(source), copies[source]);
     }
 
     [Theory]

@@ -22,7 +22,7 @@ internal static class TripsCommand
     {
         var count = new Option<int>("--trips")
         {
-            Description = "How many trips to make.",
+            Description = "How many trips to make at least, in whole rounds of the sports.",
             DefaultValueFactory = _ => 50,
         };
         var drawEvery = new Option<int>("--draw-every")
@@ -52,10 +52,14 @@ internal static class TripsCommand
         var clock = Stopwatch.StartNew();
         player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 999 });
         player.DrawEvery = drawEvery;
+        // Whole rounds, so that the last count, like the first, follows the last sport of a round.
+        trips = Math.Max(1, (trips + sports.Count - 1) / sports.Count) * sports.Count;
         Census? first = null;
+        List<long> residentByTrip = [];
         for (int trip = 1; trip <= trips; trip++)
         {
             GoTo(player, sports[(trip - 1) % sports.Count]);
+            residentByTrip.Add(Environment.WorkingSet >> 20);
             // Counted once every sport has been seen, since each keeps what it loaded the first time it was entered.
             if (trip == sports.Count || trip == trips)
             {
@@ -77,6 +81,7 @@ internal static class TripsCommand
                     handlersAdded = last.HandlersAdded(first),
                     first,
                     last,
+                    residentMbByTrip = residentByTrip,
                     frames = Frame.Count,
                     seconds = clock.Elapsed.TotalSeconds,
                     loadAverage = Machine.LoadAverage,

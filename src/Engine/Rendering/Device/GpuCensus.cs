@@ -9,6 +9,9 @@ internal static class GpuCensus
 
     public static int Held(GpuResource kind) => held[(int)kind];
 
+    /// <summary>All the objects held, of every kind.</summary>
+    public static int HeldInAll => held.Sum();
+
     extension(GL gl)
     {
         public uint MakeTexture() => Made(GpuResource.Texture, gl.GenTexture());

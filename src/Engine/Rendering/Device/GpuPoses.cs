@@ -3,14 +3,14 @@ using Silk.NET.OpenGL;
 namespace Korvane.Engine.Rendering;
 
 /// <summary>The baked poses of a <see cref="VertexAnimationSet"/> as a texture, three texels a bone.</summary>
-internal sealed class GpuPoses(GL gl, VertexAnimationSet set) : IDisposable
+internal sealed class GpuPoses(GL gl) : IDisposable
 {
     public const int PerRow = 256;
 
     private GpuTexture? texture;
     private int uploadedCount;
 
-    public void Bind()
+    public void Bind(VertexAnimationSet set)
     {
         if (texture is null || uploadedCount != set.Poses.Count)
         {

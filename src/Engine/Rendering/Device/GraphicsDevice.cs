@@ -19,11 +19,12 @@ internal sealed class GraphicsDevice : IDisposable
     ];
 
     private readonly ResourceCache<(string Name, ShaderFeatures Features), ShaderProgram> programs;
-    private readonly ResourceCache<Mesh, GpuGeometry> meshes;
-    private readonly ResourceCache<Texture, GpuTexture> textures;
+    private readonly DeviceCopies<Mesh, GpuGeometry> meshes;
+    private readonly DeviceCopies<Texture, GpuTexture> textures;
     private readonly float anisotropy;
     private ShaderProgram? currentProgram;
     private int draws;
+    private int releasesSeen;
 
     public GraphicsDevice(GL gl)
     {
@@ -44,7 +45,7 @@ internal sealed class GraphicsDevice : IDisposable
             InternalFormat.Rgba8,
             texture.Repeat
         ));
-        Poses = new(set => new GpuPoses(gl, set));
+        Poses = new(_ => new GpuPoses(gl));
         Targets = new(CreateTarget);
         SampleBuffers = new(size => Framebuffer.Multisampled(gl, size.Width, size.Height, Samples));
 
@@ -57,8 +58,8 @@ internal sealed class GraphicsDevice : IDisposable
 
     /// <summary>Whether the processor does the drawing, so that effects must take their cheaper forms.</summary>
     public bool IsSoftware { get; }
-    public ResourceCache<VertexAnimationSet, GpuPoses> Poses { get; }
-    public ResourceCache<RenderTexture, Framebuffer> Targets { get; }
+    public DeviceCopies<VertexAnimationSet, GpuPoses> Poses { get; }
+    public DeviceCopies<RenderTexture, Framebuffer> Targets { get; }
 
     /// <summary>Multisampled buffers to draw in, shared by all pictures of one size.</summary>
     public ResourceCache<(int Width, int Height), Framebuffer> SampleBuffers { get; }
@@ -129,13 +130,31 @@ internal sealed class GraphicsDevice : IDisposable
 
     public void EndFrame()
     {
-        if (++draws % DrawsBetweenSweeps != 0)
+        var isSweep = ++draws % DrawsBetweenSweeps == 0;
+        var wasReleased = releasesSeen != Memory.Releases;
+        releasesSeen = Memory.Releases;
+        if (!isSweep && !wasReleased)
             return;
-        meshes.Sweep();
-        textures.Sweep();
-        Poses.Sweep();
-        Targets.Sweep();
-        SampleBuffers.Sweep();
+        var held = GpuCensus.HeldInAll;
+        if (isSweep)
+        {
+            meshes.Sweep();
+            textures.Sweep();
+            Poses.Sweep();
+            Targets.Sweep();
+            SampleBuffers.Sweep();
+        }
+        else
+        {
+            // What the world let go of between scenes is gone for good, and need not wait for a sweep.
+            meshes.FreeOrphans();
+            textures.FreeOrphans();
+            Poses.FreeOrphans();
+            Targets.FreeOrphans();
+        }
+        // The driver's copies come out of the C library's heap, which keeps what they freed unless asked.
+        if (GpuCensus.HeldInAll < held)
+            NativeHeap.Trim();
     }
 
     public void Dispose()

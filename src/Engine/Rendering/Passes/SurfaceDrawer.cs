@@ -83,7 +83,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Instance.Describe(gl, first);
         if (item.Poses is { } poses)
-            device.Poses[poses].Bind();
+            device.Poses[poses].Bind(poses);
         if (material.Texture is { } texture)
             device.Bind(texture);
 

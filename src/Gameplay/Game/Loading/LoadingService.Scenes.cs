@@ -13,6 +13,8 @@ public sealed partial class LoadingService
         sceneInstances.Clear();
         Pointers.Enabled = false;
         yield return Scenes.LoadAsync(EMPTY_LOADING_SCENE_NAME);
+        // Nothing of the scenes that were open is left, and the loading view hides the pause.
+        Memory.Release();
 
         foreach (var address in scenesToLoad.Distinct())
         {
