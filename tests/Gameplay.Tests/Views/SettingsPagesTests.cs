@@ -192,6 +192,26 @@ public sealed class SettingsPagesTests : GameTest
             Assert.Equal(page.Text, general.pageReader.text.GetID());
         }
         Assert.Empty(Shell.Opened);
+
+        // A long page opens at its top, and the arrow keys read on and back.
+        var scroll = general.pageReader.scroll;
+        Step(2);
+        Assert.Equal(1, scroll.VerticalPosition, 0.001f);
+        PressKey(Key.Down);
+        PressKey(Key.Down);
+        var below = scroll.VerticalPosition;
+        Assert.InRange(below, 0, 0.95f);
+        PressKey(Key.Up);
+        Assert.InRange(scroll.VerticalPosition, below + 0.01f, 1);
+    }
+
+    private static void PressKey(Key key)
+    {
+        foreach (var down in (bool[])[true, false])
+        {
+            RawInput.Enqueue(InputEvent.ForKey(key, down));
+            Step();
+        }
     }
 
     [Theory]
