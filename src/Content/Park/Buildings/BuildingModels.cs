@@ -108,14 +108,15 @@ public static class BuildingModels
     }
 
     /// <summary>A model that is drawn when first needed, and what moves on it.</summary>
-    private sealed record Design(string Name, Action<MeshBuilder> Draw, Func<SceneObject>? Ride = null)
+    private sealed record Design(string Name, Action<MeshBuilder> Draw, Action<SceneObject>? Ride = null)
     {
         private MeshBuilder? model;
 
         public SceneObject Build(bool castShadows = true)
         {
             var built = (model ??= MeshBuilder.Drawn(pen => Draw(pen.Grounded()))).ToObject(Name, castShadows);
-            return Ride is null ? built : built.WithChildren(Ride());
+            Ride?.Invoke(built);
+            return built;
         }
     }
 }

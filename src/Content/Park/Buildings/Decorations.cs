@@ -53,9 +53,14 @@ internal static class Decorations
     public static void Carousel(MeshBuilder model) =>
         model.Paint(Palette.Red).Cylinder(2.9f, 0.4f, 12).At(0, 0, 3.05f).White.Block(1.4f, 0.2f, 0.5f, 0.05f);
 
-    /// <summary>Turns a round every twelve seconds, its horses rising and falling in turn.</summary>
-    public static SceneObject CarouselRide()
+    /// <summary>
+    /// Turns a round every twelve seconds, its horses rising and falling in turn. What turns casts no shadow of its own,
+    /// which would be drawn again every frame: the plinth casts the deck's and the roof's, which look the same at rest.
+    /// </summary>
+    public static void CarouselRide(SceneObject carousel)
     {
+        var plinth = carousel.Get<MeshRenderer>()!;
+        plinth.ShadowMesh = CarouselShadow ??= Joined(plinth.Mesh!, (CarouselMesh, new(0, 0.4f, 0)));
         var ride = new SceneObject("Ride")
             .At(0, 0.4f, 0)
             .With(new MeshRenderer(CarouselMesh) { CastShadows = false })
@@ -78,7 +83,7 @@ internal static class Decorations
                     .Playing(i % 2 == 0 ? Rise : Fall)
             );
         }
-        return ride;
+        carousel.WithChildren(ride);
     }
 
     private const int CarouselHorses = 6;
@@ -180,9 +185,14 @@ internal static class Decorations
         model.At(2.35f, 0.5f, 0).Paint(Palette.Red).Box(0.8f, 0.9f, 0.8f, 0.1f).Up(0.9f).White.Box(1, 0.14f, 1);
     }
 
-    /// <summary>The wheel and its cars, which turn the wheel's way and keep hanging straight down.</summary>
-    public static SceneObject BigWheelRide()
+    /// <summary>
+    /// The wheel and its cars, which turn the wheel's way and keep hanging straight down. As on the carousel, the
+    /// stand casts the wheel's shadow.
+    /// </summary>
+    public static void BigWheelRide(SceneObject bigWheel)
     {
+        var stand = bigWheel.Get<MeshRenderer>()!;
+        stand.ShadowMesh = WheelShadow ??= Joined(stand.Mesh!, (WheelMesh, new(0, WheelHub, 0)));
         var wheel = new SceneObject("Wheel")
             .At(0, WheelHub, 0)
             .With(new MeshRenderer(WheelMesh) { CastShadows = false })
@@ -200,7 +210,7 @@ internal static class Decorations
                     )
                     .With(new RotateOnSelf { rotation = new(0, 0, -WheelSpeed) })
             );
-        return wheel;
+        bigWheel.WithChildren(wheel);
     }
 
     private const float WheelHub = 5;
@@ -211,6 +221,19 @@ internal static class Decorations
     private const float WheelSpeed = 12;
 
     private static Mesh WheelMesh => field ??= MeshBuilder.Drawn(DrawWheel).ToMesh();
+    private static Mesh? WheelShadow;
+    private static Mesh? CarouselShadow;
+
+    /// <summary>A model with what moves on it, where it stands at rest: the shadow that the model casts for both.</summary>
+    private static Mesh Joined(Mesh model, params (Mesh Part, Vector3 At)[] parts)
+    {
+        var joined = new Mesh();
+        joined.Append(model, Matrix4x4.Identity);
+        foreach (var (part, at) in parts)
+            joined.Append(part, Matrix4x4.CreateTranslation(at));
+        return joined;
+    }
+
     private static Mesh CarMesh => field ??= MeshBuilder.Drawn(DrawCar).ToMesh();
 
     private static Vector3 RimPoint(int car)
