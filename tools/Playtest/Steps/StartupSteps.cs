@@ -23,6 +23,15 @@ public static class StartupSteps
             if (!Preferences.Has(TermsOfServiceInitializer.PREFERENCE_KEY_SHOW))
                 player.AcceptTerms();
             player.WaitForMenu();
+            // However many lives came before, a prepared tank holds what it was given.
+            if (save is not null)
+            {
+                var currencies = Services.CurrencyService;
+                player.CheckEqual(
+                    save.Energy ?? currencies.GetMaxEnergy(currencies.CurrentLevel),
+                    currencies.Get(GameCurrencyTypes.Energy)
+                );
+            }
         }
 
         public void AcceptTerms()
