@@ -6,6 +6,8 @@ namespace Korvane.Content.Park.Screens;
 /// <summary>The celebration of a new level, and the tile of a reward.</summary>
 public static class LevelUpTemplate
 {
+    private const float TileScale = 1.12f;
+
     /// <summary>Also stands on the Path to Glory.</summary>
     public static SceneObject RewardTile() =>
         Ui.Node(
@@ -65,9 +67,14 @@ public static class LevelUpTemplate
                 Piece(Ui.Icon(VisitorModels.MascotPicture, 500).Anchor(Align.BottomLeft, 70, 10), out var mascot),
                 Piece(
                     Ui.Column(
-                            18,
+                            12,
                             Ui.Text(out var unlocked, TextStyle.Button, headline).Height(56),
-                            Ui.Row(28).Named("Tiles").FitHeight().As(out var tiles),
+                            // Larger than on the Path to Glory: here the rewards are the news.
+                            Ui.Node(
+                                    "TileFrame",
+                                    Ui.Row(28).Named("Tiles").FitHeight().Scaled(TileScale).As(out var tiles)
+                                )
+                                .Height(290 * TileScale),
                             Ui.Plate(
                                     Ui.Icon(Icons.Energy, 48),
                                     Ui.Text(out var energy, TextStyle.Number, LocID.Builder__MaxEnergyGained).OneLine()
@@ -75,8 +82,8 @@ public static class LevelUpTemplate
                                 .As(out var energyPlate)
                         )
                         .Aligned(Align.Top)
-                        .Size(1500, 470)
-                        .Offset(0, -175),
+                        .Size(1500, 500)
+                        .Offset(0, -190),
                     out var rewards
                 ),
                 Piece(
