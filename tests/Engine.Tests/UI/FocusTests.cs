@@ -48,7 +48,7 @@ public sealed class FocusTests : UITest
         Assert.Equal(-1, FocusSearch.Nearest(new Rect(0, 0, 100, 100), -Vector2.UnitY, [new(0, 150, 100, 100)]));
 
     [Fact]
-    public void DisabledHiddenCoveredAndUnfocusableControlsAreSkipped()
+    public void DisabledHiddenCoveredAndUnfocusableControlsAreSkippedButHalfCoveredOnesAreNot()
     {
         var start = AddButton("start", -600);
         var disabled = AddButton("disabled", -300);
@@ -60,6 +60,8 @@ public sealed class FocusTests : UITest
         hidden.Object.SetActive(false);
         unfocusable.Focusable = false;
         Add(Root, 120, 120, new Image()).AnchoredPosition = new Vector2(600, 0);
+        // Half of the last one lies under something too, which leaves it within reach.
+        Add(Root, 60, 120, new Image()).AnchoredPosition = new Vector2(830, 0);
         Step();
 
         UIFocus.Focus(start);

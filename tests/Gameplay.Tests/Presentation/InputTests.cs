@@ -22,6 +22,8 @@ public sealed class InputTests : PresentationTest
 
     private static Vector2 Centre => Display.Size / 2;
 
+    private static InputEvent Pad(PadButton button, bool down) => InputEvent.ForPadButton(button, down);
+
     [Fact]
     public void AKeyReportsThreePhases()
     {
@@ -37,6 +39,23 @@ public sealed class InputTests : PresentationTest
         Send(InputEvent.ForKey(Key.Up, down: true));
         Press(Key.A);
         Assert.Equal([Vector2.UnitY, -Vector2.UnitX], starts);
+    }
+
+    [Fact]
+    public void AControllersSouthTapsLikeSpaceUntilAFocusedControlTakesIt()
+    {
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+        Assert.Equal(["Started", "Performed", "Canceled"], log);
+
+        var button = new Button();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        Show(new Image()).Object.Add(button);
+        Send(Pad(PadButton.Down, true), Pad(PadButton.Down, false));
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+
+        Assert.True(button.IsFocused);
+        Assert.Equal((1, 3), (clicks, log.Count));
     }
 
     [Fact]

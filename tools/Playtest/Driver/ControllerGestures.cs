@@ -9,6 +9,11 @@ public static class ControllerGestures
 
     extension(Player player)
     {
+        /// <summary>Takes effect in the next frame, as <see cref="PadUp"/> does.</summary>
+        public void PadDown(PadButton button) => RawInput.Enqueue(InputEvent.ForPadButton(button, down: true));
+
+        public void PadUp(PadButton button) => RawInput.Enqueue(InputEvent.ForPadButton(button, down: false));
+
         public void PadPress(PadButton button)
         {
             RawInput.Enqueue(InputEvent.ForPadButton(button, down: true));

@@ -8,6 +8,7 @@ internal static class FocusSearch
 {
     private static readonly CanvasWalker Walker = new();
     private static readonly List<Candidate> Found = [];
+    private static readonly Vector2[] Spots = [new(0.5f), new(0.25f), new(0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
 
     /// <summary>A control that can take the focus, with its rectangle in the interface's world.</summary>
     internal readonly record struct Candidate(Control Control, Rect Rect, Canvas? Layer, int Order);
@@ -97,13 +98,19 @@ internal static class FocusSearch
         return null;
     }
 
-    /// <summary>Whether a pointer at the middle of the control's visible part would reach it.</summary>
+    /// <summary>
+    /// Whether a pointer would reach the control at the middle of its visible part, or, where something lies over that,
+    /// at the middle of one of its quarters.
+    /// </summary>
     private static bool IsReachable(Control control, Rect clip, List<ShownGraphic> shown)
     {
         var visible = control.RectTransform.WorldRect.Intersect(clip);
         if (visible.IsEmpty)
             return control.Object.GetInParent<ScrollView>() is { } list && IsReachable(list, shown);
-        return Receiver(visible.Center, shown) is { } hit && IsWithin(hit, control.Object);
+        foreach (var spot in Spots)
+            if (Receiver(visible.Min + visible.Size * spot, shown) is { } hit && IsWithin(hit, control.Object))
+                return true;
+        return false;
     }
 
     private static bool IsReachable(ScrollView list, List<ShownGraphic> shown)

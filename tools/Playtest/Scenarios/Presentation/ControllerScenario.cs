@@ -91,9 +91,9 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Lean(PadStick.Right, Vector2.UnitX, seconds: 1);
         player.WaitSeconds(1);
         player.Check(Vector3.Distance(place, target.Transform.Position) > 5, "the right stick to move the park");
-        RawInput.Enqueue(InputEvent.ForPadButton(PadButton.RightShoulder, down: true));
+        player.PadDown(PadButton.RightShoulder);
         player.WaitSeconds(0.5f);
-        RawInput.Enqueue(InputEvent.ForPadButton(PadButton.RightShoulder, down: false));
+        player.PadUp(PadButton.RightShoulder);
         player.WaitSeconds(0.5f);
         player.Check(target.CurrentZoom > zoom, "a shoulder to zoom the park in");
         player.PadPress(PadButton.Down);
@@ -118,5 +118,66 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.SettingsView));
         player.WaitSeconds(0.5f);
         player.Check(UIFocus.Current == gear, "the focus to come back to the settings button");
+
+        // Fencing's lanes are the d-pad's up and down.
+        player.PadDown(PadButton.LeftShoulder);
+        player.WaitSeconds(1);
+        player.PadUp(PadButton.LeftShoulder);
+        // The hall shows its sign, or a bubble of coins waiting that opens it as well.
+        Button? Door() =>
+            Scenes
+                .FindAll<ZoneIconUI>()
+                .Where(each => each.Zone == ZoneEnum.Z3_Fencing)
+                .Select(each => each.selectZoneButton)
+                .Concat(
+                    Scenes
+                        .FindAll<ZoneCoinCollectButton>()
+                        .Where(each => each.Zone == ZoneEnum.Z3_Fencing)
+                        .Select(each => each.button)
+                )
+                .FirstOrDefault(each => Sight.Reach(each.Object) is not null);
+        var hall = ZoneManager.Instance.Stadiums[ZoneEnum.Z3_Fencing].Transform.Position;
+        for (var leans = 0; ; leans++)
+        {
+            var offset = (hall - target.Transform.Position).XZ;
+            if (offset.Length() < 22 && Door() is not null)
+                break;
+            player.Check(leans < 20, "the right stick to bring the fencing hall into sight");
+            player.Lean(PadStick.Right, Vector2.Normalize(offset), seconds: 0.2f);
+            player.WaitSeconds(0.3f);
+        }
+        player.Shot("fencing-hall");
+        // A first press may only collect the coins.
+        for (var presses = 0; !ViewManager.Instance.IsViewActive(View.AthleteModuleView); presses++)
+        {
+            player.Check(presses < 3, "South to open the fencing hall");
+            player.WaitUntil(() => Door() is not null || ViewManager.Instance.IsViewActive(View.AthleteModuleView));
+            if (Door() is { } door)
+                player.PadChoose(door);
+            player.WaitSeconds(1.5f);
+        }
+        Compete(player, new(SportType.Fencing, Skill.Expert) { Controller = true });
+        player.WaitSeconds(1);
+        player.Shot("after-fencing");
+    }
+
+    /// <summary>Presses Compete on the athlete screen, answers its questions and plays the competition to the park.</summary>
+    private static Outcome Compete(Player player, Entry entry)
+    {
+        player.PadChoose("Compete");
+        player.WaitSeconds(0.5f);
+        while (ViewManager.Instance.IsViewActive(View.MessagePopup))
+        {
+            player.PadChoose("Ok");
+            player.WaitSeconds(0.5f);
+        }
+        var loading = player.WaitFor<LoadingView>();
+        player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
+        player.PadPress(PadButton.South);
+        player.PadPress(PadButton.South);
+        player.WaitUntilGone<LoadingView>();
+        var outcome = Competition.Join(player, entry).PlayToTheEnd();
+        player.Check(outcome.Score > 0, $"the controller to score in {entry.Sport}");
+        return outcome;
     }
 }

@@ -117,6 +117,11 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
 
     private void Press(FencingHud hud, Plan plan)
     {
+        if (Entry.Controller)
+        {
+            Player.PadDown(plan.Lane == 0 ? PadButton.Up : PadButton.Down);
+            return;
+        }
         if (Entry.Keyboard)
         {
             Player.KeyDown(plan.Lane == 0 ? Key.Up : Key.Down);
@@ -131,6 +136,11 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
 
     private void Release(Plan plan)
     {
+        if (Entry.Controller)
+        {
+            Player.PadUp(plan.Lane == 0 ? PadButton.Up : PadButton.Down);
+            return;
+        }
         if (Entry.Keyboard)
         {
             Player.KeyUp(plan.Lane == 0 ? Key.Up : Key.Down);

@@ -40,6 +40,7 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private float untilCoinUpdate;
     private float idleDuration;
     private bool isShowing = true;
+    private bool isShowingBoth;
 
     public IReadOnlyDictionary<ZoneEnum, ZoneIconUI> ZoneIconUIInstances => zoneIconUIInstances;
 
@@ -121,6 +122,16 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
             RefreshCoinButtons();
         if (!isShowing || ForceZoneIconVisibility || persistentIcons)
             return;
+        // A controller reaches a venue only through its sign or its coin bubble, so while its focus shows, every
+        // venue keeps whichever of the two it has.
+        if (UIFocus.IsShown != isShowingBoth)
+        {
+            isShowingBoth = UIFocus.IsShown;
+            Fade(icons: true, coins: isShowingBoth, zoneIconFadeInDuration);
+            idleDuration = 0;
+        }
+        if (isShowingBoth)
+            return;
         idleDuration += Frame.DeltaTime;
         if (iconsCanvasGroup.Interactable && idleDuration > secondsBeforeHidingUI)
             Fade(icons: false, coins: true, zoneIconFadeOutDuration);
@@ -193,7 +204,7 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
             return;
         idleDuration = 0;
         ForceZoneIconVisibility = false;
-        Fade(icons: true, coins: false, zoneIconFadeInDuration);
+        Fade(icons: true, coins: isShowingBoth, zoneIconFadeInDuration);
     }
 
     private void UpdatePositions()
@@ -242,7 +253,8 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
         Coins.CollectZoneCoins(zone);
         zoneCoinCollectButtons[zone].Object.SetActive(false);
         (instantiatedAnimations[zone] = coinCollectAnimation.Instantiate(Transform)).SetCoinCount(amount);
-        if (persistentIcons)
-            zoneIconUIInstances[zone].Object.SetActive(true);
+        // The sign takes its place back, or it would stay away until the next coins, leaving a controller, which
+        // reaches a venue only through one or the other, nothing to press.
+        zoneIconUIInstances[zone].Object.SetActive(true);
     }
 }

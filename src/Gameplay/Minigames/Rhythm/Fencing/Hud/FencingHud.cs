@@ -137,9 +137,13 @@ public sealed class FencingHud : HighwayHud
 
     public void OnKey(KeyboardActionContext context)
     {
+        // The arrow keys, or a controller's d-pad; a pointer's own lanes are pressed by touch.
         if (
-            InputManager.Instance.CurrentControlScheme != ControlScheme.Keyboard
-            || context.Control.Device != DeviceKind.Keyboard
+            (InputManager.Instance.CurrentControlScheme, context.Control.Device)
+            is not
+                (ControlScheme.Keyboard, DeviceKind.Keyboard)
+                and not
+                (ControlScheme.Controller, DeviceKind.Gamepad)
         )
             return;
 
