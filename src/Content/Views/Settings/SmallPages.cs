@@ -8,6 +8,13 @@ internal static class SmallPages
 {
     private static readonly Vector2 LanguageCell = new(540, 120);
 
+    // The flag that stands for each language that the game has texts in.
+    private static readonly Dictionary<DeviceLanguage, Sprite> LanguageFlags = new()
+    {
+        [DeviceLanguage.English] = Icons.Flag("gb"),
+        [DeviceLanguage.French] = Icons.Flag("fr"),
+    };
+
     public static SceneObject Language()
     {
         var grid = Ui.Grid(LanguageCell, 24).Named("Languages").DockTop(0).Padding(new Edges(0, 12, 0, 0));
@@ -115,9 +122,10 @@ internal static class SmallPages
             .Named("Language")
             .Expose(out Image image)
             .WithChildren(
+                Ui.Flag(null, 76).Anchor(Align.Left, 30).Expose(out Image flag),
                 Ui.Text(out var text, TextStyle.Heading with { Size = 40 })
                     .OneLine()
-                    .Stretch(40, 0, 130, 0)
+                    .Stretch(136, 0, 130, 0)
                     .Aligned(Align.Left),
                 frame,
                 tick
@@ -132,6 +140,8 @@ internal static class SmallPages
                     state = state,
                     image = image,
                     highlightSprite = Shapes.Rounded(Ui.Radius + 8),
+                    flag = flag,
+                    flags = LanguageFlags,
                 }
             )
             .Inactive();

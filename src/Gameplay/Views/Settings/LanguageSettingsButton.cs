@@ -14,6 +14,10 @@ public sealed class LanguageSettingsButton : Component, IHoverHandler
     public required Image image;
     public Sprite? highlightSprite;
 
+    /// <summary>Shows the flag of a language, where the template gives one.</summary>
+    public Image? flag;
+    public IReadOnlyDictionary<DeviceLanguage, Sprite> flags = new Dictionary<DeviceLanguage, Sprite>();
+
     private Sprite? previousSprite;
     private DeviceLanguage language;
     private Action<LanguageSettingsButton>? onLanguageChangedCallback;
@@ -28,6 +32,8 @@ public sealed class LanguageSettingsButton : Component, IHoverHandler
         Object.SetActive(true);
         Object.Name = $"{language}Toggle";
         languageText.SetID(string.Format(CultureInfo.InvariantCulture, LANGUAGE_TEXT_ID, language));
+        flag?.Sprite = flags.GetValueOrDefault(language);
+        flag?.Object.SetActive(flag.Sprite is not null);
         state.Set(isSelected);
     }
 
