@@ -5,13 +5,14 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Fencing from the park to the podium and back, with a picture of every step; then a first-round loss, a medal won
-/// in the bronze match, and a bout paused and left.
+/// in the bronze match, a bout paused and left, and an intro skipped while the fencers walk on.
 /// </summary>
 internal sealed class FencingScenario() : Scenario("medal-fencing")
 {
     private const SportType Sport = SportType.Fencing;
 
-    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseFirstRound, TakeBronze, PauseAndLeave];
+    public override IReadOnlyList<Action<Player>> Lives =>
+        [WinGold, LoseFirstRound, TakeBronze, PauseAndLeave, SkipTheWalkOn];
     public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     private static FencingMinigameHandler Bout => (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
@@ -96,6 +97,28 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.SitThroughCeremonies();
         player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
         player.Check(GameMixer.Mixer.Snapshot == GameMixer.Normal, "the park's normal mix");
+    }
+
+    /// <summary>The salute that follows a skip still ends, and the bout begins.</summary>
+    private static void SkipTheWalkOn(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        player.ContinueIntoSport();
+        Vector3? start = null;
+        player.WaitUntil(
+            () =>
+                Services.CharacterService.PlayerAthleteController is FencingAthleteController { IsAlive: true } fencer
+                && (start ??= fencer.Transform.Position) is var from
+                && Vector3.Distance(fencer.Transform.Position, from) > 0.2f,
+            seconds: 30,
+            "the fencers to walk on"
+        );
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Bout.HighwayPosition > 0, seconds: 30, "the bout to begin after the skip");
+        Competition.Join(player, new(Sport, Skill.Expert)).Leave();
     }
 
     private static void CheckPaused(Player player)

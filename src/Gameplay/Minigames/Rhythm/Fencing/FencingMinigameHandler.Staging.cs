@@ -111,6 +111,9 @@ public sealed partial class FencingMinigameHandler
             yield return null;
         }
 
+        // A skipped intro ends the walk from InitializeRound, whose round intro has already set the salute going: an idle
+        // now would cut it short, and the intro waits for its end, so the bout would never begin.
+        var skipped = introDone;
         introDone = true;
         foreach (
             var (fencer, mark) in (ReadOnlySpan<(FencingAthleteController?, Transform)>)
@@ -121,7 +124,8 @@ public sealed partial class FencingMinigameHandler
                 continue;
             fencer.Transform.Position = mark.Position;
             fencer.SetWalkSpeed(0);
-            fencer.SetIdle();
+            if (!skipped)
+                fencer.SetIdle();
         }
     }
 
