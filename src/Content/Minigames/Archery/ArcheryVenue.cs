@@ -156,7 +156,12 @@ public static class ArcheryVenue
         // Either side of the wall, where the shooting line's rows do not hide them as the aim draws in.
         if (venue.Level == 0)
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                venue.Flags(Paths.Of((side * 12.6f, 0, WallZ - 0.8f), (side * 9, 0, WallZ - 0.8f)), 1.8f, 7);
+                venue.Flags(
+                    Paths.Of((side * 12.6f, 0, WallZ - 0.8f), (side * 9, 0, WallZ - 0.8f)),
+                    1.8f,
+                    7,
+                    first: side > 0 ? 3 : 0
+                );
         else
             venue.BigScreen(new(0, Height + 0.8f, WallZ + 2), default, venue.ByLevel(0, 8, 11));
     }

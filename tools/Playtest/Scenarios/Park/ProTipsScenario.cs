@@ -111,5 +111,21 @@ internal sealed class ProTipsScenario() : Scenario("protips")
             player.Check(Vector3.Distance(start, target.Transform.Position) < 1, "the park to be seen where it was");
             player.CheckEqual(zoom, target.CurrentZoom);
         }
+
+        // Escape leaves the panel, then the close-up, as the close buttons do.
+        player.Click("ProTipsButton");
+        player.WaitSeconds(0.5f);
+        player.Click($"ProTip{Enumerable.Range(0, Tips.Count).First(index => Tips[index] is ProTipUpgradeStadium)}");
+        player.WaitFor<ZoomAreaView>();
+        player.WaitSeconds(0.5f);
+        for (var press = 0; press < 2 && ViewManager.Instance.IsViewActive(View.ZoomAreaView); press++)
+        {
+            player.Press(Key.Escape);
+            player.WaitSeconds(0.5f);
+        }
+        player.WaitForIdlePark();
+        player.Shot("escaped-from-tip");
+        player.Check(Vector3.Distance(start, target.Transform.Position) < 1, "Escape to bring the park back as it was");
+        player.CheckEqual(zoom, target.CurrentZoom);
     }
 }

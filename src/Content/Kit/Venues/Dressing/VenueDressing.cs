@@ -13,14 +13,15 @@ public static class VenueDressing
         }
 
         /// <summary>The flags of the nations, on poles.</summary>
-        public Venue Flags(Vector3[] path, float spacing = 5, float height = 6, float width = 1.8f)
+        /// <param name="first">The nation of the first flag, so that two rows can show different ones.</param>
+        public Venue Flags(Vector3[] path, float spacing = 5, float height = 6, float width = 1.8f, int first = 0)
         {
             venue.Scenery.Along(
                 path,
                 spacing,
                 (pole, i) =>
                 {
-                    var left = (float)(i % Signs.NationCount) / Signs.NationCount;
+                    var left = (float)((first + i) % Signs.NationCount) / Signs.NationCount;
                     pole.Turn(y: 90)
                         .Using(Signs.Nations)
                         .Glow(0.5f)
