@@ -60,7 +60,7 @@ internal static class Decorations
     public static void CarouselRide(SceneObject carousel)
     {
         var plinth = carousel.Get<MeshRenderer>()!;
-        plinth.ShadowMesh = CarouselShadow ??= Joined(plinth.Mesh!, (CarouselMesh, new(0, 0.4f, 0)));
+        plinth.ShadowMesh = carouselShadow ??= Joined(plinth.Mesh!, CarouselMesh, new(0, 0.4f, 0));
         var ride = new SceneObject("Ride")
             .At(0, 0.4f, 0)
             .With(new MeshRenderer(CarouselMesh) { CastShadows = false })
@@ -192,7 +192,7 @@ internal static class Decorations
     public static void BigWheelRide(SceneObject bigWheel)
     {
         var stand = bigWheel.Get<MeshRenderer>()!;
-        stand.ShadowMesh = WheelShadow ??= Joined(stand.Mesh!, (WheelMesh, new(0, WheelHub, 0)));
+        stand.ShadowMesh = wheelShadow ??= Joined(stand.Mesh!, WheelMesh, new(0, WheelHub, 0));
         var wheel = new SceneObject("Wheel")
             .At(0, WheelHub, 0)
             .With(new MeshRenderer(WheelMesh) { CastShadows = false })
@@ -221,16 +221,15 @@ internal static class Decorations
     private const float WheelSpeed = 12;
 
     private static Mesh WheelMesh => field ??= MeshBuilder.Drawn(DrawWheel).ToMesh();
-    private static Mesh? WheelShadow;
-    private static Mesh? CarouselShadow;
+    private static Mesh? wheelShadow;
+    private static Mesh? carouselShadow;
 
     /// <summary>A model with what moves on it, where it stands at rest: the shadow that the model casts for both.</summary>
-    private static Mesh Joined(Mesh model, params (Mesh Part, Vector3 At)[] parts)
+    private static Mesh Joined(Mesh model, Mesh part, Vector3 at)
     {
         var joined = new Mesh();
         joined.Append(model, Matrix4x4.Identity);
-        foreach (var (part, at) in parts)
-            joined.Append(part, Matrix4x4.CreateTranslation(at));
+        joined.Append(part, Matrix4x4.CreateTranslation(at));
         return joined;
     }
 
