@@ -160,6 +160,22 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void TheRightStickScrollsTheListOnScreenWithNothingFocused()
+    {
+        var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());
+        var list = viewport.Object.Add(new ScrollView { Content = Add(viewport, 300, 1200), Vertical = true });
+        Root.Object.Add(NewNavigation(out var _, out var _));
+        Step();
+        list.VerticalPosition = 1;
+
+        Send(InputEvent.ForPadStick(PadStick.Right, -Vector2.UnitY));
+        StepSeconds(0.3f);
+        Send(InputEvent.ForPadStick(PadStick.Right, Vector2.Zero));
+
+        Assert.InRange(list.VerticalPosition, 0.1f, 0.8f);
+    }
+
+    [Fact]
     public void AHeldDirectionRepeatsAndAStickPressesTheWayItLeansMost()
     {
         for (var i = 0; i < 6; i++)

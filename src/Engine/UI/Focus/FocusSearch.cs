@@ -41,6 +41,18 @@ internal static class FocusSearch
         return false;
     }
 
+    /// <summary>The list around a control, or else the topmost list on screen that a pointer could scroll.</summary>
+    public static ScrollView? ListFor(Control? control)
+    {
+        if (control?.Object.GetInParent<ScrollView>() is { } around)
+            return around;
+        var shown = Walker.Walk();
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].TakesInput && shown[i].Graphic.Object.GetInParent<ScrollView>() is { } list)
+                return IsReachable(list, shown) ? list : null;
+        return null;
+    }
+
     /// <summary>
     /// The index of the rectangle nearest to <paramref name="from"/> in the direction, or -1. What lies straight on
     /// (overlapping it across the way) wins over what lies aslant, and nearer wins over farther.

@@ -73,6 +73,18 @@ public static class UIFocus
         PointerDispatch.Down(control.Object, Pointer);
     }
 
+    /// <summary>
+    /// Scrolls the list that holds the focus, or else the topmost list on screen, the way that a stick leans: as
+    /// far as <paramref name="speed"/> design units a second at a full lean. False when there is no list.
+    /// </summary>
+    public static bool Scroll(Vector2 lean, float speed)
+    {
+        if (FocusSearch.ListFor(IsShown ? Current : null) is not { } list)
+            return false;
+        list.Velocity = -lean * speed;
+        return true;
+    }
+
     /// <summary>Gives the focus to a control, as a screen does that knows where the player will want to start.</summary>
     public static void Focus(Control control)
     {

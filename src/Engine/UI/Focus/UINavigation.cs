@@ -3,13 +3,16 @@ using Korvane.Engine.Input;
 namespace Korvane.Engine.UI;
 
 /// <summary>
-/// Drives <see cref="UIFocus"/> from two actions: a direction, which repeats while it is held, and a press. A pointer
-/// that is used hides the focus again.
+/// Drives <see cref="UIFocus"/> from two actions: a direction, which repeats while it is held, and a press. The right
+/// stick scrolls the list on screen, and a pointer that is used hides the focus again.
 /// </summary>
 public sealed class UINavigation(InputAction navigate, InputAction submit) : Component
 {
     private const float FirstRepeat = 0.4f;
     private const float Repeat = 0.12f;
+
+    /// <summary>How fast the right stick scrolls a list at a full lean, in design units a second.</summary>
+    private const float ScrollSpeed = 1400;
 
     private Vector2 held;
     private float untilRepeat;
@@ -36,6 +39,8 @@ public sealed class UINavigation(InputAction navigate, InputAction submit) : Com
 
     protected override void OnUpdate()
     {
+        if (RawInput.RightStick != Vector2.Zero)
+            UIFocus.Scroll(RawInput.RightStick, ScrollSpeed);
         if (held == Vector2.Zero || (untilRepeat -= Frame.UnscaledDeltaTime) > 0)
             return;
         untilRepeat += Repeat;

@@ -1,4 +1,5 @@
 using Korvane.Game.Boot;
+using Korvane.Game.PathToGlory;
 using Korvane.Game.UI.Loading;
 
 namespace Korvane.Playtest.Scenarios;
@@ -118,6 +119,36 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.SettingsView));
         player.WaitSeconds(0.5f);
         player.Check(UIFocus.Current == gear, "the focus to come back to the settings button");
+
+        // The shop's rows and the Path to Glory's track scroll along with the focus.
+        player.PadChooseText("Shop");
+        player.WaitFor<GameShopView>();
+        player.WaitSeconds(1);
+        for (var i = 0; i < 4; i++)
+            player.PadPress(PadButton.Right);
+        player.WaitSeconds(0.5f);
+        player.Shot("shop");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.ShopView));
+        player.PadChooseText("Glory");
+        player.WaitFor<PathToGloryView>();
+        player.WaitSeconds(1);
+        var track = Scenes.FindAll<ScrollView>().First(each => Sight.Reach(each.Viewport.Object) is not null);
+        // The track first slides to the player's level by itself.
+        var along = float.NaN;
+        for (var waits = 0; along != track.HorizontalPosition; waits++)
+        {
+            player.Check(waits < 100, "the track to come to rest");
+            along = track.HorizontalPosition;
+            player.WaitSeconds(0.2f);
+        }
+        player.Lean(PadStick.Right, -Vector2.UnitX, seconds: 0.5f);
+        player.WaitSeconds(0.5f);
+        player.Check(track.HorizontalPosition < along, "the right stick to scroll the track back towards its start");
+        player.PadPress(PadButton.Up);
+        player.Shot("path-to-glory");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.PathToGlory));
 
         // Fencing's lanes are the d-pad's up and down.
         player.PadDown(PadButton.LeftShoulder);
