@@ -116,6 +116,25 @@ public sealed class SaveSystemTests : OnlineTest
     }
 
     [Fact]
+    public void AFileNewerThanTheBackendsCopyIsUploadedAtTheNextStart()
+    {
+        var account = Start(online: true);
+        Save(1, 10);
+        StepSeconds(2);
+        // The last upload never arrived, as when the game is closed before it is sent.
+        Local.Backend.SetUserData(
+            account,
+            "Apples.gd",
+            FileUtils.CompressString("""{"count":0,"LastUpdated":"2029-01-01T00:00:00Z","Version":2}""")
+        );
+
+        Start(online: true);
+        Assert.Equal(1, apples.Count);
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 1, maxSeconds: 5);
+        Assert.Equal(10, CountIn(Local.Backend.GetUserData(account, "Pears.gd")));
+    }
+
+    [Fact]
     public void QuittingLosesNothingEvenDuringALoginOrAfterTheClockWasSetBack()
     {
         Start(online: true);

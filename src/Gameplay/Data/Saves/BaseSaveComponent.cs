@@ -34,6 +34,9 @@ public abstract class BaseSaveComponent
     /// <summary>When the data held was last stamped; none while nothing is held.</summary>
     public abstract DateTime? LastUpdated { get; }
 
+    /// <summary>When the data of a text of this file was stamped; none for a text that holds none. Throws on a text that cannot be read.</summary>
+    public abstract DateTime? LastUpdatedIn(string? jsonString);
+
     /// <summary>While any component sets this, nothing is uploaded; disk writes go on.</summary>
     public bool PreventUploads { get; set; }
 

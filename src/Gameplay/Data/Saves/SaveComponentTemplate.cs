@@ -11,6 +11,8 @@ public abstract class SaveComponentTemplate<T> : BaseSaveComponent
 
     public override DateTime? LastUpdated => saveData?.LastUpdated;
 
+    public override DateTime? LastUpdatedIn(string? jsonString) => ConvertJsonToObject(jsonString)?.LastUpdated;
+
     public override string? ObjectToJSON()
     {
         if (saveData is null)

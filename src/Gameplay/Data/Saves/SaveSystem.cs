@@ -142,6 +142,7 @@ public static partial class SaveSystem
     /// <summary>Each component falls back on its own, so one damaged file costs the others nothing.</summary>
     private static void Load(SaveFolder folder, Dictionary<string, string> backendCopies)
     {
+        var backendBehind = false;
         foreach (var component in saveComponents.Values)
         {
             var source = folder.Load(component);
@@ -149,15 +150,22 @@ public static partial class SaveSystem
                 component.CreateNewSaveObject();
 
             var held = component.LastUpdated;
+            DateTime? uploaded = null;
             if (backendCopies.TryGetValue(component.SaveFileName, out var copy))
-                MergeBackendCopy(component, copy, forceAccept: source == SaveTarget.Server);
+                uploaded = MergeBackendCopy(component, copy, forceAccept: source == SaveTarget.Server);
             else if (source == SaveTarget.Server)
                 StaticLogger.Log($"{LOG_CHANNEL} No readable copy of {component.SaveFileName}; starting it afresh.");
 
             // A newer copy from the backend goes to the file as well, or a start without the backend would go back.
             if (source != SaveTarget.Local || component.LastUpdated != held)
                 component.IsDirty = true;
+            // And a file newer than the backend's copy goes up: its upload was lost to a quit or a fault, and the
+            // backend would otherwise stay behind until the next change.
+            else if (backendCopies.Count > 0 && (uploaded is null || uploaded < component.LastUpdated))
+                component.IsBackendDirty = backendBehind = true;
         }
+        if (backendBehind)
+            RequestImmediateSave();
 
         App.Quitting -= OnQuitting;
         App.Quitting += OnQuitting;
@@ -165,17 +173,21 @@ public static partial class SaveSystem
         OnLoadComplete?.Invoke();
     }
 
-    private static void MergeBackendCopy(BaseSaveComponent component, string copy, bool forceAccept)
+    /// <returns>When the backend's copy was stamped; none when it holds nothing that can be read.</returns>
+    private static DateTime? MergeBackendCopy(BaseSaveComponent component, string copy, bool forceAccept)
     {
         try
         {
-            component.LoadFromJSON(FileUtils.DecompressString(copy), forceAccept);
+            var json = FileUtils.DecompressString(copy);
+            component.LoadFromJSON(json, forceAccept);
+            return component.LastUpdatedIn(json);
         }
         catch (Exception error)
         {
             StaticLogger.LogError(
                 $"{LOG_CHANNEL} Could not read the backend's copy of {component.SaveFileName}: {error.Message}"
             );
+            return null;
         }
     }
 }
