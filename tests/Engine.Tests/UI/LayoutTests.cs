@@ -139,4 +139,29 @@ public sealed class LayoutTests : UITest
             }
         }
     }
+
+    [Fact]
+    public void WhatLiesOutOfSightIsMeshedAheadSoThatBringingItIntoViewRasterisesNothing()
+    {
+        var label = new Label { Text = "Far away" };
+        var picture = new Image { Sprite = new Sprite(new(32), canvas => canvas.Clear()) };
+        var far = Add(Root, 300, 60, label);
+        var farther = Add(Root, 64, 64, picture);
+        far.AnchoredPosition = new Vector2(0, 5000);
+        farther.AnchoredPosition = new Vector2(5000, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            Step();
+            OverlayDrawList.Screen.Prepare();
+        }
+        Assert.True(label.IsMeshReady && picture.IsMeshReady);
+        var rasterised = UIStats.Rasterisations;
+
+        far.AnchoredPosition = farther.AnchoredPosition = Vector2.Zero;
+        Step();
+        OverlayDrawList.Screen.Prepare();
+
+        Assert.Equal(rasterised, UIStats.Rasterisations);
+        Assert.False(OverlayDrawList.Screen.Batches.IsEmpty);
+    }
 }

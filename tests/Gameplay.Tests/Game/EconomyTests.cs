@@ -62,6 +62,30 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
+    public void WhatTimeEarnsWaitsForTheNextWriteAndALostOneIsEarnedAgainAtTheNextStart()
+    {
+        StartUp(() => SetLevel(8));
+        Coins.InitializeZoneTimers();
+        StepSeconds(2);
+        var store = SaveSystem.GetComponent<CoinGenerationSaveComponent>();
+        Assert.False(store.IsDirty);
+
+        StayAway(0);
+        StepSeconds(60);
+        var earned = Coins.GetCurrentZoneCoins(Zone);
+        Assert.InRange(earned, 4, 6);
+        Assert.False(store.IsDirty);
+
+        // As after a kill: only what was written comes back, and the start earns the rest again.
+        Reload();
+        Coins.InitializeZoneTimers();
+        Assert.Equal(earned, Coins.GetCurrentZoneCoins(Zone));
+
+        Coins.CollectZoneCoins(Zone);
+        Assert.True(SaveSystem.GetComponent<CoinGenerationSaveComponent>().IsDirty);
+    }
+
+    [Fact]
     public void AStoreEarnsNothingWhileFullNorFromAClockSetBack()
     {
         StartUp(() => SetLevel(1));
@@ -83,7 +107,9 @@ public sealed class EconomyTests : GameTest
         StepSeconds(13);
         Assert.Equal(1, Coins.GetCurrentZoneCoins(Zone));
 
+        // The coin that the tick earned is earned again once the park stands.
         Reload();
+        Coins.InitializeZoneTimers();
         Assert.Equal(EnumLinker.Zones, Coins.ZoneData.Select(store => store.Zone));
         Assert.Equal((1, 1200), (Coins.GetCurrentZoneCoins(Zone), Coins.GetZoneCoinInfo(Zone)!.MaxCoins));
     }

@@ -44,8 +44,10 @@ internal static class BenchCommand
         long loadMs = load.ElapsedMilliseconds;
         long sinceStartMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
+        // Drawn as in play, so that what the renderer and the interface do the first times a scene is drawn is done.
+        player.DrawEvery = 1;
         benchmark.Settle(player);
-        meter.Draw();
+        player.DrawEvery = 0;
         (int collections, int young, int layouts, int meshes) = (
             GC.CollectionCount(2),
             GC.CollectionCount(1),

@@ -12,6 +12,14 @@ public class Texture(int width, int height)
     private byte[]? pixels;
     private Rectangle dirty;
 
+    /// <summary>Takes the pixels from the pinned heap, where they never move, so that a canvas can be kept over them.</summary>
+    private protected Texture(int width, int height, bool pinned)
+        : this(width, height)
+    {
+        if (pinned)
+            pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+    }
+
     public int Width { get; } = width;
     public int Height { get; } = height;
     public bool Repeat { get; init; }
@@ -31,7 +39,7 @@ public class Texture(int width, int height)
     }
 
     /// <summary>Draws over a region, on a canvas whose origin is the region's top left corner.</summary>
-    public unsafe void Draw(int x, int y, int width, int height, Action<SKCanvas> draw)
+    public virtual unsafe void Draw(int x, int y, int width, int height, Action<SKCanvas> draw)
     {
         MarkDirty(x, y, width, height);
         fixed (byte* corner = &Pixels[(y * Width + x) * 4])

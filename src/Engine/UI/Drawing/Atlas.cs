@@ -15,6 +15,21 @@ internal static class Atlas
     private static float scale;
     private static bool wasEmptied;
 
+    /// <summary>
+    /// Whether pictures not yet shown may be added ahead of time: while the pages in use stay well below those that
+    /// would have the atlas emptied, which would void every picture shown.
+    /// </summary>
+    public static bool HasRoomToSpare
+    {
+        get
+        {
+            var used = 0;
+            foreach (var page in Pages)
+                used += page.IsEmpty ? 0 : 1;
+            return used + 1 < pageBudget;
+        }
+    }
+
     /// <summary>Goes up when the atlas is emptied, which voids every region handed out before.</summary>
     public static int Generation { get; private set; } = 1;
 
@@ -43,7 +58,10 @@ internal static class Atlas
         {
             pageBudget = used + SparePages;
             while (Pages.Count > used + 1 && Pages[^1].IsEmpty)
+            {
+                Pages[^1].Dispose();
                 Pages.RemoveAt(Pages.Count - 1);
+            }
         }
         wasEmptied = used > pageBudget || scale != UISpace.Scale;
         if (!wasEmptied)

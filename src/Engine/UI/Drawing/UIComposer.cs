@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.UI;
@@ -14,7 +15,11 @@ internal sealed class UIComposer(OverlayDrawList list)
     // Slightly over a half, so that corners a whole number of pixels apart never round in different directions.
     private static readonly Vector2 Rounding = new(0.503f);
 
+    /// <summary>How long a frame may spend on graphics out of sight.</summary>
+    private static readonly TimeSpan UnseenBudget = TimeSpan.FromMilliseconds(1.5);
+
     private readonly CanvasWalker walker = new();
+    private readonly List<Graphic> unseen = [];
     private OverlayVertex[] vertices = new OverlayVertex[256];
     private int[] indices = new int[384];
     private AtlasPage? lastPage;
@@ -29,8 +34,14 @@ internal sealed class UIComposer(OverlayDrawList list)
         var interfaceToClip = Matrix4x4.CreateScale(2 / UISpace.Size.X, 2 / UISpace.Size.Y, 0);
         foreach (var shown in walker.Walk())
         {
-            if (shown.Alpha * shown.Graphic.Alpha < FaintestAlpha || (shown.InWorld ? camera is null : IsCulled(shown)))
+            if (shown.Alpha * shown.Graphic.Alpha < FaintestAlpha || (shown.InWorld && camera is null))
                 continue;
+            if (!shown.InWorld && IsCulled(shown))
+            {
+                if (!shown.Graphic.IsMeshReady)
+                    unseen.Add(shown.Graphic);
+                continue;
+            }
             try
             {
                 Add(shown, shown.Graphic.Transform.LocalToWorld * (shown.InWorld ? sceneToClip : interfaceToClip));
@@ -40,6 +51,30 @@ internal sealed class UIComposer(OverlayDrawList list)
                 EngineLog.Exception(exception, shown.Graphic);
             }
         }
+        PrepareUnseen();
+    }
+
+    /// <summary>
+    /// Meshes graphics that lie out of sight, such as the rest of a scroll, and so rasterises their glyphs
+    /// and pictures, a little in each frame: scrolling to them or picking their tab then costs nothing.
+    /// </summary>
+    private void PrepareUnseen()
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var graphic in unseen)
+        {
+            if (!Atlas.HasRoomToSpare || Stopwatch.GetElapsedTime(start) > UnseenBudget)
+                break;
+            try
+            {
+                _ = graphic.Mesh;
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, graphic);
+            }
+        }
+        unseen.Clear();
     }
 
     // Other graphics may draw anywhere, whatever their rectangle.

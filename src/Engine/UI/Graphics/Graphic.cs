@@ -79,9 +79,15 @@ public abstract class Graphic : UIComponent
         OnRectChanged();
     }
 
+    /// <summary>Whether the mesh, and the pictures that it shows, are ready to be drawn as they stand.</summary>
+    internal bool IsMeshReady => IsMeshCurrent(UISpace.Scale * meshZoom);
+
+    private bool IsMeshCurrent(float density) =>
+        !isMeshDirty && mesh.Density == density && atlasGeneration == Atlas.Generation;
+
     private UIMesh MeshAt(float density)
     {
-        if (!isMeshDirty && mesh.Density == density && atlasGeneration == Atlas.Generation)
+        if (IsMeshCurrent(density))
             return mesh;
         isMeshDirty = false;
         atlasGeneration = Atlas.Generation;

@@ -29,9 +29,13 @@ public sealed class CoinGenerationSaveComponent : SaveComponentTemplate<CoinGene
         IsDirty = true;
     }
 
-    public void AddCoins(ZoneEnum zone, int coins)
+    /// <param name="write">
+    /// False for what time earns while the game runs: the next start earns it again from the last tick written, so
+    /// the file can wait for the next change that must be kept.
+    /// </param>
+    public void AddCoins(ZoneEnum zone, int coins, bool write = true)
     {
-        if (ValidEntryCheck(coins) && Edit(zone) is { } store)
+        if (ValidEntryCheck(coins) && Edit(zone, write) is { } store)
             store.SetGeneratedCoins((int)Math.Min((long)store.GeneratedCoins + coins, store.MaxCoins));
     }
 
@@ -51,7 +55,8 @@ public sealed class CoinGenerationSaveComponent : SaveComponentTemplate<CoinGene
 
     public void SetMaxCoins(ZoneEnum zone, int maxCoins) => Edit(zone)?.SetMaxCoins(maxCoins);
 
-    public void SetLastTick(ZoneEnum zone) => Edit(zone)?.SetLastTick(TimeManager.Instance.CurrentTime);
+    public void SetLastTick(ZoneEnum zone, bool write = true) =>
+        Edit(zone, write)?.SetLastTick(TimeManager.Instance.CurrentTime);
 
     public void SetTotalHourlyRate(int rate)
     {
@@ -61,11 +66,11 @@ public sealed class CoinGenerationSaveComponent : SaveComponentTemplate<CoinGene
 
     private static bool ValidEntryCheck(int amount) => amount >= 0;
 
-    private ZoneCoinInfo? Edit(ZoneEnum zone)
+    private ZoneCoinInfo? Edit(ZoneEnum zone, bool write = true)
     {
         if (GetZoneCoinInfo(zone) is not { IsUnlocked: true } store)
             return null;
-        IsDirty = true;
+        IsDirty |= write;
         return store;
     }
 }

@@ -98,14 +98,20 @@ public sealed partial class CoinGenerationService : IService, IMessageObserver
         coinGenerationSaveComponent.SetTotalHourlyRate(GetTotalHourlyRate());
     }
 
-    public void OnZoneTimerTick(ZoneEnum zone) => AddCoins(zone, 1);
+    /// <summary>
+    /// A coin that time earned is not written at once: a start earns again all that time earned since the last tick
+    /// written, and the store is written with the next change that must be kept, such as a collection.
+    /// </summary>
+    public void OnZoneTimerTick(ZoneEnum zone) => Earn(zone, 1, force: false, write: false);
 
-    public void AddCoins(ZoneEnum zone, int coins, bool force = false)
+    public void AddCoins(ZoneEnum zone, int coins, bool force = false) => Earn(zone, coins, force, write: true);
+
+    private void Earn(ZoneEnum zone, int coins, bool force, bool write)
     {
         if (!ServicesInitializer.ServicesInitialized || !(force || CanGenerate(zone)))
             return;
-        coinGenerationSaveComponent.AddCoins(zone, coins);
-        SetLastTick(zone);
+        coinGenerationSaveComponent.AddCoins(zone, coins, write);
+        coinGenerationSaveComponent.SetLastTick(zone, write);
         PauseIfFull(zone);
     }
 

@@ -10,6 +10,9 @@ public sealed class TicketChecker : Component
 
     private UINotificationService? notifications;
 
+    // The desk's answer changes once a minute at most, and whoever clears the badge has the desk asked again.
+    private IReadOnlyList<RequestUpdate>? handled;
+
     // Made once: a method group passed on every frame would be a new delegate every frame.
     private readonly Action<IReadOnlyList<RequestUpdate>> onRequestUpdates;
 
@@ -40,6 +43,9 @@ public sealed class TicketChecker : Component
 
     private void OnRequestUpdates(IReadOnlyList<RequestUpdate> updates)
     {
+        if (ReferenceEquals(updates, handled))
+            return;
+        handled = updates;
         // The service keeps one badge of a kind however often it is added.
         if (HasNews(updates))
             notifications!.AddUiNotification(BADGE);
