@@ -61,6 +61,9 @@ public static class RescueSteps
         && ViewManager.Instance.OpenViews.All(view => ParkViews.Contains(view.GetType().Name))
         && !GuideAsks;
 
+    /// <summary>The start menu's own settings, or its question whether to quit.</summary>
+    private static bool IsOverTheMenu(IView view) => view is SettingsView || view.ViewID == View.MessagePopup;
+
     /// <summary>The camera is on its way somewhere, and a key pressed now would reach the screen after the next.</summary>
     private static bool Moving => BuilderCamera.Instance is { IsFocusing: true };
 
@@ -119,6 +122,14 @@ public static class RescueSteps
                 && Sight.Reach(menu.playButton.Object) is { } play
             )
                 player.ClickAt(play);
+            // The start menu's settings or quit question may cover the way in; Cancel is among the ways back, Ok is not.
+            else if (Scenes.Find<LaunchMenu>() is not null && ViewManager.Instance.OpenViews.Any(IsOverTheMenu))
+            {
+                if (NextWayBack() is { } away)
+                    player.ClickAt(away);
+                else
+                    player.Press(Key.Escape);
+            }
             else if (ServiceHub.FindService<TutorialService>() is null)
                 player.WaitSeconds(0.25f);
             else if (Scenes.Find<LoadingView>() is { } loading)
