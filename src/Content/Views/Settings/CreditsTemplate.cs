@@ -14,7 +14,8 @@ internal static class CreditsTemplate
     {
         // The roll starts with the emblem in view and ends once the last line has gone by.
         var list = Ui.ScrollList(out var view, Axis.Vertical, 18).Stretch(360, 150, 360, 0);
-        view.Content.Object.Padding(new Edges(0, 60, 0, 700));
+        // Room above the emblem for the rays behind it, which the list would otherwise cut.
+        view.Content.Object.Padding(new Edges(0, 200, 0, 700));
         var group = new CanvasGroup { Alpha = 0 };
         return Ui.Node(
                 "Credits",
@@ -45,7 +46,7 @@ internal static class CreditsTemplate
                         ),
                         [CreditsUIType.DefaultSpace] = new(() => Ui.Node("Space").Height(80).With(new CreditsUI())),
                         [CreditsUIType.CompanyImage] = new(() => Picture(160)),
-                        [CreditsUIType.CenteredImage] = new(() => Picture(300)),
+                        [CreditsUIType.CenteredImage] = new(() => Picture(300, rays: true)),
                         [CreditsUIType.CenteredText] = new(() =>
                             Line(TextStyle.Light with { Size = 36, Color = Theme.Mist }, 110)
                         ),
@@ -63,6 +64,15 @@ internal static class CreditsTemplate
         return label.Named("CreditLine").With(new CreditsUI { localizedText = text });
     }
 
-    private static SceneObject Picture(float size) =>
-        Ui.Node("CreditPicture", Ui.Icon(out var image, size)).Height(size).With(new CreditsUI { mainImage = image });
+    /// <param name="rays">Lights the picture from behind, as the emblem at the head of the roll.</param>
+    private static SceneObject Picture(float size, bool rays = false) =>
+        Ui.Node(
+                "CreditPicture",
+                [
+                    .. rays ? [Ui.Sunburst(size * 2.2f, Color.White.WithAlpha(0.35f))] : Array.Empty<SceneObject>(),
+                    Ui.Icon(out var image, size),
+                ]
+            )
+            .Height(size)
+            .With(new CreditsUI { mainImage = image });
 }
