@@ -121,6 +121,22 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void AControlThatGoesHandsTheFocusBackToTheOneItCameFrom()
+    {
+        var (left, middle, right) = (AddButton("left", -300), AddButton("middle", 0), AddButton("right", 300));
+        Step();
+        UIFocus.Focus(middle);
+        UIFocus.Show();
+        UIFocus.Navigate(Vector2.UnitX);
+
+        right.Object.SetActive(false);
+        Step();
+
+        Assert.Same(middle, UIFocus.Current);
+        Assert.False(left.IsFocused);
+    }
+
+    [Fact]
     public void AScreenWithNothingFocusedStartsOnItsTopLayersFirstChoice()
     {
         AddButton("below", -300);

@@ -176,6 +176,9 @@ public static class UIFocus
         if (control == Current)
             return;
         Release(click: false);
+        // So that the focus can step back to where it came from when this one goes, as the rows of a list do.
+        if (Current is { IsAlive: true } previous)
+            Remember(previous);
         History.Remove(control);
         Current = control;
         FollowInList(control);

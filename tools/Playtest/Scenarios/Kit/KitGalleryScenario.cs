@@ -55,6 +55,26 @@ internal sealed class KitGalleryScenario() : Scenario("kit-gallery")
         player.CheckEqual(2, player.WaitFor<Dropdown>().Value);
         player.Check(player.WaitFor<ScrollView>().VerticalPosition < 1);
 
+        // A controller's focus goes into the dropdown's list and comes back out with the choice. The gallery has no
+        // game behind it, so it takes the game's actions and ring for itself.
+        var actions = GameInputs.Definition();
+        new SceneObject("Controller")
+            .With(new PlayerInput(actions))
+            .With(new UINavigation(actions.FindAction("UI/Navigate")!, actions.FindAction("UI/Submit")!))
+            .WithChildren(FocusRing.Build())
+            .Spawn();
+        var dropdown = player.WaitFor<Dropdown>();
+        player.PadChoose(dropdown);
+        player.WaitSeconds(0.3f);
+        player.PadPress(PadButton.Down);
+        player.Check(dropdown.IsOpen && UIFocus.Current?.Object.GetInParent<Dropdown>() == dropdown);
+        player.WaitSeconds(0.3f);
+        player.Shot("focus");
+        player.PadPress(PadButton.South);
+        player.WaitSeconds(0.3f);
+        player.Check(!dropdown.IsOpen && UIFocus.Current == dropdown, "the focus to come back to the dropdown");
+        player.CheckEqual(0, dropdown.Value);
+
         page.WithChildren(GalleryPage.Prize());
         player.WaitSeconds(2);
         player.Shot("prize");

@@ -31,7 +31,8 @@ public sealed class FocusRing : Component
                     .Floating()
                     .As(out var ring)
             )
-            .With(new Canvas { SortingOrder = 30000, ReceivesInput = false })
+            // Over everything, the lists that drop down at the top of the order included.
+            .With(new Canvas { SortingOrder = int.MaxValue, ReceivesInput = false })
             .With(
                 new CanvasGroup
                 {
