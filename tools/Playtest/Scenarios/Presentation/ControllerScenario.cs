@@ -154,42 +154,49 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadDown(PadButton.LeftShoulder);
         player.WaitSeconds(1);
         player.PadUp(PadButton.LeftShoulder);
-        // The hall shows its sign, or a bubble of coins waiting that opens it as well.
+        EnterVenue(player, target, ZoneEnum.Z3_Fencing);
+        Compete(player, new(SportType.Fencing, Skill.Expert) { Controller = true });
+        player.WaitSeconds(1);
+        player.Shot("after-fencing");
+    }
+
+    /// <summary>Moves the park with the right stick until the venue is in the middle, and presses its sign or bubble.</summary>
+    private static void EnterVenue(Player player, BuilderCameraTarget target, ZoneEnum zone)
+    {
+        // The venue shows its sign, or a bubble of coins waiting that opens it as well.
         Button? Door() =>
             Scenes
                 .FindAll<ZoneIconUI>()
-                .Where(each => each.Zone == ZoneEnum.Z3_Fencing)
+                .Where(each => each.Zone == zone)
                 .Select(each => each.selectZoneButton)
                 .Concat(
-                    Scenes
-                        .FindAll<ZoneCoinCollectButton>()
-                        .Where(each => each.Zone == ZoneEnum.Z3_Fencing)
-                        .Select(each => each.button)
+                    Scenes.FindAll<ZoneCoinCollectButton>().Where(each => each.Zone == zone).Select(each => each.button)
                 )
                 .FirstOrDefault(each => Sight.Reach(each.Object) is not null);
-        var hall = ZoneManager.Instance.Stadiums[ZoneEnum.Z3_Fencing].Transform.Position;
+        var venue = ZoneManager.Instance.Stadiums[zone].Transform.Position;
+        var last = Vector3.NaN;
         for (var leans = 0; ; leans++)
         {
-            var offset = (hall - target.Transform.Position).XZ;
-            if (offset.Length() < 22 && Door() is not null)
+            // A venue at the park's edge stays off the middle once the camera is held by its bounds.
+            var offset = (venue - target.Transform.Position).XZ;
+            var isHeld = Vector3.Distance(last, target.Transform.Position) < 0.5f;
+            last = target.Transform.Position;
+            if ((offset.Length() < 22 || isHeld) && Door() is not null)
                 break;
-            player.Check(leans < 20, "the right stick to bring the fencing hall into sight");
+            player.Check(leans < 20, $"the right stick to bring {zone} into sight");
             player.Lean(PadStick.Right, Vector2.Normalize(offset), seconds: 0.2f);
             player.WaitSeconds(0.3f);
         }
-        player.Shot("fencing-hall");
+        player.Shot($"{zone}");
         // A first press may only collect the coins.
         for (var presses = 0; !ViewManager.Instance.IsViewActive(View.AthleteModuleView); presses++)
         {
-            player.Check(presses < 3, "South to open the fencing hall");
+            player.Check(presses < 3, $"South to open {zone}");
             player.WaitUntil(() => Door() is not null || ViewManager.Instance.IsViewActive(View.AthleteModuleView));
             if (Door() is { } door)
                 player.PadChoose(door);
             player.WaitSeconds(1.5f);
         }
-        Compete(player, new(SportType.Fencing, Skill.Expert) { Controller = true });
-        player.WaitSeconds(1);
-        player.Shot("after-fencing");
     }
 
     /// <summary>Presses Compete on the athlete screen, answers its questions and plays the competition to the park.</summary>
