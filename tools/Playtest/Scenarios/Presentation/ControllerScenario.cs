@@ -11,7 +11,7 @@ namespace Korvane.Playtest.Scenarios;
 /// </summary>
 internal sealed class ControllerScenario() : Scenario("controller")
 {
-    public override IReadOnlyList<Action<Player>> Lives => [FirstStart, LateStart];
+    public override IReadOnlyList<Action<Player>> Lives => [FirstStart, LateStart, Skeet];
 
     private static void FirstStart(Player player)
     {
@@ -158,6 +158,18 @@ internal sealed class ControllerScenario() : Scenario("controller")
         Compete(player, new(SportType.Fencing, Skill.Expert) { Controller = true });
         player.WaitSeconds(1);
         player.Shot("after-fencing");
+    }
+
+    /// <summary>The left stick carries skeet's crosshair and South fires.</summary>
+    private static void Skeet(Player player)
+    {
+        PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
+        player.Boot();
+        player.PadChoose(player.WaitForMenu().playButton);
+        player.WaitForPark();
+        player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
+        EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z10_Shooting);
+        Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true });
     }
 
     /// <summary>Moves the park with the right stick until the venue is in the middle, and presses its sign or bubble.</summary>

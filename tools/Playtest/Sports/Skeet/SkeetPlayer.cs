@@ -16,6 +16,9 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 
     private const int ClaysPerStation = 2;
 
+    /// <summary>How far from the aim, in screen heights, a controller's stick leans all the way.</summary>
+    private const float StickReach = 0.06f;
+
     private readonly HashSet<PigeonController> shotAt = [];
     private readonly HashSet<PigeonController> claysSeen = [];
     private int shellsLeft;
@@ -30,6 +33,7 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     private float lastShot = float.NegativeInfinity;
     private int hitsSeen;
     private int missesSeen;
+    private Vector2 leaning;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -44,7 +48,7 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         }
 
         CountStation(skeet, seen);
-        var pointer = Player.Pointer;
+        var pointer = Entry.Controller ? skeet.crosshair.ScreenRect.Center : Player.Pointer;
         if (target is null || !seen.Exists(each => each.Clay == target) || !MayShoot(target))
             Choose(seen, pointer);
         if (target is null)
@@ -54,11 +58,15 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 
         // The eyes are a reaction late; the shooter leads by that, and by a swing that is never quite right.
         var aim = point + velocity * (Skill.Reaction + leadError) + aimError;
-        var moved = Vector2.MoveTowards(pointer, aim, HandSpeed * Display.Height / Frame.Rate);
-        Player.MoveTo(moved);
+        var moved = Entry.Controller
+            ? Steer(pointer, aim)
+            : Vector2.MoveTowards(pointer, aim, HandSpeed * Display.Height / Frame.Rate);
+        if (!Entry.Controller)
+            Player.MoveTo(moved);
 
         // Once the crosshair rides on a clay the ring slows it; the eyes need a reaction time to see its new speed.
-        if (Vector2.Distance(moved, aim) >= 0.01f * Display.Height)
+        // A stick trails a moving clay by a little, which the ring round the crosshair forgives.
+        if (Vector2.Distance(moved, aim) >= (Entry.Controller ? 0.03f : 0.01f) * Display.Height)
             settledSince = Frame.Time;
         var steady = Frame.Time - settledSince >= 2 * Skill.Reaction;
         if (steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
@@ -134,11 +142,26 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         leadError = Noise(Skill.TimingNoise);
     }
 
+    /// <summary>Leans the stick towards the aim, the more the farther it is, and says where the crosshair is.</summary>
+    private Vector2 Steer(Vector2 crosshair, Vector2 aim)
+    {
+        var lean = ((aim - crosshair) / (StickReach * Display.Height)).ClampLength(1);
+        if (Vector2.Distance(lean, leaning) > 0.05f)
+            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, leaning = lean));
+        return crosshair;
+    }
+
     private void Fire()
     {
         lastShot = Frame.Time;
         shotAt.Add(target!);
-        if (Entry.Keyboard)
+        if (Entry.Controller)
+        {
+            Player.PadDown(PadButton.South);
+            Player.Step();
+            Player.PadUp(PadButton.South);
+        }
+        else if (Entry.Keyboard)
         {
             Player.KeyDown(Key.Space);
             Player.Step();

@@ -2,7 +2,8 @@ namespace Korvane.Game.Minigames.Skeet;
 
 /// <summary>
 /// The shooter's HUD. The mouse carries the crosshair and a click or the interact key fires; on a touch screen a
-/// finger drags the crosshair (as a joystick or directly) and the fire button shoots.
+/// finger drags the crosshair (as a joystick or directly) and the fire button shoots; a controller's sticks steer it
+/// as that joystick does, and South fires.
 /// </summary>
 public sealed partial class SkeetHud : BaseMinigameHud
 {
@@ -241,6 +242,8 @@ public sealed partial class SkeetHud : BaseMinigameHud
 
         if (Scheme == ControlScheme.Keyboard)
             AimWithMouse();
+        else if (Scheme == ControlScheme.Controller)
+            Steer((RawInput.LeftStick + RawInput.RightStick).ClampLength(1) * handler.CrosshairDragMaxSpeed);
         else if (isDragging && handler.ControlScheme == ArcheryControlScheme.DirectInput)
             DragDirectly();
         else if (isDragging)
@@ -271,10 +274,13 @@ public sealed partial class SkeetHud : BaseMinigameHud
         handler.UpdateGunRotation(crosshairPivot);
     }
 
-    private void SteerLikeJoystick()
+    private void SteerLikeJoystick() =>
+        Steer(JoystickTarget(UIWorld(touchScreenPosition.XY) - touchOrigin, handler.CrosshairDragMaxSpeed));
+
+    /// <summary>Eases the crosshair towards a speed, as a finger held off its start does or a controller's stick.</summary>
+    private void Steer(Vector2 speed)
     {
-        var drag = UIWorld(touchScreenPosition.XY) - touchOrigin;
-        UpdateCrosshairSpeed(JoystickTarget(drag, handler.CrosshairDragMaxSpeed), handler.CrosshairDragAcceleration);
+        UpdateCrosshairSpeed(speed, handler.CrosshairDragAcceleration);
         var step = crosshairPivotTranslate * Frame.DeltaTime;
         var next = crosshairPivot.AnchoredPosition + step;
         if (MathF.Abs(next.X) > canvasHalfWidth || MathF.Abs(next.Y) > canvasHalfHeight)
