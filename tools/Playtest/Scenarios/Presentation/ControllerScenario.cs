@@ -11,7 +11,7 @@ namespace Korvane.Playtest.Scenarios;
 /// </summary>
 internal sealed class ControllerScenario() : Scenario("controller")
 {
-    public override IReadOnlyList<Action<Player>> Lives => [FirstStart, LateStart, Skeet];
+    public override IReadOnlyList<Action<Player>> Lives => [FirstStart, LateStart, Skeet, Archery];
 
     private static void FirstStart(Player player)
     {
@@ -170,6 +170,18 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
         EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z10_Shooting);
         Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true });
+    }
+
+    /// <summary>South held draws the bow, a stick aims and letting go looses the arrow.</summary>
+    private static void Archery(Player player)
+    {
+        PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
+        player.Boot();
+        player.PadChoose(player.WaitForMenu().playButton);
+        player.WaitForPark();
+        player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
+        EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z2_Archery);
+        Compete(player, new(SportType.ArcheryFiftyMeters, Skill.Expert) { Controller = true });
     }
 
     /// <summary>Moves the park with the right stick until the venue is in the middle, and presses its sign or bubble.</summary>

@@ -27,6 +27,10 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private float fullDrawAt;
     private Vector2 aimError;
     private float patience;
+    private Vector2 leaning;
+
+    /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
+    private const float StickReach = 120;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -65,11 +69,16 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
 
         // Where the crosshair first showed, the hand was where it pressed; the sight moves as far as the hand does.
         var goal = Goal(archery);
-        grip ??= (Player.Pointer, seen);
-        var wanted = grip.Value.Hand + (goal - grip.Value.Sight) * UISpace.Scale;
-        var way = wanted - Player.Pointer;
-        var reach = HandSpeed * Frame.DeltaTime * UISpace.Scale;
-        Player.MoveTo(way.Length() <= reach ? wanted : Player.Pointer + Vector2.Normalize(way) * reach);
+        if (Entry.Controller)
+            Lean(goal - seen);
+        else
+        {
+            grip ??= (Player.Pointer, seen);
+            var wanted = grip.Value.Hand + (goal - grip.Value.Sight) * UISpace.Scale;
+            var way = wanted - Player.Pointer;
+            var reach = HandSpeed * Frame.DeltaTime * UISpace.Scale;
+            Player.MoveTo(way.Length() <= reach ? wanted : Player.Pointer + Vector2.Normalize(way) * reach);
+        }
         var off = goal - seen;
 
         var settled = off.Length() < archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
@@ -86,10 +95,23 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         && !hud.IsCrosshairShown
         && hud.scoreCanvasGroup.Alpha == 0;
 
+    /// <summary>Leans a controller's stick towards the goal, the more the farther the sight is from it.</summary>
+    private void Lean(Vector2 off)
+    {
+        var lean = (off / StickReach).ClampLength(1);
+        if (Vector2.Distance(lean, leaning) > 0.05f)
+            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, leaning = lean));
+    }
+
     private void Draw()
     {
-        Player.MoveTo(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
-        Player.MouseDown();
+        if (Entry.Controller)
+            Player.PadDown(PadButton.South);
+        else
+        {
+            Player.MoveTo(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
+            Player.MouseDown();
+        }
         (pressing, pressedAt, fullDrawAt) = (true, Frame.Time, 0);
         aimError = new(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
         patience = MathF.Abs(Noise(0.5f)) + 0.4f;
@@ -98,7 +120,13 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
 
     private void LetGo()
     {
-        Player.MouseUp();
+        if (Entry.Controller)
+        {
+            Player.PadUp(PadButton.South);
+            Lean(Vector2.Zero);
+        }
+        else
+            Player.MouseUp();
         pressing = false;
     }
 

@@ -10,6 +10,12 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     public const float DEFAULT_WIND_ARROW_ANGLE = 90;
     public const int INVALID_TOUCH_ID = -1;
 
+    /// <summary>The draw of a controller, which no finger or mouse uses.</summary>
+    private const int PAD_FINGER_ID = -2;
+
+    /// <summary>How far a full lean of the stick carries the aim in a second, in screen heights.</summary>
+    private const float PAD_AIM_SPEED = 0.6f;
+
     /// <summary>Sways around the pivot; the shot goes through it.</summary>
     public required RectTransform crosshair;
 
@@ -164,6 +170,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         input.OnPointerBegin += OnTouchBegin;
         input.OnPointerMoved += OnTouchMoved;
         input.OnPointerEnd += OnTouchEnd;
+        input.OnInteract += OnPadButton;
         outOfTimeText.SetActive(false);
         gaugeGroup.Alpha = 0;
     }
@@ -186,6 +193,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         input.OnPointerBegin -= OnTouchBegin;
         input.OnPointerMoved -= OnTouchMoved;
         input.OnPointerEnd -= OnTouchEnd;
+        input.OnInteract -= OnPadButton;
         base.OnDestroy();
     }
 
@@ -257,6 +265,12 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             Sway();
         if (handler.IsAiming && IsCrosshairShown)
         {
+            if (currentFingerId == PAD_FINGER_ID)
+                fingerPosition +=
+                    (RawInput.LeftStick + RawInput.RightStick).ClampLength(1)
+                    * PAD_AIM_SPEED
+                    * Display.Height
+                    * Frame.DeltaTime;
             RefreshScreenSpaceValues();
             Drag();
         }
@@ -264,12 +278,27 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 
     private void OnTouchBegin(PointerActionContext context)
     {
+        if (!context.IsOverUI && InputManager.TouchInsideGameWindow(context.Position))
+            BeginDraw(context.Position, context.InputID);
+    }
+
+    /// <summary>A controller's South draws while it is held, from the middle of the screen, and its sticks aim.</summary>
+    private void OnPadButton(KeyboardActionContext context)
+    {
+        if (context.Control.Device != DeviceKind.Gamepad)
+            return;
+        if (context.Started)
+            BeginDraw(Display.Size / 2, PAD_FINGER_ID);
+        else if (context.Canceled)
+            EndDraw(PAD_FINGER_ID);
+    }
+
+    private void BeginDraw(Vector2 position, int fingerId)
+    {
         if (
             !InputsAllowed
             || !isPressDownAllowed
             || handler.IsAiming
-            || context.IsOverUI
-            || !InputManager.TouchInsideGameWindow(context.Position)
             || currentFingerId != INVALID_TOUCH_ID
             || IsPauseViewOpen
             || IsShowingSetPoints
@@ -279,8 +308,8 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         isPressDownAllowed = false;
         pressDownTimer.SafeClear();
         pressDownTimer = Timer.Start(pressDownDelay, _ => isPressDownAllowed = true);
-        (fingerPosition, currentFingerId) = (context.Position, context.InputID);
-        touchOrigin = ToInterface(context.Position);
+        (fingerPosition, currentFingerId) = (position, fingerId);
+        touchOrigin = ToInterface(position);
         handler.StartAiming();
         AudioManager.Instance.Play(bowAimSound);
         MessageRelay.Dispatch(ArcheryEvents.AimingStarted, crosshair);
@@ -292,9 +321,11 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             fingerPosition = context.Position;
     }
 
-    private void OnTouchEnd(PointerActionContext context)
+    private void OnTouchEnd(PointerActionContext context) => EndDraw(context.InputID);
+
+    private void EndDraw(int fingerId)
     {
-        if (!InputsAllowed || !handler.IsAiming || context.InputID != currentFingerId)
+        if (!InputsAllowed || !handler.IsAiming || fingerId != currentFingerId)
             return;
 
         currentFingerId = INVALID_TOUCH_ID;
