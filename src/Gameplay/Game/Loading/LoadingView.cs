@@ -103,7 +103,10 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
     protected override void OnDestroy()
     {
         if (!InputDispatcher.IsInstanceNull)
+        {
             InputDispatcher.Instance.OnInteract -= OnInteract;
+            InputDispatcher.Instance.OnSubmit -= OnInteract;
+        }
         AssetLoader.Release(this);
     }
 
@@ -192,10 +195,13 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
         )
             yield return null;
         tapToContinueButton.Object.SetActive(true);
+        // Enter confirms as Space does.
         InputDispatcher.Instance.OnInteract += OnInteract;
+        InputDispatcher.Instance.OnSubmit += OnInteract;
         while (!playerHasTapped)
             yield return null;
         InputDispatcher.Instance.OnInteract -= OnInteract;
+        InputDispatcher.Instance.OnSubmit -= OnInteract;
         MessageRelay.Dispatch(LoadingMessages.TapToContinue);
     }
 

@@ -45,11 +45,17 @@ public sealed class BubbleManager : BaseView
 
     public override bool Back() => false;
 
+    /// <summary>Space, a controller's South and Enter, which the controls give as confirming, all go on.</summary>
     protected override void OnFirstFrame()
     {
         input = InputDispatcher.Instance;
         input.OnInteract += senderButton.OnClick;
+        input.OnSubmit += senderButton.OnClick;
     }
 
-    protected override void OnDestroy() => input?.OnInteract -= senderButton.OnClick;
+    protected override void OnDestroy()
+    {
+        input?.OnInteract -= senderButton.OnClick;
+        input?.OnSubmit -= senderButton.OnClick;
+    }
 }

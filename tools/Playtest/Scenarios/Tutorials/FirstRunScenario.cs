@@ -1,6 +1,9 @@
 namespace Korvane.Playtest.Scenarios;
 
-/// <summary>A newcomer who does only what the guide asks, and otherwise plays what is open, meets every tutorial.</summary>
+/// <summary>
+/// A newcomer who does only what the guide asks, and otherwise plays what is open, meets every tutorial; the first
+/// words are answered with Enter.
+/// </summary>
 internal sealed class FirstRunScenario() : Scenario("first-run")
 {
     private static readonly string[] Tutorials =
@@ -21,7 +24,12 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
     private static void Play(Player player)
     {
         player.StartGame();
-        foreach (var leg in Journey.Legs)
+        // The guide's first words go on with Enter, which the controls give as confirming.
+        player.WaitFor("Intro_Welcome");
+        player.Press(Key.Enter);
+        player.WaitUntil(() => !TutorialSteps.IsPlaying("Intro_Welcome"), 5, "Enter to go on from the guide's words");
+        JourneyWalker.Walk(player, Journey.Legs[0], from: 1);
+        foreach (var leg in Journey.Legs.Skip(1))
             JourneyWalker.Walk(player, leg);
         player.CheckEqual(
             string.Join(' ', Tutorials),

@@ -108,9 +108,14 @@ public sealed class PlayerLevelUpView : BaseView, IViewDataReceiver<PlayerLevelU
         button.Clicked += Leave;
         input = InputDispatcher.Instance;
         input.OnInteract += OnInteract;
+        input.OnSubmit += OnInteract;
     }
 
-    protected override void OnDestroy() => input.OnInteract -= OnInteract;
+    protected override void OnDestroy()
+    {
+        input.OnInteract -= OnInteract;
+        input.OnSubmit -= OnInteract;
+    }
 
     private static bool IsSwitchedOn(BuildableData stadium) =>
         !Services.KillSwitchService.IsKillSwitched(stadium.SportType);
