@@ -56,6 +56,24 @@ public sealed class ArrowScoringTests : GameTest
         Assert.True(!arrow.IsAlive || arrow.HasLanded);
     }
 
+    [Fact]
+    public void An_arrow_put_away_after_its_set_flies_and_scores_again()
+    {
+        var arrow = Shoot(ArcheryVenue.TargetCentre);
+        Assert.Equal([10], reported);
+        arrow.Object.SetActive(false);
+        reported.Clear();
+
+        var aim = ArcheryVenue.TargetCentre + new Vector3(ArcheryVenue.FaceRadius * 0.45f, 0, 0);
+        arrow.Transform.SetPositionAndRotation(Bow, Quaternion.LookRotation(aim - Bow));
+        arrow.Object.SetActive(true);
+        arrow.Loose();
+        StepUntil(() => reported.Count > 0, maxSeconds: 3);
+
+        Assert.True(arrow.HasLanded);
+        Assert.Equal([6], reported);
+    }
+
     private ArrowController Shoot(Vector3 at)
     {
         reported.Clear();

@@ -1,4 +1,5 @@
 using Korvane.Game.AthleteModule;
+using SkiaSharp;
 
 namespace Korvane.Content.Kit.Athletes;
 
@@ -14,21 +15,33 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
     private bool IsStern => mood is Mood.Focus or Mood.Effort;
 
     public static Texture Paint(FaceDesign design, BodyType bodyType, Mood mood = Mood.Calm, bool blinking = false) =>
-        Texture.Paint(
+        Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, design, bodyType, mood, blinking));
+
+    /// <summary>Paints over a face made by <see cref="Paint"/>, in its own pixels, so that a change of mood allocates none.</summary>
+    public static void Repaint(Texture face, FaceDesign design, BodyType bodyType, Mood mood, bool blinking) =>
+        face.Draw(
+            0,
+            0,
             Pixels,
             Pixels,
             canvas =>
             {
-                var (easel, scale) = (new Easel(canvas), Pixels / (HeadMesh.PictureSize * 100));
-                easel.At(
-                    Pixels / 2f,
-                    Pixels / 2f,
-                    new FacePainter(easel, design, bodyType, mood, blinking).Face,
-                    scale,
-                    -scale
-                );
+                canvas.Clear();
+                Draw(canvas, design, bodyType, mood, blinking);
             }
         );
+
+    private static void Draw(SKCanvas canvas, FaceDesign design, BodyType bodyType, Mood mood, bool blinking)
+    {
+        var (easel, scale) = (new Easel(canvas), Pixels / (HeadMesh.PictureSize * 100));
+        easel.At(
+            Pixels / 2f,
+            Pixels / 2f,
+            new FacePainter(easel, design, bodyType, mood, blinking).Face,
+            scale,
+            -scale
+        );
+    }
 
     private void Face()
     {

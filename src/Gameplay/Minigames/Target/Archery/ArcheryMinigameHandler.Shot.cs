@@ -22,6 +22,9 @@ public sealed partial class ArcheryMinigameHandler
     public required WindManager windEffect;
 
     private readonly List<ArrowController> arrows = [];
+
+    /// <summary>The arrows of earlier sets, put away to be shot again rather than made anew for each shot.</summary>
+    private readonly List<ArrowController> quiver = [];
     private VirtualCamera aimDolly = null!;
     private float cameraInitialFov;
     private Vector3 cameraInitialPosition;
@@ -60,7 +63,22 @@ public sealed partial class ArcheryMinigameHandler
         aimDolly.Path = aimViewPath.World;
     }
 
-    public void SetupTarget() => target.Initialize(Data.maxArrowScore);
+    public void SetupTarget()
+    {
+        target.Initialize(Data.maxArrowScore);
+        FillQuiver();
+    }
+
+    /// <summary>Makes the arrows of a set ahead of its first shot, put away until each is shot.</summary>
+    private void FillQuiver()
+    {
+        while (quiver.Count == 0 || quiver.Count + arrows.Count < Data.ScoresCount)
+        {
+            var spare = arrow.Instantiate(arrowsHolder);
+            spare.Object.SetActive(false);
+            quiver.Add(spare);
+        }
+    }
 
     public void SetupWindPointer(float angle)
     {
@@ -137,9 +155,13 @@ public sealed partial class ArcheryMinigameHandler
         var (angle, strength) = (WindData.Angle * Maths.Deg2Rad, WindData.Strength);
         var heading =
             hit.Point - from + new Vector3(strength * MathF.Cos(angle), strength * MathF.Sin(angle), 0) / distance;
-        var shot = arrow.Instantiate(arrowsHolder);
+        FillQuiver();
+        var shot = quiver[^1];
+        quiver.RemoveAt(quiver.Count - 1);
         shot.Transform.SetPositionAndRotation(from, Quaternion.LookRotation(heading));
         shot.arrowForce = Data.arrowForce;
+        shot.Object.SetActive(true);
+        shot.Loose();
         arrows.Add(shot);
         ModifyShotCount(1);
 

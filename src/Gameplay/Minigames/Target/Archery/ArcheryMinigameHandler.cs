@@ -165,8 +165,13 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     {
         base.ShowMinigameHud();
         ForceShootTimer = CurrentRoundData.secondsForShot;
-        foreach (var arrow in arrows.Where(arrow => arrow.IsAlive))
-            arrow.Object.Destroy();
+        foreach (var arrow in arrows)
+        {
+            if (!arrow.IsAlive)
+                continue;
+            arrow.Object.SetActive(false);
+            quiver.Add(arrow);
+        }
         arrows.Clear();
     }
 

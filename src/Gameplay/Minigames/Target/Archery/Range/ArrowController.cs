@@ -9,6 +9,7 @@ public sealed class ArrowController : Component, IContactListener
     public Collider? boxCollider;
     public required ParticleSystem hitShockwave;
     public float arrowForce;
+    private bool isLoosed;
 
     public bool HasLanded { get; private set; }
 
@@ -25,5 +26,19 @@ public sealed class ArrowController : Component, IContactListener
         hitShockwave.Play();
     }
 
-    protected override void OnFirstFrame() => rb.AddForce(arrowForce * Transform.Forward, ForceMode.Impulse);
+    /// <summary>Sends the arrow off along its nose; one taken back from an earlier set flies again from where it stands.</summary>
+    public void Loose()
+    {
+        isLoosed = true;
+        HasLanded = false;
+        rb.IsKinematic = false;
+        rb.Velocity = Vector3.Zero;
+        rb.AddForce(arrowForce * Transform.Forward, ForceMode.Impulse);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!isLoosed)
+            Loose();
+    }
 }
