@@ -31,20 +31,15 @@ public abstract class Collider : Component
     /// <summary>Call after putting the object somewhere else, so that the triggers on the way there do not fire.</summary>
     public void Teleported() => Previous = null;
 
-    internal virtual bool Sweep(in Convex mover, Vector3 motion, out Impact impact) =>
-        Shape.Sweep(mover, motion, out impact);
+    internal bool Sweep(in Convex mover, Vector3 motion, out Impact impact) => Shape.Sweep(mover, motion, out impact);
 
-    internal virtual bool PushOut(in Convex other, out Impact impact, out float depth) =>
+    internal bool PushOut(in Convex other, out Impact impact, out float depth) =>
         Shape.PushOut(other, out impact, out depth);
 
-    internal virtual bool Overlaps(in Convex other) => Shape.Overlaps(other);
+    internal bool Overlaps(in Convex other) => Shape.Overlaps(other);
 
     internal bool Meets(Collider other) =>
-        other != this
-        && !QueryOnly
-        && !other.QueryOnly
-        && Physics.LayersCollide(Object.Layer, other.Object.Layer)
-        && (Body is not { } body || body != other.Body);
+        other != this && !QueryOnly && !other.QueryOnly && (Body is not { } body || body != other.Body);
 
     /// <summary>Calls the listeners on this collider's object and on its body's.</summary>
     internal void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> call)

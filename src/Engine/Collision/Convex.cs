@@ -5,29 +5,14 @@ namespace Korvane.Engine.Collision;
 
 /// <summary>
 /// A convex piece in world space: a box of three half-edges with rounded corners, which also makes spheres, capsules
-/// and points, or a triangle of three corners. The vectors are measured from its centre.
+/// and points. The vectors are measured from its centre.
 /// </summary>
-internal readonly record struct Convex(
-    Vector3 Center,
-    Vector3 X,
-    Vector3 Y,
-    Vector3 Z,
-    float Radius = 0,
-    bool IsTriangle = false
-) : ISupportMappable
+internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, float Radius = 0)
+    : ISupportMappable
 {
-    public Bounds Bounds =>
-        IsTriangle
-            ? Bounds.FromMinMax(Center + Vector3.Min(X, Vector3.Min(Y, Z)), Center + Vector3.Max(X, Vector3.Max(Y, Z)))
-            : new(Center, 2 * (Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius)));
+    public Bounds Bounds => new(Center, 2 * (Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius)));
 
     public static Convex Sphere(Vector3 center, float radius) => new(center, default, default, default, radius);
-
-    public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c)
-    {
-        var center = (a + b + c) / 3;
-        return new(center, a - center, b - center, c - center, IsTriangle: true);
-    }
 
     public Convex Moved(Vector3 offset) => this with { Center = Center + offset };
 
@@ -37,14 +22,6 @@ internal readonly record struct Convex(
     {
         Vector3 along = direction;
         var (x, y, z) = (Vector3.Dot(along, X), Vector3.Dot(along, Y), Vector3.Dot(along, Z));
-        if (IsTriangle)
-        {
-            result =
-                x >= y && x >= z ? X
-                : y >= z ? Y
-                : Z;
-            return;
-        }
         var length = along.Length();
         result =
             X * MathF.CopySign(1, x)
@@ -104,8 +81,7 @@ internal readonly record struct Convex(
             )
         )
             return false;
-        Vector3 normal =
-            IsTriangle && mover.Bounds.Size == Vector3.Zero ? Vector3.Cross(Y - X, Z - X).Normalized : found;
+        Vector3 normal = found;
         var fraction = skipped + distance / length;
         if (fraction > 1 || found == JVector.Zero)
             return false;

@@ -8,21 +8,10 @@ public static class Physics
 
     private const float Unlimited = 100_000;
 
-    private static readonly int[] ignoredLayers = new int[32];
-
     public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
     internal static List<Collider> Colliders { get; } = [];
     internal static StepList<RigidBody> Bodies { get; } = new();
-
-    /// <summary>Says whether two layers touch and trigger each other; at first all do.</summary>
-    public static void SetLayersCollide(int a, int b, bool collide)
-    {
-        ignoredLayers[a] = collide ? ignoredLayers[a] & ~(1 << b) : ignoredLayers[a] | 1 << b;
-        ignoredLayers[b] = collide ? ignoredLayers[b] & ~(1 << a) : ignoredLayers[b] | 1 << a;
-    }
-
-    public static bool LayersCollide(int a, int b) => (ignoredLayers[a] & 1 << b) == 0;
 
     /// <summary>The nearest collider along a ray. One that the ray starts inside is not met.</summary>
     public static bool Raycast(
@@ -80,7 +69,6 @@ public static class Physics
 
     internal static void Reset()
     {
-        Array.Clear(ignoredLayers);
         Colliders.Clear();
         Bodies.Clear();
         Triggers.Reset();

@@ -9,16 +9,7 @@ public class PhysicsTests : EngineTest
     [Fact]
     public void RaysMeetEveryShapeAtItsSurfaceAndRespectMasks()
     {
-        Collider[] shapes =
-        [
-            new BoxCollider { Size = new(200, 200, 1) },
-            new SphereCollider(),
-            new CapsuleCollider(),
-            new MeshCollider(
-                [new(-1, -1, -0.5f), new(1, -1, -0.5f), new(1, 1, -0.5f), new(-1, 1, -0.5f)],
-                [0, 1, 2, 0, 2, 3]
-            ),
-        ];
+        Collider[] shapes = [new BoxCollider { Size = new(200, 200, 1) }, new SphereCollider(), new CapsuleCollider()];
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
         for (var i = 0; i < shapes.Length; i++)
         {
@@ -94,7 +85,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AColliderMovedByHandTripsAThinTriggerButNotByTeleportOrOnAnIgnoredLayer()
+    public void AColliderMovedByHandTripsAThinTriggerButNotByTeleport()
     {
         Place("Line", Vector3.UnitX, new BoxCollider { Size = new(0.01f, 5, 5), IsTrigger = true })
             .With(new Listener(heard));
@@ -104,9 +95,6 @@ public class PhysicsTests : EngineTest
         Assert.Equal(["enter Runner", "exit Runner"], heard);
 
         MoveTo(-50, 0);
-        Physics.SetLayersCollide(9, SceneLayer.Default, false);
-        runner.OnLayer(9);
-        MoveTo(1, 2);
         Assert.Equal(2, heard.Count);
 
         void MoveTo(params float[] places)
