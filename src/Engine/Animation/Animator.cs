@@ -54,8 +54,6 @@ public sealed partial class Animator : Component
 
     public string LayerName(int layer) => layers[layer].Layer.Name;
 
-    public void SetLayerWeight(int layer, float weight) => (layers[layer].Weight, stale) = (weight, true);
-
     public StateInfo CurrentState(int layer = 0) => layer < layers.Length ? layers[layer].Current : default;
 
     /// <summary>The state being faded to; all zero outside a transition.</summary>

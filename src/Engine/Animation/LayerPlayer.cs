@@ -10,7 +10,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
     private float fadeTime;
 
     public AnimatorLayer Layer => layer;
-    public float Weight { get; set; } = layer.Weight;
+    public float Weight { get; } = layer.Weight;
     public bool IsInTransition => next.State is not null;
     public StateInfo Current => Describe(current);
     public StateInfo Next => Describe(next);

@@ -97,15 +97,14 @@ public class AnimatorTests : EngineTest
     {
         var controller = new AnimatorController()
             .State(new ClipBlend("Run", "Speed", (0, Held("Slow", 0)), (1, Held("Fast", 4))))
-            .Layer("Top", weight: 0)
+            .Layer("Top", weight: 0.5f)
             .State(Held("Wave", 10));
         var animator = rig.Add(new Animator(controller));
 
         animator.SetFloat("Speed", 0.25f);
         Step();
-        Assert.Equal(1, Left.LocalPosition.X, 1e-5f);
+        Assert.Equal(5.5f, Left.LocalPosition.X, 1e-5f);
         animator.Override("Fast", Held("Faster", 8));
-        animator.SetLayerWeight(1, 0.5f);
         Step();
         Assert.Equal(6, Left.LocalPosition.X, 1e-5f);
     }
