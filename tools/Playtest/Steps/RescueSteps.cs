@@ -16,6 +16,9 @@ public static class RescueSteps
     /// <summary>The names that the interface kit gives to the buttons that close a screen.</summary>
     private static readonly string[] WaysBack = ["Close", "Back", "Cancel", "CloseZoneButton", "CloseSelectorButton"];
 
+    /// <summary>What the buttons that close a screen say, for those that go by another name.</summary>
+    private static readonly string[] WaysBackSaid = [LocID.Shared__All_Cancel_Button, LocID.Shared__All_Back_Button];
+
     private static MinigameView? Sport => ViewManager.Instance.GetView<MinigameView>(View.MinigameView);
 
     private static bool Paused => Scenes.Find<PauseMinigameView>() is not null;
@@ -170,7 +173,15 @@ public static class RescueSteps
         /// <summary>Each time another of the buttons that close, since one may wait for another to be pressed first.</summary>
         private Vector2? NextWayBack()
         {
-            List<Vector2> ways = [.. WaysBack.SelectMany(Sight.Named).Select(Sight.Reach).OfType<Vector2>()];
+            List<Vector2> ways =
+            [
+                .. WaysBack
+                    .SelectMany(Sight.Named)
+                    .Concat(WaysBackSaid.SelectMany(id => Sight.Labelled(Localization.GetText(id))))
+                    .Distinct()
+                    .Select(Sight.Reach)
+                    .OfType<Vector2>(),
+            ];
             return ways.Count == 0 ? null : ways[waysTried++ % ways.Count];
         }
 
