@@ -6,16 +6,22 @@ public abstract class SportProTip : ProTipBase
     protected SportProTip(SportType? sport)
     {
         SportType = sport.GetValueOrDefault();
-        ValidTip =
-            sport.HasValue
-            || ProTipBase.TryAny(
-                EnumLinker.Sports,
-                candidate =>
-                {
-                    SportType = candidate;
-                    return Validate();
-                }
-            );
+        if (sport.HasValue)
+        {
+            // A tip given its sport stands whatever that sport's state, but still picks its target there, such as the
+            // event still to win, or it would lead to the first event.
+            SuitsSport();
+            ValidTip = true;
+            return;
+        }
+        ValidTip = ProTipBase.TryAny(
+            EnumLinker.Sports,
+            candidate =>
+            {
+                SportType = candidate;
+                return Validate();
+            }
+        );
     }
 
     public bool ValidTip { get; }

@@ -121,7 +121,14 @@ internal static class Journey
             [
                 Answer("ProTips_Hello"),
                 Answer("ProTips_Open"),
-                Answer("ProTips_Read", player => player.WaitUntil(() => IsCompleted("ProTips"))),
+                Answer(
+                    "ProTips_Read",
+                    player =>
+                    {
+                        player.WaitUntil(() => IsCompleted("ProTips"));
+                        FollowTheFirstTip(player);
+                    }
+                ),
             ]
         ),
         new(
@@ -241,6 +248,28 @@ internal static class Journey
             }
         }
         new Competition(player, new(Sprint, Skill.Expert)).PlayToTheEnd();
+    }
+
+    /// <summary>The tip that the guide puts first leads to a 100 m event still to win, not to one already won.</summary>
+    private static void FollowTheFirstTip(Player player)
+    {
+        player.WaitSeconds(0.5f);
+        if (Sight.Named("ProTip0").All(tip => Sight.Reach(tip) is null))
+        {
+            player.Click("ProTipsButton");
+            player.WaitSeconds(0.5f);
+        }
+        player.Click("ProTip0");
+        var screen = player.WaitForAthleteScreen();
+        player.WaitSeconds(0.6f);
+        var minigames = Services.MinigameService;
+        player.CheckEqual(Sprint, minigames.SelectedSport);
+        player.Check(
+            Services.ProgressionService.GetMedalForSportEvent(Sprint, minigames.SelectedSportEvent) != Medals.Gold,
+            $"the first tip to pick an event without gold, not {minigames.SelectedSportEvent}"
+        );
+        player.Click(screen.backButton);
+        player.WaitForIdlePark();
     }
 
     /// <summary>The coins, and the glory and level that follow them, wait until the guide has had its say.</summary>
