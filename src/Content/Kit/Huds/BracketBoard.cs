@@ -129,7 +129,7 @@ internal static class BracketBoard
                                     {
                                         > 90 => 52,
                                         > 50 => 40,
-                                        _ => 28,
+                                        _ => 36,
                                     },
                                 }
                             )

@@ -5,16 +5,6 @@ public static class Materials
 {
     public static Material Water { get; } = new() { Shading = Shading.Water };
 
-    /// <summary>Water that shows what is in it, as far as its vertex alpha allows.</summary>
-    public static Material ClearWater { get; } =
-        new()
-        {
-            Shading = Shading.Water,
-            Blend = BlendMode.Alpha,
-            DoubleSided = true,
-            Order = -2,
-        };
-
     /// <summary>Lit and see-through by vertex alpha: panes, nets.</summary>
     public static Material Glass { get; } = new() { Blend = BlendMode.Alpha, DoubleSided = true };
 

@@ -11,7 +11,6 @@ public static class Palette
     public static readonly Color LeafDark = Color.Hex("#2B9156");
     public static readonly Color Blossom = Color.Hex("#FFA9CB");
     public static readonly Color Sand = Color.Hex("#F5DFA6");
-    public static readonly Color Soil = Color.Hex("#9A6B47");
     public static readonly Color Rock = Color.Hex("#A5A9B8");
 
     public static readonly Color Sea = Color.Hex("#1FA8E0");
@@ -21,7 +20,6 @@ public static class Palette
     public static readonly Color Paving = Color.Hex("#EFE2CB");
     public static readonly Color Stone = Color.Hex("#D8CFC2");
     public static readonly Color Concrete = Color.Hex("#CDD2DE");
-    public static readonly Color Asphalt = Color.Hex("#69718A");
     public static readonly Color Track = Color.Hex("#E4603F");
     public static readonly Color Brick = Color.Hex("#D9714E");
     public static readonly Color Wood = Color.Hex("#D59A5B");

@@ -30,16 +30,10 @@ public static class Crowds
     public static readonly Sound Cheer = InStadium(Uproar(2.4f).Swell(0.3f, 2.2f));
     public static readonly Sound BigCheer = InStadium((Uproar(5) + Claps(5, 200).At(0.4f) * 0.6f).Swell(0.25f, 3.5f));
     public static readonly Sound Applause = InStadium(Claps(3.5f, 170).Swell(0.25f, 2.4f));
-    public static readonly Sound PoliteApplause = InStadium(Claps(2.2f, 45).Swell(0.2f, 1.4f));
 
     /// <summary>An "ooh" of suspense.</summary>
     public static readonly Sound Gasp = InStadium(
         Scatter(0.3f, 130, n => Vowel(150 + 170 * n, 200 + 230 * n, 1.2f, 0.2f), 20)
-    );
-
-    /// <summary>An "aww" of disappointment.</summary>
-    public static readonly Sound Groan = InStadium(
-        Scatter(0.35f, 120, n => Vowel(170 + 190 * n, 110 + 120 * n, 1.5f, 0.55f), 20)
     );
 
     /// <summary>Quiet talk without the stadium round it.</summary>

@@ -34,11 +34,6 @@ public static class Foley
     public static Sound Bang(float size = 1) =>
         Noise(3000 / size, 600 / size, 0.14f * size, 0.5f, 0.001f) + Thud(size) * 0.8f;
 
-    public static Sound Splash(float size = 1) =>
-        Noise(1400 / size, 3000, 0.45f * size, 0.6f, 0.02f * size)
-        + Noise(350, 200, 0.25f * size, 1, 0.01f) * 0.6f
-        + Bubbles(0.4f * size).Swell(0.05f, 0.3f * size) * 0.4f;
-
     public static Sound Bubbles(float seconds, float perSecond = 30) =>
         Scatter(seconds, perSecond, n => Tone(400 + 1100 * n, 750 + 1900 * n, 0.05f, 0));
 

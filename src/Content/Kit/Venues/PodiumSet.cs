@@ -63,7 +63,8 @@ public static class PodiumSet
         venue.Props.MirrorX(side =>
         {
             side.At(halfWidth + 1.1f, 0, 0.7f).Turn(y: -25).Planter(1.6f, Palette.Pink);
-            side.At(halfWidth + 1.5f, 0, -1.9f)
+            // In front of the lowest step's corner, so that no bush stands up against the boards behind.
+            side.At(halfWidth + 2.3f, 0, 1.6f)
                 .Paint(Palette.White)
                 .Cylinder(0.28f, 0.6f, 10, 0.4f)
                 .Up(0.55f)

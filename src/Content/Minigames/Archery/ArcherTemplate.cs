@@ -13,7 +13,10 @@ internal static class ArcherTemplate
 
     /// <summary>Over the right shoulder, in the archer's own space; the archer faces +x of the world.</summary>
     public static readonly Vector3 ShootingPoint = new(3f, 1.95f, 0.9f);
-    public static readonly Vector3 AimingAnchor = new(-0.45f, 1.58f, 0.55f);
+
+    /// <summary>Beside the drawn arrow, as far out to the side as the shooting point, so that the bow leaves the view
+    /// early in the draw and is not left standing at its edge.</summary>
+    public static readonly Vector3 AimingAnchor = new(-0.45f, 1.58f, 0.95f);
 
     public static SceneObject Build()
     {

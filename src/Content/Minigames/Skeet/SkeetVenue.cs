@@ -9,6 +9,9 @@ public static class SkeetVenue
     private const float StationAngle = 24.5f;
     private const float BoundaryRadius = 38;
 
+    /// <summary>How far round the bank from its middle the signs stand.</summary>
+    private const float SignHeading = 15;
+
     /// <summary>The window that the clays leave the high house by, on the shooter's left.</summary>
     public static readonly Vector3 HighWindow = new(-18.4f, 3.05f, -5.5f);
     public static readonly Vector3 LowWindow = new(18.4f, 1.05f, -5.5f);
@@ -123,13 +126,19 @@ public static class SkeetVenue
         venue.Boards(Outline.Arc(BoundaryRadius, -84, 84, 28).AtHeight(), 1.3f);
         var bank = venue.Scenery.Paint(Palette.GrassDark, Palette.GrassLight);
         bank.Lathe(Outline.Of((BoundaryRadius + 16, 0), (BoundaryRadius + 8, 3), (BoundaryRadius + 1, 0)), 20, -90, 90);
-        venue
-            .Scenery.At(0, 3.9f, BoundaryRadius + 7.5f)
-            .Turn(y: 180)
-            .Glow(0.5f)
-            .Paint(Palette.White)
-            .Upright()
-            .Lettering("VANTIC", 2.2f, 0.3f);
+        // Two signs to either side of the middle of the bank: each station looks across the field towards the far
+        // side, so one always stands whole in its view and the other lies wholly out of it.
+        foreach (var heading in (ReadOnlySpan<float>)[-SignHeading, SignHeading])
+        {
+            var place = Outline.Heading(heading) * (BoundaryRadius + 7.5f);
+            venue
+                .Scenery.At(place.X, 3.9f, place.Y)
+                .Turn(y: 180 + heading)
+                .Glow(0.5f)
+                .Paint(Palette.White)
+                .Upright()
+                .Lettering("VANTIC", 2.2f, 0.3f);
+        }
         var pond = Outline.Of((-15, 12), (-9, 24), (4, 27), (16, 20), (12, 9), (2, 11), (-6, 8)).Smoothed(5);
         venue
             .Scenery.Up(0.01f)

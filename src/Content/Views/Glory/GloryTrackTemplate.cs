@@ -30,7 +30,7 @@ internal static class GloryTrackTemplate
         fill.scrollContent = view;
 
         var canvasGroup = new CanvasGroup();
-        return Ui.Node("GloryTrack", list)
+        return Ui.Node("GloryTrack", Ui.Node("Zoom", list).Stretch().With(new FillTallScreen()))
             .With(canvasGroup)
             .With(
                 new GloryTab

@@ -58,8 +58,7 @@ public sealed partial class AthleteModuleView
         competeButtonFreeDisplay.SetActive(isFree);
         competeButtonPaidDisplay.SetActive(!isFree);
         competeCostText.Text = Minigames.CompeteCost.ToString(CultureInfo.InvariantCulture);
-        BoostMarks.Show(boostObjects, !isFree && BoostMarks.IsActive(BuffStatType.ENERGY_COST));
-        BoostMarks.Describe(boostText, BuffStatType.ENERGY_COST);
+        Boosts.Show(boostObjects, boostText, BuffStatType.ENERGY_COST, allowed: !isFree);
     }
 
     public void OnCompetePressed()

@@ -28,10 +28,6 @@ public static class Reaching
             return position + rotation * (atRest - Rig.JointOf(bone));
         }
 
-        /// <summary>Where a hand's socket is.</summary>
-        public Vector3 GripOf(Side side) =>
-            pose.Carry(Bone.HandL.On(side), Rig.JointOf(Bone.HandL.On(side)) + Rig.GripOffset(side));
-
         /// <summary>Turns a bone to a rotation in the model's space, whatever its parents do.</summary>
         public Pose Orient(Bone bone, Quaternion rotation) =>
             pose.Turn(

@@ -58,9 +58,6 @@ public sealed record MeshBuilder
     /// <summary>Leaves the colour to each copy's <see cref="Renderer.Tint"/>, darkened by a shade below 1.</summary>
     public MeshBuilder Paint(TintSlot slot, float shade = 1f) => Paint(new Color(shade, shade, shade)).Tinted(slot);
 
-    /// <summary>Gives each face one colour, by the place of its centre in the model.</summary>
-    public MeshBuilder PaintFaces(Func<Vector3, Color> color) => Painted(spot => color(spot.FaceCentre));
-
     /// <summary>Takes the colours in turn around a round shape, or across a floor.</summary>
     public MeshBuilder Stripes(params Color[] colors) => Painted(spot => colors[spot.Column % colors.Length]);
 

@@ -77,16 +77,4 @@ public static class CrowdReactions
                 new(StartClapping, Clapping),
             ],
         };
-
-    /// <summary>Half rising, and sinking back after a miss. It leaves the sound as it is.</summary>
-    public static CrowdActionData Groan { get; } =
-        new()
-        {
-            CrowdSequences =
-            [
-                new(StandUp, SitDown, SitIdle),
-                new(SitIdle),
-                new(StartSitClapping, SitClapOnce, EndSitClapping, SitIdle),
-            ],
-        };
 }

@@ -14,11 +14,11 @@ public sealed class AthleteLevelController : Component
     public void SetAthleteLevel(int level, bool disableBoosts)
     {
         if (boostText is not null)
-            BoostMarks.Describe(boostText, BuffStatType.ATHLETE_LEVEL);
+            Boosts.Write(boostText, BuffStatType.ATHLETE_LEVEL);
         athleteLevelText.Text = athleteLevelTextBoost.Text = level.ToString(CultureInfo.InvariantCulture);
 
-        var isBoosted = !disableBoosts && BoostMarks.IsActive(BuffStatType.ATHLETE_LEVEL);
-        BoostMarks.Show(nonBoostedObjects, !isBoosted);
-        BoostMarks.Show(boostedObjects, isBoosted);
+        var isBoosted = !disableBoosts && Boosts.IsActive(BuffStatType.ATHLETE_LEVEL);
+        nonBoostedObjects.SetActive(!isBoosted);
+        boostedObjects.SetActive(isBoosted);
     }
 }

@@ -21,7 +21,7 @@ public sealed class AthleteTrainLevelController : Component
     {
         var isMaxLevel = currentAthlete.IsMaxLevel();
         athleteLevelController.SetAthleteLevel(currentAthlete.Level, disableBoosts: isMaxLevel);
-        BoostMarks.Show(boostObjects, false);
+        boostObjects.SetActive(false);
         trainingInfoHolder.SetActive(!isMaxLevel);
         trainButton.Object.SetActive(!isMaxLevel);
         maxLevelButton.Object.SetActive(isMaxLevel);
@@ -38,8 +38,7 @@ public sealed class AthleteTrainLevelController : Component
 
     public void SetBoostVisuals()
     {
-        BoostMarks.Show(boostObjects, BoostMarks.IsActive(BuffStatType.ATHLETE_TRAIN_COST));
-        BoostMarks.Describe(boostText, BuffStatType.ATHLETE_TRAIN_COST);
+        Boosts.Show(boostObjects, boostText, BuffStatType.ATHLETE_TRAIN_COST);
     }
 
     public void SetCallback(Action callback) => clickCallback = callback;

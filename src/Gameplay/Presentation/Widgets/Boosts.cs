@@ -1,6 +1,6 @@
 namespace Korvane.Game.UI;
 
-/// <summary>What the park's panels need of the active buffs.</summary>
+/// <summary>What the park's panels and the athlete screen need of the active buffs: whether one changes a figure, and by how much.</summary>
 internal static class Boosts
 {
     public static bool IsActive(BuffStatType stat) =>
