@@ -12,8 +12,9 @@ public sealed class BuffClaimCeremony(IComparable id, ICeremonyData? data) : Par
     public override IEnumerator HandleCeremony()
     {
         BuilderCamera.LockInput(this);
-        BlockClicks();
+        // Clicks stay free until the HUD is back, since one may be needed to bring it back, as from a close-up.
         yield return WaitForHud();
+        BlockClicks();
         yield return Hud.AnimateBuffGained(ceremonyData.Reward);
         BuilderCamera.UnlockInput(this);
         UnblockClicks();
