@@ -20,9 +20,10 @@ internal static class AthleteScreenSprites
         )
         {
             Add($"StatPoint{family}", () => Tinted(Shapes.Rounded(8), color));
-            Add($"Header{family}", () => Tinted(Shapes.RoundedTop(Ui.PanelRadius), color));
-            Add($"Spotlight{family}", () => Tinted(Shapes.Glow, color.Lighter(0.6f)));
-            Add($"Background{family}", () => Wash(color));
+            // White, for the screen tints them in its own sport's colour: three families are too few for twelve.
+            Add($"Header{family}", () => Tinted(Shapes.RoundedTop(Ui.PanelRadius), Color.White));
+            Add($"Spotlight{family}", () => Tinted(Shapes.Glow, Color.White));
+            Add($"Background{family}", () => Wash(Color.White));
         }
     }
 

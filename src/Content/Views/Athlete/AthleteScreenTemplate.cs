@@ -93,7 +93,9 @@ internal static class AthleteScreenTemplate
         view.Trained += stage.Cheer;
 
         var layout = Ui.Node("Layout", column, expand, title).With(view.layoutCanvasGroup);
-        return Ui.Node("AthleteScreen", stage.Root, layout, view.inputBlocker).With(view);
+        return Ui.Node("AthleteScreen", stage.Root, layout, view.inputBlocker)
+            .With(view)
+            .With(new SportColours(stage.Background, header, stage.Spotlight));
     }
 
     /// <summary>A sheet of paper of a fixed size.</summary>
@@ -110,6 +112,16 @@ internal static class AthleteScreenTemplate
     /// <summary>A tag for the corner of something, which says by how much a buff changes its figure.</summary>
     public static SceneObject BoostTag(out LocalizedText text, string key = LocID.Boost_Percent) =>
         Ui.Chip(Ui.Text(out text, key: key), Theme.Orange).Named("Boost").Inactive();
+
+    /// <summary>Gives the screen's backdrop, header and spotlight the colour of the sport it is open for.</summary>
+    private sealed class SportColours(Image background, Image header, Image spotlight) : Component
+    {
+        protected override void OnEnable()
+        {
+            var color = Theme.Of(Services.MinigameService.SelectedSport);
+            (background.Color, header.Color, spotlight.Color) = (color, color, color.Lighter(0.6f));
+        }
+    }
 
     private static SceneObject Place(SceneObject card, float top, float height) =>
         card.Size(ColumnWidth, height).CenterOn(Align.Top, 0, -top - height / 2).Inactive();
