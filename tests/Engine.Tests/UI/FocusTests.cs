@@ -243,13 +243,7 @@ public sealed class FocusTests : UITest
 
     private static UINavigation NewNavigation(out InputAction navigate, out InputAction submit)
     {
-        navigate = new InputAction(
-            "Navigate",
-            [
-                .. ButtonBinding.Pad(PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right),
-                new StickBinding(PadStick.Left),
-            ]
-        );
+        navigate = new InputAction("Navigate", [.. ButtonBinding.DPad(), new StickBinding(PadStick.Left)]);
         submit = new InputAction("Submit", new ButtonBinding(PadButton.South));
         var asset = new ActionAsset(
             [new InputScheme("Controller", DeviceKind.Gamepad)],

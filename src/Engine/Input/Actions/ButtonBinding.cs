@@ -13,6 +13,10 @@ public sealed class ButtonBinding(InputControl control) : InputBinding
     /// </summary>
     public Vector2 Direction { get; init; }
 
+    /// <summary>A controller's own direction pad, under one name.</summary>
+    public static ButtonBinding[] DPad(string? name = null, params string[] groups) =>
+        Pad(PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right, name, groups);
+
     /// <summary>Four keys or buttons that work as a direction pad, under one name.</summary>
     public static ButtonBinding[] Pad(
         InputControl up,

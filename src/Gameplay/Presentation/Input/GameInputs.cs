@@ -169,14 +169,7 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                         [
                             .. ButtonBinding.Pad(Key.W, Key.S, Key.A, Key.D, "WASD", keyboard),
                             .. ButtonBinding.Pad(Key.Up, Key.Down, Key.Left, Key.Right, "Arrows", keyboard),
-                            .. ButtonBinding.Pad(
-                                PadButton.Up,
-                                PadButton.Down,
-                                PadButton.Left,
-                                PadButton.Right,
-                                "Gamepad",
-                                controller
-                            ),
+                            .. ButtonBinding.DPad("Gamepad", controller),
                         ]
                     ),
                     new(
@@ -199,15 +192,7 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                     new(
                         "Navigate",
                         [
-                            .. ButtonBinding.Pad(
-                                PadButton.Up,
-                                PadButton.Down,
-                                PadButton.Left,
-                                PadButton.Right,
-                                "Gamepad",
-                                "Gamepad",
-                                ControllerSchemeName
-                            ),
+                            .. ButtonBinding.DPad("Gamepad", "Gamepad", ControllerSchemeName),
                             // The right stick is the park camera's.
                             new StickBinding(PadStick.Left)
                             {
