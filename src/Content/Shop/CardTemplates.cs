@@ -6,6 +6,7 @@ internal static class CardTemplates
     public const float Radius = 26;
 
     private static readonly TextStyle Amount = TextStyle.Heading with { Size = 50 };
+    private static readonly TextStyle Name = TextStyle.Heading with { Size = 34 };
 
     public static SceneObject Pack(Color color, ButtonStyle buyStyle, float pictureSize)
     {
@@ -107,18 +108,25 @@ internal static class CardTemplates
             );
     }
 
+    /// <summary>Holds the place of the offers to come, in the look of the cards beside it, as wide as it is let.</summary>
+    public static SceneObject Soon() =>
+        Frame(
+            Ui.Text(LocID.Shop__Offer_Soon_Title, Name).OneLine().Height(48),
+            Ui.Stage(Theme.Red, 640, Ui.Picture(ShopArt.Soon).Stretch(8)).Flex(),
+            Ui.Text(LocID.Shop__Offer_ComingSoon_Text, TextStyle.Caption with { Size = 28 }).Height(98)
+        );
+
     private static SceneObject Card(out LocalizedText name, SceneObject stage, params IEnumerable<SceneObject> rest) =>
+        Frame([Ui.Text(out name, Name).OneLine().Height(48), stage.Flex(), .. rest]).Width(300);
+
+    private static SceneObject Frame(params IEnumerable<SceneObject> children) =>
         Ui.Node(
                 "Card",
                 Ui.Box(Theme.Grey.WithAlpha(0.6f), Radius).Offset(0, -8).Floating(),
                 Ui.Box(Color.White, Radius).Floating()
             )
-            .Column(
-                6,
-                [Ui.Text(out name, TextStyle.Heading with { Size = 34 }).OneLine().Height(48), stage.Flex(), .. rest]
-            )
+            .Column(6, children)
             .Padding(new Edges(12, 8, 12, 20))
-            .Width(300)
             .PopIn();
 
     private static SceneObject Countdown(Caption time) =>

@@ -12,20 +12,14 @@ internal static class StallTemplates
         Stall(title, color, Ui.Row(Gap).AsRect(out var cards))
             .With(new GameShopItemContainer { rootRectTransform = cards });
 
-    /// <summary>A notice fills the room that the gift and the offers leave.</summary>
-    public static SceneObject Offers(Color color)
-    {
-        var notice = Ui.Shape(Shapes.Outline(CardTemplates.Radius, 6), Theme.Grey.WithAlpha(0.5f))
-            .Flex()
-            .Column(
-                16,
-                Ui.Icon(Icons.Colored("hourglass-not-done"), 130),
-                Ui.Text(LocID.Shop__Offer_ComingSoon_Text, TextStyle.Caption with { Size = 32 }).FitHeight()
+    /// <summary>A card of offers to come fills the room that the gift and the offers leave.</summary>
+    public static SceneObject Offers(Color color) =>
+        Stall(
+                LocID.Shop__Stall_Offers_Text,
+                color,
+                Ui.Row(Gap, Ui.Row(Gap).AsRect(out var cards), CardTemplates.Soon().Flex())
             )
-            .Padding(24);
-        return Stall(LocID.Shop__Stall_Offers_Text, color, Ui.Row(Gap, Ui.Row(Gap).AsRect(out var cards), notice))
             .With(new GameShopItemContainer { rootRectTransform = cards });
-    }
 
     public static SceneObject Chain(Color color) =>
         Stall(

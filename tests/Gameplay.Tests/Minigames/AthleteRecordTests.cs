@@ -30,6 +30,19 @@ public sealed class AthleteRecordTests : GameTest
         Assert.Equal((Medals.Bronze, true), (athlete.GetMedal(), athlete.IsQualified));
     }
 
+    /// <summary>A personal best is written with its sport's digits, as the results write it, out of the sport too.</summary>
+    [Theory]
+    [InlineData(SportType.HundredMeters, 10.6f, "10.60")]
+    [InlineData(SportType.ArcheryFiftyMeters, 27f, "27")]
+    [InlineData(SportType.Shooting, 18f, "18")]
+    [InlineData(SportType.Rowing, 95.5f, "95.5")]
+    public void A_score_reads_the_same_in_its_sport_and_out_of_it(SportType sport, float score, string expected)
+    {
+        StartUp();
+        Assert.Null(Services.MinigameService.CurrentHandler);
+        Assert.Equal(expected, Services.MinigameService.FormatScore(sport, score));
+    }
+
     private static AthleteControllerData Opponent(CountryCode country) =>
         Services.CharacterService.CreateCharacterData(new() { country = country }, false);
 }

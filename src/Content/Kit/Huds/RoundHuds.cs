@@ -10,7 +10,6 @@ internal static class RoundHuds
     {
         const float width = 860;
         var list = Ui.Grid(new Vector2(width, AthleteRows.Height), RowGap)
-            .Stretch(0, EventHeader.Height + 72, 0, 0)
             .Expose(out GridLayout grid)
             .With(new CanvasGroup(), out var listGroup)
             .With(new Cascade(), out var cascade)
@@ -24,8 +23,11 @@ internal static class RoundHuds
                 },
                 out var panel
             );
-        var board = Ui.Node("Board", Backing(), EventHeader.Build(out var header, width).Anchor(Align.Top), list)
-            .Size(width, 840)
+        // As tall as its rows, so that four athletes do not sit at the top of a board made for eight.
+        var board = Ui.Node("Board", Backing().Floating())
+            .Column(72, EventHeader.Build(out var header, width), list)
+            .Width(width)
+            .FitHeight()
             .Anchor(Align.Left, 72)
             .With(new CanvasGroup());
         var skip = Ui.Button(out var skipButton, LocID.Minigames__All_Skip_Button, ButtonStyle.Other)

@@ -11,6 +11,7 @@ internal static class ShopArt
     private static readonly Sprite Sack = Sprites.FromSvgFile("Shop/Art/Sack.svg", 160, 140);
     private static readonly Sprite Chest = Sprites.FromSvgFile("Shop/Art/Chest.svg", 200, 100);
     private static readonly Sprite ChestLid = Sprites.FromSvgFile("Shop/Art/ChestLid.svg", 200, 110);
+    private static readonly Sprite ChestTop = Sprites.FromSvgFile("Shop/Art/ChestTop.svg", 200, 72);
     private static readonly Dictionary<Color, Sprite> Seals = [];
 
     public static void Register()
@@ -48,6 +49,15 @@ internal static class ShopArt
         Assets.Register("Shop/Art/PurpleSeal", () => Seal(Theme.Purple));
         Assets.Register("Shop/Art/BlueSeal", () => Seal(Theme.Blue));
     }
+
+    /// <summary>A shut chest and an hourglass: the offers that the park has still to earn.</summary>
+    public static Sprite Soon { get; } =
+        new StillLife()
+            .Put(ChestTop, Middle, 118, 184)
+            .Put(Chest, Middle, 184, 184)
+            .Put(Icons.Colored("hourglass-not-done"), 206, 92, 84, 12)
+            .Put(Shapes.Sparkle, 46, 84, 24)
+            .ToSprite();
 
     /// <summary>A round sticker with a scalloped white edge.</summary>
     public static Sprite Seal(Color color) =>

@@ -9,4 +9,8 @@ public sealed class SportsDatabase : GameDatabase
 
     public T GetMinigameData<T>()
         where T : ManagedDataRoot => GetData<T>();
+
+    /// <summary>The rules of a sport that the game can play, or null for one that it cannot yet.</summary>
+    public BaseMinigameData? GetMinigameData(SportType sport) =>
+        Resources.DataObjects.OfType<BaseMinigameData>().FirstOrDefault(data => data.Sport == sport && data.Enabled);
 }

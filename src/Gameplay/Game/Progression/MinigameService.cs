@@ -30,8 +30,6 @@ public sealed class MinigameService : IService
 
     private static ProgressionService Progression => Services.ProgressionService;
 
-    private string? ScoreFormatting => CurrentHandler?.Data.ScoreFormatting;
-
     private CompetitionScoreType? CompetitionFormat => CurrentHandler?.Data.CompetitionType;
 
     public IEnumerator Initialize(object[] dependencies)
@@ -195,9 +193,14 @@ public sealed class MinigameService : IService
 
     public AthleteInfo GetAthleteForCurrentSport() => Services.AthleteModuleService.GetAthlete(SelectedSport);
 
-    public string FormatScore(float score) => score.ToString(ScoreFormatting, Localization.NumberFormat);
+    /// <summary>A score of the sport under way.</summary>
+    public string FormatScore(float score) =>
+        CurrentHandler?.Data.FormatScore(score) ?? score.ToString(Localization.NumberFormat);
 
-    public string FormatScore(int score) => score.ToString(ScoreFormatting, Localization.NumberFormat);
+    /// <summary>A score of any sport, in the sport or out of it.</summary>
+    public string FormatScore(SportType sport, float score) =>
+        MainDatabase.Instance.SportsDatabase.GetMinigameData(sport)?.FormatScore(score)
+        ?? score.ToString(Localization.NumberFormat);
 
     public string GetRoundNameID(int roundsBeforeFinals) =>
         (

@@ -3,6 +3,10 @@ namespace Korvane.Game.Minigames;
 /// <summary>The tuning that every sport has.</summary>
 public abstract class BaseMinigameData : ManagedDataRoot
 {
+    /// <summary>The sport that these rules are for.</summary>
+    [JsonProperty("sport")]
+    public SportType Sport { get; init; } = SportType.None;
+
     /// <summary>How many scores an athlete makes in one round.</summary>
     [JsonProperty("scoresCount")]
     public int ScoresCount { get; init; } = 1;
@@ -24,4 +28,7 @@ public abstract class BaseMinigameData : ManagedDataRoot
     public MinigameTimingData TimingData { get; init; } = new();
 
     public bool IsTeamSport => SportFormat == SportFormat.Team;
+
+    /// <summary>A score as the player reads it everywhere: in the sport, in its results and as a personal best.</summary>
+    public string FormatScore(float score) => score.ToString(ScoreFormatting, Localization.NumberFormat);
 }

@@ -11,6 +11,6 @@ public sealed class PersonalBestController : Component
     {
         var progression = Services.ProgressionService;
         var best = progression.GetBestScore(sport, progression.SportsData.GetScoreboardType(sport));
-        personalBestValue.Text = best == 0 ? DEFAULT_PERSONAL_BEST : best.ToString(Localization.NumberFormat);
+        personalBestValue.Text = best == 0 ? DEFAULT_PERSONAL_BEST : Services.MinigameService.FormatScore(sport, best);
     }
 }

@@ -23,7 +23,7 @@ public sealed class ScoreDisplayArchery : ScoreDisplay
             matchVisuals[i].Set(set.won);
             matchScoresText[i].Color = scoreColor.Get(set.won || athlete.IsPlayer);
             matchScoresText[i].Text = set.played
-                ? set.score.ToString(archery.Data.ScoreFormatting, Localization.NumberFormat)
+                ? archery.Data.FormatScore(set.score)
                 : archery.Data.notPlayedScoreText;
         }
         roundPoints.Text = $"{archery.GetRoundPoints(score)}";
