@@ -50,6 +50,7 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
         shownAt = Frame.UnscaledTime;
         backgroundButton.Clicked += OnClaim;
         InputDispatcher.Instance.OnInteract += OnClaim;
+        InputDispatcher.Instance.OnSubmit += OnClaim;
 
         var views = ViewManager.Instance;
         if (views.GetView<CurrencyHudView>(View.CurrencyHudView) is { } bar)
@@ -60,7 +61,11 @@ public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
             ?? buffTarget;
     }
 
-    protected override void OnDestroy() => InputDispatcher.Instance.OnInteract -= OnClaim;
+    protected override void OnDestroy()
+    {
+        InputDispatcher.Instance.OnInteract -= OnClaim;
+        InputDispatcher.Instance.OnSubmit -= OnClaim;
+    }
 
     private void SetupElement(IReward? reward)
     {

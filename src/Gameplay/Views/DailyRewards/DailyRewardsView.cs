@@ -62,7 +62,10 @@ public sealed class DailyRewardsView : BaseView, IViewDataReceiver<DailyRewardsC
         backgroundButton.Clicked += CollectCurrentReward;
         exitButton.Clicked += Close;
         if (!InputDispatcher.IsInstanceNull)
+        {
             InputDispatcher.Instance.OnInteract += CollectCurrentReward;
+            InputDispatcher.Instance.OnSubmit += CollectCurrentReward;
+        }
         contentCanvasGroup.Alpha = continueCanvasGroup.Alpha = 0;
         contentCanvasGroup.FadeIn(fadeInDuration);
         continueCanvasGroup.FadeIn(fadeInDuration);
@@ -175,6 +178,9 @@ public sealed class DailyRewardsView : BaseView, IViewDataReceiver<DailyRewardsC
     private void RemoveInteractHandler()
     {
         if (!InputDispatcher.IsInstanceNull)
+        {
             InputDispatcher.Instance.OnInteract -= CollectCurrentReward;
+            InputDispatcher.Instance.OnSubmit -= CollectCurrentReward;
+        }
     }
 }

@@ -51,7 +51,7 @@ public abstract class BaseHud : Component, IMessageObserver
 
     public void AllowAnimationTransition(bool value) => tapToContinue?.ShowPrompt(value);
 
-    /// <summary>A tap, or any phase of the interact key.</summary>
+    /// <summary>A tap, or any phase of the interact key or of Enter, which confirms as the interact key does.</summary>
     protected virtual void NextStep(ActionContext context)
     {
         if (transitionAllowed && context.Started)
@@ -66,6 +66,7 @@ public abstract class BaseHud : Component, IMessageObserver
     protected override void OnCreate()
     {
         InputDispatcher.Instance.OnInteract += NextStep;
+        InputDispatcher.Instance.OnSubmit += NextStep;
         InputDispatcher.Instance.OnPointerBegin += NextStep;
         MessageRelay.Register(this, typeof(MinigameUIEvents));
     }
@@ -73,6 +74,7 @@ public abstract class BaseHud : Component, IMessageObserver
     protected override void OnDestroy()
     {
         InputDispatcher.Instance.OnInteract -= NextStep;
+        InputDispatcher.Instance.OnSubmit -= NextStep;
         InputDispatcher.Instance.OnPointerBegin -= NextStep;
         MessageRelay.UnregisterFromAll(this);
     }
