@@ -58,12 +58,25 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Waits until the device has finished everything asked of it.</summary>
     public void Finish() => device.Gl.Finish();
 
-    /// <summary>The frame just drawn, before it is presented.</summary>
+    /// <summary>
+    /// Draws the current state into a picture as large as the <see cref="Display"/>, and gives it as a PNG. A hidden
+    /// window keeps the size it was made with, so a picture drawn there after a resize would show only that much.
+    /// </summary>
     public unsafe byte[] CapturePng()
     {
         var info = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var bottomUp = new SKBitmap(info);
-        device.BindWindow();
+        using var frame = Framebuffer.Picture(device.Gl, info.Width, info.Height, withDepth: false);
+        device.WindowStandIn = frame;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            device.WindowStandIn = null;
+        }
+        frame.Bind();
         device.Gl.ReadPixels(
             0,
             0,

@@ -196,7 +196,6 @@ public sealed class Player
         int number = Diary.Read(ShotsEntry, 0) + 1;
         Diary.Write(ShotsEntry, number);
         Directory.CreateDirectory(directory);
-        Window.Draw();
         File.WriteAllBytes(Path.Combine(directory, $"{name}-{number:00}-{moment}.png"), Window.Renderer.CapturePng());
     }
 }

@@ -99,11 +99,19 @@ internal sealed class GraphicsDevice : IDisposable
         copy.Upload(texture, anisotropy);
     }
 
+    /// <summary>While set, what is drawn for the window goes here instead.</summary>
+    public Framebuffer? WindowStandIn { get; set; }
+
     /// <summary>Prepares for flat drawing into the window.</summary>
     public void BindWindow()
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        if (WindowStandIn is { } standIn)
+            standIn.Bind();
+        else
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        }
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
     }

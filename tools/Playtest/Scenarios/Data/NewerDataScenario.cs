@@ -4,13 +4,14 @@ namespace Korvane.Playtest.Scenarios;
 
 /// <summary>
 /// A newer table in the backend's title data, plain or compressed, replaces the game's own and is kept for when the
-/// backend is away; a malformed one changes nothing.
+/// backend is away; a malformed one changes nothing. A minimum version above the game's own stops the start at a
+/// popup that only quits.
 /// </summary>
 internal sealed class NewerDataScenario() : Scenario("newer-data")
 {
     private const string Table = "Currencies";
 
-    public override IReadOnlyList<Action<Player>> Lives => [Plain, Cached, Compressed, Malformed];
+    public override IReadOnlyList<Action<Player>> Lives => [Plain, Cached, Compressed, Malformed, TooOld];
 
     private static float Interval => MainDatabase.Instance.CurrencyDatabase.DataRoot.energyRegenInterval;
 
@@ -49,11 +50,26 @@ internal sealed class NewerDataScenario() : Scenario("newer-data")
         Expect(player, 3, 40);
     }
 
-    private static void Publish(Player player, int version, string payload)
+    private static void TooOld(Player player)
+    {
+        Publish(player, 5, """{"minimumAndroidVersion":"99.0"}""", "MinimumDeviceVersions");
+        player.Boot();
+        player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.8f);
+        player.Shot("too-old");
+        player.Check(player.Sees(Localization.GetText(LocID.Loading__View_ForceUpdate_Text)));
+        var menu = player.WaitFor<LaunchMenu>();
+        player.Check(!menu.playButton.Interactable, "no way into a park whose data is too new");
+        player.Check(!menu.loadingContainer.ActiveSelf, "nothing to spin while start-up has stopped for good");
+        player.Click("Ok");
+        player.Check(App.QuitRequested, "the popup's button quits");
+    }
+
+    private static void Publish(Player player, int version, string payload, string table = Table)
     {
         var backend = player.Host.Online.Backend;
-        backend.SetTitleData("Versions", $$"""{"versions":[{"id":"{{Table}}","version":{{version}}}]}""");
-        backend.SetTitleData(Table, payload);
+        backend.SetTitleData("Versions", $$"""{"versions":[{"id":"{{table}}","version":{{version}}}]}""");
+        backend.SetTitleData(table, payload);
     }
 
     /// <summary>The table in play, and the cached copy with its version, which the next start reads.</summary>

@@ -22,5 +22,12 @@ internal sealed class ScreenSizesScenario() : Scenario("screen-sizes")
         player.ClickStadium(SportType.HundredMeters);
         player.WaitSeconds(1);
         player.Shot($"athlete-{player.Settings.Size}");
+
+        // Dragged to another shape, the window is laid out and drawn whole at once.
+        var (width, height) =
+            player.Settings.Size.Width * 9 < player.Settings.Size.Height * 16 ? (1280, 720) : (1024, 768);
+        Display.Resize(width, height);
+        player.WaitSeconds(1);
+        player.Shot($"athlete-resized-{width}x{height}");
     }
 }

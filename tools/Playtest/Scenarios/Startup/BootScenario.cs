@@ -17,6 +17,7 @@ internal sealed class BootScenario() : Scenario("boot")
         player.WaitSeconds(1);
         player.Shot("terms");
         player.Check(!menu.playButton.Interactable && !ServerManager.Instance.IsLoggedIn);
+        player.Check(!menu.loadingContainer.ActiveSelf, "nothing to spin while the terms wait for the player");
 
         // The documents come with the game and are read in it; the back key closes them, not the terms.
         player.Click(terms.privacyLinkButton);

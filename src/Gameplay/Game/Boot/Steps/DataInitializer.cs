@@ -23,7 +23,10 @@ public sealed class DataInitializer : StartupStep
         new MainDatabase().Init();
     }
 
-    /// <summary>Start-up ends here for good: the popup cannot be closed.</summary>
+    /// <summary>
+    /// Start-up ends here for good: the popup cannot be closed. A desktop game has no store page to send the player
+    /// to, so the popup says to get the new version where this one came from, and its button quits.
+    /// </summary>
     private static void TriggerNewVersionIsRequired(string version)
     {
         MessagePopup.ButtonDontClosePopup = true;
@@ -31,12 +34,12 @@ public sealed class DataInitializer : StartupStep
             MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
             RedirectToURl,
             [LocID.Loading__View_ForceUpdate_Title, LocID.Loading__View_ForceUpdate_Text],
-            LocID.Loading__View_Ok_Button,
+            LocID.Shared__General_Quit_Button,
             null
         );
     }
 
-    private static void RedirectToURl(bool confirmed) => GameLinks.Open(LocID.Loading__View_LinkToShop_Android, null);
+    private static void RedirectToURl(bool confirmed) => App.Quit();
 
     private IEnumerator PlayfabLogin()
     {

@@ -34,6 +34,13 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
+    /// <summary>Behind the terms or a popup, start-up waits for the player's answer rather than for the game, so nothing spins.</summary>
+    protected override void OnUpdate() => loadingContainer.SetActive(!playButton.Interactable && !IsWaitingForPlayer);
+
+    private static bool IsWaitingForPlayer =>
+        ViewManager.Instance.IsViewActive(View.TermsOfServiceView)
+        || ViewManager.Instance.IsViewActive(View.MessagePopup);
+
     private static void Quit()
     {
         OnlineServices.Current.CrashReporter.Release();
@@ -43,7 +50,6 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
     private void SetReady(bool ready)
     {
         playButton.Interactable = settingsButton.Interactable = quitButton.Interactable = ready;
-        loadingContainer.SetActive(!ready);
     }
 
     private void Play()

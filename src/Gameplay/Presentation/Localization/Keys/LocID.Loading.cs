@@ -11,8 +11,6 @@ public static partial class LocID
     public const string Loading__View_ForceUpdate_Text = "Loading__View_ForceUpdate_Text";
     public const string Loading__View_ForceUpdate_Title = "Loading__View_ForceUpdate_Title";
     public const string Loading__View_LinkExists_Already = "Loading__View_LinkExists_Already";
-    public const string Loading__View_LinkToShop_Android = "Loading__View_LinkToShop_Android";
-    public const string Loading__View_LinkToShop_Apple = "Loading__View_LinkToShop_Apple";
     public const string Loading__View_Loading = "Loading__View_Loading";
     public const string Loading__View_Ok_Button = "Loading__View_Ok_Button";
     public const string Loading__View_PlayerId = "Loading__View_PlayerId";
