@@ -21,6 +21,13 @@ public static class AthleteSteps
             return screen;
         }
 
+        /// <summary>Waits for the panels to have popped in, Compete last, so that a shot shows all of them.</summary>
+        public void SettleAthleteScreen()
+        {
+            player.Aim(() => Sight.Named("Compete"), "the Compete button");
+            player.WaitSeconds(0.5f);
+        }
+
         /// <summary>A new athlete has no choice of events, and needs none for the first.</summary>
         public void PickEvent(SportEventType sportEvent)
         {

@@ -34,7 +34,7 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
         player.SitThroughCeremonies();
         var screen = player.OpenAthleteScreen(Sport);
         player.CheckEqual(1, Athlete.Level);
-        Settle(player);
+        player.SettleAthleteScreen();
         player.Shot("athlete");
 
         player.Train();
@@ -84,7 +84,7 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
         player.CheckEqual(player.Diary.Read<string>("athlete"), Describe());
         player.OpenAthleteScreen(Sport);
         player.Check(Tile(player, Bought).IsOwned, "the bought outfit to stay bought");
-        Settle(player);
+        player.SettleAthleteScreen();
         player.Shot("dressed");
         BodiesInOwnLooks(player);
     }
@@ -140,12 +140,6 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
     }
 
     /// <summary>Waits for the panels that slide in after the athlete.</summary>
-    private static void Settle(Player player)
-    {
-        player.Aim(() => Sight.Named("Compete"), "the Compete button");
-        player.WaitSeconds(0.5f);
-    }
-
     private static string Describe() => $"level {Athlete.Level}, {Coins} coins, in {Outfit}";
 
     private static OutfitCustomizationItem Tile(Player player, string outfit)

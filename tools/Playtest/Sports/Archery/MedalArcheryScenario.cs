@@ -22,6 +22,7 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
         player.SitThroughCeremonies();
         player.Shot("park");
         player.OpenAthleteScreen(Sport);
+        player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
         var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();

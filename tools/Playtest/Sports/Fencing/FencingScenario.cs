@@ -25,6 +25,7 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.StartGame(Save);
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
+        player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
         FencingPlayer.MissOnce = true;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Korvane.Game.AthleteModule;
 
 namespace Korvane.Playtest;
@@ -43,6 +44,7 @@ internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenari
         player.SitThroughCeremonies();
         player.Shot("park");
         player.OpenAthleteScreen(Sport);
+        player.SettleAthleteScreen();
         player.Shot("athlete");
         var hairdo = ChooseHairdo(player);
         player.PressCompete();
@@ -61,6 +63,13 @@ internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenari
         player.Check(Services.ProgressionService.CurrentLevel > 0 && Coins > 0);
         player.CheckEqual(hairdo, Hairdo);
         player.Diary.Write("progress", Progress());
+
+        // The best time reads as the results wrote it, to the hundredth.
+        player.OpenAthleteScreen(Sport);
+        player.SettleAthleteScreen();
+        player.Shot("athlete-best");
+        var best = player.WaitFor<PersonalBestController>().personalBestValue.Text;
+        player.Check(Regex.IsMatch(best, @"^\d+[.,]\d\d$"), $"a best time to the hundredth, not {best}");
     }
 
     internal sealed class ByMouse() : FirstMedalScenario("medal-100m", keyboard: false);

@@ -23,6 +23,8 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
         player.PickEvent(SportEventType.Amateur);
+        player.SettleAthleteScreen();
+        player.Shot("athlete");
         player.PressCompete();
         var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
         player.CheckEqual(1, outcome.Place);
