@@ -7,6 +7,9 @@ namespace Korvane.Tests.AppServices;
 public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
 {
     private readonly List<string> played = [];
+
+    /// <summary>The moment that a ceremony which waits may begin, as the HUD's coming back.</summary>
+    private bool waitedFor;
     private CeremonyService queue;
 
     public CeremonyQueueTests() => queue = Start<CeremonyService>(this);
@@ -35,6 +38,23 @@ public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
         Step(10);
 
         Assert.Equal(["level 2", "rating"], played);
+        Assert.False(queue.IsCeremonyRunning);
+    }
+
+    [Fact]
+    public void OneThatCannotBeginYetLetsThoseBehindItPlayMeanwhile()
+    {
+        queue.TriggerCeremony(CeremonyIds.BuffClaimCeremony, new Note { text = "buff", waits = true });
+        queue.ActivateCeremonies();
+        Step(5);
+        Trigger(CeremonyIds.ClaimCeremony, "claim");
+        Step(5);
+        Assert.Equal(["claim"], played);
+        Assert.True(queue.IsCeremonyRunning);
+
+        waitedFor = true;
+        Step(5);
+        Assert.Equal(["claim", "buff"], played);
         Assert.False(queue.IsCeremonyRunning);
     }
 
@@ -105,12 +125,15 @@ public sealed class CeremonyQueueTests : ServicesTest, ICeremonyFactory
 
         /// <summary>A ceremony that this one queues as it ends, a moment late, as the rating prompt is queued.</summary>
         public string? causes;
+
+        public bool waits;
     }
 
     private sealed class Ceremony(IComparable id, ICeremonyData? data, CeremonyQueueTests test) : BaseCeremony(id, data)
     {
         public override bool MustSave => !Unique;
         public override bool Unique => CeremonyId is CeremonyIds.ShopOffer;
+        public override bool IsReady => !((Note)Data!).waits || test.waitedFor;
 
         public override IEnumerator HandleCeremony()
         {

@@ -67,6 +67,17 @@ public static class RescueSteps
     /// <summary>The start menu's own settings, or its question whether to quit.</summary>
     private static bool IsOverTheMenu(IView view) => view is SettingsView || view.ViewID == View.MessagePopup;
 
+    /// <summary>Where the buttons that close a screen can be clicked now.</summary>
+    private static List<Vector2> WaysBackInSight =>
+        [
+            .. WaysBack
+                .SelectMany(Sight.Named)
+                .Concat(WaysBackSaid.SelectMany(id => Sight.Labelled(Localization.GetText(id))))
+                .Distinct()
+                .Select(Sight.Reach)
+                .OfType<Vector2>(),
+        ];
+
     /// <summary>The camera is on its way somewhere, and a key pressed now would reach the screen after the next.</summary>
     private static bool Moving => BuilderCamera.Instance is { IsFocusing: true };
 
@@ -160,7 +171,11 @@ public static class RescueSteps
                 player.ClickAt(tap);
             else if (CeremonySteps.IsViewWaiting)
                 player.Press(Key.Escape);
-            else if (Services.CeremonyService.IsCeremonyRunning)
+            // One that waits for the HUD goes on only once the player leaves the screen in its place, as a close-up.
+            else if (
+                Services.CeremonyService.IsCeremonyRunning
+                && (ViewManager.Instance.IsViewActive(View.HUDView) || WaysBackInSight.Count == 0)
+            )
                 player.WaitSeconds(0.25f);
             else if (Moving)
                 player.WaitSeconds(0.25f);
@@ -173,15 +188,7 @@ public static class RescueSteps
         /// <summary>Each time another of the buttons that close, since one may wait for another to be pressed first.</summary>
         private Vector2? NextWayBack()
         {
-            List<Vector2> ways =
-            [
-                .. WaysBack
-                    .SelectMany(Sight.Named)
-                    .Concat(WaysBackSaid.SelectMany(id => Sight.Labelled(Localization.GetText(id))))
-                    .Distinct()
-                    .Select(Sight.Reach)
-                    .OfType<Vector2>(),
-            ];
+            var ways = WaysBackInSight;
             return ways.Count == 0 ? null : ways[waysTried++ % ways.Count];
         }
 

@@ -9,10 +9,15 @@ public sealed class BuffClaimCeremony(IComparable id, ICeremonyData? data) : Par
 
     public override bool MustSave => false;
 
+    /// <summary>
+    /// Not until the HUD is there, as it is not in a close-up: what the player buys or builds there meanwhile plays at
+    /// once, and clicks stay free to leave.
+    /// </summary>
+    public override bool IsReady => HasHud;
+
     public override IEnumerator HandleCeremony()
     {
         BuilderCamera.LockInput(this);
-        // Clicks stay free until the HUD is back, since one may be needed to bring it back, as from a close-up.
         yield return WaitForHud();
         BlockClicks();
         yield return Hud.AnimateBuffGained(ceremonyData.Reward);

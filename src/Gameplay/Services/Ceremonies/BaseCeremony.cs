@@ -13,6 +13,12 @@ public abstract class BaseCeremony(IComparable id, ICeremonyData? data)
     /// <summary>Whether it is dropped while another of its kind is queued.</summary>
     public virtual bool Unique => false;
 
+    /// <summary>
+    /// Whether it can begin now. One that cannot lets the groups behind it play meanwhile, rather than holding the
+    /// queue for a moment that may be far off, such as the player's leaving a close-up.
+    /// </summary>
+    public virtual bool IsReady => true;
+
     /// <summary>Plays the ceremony, which must remove itself from the queue before this routine ends.</summary>
     public abstract IEnumerator HandleCeremony();
 }

@@ -74,9 +74,13 @@ public sealed class CeremonyService : IService
         previousActivationActive = true;
         while (IsCeremonyRunning)
         {
-            // A group plays to its end, even when a heavier one arrives meanwhile.
-            var group = saveComponent.Ceremonies[0];
-            while (group is [var ceremony, ..])
+            // A group plays to its end, even when a heavier one arrives meanwhile, unless its next cannot begin yet.
+            if (saveComponent.Ceremonies.FirstOrDefault(each => each[0].IsReady) is not { } group)
+            {
+                yield return null;
+                continue;
+            }
+            while (group is [var ceremony, ..] && ceremony.IsReady)
             {
                 MessageRelay.Dispatch(CeremonyEvents.CeremonyStarted, ceremony.CeremonyId);
                 this.Log($"Play ceremony : {ceremony.CeremonyId}");
