@@ -137,6 +137,33 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void AControlSwitchedOffForAWhileKeepsTheFocusTakesNoPressAndIsLeftByADirection()
+    {
+        // As the tabs of a screen are while its camera moves: the focus must not leap to its back button meanwhile.
+        var (back, tab, next) = (AddButton("back", -600), AddButton("tab", 0), AddButton("next", 300));
+        Root.Object.Add(NewNavigation(out var _, out var _));
+        Step();
+        UIFocus.Focus(tab);
+        UIFocus.Show();
+
+        tab.Interactable = false;
+        Step(3);
+        Assert.Same(tab, UIFocus.Current);
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+        Assert.Empty(clicked);
+
+        tab.Interactable = true;
+        Send(Pad(PadButton.South, true), Pad(PadButton.South, false));
+        Assert.Equal(["tab"], clicked);
+
+        tab.Interactable = false;
+        Step();
+        UIFocus.Navigate(Vector2.UnitX);
+        Assert.Same(next, UIFocus.Current);
+        Assert.False(back.IsFocused);
+    }
+
+    [Fact]
     public void AScreenWithNothingFocusedStartsOnItsTopLayersFirstChoice()
     {
         AddButton("below", -300);

@@ -30,10 +30,22 @@ internal static class FocusSearch
     }
 
     /// <summary>Whether the control could take the focus now; walks the interface, so ask it once a frame at most.</summary>
-    public static bool CanFocus(Control control)
+    public static bool CanFocus(Control control) => control.IsAlive && IsFocusable(control) && IsOnScreen(control);
+
+    /// <summary>
+    /// Whether a focus already on the control may stay there: as for taking it, except that the control may be
+    /// switched off for a while, as a screen's tabs are while its camera moves. A pointer left over such a control
+    /// does not jump elsewhere either; the control takes no press meanwhile.
+    /// </summary>
+    public static bool CanKeep(Control control) =>
+        control.IsAlive
+        && control is IClickHandler or Slider
+        && control.Focusable
+        && control.IsActiveAndEnabled
+        && IsOnScreen(control);
+
+    private static bool IsOnScreen(Control control)
     {
-        if (!control.IsAlive || !IsFocusable(control))
-            return false;
         var shown = Walker.Walk();
         for (var i = 0; i < shown.Count; i++)
             if (shown[i].TakesInput && ControlOf(shown[i].Graphic.Object) == control)

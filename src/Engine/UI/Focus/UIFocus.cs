@@ -101,10 +101,14 @@ public static class UIFocus
         IsShown = false;
     }
 
-    /// <summary>Keeps a shown focus on something that can take it; a covered one waits in the history.</summary>
+    /// <summary>
+    /// Keeps a shown focus on something that can hold it; a covered one waits in the history. A control switched off
+    /// for a while keeps it, so that the focus does not leap to another part of the screen, where the next press
+    /// would do what the player did not aim at.
+    /// </summary>
     internal static void Step()
     {
-        if (IsShown && (Current is null || !FocusSearch.CanFocus(Current)))
+        if (IsShown && (Current is null || !FocusSearch.CanKeep(Current)))
             Recover();
     }
 
@@ -126,7 +130,7 @@ public static class UIFocus
                 return false;
             }
         }
-        else if (Current is { } current && FocusSearch.CanFocus(current))
+        else if (Current is { } current && FocusSearch.CanKeep(current))
             return true;
         Recover();
         return false;
