@@ -48,4 +48,23 @@ public sealed class ZoneSignPlacementTests
         var expected = held < 50 || (shown && held < 80) ? 1f : 0f;
         Assert.Equal((expected == 1, expected), (wanted, alpha));
     }
+
+    // The Shop button of the HUD's left column, 124 by 132, its left edge 40 from a 1920 by 1080 screen's.
+    private static readonly Rect Shop = new(-920, 218, 124, 132);
+
+    [Theory]
+    [InlineData(-300, 200, false)] // far to the right of the button
+    [InlineData(-500, 400, false)] // the roundel stops 68 short of it
+    [InlineData(-560, 300, true)] // the roundel 8 off its right edge
+    [InlineData(-700, 260, true)] // over it
+    [InlineData(-700, 50, true)] // its pill 8 below it
+    [InlineData(-700, -60, false)] // well below it
+    public void ASignGivesWayBeforeItTouchesAControl(float x, float y, bool givesWay)
+    {
+        var crowding = ZoneIconUI.Crowding(new Vector3(x, y, 0), Reach, [Shop]);
+
+        // As far from the control as it could be held from its stadium: shown under 50, gone from 80.
+        Assert.Equal(givesWay, crowding >= 80);
+        Assert.True(givesWay || crowding <= 50, $"{crowding} leaves a sign that was gone still away");
+    }
 }

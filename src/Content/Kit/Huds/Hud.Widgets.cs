@@ -217,22 +217,32 @@ public static partial class Hud
                 out popup
             );
 
-    /// <summary>For the 3D scene: a gold pointer with a word or a place on it, to float over the player's athlete.</summary>
-    public static SceneObject PlayerMarker(out LocalizedText text) =>
-        Ui.Billboard(
+    /// <summary>
+    /// For the 3D scene: a gold pointer with a word or a place on it, to float over the player's athlete, or beside
+    /// its head, pointing right, where a close camera leaves no room above it.
+    /// </summary>
+    public static SceneObject PlayerMarker(out LocalizedText text, bool beside = false)
+    {
+        // The tag stands above the pointer's tip or to its left; the pointer turns to point down or right.
+        var (tag, turn) = beside ? (new Vector2(-106, 0), 90f) : (new Vector2(0, 62), 180f);
+        var (tip, innerTip) = beside
+            ? (new Vector2(-10, 0), new Vector2(-14, 0))
+            : (new Vector2(0, 10), new Vector2(0, 14));
+        return Ui.Billboard(
             0.0034f,
-            Ui.Shape(Shapes.Triangle, Theme.Ink).Size(60, 42).Offset(0, 10).Rotated(0, 0, 180),
-            Ui.Box(Theme.Ink, 32).Size(152, 88).Offset(0, 62),
-            Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(0, 14).Rotated(0, 0, 180),
+            Ui.Shape(Shapes.Triangle, Theme.Ink).Size(60, 42).Offset(tip.X, tip.Y).Rotated(0, 0, turn),
+            Ui.Box(Theme.Ink, 32).Size(152, 88).Offset(tag.X, tag.Y),
+            Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(innerTip.X, innerTip.Y).Rotated(0, 0, turn),
             Ui.Box(Theme.Gold, 26)
                 .Size(140, 76)
-                .Offset(0, 62)
+                .Offset(tag.X, tag.Y)
                 .WithChildren(
                     Ui.Text(out text, TextStyle.Heading with { Size = 54 }, LocID.Shared__All_Player_You)
                         .OneLine()
                         .Stretch(new Edges(8, 0))
                 )
         );
+    }
 
     private static AnimatorController GaugeStates() =>
         new AnimatorController(fade: 0.08f)

@@ -14,6 +14,8 @@ public static class PodiumSet
         (0.5f, -1, Palette.Bronze),
     ];
 
+    private static readonly float[] FlagHeights = [4.8f, 4.4f, 4.1f];
+
     // One size of number plate on every step, as large as the lowest step's face allows.
     private static readonly float PlateRadius = (Steps.Min(step => step.Height) - 0.14f) / 2;
 
@@ -71,15 +73,23 @@ public static class PodiumSet
                 .Scale(0.6f)
                 .Bush();
         });
+        // On either side the medallists' flags, the winner's nearest the podium and highest.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue
                 .Props.At(side * (halfWidth + 3.6f) + 0.6f, 0, -4)
-                .Row(
-                    3,
-                    1.6f,
-                    (pole, i) => pole.Paint(Palette.Festive[i + (side + 1) * 3 / 2]).Glow(0.5f).Flag(4.4f, 1.2f)
-                );
-        return venue.TelevisionCamera(new(-halfWidth - 4.5f, 0, -1), default).Build();
+                .Row(3, 1.6f, (pole, i) => FlagOf(pole, side > 0 ? i + 1 : 3 - i));
+        return venue.TelevisionCamera(new(-halfWidth - 4.5f, 0, -1), default).Build().With(new PodiumFlags());
+    }
+
+    private static void FlagOf(MeshBuilder pole, int place)
+    {
+        const float Width = 1.2f;
+        var height = FlagHeights[place - 1];
+        pole.Using(PodiumFlags.Cloths[place - 1])
+            .Glow(0.5f)
+            .Mapped(point => new(0.01f - 0.98f * point.X / Width, (height - 0.15f - point.Y) * 1.5f / Width))
+            .Paint(Color.White)
+            .Flag(height, Width);
     }
 
     private static float StepWidth(int teamSize) => 0.75f + teamSize * AthleteSpacing;

@@ -25,8 +25,12 @@ internal static class FencerTemplate
             new SceneObject("Camera target").At(0, 1.15f, 0).As(out var target),
             FencingEquipment.TouchEffect("Won touch", Color.Hex("#44FF7A"), out var won),
             FencingEquipment.TouchEffect("Lost touch", Color.Hex("#FF4A55"), out var lost),
-            Hud.PlayerMarker(out _)
-                .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!))
+            // The camera that shows the two fencers leaves no room over their heads, under the round's title; the
+            // player's fencer stands on the left, so the marker points at its mask from behind.
+            Hud.PlayerMarker(out _, beside: true)
+                .With(
+                    new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!, clearance: 0, behind: 0.22f)
+                )
                 .Inactive()
                 .As(out var marker)
         );

@@ -8,9 +8,9 @@ internal static class HudTemplate
 {
     private const float Margin = 40;
 
-    // What the zone signs keep clear of: the menu column on the left, the player plate and the currency bar at the
-    // top, and the screen's right side.
-    private static readonly Edges SignClearance = new(Margin + 124 + 12, 160, 12, 0);
+    // What the zone signs keep clear of: the player plate and the currency bar at the top, and the screen's sides. The
+    // buttons along the edges are given to them one by one, and a sign gives way to whichever it would crowd.
+    private static readonly Edges SignClearance = new(12, 160, 12, 0);
 
     public static SceneObject Build()
     {
@@ -67,7 +67,7 @@ internal static class HudTemplate
         var tips = ProTipsTemplate.Build(ranks, goals, bonus, buffs);
         var offers = Ui.Column(18).Named("Offers").Aligned(Align.Top).Size(150, 640).Anchor(Align.TopRight, -26, -170);
 
-        return Ui.Node(
+        var hud = Ui.Node(
                 "HUD",
                 ZoneIconsTemplate.Build(out var zoneIcons, SignClearance),
                 Ui.Node("Rings").As(out var rings),
@@ -139,6 +139,16 @@ internal static class HudTemplate
                     buffAnimationEnd = buffEnd.Transform,
                 }
             );
+        zoneIcons.controls =
+        [
+            .. new[] { shop, glory, daily, info, leaderboards, achievements, dailyBonus, build }.Select(button =>
+                button.Object.Rect
+            ),
+            tips.Rect,
+        ];
+        // The tips' drawer, the buffs and the offers show a varying number of pieces.
+        zoneIcons.controlHolders = [tips.Transform.FindDescendant("Drawer")!.Object.Rect, buffs.Rect, offers.Rect];
+        return hud;
     }
 
     private static AnimatorController Slides()

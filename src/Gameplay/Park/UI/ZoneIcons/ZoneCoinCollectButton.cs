@@ -7,11 +7,39 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
     public required Sprite coin;
     public required Sprite full;
 
+    // How far the top bar may push a bubble down from its venue before that counts as holding it away, in
+    // interface units.
+    private const float HELD_DOWN_WITHIN = 260;
+
+    private bool wanted = true;
+    private float shown = 1;
+    private bool placed;
+
     public override void Setup(ZoneEnum zone, Action<ZoneEnum> callback)
     {
         base.Setup(zone, callback);
         icon.Sprite = Services.CoinGenerationService.IsZoneMaxedCoins(zone) ? full : coin;
         MessageRelay.Register(this, typeof(CoinGenerationEvent));
+    }
+
+    /// <summary>
+    /// Stands over <paramref name="point"/>, inside the screen and clear of <paramref name="clearance"/>, and fades as a
+    /// sign does once held too far or crowding one of the HUD's <paramref name="controls"/>. Returns where it stands.
+    /// </summary>
+    public Vector3 Place(Vector3 point, Edges reach, Edges clearance, IReadOnlyList<Rect> controls)
+    {
+        var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
+        // A bubble pushed down by the top bar may still sit on its own venue's roof, so that the coins of the venues
+        // along the top of the view can be taken where they stand; pushed aside, it would stand over another's.
+        var away = new Vector2(
+            point.X - kept.X,
+            MathF.Max(0, point.Y - kept.Y - HELD_DOWN_WITHIN) + MathF.Max(0, kept.Y - point.Y)
+        );
+        var held = MathF.Max(away.Length(), ZoneIconUI.Crowding(kept, reach, controls));
+        (wanted, shown) = ZoneIconUI.EdgeFade(wanted, shown, held, placed ? Frame.UnscaledDeltaTime : 1);
+        placed = true;
+        SetPosition(kept, shown);
+        return kept;
     }
 
     public void SetZoneFull() => icon.Sprite = full;

@@ -11,6 +11,12 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     private const float HIDDEN_BEYOND = 80;
     private const float FADE_SECONDS = 0.15f;
 
+    // How near a sign or bubble may come to one of the HUD's controls before it has faded, in interface units.
+    private const float CONTROL_GAP = 10;
+
+    // How far above its stadium's outline a sign's tip stands, in interface units.
+    private const float ROOF_GAP = 6;
+
     public required UISportAestheticData data;
     public required LocalizedText zoneNameText;
     public required LocalizedText lockedText;
@@ -65,26 +71,61 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     }
 
     /// <summary>
-    /// Stands over the stadium, but inside the screen and clear of <paramref name="clearance"/>, and fades out once the
-    /// stadium has gone too far beyond, so that signs neither slide under the HUD nor pile up at its edge. Returns how
-    /// much of it shows.
+    /// The point of the interface at which the sign's tip stands: just over the top of the stadium's model as the
+    /// camera sees it, so that a low stadium's sign is as near its roof as a tall one's. Without a model, the point
+    /// over the stadium's spot.
     /// </summary>
-    public float UpdatePosition(Camera camera, Edges clearance)
+    public Vector3 ScreenPoint(Camera camera)
     {
-        var point = UICamera.WorldToScreenPoint(camera, PanelPosition);
+        var building = zoneAnchor!.CurrentController;
+        if (building?.ModelBounds is not { } model)
+            return UICamera.WorldToScreenPoint(camera, PanelPosition);
+        var top = UICamera.WorldToScreenPoint(camera, model.Center.WithY(model.Max.Y));
+        var highest = float.NegativeInfinity;
+        foreach (var peak in building.ModelPeaks)
+            highest = MathF.Max(highest, UICamera.WorldToScreenPoint(camera, peak).Y);
+        return top.WithY(highest + ROOF_GAP);
+    }
+
+    /// <summary>
+    /// Stands over the stadium, but inside the screen and clear of <paramref name="clearance"/>, and fades out once the
+    /// stadium has gone too far beyond or it would crowd one of the HUD's <paramref name="controls"/>, so that signs
+    /// neither slide under the HUD nor pile up at its edge. Returns where its tip stands and how much of it shows.
+    /// </summary>
+    public (Vector3 Point, float Shown) UpdatePosition(Camera camera, Edges clearance, IReadOnlyList<Rect> controls)
+    {
+        var point = ScreenPoint(camera);
         var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
         Transform.Position = kept;
+        var held = MathF.Max(Vector3.Distance(point, kept), Crowding(kept, reach, controls));
         // The first placing shows the sign as it settles, without a fade.
-        (wanted, onScreen) = EdgeFade(
-            wanted,
-            onScreen,
-            Vector3.Distance(point, kept),
-            placed ? Frame.UnscaledDeltaTime : 1
-        );
+        (wanted, onScreen) = EdgeFade(wanted, onScreen, held, placed ? Frame.UnscaledDeltaTime : 1);
         placed = true;
         canvasGroup.Alpha = shownAlpha * onScreen;
         canvasGroup.BlocksRaycasts = onScreen > 0;
-        return onScreen;
+        return (point, onScreen);
+    }
+
+    /// <summary>
+    /// How deep an element that reaches out from <paramref name="at"/> by <paramref name="reach"/> comes into the room
+    /// that the nearest of <paramref name="controls"/> keeps round itself, measured as <see cref="EdgeFade"/> measures
+    /// how far it is held: an element fades before it touches a control, and shows again only once well clear.
+    /// </summary>
+    public static float Crowding(Vector3 at, Edges reach, IReadOnlyList<Rect> controls)
+    {
+        var box = Rect.FromMinMax(
+            new(at.X - reach.Left, at.Y - reach.Bottom),
+            new(at.X + reach.Right, at.Y + reach.Top)
+        );
+        var deepest = 0f;
+        foreach (var control in controls)
+        {
+            var room = control.Inflate(HIDDEN_BEYOND + CONTROL_GAP);
+            var across = MathF.Min(box.XMax - room.X, room.XMax - box.X);
+            var along = MathF.Min(box.YMax - room.Y, room.YMax - box.Y);
+            deepest = MathF.Max(deepest, MathF.Min(across, along));
+        }
+        return deepest;
     }
 
     /// <summary>

@@ -7,10 +7,6 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private const float COIN_UPDATE_FREQUENCY = 1;
     private const int FRAME_COUNT_BEFORE_COLLECT = 3;
 
-    // How far a coin bubble may be held from its stadium before it hides, in interface units: far enough for the
-    // venues along the top of the default view, whose bubbles are held down below the bar over their own roofs.
-    private const float COIN_HELD_WITHIN = 360;
-
     public required Template<ZoneIconUI> iconTemplate;
     public required Template<ZoneCoinCollectButton> coinButtonTemplate;
     public required Template<ZoneUpgradeButton> upgradeButtonTemplate;
@@ -28,6 +24,12 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     /// <summary>The bands of the screen that the HUD holds, which the signs keep clear of.</summary>
     public Edges clearance;
 
+    /// <summary>The HUD's controls, which the signs and bubbles give way to while they show.</summary>
+    public RectTransform[] controls = [];
+
+    /// <summary>Holders whose shown children are controls as well, as the offers that come and go.</summary>
+    public RectTransform[] controlHolders = [];
+
     /// <summary>How far a coin bubble reaches from the point over its stadium, in interface units.</summary>
     public Edges coinReach;
 
@@ -35,6 +37,7 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private readonly Dictionary<ZoneEnum, ZoneCoinCollectButton> zoneCoinCollectButtons = [];
     private readonly Dictionary<ZoneEnum, ZoneUpgradeButton> zoneUpgradeButtons = [];
     private readonly Dictionary<ZoneEnum, CoinAnimationUI> instantiatedAnimations = [];
+    private readonly List<Rect> controlRects = [];
     private BuilderCamera? parkCamera;
     private CameraBrain? brain;
     private float untilCoinUpdate;
@@ -210,20 +213,40 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private void UpdatePositions()
     {
         var camera = parkCamera!.Camera;
+        GatherControls();
         foreach (var (zone, icon) in zoneIconUIInstances)
         {
-            // The coin bubble and its burst take the sign's place, so they stand where it stands.
-            var shown = icon.UpdatePosition(camera, clearance);
+            var (point, shown) = icon.UpdatePosition(camera, clearance, controlRects);
             zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position, shown);
-            // The coin bubble is smaller than the sign, so it is kept clear of the bars on its own: a sign pushed
-            // off its stadium by the top bar hides, while the bubble still shows just below the bar.
-            var point = UICamera.WorldToScreenPoint(camera, icon.PanelPosition);
-            var position = PanelExtensions.KeptClear(point, coinReach, clearance, UISpace.Size);
-            var held = Vector3.Distance(point, position);
-            zoneCoinCollectButtons[zone].SetPosition(position, held <= COIN_HELD_WITHIN ? 1 : 0);
+            // The coin bubble and its burst take the sign's place, so they stand over the same point; but the bubble
+            // is smaller than the sign, so it is kept clear of the bars and the controls on its own.
+            var position = zoneCoinCollectButtons[zone].Place(point, coinReach, clearance, controlRects);
             if (instantiatedAnimations.GetValueOrDefault(zone) is { IsAlive: true } flyingCoins)
                 flyingCoins.SetPosition(position);
         }
+    }
+
+    private void GatherControls()
+    {
+        controlRects.Clear();
+        foreach (var control in controls)
+            AddControl(control);
+        foreach (var holder in controlHolders)
+        {
+            if (!holder.Object.ActiveInHierarchy)
+                continue;
+            for (var i = 0; i < holder.Children.Count; i++)
+            {
+                if (holder.Children[i] is RectTransform child)
+                    AddControl(child);
+            }
+        }
+    }
+
+    private void AddControl(RectTransform control)
+    {
+        if (control.Object.ActiveInHierarchy)
+            controlRects.Add(control.WorldRect);
     }
 
     private void RefreshCoinButtons()
