@@ -16,7 +16,8 @@ public static class ShopTemplates
             .Anchor(Align.Top)
             .Row(8)
             .Padding(10)
-            .ForTutorial("SHOP_TABS");
+            .ForTutorial("SHOP_TABS")
+            .With(new TabStrip(), out var strip);
         var stalls = Ui.ScrollList(out var scroll, Axis.Horizontal, 64).Stretch(0, TabsHeight + 16, 0, 0);
         var page = Ui.Page(LocID.Shop__Title, out var back, Theme.Blue);
         back.Object.ForTutorial("SHOP_CLOSE");
@@ -38,6 +39,7 @@ public static class ShopTemplates
                     closeButton = back,
                     shopItemsScrollRect = scroll,
                     shopCategoriesRoot = tabs.Transform,
+                    tabStrip = strip,
                     backgroundLeft = left,
                     backgroundRight = right,
                     BuffTarget = buffTarget,

@@ -219,6 +219,71 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void ADirectionWithNoControlThatWayScrollsThePageOnScreen()
+    {
+        var viewport = Add(Root, 600, 300, new RectMask(), new HitArea());
+        var page = viewport.Object.Add(new ScrollView { Content = Add(viewport, 600, 1200), Vertical = true });
+        var close = AddButton("close", 400);
+        Step();
+        page.VerticalPosition = 1;
+        UIFocus.Focus(close);
+        UIFocus.Show();
+
+        UIFocus.Navigate(-Vector2.UnitY);
+        StepSeconds(0.5f);
+        var read = page.VerticalPosition;
+        // Across the page there is nothing to scroll, and the way back goes back.
+        UIFocus.Navigate(Vector2.UnitX);
+        StepSeconds(0.5f);
+        Assert.Equal(read, page.VerticalPosition);
+        UIFocus.Navigate(Vector2.UnitY);
+        StepSeconds(0.5f);
+
+        Assert.Same(close, UIFocus.Current);
+        Assert.InRange(read, 0.5f, 0.95f);
+        Assert.Equal(1, page.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void TheShouldersClickTheTabBesideTheOneThatIsOnRoundTheEndsUnlessTheTabsAreCovered()
+    {
+        var strip = Add(Root, 900, 120);
+        strip.Object.Add(new TabStrip());
+        var group = new ToggleGroup();
+        strip.Object.Add(group);
+        var tabs = Enumerable
+            .Range(0, 3)
+            .Select(i =>
+            {
+                var tab = new Toggle { Group = group };
+                Add(strip, 120, 120, new Image(), tab).AnchoredPosition = new Vector2(-300 + 300 * i, 0);
+                return tab;
+            })
+            .ToList();
+        tabs[0].IsOn = true;
+        Root.Object.Add(NewNavigation(out var _, out var _));
+        Step();
+
+        int On() => tabs.FindIndex(tab => tab.IsOn);
+        List<int> seen = [];
+        foreach (
+            var shoulder in (PadButton[])
+                [PadButton.RightShoulder, PadButton.RightShoulder, PadButton.RightShoulder, PadButton.LeftShoulder]
+        )
+        {
+            Send(Pad(shoulder, true), Pad(shoulder, false));
+            seen.Add(On());
+        }
+        Assert.Equal([1, 2, 0, 2], seen);
+        Assert.Same(tabs[2], UIFocus.Current);
+
+        Add(Root, 1000, 200, new Image());
+        Step();
+        Send(Pad(PadButton.RightShoulder, true), Pad(PadButton.RightShoulder, false));
+        Assert.Equal(2, On());
+    }
+
+    [Fact]
     public void AHeldDirectionRepeatsAndAStickPressesTheWayItLeansMost()
     {
         for (var i = 0; i < 6; i++)

@@ -24,7 +24,8 @@ internal static class GloryScreenTemplate
             .Row(8, tabs.Select(tab => tab.Object.Flex()))
             .Padding(8)
             .Size(1120, 96)
-            .Anchor(Align.TopRight, -40, -26);
+            .Anchor(Align.TopRight, -40, -26)
+            .With(new TabStrip(), out var tabStrip);
 
         var fader = new CanvasGroup { BlocksRaycasts = false };
         return Ui.Node(
@@ -51,6 +52,7 @@ internal static class GloryScreenTemplate
                 {
                     backButton = back,
                     allTabs = [.. tabs],
+                    tabStrip = tabStrip,
                     fader = fader,
                     tabHolder = holder.Transform,
                 }

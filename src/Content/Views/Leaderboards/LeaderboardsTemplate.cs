@@ -140,6 +140,7 @@ internal static class LeaderboardsTemplate
                     .Named("PointsInfo")
                     .ForTutorial("PointsInfo")
             )
+            .With(new TabStrip { previous = previous, next = next })
             .DockTop(SwitcherHeight);
 
     private static RectTransform Board(

@@ -32,7 +32,8 @@ internal static class SettingsTemplate
         var pc = hidden.Select(each => Entry(each.Title, each.Glyph, each.Page)).ToList();
         var buttons = Ui.Column(14, [.. mobile.Select(each => each.Button), .. pc.Select(each => each.Button)])
             .Aligned(Align.Top)
-            .Width(330);
+            .Width(330)
+            .With(new TabStrip(), out var strip);
         var pages = Ui.Node("Pages", [.. shown.Select(each => each.Page), .. hidden.Select(each => each.Page)])
             .Size(PageWidth, PageHeight);
 
@@ -51,6 +52,7 @@ internal static class SettingsTemplate
                     menuEntitiesMobile = [.. mobile.Select(each => each.Entity)],
                     menuEntitiesPC = [.. pc.Select(each => each.Entity)],
                     closeButton = close,
+                    tabStrip = strip,
                 }
             )
             .WithChildren(desk, reader);

@@ -9,6 +9,9 @@ public static class UIFocus
 {
     private const int Remembered = 8;
 
+    /// <summary>How much of its view a list glides for a direction that has no control to go to.</summary>
+    private const float NudgeShare = 0.35f;
+
     private static readonly List<Control> History = [];
     private static readonly List<Rect> Rects = [];
     private static readonly List<Control> Others = [];
@@ -24,7 +27,10 @@ public static class UIFocus
     /// <summary>Whether a press would go to a control now.</summary>
     public static bool HasControl => IsShown && Current is { IsAlive: true };
 
-    /// <summary>Moves the focus to the nearest control in a direction; a hidden focus only shows first.</summary>
+    /// <summary>
+    /// Moves the focus to the nearest control in a direction; a hidden focus only shows first. With no control that
+    /// way, the list around the focus, or else the topmost on screen, scrolls instead: so a page of text is read.
+    /// </summary>
     public static void Navigate(Vector2 direction)
     {
         if (!Reveal() || Current is not { } from || direction == Vector2.Zero)
@@ -45,6 +51,8 @@ public static class UIFocus
         var next = FocusSearch.Nearest(from.RectTransform.WorldRect, direction, Rects);
         if (next >= 0)
             MoveTo(Others[next]);
+        else
+            FocusSearch.ListFor(from)?.Nudge(direction, NudgeShare);
     }
 
     /// <summary>
@@ -66,11 +74,49 @@ public static class UIFocus
         if (Current is not IClickHandler || Current is not { } control || !FocusSearch.CanFocus(control))
             return;
         pressed = control;
-        Pointer.Position = Pointer.PressPosition = UISpace.WorldToScreen(
-            new Vector3(control.RectTransform.WorldRect.Center, 0)
-        );
+        AimAt(control);
         Pointers.Selected = control;
         PointerDispatch.Down(control.Object, Pointer);
+    }
+
+    /// <summary>
+    /// Clicks the tab beside the one that is on, in the topmost <see cref="TabStrip"/> that a pointer could reach, and
+    /// puts the focus on it: the next for a positive <paramref name="by"/>, else the one before, round from the last
+    /// to the first. Nothing happens where no tabs show.
+    /// </summary>
+    public static void StepTab(int by)
+    {
+        var candidates = FocusSearch.Gather();
+        TabStrip? strip = null;
+        for (var i = candidates.Count - 1; i >= 0 && strip is null; i--)
+            strip = candidates[i].Control.Object.GetInParent<TabStrip>();
+        if (strip is null)
+            return;
+
+        Others.Clear();
+        foreach (var candidate in candidates)
+            if (candidate.Control.Object.GetInParent<TabStrip>() == strip)
+                Others.Add(candidate.Control);
+        Control? target;
+        if (strip.previous is not null || strip.next is not null)
+            target = by < 0 ? strip.previous : strip.next;
+        else
+        {
+            var on = strip.Selected?.Invoke() ?? Others.Find(tab => tab is Toggle { IsOn: true });
+            var index = on is null ? -1 : Others.IndexOf(on);
+            target =
+                Others.Count == 0 ? null
+                : index < 0 ? Others[by > 0 ? 0 : ^1]
+                : Others[((index + by) % Others.Count + Others.Count) % Others.Count];
+        }
+        if (target is null || !Others.Contains(target))
+            return;
+
+        MoveTo(target);
+        AimAt(target);
+        PointerDispatch.Down(target.Object, Pointer);
+        PointerDispatch.Up(target.Object, Pointer);
+        PointerDispatch.Click(target.Object, Pointer);
     }
 
     /// <summary>
@@ -201,6 +247,11 @@ public static class UIFocus
         if (control.Object.GetInParent<ScrollView>() is { } list)
             list.ScrollIntoView(control.RectTransform);
     }
+
+    private static void AimAt(Control control) =>
+        Pointer.Position = Pointer.PressPosition = UISpace.WorldToScreen(
+            new Vector3(control.RectTransform.WorldRect.Center, 0)
+        );
 
     private static void Release(bool click)
     {

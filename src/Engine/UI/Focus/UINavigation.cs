@@ -4,7 +4,8 @@ namespace Korvane.Engine.UI;
 
 /// <summary>
 /// Drives <see cref="UIFocus"/> from two actions: a direction, which repeats while it is held, and a press. The right
-/// stick scrolls the list on screen, and a pointer that is used hides the focus again.
+/// stick scrolls the list on screen, the shoulder buttons turn a screen's tabs, and a pointer that is used hides the
+/// focus again.
 /// </summary>
 public sealed class UINavigation(InputAction navigate, InputAction submit) : Component
 {
@@ -41,6 +42,11 @@ public sealed class UINavigation(InputAction navigate, InputAction submit) : Com
     {
         if (RawInput.RightStick != Vector2.Zero)
             UIFocus.Scroll(RawInput.RightStick, ScrollSpeed);
+        // The park's camera zooms with them too, but takes no input while a screen covers it.
+        if (RawInput.Pad.WasPressed(PadButton.LeftShoulder))
+            UIFocus.StepTab(-1);
+        if (RawInput.Pad.WasPressed(PadButton.RightShoulder))
+            UIFocus.StepTab(1);
         if (held == Vector2.Zero || (untilRepeat -= Frame.UnscaledDeltaTime) > 0)
             return;
         untilRepeat += Repeat;

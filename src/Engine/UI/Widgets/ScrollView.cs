@@ -72,6 +72,13 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
 
     public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
+    /// <summary>Glides a share of the viewport's size the way that a direction points, as the wheel does, to the ends at most.</summary>
+    public void Nudge(Vector2 direction, float share)
+    {
+        Velocity = Vector2.Zero;
+        wheelLeft += -direction * Viewport.Rect.Size * share * Freedom;
+    }
+
     /// <summary>Brings a descendant of the content to the middle of the viewport, as far as the ends allow.</summary>
     public void ScrollTo(RectTransform item)
     {

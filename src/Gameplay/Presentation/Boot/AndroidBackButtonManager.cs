@@ -1,8 +1,8 @@
 namespace Korvane.Plugins.BackKey;
 
 /// <summary>
-/// Watches the back key, which is Escape on a keyboard and East on a controller, and reports each press to the installed
-/// behaviour.
+/// Watches the back key, which is Escape on a keyboard and East or Start on a controller, and reports each press to the
+/// installed behaviour.
 /// </summary>
 public sealed class AndroidBackButtonManager : Component
 {
@@ -25,7 +25,12 @@ public sealed class AndroidBackButtonManager : Component
 
     protected override void OnUpdate()
     {
-        if (RawInput.Keys.WasPressed(Key.Escape) || RawInput.Pad.WasPressed(PadButton.East))
+        // Start is the pause button that a player reaches for in a sport; elsewhere it closes, as Escape does.
+        if (
+            RawInput.Keys.WasPressed(Key.Escape)
+            || RawInput.Pad.WasPressed(PadButton.East)
+            || RawInput.Pad.WasPressed(PadButton.Start)
+        )
             behavior?.OnAndroidBackButtonPressed();
     }
 }

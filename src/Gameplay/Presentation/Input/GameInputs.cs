@@ -162,7 +162,8 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                     new(
                         "Back",
                         new ButtonBinding(Key.Escape) { Groups = [KeyboardSchemeName, TouchSchemeName] },
-                        new ButtonBinding(PadButton.East) { Groups = controller }
+                        new ButtonBinding(PadButton.East) { Groups = controller },
+                        new ButtonBinding(PadButton.Start) { Groups = controller }
                     ),
                     new(
                         "Direction",

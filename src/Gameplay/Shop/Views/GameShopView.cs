@@ -10,6 +10,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
     public required Button closeButton;
     public required ScrollView shopItemsScrollRect;
     public required Transform shopCategoriesRoot;
+    public required TabStrip tabStrip;
     public required RectTransform backgroundLeft;
     public required RectTransform backgroundRight;
 
@@ -82,7 +83,12 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
         }
     }
 
-    protected override void OnFirstFrame() => StartRoutine(Open());
+    protected override void OnFirstFrame()
+    {
+        // The tab that is lit follows the scroll as well as the clicks.
+        tabStrip.Selected = () => currentCategoryTab?.categoryButton;
+        StartRoutine(Open());
+    }
 
     protected override void OnDestroy()
     {

@@ -1,14 +1,11 @@
 namespace Korvane.Game.UI;
 
 /// <summary>
-/// A window over its screen that shows one shipped page at a time, scrolled to its top. The wheel, a drag and the up
-/// and down keys scroll it.
+/// A window over its screen that shows one shipped page at a time, scrolled to its top. The wheel and a drag scroll
+/// it, and so do the arrow keys and a controller, through the interface's focus, which has nowhere else to go.
 /// </summary>
 public sealed class PageReader : Component
 {
-    /// <summary>How much of the view a key press scrolls.</summary>
-    public float keyStep = 0.35f;
-
     public required LocalizedText title;
     public required LocalizedText text;
     public required ScrollView scroll;
@@ -35,26 +32,4 @@ public sealed class PageReader : Component
     protected override void OnCreate() => closeButton.Clicked += Hide;
 
     protected override void OnDestroy() => closeButton.Clicked -= Hide;
-
-    protected override void OnEnable()
-    {
-        if (!InputDispatcher.IsInstanceNull)
-            InputDispatcher.Instance.OnDirectionChanged += Scroll;
-    }
-
-    protected override void OnDisable()
-    {
-        if (!InputDispatcher.IsInstanceNull)
-            InputDispatcher.Instance.OnDirectionChanged -= Scroll;
-    }
-
-    private void Scroll(KeyboardActionContext context)
-    {
-        var range = scroll.Range.Y;
-        if (!context.Started || context.Context.KeyDirection.Y == 0 || range <= 0)
-            return;
-        var step = keyStep * scroll.Viewport.Rect.Height / range;
-        scroll.StopMovement();
-        scroll.VerticalPosition = Maths.Clamp01(scroll.VerticalPosition + context.Context.KeyDirection.Y * step);
-    }
 }

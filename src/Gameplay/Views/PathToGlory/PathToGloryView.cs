@@ -16,6 +16,7 @@ public sealed class PathToGloryView : BaseView
     public required List<PathToGloryCategoryTab> allTabs;
     public required CanvasGroup fader;
     public required Transform tabHolder;
+    public required TabStrip tabStrip;
     public float fadeIn = 0.2f;
     public float fadeOut = 0.2f;
     public int previousTab;
@@ -81,6 +82,7 @@ public sealed class PathToGloryView : BaseView
     {
         foreach (var tab in allTabs)
             tab.Setup(OnCategorySelected);
+        tabStrip.Selected = () => currentCategoryTab?.categoryButton;
 
         fader.Alpha = 0;
         if (allTabs[previousTab].UseFader)

@@ -10,6 +10,7 @@ public sealed class SettingsView : BaseView, IMessageObserver
 
     public required List<MenuEntity> menuEntitiesMobile;
     public required Button closeButton;
+    public required TabStrip tabStrip;
     public List<MenuEntity> menuEntitiesPC = [];
     public int defaultTab;
 
@@ -82,6 +83,7 @@ public sealed class SettingsView : BaseView, IMessageObserver
         menuEntities = menuEntitiesMobile;
         foreach (var entity in menuEntities)
             SetEntitiesButtonsActive(entity, true);
+        tabStrip.Selected = () => currentTabId >= 0 ? menuEntities[currentTabId].ButtonTab : null;
     }
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);

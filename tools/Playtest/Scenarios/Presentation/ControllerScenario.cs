@@ -1,4 +1,5 @@
 using Korvane.Game.Boot;
+using Korvane.Game.Leaderboards;
 using Korvane.Game.PathToGlory;
 using Korvane.Game.UI.Loading;
 
@@ -7,7 +8,8 @@ namespace Korvane.Playtest.Scenarios;
 /// <summary>
 /// A first start played with a game controller alone: the terms, the menu, the guide's first words in the park, the
 /// stadium's sign, the athlete screen, a first 100 m run with South and the way back to the park, the focus going where
-/// the d-pad sends it, into each popup and back out.
+/// the d-pad sends it, into each popup and back out. Then later starts: the park, the tabs that the shoulders turn,
+/// Start as the back key, and a round of each other sport.
 /// </summary>
 internal sealed class ControllerScenario() : Scenario("controller")
 {
@@ -21,6 +23,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadPress(PadButton.Down);
         player.Check(UIFocus.Current is { } first && first.IsFocused, "a first press to show the focus");
         player.Shot("terms");
+        ReadTerms(player, terms);
         player.PadChoose(terms.acceptToggle);
         player.Check(terms.acceptToggle.IsOn, "South to tick the box");
         player.Shot("terms-accepted");
@@ -78,7 +81,30 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Shot("park-again");
     }
 
-    /// <summary>A late save: the right stick and the shoulders move the park, and the settings answer the d-pad.</summary>
+    /// <summary>The terms scroll by the d-pad, once the focus can go no further, and by the right stick.</summary>
+    private static void ReadTerms(Player player, TermsOfServiceView terms)
+    {
+        player.PadChoose(terms.termsOfServiceLinkButton);
+        player.WaitUntil(() => terms.reader.IsOpen, seconds: 5, "the terms to open");
+        player.WaitSeconds(0.5f);
+        var page = terms.reader.scroll;
+        player.Check(page.VerticalPosition > 0.99f, "the terms to open at their top");
+        player.PadPress(PadButton.Down);
+        player.WaitSeconds(0.5f);
+        var after = page.VerticalPosition;
+        player.Check(after < 0.99f, $"the d-pad to scroll the terms down, not {after}");
+        player.Lean(PadStick.Right, -Vector2.UnitY, seconds: 0.5f);
+        player.WaitSeconds(0.5f);
+        player.Check(page.VerticalPosition < after, "the right stick to scroll the terms further down");
+        player.Shot("terms-read");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !terms.reader.IsOpen, seconds: 5, "East to close the terms");
+    }
+
+    /// <summary>
+    /// A late save: the right stick and the shoulders move the park, Start asks whether to leave it, the settings answer
+    /// the d-pad, and the shoulders turn the tabs of a screen.
+    /// </summary>
     private static void LateStart(Player player)
     {
         PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
@@ -100,9 +126,35 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadPress(PadButton.Down);
         player.Shot("late-park");
 
+        // Start is the back key, as Escape is: in the park it asks whether to quit, and East says no.
+        player.PadPress(PadButton.Start);
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "Start to ask");
+        player.WaitSeconds(0.5f);
+        player.Shot("quit-question");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "East to stay");
+
         var gear = player.WaitFor<CurrencyHudView>().settingsButton;
         player.PadChoose(gear);
-        player.WaitFor<SettingsView>();
+        var settings = player.WaitFor<SettingsView>();
+        player.WaitSeconds(0.5f);
+        // The shoulders step through the tabs, round from the last to the first, and leave the park's zoom alone.
+        zoom = target.CurrentZoom;
+        var pages = settings.GetActiveMenuEntities().Count;
+        foreach (
+            var (shoulder, tab) in new[]
+            {
+                (PadButton.RightShoulder, 1),
+                (PadButton.LeftShoulder, 0),
+                (PadButton.LeftShoulder, pages - 1),
+                (PadButton.RightShoulder, 0),
+            }
+        )
+        {
+            player.PadPress(shoulder);
+            player.CheckEqual(tab, settings.CurrentTabId);
+        }
+        player.Check(target.CurrentZoom == zoom, "the park to keep its zoom under the settings");
         player.PadChooseText("Sound");
         player.WaitSeconds(0.5f);
         var volume = Scenes
@@ -122,7 +174,13 @@ internal sealed class ControllerScenario() : Scenario("controller")
 
         // The shop's rows and the Path to Glory's track scroll along with the focus.
         player.PadChooseText("Shop");
-        player.WaitFor<GameShopView>();
+        var shop = player.WaitFor<GameShopView>();
+        player.WaitSeconds(1);
+        var shelf = shop.shopItemsScrollRect.HorizontalPosition;
+        player.PadPress(PadButton.RightShoulder);
+        player.WaitSeconds(1);
+        player.Check(shop.shopItemsScrollRect.HorizontalPosition > shelf, "a shoulder to go to the shop's next tab");
+        player.PadPress(PadButton.LeftShoulder);
         player.WaitSeconds(1);
         for (var i = 0; i < 4; i++)
             player.PadPress(PadButton.Right);
@@ -147,8 +205,30 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Check(track.HorizontalPosition < along, "the right stick to scroll the track back towards its start");
         player.PadPress(PadButton.Up);
         player.Shot("path-to-glory");
+        var glory = player.WaitFor<PathToGloryView>();
+        var first = glory.CurrentContent;
+        player.PadPress(PadButton.RightShoulder);
+        player.WaitUntil(
+            () => glory.CurrentContent != first && glory.CurrentContent is not null,
+            seconds: 5,
+            "the next tab"
+        );
+        player.WaitSeconds(0.5f);
+        player.Shot("glory-medals");
         player.PadPress(PadButton.East);
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.PathToGlory));
+
+        // The leaderboards turn one board at a time, with their arrows.
+        player.PadChooseText("Ranks");
+        var boards = player.WaitFor<LeaderboardsView>();
+        player.WaitSeconds(1);
+        var board = boards.tabTitle.GetID();
+        player.PadPress(PadButton.RightShoulder);
+        player.WaitSeconds(0.5f);
+        player.Check(boards.tabTitle.GetID() != board, "a shoulder to turn to the next board");
+        player.Shot("next-board");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.LeaderboardsView));
 
         // Fencing's lanes are the d-pad's up and down.
         player.PadDown(PadButton.LeftShoulder);
@@ -169,7 +249,26 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitForPark();
         player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
         EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z10_Shooting);
-        Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true });
+        Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true }, PauseWithStart);
+    }
+
+    /// <summary>Start pauses a sport under way, and resumes it, as Escape does.</summary>
+    private static void PauseWithStart(Player player, Competition competition)
+    {
+        static MinigameView Screen() => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
+        competition.PlayUntil(() => Screen().MainHud.IsActive && Screen().pauseMinigameButton.IsActiveAndEnabled);
+        player.PadPress(PadButton.Start);
+        player.WaitFor<PauseMinigameView>();
+        player.Check(Frame.TimeScale == 0, "Start to stop the sport's time");
+        player.WaitSeconds(1);
+        player.Shot("paused");
+        player.PadPress(PadButton.Start);
+        player.WaitUntil(
+            () => !ViewManager.Instance.IsViewActive(View.PauseMinigameView),
+            seconds: 5,
+            "Start to resume"
+        );
+        player.Check(Frame.TimeScale > 0, "the sport to go on");
     }
 
     /// <summary>South held draws the bow, a stick aims and letting go looses the arrow.</summary>
@@ -224,7 +323,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
     }
 
     /// <summary>Presses Compete on the athlete screen, answers its questions and plays the competition to the park.</summary>
-    private static Outcome Compete(Player player, Entry entry)
+    private static Outcome Compete(Player player, Entry entry, Action<Player, Competition>? meanwhile = null)
     {
         player.PadChoose("Compete");
         player.WaitSeconds(0.5f);
@@ -238,7 +337,9 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadPress(PadButton.South);
         player.PadPress(PadButton.South);
         player.WaitUntilGone<LoadingView>();
-        var outcome = Competition.Join(player, entry).PlayToTheEnd();
+        var competition = Competition.Join(player, entry);
+        meanwhile?.Invoke(player, competition);
+        var outcome = competition.PlayToTheEnd();
         player.Check(outcome.Score > 0, $"the controller to score in {entry.Sport}");
         return outcome;
     }

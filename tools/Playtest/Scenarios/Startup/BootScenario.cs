@@ -29,6 +29,20 @@ internal sealed class BootScenario() : Scenario("boot")
         player.Click(terms.termsOfServiceLinkButton);
         player.WaitSeconds(0.5f);
         player.Shot("terms-read");
+        // The first press of an arrow brings out the focus; then each scrolls the page as far.
+        var page = terms.reader.scroll;
+        var steps = new List<float>();
+        for (var press = 0; press < 3; press++)
+        {
+            player.Press(Key.Down);
+            player.WaitSeconds(0.5f);
+            steps.Add(page.VerticalPosition);
+        }
+        var (first, second) = (steps[0] - steps[1], steps[1] - steps[2]);
+        player.Check(
+            first > 0.05f && MathF.Abs(first - second) < 0.01f,
+            $"the down key to scroll the terms evenly, not by {first} and {second}"
+        );
         player.Click(terms.reader.closeButton);
         player.Check(!terms.reader.IsOpen && player.Shell.Opened.Count == 0);
         player.Click(terms.acceptToggle);

@@ -92,7 +92,7 @@ public static partial class Ui
             );
     }
 
-    /// <summary>A strip of tabs, one of them always on, the first to begin with.</summary>
+    /// <summary>A strip of tabs, one of them always on, the first to begin with; a controller's shoulders turn them.</summary>
     public static SceneObject Tabs(out Toggle[] tabs, params Caption[] captions)
     {
         var strip = Box(Theme.Glass, 26)
@@ -100,7 +100,8 @@ public static partial class Ui
             .Height(88)
             .Row(8)
             .Padding(8)
-            .With(new ToggleGroup(), out var group);
+            .With(new ToggleGroup(), out var group)
+            .With(new TabStrip());
         tabs = new Toggle[captions.Length];
         for (var i = 0; i < tabs.Length; i++)
             strip.WithChildren(Tab(out tabs[i], captions[i], group).Flex());

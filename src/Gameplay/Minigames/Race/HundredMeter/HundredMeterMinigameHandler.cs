@@ -130,9 +130,7 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
         );
         foreach (var sprinter in Sprinters)
             sprinter.Initialize(heat);
-        var profiles = CurrentRoundData.aisData;
-        foreach (var (index, opponent) in Sprinters.Where(sprinter => !sprinter.IsPlayer).Index())
-            opponent.SetupAi(profiles[index % profiles.Count]);
+        HandOutProfiles([.. Sprinters.Where(sprinter => !sprinter.IsPlayer)], CurrentRoundData.aisData);
 
         PlayerRunner!.SetCameras(followCam, reactionCam);
         ActivateCamera(followCam.VirtualCamera);
@@ -163,6 +161,21 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     {
         parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);
         parameters[GameTelemetryParameter.failCount] = $"{failCount}";
+    }
+
+    /// <summary>
+    /// The k-th opponent takes profile k, round and round the list, in the order in which the models finished loading.
+    /// That order follows the lanes here, which would put the quickest rival in the same lane in every heat; it is
+    /// drawn anew each heat instead, so that a heat's times stay those of its profiles and the lanes change.
+    /// </summary>
+    internal static void HandOutProfiles(
+        IList<HundredMeterAthleteController> opponents,
+        IReadOnlyList<DistanceAiData> profiles
+    )
+    {
+        opponents.Shuffle();
+        foreach (var (index, opponent) in opponents.Index())
+            opponent.SetupAi(profiles[index % profiles.Count]);
     }
 
     private static void UpdatePositions()

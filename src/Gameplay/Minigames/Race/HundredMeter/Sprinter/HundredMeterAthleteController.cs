@@ -40,6 +40,9 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
 
     public void SetupAi(DistanceAiData profile) => Parameters.Ai = profile;
 
+    /// <summary>An opponent's speed ramp for this heat; none for the player.</summary>
+    public DistanceAiData? Profile => Parameters.Ai;
+
     public void SetRaceSpeed(float speed)
     {
         if (IsRacing)

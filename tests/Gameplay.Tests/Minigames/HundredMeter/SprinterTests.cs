@@ -3,14 +3,14 @@ using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Tests.Minigames;
 
-public sealed class SprinterStandingTests : GameTest
+public sealed class SprinterTests : GameTest
 {
     private const float FinishX = -100;
 
     private readonly Transform start = new SceneObject("Start").Spawn().Transform;
     private readonly Transform finish = new SceneObject("Finish").At(new(FinishX, 0, 0)).Spawn().Transform;
 
-    public SprinterStandingTests() => StartUp();
+    public SprinterTests() => StartUp();
 
     [Fact]
     public void Those_who_have_finished_keep_their_order_however_far_they_run_on()
@@ -29,6 +29,22 @@ public sealed class SprinterStandingTests : GameTest
 
         HundredMeterAthleteController[] sprinters = [last, second, first];
         Assert.Equal([first, second, last], sprinters.OrderBy(sprinter => sprinter.Standing));
+    }
+
+    [Fact]
+    public void Each_heat_hands_its_profiles_round_the_rivals_in_a_new_order()
+    {
+        DistanceAiData[] profiles = [new() { topSpeed = 9 }, new() { topSpeed = 10 }, new() { topSpeed = 11 }];
+        var rivals = Enumerable.Range(0, 7).Select(_ => Sprinter()).ToList();
+        var quickest = new HashSet<HundredMeterAthleteController>();
+        for (var heat = 0; heat < 12; heat++)
+        {
+            HundredMeterMinigameHandler.HandOutProfiles([.. rivals], profiles);
+            // Seven rivals and three profiles: as many as 0, 1, 2, 0, 1, 2, 0 give.
+            Assert.Equal([3, 2, 2], profiles.Select(profile => rivals.Count(rival => rival.Profile == profile)));
+            quickest.UnionWith(rivals.Where(rival => rival.Profile == profiles[2]));
+        }
+        Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
     }
 
     private HundredMeterAthleteController Sprinter()
