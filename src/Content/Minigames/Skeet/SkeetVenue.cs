@@ -127,17 +127,16 @@ public static class SkeetVenue
         var bank = venue.Scenery.Paint(Palette.GrassDark, Palette.GrassLight);
         bank.Lathe(Outline.Of((BoundaryRadius + 16, 0), (BoundaryRadius + 8, 3), (BoundaryRadius + 1, 0)), 20, -90, 90);
         // Two signs to either side of the middle of the bank: each station looks across the field towards the far
-        // side, so one always stands whole in its view and the other lies wholly out of it.
+        // side, so one always stands whole in its view and the other lies wholly out of it, or both stand whole, as from
+        // the middle stations, where they read as the event's name and emblem rather than one word twice.
         foreach (var heading in (ReadOnlySpan<float>)[-SignHeading, SignHeading])
         {
             var place = Outline.Heading(heading) * (BoundaryRadius + 7.5f);
-            venue
-                .Scenery.At(place.X, 3.9f, place.Y)
-                .Turn(y: 180 + heading)
-                .Glow(0.5f)
-                .Paint(Palette.White)
-                .Upright()
-                .Lettering("VANTIC", 2.2f, 0.3f);
+            var sign = venue.Scenery.At(place.X, 3.9f, place.Y).Turn(y: 180 + heading).Glow(0.5f);
+            if (heading < 0)
+                sign.Paint(Palette.White).Upright().Lettering("VANTIC", 2.2f, 0.3f);
+            else
+                sign.Up(1.2f).Emblem(3.4f, Palette.White);
         }
         var pond = Outline.Of((-15, 12), (-9, 24), (4, 27), (16, 20), (12, 9), (2, 11), (-6, 8)).Smoothed(5);
         venue

@@ -178,12 +178,17 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 
     private void Photograph(SkeetHud hud, List<(PigeonController Clay, Vector2 Point)> seen)
     {
-        var data = ((SkeetMinigameHandler)Services.MinigameService.CurrentHandler!).SkeetData;
+        var skeet = (SkeetMinigameHandler)Services.MinigameService.CurrentHandler!;
+        var data = skeet.SkeetData;
         var markers = hud.stationShotMarkers.SelectMany(row => row.shotMarkers).ToList();
         var hits = markers.Count(marker => marker.Color == data.ShotSucceedColor);
         var misses = markers.Count(marker => marker.Color == data.ShotFailedColor);
         if (seen.Count > 0 && hud.InputsAllowed)
-            Moment("play");
+        {
+            // Each station shows the field from its own place, once in every run.
+            var station = (int)skeet.CurrentStation + 1;
+            Moment(station == 1 ? "play" : $"station-{station}");
+        }
         if (hits > hitsSeen)
         {
             Player.Step(4);
