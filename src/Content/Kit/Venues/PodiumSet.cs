@@ -42,7 +42,9 @@ public static class PodiumSet
         venue.Lighting = venue.Lighting with { SunPitch = 42, ShadowDistance = 25 };
         venue.Crowd.Mood = CrowdReactions.Roar;
         venue.Crowd.CharacterRemovalChance = 6;
-        venue.Add(new Grandstand(Outline.Arc(24, 125, 235, 8, new(0, 11)).AtHeight()));
+        // A degree off the middle, so that seen from the ceremony's camera the arch's legs stand between two adverts
+        // rather than across a name.
+        venue.Add(new Grandstand(Outline.Arc(24, 124, 234, 8, new(0, 11)).AtHeight()));
 
         var halfWidth = StepWidth(teamSize) * 1.5f;
         venue.Scenery.Up(-0.02f).Paint(Palette.Track).Disc(28);
