@@ -139,14 +139,17 @@ public static class ArcheryVenue
     }
 
     /// <summary>
-    /// Plain at the height of the targets, so that the sight stands out against it; the sign along its top stays above
-    /// all that the aim camera sees, where it would show cut in half.
+    /// Calm at the height of the targets, so that the sight stands out against it: padded panels, lighter towards the
+    /// top, whose seams fall between the lanes. The sign along its top stays above all that the aim camera sees, where
+    /// it would show cut in half.
     /// </summary>
     private static void DrawBackWall(Venue venue)
     {
         const float Height = 5.9f;
         var wall = venue.Scenery.At(0, 0, WallZ + 0.3f).Turn(y: 180).Glow(0.5f);
-        wall.Paint(Palette.Navy.Lighter(0.08f)).Block(16, Height, 0.6f, 0.1f);
+        wall.Paint(Palette.Navy.Lighter(0.02f), Palette.Navy.Lighter(0.2f)).Block(16, Height, 0.6f, 0.1f);
+        foreach (var seam in (ReadOnlySpan<float>)[-6, -LaneSpacing / 2, LaneSpacing / 2, 6])
+            wall.At(seam, 0.6f, 0.3f).Paint(Palette.Navy.Lighter(0.26f)).Box(0.07f, Height - 2.1f, 0.04f);
         wall.Up(Height - 1.5f).Paint(venue.Accent).Box(16.4f, 1.6f, 0.9f, 0.12f);
         var frieze = wall.At(0, Height - 0.7f, 0.5f).Glow();
         frieze.Paint(Palette.White).Upright().Lettering("VANTIC GAMES", 0.85f);
