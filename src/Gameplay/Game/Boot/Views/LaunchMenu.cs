@@ -34,8 +34,18 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
-    /// <summary>Behind the terms or a popup, start-up waits for the player's answer rather than for the game, so nothing spins.</summary>
-    protected override void OnUpdate() => loadingContainer.SetActive(!playButton.Interactable && !IsWaitingForPlayer);
+    protected override void OnEnable()
+    {
+        ViewManager.Instance.onViewOpened += ShowProgress;
+        ViewManager.Instance.onViewClosed += ShowProgress;
+        ShowProgress();
+    }
+
+    protected override void OnDisable()
+    {
+        ViewManager.Instance.onViewOpened -= ShowProgress;
+        ViewManager.Instance.onViewClosed -= ShowProgress;
+    }
 
     private static bool IsWaitingForPlayer =>
         ViewManager.Instance.IsViewActive(View.TermsOfServiceView)
@@ -50,7 +60,12 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
     private void SetReady(bool ready)
     {
         playButton.Interactable = settingsButton.Interactable = quitButton.Interactable = ready;
+        ShowProgress();
     }
+
+    /// <summary>Behind the terms or a popup, start-up waits for the player's answer rather than for the game, so nothing spins.</summary>
+    private void ShowProgress(int changedView = 0) =>
+        loadingContainer.SetActive(!playButton.Interactable && !IsWaitingForPlayer);
 
     private void Play()
     {
