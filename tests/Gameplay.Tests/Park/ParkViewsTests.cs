@@ -114,6 +114,27 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
+    public void ToastsWithOthersBehindThemAreQuickerThanTheLast()
+    {
+        string[] ids = ["achievement_FirstGoldMedal", "achievement_FirstSilverMedal", "achievement_FirstBronzeMedal"];
+        foreach (var id in ids)
+            Services.GameAchievementService.OnAchievementCompleted(
+                Services.AchievementsService!.GetAchievementFromId(id)!.Data
+            );
+
+        List<float> speeds = [];
+        for (var toast = 0; toast < ids.Length; toast++)
+        {
+            StepUntil(() => Views.IsViewActive(View.AchievementNotificationView), maxSeconds: 5);
+            Step(2);
+            speeds.Add(Views.GetView<AchievementNotificationPopup>(View.AchievementNotificationView)!.animator.Speed);
+            StepUntil(() => !Views.IsViewActive(View.AchievementNotificationView), maxSeconds: 5);
+        }
+
+        Assert.Equal([GameAchievementService.HurriedToastSpeed, GameAchievementService.HurriedToastSpeed, 1], speeds);
+    }
+
+    [Fact]
     public void AnAchievementToastLeavesTheCountersAndTheRowsOfAListInView()
     {
         Views.AddView(View.AchievementView);

@@ -20,7 +20,7 @@ internal static class TeamTemplate
         var list = Ui.ScrollList(out var view, Axis.Horizontal, 30).Stretch(60, 30, 60, 60);
         view.Content.Object.Padding(new Edges(20, 0));
         // A team that fits stands in the middle rather than against the left edge.
-        view.Content.Pivot = view.Content.Pivot with { X = 0.5f };
+        view.Content.Pivot = new Vector2(0.5f, view.Content.Pivot.Y);
         return Ui.Node("Team", list)
             .With(
                 new TeamTab

@@ -8,6 +8,8 @@ namespace Korvane.Game;
 /// <summary>Announces completed achievements one at a time, and opens their screen.</summary>
 public sealed class GameAchievementService : IService, IMessageObserver
 {
+    public const float HurriedToastSpeed = 1.5f;
+
     // Views that open with a title at the top of the screen, where the toast comes in.
     private static readonly int[] TitledViews =
     [
@@ -82,9 +84,11 @@ public sealed class GameAchievementService : IService, IMessageObserver
             )
                 yield return null;
             views.AddView(View.AchievementNotificationView);
-            views
-                .GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
-                ?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
+            var toast = views.GetView<AchievementNotificationPopup>(View.AchievementNotificationView);
+            toast?.OnAchievementCompleted(data.NameLocID, data.DescriptionLocId, data.IconCompleted);
+            // A first medal completes several at once: with others waiting, each toast is quicker, so that the run of
+            // them does not hold the top of the screen, and the back button there, for long.
+            toast?.animator.Speed = queuedCompletedAchievements.Count > 1 ? HurriedToastSpeed : 1;
             while (
                 views.IsViewActive(View.AchievementNotificationView)
                 && !TopTaken(views)
