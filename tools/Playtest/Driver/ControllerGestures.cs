@@ -42,7 +42,10 @@ public static class ControllerGestures
                 player.PadPress(PadButton.Down);
             for (var presses = 0; UIFocus.Current != target; presses++)
             {
-                player.Check(presses < MostPresses, $"the focus reaches {target} with the d-pad");
+                player.Check(
+                    presses < MostPresses,
+                    $"the focus reaches {target} with the d-pad, not to stay on {UIFocus.Current}"
+                );
                 var from = UIFocus.Current;
                 var gap = Centre(target) - (from is null ? Vector2.Zero : Centre(from));
                 PadButton? across = Way(gap.X, PadButton.Right, PadButton.Left),

@@ -188,6 +188,20 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Shot("shop");
         player.PadPress(PadButton.East);
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.ShopView));
+
+        // The leaderboards turn one board at a time, with their arrows.
+        player.PadChooseText("Ranks");
+        var boards = player.WaitFor<LeaderboardsView>();
+        player.WaitSeconds(1);
+        var board = boards.tabTitle.GetID();
+        player.PadPress(PadButton.RightShoulder);
+        player.WaitSeconds(0.5f);
+        player.Check(boards.tabTitle.GetID() != board, "a shoulder to turn to the next board");
+        player.Shot("next-board");
+        player.PadPress(PadButton.East);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.LeaderboardsView));
+
+        // The Glory button, above, takes the focus back up the left edge, from where the venues are reached.
         player.PadChooseText("Glory");
         player.WaitFor<PathToGloryView>();
         player.WaitSeconds(1);
@@ -217,18 +231,6 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Shot("glory-medals");
         player.PadPress(PadButton.East);
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.PathToGlory));
-
-        // The leaderboards turn one board at a time, with their arrows.
-        player.PadChooseText("Ranks");
-        var boards = player.WaitFor<LeaderboardsView>();
-        player.WaitSeconds(1);
-        var board = boards.tabTitle.GetID();
-        player.PadPress(PadButton.RightShoulder);
-        player.WaitSeconds(0.5f);
-        player.Check(boards.tabTitle.GetID() != board, "a shoulder to turn to the next board");
-        player.Shot("next-board");
-        player.PadPress(PadButton.East);
-        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.LeaderboardsView));
 
         // Fencing's lanes are the d-pad's up and down.
         player.PadDown(PadButton.LeftShoulder);
