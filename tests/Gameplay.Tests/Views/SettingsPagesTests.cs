@@ -205,6 +205,25 @@ public sealed class SettingsPagesTests : GameTest
         Assert.InRange(scroll.VerticalPosition, below + 0.01f, 1);
     }
 
+    [Fact]
+    public void AShortPageGetsAShortWindowAndALongOneTheWholeWell()
+    {
+        StartUp();
+        var reader = Open<GeneralSettingsTab>(0).pageReader;
+        float WellFor(ShippedPage page)
+        {
+            reader.Show(page);
+            Step(2);
+            return reader.well.Size.Y;
+        }
+
+        var terms = WellFor(ShippedPage.Terms);
+        var community = WellFor(ShippedPage.Community);
+        Assert.InRange(community, 1, terms / 1.5f);
+        Assert.True(reader.scroll.Content.Size.Y <= reader.scroll.Viewport.Size.Y + 1, "the short page whole");
+        Assert.Equal(terms, WellFor(ShippedPage.Terms));
+    }
+
     private static void PressKey(Key key)
     {
         foreach (var down in (bool[])[true, false])

@@ -10,6 +10,7 @@ internal static class PageReaderTemplate
                 Ui.Header(Ui.Text(out var title).OneLine(), out var close, Theme.Blue, Icons.Colored("open-book")),
                 Ui.Box(Theme.Well)
                     .Height(560)
+                    .AsRect(out var well)
                     .WithChildren(Ui.ScrollList(out var scroll, Axis.Vertical, 0, body).Stretch(32, 24, 44, 24))
             )
             .Width(1200);
@@ -22,6 +23,7 @@ internal static class PageReaderTemplate
                     title = title,
                     text = text,
                     scroll = scroll,
+                    well = well,
                     closeButton = close,
                 },
                 out reader

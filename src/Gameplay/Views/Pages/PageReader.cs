@@ -9,7 +9,13 @@ public sealed class PageReader : Component
     public required LocalizedText title;
     public required LocalizedText text;
     public required ScrollView scroll;
+
+    /// <summary>What the text scrolls in: as tall as a short page needs, and no taller than it was made.</summary>
+    public required RectTransform well;
+
     public required Button closeButton;
+
+    private float? tallest;
 
     public bool IsOpen => Object.ActiveInHierarchy;
 
@@ -20,6 +26,7 @@ public sealed class PageReader : Component
         if (parameter is not null)
             text.SetParameter("0", parameter);
         Object.SetActive(true);
+        FitWell();
         scroll.StopMovement();
         scroll.VerticalPosition = 1;
     }
@@ -30,6 +37,16 @@ public sealed class PageReader : Component
     public void OpenLink(string linkId) => GameLinks.Open(linkId, this);
 
     protected override void OnCreate() => closeButton.Clicked += Hide;
+
+    private void FitWell()
+    {
+        tallest ??= well.Size.Y;
+        well.SetSizeAlong(Axis.Vertical, tallest.Value);
+        UILayout.Flush();
+        var margins = well.Size.Y - scroll.Viewport.Size.Y;
+        well.SetSizeAlong(Axis.Vertical, MathF.Min(tallest.Value, scroll.Content.Size.Y + margins));
+        UILayout.Flush();
+    }
 
     protected override void OnDestroy() => closeButton.Clicked -= Hide;
 }
