@@ -67,4 +67,19 @@ public sealed class ZoneSignPlacementTests
         Assert.Equal(givesWay, crowding >= 80);
         Assert.True(givesWay || crowding <= 50, $"{crowding} leaves a sign that was gone still away");
     }
+
+    // A coin bubble, 128 wide and 150 high above its point.
+    private static readonly Edges Bubble = new(64, 150, 64, 0);
+
+    [Theory]
+    [InlineData(-700, 200, -642, 200)] // beside the button: out to the right, the shorter way
+    [InlineData(-858, 360, -858, 440)] // over its top edge: out above it
+    [InlineData(-300, 200, -300, 200)] // already clear: where it was
+    public void ABubbleStepsOutOfTheRoomRoundAControl(float x, float y, float clearX, float clearY)
+    {
+        var clear = ZoneIconUI.PushedClear(new Vector3(x, y, 7), Bubble, [Shop]);
+
+        Assert.Equal(new Vector3(clearX, clearY, 7), clear);
+        Assert.Equal(0, ZoneIconUI.Crowding(clear, Bubble, [Shop]));
+    }
 }

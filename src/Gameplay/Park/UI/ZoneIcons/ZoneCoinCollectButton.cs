@@ -7,9 +7,10 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
     public required Sprite coin;
     public required Sprite full;
 
-    // How far the top bar may push a bubble down from its venue before that counts as holding it away, in
-    // interface units.
+    // How far the top bar may push a bubble down from its venue, and how far it may step aside or up, before that
+    // counts as holding it away, in interface units.
     private const float HELD_DOWN_WITHIN = 260;
+    private const float HELD_ASIDE_WITHIN = 150;
 
     private bool wanted = true;
     private float shown = 1;
@@ -23,17 +24,19 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
     }
 
     /// <summary>
-    /// Stands over <paramref name="point"/>, inside the screen and clear of <paramref name="clearance"/>, and fades as a
-    /// sign does once held too far or crowding one of the HUD's <paramref name="controls"/>. Returns where it stands.
+    /// Stands over <paramref name="point"/>, inside the screen and clear of <paramref name="clearance"/> and of the
+    /// HUD's <paramref name="controls"/>, and fades as a sign does once that holds it too far from its venue. Returns
+    /// where it stands.
     /// </summary>
     public Vector3 Place(Vector3 point, Edges reach, Edges clearance, IReadOnlyList<Rect> controls)
     {
+        // Being small, a bubble steps aside from a button that it would crowd, and still stands on its own venue;
+        // so too when the top bar pushes it down onto the roof of a venue along the top of the view.
         var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
-        // A bubble pushed down by the top bar may still sit on its own venue's roof, so that the coins of the venues
-        // along the top of the view can be taken where they stand; pushed aside, it would stand over another's.
+        kept = PanelExtensions.KeptClear(ZoneIconUI.PushedClear(kept, reach, controls), reach, clearance, UISpace.Size);
         var away = new Vector2(
-            point.X - kept.X,
-            MathF.Max(0, point.Y - kept.Y - HELD_DOWN_WITHIN) + MathF.Max(0, kept.Y - point.Y)
+            MathF.Max(0, MathF.Abs(point.X - kept.X) - HELD_ASIDE_WITHIN),
+            MathF.Max(0, point.Y - kept.Y - HELD_DOWN_WITHIN) + MathF.Max(0, kept.Y - point.Y - HELD_ASIDE_WITHIN)
         );
         var held = MathF.Max(away.Length(), ZoneIconUI.Crowding(kept, reach, controls));
         (wanted, shown) = ZoneIconUI.EdgeFade(wanted, shown, held, placed ? Frame.UnscaledDeltaTime : 1);

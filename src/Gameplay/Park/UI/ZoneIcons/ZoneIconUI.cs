@@ -113,10 +113,7 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// </summary>
     public static float Crowding(Vector3 at, Edges reach, IReadOnlyList<Rect> controls)
     {
-        var box = Rect.FromMinMax(
-            new(at.X - reach.Left, at.Y - reach.Bottom),
-            new(at.X + reach.Right, at.Y + reach.Top)
-        );
+        var box = Box(at, reach);
         var deepest = 0f;
         foreach (var control in controls)
         {
@@ -129,6 +126,28 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     }
 
     /// <summary>
+    /// Where an element that reaches out from <paramref name="at"/> by <paramref name="reach"/> stands clear of the room
+    /// that each of <paramref name="controls"/> keeps round itself, moved the shorter way out of any that it is in.
+    /// </summary>
+    public static Vector3 PushedClear(Vector3 at, Edges reach, IReadOnlyList<Rect> controls)
+    {
+        foreach (var control in controls)
+        {
+            var room = control.Inflate(HIDDEN_BEYOND + CONTROL_GAP);
+            var box = Box(at, reach);
+            var (left, right) = (box.XMax - room.X, room.XMax - box.X);
+            var (below, above) = (box.YMax - room.Y, room.YMax - box.Y);
+            if (MathF.Min(left, right) <= 0 || MathF.Min(below, above) <= 0)
+                continue;
+            if (MathF.Min(left, right) < MathF.Min(below, above))
+                at.X += left < right ? -left : right;
+            else
+                at.Y += below < above ? -below : above;
+        }
+        return at;
+    }
+
+    /// <summary>
     /// Whether a sign held <paramref name="held"/> from its stadium should show, and how much it shows
     /// <paramref name="seconds"/> later: it fades fully in or fully out, as a sign left half faded at the edge looks
     /// broken.
@@ -138,6 +157,9 @@ public sealed class ZoneIconUI : Component, IMessageObserver
         wanted = held <= SHOWN_WITHIN || (wanted && held < HIDDEN_BEYOND);
         return (wanted, Maths.MoveTowards(shown, wanted ? 1 : 0, seconds / FADE_SECONDS));
     }
+
+    private static Rect Box(Vector3 at, Edges reach) =>
+        Rect.FromMinMax(new(at.X - reach.Left, at.Y - reach.Bottom), new(at.X + reach.Right, at.Y + reach.Top));
 
     public void UpdateState(bool isZoneEnabled)
     {
