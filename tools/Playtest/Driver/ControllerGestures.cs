@@ -33,13 +33,15 @@ public static class ControllerGestures
 
         /// <summary>
         /// Walks the focus to a control with the d-pad, as a player does who sees both on screen: towards it along the
-        /// way that it lies farther, and along the other way when that brings the focus no nearer.
+        /// way that it lies farther, and along the other way when that brings the focus no nearer, or back where it has
+        /// been, as between two ends of a row that lies below the target.
         /// </summary>
         public void Steer(Control target, float seconds = Patience)
         {
             player.WaitUntil(() => target.IsActiveAndEnabled && target.IsInteractable, seconds, $"{target} to show");
             if (!UIFocus.IsShown)
                 player.PadPress(PadButton.Down);
+            var visited = new HashSet<Control>();
             for (var presses = 0; UIFocus.Current != target; presses++)
             {
                 player.Check(
@@ -51,8 +53,13 @@ public static class ControllerGestures
                 PadButton? across = Way(gap.X, PadButton.Right, PadButton.Left),
                     upright = Way(gap.Y, PadButton.Up, PadButton.Down);
                 var (first, second) = MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? (across, upright) : (upright, across);
+                if (from is not null)
+                    visited.Add(from);
                 player.PadPress(first ?? second ?? PadButton.Down);
-                if (UIFocus.Current == from && second is { } other)
+                if (
+                    (UIFocus.Current == from || UIFocus.Current is { } back && visited.Contains(back))
+                    && second is { } other
+                )
                     player.PadPress(other);
             }
         }

@@ -7,8 +7,8 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
     public required Sprite coin;
     public required Sprite full;
 
-    // How far the top bar may push a bubble down from its venue, and how far it may step aside or up, before that
-    // counts as holding it away, in interface units.
+    // How far the top bar may push a bubble down from its venue, and how far it may step aside from a button, before
+    // that counts as holding it away, in interface units.
     private const float HELD_DOWN_WITHIN = 260;
     private const float HELD_ASIDE_WITHIN = 150;
 
@@ -31,14 +31,21 @@ public sealed class ZoneCoinCollectButton : ZoneButton, IMessageObserver
     public Vector3 Place(Vector3 point, Edges reach, Edges clearance, IReadOnlyList<Rect> controls)
     {
         // Being small, a bubble steps aside from a button that it would crowd, and still stands on its own venue;
-        // so too when the top bar pushes it down onto the roof of a venue along the top of the view.
-        var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
-        kept = PanelExtensions.KeptClear(ZoneIconUI.PushedClear(kept, reach, controls), reach, clearance, UISpace.Size);
-        var away = new Vector2(
-            MathF.Max(0, MathF.Abs(point.X - kept.X) - HELD_ASIDE_WITHIN),
-            MathF.Max(0, point.Y - kept.Y - HELD_DOWN_WITHIN) + MathF.Max(0, kept.Y - point.Y - HELD_ASIDE_WITHIN)
+        // so too when the top bar pushes it down onto the roof of a venue along the top of the view. Pushed in from
+        // the screen's sides or bottom edge, it has left its venue.
+        var onScreen = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
+        var kept = PanelExtensions.KeptClear(
+            ZoneIconUI.PushedClear(onScreen, reach, controls),
+            reach,
+            clearance,
+            UISpace.Size
         );
-        var held = MathF.Max(away.Length(), ZoneIconUI.Crowding(kept, reach, controls));
+        var edges = new Vector2(
+            point.X - onScreen.X,
+            MathF.Max(0, point.Y - onScreen.Y - HELD_DOWN_WITHIN) + MathF.Max(0, onScreen.Y - point.Y)
+        );
+        var away = edges.Length() + MathF.Max(0, Vector3.Distance(onScreen, kept) - HELD_ASIDE_WITHIN);
+        var held = MathF.Max(away, ZoneIconUI.Crowding(kept, reach, controls));
         (wanted, shown) = ZoneIconUI.EdgeFade(wanted, shown, held, placed ? Frame.UnscaledDeltaTime : 1);
         placed = true;
         SetPosition(kept, shown);
