@@ -6,7 +6,8 @@ namespace Korvane.Content.Views.Settings;
 /// <summary>The language, notifications and follow-us pages.</summary>
 internal static class SmallPages
 {
-    private static readonly Vector2 LanguageCell = new(540, 120);
+    // As large as the follow-us page's tiles, so that two languages do not sit in a corner of an empty page.
+    private static readonly Vector2 LanguageCell = new(540, 220);
 
     // The flag that stands for each language that the game has texts in.
     private static readonly Dictionary<DeviceLanguage, Sprite> LanguageFlags = new()
@@ -17,9 +18,12 @@ internal static class SmallPages
 
     public static SceneObject Language()
     {
-        var grid = Ui.Grid(LanguageCell, 24).Named("Languages").DockTop(0).Padding(new Edges(0, 12, 0, 0));
+        var grid = Ui.Grid(LanguageCell, 30)
+            .Named("Languages")
+            .DockTop(0, new Edges(0, 90, 0, 0))
+            .Padding(new Edges(0, 12, 0, 0));
         var layout = grid.Require<GridLayout>();
-        return Ui.Node("Language", grid.As(out var content))
+        return Ui.Node("Language", Heading(LocID.Setting__Language_Choose), grid.As(out var content))
             .With(
                 new LanguageSettingsTab
                 {
@@ -69,13 +73,7 @@ internal static class SmallPages
             )
             .Named("Sites")
             .DockTop(470, new Edges(0, 90, 0, 0));
-        return Ui.Node(
-                "FollowUs",
-                Ui.Text(LocID.Setting__Community_FindUsOn, TextStyle.Heading)
-                    .OneLine()
-                    .DockTop(60, new Edges(0, 10, 0, 0)),
-                grid
-            )
+        return Ui.Node("FollowUs", Heading(LocID.Setting__Community_FindUsOn), grid)
             .With(
                 new FollowUsSettingsTab
                 {
@@ -91,6 +89,9 @@ internal static class SmallPages
                 }
             );
     }
+
+    private static SceneObject Heading(string text) =>
+        Ui.Text(text, TextStyle.Heading).OneLine().DockTop(60, new Edges(0, 10, 0, 0));
 
     private static SceneObject Site(out Button button, string glyph, string title, Color color) =>
         Ui.Button(
@@ -115,18 +116,17 @@ internal static class SmallPages
         var frame = Ui.Selection(Theme.Green).Inactive();
         var tick = Ui.Shape(Shapes.Circle, Theme.Green)
             .Size(64)
-            .CenterOn(Align.Right, -50)
+            .CenterOn(Align.TopRight, -50, -50)
             .WithChildren(Ui.Icon(Icons.Check, 46))
             .Inactive();
         return Ui.Shape(Shapes.Rounded(Ui.Radius), Color.White)
             .Named("Language")
             .Expose(out Image image)
             .WithChildren(
-                Ui.Flag(null, 76).Anchor(Align.Left, 30).Expose(out Image flag),
+                Ui.Flag(null, 150).CenterOn(Align.Center, 0, 28).Expose(out Image flag),
                 Ui.Text(out var text, TextStyle.Heading with { Size = 40 })
                     .OneLine()
-                    .Stretch(136, 0, 130, 0)
-                    .Aligned(Align.Left),
+                    .DockBottom(56, new Edges(24, 0, 24, 18)),
                 frame,
                 tick
             )

@@ -8,6 +8,7 @@ public static partial class LocID
     public const string Setting__Community_Discord = "Setting__Community_Discord";
     public const string Setting__Community_Facebook = "Setting__Community_Facebook";
     public const string Setting__Community_FindUsOn = "Setting__Community_FindUsOn";
+    public const string Setting__Language_Choose = "Setting__Language_Choose";
     public const string Setting__Community_FollowUs = "Setting__Community_FollowUs";
     public const string Setting__Community_Instagram = "Setting__Community_Instagram";
     public const string Setting__Community_Link_Facebook = "Setting__Community_Link_Facebook";
