@@ -56,6 +56,25 @@ public sealed class BootTests : GameTest
         Assert.Equal("Marta", Services.PlayerService.PlayerName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EnterPlaysFromTheTitleScreenButNotFromTheSettingsOverIt(bool settingsOpen)
+    {
+        StartUp();
+        if (settingsOpen)
+        {
+            Views.AddView(View.LaunchMenuSettings);
+            StepUntil(() => Views.IsViewActive(View.LaunchMenuSettings));
+        }
+        RawInput.Enqueue(InputEvent.ForKey(Key.Enter, down: true));
+        Step(3);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Enter, down: false));
+        Step(3);
+
+        Assert.Equal(!settingsOpen, Views.IsViewActive(View.LoadingView));
+    }
+
     [Fact]
     public void TheHubFindsByExactTypeAndForgetsWhenDisposed()
     {

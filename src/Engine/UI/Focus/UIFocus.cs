@@ -138,6 +138,9 @@ public static class UIFocus
             MoveTo(control);
     }
 
+    /// <summary>Whether a pointer could use the control now: shown, interactable and not covered.</summary>
+    public static bool CanTake(Control control) => FocusSearch.CanFocus(control);
+
     /// <summary>Shows the focus, on the control that it had if that can still take it.</summary>
     public static void Show() => Reveal();
 

@@ -29,10 +29,16 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
         playButton.Clicked += Play;
         settingsButton.Clicked += () => ViewManager.Instance.AddView(View.LaunchMenuSettings);
         quitButton.Clicked += Quit;
+        InputDispatcher.Instance.OnSubmit += OnSubmit;
         MessageRelay.Register(this, typeof(ServicesEvent));
     }
 
-    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+    protected override void OnDestroy()
+    {
+        if (!InputDispatcher.IsInstanceNull)
+            InputDispatcher.Instance.OnSubmit -= OnSubmit;
+        MessageRelay.UnregisterFromAll(this);
+    }
 
     protected override void OnEnable()
     {
@@ -50,6 +56,13 @@ public sealed class LaunchMenu : BaseView, IViewDataReceiver<LoadingViewData>, I
     private static bool IsWaitingForPlayer =>
         ViewManager.Instance.IsViewActive(View.TermsOfServiceView)
         || ViewManager.Instance.IsViewActive(View.MessagePopup);
+
+    /// <summary>Enter confirms the one thing that the title screen is for, while nothing lies over it.</summary>
+    private void OnSubmit(KeyboardActionContext context)
+    {
+        if (context.Started && UIFocus.CanTake(playButton))
+            playButton.Click();
+    }
 
     private static void Quit()
     {
