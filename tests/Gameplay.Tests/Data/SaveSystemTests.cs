@@ -28,7 +28,7 @@ public sealed class SaveSystemTests : OnlineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhicheverFileOperationFailsEachFileLoadsItsOldOrNewState(bool diskStaysBroken)
+    public void WhicheverFileOperationFailsThePassLoadsWholeInItsOldOrNewState(bool diskStaysBroken)
     {
         for (var failing = 1; ; failing++)
         {
@@ -45,12 +45,12 @@ public sealed class SaveSystemTests : OnlineTest
             Assert.All(TakeErrors(), error => Assert.Contains("Could not write", error));
 
             Start();
-            Assert.InRange(apples.Count, 1, 2);
-            Assert.Contains(pears.Count, (int[])[10, 20]);
+            // Never the one file new and the other old, as a kill between their writes would leave them.
+            Assert.Contains((apples.Count, pears.Count), (ValueTuple<int, int>[])[(1, 10), (2, 20)]);
             if (operations < failing)
             {
                 Assert.Equal((2, 20), (apples.Count, pears.Count));
-                Assert.True(failing > 8, "Two files and their backups are each written aside and renamed.");
+                Assert.True(failing > 14, "Two files and their backups are each staged and moved, around the list.");
                 return;
             }
         }
@@ -63,7 +63,10 @@ public sealed class SaveSystemTests : OnlineTest
         Files.ShouldFail = path => path.Contains("Apples");
         Save(1, 10);
         Assert.Equal(10, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
-        Assert.Contains("Could not write data/SaveFolder/Apples.gd", Assert.Single(TakeErrors()));
+        // Once as the pass is staged, and once as it is written alone.
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.Contains("Could not write data/SaveFolder/Apples.gd", error));
 
         Files.ShouldFail = null;
         StepSeconds(2);

@@ -89,20 +89,45 @@ public static partial class SaveSystem
 
     private static void DiskPass()
     {
+        List<(BaseSaveComponent Component, string Text)> pass = [];
         var allWritten = true;
         foreach (var component in saveComponents.Values)
             if (component.IsDirty)
-                allWritten &= TryWrite(component);
+            {
+                if (Encode(component) is { } text)
+                    pass.Add((component, text));
+                else
+                    allWritten = false;
+            }
+        if (pass.Count > 0)
+            allWritten &= TryWriteAll(pass);
         diskElapsedTime = 0;
         saveRequested = !allWritten;
         if (!allWritten)
             StaticLogger.LogError($"{LOG_CHANNEL} Failed to save dirty components.");
     }
 
-    private static bool TryWrite(BaseSaveComponent component)
+    /// <summary>All the files of the pass or none, so that a kill cannot keep half of a change that spans several.</summary>
+    private static bool TryWriteAll(List<(BaseSaveComponent Component, string Text)> pass)
     {
-        if (Encode(component) is not { } text)
+        if (saveFolder!.StoreAll([.. pass.Select(each => (each.Component.SaveFileName, each.Text))]))
+        {
+            foreach (var (component, _) in pass)
+                component.IsDirty = false;
+            return true;
+        }
+        // A file that cannot be written must not hold back the others, which then go one by one; but not over a
+        // committed pass still to be moved into place, which would overwrite them at the next start.
+        if (saveFolder.IsPassPending)
             return false;
+        var allWritten = true;
+        foreach (var (component, text) in pass)
+            allWritten &= TryWrite(component, text);
+        return allWritten;
+    }
+
+    private static bool TryWrite(BaseSaveComponent component, string text)
+    {
         try
         {
             if (!saveFolder!.Store(component.SaveFileName, text))

@@ -45,6 +45,7 @@ public static partial class SaveSystem
             Bind(backend);
 
         var folder = saveFolder = new SaveFolder(Path.Combine(SAVE_PATH, backend?.SaveFolderName ?? ""));
+        folder.TryRecover();
         if (backend is not null && server.IsLoggedIn)
             backend.GetUserData(
                 [.. saveComponents.Values.Select(component => component.SaveFileName)],

@@ -74,14 +74,19 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         var history = new Notes();
         SaveSystem.OnLoadComplete += () => history.States.Add(ParkState.Now);
         player.Watch(() => Note(player, before, history));
-        // The kill can come between a write and the end of its frame, when the watch above would have seen the state.
+        // The kill can come between a write and the end of its frame, when the watch above would have seen the state;
+        // any file of a pass counts, since the pass is whole once the list of its files is written.
         player.Files.Replacing += path =>
         {
-            if (path.EndsWith(".gd", StringComparison.Ordinal) && history.States.Count > 0 && NoteChange(history))
+            if (
+                path.StartsWith(SaveSystem.SAVE_PATH, StringComparison.Ordinal)
+                && history.States.Count > 0
+                && NoteChange(history)
+            )
                 player.Diary.Write(Noted, history);
         };
         player.StartGame(
-            before.States.Count == 0
+            !HasSavedGame()
                 ? new PreparedSave { Level = 6, Coins = 20_000 }.WithGold(
                     SportType.HundredMeters,
                     SportEventType.Expert
@@ -178,6 +183,14 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         player.Click($"Collect {Home}");
         player.WaitSeconds(2);
     }
+
+    /// <summary>
+    /// Whether a save pass has reached the disk. Until one has, each start prepares the game again, since a kill may
+    /// take the first pass, and the prepared progress with it, before anything is written.
+    /// </summary>
+    private static bool HasSavedGame() =>
+        Directory.Exists(SaveSystem.SAVE_PATH)
+        && Directory.EnumerateFiles(SaveSystem.SAVE_PATH, "*.gd", SearchOption.AllDirectories).Any();
 
     /// <summary>Every save file that has been written is whole, in the main folder and in its backup.</summary>
     private static void CheckFiles(Player player)
