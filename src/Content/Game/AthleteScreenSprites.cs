@@ -1,3 +1,4 @@
+using Korvane.Content.Park.Visitors;
 using SkiaSharp;
 
 namespace Korvane.Content.Startup;
@@ -7,7 +8,8 @@ internal static class AthleteScreenSprites
 {
     public static void Register()
     {
-        Add("ConfirmLooks", () => Icons.Colored("running-shirt"));
+        // The guide cheers the looks on: a shirt of no sport's kit would answer "Happy with your athlete?" with another's.
+        Add("ConfirmLooks", () => VisitorModels.MascotPicture);
         Add("StatPointMax", () => Tinted(Shapes.Rounded(8), Theme.Gold));
         Add("StatPointBoost", () => Tinted(Shapes.Rounded(8), Theme.Orange));
         foreach (
