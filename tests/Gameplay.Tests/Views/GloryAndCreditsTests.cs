@@ -79,4 +79,24 @@ public sealed class GloryAndCreditsTests : GameTest
         Step(2);
         Assert.False(Views.IsViewActive(View.CreditsView));
     }
+
+    [Fact]
+    public void ADirectionWithNowhereToGoScrollsTheCreditsBackAndStopsThemAWhile()
+    {
+        StartUp();
+        Views.AddView(View.CreditsView);
+        var credits = Views.GetView<CreditsView>(View.CreditsView)!;
+        StepSeconds(4);
+        var read = credits.scrollRect.VerticalPosition;
+        Assert.True(credits.IsScrolling && read < 0.9f);
+
+        UIFocus.Focus(credits.backButton);
+        UIFocus.Show();
+        UIFocus.Navigate(Vector2.UnitY);
+        StepSeconds(0.5f);
+        Assert.False(credits.IsScrolling);
+        Assert.True(credits.scrollRect.VerticalPosition > read);
+        StepSeconds(2);
+        Assert.True(credits.IsScrolling);
+    }
 }

@@ -34,6 +34,9 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>Whether a drag, a fling, the wheel or a glide is moving the content.</summary>
+    public bool IsMoving => IsDragging || Velocity != Vector2.Zero || wheelLeft != Vector2.Zero;
+
     /// <summary>How much larger than the viewport the content is.</summary>
     public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Viewport.Size);
 

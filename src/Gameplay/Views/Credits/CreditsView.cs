@@ -1,6 +1,9 @@
 namespace Korvane.Game.Credits;
 
-/// <summary>The credits: a list that scrolls by itself, stops while the player touches it and goes on soon after.</summary>
+/// <summary>
+/// The credits: a list that scrolls by itself, stops while the player touches or scrolls it (the wheel, a controller)
+/// and goes on soon after.
+/// </summary>
 public sealed class CreditsView : BaseView, IPressHandler
 {
     public required ScrollView scrollRect;
@@ -76,6 +79,8 @@ public sealed class CreditsView : BaseView, IPressHandler
     {
         while (true)
         {
+            if (scrollRect.IsMoving)
+                PauseScrolling();
             if (isScrolling)
                 scrollRect.VerticalPosition = Math.Clamp(
                     scrollRect.VerticalPosition - scrollingSpeed * Frame.DeltaTime,

@@ -126,11 +126,19 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadPress(PadButton.Down);
         player.Shot("late-park");
 
-        // Start is the back key, as Escape is: in the park it asks whether to quit, and East says no.
+        // Start is the back key, as Escape is: in the park it asks whether to quit, on No, which South then presses.
         player.PadPress(PadButton.Start);
         player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "Start to ask");
         player.WaitSeconds(0.5f);
         player.Shot("quit-question");
+        player.Check(
+            Sight.Labelled("No").Any(no => no.GetInParent<Control>() == UIFocus.Current),
+            $"the focus on No, not {UIFocus.Current}"
+        );
+        player.PadPress(PadButton.South);
+        player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "South to stay");
+        player.PadPress(PadButton.Start);
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "Start to ask");
         player.PadPress(PadButton.East);
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup), seconds: 5, "East to stay");
 
