@@ -175,7 +175,8 @@ public sealed class FrameRenderer : IDisposable
         var canvas = finish.Begin(
             Display.Width,
             Display.Height,
-            multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind
+            multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind,
+            keepSamples: GraphicsQuality.Level > 0
         );
         for (var i = first; i < windowCameras.Count; i++)
         {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Playtest;
@@ -8,10 +9,15 @@ namespace Korvane.Playtest;
 /// <summary>What the game holds at one moment, read after a full collection: a count that grows from trip to trip is a leak.</summary>
 /// <param name="CommittedMb">What the collector keeps from the system for the heap, live or not.</param>
 /// <param name="ResidentMb">All the process's memory in use, the renderer's and the native libraries' included.</param>
+/// <param name="NativeMb">
+/// What the C library has handed out and not had back: the software driver's copies of textures and buffers, and the
+/// native libraries' own blocks. Zero where the C library cannot tell.
+/// </param>
 internal sealed record Census(
     double HeapMb,
     double CommittedMb,
     double ResidentMb,
+    double NativeMb,
     int Objects,
     int Renderers,
     int Observers,
@@ -42,6 +48,7 @@ internal sealed record Census(
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 1),
             Math.Round(Process.GetCurrentProcess().WorkingSet64 / Megabyte, 1),
+            Math.Round(NativeInUse() / Megabyte, 1),
             Scenes.CountObjects(),
             RenderStats.Renderers,
             MessageRelay.ObserverCount,
@@ -56,6 +63,40 @@ internal sealed record Census(
         {
             Handlers = handlers,
         };
+    }
+
+    private static double NativeInUse()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            var heap = mallinfo2();
+            return (double)heap.InUse + heap.Mapped;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern HeapInfo mallinfo2();
+
+    /// <summary>The C library's account of its heap, of which only the blocks in use are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint Unused;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
     }
 
     /// <summary>The counts, without the memory, that are higher here than in <paramref name="earlier"/>.</summary>

@@ -18,19 +18,26 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
     private Framebuffer? canvas;
 
     /// <summary>Returns what to draw the world into, for a window of this size.</summary>
-    public Framebuffer Begin(int windowWidth, int windowHeight, bool multisampled)
+    /// <param name="multisampled">Whether to draw with smooth edges through multisampled buffers.</param>
+    /// <param name="keepSamples">
+    /// Whether the window's multisampled buffers stay made even while <paramref name="multisampled"/> is off. They are
+    /// the device's largest (28 MB at 1280 x 720), and pictures of the window's size (the athlete's stage) draw through
+    /// the same ones: made and freed with each such picture, they would come and go with every visit, and a software
+    /// driver may hold on to freed buffers for a long while, until it happens to reuse what drew with them last.
+    /// </param>
+    public Framebuffer Begin(int windowWidth, int windowHeight, bool multisampled, bool keepSamples)
     {
         var scale = device.IsSoftware ? MathF.Min(1f, MathF.Sqrt(SoftwarePixels / (windowWidth * windowHeight))) : 1f;
         var (width, height) = ((int)(windowWidth * scale), (int)(windowHeight * scale));
-        if (picture is null || (picture.Width, picture.Height, canvas != picture) != (width, height, multisampled))
+        if (picture is null || (picture.Width, picture.Height) != (width, height))
         {
-            ReleaseBuffers();
+            picture?.Dispose();
             picture = Framebuffer.Picture(device.Gl, width, height, withDepth: true);
-            canvas = multisampled
-                ? Framebuffer.Multisampled(device.Gl, width, height, GraphicsDevice.Samples)
-                : picture;
         }
-        return canvas!;
+        // Asked for in every frame, so that the device keeps them.
+        var samples = multisampled || keepSamples ? device.SampleBuffers[(width, height)] : null;
+        canvas = multisampled ? samples! : picture;
+        return canvas;
     }
 
     public void End(Camera camera)
@@ -70,13 +77,6 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         device.Gl.FreeVertexArray(emptyArray);
-        ReleaseBuffers();
-    }
-
-    private void ReleaseBuffers()
-    {
-        if (canvas != picture)
-            canvas?.Dispose();
         picture?.Dispose();
     }
 }
