@@ -142,7 +142,17 @@ public sealed partial class AthleteModuleView
                 null
             )
             {
-                MainSprite = Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+                MainSprite = ChosenAthletePicture() ?? Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
             }
         );
+
+    /// <summary>The athlete as the tile of the chosen body draws it, in all the looks chosen, for the question about them.</summary>
+    private Sprite? ChosenAthletePicture()
+    {
+        var chosen = athleteCustomization
+            .bodyTab.GetAllInChildren<BodyCustomizationItem>(includeInactive: true)
+            .FirstOrDefault(tile => tile.selectionToggle.IsOn);
+        chosen?.UpdateLinkedVisual();
+        return chosen?.displayedImage.Sprite;
+    }
 }

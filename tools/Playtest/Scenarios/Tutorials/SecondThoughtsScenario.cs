@@ -1,3 +1,4 @@
+using Korvane.Game.AthleteModule;
 using Korvane.Game.UI.Loading;
 
 namespace Korvane.Playtest.Scenarios;
@@ -20,9 +21,15 @@ internal sealed class SecondThoughtsScenario() : Scenario("second-thoughts")
         JourneyWalker.Walk(player, meeting, stop: meeting.Moves.ToList().FindIndex(move => move.StepId == Compete));
 
         player.Click("Compete");
-        player.WaitFor<MessagePopup>();
+        var question = player.WaitFor<MessagePopup>();
         player.WaitSeconds(0.5f);
         player.Shot("looks-question");
+        // The question shows the athlete in the looks that it asks about, as the chosen body's tile draws it.
+        var chosen = Scenes
+            .FindAll<BodyCustomizationItem>(includeInactive: true)
+            .Single(tile => tile.selectionToggle.IsOn)
+            .displayedImage.Sprite;
+        player.Check(chosen is not null && question.CurrentLayout.MainImage?.Sprite == chosen, "the athlete pictured");
         player.Click("Cancel");
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup));
         player.WaitSeconds(1);
