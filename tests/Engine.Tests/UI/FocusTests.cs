@@ -179,6 +179,33 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void ABarDrawnOverTheScreenGivesWayToTheScreensGoButtonAndIsNotReturnedToFromTheNextScreen()
+    {
+        // The currencies' bar lies over every screen; its buttons ask nothing, a screen's "go" button asks to be first.
+        var bar = Add(Root, 0, 0, new Canvas { OverrideSorting = true, SortingOrder = 3 });
+        bar.Stretch();
+        var plus = AddButton("plus", -600, bar);
+        var goals = AddButton("goals", -300);
+        goals.FocusPriority = 1;
+        Step();
+        UIFocus.Show();
+        Assert.Same(goals, UIFocus.Current);
+
+        // The player passes the bar on the way to a button that opens another screen, which takes its place.
+        UIFocus.Focus(plus);
+        UIFocus.Navigate(Vector2.UnitX);
+        Assert.Same(goals, UIFocus.Current);
+        // The next screen fills in its rows a frame after the button that opened it has gone.
+        goals.Object.SetActive(false);
+        Step();
+        var claim = AddButton("claim", 300);
+        claim.FocusPriority = 1;
+        Step(2);
+
+        Assert.Same(claim, UIFocus.Current);
+    }
+
+    [Fact]
     public void AListScrollsToShowTheRowThatTakesTheFocus()
     {
         var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());

@@ -153,7 +153,8 @@ internal static class FocusSearch
         return null;
     }
 
-    private static bool IsWithin(SceneObject hit, SceneObject ancestor)
+    /// <summary>Whether the object is the ancestor or lies under it.</summary>
+    public static bool IsWithin(SceneObject hit, SceneObject ancestor)
     {
         for (SceneObject? target = hit; target is not null; target = target.Transform.Parent?.Object)
             if (target == ancestor)

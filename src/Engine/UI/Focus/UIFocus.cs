@@ -7,16 +7,20 @@ namespace Korvane.Engine.UI;
 /// </summary>
 public static class UIFocus
 {
-    private const int Remembered = 8;
+    private const int Remembering = 8;
+
+    /// <summary>How long a first choice that nothing asked for waits for a screen still filling in its controls.</summary>
+    private const float Settling = 0.5f;
 
     /// <summary>How much of its view a list glides for a direction that has no control to go to.</summary>
     private const float NudgeShare = 0.35f;
 
-    private static readonly List<Control> History = [];
+    private static readonly List<Remembered> History = [];
     private static readonly List<Rect> Rects = [];
     private static readonly List<Control> Others = [];
     private static readonly PointerEvent Pointer = new() { Id = -1 };
     private static Control? pressed;
+    private static float provisionalUntil = float.NegativeInfinity;
 
     /// <summary>The focused control; it may be stale while the focus is hidden.</summary>
     public static Control? Current { get; private set; }
@@ -35,6 +39,7 @@ public static class UIFocus
     {
         if (!Reveal() || Current is not { } from || direction == Vector2.Zero)
             return;
+        provisionalUntil = float.NegativeInfinity;
         // Along a slider a direction changes its value; across it, it leaves.
         if (from is Slider slider && slider.Nudge(direction))
             return;
@@ -135,7 +140,10 @@ public static class UIFocus
     public static void Focus(Control control)
     {
         if (FocusSearch.CanFocus(control))
+        {
+            provisionalUntil = float.NegativeInfinity;
             MoveTo(control);
+        }
     }
 
     /// <summary>Whether a pointer could use the control now: shown, interactable and not covered.</summary>
@@ -159,12 +167,18 @@ public static class UIFocus
     {
         if (IsShown && (Current is null || !FocusSearch.CanKeep(Current)))
             Recover();
+        else if (IsShown && Frame.UnscaledTime < provisionalUntil && FirstChoice() is { FocusPriority: > 0 } better)
+        {
+            provisionalUntil = float.NegativeInfinity;
+            MoveTo(better);
+        }
     }
 
     internal static void Reset()
     {
         History.Clear();
         Current = pressed = null;
+        provisionalUntil = float.NegativeInfinity;
         IsShown = false;
     }
 
@@ -185,35 +199,70 @@ public static class UIFocus
         return false;
     }
 
-    /// <summary>Back to the latest remembered control that can take the focus, or else to the first choice on top.</summary>
+    /// <summary>
+    /// Back to where the focus should be now. A covered control is returned to first, as when the popup over it
+    /// closes; then a screen's own first choice, if one of its controls asks to be first; then the latest control that
+    /// the focus moved on from, as a list's row steps back to the row before; else the first choice on top. So a new
+    /// screen starts on its "go" button rather than on, say, the top bar that the player passed on the way to it.
+    /// </summary>
     private static void Recover()
     {
         if (Current is { IsAlive: true } lost)
-            Remember(lost);
+            Remember(lost, covered: true);
         Current = null;
+        if (TakeRemembered(coveredOnly: true))
+            return;
+        var first = FirstChoice();
+        if (first is { FocusPriority: > 0 })
+        {
+            MoveTo(first);
+            return;
+        }
+        if (!TakeRemembered(coveredOnly: false))
+        {
+            if (first is null)
+                return;
+            MoveTo(first);
+        }
+        // A screen that has just opened may fill in its list a frame later: until then it may have nothing to offer.
+        provisionalUntil = Frame.UnscaledTime + Settling;
+    }
+
+    /// <summary>Moves to the latest remembered control that can take the focus, forgetting the ones that have gone.</summary>
+    private static bool TakeRemembered(bool coveredOnly)
+    {
         for (var i = History.Count - 1; i >= 0; i--)
         {
             var earlier = History[i];
-            if (!earlier.IsAlive)
+            if (!earlier.Control.IsAlive)
                 History.RemoveAt(i);
-            else if (FocusSearch.CanFocus(earlier))
+            else if ((earlier.Covered || !coveredOnly) && FocusSearch.CanFocus(earlier.Control))
             {
                 History.RemoveAt(i);
-                MoveTo(earlier);
-                return;
+                MoveTo(earlier.Control);
+                return true;
             }
         }
-        if (FirstChoice() is { } first)
-            MoveTo(first);
+        return false;
     }
 
-    /// <summary>On the topmost layer that has a control, the one that asks most to be first, else the first drawn.</summary>
+    /// <summary>
+    /// On the topmost layer that has a control asking to be first, or else on the topmost layer, the one that asks most,
+    /// else the first drawn. A bar of buttons drawn over every screen, such as the currencies', so gives way to the
+    /// screen's own "go" button.
+    /// </summary>
     private static Control? FirstChoice()
     {
         var candidates = FocusSearch.Gather();
         if (candidates.Count == 0)
             return null;
         var top = candidates[^1].Layer;
+        for (var i = candidates.Count - 1; i >= 0; i--)
+            if (candidates[i].Control.FocusPriority > 0)
+            {
+                top = candidates[i].Layer;
+                break;
+            }
         FocusSearch.Candidate? best = null;
         foreach (var candidate in candidates)
             if (
@@ -230,19 +279,27 @@ public static class UIFocus
             return;
         Release(click: false);
         // So that the focus can step back to where it came from when this one goes, as the rows of a list do.
+        // One that the focus goes into, as a dropdown's list, it returns to as to a covered one.
         if (Current is { IsAlive: true } previous)
-            Remember(previous);
-        History.Remove(control);
+            Remember(previous, covered: FocusSearch.IsWithin(control.Object, previous.Object));
+        Forget(control);
         Current = control;
         FollowInList(control);
     }
 
-    private static void Remember(Control control)
+    private static void Remember(Control control, bool covered)
     {
-        History.Remove(control);
-        History.Add(control);
-        if (History.Count > Remembered)
+        Forget(control);
+        History.Add(new Remembered(control, covered));
+        if (History.Count > Remembering)
             History.RemoveAt(0);
+    }
+
+    private static void Forget(Control control)
+    {
+        for (var i = History.Count - 1; i >= 0; i--)
+            if (History[i].Control == control)
+                History.RemoveAt(i);
     }
 
     private static void FollowInList(Control control)
@@ -265,4 +322,7 @@ public static class UIFocus
         if (click && control == Current && IsShown && FocusSearch.CanFocus(control))
             PointerDispatch.Click(control.Object, Pointer);
     }
+
+    /// <summary>A control that the focus left, and whether it left because the control was covered.</summary>
+    private readonly record struct Remembered(Control Control, bool Covered);
 }

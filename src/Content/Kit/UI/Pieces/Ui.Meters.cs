@@ -24,9 +24,10 @@ public static partial class Ui
     {
         var pill = Pill(icon, out amount).Width(264).Blocking();
         amount.Object.Stretch(PillAmountLeft, 0, 62, 0);
-        return pill.WithChildren(
-            RoundButton(out more, Icons.Plus, ButtonStyle.Go, 46).Named("More").Anchor(Align.Right, -8)
-        );
+        pill.WithChildren(RoundButton(out more, Icons.Plus, ButtonStyle.Go, 46).Named("More").Anchor(Align.Right, -8));
+        // Green as a "go" button is, but a side door to the shop: the ring starts on the screen's own "go" button.
+        more.FocusPriority = 0;
+        return pill;
     }
 
     /// <summary>A red dot with a count, on the top right corner of its parent.</summary>
