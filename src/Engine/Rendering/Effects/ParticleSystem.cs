@@ -55,9 +55,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Multiplies the size, from birth at 0 to death at 1.</summary>
     public Curve? SizeOverLife { get; set; }
 
-    /// <summary>Multiplies the colour. Without it particles fade out at the end of their life.</summary>
-    public Gradient? ColorOverLife { get; set; }
-
     /// <summary>Draws each particle as a streak over this many seconds of its travel.</summary>
     public float Stretch { get; set; }
 
@@ -120,10 +117,9 @@ public sealed class ParticleSystem : Renderer
 
     public float SizeOf(in Particle particle) => particle.StartSize * (SizeOverLife?.Evaluate(particle.Progress) ?? 1f);
 
+    /// <summary>The start colour, fading out over the last third of the particle's life.</summary>
     public Color ColorOf(in Particle particle) =>
-        ColorOverLife is { } gradient
-            ? particle.StartColor * gradient.Evaluate(particle.Progress)
-            : particle.StartColor * new Color(1f, 1f, 1f, Maths.Clamp01((1f - particle.Progress) * 3f));
+        particle.StartColor * new Color(1f, 1f, 1f, Maths.Clamp01((1f - particle.Progress) * 3f));
 
     protected internal override Mesh? MeshFor(in Viewpoint view)
     {

@@ -8,8 +8,6 @@ public sealed class TrailRenderer : Renderer
 
     public TrailRenderer() => Material = ParticleMaterials.Solid;
 
-    public bool Emitting { get; set; } = true;
-
     /// <summary>How long a point of the trail lasts, in seconds.</summary>
     public float Lifetime { get; set; } = 0.4f;
     public float StartWidth { get; set; } = 0.1f;
@@ -59,7 +57,7 @@ public sealed class TrailRenderer : Renderer
         var now = Frame.Time;
         while (points.Count > 0 && now - points[0].Time > Lifetime)
             points.RemoveAt(0);
-        if (Emitting && (points.Count == 0 || Vector3.DistanceSquared(points[^1].Position, Transform.Position) > 1e-6f))
+        if (points.Count == 0 || Vector3.DistanceSquared(points[^1].Position, Transform.Position) > 1e-6f)
             points.Add((Transform.Position, now));
     }
 

@@ -24,10 +24,6 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; }
-    public bool Inertia { get; set; } = true;
-
-    /// <summary>Lets the content move without ends, for lists that wrap round.</summary>
-    public bool Unbounded { get; set; }
 
     /// <summary>In design units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -69,7 +65,7 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
         get
         {
             var least = Vector2.Min(Vector2.Zero, Content.Size - Viewport.Size) * Content.Pivot;
-            return Unbounded ? Vector2.Zero : (Vector2.Clamp(Hidden, least, least + Range) - Hidden) * Freedom;
+            return (Vector2.Clamp(Hidden, least, least + Range) - Hidden) * Freedom;
         }
     }
 
@@ -139,12 +135,7 @@ public class ScrollView : UIComponent, IDragHandler, IScrollHandler
         Content.AnchoredPosition -= Overshoot * OverdragResistance;
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer)
-    {
-        IsDragging = false;
-        if (!Inertia)
-            StopMovement();
-    }
+    public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
     public virtual void OnScroll(PointerEvent pointer)
     {

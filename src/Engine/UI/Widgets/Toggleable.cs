@@ -4,7 +4,6 @@ namespace Korvane.Engine.UI;
 public class Toggleable : Component
 {
     public SceneObject[] ShownWhenOn { get; init; } = [];
-    public SceneObject[] ShownWhenOff { get; init; } = [];
     public (Graphic Graphic, Color On, Color Off)[] Tints { get; init; } = [];
 
     public bool IsOn { get; private set; }
@@ -14,8 +13,6 @@ public class Toggleable : Component
         IsOn = on;
         foreach (var shown in ShownWhenOn)
             shown.SetActive(on);
-        foreach (var shown in ShownWhenOff)
-            shown.SetActive(!on);
         foreach (var tint in Tints)
             tint.Graphic.Color = on ? tint.On : tint.Off;
     }

@@ -38,7 +38,7 @@ public sealed class BuilderCameraMouseControls : BuilderCameraControlsBase
 
     private bool RotateAndZoom(Vector2 position)
     {
-        var isPinching = RawInput.Keys.IsHeld(Key.LeftControl);
+        var isPinching = RawInput.Keys.IsHeld(Key.LeftControl) || RawInput.Keys.IsHeld(Key.RightControl);
         var scroll = RawInput.Wheel.Y * SCROLL_PER_NOTCH * MOUSE_SCROLL_MULTIPLIER;
         if ((!isPinching && scroll == 0) || IsOverPanel(position))
             return false;
