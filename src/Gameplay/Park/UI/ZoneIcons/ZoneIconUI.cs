@@ -115,9 +115,9 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     {
         var box = Box(at, reach);
         var deepest = 0f;
-        foreach (var control in controls)
+        for (var i = 0; i < controls.Count; i++)
         {
-            var room = control.Inflate(HIDDEN_BEYOND + CONTROL_GAP);
+            var room = controls[i].Inflate(HIDDEN_BEYOND + CONTROL_GAP);
             var across = MathF.Min(box.XMax - room.X, room.XMax - box.X);
             var along = MathF.Min(box.YMax - room.Y, room.YMax - box.Y);
             deepest = MathF.Max(deepest, MathF.Min(across, along));
@@ -131,9 +131,10 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// </summary>
     public static Vector3 PushedClear(Vector3 at, Edges reach, IReadOnlyList<Rect> controls)
     {
-        foreach (var control in controls)
+        // By index, as going through a list behind its interface would allocate every frame.
+        for (var i = 0; i < controls.Count; i++)
         {
-            var room = control.Inflate(HIDDEN_BEYOND + CONTROL_GAP);
+            var room = controls[i].Inflate(HIDDEN_BEYOND + CONTROL_GAP);
             var box = Box(at, reach);
             var (left, right) = (box.XMax - room.X, room.XMax - box.X);
             var (below, above) = (box.YMax - room.Y, room.YMax - box.Y);
