@@ -30,9 +30,6 @@ public sealed class VirtualCamera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
-    /// <summary>Degrees of tilt about the line of sight.</summary>
-    public float Roll { get; set; }
-
     public Transform? Follow
     {
         get;
@@ -63,15 +60,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The fraction of the path's length at which the camera stands.</summary>
     public float PathPosition { get; set; }
 
-    /// <summary>What it sees from, with roll and shake.</summary>
-    public CameraState State
-    {
-        get
-        {
-            var rotation = Roll == 0 ? Transform.Rotation : Transform.Rotation * Quaternion.Euler(0, 0, Roll);
-            return new(Transform.Position + rotation * ShakeOffset(), rotation, FieldOfView);
-        }
-    }
+    /// <summary>What it sees from, with its shake.</summary>
+    public CameraState State =>
+        new(Transform.Position + Transform.Rotation * ShakeOffset(), Transform.Rotation, FieldOfView);
 
     /// <summary>Trembles by up to <paramref name="strength"/> units, dying away.</summary>
     public void Shake(float strength, float seconds) =>

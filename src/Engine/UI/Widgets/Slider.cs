@@ -47,7 +47,6 @@ public class Slider : Control, IDragHandler
             Show();
         }
     } = 1;
-    public bool WholeNumbers { get; set; }
 
     public float Value
     {
@@ -82,7 +81,7 @@ public class Slider : Control, IDragHandler
         if (along == 0)
             return false;
         var range = MaxValue - MinValue;
-        var step = WholeNumbers ? MathF.Max(1, MathF.Round(range / 10)) : range / 10;
+        var step = range / 10;
         Value += along * (Fill?.FillMode is FillMode.FromRight or FillMode.FromTop ? -step : step);
         return true;
     }
@@ -102,8 +101,7 @@ public class Slider : Control, IDragHandler
             NormalizedValue = Directed(((local - track.Rect.Min) / track.Size)[AxisIndex]);
     }
 
-    private float Limit(float value) =>
-        MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+    private float Limit(float value) => MathF.Max(MinValue, MathF.Min(MaxValue, value));
 
     private float Directed(float fraction) =>
         Fill?.FillMode is FillMode.FromRight or FillMode.FromTop ? 1 - fraction : fraction;
