@@ -15,7 +15,8 @@ public static class ArcheryRange
     public const float FaceDepth = 0.02f;
     private const float ButtThickness = 0.3f;
 
-    private static readonly Color[] RingColors =
+    /// <summary>The colour of each ring, the innermost first; the tutorial's drawing of the face paints the same.</summary>
+    internal static readonly Color[] RingColors =
     [
         Palette.Yellow,
         Palette.Yellow,

@@ -10,20 +10,6 @@ internal static class ArcheryVideo
     private const float TargetX = 40;
     private const float TargetY = 40;
 
-    private static readonly Color[] Rings =
-    [
-        Palette.White,
-        Palette.White,
-        Palette.Ink,
-        Palette.Ink,
-        Palette.Blue,
-        Palette.Blue,
-        Palette.Red,
-        Palette.Red,
-        Palette.Yellow,
-        Palette.Yellow,
-    ];
-
     public static void Register() => TutorialVideo.Register(SportType.ArcheryFiftyMeters, Seconds, Author);
 
     private static void Author(TutorialVideo video)
@@ -31,9 +17,10 @@ internal static class ArcheryVideo
         video.Landscape(Color.Hex("#4FB35E"), horizon: -70);
         video.Add(Ui.Box(Palette.Navy, 18).Size(2 * FaceRadius + 60), TargetX, TargetY);
         video.Add(Ui.Box(Palette.Cream, 12).Size(2 * FaceRadius + 30), TargetX, TargetY);
-        foreach (var (ring, color) in Rings.Index())
+        // From the outermost ring in, each over the last.
+        foreach (var (ring, color) in Enumerable.Reverse(ArcheryRange.RingColors).Index())
         {
-            var size = 2 * FaceRadius * (Rings.Length - ring) / Rings.Length;
+            var size = 2 * FaceRadius * (ArcheryRange.RingCount - ring) / ArcheryRange.RingCount;
             video.Add(Ui.Shape(Shapes.Circle, Palette.Ink.Lighter(0.2f)).Size(size), TargetX, TargetY);
             video.Add(Ui.Shape(Shapes.Circle, color).Size(size - 4), TargetX, TargetY);
         }
