@@ -53,8 +53,7 @@ internal static class GalleryFigures
             .Sphere(0.34f, 14)
             .MirrorX(side => side.At(0.12f, 0.06f, 0.29f).Paint(Palette.Ink).Sphere(0.06f));
 
-        var tip = new SceneObject("Tip").At(0f, 1.2f, 0f).With(new TrailRenderer { StartColor = Palette.Yellow });
-        var waist = new SceneObject("Waist").At(0f, 0.9f, 0f).WithChildren(tip).With(new Rocker());
+        var waist = new SceneObject("Waist").At(0f, 0.9f, 0f).With(new Rocker());
         var worm = new SceneObject("Worm").WithChildren(waist);
         var skeleton = new Skeleton(worm.Transform, [worm.Transform, waist.Transform]);
         return worm.With(new SkinnedMeshRenderer(skeleton, body.ToMesh()) { Opacity = opacity });
