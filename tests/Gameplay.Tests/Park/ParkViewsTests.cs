@@ -32,6 +32,15 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
+    public void AHudBroughtBackWhenTheParkIsGoneClosesItself()
+    {
+        // As the achievements' back button does while the game restarts after a long absence.
+        Views.AddView(View.HUDView);
+        Step(3);
+        Assert.False(Views.IsViewActive(View.HUDView));
+    }
+
+    [Fact]
     public void BalancesChangedWhileHiddenAreRightWhenShownAgain()
     {
         Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));

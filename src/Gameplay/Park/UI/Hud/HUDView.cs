@@ -65,6 +65,13 @@ public sealed partial class HUDView : BaseView, IMessageObserver
 
     protected override void OnFirstFrame()
     {
+        // A screen closed as the game restarts, such as after a long absence, may bring the HUD back once the park is
+        // gone; the park's own loading brings it back when there is a park to show.
+        if (!ParkManager.Exists())
+        {
+            Close();
+            return;
+        }
         MessageRelay.Register(this, typeof(BuilderEvent));
         StartRoutine(SetupWhenBuilt());
         SetupMenus();
