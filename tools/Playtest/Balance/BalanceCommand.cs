@@ -75,7 +75,7 @@ internal static class BalanceCommand
         var outcomes = new List<Outcome>();
         while (outcomes.Count < count)
         {
-            player.Enter(entry, row.Level);
+            EnterAtOnce(player, entry, row.Level);
             var competition = new Competition(player, entry);
             competition.PlayUntil(() => competition.Outcome is not null);
             outcomes.Add(competition.Outcome!);
@@ -84,6 +84,21 @@ internal static class BalanceCommand
 
         Console.WriteLine(row.Describe(outcomes));
         return row.IsMet(outcomes);
+    }
+
+    /// <summary>
+    /// Does what the athlete screen's Compete button does, without going there: a tuning table plays hundreds of
+    /// events and tears each down half-way (see <see cref="AbandonScene"/>), so it never comes back to a park to click
+    /// in. Scenarios go in by the screen, as a player does (<see cref="SportSteps"/>).
+    /// </summary>
+    private static void EnterAtOnce(Player player, Entry entry, int level)
+    {
+        var minigames = Services.MinigameService;
+        minigames.SetSportEventType(entry.Event);
+        minigames.SetSport(entry.Sport);
+        Services.AthleteModuleService.SetAthleteLevel(minigames.GetAthleteForCurrentSport(), level);
+        player.Check(minigames.CanCompete(), $"{entry} to be open");
+        minigames.StartMinigame();
     }
 
     /// <summary>The podium and the park would take longer than the sport.</summary>

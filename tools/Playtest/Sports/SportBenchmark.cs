@@ -7,12 +7,16 @@ public abstract class SportBenchmark(string scene, SportType sport, float settle
     private readonly Entry entry = new(sport, Skill.Expert);
     private Competition? competition;
 
-    public override void Prepare(Player player) =>
+    /// <summary>Stands on the athlete screen, so that the load measured runs from the Compete button.</summary>
+    public override void Prepare(Player player)
+    {
         player.StartGame(PreparedSave.EverythingUnlocked with { StadiumLevel = 2 });
+        player.ChooseEntry(entry);
+    }
 
     public override void Load(Player player)
     {
-        player.Enter(entry);
+        player.PressCompete();
         player.WaitUntil(() => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.ActiveHud is not null);
     }
 

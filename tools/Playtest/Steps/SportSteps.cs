@@ -5,16 +5,26 @@ public static class SportSteps
 {
     extension(Player player)
     {
-        /// <summary>Does what the athlete screen's Compete button does, without going there.</summary>
+        /// <summary>
+        /// Goes in through the sport's stadium to its athlete screen and picks the event, as far as Compete. A level
+        /// given is the athlete's before the screen opens, as a prepared save would hold it.
+        /// </summary>
+        public void ChooseEntry(Entry entry, int? athleteLevel = null)
+        {
+            if (athleteLevel is { } level)
+                Services.AthleteModuleService.SetAthleteLevel(
+                    Services.AthleteModuleService.GetAthlete(entry.Sport),
+                    level
+                );
+            player.OpenAthleteScreen(entry.Sport);
+            player.PickEvent(entry.Event);
+        }
+
+        /// <summary>Chooses the entry on the athlete screen and presses its Compete button.</summary>
         public void Enter(Entry entry, int? athleteLevel = null)
         {
-            var minigames = Services.MinigameService;
-            minigames.SetSportEventType(entry.Event);
-            minigames.SetSport(entry.Sport);
-            if (athleteLevel is { } level)
-                Services.AthleteModuleService.SetAthleteLevel(minigames.GetAthleteForCurrentSport(), level);
-            player.Check(minigames.CanCompete());
-            minigames.StartMinigame();
+            player.ChooseEntry(entry, athleteLevel);
+            player.PressCompete();
         }
 
         /// <summary>Enters a competition and plays it until the park is back.</summary>
