@@ -49,14 +49,18 @@ public sealed class Sprite
     /// <summary>A sprite of an SVG document, which is fetched and parsed only when first drawn.</summary>
     public static Sprite FromSvg(string name, Vector2 size, Func<string> document)
     {
-        SKSvg? svg = null;
+        SKPicture? picture = null;
+        // Let go of the document's text once it is drawn: a picture is all that drawing again needs.
+        Func<string>? source = document;
         return new Sprite(
             size,
             canvas =>
             {
                 lock (SvgParser)
-                    svg ??= SKSvg.CreateFromSvg(document());
-                var picture = svg.Picture ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
+                {
+                    picture ??= Record(name, source!());
+                    source = null;
+                }
                 canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
             }
@@ -64,6 +68,19 @@ public sealed class Sprite
         {
             Name = name,
         };
+    }
+
+    /// <summary>
+    /// The document's drawing alone. A parsed document holds its whole element tree and text, some hundred kilobytes
+    /// for a flag, and every sprite that was ever drawn keeps what it needs to be drawn again at another size.
+    /// </summary>
+    private static SKPicture Record(string name, string document)
+    {
+        using var svg = SKSvg.CreateFromSvg(document);
+        var parsed = svg.Picture ?? throw new InvalidDataException($"The picture '{name}' is not valid SVG.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     /// <summary>Draws the sprite into <paramref name="area"/> of another picture, to compose new art from it.</summary>
