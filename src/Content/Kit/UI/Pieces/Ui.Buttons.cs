@@ -66,7 +66,8 @@ public static partial class Ui
                 Node(
                     "Content",
                     Icon(icon, 84).Offset(0, 8),
-                    caption.In(TextStyle.Tag with { Size = 32 }).OneLine().Size(170, 40).CenterOn(Align.Bottom, 0, -2)
+                    // As wide as the tile, so that a long name shrinks to fit it rather than spilling past its sides.
+                    caption.In(TextStyle.Tag with { Size = 32 }).OneLine().Size(124, 40).CenterOn(Align.Bottom, 0, -2)
                 )
             )
             .Size(124, 132)
