@@ -107,13 +107,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
     /// </summary>
     private static void LateStart(Player player)
     {
-        PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
-        player.Boot();
-        player.PadChoose(player.WaitForMenu().playButton);
-        player.WaitForPark();
-        player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
-
-        var target = player.WaitFor<BuilderCameraTarget>();
+        var target = PlayLateSave(player);
         var (place, zoom) = (target.Transform.Position, target.CurrentZoom);
         player.Lean(PadStick.Right, Vector2.UnitX, seconds: 1);
         player.WaitSeconds(1);
@@ -253,12 +247,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
     /// <summary>The left stick carries skeet's crosshair and South fires.</summary>
     private static void Skeet(Player player)
     {
-        PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
-        player.Boot();
-        player.PadChoose(player.WaitForMenu().playButton);
-        player.WaitForPark();
-        player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
-        EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z10_Shooting);
+        EnterVenue(player, PlayLateSave(player), ZoneEnum.Z10_Shooting);
         Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true }, PauseWithStart);
     }
 
@@ -284,13 +273,19 @@ internal sealed class ControllerScenario() : Scenario("controller")
     /// <summary>South held draws the bow, a stick aims and letting go looses the arrow.</summary>
     private static void Archery(Player player)
     {
+        EnterVenue(player, PlayLateSave(player), ZoneEnum.Z2_Archery);
+        Compete(player, new(SportType.ArcheryFiftyMeters, Skill.Expert) { Controller = true });
+    }
+
+    /// <summary>Starts a late save with every venue open, plays from the title by pad, and gives the park's camera.</summary>
+    private static BuilderCameraTarget PlayLateSave(Player player)
+    {
         PreparedSave.EverythingUnlocked.WriteWhenSavesLoad();
         player.Boot();
         player.PadChoose(player.WaitForMenu().playButton);
         player.WaitForPark();
         player.WaitUntil(() => ParkSteps.IsIdle, 60, ParkSteps.DescribeIdle());
-        EnterVenue(player, player.WaitFor<BuilderCameraTarget>(), ZoneEnum.Z2_Archery);
-        Compete(player, new(SportType.ArcheryFiftyMeters, Skill.Expert) { Controller = true });
+        return player.WaitFor<BuilderCameraTarget>();
     }
 
     /// <summary>Moves the park with the right stick until the venue is in the middle, and presses its sign or bubble.</summary>
