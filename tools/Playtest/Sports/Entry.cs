@@ -3,11 +3,22 @@ namespace Korvane.Playtest;
 /// <summary>Who enters which competition, and how it is watched.</summary>
 public sealed record Entry(SportType Sport, Skill Skill, SportEventType Event = SportEventType.Amateur)
 {
-    /// <summary>Plays by key where the sport allows it.</summary>
-    public bool Keyboard { get; init; }
+    /// <summary>The device that the player's hand plays the sport's gestures with.</summary>
+    public GestureDevice Device { get; init; } = GestureDevice.Pointer;
 
-    /// <summary>Plays with a game controller's buttons.</summary>
-    public bool Controller { get; init; }
+    /// <summary>Plays with the keys.</summary>
+    public bool Keyboard
+    {
+        get => Device == GestureDevice.Keys;
+        init => Device = value ? GestureDevice.Keys : Device;
+    }
+
+    /// <summary>Plays with a game controller.</summary>
+    public bool Controller
+    {
+        get => Device == GestureDevice.Pad;
+        init => Device = value ? GestureDevice.Pad : Device;
+    }
 
     /// <summary>Sits through the intro and takes a shot of every step, in place of hurrying.</summary>
     public bool Shots { get; init; }

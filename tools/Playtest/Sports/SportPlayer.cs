@@ -10,6 +10,9 @@ public abstract class SportPlayer(string name, SportType sport)
     public SportType Sport => sport;
 
     protected Player Player { get; private set; } = null!;
+
+    /// <summary>Gives the sport's gestures with the entry's device.</summary>
+    protected GestureHand Hand { get; private set; } = null!;
     protected Entry Entry { get; private set; } = null!;
     protected Skill Skill => Entry.Skill;
     protected bool IsIdle => Skill == Skill.Idle;
@@ -27,7 +30,7 @@ public abstract class SportPlayer(string name, SportType sport)
     internal static SportPlayer Seat(Player player, Entry entry)
     {
         var seated = Catalog.All<SportPlayer>().Single(each => each.Sport == entry.Sport);
-        (seated.Player, seated.Entry) = (player, entry);
+        (seated.Player, seated.Entry, seated.Hand) = (player, entry, new(player, entry.Device));
         return seated;
     }
 
@@ -38,13 +41,5 @@ public abstract class SportPlayer(string name, SportType sport)
         * MathF.Cos(MathF.Tau * Player.Luck.NextSingle());
 
     /// <summary>Presses Space or South, or clicks on an empty part of the screen.</summary>
-    protected internal void Tap()
-    {
-        if (Entry.Controller)
-            Player.PadPress(PadButton.South);
-        else if (Entry.Keyboard)
-            Player.Press(Key.Space);
-        else
-            Player.ClickAt(Display.Size * new Vector2(0.5f, 0.45f));
-    }
+    protected internal void Tap() => Hand.Tap();
 }

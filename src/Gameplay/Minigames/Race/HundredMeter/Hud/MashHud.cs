@@ -46,9 +46,16 @@ public sealed class MashHud : DistanceHud
         }
     }
 
-    protected override void NextStep(ActionContext context)
+    protected override void OnCreate()
     {
-        if (!InputsAllowed || forcePowerDecrease || !context.Started)
+        base.OnCreate();
+        SportGestures.On(this).Tap().Tapped += OnTap;
+    }
+
+    /// <summary>A click, Space or South: power, unless the sprinter is out of breath.</summary>
+    private void OnTap(GesturePress press)
+    {
+        if (forcePowerDecrease)
             return;
 
         powerGauge.IncreaseMainSliderValue(powerIncreaseRate);

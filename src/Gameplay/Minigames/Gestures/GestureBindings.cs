@@ -1,0 +1,80 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>The keys and controller buttons that the gestures answer to, alike in every sport.</summary>
+public static class GestureBindings
+{
+    /// <summary>Press, hold, draw and pull: Space on the keyboard.</summary>
+    public static readonly IReadOnlyList<Key> PressKeys = [Key.Space];
+
+    /// <summary>A tap also takes Enter, which confirms everywhere else.</summary>
+    public static readonly IReadOnlyList<Key> TapKeys = [Key.Space, Key.Enter, Key.KeypadEnter];
+
+    /// <summary>Press, hold, draw and pull on a controller: South.</summary>
+    public static readonly IReadOnlyList<PadButton> PressButtons = [PadButton.South];
+
+    /// <summary>The way that each steering key points, with y up.</summary>
+    public static readonly IReadOnlyList<(Key Key, Vector2 Way)> SteerKeys =
+    [
+        (Key.Up, Vector2.UnitY),
+        (Key.W, Vector2.UnitY),
+        (Key.Down, -Vector2.UnitY),
+        (Key.S, -Vector2.UnitY),
+        (Key.Left, -Vector2.UnitX),
+        (Key.A, -Vector2.UnitX),
+        (Key.Right, Vector2.UnitX),
+        (Key.D, Vector2.UnitX),
+    ];
+
+    /// <summary>The d-pad steers as the keys do.</summary>
+    public static readonly IReadOnlyList<(PadButton Button, Vector2 Way)> SteerButtons =
+    [
+        (PadButton.Up, Vector2.UnitY),
+        (PadButton.Down, -Vector2.UnitY),
+        (PadButton.Left, -Vector2.UnitX),
+        (PadButton.Right, Vector2.UnitX),
+    ];
+
+    /// <summary>A stick leaned less than this counts as at rest.</summary>
+    public const float StickDeadZone = 0.15f;
+
+    /// <summary>Where the keys, the d-pad and both sticks point together, no longer than 1.</summary>
+    public static Vector2 Steering()
+    {
+        var way = Vector2.Zero;
+        foreach (var (key, direction) in SteerKeys)
+        {
+            if (RawInput.Keys.IsHeld(key))
+                way += direction;
+        }
+        foreach (var (button, direction) in SteerButtons)
+        {
+            if (RawInput.Pad.IsHeld(button))
+                way += direction;
+        }
+        way = new(Math.Clamp(way.X, -1, 1), Math.Clamp(way.Y, -1, 1));
+        if (way != Vector2.Zero)
+            way = Vector2.Normalize(way);
+        var stick = RawInput.LeftStick + RawInput.RightStick;
+        if (stick.Length() >= StickDeadZone)
+            way += stick;
+        return way.ClampLength(1);
+    }
+
+    /// <summary>Whether a stick leans or a steering key or button is held, and by which device.</summary>
+    public static GestureDevice? SteeringDevice()
+    {
+        if ((RawInput.LeftStick + RawInput.RightStick).Length() >= StickDeadZone)
+            return GestureDevice.Pad;
+        foreach (var (button, _) in SteerButtons)
+        {
+            if (RawInput.Pad.IsHeld(button))
+                return GestureDevice.Pad;
+        }
+        foreach (var (key, _) in SteerKeys)
+        {
+            if (RawInput.Keys.IsHeld(key))
+                return GestureDevice.Keys;
+        }
+        return null;
+    }
+}

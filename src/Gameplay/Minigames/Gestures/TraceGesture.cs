@@ -1,0 +1,138 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>
+/// Trace along a curve that the sport shows, from its start to its end. A pointer presses near the point reached so
+/// far and carries it on; a key or a controller button is held while the arrows, WASD, the d-pad or the sticks push
+/// the point along the curve's way there. Wandering off the curve, or steering against it, is a stray; letting go
+/// before the end breaks the trace.
+/// </summary>
+public sealed class TraceGesture : PressGesture
+{
+    private const int Samples = 64;
+
+    /// <summary>How far ahead of the point reached a pointer may pick the curve up, as a share of it.</summary>
+    private const float LookAhead = 0.25f;
+
+    /// <summary>Steering within this of the curve's way carries the point on (cos 60°).</summary>
+    private const float Along = 0.5f;
+
+    private readonly Vector2[] points = new Vector2[Samples + 1];
+    private float length;
+    private bool strayed;
+
+    /// <summary>The curve on the screen, in pixels, from 0 (its start) to 1 (its end).</summary>
+    public Func<float, Vector2> Curve { get; set; } = _ => Vector2.Zero;
+
+    /// <summary>How far from the curve a pointer may be, in screen heights.</summary>
+    public float Tolerance { get; set; } = 0.06f;
+
+    /// <summary>How fast the keys and the sticks carry the point along the curve, in screen heights a second.</summary>
+    public float SteerSpeed { get; set; } = 0.5f;
+
+    /// <summary>How far along the curve the trace has come, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Whether the pointer is off the curve, or the steering against it, now.</summary>
+    public bool IsOff => strayed;
+
+    public event Action? Began;
+
+    /// <summary>Each time the trace leaves the curve.</summary>
+    public event Action? Strayed;
+
+    public event Action? Completed;
+
+    /// <summary>Let go before the end: true when input stopped, rather than the player letting go.</summary>
+    public event Action<bool>? Broken;
+
+    /// <summary>The point reached, on the screen.</summary>
+    public Vector2 Reached => Curve(Progress);
+
+    /// <summary>Back to the curve's start, for a new trace.</summary>
+    public void Restart()
+    {
+        Finish(interrupted: true);
+        (Progress, strayed) = (0, false);
+    }
+
+    protected override bool Begin(GesturePress press)
+    {
+        Sample();
+        if (press.Device == GestureDevice.Pointer && Distance(press.Position, Progress) > TolerancePixels)
+            return false;
+        strayed = false;
+        Began?.Invoke();
+        return true;
+    }
+
+    protected override void End(GesturePress press, bool interrupted)
+    {
+        if (Progress < 1)
+            Broken?.Invoke(interrupted);
+    }
+
+    protected override void Moved(Vector2 pointer)
+    {
+        var (best, distance) = (Progress, Distance(pointer, Progress));
+        var last = Math.Min(1, Progress + LookAhead);
+        for (var i = (int)(Progress * Samples); i <= last * Samples; i++)
+        {
+            var t = (float)i / Samples;
+            if (t <= Progress)
+                continue;
+            var d = Distance(pointer, t);
+            if (d < distance)
+                (best, distance) = (t, d);
+        }
+        Stray(distance > TolerancePixels);
+        if (!strayed)
+            Advance(best);
+    }
+
+    protected internal override void OnTick(float seconds)
+    {
+        if (HeldBy is not { Device: not GestureDevice.Pointer })
+            return;
+        var steer = GestureBindings.Steering();
+        if (steer == Vector2.Zero)
+            return;
+        var way = Curve(Math.Min(1, Progress + 0.01f)) - Curve(Math.Max(0, Progress - 0.01f));
+        var along = way == Vector2.Zero ? 0 : Vector2.Dot(steer, Vector2.Normalize(way));
+        Stray(along < Along);
+        if (!strayed)
+            Advance(Progress + along * SteerSpeed * Display.Height * seconds / length);
+    }
+
+    private float TolerancePixels => Tolerance * Display.Height;
+
+    private void Advance(float to)
+    {
+        Progress = Math.Clamp(to, Progress, 1);
+        if (Progress >= 1)
+        {
+            Completed?.Invoke();
+            Finish(interrupted: false);
+        }
+    }
+
+    private void Stray(bool off)
+    {
+        if (off && !strayed)
+            Strayed?.Invoke();
+        strayed = off;
+    }
+
+    private void Sample()
+    {
+        length = 0;
+        for (var i = 0; i <= Samples; i++)
+        {
+            points[i] = Curve((float)i / Samples);
+            if (i > 0)
+                length += Vector2.Distance(points[i - 1], points[i]);
+        }
+        length = MathF.Max(length, 1);
+    }
+
+    private float Distance(Vector2 pointer, float t) => Vector2.Distance(pointer, Curve(t));
+}

@@ -1,0 +1,173 @@
+namespace Korvane.Tests.Minigames;
+
+public sealed class GestureTests : PresentationTest
+{
+    private static readonly Vector2 Here = new(300, 200);
+
+    private readonly SportGestures gestures;
+    private readonly List<string> log = [];
+    private bool allowed = true;
+
+    public GestureTests()
+    {
+        new SceneObject("Gestures").With(new SportGestures(() => allowed), out gestures).Spawn();
+        Step();
+    }
+
+    private static float Height => Display.Height;
+
+    public static TheoryData<string, InputEvent[]> OnePress =>
+        new()
+        {
+            { "Keys", [InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Space, false)] },
+            { "Keys", [InputEvent.ForKey(Key.Enter, true), InputEvent.ForKey(Key.Enter, false)] },
+            {
+                "Pad",
+                [InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadButton(PadButton.South, false)]
+            },
+            { "Pointer", [Mouse(true, Here), Mouse(false, Here)] },
+        };
+
+    [Theory]
+    [MemberData(nameof(OnePress))]
+    public void EachFormOfATapArrivesOnceAndOnlyWhileAllowed(string device, InputEvent[] press)
+    {
+        var tap = gestures.Tap();
+        tap.Tapped += each => log.Add($"{each.Device}");
+        Send(press);
+        allowed = false;
+        Send(press);
+        Assert.Equal([device], log);
+        Assert.Equal(Enum.Parse<GestureDevice>(device), gestures.Device);
+    }
+
+    [Fact]
+    public void APressOnTheInterfaceIsNoTap()
+    {
+        var tap = gestures.Tap();
+        Show(new HitArea());
+        Send(Mouse(true, Display.Size / 2), Mouse(false, Display.Size / 2));
+        Assert.Equal(0, tap.Count);
+    }
+
+    [Fact]
+    public void AHoldIsEndedOnlyByWhatBeganItAndLetGoWhenInputStops()
+    {
+        var hold = gestures.Hold();
+        hold.Pressed += press => log.Add($"press {press.Device}");
+        hold.Released += (press, interrupted) => log.Add($"release {press.Device} {interrupted}");
+        Send(InputEvent.ForKey(Key.Space, true), Mouse(true, Here), Mouse(false, Here));
+        Assert.True(hold.IsHeld);
+        Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForPadButton(PadButton.South, true));
+        allowed = false;
+        Step();
+        Send(InputEvent.ForPadButton(PadButton.South, false));
+        Assert.Equal(["press Keys", "release Keys False", "press Pad", "release Pad True"], log);
+    }
+
+    [Fact]
+    public void AnAimFollowsThePointersTravelOrTheSteering()
+    {
+        var aim = gestures.Aim();
+        Send(Mouse(true, Here), Move(Here + new Vector2(40, -10)));
+        Assert.Equal(new Vector2(40, -10), aim.Travel);
+        Send(Mouse(false, Here + new Vector2(40, -10)));
+
+        aim.SteerSpeed = 0.5f;
+        Send(InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadStick(PadStick.Left, Vector2.UnitX));
+        var before = aim.Travel.X;
+        Step(30);
+        Assert.Equal(0.5f * Height * 30 * Frame.DeltaTime, aim.Travel.X - before, 1);
+        Assert.Equal(Display.Size / 2 + aim.Travel, aim.Position);
+    }
+
+    [Fact]
+    public void APullLaunchesBackTowardsItsStartNoStrongerThanFull()
+    {
+        var pull = gestures.PullBack();
+        pull.MaxPull = 0.1f;
+        var launches = new List<(Vector2, float)>();
+        pull.Launched += (way, strength) => launches.Add((way, strength));
+        var back = Here - new Vector2(0, Height);
+        Send(Mouse(true, Here), Move(back), Mouse(false, back));
+        Send(Mouse(true, Here), Mouse(false, Here));
+
+        var (launch, full) = Assert.Single(launches);
+        Assert.Equal(new Vector2(0, 0.1f * Height), launch, new Vector2Comparer(0.01f));
+        Assert.Equal(1, full);
+    }
+
+    [Fact]
+    public void APullOnAPlaneGoesFromTheAimsPointToThePresssPoint()
+    {
+        var camera = new SceneObject("Camera").With(new Camera(), out var lens).Spawn();
+        camera.Transform.Position = new(0, 10, 0);
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        var pull = gestures.PullBack();
+        var centre = lens.PixelSize / 2;
+        Send(Mouse(true, centre), Move(centre - new Vector2(0, 50)));
+        var onPlane = pull.PullOnPlane(lens, Vector3.Zero, Vector3.UnitY);
+        Assert.Equal(0, onPlane.Y, 3);
+        Assert.True(onPlane.Length() > 0.1f);
+        var start = PullBackGesture.OnPlane(lens, centre, Vector3.Zero, Vector3.UnitY)!.Value;
+        Assert.Equal(Vector3.Zero, start, new Vector3Comparer(0.01f));
+    }
+
+    [Fact]
+    public void ATraceFollowsItsCurveAndStraysOffIt()
+    {
+        var trace = gestures.Trace();
+        var (from, to) = (Here, Here + new Vector2(0.4f * Height, 0));
+        trace.Curve = t => Vector2.Lerp(from, to, t);
+        trace.Strayed += () => log.Add("stray");
+        trace.Completed += () => log.Add("done");
+        trace.Broken += interrupted => log.Add($"broken {interrupted}");
+
+        Send(Mouse(true, from + new Vector2(0, 0.2f * Height)));
+        Assert.False(trace.IsHeld);
+        Send(Mouse(false, from), Mouse(true, from), Move(Vector2.Lerp(from, to, 0.2f)));
+        Assert.Equal(0.2f, trace.Progress, 0.02f);
+        Send(Move(Vector2.Lerp(from, to, 0.3f) + new Vector2(0, 0.2f * Height)), Mouse(false, from));
+        Assert.Equal(["stray", "broken False"], log);
+
+        trace.Restart();
+        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Right, true));
+        Step(60);
+        Assert.Equal(["stray", "broken False", "done"], log);
+        Assert.Equal(1, trace.Progress);
+    }
+
+    [Fact]
+    public void EachKeyReleasesTheLanesThatItPressed()
+    {
+        var lanes = gestures.Lanes(2);
+        lanes.Region = (lane, point) => lane == (point.Y > Display.Height / 2 ? 0 : 1);
+        lanes.Pressed += (lane, press) => log.Add($"down {lane} {press.Device}");
+        lanes.Released += (lane, _, interrupted) => log.Add($"up {lane}{(interrupted ? " stopped" : "")}");
+
+        Send(InputEvent.ForKey(Key.Up, true), InputEvent.ForKey(Key.Down, true), InputEvent.ForKey(Key.Up, false));
+        lanes.Bind(1, [Key.Down, Key.Up], []);
+        Send(Mouse(true, new(10, 10)), Mouse(false, new(10, 10)));
+        allowed = false;
+        Step();
+        Assert.Equal(["down 0 Keys", "down 1 Keys", "up 0", "down 1 Pointer", "up 1", "up 1 stopped"], log);
+    }
+
+    private static InputEvent Mouse(bool down, Vector2 at) => InputEvent.ForMouseButton(MouseButton.Left, down, at);
+
+    private static InputEvent Move(Vector2 to) => InputEvent.ForMouseMove(to);
+
+    private sealed class Vector2Comparer(float within) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= within;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+
+    private sealed class Vector3Comparer(float within) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= within;
+
+        public int GetHashCode(Vector3 obj) => 0;
+    }
+}

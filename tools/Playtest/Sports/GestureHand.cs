@@ -1,0 +1,217 @@
+namespace Korvane.Playtest;
+
+/// <summary>
+/// A sport player's hand: it gives the sport's gestures in the form of the entry's device, as mouse, key or
+/// controller events, so that a player asks for a tap, a hold, an aim, a lane or a trace and never for a device.
+/// Every call takes effect in the next frame; only <see cref="Tap"/> steps frames.
+/// </summary>
+public sealed class GestureHand(Player player, GestureDevice device)
+{
+    private const int PressFrames = 3;
+
+    /// <summary>Where a pointer taps when told no place: an empty part of the screen.</summary>
+    private static readonly Vector2 EmptySpot = new(0.5f, 0.45f);
+
+    private readonly HashSet<Key> keysHeld = [];
+    private readonly HashSet<PadButton> buttonsHeld = [];
+    private Vector2 leaning;
+    private bool mouseHeld;
+
+    public GestureDevice Device => device;
+
+    /// <summary>Whether the press of a hold, an aim or a trace is down.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>A tap: a click (at <paramref name="at"/>, or an empty part of the screen), Space, or South.</summary>
+    public void Tap(Vector2? at = null)
+    {
+        Press(at);
+        player.Step(PressFrames);
+        Release();
+        player.Step();
+    }
+
+    /// <summary>A tap as quick as a hand can: down in this frame, up in the next.</summary>
+    public void Flick(Vector2? at = null)
+    {
+        Press(at);
+        player.Step();
+        Release();
+    }
+
+    /// <summary>Begins a hold, an aim, a pull or a trace: the mouse down (at a point), Space down, or South down.</summary>
+    public void Press(Vector2? at = null)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                player.PadDown(PadButton.South);
+                break;
+            case GestureDevice.Keys:
+                player.KeyDown(Key.Space);
+                break;
+            default:
+                player.MoveTo(at ?? Display.Size * EmptySpot);
+                player.MouseDown();
+                mouseHeld = true;
+                break;
+        }
+        IsHeld = true;
+    }
+
+    /// <summary>Lets go of the press.</summary>
+    public void Release()
+    {
+        if (!IsHeld)
+            return;
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                player.PadUp(PadButton.South);
+                break;
+            case GestureDevice.Keys:
+                player.KeyUp(Key.Space);
+                break;
+            default:
+                if (mouseHeld)
+                    player.MouseUp();
+                mouseHeld = false;
+                break;
+        }
+        IsHeld = false;
+    }
+
+    /// <summary>
+    /// Moves an aim by <paramref name="off"/> screen pixels: the mouse goes that way by at most
+    /// <paramref name="handSpeed"/> screen heights a second; the keys hold the arrows that point there while it is
+    /// more than <paramref name="reach"/> off on that axis; the stick leans there, all the way at
+    /// <paramref name="reach"/> or farther.
+    /// </summary>
+    public void Steer(Vector2 off, float reach, float handSpeed = 4)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                Lean((off / MathF.Max(reach, 1)).ClampLength(1));
+                break;
+            case GestureDevice.Keys:
+                HoldKey(Key.Right, off.X > reach);
+                HoldKey(Key.Left, off.X < -reach);
+                HoldKey(Key.Up, off.Y > reach);
+                HoldKey(Key.Down, off.Y < -reach);
+                break;
+            default:
+                var step = handSpeed * Display.Height * Frame.DeltaTime;
+                player.MoveTo(player.Pointer + off.ClampLength(step));
+                break;
+        }
+    }
+
+    /// <summary>Stops steering: the arrows up and the stick back in the middle.</summary>
+    public void StopSteering()
+    {
+        foreach (var key in new[] { Key.Right, Key.Left, Key.Up, Key.Down })
+            HoldKey(key, false);
+        if (leaning != Vector2.Zero)
+            Lean(Vector2.Zero);
+    }
+
+    /// <summary>Puts a pointer on a point of the screen without pressing (a mouse that aims by where it is).</summary>
+    public void Point(Vector2 at)
+    {
+        if (device == GestureDevice.Pointer)
+            player.MoveTo(at);
+    }
+
+    /// <summary>
+    /// Presses one of <paramref name="count"/> lanes: the mouse in its part of the screen (about
+    /// <paramref name="region"/>), its first key, or its first controller button.
+    /// </summary>
+    public void PressLane(int lane, int count, Vector2 region)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                HoldButton(LaneGesture.DefaultButtons(count, lane)[0], true);
+                break;
+            case GestureDevice.Keys:
+                HoldKey(LaneGesture.DefaultKeys(count, lane)[0], true);
+                break;
+            default:
+                player.MoveTo(region);
+                player.MouseDown();
+                mouseHeld = true;
+                break;
+        }
+    }
+
+    public void ReleaseLane(int lane, int count)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                HoldButton(LaneGesture.DefaultButtons(count, lane)[0], false);
+                break;
+            case GestureDevice.Keys:
+                HoldKey(LaneGesture.DefaultKeys(count, lane)[0], false);
+                break;
+            default:
+                if (mouseHeld)
+                    player.MouseUp();
+                mouseHeld = false;
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Carries a trace on from <paramref name="reached"/> towards <paramref name="next"/>, a point a little farther
+    /// along the curve: the held mouse moves there; the keys and the stick steer that way.
+    /// </summary>
+    public void Trace(Vector2 reached, Vector2 next, float handSpeed = 1.5f)
+    {
+        var way = next - reached;
+        if (device == GestureDevice.Pointer)
+        {
+            player.MoveTo(Vector2.MoveTowards(player.Pointer, next, handSpeed * Display.Height * Frame.DeltaTime));
+            return;
+        }
+        var dead = way.Length() * 0.38f;
+        if (device == GestureDevice.Pad)
+            Lean(way == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(way));
+        else
+            Steer(way, dead);
+    }
+
+    /// <summary>Lets go of everything held: press, lanes, arrows and stick.</summary>
+    public void LetGoOfAll()
+    {
+        Release();
+        foreach (var key in keysHeld.ToList())
+            HoldKey(key, false);
+        foreach (var button in buttonsHeld.ToList())
+            HoldButton(button, false);
+        if (mouseHeld)
+            player.MouseUp();
+        mouseHeld = false;
+        StopSteering();
+    }
+
+    private void Lean(Vector2 lean)
+    {
+        if (Vector2.Distance(lean, leaning) <= 0.05f && !(lean == Vector2.Zero && leaning != Vector2.Zero))
+            return;
+        RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, leaning = lean));
+    }
+
+    private void HoldKey(Key key, bool down)
+    {
+        if (down ? keysHeld.Add(key) : keysHeld.Remove(key))
+            RawInput.Enqueue(InputEvent.ForKey(key, down));
+    }
+
+    private void HoldButton(PadButton button, bool down)
+    {
+        if (down ? buttonsHeld.Add(button) : buttonsHeld.Remove(button))
+            RawInput.Enqueue(InputEvent.ForPadButton(button, down));
+    }
+}
