@@ -116,6 +116,48 @@ public sealed class GestureHand(Player player, GestureDevice device)
             Lean(Vector2.Zero);
     }
 
+    /// <summary>
+    /// Takes hold of something on the screen that a pointer drags (a handle): the mouse down on it. The keys and the
+    /// controller need no hold for an aim that steers freely, so this does nothing for them.
+    /// </summary>
+    public void Grab(Vector2 at)
+    {
+        if (device != GestureDevice.Pointer || mouseHeld)
+            return;
+        player.MoveTo(at);
+        player.MouseDown();
+        mouseHeld = true;
+    }
+
+    /// <summary>Lets go of what <see cref="Grab"/> took.</summary>
+    public void LetGo()
+    {
+        if (device == GestureDevice.Pointer && mouseHeld)
+            player.MouseUp();
+        mouseHeld = false;
+    }
+
+    /// <summary>Presses a lane of the sport's own gesture, by its first key or button, or the mouse at <paramref name="region"/>.</summary>
+    public void PressLane(LaneGesture lanes, int lane, Vector2 region)
+    {
+        if (device == GestureDevice.Pad)
+            HoldButton(lanes.ButtonsOf(lane)[0], true);
+        else if (device == GestureDevice.Keys)
+            HoldKey(lanes.KeysOf(lane)[0], true);
+        else
+            PressLane(lane, lanes.Count, region);
+    }
+
+    public void ReleaseLane(LaneGesture lanes, int lane)
+    {
+        if (device == GestureDevice.Pad)
+            HoldButton(lanes.ButtonsOf(lane)[0], false);
+        else if (device == GestureDevice.Keys)
+            HoldKey(lanes.KeysOf(lane)[0], false);
+        else
+            ReleaseLane(lane, lanes.Count);
+    }
+
     /// <summary>Puts a pointer on a point of the screen without pressing (a mouse that aims by where it is).</summary>
     public void Point(Vector2 at)
     {

@@ -21,6 +21,18 @@ public readonly record struct GesturePress(
     public static GesturePress OfPad(PadButton button) =>
         new(GestureDevice.Pad, -1, Key.None, button, Display.Size / 2);
 
+    /// <summary>A controller's stick leaned one way (for lanes that a stick flicks).</summary>
+    public static GesturePress OfStick(PadStick stick) =>
+        new(
+            GestureDevice.Pad,
+            StickId,
+            Key.None,
+            stick == PadStick.Left ? PadButton.LeftStick : PadButton.RightStick,
+            Display.Size / 2
+        );
+
+    private const int StickId = -2;
+
     /// <summary>Whether a release or a move came from the source that began the press.</summary>
     public bool IsFrom(GesturePress other) =>
         Device == other.Device && PointerId == other.PointerId && Key == other.Key && Button == other.Button;

@@ -30,6 +30,17 @@ public sealed class LaneGesture : Gesture
     /// <summary>A lane was let go, with true when input stopped rather than the player letting go.</summary>
     public event Action<int, GesturePress, bool>? Released;
 
+    /// <summary>
+    /// The way a stick leans to press each lane (a flick, as for directions); a lane without one takes no stick. A
+    /// stick pressing a lane lets it go once it comes back towards the middle.
+    /// </summary>
+    public IReadOnlyList<Vector2>? StickWays { get; set; }
+
+    /// <summary>A stick presses a lane when leaned this far its way, and lets go under <see cref="StickRelease"/>.</summary>
+    public const float StickPress = 0.6f;
+
+    public const float StickRelease = 0.35f;
+
     public bool IsHeld(int lane) => held.Exists(each => each.Lane == lane);
 
     /// <summary>The keys and buttons of a lane, in place of its own; a key may press several lanes at once.</summary>
@@ -111,6 +122,34 @@ public sealed class LaneGesture : Gesture
     }
 
     protected internal override void OnButtonUp(GesturePress button) => Release(button, interrupted: false);
+
+    protected internal override void OnTick(float seconds)
+    {
+        if (StickWays is not { } ways)
+            return;
+        Flick(PadStick.Left, RawInput.LeftStick, ways);
+        Flick(PadStick.Right, RawInput.RightStick, ways);
+    }
+
+    private void Flick(PadStick stick, Vector2 lean, IReadOnlyList<Vector2> ways)
+    {
+        var source = GesturePress.OfStick(stick);
+        var holding = held.FindIndex(each => each.Source.IsFrom(source));
+        if (holding >= 0)
+        {
+            if (Vector2.Dot(lean, ways[held[holding].Lane]) < StickRelease)
+                Release(source, interrupted: false);
+            return;
+        }
+        for (var lane = 0; lane < Math.Min(Count, ways.Count); lane++)
+        {
+            if (ways[lane] != Vector2.Zero && Vector2.Dot(lean, Vector2.Normalize(ways[lane])) >= StickPress)
+            {
+                Press(source, lane);
+                return;
+            }
+        }
+    }
 
     protected internal override void OnInterrupted()
     {

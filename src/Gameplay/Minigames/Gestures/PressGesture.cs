@@ -40,7 +40,7 @@ public abstract class PressGesture : Gesture
     /// <summary>The source let go (<paramref name="interrupted"/> false) or input stopped while it held (true).</summary>
     protected abstract void End(GesturePress press, bool interrupted);
 
-    protected virtual void Moved(Vector2 pointer) { }
+    protected virtual void OnPointerTravel(Vector2 pointer) { }
 
     /// <summary>Ends the gesture now, as if its source had let go, without a release of its own later.</summary>
     protected void Finish(bool interrupted)
@@ -61,7 +61,7 @@ public abstract class PressGesture : Gesture
         if (HeldBy is { Device: GestureDevice.Pointer } press && press.PointerId == pointer.InputID)
         {
             Pointer = pointer.Position;
-            Moved(pointer.Position);
+            OnPointerTravel(pointer.Position);
         }
     }
 

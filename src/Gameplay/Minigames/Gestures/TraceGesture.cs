@@ -71,7 +71,7 @@ public sealed class TraceGesture : PressGesture
             Broken?.Invoke(interrupted);
     }
 
-    protected override void Moved(Vector2 pointer)
+    protected override void OnPointerTravel(Vector2 pointer)
     {
         var (best, distance) = (Progress, Distance(pointer, Progress));
         var last = Math.Min(1, Progress + LookAhead);

@@ -82,6 +82,24 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void AFreeAimSteersWithNoPressAndAPointerDragsItByItsMoves()
+    {
+        var handle = gestures.Aim();
+        handle.SteersFreely = true;
+        var moved = Vector2.Zero;
+        handle.Moved += delta => moved += delta;
+        Send(InputEvent.ForKey(Key.Up, true));
+        Step(9);
+        Send(InputEvent.ForKey(Key.Up, false));
+        Assert.False(handle.IsHeld);
+        Assert.Equal(0.6f * Height * 10 * Frame.DeltaTime, moved.Y, 1);
+
+        moved = Vector2.Zero;
+        Send(Mouse(true, Here), Move(Here - new Vector2(0, 30)), Mouse(false, Here));
+        Assert.Equal(new Vector2(0, -30), moved);
+    }
+
+    [Fact]
     public void APullLaunchesBackTowardsItsStartNoStrongerThanFull()
     {
         var pull = gestures.PullBack();
