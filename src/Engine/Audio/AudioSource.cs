@@ -8,6 +8,12 @@ public sealed class AudioSource : Component
     private const float QuietestAtDistance = 0.3f;
     private const float WidestPan = 0.7f;
 
+    /// <summary>
+    /// How far the device may run from the frames before it is brought back: a device buffer or two, beyond which the
+    /// host has dropped frames and the sound has left the game behind.
+    /// </summary>
+    private const float LargestDrift = 0.1f;
+
     private Voice? voice;
     private float delayLeft;
     private bool started;
@@ -30,6 +36,9 @@ public sealed class AudioSource : Component
 
     /// <summary>True also while it waits out a delay; false while paused.</summary>
     public bool IsPlaying => started && !paused;
+
+    /// <summary>Started and paused; <see cref="Resume"/> goes on from <see cref="Time"/>.</summary>
+    public bool IsPaused => started && paused;
 
     public void Play(float delay = 0)
     {
@@ -75,9 +84,11 @@ public sealed class AudioSource : Component
     private void Sound(AudioClip clip)
     {
         clip.ReportFailure();
-        // A clip that was not ready in time joins where it should be by now; a loop may as well start at its start.
+        // A clip that was not ready in time joins where it should be by now, as does one that the device ran away with.
         if (voice is null && clip.IsReady && AudioOutput.IsOpen)
-            AudioOutput.Add(voice = new Voice(clip, clip.IsSeamless ? 0 : Time, Loop || clip.IsSeamless));
+            AudioOutput.Add(voice = new Voice(clip, Time, Loop || clip.IsSeamless));
+        if (voice is not null && !paused && Drift(voice, clip) > LargestDrift)
+            voice.Seek(Time);
         if (voice is not null)
             AudioOutput.Steer(
                 voice,
@@ -106,6 +117,13 @@ public sealed class AudioSource : Component
         // The device runs a little behind the frames: a one-shot is left to ring out by itself.
         if (!clip.IsSeamless)
             voice = null;
+    }
+
+    /// <summary>How far the voice is from where the frames have the clip, the short way round a loop.</summary>
+    private float Drift(Voice sounding, AudioClip clip)
+    {
+        var apart = MathF.Abs((float)sounding.Seconds - Time);
+        return Loop || clip.IsSeamless ? MathF.Min(apart, clip.Length - apart) : apart;
     }
 
     /// <summary>The left and right gains.</summary>

@@ -13,11 +13,20 @@ internal sealed class Voice(AudioClip clip, float startTime, bool wraps)
     private Vector2 secondPole;
     private volatile bool released;
 
+    /// <summary>A position in seconds to jump to before the next samples; negative when none is asked for.</summary>
+    private double seekTo = -1;
+
     public AudioClip Clip => clip;
+
+    /// <summary>Seconds into the clip of the next sample to be mixed.</summary>
+    public double Seconds => Volatile.Read(ref position) / AudioOutput.SampleRate;
 
     public VoiceSettings Settings { get; set; }
 
     public void Release() => released = true;
+
+    /// <summary>Moves the voice to a time of the clip, from the next samples that the device asks for.</summary>
+    public void Seek(double seconds) => Volatile.Write(ref seekTo, seconds);
 
     /// <summary>Adds itself to the buffer. False once it has nothing more to add.</summary>
     public bool MixInto(Span<float> stereo)
@@ -34,6 +43,8 @@ internal sealed class Voice(AudioClip clip, float startTime, bool wraps)
             gain = target;
 
         var frames = samples.Length / 2;
+        if (Interlocked.Exchange(ref seekTo, -1) is var jump and >= 0)
+            position = Math.Min(jump * AudioOutput.SampleRate, frames - 1);
         var openness =
             cutoff >= MixerGroup.Unfiltered ? 1 : 1 - MathF.Exp(-MathF.Tau * cutoff / AudioOutput.SampleRate);
         for (var i = 0; i + 1 < stereo.Length; i += 2, position += pitch)

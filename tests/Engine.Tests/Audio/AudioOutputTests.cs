@@ -78,6 +78,20 @@ public sealed class AudioOutputTests : EngineTest
         Assert.InRange(Listen(5).Max(), 0.001f, 0.01f);
     }
 
+    [Fact]
+    public void ADeviceThatRanOnWhileFramesStalledIsBroughtBackToTheFrames()
+    {
+        // Each sample tells where in the clip it is: a tenth of full scale a second.
+        var source = Start(Ramp(seconds: 4));
+        Listen(30);
+        AudioOutput.Render(new float[SamplesPerFrame * 30]);
+
+        var heard = Listen(1);
+
+        Assert.Equal(31f / Frame.Rate, source.Time, 0.001f);
+        Assert.Equal(source.Time / 10, heard[0], 0.003f);
+    }
+
     private static AudioClip Sine(float pitch, float level) =>
         new(
             "sine",
@@ -92,6 +106,18 @@ public sealed class AudioOutputTests : EngineTest
         {
             IsSeamless = true,
         };
+
+    private static AudioClip Ramp(float seconds) =>
+        new(
+            "ramp",
+            seconds,
+            () =>
+                [
+                    .. Enumerable
+                        .Range(0, (int)(seconds * AudioOutput.SampleRate) * 2)
+                        .Select(i => i / 2 / 10f / AudioOutput.SampleRate),
+                ]
+        );
 
     private static AudioSource Start(AudioClip clip)
     {
