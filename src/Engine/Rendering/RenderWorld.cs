@@ -40,5 +40,6 @@ internal static class RenderWorld
         Stages.Clear();
         OverlayDrawList.Screen.Clear();
         RenderStats.Reset();
+        TrailBatch.Reset();
     }
 }
