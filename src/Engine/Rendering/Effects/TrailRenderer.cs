@@ -10,7 +10,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>A trail keeps no more points than this; the oldest go first.</summary>
     private const int MostPoints = 240;
 
-    private readonly List<(Vector3 Position, float Time)> points = [];
+    private readonly TrailPath points = new(MostPoints);
     private TrailBatch? batch;
     private Bounds ownBounds;
 
@@ -46,7 +46,7 @@ public sealed class TrailRenderer : Renderer
 
     internal Bounds OwnBounds => ownBounds;
 
-    internal IReadOnlyList<(Vector3 Position, float Time)> Points => points;
+    internal TrailPath Points => points;
     internal float Now => UseUnscaledTime ? Frame.UnscaledTime : Frame.Time;
 
     protected override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
@@ -78,30 +78,14 @@ public sealed class TrailRenderer : Renderer
             batch = TrailBatch.Join(this, RenderStage.Of(Transform));
         }
 
-        var now = Now;
-        var expired = 0;
-        while (expired < points.Count && now - points[expired].Time >= Lifetime)
-            expired++;
-        if (points.Count - expired >= MostPoints)
-            expired = points.Count - MostPoints + 1;
-        points.RemoveRange(0, expired);
-
+        points.Expire(Now, Lifetime);
         var here = Transform.Position;
         if (Emitting)
-        {
-            // The newest point rides with the object until it is far enough from the one before to stay behind.
-            var moved =
-                points.Count < 2
-                || Vector3.DistanceSquared(points[^2].Position, here) >= MinVertexDistance * MinVertexDistance;
-            if (points.Count == 0 || moved)
-                points.Add((here, now));
-            else
-                points[^1] = (here, now);
-        }
+            points.Lay(here, Now, MinVertexDistance);
 
         var bounds = new Bounds(here, Vector3.Zero);
-        foreach (var (position, _) in points)
-            bounds.Encapsulate(position);
+        for (var i = 0; i < points.Count; i++)
+            bounds.Encapsulate(points[i].Position);
         var width = MathF.Max(StartWidth, EndWidth);
         ownBounds = new Bounds(bounds.Center, bounds.Size + new Vector3(width));
     }

@@ -1,3 +1,5 @@
+using Korvane.Engine.Rendering;
+
 namespace Korvane.Engine.UI;
 
 /// <summary>
@@ -8,7 +10,7 @@ public sealed class UITrail : Graphic
 {
     private const int MostPoints = 120;
 
-    private readonly List<(Vector3 Position, float Time)> points = [];
+    private readonly TrailPath points = new(MostPoints);
 
     public UITrail() => RaycastTarget = false;
 
@@ -39,24 +41,10 @@ public sealed class UITrail : Graphic
 
     protected override void OnLateUpdate()
     {
-        var now = Frame.UnscaledTime;
-        var expired = 0;
-        while (expired < points.Count && now - points[expired].Time >= Lifetime)
-            expired++;
-        if (points.Count - expired >= MostPoints)
-            expired = points.Count - MostPoints + 1;
-        points.RemoveRange(0, expired);
-
+        var expired = points.Expire(Frame.UnscaledTime, Lifetime);
         if (Emitting)
-        {
-            var here = Transform.Position;
-            var spacing = MinVertexDistance;
-            if (points.Count < 2 || Vector3.DistanceSquared(points[^2].Position, here) >= spacing * spacing)
-                points.Add((here, now));
-            else
-                points[^1] = (here, now);
-        }
-        if (points.Count > 0 || expired > 0)
+            points.Lay(Transform.Position, Frame.UnscaledTime, MinVertexDistance);
+        if (points.Count > 0 || expired)
             MarkMeshDirty();
     }
 
