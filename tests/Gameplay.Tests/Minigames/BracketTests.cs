@@ -79,7 +79,8 @@ public sealed class BracketTests : GameTest
                 ),
             rounds,
             bestOf,
-            order
+            order,
+            new RivalForm(new Random(1))
         );
 
     private static void PlayMatch(Bracket bracket, float ours, float theirs)

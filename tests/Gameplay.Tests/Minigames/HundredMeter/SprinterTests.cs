@@ -32,17 +32,17 @@ public sealed class SprinterTests : GameTest
     }
 
     [Fact]
-    public void Each_heat_hands_its_profiles_round_the_rivals_in_a_new_order()
+    public void Each_heat_gives_its_rivals_profiles_of_its_own_in_a_new_order()
     {
         DistanceAiData[] profiles = [new() { topSpeed = 9 }, new() { topSpeed = 10 }, new() { topSpeed = 11 }];
         var rivals = Enumerable.Range(0, 7).Select(_ => Sprinter()).ToList();
         var quickest = new HashSet<HundredMeterAthleteController>();
+        var form = new RivalForm(new Random(2));
         for (var heat = 0; heat < 12; heat++)
         {
-            HundredMeterMinigameHandler.HandOutProfiles([.. rivals], profiles);
-            // Seven rivals and three profiles: as many as 0, 1, 2, 0, 1, 2, 0 give.
-            Assert.Equal([3, 2, 2], profiles.Select(profile => rivals.Count(rival => rival.Profile == profile)));
-            quickest.UnionWith(rivals.Where(rival => rival.Profile == profiles[2]));
+            HundredMeterMinigameHandler.HandOutProfiles([.. rivals], profiles, form);
+            Assert.All(rivals, rival => Assert.InRange(rival.Profile!.topSpeed, 9, 11));
+            quickest.Add(rivals.MaxBy(rival => rival.Profile!.topSpeed)!);
         }
         Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
     }

@@ -81,6 +81,7 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
                 ),
             rounds,
             bestOf: 1,
-            ScoreboardType.Descending
+            ScoreboardType.Descending,
+            RivalForm.Start()
         );
 }

@@ -8,15 +8,24 @@ public sealed class Bracket
 
     private readonly ScoreboardType scoreType;
 
-    /// <summary>Pairs the athletes in the order given, and gives each a <see cref="BracketScore"/>.</summary>
-    public Bracket(IEnumerable<AthleteControllerData> athletes, int roundCount, int bestOf, ScoreboardType scoreType)
+    /// <summary>
+    /// Pairs the athletes in the order given, and gives each a <see cref="BracketScore"/>. The rivals' own matches go
+    /// by the <paramref name="form"/>.
+    /// </summary>
+    public Bracket(
+        IEnumerable<AthleteControllerData> athletes,
+        int roundCount,
+        int bestOf,
+        ScoreboardType scoreType,
+        RivalForm form
+    )
     {
         this.scoreType = scoreType;
         Athletes = [.. athletes.Select(data => new BracketAthlete(data, new BracketScore(this, bestOf, roundCount)))];
         PlayerAthlete = Athletes.First(athlete => athlete.Data.IsPlayer);
         BracketRounds =
         [
-            .. Enumerable.Range(0, roundCount).Select(round => new BracketRound(round, bestOf, scoreType)),
+            .. Enumerable.Range(0, roundCount).Select(round => new BracketRound(round, bestOf, scoreType, form)),
         ];
         BracketRounds[0].CreatePairs(Athletes);
     }

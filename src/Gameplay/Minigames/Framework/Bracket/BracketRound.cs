@@ -1,7 +1,10 @@
 namespace Korvane.Game.Minigames;
 
-/// <summary>One column of a knock-out. It lasts as long as the player's series; the other pairs are drawn by lot.</summary>
-public sealed class BracketRound(int round, int bestOf, ScoreboardType scoreType)
+/// <summary>
+/// One column of a knock-out. It lasts as long as the player's series; the other pairs' matches are drawn by the
+/// rivals' form, which the competition's seed repeats.
+/// </summary>
+public sealed class BracketRound(int round, int bestOf, ScoreboardType scoreType, RivalForm form)
 {
     private readonly int winsNeeded = (bestOf + 1) / 2;
 
@@ -44,7 +47,7 @@ public sealed class BracketRound(int round, int bestOf, ScoreboardType scoreType
     {
         foreach (var pair in Pairs.Where(pair => !pair.IsPlayerPair))
         {
-            var drawn = Rng.Range(0, 2);
+            var drawn = form.Whole(0.5f);
             pair[drawn].Score.AddMatchScore(round, Match, 1);
             pair[1 - drawn].Score.AddMatchScore(round, Match, 0);
         }

@@ -65,6 +65,9 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public bool IsLoadingPodium => isLoadingPodium;
     public SportEventType CurrentSportEvent => Services.MinigameService.SelectedSportEvent;
 
+    /// <summary>Draws the rivals' results from the event's tables, afresh for each round.</summary>
+    public RivalForm Rivals { get; private set; } = null!;
+
     protected static CharacterService Characters => Services.CharacterService;
 
     /// <summary>The player's record.</summary>
@@ -203,6 +206,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     protected override void OnCreate()
     {
         var minigames = Services.MinigameService;
+        Rivals = RivalForm.Start();
         InputManager.Instance.SetWorldTouchMode(TouchMode.Single);
         minigames.SetCurrentMinigameHandler(this);
         Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, minigames.CompeteCost);

@@ -130,7 +130,7 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
         );
         foreach (var sprinter in Sprinters)
             sprinter.Initialize(heat);
-        HandOutProfiles([.. Sprinters.Where(sprinter => !sprinter.IsPlayer)], CurrentRoundData.aisData);
+        HandOutProfiles([.. Sprinters.Where(sprinter => !sprinter.IsPlayer)], CurrentRoundData.aisData, Rivals);
 
         PlayerRunner!.SetCameras(followCam, reactionCam);
         ActivateCamera(followCam.VirtualCamera);
@@ -164,18 +164,38 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     }
 
     /// <summary>
-    /// The k-th opponent takes profile k, round and round the list, in the order in which the models finished loading.
-    /// That order follows the lanes here, which would put the quickest rival in the same lane in every heat; it is
-    /// drawn anew each heat instead, so that a heat's times stay those of its profiles and the lanes change.
+    /// Each heat the opponents take the profiles of its table, from the slowest to the quickest, in a new order, and
+    /// each runs to a profile drawn between the ones on either side of its own, so that the times and the order of
+    /// the field change from heat to heat while the field keeps the table's shape.
     /// </summary>
     internal static void HandOutProfiles(
         IList<HundredMeterAthleteController> opponents,
-        IReadOnlyList<DistanceAiData> profiles
+        IReadOnlyList<DistanceAiData> profiles,
+        RivalForm form
     )
     {
-        opponents.Shuffle();
-        foreach (var (index, opponent) in opponents.Index())
-            opponent.SetupAi(profiles[index % profiles.Count]);
+        foreach (var (opponent, profile) in opponents.Zip(DrawProfiles(profiles, opponents.Count, form)))
+            opponent.SetupAi(profile);
+    }
+
+    internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form)
+    {
+        DistanceAiData[] ordered = [.. profiles.OrderBy(profile => profile.topSpeed)];
+        return [.. form.Order(count).Select(row => Between(ordered, form.Row(row % ordered.Length, ordered.Length)))];
+    }
+
+    private static DistanceAiData Between(DistanceAiData[] ordered, float row)
+    {
+        var (below, above) = (ordered[(int)row], ordered[Math.Min((int)row + 1, ordered.Length - 1)]);
+        var share = row - (int)row;
+        float Mix(Func<DistanceAiData, float> field) => field(below) + (field(above) - field(below)) * share;
+        return new()
+        {
+            minSpeed = Mix(profile => profile.minSpeed),
+            topSpeed = Mix(profile => profile.topSpeed),
+            secondsForTopSpeed = Mix(profile => profile.secondsForTopSpeed),
+            secondsForStartRace = Mix(profile => profile.secondsForStartRace),
+        };
     }
 
     private static void UpdatePositions()

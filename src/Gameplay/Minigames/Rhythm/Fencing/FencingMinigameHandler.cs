@@ -218,7 +218,7 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
             var athletes = 1 << RoundCount;
             for (var index = 2; index < athletes; index++)
                 Characters.CreateCharacterData(new CharacterCreationData { index = index }, isHiddenAthlete: false);
-            bracket = new Bracket(Characters.AthletesData, RoundCount, MinigameData.BestOf, ScoreboardType);
+            bracket = new Bracket(Characters.AthletesData, RoundCount, MinigameData.BestOf, ScoreboardType, Rivals);
         }
         OnAthletesReady();
     }

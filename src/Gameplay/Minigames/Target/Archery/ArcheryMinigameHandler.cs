@@ -16,6 +16,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     private ArcheryRoundData currentRoundData = null!;
     private ArcheryTargetController target = null!;
     private bool isInitialized;
+    private (BracketAthlete? Opponent, int Round, int Set, int Goal) setGoal;
 
     public event Action<AthleteControllerData, AthleteControllerData>? ScoreUpdated;
 
@@ -88,7 +89,8 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
 
     /// <summary>
     /// The opponent's arrow: near a third of the set's target, and on the last arrow whatever reaches it, capped at the
-    /// best ring. Where that would tie with the player, the opponent ends one point short.
+    /// best ring. Where that would tie with the player, the opponent ends one point short. The target is drawn once a
+    /// set by the opponent's form, between the round's targets for the sets about it.
     /// </summary>
     public int CreateAiScore(int playerTotal)
     {
@@ -100,7 +102,10 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             return 3;
         }
 
-        var (goal, best) = (targets[set], Data.maxArrowScore);
+        var opponent = bracket.CurrentOpponentAthlete;
+        if (setGoal.Opponent != opponent || setGoal.Round != CurrentRoundId || setGoal.Set != set)
+            setGoal = (opponent, CurrentRoundId, set, SetGoal(RoundsData, targets[set], Rivals));
+        var (goal, best) = (setGoal.Goal, Data.maxArrowScore);
         if (ShotsFiredCount == Data.ScoresCount)
         {
             var sofar = (int)bracket.CurrentOpponentAthlete.Score.CurrentTotalScore;
@@ -111,6 +116,10 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
         var third = goal / 3;
         return Rng.Range((int)MathF.Max(third - 1, 0), (int)MathF.Min(third + 2, best));
     }
+
+    /// <summary>What the opponent aims to end a set on: near the set's target, within the event's targets about it.</summary>
+    internal static int SetGoal(IEnumerable<ArcheryRoundData> rounds, int target, RivalForm form) =>
+        form.Whole(form.Near(rounds.SelectMany(round => round.aiScorePerMatch).Select(each => (float)each), target));
 
     /// <summary>Decides the set that has just been shot.</summary>
     public void MatchOver()
@@ -241,7 +250,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             archer.AimAnimationUpdate += UpdateAimView;
             archer.DressShootingBody();
         }
-        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType);
+        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType, Rivals);
         SetupPlayerCamera();
         isInitialized = true;
         OnAthletesReady();

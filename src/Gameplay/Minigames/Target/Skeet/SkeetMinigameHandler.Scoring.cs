@@ -4,7 +4,10 @@ public sealed partial class SkeetMinigameHandler
 {
     private const int LeadersWithoutTies = 5;
 
-    private static IEnumerable<AthleteControllerData> Rivals => Characters.AthletesData.Where(data => !data.IsPlayer);
+    /// <summary>Each round's field, with the total that each of them is to end it on.</summary>
+    private readonly Dictionary<AthleteControllerData, int> rivalTotals = [];
+
+    private static IEnumerable<AthleteControllerData> Field => Characters.AthletesData.Where(data => !data.IsPlayer);
 
     /// <summary>At the end of each station: the player's hits join the round's total, and the rivals keep pace.</summary>
     public void UpdateRoundScore()
@@ -17,15 +20,18 @@ public sealed partial class SkeetMinigameHandler
     }
 
     /// <summary>
-    /// Each rival ends the round on its scripted total. Before the last station it draws hits between the pace that
-    /// leads there and what the station allows, so the table moves as it would in a real round.
+    /// Each rival ends the round on the total that its form draws from the round's table. Before the last station it
+    /// draws hits between the pace that leads there and what the station allows, so the table moves as it would in a
+    /// real round.
     /// </summary>
     public void GenerateAiScores()
     {
-        var scripts = currentRoundData.AiScorePerRound;
-        foreach (var (index, rival) in Rivals.ToList().Index())
+        var field = Field.ToList();
+        if (!field.All(rivalTotals.ContainsKey))
+            DrawRivalTotals(field);
+        foreach (var rival in field)
         {
-            var final = scripts[index % scripts.Count].TotalRoundScore;
+            var final = rivalTotals[rival];
             var score = rival.ScoreAs<QualificationScore>()!;
             if (IsFinalStation)
             {
@@ -47,6 +53,17 @@ public sealed partial class SkeetMinigameHandler
         if (IsFinalStation)
             BreakTieScore();
     }
+
+    private void DrawRivalTotals(List<AthleteControllerData> field)
+    {
+        rivalTotals.Clear();
+        foreach (var (rival, total) in field.Zip(RivalTotals(currentRoundData.AiScorePerRound, field.Count, Rivals)))
+            rivalTotals[rival] = total;
+    }
+
+    /// <summary>A new field: each rival takes a row of the round's table in a new order, and draws a total near it.</summary>
+    internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, RivalForm form) =>
+        [.. form.Field([.. table.Select(rival => (float)rival.TotalRoundScore)], count).Select(form.Whole)];
 
     /// <summary>
     /// No two of the first five share a total. The player never moves, so a tie with the player goes to the player;

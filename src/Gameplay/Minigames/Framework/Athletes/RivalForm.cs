@@ -1,0 +1,65 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>
+/// How the rivals do on the day. An event's data gives each round a table of rival results (times, totals, goals),
+/// tuned so that the field has the right shape; read as they stand, every heat would repeat them to the hundredth. A
+/// form draws each result afresh instead: near its own row of the table, never past its neighbours' rows and never
+/// outside the table, so that the field keeps the shape the table was tuned for while the results and the order of
+/// the field change from round to round. It draws from a generator of its own, forked from the game's when the
+/// competition starts, so that a run from the same seed repeats it whatever else the game draws meanwhile.
+/// </summary>
+public sealed class RivalForm(Random random)
+{
+    /// <summary>A form for a competition that is starting.</summary>
+    public static RivalForm Start() => new(Rng.Fork());
+
+    /// <summary>
+    /// A row of a table of <paramref name="rows"/> ordered results, drawn about <paramref name="row"/>: anywhere
+    /// between the rows on either side, most often near its own, and on the table's first or last row where it would
+    /// pass them.
+    /// </summary>
+    public float Row(int row, int rows) => Math.Clamp(row + random.NextSingle() - random.NextSingle(), 0, rows - 1);
+
+    /// <summary>The value at a fractional <paramref name="row"/> of an ordered table, between the two rows about it.</summary>
+    public static float At(IReadOnlyList<float> ordered, float row)
+    {
+        var below = (int)MathF.Floor(row);
+        var above = Math.Min(below + 1, ordered.Count - 1);
+        return ordered[below] + (ordered[above] - ordered[below]) * (row - below);
+    }
+
+    /// <summary>
+    /// One result for each of <paramref name="count"/> rivals from a table in any order: the rivals take its rows in a
+    /// new order each time (round the table again when there are more of them) and each draws near its row.
+    /// </summary>
+    public float[] Field(IReadOnlyList<float> table, int count)
+    {
+        float[] ordered = [.. table.Order()];
+        return [.. Order(count).Select(row => At(ordered, Row(row % ordered.Length, ordered.Length)))];
+    }
+
+    /// <summary>
+    /// A result near <paramref name="value"/>, one of a <paramref name="table"/> of results in any order: anywhere
+    /// between the next different results below and above it, most often near it.
+    /// </summary>
+    public float Near(IEnumerable<float> table, float value)
+    {
+        float[] ordered = [.. table.Append(value).Distinct().Order()];
+        return At(ordered, Row(Array.IndexOf(ordered, value), ordered.Length));
+    }
+
+    /// <summary>A whole number that is <paramref name="value"/> on average: its fraction is the chance of rounding up.</summary>
+    public int Whole(float value)
+    {
+        var floor = MathF.Floor(value);
+        return (int)floor + (random.NextSingle() < value - floor ? 1 : 0);
+    }
+
+    /// <summary>The numbers from 0 up to <paramref name="count"/> in a new order.</summary>
+    public int[] Order(int count)
+    {
+        int[] order = [.. Enumerable.Range(0, count)];
+        random.Shuffle(order);
+        return order;
+    }
+}
