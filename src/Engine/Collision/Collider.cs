@@ -3,11 +3,18 @@ namespace Korvane.Engine.Collision;
 /// <summary>A shape that follows its object's transform, for queries, triggers and contacts. It is on its object's layer.</summary>
 public abstract class Collider : Component
 {
-    /// <summary>A volume that reports what enters it instead of stopping it.</summary>
+    /// <summary>A volume that reports what enters it instead of stopping it. Only a convex shape can be one.</summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>Met by rays and sphere casts, and by nothing else.</summary>
     public bool QueryOnly { get; set; }
+
+    /// <summary>
+    /// The layers of the colliders that this one touches or triggers with. Both sides of a meeting must take the
+    /// other's layer, so that a trigger on <c>SceneLayer.Mask(player)</c> hears the player alone. Queries have masks
+    /// of their own.
+    /// </summary>
+    public int Mask { get; set; } = ~0;
 
     /// <summary>The offset of the shape in its object's space.</summary>
     public Vector3 Center { get; set; }
@@ -17,13 +24,23 @@ public abstract class Collider : Component
 
     public float Bounce { get; set; }
 
+    /// <summary>
+    /// Like <see cref="Friction"/>, a share of the push that holds a body to the surface, but taken from its travel
+    /// along it however it moves: a ball with friction 0 still slows, as a putt does, and rests on a slope whose
+    /// tangent is below the sum of the two.
+    /// </summary>
+    public float RollingResistance { get; set; }
+
     public RigidBody? Body => GetInParent<RigidBody>();
 
     /// <summary>In world space.</summary>
     public Bounds Bounds => Shape.Bounds;
 
-    /// <summary>The shape in world space; for a mesh, the box around it.</summary>
+    /// <summary>The shape in world space; for a mesh or a ring, the box around it.</summary>
     internal abstract Convex Shape { get; }
+
+    /// <summary>A shape of one convex piece, which alone can be a trigger.</summary>
+    internal virtual bool IsConvex => true;
 
     /// <summary>The shape at the last physics step, from which its motion is swept.</summary>
     internal Convex? Previous { get; set; }
@@ -31,15 +48,21 @@ public abstract class Collider : Component
     /// <summary>Call after putting the object somewhere else, so that the triggers on the way there do not fire.</summary>
     public void Teleported() => Previous = null;
 
-    internal bool Sweep(in Convex mover, Vector3 motion, out Impact impact) => Shape.Sweep(mover, motion, out impact);
+    internal virtual bool Sweep(in Convex mover, Vector3 motion, out Impact impact) =>
+        Shape.Sweep(mover, motion, out impact);
 
-    internal bool PushOut(in Convex other, out Impact impact, out float depth) =>
+    internal virtual bool PushOut(in Convex other, out Impact impact, out float depth) =>
         Shape.PushOut(other, out impact, out depth);
 
-    internal bool Overlaps(in Convex other) => Shape.Overlaps(other);
+    internal virtual bool Overlaps(in Convex other) => Shape.Overlaps(other);
 
     internal bool Meets(Collider other) =>
-        other != this && !QueryOnly && !other.QueryOnly && (Body is not { } body || body != other.Body);
+        other != this
+        && !QueryOnly
+        && !other.QueryOnly
+        && SceneLayer.IsIn(other.Object.Layer, Mask)
+        && SceneLayer.IsIn(Object.Layer, other.Mask)
+        && (Body is not { } body || body != other.Body);
 
     /// <summary>Calls the listeners on this collider's object and on its body's.</summary>
     internal void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> call)

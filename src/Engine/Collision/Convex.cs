@@ -12,6 +12,9 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
 {
     public Bounds Bounds => new(Center, 2 * (Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius)));
 
+    /// <summary>A sphere or a point, which the exact tests for triangles take.</summary>
+    public bool IsSphere => X == default && Y == default && Z == default;
+
     public static Convex Sphere(Vector3 center, float radius) => new(center, default, default, default, radius);
 
     public Convex Moved(Vector3 offset) => this with { Center = Center + offset };
@@ -30,21 +33,42 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
             + (length > 0 ? along * (Radius / length) : default);
     }
 
-    public bool Overlaps(in Convex other) =>
-        Bounds.Intersects(other.Bounds)
-        && NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
+    public bool Overlaps(in Convex other) => Overlaps(this, Center, Bounds, other);
 
     /// <summary>The shortest move that takes <paramref name="other"/> out of this; false if they are apart.</summary>
-    public bool PushOut(in Convex other, out Impact impact, out float depth)
+    public bool PushOut(in Convex other, out Impact impact, out float depth) =>
+        PushOut(this, Center, Bounds, other, out impact, out depth);
+
+    /// <summary>Where <paramref name="mover"/> first meets this along its motion; false if it starts inside.</summary>
+    public bool Sweep(in Convex mover, Vector3 motion, out Impact impact) =>
+        Sweep(this, Center, Bounds, mover, motion, out impact);
+
+    /// <inheritdoc cref="Overlaps(in Convex)"/>
+    /// <param name="center">Where the shape's support map is measured from.</param>
+    public static bool Overlaps<TShape>(in TShape shape, Vector3 center, in Bounds bounds, in Convex other)
+        where TShape : ISupportMappable =>
+        bounds.Intersects(other.Bounds)
+        && NarrowPhase.Overlap(shape, other, JQuaternion.Identity, other.Center - center);
+
+    /// <inheritdoc cref="PushOut(in Convex, out Impact, out float)"/>
+    public static bool PushOut<TShape>(
+        in TShape shape,
+        Vector3 center,
+        in Bounds bounds,
+        in Convex other,
+        out Impact impact,
+        out float depth
+    )
+        where TShape : ISupportMappable
     {
         (impact, depth) = (default, 0);
         if (
-            !Bounds.Intersects(other.Bounds)
+            !bounds.Intersects(other.Bounds)
             || !NarrowPhase.MprEpa(
-                this,
+                shape,
                 other,
                 JQuaternion.Identity,
-                other.Center - Center,
+                other.Center - center,
                 out var point,
                 out _,
                 out var normal,
@@ -52,24 +76,32 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
             )
         )
             return false;
-        impact = new(0, Center + (Vector3)point, normal);
+        impact = new(0, center + (Vector3)point, normal);
         return true;
     }
 
-    /// <summary>Where <paramref name="mover"/> first meets this along its motion; false if it starts inside.</summary>
-    public bool Sweep(in Convex mover, Vector3 motion, out Impact impact)
+    /// <inheritdoc cref="Sweep(in Convex, Vector3, out Impact)"/>
+    public static bool Sweep<TShape>(
+        in TShape shape,
+        Vector3 center,
+        in Bounds bounds,
+        in Convex mover,
+        Vector3 motion,
+        out Impact impact
+    )
+        where TShape : ISupportMappable
     {
         impact = default;
-        if (!Approach(mover, motion, out var skipped))
+        if (!Approach(bounds, mover, motion, out var skipped))
             return false;
 
         // The search starts close by, in metres along a unit vector, where its tolerances mean something.
         var length = motion.Length();
         var direction = motion / length;
-        var start = mover.Center - Center + motion * skipped;
+        var start = mover.Center - center + motion * skipped;
         if (
             !NarrowPhase.Sweep(
-                this,
+                shape,
                 mover,
                 JQuaternion.Identity,
                 start,
@@ -81,19 +113,57 @@ internal readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vec
             )
         )
             return false;
+        if (found == JVector.Zero)
+            return Grazing(shape, center, mover, start, direction, skipped, out impact);
         Vector3 normal = found;
         var fraction = skipped + distance / length;
-        if (fraction > 1 || found == JVector.Zero)
+        if (fraction > 1)
             return false;
-        impact = new(fraction, Center + (Vector3)point, Vector3.Dot(normal, direction) > 0 ? -normal : normal);
+        impact = new(fraction, center + (Vector3)point, Vector3.Dot(normal, direction) > 0 ? -normal : normal);
         return true;
     }
 
-    /// <summary>The fraction of its motion at which a mover comes near this; false if it never does.</summary>
-    private bool Approach(in Convex mover, Vector3 motion, out float fraction)
+    /// <summary>
+    /// A mover that starts within the search's tolerance of a shape gets no normal from the sweep; it meets the shape
+    /// at once if it moves towards it, as it would otherwise slip inside.
+    /// </summary>
+    private static bool Grazing<TShape>(
+        in TShape shape,
+        Vector3 center,
+        in Convex mover,
+        Vector3 start,
+        Vector3 direction,
+        float fraction,
+        out Impact impact
+    )
+        where TShape : ISupportMappable
+    {
+        // Neither the distance nor the depth can be measured at such a touch, so the normal is taken a little way back.
+        const float Back = 1e-3f;
+        impact = default;
+        if (
+            !NarrowPhase.Distance(
+                shape,
+                mover,
+                JQuaternion.Identity,
+                start - direction * Back,
+                out var point,
+                out _,
+                out var normal,
+                out _
+            )
+        )
+            return false;
+        if (Vector3.Dot(normal, direction) >= 0)
+            return false;
+        impact = new(fraction, center + (Vector3)point, normal);
+        return true;
+    }
+
+    /// <summary>The fraction of its motion at which a mover comes near a box; false if it never does.</summary>
+    private static bool Approach(in Bounds bounds, in Convex mover, Vector3 motion, out float fraction)
     {
         const float Margin = 0.05f;
-        var bounds = Bounds;
         var reach = bounds.Extents + mover.Bounds.Extents + new Vector3(Margin);
         var offset = bounds.Center - mover.Center;
         var (a, b) = ((offset - reach) / motion, (offset + reach) / motion);

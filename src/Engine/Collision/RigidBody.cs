@@ -2,7 +2,8 @@ namespace Korvane.Engine.Collision;
 
 /// <summary>
 /// Flies its object, with the colliders on and below it, among colliders that do not give way. All of its motion is
-/// swept, so at any speed it meets every trigger and surface on its way, in order. It does not spin.
+/// swept, so at any speed it meets every trigger and surface on its way, in order. It slides, rolls and comes to
+/// rest, but stays a point: its object does not turn, and <see cref="Spin"/> only shows the turning of a ball.
 /// </summary>
 public sealed class RigidBody : Component
 {
@@ -11,11 +12,15 @@ public sealed class RigidBody : Component
     private const float SlowestBounce = 0.5f;
     private const int MostImpactsPerStep = 4;
 
+    // Below this speed a body held by its surface stops and rests.
+    private const float RestSpeed = 0.01f;
+
     private readonly List<Collider> own = [];
     private readonly List<Meeting> crossings = [];
     private readonly List<(Collider Own, Contact Contact)> touching = [];
     private readonly List<(Collider Own, Contact Contact)> touchedBefore = [];
     private Vector3 acceleration;
+    private Support? support;
 
     public float Mass { get; set; } = 1;
     public bool UseGravity { get; set; } = true;
@@ -23,7 +28,28 @@ public sealed class RigidBody : Component
     /// <summary>The share of its speed that it loses each second.</summary>
     public float Drag { get; set; }
 
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != default)
+                IsResting = false;
+        }
+    }
+
+    /// <summary>
+    /// It has stopped on a surface that holds it: one whose slope is within the sum of the contact's
+    /// friction and rolling resistance. It stays still until it is pushed or the surface is gone.
+    /// </summary>
+    public bool IsResting { get; private set; }
+
+    /// <summary>How fast the ball turns, in radians a second round the axis: on a surface, as its travel makes it roll.</summary>
+    public Vector3 AngularVelocity { get; private set; }
+
+    /// <summary>The turn that its rolling has added up to, for a renderer to give the ball's model.</summary>
+    public Quaternion Spin { get; private set; } = Quaternion.Identity;
 
     /// <summary>A kinematic body is moved only through its transform. Becoming one stops it, also inside a callback.</summary>
     public bool IsKinematic
@@ -33,7 +59,8 @@ public sealed class RigidBody : Component
         {
             field = value;
             if (value)
-                Velocity = acceleration = Vector3.Zero;
+                Velocity = acceleration = AngularVelocity = Vector3.Zero;
+            IsResting = false;
         }
     }
 
@@ -43,6 +70,9 @@ public sealed class RigidBody : Component
     {
         if (IsKinematic)
             return;
+        if (amount == default)
+            return;
+        IsResting = false;
         if (mode == ForceMode.Impulse)
             Velocity += amount / Mass;
         else
@@ -56,18 +86,23 @@ public sealed class RigidBody : Component
         own.Clear();
         Object.Collect(own, includeInactive: false);
         own.RemoveAll(static collider => !collider.Enabled);
+        if (IsResting && StillHeld())
+            return;
+        IsResting = false;
+        support = null;
         touchedBefore.Clear();
         touchedBefore.AddRange(touching);
         touching.Clear();
 
         // Moving at the mean velocity of the step keeps a throw exactly on its parabola.
-        var before = Velocity;
+        var (before, whole) = (Velocity, seconds);
         Velocity =
             (before + (acceleration + (UseGravity ? Physics.Gravity : default)) * seconds) / (1 + Drag * seconds);
         acceleration = default;
         var motion = (before + Velocity) / 2 * seconds;
 
         LeaveOverlaps();
+        var start = Transform.Position;
         for (var i = 0; i < MostImpactsPerStep && IsFlying; i++)
         {
             var meeting = FirstSurface(motion);
@@ -80,6 +115,7 @@ public sealed class RigidBody : Component
             seconds *= 1 - fraction;
             motion = Velocity * seconds;
         }
+        Roll(Transform.Position - start, whole);
 
         foreach (var (collider, contact) in touchedBefore)
         {
@@ -103,6 +139,54 @@ public sealed class RigidBody : Component
     {
         Physics.Bodies.Remove(this);
         touching.Clear();
+        IsResting = false;
+    }
+
+    /// <summary>Turns the ball by its travel on its surface, and stops it there when the surface holds it.</summary>
+    private void Roll(Vector3 travel, float seconds)
+    {
+        if (!IsFlying)
+            return;
+        if (support is { } held)
+        {
+            var along = travel - held.Normal * Vector3.Dot(travel, held.Normal);
+            AngularVelocity = held.Radius > 0 ? Vector3.Cross(held.Normal, along) / (held.Radius * seconds) : default;
+            if (UseGravity && held.Stopped && Velocity.Length() < RestSpeed && Holds(held))
+            {
+                Velocity = AngularVelocity = default;
+                IsResting = true;
+            }
+        }
+        var turn = AngularVelocity.Length() * seconds;
+        if (turn > 0)
+            Spin = Quaternion.Normalize(
+                Quaternion.Concatenate(Spin, Quaternion.CreateFromAxisAngle(AngularVelocity / (turn / seconds), turn))
+            );
+    }
+
+    private static bool Holds(in Support support)
+    {
+        var pressing = -Vector3.Dot(Physics.Gravity, support.Normal);
+        var sliding = (Physics.Gravity + support.Normal * pressing).Length();
+        return pressing > 0 && sliding <= pressing * support.Grip;
+    }
+
+    /// <summary>A resting body stays while its surface is still there beneath it.</summary>
+    private bool StillHeld()
+    {
+        if (support is not { } held || !held.Collider.IsActiveAndEnabled || !Holds(held))
+            return false;
+        var below = held.Normal * (-2 * Skin);
+        foreach (var collider in own)
+        {
+            if (
+                collider == held.Own
+                && IsSolid(collider, held.Collider)
+                && held.Collider.Overlaps(collider.Shape.Moved(below))
+            )
+                return true;
+        }
+        return false;
     }
 
     private static bool IsSolid(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && a.Meets(b);
@@ -196,10 +280,18 @@ public sealed class RigidBody : Component
         var closing = MathF.Max(0, -Vector3.Dot(Velocity, normal));
         var push = closing * (1 + (closing > SlowestBounce ? (collider.Bounce + other.Bounce) / 2 : 0));
         var sliding = Velocity - normal * Vector3.Dot(Velocity, normal);
-        var change =
-            normal * push
-            - sliding.Normalized * MathF.Min(sliding.Length(), push * (collider.Friction + other.Friction) / 2);
+        var grip = (collider.Friction + other.Friction + collider.RollingResistance + other.RollingResistance) / 2;
+        var change = normal * push - sliding.Normalized * MathF.Min(sliding.Length(), push * grip);
         Velocity += change;
+        if (Vector3.Dot(normal, Physics.Gravity) < 0)
+            support = new(
+                collider,
+                other,
+                normal,
+                grip,
+                Vector3.Distance(collider.Shape.Center, point),
+                sliding.Length() <= push * grip
+            );
         if (Lists(touching, collider, other))
             return true;
 
@@ -214,4 +306,14 @@ public sealed class RigidBody : Component
     }
 
     private readonly record struct Meeting(Collider Own, Collider Other, Impact Impact);
+
+    /// <summary>The surface that bore the body in its last step, and whether it stopped the body's travel along it.</summary>
+    private readonly record struct Support(
+        Collider Own,
+        Collider Collider,
+        Vector3 Normal,
+        float Grip,
+        float Radius,
+        bool Stopped
+    );
 }

@@ -7,6 +7,14 @@ public static class SceneLayer
     public const int IgnoreRaycast = 2;
     public const int UI = 5;
 
+    // Layers below this are numbered in code; named ones are given out from here up, in the order first asked for.
+    private const int FirstNamed = 16;
+
+    private static readonly List<string> names = [];
+
+    /// <summary>Every layer.</summary>
+    public const int All = ~0;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;
@@ -15,5 +23,51 @@ public static class SceneLayer
         return mask;
     }
 
+    /// <summary>The mask of the layers of these names, as <see cref="Named"/> gives them.</summary>
+    public static int Mask(params ReadOnlySpan<string> layers)
+    {
+        int mask = 0;
+        foreach (string layer in layers)
+            mask |= 1 << Named(layer);
+        return mask;
+    }
+
     public static bool IsIn(int layer, int mask) => (mask & 1 << layer) != 0;
+
+    /// <summary>
+    /// The layer of a name, the same for the whole run: "Default", "IgnoreRaycast" and "UI" are the engine's, and any
+    /// other name takes a free layer the first time it is asked for.
+    /// </summary>
+    public static int Named(string name)
+    {
+        switch (name)
+        {
+            case nameof(Default):
+                return Default;
+            case nameof(IgnoreRaycast):
+                return IgnoreRaycast;
+            case nameof(UI):
+                return UI;
+        }
+        int index = names.IndexOf(name);
+        if (index < 0)
+        {
+            if (FirstNamed + names.Count > 31)
+                throw new InvalidOperationException($"No layer is left for \"{name}\".");
+            names.Add(name);
+            index = names.Count - 1;
+        }
+        return FirstNamed + index;
+    }
+
+    /// <summary>The name of a layer given out by <see cref="Named"/> or of the engine's own; otherwise its number.</summary>
+    public static string NameOf(int layer) =>
+        layer switch
+        {
+            Default => nameof(Default),
+            IgnoreRaycast => nameof(IgnoreRaycast),
+            UI => nameof(UI),
+            >= FirstNamed when layer - FirstNamed < names.Count => names[layer - FirstNamed],
+            _ => layer.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
 }

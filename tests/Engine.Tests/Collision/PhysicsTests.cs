@@ -2,14 +2,12 @@ using Korvane.Engine.Collision;
 
 namespace Korvane.Engine.Tests.Collision;
 
-public class PhysicsTests : EngineTest
+public class PhysicsTests : CollisionTest
 {
-    private readonly List<string> heard = [];
-
     [Fact]
     public void RaysMeetEveryShapeAtItsSurfaceAndRespectMasks()
     {
-        Collider[] shapes = [new BoxCollider { Size = new(200, 200, 1) }, new SphereCollider(), new SphereCollider()];
+        Collider[] shapes = [new BoxCollider { Size = new(200, 200, 1) }, new SphereCollider(), new CapsuleCollider()];
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
         for (var i = 0; i < shapes.Length; i++)
         {
@@ -57,13 +55,13 @@ public class PhysicsTests : EngineTest
         Place("Beside", new(0.3f, 0, 69.9f), new SphereCollider { Radius = 0.2f, IsTrigger = true });
         var arrow = Place("Arrow", default, new BoxCollider { Size = new(0.01f, 0.01f, 0.7f) });
         var body = arrow.Add(new RigidBody { UseGravity = false, Mass = 0.5f });
-        arrow.Add(new Listener(heard) { Touched = () => body.IsKinematic = true });
+        arrow.Add(new Listener(Heard) { Touched = () => body.IsKinematic = true });
 
         body.AddForce(Vector3.UnitZ * speed / 2, ForceMode.Impulse);
         Assert.Equal(speed, body.Velocity.Z);
         StepSeconds(5);
 
-        Assert.Equal(["enter Outer", "enter Inner", "touch Target"], heard);
+        Assert.Equal(["enter Outer", "enter Inner", "touch Target"], Heard);
         Assert.Equal(69.99f - 0.35f, arrow.Transform.Position.Z, 0.002f);
     }
 
@@ -72,14 +70,14 @@ public class PhysicsTests : EngineTest
     {
         Place("Floor", new(0, -0.5f, 0), new BoxCollider { Size = new(100, 1, 100), Bounce = 0.5f });
         var ball = Place("Ball", Vector3.UnitY, new SphereCollider { Radius = 0.12f, Bounce = 0.5f })
-            .With(new Listener(heard));
+            .With(new Listener(Heard));
         var body = ball.Add(new RigidBody { Velocity = new(3, 6, 0) });
         for (var i = 0; i < 50; i++)
             Physics.Step();
         Assert.Equal(1 + 6 - 9.81f / 2, ball.Transform.Position.Y, 0.001f);
 
         StepSeconds(6);
-        Assert.InRange(heard.Count, 3, 8);
+        Assert.InRange(Heard.Count, 3, 8);
         Assert.Equal(0.12f, ball.Transform.Position.Y, 0.002f);
         Assert.InRange(body.Velocity.Length(), 0, 0.01f);
     }
@@ -88,14 +86,14 @@ public class PhysicsTests : EngineTest
     public void AColliderMovedByHandTripsAThinTriggerButNotByTeleport()
     {
         Place("Line", Vector3.UnitX, new BoxCollider { Size = new(0.01f, 5, 5), IsTrigger = true })
-            .With(new Listener(heard));
+            .With(new Listener(Heard));
         Place("Scenery", Vector3.UnitX, new BoxCollider());
         var runner = Place("Runner", default, new SphereCollider { Radius = 0.1f });
         MoveTo(0, 2);
-        Assert.Equal(["enter Runner", "exit Runner"], heard);
+        Assert.Equal(["enter Runner", "exit Runner"], Heard);
 
         MoveTo(-50, 0);
-        Assert.Equal(2, heard.Count);
+        Assert.Equal(2, Heard.Count);
 
         void MoveTo(params float[] places)
         {
@@ -104,24 +102,6 @@ public class PhysicsTests : EngineTest
                 runner.At(x, 0, 0);
                 Physics.Step();
             }
-        }
-    }
-
-    private static SceneObject Place(string name, Vector3 position, Collider collider) =>
-        new SceneObject(name).At(position).With(collider).Spawn();
-
-    private sealed class Listener(List<string> notes) : Component, ITriggerListener, IContactListener
-    {
-        public Action? Touched { get; init; }
-
-        public void OnTriggerEnter(Collider other) => notes.Add($"enter {other.Object.Name}");
-
-        public void OnTriggerExit(Collider other) => notes.Add($"exit {other.Object.Name}");
-
-        public void OnContactEnter(Contact contact)
-        {
-            notes.Add($"touch {contact.Object.Name}");
-            Touched?.Invoke();
         }
     }
 }
