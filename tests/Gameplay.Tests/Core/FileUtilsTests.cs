@@ -12,6 +12,8 @@ public sealed class FileUtilsTests : EngineTest
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs gzip and base64.");
 
         Assert.Equal(Save, Pipe(FileUtils.CompressString($" {Save}\n"), "base64 -d | gunzip"));
+        // The flag that the static data passes changes nothing.
+        Assert.Equal(Save, Pipe(FileUtils.CompressString(Save, forced: true), "base64 -d | gunzip"));
         Assert.Equal("", Pipe(FileUtils.CompressString(""), "base64 -d | gunzip"));
         Assert.Equal(Save, FileUtils.DecompressString(Pipe(Save, "gzip -9 | base64 -w0")));
     }

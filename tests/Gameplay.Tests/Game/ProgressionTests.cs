@@ -74,6 +74,41 @@ public sealed class ProgressionTests : GameTest
     }
 
     [Fact]
+    public void OnlyAResultThatOpensTheNextEventAnnouncesIt()
+    {
+        StartUp();
+        foreach (
+            var (sport, sportEvent, position, opens) in new[]
+            {
+                // A first final outside the medals opens nothing; the bronze after it opens Expert.
+                (HundredMeters, Amateur, 5, false),
+                (HundredMeters, Amateur, 3, true),
+                (HundredMeters, Amateur, 1, false),
+                // From Expert on, only a first gold opens the next event.
+                (HundredMeters, Expert, 2, false),
+                (HundredMeters, Expert, 1, true),
+                (Fencing, Amateur, 2, true),
+                (Fencing, Expert, 3, false),
+                (HundredMeters, Pro, 1, true),
+                (HundredMeters, Champion, 1, false),
+            }
+        )
+        {
+            Progression.NewDifficultyUnlocked = false;
+            var badge = new object[] { sport, sportEvent + 1 };
+            var badges = Services.UINotificationService.GetNotificationAmountForType("Difficulty", badge);
+            Finish(sport, sportEvent, position);
+            Assert.Equal(
+                (opens, opens ? badges + 1 : badges),
+                (
+                    Progression.NewDifficultyUnlocked,
+                    Services.UINotificationService.GetNotificationAmountForType("Difficulty", badge)
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void ExperienceWhoseCeremonyNeverPlayedComesBackAtTheNextStart()
     {
         StartUp();

@@ -31,6 +31,26 @@ public sealed class ParkViewsTests : GameTest
         Assert.Equal(slot.medalSprites[Medals.Gold], slot.newMedalImage.Sprite);
     }
 
+    [Theory]
+    // A silver in Expert opens nothing, even while an earlier result's unlock is still to be shown.
+    [InlineData(SportEventType.Expert, Medals.None, Medals.Silver, false)]
+    [InlineData(SportEventType.Expert, Medals.Silver, Medals.Gold, true)]
+    [InlineData(SportEventType.Amateur, Medals.None, Medals.Bronze, true)]
+    [InlineData(SportEventType.Amateur, Medals.Bronze, Medals.Gold, false)]
+    public void TheMedalViewAnnouncesOnlyTheEventThatItsOwnResultOpened(
+        SportEventType sportEvent,
+        Medals old,
+        Medals medal,
+        bool opens
+    )
+    {
+        Services.ProgressionService.NewDifficultyUnlocked = true;
+        Views.AddView(View.MedalGainedView, new MedalGainedViewData(0, old, medal, SportType.Fencing, sportEvent));
+        Step(2);
+        var view = Views.GetView<MedalGainedView>(View.MedalGainedView)!;
+        Assert.Equal(opens, view.newEventUnlocked.ActiveSelf);
+    }
+
     [Fact]
     public void AHudBroughtBackWhenTheParkIsGoneClosesItself()
     {

@@ -17,7 +17,8 @@ public static class FileUtils
     // The runtime writes nothing at all for no input.
     private static ReadOnlySpan<byte> EmptyGzip => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
-    public static string CompressString(string input)
+    /// <param name="forced">Has no effect; the static data passes true and the saves false.</param>
+    public static string CompressString(string input, bool forced = false)
     {
         using var packed = new MemoryStream();
         var plain = Encoding.UTF8.GetBytes(input.Trim());

@@ -183,7 +183,7 @@ public static partial class SaveSystem
         {
             component.UpdateSaveData();
             if (component.ObjectToJSON() is { } json)
-                return FileUtils.CompressString(json);
+                return FileUtils.CompressString(json, forced: false);
             StaticLogger.LogError($"{LOG_CHANNEL} Trying to save null data for {component.GetType()}, ABORT");
         }
         catch (Exception error)

@@ -75,7 +75,7 @@ public abstract class ManagedDataRoot
     public string GetDataAsJson()
     {
         var json = JsonNetUtility.Serialize(this);
-        return compressed ? FileUtils.CompressString(json) : json;
+        return compressed ? FileUtils.CompressString(json, forced: true) : json;
     }
 
     /// <summary>Applies the payload to a copy, with copies of the sub-data, so that a bad one throws before it does harm.</summary>

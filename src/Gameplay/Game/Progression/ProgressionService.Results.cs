@@ -35,6 +35,19 @@ public sealed partial class ProgressionService
         return (saved.position, saved.participated);
     }
 
+    /// <summary>
+    /// Whether a result that took the event's medal from one to the other opens the next event, as far as Pro: any
+    /// first medal opens Expert, and from there it takes a first gold. Champion's gold opens the world record, which
+    /// is not announced.
+    /// </summary>
+    public static bool OpensNextEvent(SportEventType sportEvent, Medals oldMedal, Medals newMedal) =>
+        sportEvent switch
+        {
+            SportEventType.Amateur => oldMedal == Medals.None && newMedal != Medals.None,
+            SportEventType.Expert or SportEventType.Pro => oldMedal != Medals.Gold && newMedal == Medals.Gold,
+            _ => false,
+        };
+
     /// <summary>Whether the event is open: any medal opens Expert, and from then on it takes gold.</summary>
     public bool HasPreviousEventMedal(SportType sport, SportEventType sportEvent) =>
         sportEvent == SportEventType.Amateur
@@ -181,21 +194,17 @@ public sealed partial class ProgressionService
     private void ImprovePosition(SportEventPairInfo result, int oldPosition)
     {
         var (sport, sportEvent) = (result.sportType, result.sportEventType);
-        if (
-            (sportEvent, oldPosition, result.position)
-            is
-                (SportEventType.Amateur, DISQUALIFIED, _)
-                or
-                (SportEventType.Expert or SportEventType.Pro, _, 1)
-        )
+        // Only a result that really opens the next event says so; a first final outside the medals opens nothing.
+        if (OpensNextEvent(sportEvent, GetMedalForPosition(oldPosition), GetMedalForPosition(result.position)))
+        {
             NewDifficultyUnlocked = true;
-
-        saveComponent.SetBestPosition(result);
-        MessageRelay.Dispatch(ProgressionMessage.MedalEarned, GetMedalForPosition(result.position), sport);
-        if (sportEvent <= SportEventType.Pro)
             Services.UINotificationService.AddUiNotification(
                 nameof(UINotificationType.Difficulty),
                 [sport, sportEvent + 1]
             );
+        }
+
+        saveComponent.SetBestPosition(result);
+        MessageRelay.Dispatch(ProgressionMessage.MedalEarned, GetMedalForPosition(result.position), sport);
     }
 }

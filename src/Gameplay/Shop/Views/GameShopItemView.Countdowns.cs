@@ -66,12 +66,12 @@ public partial class GameShopItemView
         var (format, large, small) =
             left.TotalHours > 1
                 ? (
-                    isOnSale ? LocID.Shop__TimerOffer_Hours_Minutes : LocID.Shop__TimerBack_Hours_Minutes,
+                    isOnSale ? LocID.Shop__TimerOffer_Hours_Minutes : LocID.Shared__Timer_Hours_Minutes,
                     (int)left.TotalHours,
                     left.Minutes
                 )
                 : (
-                    isOnSale ? LocID.Shop__TimerOffer_Minutes_Seconds : LocID.Shop__TimerBack_Minutes_Seconds,
+                    isOnSale ? LocID.Shop__TimerOffer_Minutes_Seconds : LocID.Shared__Timer_Minutes_Seconds,
                     (int)left.TotalMinutes,
                     left.Seconds
                 );

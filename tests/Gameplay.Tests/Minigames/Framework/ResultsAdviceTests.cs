@@ -15,12 +15,14 @@ public sealed class ResultsAdviceTests
     [InlineData(ScoreboardType.Descending, new[] { 4f }, 0f, false, true)]
     [InlineData(ScoreboardType.Descending, new[] { 4f, 4f }, 0f, false, true)]
     [InlineData(ScoreboardType.Descending, new[] { 5f, 4f }, 0f, false, false)]
-    // Against a saved best it must be better, not equal.
-    [InlineData(ScoreboardType.Descending, new[] { 7f }, 7f, false, false)]
+    // Against a saved best, an equal score counts as beaten.
+    [InlineData(ScoreboardType.Descending, new[] { 7f }, 7f, false, true)]
+    [InlineData(ScoreboardType.Descending, new[] { 6f }, 7f, false, false)]
     [InlineData(ScoreboardType.Descending, new[] { 8f }, 7f, false, true)]
     // Times, less is better.
     [InlineData(ScoreboardType.Ascending, new[] { 11.2f }, 11.5f, false, true)]
-    [InlineData(ScoreboardType.Ascending, new[] { 11.5f }, 11.5f, false, false)]
+    [InlineData(ScoreboardType.Ascending, new[] { 11.5f }, 11.5f, false, true)]
+    [InlineData(ScoreboardType.Ascending, new[] { 11.6f }, 11.5f, false, false)]
     [InlineData(ScoreboardType.Ascending, new[] { 12.4f }, 0f, false, true)]
     // Where 0 is a score it can be a best, and a saved 0 is one to beat.
     [InlineData(ScoreboardType.Ascending, new[] { 0f }, 2f, true, true)]

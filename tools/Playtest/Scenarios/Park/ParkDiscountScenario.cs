@@ -35,11 +35,14 @@ internal sealed class ParkDiscountScenario() : Scenario("park-discount-ends")
         OpenSelector(player, stand);
         Preview(player, Building);
         player.Check(Boosted, "the discount to run while the building is tried on");
+        var closeUp = player.WaitFor<ZoomAreaView>();
+        player.Check(closeUp.boostObjects.All(tag => tag.ActiveSelf), "the discount's tag to be shown");
         player.Shot("discounted-preview");
 
         player.Clock.Advance(TimeSpan.FromMinutes(2));
         player.WaitSeconds(0.5f);
         player.Check(!Boosted, "the discount to have run out");
+        player.Check(closeUp.boostObjects.All(tag => !tag.ActiveSelf), "the discount's tag to have gone with it");
         var shown = player
             .WaitFor<BuildingSelectorPopupV2>()
             .GetAllInChildren<BuildingIconV2>()

@@ -129,6 +129,17 @@ internal sealed class ShopScenario() : Scenario("shop")
         var gift = player.ShopCard("daily_gift");
         player.WaitSeconds(1);
         player.Check(!gift.buyButton.Interactable, "the gift to wait for the next day");
+        // Its countdown reads as the game's other countdowns do.
+        var countdown = gift.timerTextUI!.Text;
+        player.Check(
+            new[] { LocID.Shared__Timer_Hours_Minutes, LocID.Shared__Timer_Minutes_Seconds }.Any(format =>
+                System.Text.RegularExpressions.Regex.IsMatch(
+                    countdown,
+                    $"^{System.Text.RegularExpressions.Regex.Escape(Localization.GetText(format)).Replace("\\{0}", "\\d+").Replace("\\{1}", "\\d+")}$"
+                )
+            ),
+            $"the gift's countdown \"{countdown}\" to be a plain time"
+        );
         player.Shot("daily-gift-taken");
     }
 

@@ -43,14 +43,16 @@ public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
         }
 
         List<BaseRequestContainer> carriers = [newRequest];
-        if (newRequest.IsUpdateable && MergeIntoQueue(newRequest) is { } host)
-            carriers = [host];
-        else
+        if (newRequest.IsUpdateable && CheckIfRequestWithSpaceExistsInQueue(newRequest, out var existing))
         {
-            if (newRequest.IsUpdateable)
-                carriers.AddRange(SplitRequest(newRequest));
-            carriers.ForEach(requestQueue.Enqueue);
+            // Whatever the queued request cannot take travels in this one, cut down to the limit like any other.
+            if (!UpdateRequest(existing, newRequest))
+                carriers = [existing];
+            else
+                Append(carriers);
         }
+        else
+            Append(carriers);
 
         if (!IsRunning)
             sendRoutine = CoroutineRunner.RunCoroutine(SendQueued());
@@ -82,9 +84,31 @@ public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
     /// <summary>Cuts an oversized request down, and returns the containers that hold the rest.</summary>
     protected abstract List<BaseRequestContainer> SplitRequest(BaseRequestContainer container);
 
-    /// <summary>The queued container that took the last of the request, or null if some is left.</summary>
-    private BaseRequestContainer? MergeIntoQueue(BaseRequestContainer newRequest) =>
-        requestQueue.FirstOrDefault(queued => queued.IsUpdateable && !UpdateRequest(queued, newRequest));
+    /// <summary>Whether the request's container could take more of it.</summary>
+    protected abstract bool RequestHasSpace(BaseRequestContainer container);
+
+    /// <summary>
+    /// Finds the first queued request of the same kind that has room. A full one is passed over even when it holds the
+    /// same keys: the newer values then travel later, after the older ones.
+    /// </summary>
+    protected virtual bool CheckIfRequestWithSpaceExistsInQueue(
+        BaseRequestContainer newRequest,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out BaseRequestContainer? existingRequest
+    )
+    {
+        existingRequest = requestQueue.FirstOrDefault(queued =>
+            queued.IsUpdateable && queued.GetType() == newRequest.GetType() && RequestHasSpace(queued)
+        );
+        return existingRequest is not null;
+    }
+
+    /// <summary>Queues the request, and the parts that it is split into when it holds too much.</summary>
+    private void Append(List<BaseRequestContainer> carriers)
+    {
+        if (carriers[0].IsUpdateable)
+            carriers.AddRange(SplitRequest(carriers[0]));
+        carriers.ForEach(requestQueue.Enqueue);
+    }
 
     private IEnumerator SendQueued()
     {

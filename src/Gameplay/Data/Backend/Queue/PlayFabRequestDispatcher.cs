@@ -14,14 +14,29 @@ public sealed class PlayFabRequestDispatcher : BaseRequestDispatcher
     protected override float MinSecondsBetweenRequests => 0.8f;
     protected override float MinSecondsBetweenUpdates => 0.2f;
 
+    protected override bool RequestHasSpace(BaseRequestContainer container) =>
+        container is UserDataUpdate { Request.Data.Count: < PLAY_FAB_KEY_LIMIT };
+
+    /// <summary>Moves the new values into the queued request while it has room; a key that it holds always moves.</summary>
     protected override bool UpdateRequest(BaseRequestContainer oldRequest, BaseRequestContainer newRequest)
     {
+        if (!oldRequest.IsUpdateable || !newRequest.IsUpdateable)
+        {
+            const string problem = "Can't merge two requests when one or more request is not updateable.";
+            this.LogError(problem);
+            throw new InvalidOperationException(problem);
+        }
         if (
             oldRequest is not UserDataUpdate { Request: var queued }
             || newRequest is not UserDataUpdate { Request: var incoming }
             || queued.Permission != incoming.Permission
         )
             return true;
+        return UpdateSendUserDataRequest(queued, incoming);
+    }
+
+    private static bool UpdateSendUserDataRequest(UpdateUserDataRequest queued, UpdateUserDataRequest incoming)
+    {
         foreach (var (key, value) in incoming.Data.ToList())
         {
             if (queued.Data.Count >= PLAY_FAB_KEY_LIMIT && !queued.Data.ContainsKey(key))

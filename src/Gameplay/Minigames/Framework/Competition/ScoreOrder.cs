@@ -19,8 +19,8 @@ public static class ScoreOrder
         type == ScoreboardType.Ascending ? scores.DefaultIfEmpty().Min() : scores.DefaultIfEmpty().Max();
 
     /// <summary>
-    /// Whether the latest round is a personal best: the best of this competition's rounds (a tie with an earlier
-    /// round counts) and better than the saved best. Where 0 means no score (all but golf), a 0 is never a best
+    /// Whether the latest round is a personal best: the best of this competition's rounds and at least as good as the
+    /// saved best (a tie with either counts as beaten). Where 0 means no score (all but golf), a 0 is never a best
     /// and a saved 0 is no best to beat.
     /// </summary>
     public static bool IsPersonalBest(
@@ -38,6 +38,6 @@ public static class ScoreOrder
         if (latest != type.BestOf(rounds))
             return false;
         var hasStored = stored != 0 || zeroIsAScore;
-        return !hasStored || type.Compare(latest, stored) < 0;
+        return !hasStored || type.Compare(latest, stored) <= 0;
     }
 }

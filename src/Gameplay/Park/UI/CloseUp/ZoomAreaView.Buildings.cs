@@ -94,12 +94,6 @@ public sealed partial class ZoomAreaView
     private void SetCloseButtonInteractableStatus(bool confirmationEnabled) =>
         header.SetCloseButtonInteractableStatus(confirmationEnabled);
 
+    /// <summary>The discount's tag over the open selector, which comes and goes with the discount as its prices do.</summary>
     private void SetBoostVisuals() => Boosts.Show(boostObjects, boostText, BuffStatType.BUILDING_COST);
-
-    // The prices of an open selector stay as they were, and so does its tag.
-    private void OnBoostModification()
-    {
-        if (CurrentState != State.BuildingIcon)
-            SetBoostVisuals();
-    }
 }

@@ -132,7 +132,7 @@ public sealed partial class ZoomAreaView : BaseView, IMessageObserver
             View.CurrencyHudView,
             new CurrencyHudViewData(showEnergy: false, showCoin: true, showGem: false, showSettings: true)
         );
-        Boosts.Watch(this, OnBoostModification);
+        Boosts.Watch(this, SetBoostVisuals);
     }
 
     protected override void OnDestroy()

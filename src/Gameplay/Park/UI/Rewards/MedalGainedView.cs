@@ -18,7 +18,8 @@ public sealed class MedalGainedView : BaseView, IViewDataReceiver<MedalGainedVie
     public void SetViewData(ViewData<MedalGainedViewData> data)
     {
         var gain = data.TypedData;
-        var unlocked = Services.ProgressionService.NewDifficultyUnlocked
+        // Announces only what its own result opened, whatever other medals the queue still holds.
+        var unlocked = ProgressionService.OpensNextEvent(gain.SportEventType, gain.OldValue, gain.NewValue)
             ? categoryMedalElements.ElementAtOrDefault((int)gain.SportEventType + 1)
             : null;
         newEventUnlocked.SetActive(unlocked is not null);

@@ -26,8 +26,6 @@ public static partial class LocID
     public const string Shop__TimerOffer_Hours_Minutes = "Shop__TimerOffer_Hours_Minutes";
     public const string Shop__TimerOffer_Minutes_Seconds = "Shop__TimerOffer_Minutes_Seconds";
     public const string Shop__TimerOffer_Seconds = "Shop__TimerOffer_Seconds";
-    public const string Shop__TimerBack_Hours_Minutes = "Shop__TimerBack_Hours_Minutes";
-    public const string Shop__TimerBack_Minutes_Seconds = "Shop__TimerBack_Minutes_Seconds";
     public const string Shop__Title = "Shop__Title";
     public const string Shop__Stall_Offers_Text = "Shop__Stall_Offers_Text";
     public const string Shop__Stall_Coins_Text = "Shop__Stall_Coins_Text";
