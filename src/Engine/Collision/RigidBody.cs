@@ -289,7 +289,7 @@ public sealed class RigidBody : Component
                 other,
                 normal,
                 grip,
-                Vector3.Distance(collider.Shape.Center, point),
+                Vector3.Distance(collider.Shape.Center, point) - Skin, // the gap left at the contact is not the radius
                 sliding.Length() <= push * grip
             );
         if (Lists(touching, collider, other))

@@ -95,19 +95,15 @@ public class RingColliderTests : CollisionTest
             ball.Object.Get<Collider>()!.Teleported();
             ball.Velocity = Vector3.Normalize(aim - from) * Rng.Range(5f, 30f);
 
-            var log = new System.Text.StringBuilder($"throw {throwing} from {from} v {ball.Velocity}\n");
             for (var i = 0; i < 40; i++)
             {
                 var was = ball.Transform.Position;
-                log.Append(
-                    $"{was} {ball.Velocity} rim {DistanceToRim(was)} board {Vector3.Distance(board.ClosestPoint(was), was)}\n"
-                );
                 Physics.Step();
                 var now = ball.Transform.Position;
                 Assert.True(DistanceToRim(now) > Touching - 0.003f, $"inside the rim at {now} after {was}");
                 Assert.True(
                     Vector3.Distance(board.ClosestPoint(now), now) > BallRadius - 0.002f,
-                    $"inside the board at {now} after {was}\n{log}"
+                    $"inside the board at {now} after {was}"
                 );
                 var crossed = MathF.Sign(was.X - board.Center.X) != MathF.Sign(now.X - board.Center.X);
                 Assert.False(crossed && Within(was) && Within(now), $"through the board from {was} to {now}");
