@@ -9,10 +9,10 @@ public static class MinigamesContent
         PodiumScene.Register();
 
         // One line for each sport.
-        HundredMeter.HundredMeterContent.Register();
-        Skeet.SkeetContent.Register();
-        Archery.ArcheryContent.Register();
         Rhythm.RhythmContent.Register();
-        Fencing.FencingContent.Register();
+        SportRegistry.Declare(new HundredMeter.HundredMeterSport());
+        SportRegistry.Declare(new Skeet.SkeetSport());
+        SportRegistry.Declare(new Archery.ArcherySport());
+        SportRegistry.Declare(new Fencing.FencingSport());
     }
 }

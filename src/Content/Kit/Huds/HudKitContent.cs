@@ -12,5 +12,7 @@ public static class HudKitContent
         ViewTemplates.Register(View.PodiumView, PodiumScreen.Build);
         Assets.RegisterTemplate(Hud.AthleteList, RoundHuds.AthleteList);
         Assets.RegisterTemplate(Hud.Bracket, BracketBoard.Build);
+        CompetitionFormat.Heats.UseHuds(Hud.AthleteList, Hud.Qualification);
+        CompetitionFormat.Knockout.UseHuds(Hud.Bracket, Hud.Versus);
     }
 }

@@ -49,8 +49,6 @@ internal static class ArcheryScene
             playerStartTransform = start.Transform,
             introHud = Hud.Intro,
             minigameHud = new(ArcheryHudLayout.Build),
-            scoreboardHud = Hud.Bracket,
-            qualificationHud = Hud.Versus,
             scoreDisplay = new(SetScores),
             playableDirector = root.Add(new Director(intro)),
             introCams = [shots.Cameras[0]],

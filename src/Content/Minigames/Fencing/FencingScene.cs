@@ -51,8 +51,6 @@ internal static class FencingScene
             aiFencePosition = aiGuard.Transform,
             introHud = Hud.Intro,
             minigameHud = new(FencingHudTemplate.Build),
-            scoreboardHud = Hud.Bracket,
-            qualificationHud = Hud.Versus,
             scoreDisplay = new(FencingScoreRow.Build),
             scoreDisplayHeader = new(FencingScoreRow.Header),
             playableDirector = null!,

@@ -49,8 +49,6 @@ internal static class HundredMeterScene
             finishLine = finish.Transform,
             introHud = Hud.Intro,
             minigameHud = new(BuildHud),
-            scoreboardHud = Hud.AthleteList,
-            qualificationHud = Hud.Qualification,
             scoreDisplay = new(BuildTime),
             playableDirector = root.Add(new Director(intro)),
             introCams = [shots.Cameras[0]],

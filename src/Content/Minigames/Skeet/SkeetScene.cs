@@ -71,7 +71,6 @@ internal static class SkeetScene
             playerStartTransform = start.Transform,
             introHud = Hud.Intro,
             minigameHud = new(SkeetHudLayout.Build),
-            scoreboardHud = Hud.AthleteList,
             qualificationHud = new(SkeetQualification.Build),
             scoreDisplay = Hud.TotalScore,
             playableDirector = root.Add(new Director(intro)),

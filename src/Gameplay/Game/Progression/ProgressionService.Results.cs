@@ -1,5 +1,6 @@
 using Korvane.Game.Badges;
 using Korvane.Game.Ceremony;
+using Korvane.Game.Minigames;
 
 namespace Korvane.Game;
 
@@ -94,7 +95,7 @@ public sealed partial class ProgressionService
     public void SetBestScore(ScoreboardType type, float score)
     {
         var saved = saveComponent.GetSavedPair(CurrentSport, CurrentSportEvent);
-        if (score == 0 && !ZeroIsAScore(CurrentSport))
+        if (score == 0 && !SportRegistry.ZeroIsAScore(CurrentSport))
             return;
         if (HasScore(saved) && GetBestScore(type, score, saved.bestScore) != score)
             return;
@@ -134,11 +135,8 @@ public sealed partial class ProgressionService
         Telemetry.SendEvent(GameTelemetryEvent.dailyFirstWin, SportTelemetry.Describe(sport, CurrentSportEvent));
     }
 
-    /// <summary>In golf, 0 is par; elsewhere it means that there is no score.</summary>
-    private static bool ZeroIsAScore(SportType sport) => sport == SportType.Golf;
-
     private static bool HasScore(SportEventPairInfo saved) =>
-        saved.bestScore != 0 || (ZeroIsAScore(saved.sportType) && saved.participated);
+        saved.bestScore != 0 || (SportRegistry.ZeroIsAScore(saved.sportType) && saved.participated);
 
     private void AwardMedal(SportEventPairInfo result, int oldPosition, bool skipAnimation)
     {

@@ -4,16 +4,14 @@ public abstract partial class BaseMinigameHandler
 {
     private const float PodiumFadeTime = 1;
 
+    /// <summary>
+    /// Once the round's results are in and its athletes done: the scoreboard of a heat; in a knock-out, out for a
+    /// player who lost, the final's bracket, or the next round.
+    /// </summary>
+    public void EndRound() => Format.EndRound(this);
+
     /// <summary>What follows a dismissed scoreboard: the next round, the podium, or the athlete screen.</summary>
-    public void LeaveRound()
-    {
-        if (!PlayerData.IsQualified)
-            MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
-        else if (IsFinalRound)
-            TransitionToPodium(null);
-        else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
-    }
+    public void LeaveRound() => Format.LeaveRound(this);
 
     public virtual void QuitMinigame(bool loadAthleteModule)
     {

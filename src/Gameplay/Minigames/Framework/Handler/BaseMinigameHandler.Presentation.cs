@@ -55,7 +55,7 @@ public abstract partial class BaseMinigameHandler
     }
 
     /// <summary>The usual scoreboard of a competition of rounds: everyone, best first.</summary>
-    protected void ShowAthleteList(int roundCount, bool fadeIn)
+    protected internal void ShowAthleteList(int roundCount, bool fadeIn)
     {
         var data = new AthleteListHudData(
             Characters.AthletesData,
@@ -79,15 +79,20 @@ public abstract partial class BaseMinigameHandler
     }
 
     /// <summary>The usual card of a competition of rounds: the player, and from the second round what it takes to go on.</summary>
-    protected void ShowQualificationCard(int roundCount, bool isRoundOver, bool fadeIn) =>
+    protected internal void ShowQualificationCard(
+        int roundCount,
+        bool isRoundOver,
+        bool fadeIn,
+        Action? shown = null
+    ) =>
         view.ShowQualificationHud(
             new QualificationHudData(PlayerData, IsFinalRound, isRoundOver, !IsFirstRound, roundCount - CurrentRoundId),
             fadeIn,
-            null
+            shown
         );
 
     /// <summary>The usual scoreboard of a knock-out.</summary>
-    protected void ShowBracket(bool fadeIn) =>
+    protected internal void ShowBracket(bool fadeIn) =>
         view.ShowScoreboardHud(
             new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
             fadeIn,
@@ -95,13 +100,13 @@ public abstract partial class BaseMinigameHandler
         );
 
     /// <summary>The usual card of a knock-out: what is at stake before a match, or both scores after it.</summary>
-    protected void ShowVersusCard(bool showScores, bool fadeIn, Action? shown = null) =>
+    protected internal void ShowVersusCard(bool showScores, bool fadeIn, Action? shown = null) =>
         view.ShowQualificationHud(
             new VersusHudData(
                 PlayerData,
                 bracket.CurrentOpponentAthlete.Data,
                 showScores,
-                !showScores,
+                !bracket.RoundOver,
                 bracket.RoundsBeforeFinals,
                 HasBeatPersonalBest()
             ),

@@ -31,11 +31,7 @@ public abstract partial class BaseMinigameHandler
     public void SetAthletesResults()
     {
         SortAthletesData();
-        foreach (var (index, athlete) in Characters.AthletesData.Index())
-        {
-            athlete.SetPosition(index + 1, false);
-            athlete.SetQualification(athlete.Position <= QualificationPosition, false);
-        }
+        HeatsFormat.Place(Characters.AthletesData, QualificationPosition);
     }
 
     /// <summary>Whether this round's score is in, is the best of this competition and beats the saved best.</summary>
@@ -44,19 +40,12 @@ public abstract partial class BaseMinigameHandler
         if (minigameScores.Count != CurrentRoundId + 1)
             return false;
 
-        // Only in golf is 0 a score; elsewhere it means that there is none.
-        var zeroIsAScore = Services.MinigameService.SelectedSport == SportType.Golf;
+        var zeroIsAScore = SportRegistry.ZeroIsAScore(Services.MinigameService.SelectedSport);
         return ScoreboardType.IsPersonalBest(minigameScores, bestBeforeCompetition, zeroIsAScore);
     }
 
-    /// <summary>Orders the athletes' records best first: by their total, and among equals by the place they hold.</summary>
-    protected virtual void SortAthletesData() =>
-        Characters.AthletesData.Sort(
-            (a, b) =>
-                SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var order
-                    ? order
-                    : a.Position.CompareTo(b.Position)
-        );
+    /// <summary>Orders the athletes' records best first, as the competition format does.</summary>
+    protected virtual void SortAthletesData() => Format.Sort(Characters.AthletesData, ScoreboardType);
 
     protected virtual void MinigameOver(bool isFinalRound) =>
         Services.MinigameService.OnMinigameOver(
@@ -72,10 +61,7 @@ public abstract partial class BaseMinigameHandler
     private void SendRoundTelemetry()
     {
         var minigames = Services.MinigameService;
-        var result =
-            Data.CompetitionType == CompetitionScoreType.Bracket
-                ? minigames.PlayerPositionInBracketMatch
-                : PlayerData.Position;
+        var result = Format is KnockoutFormat ? minigames.PlayerPositionInBracketMatch : PlayerData.Position;
         var parameters = SportTelemetry.Describe(minigames.SelectedSport, CurrentSportEvent);
         parameters[GameTelemetryParameter.roundID] = $"{CurrentRoundId}";
         parameters[GameTelemetryParameter.challengeScore] = PlayerData.Score.CurrentTotalScore.ToString(

@@ -19,10 +19,11 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public required Template<IntroHud> introHud;
     public required Template<BaseMinigameHud> minigameHud;
 
-    /// <summary>An address.</summary>
-    public required string scoreboardHud;
+    /// <summary>An address; by default the competition format's scoreboard.</summary>
+    public string scoreboardHud = "";
 
-    public required Template<BaseHud> qualificationHud;
+    /// <summary>By default the competition format's card.</summary>
+    public Template<BaseHud>? qualificationHud;
     public required Template<ScoreDisplay> scoreDisplay;
     public Template<ScoreDisplayHeader>? scoreDisplayHeader;
     public IReadOnlyList<Template<MinigamePanel>> minigamePanels = [];
@@ -54,6 +55,12 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     /// <summary>The worst place that still qualifies in this round.</summary>
     public abstract int QualificationPosition { get; }
 
+    /// <summary>The rounds of the selected event.</summary>
+    public abstract int RoundCount { get; }
+
+    /// <summary>Heats or a knock-out, as the data says.</summary>
+    public CompetitionFormat Format => field ??= CompetitionFormat.For(Data.CompetitionType);
+
     public int CurrentRoundId { get; set; }
     public int ActiveCamPriority { get; set; }
     public bool IsPaused { get; private set; }
@@ -63,6 +70,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public bool IsFirstRound => CurrentRoundId == 0;
     public bool IsPlayingForGold => bracket.IsPlayingForGold;
     public bool IsLoadingPodium => isLoadingPodium;
+    public bool IsPlayerQualified => PlayerData.IsQualified;
     public SportEventType CurrentSportEvent => Services.MinigameService.SelectedSportEvent;
 
     /// <summary>Draws the rivals' results from the event's tables, afresh for each round.</summary>
@@ -248,7 +256,14 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     /// <summary>Whatever else is on the view's layer closes at once, so the view is open when this returns.</summary>
     private void OpenView()
     {
-        var data = new MinigameViewData(this, introHud, minigameHud, scoreboardHud, qualificationHud, minigamePanels);
+        var data = new MinigameViewData(
+            this,
+            introHud,
+            minigameHud,
+            scoreboardHud is "" ? Format.ScoreboardHud : scoreboardHud,
+            qualificationHud ?? Format.ResultCard,
+            minigamePanels
+        );
         ViewManager.Instance.AddView(View.MinigameView, data);
         view = ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
         view.OnMinigamePaused += UpdateMinigamePause;

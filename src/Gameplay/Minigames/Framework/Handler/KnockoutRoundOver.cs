@@ -5,22 +5,12 @@ namespace Korvane.Game.Minigames;
 /// who lost.
 /// </summary>
 public abstract class KnockoutRoundOver<D> : ListeningState<D>
-    where D : StateParameterData
+    where D : SportStateData
 {
-    protected abstract BaseMinigameHandler Owner { get; }
-    protected abstract bool IsPlayerQualified { get; }
-    protected abstract bool IsFinalRound { get; }
-
     public override void OnStateEnter()
     {
         MessageRelay.Register(this, typeof(MinigameUIEvents));
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        if (!IsPlayerQualified)
-            MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
-        else if (IsFinalRound)
-            Owner.ShowScoreboardHud(fadeIn: false);
-        else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
+        ParameterData.Owner.EndRound();
     }
 
     public override void HandleMessage(Enum message, object[] data)
@@ -28,6 +18,6 @@ public abstract class KnockoutRoundOver<D> : ListeningState<D>
         if (message is not MinigameUIEvents.ScoreboardDismissed)
             return;
         StopListening();
-        Owner.TransitionToPodium(null);
+        ParameterData.Owner.LeaveRound();
     }
 }

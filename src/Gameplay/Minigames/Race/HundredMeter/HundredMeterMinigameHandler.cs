@@ -3,7 +3,13 @@ using System.Globalization;
 namespace Korvane.Game.Minigames.HundredMeter;
 
 /// <summary>The 100 m: heats of sprinters in lanes, ranked by the race clock at the finish line.</summary>
-public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
+public sealed class HundredMeterMinigameHandler
+    : MinigameHandler<
+        HundredMeterMinigameData,
+        HundredMeterRoundData,
+        HundredMeterStats,
+        HundredMeterMinigameParameterData
+    >
 {
     private const float FadeTime = 1;
 
@@ -24,22 +30,8 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     private int athleteFinishedCount;
     private float topSpeed;
 
-    public StateMachine<HundredMeterMinigameParameterData> StateMachine { get; } = new();
-
-    public override HundredMeterMinigameData Data =>
-        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>();
-    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
-    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
-
     public HundredMeterEventData EventData => Data.sportEventsData[CurrentSportEvent];
-    public HundredMeterRoundData CurrentRoundData => EventData.roundsData[CurrentRoundId];
-    public int RoundCount => EventData.roundsData.Count;
-
-    /// <summary>Fixed at the start, so that a buff that runs out does not change a race.</summary>
-    public HundredMeterStats HundredMeterStats =>
-        field ??= Data.GetHundredMeterStatsForLevel(
-            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
-        );
+    public HundredMeterStats HundredMeterStats => Stats;
 
     /// <summary>What the gauge asks of the player's sprinter.</summary>
     public float Speed { get; private set; }
@@ -51,7 +43,8 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
     private static IEnumerable<HundredMeterAthleteController> Sprinters =>
         Characters.Athletes.Cast<HundredMeterAthleteController>();
     private DynamicCamera[] AllCameras => [followCam, reactionCam];
-    public bool IsRacing => StateMachine.CurrentState is HundredMeterRaceInProgress;
+    public bool IsRacing => CurrentState is HundredMeterRaceInProgress;
+    protected override bool IsRoundUnderWay => CurrentState is HundredMeterRoundOver;
 
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {
@@ -67,11 +60,6 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
         if (message is DistanceEvents.AthleteCrossedFinishLine && IsRacing)
             OnAthleteFinished((HundredMeterAthleteController)data[0]);
     }
-
-    public override void ShowScoreboardHud(bool fadeIn) => ShowAthleteList(RoundCount, fadeIn);
-
-    public override void ShowQualificationHud(bool fadeIn) =>
-        ShowQualificationCard(RoundCount, StateMachine.CurrentState is HundredMeterRoundOver, fadeIn);
 
     public override void WinRoundCheat()
     {
@@ -103,8 +91,6 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        StateMachine.ParameterData.Handler = this;
-        StateMachine.ParameterData.TimingData = Data.TimingData;
         CreateSprinters();
         WidenNarrowScreens(tabletFOV, followCam.VirtualCamera, reactionCam.VirtualCamera);
     }
@@ -152,10 +138,6 @@ public sealed class HundredMeterMinigameHandler : BaseMinigameHandler
                 CreateSprinters();
             }
         );
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
     {

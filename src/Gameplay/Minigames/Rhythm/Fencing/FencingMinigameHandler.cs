@@ -6,7 +6,8 @@ namespace Korvane.Game.Minigames.Fencing;
 /// Fencing: a knock-out of best-of series between the player and one opponent at a time. Each match is a pattern of
 /// notes on two lanes, cut into passages; each passage gives one touch, and the most touches win the match.
 /// </summary>
-public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
+public sealed partial class FencingMinigameHandler
+    : HighwayMinigameHandler<FencingMinigameData, FencingRoundData, FencingStats, FencingMinigameParameterData>
 {
     private const int ResultSlots = 3;
 
@@ -35,17 +36,8 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
     /// <summary>True when the player won the match; raised as the final hit lands.</summary>
     public event Action<bool>? MatchEndHit;
 
-    public StateMachine<FencingMinigameParameterData> StateMachine { get; } = new();
+    public FencingMinigameData MinigameData => Data;
 
-    public override FencingMinigameData Data => MinigameData;
-
-    public FencingMinigameData MinigameData =>
-        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<FencingMinigameData>();
-
-    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
-    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
-
-    public int RoundCount => MinigameData.GetRoundsData(CurrentSportEvent).Count - 1;
     public int CurrentMatch => bracket.CurrentMatchIndex;
     public HighwayMasterPattern CurrentMasterPattern => CurrentRoundData.masterPatterns[CurrentMatch];
     public int PlayerWins => bracket.CurrentRound.PlayerWins;
@@ -56,22 +48,14 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
     public FencingHud? Hud => view?.MainHud as FencingHud;
     public Bracket Bracket => bracket;
 
-    /// <summary>Fixed at the start, so that a buff that runs out does not change a match.</summary>
-    public FencingStats FencingStats =>
-        field ??= MinigameData.GetFencingStatsForLevel(
-            Math.Clamp(
-                Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff,
-                1,
-                MinigameData.fencingAthleteStats.statsPerLevel.Length
-            ) - 1
-        );
+    public FencingStats FencingStats => Stats;
 
     public float CurrentTimeMultiplier => timeMultiplier;
     public FencingAthleteController PlayerFencer => playerFencer!;
     public FencingAthleteController AiFencer => aiFencer!;
     public CrowdActionData CrowdRoundStart => crowdRoundStart;
     public CrowdActionData CrowdMatchStart => crowdMatchStart;
-    public FencingRoundData CurrentRoundData { get; private set; } = null!;
+    protected override bool IsRoundUnderWay => CurrentState is not (null or FencingRoundIntro);
     public IReadOnlyDictionary<int, List<HighwayNode>> Nodes => rhythmHandler.Nodes;
     public FencingRhythmHandler RhythmHandler => rhythmHandler;
 
@@ -106,30 +90,11 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
         }
     }
 
-    public override void ShowScoreboardHud(bool fadeIn) =>
-        view.ShowScoreboardHud(
-            new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
-            fadeIn,
-            () =>
-            {
-                AudioManager.Instance.Stop(AudioID.AMB_Crowd_SoftChatterLoop);
-                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
-            }
-        );
-
-    public override void ShowQualificationHud(bool fadeIn) =>
-        view.ShowQualificationHud(
-            new VersusHudData(
-                PlayerData,
-                bracket.CurrentOpponentAthlete.Data,
-                showScores: true,
-                showWinCondition: !bracket.RoundOver,
-                bracket.RoundsBeforeFinals,
-                HasBeatPersonalBest()
-            ),
-            fadeIn,
-            null
-        );
+    public override void ShowScoreboardHud(bool fadeIn)
+    {
+        AudioManager.Instance.Stop(AudioID.AMB_Crowd_SoftChatterLoop);
+        base.ShowScoreboardHud(fadeIn);
+    }
 
     public override void WinMatchCheat()
     {
@@ -184,8 +149,6 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
         aiHitCamPose = (hitCamAiFencer.Transform.LocalPosition, hitCamAiFencer.Transform.LocalRotation);
         gameplayCamDamping = new CameraDampingSettings(minigameCam.VirtualCamera);
         gameplayCamDamping.SetNoDamping();
-        StateMachine.ParameterData.Handler = this;
-        StateMachine.ParameterData.TimingData = MinigameData.TimingData;
         Characters.ResetAthletes();
         CreateFencers();
     }
@@ -215,10 +178,8 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
 
         if (CurrentRoundId == 0 && bracket is null)
         {
-            var athletes = 1 << RoundCount;
-            for (var index = 2; index < athletes; index++)
-                Characters.CreateCharacterData(new CharacterCreationData { index = index }, isHiddenAthlete: false);
-            bracket = new Bracket(Characters.AthletesData, RoundCount, MinigameData.BestOf, ScoreboardType, Rivals);
+            AddRivalRecords(2, 1 << RoundCount);
+            DrawBracket(MinigameData.BestOf);
         }
         OnAthletesReady();
     }
@@ -232,8 +193,6 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
             counts.AddRange(Enumerable.Repeat(0, ResultSlots));
         }
 
-        var rounds = MinigameData.GetRoundsData(CurrentSportEvent);
-        CurrentRoundData = rounds[IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId];
         timeMultiplier = MathF.Max(
             CurrentRoundData.timeMultiplier * FencingStats.TimeMultiplierReduction,
             MinigameData.MinTimeMultiplier
@@ -259,14 +218,6 @@ public sealed partial class FencingMinigameHandler : HighwayMinigameHandler
         if (roundId != 0)
             ShowScoreboardHud(fadeIn: false);
     }
-
-    /// <summary>Best placed first.</summary>
-    protected override void SortAthletesData() =>
-        Characters.AthletesData.Sort((a, b) => a.Position.CompareTo(b.Position));
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
     {

@@ -4,7 +4,12 @@ namespace Korvane.Game.Minigames;
 /// Base of the lane sports' handlers. After a penalised miss a short grace follows in which further misses cost
 /// nothing, so that one fumble in a dense passage costs the player once.
 /// </summary>
-public abstract class HighwayMinigameHandler : BaseMinigameHandler
+public abstract class HighwayMinigameHandler<TData, TRound, TStats, TState>
+    : MinigameHandler<TData, TRound, TStats, TState>
+    where TData : BaseMinigameData, ISportTables<TRound, TStats>
+    where TRound : RoundData
+    where TStats : class
+    where TState : SportStateData
 {
     private Timer? failGraceTimer;
     private bool isInFailGrace;

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Korvane.Game.Minigames.Archery;
 
 /// <summary>Archery: a knock-out of one-against-one rounds, each a best-of series of sets of arrows.</summary>
-public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
+public sealed partial class ArcheryMinigameHandler
+    : MinigameHandler<ArcheryMinigameData, ArcheryRoundData, ArcheryStats, ArcheryMinigameParameterData>
 {
     public required DynamicCamera athleteCam;
     public required DynamicCamera minigameCam;
@@ -12,29 +13,13 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     public required CrowdActionData crowdEnterShootingPhase;
 
     private readonly List<int> arrowScores = [];
-    private ArcheryMinigameData? minigameData;
-    private ArcheryRoundData currentRoundData = null!;
     private ArcheryTargetController target = null!;
     private bool isInitialized;
     private (BracketAthlete? Opponent, int Round, int Set, int Goal) setGoal;
 
     public event Action<AthleteControllerData, AthleteControllerData>? ScoreUpdated;
 
-    public StateMachine<ArcheryMinigameParameterData> StateMachine { get; } = new();
-
-    public override ArcheryMinigameData Data =>
-        minigameData ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
-    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
-    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
-
-    public IReadOnlyList<ArcheryRoundData> RoundsData => Data.sportEventsData[CurrentSportEvent].RoundsData;
-
-    /// <summary>The bracket's rounds: the last two entries are both the final's, for bronze and for gold.</summary>
-    public int RoundCount => RoundsData.Count - 1;
-    public ArcheryRoundData CurrentRoundData => currentRoundData ?? RoundsData[CurrentRoundId];
-
-    /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
-    public ArcheryStats AthleteStats { get; private set; } = new();
+    public ArcheryStats AthleteStats => Stats;
 
     public int ShotsFiredCount { get; private set; }
     public bool ScoreAnimDone { get; private set; }
@@ -49,6 +34,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     public BaseAthleteController PlayerController => Characters.PlayerAthleteController!;
     public ArcherAthleteController PlayerArcher => (ArcherAthleteController)PlayerController;
     public ArcheryHud? Hud => view.MainHud as ArcheryHud;
+    protected override bool IsRoundUnderWay => CurrentState is not (null or ArcheryRoundIntro);
 
     public float CrosshairDragMaxSpeed =>
         CurrentRoundData.crosshairDragMaxSpeed * AthleteStats.crosshairMaxSpeedMultiplier;
@@ -158,16 +144,10 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             ActivateCamera(minigameCam.VirtualCamera);
     }
 
-    public override void ShowQualificationHud(bool fadeIn) => ShowQualificationHud(fadeIn, null);
-
-    /// <summary>The versus card: what is at stake before a round, both archers' sets after it.</summary>
-    public void ShowQualificationHud(bool fadeIn, Action? shown) =>
-        ShowVersusCard(showScores: StateMachine.CurrentState is not (null or ArcheryRoundIntro), fadeIn, shown);
-
     public override void ShowScoreboardHud(bool fadeIn)
     {
         AudioManager.Instance.Stop(AudioID.AMB_Archery_EndRoundCrowd);
-        ShowBracket(fadeIn);
+        base.ShowScoreboardHud(fadeIn);
     }
 
     public override void ShowMinigameHud()
@@ -230,11 +210,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     protected override void InitializeMinigame()
     {
         isInitialized = false;
-        StateMachine.ParameterData.Handler = this;
-        StateMachine.ParameterData.TimingData = Data.TimingData;
         cameraInitialFov = gameplayVc.FieldOfView;
-        var level = Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff;
-        AthleteStats = Data.archeryAthleteStats.statsPerLevel[level - 1];
         aimDolly = gameplayVc;
         arrowVc.FollowOffset = Data.arrowFollowOffset;
         CreateArchers();
@@ -250,7 +226,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             archer.AimAnimationUpdate += UpdateAimView;
             archer.DressShootingBody();
         }
-        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType, Rivals);
+        DrawBracket(Data.bestOf);
         SetupPlayerCamera();
         isInitialized = true;
         OnAthletesReady();
@@ -263,8 +239,6 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
             IsFirstRound ? Data.introFadeOut : Data.bracketViewFadeOut,
             () =>
             {
-                var entry = IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId;
-                currentRoundData = RoundsData[entry];
                 SetupTarget();
                 SetupAimTransitionPath();
                 SetupWindPointer(WindData.Angle);
@@ -294,15 +268,6 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
         InitializeRound();
     }
 
-    protected override void SortAthletesData() =>
-        Characters.AthletesData.Sort(
-            (a, b) => SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore)
-        );
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
-
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
     {
         var arrowsOfSet = bracket.PlayerAthlete.Score.CurrentScores;
@@ -319,9 +284,7 @@ public sealed partial class ArcheryMinigameHandler : BaseMinigameHandler
     private void CreateArchers()
     {
         Characters.ResetAthletes();
-        var count = 1 << RoundCount;
-        for (var i = 1; i < count; i++)
-            Characters.CreateCharacterData(new() { index = i, country = CountryCode.None }, isHiddenAthlete: false);
+        AddRivalRecords(1, 1 << RoundCount);
         Characters.CreateCharacter(AthleteAt(playerStartTransform, 0, isPlayer: true), HandleCharactersCreated);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class SkeetMinigameHandler
             var current = (int)rival.Score.CurrentTotalScore;
             var remaining = StationCount - currentStationID + 1;
             var pace = (final - current) / remaining;
-            var max = currentRoundData.GetMaxStationScore(currentStationID);
+            var max = CurrentRoundData.GetMaxStationScore(currentStationID);
             // A rival far behind its pace would ask for more than a station gives; it then takes all it can.
             var drawn = pace > max ? max : Rng.Range(pace, max + 1);
             score.ResetScores();
@@ -57,7 +57,7 @@ public sealed partial class SkeetMinigameHandler
     private void DrawRivalTotals(List<AthleteControllerData> field)
     {
         rivalTotals.Clear();
-        foreach (var (rival, total) in field.Zip(RivalTotals(currentRoundData.AiScorePerRound, field.Count, Rivals)))
+        foreach (var (rival, total) in field.Zip(RivalTotals(CurrentRoundData.AiScorePerRound, field.Count, Rivals)))
             rivalTotals[rival] = total;
     }
 
@@ -93,14 +93,4 @@ public sealed partial class SkeetMinigameHandler
             }
         }
     }
-
-    /// <summary>Most hits first; among equals the player, then the place held before, so that the order is stable.</summary>
-    protected override void SortAthletesData() =>
-        Characters.AthletesData.Sort(
-            (a, b) =>
-                SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var order
-                    ? order
-                : b.IsPlayer.CompareTo(a.IsPlayer) is not 0 and var player ? player
-                : a.Position.CompareTo(b.Position)
-        );
 }

@@ -88,17 +88,6 @@ public sealed partial class SkeetMinigameHandler
     public void StartStation() => StateMachine.SetState<SkeetRoundThreeCommand>(forced: true);
 
     /// <summary>Between rounds: black, a clean field, and then the framework's next round.</summary>
-    public void PlayNewRoundFadeCut() =>
-        view.FadeOut(
-            Data.NewRoundFadeOutDuration,
-            () =>
-            {
-                DestroyPigeons();
-                view.HideAllHuds(fadeOut: false);
-                MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
-            }
-        );
-
     /// <summary>The shooter walks up and mounts the gun; when done, the station's view takes over.</summary>
     public void GettingReadyIntro()
     {

@@ -4,7 +4,8 @@ namespace Korvane.Game.Minigames.Skeet;
 /// Skeet: rounds of qualification in which the player shoots clays from a line of stations, while a fresh field of
 /// rivals gets scripted totals, paced station by station. Most hits ranks first.
 /// </summary>
-public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
+public sealed partial class SkeetMinigameHandler
+    : MinigameHandler<SkeetMinigameData, SkeetRoundData, SkeetStats, SkeetMinigameParameterData>
 {
     public required CrowdActionData crowdEnterShootingPhase;
     public required CrowdActionData crowdRoundOver;
@@ -12,8 +13,6 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
     /// <summary>The first-person gun, shown with the in-play HUD.</summary>
     public required SceneObject gameplayGun;
 
-    private SkeetRoundData currentRoundData = null!;
-    private SkeetStats athleteStats = null!;
     private int currentStationID = 1;
     private int bulletsHitCount;
     private int totalBulletsHitCount;
@@ -21,25 +20,16 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
     private int totalPigeonsLaunched;
     private bool isLastPigeon;
 
-    public StateMachine<SkeetMinigameParameterData> StateMachine { get; } = new();
-
-    public override SkeetMinigameData Data =>
-        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<SkeetMinigameData>();
-    public override bool IsFinalRound => CurrentRoundId + 1 == RoundCount;
-    public override int QualificationPosition => currentRoundData.QualificationPosition;
-
     public SkeetMinigameData SkeetData => Data;
-    public SkeetRoundData CurrentRoundData => currentRoundData;
     public int CurrentRound => CurrentRoundId;
-    public int RoundCount => Data.GetRoundsData(CurrentSportEvent).Count;
     public int CurrentStationID => currentStationID;
-    public int StationCount => currentRoundData.StationCount;
+    public int StationCount => CurrentRoundData.StationCount;
     public bool IsFinalStation => currentStationID == StationCount;
-    public StationEnum CurrentStation => currentRoundData.StationOrder[currentStationID - 1];
+    public StationEnum CurrentStation => CurrentRoundData.StationOrder[currentStationID - 1];
     public int ShotsFiredCount { get; private set; }
-    public int AllowedShots => currentRoundData.AllowedShots;
+    public int AllowedShots => CurrentRoundData.AllowedShots;
     public bool AllShotsFired => ShotsFiredCount == AllowedShots;
-    public int TotalPigeonCurrentStation => currentRoundData.GetStationPigeonLaunchingData(currentStationID).Count;
+    public int TotalPigeonCurrentStation => CurrentRoundData.GetStationPigeonLaunchingData(currentStationID).Count;
     public bool AllPigeonDestroyed => bulletsHitCount == TotalPigeonCurrentStation;
     public int TotalBulletsHitCount => totalBulletsHitCount;
     public int TotalPigeonsLaunched => totalPigeonsLaunched;
@@ -50,20 +40,19 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
     /// <summary>Only the player has a body in skeet.</summary>
     public SkeetAthleteController PlayerController => (SkeetAthleteController)Characters.PlayerAthleteController!;
 
-    public float CrosshairDragMaxSpeed =>
-        currentRoundData.CrosshairDragMaxSpeed * athleteStats.CrosshairMaxSpeedMultiplier;
+    public float CrosshairDragMaxSpeed => CurrentRoundData.CrosshairDragMaxSpeed * Stats.CrosshairMaxSpeedMultiplier;
     public float CrosshairDragAcceleration =>
-        currentRoundData.CrosshairDragAcceleration * athleteStats.CrosshairDragAccelerationMultiplier;
+        CurrentRoundData.CrosshairDragAcceleration * Stats.CrosshairDragAccelerationMultiplier;
 
     /// <summary>Interface units added to the bullet-time area's width and height.</summary>
     public float BulletTimeRadiusModifier =>
-        athleteStats.BulletTimeRadiusModifier - currentRoundData.BulletTimeRadiusReduction;
+        Stats.BulletTimeRadiusModifier - CurrentRoundData.BulletTimeRadiusReduction;
 
     /// <summary>The share of its speed that a clay keeps inside the bullet-time area, before it is clamped.</summary>
     public float BulletTimeSpeedModifier =>
-        1 + currentRoundData.BulletTimeSpeedReduction - athleteStats.BulletTimeSpeedModifier;
+        1 + CurrentRoundData.BulletTimeSpeedReduction - Stats.BulletTimeSpeedModifier;
 
-    private SkeetMinigameParameterData Parameters => StateMachine.ParameterData;
+    protected override bool IsRoundUnderWay => true;
 
     public override void HandleMessage(Enum message, object[] data)
     {
@@ -88,7 +77,7 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
     public override void ShowScoreboardHud(bool fadeIn)
     {
         gameplayGun.SetActive(false);
-        ShowAthleteList(RoundCount, fadeIn);
+        base.ShowScoreboardHud(fadeIn);
     }
 
     public override void ShowQualificationHud(bool fadeIn)
@@ -144,7 +133,7 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
 
         if (StateMachine.CurrentState is SkeetMoveStation)
             view.FadeIn(Data.NewRoundFadeInDuration);
-        PlayerData.ScoreAs<QualificationScore>()!.AddScore(currentRoundData.GetMaxRoundScore());
+        PlayerData.ScoreAs<QualificationScore>()!.AddScore(CurrentRoundData.GetMaxRoundScore());
         for (var i = 0; i < StationCount - 1; i++)
             GenerateAiScores();
         currentStationID = StationCount;
@@ -158,9 +147,7 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
         if (StateMachine.CurrentState is null or SkeetRoundOver or SkeetRoundIntro)
             return;
 
-        var rounds = Data.GetRoundsData(CurrentSportEvent);
-        CurrentRoundId = rounds.Count - 1;
-        currentRoundData = rounds[^1];
+        CurrentRoundId = RoundCount - 1;
         Parameters.IsFinalRound = true;
         currentStationID = StationCount;
         SetPlayerPosition();
@@ -181,14 +168,8 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        Parameters.Handler = this;
-        Parameters.TimingData = Data.TimingData;
         cameraInitialFOV = minigameCam.VirtualCamera.FieldOfView;
-        athleteStats = Data.GetSkeetStatsForLevel(
-            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
-        );
-        currentRoundData = Data.GetRoundsData(CurrentSportEvent)[CurrentRoundId];
-        PrepareEffectsAndClays(currentRoundData.AllowedShots);
+        PrepareEffectsAndClays(CurrentRoundData.AllowedShots);
         SetupAthletes();
     }
 
@@ -214,7 +195,6 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
 
     protected override void InitializeRound()
     {
-        currentRoundData = Data.GetRoundsData(CurrentSportEvent)[CurrentRoundId];
         currentStationID = 1;
         Parameters.IsFinalStation = IsFinalStation;
         Parameters.IsFinalRound = IsFinalRound;
@@ -226,15 +206,18 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
             StateMachine.SetState<SkeetRoundIntro>(forced: true);
     }
 
-    protected override void StartNewRound(int roundId)
-    {
-        CurrentRoundId = roundId;
-        SetupAthletes();
-    }
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
+    /// <summary>Behind a fade: the clays of the round before go, and a fresh field comes.</summary>
+    protected override void StartNewRound(int roundId) =>
+        view.FadeOut(
+            Data.NewRoundFadeOutDuration,
+            () =>
+            {
+                DestroyPigeons();
+                view.HideAllHuds(fadeOut: false);
+                CurrentRoundId = roundId;
+                SetupAthletes();
+            }
+        );
 
     // The framework's round telemetry already carries the round's hits.
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) { }
@@ -265,7 +248,6 @@ public sealed partial class SkeetMinigameHandler : BaseMinigameHandler
     private void OnAllAthletesCreated()
     {
         currentStationID = 1;
-        currentRoundData = Data.GetRoundsData(CurrentSportEvent)[CurrentRoundId];
         SetPlayerPosition();
         PlayerData.Score = new QualificationScore();
         SetupPlayerCamera();

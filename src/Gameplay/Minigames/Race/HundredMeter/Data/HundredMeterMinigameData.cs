@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.HundredMeter;
 
 /// <summary>The tuning of the 100 m. Times are in seconds, speeds in metres a second.</summary>
-public sealed class HundredMeterMinigameData : BaseMinigameData
+public sealed class HundredMeterMinigameData : BaseMinigameData, ISportTables<HundredMeterRoundData, HundredMeterStats>
 {
     public HundredMeterAthleteStats hundredMeterAthleteStats = null!;
     public AthleteTimingData athleteTimingData = new();
@@ -21,6 +21,8 @@ public sealed class HundredMeterMinigameData : BaseMinigameData
 
     /// <summary>Counted from 0.</summary>
     public HundredMeterStats GetHundredMeterStatsForLevel(int level) => hundredMeterAthleteStats.statsPerLevel[level];
+
+    public IReadOnlyList<HundredMeterStats> StatsPerLevel => hundredMeterAthleteStats.statsPerLevel;
 
     public IReadOnlyList<HundredMeterRoundData> GetRoundsData(SportEventType eventType) =>
         sportEventsData[eventType].roundsData;

@@ -1,7 +1,4 @@
 namespace Korvane.Game.Minigames.HundredMeter;
 
 /// <summary>What the states of a heat share.</summary>
-public sealed class HundredMeterMinigameParameterData : MinigameParameterData
-{
-    public HundredMeterMinigameHandler Handler { get; set; } = null!;
-}
+public sealed class HundredMeterMinigameParameterData : SportStateData<HundredMeterMinigameHandler>;

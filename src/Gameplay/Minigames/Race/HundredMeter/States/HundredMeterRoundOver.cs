@@ -21,7 +21,7 @@ public sealed class HundredMeterRoundOver : ListeningState<HundredMeterMinigameP
             return;
 
         waitingForNextStep = true;
-        After(Handler.Data.scoreboardDelay, () => Handler.ShowScoreboardHud(fadeIn: false));
+        After(Handler.Data.scoreboardDelay, Handler.EndRound);
     }
 
     public override void HandleMessage(Enum message, object[] data)

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Fencing;
 
 /// <summary>The tuning of fencing. Times are in seconds and distances in metres.</summary>
-public sealed class FencingMinigameData : BaseMinigameData
+public sealed class FencingMinigameData : BaseMinigameData, ISportTables<FencingRoundData, FencingStats>
 {
     /// <summary>At most 3; 1 also leaves out the counters of won matches.</summary>
     public int bestOf;
@@ -65,6 +65,8 @@ public sealed class FencingMinigameData : BaseMinigameData
     public IReadOnlyDictionary<SportEventType, FencingEventData> SportEventsData => sportEventsData;
 
     /// <summary>Counted from 0.</summary>
+    public IReadOnlyList<FencingStats> StatsPerLevel => fencingAthleteStats.statsPerLevel;
+
     public FencingStats GetFencingStatsForLevel(int index) => fencingAthleteStats.statsPerLevel[index];
 
     public IReadOnlyList<FencingRoundData> GetRoundsData(SportEventType eventType) =>

@@ -3,9 +3,8 @@ using Korvane.Game.Minigames.Common.Rhythm;
 namespace Korvane.Game.Minigames.Fencing;
 
 /// <summary>What the states of a fencing round share.</summary>
-public sealed class FencingMinigameParameterData : MinigameParameterData
+public sealed class FencingMinigameParameterData : SportStateData<FencingMinigameHandler>
 {
-    public FencingMinigameHandler Handler { get; set; } = null!;
     public FencingAthleteController? PlayerAthlete { get; set; }
     public FencingAthleteController? AiAthlete { get; set; }
     public RhythmController? RhythmController { get; set; }

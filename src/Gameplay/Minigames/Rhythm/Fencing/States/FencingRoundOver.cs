@@ -1,9 +1,4 @@
 namespace Korvane.Game.Minigames.Fencing;
 
 /// <summary>Sends the bout on: to the next one, to the final's bracket and the podium, or out.</summary>
-public sealed class FencingRoundOver : KnockoutRoundOver<FencingMinigameParameterData>
-{
-    protected override BaseMinigameHandler Owner => ParameterData.Handler;
-    protected override bool IsPlayerQualified => ParameterData.PlayerAthlete!.Data.IsQualified;
-    protected override bool IsFinalRound => ParameterData.IsFinalRound;
-}
+public sealed class FencingRoundOver : KnockoutRoundOver<FencingMinigameParameterData>;

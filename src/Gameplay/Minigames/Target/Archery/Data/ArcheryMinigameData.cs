@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Archery;
 
 /// <summary>The tuning of archery: sets of arrows in a knock-out. Times are in seconds.</summary>
-public sealed class ArcheryMinigameData : BaseMinigameData
+public sealed class ArcheryMinigameData : BaseMinigameData, ISportTables<ArcheryRoundData, ArcheryStats>
 {
     /// <summary>Sets in one round; the round goes to whoever first wins more than half of them.</summary>
     public int bestOf;
@@ -55,4 +55,9 @@ public sealed class ArcheryMinigameData : BaseMinigameData
     public float scoreMoveDuration = 1;
     public float scoreChangePostDelay = 1;
     public float flagFadeOutDuration = 1;
+
+    public IReadOnlyList<ArcheryStats> StatsPerLevel => archeryAthleteStats.statsPerLevel;
+
+    public IReadOnlyList<ArcheryRoundData> GetRoundsData(SportEventType eventType) =>
+        sportEventsData[eventType].RoundsData;
 }

@@ -1,9 +1,8 @@
 namespace Korvane.Game.Minigames.Archery;
 
 /// <summary>What the states of an archery round share.</summary>
-public sealed class ArcheryMinigameParameterData : MinigameParameterData
+public sealed class ArcheryMinigameParameterData : SportStateData<ArcheryMinigameHandler>
 {
-    public ArcheryMinigameHandler Handler { get; set; } = null!;
     public BaseAthleteController PlayerAthleteController { get; set; } = null!;
     public bool IsFinalRound { get; set; }
 

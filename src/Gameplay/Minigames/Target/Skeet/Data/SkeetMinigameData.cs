@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Skeet;
 
 /// <summary>The tuning of skeet. Times are in seconds; colours are those of the crosshair and the shot markers.</summary>
-public sealed class SkeetMinigameData : BaseMinigameData
+public sealed class SkeetMinigameData : BaseMinigameData, ISportTables<SkeetRoundData, SkeetStats>
 {
     public Dictionary<SportEventType, SkeetEventData> sportEventsData = [];
 
@@ -53,5 +53,7 @@ public sealed class SkeetMinigameData : BaseMinigameData
         sportEventsData[eventType].roundsData;
 
     /// <summary>Counted from 0: callers pass the level less one.</summary>
+    public IReadOnlyList<SkeetStats> StatsPerLevel => skeetAthleteStats.statsPerLevel;
+
     public SkeetStats GetSkeetStatsForLevel(int index) => skeetAthleteStats.statsPerLevel[index];
 }

@@ -1,9 +1,8 @@
 namespace Korvane.Game.Minigames.Skeet;
 
 /// <summary>What the states of a skeet round share.</summary>
-public sealed class SkeetMinigameParameterData : MinigameParameterData
+public sealed class SkeetMinigameParameterData : SportStateData<SkeetMinigameHandler>
 {
-    public SkeetMinigameHandler Handler { get; set; } = null!;
     public BaseAthleteController? PlayerAthleteController { get; set; }
     public bool IsFinalRound { get; set; }
 

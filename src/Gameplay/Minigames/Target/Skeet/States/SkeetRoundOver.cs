@@ -18,17 +18,12 @@ public sealed class SkeetRoundOver : ListeningState<SkeetMinigameParameterData>
     {
         if (message is SkeetEvents.EndAnimationOver)
         {
-            Handler.ShowScoreboardHud(fadeIn: false);
+            Handler.EndRound();
         }
         else if (message is MinigameUIEvents.ScoreboardDismissed)
         {
             StopListening();
-            if (!Services.CharacterService.PlayerAthleteController!.Data.IsQualified)
-                MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
-            else if (Handler.IsFinalRound)
-                Handler.TransitionToPodium(null);
-            else
-                Handler.PlayNewRoundFadeCut();
+            Handler.LeaveRound();
         }
     }
 }

@@ -3,10 +3,14 @@ using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Content.Minigames.HundredMeter;
 
-/// <summary>Registers the 100 m.</summary>
-internal static class HundredMeterContent
+/// <summary>The 100 m, declared.</summary>
+internal sealed class HundredMeterSport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.HundredMeters;
+    public override string Name => "100m";
+    public override string TextTable => "HundredMeter";
+
+    public override void Register()
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");
         StaticData.AddSubData<HundredMeterAthleteStats>("Minigames/HundredMeter/SprinterStats.json");

@@ -2,10 +2,14 @@ using Korvane.Game.Minigames.Fencing;
 
 namespace Korvane.Content.Minigames.Fencing;
 
-/// <summary>Registers fencing.</summary>
-internal static class FencingContent
+/// <summary>Fencing, declared.</summary>
+internal sealed class FencingSport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.Fencing;
+    public override string Name => "fencing";
+    public override string TextTable => "Fencing";
+
+    public override void Register()
     {
         StaticData.AddRoot<FencingMinigameData>("Minigames/Fencing/Fencing.json");
         StaticData.AddSubData<FencingAthleteStats>("Minigames/Fencing/FencingStats.json");

@@ -3,10 +3,14 @@ using Korvane.Game.Minigames.Archery;
 
 namespace Korvane.Content.Minigames.Archery;
 
-/// <summary>Registers archery.</summary>
-internal static class ArcheryContent
+/// <summary>Archery, declared.</summary>
+internal sealed class ArcherySport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.ArcheryFiftyMeters;
+    public override string Name => "archery";
+    public override string TextTable => "Archery";
+
+    public override void Register()
     {
         StaticData.AddRoot<ArcheryMinigameData>("Minigames/Archery/Archery.json");
         StaticData.AddSubData<ArcheryAthleteStats>("Minigames/Archery/ArcheryStats.json");

@@ -3,10 +3,14 @@ using Korvane.Game.Minigames.Skeet;
 
 namespace Korvane.Content.Minigames.Skeet;
 
-/// <summary>Registers skeet.</summary>
-internal static class SkeetContent
+/// <summary>Skeet, declared.</summary>
+internal sealed class SkeetSport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.Shooting;
+    public override string Name => "skeet";
+    public override string TextTable => "Skeet";
+
+    public override void Register()
     {
         StaticData.AddRoot<SkeetMinigameData>("Minigames/Skeet/Skeet.json");
         StaticData.AddSubData<SkeetAthleteStats>("Minigames/Skeet/ShooterStats.json");
