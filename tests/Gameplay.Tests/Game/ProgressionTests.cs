@@ -174,9 +174,21 @@ public sealed class ProgressionTests : GameTest
     public void TheBestScoreFollowsTheSportsOrderAndZeroCountsOnlyInGolf(SportType sport, float[] scores, float best)
     {
         StartUp();
+        SportRegistry.Declare(new ParIsAScore());
         foreach (var score in scores)
             Finish(sport, Amateur, 5, score);
         Assert.Equal(best, Progression.GetBestScore(sport, Progression.SportsData.GetScoreboardType(sport)));
+    }
+
+    /// <summary>Golf's rule as its declaration gives it, whether or not golf has declared itself yet.</summary>
+    private sealed class ParIsAScore : SportDeclaration
+    {
+        public override SportType Sport => Golf;
+        public override string Name => "golf";
+        public override string TextTable => "Golf";
+        public override bool ZeroIsAScore => true;
+
+        public override void Register() { }
     }
 
     [Fact]
