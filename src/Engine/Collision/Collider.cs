@@ -4,7 +4,11 @@ namespace Korvane.Engine.Collision;
 public abstract class Collider : Component
 {
     /// <summary>A volume that reports what enters it instead of stopping it. Only a convex shape can be one.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => field && IsConvex;
+        set;
+    }
 
     /// <summary>Met by rays and sphere casts, and by nothing else.</summary>
     public bool QueryOnly { get; set; }

@@ -21,6 +21,8 @@ public abstract class CollisionTest : EngineTest
     {
         public Action? Touched { get; init; }
 
+        public List<Contact> Contacts { get; } = [];
+
         public void OnTriggerEnter(Collider other) => notes.Add($"enter {other.Object.Name}");
 
         public void OnTriggerExit(Collider other) => notes.Add($"exit {other.Object.Name}");
@@ -28,6 +30,7 @@ public abstract class CollisionTest : EngineTest
         public void OnContactEnter(Contact contact)
         {
             notes.Add($"touch {contact.Object.Name}");
+            Contacts.Add(contact);
             Touched?.Invoke();
         }
     }

@@ -43,7 +43,7 @@ public class RingColliderTests : CollisionTest
             velocity - Physics.Gravity * Early,
             new SphereCollider { Radius = BallRadius, Bounce = 0.6f }
         );
-        ball.Object.Add(new Listener(Heard));
+        var listener = ball.Object.Add(new Listener(Heard));
 
         var wentIn = false;
         for (var i = 0; i < 100; i++)
@@ -63,6 +63,11 @@ public class RingColliderTests : CollisionTest
             Assert.Empty(Heard);
         else
             Assert.InRange(Heard.Count, fewestTouches, 10);
+        if (offset == 0.1f)
+            Assert.True(
+                Vector3.Distance(listener.Contacts[0].Normal, new(-0.998f, -0.068f, 0)) < 0.01f,
+                $"{listener.Contacts[0]}"
+            );
     }
 
     [Fact]
@@ -100,7 +105,7 @@ public class RingColliderTests : CollisionTest
                 var was = ball.Transform.Position;
                 Physics.Step();
                 var now = ball.Transform.Position;
-                Assert.True(DistanceToRim(now) > Touching - 0.003f, $"inside the rim at {now} after {was}");
+                Assert.True(DistanceToRim(now) > Touching - 0.0015f, $"inside the rim at {now} after {was}");
                 Assert.True(
                     Vector3.Distance(board.ClosestPoint(now), now) > BallRadius - 0.002f,
                     $"inside the board at {now} after {was}"
