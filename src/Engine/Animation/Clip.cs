@@ -86,6 +86,29 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
         return this;
     }
 
+    /// <summary>
+    /// Any number of a component on the aimed object, such as a weight that another component reads; clips that key
+    /// the same <paramref name="property"/> blend it, and a clip that does not key it leaves it where it is.
+    /// </summary>
+    public Clip Float<T>(
+        string property,
+        Func<T, float> get,
+        Action<T, float> set,
+        params ReadOnlySpan<Key<float>> keys
+    )
+        where T : Component =>
+        Add(
+            new(
+                $"{typeof(T).Name}.{property}",
+                owner =>
+                    owner.Object.Get<T>() is { } component
+                        ? new(() => new(get(component)), value => set(component, value.X))
+                        : null
+            ),
+            keys,
+            Vector4.Create
+        );
+
     /// <summary>A key pose. Bones that only the clip's other poses name are at rest in it; each turns the short way between keys.</summary>
     public Clip Pose(float time, Pose pose, Ease? ease = null)
     {

@@ -40,6 +40,7 @@ public static class GameLoop
         Animator.Reset();
         Director.Reset();
         Tweens.Reset();
+        LimbReach.Reset();
         CameraBrain.Reset();
         UISystem.Reset();
     }
@@ -71,6 +72,7 @@ public static class GameLoop
         Animator.StepAll();
         Director.StepAll();
         Tweens.Step();
+        LimbReach.StepAll();
 
         // Late update; what was spawned in this frame gets its turn before it is first drawn
         Lifecycle.RunFirstFrames();

@@ -77,17 +77,17 @@ public static class Reaching
         /// <param name="hinge">1 for a knee, which folds the lower bone backward; -1 for an elbow.</param>
         private Pose Bend(Bone upper, Bone lower, Bone end, Vector3 target, Vector3 towards, int hinge)
         {
-            var (first, second) = (Rig.OffsetOf(lower).Length(), Rig.OffsetOf(end).Length());
-            var line = target - pose.Locate(upper).Position;
-            var (along, span) = (line.Normalized, Math.Clamp(line.Length(), 0.08f, first + second - 1e-4f));
-            var aside = (towards - along * Vector3.Dot(towards, along)).Normalized;
-            var (sin, cos) = MathF.SinCos(Corner(first, span, second));
-            var fold = 180 - Corner(first, second, span) * Maths.Rad2Deg;
-            return pose.Orient(
-                    upper,
-                    Quaternion.LookRotation((aside * cos - along * sin) * hinge, -(along * cos + aside * sin))
-                )
-                .Turn(lower, fold * hinge);
+            var bend = TwoBoneSolver.Bend(
+                pose.Locate(upper).Position,
+                target,
+                Rig.OffsetOf(lower).Length(),
+                Rig.OffsetOf(end).Length(),
+                towards,
+                shortest: 0.08f
+            );
+            // The rig's bones hang down their y axis and bend about their x axis.
+            return pose.Orient(upper, Quaternion.LookRotation(bend.Side * hinge, -bend.Upper))
+                .Turn(lower, bend.Fold * hinge);
         }
     }
 
@@ -97,8 +97,4 @@ public static class Reaching
         var toe = Rig.OffsetOf(Bone.ToeL);
         return Vector3.Up * Rig.AnkleHeight + toe - Quaternion.Euler(heel, 0, 0) * toe;
     }
-
-    /// <summary>The angle of a triangle between two of its sides, in radians.</summary>
-    private static float Corner(float a, float b, float opposite) =>
-        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1));
 }
