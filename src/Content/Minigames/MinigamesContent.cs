@@ -14,5 +14,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Skeet.SkeetSport());
         SportRegistry.Declare(new Archery.ArcherySport());
         SportRegistry.Declare(new Fencing.FencingSport());
+        Cycling.CyclingContent.Register();
     }
 }

@@ -1,0 +1,18 @@
+using Korvane.Game.Minigames.Cycling;
+
+namespace Korvane.Content.Minigames.Cycling;
+
+/// <summary>Registers cycling.</summary>
+internal static class CyclingContent
+{
+    public static void Register()
+    {
+        StaticData.AddRoot<CyclingData>("Minigames/Cycling/Cycling.json");
+        StaticData.AddSubData<CyclingAthleteStats>("Minigames/Cycling/CyclingStats.json");
+        Scenes.Register(nameof(SceneEnum.Cycling_Technicals), CyclingScene.Build);
+        Venue.Register(nameof(SceneEnum.STD_Cycling_Interior), SportType.Cycling, VelodromeVenue.Design);
+        Assets.RegisterTemplate(CyclistTemplate.Address, CyclistTemplate.Build);
+        CyclingSounds.Register();
+        CyclingVideo.Register();
+    }
+}

@@ -1,0 +1,86 @@
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.Minigames.Cycling;
+
+namespace Korvane.Content.Minigames.Cycling;
+
+/// <summary>
+/// A rider on a track bicycle. Both lean into the bends together on a pivot; the cameras' anchors and the markers stay
+/// upright on the cyclist's root, which rides the lane.
+/// </summary>
+internal static class CyclistTemplate
+{
+    public const string Address = "Minigames/Cycling/Cyclist";
+
+    public static SceneObject Build()
+    {
+        var rider = AthleteModel.Build(CyclistAnimator.Rider, out var customizer, out var animator);
+        var bicycle = Bicycle
+            .Build(Palette.Ink, SportLook.Of(SportType.Cycling).Color, out var front, out var rear, out _)
+            .With(new Animator { Controller = CyclistAnimator.Cycle }, out var cycleAnimator)
+            .WithChildren(
+                new SceneObject("Trail left").At(-0.06f, 0.3f, -0.55f).As(out var trailLeft),
+                new SceneObject("Trail right").At(0.06f, 0.3f, -0.55f).As(out var trailRight)
+            );
+        // TODO: give the two trails the trail renderer once it lands.
+
+        var root = new SceneObject("Cyclist").With(new LaneFollower(), out var follower);
+        front.With(new WheelSpinner { rider = follower, radius = Bicycle.WheelRadius });
+        rear.With(new WheelSpinner { rider = follower, radius = Bicycle.WheelRadius });
+        var skull = rider.Transform.FindDescendant(nameof(Socket.Skull))!;
+        root.WithChildren(
+                new SceneObject("Lean").WithChildren(rider, bicycle).As(out var lean),
+                Anchor("Race camera anchor", new(0.9f, 2.1f, -5.4f), new(-0.1f, 1.05f, 2.5f)).As(out var mash),
+                Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, 0.2f)).As(out var balance),
+                Hud.PlayerMarker(out var place)
+                    .With(new HoverAbove(skull, 0.45f))
+                    .With(Indicator(controller => controller.HideMashIndicator()), out var top)
+                    .Inactive(),
+                Hud.PlayerMarker(out var placeSide, beside: true)
+                    .At(-0.75f, 1.25f, 0.2f)
+                    .With(Indicator(controller => controller.HideBalanceIndicator()), out var side)
+                    .Inactive()
+            )
+            .With(new BoxCollider { Center = new(0, 0.85f, 0), Size = new(0.5f, 1.5f, 1.7f) }, out var body);
+        follower.leanPivot = lean.Transform;
+
+        return root.With(
+            new CyclerAthleteController
+            {
+                animator = animator,
+                athleteCustomizer = customizer,
+                podiumController = AthleteAnimators.Podium,
+                controller = body,
+                splineController = follower,
+                mashCamAnchor = mash.Transform,
+                balanceCamAnchor = balance.Transform,
+                position = place,
+                positionSide = placeSide,
+                cycleAnimator = cycleAnimator,
+                cycle = bicycle,
+                trailLeft = trailLeft,
+                trailRight = trailRight,
+                playerIndicator = top,
+                playerIndicatorSide = side,
+            }
+        );
+    }
+
+    /// <summary>Shown, faded out for a change of shot, and shown again on a reset.</summary>
+    private static Animator Indicator(Action<CyclerAthleteController> faded) =>
+        new()
+        {
+            Controller = new AnimatorController()
+                .State("Shown", new Clip("Shown", 0.2f).Alpha((0, 1), (0.2f, 1)))
+                .State(
+                    "FadeOut",
+                    new Clip("FadeOut", 0.3f).Alpha((0, 1), (0.3f, 0)).Event<CyclerAthleteController>(0.3f, faded)
+                )
+                .On("FadeOut")
+                .State("Reset", new Clip("Reset", 0.05f).Alpha((0, 1), (0.05f, 1)))
+                .On("Reset")
+                .Then("Shown"),
+        };
+
+    private static SceneObject Anchor(string name, Vector3 position, Vector3 subject) =>
+        new SceneObject(name).At(position).Facing(subject);
+}

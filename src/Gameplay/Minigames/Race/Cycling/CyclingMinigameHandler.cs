@@ -1,0 +1,392 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames.Cycling;
+
+/// <summary>
+/// Cycling: a knock-out of one-against-one lap races on a banked track. The player drives the speed with taps and
+/// holds the balance through the curves; the better race time wins the match.
+/// </summary>
+public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
+{
+    public const float DefaultSlowMotionSpeed = 1;
+
+    /// <summary>The closed lanes of the player's and the opponent's cyclist.</summary>
+    public required SplinePath playerSpline;
+    public required SplinePath aiSpline;
+
+    /// <summary>The race camera of tapping, carried by the player's cyclist.</summary>
+    public required DynamicCamera mashGameCam;
+
+    /// <summary>The race camera of the balance sections, whose lens zooms in slow motion.</summary>
+    public required DynamicCamera balanceGameCam;
+
+    /// <summary>Raised at the player's finish; it follows the player's cyclist.</summary>
+    public required DynamicCamera endRoundCam;
+
+    /// <summary>Raised at the last curve of the last lap.</summary>
+    public required DynamicCamera outroCam;
+
+    /// <summary>Raised as the bracket comes up before a later round.</summary>
+    public required VirtualCamera endIntroCam;
+    public required CrowdActionData crowdThreeCommand;
+    public required CrowdActionData crowdRaceStarted;
+    public required CrowdActionData crowdRaceOver;
+
+    private readonly List<CyclerAthleteController> athleteFinished = [];
+    private CyclingData? minigameData;
+    private CyclerAthleteController? aiCycler;
+    private Timer? enterBalanceTimer;
+    private Timer? exitBalanceTimer;
+    private int playerPosition = 1;
+    private float topSpeed;
+    private bool slowmotionFOVStared;
+    private float slowMotionTime;
+    private bool outroCamShow;
+    private bool isCompetitionOngoing;
+
+    public StateMachine<CyclingParameterData> StateMachine { get; } = new();
+
+    public override CyclingData Data =>
+        minigameData ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<CyclingData>();
+    public CyclingData CyclingData => Data;
+    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
+    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
+
+    public IReadOnlyList<CyclingRoundData> RoundsData => Data.GetRoundsData(CurrentSportEvent);
+
+    /// <summary>The bracket's rounds: the last two entries are both the final's, for bronze and for gold.</summary>
+    public int RoundCount => RoundsData.Count - 1;
+    public CyclingRoundData CurrentRoundData { get; set; } = new();
+
+    /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
+    public CyclingStats AthleteStats => StateMachine.ParameterData.CyclingStats;
+
+    /// <summary>Any other kind of athlete here is a fault of the scene.</summary>
+    public CyclerAthleteController? PlayerCycler => (CyclerAthleteController?)Characters.PlayerAthleteController;
+    public CyclerAthleteController? AiCycler => aiCycler;
+    public Bracket Bracket => bracket;
+    public float RaceTime => StateMachine.ParameterData.RaceTime;
+    public float Speed => StateMachine.ParameterData.Speed;
+    public int PlayerPosition => playerPosition;
+    public float TopSpeed => topSpeed;
+    public float TimeBeforeAutoStartPlayer => Data.timeBeforeAutoStartPlayer;
+    public ArcheryControlScheme ControlScheme => Data.controlScheme;
+    public float DragAcceleration => Data.dragAcceleration;
+    public CrowdActionData CrowdThreeCommand => crowdThreeCommand;
+    public CrowdActionData CrowdRaceStarted => crowdRaceStarted;
+    public CrowdActionData CrowdRaceOver => crowdRaceOver;
+    public bool OutroCamShow => outroCamShow;
+    public bool IsCompetitionOngoing => isCompetitionOngoing;
+    public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
+    public IReadOnlyList<CyclerAthleteController> AthleteFinished => athleteFinished;
+
+    /// <summary>The player rides the last lap.</summary>
+    public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;
+    public CyclingHud? Hud => view.MainHud as CyclingHud;
+
+    public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
+    {
+        StateMachine.ParameterData.Speed = Maths.Lerp(
+            startSpeed,
+            targetSpeed,
+            Maths.Clamp01(timer / timeForTargetSpeed)
+        );
+        topSpeed = MathF.Max(topSpeed, StateMachine.ParameterData.Speed);
+    }
+
+    public void FadeOutView(float time, Action? callback) => view.FadeOut(time, callback);
+
+    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
+
+    public void HideAllHuds(bool fade) => view.HideAllHuds(fade, null);
+
+    public void ActivateMashCam() => ActivateCamera(mashGameCam.VirtualCamera);
+
+    public void ActivateBalanceCam() => ActivateCamera(balanceGameCam.VirtualCamera);
+
+    public void ActivateEndIntroCam() => ActivateCamera(endIntroCam);
+
+    /// <summary>Decides the race that both cyclists have finished.</summary>
+    public void MatchOver()
+    {
+        bracket.ProcessRound();
+        StateMachine.ParameterData.IsRoundOver = bracket.RoundOver;
+        if (!bracket.RoundOver)
+            return;
+
+        AddMinigameScore(RoundScore(bracket.PlayerAthlete.Score.CurrentTotalScore));
+        if (IsFinalRound)
+            SortAthletesData();
+    }
+
+    /// <summary>The player's time against the opponent's 10 seconds, in the current race.</summary>
+    public void SetScores(float playerScore)
+    {
+        var pair = bracket.CurrentRound.PlayerPair;
+        var match = bracket.CurrentMatchIndex;
+        pair.Player.Score.AddMatchScore(CurrentRoundId, match, playerScore);
+        pair.Ai.Score.AddMatchScore(CurrentRoundId, match, 10);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (message is CyclingEvents cycling)
+            OnTrackSwitch(cycling, data is [bool isLastCurve] && isLastCurve);
+    }
+
+    public override void WinMatchCheat()
+    {
+        if (StateMachine.CurrentState is not CyclingRaceInProgress)
+            return;
+
+        SetScores(0);
+        StateMachine.SetState<CyclingMatchOver>(forced: true);
+    }
+
+    public override void WinRoundCheat()
+    {
+        if (StateMachine.CurrentState is null or CyclingRoundOver)
+            return;
+
+        SetScores(0);
+        for (var i = 0; i < MathF.Ceiling(Data.bestOf * 0.5f); i++)
+            bracket.ProcessRound();
+        SortAthletesData();
+        StateMachine.SetState<CyclingRoundOver>(forced: true);
+    }
+
+    /// <summary>What is at stake before a race, both times after it.</summary>
+    public override void ShowQualificationHud(bool fadeIn) => ShowQualificationHud(fadeIn, null);
+
+    public void ShowQualificationHud(bool fadeIn, Action? shown) =>
+        ShowVersusCard(showScores: StateMachine.CurrentState is CyclingMatchOver, fadeIn, shown);
+
+    public override void ShowScoreboardHud(bool fadeIn) => ShowBracket(fadeIn);
+
+    protected override void OnCreate()
+    {
+        _ = Data;
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(CyclingEvents));
+        playerStartTransform.Position = playerSpline.PositionAt(0);
+        aiStartTransform?.Position = aiSpline.PositionAt(0);
+        StateMachine.ParameterData.TimeScale = 1;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (IsRacing)
+            UpdatePlayerPosition();
+        if (slowmotionFOVStared)
+            ZoomBalanceCamera();
+    }
+
+    protected override void OnDestroy()
+    {
+        enterBalanceTimer?.Clear();
+        exitBalanceTimer?.Clear();
+        CyclerAthleteController.SetSlowmoSpeed(DefaultSlowMotionSpeed);
+        base.OnDestroy();
+    }
+
+    protected override void InitializeMinigame()
+    {
+        var parameters = StateMachine.ParameterData;
+        parameters.Handler = this;
+        parameters.CyclingStats = Data.GetStatsForLevel(
+            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
+        );
+        parameters.TimingData = Data.TimingData;
+
+        Characters.ResetAthletes();
+        var count = 1 << RoundCount;
+        for (var i = 0; i < count; i++)
+            Characters.CreateCharacterData(
+                new()
+                {
+                    index = i,
+                    isPlayer = i == 0,
+                    startTransform = i == 0 ? playerStartTransform : aiStartTransform,
+                    country = CountryCode.None,
+                },
+                isHiddenAthlete: false
+            );
+        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType);
+        CreateAthletes();
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var result in characters)
+        {
+            var cyclist = (CyclerAthleteController)result.athlete;
+            cyclist.OnCharacterCreated();
+            cyclist.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
+            if (cyclist.IsPlayer)
+            {
+                mashGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
+                balanceGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
+                endRoundCam.VirtualCamera.Follow = endRoundCam.VirtualCamera.LookAt = cyclist.Transform;
+                StateMachine.ParameterData.PlayerController = cyclist;
+            }
+            else
+            {
+                aiCycler = cyclist;
+                StateMachine.ParameterData.AiController = cyclist;
+            }
+            cyclist.lapCompleteCallback = OnAthleteCrossedFinishLine;
+        }
+        OnAthletesReady();
+    }
+
+    protected override void InitializeRound()
+    {
+        CurrentRoundData = RoundsData[CurrentRoundId + (IsFinalRound && bracket.IsPlayingForGold ? 1 : 0)];
+        athleteFinished.Clear();
+        topSpeed = 0;
+        var parameters = StateMachine.ParameterData;
+        (parameters.IsFinalRound, parameters.Speed, parameters.RaceTime) = (IsFinalRound, 0, 0);
+        playerPosition = 1;
+
+        var profiles = CurrentRoundData.aisData;
+        foreach (var (index, athlete) in Characters.Athletes.Index())
+        {
+            var cyclist = (CyclerAthleteController)athlete;
+            if (cyclist.IsPlayer)
+            {
+                cyclist.Initialize(bracket.PlayerAthlete.Data, playerSpline, Data.athleteTimingData);
+                continue;
+            }
+
+            cyclist.Initialize(bracket.CurrentOpponentAthlete.Data, aiSpline, Data.athleteTimingData);
+            if (profiles.Count > 0 && profiles[index % profiles.Count] is { } profile)
+                cyclist.SetAiSpeedValues(profile.minSpeed, profile.topSpeed, profile.secondsForTopSpeed);
+        }
+
+        PlayerCycler!.SetCameras(mashGameCam, balanceGameCam);
+        ActivateMashCam();
+        isCompetitionOngoing = true;
+        PlayerCycler.SetIsLastLaps(IsLastLaps);
+        StateMachine.SetState<CyclingRoundIntro>(forced: true);
+    }
+
+    protected override void StartNewRound(int roundId)
+    {
+        CurrentRoundId = roundId;
+        outroCamShow = false;
+        bracket.StartNextRound();
+        foreach (var athlete in bracket.Athletes)
+        {
+            athlete.Score.ClearCurrentScores();
+            athlete.Data.SetQualification(false, false);
+        }
+        PlayerCycler?.ResetAthlete();
+        Services.CustomizationService.ResetUsedCustomization();
+        PlayerCycler?.Transform.Rotation = playerStartTransform.Rotation;
+        CreateAthletes();
+    }
+
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort((a, b) => SortByScoreboardType(a.Position, b.Position));
+
+    protected override void UpdateStateMachine() => StateMachine.Update();
+
+    protected override void DestroyStateMachine() => StateMachine.Dispose();
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
+        parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The player's cyclist is made once; the opponent's anew for each round, from the bracket's record.</summary>
+    private void CreateAthletes()
+    {
+        var requests = new List<CharacterCreationData>();
+        if (PlayerCycler is null)
+            requests.Add(
+                new()
+                {
+                    path = playerCharacterPath,
+                    isPlayer = true,
+                    parent = athletesHolder,
+                    position = playerStartTransform.Position,
+                    rotation = playerStartTransform.Rotation,
+                    startTransform = playerStartTransform,
+                    existingData = bracket.PlayerAthlete.Data,
+                }
+            );
+
+        if (aiCycler is not null)
+        {
+            aiCycler.lapCompleteCallback = null;
+            Characters.RemoveAthleteController(aiCycler);
+            aiCycler.Object.Destroy();
+            aiCycler = null;
+        }
+
+        var start = aiStartTransform ?? playerStartTransform;
+        requests.Add(
+            new()
+            {
+                path = aiCharacterPath,
+                parent = athletesHolder,
+                position = start.Position,
+                rotation = start.Rotation,
+                startTransform = start,
+                existingData = bracket.CurrentOpponentAthlete.Data,
+            }
+        );
+        Characters.CreateCharacters(requests, HandleCharactersCreated);
+    }
+
+    /// <summary>A tie goes to the player; each cyclist is measured on its own lane.</summary>
+    private void UpdatePlayerPosition()
+    {
+        if (PlayerCycler is not { } player || aiCycler is null)
+            return;
+
+        playerPosition = player.GetDistanceTraveled() >= aiCycler.GetDistanceTraveled() ? 1 : 2;
+    }
+
+    /// <summary>Each lap adds its split; a cyclist who has finished rides on, but its laps count no more.</summary>
+    private void OnAthleteCrossedFinishLine(CyclerAthleteController athlete, int lapCount)
+    {
+        if (athleteFinished.Contains(athlete))
+            return;
+
+        var score = (BracketScore)athlete.Data.Score;
+        score.AddMatchScore(bracket.CurrentRoundIndex, bracket.CurrentMatchIndex, RaceTime - score.CurrentTotalScore);
+        athlete.SetIsLastLaps(IsLastLaps);
+        if (lapCount < Data.lapCount)
+        {
+            if (athlete.IsPlayer)
+                MessageRelay.Dispatch(CyclingEvents.LapsFinished);
+            return;
+        }
+
+        athleteFinished.Add(athlete);
+        athlete.HideIndicator();
+        if (athlete.IsPlayer)
+        {
+            isCompetitionOngoing = false;
+            AudioManager.Instance.Play(AudioID.SFX_Cycling_CrosslineJingle);
+            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MessageRelay.Dispatch(DistanceEvents.AthleteCrossedFinishLine);
+            ShowEndRound();
+            AudioManager.Instance.Stop(AudioID.AMB_Cycling_BicycleRoad_Loop);
+            AudioManager.Instance.Stop(AudioID.AMB_Cycling_StadiumGameplay);
+        }
+
+        if (athleteFinished.Count == 2)
+            StateMachine.SetState<CyclingMatchOver>(forced: true);
+    }
+
+    private void ShowEndRound()
+    {
+        CrowdManager.PlayCrowdAction(crowdRaceOver);
+        var player = PlayerCycler!;
+        player.Data.SetQualification(playerPosition == 1, false);
+        ActivateCamera(endRoundCam.VirtualCamera);
+        player.PlayOutroAnim();
+    }
+}

@@ -1,0 +1,304 @@
+using Korvane.Game.AthleteModule;
+
+namespace Korvane.Game.Minigames.Cycling;
+
+/// <summary>
+/// Cycling's in-play HUD: taps raise the power, the power drains and sets the player's speed, and the track's switches
+/// swap the power gauge for the balance arc. It also shows the clock, the laps, the speed, the match and the live place.
+/// </summary>
+public sealed partial class CyclingHud : BaseMinigameHud
+{
+    public const string SPEEDOMETER_SUFFIX = "km/h";
+
+    public required TapPrompt tapPrompt;
+
+    /// <summary>The vignette of normal play and of a balance section.</summary>
+    public FadeInterval slowMotionEffectFade = new(0.18f, 0.6f);
+
+    /// <summary>From world units a second to the kilometres an hour shown.</summary>
+    public float speedUIMultiplier = 3.25f;
+    public required CanvasGroup speedGaugeAlpha;
+    public required CanvasGroup balanceGaugeAlpha;
+    public required CanvasGroup canvasGroupFader;
+    public required PowerGauge powerGauge;
+    public required BalanceGauge balanceGauge;
+    public required Label raceTimer;
+    public required Label laps;
+    public required Label largeLaps;
+    public required LocalizedText matchName;
+    public required LocalizedText largeMatchName;
+    public required TextToTargetAnimator animator;
+    public required TextToTargetAnimator lapsFinishAnimator;
+    public required Label mashSpeedometer;
+    public required Label balanceSpeedometer;
+    public required Label countryTag;
+    public required Image flag;
+    public required Label playerName;
+
+    private CyclingMinigameHandler? handler;
+    private float powerIncreaseRate;
+    private Timer? fadeCallbackTimer;
+    private float speedInitiationTimer = float.PositiveInfinity;
+    private bool isCompetitionOngoing;
+    private bool updateTimer;
+    private int shownPosition;
+    private LocalizedText? shownLabel;
+
+    /// <summary>The lowest and highest strength of the vignette.</summary>
+    public readonly record struct FadeInterval(float MinFade, float MaxFade);
+
+    /// <summary>A change between tapping and balance is running.</summary>
+    public bool InTransition { get; private set; }
+
+    /// <summary>The player's cyclist has been started, by a tap or by itself.</summary>
+    public bool PlayerInteracted { get; private set; }
+    public float Power => powerGauge.Value;
+    public bool IsBalancing => balanceGauge.Object.ActiveSelf;
+    public BalanceGauge Balance => balanceGauge;
+    public CyclingMinigameHandler? Handler => handler;
+
+    public CyclingStats CyclingStats => handler!.AthleteStats;
+    public CyclingRoundData RoundData => handler!.CurrentRoundData;
+    public CyclerAthleteController? PlayerCycler => handler?.PlayerCycler;
+    public LocalizedText? PositionIndicator => PlayerCycler?.PositionIndicator;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        switch (message)
+        {
+            case MinigameEvents.CommandSet:
+                tapPrompt.EnableTapPrompt();
+                break;
+            case MinigameEvents.CommandGo:
+                (isCompetitionOngoing, updateTimer) = (true, true);
+                break;
+            case MinigameRoundEvents.RoundOver:
+                isCompetitionOngoing = false;
+                break;
+            case DistanceEvents.AthleteCrossedFinishLine:
+                UpdateLaps();
+                UpdateRaceTimer();
+                powerGauge.Object.SetActive(false);
+                (isCompetitionOngoing, updateTimer) = (false, false);
+                break;
+            case CyclingEvents.LapsFinished:
+                largeLaps.Object.SetActive(true);
+                StartRoutine(lapsFinishAnimator.Animate());
+                AudioManager.Instance.Play(AudioID.SFX_Cycling_Lap);
+                break;
+            case CyclingEvents.BalanceGauge when isCompetitionOngoing:
+                AudioManager.Instance.Play(AudioID.SFX_Cycling_TargetUI);
+                StartRoutine(EnterBalanceGameplay());
+                break;
+            case CyclingEvents.MashGauge when isCompetitionOngoing:
+                AudioManager.Instance.Stop(AudioID.SFX_Cycling_TargetUI);
+                StartRoutine(ExitBalanceGameplay());
+                PlaySFXBaseOnBalanceScore();
+                break;
+            case MinigameInteractionEvents.PlayerInteracted:
+                AutoStartPlayer();
+                break;
+        }
+    }
+
+    public void SetDefaultValues()
+    {
+        PlayerInteracted = false;
+        speedInitiationTimer = float.PositiveInfinity;
+        powerIncreaseRate = 0;
+    }
+
+    /// <summary>The first tap of a round starts the cyclist; every tap adds power.</summary>
+    public void Interact()
+    {
+        tapPrompt.DisableTapPrompt();
+        if (!PlayerInteracted)
+        {
+            powerIncreaseRate = CyclingStats.PowerIncreaseRate;
+            PlayerInteracted = true;
+            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        }
+        powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
+    }
+
+    /// <summary>A player who has not tapped is started by the race after a while, at the lowest speed.</summary>
+    public void AutoStartPlayer()
+    {
+        PlayerInteracted = true;
+        powerIncreaseRate = CyclingStats.PowerIncreaseRate;
+        tapPrompt.DisableTapPrompt();
+    }
+
+    public void ResetGauge()
+    {
+        powerGauge.SetMainSliderValue(0);
+        powerGauge.SetSubSliderValue(powerGauge.MinMissZoneValue);
+        powerGauge.ForcePowerDecrease = false;
+        powerGauge.SetupTarget(RoundData.targetPercentage);
+        speedGaugeAlpha.Alpha = 1;
+        powerGauge.Object.SetActive(true);
+        balanceGauge.ResetState();
+    }
+
+    public void ResetUI()
+    {
+        PositionIndicator?.SetEmpty(true);
+        (shownPosition, shownLabel) = (0, null);
+        raceTimer.Text = Utils.FormatTimer(0);
+        UpdateSpeedometer();
+        ResetGauge();
+        UpdateLaps();
+        balanceGauge.Object.SetActive(false);
+        balanceGaugeAlpha.Alpha = 0;
+        InTransition = false;
+        SetVignette(slowMotionEffectFade.MinFade);
+    }
+
+    public void UpdateSpeedometer()
+    {
+        var speed = FormatSpeed((handler?.Speed ?? 0) * speedUIMultiplier, SPEEDOMETER_SUFFIX);
+        mashSpeedometer.Text = balanceSpeedometer.Text = speed;
+    }
+
+    public void UpdateRaceTimer() => raceTimer.Text = Utils.FormatTimer(handler?.RaceTime ?? 0);
+
+    public void UpdatePosition()
+    {
+        if (PositionIndicator is not { } label || handler is null)
+            return;
+
+        var place = handler.PlayerPosition;
+        if (place == shownPosition && label == shownLabel)
+            return;
+
+        if (shownPosition != 0 && place != shownPosition)
+            AudioManager.Instance.Play(
+                place > shownPosition ? AudioID.SFX_UI_PlayerPositionUp : AudioID.SFX_UI_PlayerPositionDown
+            );
+        (shownPosition, shownLabel) = (place, label);
+        label.SetID(Utils.GetOrdinalNumber(place));
+        label.SetParameter("0", $"{place}");
+    }
+
+    public void UpdateLaps()
+    {
+        if (handler is null || PlayerCycler is not { } cyclist)
+            return;
+
+        var total = handler.Data.lapCount;
+        var text = $"{Math.Clamp(cyclist.LapCount + 1, 1, Math.Max(total, 1))} / {total}";
+        laps.Text = largeLaps.Text = text;
+    }
+
+    public void SetMatchName()
+    {
+        if (handler is null)
+            return;
+
+        var id = handler.IsFinalRound
+            ? Services.MinigameService.GetFinalBracketNameID(handler.IsPlayingForGold)
+            : Services.MinigameService.GetRoundNameID(handler.RoundCount - handler.CurrentRoundId - 1);
+        matchName.SetID(id);
+        largeMatchName.SetID(id);
+    }
+
+    public void SetFlag()
+    {
+        var player = Services.MinigameService.GetAthleteForCurrentSport();
+        var country = Services.PlayerService.CountryCode;
+        flag.ShowFlag(country);
+        countryTag.Text = country.ToString();
+        playerName.Text = Services.PlayerService.PlayerName;
+        _ = player;
+    }
+
+    /// <summary>The result of the balance section just ridden, by the power that was kept.</summary>
+    public void PlaySFXBaseOnBalanceScore()
+    {
+        if (handler is null)
+            return;
+
+        switch (handler.Data.ScoreBalance(powerGauge.Value))
+        {
+            case BalanceScore.Good:
+                AudioManager.Instance.Play(AudioID.SFX_Cycling_BoostGood);
+                AudioManager.Instance.Play(AudioID.AMB_Cycling_BoostCrowd);
+                break;
+            case BalanceScore.Great:
+                AudioManager.Instance.Play(AudioID.SFX_Cycling_BoostGreat);
+                AudioManager.Instance.Play(AudioID.AMB_Cycling_BoostCrowd);
+                break;
+            default:
+                AudioManager.Instance.Play(AudioID.SFX_Cycling_BoostBad);
+                break;
+        }
+    }
+
+    protected override void NextStep(ActionContext context)
+    {
+        base.NextStep(context);
+        if (!context.Started || !InputsAllowed || InTransition || IsBalancing)
+            return;
+        if (
+            context is PointerActionContext pointer
+            && (pointer.IsOverUI || !InputManager.TouchInsideGameWindow(pointer.Position))
+        )
+            return;
+
+        Interact();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageRelay.Register(this, typeof(MinigameRoundEvents), typeof(DistanceEvents), typeof(CyclingEvents));
+        handler = view?.GetMinigameHandler<CyclingMinigameHandler>();
+        balanceGauge.Object.SetActive(false);
+        if (handler is not null)
+            balanceGauge.SetHandler(handler);
+        vignette = Scenes.Find<PostProcessVolume>()?.Profile;
+        SetFlag();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var group in (ReadOnlySpan<CanvasGroup>)[speedGaugeAlpha, balanceGaugeAlpha, canvasGroupFader])
+            group.KillTweens();
+        fadeCallbackTimer?.Clear();
+        animator.Dispose();
+        lapsFinishAnimator.Dispose();
+        SetVignette(slowMotionEffectFade.MinFade);
+        base.OnDestroy();
+    }
+
+    protected override void OnShowHud()
+    {
+        base.OnShowHud();
+        SetDefaultValues();
+        SetMatchName();
+        ResetUI();
+        largeLaps.Object.SetActive(false);
+        StartRoutine(animator.Animate());
+        AudioManager.Instance.Play(AudioID.SFX_Cycling_QualificationUI);
+        canvasGroupFader.KillTweens();
+        canvasGroupFader.Alpha = 0;
+        canvasGroupFader.FadeTo(1, 0.5f);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isCompetitionOngoing || handler is null)
+            return;
+
+        UpdateSpeedometer();
+        if (updateTimer)
+            UpdateRaceTimer();
+        UpdatePosition();
+        UpdateLaps();
+        if (!InTransition)
+            UpdateSpeedGauge();
+        if (InputsAllowed && PlayerInteracted)
+            UpdateSpeedTimer();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Korvane.Game.Minigames.Cycling;
+
+/// <summary>The race: the clock runs at the handler's rate, and the player's cyclist takes the speed that the HUD asks for.</summary>
+public sealed class CyclingRaceInProgress : CyclingState
+{
+    public override void OnStateEnter()
+    {
+        MessageRelay.Register(this, typeof(MinigameRoundEvents));
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        // A player who has not tapped by then is started anyway.
+        After(
+            Handler.TimeBeforeAutoStartPlayer,
+            () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
+        );
+        ParameterData.PlayerController.StartMoving();
+        ParameterData.AiController.StartMoving();
+        ParameterData.RaceStarted = true;
+        AudioManager.Instance.Play(AudioID.AMB_Cycling_BicycleRoad_Loop);
+        CrowdManager.PlayCrowdAction(Handler.CrowdRaceStarted);
+    }
+
+    public override void OnStateUpdate()
+    {
+        ParameterData.RaceTime += Frame.DeltaTime * ParameterData.TimeScale;
+        ParameterData.PlayerController.SetAthleteSpeed(ParameterData.Speed);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameRoundEvents.RoundOver)
+            StateMachine.SetState<CyclingRoundOver>();
+    }
+}

@@ -1,0 +1,120 @@
+using Korvane.Content.Minigames.Cycling;
+using Korvane.Game.Minigames.Cycling;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class CyclistTests : GameTest
+{
+    private readonly SplinePath lane;
+
+    public CyclistTests()
+    {
+        StartUp();
+        // A square lap of 40 m.
+        lane = new SceneObject("Lane")
+            .With(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))), out var path)
+            .Spawn()
+            .Get<SplinePath>()!;
+        _ = path;
+    }
+
+    [Fact]
+    public void A_lane_wraps_round_and_counts_each_lap_it_completes()
+    {
+        var follower = new SceneObject("Rider").With(new LaneFollower(), out var rider).Spawn().Get<LaneFollower>()!;
+        var laps = 0;
+        follower.SetSpline(lane);
+        follower.LoopCompleted = () => laps++;
+        follower.Speed = lane.Length;
+        follower.Advance(1);
+        Assert.Equal(0, laps);
+        follower.StartSpline();
+        follower.Advance(2.5f);
+        Assert.Equal(2, laps);
+        Assert.Equal(2.5f, follower.TotalDistancePercentage, 3);
+        _ = rider;
+    }
+
+    [Fact]
+    public void Laps_ridden_before_the_gun_count_for_nothing()
+    {
+        var cyclist = Cyclist(isPlayer: true);
+        var reported = new List<int>();
+        cyclist.lapCompleteCallback = (_, lap) => reported.Add(lap);
+        cyclist.splineController.StartSpline();
+        cyclist.splineController.Speed = lane.Length;
+        cyclist.splineController.Advance(1.5f);
+        Assert.Empty(reported);
+
+        MessageRelay.Dispatch(MinigameEvents.CommandGo, new CommandMessageData(0, "", false));
+        Step(2);
+        cyclist.splineController.Speed = lane.Length;
+        cyclist.splineController.Advance(1.05f);
+        Assert.Equal([1], reported);
+    }
+
+    [Fact]
+    public void The_opponent_ramps_up_to_its_top_speed_and_stays_there_and_slow_motion_slows_both()
+    {
+        var opponent = Cyclist(isPlayer: false);
+        opponent.SetAiSpeedValues(6, 12, 2);
+        opponent.SetAthleteSpeed(20);
+        Assert.Equal(0, opponent.CurrentSpeed);
+
+        MessageRelay.Dispatch(MinigameEvents.CommandGo, new CommandMessageData(0, "", false));
+        Step(60);
+        Assert.InRange(opponent.CurrentSpeed, 8.5f, 10);
+        Step(120);
+        Assert.Equal(12, opponent.CurrentSpeed);
+
+        CyclerAthleteController.SetSlowmoSpeed(0.25f);
+        Step(2);
+        Assert.Equal(3, opponent.splineController.Speed, 3);
+        CyclerAthleteController.SetSlowmoSpeed(1);
+    }
+
+    [Theory]
+    [InlineData(0.2f, BalanceScore.Bad)]
+    [InlineData(0.45f, BalanceScore.Bad)]
+    [InlineData(0.6f, BalanceScore.Good)]
+    [InlineData(0.9f, BalanceScore.Great)]
+    [InlineData(1.2f, BalanceScore.Bad)]
+    public void A_balance_section_is_scored_by_the_first_threshold_that_its_power_reaches(
+        float power,
+        BalanceScore expected
+    )
+    {
+        var data = new CyclingData
+        {
+            balanceScoreDict = new()
+            {
+                [BalanceScore.Bad] = 0.45f,
+                [BalanceScore.Good] = 0.75f,
+                [BalanceScore.Great] = 1,
+            },
+        };
+        Assert.Equal(expected, data.ScoreBalance(power));
+    }
+
+    [Fact]
+    public void Tables_that_leave_the_slow_motion_and_the_gauge_out_take_the_defaults()
+    {
+        var data = JsonConvert.DeserializeObject<CyclingData>("{}")!;
+        Assert.Equal(
+            (35f, 4f, 0.2f, true),
+            (data.slowMotionFOV, data.slowMotionFOVDuration, data.slowMotionTimerSpeed, data.useSlowMotion)
+        );
+        var round = JsonConvert.DeserializeObject<CyclingRoundData>("{}")!;
+        Assert.Equal((0.1f, 0.75f, 0), (round.powerDecreaseRate, round.targetPercentage, round.aisData.Count));
+    }
+
+    private CyclerAthleteController Cyclist(bool isPlayer)
+    {
+        var cyclist = Assets.Load<Template>(CyclistTemplate.Address).Instantiate().Require<CyclerAthleteController>();
+        var record = new AthleteControllerData();
+        record.Initialize(isPlayer ? 0 : 1, isPlayer, CountryCode.None, "Rider", false);
+        cyclist.Initialize(record, lane, new());
+        Step(1);
+        return cyclist;
+    }
+}
