@@ -55,7 +55,7 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
     public IReadOnlyList<CyclingRoundData> RoundsData => Data.GetRoundsData(CurrentSportEvent);
 
     /// <summary>The bracket's rounds: the last two entries are both the final's, for bronze and for gold.</summary>
-    public int RoundCount => RoundsData.Count - 1;
+    public override int RoundCount => RoundsData.Count - 1;
     public CyclingRoundData CurrentRoundData { get; set; } = new();
 
     /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
@@ -194,7 +194,7 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
     protected override void InitializeMinigame()
     {
         var parameters = StateMachine.ParameterData;
-        parameters.Handler = this;
+        parameters.Bind(this);
         parameters.CyclingStats = Data.GetStatsForLevel(
             Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
         );
@@ -213,7 +213,7 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
                 },
                 isHiddenAthlete: false
             );
-        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType);
+        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType, Rivals);
         CreateAthletes();
     }
 

@@ -1,9 +1,8 @@
 namespace Korvane.Game.Minigames.Cycling;
 
 /// <summary>What the states of a cycling round share.</summary>
-public sealed class CyclingParameterData : MinigameParameterData
+public sealed class CyclingParameterData : SportStateData<CyclingMinigameHandler>
 {
-    public CyclingMinigameHandler Handler { get; set; } = null!;
     public CyclerAthleteController PlayerController { get; set; } = null!;
     public CyclerAthleteController AiController { get; set; } = null!;
 

@@ -3,16 +3,12 @@ namespace Korvane.Game.Minigames.Cycling;
 /// <summary>After a race: the next round, the final's bracket and then the podium, or out.</summary>
 public sealed class CyclingRoundOver : KnockoutRoundOver<CyclingParameterData>
 {
-    protected override BaseMinigameHandler Owner => ParameterData.Handler;
-    protected override bool IsPlayerQualified => ParameterData.PlayerController.Data.IsQualified;
-    protected override bool IsFinalRound => ParameterData.IsFinalRound;
-
     public override void OnStateEnter()
     {
         ParameterData.RaceStarted = false;
         AudioManager.Instance.Stop(AudioID.SFX_Cycling_Endrace_WheelsLoop);
         base.OnStateEnter();
-        if (IsPlayerQualified && IsFinalRound)
+        if (ParameterData.PlayerController.Data.IsQualified && ParameterData.IsFinalRound)
             ParameterData.Handler.FadeInView(ParameterData.Handler.Data.bracketViewFadeIn);
     }
 }
