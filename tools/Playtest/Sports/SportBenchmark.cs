@@ -7,6 +7,8 @@ public abstract class SportBenchmark(string scene, SportType sport, float settle
     private readonly Entry entry = new(sport, Skill.Expert);
     private Competition? competition;
 
+    public SportType Sport => sport;
+
     /// <summary>Stands on the athlete screen, so that the load measured runs from the Compete button.</summary>
     public override void Prepare(Player player)
     {
