@@ -25,22 +25,41 @@ public sealed class SplineFollowerTests : EngineTest
     }
 
     [Fact]
-    public void TriggersPassedTogetherFireOneAStepInTheirOwnOrder()
+    public void EveryTriggerDueInAStepFiresInItsOwnOrder()
     {
         var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
         var follower = Spawn(new SplineController());
         List<object> fired = [];
         SplineTrigger Trigger(float at, string name) =>
             new(at, name) { TriggerReachedCallback = args => fired.Add(args[0]) };
-        follower.SetSpline(path, [Trigger(0.25f, "far"), Trigger(0.1f, "near"), Trigger(0.9f, "never")]);
+        follower.SetSpline(path, [Trigger(0.25f, "far"), Trigger(0.1f, "near"), Trigger(0.9f, "later")]);
         follower.SetSpeed(150);
         follower.StartSpline();
 
         StepUntil(() => follower.CurrentDistancePercentage > 0);
         follower.SetSpeed(0);
-        Assert.Equal(["far"], fired);
         StepSeconds(0.5f);
 
         Assert.Equal(["far", "near"], fired);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStepThatReachesTheEndFiresTheTriggersAtTheEnd(bool loop)
+    {
+        // A finish's near trigger and its line both at the end, as a lane with no run-up to its last checkpoint has.
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var follower = Spawn(new SplineController { loop = loop });
+        List<object> fired = [];
+        SplineTrigger Trigger(float at, string name) =>
+            new(at, name) { TriggerReachedCallback = args => fired.Add(args[0]) };
+        follower.SetSpline(path, [Trigger(0.97f, "near"), Trigger(1, "line")]);
+        follower.SetSpeed(150);
+        follower.StartSpline();
+
+        StepSeconds(1);
+
+        Assert.Equal(["near", "line"], fired);
     }
 }

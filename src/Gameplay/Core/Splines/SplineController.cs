@@ -31,7 +31,10 @@ public sealed class SplineController : Component
 
     private SplinePath Path => spline ?? throw new InvalidOperationException($"{this} has no spline.");
 
-    /// <param name="triggers">Fired in this order, one a step, once between resets. With null the old ones stay.</param>
+    /// <param name="triggers">
+    /// Fired in this order, once between resets: every one that falls due in a step, also in the step that ends the run.
+    /// With null the old ones stay.
+    /// </param>
     public void SetSpline(SplinePath spline, SplineTrigger[]? triggers = null)
     {
         this.spline = spline;
@@ -65,11 +68,14 @@ public sealed class SplineController : Component
         var step = CurrentSpeed * Frame.FixedDeltaTime / SplineLength;
         TotalDistancePercentage += step;
         CurrentDistancePercentage += goingBackwards ? -step : step;
+
+        // The farthest point reached in this step, before a lap wraps or a leg turns back: every trigger up to it is due.
+        var reached = goingBackwards ? CurrentDistancePercentage : Math.Min(CurrentDistancePercentage, END);
         if (goingBackwards ? CurrentDistancePercentage <= START : CurrentDistancePercentage >= END)
             ReachEnd();
 
         Place();
-        if (nextTrigger < triggers.Length && triggers[nextTrigger].DistancePercentage <= CurrentDistancePercentage)
+        while (nextTrigger < triggers.Length && triggers[nextTrigger].DistancePercentage <= reached)
             triggers[nextTrigger++].Trigger();
     }
 

@@ -13,25 +13,6 @@ public sealed class SprinterTests : GameTest
     public SprinterTests() => StartUp();
 
     [Fact]
-    public void Those_who_have_finished_keep_their_order_however_far_they_run_on()
-    {
-        var (first, second, last) = (Sprinter(), Sprinter(), Sprinter());
-        MessageRelay.Dispatch(DistanceEvents.RaceInProgress);
-        Step(1);
-
-        Cross(first, time: 10.05f);
-        Cross(second, time: 10.31f);
-        last.Transform.Position = new(FinishX + 2, 0, 0);
-        // The later finisher runs on past the one who beat them; the last is still racing.
-        first.Transform.Position = new(FinishX - 1, 0, 0);
-        second.Transform.Position = new(FinishX - 8, 0, 0);
-        Step(1);
-
-        HundredMeterAthleteController[] sprinters = [last, second, first];
-        Assert.Equal([first, second, last], sprinters.OrderBy(sprinter => sprinter.Standing));
-    }
-
-    [Fact]
     public void Each_heat_gives_its_rivals_profiles_of_its_own_in_a_new_order()
     {
         DistanceAiData[] profiles = [new() { topSpeed = 9 }, new() { topSpeed = 10 }, new() { topSpeed = 11 }];
@@ -56,15 +37,5 @@ public sealed class SprinterTests : GameTest
         sprinter.StartPosition = start;
         sprinter.Initialize(new(false, new(), 0, 10, finish, finish));
         return sprinter;
-    }
-
-    /// <summary>Takes the sprinter over the line, and scores them as the race would.</summary>
-    private void Cross(HundredMeterAthleteController sprinter, float time)
-    {
-        sprinter.Transform.Position = new(FinishX - 0.1f, 0, 0);
-        Step(1);
-        Assert.False(sprinter.IsRacing);
-        sprinter.Data.ScoreAs<QualificationScore>()!.AddScore(time);
-        sprinter.Data.FinishedRound = true;
     }
 }

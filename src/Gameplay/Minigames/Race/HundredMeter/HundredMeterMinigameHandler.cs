@@ -27,7 +27,6 @@ public sealed class HundredMeterMinigameHandler
     public required CrowdActionData crowdRaceEnded;
 
     private int failCount;
-    private int athleteFinishedCount;
     private float topSpeed;
 
     public HundredMeterEventData EventData => Data.sportEventsData[CurrentSportEvent];
@@ -35,7 +34,13 @@ public sealed class HundredMeterMinigameHandler
 
     /// <summary>What the gauge asks of the player's sprinter.</summary>
     public float Speed { get; private set; }
-    public float RaceTime { get; set; }
+    public float RaceTime => Clock.Time;
+
+    /// <summary>Runs from the gun to the round's end.</summary>
+    public RaceClock Clock { get; } = new();
+
+    /// <summary>Live places by the share of the lane covered; finishers keep their order.</summary>
+    public RaceStandings Standings { get; } = new(athlete => ((HundredMeterAthleteController)athlete).Course.Progress);
     public MashHud Hud => (MashHud)view.MainHud;
     public HundredMeterAthleteController? PlayerRunner =>
         Characters.PlayerAthleteController as HundredMeterAthleteController;
@@ -48,7 +53,7 @@ public sealed class HundredMeterMinigameHandler
 
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {
-        Speed = Maths.Lerp(startSpeed, targetSpeed, timer / timeForTargetSpeed);
+        Speed = SpeedRamp.Between(startSpeed, targetSpeed, timer, timeForTargetSpeed);
         topSpeed = MathF.Max(topSpeed, Speed);
     }
 
@@ -105,7 +110,9 @@ public sealed class HundredMeterMinigameHandler
 
     protected override void InitializeRound()
     {
-        (failCount, athleteFinishedCount, topSpeed, Speed, RaceTime) = (0, 0, 0, 0, 0);
+        (failCount, topSpeed, Speed) = (0, 0, 0);
+        Clock.Reset();
+        Standings.Clear();
         var heat = new HundredMeterAthleteInitializationData(
             EventData.aisWaitForPlayerStart,
             Data.athleteTimingData,
@@ -180,16 +187,7 @@ public sealed class HundredMeterMinigameHandler
         };
     }
 
-    private static void UpdatePositions()
-    {
-        var athletes = Characters.Athletes;
-        athletes.Sort(
-            static (a, b) =>
-                ((HundredMeterAthleteController)a).Standing.CompareTo(((HundredMeterAthleteController)b).Standing)
-        );
-        for (var i = 0; i < athletes.Count; i++)
-            athletes[i].Data.SetPosition(i + 1, false);
-    }
+    private void UpdatePositions() => Standings.UpdatePlaces(Characters.Athletes);
 
     private void CreateSprinters()
     {
@@ -206,6 +204,8 @@ public sealed class HundredMeterMinigameHandler
 
     private void OnAthleteFinished(HundredMeterAthleteController athlete)
     {
+        if (!Standings.Finish(athlete, RaceTime))
+            return;
         athlete.Data.ScoreAs<QualificationScore>()!.AddScore(RaceTime);
         athlete.Data.FinishedRound = true;
         if (athlete.IsPlayer)
@@ -218,7 +218,7 @@ public sealed class HundredMeterMinigameHandler
             Hud.OnCompetitionEnd();
         }
 
-        if (++athleteFinishedCount < Characters.Athletes.Count)
+        if (Standings.FinishedCount < Characters.Athletes.Count)
             return;
 
         UpdatePositions();

@@ -15,18 +15,14 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
     public int loseAnimCount = 1;
 
     private readonly StateMachine<HundredMeterAthleteParameterData> stateMachine = new();
-    private float distanceAtFinish;
 
     public bool IsRacing { get; private set; }
     public bool WaitingForOutro { get; set; }
     public float CurrentSpeed { get; set; }
     public LocalizedText PositionIndicator => position;
 
-    /// <summary>Lower is better. Those who have finished keep their order, however far they run on.</summary>
-    public (float Time, float Behind) Standing =>
-        Data.FinishedRound
-            ? (Data.Score.CurrentTotalScore, -distanceAtFinish)
-            : (float.MaxValue, -GetDistanceTraveled());
+    /// <summary>The lane from the blocks to the finish line, which runs across it towards lower x.</summary>
+    public StraightCourse Course { get; private set; } = null!;
 
     private HundredMeterAthleteParameterData Parameters => stateMachine.ParameterData;
 
@@ -35,6 +31,8 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
     public void Initialize(HundredMeterAthleteInitializationData initData)
     {
         Parameters.Heat = initData;
+        var blocks = StartPosition!.Position;
+        Course = RaceCourse.Straight(Transform, blocks, blocks with { X = initData.finishLine.Position.X });
         playerIndicator.SetActive(IsPlayer);
     }
 
@@ -117,7 +115,7 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
             return;
 
         Parameters.NearFinishLineReached |= Transform.Position.X < Parameters.Heat.nearFinishLine.Position.X;
-        if (Transform.Position.X < Parameters.Heat.finishLine.Position.X)
+        if (Course.IsPastFinish)
             Finish();
     }
 
@@ -125,7 +123,6 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
     {
         IsRacing = false;
         Parameters.FinishLineReached = true;
-        distanceAtFinish = GetDistanceTraveled();
         playerIndicator.SetActive(false);
         MessageRelay.Dispatch(DistanceEvents.AthleteCrossedFinishLine, this);
         if (IsPlayer)

@@ -3,7 +3,7 @@ namespace Korvane.Game.Minigames.HundredMeter;
 /// <summary>From the blocks to the finish line.</summary>
 public sealed class HundredMeterAthleteRunState : BaseState<HundredMeterAthleteParameterData>
 {
-    private float speedTimer;
+    private SpeedRamp? ramp;
     private bool playedNearFinishLineAnim;
 
     public override void OnStateEnter() => ParameterData.Athlete.Animator.SetTrigger(SprinterParameters.Sprint);
@@ -16,9 +16,8 @@ public sealed class HundredMeterAthleteRunState : BaseState<HundredMeterAthleteP
             SprinterParameters.SpeedBlend,
             Maths.InverseLerp(heat.lowestSpeed, heat.highestSpeed, athlete.CurrentSpeed)
         );
-        speedTimer += Frame.DeltaTime;
         if (ParameterData.Ai is { } ai)
-            athlete.CurrentSpeed = Maths.Lerp(ai.minSpeed, ai.topSpeed, speedTimer / ai.secondsForTopSpeed);
+            athlete.CurrentSpeed = (ramp ??= new(ai)).Advance(Frame.DeltaTime);
 
         if (ParameterData.NearFinishLineReached && !playedNearFinishLineAnim)
         {

@@ -8,6 +8,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
     public override void OnStateEnter()
     {
         MessageRelay.Register(this, typeof(MinigameRoundEvents));
+        Handler.Clock.Start();
         After(
             Handler.Data.timeBeforeAutoStartPlayer,
             () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
@@ -21,7 +22,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
 
     public override void OnStateUpdate()
     {
-        Handler.RaceTime += Frame.DeltaTime;
+        Handler.Clock.Tick(Frame.DeltaTime);
         Handler.PlayerRunner?.SetRaceSpeed(Handler.Speed);
     }
 

@@ -1,0 +1,190 @@
+namespace Korvane.Tests.Minigames;
+
+/// <summary>The pieces that every race sport shares: courses, places, the clock, the ramps and the starter.</summary>
+public sealed class RaceKitTests : GameTest
+{
+    private readonly Dictionary<BaseAthleteController, float> progress = [];
+
+    [Fact]
+    public void FinishersKeepTheirOrderHoweverFarTheyGoOnAndATiePutsThePlayerAhead()
+    {
+        StartUp();
+        var standings = new RaceStandings(athlete => progress[athlete]);
+        var (first, second, player, last) = (Athlete(), Athlete(), Athlete(isPlayer: true), Athlete());
+        (progress[first], progress[second], progress[player], progress[last]) = (1.01f, 1.02f, 0.9f, 0.9f);
+        Assert.True(standings.Finish(second, 10.31f));
+        Assert.True(standings.Finish(first, 10.05f));
+        Assert.False(standings.Finish(first, 11));
+        // The later finisher runs on past the one who beat them.
+        (progress[first], progress[second]) = (1.05f, 1.4f);
+
+        List<BaseAthleteController> field = [last, second, player, first];
+        standings.UpdatePlaces(field);
+
+        Assert.Equal([first, second, player, last], field);
+        Assert.Equal([1, 2, 3, 4], field.Select(athlete => athlete.Data.Position));
+        Assert.Equal([first, second], standings.Finishers);
+        Assert.Equal(10.05f, standings.TimeOf(first));
+    }
+
+    [Fact]
+    public void TwoFinishersInOneFrameGoByHowFarPastTheLineTheyWere()
+    {
+        var standings = new RaceStandings(athlete => progress[athlete]);
+        var (behind, ahead) = (Athlete(), Athlete());
+        (progress[behind], progress[ahead]) = (1.001f, 1.02f);
+        standings.Finish(behind, 10);
+        standings.Finish(ahead, 10);
+        Assert.Equal([ahead, behind], standings.Finishers);
+    }
+
+    [Fact]
+    public void AStraightCourseCountsOnlyTheWayAlongItsLane()
+    {
+        var runner = new SceneObject("Runner").Spawn().Transform;
+        var course = RaceCourse.Straight(runner, new(0, 0, 5), new(-100, 0, 5));
+        runner.Position = new(-25, 3, 9);
+        Assert.Equal((0.25f, false, false), (course.Progress, course.IsPastFinish, course.IsWithin(70)));
+        runner.Position = new(-100, 0, 5);
+        Assert.True(course.IsPastFinish && course.IsWithin(0));
+    }
+
+    [Fact]
+    public void ASplineCourseCountsItsLaps()
+    {
+        var path = Spawn(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))));
+        var follower = Spawn(new SplineController { loop = true });
+        follower.SetSpline(path);
+        var course = RaceCourse.Spline(follower, laps: 3);
+        follower.SetSpeed(path.Length * 1.5f);
+        follower.StartSpline();
+        StepSeconds(1);
+        Assert.Equal(1, course.LapsDone);
+        Assert.Equal(0.5f, course.Progress, 0.02f);
+    }
+
+    [Fact]
+    public void TheClockRunsAtItsRateOnlyWhileRunning()
+    {
+        var clock = new RaceClock();
+        clock.Tick(1);
+        clock.Start();
+        clock.Tick(2);
+        clock.Rate = 0.2f;
+        clock.Tick(5);
+        clock.Stop();
+        clock.Tick(5);
+        Assert.Equal(3, clock.Time, 4);
+        clock.Reset();
+        Assert.Equal((0, 1, false), (clock.Time, clock.Rate, clock.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 2)]
+    [InlineData(2, 4, 6)]
+    [InlineData(9, 4, 10)]
+    [InlineData(0, 0, 10)]
+    public void ARampClimbsEvenlyAndLandsOnItsTarget(float timer, float seconds, float speed) =>
+        Assert.Equal(speed, SpeedRamp.Between(2, 10, timer, seconds));
+
+    [Fact]
+    public void AnOpponentsRampAdvancesWithTheFrames()
+    {
+        var ramp = new SpeedRamp(
+            new DistanceAiData
+            {
+                minSpeed = 4,
+                topSpeed = 8,
+                secondsForTopSpeed = 2,
+            }
+        );
+        Assert.Equal(6, ramp.Advance(1));
+        Assert.Equal(8, ramp.Advance(5));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheStarterGivesReadySetAndGoThenStartsTheRace(bool poses, bool waitsForPlayer)
+    {
+        var log = new List<string>();
+        var listener = new Listener(log);
+        MessageRelay.Register(listener, typeof(MinigameEvents), typeof(MinigameInteractionEvents));
+        var machine = new StateMachine<MinigameParameterData>();
+        machine.ParameterData.TimingData = new()
+        {
+            readyDelay = 0.5f,
+            readyDuration = 1,
+            setDelay = 0.5f,
+            setDuration = 1,
+            goDelay = 0.5f,
+        };
+        Starter.Log = log;
+        (Starter.Poses, Starter.Player) = (poses, waitsForPlayer);
+        machine.SetState<Starter>(forced: true);
+
+        for (var i = 0; i < 5 * Frame.Rate; i++)
+        {
+            Step();
+            machine.Update();
+            if (poses && log.Count == 1 && i % 10 == 0)
+                MessageRelay.Dispatch(DistanceEvents.AthleteReady);
+        }
+        if (waitsForPlayer)
+        {
+            Assert.DoesNotContain("race", log);
+            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+            Step();
+        }
+
+        Assert.Equal(
+            [
+                "CommandReady",
+                "CommandSet",
+                "AllowInputs",
+                "CommandGo",
+                .. waitsForPlayer ? ["PlayerInteracted"] : Array.Empty<string>(),
+                "race",
+            ],
+            log
+        );
+        MessageRelay.UnregisterFromAll(listener);
+        machine.Dispose();
+    }
+
+    private static BaseAthleteController Athlete(bool isPlayer = false)
+    {
+        var athlete = new Runner { athleteCustomizer = null!, animator = null! };
+        if (isPlayer)
+            athlete.Data.Initialize(0, isPlayer: true, CountryCode.AFG, "Runner", isAlly: false);
+        return athlete;
+    }
+
+    private sealed class Runner : BaseAthleteController
+    {
+        protected override void PlayQualifiedAnim() { }
+
+        protected override void PlayDisqualifiedAnim() { }
+    }
+
+    private sealed class Listener(List<string> log) : IMessageObserver
+    {
+        public void HandleMessage(Enum message, object[] data) => log.Add($"{message}");
+    }
+
+    private sealed class Starter : ThreeCommandState<MinigameParameterData>
+    {
+        public static List<string> Log = [];
+        public static bool Poses;
+        public static bool Player;
+
+        protected override string GoText => "go";
+        protected override bool WaitsForReadyPoses => Poses;
+        protected override int AthleteCount => 3;
+        protected override float? InputsBeforeGo => 0.2f;
+        protected override bool WaitsForPlayer => Player;
+
+        protected override void StartRace() => Log.Add("race");
+    }
+}
