@@ -47,11 +47,35 @@ public sealed class RunOptions
         Description = "How often a scenario such as kill-and-restart cuts the power.",
     };
 
+    private readonly Option<GestureDevice?> device = new("--device")
+    {
+        Description = "The device that the sports are played with: mouse, keys or pad.",
+        CustomParser = argument =>
+        {
+            var given = argument.Tokens[0].Value;
+            foreach (var each in Enum.GetValues<GestureDevice>())
+            {
+                if (string.Equals(given, DeviceName(each), StringComparison.OrdinalIgnoreCase))
+                    return each;
+            }
+            argument.AddError($"--device knows no device \"{given}\"; give mouse, keys or pad.");
+            return null;
+        },
+    };
+
     public RunOptions(Command command)
     {
-        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose, frames, kills])
+        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose, frames, kills, device])
             command.Add(option);
     }
+
+    public static string DeviceName(GestureDevice device) =>
+        device switch
+        {
+            GestureDevice.Keys => "keys",
+            GestureDevice.Pad => "pad",
+            _ => "mouse",
+        };
 
     public RunSettings Read(ParseResult given) =>
         new()
@@ -64,5 +88,6 @@ public sealed class RunOptions
             Verbose = given.GetValue(verbose),
             Frames = given.GetValue(frames),
             Kills = given.GetValue(kills),
+            Device = given.GetValue(device),
         };
 }

@@ -25,6 +25,13 @@ public sealed record RunSettings
     /// <summary>How often a scenario that cuts the power does so; null for its own count.</summary>
     public int? Kills { get; init; }
 
+    /// <summary>The device that a sport's player plays with; null for the scenario's own choice.</summary>
+    public GestureDevice? Device { get; init; }
+
+    /// <summary>A sport played once with the keys and once with a controller, beside the mouse of the plain run.</summary>
+    public static IReadOnlyList<RunSettings> OtherDevices =>
+        [new() { Device = GestureDevice.Keys }, new() { Device = GestureDevice.Pad }];
+
     public static RunSettings FrenchAtFourToThree => new() { Language = "fr", Size = new(1024, 768) };
 
     public List<string> ToArguments() =>
@@ -40,5 +47,6 @@ public sealed record RunSettings
             .. Verbose ? new[] { "--verbose" } : [],
             .. Frames is { } frames ? new[] { "--frames", $"{frames}" } : [],
             .. Kills is { } kills ? new[] { "--kills", $"{kills}" } : [],
+            .. Device is { } device ? new[] { "--device", RunOptions.DeviceName(device) } : [],
         ];
 }

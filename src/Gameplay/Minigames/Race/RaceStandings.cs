@@ -3,7 +3,8 @@ namespace Korvane.Game.Minigames;
 /// <summary>
 /// The live places of a race and its finish order. Athletes who have finished keep the order in which they crossed
 /// (by their time, then by how far past the line they were in that frame), however far they go on; the others follow,
-/// the farthest along first, and equal progress puts the player ahead.
+/// the farthest along first. Equal progress puts the player ahead where the sport says so (cycling), and leaves the
+/// order to the sort elsewhere.
 /// </summary>
 public sealed class RaceStandings
 {
@@ -12,10 +13,14 @@ public sealed class RaceStandings
     private readonly List<BaseAthleteController> finishers = [];
     private readonly Comparison<BaseAthleteController> order;
 
+    private readonly bool tiesToThePlayer;
+
     /// <param name="progress">How far an athlete is along its course, as a share of the race (see <see cref="RaceCourse"/>).</param>
-    public RaceStandings(Func<BaseAthleteController, float> progress)
+    /// <param name="tiesToThePlayer">Whether the player is placed ahead of an athlete just as far along.</param>
+    public RaceStandings(Func<BaseAthleteController, float> progress, bool tiesToThePlayer = false)
     {
         this.progress = progress;
+        this.tiesToThePlayer = tiesToThePlayer;
         order = Compare;
     }
 
@@ -66,6 +71,6 @@ public sealed class RaceStandings
         if (byTime != 0)
             return byTime;
         var byProgress = (bDone ? bAt.Progress : progress(b)).CompareTo(aDone ? aAt.Progress : progress(a));
-        return byProgress != 0 ? byProgress : b.IsPlayer.CompareTo(a.IsPlayer);
+        return byProgress != 0 || !tiesToThePlayer ? byProgress : b.IsPlayer.CompareTo(a.IsPlayer);
     }
 }

@@ -9,7 +9,7 @@ public sealed class RaceKitTests : GameTest
     public void FinishersKeepTheirOrderHoweverFarTheyGoOnAndATiePutsThePlayerAhead()
     {
         StartUp();
-        var standings = new RaceStandings(athlete => progress[athlete]);
+        var standings = new RaceStandings(athlete => progress[athlete], tiesToThePlayer: true);
         var (first, second, player, last) = (Athlete(), Athlete(), Athlete(isPlayer: true), Athlete());
         (progress[first], progress[second], progress[player], progress[last]) = (1.01f, 1.02f, 0.9f, 0.9f);
         Assert.True(standings.Finish(second, 10.31f));

@@ -4,11 +4,16 @@ using Korvane.Game.AthleteModule;
 namespace Korvane.Playtest;
 
 /// <summary>The main road, from a new save to the first medal's rewards; all of it is there after a restart.</summary>
-internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenario(name)
+/// <remarks>Played with the mouse, and again with the keys and with a controller (without the restart).</remarks>
+internal sealed class FirstMedalScenario() : Scenario("medal-100m")
 {
     private const SportType Sport = SportType.HundredMeters;
 
     public override IReadOnlyList<Action<Player>> Lives => [Win, ComeBack];
+    public override IReadOnlyList<RunSettings> Variants => [new(), .. RunSettings.OtherDevices];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null ? Lives : [Win];
 
     private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
     private static string? Hairdo =>
@@ -38,8 +43,10 @@ internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenari
         return tile.ElementDataId;
     }
 
-    private void Win(Player player)
+    private static void Win(Player player)
     {
+        var device = player.Settings.Device ?? GestureDevice.Pointer;
+        var mouse = device == GestureDevice.Pointer;
         player.StartGame(new PreparedSave());
         player.SitThroughCeremonies();
         player.Shot("park");
@@ -51,9 +58,9 @@ internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenari
 
         var outcome = new Competition(
             player,
-            new(Sport, Skill.Expert) { Keyboard = keyboard, Shots = !keyboard }
+            new(Sport, Skill.Expert) { Device = device, Shots = mouse }
         ).PlayToTheEnd();
-        player.SitThroughCeremonies(shots: !keyboard);
+        player.SitThroughCeremonies(shots: mouse);
 
         player.CheckEqual(1, outcome.Place);
         player.CheckEqual(
@@ -71,8 +78,4 @@ internal abstract class FirstMedalScenario(string name, bool keyboard) : Scenari
         var best = player.WaitFor<PersonalBestController>().personalBestValue.Text;
         player.Check(Regex.IsMatch(best, @"^\d+[.,]\d\d$"), $"a best time to the hundredth, not {best}");
     }
-
-    internal sealed class ByMouse() : FirstMedalScenario("medal-100m", keyboard: false);
-
-    internal sealed class BySpace() : FirstMedalScenario("medal-100m-space", keyboard: true);
 }
