@@ -10,6 +10,7 @@ public sealed partial class MinigameView
     private BaseHud? scoreboardHud;
     private BaseHud? qualificationHud;
     private Routine? pendingShow;
+    private Action? pendingCallback;
     private int hideCount;
 
     /// <summary>The in-play HUD; there from <see cref="MinigameEvents.HUDInitialized"/> on.</summary>
@@ -56,15 +57,24 @@ public sealed partial class MinigameView
             FillAndShow(qualificationHud, data, fadeIn, callback);
     }
 
-    /// <summary>Drops any earlier request that still waits for its fade, which would show its HUD over the next.</summary>
-    public void HideAllHuds(bool fadeOut, Action? callback = null)
+    /// <summary>
+    /// Drops any earlier request that still waits for its fade, which would show its HUD over the next; a scoreboard or
+    /// card so dropped still calls back, at once and without being shown, so that a flow waiting on it goes on.
+    /// </summary>
+    public void HideAllHuds(bool fadeOut, Action? callback = null) => HideAllHuds(fadeOut, callback, null);
+
+    /// <param name="waiting">What the request that this hiding starts calls back once its HUD is up.</param>
+    private void HideAllHuds(bool fadeOut, Action? callback, Action? waiting)
     {
         hideCount++;
         StopRoutine(pendingShow);
+        var dropped = pendingCallback;
+        pendingCallback = waiting;
         HidePauseButton();
         foreach (var hud in huds)
             hud.HideHud(fadeOut && hud.IsActive);
         pendingShow = StartRoutine(WaitForFadeOut(callback));
+        dropped?.Invoke();
     }
 
     public void ShowPanel(Type panelType, object? panelData, float fadeInTime)
@@ -110,15 +120,18 @@ public sealed partial class MinigameView
                     data,
                     () =>
                     {
-                        // Another HUD may have been asked for while this one was loading its logo.
+                        // Another HUD may have been asked for while this one was loading its logo: that request
+                        // has called back already.
                         if (request != hideCount)
                             return;
 
+                        pendingCallback = null;
                         hud.ShowHud(fadeIn);
                         callback?.Invoke();
                     }
                 );
-            }
+            },
+            callback
         );
     }
 
