@@ -10,8 +10,8 @@ public sealed class AthleteListCheckpointPanel : MinigamePanel, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is DistanceEvents.AthleteReachedCheckpoint)
-            OnAthleteReachedCheckpoint(((BaseAthleteController)data[0]).Data);
+        if (RaceMessages.AthleteReachedCheckpoint.Is(message, data, out var athlete))
+            OnAthleteReachedCheckpoint(athlete.Data);
     }
 
     public void OnAthleteReachedCheckpoint(AthleteControllerData data)

@@ -62,8 +62,8 @@ public sealed class HundredMeterMinigameHandler
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is DistanceEvents.AthleteCrossedFinishLine && IsRacing)
-            OnAthleteFinished((HundredMeterAthleteController)data[0]);
+        if (RaceMessages.AthleteCrossedFinishLine.Is(message, data, out var athlete) && IsRacing)
+            OnAthleteFinished((HundredMeterAthleteController)athlete);
     }
 
     public override void WinRoundCheat()

@@ -82,7 +82,7 @@ public sealed partial class ArcheryMinigameHandler
 
     public void SetupWindPointer(float angle)
     {
-        MessageRelay.Dispatch(ArcheryEvents.SetupWindRotation, angle);
+        ArcheryMessages.SetupWindRotation.Send(angle);
         windEffect.DirectionSlider = WindData.vfxAngle;
         windEffect.SpeedSlider = WindData.vfxWindSpeed;
         windEffect.WindAmountSlider = WindData.vfxAmountWind;
@@ -169,7 +169,7 @@ public sealed partial class ArcheryMinigameHandler
         ActivateCamera(arrowVc);
         ForceShootTimer = -1;
         PlayerArcher.FireShot();
-        MessageRelay.Dispatch(ArcheryEvents.ShotFired);
+        ArcheryMessages.ShotFired.Send();
     }
 
     public void ModifyShotCount(int modifier)
@@ -189,6 +189,6 @@ public sealed partial class ArcheryMinigameHandler
             return;
 
         Hud?.OnOutOfTime();
-        MessageRelay.Dispatch(ArcheryEvents.TriggerForceShoot);
+        ArcheryMessages.TriggerForceShoot.Send();
     }
 }

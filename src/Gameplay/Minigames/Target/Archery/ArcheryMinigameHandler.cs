@@ -138,7 +138,7 @@ public sealed partial class ArcheryMinigameHandler
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is ArcheryEvents.TargetHit && data is [int score])
+        if (ArcheryMessages.TargetHit.Is(message, data, out var score))
             SetScores(score);
         else if (message is CinematicEvents.ShowMinigameCamera)
             ActivateCamera(minigameCam.VirtualCamera);

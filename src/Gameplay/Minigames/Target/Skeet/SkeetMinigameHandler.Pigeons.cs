@@ -30,7 +30,7 @@ public sealed partial class SkeetMinigameHandler
         };
         house?.LaunchPigeon(launchingSpeed, launcher, isLastPigeon: false, selectedPath, BulletTimeSpeedModifier);
         AudioManager.Instance.Play(AudioID.SFX_Shooting_SkeetLauncher, house?.Transform);
-        MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+        SkeetMessages.UpdateScoreBoard.Send();
     }
 
     /// <summary>Judges a shot by the crosshair's rectangle on the viewport: every clay that it overlaps breaks.</summary>
@@ -47,10 +47,9 @@ public sealed partial class SkeetMinigameHandler
         if (hits.Count == 0)
         {
             UpdateScore(0);
-            MessageRelay.Dispatch(SkeetEvents.TargetMissed);
+            SkeetMessages.TargetMissed.Send();
             if (AllShotsFired)
-                MessageRelay.Dispatch(
-                    SkeetEvents.WaitVFXToCompleteStation,
+                SkeetMessages.WaitVFXToCompleteStation.Send(
                     flashSeconds + (IsFinalStation ? Data.GunFlashHoldTime : 0)
                 );
         }
@@ -59,12 +58,12 @@ public sealed partial class SkeetMinigameHandler
         {
             var pigeon = hits[index];
             UpdateScore(1);
-            MessageRelay.Dispatch(SkeetEvents.TargetHit);
+            SkeetMessages.TargetHit.Send();
             // The pool holds one effect per shot of the first round; a rarer double beyond it shares one.
             pigeon.OnHit(pigeonDestroyVFXInstance[index % pigeonDestroyVFXInstance.Count]);
         }
 
-        MessageRelay.Dispatch(SkeetEvents.UpdateScoreBoard);
+        SkeetMessages.UpdateScoreBoard.Send();
     }
 
     /// <summary>The flash of the next barrel, at the muzzle as it is now; the smoke of the last shot drifts on.</summary>
@@ -140,6 +139,6 @@ public sealed partial class SkeetMinigameHandler
             return;
 
         isLastPigeon = false;
-        MessageRelay.Dispatch(SkeetEvents.LastTargetMissed);
+        SkeetMessages.LastTargetMissed.Send();
     }
 }

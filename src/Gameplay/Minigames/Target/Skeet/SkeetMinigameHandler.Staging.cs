@@ -81,7 +81,7 @@ public sealed partial class SkeetMinigameHandler
     {
         MoveStation();
         InitializeStation();
-        MessageRelay.Dispatch(SkeetEvents.StationOver, true);
+        SkeetMessages.StationOver.Send();
         view.FadeIn(Data.StationFadeInDuration, StartStation);
     }
 

@@ -73,7 +73,7 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
     }
 
     /// <summary>The ready animation calls this once; the starter waits for every sprinter.</summary>
-    public void AthleteInReadyPosition() => MessageRelay.Dispatch(DistanceEvents.AthleteReady);
+    public void AthleteInReadyPosition() => RaceMessages.AthleteReady.Send();
 
     /// <summary>The running animations call this as a foot lands.</summary>
     public void Footstep()
@@ -87,7 +87,7 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is DistanceEvents.RaceInProgress)
+        if (RaceMessages.RaceInProgress.Is(message))
             IsRacing = true;
     }
 
@@ -124,7 +124,7 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
         IsRacing = false;
         Parameters.FinishLineReached = true;
         playerIndicator.SetActive(false);
-        MessageRelay.Dispatch(DistanceEvents.AthleteCrossedFinishLine, this);
+        RaceMessages.AthleteCrossedFinishLine.Send(this);
         if (IsPlayer)
             MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
     }

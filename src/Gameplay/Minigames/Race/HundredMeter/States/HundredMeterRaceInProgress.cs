@@ -16,7 +16,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
         CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
         MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
-        MessageRelay.Dispatch(DistanceEvents.RaceInProgress);
+        RaceMessages.RaceInProgress.Send();
         MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
     }
 

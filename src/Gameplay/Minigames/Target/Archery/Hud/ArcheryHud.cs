@@ -104,11 +104,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         base.HandleMessage(message, data);
         switch (message)
         {
-            case ArcheryEvents.SetupWindRotation when data is [float angle]:
+            case ArcheryEvents.SetupWindRotation
+                when ArcheryMessages.SetupWindRotation.Is(message, data, out var angle):
                 var turn = windPointer.Rotation.EulerAngles;
                 windPointer.Rotation = Quaternion.Euler(turn.X, turn.Y, angle - DEFAULT_WIND_ARROW_ANGLE);
                 break;
-            case ArcheryEvents.TargetHit when data is [int score] && handler.ShotsFiredCount > 0:
+            case ArcheryEvents.TargetHit
+                when ArcheryMessages.TargetHit.Is(message, data, out var score) && handler.ShotsFiredCount > 0:
                 ShowArrowScore(score);
                 break;
             case ArcheryEvents.TriggerForceShoot:
@@ -312,7 +314,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         touchOrigin = ToInterface(position);
         handler.StartAiming();
         AudioManager.Instance.Play(bowAimSound);
-        MessageRelay.Dispatch(ArcheryEvents.AimingStarted, crosshair);
+        ArcheryMessages.AimingStarted.Send(crosshair);
     }
 
     private void OnTouchMoved(PointerActionContext context)
@@ -390,7 +392,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         opponentScore.Setup(opponent, handler.AiWins);
     }
 
-    private void OnPopupFinished() => MessageRelay.Dispatch(ArcheryEvents.ScorePopupFinished);
+    private void OnPopupFinished() => ArcheryMessages.ScorePopupFinished.Send();
 
     private void ShowArrowScore(int score)
     {

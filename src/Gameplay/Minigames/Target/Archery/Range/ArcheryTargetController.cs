@@ -36,7 +36,7 @@ public sealed class ArcheryTargetController : Component, IContactListener
     {
         yield return Wait.Seconds(ReportDelay);
         AudioManager.Instance.Play(AudioID.ArrowHit);
-        MessageRelay.Dispatch(ArcheryEvents.TargetHit, bestScore);
+        ArcheryMessages.TargetHit.Send(bestScore);
         scoreWaiter = null;
         bestScore = 0;
     }

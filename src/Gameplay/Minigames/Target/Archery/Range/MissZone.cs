@@ -13,14 +13,14 @@ public sealed class MissZone : Component, ITriggerListener, IContactListener
         if (other.Object.Layer != arrowLayerMask)
             return;
 
-        MessageRelay.Dispatch(ArcheryEvents.TargetHit, 0);
+        ArcheryMessages.TargetHit.Send(0);
         other.Object.Destroy();
     }
 
     public void OnContactEnter(Contact contact)
     {
         if (contact.Object.Layer == arrowLayerMask)
-            MessageRelay.Dispatch(ArcheryEvents.TargetHit, 0);
+            ArcheryMessages.TargetHit.Send(0);
     }
 
     protected override void OnCreate() => arrowLayerMask = ArcheryLayers.NameToLayer(ARROW_LAYER);

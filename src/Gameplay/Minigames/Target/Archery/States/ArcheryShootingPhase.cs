@@ -20,7 +20,7 @@ public sealed class ArcheryShootingPhase : ArcheryState
 
     public override void HandleMessage(Enum message, object[] data)
     {
-        if (message is ArcheryEvents.ShotFired)
+        if (ArcheryMessages.ShotFired.Is(message))
             StateMachine.SetState<ArcheryShotAdmiration>(forced: true);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ArcheryShotAdmiration : ArcheryState
 
     public override void HandleMessage(Enum message, object[] data)
     {
-        if (message is ArcheryEvents.ScorePopupFinished)
+        if (ArcheryMessages.ScorePopupFinished.Is(message))
         {
             Handler.UpdateScoreVisuals();
             After(ParameterData.ScoreDisplayDelay, Next);

@@ -27,7 +27,7 @@ public sealed class SkeetAthleteController : BaseAthleteController
     public void ResetIdle() => animator.SetTrigger(resetIdle);
 
     /// <summary>An event at the end of the reaction to a round's result.</summary>
-    public void EndRoundCallback() => MessageRelay.Dispatch(SkeetEvents.EndAnimationOver, true);
+    public void EndRoundCallback() => SkeetMessages.EndAnimationOver.Send();
 
     public override void SetupForPodium()
     {

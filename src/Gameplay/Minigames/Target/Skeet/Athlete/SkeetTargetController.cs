@@ -11,6 +11,6 @@ public sealed class SkeetTargetController : Component, IContactListener
             return;
 
         AudioManager.Instance.Play(AudioID.ArrowHit);
-        MessageRelay.Dispatch(SkeetEvents.TargetHit, 1);
+        SkeetMessages.TargetHit.Send();
     }
 }

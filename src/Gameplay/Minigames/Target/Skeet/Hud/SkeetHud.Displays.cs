@@ -213,8 +213,8 @@ public sealed partial class SkeetHud
                 contentFader.FadeTo(1, fadeDuration);
                 SetupBulletTimeArea();
                 break;
-            case PigeonLauncherEnum side:
-                UpdatePigeonsIndicator(side, (bool)data[0]);
+            case PigeonLauncherEnum side when SkeetMessages.Launched(side).Is(message, data, out var thrown):
+                UpdatePigeonsIndicator(side, thrown);
                 break;
             case MinigameUIEvents.AnimateRoundText when isNewRound:
                 AudioManager.Instance.Play(AudioID.SFX_Shooting_QualificationUI);

@@ -96,7 +96,7 @@ public sealed class PigeonController : Component
         activeDestroyVFX.Play();
         AudioManager.Instance.Play(AudioID.SFX_Shooting_SkeetHit);
         var seconds = activeDestroyVFX.Duration;
-        MessageRelay.Dispatch(SkeetEvents.WaitVFXToCompleteStation, seconds);
+        SkeetMessages.WaitVFXToCompleteStation.Send(seconds);
         Object.SetActive(false);
         durationTimer = Timer.Start(seconds, _ => IsDestroyed = true);
     }
@@ -145,7 +145,7 @@ public sealed class PigeonController : Component
     {
         AudioManager.Instance.Play(AudioID.SFX_Shooting_SkeetLauncherB);
         flyingAudio = AudioManager.Instance.Play(AudioID.SFX_Shooting_SkeetFlying, Transform);
-        MessageRelay.Dispatch(launchDirection, false);
+        SkeetMessages.Launched(launchDirection).Send(false);
     }
 
     private void LeftView()

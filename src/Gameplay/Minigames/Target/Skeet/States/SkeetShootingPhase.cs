@@ -42,9 +42,10 @@ public sealed class SkeetShootingPhase : ListeningState<SkeetMinigameParameterDa
             case SkeetEvents.LastTargetMissed:
                 CompleteStation();
                 break;
-            case SkeetEvents.WaitVFXToCompleteStation when waitForLastHitVFX:
+            case SkeetEvents.WaitVFXToCompleteStation
+                when waitForLastHitVFX && SkeetMessages.WaitVFXToCompleteStation.Is(message, data, out var seconds):
                 completion?.Clear();
-                completion = Timer.Start((float)data[0], _ => CompleteStation());
+                completion = Timer.Start(seconds, _ => CompleteStation());
                 break;
         }
     }
@@ -54,7 +55,7 @@ public sealed class SkeetShootingPhase : ListeningState<SkeetMinigameParameterDa
         foreach (var launch in Handler.CurrentRoundData.GetStationPigeonLaunchingData(Handler.CurrentStationID))
         {
             yield return Wait.Seconds(launch.LaunchingDelay);
-            MessageRelay.Dispatch(launch.Launcher, true);
+            SkeetMessages.Launched(launch.Launcher).Send(true);
             Handler.LaunchPigeon(launch.Launcher, launch.LaunchingSpeed, launch.LaunchPath);
         }
     }
