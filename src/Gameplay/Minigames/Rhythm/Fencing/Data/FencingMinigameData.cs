@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Fencing;
 
 /// <summary>The tuning of fencing. Times are in seconds and distances in metres.</summary>
-public sealed class FencingMinigameData : BaseMinigameData, ISportTables<FencingRoundData, FencingStats>
+public sealed class FencingMinigameData : MatchScoreData, ISportTables<FencingRoundData, FencingStats>
 {
     /// <summary>At most 3; 1 also leaves out the counters of won matches.</summary>
     public int bestOf;
@@ -16,14 +16,6 @@ public sealed class FencingMinigameData : BaseMinigameData, ISportTables<Fencing
     public string lostScoreText = "-";
     public float uiAppearDelay = 1;
     public float uiAppearTime = 0.2f;
-    public float scoreChangePreDelay = 1;
-    public float scoreChangeHoldDuration = 1;
-
-    /// <summary>The fraction of the hold at which the counters change.</summary>
-    public float scoreChangeTiming = 0.5f;
-    public float scoreMoveDuration = 1;
-    public float scoreChangePostDelay = 1;
-    public float flagFadeOutDuration = 1;
     public float cutFadeDuration = 0.33f;
     public float cutHoldDuration = 0.33f;
     public float scoreFlagFade = 0.5f;

@@ -211,6 +211,8 @@ public sealed class FencingHud : HighwayHud
         highwaysCanvasGroup.Alpha = infoUICanvasGroup.Alpha = 0;
     }
 
+    private MatchScoreSwap ScoreSwap => field ??= new(this, playerScoreAnimator, aiScoreAnimator, playerFlag, aiFlag);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -285,41 +287,21 @@ public sealed class FencingHud : HighwayHud
 
         // Out of the way until now: even a clear group costs a software rasteriser its area.
         ScoreAnimCanvasGroup.Object.SetActive(true);
-        playerScoreAnimator.ShowOriginal();
-        aiScoreAnimator.ShowOriginal();
+        ScoreSwap.ShowLarge();
         playerScore.Setup(PlayerFencer.Data, handler.PlayerWins);
         opponentScore.Setup(AiFencer.Data, handler.AiWins);
-        playerFlag.Alpha = aiFlag.Alpha = 1;
         ScoreAnimCanvasGroup.Alpha = 0;
         ScoreAnimCanvasGroup.FadeTo(1, data.scoreFlagFade);
         yield return Wait.Seconds(data.scoreFlagFade);
 
-        var changeAt = data.scoreChangeHoldDuration * Maths.Clamp01(data.scoreChangeTiming);
-        var changed = false;
-        for (var held = 0f; held < data.scoreChangeHoldDuration; held += Frame.DeltaTime)
-        {
-            if (!changed && held >= changeAt)
+        yield return ScoreSwap.Play(
+            data.ScoreSwap,
+            () =>
             {
-                changed = true;
                 playerScoreText.Text = $"{handler.PlayerWins}";
                 aiScoreText.Text = $"{handler.AiWins}";
             }
-            yield return null;
-        }
-
-        AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
-        var moved = false;
-        foreach (var counter in (ReadOnlySpan<TransformToTargetAnimator>)[playerScoreAnimator, aiScoreAnimator])
-        {
-            counter.holdTime = 0;
-            counter.animDuration = data.scoreMoveDuration;
-        }
-        StartRoutine(playerScoreAnimator.Animate(() => moved = true));
-        StartRoutine(aiScoreAnimator.Animate());
-        playerFlag.TweenAlpha(0, data.flagFadeOutDuration);
-        aiFlag.TweenAlpha(0, data.flagFadeOutDuration);
-        while (!moved)
-            yield return null;
+        );
         ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration, () => ScoreAnimCanvasGroup.Object.SetActive(false));
 
         yield return Wait.Seconds(data.scoreChangePostDelay);

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Archery;
 
 /// <summary>The tuning of archery: sets of arrows in a knock-out. Times are in seconds.</summary>
-public sealed class ArcheryMinigameData : BaseMinigameData, ISportTables<ArcheryRoundData, ArcheryStats>
+public sealed class ArcheryMinigameData : MatchScoreData, ISportTables<ArcheryRoundData, ArcheryStats>
 {
     /// <summary>Sets in one round; the round goes to whoever first wins more than half of them.</summary>
     public int bestOf;
@@ -47,14 +47,6 @@ public sealed class ArcheryMinigameData : BaseMinigameData, ISportTables<Archery
     /// <summary>Kept with the table; the HUD's own fades are its scene's.</summary>
     public float uiAppearTime = 0.2f;
     public float uiDisappearTime = 0.2f;
-    public float scoreChangePreDelay = 1;
-    public float scoreChangeHoldDuration = 1;
-
-    /// <summary>The share of the hold after which the new set points show.</summary>
-    public float scoreChangeTiming = 0.5f;
-    public float scoreMoveDuration = 1;
-    public float scoreChangePostDelay = 1;
-    public float flagFadeOutDuration = 1;
 
     public IReadOnlyList<ArcheryStats> StatsPerLevel => archeryAthleteStats.statsPerLevel;
 

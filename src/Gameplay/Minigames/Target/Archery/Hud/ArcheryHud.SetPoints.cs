@@ -5,6 +5,8 @@ public sealed partial class ArcheryHud
     private int shownPlayerPoints;
     private int shownAiPoints;
 
+    private MatchScoreSwap ScoreSwap => field ??= new(this, playerScoreAnimator, aiScoreAnimator, playerFlag, aiFlag);
+
     /// <summary>Between two sets of a round: the set points large, switching to the new ones, then flying to the rows.</summary>
     public IEnumerator AnimateScoreChange()
     {
@@ -13,41 +15,22 @@ public sealed partial class ArcheryHud
 
         playerScoreAnimator.HideAllAndReset();
         aiScoreAnimator.HideAllAndReset();
-        playerScoreAnimator.ShowOriginal();
-        aiScoreAnimator.ShowOriginal();
+        ScoreSwap.ShowLarge();
         playerScoreAnim.Setup(handler.PlayerAthleteData, handler.PlayerWins);
         opponentScoreAnim.Setup(handler.AiData, handler.AiWins);
-        playerFlag.Alpha = aiFlag.Alpha = 1;
         MarkSetTakers(false, false);
         contentCanvasGroup.FadeOut(data.controlFade);
         scoreCanvasGroup.FadeIn(data.scoreChangeFade);
         yield return Wait.Seconds(0.5f);
 
-        var switchAt = data.scoreChangeHoldDuration * Maths.Clamp01(data.scoreChangeTiming);
-        var switched = false;
-        for (var held = 0f; held < data.scoreChangeHoldDuration; held += Frame.DeltaTime)
-        {
-            if (!switched && held >= switchAt)
+        yield return ScoreSwap.Play(
+            data.ScoreSwap,
+            () =>
             {
-                switched = true;
                 ShowSetPoints();
                 AudioManager.Instance.Play(AudioID.SFX_Archery_ScoreUpdate);
             }
-            yield return null;
-        }
-        if (!switched)
-            ShowSetPoints();
-
-        AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
-        foreach (var flight in (TransformToTargetAnimator[])[playerScoreAnimator, aiScoreAnimator])
-            (flight.holdTime, flight.animDuration) = (0, data.scoreMoveDuration);
-        var landed = false;
-        StartRoutine(aiScoreAnimator.Animate());
-        StartRoutine(playerScoreAnimator.Animate(() => landed = true));
-        playerFlag.TweenAlpha(0, data.flagFadeOutDuration);
-        aiFlag.TweenAlpha(0, data.flagFadeOutDuration);
-        while (!landed)
-            yield return null;
+        );
 
         yield return Wait.Seconds(data.scoreChangePostDelay);
         handler.SetScoreAnimDone();
