@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames.Rhythm;
 using Korvane.Game.Minigames.Fencing;
 
 namespace Korvane.Content.Minigames.Fencing;
@@ -10,9 +11,6 @@ internal static class FencingHudTemplate
 {
     public const float LaneWidth = 1480;
     public const float LaneHeight = 116;
-
-    /// <summary>From the lane's left end to its hit ring.</summary>
-    public const float HitX = 110;
 
     private const float UpperLaneY = 300;
     private const float LowerLaneY = 160;
@@ -84,64 +82,15 @@ internal static class FencingHudTemplate
                         [Vector2.UnitY] = new([new(upRegion, upperLane)]),
                         [-Vector2.UnitY] = new([new(downRegion, lowerLane)]),
                     },
-                    resultColors = new()
-                    {
-                        [RhythmTapResults.Perfect] = CornerColors.Vertical(Color.Hex("#FFF27A"), Theme.Gold),
-                        [RhythmTapResults.Good] = CornerColors.Vertical(Color.Hex("#B8F5FF"), Theme.Blue),
-                        [RhythmTapResults.Fail] = CornerColors.Vertical(Color.Hex("#FFB3B5"), Theme.Red),
-                    },
+                    resultColors = RhythmLane.ResultColors,
                 }
             );
     }
 
-    /// <summary>A dark bar with the hit ring near its left end; notes come from the right.</summary>
+    /// <summary>A lane whose notes are a gem for a tap and a gem with a trail for a hold.</summary>
     private static SceneObject Lane(int id, float y, Key key, out RhythmHighway lane)
     {
         var color = LaneColors[id];
-        var ring = Ui.Node(
-                "Hit ring",
-                Ui.Shape(Shapes.Circle, color.WithAlpha(0.35f)).Size(150).Named("Good").Inactive().As(out var good),
-                Ui.Shape(Shapes.Circle, Color.White.WithAlpha(0.55f))
-                    .Size(170)
-                    .Named("Perfect")
-                    .Inactive()
-                    .As(out var perfect),
-                Ui.Shape(Shapes.Ring(0.16f), Color.White).Size(112).Expose(out Image ringImage),
-                Ui.Shape(Shapes.Circle, Theme.Red).Size(112).Named("Fail").Expose(out Image failImage),
-                Ui.Shape(Shapes.Circle, color).Size(112).Named("Success").Expose(out Image successImage),
-                Ui.Shape(Shapes.Glow, color).Size(240).Named("Shine").With(new CanvasGroup { Alpha = 0 }),
-                Ui.Icon(Icons.Glyph(key == Key.Up ? "arrow-fat-up-fill" : "arrow-fat-down-fill"), 46)
-                    .Tinted(Color.White.WithAlpha(0.8f)),
-                Ui.Node("Held").Size(0).As(out var held),
-                Ui.Node("Sparks")
-                    .Size(0)
-                    .With(
-                        new ParticleSystem
-                        {
-                            EmissionRate = 40,
-                            Shape = EmitterShape.Sphere,
-                            ShapeScale = new Vector3(30),
-                            Spread = 180,
-                            Lifetime = new(0.3f, 0.6f),
-                            StartSpeed = new(160, 320),
-                            StartSize = new(10, 20),
-                            StartColors = [Color.White, color, Theme.Gold],
-                            PlayOnEnable = false,
-                        }
-                    )
-                    .With(new UIParticles { Sprite = Shapes.Sparkle })
-                    .With(new CanvasParticleSystemController(), out var sparks)
-            )
-            .Size(0)
-            .CenterOn(Align.Left, HitX, 0)
-            .As(out var hitPoint);
-        var text = Ui.Text(out var result, TextStyle.Title with { Size = 52 })
-            .OneLine()
-            .Size(360, 70)
-            .CenterOn(Align.Left, HitX + 40, 92)
-            .With(new CanvasGroup { Alpha = 0 });
-
-        var notes = Ui.Node("Notes").Size(0).CenterOn(Align.Left, HitX, 0).AsRect(out var holder);
         var visuals = new FencingHighwayVisualsHandler
         {
             singleNodeVisual = new(() => FencingNotes.Tap(color)),
@@ -153,66 +102,17 @@ internal static class FencingHudTemplate
                     )),
             ],
         };
-        var root = Ui.Node(
-                $"Lane {id}",
-                Ui.Box(Theme.Ink.WithAlpha(0.62f), LaneHeight / 2).Stretch(),
-                Ui.Box(color.WithAlpha(0.22f), LaneHeight / 2).Stretch(6),
-                Ui.Shape(Shapes.Pill, Color.White.WithAlpha(0.12f))
-                    .Height(6)
-                    .Stretch(new Edges(HitX, LaneHeight / 2 - 3, 40, LaneHeight / 2 - 3)),
-                Ui.Node("Scroll", notes).Stretch().Masked(),
-                ring,
-                text
+        return RhythmLane
+            .Build(
+                id,
+                new(LaneWidth, LaneHeight),
+                color,
+                Icons.Glyph(key == Key.Up ? "arrow-fat-up-fill" : "arrow-fat-down-fill"),
+                visuals,
+                new(FencingNotes.PrecisionMarker),
+                out lane
             )
-            .Size(LaneWidth, LaneHeight)
             .CenterOn(Align.Bottom, 0, y);
-        var highlight = new HighwayInputHighlight
-        {
-            enableInRangeHighlights = true,
-            goodHighlight = good.Require<Image>(),
-            perfectHighlight = perfect.Require<Image>(),
-            failHighlightDuration = 0.45f,
-            failTargets = [new(failImage, 0.9f, 0), new(ringImage, 0.4f, 1)],
-            successHighlightDuration = 0.35f,
-            successTargets = [new(successImage, 0.9f, 0)],
-        };
-        root.With(visuals).With(highlight).With(new Animator(ShineStates()), out var shine);
-        lane = new RhythmHighway
-        {
-            id = id,
-            visualHandler = visuals,
-            hitNodeParent = held.Transform,
-            nodeHolder = holder,
-            moveDirection = HighwayDirection.Left,
-            highwayHighlight = highlight,
-            shineAnimator = shine,
-            resultText = result,
-            precisionIndicator = new(FencingNotes.PrecisionMarker),
-            sparks = sparks,
-        };
-        root.With(lane);
-        _ = hitPoint;
-        return root;
-    }
-
-    private static AnimatorController ShineStates()
-    {
-        static Clip Flash(string name, float peak, float seconds) =>
-            new Clip(name).On("Shine").Alpha((0, peak), (seconds, 0)).On("Success").Alpha((0, 0.9f), (seconds, 0));
-        return new AnimatorController()
-            .State(new Clip("Rest").On("Shine").Alpha((0, 0)))
-            .State(Flash("ShineGood", 0.6f, 0.3f))
-            .On("ShineGood")
-            .State(Flash("ShinePerfect", 1, 0.45f))
-            .On("ShinePerfect")
-            .State(new Clip("ShineLoop").On("Shine").Alpha((0, 0.5f), (0.25f, 0.9f), (0.5f, 0.5f)).Loop())
-            .On("ShineLoop")
-            .State(Flash("ShineLoopGood", 0.7f, 0.3f))
-            .On("ShineLoopGood")
-            .State(Flash("ShineLoopPerfect", 1, 0.45f))
-            .On("ShineLoopPerfect")
-            .State(new Clip("ShineLoopFail").On("Shine").Alpha((0, 0.3f), (0.2f, 0)))
-            .On("ShineLoopFail");
     }
 
     /// <summary>A fencer's flag, name and won matches, with the lamp of the last hit.</summary>

@@ -10,6 +10,13 @@ public sealed class PointerEventHandler : Component, IClickHandler, IPressHandle
     public event Action<PointerEvent>? OnPointerEnterCallback;
     public event Action<PointerEvent>? OnPointerExitCallback;
 
+    /// <summary>Forgets every subscriber, for an owner that sets the object's events up anew.</summary>
+    public void ClearCallbacks()
+    {
+        OnPointerClickCallback = OnPointerMoveCallback = OnPointerUpCallback = OnPointerDownCallback = null;
+        OnPointerEnterCallback = OnPointerExitCallback = null;
+    }
+
     public void OnPointerClick(PointerEvent pointer) => OnPointerClickCallback?.Invoke(pointer);
 
     public void OnPointerDown(PointerEvent pointer) => OnPointerDownCallback?.Invoke(pointer);

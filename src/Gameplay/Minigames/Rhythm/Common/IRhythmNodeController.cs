@@ -20,6 +20,9 @@ public interface IRhythmNodeController
     /// <summary>Whether a hold is in progress.</summary>
     bool IsActive();
 
+    /// <summary>The input that meets the note perfectly, which the all-perfect cheat plays for it.</summary>
+    int PerfectHitType => (int)RhythmHitType.Tap;
+
     /// <summary>Judges an input; it may change the result, and must say whether the note is finished.</summary>
     void Hit(int hitType, ref RhythmHitResult result);
 

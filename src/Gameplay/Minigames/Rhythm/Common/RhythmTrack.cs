@@ -67,7 +67,7 @@ public sealed class RhythmTrack
             {
                 if (offset < 0)
                     return;
-                result = new() { resultId = (int)RhythmTapResults.Perfect, hitType = (int)RhythmHitType.Tap };
+                result = new() { resultId = (int)RhythmTapResults.Perfect, hitType = node.PerfectHitType };
                 // A hold just started goes on to its end, which the same update may already have passed.
                 if (!Resolve(node, ref result) && !node.IsActive())
                     return;

@@ -30,6 +30,9 @@ public abstract class HighwayNode : IRhythmNodeController
 
     public abstract bool IsHitTypeValid(int hitType);
 
+    /// <summary>A tap, unless the note asks for a kind of input of its own.</summary>
+    public virtual int PerfectHitType => (int)RhythmHitType.Tap;
+
     public abstract void Hit(int hitType, ref RhythmHitResult result);
 
     public abstract void SetVisuals(HighwayNodeVisual visuals);

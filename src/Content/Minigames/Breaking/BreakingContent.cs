@@ -1,0 +1,20 @@
+using Korvane.Game.Minigames.Breaking;
+
+namespace Korvane.Content.Minigames.Breaking;
+
+/// <summary>Registers breaking.</summary>
+internal static class BreakingContent
+{
+    public static void Register()
+    {
+        StaticData.AddRoot<BreakingMinigameData>("Minigames/Breaking/Breaking.json");
+        StaticData.AddSubData<BreakingAthleteStats>("Minigames/Breaking/BreakingStats.json");
+        StaticData.AddSubData<BreakingPatternData>("Minigames/Breaking/BreakingPatterns.json");
+        Scenes.Register(nameof(SceneEnum.Breaking_Technicals), BreakingScene.Build);
+        Venue.Register(nameof(SceneEnum.STD_Breaking_Interior), SportType.Breaking, BreakingVenue.Design);
+        Assets.RegisterTemplate(BreakerTemplate.Address, BreakerTemplate.Build);
+        BreakerMoves.Register();
+        BreakingVideo.Register();
+        BreakingSounds.Register();
+    }
+}

@@ -1,0 +1,374 @@
+using Korvane.Engine.Timelines;
+using Korvane.Game.Minigames.Common.Rhythm;
+
+namespace Korvane.Game.Minigames.Breaking;
+
+/// <summary>
+/// Breaking: a knock-out of dancers in which every pairing is a best-of series of battles. In a battle the player
+/// dances to a song of direction notes on one lane; each note moves the score, and a panel of judges, each with a score
+/// to reach, decides. The opponent has no dance of its own: its side of the panel is the judges the player did not win.
+/// </summary>
+public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
+{
+    /// <summary>A round keeps the results of this many battles.</summary>
+    private const int MatchSlots = BreakingMinigameData.MaxBestOf;
+
+    public required Transform playerIntroStartPosition;
+    public required DynamicCamera minigameCam;
+    public required DynamicCamera closeUpCam;
+    public required CrowdActionData crowdRoundStart;
+    public required CrowdActionData crowdReactionBad;
+    public required CrowdActionData crowdReactionMixed;
+    public required CrowdActionData crowdReactionOk;
+    public required CrowdActionData crowdReactionGood;
+    public required CrowdActionData crowdReactionExcellent;
+
+    private readonly List<Timeline> loadedMoves = [];
+    private readonly System.Threading.Lock lockObj = new();
+    private readonly List<int> perfectTapCounts = [];
+    private readonly List<int> goodTapCounts = [];
+    private readonly List<int> failTapCounts = [];
+    private BreakingRhythmHandler rhythmHandler = null!;
+    private BreakingAthleteController? playerBBoy;
+    private CrowdActionData[] crowdActions = [];
+    private int moveNum;
+    private int movesCompleted;
+    private bool movesLoaded;
+    private bool characterCreated;
+
+    public StateMachine<BreakingMinigameParameterData> StateMachine { get; } = new();
+
+    public override BreakingMinigameData Data => MinigameData;
+
+    public BreakingMinigameData MinigameData =>
+        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<BreakingMinigameData>();
+
+    public CrowdActionData CrowdRoundStart => crowdRoundStart;
+    public CrowdActionData CrowdReactionBad => crowdReactionBad;
+    public CrowdActionData CrowdReactionMixed => crowdReactionMixed;
+    public CrowdActionData CrowdReactionOk => crowdReactionOk;
+    public CrowdActionData CrowdReactionGood => crowdReactionGood;
+    public CrowdActionData CrowdReactionExcellent => crowdReactionExcellent;
+
+    public int RoundCount => MinigameData.GetRoundsData(CurrentSportEvent).Count - 1;
+    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
+    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
+
+    /// <summary>From 1 to 3, whatever the data says: a round keeps the results of three battles.</summary>
+    public int BestOf => Math.Clamp(MinigameData.BestOf, 1, MatchSlots);
+
+    public BreakingRoundData CurrentRoundData { get; private set; } = null!;
+    public int CurrentMatch => bracket.CurrentMatchIndex;
+
+    /// <summary>A round with fewer patterns than battles plays its last one again.</summary>
+    public BreakingPatternData CurrentPattern => AtMatch(CurrentRoundData.patterns);
+
+    public IReadOnlyList<float> CurrentJudgeScores => AtMatch(CurrentRoundData.judgeScores).scores;
+
+    /// <summary>At least one judge to win, so that an empty panel cannot hand every battle to the player.</summary>
+    public int JudgesToWin => Math.Max(1, CurrentRoundData.judgesToWin);
+
+    /// <summary>Fixed at the start, so that a buff that runs out does not change a battle.</summary>
+    public BreakingStats BreakingStats =>
+        field ??= MinigameData.GetBreakingStatsForLevel(
+            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff
+        );
+
+    public float TimeMultiplier => timeMultiplier;
+    public float HighwayPosition => rhythmHandler?.RhythmController?.Position ?? 0;
+    public RhythmController? RhythmController => rhythmHandler.RhythmController;
+    public IReadOnlyList<BreakingNode> Nodes => rhythmHandler.Nodes;
+    public BreakingRhythmHandler RhythmHandler => rhythmHandler;
+    public Bracket Bracket => bracket;
+    public int PlayerWins => bracket.CurrentRound.PlayerWins;
+    public int AiWins => bracket.CurrentRound.OpponentWins;
+    public AthleteControllerData AiData => bracket.CurrentOpponentAthlete.Data;
+    public BreakingHud? Hud => view?.MainHud as BreakingHud;
+    public BreakingAthleteController? PlayerBBoy => playerBBoy;
+    public IReadOnlyList<Timeline> LoadedMoves => loadedMoves;
+    public bool InRoundIntro => StateMachine.CurrentState is BreakingRoundIntro;
+    public bool InPerformance => StateMachine.CurrentState is BreakingPerformance;
+
+    /// <summary>Judges won in the current battle.</summary>
+    public int PlayerScore => JudgesWon(playerScore, CurrentJudgeScores);
+
+    /// <summary>Called with the result that the HUD shows, before it is scored.</summary>
+    public event Action<RhythmHitType, RhythmTapResults>? DoHighlight
+    {
+        add => rhythmHandler.DoHighlight += value;
+        remove => rhythmHandler.DoHighlight -= value;
+    }
+
+    public event Action<RhythmTapResults, bool>? DoResultTextAndEffect
+    {
+        add => rhythmHandler.DoResultTextAndEffect += value;
+        remove => rhythmHandler.DoResultTextAndEffect -= value;
+    }
+
+    /// <summary>The judges whose scores are reached, counted in order up to the first that is not.</summary>
+    public static int JudgesWon(float score, IReadOnlyList<float> thresholds)
+    {
+        var won = 0;
+        while (won < thresholds.Count && score >= thresholds[won])
+            won++;
+        return won;
+    }
+
+    public override void ShowScoreboardHud(bool fadeIn)
+    {
+        var callback = HudTransitionCallback;
+        HudTransitionCallback = null;
+        view.ShowScoreboardHud(
+            new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
+            fadeIn,
+            () =>
+            {
+                callback?.Invoke();
+                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            }
+        );
+        ActivateCamera(minigameCam.VirtualCamera);
+    }
+
+    public override void ShowQualificationHud(bool fadeIn)
+    {
+        var callback = HudTransitionCallback;
+        HudTransitionCallback = null;
+        view.ShowQualificationHud(
+            new VersusHudData(
+                PlayerData,
+                AiData,
+                showScores: true,
+                showWinCondition: !bracket.RoundOver,
+                bracket.RoundsBeforeFinals,
+                HasBeatPersonalBest()
+            ),
+            fadeIn,
+            callback
+        );
+    }
+
+    public override void PlayIntro()
+    {
+        base.PlayIntro();
+        playerBBoy?.PlayIntroWalk(playerStartTransform.Position);
+    }
+
+    public override void TransitionToPodium(Action? viewFadeOutCallback)
+    {
+        base.TransitionToPodium(viewFadeOutCallback);
+        StageLighting.SetShadowDistance(StageLighting.PodiumShadowDistance);
+    }
+
+    public override void WinMatchCheat()
+    {
+        if (!InPerformance || !(Hud?.IsPlaying ?? false))
+            return;
+
+        Hud.Stop();
+        var thresholds = CurrentJudgeScores;
+        playerScore = thresholds.Count == 0 ? 0 : thresholds[Math.Min(JudgesToWin, thresholds.Count) - 1];
+        OnSongEnded();
+    }
+
+    public override void WinRoundCheat()
+    {
+        if (!InPerformance || !(Hud?.IsPlaying ?? false))
+            return;
+
+        Hud.Stop();
+        rhythmHandler.ClearSongEndedCallback();
+        StopAllRoutines();
+        var thresholds = CurrentJudgeScores;
+        playerScore = thresholds.Count == 0 ? 0 : thresholds[Math.Min(JudgesToWin, thresholds.Count) - 1];
+        for (var match = 0; match < (BestOf + 1) / 2 && !bracket.RoundOver; match++)
+        {
+            SetMatchScores(winnerIsPlayer: true);
+            bracket.ProcessRound();
+        }
+        EndRoundScore();
+        playerBBoy?.Stop();
+        StateMachine.SetState<BreakingRoundOver>(forced: true);
+    }
+
+    public void HitTrack(BreakingHitType hitType) => rhythmHandler.HitTrack((int)hitType);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rhythmHandler = new BreakingRhythmHandler(this);
+    }
+
+    protected override void InitializeMinigame()
+    {
+        crowdActions =
+        [
+            crowdRoundStart,
+            crowdReactionBad,
+            crowdReactionMixed,
+            crowdReactionGood,
+            crowdReactionOk,
+            crowdReactionExcellent,
+        ];
+        StateMachine.ParameterData.Handler = this;
+        StateMachine.ParameterData.TimingData = MinigameData.TimingData;
+        LoadMoves();
+        CreatePlayer();
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var created in characters)
+        {
+            if (created.athlete is not BreakingAthleteController dancer)
+            {
+                this.LogError("The breaking dancer's model has no dancer on it");
+                continue;
+            }
+            dancer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
+            if (!dancer.IsPlayer)
+                continue;
+            playerBBoy = dancer;
+            dancer.MoveCompleted += PlayNextMove;
+            StateMachine.ParameterData.PlayerAthlete = dancer;
+        }
+
+        if (CurrentRoundId != 0 || bracket is not null)
+        {
+            InitializeRound();
+            return;
+        }
+
+        var athletes = 1 << RoundCount;
+        for (var index = 1; index < athletes; index++)
+            Characters.CreateCharacterData(new CharacterCreationData { index = index }, isHiddenAthlete: false);
+        bracket = new Bracket(Characters.AthletesData, RoundCount, BestOf, ScoreboardType);
+        characterCreated = true;
+        CheckInitialized();
+    }
+
+    protected override void InitializeRound()
+    {
+        var rounds = MinigameData.GetRoundsData(CurrentSportEvent);
+        CurrentRoundData = rounds[IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId];
+        foreach (var counts in (List<int>[])[perfectTapCounts, goodTapCounts, failTapCounts])
+        {
+            counts.Clear();
+            counts.AddRange(Enumerable.Repeat(0, MatchSlots));
+        }
+
+        timeMultiplier = MathF.Max(
+            CurrentRoundData.timeMultiplier - BreakingStats.TimeMultiplierReduction,
+            MinigameData.MinTimeMultiplier
+        );
+        StateMachine.ParameterData.IsFinalRound = IsFinalRound;
+        SetupMatch();
+        StateMachine.SetState<BreakingRoundIntro>(forced: true);
+    }
+
+    protected override void StartNewRound(int roundId)
+    {
+        CurrentRoundId = roundId;
+        bracket.StartNextRound();
+        InitializeRound();
+        if (roundId != 0)
+            ShowScoreboardHud(fadeIn: false);
+    }
+
+    /// <summary>Best placed first.</summary>
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort((a, b) => a.Position.CompareTo(b.Position));
+
+    protected override void UpdateStateMachine() => StateMachine.Update();
+
+    protected override void DestroyStateMachine() => StateMachine.Dispose();
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
+    {
+        (TelemetryParameter Fail, TelemetryParameter Good, TelemetryParameter Perfect)[] matches =
+        [
+            (
+                GameTelemetryParameter.match1FailTapCount,
+                GameTelemetryParameter.match1GoodTapCount,
+                GameTelemetryParameter.match1PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match2FailTapCount,
+                GameTelemetryParameter.match2GoodTapCount,
+                GameTelemetryParameter.match2PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match3FailTapCount,
+                GameTelemetryParameter.match3GoodTapCount,
+                GameTelemetryParameter.match3PerfectTapCount
+            ),
+        ];
+        foreach (var (match, (fail, good, perfect)) in matches.Take(failTapCounts.Count >= MatchSlots ? 3 : 2).Index())
+        {
+            parameters[fail] = $"{failTapCounts.ElementAtOrDefault(match)}";
+            parameters[good] = $"{goodTapCounts.ElementAtOrDefault(match)}";
+            parameters[perfect] = $"{perfectTapCounts.ElementAtOrDefault(match)}";
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        rhythmHandler.ClearSongEndedCallback();
+        if (playerBBoy is not null)
+            playerBBoy.MoveCompleted -= PlayNextMove;
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    private T AtMatch<T>(IReadOnlyList<T> list) => list[Math.Clamp(CurrentMatch, 0, list.Count - 1)];
+
+    /// <summary>Each move is loaded by address; one that fails counts as loaded, and is left out of the set.</summary>
+    private void LoadMoves()
+    {
+        loadedMoves.Clear();
+        var addresses = MinigameData.MoveList?.Moves.Where(address => !string.IsNullOrEmpty(address)).ToList() ?? [];
+        (moveNum, movesCompleted) = (addresses.Count, 0);
+        if (moveNum == 0)
+        {
+            this.LogError("Breaking has no moves to dance");
+            movesLoaded = true;
+            return;
+        }
+
+        foreach (var address in addresses)
+            AssetLoader.Load<Timeline>(this, address, OnMoveLoaded);
+    }
+
+    private void OnMoveLoaded(Timeline? move)
+    {
+        lock (lockObj)
+        {
+            if (move is not null)
+                loadedMoves.Add(move);
+            else
+                this.LogError("A breaking move failed to load");
+            if (++movesCompleted < moveNum)
+                return;
+        }
+        movesLoaded = true;
+        CheckInitialized();
+    }
+
+    private void CreatePlayer()
+    {
+        Characters.ResetAthletes();
+        Characters.CreateCharacters([AthleteAt(playerIntroStartPosition, 0, isPlayer: true)], HandleCharactersCreated);
+    }
+
+    private void CheckInitialized()
+    {
+        if (characterCreated && movesLoaded)
+            OnAthletesReady();
+    }
+
+    private void PlayNextMove()
+    {
+        if (loadedMoves.Count > 0)
+            playerBBoy?.PlayMove(loadedMoves[Rng.Range(0, loadedMoves.Count)]);
+    }
+}

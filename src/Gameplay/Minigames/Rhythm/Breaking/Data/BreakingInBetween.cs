@@ -1,0 +1,9 @@
+namespace Korvane.Game.Minigames;
+
+/// <summary>The footwork that links two power moves.</summary>
+public enum BreakingInBetween
+{
+    IndianStep = 0,
+    CrossStep = 1,
+    Max = 2,
+}

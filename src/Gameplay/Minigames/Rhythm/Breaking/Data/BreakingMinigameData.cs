@@ -1,0 +1,57 @@
+namespace Korvane.Game.Minigames.Breaking;
+
+/// <summary>The tuning of breaking. Times are in seconds.</summary>
+public sealed class BreakingMinigameData : BaseMinigameData
+{
+    /// <summary>The most battles that a pairing can have: a round keeps the results of three.</summary>
+    public const int MaxBestOf = 3;
+
+    /// <summary>Battles of a pairing; the first to win more than half of them goes through. From 1 to 3.</summary>
+    public int bestOf;
+    public BreakingAthleteStats breakingAthleteStats = null!;
+    public BreakingMoveData moveList = null!;
+    public float matchIntroPanelDisplayTime;
+    public float endOfPerformanceDelay;
+    public float timeAfterRoundEnd = 1;
+    public float minTimeMultiplier = 1;
+    public float showScoreDelay = 1;
+    public float uiAppearTime = 0.2f;
+    public float uiDisappearTime = 0.2f;
+    public float scoreChangeFade = 0.5f;
+    public float scoreChangeHoldDuration = 1;
+
+    /// <summary>The fraction of the hold, from 0 to 1, at which the win counts change.</summary>
+    public float scoreChangeTiming = 0.5f;
+    public float scoreMoveDuration = 1;
+    public float scoreChangePostDelay = 1;
+    public float flagFadeOutDuration = 1;
+    public Dictionary<SportEventType, BreakingEventData> sportEventsData = [];
+
+    public int BestOf => bestOf;
+    public BreakingAthleteStats BreakingAthleteStats => breakingAthleteStats;
+    public BreakingMoveData MoveList => moveList;
+    public float MatchIntroPanelDisplayTime => matchIntroPanelDisplayTime;
+    public float EndOfPerformanceDelay => endOfPerformanceDelay;
+    public float TimeAfterRoundEnd => timeAfterRoundEnd;
+    public float MinTimeMultiplier => minTimeMultiplier;
+    public float ShowScoreDelay => showScoreDelay;
+    public float UiAppearTime => uiAppearTime;
+    public float UiDisappearTime => uiDisappearTime;
+    public float ScoreChangeFade => scoreChangeFade;
+    public float ScoreChangeHoldDuration => scoreChangeHoldDuration;
+    public float ScoreChangeTiming => scoreChangeTiming;
+    public float ScoreMoveDuration => scoreMoveDuration;
+    public float ScoreChangePostDelay => scoreChangePostDelay;
+    public float FlagFadeOutDuration => flagFadeOutDuration;
+    public IReadOnlyDictionary<SportEventType, BreakingEventData> SportEventsData => sportEventsData;
+
+    public IReadOnlyList<BreakingRoundData> GetRoundsData(SportEventType eventType) =>
+        sportEventsData[eventType].RoundsData;
+
+    /// <summary>Levels count from 1; a level beyond the table takes its last row.</summary>
+    public BreakingStats GetBreakingStatsForLevel(int level)
+    {
+        var stats = breakingAthleteStats.statsPerLevel;
+        return stats[Math.Clamp(level, 1, stats.Length) - 1];
+    }
+}

@@ -1,0 +1,19 @@
+namespace Korvane.Game.Minigames.Breaking;
+
+/// <summary>A direction note on the lane: gone at once when it is judged, with a pop when it scored.</summary>
+public sealed class BreakingNodeVisual : HighwayNodeVisual
+{
+    public required Animator popFxAnimator;
+    public AnimatorId popTrigger = "Pop";
+
+    public BreakingNode Node => (BreakingNode)controller;
+
+    public void Setup(BreakingNode node, float timeForFadeOut) => SetupBase(node, timeForFadeOut);
+
+    public void Finish(RhythmTapResults result)
+    {
+        canvasGroup.Alpha = 0;
+        if (result is RhythmTapResults.Good or RhythmTapResults.Perfect)
+            popFxAnimator.SetTrigger(popTrigger);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Korvane.Game.Minigames.Breaking;
+
+/// <summary>What the states of a breaking round share.</summary>
+public sealed class BreakingMinigameParameterData : MinigameParameterData
+{
+    public BreakingMinigameHandler Handler { get; set; } = null!;
+    public BreakingAthleteController? PlayerAthlete { get; set; }
+    public bool IsFinalRound { get; set; }
+}

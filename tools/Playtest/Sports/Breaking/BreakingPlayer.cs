@@ -1,0 +1,208 @@
+using Korvane.Game.Minigames.Breaking;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Watches the arrows come along the lane, a reaction time late, judges from their speed on screen when each will
+/// reach the ring, and then presses its direction, off by its timing noise: by arrow key, d-pad or a click on the
+/// on-screen button.
+/// </summary>
+internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Breaking)
+{
+    private const float TapSeconds = 0.07f;
+
+    private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
+    private readonly Queue<Plan> due = new();
+    private Delayed<Sighting>? eyes;
+    private Sighting? lastSeen;
+    private Plan? pressing;
+    private double lastPress = double.NegativeInfinity;
+    private int notesSeen;
+
+    /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
+    public static int? ThrowRound { get; set; }
+
+    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
+    public static bool MissOnce { get; set; }
+
+    private static double Now => (double)Frame.Count / Frame.Rate;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var breaking = (BreakingHud)hud;
+        var now = Now;
+        if (Entry.Shots)
+            Photograph(breaking);
+        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound)
+        {
+            Let(go: true);
+            return;
+        }
+
+        var seen = (eyes ??= new(Skill.Reaction)).See(Look(breaking, now));
+        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
+            PlanFrom(seen, lastSeen);
+        lastSeen = seen ?? lastSeen;
+        Play(breaking, now);
+    }
+
+    private static Sighting Look(BreakingHud hud, double now)
+    {
+        var notes = new List<(HighwayNodeVisual, BreakingNodeType, float)>();
+        var lane = hud.highway;
+        var scale = lane.NodeHolder.WorldScale.X;
+        var shown = hud.IsPlaying && hud.controlsCanvasGroup.Alpha > 0.5f;
+        if (shown)
+        {
+            var ring = lane.HitNodeParent.Position.X;
+            foreach (var visual in lane.Nodes)
+            {
+                if (
+                    visual is not BreakingNodeVisual note
+                    || note.canvasGroup.Alpha <= 0
+                    || !visual.Object.ActiveInHierarchy
+                )
+                    continue;
+                notes.Add((visual, note.Node.BreakingType, (visual.Transform.Position.X - ring) / scale));
+            }
+        }
+        return new(now, notes, shown ? lane.NodeHolder.Position.X / scale : null);
+    }
+
+    /// <summary>From two looks, the speed at which the notes come; each note met for the first time gets its press.</summary>
+    private void PlanFrom(Sighting seen, Sighting before)
+    {
+        if (seen.Holder is not { } holder || before.Holder is not { } earlier)
+            return;
+        var speed = (earlier - holder) / (seen.Time - before.Time);
+        if (speed <= 1)
+            return;
+
+        foreach (var (visual, type, distance) in seen.Notes.OrderBy(note => note.Distance))
+        {
+            if (distance < -20 || plans.ContainsKey(visual))
+                continue;
+            var press = seen.Time + distance / speed + Noise(Skill.TimingNoise);
+            var plan = new Plan(type, press);
+            plans[visual] = plan;
+            notesSeen++;
+            if (MissOnce && Entry.Shots && notesSeen == 3)
+                continue;
+            due.Enqueue(plan);
+        }
+    }
+
+    private void Play(BreakingHud hud, double now)
+    {
+        if (pressing is { } held && now >= held.Press + TapSeconds)
+        {
+            Release(hud, held);
+            pressing = null;
+        }
+        // No faster than a hand can go: a press too soon after the last waits for it.
+        if (
+            pressing is null
+            && due.TryPeek(out var next)
+            && now >= next.Press
+            && now - lastPress >= 1 / Skill.TapsPerSecond
+        )
+        {
+            due.Dequeue();
+            if (now - next.Press < 0.3f)
+            {
+                pressing = next;
+                lastPress = now;
+                Press(hud, next);
+            }
+        }
+    }
+
+    private static Key KeyOf(BreakingNodeType type) =>
+        type switch
+        {
+            BreakingNodeType.Up => Key.Up,
+            BreakingNodeType.Down => Key.Down,
+            BreakingNodeType.Left => Key.A,
+            _ => Key.D,
+        };
+
+    private static PadButton PadOf(BreakingNodeType type) =>
+        type switch
+        {
+            BreakingNodeType.Up => PadButton.Up,
+            BreakingNodeType.Down => PadButton.Down,
+            BreakingNodeType.Left => PadButton.Left,
+            _ => PadButton.Right,
+        };
+
+    private void Press(BreakingHud hud, Plan plan)
+    {
+        if (Entry.Controller)
+            Player.PadDown(PadOf(plan.Type));
+        else if (Entry.Keyboard)
+            Player.KeyDown(KeyOf(plan.Type));
+        else
+        {
+            var button = hud.buttons[(BreakingHitType)(int)plan.Type].buttons[0];
+            Player.MoveTo(((RectTransform)button.Transform).ScreenRect.Center);
+            Player.MouseDown();
+        }
+    }
+
+    private void Release(BreakingHud hud, Plan plan)
+    {
+        _ = hud;
+        if (Entry.Controller)
+            Player.PadUp(PadOf(plan.Type));
+        else if (Entry.Keyboard)
+            Player.KeyUp(KeyOf(plan.Type));
+        else
+            Player.MouseUp();
+    }
+
+    private void Let(bool go)
+    {
+        if (
+            go
+            && pressing is { } held
+            && Services.MinigameService.CurrentHandler is BreakingMinigameHandler { Hud: { } hud }
+        )
+            Release(hud, held);
+        pressing = null;
+        due.Clear();
+    }
+
+    private void Photograph(BreakingHud hud)
+    {
+        if (hud.ScoreAnimCallback is not null && hud.judgeScoreText.DisplayText.Alpha > 0 && hud.IsActive)
+            Moment("banner");
+        if (hud.infoUICanvasGroup is { Alpha: >= 1 } panel && panel.Object.ActiveInHierarchy)
+            Moment("result");
+        if (!hud.IsPlaying)
+            return;
+        if (hud.PlayerAthlete is { IsDancing: true, director.Time: > 1.2f })
+            Moment("dance");
+        var words = hud.highway.ResultText;
+        if ((words.Get<CanvasGroup>()?.Alpha ?? words.DisplayText.Alpha) >= 0.95f)
+        {
+            var moment = words.GetID() switch
+            {
+                LocID.Minigames__All_Perfect_Input_Title => "hit",
+                LocID.Minigames__All_Fail_Input_Title => "miss",
+                _ => null,
+            };
+            if (moment is not null)
+                Moment(moment);
+        }
+        if (hud.controlsCanvasGroup.Alpha >= 1 && lastSeen?.Notes.Count >= 3)
+            Moment("play");
+    }
+
+    private sealed record Sighting(
+        double Time,
+        List<(HighwayNodeVisual Visual, BreakingNodeType Type, float Distance)> Notes,
+        float? Holder
+    );
+
+    private sealed record Plan(BreakingNodeType Type, double Press);
+}
