@@ -283,33 +283,8 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
 
     protected override void DestroyStateMachine() => StateMachine.Dispose();
 
-    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
-    {
-        (TelemetryParameter Fail, TelemetryParameter Good, TelemetryParameter Perfect)[] matches =
-        [
-            (
-                GameTelemetryParameter.match1FailTapCount,
-                GameTelemetryParameter.match1GoodTapCount,
-                GameTelemetryParameter.match1PerfectTapCount
-            ),
-            (
-                GameTelemetryParameter.match2FailTapCount,
-                GameTelemetryParameter.match2GoodTapCount,
-                GameTelemetryParameter.match2PerfectTapCount
-            ),
-            (
-                GameTelemetryParameter.match3FailTapCount,
-                GameTelemetryParameter.match3GoodTapCount,
-                GameTelemetryParameter.match3PerfectTapCount
-            ),
-        ];
-        foreach (var (match, (fail, good, perfect)) in matches.Take(failTapCounts.Count >= MatchSlots ? 3 : 2).Index())
-        {
-            parameters[fail] = $"{failTapCounts.ElementAtOrDefault(match)}";
-            parameters[good] = $"{goodTapCounts.ElementAtOrDefault(match)}";
-            parameters[perfect] = $"{perfectTapCounts.ElementAtOrDefault(match)}";
-        }
-    }
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
+        AddTapCounts(parameters, perfectTapCounts, goodTapCounts, failTapCounts);
 
     protected override void OnDestroy()
     {

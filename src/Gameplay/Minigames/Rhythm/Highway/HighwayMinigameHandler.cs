@@ -23,6 +23,43 @@ public abstract class HighwayMinigameHandler<TData, TRound, TStats, TState>
         failGraceTimer = Timer.Start(duration, _ => isInFailGrace = false);
     }
 
+    /// <summary>
+    /// The round's Perfect, Good and Fail counts of each match, as the analytics name them; the third match is reported
+    /// only when the lists have room for one.
+    /// </summary>
+    protected static void AddTapCounts(
+        Dictionary<TelemetryParameter, string> parameters,
+        IReadOnlyList<int> perfect,
+        IReadOnlyList<int> good,
+        IReadOnlyList<int> fail
+    )
+    {
+        (TelemetryParameter Fail, TelemetryParameter Good, TelemetryParameter Perfect)[] matches =
+        [
+            (
+                GameTelemetryParameter.match1FailTapCount,
+                GameTelemetryParameter.match1GoodTapCount,
+                GameTelemetryParameter.match1PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match2FailTapCount,
+                GameTelemetryParameter.match2GoodTapCount,
+                GameTelemetryParameter.match2PerfectTapCount
+            ),
+            (
+                GameTelemetryParameter.match3FailTapCount,
+                GameTelemetryParameter.match3GoodTapCount,
+                GameTelemetryParameter.match3PerfectTapCount
+            ),
+        ];
+        foreach (var (match, (failed, goods, perfects)) in matches.Take(fail.Count >= matches.Length ? 3 : 2).Index())
+        {
+            parameters[failed] = $"{fail.ElementAtOrDefault(match)}";
+            parameters[goods] = $"{good.ElementAtOrDefault(match)}";
+            parameters[perfects] = $"{perfect.ElementAtOrDefault(match)}";
+        }
+    }
+
     protected override void OnDestroy()
     {
         failGraceTimer?.Clear();
