@@ -15,6 +15,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Archery.ArcherySport());
         SportRegistry.Declare(new Fencing.FencingSport());
         Cycling.CyclingContent.Register();
-        Breaking.BreakingContent.Register();
+        SportRegistry.Declare(new Breaking.BreakingSport());
     }
 }

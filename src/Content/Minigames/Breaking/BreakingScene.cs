@@ -38,8 +38,6 @@ internal static class BreakingScene
             playerStartTransform = mark.Transform,
             introHud = Hud.Intro,
             minigameHud = new(BreakingHudTemplate.Build),
-            scoreboardHud = Hud.Bracket,
-            qualificationHud = Hud.Versus,
             scoreDisplay = new(BreakingScoreRow.Build),
             playableDirector = null!,
             introCams = [shots.Cameras[0]],

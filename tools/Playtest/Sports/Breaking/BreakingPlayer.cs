@@ -12,7 +12,7 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
     private const float TapSeconds = 0.07f;
 
     private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
-    private readonly Queue<Plan> due = new();
+    private readonly List<Plan> due = [];
     private Delayed<Sighting>? eyes;
     private Sighting? lastSeen;
     private Plan? pressing;
@@ -69,7 +69,10 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
         return new(now, notes, shown ? lane.NodeHolder.Position.X / scale : null);
     }
 
-    /// <summary>From two looks, the speed at which the notes come; each note met for the first time gets its press.</summary>
+    /// <summary>
+    /// From two looks, the speed at which the notes come, and so when each will reach the ring. A note met for the first
+    /// time gets its press, off by the player's noise; the press moves with the song as it speeds up, until it is made.
+    /// </summary>
     private void PlanFrom(Sighting seen, Sighting before)
     {
         if (seen.Holder is not { } holder || before.Holder is not { } earlier)
@@ -80,15 +83,21 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
 
         foreach (var (visual, type, distance) in seen.Notes.OrderBy(note => note.Distance))
         {
-            if (distance < -20 || plans.ContainsKey(visual))
+            var arrival = seen.Time + distance / speed;
+            if (plans.TryGetValue(visual, out var known))
+            {
+                known.Press = arrival + known.Noise;
                 continue;
-            var press = seen.Time + distance / speed + Noise(Skill.TimingNoise);
-            var plan = new Plan(type, press);
+            }
+            if (distance < -20)
+                continue;
+            var plan = new Plan(type, Noise(Skill.TimingNoise)) { Press = arrival };
+            plan.Press += plan.Noise;
             plans[visual] = plan;
             notesSeen++;
             if (MissOnce && Entry.Shots && notesSeen == 3)
                 continue;
-            due.Enqueue(plan);
+            due.Add(plan);
         }
     }
 
@@ -100,14 +109,10 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
             pressing = null;
         }
         // No faster than a hand can go: a press too soon after the last waits for it.
-        if (
-            pressing is null
-            && due.TryPeek(out var next)
-            && now >= next.Press
-            && now - lastPress >= 1 / Skill.TapsPerSecond
-        )
+        var next = due.Count > 0 ? due.MinBy(plan => plan.Press) : null;
+        if (pressing is null && next is not null && now >= next.Press && now - lastPress >= 1 / Skill.TapsPerSecond)
         {
-            due.Dequeue();
+            due.Remove(next);
             if (now - next.Press < 0.3f)
             {
                 pressing = next;
@@ -117,48 +122,14 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
         }
     }
 
-    private static Key KeyOf(BreakingNodeType type) =>
-        type switch
-        {
-            BreakingNodeType.Up => Key.Up,
-            BreakingNodeType.Down => Key.Down,
-            BreakingNodeType.Left => Key.A,
-            _ => Key.D,
-        };
+    /// <summary>The direction's arrow key or d-pad button, or a press on its button on the screen.</summary>
+    private void Press(BreakingHud hud, Plan plan) =>
+        Hand.PressLane(hud.Directions, (int)plan.Type, ButtonCentre(hud, plan.Type));
 
-    private static PadButton PadOf(BreakingNodeType type) =>
-        type switch
-        {
-            BreakingNodeType.Up => PadButton.Up,
-            BreakingNodeType.Down => PadButton.Down,
-            BreakingNodeType.Left => PadButton.Left,
-            _ => PadButton.Right,
-        };
+    private void Release(BreakingHud hud, Plan plan) => Hand.ReleaseLane(hud.Directions, (int)plan.Type);
 
-    private void Press(BreakingHud hud, Plan plan)
-    {
-        if (Entry.Controller)
-            Player.PadDown(PadOf(plan.Type));
-        else if (Entry.Keyboard)
-            Player.KeyDown(KeyOf(plan.Type));
-        else
-        {
-            var button = hud.buttons[(BreakingHitType)(int)plan.Type].buttons[0];
-            Player.MoveTo(((RectTransform)button.Transform).ScreenRect.Center);
-            Player.MouseDown();
-        }
-    }
-
-    private void Release(BreakingHud hud, Plan plan)
-    {
-        _ = hud;
-        if (Entry.Controller)
-            Player.PadUp(PadOf(plan.Type));
-        else if (Entry.Keyboard)
-            Player.KeyUp(KeyOf(plan.Type));
-        else
-            Player.MouseUp();
-    }
+    private static Vector2 ButtonCentre(BreakingHud hud, BreakingNodeType type) =>
+        ((RectTransform)hud.buttons[(BreakingHitType)(int)type].buttons[0].Transform).ScreenRect.Center;
 
     private void Let(bool go)
     {
@@ -174,7 +145,7 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
 
     private void Photograph(BreakingHud hud)
     {
-        if (hud.ScoreAnimCallback is not null && hud.judgeScoreText.DisplayText.Alpha > 0 && hud.IsActive)
+        if (hud.ScoreAnimCallback is not null && hud.scoreAnimator.Object.Get<CanvasGroup>() is { Alpha: >= 0.99f })
             Moment("banner");
         if (hud.infoUICanvasGroup is { Alpha: >= 1 } panel && panel.Object.ActiveInHierarchy)
             Moment("result");
@@ -204,5 +175,10 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
         float? Holder
     );
 
-    private sealed record Plan(BreakingNodeType Type, double Press);
+    private sealed class Plan(BreakingNodeType type, float noise)
+    {
+        public BreakingNodeType Type => type;
+        public float Noise => noise;
+        public double Press { get; set; }
+    }
 }

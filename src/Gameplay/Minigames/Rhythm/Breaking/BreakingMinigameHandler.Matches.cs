@@ -46,8 +46,10 @@ public sealed partial class BreakingMinigameHandler
         Hud?.PlayWinCondition(() =>
         {
             Hud?.Play();
+            playerBBoy?.HideMarker();
             CrowdManager.PlayCrowdAction(crowdRoundStart);
-            AudioManager.Instance.Play(AudioID.MUS_Breaking_Track);
+            // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
+            rhythmHandler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
             StateMachine.SetState<BreakingPerformance>(forced: true);
         });
     }

@@ -8,7 +8,8 @@ namespace Korvane.Game.Minigames.Breaking;
 /// dances to a song of direction notes on one lane; each note moves the score, and a panel of judges, each with a score
 /// to reach, decides. The opponent has no dance of its own: its side of the panel is the judges the player did not win.
 /// </summary>
-public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
+public sealed partial class BreakingMinigameHandler
+    : HighwayMinigameHandler<BreakingMinigameData, BreakingRoundData, BreakingStats, BreakingMinigameParameterData>
 {
     /// <summary>A round keeps the results of this many battles.</summary>
     private const int MatchSlots = BreakingMinigameData.MaxBestOf;
@@ -36,12 +37,7 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
     private bool movesLoaded;
     private bool characterCreated;
 
-    public StateMachine<BreakingMinigameParameterData> StateMachine { get; } = new();
-
-    public override BreakingMinigameData Data => MinigameData;
-
-    public BreakingMinigameData MinigameData =>
-        field ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<BreakingMinigameData>();
+    public BreakingMinigameData MinigameData => Data;
 
     public CrowdActionData CrowdRoundStart => crowdRoundStart;
     public CrowdActionData CrowdReactionBad => crowdReactionBad;
@@ -50,14 +46,9 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
     public CrowdActionData CrowdReactionGood => crowdReactionGood;
     public CrowdActionData CrowdReactionExcellent => crowdReactionExcellent;
 
-    public int RoundCount => MinigameData.GetRoundsData(CurrentSportEvent).Count - 1;
-    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
-    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
-
     /// <summary>From 1 to 3, whatever the data says: a round keeps the results of three battles.</summary>
     public int BestOf => Math.Clamp(MinigameData.BestOf, 1, MatchSlots);
 
-    public BreakingRoundData CurrentRoundData { get; private set; } = null!;
     public int CurrentMatch => bracket.CurrentMatchIndex;
 
     /// <summary>A round with fewer patterns than battles plays its last one again.</summary>
@@ -69,10 +60,7 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
     public int JudgesToWin => Math.Max(1, CurrentRoundData.judgesToWin);
 
     /// <summary>Fixed at the start, so that a buff that runs out does not change a battle.</summary>
-    public BreakingStats BreakingStats =>
-        field ??= MinigameData.GetBreakingStatsForLevel(
-            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff
-        );
+    public BreakingStats BreakingStats => Stats;
 
     public float TimeMultiplier => timeMultiplier;
     public float HighwayPosition => rhythmHandler?.RhythmController?.Position ?? 0;
@@ -88,6 +76,7 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
     public IReadOnlyList<Timeline> LoadedMoves => loadedMoves;
     public bool InRoundIntro => StateMachine.CurrentState is BreakingRoundIntro;
     public bool InPerformance => StateMachine.CurrentState is BreakingPerformance;
+    protected override bool IsRoundUnderWay => CurrentState is not (null or BreakingRoundIntro);
 
     /// <summary>Judges won in the current battle.</summary>
     public int PlayerScore => JudgesWon(playerScore, CurrentJudgeScores);
@@ -116,36 +105,17 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
 
     public override void ShowScoreboardHud(bool fadeIn)
     {
-        var callback = HudTransitionCallback;
         HudTransitionCallback = null;
-        view.ShowScoreboardHud(
-            new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
-            fadeIn,
-            () =>
-            {
-                callback?.Invoke();
-                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
-            }
-        );
+        base.ShowScoreboardHud(fadeIn);
         ActivateCamera(minigameCam.VirtualCamera);
     }
 
+    /// <summary>The versus card, which calls <see cref="HudTransitionCallback"/> once it is up.</summary>
     public override void ShowQualificationHud(bool fadeIn)
     {
         var callback = HudTransitionCallback;
         HudTransitionCallback = null;
-        view.ShowQualificationHud(
-            new VersusHudData(
-                PlayerData,
-                AiData,
-                showScores: true,
-                showWinCondition: !bracket.RoundOver,
-                bracket.RoundsBeforeFinals,
-                HasBeatPersonalBest()
-            ),
-            fadeIn,
-            callback
-        );
+        ShowQualificationHud(fadeIn, callback);
     }
 
     public override void PlayIntro()
@@ -210,8 +180,6 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
             crowdReactionOk,
             crowdReactionExcellent,
         ];
-        StateMachine.ParameterData.Handler = this;
-        StateMachine.ParameterData.TimingData = MinigameData.TimingData;
         LoadMoves();
         CreatePlayer();
     }
@@ -239,18 +207,14 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
             return;
         }
 
-        var athletes = 1 << RoundCount;
-        for (var index = 1; index < athletes; index++)
-            Characters.CreateCharacterData(new CharacterCreationData { index = index }, isHiddenAthlete: false);
-        bracket = new Bracket(Characters.AthletesData, RoundCount, BestOf, ScoreboardType);
+        AddRivalRecords(1, 1 << RoundCount);
+        DrawBracket(BestOf);
         characterCreated = true;
         CheckInitialized();
     }
 
     protected override void InitializeRound()
     {
-        var rounds = MinigameData.GetRoundsData(CurrentSportEvent);
-        CurrentRoundData = rounds[IsFinalRound && IsPlayingForGold ? CurrentRoundId + 1 : CurrentRoundId];
         foreach (var counts in (List<int>[])[perfectTapCounts, goodTapCounts, failTapCounts])
         {
             counts.Clear();
@@ -274,14 +238,6 @@ public sealed partial class BreakingMinigameHandler : HighwayMinigameHandler
         if (roundId != 0)
             ShowScoreboardHud(fadeIn: false);
     }
-
-    /// <summary>Best placed first.</summary>
-    protected override void SortAthletesData() =>
-        Characters.AthletesData.Sort((a, b) => a.Position.CompareTo(b.Position));
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
         AddTapCounts(parameters, perfectTapCounts, goodTapCounts, failTapCounts);

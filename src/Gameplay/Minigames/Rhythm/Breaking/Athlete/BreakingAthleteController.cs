@@ -14,7 +14,7 @@ public sealed class BreakingAthleteController : BaseAthleteController
     /// <summary>Plays the sounds that a move marks.</summary>
     public required AudioSignalReceiver audioReceiver;
 
-    /// <summary>Over the dancer from its walk on until its first move.</summary>
+    /// <summary>Over the dancer from its walk on until its first battle starts.</summary>
     public SceneObject? playerMarker;
 
     /// <summary>Units per second.</summary>
@@ -52,8 +52,9 @@ public sealed class BreakingAthleteController : BaseAthleteController
         moveHooked = true;
         director.Time = 0;
         director.Play();
-        playerMarker?.SetActive(false);
     }
+
+    public void HideMarker() => playerMarker?.SetActive(false);
 
     /// <summary>Ends the move at once, and no other follows.</summary>
     public void Stop()

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>The tuning of breaking. Times are in seconds.</summary>
-public sealed class BreakingMinigameData : BaseMinigameData
+public sealed class BreakingMinigameData : BaseMinigameData, ISportTables<BreakingRoundData, BreakingStats>
 {
     /// <summary>The most battles that a pairing can have: a round keeps the results of three.</summary>
     public const int MaxBestOf = 3;
@@ -44,6 +44,8 @@ public sealed class BreakingMinigameData : BaseMinigameData
     public float ScoreChangePostDelay => scoreChangePostDelay;
     public float FlagFadeOutDuration => flagFadeOutDuration;
     public IReadOnlyDictionary<SportEventType, BreakingEventData> SportEventsData => sportEventsData;
+
+    public IReadOnlyList<BreakingStats> StatsPerLevel => breakingAthleteStats.statsPerLevel;
 
     public IReadOnlyList<BreakingRoundData> GetRoundsData(SportEventType eventType) =>
         sportEventsData[eventType].RoundsData;

@@ -33,8 +33,8 @@ public sealed class BreakingHud : HighwayHud
     public required Animator scoreAnimator;
     public AnimatorId winConditionTrigger = "WinCondition";
 
-    private readonly Dictionary<InputControl, Vector2> pressedButton = [];
     private BreakingMinigameHandler handler = null!;
+    private LaneGesture directions = null!;
     private Vector3 originalButtonScale = Vector3.One;
     private bool bannerPending;
 
@@ -168,24 +168,35 @@ public sealed class BreakingHud : HighwayHud
         button.Transform.TweenScale(originalButtonScale, buttonTapScaleSpeed);
     }
 
-    // TODO: take the directions from the gesture layer's lanes once it lands, for its mouse, key and pad forms alike.
-    public void OnKey(KeyboardActionContext context)
+    /// <summary>The directions' keys and controller buttons, one lane of the gesture layer each, in hit-type order.</summary>
+    public LaneGesture Directions => directions;
+
+    /// <summary>A direction's key or button went down: the direction that <see cref="buttonDirection"/> gives it.</summary>
+    public void OnDirectionPressed(int lane)
     {
-        var direction = context.Context.KeyDirection;
-        if (context.Started && InputsAllowed)
-        {
-            // A diagonal, or a second key for a direction already held, presses nothing.
-            if (!buttonDirection.TryGetValue(direction, out var pressed) || pressedButton.ContainsKey(context.Control))
-                return;
+        if (DirectionOf(lane) is { } pressed)
             OnButtonTap(pressed.button, pressed.hitType);
-            pressedButton[context.Control] = direction;
-        }
-        else if (context.Canceled && pressedButton.Remove(context.Control, out var held))
-        {
-            if (buttonDirection.TryGetValue(held, out var release))
-                OnButtonRelease(release.button);
-        }
     }
+
+    public void OnDirectionReleased(int lane)
+    {
+        if (DirectionOf(lane) is { } released)
+            OnButtonRelease(released.button);
+    }
+
+    /// <summary>Up, down, left and right, as the hit types count them.</summary>
+    public static Vector2 VectorOf(BreakingHitType hitType) =>
+        hitType switch
+        {
+            BreakingHitType.Up => Vector2.UnitY,
+            BreakingHitType.Down => -Vector2.UnitY,
+            BreakingHitType.Left => -Vector2.UnitX,
+            BreakingHitType.Right => Vector2.UnitX,
+            _ => Vector2.Zero,
+        };
+
+    private ButtonDirection? DirectionOf(int lane) =>
+        buttonDirection.GetValueOrDefault(VectorOf((BreakingHitType)lane));
 
     protected override void OnShowHud()
     {
@@ -207,7 +218,12 @@ public sealed class BreakingHud : HighwayHud
         handler.DoResultTextAndEffect += OnDoResultTextAndEffect;
         if (buttons.TryGetValue(BreakingHitType.Up, out var up) && up.buttons.Count > 0)
             originalButtonScale = up.buttons[0].Transform.LocalScale;
-        InputDispatcher.Instance.OnDirectionChanged += OnKey;
+        directions = SportGestures.On(this).Lanes(4);
+        directions.StickWays = [.. Enum.GetValues<BreakingHitType>().Where(type => type >= 0).Select(VectorOf)];
+        foreach (var (lane, keys, pad) in DirectionBindings)
+            directions.Bind(lane, keys, pad);
+        directions.Pressed += (lane, _) => OnDirectionPressed(lane);
+        directions.Released += (lane, _, _) => OnDirectionReleased(lane);
         foreach (var (hitType, list) in buttons)
         {
             foreach (var button in list.buttons)
@@ -238,7 +254,6 @@ public sealed class BreakingHud : HighwayHud
         aiScoreAnimator.Dispose();
         handler.DoHighlight -= OnDoHighlight;
         handler.DoResultTextAndEffect -= OnDoResultTextAndEffect;
-        InputDispatcher.Instance.OnDirectionChanged -= OnKey;
         foreach (var button in buttons.Values.SelectMany(list => list.buttons))
             button.Transform.KillTweens();
         base.OnDestroy();
@@ -251,20 +266,25 @@ public sealed class BreakingHud : HighwayHud
 
         // The cheat menu may switch it at any moment of the battle.
         clock.Song.AllPerfect = Services.MinigameService.RhythmAllPerfect;
-        // TODO: follow the music's own clock once the song clock that keeps notes on the beat lands.
+        // The clock follows the music once the battle's track plays, and sets the music's pitch to this speed.
         clock.Update(Frame.DeltaTime * handler.TimeMultiplier * RampUpCurve);
         highway.UpdatePosition(handler.HighwayPosition);
         highway.SetHighwayHighlight(handler.RhythmHandler.GetNextNodeResult());
     }
 
+    /// <summary>The arrows and W A S D, and the d-pad, for up, down, left and right.</summary>
+    private static (int Lane, Key[] Keys, PadButton[] Pad)[] DirectionBindings =>
+        [
+            ((int)BreakingHitType.Up, [Key.Up, Key.W], [PadButton.Up]),
+            ((int)BreakingHitType.Down, [Key.Down, Key.S], [PadButton.Down]),
+            ((int)BreakingHitType.Left, [Key.Left, Key.A], [PadButton.Left]),
+            ((int)BreakingHitType.Right, [Key.Right, Key.D], [PadButton.Right]),
+        ];
+
     private void ReleaseAll()
     {
-        foreach (var held in pressedButton.Values)
-        {
-            if (buttonDirection.TryGetValue(held, out var release))
-                OnButtonRelease(release.button);
-        }
-        pressedButton.Clear();
+        foreach (var button in buttons.Values.SelectMany(list => list.buttons))
+            OnButtonRelease(button);
     }
 
     private IEnumerator ScoreChange()

@@ -1,9 +1,8 @@
 namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>What the states of a breaking round share.</summary>
-public sealed class BreakingMinigameParameterData : MinigameParameterData
+public sealed class BreakingMinigameParameterData : SportStateData<BreakingMinigameHandler>
 {
-    public BreakingMinigameHandler Handler { get; set; } = null!;
     public BreakingAthleteController? PlayerAthlete { get; set; }
     public bool IsFinalRound { get; set; }
 }

@@ -56,7 +56,7 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
     private void OnGo()
     {
         AudioManager.Instance.Play(AudioID.SFX_Breaking_Go);
-        AudioManager.Instance.Play(AudioID.MUS_Breaking_Track);
+        Handler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
         Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Breaking_Intro_Countdown_3);
         After(Timing.goDuration, () => StateMachine.SetState<BreakingPerformance>());
     }

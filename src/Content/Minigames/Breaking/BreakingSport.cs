@@ -2,10 +2,14 @@ using Korvane.Game.Minigames.Breaking;
 
 namespace Korvane.Content.Minigames.Breaking;
 
-/// <summary>Registers breaking.</summary>
-internal static class BreakingContent
+/// <summary>Breaking, declared.</summary>
+internal sealed class BreakingSport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.Breaking;
+    public override string Name => "breaking";
+    public override string TextTable => "Breaking";
+
+    public override void Register()
     {
         StaticData.AddRoot<BreakingMinigameData>("Minigames/Breaking/Breaking.json");
         StaticData.AddSubData<BreakingAthleteStats>("Minigames/Breaking/BreakingStats.json");
