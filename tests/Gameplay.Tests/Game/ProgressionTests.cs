@@ -181,11 +181,8 @@ public sealed class ProgressionTests : GameTest
     }
 
     /// <summary>Golf's rule as its declaration gives it, whether or not golf has declared itself yet.</summary>
-    private sealed class ParIsAScore : SportDeclaration
+    private sealed class ParIsAScore() : SportDeclaration(Golf, "golf", "Golf")
     {
-        public override SportType Sport => Golf;
-        public override string Name => "golf";
-        public override string TextTable => "Golf";
         public override bool ZeroIsAScore => true;
 
         public override void Register() { }

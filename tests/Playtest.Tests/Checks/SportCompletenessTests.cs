@@ -65,12 +65,8 @@ public class SportCompletenessTests
             new HashSet<string> { "medal-skeet" }
         );
 
-    private sealed class Declared(SportType sport, string name, string table) : SportDeclaration
+    private sealed class Declared(SportType sport, string name, string table) : SportDeclaration(sport, name, table)
     {
-        public override SportType Sport => sport;
-        public override string Name => name;
-        public override string TextTable => table;
-
         public override void Register() { }
     }
 }

@@ -4,12 +4,8 @@ using Korvane.Game.Minigames.Archery;
 namespace Korvane.Content.Minigames.Archery;
 
 /// <summary>Archery, declared.</summary>
-internal sealed class ArcherySport : SportDeclaration
+internal sealed class ArcherySport() : SportDeclaration(SportType.ArcheryFiftyMeters, "archery", "Archery")
 {
-    public override SportType Sport => SportType.ArcheryFiftyMeters;
-    public override string Name => "archery";
-    public override string TextTable => "Archery";
-
     public override void Register()
     {
         StaticData.AddRoot<ArcheryMinigameData>("Minigames/Archery/Archery.json");

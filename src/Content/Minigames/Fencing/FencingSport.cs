@@ -3,12 +3,8 @@ using Korvane.Game.Minigames.Fencing;
 namespace Korvane.Content.Minigames.Fencing;
 
 /// <summary>Fencing, declared.</summary>
-internal sealed class FencingSport : SportDeclaration
+internal sealed class FencingSport() : SportDeclaration(SportType.Fencing, "fencing", "Fencing")
 {
-    public override SportType Sport => SportType.Fencing;
-    public override string Name => "fencing";
-    public override string TextTable => "Fencing";
-
     public override void Register()
     {
         StaticData.AddRoot<FencingMinigameData>("Minigames/Fencing/Fencing.json");

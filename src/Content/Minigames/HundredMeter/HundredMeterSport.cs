@@ -4,12 +4,8 @@ using Korvane.Game.Minigames.HundredMeter;
 namespace Korvane.Content.Minigames.HundredMeter;
 
 /// <summary>The 100 m, declared.</summary>
-internal sealed class HundredMeterSport : SportDeclaration
+internal sealed class HundredMeterSport() : SportDeclaration(SportType.HundredMeters, "100m", "HundredMeter")
 {
-    public override SportType Sport => SportType.HundredMeters;
-    public override string Name => "100m";
-    public override string TextTable => "HundredMeter";
-
     public override void Register()
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");

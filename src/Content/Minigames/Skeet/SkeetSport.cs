@@ -4,12 +4,8 @@ using Korvane.Game.Minigames.Skeet;
 namespace Korvane.Content.Minigames.Skeet;
 
 /// <summary>Skeet, declared.</summary>
-internal sealed class SkeetSport : SportDeclaration
+internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet", "Skeet")
 {
-    public override SportType Sport => SportType.Shooting;
-    public override string Name => "skeet";
-    public override string TextTable => "Skeet";
-
     public override void Register()
     {
         StaticData.AddRoot<SkeetMinigameData>("Minigames/Skeet/Skeet.json");

@@ -76,6 +76,18 @@ public abstract class MinigameHandler<TData, TRound, TStats, TState> : BaseMinig
     protected void DrawBracket(int bestOf) =>
         bracket = new Bracket(Characters.AthletesData, RoundCount, bestOf, ScoreboardType, Rivals);
 
+    /// <summary>Moves a knock-out on to a round: the bracket's next column, nobody's scores of it yet and nobody through.</summary>
+    protected void AdvanceBracket(int roundId)
+    {
+        CurrentRoundId = roundId;
+        bracket.StartNextRound();
+        foreach (var athlete in bracket.Athletes)
+        {
+            athlete.Score.ClearCurrentScores();
+            athlete.Data.SetQualification(false, false);
+        }
+    }
+
     /// <summary>Records for the rivals that are only names on the boards, from this index on to the field's size.</summary>
     protected static void AddRivalRecords(int firstIndex, int fieldSize)
     {

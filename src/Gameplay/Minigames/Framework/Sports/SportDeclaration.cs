@@ -4,15 +4,13 @@ namespace Korvane.Game.Minigames;
 /// A sport, declared once: what it registers (data, scenes, venue, templates, sounds, tutorial video) and its rules
 /// of scoring. The content check holds every sport that is switched on to the pieces a player meets.
 /// </summary>
-public abstract class SportDeclaration
+/// <param name="name">As the command line and the scenarios call the sport, such as "100m".</param>
+/// <param name="textTable">The table that holds its texts, in every language.</param>
+public abstract class SportDeclaration(SportType sport, string name, string textTable)
 {
-    public abstract SportType Sport { get; }
-
-    /// <summary>As the command line and the scenarios call the sport, such as "100m".</summary>
-    public abstract string Name { get; }
-
-    /// <summary>The table that holds its texts, in every language.</summary>
-    public abstract string TextTable { get; }
+    public SportType Sport => sport;
+    public string Name => name;
+    public string TextTable => textTable;
 
     /// <summary>Whether a score of 0 is a score, as par is in golf; elsewhere 0 means that there is none.</summary>
     public virtual bool ZeroIsAScore => false;

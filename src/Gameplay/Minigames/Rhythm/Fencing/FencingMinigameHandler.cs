@@ -206,15 +206,9 @@ public sealed partial class FencingMinigameHandler
 
     protected override void StartNewRound(int roundId)
     {
-        CurrentRoundId = roundId;
-        bracket.StartNextRound();
+        AdvanceBracket(roundId);
         PlayerFencer.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         CreateFencers();
-        foreach (var athlete in bracket.Athletes)
-        {
-            athlete.Score.ClearCurrentScores();
-            athlete.Data.SetQualification(false, false);
-        }
         if (roundId != 0)
             ShowScoreboardHud(fadeIn: false);
     }

@@ -258,13 +258,7 @@ public sealed partial class ArcheryMinigameHandler
 
     protected override void StartNewRound(int roundId)
     {
-        CurrentRoundId = roundId;
-        bracket.StartNextRound();
-        foreach (var athlete in bracket.Athletes)
-        {
-            athlete.Score.ClearCurrentScores();
-            athlete.Data.SetQualification(false, false);
-        }
+        AdvanceBracket(roundId);
         InitializeRound();
     }
 
