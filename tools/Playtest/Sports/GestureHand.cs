@@ -12,7 +12,15 @@ public sealed class GestureHand(Player player, GestureDevice device)
     /// <summary>Where a pointer taps when told no place: an empty part of the screen.</summary>
     private static readonly Vector2 EmptySpot = new(0.5f, 0.45f);
 
+    /// <summary>How long the keys wait after a burst, to see where it took the aim.</summary>
+    private const float KeyRest = 0.3f;
+
+    private const float LongestBurst = 0.25f;
+
     private readonly HashSet<Key> keysHeld = [];
+    private readonly float[] burstUntil = new float[2];
+    private readonly float[] restUntil = new float[2];
+    private (Vector2 Hand, Vector2 Seen)? grip;
     private readonly HashSet<PadButton> buttonsHeld = [];
     private Vector2 leaning;
     private bool mouseHeld;
@@ -56,7 +64,7 @@ public sealed class GestureHand(Player player, GestureDevice device)
                 mouseHeld = true;
                 break;
         }
-        IsHeld = true;
+        (IsHeld, grip) = (true, null);
     }
 
     /// <summary>Lets go of the press.</summary>
@@ -83,22 +91,23 @@ public sealed class GestureHand(Player player, GestureDevice device)
 
     /// <summary>
     /// Moves an aim by <paramref name="off"/> screen pixels: the mouse goes that way by at most
-    /// <paramref name="handSpeed"/> screen heights a second; the keys hold the arrows that point there while it is
-    /// more than <paramref name="reach"/> off on that axis; the stick leans there, all the way at
-    /// <paramref name="reach"/> or farther.
+    /// <paramref name="handSpeed"/> screen heights a second; the stick leans there, all the way at
+    /// <paramref name="reach"/> pixels or farther; the keys hold the arrows that point there while it is more than
+    /// <paramref name="keyRest"/> pixels off on that axis (a quarter of the reach unless given).
     /// </summary>
-    public void Steer(Vector2 off, float reach, float handSpeed = 4)
+    public void Steer(Vector2 off, float reach, float handSpeed = 4, float? keyRest = null)
     {
+        var rest = keyRest ?? reach / 4;
         switch (device)
         {
             case GestureDevice.Pad:
                 Lean((off / MathF.Max(reach, 1)).ClampLength(1));
                 break;
             case GestureDevice.Keys:
-                HoldKey(Key.Right, off.X > reach);
-                HoldKey(Key.Left, off.X < -reach);
-                HoldKey(Key.Up, off.Y > reach);
-                HoldKey(Key.Down, off.Y < -reach);
+                HoldKey(Key.Right, off.X > rest);
+                HoldKey(Key.Left, off.X < -rest);
+                HoldKey(Key.Up, off.Y > rest);
+                HoldKey(Key.Down, off.Y < -rest);
                 break;
             default:
                 var step = handSpeed * Display.Height * Frame.DeltaTime;
@@ -106,6 +115,44 @@ public sealed class GestureHand(Player player, GestureDevice device)
                 break;
         }
     }
+
+    /// <summary>
+    /// Drags an aim that the eyes see at <paramref name="seen"/> towards <paramref name="goal"/>, both in units of
+    /// <paramref name="scale"/> pixels. A pointer moves as far as the aim must, counted from where it took hold, so
+    /// that the eyes' lag does not carry it past; the keys tap the arrows in short bursts, each as long as the way
+    /// left at <paramref name="keySpeed"/> pixels a second, and wait to see, unless within <paramref name="keyRest"/>
+    /// units; a stick leans the more the farther, all the way at <paramref name="reach"/> units.
+    /// </summary>
+    public void Aim(
+        Vector2 seen,
+        Vector2 goal,
+        float scale,
+        float reach,
+        float keyRest,
+        float keySpeed,
+        float handSpeed = 4
+    )
+    {
+        var off = (goal - seen) * scale;
+        switch (device)
+        {
+            case GestureDevice.Pointer:
+                grip ??= (player.Pointer, seen);
+                var wanted = grip.Value.Hand + (goal - grip.Value.Seen) * scale;
+                Steer(wanted - player.Pointer, 0, handSpeed);
+                break;
+            case GestureDevice.Keys:
+                Burst(0, off.X, Key.Right, Key.Left, keyRest * scale, keySpeed);
+                Burst(1, off.Y, Key.Up, Key.Down, keyRest * scale, keySpeed);
+                break;
+            default:
+                Steer(off, reach * scale);
+                break;
+        }
+    }
+
+    /// <summary>Forgets where a pointer took hold, for an aim that starts anew without a new press.</summary>
+    public void Regrip() => grip = null;
 
     /// <summary>Stops steering: the arrows up and the stick back in the middle.</summary>
     public void StopSteering()
@@ -227,6 +274,7 @@ public sealed class GestureHand(Player player, GestureDevice device)
     /// <summary>Lets go of everything held: press, lanes, arrows and stick.</summary>
     public void LetGoOfAll()
     {
+        grip = null;
         Release();
         foreach (var key in keysHeld.ToList())
             HoldKey(key, false);
@@ -236,6 +284,21 @@ public sealed class GestureHand(Player player, GestureDevice device)
             player.MouseUp();
         mouseHeld = false;
         StopSteering();
+    }
+
+    private void Burst(int axis, float off, Key ahead, Key back, float dead, float keySpeed)
+    {
+        var now = Frame.Time;
+        if (now < burstUntil[axis])
+            return;
+        HoldKey(ahead, false);
+        HoldKey(back, false);
+        if (now < restUntil[axis] || MathF.Abs(off) <= dead)
+            return;
+        var seconds = Math.Clamp(MathF.Abs(off) / MathF.Max(keySpeed, 1), Frame.DeltaTime, LongestBurst);
+        burstUntil[axis] = now + seconds;
+        restUntil[axis] = burstUntil[axis] + KeyRest;
+        HoldKey(off > 0 ? ahead : back, true);
     }
 
     private void Lean(Vector2 lean)

@@ -34,10 +34,10 @@ public static class GestureBindings
         (PadButton.Right, Vector2.UnitX),
     ];
 
-    /// <summary>A stick leaned less than this counts as at rest.</summary>
-    public const float StickDeadZone = 0.15f;
-
-    /// <summary>Where the keys, the d-pad and both sticks point together, no longer than 1.</summary>
+    /// <summary>
+    /// Where the keys, the d-pad and both sticks point together, no longer than 1. The platform has already taken a
+    /// stick's dead zone out.
+    /// </summary>
     public static Vector2 Steering()
     {
         var way = Vector2.Zero;
@@ -54,16 +54,13 @@ public static class GestureBindings
         way = new(Math.Clamp(way.X, -1, 1), Math.Clamp(way.Y, -1, 1));
         if (way != Vector2.Zero)
             way = Vector2.Normalize(way);
-        var stick = RawInput.LeftStick + RawInput.RightStick;
-        if (stick.Length() >= StickDeadZone)
-            way += stick;
-        return way.ClampLength(1);
+        return (way + RawInput.LeftStick + RawInput.RightStick).ClampLength(1);
     }
 
     /// <summary>Whether a stick leans or a steering key or button is held, and by which device.</summary>
     public static GestureDevice? SteeringDevice()
     {
-        if ((RawInput.LeftStick + RawInput.RightStick).Length() >= StickDeadZone)
+        if (RawInput.LeftStick != Vector2.Zero || RawInput.RightStick != Vector2.Zero)
             return GestureDevice.Pad;
         foreach (var (button, _) in SteerButtons)
         {

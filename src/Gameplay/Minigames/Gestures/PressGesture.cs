@@ -42,6 +42,9 @@ public abstract class PressGesture : Gesture
 
     protected virtual void OnPointerTravel(Vector2 pointer) { }
 
+    /// <summary>Lets go now, as when input stops; the source's own release later counts for nothing.</summary>
+    public void Cancel() => Finish(interrupted: true);
+
     /// <summary>Ends the gesture now, as if its source had let go, without a release of its own later.</summary>
     protected void Finish(bool interrupted)
     {

@@ -15,6 +15,12 @@ public sealed class SportGestures(Func<bool> allowed) : Component
     /// <summary>The form that the player used last, for the prompts; at first that of the control scheme.</summary>
     public GestureDevice Device { get; private set; } = DeviceOfScheme();
 
+    /// <summary>
+    /// What moved an aim last: the pointer (a move or a press) or the steering keys or sticks. A press of Space or
+    /// South changes nothing here, so a mouse that aims and a key that fires play together.
+    /// </summary>
+    public GestureDevice AimDevice { get; private set; } = DeviceOfScheme();
+
     /// <summary>Whether the sport takes input now.</summary>
     public bool IsAllowed => allowed() && InputManager.Instance.PlayerInput?.Enabled != false;
 
@@ -73,7 +79,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
         if (!CheckAllowed())
             return;
         if (GestureBindings.SteeringDevice() is { } steering)
-            Device = steering;
+            Device = AimDevice = steering;
         foreach (var gesture in gestures)
         {
             if (gesture.Enabled)
@@ -137,7 +143,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
     private void Read(InputEvent input)
     {
         if (input.Kind is InputEventKind.MouseMove or InputEventKind.MouseDown or InputEventKind.TouchDown)
-            Device = GestureDevice.Pointer;
+            Device = AimDevice = GestureDevice.Pointer;
         var (press, down) = input.Kind switch
         {
             InputEventKind.KeyDown or InputEventKind.KeyUp when !Pointers.WasTyped => (

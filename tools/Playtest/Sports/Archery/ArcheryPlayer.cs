@@ -18,7 +18,6 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private Delayed<Vector2>? eyes;
     private Delayed<bool>? invited;
     private float pressedAt;
-    private (Vector2 Hand, Vector2 Sight)? grip;
 
     /// <summary>While this holds, the player lets the clock shoot every arrow, as an idle one does.</summary>
     public static Func<bool>? Throwing { get; set; }
@@ -27,10 +26,15 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private float fullDrawAt;
     private Vector2 aimError;
     private float patience;
-    private Vector2 leaning;
 
     /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
-    private const float StickReach = 120;
+    private const float StickReach = 260;
+
+    /// <summary>Within this of the goal, in design units, the arrow keys are left alone.</summary>
+    private const float KeysRest = 12;
+
+    /// <summary>How far a held arrow carries the aim in a second, in screen heights, as the HUD has it.</summary>
+    private const float KeyAimSpeed = 0.6f;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -69,16 +73,15 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
 
         // Where the crosshair first showed, the hand was where it pressed; the sight moves as far as the hand does.
         var goal = Goal(archery);
-        if (Entry.Controller)
-            Lean(goal - seen);
-        else
-        {
-            grip ??= (Player.Pointer, seen);
-            var wanted = grip.Value.Hand + (goal - grip.Value.Sight) * UISpace.Scale;
-            var way = wanted - Player.Pointer;
-            var reach = HandSpeed * Frame.DeltaTime * UISpace.Scale;
-            Player.MoveTo(way.Length() <= reach ? wanted : Player.Pointer + Vector2.Normalize(way) * reach);
-        }
+        Hand.Aim(
+            seen,
+            goal,
+            UISpace.Scale,
+            StickReach,
+            KeysRest,
+            KeyAimSpeed * Display.Height,
+            HandSpeed * UISpace.Scale / Display.Height
+        );
         var off = goal - seen;
 
         var settled = off.Length() < archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
@@ -95,38 +98,19 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         && !hud.IsCrosshairShown
         && hud.scoreCanvasGroup.Alpha == 0;
 
-    /// <summary>Leans a controller's stick towards the goal, the more the farther the sight is from it.</summary>
-    private void Lean(Vector2 off)
-    {
-        var lean = (off / StickReach).ClampLength(1);
-        if (Vector2.Distance(lean, leaning) > 0.05f)
-            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, leaning = lean));
-    }
-
     private void Draw()
     {
-        if (Entry.Controller)
-            Player.PadDown(PadButton.South);
-        else
-        {
-            Player.MoveTo(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
-            Player.MouseDown();
-        }
+        Hand.Press(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
         (pressing, pressedAt, fullDrawAt) = (true, Frame.Time, 0);
         aimError = new(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
         patience = MathF.Abs(Noise(0.5f)) + 0.4f;
-        (eyes, grip) = (null, null);
+        eyes = null;
     }
 
     private void LetGo()
     {
-        if (Entry.Controller)
-        {
-            Player.PadUp(PadButton.South);
-            Lean(Vector2.Zero);
-        }
-        else
-            Player.MouseUp();
+        Hand.Release();
+        Hand.StopSteering();
         pressing = false;
     }
 

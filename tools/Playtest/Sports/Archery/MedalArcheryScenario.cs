@@ -11,7 +11,11 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
     private const SportType Sport = SportType.ArcheryFiftyMeters;
 
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, WinBronze];
-    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null ? Lives : [WinGold];
 
     private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
@@ -25,8 +29,10 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
         player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
-        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
-        player.SitThroughCeremonies(shots: true);
+        var device = player.Settings.Device ?? GestureDevice.Pointer;
+        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
+        var outcome = new Competition(player, entry).PlayToTheEnd();
+        player.SitThroughCeremonies(shots: entry.Shots);
 
         player.CheckEqual(1, outcome.Place);
         player.Check(outcome.Score is >= 20 and <= 30, $"a set of three arrows, not {outcome.Score}");

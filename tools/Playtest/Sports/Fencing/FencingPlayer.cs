@@ -15,7 +15,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
     private Delayed<Sighting>? eyes;
     private Sighting? lastSeen;
     private Plan? pressing;
-    private bool mouseDown;
+    private FencingHud? hud;
     private int notesSeen;
     private double? touchSeen;
     private bool lanesSeen;
@@ -32,6 +32,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
     public override void Act(BaseMinigameHud hud)
     {
         var fencing = (FencingHud)hud;
+        this.hud = fencing;
         var now = Now;
         if (Entry.Shots)
             Photograph(fencing);
@@ -115,41 +116,22 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         }
     }
 
+    /// <summary>Presses the note's lane: its half of the screen, its key or its button.</summary>
     private void Press(FencingHud hud, Plan plan)
     {
-        if (Entry.Controller)
-        {
-            Player.PadDown(plan.Lane == 0 ? PadButton.Up : PadButton.Down);
-            return;
-        }
-        if (Entry.Keyboard)
-        {
-            Player.KeyDown(plan.Lane == 0 ? Key.Up : Key.Down);
-            return;
-        }
-
-        var region = hud.highwayRegions[plan.Lane == 0 ? Vector2.UnitY : -Vector2.UnitY].regions[0].region;
-        Player.MoveTo(region.ScreenRect.Center);
-        Player.MouseDown();
-        mouseDown = true;
+        var lane = LaneOf(hud, plan);
+        var region = hud.highwayRegions[lane == 0 ? Vector2.UnitY : -Vector2.UnitY].regions[0].region;
+        Hand.PressLane(hud.Lanes, lane, region.ScreenRect.Center);
     }
 
     private void Release(Plan plan)
     {
-        if (Entry.Controller)
-        {
-            Player.PadUp(plan.Lane == 0 ? PadButton.Up : PadButton.Down);
-            return;
-        }
-        if (Entry.Keyboard)
-        {
-            Player.KeyUp(plan.Lane == 0 ? Key.Up : Key.Down);
-            return;
-        }
-        if (mouseDown)
-            Player.MouseUp();
-        mouseDown = false;
+        if (hud is not null)
+            Hand.ReleaseLane(hud.Lanes, LaneOf(hud, plan));
     }
+
+    /// <summary>The lane of the gesture (0 above, 1 below) that holds the note's highway.</summary>
+    private static int LaneOf(FencingHud hud, Plan plan) => hud.LanesOf(0).Any(lane => lane.Id == plan.Lane) ? 0 : 1;
 
     /// <summary>Lets go of whatever is held, and forgets what was planned.</summary>
     private void Let(bool go)

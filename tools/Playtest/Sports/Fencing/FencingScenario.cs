@@ -13,7 +13,11 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
 
     public override IReadOnlyList<Action<Player>> Lives =>
         [WinGold, LoseFirstRound, TakeBronze, PauseAndLeave, SkipTheWalkOn];
-    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null ? Lives : [WinGold];
 
     private static FencingMinigameHandler Bout => (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
@@ -28,13 +32,15 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
-        FencingPlayer.MissOnce = true;
-        var competition = new Competition(player, new(Sport, Skill.Expert) { Shots = true });
+        var device = player.Settings.Device ?? GestureDevice.Pointer;
+        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
+        FencingPlayer.MissOnce = entry.Shots;
+        var competition = new Competition(player, entry);
         competition.PlayUntil(() => Bout.InRoundIntro);
         player.WaitSeconds(1.2f);
         player.Shot("versus");
         var outcome = competition.PlayToTheEnd();
-        player.SitThroughCeremonies(shots: true);
+        player.SitThroughCeremonies(shots: entry.Shots);
 
         player.CheckEqual(1, outcome.Place);
         player.CheckEqual(

@@ -11,7 +11,11 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
     private const SportType Sport = SportType.Shooting;
 
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, WinByKeys, LoseFirstRound, PauseAndLeave];
-    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null ? Lives : [WinGold];
 
     private static BaseMinigameHud Hud => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!.MainHud;
 
@@ -26,13 +30,21 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
-        var outcome = new Competition(player, new(Sport, Skill.Expert) { Shots = true }).PlayToTheEnd();
-        player.CheckEqual(1, outcome.Place);
-        player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
-        player.CheckEqual(
-            Medals.Gold,
-            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
-        );
+        var device = player.Settings.Device ?? GestureDevice.Pointer;
+        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
+        var outcome = new Competition(player, entry).PlayToTheEnd();
+        var medal = Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur);
+        if (device == GestureDevice.Pointer)
+        {
+            player.CheckEqual((1, Medals.Gold), (outcome.Place, medal));
+            player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
+        }
+        else
+        {
+            // The arrows go all or nothing, and a stick trails a clay: a medal is what a good hand wins with them.
+            player.Check(outcome.HasMedal, $"a medal, not {outcome}");
+            player.CheckEqual((Medals)(4 - outcome.Place), medal);
+        }
         player.SitThroughCeremonies();
         player.Shot("park");
     }
@@ -41,8 +53,9 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
     private static void WinByKeys(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
-        var entry = new Entry(Sport, Skill.Expert, SportEventType.Expert) { Keyboard = true };
-        var outcome = player.Compete(entry, athleteLevel: 3);
+        SkeetPlayer.FiresWithSpace = true;
+        var outcome = player.Compete(new(Sport, Skill.Expert, SportEventType.Expert), athleteLevel: 3);
+        SkeetPlayer.FiresWithSpace = false;
         player.Check(outcome is { HasMedal: true, Rounds: 3 }, $"a medal after three rounds, not {outcome}");
         player.Check(outcome.Score >= 8, $"a final of eight clays or more, not {outcome.Score}");
         player.CheckEqual(

@@ -19,6 +19,9 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     /// <summary>How far from the aim, in screen heights, a controller's stick leans all the way.</summary>
     private const float StickReach = 0.06f;
 
+    /// <summary>Within this of the aim, in screen heights, the arrow keys are let go.</summary>
+    private const float KeyRest = 0.005f;
+
     private readonly HashSet<PigeonController> shotAt = [];
     private readonly HashSet<PigeonController> claysSeen = [];
     private int shellsLeft;
@@ -33,7 +36,9 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     private float lastShot = float.NegativeInfinity;
     private int hitsSeen;
     private int missesSeen;
-    private Vector2 leaning;
+
+    /// <summary>While this holds, a player with the mouse fires with Space, as many a desktop player does.</summary>
+    public static bool FiresWithSpace { get; set; }
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -48,7 +53,9 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         }
 
         CountStation(skeet, seen);
-        var pointer = Entry.Controller ? skeet.crosshair.ScreenRect.Center : Player.Pointer;
+        // The mouse is where the crosshair goes; keys and sticks push the crosshair itself.
+        var byPointer = Hand.Device == GestureDevice.Pointer;
+        var pointer = byPointer ? Player.Pointer : skeet.crosshair.ScreenRect.Center;
         if (target is null || !seen.Exists(each => each.Clay == target) || !MayShoot(target))
             Choose(seen, pointer);
         if (target is null)
@@ -58,15 +65,15 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 
         // The eyes are a reaction late; the shooter leads by that, and by a swing that is never quite right.
         var aim = point + velocity * (Skill.Reaction + leadError) + aimError;
-        var moved = Entry.Controller
-            ? Steer(pointer, aim)
-            : Vector2.MoveTowards(pointer, aim, HandSpeed * Display.Height / Frame.Rate);
-        if (!Entry.Controller)
-            Player.MoveTo(moved);
+        // A stick leans with the clay as well as towards it, and the keys are held a little longer its way.
+        var reach = StickReach * Display.Height;
+        var follow = byPointer ? Vector2.Zero : velocity * reach / CrosshairTopSpeed(skeet);
+        Hand.Steer(aim - pointer + follow, reach, HandSpeed, KeyRest * Display.Height);
+        var moved = byPointer ? Player.Pointer : pointer;
 
         // Once the crosshair rides on a clay the ring slows it; the eyes need a reaction time to see its new speed.
-        // A stick trails a moving clay by a little, which the ring round the crosshair forgives.
-        if (Vector2.Distance(moved, aim) >= (Entry.Controller ? 0.03f : 0.01f) * Display.Height)
+        // A stick or the keys trail a moving clay by a little, which the ring round the crosshair forgives.
+        if (Vector2.Distance(moved, aim) >= (byPointer ? 0.01f : 0.03f) * Display.Height)
             settledSince = Frame.Time;
         var steady = Frame.Time - settledSince >= 2 * Skill.Reaction;
         if (steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
@@ -84,6 +91,10 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         velocity = Vector2.Lerp(velocity, (point - lastPoint) * Frame.Rate, 0.35f);
         lastPoint = point;
     }
+
+    /// <summary>How fast a stick leaned all the way, or a held arrow, carries the crosshair, in pixels a second.</summary>
+    private static float CrosshairTopSpeed(SkeetHud hud) =>
+        ((SkeetMinigameHandler)Services.MinigameService.CurrentHandler!).CrosshairDragMaxSpeed * UISpace.Scale;
 
     /// <summary>Long enough to see whether the last shot broke its clay.</summary>
     private float ShotInterval => MathF.Max(1 / Skill.TapsPerSecond, Skill.Reaction + 0.1f);
@@ -142,37 +153,18 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         leadError = Noise(Skill.TimingNoise);
     }
 
-    /// <summary>Leans the stick towards the aim, the more the farther it is, and says where the crosshair is.</summary>
-    private Vector2 Steer(Vector2 crosshair, Vector2 aim)
-    {
-        var lean = ((aim - crosshair) / (StickReach * Display.Height)).ClampLength(1);
-        if (Vector2.Distance(lean, leaning) > 0.05f)
-            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, leaning = lean));
-        return crosshair;
-    }
-
     private void Fire()
     {
         lastShot = Frame.Time;
         shotAt.Add(target!);
-        if (Entry.Controller)
-        {
-            Player.PadDown(PadButton.South);
-            Player.Step();
-            Player.PadUp(PadButton.South);
-        }
-        else if (Entry.Keyboard)
+        if (FiresWithSpace)
         {
             Player.KeyDown(Key.Space);
             Player.Step();
             Player.KeyUp(Key.Space);
         }
         else
-        {
-            Player.MouseDown();
-            Player.Step();
-            Player.MouseUp();
-        }
+            Hand.Flick(Player.Pointer);
         Redraw();
     }
 

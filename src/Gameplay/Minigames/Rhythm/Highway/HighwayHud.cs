@@ -6,9 +6,6 @@ public abstract class HighwayHud : BaseMinigameHud
     public float textFadeOutTime = 0.5f;
     public Dictionary<RhythmTapResults, CornerColors> resultColors = [];
 
-    /// <summary>Kept by a HUD that reads touches.</summary>
-    protected readonly List<HighwayTouch> touches = [];
-
     protected bool isPlaying;
 
     private static readonly Type[] messageTypes = [typeof(MinigameRoundEvents)];

@@ -1,8 +1,9 @@
 namespace Korvane.Game.Minigames.Fencing;
 
 /// <summary>
-/// The bout's interface: two lanes of notes, pressed by the screen region over each or by the up and down keys; who
-/// leads the passage; both fencers' badges; and the counters of won matches that change after each match.
+/// The bout's interface: two lanes of notes, pressed and held by the screen region over each, by up or W and down or
+/// S, or by the d-pad (and North and South); who leads the passage; both fencers' badges; and the counters of won
+/// matches that change after each match.
 /// </summary>
 public sealed class FencingHud : HighwayHud
 {
@@ -31,11 +32,12 @@ public sealed class FencingHud : HighwayHud
     private static readonly Vector2 Up = Vector2.UnitY;
     private static readonly Vector2 Down = -Vector2.UnitY;
 
-    private readonly List<HighwayTapRegion> touchHighwayRegions = [];
     private readonly Dictionary<int, RhythmHighway> activeHighways = [];
-    private readonly FencingKeyPresses<RhythmHighway> pressedKey = new();
     private FencingMinigameHandler handler = null!;
     private int activeHighwayCount;
+
+    /// <summary>Lane 0 is the upper lane, lane 1 the lower.</summary>
+    private LaneGesture lanes = null!;
 
     public FencingAthleteController PlayerFencer => handler.PlayerFencer;
     public FencingAthleteController AiFencer => handler.AiFencer;
@@ -66,6 +68,7 @@ public sealed class FencingHud : HighwayHud
             activeHighways[lane.Id] = lane;
             activeHighwayCount++;
         }
+        BindKeys();
     }
 
     public override void SetupUI()
@@ -135,73 +138,58 @@ public sealed class FencingHud : HighwayHud
             lane.highwayHighlight.HighlightFail();
     }
 
-    public void OnKey(KeyboardActionContext context)
+    /// <summary>The lanes that a gesture lane presses: those of the upper or of the lower regions.</summary>
+    public IReadOnlyList<RhythmHighway> LanesOf(int lane) => Regions(lane == 0 ? Up : Down);
+
+    public LaneGesture Lanes => lanes;
+
+    private void OnLanePressed(int lane, GesturePress press)
     {
-        // The arrow keys, or a controller's d-pad; a pointer's own lanes are pressed by touch.
-        if (
-            (InputManager.Instance.CurrentControlScheme, context.Control.Device)
-            is not
-                (ControlScheme.Keyboard, DeviceKind.Keyboard)
-                and not
-                (ControlScheme.Controller, DeviceKind.Gamepad)
-        )
-            return;
-
-        if (context.Started && InputsAllowed)
-            OnKeyDown(context.Control, context.Context.KeyDirection);
-        else if (context.Canceled)
-            OnKeyUp(context.Control);
-    }
-
-    /// <summary>Up presses the upper lanes, down the lower; with one lane in play both press it.</summary>
-    public void OnKeyDown(InputControl key, Vector2 direction)
-    {
-        var lanes = FencingKeyPresses<RhythmHighway>.LanesFor(
-            direction,
-            Regions(Up),
-            Regions(Down),
-            activeHighwayCount
-        );
-        foreach (var lane in pressedKey.Press(key, lanes))
-            SendTapResult(lane, RhythmHitType.Tap);
-    }
-
-    /// <summary>Releases the lanes that the key pressed, also when input has been stopped since.</summary>
-    public void OnKeyUp(InputControl key)
-    {
-        foreach (var lane in pressedKey.Release(key))
-            SendTapResult(lane, RhythmHitType.Release);
-    }
-
-    public void OnTouchBegin(PointerActionContext context)
-    {
-        if (!InputsAllowed || context.IsOverUI)
-            return;
-
-        foreach (var (region, lane) in touchHighwayRegions)
+        foreach (var highway in LanesOf(lane))
         {
-            if (region.Object.ActiveInHierarchy && region.ContainsScreenPoint(context.Position))
-            {
-                touches.Add(new(context.InputID, lane));
-                SendTapResult(lane, RhythmHitType.Tap);
-            }
+            if (highway.Object.ActiveInHierarchy)
+                SendTapResult(highway, RhythmHitType.Tap);
         }
     }
 
-    public void OnTouchEnd(PointerActionContext context)
+    /// <summary>Releases what the press held, also when input has stopped since.</summary>
+    private void OnLaneReleased(int lane, GesturePress press, bool interrupted)
     {
-        if (!InputsAllowed)
-            return;
-
-        for (var i = touches.Count - 1; i >= 0; i--)
+        foreach (var highway in LanesOf(lane))
         {
-            if (touches[i].fingerId != context.InputID)
-                continue;
+            if (highway.Object.ActiveInHierarchy)
+                SendTapResult(highway, RhythmHitType.Release);
+        }
+    }
 
-            var lane = touches[i].highway;
-            touches.RemoveAt(i);
-            if (lane.Object.ActiveInHierarchy)
-                SendTapResult(lane, RhythmHitType.Release);
+    private bool InRegion(int lane, Vector2 point)
+    {
+        if (!highwayRegions.TryGetValue(lane == 0 ? Up : Down, out var entry))
+            return false;
+        foreach (var (region, _) in entry.regions)
+        {
+            if (region.Object.ActiveInHierarchy && region.ContainsScreenPoint(point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>With one lane in play, the keys and buttons of both press it.</summary>
+    private void BindKeys()
+    {
+        var alone = activeHighwayCount == 1;
+        for (var lane = 0; lane < 2; lane++)
+        {
+            var inPlay = LanesOf(lane).Any(highway => activeHighways.ContainsKey(highway.Id));
+            int[] ways =
+                !alone ? [lane]
+                : inPlay ? [0, 1]
+                : [];
+            lanes.Bind(
+                lane,
+                ways.SelectMany(way => LaneGesture.DefaultKeys(2, way)),
+                ways.SelectMany(way => LaneGesture.DefaultButtons(2, way))
+            );
         }
     }
 
@@ -223,11 +211,10 @@ public sealed class FencingHud : HighwayHud
         handler.DoHighlight += OnDoHighlight;
         handler.DoResultTextAndEffect += OnDoResultTextAndEffect;
         handler.MatchEndHit += OnHit;
-        foreach (var direction in highwayRegions.Values)
-            touchHighwayRegions.AddRange(direction.regions);
-        InputDispatcher.Instance.OnDirectionChanged += OnKey;
-        InputDispatcher.Instance.OnPointerBegin += OnTouchBegin;
-        InputDispatcher.Instance.OnPointerEnd += OnTouchEnd;
+        lanes = SportGestures.On(this).Lanes(2);
+        lanes.Region = InRegion;
+        lanes.Pressed += OnLanePressed;
+        lanes.Released += OnLaneReleased;
     }
 
     protected override void OnDestroy()
@@ -238,9 +225,6 @@ public sealed class FencingHud : HighwayHud
         handler.DoHighlight -= OnDoHighlight;
         handler.DoResultTextAndEffect -= OnDoResultTextAndEffect;
         handler.MatchEndHit -= OnHit;
-        InputDispatcher.Instance.OnDirectionChanged -= OnKey;
-        InputDispatcher.Instance.OnPointerBegin -= OnTouchBegin;
-        InputDispatcher.Instance.OnPointerEnd -= OnTouchEnd;
         MessageRelay.UnregisterFromAll(this);
         base.OnDestroy();
     }

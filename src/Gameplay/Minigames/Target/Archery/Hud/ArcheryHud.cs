@@ -1,19 +1,15 @@
 namespace Korvane.Game.Minigames.Archery;
 
 /// <summary>
-/// Archery's shooting HUD. A press draws the bow; at full draw a crosshair appears, and a drag steers it while it
-/// sways; letting go shoots, unless it is too early, which lowers the bow. It also shows the countdown, the wind, the
-/// score of each arrow and the set points.
+/// Archery's shooting HUD. A press (the mouse, Space or South) draws the bow; at full draw a crosshair appears, and a
+/// drag, the arrows or a stick steer it while it sways; letting go shoots, unless it is too early, which lowers the
+/// bow. It also shows the countdown, the wind, the score of each arrow and the set points.
 /// </summary>
 public sealed partial class ArcheryHud : BaseMinigameHud
 {
     public const float DEFAULT_WIND_ARROW_ANGLE = 90;
-    public const int INVALID_TOUCH_ID = -1;
 
-    /// <summary>The draw of a controller, which no finger or mouse uses.</summary>
-    private const int PAD_FINGER_ID = -2;
-
-    /// <summary>How far a full lean of the stick carries the aim in a second, in screen heights.</summary>
+    /// <summary>How far a full lean of the stick or a held arrow carries the aim in a second, in screen heights.</summary>
     private const float PAD_AIM_SPEED = 0.6f;
 
     /// <summary>Sways around the pivot; the shot goes through it.</summary>
@@ -80,7 +76,10 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     public float gaugeFadeSpeed = 0.2f;
 
     private ArcheryMinigameHandler handler = null!;
-    private int currentFingerId = INVALID_TOUCH_ID;
+    private AimGesture draw = null!;
+
+    /// <summary>The press that draws the bow, from the draw's start to the shot or the bow lowered.</summary>
+    private bool isDrawing;
     private bool isNewRound = true;
     private bool isPressDownAllowed = true;
     private Vector2 fingerPosition;
@@ -136,7 +135,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     /// <summary>The force-shoot countdown has run out: the finger no longer counts, and the arrow goes.</summary>
     public void OnOutOfTime()
     {
-        currentFingerId = INVALID_TOUCH_ID;
+        isDrawing = false;
         outOfTimeText.SetActive(true);
     }
 
@@ -168,11 +167,10 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         handler.AimStateChanged += OnAimStateChanged;
         handler.ScoreUpdated += OnScoreUpdated;
         scorePopup.PopupFinished += OnPopupFinished;
-        var input = InputDispatcher.Instance;
-        input.OnPointerBegin += OnTouchBegin;
-        input.OnPointerMoved += OnTouchMoved;
-        input.OnPointerEnd += OnTouchEnd;
-        input.OnInteract += OnPadButton;
+        draw = SportGestures.On(this).Aim();
+        draw.SteerSpeed = PAD_AIM_SPEED;
+        draw.Began += press => BeginDraw(press.Position);
+        draw.Ended += (_, interrupted) => EndDraw(interrupted);
         outOfTimeText.SetActive(false);
         gaugeGroup.Alpha = 0;
     }
@@ -191,11 +189,6 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         handler.AimStateChanged -= OnAimStateChanged;
         handler.ScoreUpdated -= OnScoreUpdated;
         scorePopup.PopupFinished -= OnPopupFinished;
-        var input = InputDispatcher.Instance;
-        input.OnPointerBegin -= OnTouchBegin;
-        input.OnPointerMoved -= OnTouchMoved;
-        input.OnPointerEnd -= OnTouchEnd;
-        input.OnInteract -= OnPadButton;
         base.OnDestroy();
     }
 
@@ -267,70 +260,37 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             Sway();
         if (handler.IsAiming && IsCrosshairShown)
         {
-            if (currentFingerId == PAD_FINGER_ID)
-                fingerPosition +=
-                    (RawInput.LeftStick + RawInput.RightStick).ClampLength(1)
-                    * PAD_AIM_SPEED
-                    * Display.Height
-                    * Frame.DeltaTime;
+            if (isDrawing)
+                fingerPosition = draw.Position;
             RefreshScreenSpaceValues();
             Drag();
         }
     }
 
-    private void OnTouchBegin(PointerActionContext context)
+    /// <summary>A press on the range, or Space or South from the middle of the screen; the arrows or the sticks aim.</summary>
+    private void BeginDraw(Vector2 position)
     {
-        if (!context.IsOverUI && InputManager.TouchInsideGameWindow(context.Position))
-            BeginDraw(context.Position, context.InputID);
-    }
-
-    /// <summary>A controller's South draws while it is held, from the middle of the screen, and its sticks aim.</summary>
-    private void OnPadButton(KeyboardActionContext context)
-    {
-        if (context.Control.Device != DeviceKind.Gamepad)
-            return;
-        if (context.Started)
-            BeginDraw(Display.Size / 2, PAD_FINGER_ID);
-        else if (context.Canceled)
-            EndDraw(PAD_FINGER_ID);
-    }
-
-    private void BeginDraw(Vector2 position, int fingerId)
-    {
-        if (
-            !InputsAllowed
-            || !isPressDownAllowed
-            || handler.IsAiming
-            || currentFingerId != INVALID_TOUCH_ID
-            || IsPauseViewOpen
-            || IsShowingSetPoints
-        )
+        if (!isPressDownAllowed || handler.IsAiming || isDrawing || IsPauseViewOpen || IsShowingSetPoints)
             return;
 
         isPressDownAllowed = false;
         pressDownTimer.SafeClear();
         pressDownTimer = Timer.Start(pressDownDelay, _ => isPressDownAllowed = true);
-        (fingerPosition, currentFingerId) = (position, fingerId);
+        (fingerPosition, isDrawing) = (position, true);
         touchOrigin = ToInterface(position);
         handler.StartAiming();
         AudioManager.Instance.Play(bowAimSound);
         ArcheryMessages.AimingStarted.Send(crosshair);
     }
 
-    private void OnTouchMoved(PointerActionContext context)
+    /// <summary>Letting go shoots; a pause or the end of play that lets go for the player leaves the bow to them.</summary>
+    private void EndDraw(bool interrupted)
     {
-        if (InputsAllowed && handler.IsAiming && context.InputID == currentFingerId)
-            fingerPosition = context.Position;
-    }
-
-    private void OnTouchEnd(PointerActionContext context) => EndDraw(context.InputID);
-
-    private void EndDraw(int fingerId)
-    {
-        if (!InputsAllowed || !handler.IsAiming || fingerId != currentFingerId)
+        var shoots = isDrawing && !interrupted && handler.IsAiming;
+        isDrawing = false;
+        if (!shoots)
             return;
 
-        currentFingerId = INVALID_TOUCH_ID;
         // A shot loosed before the clock runs out leaves nothing to count.
         StopCountIn();
         if (!handler.ReadyToShoot)
@@ -352,7 +312,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     private void CancelDraw()
     {
         StopCountIn();
-        currentFingerId = INVALID_TOUCH_ID;
+        isDrawing = false;
         handler.StopAiming();
         AudioManager.Instance.Stop(bowAimSound);
         ShowCrosshair(false);

@@ -1,14 +1,12 @@
 namespace Korvane.Game.Minigames.Skeet;
 
 /// <summary>
-/// The shooter's HUD. The mouse carries the crosshair and a click or the interact key fires; on a touch screen a
-/// finger drags the crosshair (as a joystick or directly) and the fire button shoots; a controller's sticks steer it
-/// as that joystick does, and South fires.
+/// The shooter's HUD. The mouse carries the crosshair and a click fires; the arrows or WASD, or a controller's
+/// sticks or d-pad, steer it as a joystick does, and Space or South fires; on a touch screen a finger drags the
+/// crosshair (as a joystick or directly) and the fire button shoots.
 /// </summary>
 public sealed partial class SkeetHud : BaseMinigameHud
 {
-    private const int INVALID_TOUCH_ID = -1;
-
     /// <summary>Its rectangle on the screen is the rectangle that a shot covers.</summary>
     public required RectTransform crosshair;
 
@@ -27,19 +25,19 @@ public sealed partial class SkeetHud : BaseMinigameHud
     public IReadOnlyList<SceneObject> hiddenWhileShooting = [];
 
     private SkeetMinigameHandler handler = null!;
+    private SportGestures gestures = null!;
+
+    /// <summary>A finger that drags the crosshair, on a touch screen.</summary>
+    private AimGesture drag = null!;
     private int canvasHalfWidth;
     private int canvasHalfHeight;
-    private int currentFingerId = INVALID_TOUCH_ID;
-    private int shotButtonFingerId = INVALID_TOUCH_ID;
-    private bool isDragging;
-    private Vector2 touchOrigin;
-    private Vector3 touchScreenPosition;
     private Vector2 crosshairPivotTranslate;
     private Vector2 crosshairSpawnPosition;
     private Vector2 crosshairLastPosition;
 
     private static ControlScheme Scheme => InputManager.Instance.CurrentControlScheme;
-    private static Vector2 MouseWorld => UIWorld(InputManager.Instance.CurrentMousePosition);
+    private static Vector2 MouseWorld => UIWorld(SportGestures.PointerPosition);
+    private static bool IsTouch => Scheme == ControlScheme.Touch;
 
     public override void HandleMessage(Enum message, object[] data)
     {
@@ -59,74 +57,8 @@ public sealed partial class SkeetHud : BaseMinigameHud
         ConsumeBullet();
     }
 
-    public void OnInteract(KeyboardActionContext context)
-    {
-        if (InputsAllowed && context.Started)
-            TriggerShoot();
-    }
-
-    public void OnTouchBegin(PointerActionContext pointer)
-    {
-        if (InputManager.Instance.IsOverUI(pointer.Position))
-            return;
-
-        if (Scheme == ControlScheme.Keyboard)
-        {
-            TriggerShoot();
-            return;
-        }
-
-        if (InputsAllowed && shotButton.WorldRect.Contains(UIWorld(pointer.Position)))
-        {
-            TriggerShoot();
-            shotButtonImg.Color = shotPressedColor;
-            shotButtonFingerId = pointer.InputID;
-            return;
-        }
-
-        if (isDragging)
-            return;
-
-        StartAiming(pointer);
-        crosshairLastPosition = crosshairPivot.Position.XY;
-        isDragging = true;
-    }
-
-    public void OnTouchMove(PointerActionContext pointer)
-    {
-        if (pointer.InputID == currentFingerId)
-            touchScreenPosition = pointer.Position.WithZ(0);
-    }
-
-    public void OnTouchEnd(PointerActionContext pointer)
-    {
-        if (pointer.InputID == shotButtonFingerId)
-        {
-            shotButtonImg.Color = Color.White;
-            shotButtonFingerId = INVALID_TOUCH_ID;
-        }
-
-        if (pointer.InputID != currentFingerId || !isDragging)
-            return;
-
-        touchScreenPosition = pointer.Position.WithZ(0);
-        touchOrigin = UIWorld(pointer.Position);
-        isDragging = false;
-        currentFingerId = INVALID_TOUCH_ID;
-    }
-
-    public void StartAiming(PointerActionContext pointer)
-    {
-        currentFingerId = pointer.InputID;
-        touchScreenPosition = pointer.Position.WithZ(0);
-        touchOrigin = UIWorld(pointer.Position);
-    }
-
-    public void StopAiming()
-    {
-        isDragging = false;
-        currentFingerId = INVALID_TOUCH_ID;
-    }
+    /// <summary>A finger on the world lets go of the crosshair where it is.</summary>
+    public void StopAiming() => drag.Cancel();
 
     public void ResetCrossHairPosition() => crosshairPivot.LocalPosition = Vector3.Zero;
 
@@ -175,11 +107,20 @@ public sealed partial class SkeetHud : BaseMinigameHud
             typeof(MinigameUIEvents)
         );
         handler = view?.GetMinigameHandler<SkeetMinigameHandler>()!;
-        var input = InputDispatcher.Instance;
-        input.OnInteract += OnInteract;
-        input.OnPointerBegin += OnTouchBegin;
-        input.OnPointerMoved += OnTouchMove;
-        input.OnPointerEnd += OnTouchEnd;
+        gestures = SportGestures.On(this);
+        // With a mouse every click fires; on a touch screen only the fire button does, and a finger elsewhere aims.
+        var fire = gestures.Tap();
+        fire.Where = point => !IsTouch;
+        fire.Tapped += _ => TriggerShoot();
+        var button = gestures.Hold();
+        button.Where = point => IsTouch && shotButton.WorldRect.Contains(UIWorld(point));
+        button.Keys = [];
+        button.Buttons = [];
+        button.Pressed += _ => PressShotButton(true);
+        button.Released += (_, _) => PressShotButton(false);
+        drag = gestures.Aim();
+        (drag.Keys, drag.Buttons, drag.Where) = ([], [], point => IsTouch);
+        drag.Began += _ => crosshairLastPosition = crosshairPivot.Position.XY;
         SetupDisplays();
         crosshairSpawnPosition = crosshairLastPosition = crosshairPivot.Position.XY;
     }
@@ -218,11 +159,6 @@ public sealed partial class SkeetHud : BaseMinigameHud
 
     protected override void OnDestroy()
     {
-        var input = InputDispatcher.Instance;
-        input.OnInteract -= OnInteract;
-        input.OnPointerBegin -= OnTouchBegin;
-        input.OnPointerMoved -= OnTouchMove;
-        input.OnPointerEnd -= OnTouchEnd;
         contentFader.KillTweens();
         animator.Dispose();
         App.Shell.CursorVisible = true;
@@ -240,14 +176,21 @@ public sealed partial class SkeetHud : BaseMinigameHud
         handler.BulletTimeHoverPigeon(CalculateBulletTimePosition());
         handler.UpdateGunRotation(crosshairPivot);
 
-        if (Scheme == ControlScheme.Keyboard)
+        if (gestures.AimDevice != GestureDevice.Pointer)
+            Steer(gestures.Steering * handler.CrosshairDragMaxSpeed);
+        else if (!IsTouch)
             AimWithMouse();
-        else if (Scheme == ControlScheme.Controller)
-            Steer((RawInput.LeftStick + RawInput.RightStick).ClampLength(1) * handler.CrosshairDragMaxSpeed);
-        else if (isDragging && handler.ControlScheme == ArcheryControlScheme.DirectInput)
+        else if (drag.IsHeld && handler.ControlScheme == ArcheryControlScheme.DirectInput)
             DragDirectly();
-        else if (isDragging)
+        else if (drag.IsHeld)
             SteerLikeJoystick();
+    }
+
+    private void PressShotButton(bool down)
+    {
+        if (down)
+            TriggerShoot();
+        shotButtonImg.Color = down ? shotPressedColor : Color.White;
     }
 
     private static Vector2 UIWorld(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(screen.WithZ(0)).XY;
@@ -275,7 +218,7 @@ public sealed partial class SkeetHud : BaseMinigameHud
     }
 
     private void SteerLikeJoystick() =>
-        Steer(JoystickTarget(UIWorld(touchScreenPosition.XY) - touchOrigin, handler.CrosshairDragMaxSpeed));
+        Steer(JoystickTarget(UIWorld(drag.Position) - UIWorld(drag.Start), handler.CrosshairDragMaxSpeed));
 
     /// <summary>Eases the crosshair towards a speed, as a finger held off its start does or a controller's stick.</summary>
     private void Steer(Vector2 speed)
@@ -290,7 +233,7 @@ public sealed partial class SkeetHud : BaseMinigameHud
 
     private void DragDirectly()
     {
-        var target = crosshairLastPosition + (UIWorld(touchScreenPosition.XY) - touchOrigin);
+        var target = crosshairLastPosition + (UIWorld(drag.Position) - UIWorld(drag.Start));
         var speed = DirectDragSpeed(
             handler.CrosshairDragMaxSpeed,
             Display.Width,
