@@ -41,5 +41,6 @@ internal static class RenderWorld
         OverlayDrawList.Screen.Clear();
         RenderStats.Reset();
         TrailBatch.Reset();
+        WaterSurface.Reset();
     }
 }

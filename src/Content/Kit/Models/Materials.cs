@@ -5,6 +5,18 @@ public static class Materials
 {
     public static Material Water { get; } = new() { Shading = Shading.Water };
 
+    /// <summary>Water that things float on, which rises and falls with a gentle swell: basins, lakes.</summary>
+    public static Material OpenWater { get; } = new() { Shading = Shading.Water, Swell = 0.06f };
+
+    /// <summary>A pool's water, see-through by vertex alpha so that swimmers show below it, with a small swell.</summary>
+    public static Material PoolWater { get; } =
+        new()
+        {
+            Shading = Shading.Water,
+            Blend = BlendMode.Alpha,
+            Swell = 0.015f,
+        };
+
     /// <summary>Lit and see-through by vertex alpha: panes, nets.</summary>
     public static Material Glass { get; } = new() { Blend = BlendMode.Alpha, DoubleSided = true };
 

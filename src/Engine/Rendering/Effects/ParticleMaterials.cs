@@ -28,6 +28,46 @@ public static class ParticleMaterials
             DoubleSided = true,
         };
 
+    /// <summary>
+    /// A band that is bright at both edges and thin between them: the foam of a wake, whose edges spread as a V. It is
+    /// drawn after the water that it lies on, however near that is.
+    /// </summary>
+    public static Material Foam =>
+        field ??= new()
+        {
+            Shading = Shading.Unlit,
+            Blend = BlendMode.Alpha,
+            DoubleSided = true,
+            Order = 1,
+            Texture = Texture.Paint(
+                4,
+                Size,
+                canvas =>
+                {
+                    SKColor[] across =
+                    [
+                        SKColors.White.WithAlpha(40),
+                        SKColors.White,
+                        SKColors.White.WithAlpha(90),
+                        SKColors.White.WithAlpha(70),
+                        SKColors.White.WithAlpha(90),
+                        SKColors.White,
+                        SKColors.White.WithAlpha(40),
+                    ];
+                    float[] at = [0, 0.12f, 0.3f, 0.5f, 0.7f, 0.88f, 1];
+                    using var shader = SKShader.CreateLinearGradient(
+                        new(0, 0),
+                        new(0, Size),
+                        across,
+                        at,
+                        SKShaderTileMode.Clamp
+                    );
+                    using var paint = new SKPaint { Shader = shader };
+                    canvas.DrawRect(0, 0, 4, Size, paint);
+                }
+            ),
+        };
+
     /// <summary>A four-pointed glint that adds light: camera flashes, glitter.</summary>
     public static Material Sparkle =>
         field ??= Sprite(

@@ -67,6 +67,8 @@ internal sealed class TrailBatch
         for (var i = 0; i < points.Count; i++)
         {
             var (position, time) = points[i];
+            if (trail.HeightAt is { } height)
+                position.Y = height(position);
             var age = Maths.Clamp01((now - time) / trail.Lifetime);
             var heading = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             var facing = trail.Horizontal ? Vector3.Up : eye - position;

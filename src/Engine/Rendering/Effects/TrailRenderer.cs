@@ -33,6 +33,12 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Lies flat, facing up, as a mark on the ground or the water; otherwise it faces the camera.</summary>
     public bool Horizontal { get; set; }
 
+    /// <summary>
+    /// The height at which a point of the trail lies, for a trail on something that moves as water does; by default
+    /// each point stays at the height where it was laid.
+    /// </summary>
+    public Func<Vector3, float>? HeightAt { get; set; }
+
     /// <summary>Whether it lays new points. The points laid fade out as ever when it stops.</summary>
     public bool Emitting { get; set; } = true;
 

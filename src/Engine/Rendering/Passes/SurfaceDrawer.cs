@@ -108,7 +108,10 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         var material = item.Renderer.Material;
         var program = device.Use("Surface", FeaturesOf(item, mode));
         var scrolled = material.Scroll * Frame.Time;
-        program.Set("uMaterial", new Vector4(scrolled.X % 1f, scrolled.Y % 1f, material.DoubleSided ? 1f : 0f, 0f));
+        program.Set(
+            "uMaterial",
+            new Vector4(scrolled.X % 1f, scrolled.Y % 1f, material.DoubleSided ? 1f : 0f, material.Swell)
+        );
         program.Set(
             "uOutput",
             new Vector2(material.Blend == BlendMode.Additive ? 0f : 1f, material.AlwaysOnTop ? 0f : 1f)

@@ -6,14 +6,11 @@ namespace Korvane.Engine.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms(in Viewpoint view)
 {
-    /// <summary>The clock starts over this often, to keep the precision of the waves.</summary>
-    private const float ClockPeriod = 2500f;
-
     public Matrix4x4 WorldToClip = view.WorldToClip;
     public Matrix4x4 WorldToSettledShadow;
     public Matrix4x4 WorldToMovingShadow;
     public Vector4 ShadowTexels;
-    public Vector4 EyeAndTime = new(view.Position, Frame.Time % ClockPeriod);
+    public Vector4 EyeAndTime = new(view.Position, Waves.Clock);
     public Vector4 ToSunAndWind = new(view.Lighting.SunRotation * -Vector3.UnitZ, view.Lighting.Wind);
     public Color SunAndShadowStrength = view.Lighting.SunColor.WithAlpha(view.Lighting.ShadowStrength);
     public Color SkyLightAndHazeStart = view.Lighting.SkyLight.WithAlpha(view.Lighting.HazeStart);

@@ -14,6 +14,9 @@ public sealed class Material
     /// <summary>Texture coordinates travelled each second, for tickers and streams.</summary>
     public Vector2 Scroll { get; set; }
 
+    /// <summary>How far the surface rises and falls with the swell, in metres: for water that things float on.</summary>
+    public float Swell { get; init; }
+
     /// <summary>Leaves out the pixels where the texture is less than half opaque.</summary>
     public bool Cutout { get; init; }
 

@@ -11,7 +11,7 @@ layout(location = 11) in vec3 iSecondary;
 layout(location = 12) in vec3 iAccent;
 layout(location = 13) in float iPose;
 
-uniform vec4 uMaterial; // xy: scroll, z: double-sided
+uniform vec4 uMaterial; // xy: scroll, z: double-sided, w: swell
 
 #ifdef SKINNED
 uniform vec4 uBones[MAX_BONES * 3];
@@ -62,6 +62,10 @@ void main() {
   localNormal.xyz = localNormal * pose;
 #endif
   vec3 world = local * toWorld;
+  // Water rises and falls with its swell, wave for wave as the surface reckons it for what floats on it.
+  if (uMaterial.w != 0.0)
+    world.y += uMaterial.w * (0.6 * sin(world.x * 0.31 + world.z * 0.17 + uTime * 1.1)
+      + 0.4 * sin(world.x * -0.13 + world.z * 0.41 + uTime * 1.7));
 
   // Slow gusts lean whatever sways; only what sways freely, like cloth, also flutters.
   float sway = aFinish.y / 255.0 * uWind;
