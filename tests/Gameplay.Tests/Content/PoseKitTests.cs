@@ -40,6 +40,32 @@ public sealed class PoseKitTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AnAthletesFootReachesAGoalAsTheGameRunsWithItsKneeAhead()
+    {
+        var model = AthleteModel.Build(
+            new AnimatorController().State(new Clip("Stand").Pose(0, Stances.Stand)),
+            out _,
+            out _
+        );
+        var reach = model.Add(AthleteLimbs.Reach());
+        model.Spawn();
+        var (hip, knee, ankle) = (Bone("ThighL"), Bone("ShinL"), Bone(AthleteLimbs.Foot(Side.Left)));
+        var goal = reach.Goal(AthleteLimbs.Foot(Side.Left));
+        StepSeconds(0.1f);
+
+        // Up onto a step 0.3 m high and 0.2 m ahead.
+        (goal.Position, goal.PositionWeight) = (ankle.Position + new Vector3(0.03f, 0.3f, 0.2f), 1);
+        Step();
+
+        Assert.InRange(Vector3.Distance(goal.Position, ankle.Position), 0, 0.001f);
+        var line = (ankle.Position - hip.Position).Normalized;
+        var bend = knee.Position - hip.Position - line * Vector3.Dot(knee.Position - hip.Position, line);
+        Assert.True(bend.Z > 0.05f);
+
+        Transform Bone(string name) => model.Transform.FindDescendant(name)!;
+    }
+
     private static Transform Play(Clip clip, string watched) =>
         AthleteModel
             .Build(new AnimatorController().State(clip), out _, out _)
