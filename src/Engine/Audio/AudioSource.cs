@@ -25,6 +25,12 @@ public sealed class AudioSource : Component
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
 
+    /// <summary>
+    /// Keeps the device to <see cref="Time"/>: when the frames have stalled and the sound has run on, it is brought back.
+    /// For music that a game clock follows; other sounds are better left to ring on through a hitch.
+    /// </summary>
+    public bool FollowsFrames { get; set; }
+
     /// <summary>Whether it is panned and softened by where its object is, as heard from the main camera.</summary>
     public bool IsSpatial { get; set; }
 
@@ -84,10 +90,13 @@ public sealed class AudioSource : Component
     private void Sound(AudioClip clip)
     {
         clip.ReportFailure();
-        // A clip that was not ready in time joins where it should be by now, as does one that the device ran away with.
+        // A clip that was not ready in time joins where it should be by now; a loop may as well start at its start,
+        // unless a clock follows it.
         if (voice is null && clip.IsReady && AudioOutput.IsOpen)
-            AudioOutput.Add(voice = new Voice(clip, Time, Loop || clip.IsSeamless));
-        if (voice is not null && !paused && Drift(voice, clip) > LargestDrift)
+            AudioOutput.Add(
+                voice = new Voice(clip, clip.IsSeamless && !FollowsFrames ? 0 : Time, Loop || clip.IsSeamless)
+            );
+        if (voice is not null && FollowsFrames && !paused && Drift(voice, clip) > LargestDrift)
             voice.Seek(Time);
         if (voice is not null)
             AudioOutput.Steer(

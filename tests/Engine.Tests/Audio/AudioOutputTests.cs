@@ -83,6 +83,7 @@ public sealed class AudioOutputTests : EngineTest
     {
         // Each sample tells where in the clip it is: a tenth of full scale a second.
         var source = Start(Ramp(seconds: 4));
+        source.FollowsFrames = true;
         Listen(30);
         AudioOutput.Render(new float[SamplesPerFrame * 30]);
 

@@ -31,6 +31,8 @@ public sealed class RhythmController(RhythmSong song)
     /// <summary>Follows the music from now on: the song is where it is, and the music where it is.</summary>
     public void FollowMusic(AudioSource? source)
     {
+        music?.FollowsFrames = false;
+        source?.FollowsFrames = true;
         music = source;
         (musicStart, played, heard) = (position, 0, source?.Time ?? 0);
     }
