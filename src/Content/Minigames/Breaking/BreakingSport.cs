@@ -3,12 +3,8 @@ using Korvane.Game.Minigames.Breaking;
 namespace Korvane.Content.Minigames.Breaking;
 
 /// <summary>Breaking, declared.</summary>
-internal sealed class BreakingSport : SportDeclaration
+internal sealed class BreakingSport() : SportDeclaration(SportType.Breaking, "breaking", "Breaking")
 {
-    public override SportType Sport => SportType.Breaking;
-    public override string Name => "breaking";
-    public override string TextTable => "Breaking";
-
     public override void Register()
     {
         StaticData.AddRoot<BreakingMinigameData>("Minigames/Breaking/Breaking.json");
