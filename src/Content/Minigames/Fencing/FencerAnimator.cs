@@ -36,6 +36,14 @@ public static class FencerAnimator
             .On("Skip")
             .State("Guard", Guard())
             .From("Idle", When.True("InBattleState"))
+            .State(Footwork("Advance", forward: true))
+            .On("Advance")
+            .Fade(0.05f)
+            .Then("Guard")
+            .State(Footwork("Retreat", forward: false))
+            .On("Retreat")
+            .Fade(0.05f)
+            .Then("Guard")
             .State(Salute())
             .On("Salute")
             .Then("Idle")
@@ -83,6 +91,24 @@ public static class FencerAnimator
 
     private static Clip Guard() =>
         new Clip("Guard", 0.9f).Cycle(OnGuard(), OnGuard(bounce: 0.025f)).Feeling(Mood.Focus);
+
+    /// <summary>
+    /// One step on guard, forward or back: the leading foot goes first forward and the rear one first back, and the
+    /// other closes up, while the pair slides along the piste (the bout moves the fencers, not the clip).
+    /// </summary>
+    private static Clip Footwork(string name, bool forward)
+    {
+        // Feet apart at the middle of the step: the one that leads has gone, the other has not yet followed.
+        var open = OnGuard(0.03f, forward ? 0.15f : 0)
+            .Hips(0.02f, -0.14f, forward ? 0.09f : -0.05f, 10, -38, 0)
+            .Plant(Right, 0.06f, forward ? 0.5f : 0.36f, -6)
+            .Plant(Left, -0.1f, forward ? -0.28f : -0.42f, -82);
+        return new Clip(name, 0.42f)
+            .Feeling(Mood.Focus)
+            .Pose(0, OnGuard())
+            .Pose(0.16f, open, Ease.OutQuad)
+            .Pose(0.38f, OnGuard(), Ease.InOutQuad);
+    }
 
     /// <summary>Foil up before the face, then swept down and out.</summary>
     private static Clip Salute()

@@ -118,6 +118,11 @@ internal static class HundredMeterScene
                 Hud.Readout(Icons.Colored("high-voltage"), out var speed, 330).Anchor(Align.Bottom, -490, 64),
                 Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Anchor(Align.Bottom, 185, 64),
                 Hud.TapHint(out var hint).Anchor(Align.Bottom, 185, 164),
+                Ui.Text(LocID.Minigames__100m_Gameplay_LateStart, TextStyle.Title with { Size = 72 })
+                    .OneLine()
+                    .Size(1100, 90)
+                    .Anchor(Align.Bottom, 185, 260)
+                    .With(new CanvasGroup { Alpha = 0 }, out var late),
                 Hud.Commands()
             )
             .With(
@@ -128,6 +133,7 @@ internal static class HundredMeterScene
                     speedometer = speed,
                     raceTimer = clock,
                     tapPrompt = hint,
+                    lateStart = late,
                     matchName = heat,
                     largeMatchName = largeHeat,
                     animator = title,

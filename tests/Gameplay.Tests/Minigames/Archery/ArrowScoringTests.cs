@@ -57,6 +57,28 @@ public sealed class ArrowScoringTests : GameTest
     }
 
     [Fact]
+    public void The_wind_carries_an_arrow_off_the_gold_unless_the_archer_aims_off_for_it()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
+        var breeze = data.sportEventsData[SportEventType.Amateur].RoundsData[1].windData;
+        var gale = data.sportEventsData[SportEventType.WorldRecord].RoundsData[2].windData;
+        Assert.Equal((1.5f, 5f), (breeze.Strength, gale.Strength));
+        var angle = breeze.Angle * Maths.Deg2Rad;
+        var upwind = -new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * breeze.Strength * data.windDrift;
+
+        int Score(Vector3 aim, WindData wind)
+        {
+            var arrow = Shoot(Bow + ArcheryMinigameHandler.Heading(Bow, aim, wind, data.windDrift));
+            arrow.Object.DestroyNow();
+            return reported[^1];
+        }
+
+        Assert.Equal(9, Score(ArcheryVenue.TargetCentre, breeze));
+        Assert.Equal(10, Score(ArcheryVenue.TargetCentre + upwind, breeze));
+        Assert.InRange(Score(ArcheryVenue.TargetCentre, gale), 5, 7);
+    }
+
+    [Fact]
     public void An_arrow_put_away_after_its_set_flies_and_scores_again()
     {
         var arrow = Shoot(ArcheryVenue.TargetCentre);

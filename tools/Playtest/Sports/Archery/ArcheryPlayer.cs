@@ -9,8 +9,8 @@ namespace Korvane.Playtest;
 /// </summary>
 internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.ArcheryFiftyMeters)
 {
-    /// <summary>Where the target stands; a player learns it from the first few arrows.</summary>
-    private const float RangeMetres = 50;
+    /// <summary>How far each metre a second of wind carries an arrow at the target; a player learns it from the first few arrows.</summary>
+    private const float DriftSeconds = 0.05f;
 
     /// <summary>In interface units a second: a quick but steady hand.</summary>
     private const float HandSpeed = 900;
@@ -125,7 +125,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             : 0;
         var heading = (hud.windPointer.Rotation.EulerAngles.Z + ArcheryHud.DEFAULT_WIND_ARROW_ANGLE) * Maths.Deg2Rad;
         var learnt = Skill == Skill.Expert ? 1 : 0.75f;
-        var drift = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * strength / RangeMetres * metres * learnt;
+        var drift = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * strength * DriftSeconds * metres * learnt;
         return hud.TargetCenter - drift + aimError * hud.CrosshairMaxRadius;
     }
 

@@ -92,7 +92,22 @@ internal sealed class FencingScenario() : Scenario("medal-fencing")
         player.OpenAthleteScreen(Sport);
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Expert));
-        competition.PlayUntil(() => Bout.HighwayPosition > 3);
+        var (nearest, furthest) = (float.MaxValue, float.MinValue);
+        competition.PlayUntil(() =>
+        {
+            // Along the piste, from the player's guard line towards the opponent's.
+            var piste = Bout.aiFencePosition.Position - Bout.playerFencePosition.Position;
+            var along = Vector3.Dot(
+                Bout.PlayerFencer.Transform.Position - Bout.playerFencePosition.Position,
+                Vector3.Normalize(piste)
+            );
+            (nearest, furthest) = (MathF.Min(nearest, along), MathF.Max(furthest, along));
+            return Bout.HighwayPosition > 6;
+        });
+        player.Check(
+            furthest - nearest > 0.4f,
+            $"the fencers to step along the piste as the notes are played, not {furthest - nearest:0.00} m"
+        );
         player.Check(GameMixer.Mixer.Snapshot == GameMixer.Hushed, "the hall to be hushed for the bout");
         // The fencer may have been holding a lane down.
         player.MouseUp();

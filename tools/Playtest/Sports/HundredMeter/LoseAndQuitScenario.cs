@@ -33,20 +33,45 @@ internal sealed class LoseAndQuitScenario() : Scenario("lose-and-quit")
         player.Check(Energy < Cost && !Services.MinigameService.InMinigame);
     }
 
-    private static Competition Start(Player player)
+    private static Competition Start(Player player, Func<bool>? until = null)
     {
         player.PickEvent(Idler.Event);
         var before = Energy;
         player.PressCompete();
         var competition = new Competition(player, Idler);
         player.CheckEqual(before - Cost, Energy);
-        competition.PlayUntil(() => Race.RaceTime > 0);
+        competition.PlayUntil(until ?? (() => Race.RaceTime > 0));
         return competition;
+    }
+
+    /// <summary>No tap at all: the prompt comes with the gun, not at Set, and the sprinter's late start is said.</summary>
+    private static void StartLate(Player player)
+    {
+        var commands = Race.Hud.GetInChildren<ThreeCommands>()!;
+        player.WaitUntil(() =>
+            commands.containerGroup.Alpha > 0.9f
+            && commands.commandText.GetID() == LocID.Minigames__All_Intro_Countdown_2
+        );
+        player.WaitSeconds(1);
+        player.Check(
+            !Race.Hud.tapPrompt.IsShowing && !Race.IsRacing,
+            "no prompt to tap at Set, when a tap does nothing yet"
+        );
+        player.WaitUntil(() => Race.IsRacing);
+        player.Step(2);
+        player.Check(Race.Hud.tapPrompt.IsShowing, "the prompt to tap with the gun");
+        player.WaitUntil(() => Race.Hud.lateStart!.Alpha > 0.9f, seconds: 5);
+        player.Check(
+            Race.Hud.PlayerInteracted && Race.RaceTime > 1.5f,
+            "a late start said when the sprinter leaves without a tap"
+        );
+        player.Shot("late-start");
     }
 
     private static void GetEliminated(Player player)
     {
-        var competition = Start(player);
+        var competition = Start(player, () => Race.StateMachine.CurrentState is HundredMeterMinigameThreeCommand);
+        StartLate(player);
         var energy = Energy;
         while (!Race.Hud.powerGauge.dangerZoneHitVfx.ActiveSelf && Race.RaceTime < 8)
         {

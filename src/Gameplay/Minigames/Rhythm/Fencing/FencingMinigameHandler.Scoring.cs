@@ -22,6 +22,7 @@ public sealed partial class FencingMinigameHandler
     {
         Hud?.UpdateIndicators(FencingIndicatorState.Neutral);
         scoreAnimDone = false;
+        stepsTaken = 0;
         PlayerFencer.Transform.SetPositionAndRotation(playerFencePosition.Position, playerFencePosition.Rotation);
         AiFencer.Transform.SetPositionAndRotation(aiFencePosition.Position, aiFencePosition.Rotation);
         PlayerFencer.SetupMatch(isPlayer: true);
@@ -49,13 +50,16 @@ public sealed partial class FencingMinigameHandler
             case RhythmTapResults.Perfect:
                 perfectTapCounts[CurrentMatch]++;
                 Gain(round.perfectTap, AudioID.SFX_Fencing_InputPerfect);
+                StepExchange(playerAdvances: true);
                 break;
             case RhythmTapResults.Good:
                 goodTapCounts[CurrentMatch]++;
                 Gain(round.goodTap, AudioID.SFX_Fencing_InputGood);
+                StepExchange(playerAdvances: true);
                 break;
             case RhythmTapResults.Fail or RhythmTapResults.OutOfRange:
                 failTapCounts[CurrentMatch]++;
+                StepExchange(playerAdvances: false);
                 if (!IsInFailGrace)
                 {
                     sequenceScoreValue = MathF.Max(0, sequenceScoreValue - round.failTap);

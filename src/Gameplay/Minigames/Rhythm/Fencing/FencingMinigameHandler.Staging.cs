@@ -5,6 +5,13 @@ public sealed partial class FencingMinigameHandler
     public const int FIRST_ATTACK_ID = 1;
     public const float DAMPING_DELAY = 0.1f;
 
+    /// <summary>A step on guard, in metres and seconds, and how many the pair may take from the guard lines either way.</summary>
+    private const float StepLength = 0.22f;
+    private const float StepSeconds = 0.32f;
+    private const int MostSteps = 4;
+
+    private int stepsTaken;
+
     private CameraDampingSettings gameplayCamDamping;
     private Vector3 celebrationCamDistance;
     private FencingAthleteController? defendingAthlete;
@@ -38,6 +45,40 @@ public sealed partial class FencingMinigameHandler
 
     /// <summary>Called by the intro as the fencers come out.</summary>
     public void PlayIntroWalk() => StartRoutine(IntroWalk());
+
+    /// <summary>
+    /// A note played moves the pair along the piste: whoever wins it advances and the other gives ground, one step at a
+    /// time, while the gap between them stays. A fencer driven back <see cref="MostSteps"/> steps from the guard lines
+    /// wins the ground back with the next step instead, as one does before the end of the piste.
+    /// </summary>
+    public void StepExchange(bool playerAdvances)
+    {
+        if (!PlayerFencer.CanStep || !AiFencer.CanStep)
+            return;
+
+        if (Math.Abs(stepsTaken + (playerAdvances ? 1 : -1)) > MostSteps)
+            playerAdvances = !playerAdvances;
+
+        stepsTaken += playerAdvances ? 1 : -1;
+        PlayerFencer.PlayStep(forward: playerAdvances);
+        AiFencer.PlayStep(forward: !playerAdvances);
+        var towardsOpponent = aiFencePosition.Position - playerFencePosition.Position;
+        var along = Vector3.Normalize(towardsOpponent with { Y = 0 });
+        StartRoutine(Slide(along * (playerAdvances ? StepLength : -StepLength), StepSeconds));
+    }
+
+    private IEnumerator Slide(Vector3 by, float seconds)
+    {
+        var moved = 0f;
+        while (moved < 1 && playerFencer is not null && aiFencer is not null)
+        {
+            var share = MathF.Min(Frame.DeltaTime / seconds, 1 - moved);
+            moved += share;
+            playerFencer.Transform.Position += by * share;
+            aiFencer.Transform.Position += by * share;
+            yield return null;
+        }
+    }
 
     public void PlayFencersCombatAnim(FencingAthleteController advantaged, FencingAthleteController disadvantaged)
     {

@@ -151,10 +151,7 @@ public sealed partial class ArcheryMinigameHandler
         }
 
         var from = gameplayVc.State.Position;
-        var distance = Vector3.Distance(hit.Point, from);
-        var (angle, strength) = (WindData.Angle * Maths.Deg2Rad, WindData.Strength);
-        var heading =
-            hit.Point - from + new Vector3(strength * MathF.Cos(angle), strength * MathF.Sin(angle), 0) / distance;
+        var heading = Heading(from, hit.Point, WindData, Data.windDrift);
         FillQuiver();
         var shot = quiver[^1];
         quiver.RemoveAt(quiver.Count - 1);
@@ -170,6 +167,17 @@ public sealed partial class ArcheryMinigameHandler
         ForceShootTimer = -1;
         PlayerArcher.FireShot();
         ArcheryMessages.ShotFired.Send();
+    }
+
+    /// <summary>
+    /// Where an arrow aimed from <paramref name="from"/> at <paramref name="aim"/> heads: at the point that the wind
+    /// carries it to, downwind of the aim by <paramref name="drift"/> seconds of the wind's speed, in the direction
+    /// that the flags and the dial show.
+    /// </summary>
+    public static Vector3 Heading(Vector3 from, Vector3 aim, WindData wind, float drift)
+    {
+        var angle = wind.Angle * Maths.Deg2Rad;
+        return aim + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * wind.Strength * drift - from;
     }
 
     public void ModifyShotCount(int modifier)

@@ -6,7 +6,10 @@ namespace Korvane.Game.Minigames.HundredMeter;
 public sealed class MashHud : DistanceHud
 {
     public required TapPrompt tapPrompt;
-    public float delayBetweenSetAndDisplayTap = 1.25f;
+
+    /// <summary>Said when the sprinter leaves on its own, late, because the player did not tap at the gun.</summary>
+    public CanvasGroup? lateStart;
+    public float lateStartSeconds = 1.6f;
     public required LocalizedText matchName;
     public required LocalizedText largeMatchName;
     public required TextToTargetAnimator animator;
@@ -34,9 +37,10 @@ public sealed class MashHud : DistanceHud
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is MinigameEvents.CommandSet)
+        // The prompt comes with the gun, when a tap starts the sprinter, not at the set command before it.
+        if (message is MinigameEvents.CommandGo)
         {
-            this.Delay(Wait.Seconds(delayBetweenSetAndDisplayTap), OfferPrompt);
+            OfferPrompt();
         }
         else if (message is MinigameInteractionEvents.PlayerInteracted)
         {
@@ -44,6 +48,20 @@ public sealed class MashHud : DistanceHud
             powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
             tapPrompt.DisableTapPrompt();
         }
+    }
+
+    /// <summary>The gun has gone long since and the player has not tapped: the sprinter leaves anyway, and the HUD says so.</summary>
+    public void StartLate()
+    {
+        if (PlayerInteracted)
+            return;
+
+        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        lateStart?.FadeTo(
+            1,
+            failTextInTime,
+            () => this.Delay(Wait.Seconds(lateStartSeconds), () => lateStart.FadeTo(0, failTextOutTime))
+        );
     }
 
     protected override void OnCreate()
@@ -101,6 +119,7 @@ public sealed class MashHud : DistanceHud
     protected override void ResetUI()
     {
         base.ResetUI();
+        lateStart?.Alpha = 0;
         powerGauge.SetMainSliderValue(0);
         powerGauge.SetupTarget(RoundData.targetPercentage);
         powerGauge.ActivateBelowTargetVfx();

@@ -9,10 +9,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
     {
         MessageRelay.Register(this, typeof(MinigameRoundEvents));
         Handler.Clock.Start();
-        After(
-            Handler.Data.timeBeforeAutoStartPlayer,
-            () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
-        );
+        After(Handler.Data.timeBeforeAutoStartPlayer, Handler.Hud.StartLate);
         CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
         MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);

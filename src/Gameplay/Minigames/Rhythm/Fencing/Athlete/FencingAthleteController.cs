@@ -38,6 +38,9 @@ public sealed class FencingAthleteController : BaseAthleteController
     public AnimatorId resetTrigger = "Reset";
     public AnimatorId idleTrigger = "Idle";
     public AnimatorId skipTrigger = "Skip";
+    public AnimatorId advanceTrigger = "Advance";
+    public AnimatorId retreatTrigger = "Retreat";
+    public AnimatorId guardState = "Guard";
 
     private ParticleSystem touchEffect = null!;
     private Transform[] hitPoints = [];
@@ -91,6 +94,19 @@ public sealed class FencingAthleteController : BaseAthleteController
         receivedHitId = id >= 0 && id < hitPoints.Length ? id : 0;
         animator.SetTrigger(hitTrigger);
     }
+
+    /// <summary>On guard and between exchanges, or already stepping: free to take a step.</summary>
+    public bool CanStep
+    {
+        get
+        {
+            var state = animator.CurrentState();
+            return state.Is(guardState) || state.Is(advanceTrigger) || state.Is(retreatTrigger);
+        }
+    }
+
+    /// <summary>One step along the piste, forward or back, on guard.</summary>
+    public void PlayStep(bool forward) => animator.SetTrigger(forward ? advanceTrigger : retreatTrigger);
 
     public void SetShouldReposition(bool value) => animator.SetBool(shouldReposition, value);
 

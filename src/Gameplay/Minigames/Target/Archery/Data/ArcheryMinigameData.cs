@@ -11,6 +11,12 @@ public sealed class ArcheryMinigameData : MatchScoreData, ISportTables<ArcheryRo
 
     /// <summary>The impulse that sends an arrow along its forward axis.</summary>
     public float arrowForce;
+
+    /// <summary>
+    /// How far the wind carries an arrow at the target, in metres for each metre a second that it blows: the seconds
+    /// by which the arrow's flight lags behind the air's.
+    /// </summary>
+    public float windDrift;
     public float scorePopupDelay;
     public float scorePopupMoveTime;
 
