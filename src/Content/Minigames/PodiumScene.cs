@@ -14,7 +14,9 @@ internal static class PodiumScene
     private static SceneObject Build(string name)
     {
         var teamSize = TeamSizeOf(name);
-        var set = PodiumSet.Build(ColorOf(name), teamSize);
+        // The ceremony follows the sport that is being played, and stands where that sport does.
+        var setting = PodiumSetting.For(Services.MinigameService.SelectedSport);
+        var set = PodiumSet.Build(ColorOf(name), setting, teamSize);
         var spots = Enumerable
             .Range(1, 3)
             .Select(place =>

@@ -45,16 +45,16 @@ public static class AchievementTemplates
                         Ui.Sunburst(160).CenterOn(Align.Left, 70),
                         Ui.Icon(out var icon, 100).Named("Medallion").CenterOn(Align.Left, 70),
                         Line(
-                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 24 })
+                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 28 })
                                 .Tinted(Theme.Gold),
-                            12,
-                            28
+                            10,
+                            32
                         ),
-                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 40 }), 38, 48),
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 40 }), 40, 48),
                         Line(
-                            Ui.Text(out var description, TextStyle.Light with { Size = 26 }).Tinted(Theme.Mist),
-                            88,
-                            34
+                            Ui.Text(out var description, TextStyle.Light with { Size = 28 }).Tinted(Theme.Mist),
+                            90,
+                            36
                         )
                     )
                     .Size(Width, Height)

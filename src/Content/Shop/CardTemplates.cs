@@ -108,14 +108,6 @@ internal static class CardTemplates
             );
     }
 
-    /// <summary>Holds the place of the offers to come, in the look of the cards beside it, as wide as it is let.</summary>
-    public static SceneObject Soon() =>
-        Frame(
-            Ui.Text(LocID.Shop__Offer_Soon_Title, Name).OneLine().Height(48),
-            Ui.Stage(Theme.Red, 640, Ui.Picture(ShopArt.Soon).Stretch(8)).Flex(),
-            Ui.Text(LocID.Shop__Offer_ComingSoon_Text, TextStyle.Caption with { Size = 28 }).Height(98)
-        );
-
     private static SceneObject Card(out LocalizedText name, SceneObject stage, params IEnumerable<SceneObject> rest) =>
         Frame([Ui.Text(out name, Name).OneLine().Height(48), stage.Flex(), .. rest]).Width(300);
 

@@ -12,14 +12,8 @@ internal static class StallTemplates
         Stall(title, color, Ui.Row(Gap).AsRect(out var cards))
             .With(new GameShopItemContainer { rootRectTransform = cards });
 
-    /// <summary>A card of offers to come fills the room that the gift and the offers leave.</summary>
-    public static SceneObject Offers(Color color) =>
-        Stall(
-                LocID.Shop__Stall_Offers_Text,
-                color,
-                Ui.Row(Gap, Ui.Row(Gap).AsRect(out var cards), CardTemplates.Soon().Flex())
-            )
-            .With(new GameShopItemContainer { rootRectTransform = cards });
+    /// <summary>The gift and the offers of the moment, and nothing in the room that they leave.</summary>
+    public static SceneObject Offers(Color color) => Packs(LocID.Shop__Stall_Offers_Text, color);
 
     public static SceneObject Chain(Color color) =>
         Stall(

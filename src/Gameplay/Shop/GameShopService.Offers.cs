@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.Shop;
@@ -8,15 +9,33 @@ public sealed partial class GameShopService
     public List<GameShopItem> Offers =>
         GameShopConnector.GetAvailableShopOffers(IsShopItemValid, getTimedOutOffers: false);
 
-    /// <summary>Queues the popups of the offers that ask for one, in random order; the queue keeps only the first.</summary>
-    public void ShowOffers()
+    private const string RefusedOfferKey = "OfferRefusedOn_";
+
+    /// <summary>
+    /// Shows the popup of one offer that asks for one, drawn at random, and not one that the player has closed today;
+    /// tells whether it did.
+    /// </summary>
+    public bool ShowOffers()
     {
         if (!IsShopUnlocked || Services.TutorialService.IsTutorialRunning())
-            return;
+            return false;
 
-        foreach (var item in Offers.Where(item => item.Offer!.autoShowPopup).OrderBy(_ => Rng.Value))
-            ShowOffer(item);
+        var offer = Offers
+            .Where(item => item.Offer!.autoShowPopup && !WasRefusedToday(item.Product.UniqueId))
+            .OrderBy(_ => Rng.Value)
+            .FirstOrDefault();
+        if (offer is not null)
+            ShowOffer(offer);
+        return offer is not null;
     }
+
+    /// <summary>The offer's popup was closed without buying: it does not show itself again until tomorrow.</summary>
+    public void NoteOfferRefused(string id) => Preferences.SetString(RefusedOfferKey + id, Today);
+
+    public bool WasRefusedToday(string id) => Preferences.GetString(RefusedOfferKey + id) == Today;
+
+    private static string Today =>
+        TimeManager.Instance.CurrentTime.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>A debug switch, on unless set to 0.</summary>
     public static bool WillSkipShopOffers() => Preferences.GetInt(ServicesConstants.SKIP_SHOP_OFFERS_KEY, 1) != 0;
@@ -31,10 +50,13 @@ public sealed partial class GameShopService
             }
         );
 
-    public void ShowGifts()
+    /// <summary>Shows the gifts that the player has been sent, if any; tells whether it did.</summary>
+    public bool ShowGifts()
     {
-        if (!Services.TutorialService.IsTutorialRunning() && gifts is { gifts.Count: > 0 })
-            Services.CeremonyService.TriggerCeremony(CeremonyIds.Gift, new GiftCeremonyData(gifts));
+        if (Services.TutorialService.IsTutorialRunning() || gifts is not { gifts.Count: > 0 })
+            return false;
+        Services.CeremonyService.TriggerCeremony(CeremonyIds.Gift, new GiftCeremonyData(gifts));
+        return true;
     }
 
     private void RestartOffers(string triggerId)

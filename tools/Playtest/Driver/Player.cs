@@ -147,11 +147,15 @@ public sealed class Player
     /// <summary>From now on, logged errors that hold this text do not fail the run.</summary>
     public void ExpectError(string fragment) => complaints.Expect(fragment);
 
-    /// <summary>A named moment: its texts must be whole and must fit, and with --shots it is saved as a picture.</summary>
+    /// <summary>
+    /// A named moment: its texts must be whole, must fit, and must not shrink under the look's smallest size, and with
+    /// --shots it is saved as a picture.
+    /// </summary>
     public void Shot(string moment)
     {
         Sight.MissingTexts().ForEach(Complain);
         Sight.SpillingTexts().ForEach(text => Complain($"{text} at \"{moment}\""));
+        Sight.SmallTexts().ForEach(text => Complain($"{text} at \"{moment}\", under the look's smallest"));
         Capture(moment);
     }
 

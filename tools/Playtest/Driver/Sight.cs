@@ -65,6 +65,24 @@ public static class Sight
                 .Select(label => $"\"{label.PlainText}\" does not fit {label.Object}"),
         ];
 
+    /// <summary>The look's smallest text, in design units; a label that has to shrink below it is too long for its room.</summary>
+    public const float SmallestText = 24;
+
+    internal static List<string> SmallTexts() =>
+        [
+            .. UIQuery
+                .VisibleLabels()
+                .Where(label =>
+                    label.PlainText.Trim().Length > 0
+                    && label.GetInParent<Canvas>() is { InWorld: false }
+                    && ShownSize(label) < SmallestText - 0.5f
+                )
+                .Select(label => $"\"{label.PlainText}\" shows at {ShownSize(label):0} units in {label.Object}"),
+        ];
+
+    /// <summary>The size that a label's letters show at, in design units, after shrinking and after its parents' scales.</summary>
+    private static float ShownSize(Label label) => label.ShownFontSize * label.Transform.WorldScale.Y / UISpace.Scale;
+
     internal static string DescribeScreen() =>
         $"""
             Scenes: {string.Join(", ", Scenes.Loaded)}

@@ -27,32 +27,37 @@ public static class PodiumSet
                 .Select(i => TopOf(place, teamSize) + Vector3.Right * ((i - (teamSize - 1) / 2f) * AthleteSpacing)),
         ];
 
-    public static SceneObject Build(Color color, int teamSize = 1)
+    /// <summary>The set in the setting of the sport that it follows (see <see cref="PodiumSetting"/>).</summary>
+    public static SceneObject Build(Color color, PodiumSetting setting, int teamSize = 1)
     {
-        var venue = new Venue(SportType.None, 1) { Accent = color }.Outdoors(
-            205,
-            new Backdrop
-            {
-                Clearing = 60,
-                SeaHeading = 0,
-                CityHeading = 180,
-                Trees = 24,
-            }
-        );
-        venue.Lighting = venue.Lighting with { SunPitch = 42, ShadowDistance = 25 };
+        var venue = new Venue(SportType.None, 1) { Accent = color };
+        if (setting.Hall is { } hall)
+            venue.Indoors(hall);
+        else
+        {
+            venue.Outdoors(
+                setting.SunYaw,
+                new Backdrop
+                {
+                    Clearing = 60,
+                    SeaHeading = 0,
+                    CityHeading = 180,
+                    Trees = 24,
+                }
+            );
+            venue.Lighting = venue.Lighting with { SunPitch = 42, ShadowDistance = 25 };
+        }
         venue.Crowd.Mood = CrowdReactions.Roar;
         venue.Crowd.CharacterRemovalChance = 6;
         // A degree off the middle, so that seen from the ceremony's camera the arch's legs stand between two adverts
         // rather than across a name.
-        venue.Add(new Grandstand(Outline.Arc(24, 124, 234, 8, new(0, 11)).AtHeight()));
+        venue.Add(
+            new Grandstand(Outline.Arc(24, 124, 234, 8, new(0, 11)).AtHeight()) { Outdoors = setting.Hall is null }
+        );
 
         var halfWidth = StepWidth(teamSize) * 1.5f;
-        venue.Scenery.Up(-0.02f).Paint(Palette.Track).Disc(28);
-        for (var lane = 0; lane < 5; lane++)
-            venue
-                .Scenery.At(0, -0.005f, 11)
-                .Paint(Palette.White)
-                .Ring(17 + lane * 1.22f, 17.06f + lane * 1.22f, 16, 110, 250);
+        venue.Scenery.Up(-0.02f).Paint(setting.Ground).Disc(28);
+        setting.Markings?.Invoke(venue.Scenery);
         var carpet = Outline.Rectangle(halfWidth * 2 + 5, 8, 2, 5);
         venue
             .Scenery.Paint(Palette.Navy)

@@ -12,6 +12,7 @@ internal sealed class ArcherySport() : SportDeclaration(SportType.ArcheryFiftyMe
         StaticData.AddSubData<ArcheryAthleteStats>("Minigames/Archery/ArcheryStats.json");
         Scenes.Register(nameof(SceneEnum.Archery_Technicals), ArcheryScene.Build);
         Venue.Register(nameof(SceneEnum.STD_ArcheryVisual01), SportType.ArcheryFiftyMeters, ArcheryVenue.Design);
+        PodiumSetting.Register(SportType.ArcheryFiftyMeters, ArcheryVenue.Podium);
         Assets.RegisterTemplate(ArcherTemplate.Address, ArcherTemplate.Build);
         ArcherySounds.Register();
         ArcheryVideo.Register();

@@ -16,6 +16,14 @@ public static class ArcheryVenue
     /// <summary>On the front of the player's butt.</summary>
     public static readonly Vector3 TargetCentre = new(0, 1.3f, Distance);
 
+    /// <summary>The ceremony on the range's mown lawn.</summary>
+    public static PodiumSetting Podium { get; } =
+        new()
+        {
+            Ground = Palette.Grass,
+            Markings = pen => pen.At(0, 0.012f, 8).Bands(Palette.GrassLight, Palette.Grass).Floor(40, 20, rows: 9),
+        };
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.ArcheryFiftyMeters, level).Outdoors(

@@ -12,6 +12,7 @@ internal sealed class FencingSport() : SportDeclaration(SportType.Fencing, "fenc
         StaticData.AddSubData<HighwayMasterPattern>("Minigames/Fencing/FencingPatterns.json");
         Scenes.Register(nameof(SceneEnum.Fencing_Technicals), FencingScene.Build);
         Venue.Register(nameof(SceneEnum.STD_Fencing_Interior), SportType.Fencing, FencingVenue.Design);
+        PodiumSetting.Register(SportType.Fencing, FencingVenue.Podium);
         Assets.RegisterTemplate(FencerTemplate.Address, FencerTemplate.Build);
         FencingVideo.Register();
         FencingSounds.Register();

@@ -16,6 +16,29 @@ public static class FencingVenue
 
     private static readonly Color Gloom = Color.Hex("#1F2A70");
 
+    /// <summary>The ceremony in the hall, on its dark floor, with a piste laid across in front of the podium.</summary>
+    public static PodiumSetting Podium { get; } =
+        new()
+        {
+            Hall = new Hall(64, 64, 16)
+            {
+                Spotlit = true,
+                Floor = Gloom,
+                LightYaw = 205,
+            },
+            Ground = Palette.Navy,
+            Markings = pen =>
+            {
+                var piste = pen.At(0, 0.012f, 4.2f).Turn(y: 90);
+                piste.Paint(Color.Hex("#AFC0E6")).Floor(PisteWidth, PisteLength);
+                piste
+                    .Up(0.004f)
+                    .Glow()
+                    .Paint(Color.Hex("#8FF0FF"))
+                    .Border(Outline.Rectangle(PisteWidth + 0.4f, PisteLength + 0.4f, 1, 4), 0.08f);
+            },
+        };
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.Fencing, level);

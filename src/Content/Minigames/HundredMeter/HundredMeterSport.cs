@@ -12,6 +12,7 @@ internal sealed class HundredMeterSport() : SportDeclaration(SportType.HundredMe
         StaticData.AddSubData<HundredMeterAthleteStats>("Minigames/HundredMeter/SprinterStats.json");
         Scenes.Register(nameof(SceneEnum.HundredMeter_Technicals), HundredMeterScene.Build);
         Venue.Register(nameof(SceneEnum.STD_100M_Interior), SportType.HundredMeters, HundredMeterVenue.Design);
+        PodiumSetting.Register(SportType.HundredMeters, HundredMeterVenue.Podium);
         Assets.RegisterTemplate(SprinterTemplate.Address, SprinterTemplate.Build);
         HundredMeterVideo.Register();
 

@@ -22,6 +22,20 @@ public static class HundredMeterVenue
     /// <summary>The middle of a lane, counted from 0 beside the main stand.</summary>
     public static float LaneZ(int index) => (index - (LaneCount - 1) / 2f) * LaneWidth;
 
+    /// <summary>The ceremony on the track's red, with the bend of its lanes behind the podium.</summary>
+    public static PodiumSetting Podium { get; } =
+        new()
+        {
+            Ground = Palette.Track,
+            Markings = pen =>
+            {
+                for (var lane = 0; lane < 5; lane++)
+                    pen.At(0, 0.015f, 11)
+                        .Paint(Palette.White)
+                        .Ring(17 + lane * 1.22f, 17.06f + lane * 1.22f, 16, 110, 250);
+            },
+        };
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.HundredMeters, level).Outdoors(

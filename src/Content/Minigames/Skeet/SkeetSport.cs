@@ -12,6 +12,7 @@ internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet
         StaticData.AddSubData<SkeetAthleteStats>("Minigames/Skeet/ShooterStats.json");
         Scenes.Register(nameof(SceneEnum.Skeet_Technicals), SkeetScene.Build);
         Venue.Register(nameof(SceneEnum.STD_Shooting_Interior), SportType.Shooting, SkeetVenue.Design);
+        PodiumSetting.Register(SportType.Shooting, SkeetVenue.Podium);
         Assets.RegisterTemplate(ShooterTemplate.Address, ShooterTemplate.Build);
         SkeetVideo.Register();
 

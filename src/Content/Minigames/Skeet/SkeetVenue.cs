@@ -26,6 +26,15 @@ public static class SkeetVenue
         return new(place.X, 0, place.Y);
     }
 
+    /// <summary>The ceremony on the field's grass, in the afternoon light of the range.</summary>
+    public static PodiumSetting Podium { get; } =
+        new()
+        {
+            Ground = Palette.GrassDark,
+            SunYaw = 225,
+            Markings = pen => pen.At(0, 0.012f, 8).Bands(Palette.GrassLight, Palette.Grass).Floor(40, 20, rows: 7),
+        };
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.Shooting, level) { Accent = Color.Hex("#E58A2E") };

@@ -134,7 +134,7 @@ internal static class CloseUpTemplate
             Ui.Shape(Shapes.Pill, Theme.Glass)
                 .Height(50)
                 .WithChildren(
-                    Ui.Text(out var fullIn, TextStyle.Light with { Size = 24 }).OneLine().Stretch(new Edges(10, 2))
+                    Ui.Text(out var fullIn, TextStyle.Light with { Size = 28 }).OneLine().Stretch(new Edges(10, 2))
                 )
         );
         buttons = Ui.Row(
@@ -154,7 +154,7 @@ internal static class CloseUpTemplate
                 "Header",
                 title,
                 Ui.BackButton(out var close).Anchor(Align.TopLeft, 40, -30).ForTutorial("CloseZoneButton"),
-                Ui.Node("Stats", stats.Aligned(Align.Top).Size(310, 280).Anchor(Align.TopLeft, 40, -166)),
+                Ui.Node("Stats", stats.Aligned(Align.Top).Size(350, 290).Anchor(Align.TopLeft, 40, -166)),
                 Ui.Node("Tools", buttons.Aligned(Align.Right).Size(360, 132).Anchor(Align.BottomRight, -54, 40))
             )
             .With(new SportLogoController { sportLogo = logo }, out var logoController)
@@ -196,7 +196,7 @@ internal static class CloseUpTemplate
                 Ui.Row(0, ParkPieces.Figure(out figure, out boosted, TextStyle.Number with { Size = 42 }))
                     .Aligned(Align.Left)
                     .Stretch(92, 6, 8, 38),
-                Ui.Text(caption, TextStyle.Light with { Size = 24, Color = Theme.Mist })
+                Ui.Text(caption, TextStyle.Light with { Size = 28, Color = Theme.Mist })
                     .OneLine()
                     .Aligned(Align.Left)
                     .Stretch(92, 52, 6, 8)

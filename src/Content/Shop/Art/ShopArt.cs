@@ -50,15 +50,6 @@ internal static class ShopArt
         Assets.Register("Shop/Art/BlueSeal", () => Seal(Theme.Blue));
     }
 
-    /// <summary>A shut chest and an hourglass: the offers that the park has still to earn.</summary>
-    public static Sprite Soon { get; } =
-        new StillLife()
-            .Put(ChestTop, Middle, 118, 184)
-            .Put(Chest, Middle, 184, 184)
-            .Put(Icons.Colored("hourglass-not-done"), 206, 92, 84, 12)
-            .Put(Shapes.Sparkle, 46, 84, 24)
-            .ToSprite();
-
     /// <summary>A round sticker with a scalloped white edge.</summary>
     public static Sprite Seal(Color color) =>
         Seals.TryGetValue(color, out var seal)

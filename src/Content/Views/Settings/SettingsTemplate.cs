@@ -20,12 +20,13 @@ internal static class SettingsTemplate
             (LocID.Setting__Title_Tab_Audio, "speaker-high-fill", AudioPage.Build()),
             (LocID.Setting__Title_Tab_Language, "translate-fill", SmallPages.Language()),
             (LocID.Setting__GamePlay_Notification, "bell-fill", SmallPages.Notifications()),
-            (LocID.Setting__Community_FollowUs, "heart-fill", SmallPages.FollowUs(pageReader)),
         ];
-        // Built and kept out of the tabs: the device segment decides the graphics, and their setters do nothing.
+        // Built and kept out of the tabs: the device segment decides the graphics, and their setters do nothing; and
+        // the team has no pages on the web to follow yet, so a tab of them would hold nothing.
         (string Title, string Glyph, SceneObject Page)[] hidden =
         [
             (LocID.Setting__Title_Tab_Graphics, "monitor-fill", GraphicsPage.Build()),
+            (LocID.Setting__Community_FollowUs, "heart-fill", SmallPages.FollowUs(pageReader)),
         ];
 
         var mobile = shown.Select(each => Entry(each.Title, each.Glyph, each.Page)).ToList();

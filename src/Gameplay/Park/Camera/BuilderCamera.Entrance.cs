@@ -44,9 +44,11 @@ public sealed partial class BuilderCamera
         {
             if (!ParkTutorial.IsRunning)
             {
-                Services.GameShopService.ShowOffers();
-                Services.GameShopService.ShowGifts();
-                Services.DailyRewardsService.TryShowDailyLoginRewards();
+                // One popup at a start: what the player has been sent, else the day's reward, else an offer.
+                _ =
+                    Services.GameShopService.ShowGifts()
+                    || Services.DailyRewardsService.TryShowDailyLoginRewards()
+                    || Services.GameShopService.ShowOffers();
             }
             Services.CeremonyService.ActivateCeremonies();
             OnFirstEntranceComplete?.Invoke();

@@ -43,10 +43,24 @@ public sealed class ShopOfferView : BaseView, IViewDataReceiver<ShopOfferCeremon
             .Instantiate(contentCanvasGroup.Transform)
             .Require<GameShopItemOfferUI>();
         content.Setup(gameShopItem, OnBuyButtonClicked);
-        content.CloseButton.Clicked += Close;
-        backgroundButton.Clicked += Close;
+        content.CloseButton.Clicked += Refuse;
+        backgroundButton.Clicked += Refuse;
         contentCanvasGroup.Alpha = 0;
         contentCanvasGroup.TweenAlpha(1, fadeInDuration);
+    }
+
+    /// <summary>The back key refuses the offer, as its close button does.</summary>
+    public override bool Back()
+    {
+        Refuse();
+        return true;
+    }
+
+    /// <summary>Closed without buying: the offer keeps to the shop for the rest of the day.</summary>
+    private void Refuse()
+    {
+        Services.GameShopService.NoteOfferRefused(shopOfferCeremonyData.ShopItemId);
+        Close();
     }
 
     private void OnBuyButtonClicked(GameShopItemView ui, GameShopItem item)

@@ -49,7 +49,11 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("side", SkeetVenue.Station(4).WithY(1.7f), new(-12, 3, -2)),
             new("field", new(14, 7, 18), new(-4, 1, -16))
         );
-        Visit("podium", PodiumSet.Build(Palette.Purple), new Outlook("front", new(0, 2, 8), new(0, 2.1f, 0)));
+        Visit(
+            "podium",
+            PodiumSet.Build(Palette.Purple, PodiumSetting.Lawn),
+            new Outlook("front", new(0, 2, 8), new(0, 2.1f, 0))
+        );
 
         void VisitLevels(string name, Func<int, Venue> design, params Outlook[] outlooks)
         {

@@ -246,16 +246,13 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitFor<Game.UI.NotificationsTab>();
         player.Shot("notifications");
 
-        player.Click(Tab(LocID.Setting__Community_FollowUs));
-        var follow = player.WaitFor<FollowUsSettingsTab>();
-        player.Shot("follow-us");
-        // The game has no pages on the web, and says so.
-        player.Click(LocID.Setting__Community_Newsletter);
-        player.WaitSeconds(0.5f);
-        player.Shot("community");
-        player.CheckEqual(LocID.Pages__Community_Text, follow.pageReader.text.GetID());
-        player.Press(Key.Escape);
-        player.Check(!follow.pageReader.IsOpen && player.Shell.Opened.Count == 0);
+        // The game has no pages on the web: no tab offers to follow them.
+        player.Check(
+            !UIQuery
+                .VisibleLabels()
+                .Any(label => label.PlainText == Localization.GetText(LocID.Setting__Community_FollowUs)),
+            "no Follow us tab with nothing behind it"
+        );
 
         player.Click(Tab(LocID.Setting__Title_Tab_General));
         var general = player.WaitFor<GeneralSettingsTab>();

@@ -76,12 +76,20 @@ internal sealed class ShopScenario() : Scenario("shop")
         );
     }
 
-    /// <summary>Late in the evening, the gift still waits for midnight, and nothing else has changed.</summary>
+    /// <summary>
+    /// Late in the evening, the gift still waits for midnight, nothing else has changed, and the offer that was
+    /// refused in the morning does not ask again.
+    /// </summary>
     private static void LaterThatDay(Player player)
     {
         player.Clock.Advance(TimeSpan.FromHours(12.5));
         player.StartGame();
         player.WaitForIdlePark();
+        player.Check(Services.GameShopService.Offers.Count > 0, "the offer to be still on");
+        player.Check(
+            !player.TryWaitUntil(() => ViewManager.Instance.IsViewActive(View.ShopOfferView), 5),
+            "a refused offer to keep to the shop for the day"
+        );
         player.CheckEqual(player.Diary.Read<Wallet>("wallet"), Balances);
         player.OpenShop();
         player.PickShopTab(GameShopCategories.Offers);
@@ -95,8 +103,9 @@ internal sealed class ShopScenario() : Scenario("shop")
         player.Clock.Advance(TimeSpan.FromHours(2));
         player.StartGame();
         var before = player.Diary.Read<Wallet>("wallet");
-        player.PutOffDailyReward();
+        // What the player was sent comes first, and alone: the day's reward waits for the next start.
         var gifts = player.WaitFor<GiftView>();
+        player.Check(!ViewManager.Instance.IsViewActive(View.DailyRewardView), "one popup at a start");
         player.CheckEqual(before, Balances);
         player.WaitSeconds(1);
         player.Shot("backend-gift");
@@ -122,6 +131,12 @@ internal sealed class ShopScenario() : Scenario("shop")
         player.Check(!Scenes.FindAll<GameShopOfferButton>().Any(), "no offer to be left on the HUD");
         player.OpenShop();
         player.Shot("offers-over");
+        player.Check(
+            !UIQuery
+                .VisibleLabels()
+                .Any(label => label.PlainText == Localization.GetText(LocID.Shop__Offer_Soon_Title)),
+            "no card of offers to come in the room that the offers leave"
+        );
     }
 
     private static void CheckGiftTaken(Player player)
