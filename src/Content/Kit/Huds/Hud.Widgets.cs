@@ -167,6 +167,7 @@ public static partial class Hud
                 .OneLine()
                 .Size(1200, 160)
                 .CenterOn(Align.Center, 0, 290)
+                .With(new LargeTitle())
                 .Inactive()
                 .AsRect(out var source)
         );
@@ -228,20 +229,23 @@ public static partial class Hud
         var (tip, innerTip) = beside
             ? (new Vector2(-10, 0), new Vector2(-14, 0))
             : (new Vector2(0, 10), new Vector2(0, 14));
+        var group = new CanvasGroup();
         return Ui.Billboard(
-            0.0034f,
-            Ui.Shape(Shapes.Triangle, Theme.Ink).Size(60, 42).Offset(tip.X, tip.Y).Rotated(0, 0, turn),
-            Ui.Box(Theme.Ink, 32).Size(152, 88).Offset(tag.X, tag.Y),
-            Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(innerTip.X, innerTip.Y).Rotated(0, 0, turn),
-            Ui.Box(Theme.Gold, 26)
-                .Size(140, 76)
-                .Offset(tag.X, tag.Y)
-                .WithChildren(
-                    Ui.Text(out text, TextStyle.Heading with { Size = 54 }, LocID.Shared__All_Player_You)
-                        .OneLine()
-                        .Stretch(new Edges(8, 0))
-                )
-        );
+                0.0034f,
+                Ui.Shape(Shapes.Triangle, Theme.Ink).Size(60, 42).Offset(tip.X, tip.Y).Rotated(0, 0, turn),
+                Ui.Box(Theme.Ink, 32).Size(152, 88).Offset(tag.X, tag.Y),
+                Ui.Shape(Shapes.Triangle, Theme.Gold).Size(44, 30).Offset(innerTip.X, innerTip.Y).Rotated(0, 0, turn),
+                Ui.Box(Theme.Gold, 26)
+                    .Size(140, 76)
+                    .Offset(tag.X, tag.Y)
+                    .WithChildren(
+                        Ui.Text(out text, TextStyle.Heading with { Size = 54 }, LocID.Shared__All_Player_You)
+                            .OneLine()
+                            .Stretch(new Edges(8, 0))
+                    )
+            )
+            .With(group)
+            .With(new ClearOfTitles(group));
     }
 
     private static AnimatorController GaugeStates() =>

@@ -15,6 +15,9 @@ internal static class FencingHudTemplate
     private const float UpperLaneY = 300;
     private const float LowerLaneY = 160;
 
+    /// <summary>Where the counters of won matches show between passages, from the middle of the screen.</summary>
+    private const float CounterY = -330;
+
     public static readonly Color[] LaneColors = [Color.Hex("#8E9BFF"), Color.Hex("#FFC531")];
 
     public static SceneObject Build()
@@ -44,12 +47,13 @@ internal static class FencingHudTemplate
                         Ui.Node("Indicators low").Size(0).CenterOn(Align.Top, 0, -Hud.Margin - 240).AsRect(out var low)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
+                // Low on the screen, under the knees of the fencer whom the camera frames celebrating in the middle.
                 Ui.Node(
                         "Counters",
-                        Ui.Box(Theme.Ink.WithAlpha(0.55f), 80).Size(1160, 430).CenterOn(Align.Center, 0, 60),
+                        Ui.Box(Theme.Ink.WithAlpha(0.55f), 60).Size(900, 250).CenterOn(Align.Center, 0, CounterY),
                         Counter(out var playerFlag, out var playerBig, out var playerText, -1),
                         Counter(out var aiFlag, out var aiBig, out var aiText, 1),
-                        Ui.Box(Color.White, 8).Size(60, 16).CenterOn(Align.Center, 0, 60)
+                        Ui.Box(Color.White, 8).Size(48, 14).CenterOn(Align.Center, 0, CounterY)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var counters)
                     .Inactive(),
@@ -181,11 +185,11 @@ internal static class FencingHudTemplate
     private static SceneObject Counter(out Image flag, out RectTransform big, out Label text, int side) =>
         Ui.Node(
             "Counter",
-            Ui.Flag(null, 220).Expose(out flag).CenterOn(Align.Center, side * 330, 60),
-            Ui.Label(out text, TextStyle.Hero with { Size = 200 })
+            Ui.Flag(null, 150).Expose(out flag).CenterOn(Align.Center, side * 280, CounterY),
+            Ui.Label(out text, TextStyle.Hero with { Size = 150 })
                 .OneLine()
-                .Size(220, 240)
-                .CenterOn(Align.Center, side * 130, 60)
+                .Size(170, 190)
+                .CenterOn(Align.Center, side * 105, CounterY)
                 .AsRect(out big)
         );
 }

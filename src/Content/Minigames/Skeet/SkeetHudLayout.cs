@@ -225,26 +225,29 @@ internal static class SkeetHudLayout
             );
             markers.Add(marker);
         }
-        var row = Ui.Row(
-                14,
+        // A station's number over its two shots: the card runs across the foot of the screen, under the boards.
+        var row = Ui.Column(
+                6,
                 [
                     Ui.Label($"{station + 1}", TextStyle.Number with { Size = 34, Color = Theme.Mist })
                         .OneLine()
-                        .Size(30, MarkerSize),
+                        .Size(MarkerSize, 36),
                     .. slots,
                 ]
             )
             .Named($"Station {station + 1}")
-            .Size(166, MarkerSize);
+            .Size(MarkerSize, StationHeight);
         return (row, markers);
     }
+
+    private const float StationHeight = 36 + 2 * MarkerSize + 2 * 6;
 
     private static SceneObject ScoreCard(IEnumerable<SceneObject> rows) =>
         Ui.Box(Theme.Glass, 24)
             .Named("ScoreCard")
-            .Column(10, rows)
-            .Padding(new Edges(20, 18))
-            .Size(206, 5 * MarkerSize + 4 * 10 + 36);
+            .Row(14, rows)
+            .Padding(new Edges(18, 14))
+            .Size(SkeetVenue.StationCount * (MarkerSize + 14) - 14 + 36, StationHeight + 28);
 
     /// <summary>A pulsing arrow at the edge of the screen: a clay is on its way from that side.</summary>
     private static SceneObject Indicator(string name, bool mirrored) =>
