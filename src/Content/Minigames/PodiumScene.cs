@@ -15,7 +15,7 @@ internal static class PodiumScene
     {
         var teamSize = TeamSizeOf(name);
         // The ceremony follows the sport that is being played, and stands where that sport does.
-        var setting = PodiumSetting.For(Services.MinigameService.SelectedSport);
+        var setting = PodiumSetting.For(ServiceHub.FindService<MinigameService>()?.SelectedSport ?? SportType.None);
         var set = PodiumSet.Build(ColorOf(name), setting, teamSize);
         var spots = Enumerable
             .Range(1, 3)

@@ -128,8 +128,14 @@ public sealed class SettingsPagesTests : GameTest
     public void ALinkShowsItsShippedPageOrOpensItsWebAddressAndSaysSoWhenNoBrowserDoes()
     {
         StartUp();
-        var view = OpenView(4);
-        var follow = view.GetInChildren<FollowUsSettingsTab>()!;
+        // The team has no pages on the web yet, so the dialog keeps this tab hidden; its page works all the same.
+        var view = OpenView(0);
+        var hidden = view.GetHidedMenuEntities()
+            .Single(entity => entity.ViewTab.Get<FollowUsSettingsTab>() is not null);
+        Assert.False(hidden.ButtonTab.Object.ActiveSelf);
+        hidden.ViewTab.SetActive(true);
+        Step(2);
+        var follow = hidden.ViewTab.Require<FollowUsSettingsTab>();
         var reader = follow.pageReader;
         follow.newsLetterButton.Click();
         Assert.True(reader.IsOpen);
@@ -267,7 +273,8 @@ public sealed class SettingsPagesTests : GameTest
             view.GetActiveMenuEntities(),
             entity => entity.ViewTab.Get<GraphicsSettingsTab>() is not null
         );
-        var hidden = Assert.Single(view.GetHidedMenuEntities());
+        var hidden = view.GetHidedMenuEntities()
+            .Single(entity => entity.ViewTab.Get<GraphicsSettingsTab>() is not null);
         Assert.False(hidden.ButtonTab.Object.ActiveSelf);
 
         hidden.ViewTab.SetActive(true);

@@ -37,7 +37,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitForPark();
 
         // The guide's bubbles are "tap anywhere": the focus takes them without a ring.
-        foreach (var step in (string[])["Intro_Welcome", "Intro_Sports", "Intro_FirstSport"])
+        foreach (var step in (string[])["Intro_Welcome", "Intro_FirstSport"])
         {
             player.WaitUntil(() => TutorialSteps.IsPlaying(step), seconds: 60);
             // A bubble takes no answer until it has been read a moment.

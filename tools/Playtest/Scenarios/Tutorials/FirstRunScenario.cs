@@ -40,5 +40,11 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
                 Services.ProgressionService.GetSportEventSavedState(sport, SportEventType.Amateur).Participated,
                 $"{sport} to have been played"
             );
+
+        // The park as a newcomer has it once the guide is done, within the first hour: the README shows this one.
+        player.WaitForIdlePark();
+        player.WaitOutAchievementToasts();
+        player.WaitSeconds(1);
+        player.Shot("park");
     }
 }

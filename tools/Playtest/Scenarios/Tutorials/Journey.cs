@@ -20,7 +20,7 @@ internal static class Journey
 
     public static readonly IReadOnlyList<Leg> Legs =
     [
-        new("Intro 1", "Intro", [Answer("Intro_Welcome"), Answer("Intro_Sports"), Answer("Intro_FirstSport")]),
+        new("Intro 1", "Intro", [Answer("Intro_Welcome"), Answer("Intro_FirstSport")]),
         new(
             "Intro 2",
             "Intro",
@@ -99,7 +99,6 @@ internal static class Journey
             "Building 2",
             "BuildingSpots",
             [
-                Answer("Build_Tuto_01"),
                 Answer("Build_Spot"),
                 Answer("Build_Icon"),
                 Answer("Build_Preview"),
@@ -143,13 +142,9 @@ internal static class Journey
                 ),
                 Answer("Glory_Prompt"),
                 Answer("Glory_Track_01"),
-                Answer("Glory_Track_02"),
                 Answer("Glory_Medals"),
-                Answer("Glory_Medals_02"),
-                Answer("Glory_City"),
-                Answer("Glory_City_02"),
                 Answer(
-                    "Glory_Team",
+                    "Glory_Medals_02",
                     player =>
                     {
                         player.WaitUntil(() => IsCompleted("PathToGlory"));
