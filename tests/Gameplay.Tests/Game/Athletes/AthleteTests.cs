@@ -78,6 +78,24 @@ public sealed class AthleteTests : GameTest
 
         foreach (var kind in (Kind[])[Kind.Face, Kind.Hairdo, Kind.HairColor, Kind.Outfit])
             Assert.Distinct(rivals.Select(looks => looks[kind]).Append(player.GetCustomizationChoiceId(kind)));
+        // Nor do the rivals wear an outfit that the player has bought in the shop.
+        var body = player.SelectedBodyType;
+        var bought = Catalogue
+            .GetAllCustomizationElements(body, Kind.Outfit)!
+            .Where(id =>
+                Catalogue.TryGetCustomizationElementData(id, body, Kind.Outfit, out var outfit)
+                && CustomizationService.IsSold(outfit)
+            )
+            .Take(2)
+            .ToList();
+        Assert.Equal(2, bought.Count);
+        bought.ForEach(Services.OutfitService.AddOutfitToInventory);
+        Catalogue.ResetUsedCustomization();
+        var dressed = Enumerable
+            .Range(0, 7)
+            .Select(_ => Catalogue.GetRandomCustomizations(body, CountryCode.CAN)[Kind.Outfit])
+            .ToList();
+        Assert.Empty(dressed.Intersect(bought));
     }
 
     [Fact]

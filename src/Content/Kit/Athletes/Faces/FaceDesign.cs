@@ -86,7 +86,7 @@ internal sealed record FaceDesign(string Name, string Iris)
     public float Blush { get; init; } = 0.18f;
     public bool Freckles { get; init; }
 
-    /// <summary>A supporter's paint on one cheek.</summary>
+    /// <summary>A supporter's paint on one cheek: the games' star, never a flag.</summary>
     public bool Stripes { get; init; }
 
     /// <summary>Shown on the male head only.</summary>

@@ -106,8 +106,8 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
         }
         if (!design.Stripes)
             return;
-        easel.Path(Color.White, $"M8 -6 L11.6 -5.4", 0.8f);
-        easel.Path(Color.Hex("#2F8BFF"), $"M8 -7.2 L11.6 -6.6", 0.8f);
+        // The games' gold star, which no country's flag is mistaken for, on whoever wears it.
+        easel.At(9.8f, -6.4f, () => easel.Star(Color.Hex("#FFC531"), 1.5f));
     }
 
     private void Eye()

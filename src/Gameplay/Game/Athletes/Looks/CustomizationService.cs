@@ -112,9 +112,14 @@ public sealed class CustomizationService : IService
             return null;
         }
 
+        // A rival never wears an outfit that the player has bought in the shop: that one is the player's own.
         List<CustomizationElementData> options =
         [
-            .. table.Values.Where(option => !needToBeUnlocked || IsWearable(option, type)),
+            .. table.Values.Where(option =>
+                needToBeUnlocked
+                    ? IsWearable(option, type)
+                    : type != AthleteCustomizationType.Outfit || !(IsSold(option) && IsWearable(option, type))
+            ),
         ];
         if (options.Count == 0)
             return null;
@@ -127,6 +132,9 @@ public sealed class CustomizationService : IService
                 .Concat(options.Take(start))
                 .FirstOrDefault(option => TryToUseCustomization(type, option.UniqueID), options[^1]);
     }
+
+    /// <summary>An option that the shop sells, for coins or gems.</summary>
+    public static bool IsSold(CustomizationElementData option) => option.Cost > 0 || option.IsEpic;
 
     public bool TryToUseCustomization(AthleteCustomizationType type, string uniqueId) =>
         !alreadyUsedCustomizations.TryGetValue(type, out var used) || used.Add(uniqueId);
