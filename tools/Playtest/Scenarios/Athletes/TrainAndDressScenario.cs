@@ -114,6 +114,37 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
             skin.ElementDataId,
             Tile(Athlete.SelectedBodyType).PortrayedLooks[AthleteCustomizationType.SkinColor]
         );
+
+        // A new hairdo and a new hair colour, each followed at once by the picture of the body that wears them.
+        player.Click(looks.hairToggle);
+        player.WaitSeconds(0.5f);
+        var hairdo = looks
+            .hairTab.GetAllInChildren<HairCustomizationItem>()
+            .First(each => !each.selectionToggle.IsOn && Sight.Reach(each.Object) is not null);
+        player.Click(hairdo);
+        player.WaitSeconds(0.3f);
+        player.CheckEqual(
+            hairdo.ElementDataId,
+            Tile(Athlete.SelectedBodyType).PortrayedLooks[AthleteCustomizationType.Hairdo]
+        );
+        var colour = looks
+            .hairTab.colorPickerToggle!.GetAllInChildren<CustomizationItem>()
+            .First(each => !each.selectionToggle.IsOn);
+        player.Click(colour);
+        player.WaitSeconds(0.3f);
+        player.CheckEqual(
+            colour.ElementDataId,
+            Tile(Athlete.SelectedBodyType).PortrayedLooks[AthleteCustomizationType.HairColor]
+        );
+        player.Click(looks.bodyToggle);
+        player.WaitSeconds(0.5f);
+        player.Shot("bodies-new-hair");
+        // What is tried on is not yet saved: the worn body's tile follows the model, the other its saved looks.
+        foreach (var body in Enum.GetValues<BodyType>())
+            player.CheckEqual(
+                string.Join(' ', BodyCustomizationItem.Portrayed.Select(kind => looks.LookOf(body, kind))),
+                Portrayal(body)
+            );
         player.Click(looks.showCustomizationButton);
         player.WaitSeconds(0.5f);
 

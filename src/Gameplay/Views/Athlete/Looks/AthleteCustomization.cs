@@ -126,6 +126,14 @@ public sealed class AthleteCustomization : Component
 
     private void UpdateModelVisual(BodyType bodyType, AthleteCustomizationType type, CustomizationElementData option)
     {
+        ShowOnModel(bodyType, type, option);
+        // The body's picture shows the athlete as they now are, whichever tab the change was made in.
+        if (type != AthleteCustomizationType.BodyType)
+            bodyTab.UpdateLinkedVisual();
+    }
+
+    private void ShowOnModel(BodyType bodyType, AthleteCustomizationType type, CustomizationElementData option)
+    {
         switch (type)
         {
             case AthleteCustomizationType.SkinColor:
