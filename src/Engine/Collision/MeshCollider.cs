@@ -107,15 +107,13 @@ public sealed class MeshCollider : Collider
         return positions;
     }
 
-    /// <summary>Fills <see cref="near"/> with the triangles near the mover's path.</summary>
+    /// <summary>Fills <see cref="near"/> with the triangles near the mover's path, and gives the tree that holds them.</summary>
     private bool Near(in Convex mover, Vector3 motion, out TriangleTree triangles)
     {
+        const float Margin = 0.01f;
         near.Clear();
         triangles = Tree!;
-        if (triangles is null)
-            return false;
-        const float Margin = 0.01f;
-        triangles.Along(mover.Center, motion, mover.Bounds.Extents + new Vector3(Margin), near);
+        triangles?.Along(mover.Center, motion, mover.Bounds.Extents + new Vector3(Margin), near);
         return near.Count > 0;
     }
 }

@@ -68,9 +68,7 @@ public sealed class RigidBody : Component
 
     public void AddForce(Vector3 amount, ForceMode mode = ForceMode.Force)
     {
-        if (IsKinematic)
-            return;
-        if (amount == default)
+        if (IsKinematic || amount == default)
             return;
         IsResting = false;
         if (mode == ForceMode.Impulse)
