@@ -63,6 +63,36 @@ public sealed class LocalBackendTests : StandInTest
         File.WriteAllText(Path.Combine(Folder, "backend.db"), new string('x', 8192));
 
         Assert.Equal(account, LogIn("device"));
+        Assert.Single(Directory.GetFiles(Folder, "backend.db.damaged-*"));
+    }
+
+    [Fact]
+    public void AFolderInTheStoresPlaceIsSetAsideAndTheStoreMadeAfresh()
+    {
+        var account = LogIn("device");
+        backend.Dispose();
+        File.Delete(Path.Combine(Folder, "backend.db"));
+        Directory.CreateDirectory(Path.Combine(Folder, "backend.db", "inside"));
+        backend = new LocalBackend(Context, Rivals);
+
+        Assert.Equal(account, LogIn("device"));
+        Assert.Single(Directory.GetDirectories(Folder, "backend.db.damaged-*"));
+    }
+
+    [Fact]
+    public void AFileInTheStoresFolderPlaceIsSetAsideAndTheFolderMade()
+    {
+        backend.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        File.WriteAllText(Folder, "not a folder");
+        backend = new LocalBackend(Context, Rivals);
+
+        Assert.NotEmpty(LogIn("device"));
+        var aside = Assert.Single(
+            Directory.GetFiles(Path.GetDirectoryName(Folder)!, Path.GetFileName(Folder) + ".damaged-*")
+        );
+        Assert.Equal("not a folder", File.ReadAllText(aside));
+        File.Delete(aside);
     }
 
     [Fact]

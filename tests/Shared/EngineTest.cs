@@ -21,6 +21,10 @@ public abstract class EngineTest : IDisposable
     protected MemoryFileSystem Files { get; } = new();
     protected ManualClock Clock { get; } = new(new DateTime(2030, 6, 3, 12, 0, 0));
     protected HeadlessShell Shell { get; } = new();
+
+    /// <summary>The machine, which a test may rename before it restarts the engine.</summary>
+    protected DeviceInfo Machine { get; set; } = new();
+
     protected Platform Platform =>
         new()
         {
@@ -28,6 +32,7 @@ public abstract class EngineTest : IDisposable
             Files = Files,
             Shell = Shell,
             DataPath = "data",
+            Device = Machine,
             Seed = 1,
         };
 

@@ -12,6 +12,12 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Asked with the path before each change. A write that fails leaves half of its bytes behind.</summary>
     public Func<string, bool>? ShouldFail { get; set; }
 
+    /// <summary>The system's number for the failure, as the runtime gives it: 28, for one, is a full disk on Linux.</summary>
+    public int FailureCode { get; set; }
+
+    /// <summary>Asked with the path before each read, as of a file that the user may not open.</summary>
+    public Func<string, bool>? ShouldRefuseRead { get; set; }
+
     public IReadOnlyCollection<string> Paths => files.Keys;
 
     public bool FileExists(string path) => files.ContainsKey(Tidy(path));
@@ -34,7 +40,9 @@ public sealed class MemoryFileSystem : IFileSystem
         _ = readOnly ? readOnlyPaths.Add(Tidy(path)) : readOnlyPaths.Remove(Tidy(path));
 
     public byte[] ReadAllBytes(string path) =>
-        files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
+        ShouldRefuseRead?.Invoke(Tidy(path)) == true
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
 
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
@@ -78,6 +86,6 @@ public sealed class MemoryFileSystem : IFileSystem
     private void Attempt(string path)
     {
         if (readOnlyPaths.Contains(Tidy(path)) || ShouldFail?.Invoke(Tidy(path)) == true)
-            throw new IOException($"Simulated failure on {path}.");
+            throw new IOException($"Simulated failure on {path}.", FailureCode);
     }
 }

@@ -19,5 +19,14 @@ public readonly record struct WindowSize(int Width, int Height)
             && Math.Max(size.Width, size.Height) <= Largest;
     }
 
+    /// <summary>This size, or the largest of its shape that fits in the given space, but never below the smallest.</summary>
+    public WindowSize FitIn(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || (Width <= width && Height <= height))
+            return this;
+        double scale = Math.Min((double)width / Width, (double)height / Height);
+        return new(Math.Max(Smallest.Width, (int)(Width * scale)), Math.Max(Smallest.Height, (int)(Height * scale)));
+    }
+
     public override string ToString() => $"{Width}x{Height}";
 }

@@ -25,6 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
+        if (visible)
+            size = FitToDisplay(size);
         Handle = SDL_CreateWindow(
             Title,
             size.Width,
@@ -43,6 +45,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(visible ? 1 : 0);
         if (visible)
             WindowIcon.Apply(Handle);
+    }
+
+    /// <summary>A window asked for larger than the display would open partly off screen: it is scaled down to fit.</summary>
+    private static WindowSize FitToDisplay(WindowSize size)
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? size.FitIn(usable.w, usable.h) : size;
     }
 
     public string GraphicsDevice =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Korvane.Engine;
@@ -5,16 +6,63 @@ namespace Korvane.Engine;
 /// <summary>Text files, and writes that a crash cannot leave half done.</summary>
 public static class FileSystemExtensions
 {
+    /// <summary>Ends the name of what a write puts aside; one left behind is from a write that was cut short.</summary>
+    public const string LeftoverSuffix = ".tmp";
+
+    /// <summary>Comes between a damaged file's name and the date it was set aside.</summary>
+    public const string DamagedSuffix = ".damaged-";
+
+    public const int DamagedCopiesKept = 3;
+
     extension(IFileSystem files)
     {
         public string ReadAllText(string path) => Encoding.UTF8.GetString(files.ReadAllBytes(path)).TrimStart('\uFEFF');
 
-        /// <summary>Writes aside, then renames: the file holds either its old bytes or the new ones.</summary>
+        /// <summary>
+        /// Writes aside, then renames: the file holds either its old bytes or the new ones. A write that fails, as on a
+        /// full disk, takes what it left aside with it.
+        /// </summary>
         public void Replace(string path, ReadOnlySpan<byte> bytes)
         {
-            string aside = path + ".tmp";
-            files.WriteAllBytes(aside, bytes);
-            files.Move(aside, path);
+            string aside = path + LeftoverSuffix;
+            try
+            {
+                files.WriteAllBytes(aside, bytes);
+                files.Move(aside, path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                try
+                {
+                    files.DeleteFile(aside);
+                }
+                catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+                throw;
+            }
+        }
+
+        /// <summary>
+        /// Moves a file that cannot be used out of the way, under its name and the date, and keeps only the newest
+        /// <paramref name="keep"/> of those. Returns where it went.
+        /// </summary>
+        public string SetAside(string path, int keep = DamagedCopiesKept)
+        {
+            string stem = path + DamagedSuffix;
+            string aside = stem + App.Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            for (int again = 2; files.FileExists(aside); again++)
+                aside = $"{stem}{App.Clock.LocalNow:yyyyMMdd-HHmmss}-{again}";
+            files.Move(path, aside);
+
+            string folder = Path.GetDirectoryName(path) ?? "";
+            foreach (
+                string older in files
+                    .ListFiles(folder)
+                    .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
+                    .OrderDescending(StringComparer.Ordinal)
+                    .Skip(keep)
+            )
+                files.DeleteFile(older);
+            return aside;
         }
 
         /// <inheritdoc cref="Replace"/>

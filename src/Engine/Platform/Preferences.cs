@@ -8,6 +8,7 @@ public static class Preferences
 {
     private static SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private static bool dirty;
+    private static bool writeFailing;
 
     private static string FilePath => Path.Combine(App.DataPath, "preferences.json");
 
@@ -49,29 +50,52 @@ public static class Preferences
                 FilePath,
                 JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true })
             );
-            dirty = false;
+            dirty = writeFailing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"The preferences could not be written: {exception.Message}");
+            // Tried again each second: once in the log is enough until it works again.
+            if (!writeFailing)
+                EngineLog.Error($"The preferences could not be written: {exception.Message}");
+            writeFailing = true;
         }
     }
 
+    /// <summary>A file that cannot be read or understood is set aside with its date, and the defaults are used.</summary>
     internal static void Load()
     {
         values = new(StringComparer.Ordinal);
         dirty = false;
-        if (!App.Files.FileExists(FilePath))
-            return;
+        writeFailing = false;
         try
         {
+            // What a write cut short left beside the file.
+            App.Files.DeleteFile(FilePath + FileSystemExtensions.LeftoverSuffix);
+            if (App.Files.DirectoryExists(FilePath))
+                throw new IOException("A folder has the preference file's name.");
+            if (!App.Files.FileExists(FilePath))
+                return;
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(App.Files.ReadAllText(FilePath));
-            values = new(stored ?? throw new JsonException(), StringComparer.Ordinal);
+            values = new(stored ?? throw new JsonException("The file holds no preferences."), StringComparer.Ordinal);
         }
-        catch (JsonException)
+        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
         {
-            App.Files.Move(FilePath, FilePath + ".damaged");
-            EngineLog.Warning("The preference file was damaged and has been set aside.");
+            EngineLog.Error($"The preference file {FilePath} cannot be used ({problem.Message}); {SetAside()}");
+        }
+    }
+
+    private static string SetAside()
+    {
+        try
+        {
+            // A folder is left where it is: the game keeps its preferences in memory meanwhile.
+            if (App.Files.DirectoryExists(FilePath))
+                return "the defaults are used, and kept only until the game is closed.";
+            return $"it was set aside as {App.Files.SetAside(FilePath)}, and the defaults are used.";
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return $"it could not be set aside either ({problem.Message}), and the defaults are used.";
         }
     }
 

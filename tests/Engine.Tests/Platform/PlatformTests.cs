@@ -25,12 +25,36 @@ public class PlatformTests : EngineTest
     [InlineData("null")]
     [InlineData("{\"volume\": ")]
     [InlineData("[1, 2]")]
-    public void DamagedPreferencesAreSetAside(string text)
+    public void DamagedPreferencesAreSetAsideWithTheirDateAndOnlyTheLastFewKept(string text)
     {
-        Files.ReplaceText(PreferenceFile, text);
+        for (var start = 0; start < 5; start++)
+        {
+            Files.ReplaceText(PreferenceFile, text);
+            Clock.Advance(TimeSpan.FromMinutes(1));
+            RestartEngine();
+            Assert.Equal(7, Preferences.GetInt("volume", 7));
+            Assert.Contains("cannot be used", Assert.Single(TakeErrors()));
+        }
+
+        var aside = Files.ListFiles("data").Where(file => file.Contains("preferences.json.damaged-")).ToList();
+        Assert.Equal(3, aside.Count);
+        Assert.All(aside, file => Assert.Equal(text, Files.ReadAllText(file)));
+        Assert.False(Files.FileExists(PreferenceFile));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeReadLeaveTheDefaultsAndOneLineInTheLog()
+    {
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        Files.ShouldRefuseRead = path => path.EndsWith("preferences.json", StringComparison.Ordinal);
         RestartEngine();
+        Files.ShouldRefuseRead = null;
+
         Assert.Equal(7, Preferences.GetInt("volume", 7));
-        Assert.Equal(text, Files.ReadAllText(PreferenceFile + ".damaged"));
+        var error = Assert.Single(TakeErrors());
+        Assert.Contains("is denied", error);
+        Assert.DoesNotContain("\n", error);
     }
 
     [Fact]

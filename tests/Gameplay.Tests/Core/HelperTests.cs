@@ -21,6 +21,7 @@ public sealed class HelperTests : EngineTest
         BenchmarkHandler.StopAllBenchmarks();
         BenchmarkHandler.StopBenchmark(BenchmarkId.InitialLoading);
         BenchmarkHandler.OnBenchmarkEnd -= reported.Add;
+        Assert.Contains("No benchmark with the id InitialLoading", Assert.Single(TakeErrors()));
 
         Assert.Equal([BenchmarkId.InitialLoading, BenchmarkId.Undefined], reported.Select(data => data.benchmarkId));
         Assert.Equal([1, 0.5], reported.Select(data => Math.Round(data.benchmarkDuration, 1)));

@@ -10,16 +10,24 @@ public sealed class LoggingTests : EngineTest
         Assert.Equal(colour, StaticLogger.ToColorString(name));
 
     [Fact]
-    public void OnlyObjectsErrorsAreWrittenAndOnlyWhileTheMaskAllows()
+    public void EveryErrorIsWrittenEvenWhereTheMaskLeavesErrorsOut()
     {
-        StaticLogger.LogError("silent");
+        StaticLogger.LogError("from static code");
         this.LogException<ArgumentException>("Could not handle {0}", 7);
         this.LogError("{braces} are safe");
         StaticLogger.LogLevel = LogLevel.Normal | LogLevel.Warning;
         this.LogError("masked");
+        StaticLogger.LogException<IOException>("no room");
+        StaticLogger.LogWarning("a warning is not");
 
         Assert.Equal(
-            ["ArgumentException : Could not handle 7", "{braces} are safe"],
+            [
+                "from static code",
+                "ArgumentException : Could not handle 7",
+                "{braces} are safe",
+                "masked",
+                "IOException : no room",
+            ],
             TakeErrors().Select(line => line.Split("[LoggingTests]</color> - ")[1])
         );
     }

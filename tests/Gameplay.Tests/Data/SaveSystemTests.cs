@@ -42,7 +42,7 @@ public sealed class SaveSystemTests : OnlineTest
             // The power is cut: nothing more is written.
             SaveSystem.Reset();
             Files.ShouldFail = null;
-            Assert.All(TakeErrors(), error => Assert.Contains("Could not write", error));
+            Assert.All(TakeErrors(), error => Assert.Contains("Failed to save dirty components", error));
 
             Start();
             // Never the one file new and the other old, as a kill between their writes would leave them.
@@ -57,20 +57,81 @@ public sealed class SaveSystemTests : OnlineTest
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgain()
+    public void AFileThatCannotBeReplacedHoldsBackNoOtherAndIsTriedAgainUntilItIs()
     {
         Start();
         Files.ShouldFail = path => path.Contains("Apples");
         Save(1, 10);
         Assert.Equal(10, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
-        // Once as the pass is staged, and once as it is written alone.
-        var errors = TakeErrors();
-        Assert.Equal(2, errors.Length);
-        Assert.All(errors, error => Assert.Contains("Could not write data/SaveFolder/Apples.gd", error));
+        StepSeconds(20);
+        // Once in the log, with the reason, however often it is tried.
+        Assert.Contains("Simulated failure on data/SaveFolder/Apples.gd", Assert.Single(TakeErrors()));
+        Assert.Equal(SaveWriteProblem.Cause.NotReplaceable, SaveSystem.WriteProblem?.Reason);
+        Assert.True(SaveSystem.HasUnsavedChanges);
 
         Files.ShouldFail = null;
-        StepSeconds(2);
+        StepSeconds(11);
         Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+        Assert.Null(SaveSystem.WriteProblem);
+        Assert.DoesNotContain(Files.Paths, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WhatWritesCutShortLeftBesideTheFilesIsGoneAtTheNextStart()
+    {
+        Start();
+        Save(1, 10);
+        // A full disk leaves empty files aside, and a kill the staged text of a pass as it was being written.
+        Files.WriteAllBytes($"{folder}/Apples.gd.tmp", []);
+        Files.WriteAllBytes($"{folder}/Apples.gd.next.tmp", [1, 2]);
+        Files.WriteAllBytes($"{folder}/Backup/Pears.gd.next.tmp", [1, 2]);
+        Files.WriteAllBytes("data/preferences.json.tmp", []);
+
+        Start();
+        Assert.Equal((1, 10), (apples.Count, pears.Count));
+        Assert.DoesNotContain(Files.Paths, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ChangesThatTheDiskRefusedOutliveALoginAndARestartOfTheGame()
+    {
+        Start(online: true);
+        Save(1, 10);
+        // The disk is full.
+        (Files.ShouldFail, Files.FailureCode) = (path => path.StartsWith(folder, StringComparison.Ordinal), 28);
+        Save(2, 20);
+        Assert.Equal(SaveWriteProblem.Cause.DiskFull, SaveSystem.WriteProblem?.Reason);
+        // A login pauses saving, and a restart after a long absence loads the saves again.
+        SaveSystem.DisableSave();
+        SaveSystem.EnableSave();
+        SaveSystem.Reset();
+        LoadSaves(apples = new Apples(), pears = new Pears());
+        Assert.Equal((2, 20), (apples.Count, pears.Count));
+
+        Files.ShouldFail = null;
+        StepSeconds(11);
+        Assert.Equal(
+            (2, 20),
+            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
+        );
+        Assert.NotEmpty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(28, "DiskFull")]
+    [InlineData(122, "DiskFull")]
+    [InlineData(unchecked((int)0x80070070), "DiskFull")]
+    [InlineData(30, "NotWritable")]
+    [InlineData(13, "NotWritable")]
+    [InlineData(21, "NotReplaceable")]
+    [InlineData(0, "NotReplaceable")]
+    public void AFailedWriteIsToldByWhatThePlayerCanDo(int code, string cause)
+    {
+        Assert.Equal(cause, SaveWriteProblem.Of("Apples.gd", new IOException("no", code)).Reason.ToString());
+        Assert.Equal(
+            SaveWriteProblem.Cause.NotWritable,
+            SaveWriteProblem.Of("Apples.gd", new UnauthorizedAccessException()).Reason
+        );
     }
 
     [Theory]
@@ -78,7 +139,7 @@ public sealed class SaveSystemTests : OnlineTest
     [InlineData("cut short")]
     [InlineData("noise")]
     [InlineData("missing")]
-    public void ADamagedFileFallsBackAloneToItsBackupAndThenToTheBackend(string damage)
+    public void ADamagedFileIsSetAsideAndFallsBackAloneToItsBackupWhichIsKept(string damage)
     {
         Start();
         Save(1, 10);
@@ -86,17 +147,69 @@ public sealed class SaveSystemTests : OnlineTest
         Damage($"{folder}/Apples.gd", damage);
         Start();
         Assert.Equal((1, 20), (apples.Count, pears.Count));
-        StepSeconds(2);
+        Assert.Equal([new SaveRecovery("Apples.gd", SaveTarget.Backup, null)], SaveSystem.Recoveries);
+        Save(3, 20);
+        // The backup that saved the day stays until a write has put a good copy beside it.
         Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Backup/Apples.gd")));
+        Save(4, 20);
+        Assert.Equal(
+            (4, 3),
+            (
+                CountIn(Files.ReadAllText($"{folder}/Apples.gd")),
+                CountIn(Files.ReadAllText($"{folder}/Backup/Apples.gd"))
+            )
+        );
+        var kept = damage == "missing" ? 0 : 1;
+        Assert.Equal(kept, Files.Paths.Count(path => path.Contains("Apples.gd.damaged-")));
+        Assert.Equal(kept, TakeErrors().Length);
+    }
 
-        Start(online: true);
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("noise")]
+    public void BothCopiesDamagedAreSetAsideForTheBackendsCopyOrAFreshStart(string damage)
+    {
+        var account = Start(online: true);
         Save(3, 30);
-        StepSeconds(2);
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 3);
         Damage($"{folder}/Apples.gd", damage);
         Damage($"{folder}/Backup/Apples.gd", damage);
         pears.Count = 40;
         Start(online: true);
         Assert.Equal((3, 40), (apples.Count, pears.Count));
+        Assert.Equal(SaveTarget.Server, Assert.Single(SaveSystem.Recoveries).Source);
+        StepSeconds(2);
+        Assert.Equal(2, Files.Paths.Count(path => path.Contains("Apples.gd.damaged-")));
+        Assert.Equal(3, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+
+        Damage($"{folder}/Apples.gd", damage);
+        Damage($"{folder}/Backup/Apples.gd", damage);
+        Local.Backend.SetUserData(account, "Apples.gd", "");
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Start(online: true);
+        Assert.Equal(0, apples.Count);
+        Assert.Equal(new SaveRecovery("Apples.gd", null, null), Assert.Single(SaveSystem.Recoveries));
+        Assert.Equal(4, Files.Paths.Count(path => path.Contains("Apples.gd.damaged-")));
+        Assert.Equal(4, TakeErrors().Count(error => error.Contains("Could not load local data")));
+    }
+
+    [Fact]
+    public void ARenamedComputerWithLostPreferencesGoesOnWithTheSameSaves()
+    {
+        var account = Start(online: true);
+        Save(5, 50);
+        Files.DeleteFile("data/preferences.json");
+        Machine = new DeviceInfo { Id = "renamed" };
+        Assert.Equal(account, Start(online: true));
+        Assert.Equal((5, 50), (apples.Count, pears.Count));
+
+        // An older folder without the id beside the saves: a new account, which goes on from the last folder.
+        Files.DeleteFile("data/preferences.json");
+        Files.DeleteFile("data/SaveFolder/Player.id");
+        Machine = new DeviceInfo { Id = "renamed again" };
+        Assert.NotEqual(account, Start(online: true));
+        Assert.Equal((5, 50), (apples.Count, pears.Count));
+        Assert.True(Files.FileExists($"data/SaveFolder/VPDEV/{account}/Apples.gd"));
     }
 
     [Theory]
@@ -113,6 +226,8 @@ public sealed class SaveSystemTests : OnlineTest
 
         Start(online: true);
         Assert.Equal((expected, 10), (apples.Count, pears.Count));
+        if (copy.EndsWith(':'))
+            Assert.Contains("Could not read the backend's copy", Assert.Single(TakeErrors()));
         // What the backend gave is on the disk too, for a start that cannot reach it.
         StepSeconds(2);
         Assert.Equal(expected, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));

@@ -34,4 +34,25 @@ public sealed class SettingsTests : ServicesTest
             (save.IsMusicOn, save.MusicVolume, save.IsMasterVolumeOn, save.MasterVolume)
         );
     }
+
+    [Theory]
+    [InlineData("-500", 0f)]
+    [InlineData("NaN", 1f)]
+    [InlineData("1000000", 1f)]
+    [InlineData("Infinity", 1f)]
+    [InlineData("-Infinity", 0f)]
+    [InlineData("0.3", 0.3f)]
+    public void AVolumeFromTheFileIsKeptBetweenSilenceAndFull(string written, float played)
+    {
+        Run(AudioManager.Instance.LoadMixers());
+        var settings = Start<SettingsService>();
+        Preferences.SetString(SettingsSaveComponent.SOUND_VOLUME, written);
+        Preferences.SetString(SettingsSaveComponent.MASTER_VOLUME, "1");
+
+        settings.InitializeAudioMixers();
+
+        Assert.Equal(played, settings.SoundVolume);
+        var mixer = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).directMixers[0];
+        Assert.InRange(mixer.GetParameter(SettingsService.SFX_VOLUME_PARAMETER), AudioManager.MIN_VOLUME_DB, 0);
+    }
 }

@@ -103,4 +103,16 @@ public class HostTests
 
         Assert.Equal((exitCode, played), (code, given));
     }
+
+    [Theory]
+    [InlineData("1280x720", 1920, 1050, "1280x720")]
+    [InlineData("8000x4000", 1920, 1050, "1920x960")]
+    [InlineData("4000x8000", 1920, 1050, "640x1050")]
+    [InlineData("16000x9000", 1366, 728, "1294x728")]
+    [InlineData("2000x2000", 0, 0, "2000x2000")]
+    public void AFirstWindowLargerThanTheDisplayIsScaledDownToFit(string asked, int width, int height, string opened)
+    {
+        Assert.True(WindowSize.TryParse(asked, out var size));
+        Assert.Equal(opened, size.FitIn(width, height).ToString());
+    }
 }

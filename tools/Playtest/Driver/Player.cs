@@ -12,6 +12,8 @@ public sealed class Player
 {
     private const string ClockEntry = "clock";
     private const string ShotsEntry = "shots";
+    private const string MachineEntry = "machine";
+    private const string StartErrorsEntry = "start-errors";
     private static readonly DateTime firstStart = new(2030, 6, 3, 10, 0, 0);
 
     private readonly string name;
@@ -27,6 +29,10 @@ public sealed class Player
         Clock = new ManualClock(Diary.Read(ClockEntry, firstStart));
         Luck = new Random(settings.Seed);
         complaints = new Complaints(settings.Verbose);
+        // What the last start knew the engine would log as it starts, before a life can say so.
+        foreach (var fragment in Diary.Read(StartErrorsEntry, Array.Empty<string>()))
+            complaints.Expect(fragment);
+        Diary.Write(StartErrorsEntry, Array.Empty<string>());
         Host = new GameHost(
             new Platform
             {
@@ -34,7 +40,9 @@ public sealed class Player
                 Files = Files,
                 DataPath = dataDirectory,
                 Shell = Shell,
-                Device = new DeviceInfo { Language = settings.Language },
+                Device = Diary.Read<string?>(MachineEntry, null) is { } machine
+                    ? new DeviceInfo { Language = settings.Language, Id = machine }
+                    : new DeviceInfo { Language = settings.Language },
                 Seed = settings.Seed,
                 Verbose = settings.Verbose,
                 CheatsEnabled = cheats,
@@ -176,6 +184,13 @@ public sealed class Player
             RawInput.ReleaseAll();
         App.ReportFocus(focused);
     }
+
+    /// <summary>An error that the next start logs before its life begins, as of a file damaged in between.</summary>
+    public void ExpectErrorAtNextStart(string fragment) =>
+        Diary.Write<string[]>(StartErrorsEntry, [.. Diary.Read(StartErrorsEntry, Array.Empty<string>()), fragment]);
+
+    /// <summary>From the next start on, the computer or its user has another name, and so another device id.</summary>
+    public void RenameMachine(string name) => Diary.Write(MachineEntry, name);
 
     /// <summary>Notes the clock now, as a start that may be killed must, so that the next one goes on from there.</summary>
     public void RememberClock() => Diary.Write(ClockEntry, Clock.UtcNow);

@@ -1,6 +1,6 @@
 namespace Korvane.Core.Logging;
 
-/// <summary>Logs under the source's class name. Only errors are written, unless the game is verbose.</summary>
+/// <summary>Logs under the source's class name. Errors are always written, the rest only when the game is verbose.</summary>
 public static class LoggingExtensions
 {
     public static LogLevel LogLevel

@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Core.Logging;
 
-/// <summary>The logger of static code, silent unless the game is verbose; also keeps the level mask and line format.</summary>
+/// <summary>
+/// The logger of static code: its errors are always written, the rest only when the game is verbose. Also keeps the
+/// level mask, which never hides an error, and the line format.
+/// </summary>
 public static class StaticLogger
 {
     private const string PLAYER_PREF_LOG_LEVEL = "LogLevel";
@@ -38,14 +41,10 @@ public static class StaticLogger
         WriteIfVerbose(LogLevel.Warning, message, arguments);
 
     public static void LogError(string message, params ReadOnlySpan<object?> arguments) =>
-        WriteIfVerbose(LogLevel.Error, message, arguments);
+        Write(LogLevel.Error, GetCallingStaticObjectName(), message, arguments);
 
     public static void LogException<TException>(string message, params ReadOnlySpan<object?> arguments)
-        where TException : Exception
-    {
-        if (App.Verbose)
-            LogError($"{GetCallingStaticObjectName()} : {message}", arguments);
-    }
+        where TException : Exception => LogError($"{typeof(TException).Name} : {message}", arguments);
 
     public static string FormatMessage(string className, string message) =>
         $"T {App.Clock.LocalNow} : <color=#{ToColorString(className)}>[{className}]</color> - {message}";
@@ -86,7 +85,7 @@ public static class StaticLogger
 
     internal static void Write(LogLevel level, string className, string message, ReadOnlySpan<object?> arguments)
     {
-        if (!IsLogLevelActive(level))
+        if (level != LogLevel.Error && !IsLogLevelActive(level))
             return;
 
         var line = FormatMessage(className, arguments.IsEmpty ? message : string.Format(message, arguments));

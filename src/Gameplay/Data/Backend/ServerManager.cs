@@ -65,16 +65,20 @@ public sealed class ServerManager : MonoSingleton<ServerManager>, IMessageObserv
     /// <summary>Whether a lost connection leads to a new login.</summary>
     public void AllowAutomatedConnectionDropBehaviour(bool enable) => allowAutomatedConnectionDropBehaviour = enable;
 
-    /// <summary>The id of this installation, made once and then kept.</summary>
+    /// <summary>
+    /// The id of this installation, made once and then kept, in the preferences and beside the saves: so damaged
+    /// preferences and a computer or user renamed since, which changes the device's id, still lead to the same game.
+    /// </summary>
     public static string GetPlayerUId()
     {
         var id = Preferences.GetString(ServerManagerConstants.UID_KEYNAME, "");
         if (id == "")
         {
-            id = App.Device.Id;
+            id = PlayerIdentity.Read() ?? App.Device.Id;
             Preferences.SetString(ServerManagerConstants.UID_KEYNAME, id);
             Preferences.Save();
         }
+        PlayerIdentity.Keep(id);
         return id;
     }
 

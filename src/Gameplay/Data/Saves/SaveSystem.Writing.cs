@@ -4,6 +4,9 @@ public static partial class SaveSystem
 {
     private const float PERIOD_BETWEEN_SAVES = 1.5f;
 
+    /// <summary>The longest wait between tries while the disk refuses.</summary>
+    private const float LONGEST_RETRY = 10;
+
     /// <summary>The components of the last upload pass, uploaded again after a login in case that pass failed.</summary>
     private static readonly List<BaseSaveComponent> componentsLastScreenshot = [];
 
@@ -13,6 +16,13 @@ public static partial class SaveSystem
     private static bool quitting;
     private static float diskElapsedTime;
     private static float uploadElapsedTime;
+    private static int diskFailures;
+
+    /// <summary>Why the last disk pass failed; none once one works. The changes wait in memory meanwhile.</summary>
+    public static SaveWriteProblem? WriteProblem { get; private set; }
+
+    /// <summary>Whether some change is held only in memory.</summary>
+    public static bool HasUnsavedChanges => saveComponents.Values.Any(component => component.IsDirty);
 
     public static void RequestSave()
     {
@@ -51,6 +61,9 @@ public static partial class SaveSystem
         if (!disableSave)
             return;
         disableSave = false;
+        // What the pass before the pause could not write is still to be written.
+        if (HasUnsavedChanges)
+            RequestSave();
         foreach (var component in componentsLastScreenshot)
             component.IsBackendDirty = true;
         if (componentsLastScreenshot.Count > 0)
@@ -66,7 +79,7 @@ public static partial class SaveSystem
         if (!saveRequested || !LoadComplete)
             return;
 
-        if (immediateSaveRequested || diskElapsedTime >= PERIOD_BETWEEN_SAVES)
+        if (immediateSaveRequested || diskElapsedTime >= DiskPeriod)
             DiskPass();
 
         if (saveInterface is not { } backend || !ServerManager.Instance.IsLoggedIn)
@@ -74,6 +87,12 @@ public static partial class SaveSystem
         else if ((immediateSaveRequested || uploadElapsedTime >= backend.PeriodBetweenUploads) && !UploadsPrevented())
             UploadPass(backend);
     }
+
+    /// <summary>While the disk refuses, each try waits twice as long as the one before, up to a limit.</summary>
+    private static float DiskPeriod =>
+        diskFailures == 0
+            ? PERIOD_BETWEEN_SAVES
+            : MathF.Min(LONGEST_RETRY, PERIOD_BETWEEN_SAVES * (1 << Math.Min(diskFailures, 4)));
 
     private static void OnQuitting()
     {
@@ -99,15 +118,35 @@ public static partial class SaveSystem
                 else
                     allWritten = false;
             }
-        if (pass.Count > 0)
-            allWritten &= TryWriteAll(pass);
+        var diskRefused = pass.Count > 0 && !TryWriteAll(pass);
         diskElapsedTime = 0;
-        saveRequested = !allWritten;
-        if (!allWritten)
-            StaticLogger.LogError($"{LOG_CHANNEL} Failed to save dirty components.");
+        saveRequested = !allWritten || diskRefused;
+        if (diskRefused)
+            OnDiskRefused();
+        else if (pass.Count > 0 && WriteProblem is { } solved)
+        {
+            StaticLogger.LogWarning($"{LOG_CHANNEL} Saving works again after {diskFailures} failed tries ({solved}).");
+            (WriteProblem, diskFailures) = (null, 0);
+        }
     }
 
-    /// <summary>All the files of the pass or none, so that a kill cannot keep half of a change that spans several.</summary>
+    /// <summary>The changes stay in memory and are tried again; the log hears of it once until it works again.</summary>
+    private static void OnDiskRefused()
+    {
+        var problem =
+            saveFolder!.LastProblem ?? new(SaveWriteProblem.Cause.NotReplaceable, saveFolder.Path, "Unknown failure.");
+        if (WriteProblem is null || WriteProblem.Reason != problem.Reason)
+            StaticLogger.LogError(
+                $"{LOG_CHANNEL} Failed to save dirty components, which are kept until they can be: {problem}"
+            );
+        WriteProblem = problem;
+        diskFailures++;
+    }
+
+    /// <summary>
+    /// All the files of the pass or none, so that a kill cannot keep half of a change that spans several. Failing that,
+    /// each file alone, so that one that cannot be replaced does not hold back the others. True when all were written.
+    /// </summary>
     private static bool TryWriteAll(List<(BaseSaveComponent Component, string Text)> pass)
     {
         if (saveFolder!.StoreAll([.. pass.Select(each => (each.Component.SaveFileName, each.Text))]))
@@ -116,33 +155,19 @@ public static partial class SaveSystem
                 component.IsDirty = false;
             return true;
         }
-        // A file that cannot be written must not hold back the others, which then go one by one; but not over a
-        // committed pass still to be moved into place, which would overwrite them at the next start.
+        // But not over a committed pass still to be moved into place, which would overwrite them at the next start.
         if (saveFolder.IsPassPending)
             return false;
-        var allWritten = true;
+        SaveWriteProblem? failed = null;
         foreach (var (component, text) in pass)
-            allWritten &= TryWrite(component, text);
-        return allWritten;
-    }
-
-    private static bool TryWrite(BaseSaveComponent component, string text)
-    {
-        try
         {
-            if (!saveFolder!.Store(component.SaveFileName, text))
-                return false;
-            component.IsDirty = false;
-            return true;
+            if (saveFolder.Store(component.SaveFileName, text))
+                component.IsDirty = false;
+            else
+                failed ??= saveFolder.LastProblem;
         }
-        // Reading the last text for the backup can fail too.
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            StaticLogger.LogError(
-                $"{LOG_CHANNEL} Failed to save local file for {component.GetType()}, ABORT\n{error.Message}"
-            );
-            return false;
-        }
+        saveFolder.LastProblem = failed;
+        return failed is null;
     }
 
     private static bool UploadsPrevented()

@@ -6,11 +6,19 @@ public static partial class SaveSystem
     private const string LOG_CHANNEL = "[SaveSystem]";
 
     private static readonly OrderedDictionary<Type, BaseSaveComponent> saveComponents = [];
+
+    /// <summary>The texts of changes that could not be written before the components were let go, by folder and file.</summary>
+    private static readonly Dictionary<(string Folder, string File), string> unsaved = [];
+
+    private static readonly List<SaveRecovery> recoveries = [];
     private static ISaveInterface? saveInterface;
     private static IAutoUploadFailBehaviour? autoUploadFailBehaviour;
     private static SaveFolder? saveFolder;
 
     static SaveSystem() => GameLoop.Resetting += Forget;
+
+    /// <summary>The files that the last load found damaged or lost, and where each was taken back from.</summary>
+    public static IReadOnlyList<SaveRecovery> Recoveries => recoveries;
 
     public static event Action? OnLoadComplete;
 
@@ -46,6 +54,7 @@ public static partial class SaveSystem
 
         var folder = saveFolder = new SaveFolder(Path.Combine(SAVE_PATH, backend?.SaveFolderName ?? ""));
         folder.TryRecover();
+        diskFailures = 0;
         if (backend is not null && server.IsLoggedIn)
             backend.GetUserData(
                 [.. saveComponents.Values.Select(component => component.SaveFileName)],
@@ -63,10 +72,18 @@ public static partial class SaveSystem
         }
     }
 
-    /// <summary>Forgets the components, before a new start-up pass.</summary>
+    /// <summary>
+    /// Forgets the components, before a new start-up pass. What they hold that could not be written is kept in memory,
+    /// and the next load of the same folder takes it back, so that a disk that refuses loses nothing to a restart.
+    /// </summary>
     public static void Reset()
     {
+        if (saveFolder is { } folder)
+            foreach (var component in saveComponents.Values)
+                if (component.IsDirty && Encode(component) is { } text)
+                    unsaved[(folder.Path, component.SaveFileName)] = text;
         saveComponents.Clear();
+        recoveries.Clear();
         componentsLastScreenshot.Clear();
         saveFolder = null;
         LoadComplete = false;
@@ -126,7 +143,9 @@ public static partial class SaveSystem
 
     private static void Forget()
     {
+        saveComponents.Clear();
         Reset();
+        unsaved.Clear();
         saveInterface = null;
         autoUploadFailBehaviour = null;
         OnLoadComplete = null;
@@ -140,13 +159,19 @@ public static partial class SaveSystem
         saveInterface = backend;
     }
 
-    /// <summary>Each component falls back on its own, so one damaged file costs the others nothing.</summary>
+    /// <summary>
+    /// Each component falls back on its own, so one damaged file costs the others nothing: it takes the newest copy that
+    /// can be read of the backup and the backend's, or starts afresh, and the player is told which.
+    /// </summary>
     private static void Load(SaveFolder folder, Dictionary<string, string> backendCopies)
     {
+        // A new account with nothing saved anywhere may be the same player after a lost id.
+        if (backendCopies.Count == 0)
+            folder.TakeOverLastFolderIfNew();
         var backendBehind = false;
         foreach (var component in saveComponents.Values)
         {
-            var source = folder.Load(component);
+            var source = folder.Load(component, out var damaged);
             if (source == SaveTarget.Server)
                 component.CreateNewSaveObject();
 
@@ -156,6 +181,20 @@ public static partial class SaveSystem
                 uploaded = MergeBackendCopy(component, copy, forceAccept: source == SaveTarget.Server);
             else if (source == SaveTarget.Server)
                 StaticLogger.Log($"{LOG_CHANNEL} No readable copy of {component.SaveFileName}; starting it afresh.");
+            if (damaged)
+                recoveries.Add(
+                    new(
+                        component.SaveFileName,
+                        uploaded is { } stamp && component.LastUpdated == stamp ? SaveTarget.Server
+                            : source == SaveTarget.Backup ? SaveTarget.Backup
+                            : null,
+                        uploaded
+                    )
+                );
+
+            // A change that a refusing disk kept from its file was held in memory, and is newer than any copy.
+            if (unsaved.Remove((folder.Path, component.SaveFileName), out var pending))
+                component.LoadFromJSON(FileUtils.DecompressString(pending), forceAccept: false);
 
             // A newer copy from the backend goes to the file as well, or a start without the backend would go back.
             if (source != SaveTarget.Local || component.LastUpdated != held)

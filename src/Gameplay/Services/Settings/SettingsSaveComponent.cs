@@ -41,18 +41,18 @@ public sealed class SettingsSaveComponent : SaveComponentTemplate<SettingsSaveDa
     }
     public float MasterVolume
     {
-        get => Preferences.GetFloat(MASTER_VOLUME);
-        set => Preferences.SetFloat(MASTER_VOLUME, value);
+        get => AsVolume(Preferences.GetFloat(MASTER_VOLUME, 1));
+        set => Preferences.SetFloat(MASTER_VOLUME, AsVolume(value));
     }
     public float MusicVolume
     {
-        get => Preferences.GetFloat(MUSIC_VOLUME);
-        set => Preferences.SetFloat(MUSIC_VOLUME, value);
+        get => AsVolume(Preferences.GetFloat(MUSIC_VOLUME, 1));
+        set => Preferences.SetFloat(MUSIC_VOLUME, AsVolume(value));
     }
     public float SoundVolume
     {
-        get => Preferences.GetFloat(SOUND_VOLUME);
-        set => Preferences.SetFloat(SOUND_VOLUME, value);
+        get => AsVolume(Preferences.GetFloat(SOUND_VOLUME, 1));
+        set => Preferences.SetFloat(SOUND_VOLUME, AsVolume(value));
     }
     public int FullScreenMode
     {
@@ -176,4 +176,7 @@ public sealed class SettingsSaveComponent : SaveComponentTemplate<SettingsSaveDa
         // Last, because writing a switch flushes the numbers too.
         IsAntialiasingOn = false;
     }
+
+    /// <summary>A volume from 0 to 1; whatever a hand-edited or damaged file holds beyond that is brought within it.</summary>
+    public static float AsVolume(float value) => float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);
 }

@@ -7,6 +7,7 @@ internal sealed class Database(string? path) : IDisposable
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int CantOpen = 14;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -69,18 +70,41 @@ internal sealed class Database(string? path) : IDisposable
         return command;
     }
 
+    /// <summary>
+    /// A store that is damaged, or that something else stands in the place of (a folder of its name, a file of its
+    /// folder's name), is set aside under its name and the date and made afresh: there is no play without a login, and
+    /// the saves on the device fill a new store again.
+    /// </summary>
     private SqliteConnection OpenOrReplace()
     {
         try
         {
             return Open();
         }
-        catch (SqliteException error) when (path is not null && error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (path is not null && SetAside(error))
         {
-            // There is no play without a login, and the saves on the device will fill a new store again.
-            File.Move(path, path + ".damaged", overwrite: true);
-            File.Delete(path + "-wal");
             return Open();
+        }
+    }
+
+    private bool SetAside(Exception error)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var stamp = $".damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
+        switch (error)
+        {
+            case SqliteException { SqliteErrorCode: Corrupt or NotADatabase }:
+                File.Move(path!, path + stamp, overwrite: true);
+                File.Delete(path + "-wal");
+                return true;
+            case SqliteException { SqliteErrorCode: CantOpen } when Directory.Exists(path):
+                Directory.Move(path!, path + stamp);
+                return true;
+            case IOException when File.Exists(folder):
+                File.Move(folder, folder + stamp, overwrite: true);
+                return true;
+            default:
+                return false;
         }
     }
 

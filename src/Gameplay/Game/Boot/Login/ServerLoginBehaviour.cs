@@ -25,7 +25,13 @@ public sealed class ServerLoginBehaviour : IServerLoginBehaviour
         MessagePopup.Show(
             MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
             OnRetry,
-            [LocID.Loading__View_TimedOut_Title, LocID.Loading__View_TimedOut_Text],
+            // Progress is safe only once it is on the disk.
+            [
+                LocID.Loading__View_TimedOut_Title,
+                SaveSystem.HasUnsavedChanges || SaveSystem.WriteProblem is not null
+                    ? LocID.Loading__View_TimedOut_Unsaved_Text
+                    : LocID.Loading__View_TimedOut_Text,
+            ],
             LocID.Loading__View_Retry_Button,
             null
         );

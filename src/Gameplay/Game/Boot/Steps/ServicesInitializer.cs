@@ -39,6 +39,7 @@ public sealed class ServicesInitializer : StartupStep
         yield return CreateService<PlayerService>();
         yield return CreateService<SpriteLoaderService>();
         yield return CreateService<SoftReloadService>();
+        yield return CreateService<SaveNoticeService>();
         yield return CreateService<CeremonyService>(typeof(CeremonyFactory));
         yield return CreateService<KillSwitchService>(typeof(KillSwitchHandler));
         yield return CreateService<VfxService>();

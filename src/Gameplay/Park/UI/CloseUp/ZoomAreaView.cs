@@ -121,6 +121,13 @@ public sealed partial class ZoomAreaView : BaseView, IMessageObserver
 
     protected override void OnFirstFrame()
     {
+        // A flight to the close-up can land in the very frame that a restart takes the park away, as one after a long
+        // absence does; the close-up then has nothing to show, and the restart brings the player back to the park.
+        if (!ParkManager.Exists() || !ZoneManager.Exists())
+        {
+            Close();
+            return;
+        }
         MessageRelay.Dispatch(BuilderEvent.InZone, true);
         header.Setup(stadiumAnchor.Data.BuildingName, Zone, stadiumAnchor.Data.SportType);
         CreateBuilderIcons();

@@ -1,0 +1,147 @@
+using Korvane.Game.Builder;
+
+namespace Korvane.Game;
+
+/// <summary>
+/// Tells the player, over the park and never in a sport, what became of saves that were found damaged, and when the
+/// disk refuses to save and then lets it again: each once, in plain words.
+/// </summary>
+public sealed class SaveNoticeService : IService
+{
+    /// <summary>Which part of the game each save file holds, as the player would name it.</summary>
+    private static readonly Dictionary<string, string> Parts = new()
+    {
+        ["Currency.gd"] = LocID.Loading__Saves_Part_Wallet,
+        ["GameCurrency.gd"] = LocID.Loading__Saves_Part_Wallet,
+        ["Progression.gd"] = LocID.Loading__Saves_Part_Medals,
+        ["Park.gd"] = LocID.Loading__Saves_Part_Park,
+        ["CoinGeneration.gd"] = LocID.Loading__Saves_Part_Park,
+        ["Athletes.gd"] = LocID.Loading__Saves_Part_Athletes,
+        ["Inventory.gd"] = LocID.Loading__Saves_Part_Athletes,
+        ["Achievements.gd"] = LocID.Loading__Saves_Part_Achievements,
+        ["GameShopOffers.gd"] = LocID.Loading__Saves_Part_Shop,
+        ["GameShopTransactions.gd"] = LocID.Loading__Saves_Part_Shop,
+        ["GameShopEndlessOffers.gd"] = LocID.Loading__Saves_Part_Shop,
+        ["DailyRewards.gd"] = LocID.Loading__Saves_Part_Gifts,
+        ["Settings.gd"] = LocID.Loading__Saves_Part_Settings,
+        ["Tutorial.gd"] = LocID.Loading__Saves_Part_Lessons,
+        ["Player.gd"] = LocID.Loading__Saves_Part_Profile,
+    };
+
+    private bool recoveriesTold;
+    private bool problemTold;
+
+    /// <summary>The line that the notice gives a damaged file, in the language shown.</summary>
+    public static string Describe(SaveRecovery recovery)
+    {
+        var part = Localization.GetText(Parts.GetValueOrDefault(recovery.FileName, LocID.Loading__Saves_Part_Other));
+        return recovery.Source switch
+        {
+            SaveTarget.Backup => Localization.GetText(LocID.Loading__Saves_FromBackup).Replace("{0}", part),
+            SaveTarget.Server => Localization
+                .GetText(LocID.Loading__Saves_FromOnline)
+                .Replace("{0}", part)
+                .Replace("{1}", Utils.FormatNumber(MinutesBefore(recovery.OnlineCopyTime))),
+            _ => Localization.GetText(LocID.Loading__Saves_Afresh).Replace("{0}", part),
+        };
+    }
+
+    public IEnumerator Initialize(object[] dependencies)
+    {
+        UpdateHandler.Instance.RegisterUpdate(Update);
+        yield break;
+    }
+
+    public void Dispose() => UpdateHandler.Instance.UnregisterUpdate(Update);
+
+    /// <summary>The layers of screens that a popup would get in the way of: menus, purchases, lessons, loading.</summary>
+    private static readonly int[] BusyLayers =
+    [
+        Layer.AthleteModule,
+        Layer.TopMain,
+        Layer.BuildMenu,
+        Layer.Popup,
+        Layer.Settings,
+        Layer.PathToGlory,
+        Layer.Credits,
+        Layer.Loading,
+        Layer.Message,
+        Layer.TermsOfService,
+    ];
+
+    /// <summary>Only over the park or a close-up at rest, with no other screen, purchase or ceremony under way.</summary>
+    private static bool CanSpeak =>
+        ParkManager.Exists()
+        && !Services.LoadingService.IsCurrentlyLoading
+        && !Services.MinigameService.InMinigame
+        && !Services.CeremonyService.IsCeremonyRunning
+        && !ParkTutorial.IsStepUnderWay
+        && ViewManager.Instance.GetViewIdOnLayer(Layer.Main) is View.HUDView or View.ZoomAreaView
+        && Array.TrueForAll(BusyLayers, layer => ViewManager.Instance.GetViewIdOnLayer(layer) == -1);
+
+    /// <summary>The player's save folder, of which the backup folder is a part.</summary>
+    private static string FolderOf(string file)
+    {
+        var folder = Path.GetDirectoryName(file) ?? file;
+        return Path.GetFileName(folder) == "Backup" ? Path.GetDirectoryName(folder) ?? folder : folder;
+    }
+
+    private static int MinutesBefore(DateTime? stamp) =>
+        stamp is { } time ? Math.Max(0, (int)Math.Round((TimeManager.Instance.CurrentTime - time).TotalMinutes)) : 0;
+
+    private void Update()
+    {
+        if (!CanSpeak)
+            return;
+        if (!recoveriesTold && SaveSystem.Recoveries.Count > 0)
+        {
+            recoveriesTold = true;
+            var lines = SaveSystem.Recoveries.Select(Describe).Distinct();
+            MessagePopup.Show(
+                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
+                null,
+                [LocID.Loading__Saves_Damaged_Title, LocID.Loading__Saves_Damaged_Text],
+                LocID.Loading__View_Ok_Button,
+                null,
+                new() { ["0"] = string.Join('\n', lines) }
+            );
+            return;
+        }
+
+        var problem = SaveSystem.WriteProblem;
+        if (problem is not null && !problemTold)
+        {
+            problemTold = true;
+            MessagePopup.Show(
+                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
+                null,
+                [
+                    LocID.Loading__Saves_CannotSave_Title,
+                    problem.Reason switch
+                    {
+                        SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
+                        SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
+                        _ => LocID.Loading__Saves_NotReplaceable_Text,
+                    },
+                ],
+                LocID.Loading__View_Ok_Button,
+                null,
+                new()
+                {
+                    ["0"] =
+                        problem.Reason == SaveWriteProblem.Cause.NotWritable ? FolderOf(problem.File) : problem.File,
+                }
+            );
+        }
+        else if (problem is null && problemTold)
+        {
+            problemTold = false;
+            MessagePopup.Show(
+                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
+                null,
+                [LocID.Loading__Saves_SavedAgain_Title, LocID.Loading__Saves_SavedAgain_Text],
+                LocID.Loading__View_Ok_Button
+            );
+        }
+    }
+}
