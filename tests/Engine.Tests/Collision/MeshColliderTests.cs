@@ -38,6 +38,36 @@ public class MeshColliderTests : CollisionTest
         Assert.Equal(3 - 0.981f * 1.2f, ball.Velocity.Length(), 0.01f);
     }
 
+    /// <summary>
+    /// Without friction a ball sliding over a rolling green of 3,200 faces, none of them level with the next, keeps
+    /// half its speed squared plus g times its height, from when it has landed, to within 1 percent: it neither catches
+    /// on an edge between faces nor leaps from one.
+    /// </summary>
+    [Fact]
+    public void ABallSlidingOverACurvedMeshKeepsItsEnergy()
+    {
+        var green = Grid(40, 0.25f, (x, z) => 0.1f * MathF.Sin(x) * MathF.Cos(0.7f * z));
+        Place("Green", default, new MeshCollider { Mesh = green, Friction = 0 });
+        var ball = Ball(
+            new(-4, 0.05f, -3),
+            0.02135f,
+            new(2, 0, 1.5f),
+            new SphereCollider { Radius = 0.02135f, Friction = 0 }
+        );
+
+        StepSeconds(0.5f);
+        var landed = Energy();
+        for (var i = 0; i < 100; i++)
+        {
+            var before = Energy();
+            Physics.Step();
+            Assert.InRange(before - Energy(), -0.01f, 0.01f);
+            Assert.InRange(Energy(), landed * 0.99f, landed * 1.01f);
+        }
+
+        float Energy() => ball.Velocity.LengthSquared() / 2 + 9.81f * ball.Transform.Position.Y;
+    }
+
     [Fact]
     public void RaysAndSphereCastsMeetAFaceWithItsOwnNormalAlsoOnAnEdgeThatTwoShare()
     {
