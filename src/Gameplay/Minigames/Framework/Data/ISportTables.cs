@@ -10,3 +10,14 @@ public interface ISportTables<TRound, TStats>
     /// <summary>One entry for each athlete level, from the first.</summary>
     IReadOnlyList<TStats> StatsPerLevel { get; }
 }
+
+public static class SportTables
+{
+    /// <summary>The stats of a table's entry, for any entry: one past either end of the table takes the nearest.</summary>
+    public static TStats StatsAt<TRound, TStats>(this ISportTables<TRound, TStats> tables, int entry)
+        where TRound : RoundData
+    {
+        var table = tables.StatsPerLevel;
+        return table[Math.Clamp(entry, 0, table.Count - 1)];
+    }
+}

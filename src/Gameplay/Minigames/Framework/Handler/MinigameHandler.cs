@@ -47,9 +47,6 @@ public abstract class MinigameHandler<TData, TRound, TStats, TState> : BaseMinig
     /// <summary>Whether the round is under way, so that the card shows how it goes rather than what is at stake.</summary>
     protected abstract bool IsRoundUnderWay { get; }
 
-    /// <summary>The table's entry for a level, clamped to the table.</summary>
-    public static int ClampedEntry(int entry, int tableLength) => Math.Clamp(entry, 0, Math.Max(tableLength - 1, 0));
-
     public override void ShowScoreboardHud(bool fadeIn) => Format.ShowScoreboard(this, fadeIn);
 
     public override void ShowQualificationHud(bool fadeIn) => ShowQualificationHud(fadeIn, null);
@@ -60,9 +57,7 @@ public abstract class MinigameHandler<TData, TRound, TStats, TState> : BaseMinig
 
     protected override void OnFirstFrame()
     {
-        var table = Data.StatsPerLevel;
-        var level = Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff;
-        Stats = table[ClampedEntry(StatsEntry(level), table.Count)];
+        Stats = Data.StatsAt(StatsEntry(Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff));
         Parameters.Bind(this);
         Parameters.TimingData = Data.TimingData;
         base.OnFirstFrame();
