@@ -7,12 +7,12 @@ namespace Korvane.Content.Minigames.Breaking;
 internal static class BreakingVideo
 {
     private const float Seconds = 12;
-    private const float RingX = -400;
-    private const float LaneEnd = 300;
+    private const float RingX = -430;
+    private const float LaneEnd = 230;
     private const float LaneY = -40;
-    private const float PadX = 470;
+    private const float PadX = 420;
     private const float PadY = -40;
-    private const float PadSpread = 80;
+    private const float PadSpread = 74;
     private const float Speed = 320;
 
     /// <summary>The direction of each note, and when it reaches the ring.</summary>

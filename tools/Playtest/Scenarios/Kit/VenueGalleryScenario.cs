@@ -1,6 +1,7 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.Content.Minigames.Archery;
+using Korvane.Content.Minigames.Breaking;
 using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.HundredMeter;
 using Korvane.Content.Minigames.Skeet;
@@ -41,6 +42,13 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("bout", new(7, 1.8f, 0), new(0, 1.2f, 0)),
             new("hall", new(7, 3, 12), new(0, 3.5f, -4)),
             new("end", new(3, 1.5f, -10), new(0, 4, 10))
+        );
+        VisitLevels(
+            "breaking",
+            BreakingVenue.Design,
+            new("battle", new(0.5f, 1.7f, -5.4f), new(0, 1.15f, 0)),
+            new("plaza", new(-16, 10, -22), new(0, 2, 1)),
+            new("judges", new(4, 1.6f, 2), new(0, 1, -7))
         );
         VisitLevels(
             "skeet",

@@ -18,6 +18,7 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
     private Plan? pressing;
     private double lastPress = double.NegativeInfinity;
     private int notesSeen;
+    private double? resultSeen;
 
     /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
     public static int? ThrowRound { get; set; }
@@ -147,7 +148,10 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
     {
         if (hud.ScoreAnimCallback is not null && hud.scoreAnimator.Object.Get<CanvasGroup>() is { Alpha: >= 0.99f })
             Moment("banner");
-        if (hud.infoUICanvasGroup is { Alpha: >= 1 } panel && panel.Object.ActiveInHierarchy)
+        // Once the win counts have changed, part-way through the panel's hold.
+        var panelUp = hud.infoUICanvasGroup is { Alpha: >= 1 } panel && panel.Object.ActiveInHierarchy;
+        resultSeen = panelUp ? resultSeen ?? Now : null;
+        if (Now - resultSeen >= 0.8f)
             Moment("result");
         if (!hud.IsPlaying)
             return;

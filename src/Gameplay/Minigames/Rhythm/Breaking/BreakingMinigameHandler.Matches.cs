@@ -25,6 +25,7 @@ public sealed partial class BreakingMinigameHandler
     public void SetupMatch()
     {
         isFirstNode = true;
+        playerBBoy?.HideMarker();
         playerBBoy?.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         playerScore = 0;
         Hud?.UpdateScoreGauge(0);
@@ -46,7 +47,6 @@ public sealed partial class BreakingMinigameHandler
         Hud?.PlayWinCondition(() =>
         {
             Hud?.Play();
-            playerBBoy?.HideMarker();
             CrowdManager.PlayCrowdAction(crowdRoundStart);
             // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
             rhythmHandler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));

@@ -14,7 +14,7 @@ public sealed class BreakingAthleteController : BaseAthleteController
     /// <summary>Plays the sounds that a move marks.</summary>
     public required AudioSignalReceiver audioReceiver;
 
-    /// <summary>Over the dancer from its walk on until its first battle starts.</summary>
+    /// <summary>Over the dancer as it walks on, until the first battle is set up.</summary>
     public SceneObject? playerMarker;
 
     /// <summary>Units per second.</summary>

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Breaking;
 
-/// <summary>The tuning of breaking. Times are in seconds.</summary>
-public sealed class BreakingMinigameData : BaseMinigameData, ISportTables<BreakingRoundData, BreakingStats>
+/// <summary>The tuning of breaking. Times are in seconds; the win counts' change between battles is the base's.</summary>
+public sealed class BreakingMinigameData : MatchScoreData, ISportTables<BreakingRoundData, BreakingStats>
 {
     /// <summary>The most battles that a pairing can have: a round keeps the results of three.</summary>
     public const int MaxBestOf = 3;
@@ -18,13 +18,6 @@ public sealed class BreakingMinigameData : BaseMinigameData, ISportTables<Breaki
     public float uiAppearTime = 0.2f;
     public float uiDisappearTime = 0.2f;
     public float scoreChangeFade = 0.5f;
-    public float scoreChangeHoldDuration = 1;
-
-    /// <summary>The fraction of the hold, from 0 to 1, at which the win counts change.</summary>
-    public float scoreChangeTiming = 0.5f;
-    public float scoreMoveDuration = 1;
-    public float scoreChangePostDelay = 1;
-    public float flagFadeOutDuration = 1;
     public Dictionary<SportEventType, BreakingEventData> sportEventsData = [];
 
     public int BestOf => bestOf;

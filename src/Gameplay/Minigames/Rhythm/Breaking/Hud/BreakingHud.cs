@@ -287,12 +287,13 @@ public sealed class BreakingHud : HighwayHud
             OnButtonRelease(button);
     }
 
+    private MatchScoreSwap ScoreSwap => field ??= new(this, playerScoreAnimator, aiScoreAnimator, playerFlag, aiFlag);
+
     private IEnumerator ScoreChange()
     {
         var data = handler.MinigameData;
         infoUICanvasGroup.Object.SetActive(true);
-        playerScoreAnimator.ShowOriginal();
-        aiScoreAnimator.ShowOriginal();
+        ScoreSwap.ShowLarge();
         playerScore.Setup(PlayerAthlete?.Data ?? handler.Bracket.PlayerAthlete.Data, handler.PlayerWins);
         opponentScore.Setup(handler.AiData, handler.AiWins);
         controlsCanvasGroup.Alpha = 0;
@@ -302,34 +303,15 @@ public sealed class BreakingHud : HighwayHud
         for (var waited = 0f; waited < data.ScoreChangeFade; waited += Frame.DeltaTime)
             yield return null;
 
-        var changeAt = data.ScoreChangeHoldDuration * Maths.Clamp01(data.ScoreChangeTiming);
-        var changed = false;
-        for (var timer = 0f; timer < data.ScoreChangeHoldDuration; )
-        {
-            timer += Frame.DeltaTime;
-            if (!changed && timer >= changeAt)
+        yield return ScoreSwap.Play(
+            data.ScoreSwap,
+            () =>
             {
-                changed = true;
                 playerScoreText.Text = $"{handler.PlayerWins}";
                 aiScoreText.Text = $"{handler.AiWins}";
                 AudioManager.Instance.Play(AudioID.SFX_Breaking_PointGiven);
             }
-            yield return null;
-        }
-
-        AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
-        foreach (var counter in (ReadOnlySpan<TransformToTargetAnimator>)[playerScoreAnimator, aiScoreAnimator])
-        {
-            counter.holdTime = 0;
-            counter.animDuration = data.ScoreMoveDuration;
-        }
-        var moved = false;
-        StartRoutine(playerScoreAnimator.Animate(() => moved = true));
-        StartRoutine(aiScoreAnimator.Animate());
-        playerFlagCanvasGroup.FadeTo(0, data.FlagFadeOutDuration);
-        aiFlagCanvasGroup.FadeTo(0, data.FlagFadeOutDuration);
-        while (!moved)
-            yield return null;
+        );
 
         for (var waited = 0f; waited < data.ScoreChangePostDelay; waited += Frame.DeltaTime)
             yield return null;
