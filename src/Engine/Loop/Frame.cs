@@ -30,6 +30,12 @@ public static class Frame
     public static double PreciseTime { get; private set; }
     public static double PreciseUnscaledTime => (double)Count / Rate;
 
+    /// <summary>
+    /// How far scaled time has gone past the last fixed step, as a share of a step: what a frame draws of an object that
+    /// fixed steps move lies that share of the way from its last pose to its next.
+    /// </summary>
+    public static float FixedStepFraction => Math.Clamp((float)(PreciseTime * FixedRate - fixedSteps), 0, 1);
+
     internal static void Advance()
     {
         Count++;

@@ -62,4 +62,25 @@ public sealed class SplineFollowerTests : EngineTest
 
         Assert.Equal(["near", "line"], fired);
     }
+
+    [Fact]
+    public void EachFrameDrawsTheFollowerBetweenItsLastTwoSteps()
+    {
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 100))));
+        var follower = Spawn(new SplineController());
+        follower.SetSpline(path);
+        follower.SetSpeed(50);
+        follower.StartSpline();
+
+        // Fifty steps a second and sixty frames: a pose that only the steps placed would stand still one frame in six.
+        var places = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            Step();
+            places.Add(follower.Transform.Position.Z);
+        }
+        var moves = places.Zip(places.Skip(1), (a, b) => b - a).Skip(1).ToList();
+        Assert.All(moves, move => Assert.InRange(move, 50f / Frame.Rate - 0.05f, 50f / Frame.Rate + 0.05f));
+        Assert.InRange(follower.CurrentDistancePercentage * 100 - places[^1], 0, 1.01f);
+    }
 }

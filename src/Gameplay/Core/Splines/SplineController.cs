@@ -1,6 +1,9 @@
 namespace Korvane.Game.Utilities;
 
-/// <summary>Moves its object along a spline on each physics step, facing the way it goes.</summary>
+/// <summary>
+/// Moves its object along a spline on each physics step, facing the way it goes. Each frame draws it between its last
+/// two steps' poses, so that a camera riding on it glides rather than steps.
+/// </summary>
 public sealed class SplineController : Component
 {
     public const float START = 0;
@@ -15,6 +18,8 @@ public sealed class SplineController : Component
     private int nextTrigger;
     private bool isMoving;
     private bool goingBackwards;
+    private (Vector3 Position, Quaternion Rotation) lastStep;
+    private (Vector3 Position, Quaternion Rotation) thisStep;
 
     /// <summary>Counts every lap and every leg since the last reset.</summary>
     public float TotalDistancePercentage { get; private set; }
@@ -47,8 +52,10 @@ public sealed class SplineController : Component
     {
         CurrentDistancePercentage = TotalDistancePercentage = CurrentSpeed = nextTrigger = 0;
         isMoving = goingBackwards = false;
-        if (spline is not null)
-            Place();
+        if (spline is null)
+            return;
+        Place();
+        lastStep = thisStep;
     }
 
     public void SetSpeed(float speed) => CurrentSpeed = speed;
@@ -63,7 +70,10 @@ public sealed class SplineController : Component
     protected override void OnFixedUpdate()
     {
         if (spline is null || !isMoving)
+        {
+            lastStep = thisStep;
             return;
+        }
 
         var step = CurrentSpeed * Frame.FixedDeltaTime / SplineLength;
         TotalDistancePercentage += step;
@@ -100,11 +110,27 @@ public sealed class SplineController : Component
         isMoving = false;
     }
 
+    /// <summary>
+    /// Between the last two steps' poses, by the share of a step that time has gone past the last; a follower that has
+    /// stopped leaves its object to others, as a boat that glides on past the line.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (spline is null || !isMoving)
+            return;
+        var share = Frame.FixedStepFraction;
+        Transform.Position = Vector3.Lerp(lastStep.Position, thisStep.Position, share);
+        Transform.Rotation = Quaternion.Slerp(lastStep.Rotation, thisStep.Rotation, share);
+    }
+
+    /// <summary>Puts the object where the step has taken it; triggers and physics see this pose.</summary>
     private void Place()
     {
         var (position, tangent, up) = Path.Evaluate(CurrentDistancePercentage);
+        lastStep = thisStep;
         Transform.Position = position;
         if (tangent != Vector3.Zero)
             Transform.Rotation = Quaternion.LookRotation(goingBackwards ? -tangent : tangent, up);
+        thisStep = (Transform.Position, Transform.Rotation);
     }
 }
