@@ -54,11 +54,16 @@ internal static class ArcheryScene
             introCams = [shots.Cameras[0]],
             backgroundAmbience = nameof(AudioID.AMB_Archery_GameplayCrowd),
             crowdOpening = CrowdReactions.Opening,
-            crowdEnterShootingPhase = CrowdReactions.Hush,
-            crowdReactionShot = CrowdReactions.Roar,
-            athleteCam = athleteCam,
-            minigameCam = minigameCam,
-            endRoundCam = endCam,
+            stage = new()
+            {
+                Cameras =
+                {
+                    [StageCamera.Athlete] = athleteCam,
+                    [StageCamera.Play] = minigameCam,
+                    [StageCamera.EndOfRound] = endCam,
+                },
+                Crowd = { [CrowdCue.Countdown] = CrowdReactions.Hush, [CrowdCue.Reaction] = CrowdReactions.Roar },
+            },
             mainCamera = brain.Get<Camera>()!,
             hitDetectionLayer = ArcheryLayers.AimPlane,
             gameplayVc = aim,

@@ -58,14 +58,25 @@ internal static class FencingScene
             hitCamPlayerFencer = playerHit,
             hitCamAiFencer = aiHit,
             handshakeCam = handshake,
-            minigameCam = broadcast,
-            endRoundCam = celebration,
             backgroundAmbience = nameof(AudioID.AMB_Crowd_FencingBackgroundLoop),
             crowdOpening = CrowdReactions.Opening with { CrowdAudio = AudioID.AMB_Crowd_FencingOpening },
-            crowdMatchStart = CrowdReactions.Hush,
-            crowdMatchEnd = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Crowd_Fencing_EndMatch },
-            crowdRoundStart = CrowdReactions.Applause,
-            crowdHandshake = CrowdReactions.Applause with { CrowdAudio = AudioID.AMB_Crowd_Fencing_EndRound },
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = broadcast, [StageCamera.EndOfRound] = celebration },
+                Crowd =
+                {
+                    [CrowdCue.MatchStarts] = CrowdReactions.Hush,
+                    [CrowdCue.MatchOver] = CrowdReactions.Cheer with
+                    {
+                        CrowdAudio = AudioID.AMB_Crowd_Fencing_EndMatch,
+                    },
+                    [CrowdCue.PlayStarts] = CrowdReactions.Applause,
+                    [CrowdCue.Handshake] = CrowdReactions.Applause with
+                    {
+                        CrowdAudio = AudioID.AMB_Crowd_Fencing_EndRound,
+                    },
+                },
+            },
         };
         var intro = SportIntro.Timeline(5.4f, shots.Seconds, shots.Track).Call(3.6f, handler.PlayIntroWalk);
         handler.playableDirector = root.Add(new Director(intro));

@@ -52,14 +52,19 @@ internal static class HundredMeterScene
             scoreDisplay = new(BuildTime),
             playableDirector = root.Add(new Director(intro)),
             introCams = [shots.Cameras[0]],
-            followCam = follow,
-            reactionCam = reaction,
             tabletFOV = 38,
             backgroundAmbience = nameof(AudioID.AMB_Crowd_100mBackgroundLoop),
             crowdOpening = CrowdReactions.Opening,
-            crowdThreeCommand = CrowdReactions.Hush,
-            crowdRaceStarted = CrowdReactions.Cheer,
-            crowdRaceEnded = CrowdReactions.Roar,
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = follow, [StageCamera.EndOfRound] = reaction },
+                Crowd =
+                {
+                    [CrowdCue.Countdown] = CrowdReactions.Hush,
+                    [CrowdCue.PlayStarts] = CrowdReactions.Cheer,
+                    [CrowdCue.PlayerFinished] = CrowdReactions.Roar,
+                },
+            },
         };
         return root.With(handler).With(SportIntro.Cues(handler));
     }

@@ -77,12 +77,17 @@ internal static class SkeetScene
             introCams = [shots.Cameras[0]],
             backgroundAmbience = nameof(AudioID.AMB_Shooting_Outdoors),
             crowdOpening = CrowdReactions.Opening,
-            crowdEnterShootingPhase = CrowdReactions.Hush,
-            crowdRoundOver = CrowdReactions.Applause,
             shootingStations = [.. stations.Select(station => station.Transform)],
-            minigameCam = gameplay,
-            athleteCam = athleteCam,
-            endRoundCam = endCam,
+            stage = new()
+            {
+                Cameras =
+                {
+                    [StageCamera.Athlete] = athleteCam,
+                    [StageCamera.Play] = gameplay,
+                    [StageCamera.EndOfRound] = endCam,
+                },
+                Crowd = { [CrowdCue.Countdown] = CrowdReactions.Hush, [CrowdCue.RoundOver] = CrowdReactions.Applause },
+            },
             gameplayGun = gun,
             gunVFXAnchor = muzzle,
             gunFlashVFX = new(SkeetEquipment.MuzzleFlash),

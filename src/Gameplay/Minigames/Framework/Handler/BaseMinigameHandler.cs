@@ -35,6 +35,9 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public string backgroundAmbience = AudioManager.NONE_VALUE;
     public required CrowdActionData crowdOpening;
 
+    /// <summary>The venue's cameras by role and its crowd's reactions by cue.</summary>
+    public Stage stage = new();
+
     /// <summary>Open from the first frame on.</summary>
     protected MinigameView view = null!;
 
@@ -123,7 +126,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public virtual void PlayIntro()
     {
         playableDirector.Play();
-        StartRoutine(CrowdManager.PlayCrowdActionAsync(crowdOpening));
+        StartRoutine(CrowdManager.PlayCrowdActionAsync(stage.Reaction(CrowdCue.Opening) ?? crowdOpening));
         AudioManager.Instance.Stop(AudioID.MUS_Minigame_TutorialVideo);
         AudioManager.Instance.Play(AudioID.MUS_Minigame_Intro);
         AudioManager.Instance.Play(backgroundAmbience);

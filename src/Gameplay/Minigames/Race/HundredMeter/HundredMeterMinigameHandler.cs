@@ -17,14 +17,9 @@ public sealed class HundredMeterMinigameHandler
     public required Transform startPositionsHolder;
     public required Transform nearFinishLine;
     public required Transform finishLine;
-    public required DynamicCamera followCam;
-    public required DynamicCamera reactionCam;
 
     /// <summary>For screens narrower than 2:1.</summary>
     public float tabletFOV;
-    public required CrowdActionData crowdThreeCommand;
-    public required CrowdActionData crowdRaceStarted;
-    public required CrowdActionData crowdRaceEnded;
 
     private int failCount;
     private float topSpeed;
@@ -47,7 +42,13 @@ public sealed class HundredMeterMinigameHandler
 
     private static IEnumerable<HundredMeterAthleteController> Sprinters =>
         Characters.Athletes.Cast<HundredMeterAthleteController>();
-    private DynamicCamera[] AllCameras => [followCam, reactionCam];
+    private DynamicCamera[] AllCameras => [FollowCam, ReactionCam];
+
+    /// <summary>Rides with the player's sprinter through the race.</summary>
+    private DynamicCamera FollowCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>Films the player's sprinter after the line.</summary>
+    private DynamicCamera ReactionCam => stage.Camera(StageCamera.EndOfRound);
     public bool IsRacing => CurrentState is HundredMeterRaceInProgress;
     protected override bool IsRoundUnderWay => CurrentState is HundredMeterRoundOver;
 
@@ -97,14 +98,14 @@ public sealed class HundredMeterMinigameHandler
     protected override void InitializeMinigame()
     {
         CreateSprinters();
-        WidenNarrowScreens(tabletFOV, followCam.VirtualCamera, reactionCam.VirtualCamera);
+        WidenNarrowScreens(tabletFOV, FollowCam.VirtualCamera, ReactionCam.VirtualCamera);
     }
 
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
         foreach (var sprinter in Sprinters)
             sprinter.OnCharacterCreated();
-        PlayerRunner!.SetCameras(followCam, reactionCam);
+        PlayerRunner!.SetCameras(FollowCam, ReactionCam);
         OnAthletesReady();
     }
 
@@ -125,8 +126,8 @@ public sealed class HundredMeterMinigameHandler
             sprinter.Initialize(heat);
         HandOutProfiles([.. Sprinters.Where(sprinter => !sprinter.IsPlayer)], CurrentRoundData.aisData, Rivals);
 
-        PlayerRunner!.SetCameras(followCam, reactionCam);
-        ActivateCamera(followCam.VirtualCamera);
+        PlayerRunner!.SetCameras(FollowCam, ReactionCam);
+        ActivateCamera(FollowCam.VirtualCamera);
         ShowMinigameHud();
         view.FadeIn(FadeTime, () => StateMachine.SetState<HundredMeterMinigameThreeCommand>(forced: true));
     }
@@ -210,9 +211,9 @@ public sealed class HundredMeterMinigameHandler
         athlete.Data.FinishedRound = true;
         if (athlete.IsPlayer)
         {
-            CrowdManager.PlayCrowdAction(crowdRaceEnded);
+            stage.Cue(CrowdCue.PlayerFinished);
             AudioManager.Instance.Play(AudioID.SFX_100m_FinishLine);
-            followCam.Reparent(Transform, keepWorldPosition: true);
+            FollowCam.Reparent(Transform, keepWorldPosition: true);
             AddMinigameScore(RoundScore(RaceTime));
             StartRoutine(ShowReaction(athlete));
             Hud.OnCompetitionEnd();
@@ -236,7 +237,7 @@ public sealed class HundredMeterMinigameHandler
             {
                 player.CurrentSpeed = 0;
                 player.ReactionTrigger(player.Data.Position <= QualificationPosition);
-                ActivateCamera(reactionCam.VirtualCamera);
+                ActivateCamera(ReactionCam.VirtualCamera);
             }
         );
     }

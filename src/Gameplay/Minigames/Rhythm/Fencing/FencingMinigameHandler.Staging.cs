@@ -20,7 +20,7 @@ public sealed partial class FencingMinigameHandler
 
     public void SetupGameplayView()
     {
-        ActivateCamera(minigameCam.VirtualCamera);
+        ActivateCamera(MinigameCam.VirtualCamera);
         this.Delay(Wait.Seconds(DAMPING_DELAY), gameplayCamDamping.ResetDamping);
     }
 
@@ -199,8 +199,8 @@ public sealed partial class FencingMinigameHandler
         while (PlayerFencer.InBattleState || AiFencer.InBattleState)
             yield return null;
 
-        endRoundCam.Transform.Position = PlayerFencer.Transform.Position + celebrationCamDistance;
-        ActivateCamera(endRoundCam.VirtualCamera);
+        EndRoundCam.Transform.Position = PlayerFencer.Transform.Position + celebrationCamDistance;
+        ActivateCamera(EndRoundCam.VirtualCamera);
         yield return null;
         var start = aiStartTransform ?? aiFencePosition;
         AiFencer.Transform.Position = start.Position;
@@ -210,12 +210,12 @@ public sealed partial class FencingMinigameHandler
 
     private IEnumerator RestartMatch()
     {
-        CrowdManager.PlayCrowdAction(crowdMatchEnd);
+        stage.Cue(CrowdCue.MatchOver);
         PlayerFencer.PlayPointAnim(PlayerWonMatch);
         AiFencer.PlayPointAnim(!PlayerWonMatch);
         yield return CutOnceScored(() =>
         {
-            CrowdManager.PlayCrowdAction(crowdMatchStart);
+            stage.Cue(CrowdCue.MatchStarts);
             SetupMatch();
             PlayerFencer.ResetAnimator();
             AiFencer.ResetAnimator();
@@ -235,7 +235,7 @@ public sealed partial class FencingMinigameHandler
     private IEnumerator RoundOverRoutine()
     {
         StopBoutMusic();
-        CrowdManager.PlayCrowdAction(crowdHandshake);
+        stage.Cue(CrowdCue.Handshake);
         PlayerFencer.PlayOutroAnim(PlayerWonMatch);
         AiFencer.PlayOutroAnim(!PlayerWonMatch);
         yield return CutOnceScored(() =>

@@ -16,12 +16,6 @@ public sealed partial class FencingMinigameHandler
     public required DynamicCamera hitCamPlayerFencer;
     public required DynamicCamera hitCamAiFencer;
     public required DynamicCamera handshakeCam;
-    public required DynamicCamera minigameCam;
-    public required DynamicCamera endRoundCam;
-    public required CrowdActionData crowdMatchStart;
-    public required CrowdActionData crowdMatchEnd;
-    public required CrowdActionData crowdRoundStart;
-    public required CrowdActionData crowdHandshake;
 
     private readonly List<int> perfectTapCounts = [];
     private readonly List<int> goodTapCounts = [];
@@ -53,8 +47,14 @@ public sealed partial class FencingMinigameHandler
     public float CurrentTimeMultiplier => timeMultiplier;
     public FencingAthleteController PlayerFencer => playerFencer!;
     public FencingAthleteController AiFencer => aiFencer!;
-    public CrowdActionData CrowdRoundStart => crowdRoundStart;
-    public CrowdActionData CrowdMatchStart => crowdMatchStart;
+    public CrowdActionData? CrowdRoundStart => stage.Reaction(CrowdCue.PlayStarts);
+    public CrowdActionData? CrowdMatchStart => stage.Reaction(CrowdCue.MatchStarts);
+
+    /// <summary>The broadcast camera that follows the bout.</summary>
+    private DynamicCamera MinigameCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>The celebration after the last touch.</summary>
+    private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     protected override bool IsRoundUnderWay => CurrentState is not (null or FencingRoundIntro);
     public IReadOnlyDictionary<int, List<HighwayNode>> Nodes => rhythmHandler.Nodes;
     public FencingRhythmHandler RhythmHandler => rhythmHandler;
@@ -85,7 +85,7 @@ public sealed partial class FencingMinigameHandler
         }
         else if (message is MinigameRoundEvents.RoundOver)
         {
-            ActivateCamera(endRoundCam.VirtualCamera);
+            ActivateCamera(EndRoundCam.VirtualCamera);
             DestroyOpponent();
         }
     }
@@ -145,9 +145,9 @@ public sealed partial class FencingMinigameHandler
     protected override void InitializeMinigame()
     {
         athleteBaseDistance = MathF.Abs(playerFencePosition.Position.Z - aiFencePosition.Position.Z);
-        celebrationCamDistance = endRoundCam.Transform.Position - playerFencePosition.Position;
+        celebrationCamDistance = EndRoundCam.Transform.Position - playerFencePosition.Position;
         aiHitCamPose = (hitCamAiFencer.Transform.LocalPosition, hitCamAiFencer.Transform.LocalRotation);
-        gameplayCamDamping = new CameraDampingSettings(minigameCam.VirtualCamera);
+        gameplayCamDamping = new CameraDampingSettings(MinigameCam.VirtualCamera);
         gameplayCamDamping.SetNoDamping();
         Characters.ResetAthletes();
         CreateFencers();
@@ -163,7 +163,7 @@ public sealed partial class FencingMinigameHandler
             {
                 playerFencer = fencer;
                 StateMachine.ParameterData.PlayerAthlete = fencer;
-                minigameCam.VirtualCamera.Follow = minigameCam.VirtualCamera.LookAt = fencer.CameraTarget;
+                MinigameCam.VirtualCamera.Follow = MinigameCam.VirtualCamera.LookAt = fencer.CameraTarget;
                 hitCamPlayerFencer.Reparent(fencer.Transform, keepWorldPosition: false);
             }
             else
@@ -200,7 +200,7 @@ public sealed partial class FencingMinigameHandler
         StateMachine.ParameterData.TimeMultiplier = timeMultiplier;
         StateMachine.ParameterData.IsFinalRound = IsFinalRound;
         SetupMatch();
-        ActivateCamera(minigameCam.VirtualCamera);
+        ActivateCamera(MinigameCam.VirtualCamera);
         StateMachine.SetState<FencingRoundIntro>(forced: true);
     }
 

@@ -6,11 +6,14 @@ namespace Korvane.Game.Minigames.Archery;
 public sealed partial class ArcheryMinigameHandler
     : MinigameHandler<ArcheryMinigameData, ArcheryRoundData, ArcheryStats, ArcheryMinigameParameterData>
 {
-    public required DynamicCamera athleteCam;
-    public required DynamicCamera minigameCam;
-    public required DynamicCamera endRoundCam;
-    public required CrowdActionData crowdReactionShot;
-    public required CrowdActionData crowdEnterShootingPhase;
+    /// <summary>The athlete before play.</summary>
+    private DynamicCamera AthleteCam => stage.Camera(StageCamera.Athlete);
+
+    /// <summary>The play.</summary>
+    private DynamicCamera MinigameCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>The end of a round.</summary>
+    private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
 
     private readonly List<int> arrowScores = [];
     private ArcheryTargetController target = null!;
@@ -119,12 +122,12 @@ public sealed partial class ArcheryMinigameHandler
 
     public void UpdateScoreVisuals() => ScoreUpdated?.Invoke(PlayerAthleteData, AiData);
 
-    public void ShowAthleteCam() => ActivateCamera(athleteCam.VirtualCamera);
+    public void ShowAthleteCam() => ActivateCamera(AthleteCam.VirtualCamera);
 
     public void ShowEndRound()
     {
         PlayerController.PlayOutroAnim();
-        ActivateCamera(endRoundCam.VirtualCamera);
+        ActivateCamera(EndRoundCam.VirtualCamera);
     }
 
     public void FadeOutView(float time, Action? callback) => view.FadeOut(time, callback);
@@ -141,7 +144,7 @@ public sealed partial class ArcheryMinigameHandler
         if (ArcheryMessages.TargetHit.Is(message, data, out var score))
             SetScores(score);
         else if (message is CinematicEvents.ShowMinigameCamera)
-            ActivateCamera(minigameCam.VirtualCamera);
+            ActivateCamera(MinigameCam.VirtualCamera);
     }
 
     public override void ShowScoreboardHud(bool fadeIn)

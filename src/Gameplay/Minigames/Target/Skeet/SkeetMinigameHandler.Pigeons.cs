@@ -84,7 +84,7 @@ public sealed partial class SkeetMinigameHandler
     {
         gameplayGun.Transform.KillTweens(complete: true);
         gameplayGun.Transform.PunchPosition(new(0, 0.015f, -0.06f), 0.2f, vibrato: 2);
-        minigameCam.VirtualCamera.Shake(0.012f, 0.15f);
+        MinigameCam.VirtualCamera.Shake(0.012f, 0.15f);
     }
 
     /// <summary>Whether a clay still in flight is under the crosshair.</summary>

@@ -6,9 +6,15 @@ public sealed partial class SkeetMinigameHandler
     public required IReadOnlyList<Transform> shootingStations;
 
     /// <summary>The first-person view; its virtual camera is the gameplay camera.</summary>
-    public required DynamicCamera minigameCam;
-    public required DynamicCamera athleteCam;
-    public required DynamicCamera endRoundCam;
+    /// <summary>The athlete before play.</summary>
+    private DynamicCamera AthleteCam => stage.Camera(StageCamera.Athlete);
+
+    /// <summary>The play.</summary>
+    private DynamicCamera MinigameCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>The end of a round.</summary>
+    private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
+
     public float introFadeOut = 0.4f;
     public float introFadeIn = 0.4f;
 
@@ -16,7 +22,7 @@ public sealed partial class SkeetMinigameHandler
     private Vector3 cameraInitialPosition;
     private Quaternion cameraInitialRotation = Quaternion.Identity;
 
-    private VirtualCamera GameplayCamera => minigameCam.VirtualCamera;
+    private VirtualCamera GameplayCamera => MinigameCam.VirtualCamera;
 
     public void SetPlayerPosition()
     {
@@ -45,12 +51,12 @@ public sealed partial class SkeetMinigameHandler
 
     public void SetGameplayView(float fov) => GameplayCamera.FieldOfView = fov;
 
-    public void ShowAthleteCam() => ShowCamera(athleteCam, firstPerson: false);
+    public void ShowAthleteCam() => ShowCamera(AthleteCam, firstPerson: false);
 
     public void ShowEndRound()
     {
         PlayerController.PlayOutroAnim();
-        ShowCamera(endRoundCam, firstPerson: false);
+        ShowCamera(EndRoundCam, firstPerson: false);
     }
 
     /// <summary>From the shooter's own eyes the shooter's body would fill the view, so it is left out of the picture.</summary>

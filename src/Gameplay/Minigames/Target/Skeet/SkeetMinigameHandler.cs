@@ -7,9 +7,6 @@ namespace Korvane.Game.Minigames.Skeet;
 public sealed partial class SkeetMinigameHandler
     : MinigameHandler<SkeetMinigameData, SkeetRoundData, SkeetStats, SkeetMinigameParameterData>
 {
-    public required CrowdActionData crowdEnterShootingPhase;
-    public required CrowdActionData crowdRoundOver;
-
     /// <summary>The first-person gun, shown with the in-play HUD.</summary>
     public required SceneObject gameplayGun;
 
@@ -34,8 +31,8 @@ public sealed partial class SkeetMinigameHandler
     public int TotalBulletsHitCount => totalBulletsHitCount;
     public int TotalPigeonsLaunched => totalPigeonsLaunched;
     public ArcheryControlScheme ControlScheme => Data.ControlScheme;
-    public CrowdActionData CrowdEnterShootingPhase => crowdEnterShootingPhase;
-    public CrowdActionData CrowdRoundOver => crowdRoundOver;
+    public CrowdActionData? CrowdEnterShootingPhase => stage.Reaction(CrowdCue.Countdown);
+    public CrowdActionData? CrowdRoundOver => stage.Reaction(CrowdCue.RoundOver);
 
     /// <summary>Only the player has a body in skeet.</summary>
     public SkeetAthleteController PlayerController => (SkeetAthleteController)Characters.PlayerAthleteController!;
@@ -65,7 +62,7 @@ public sealed partial class SkeetMinigameHandler
 
         base.HandleMessage(message, data);
         if (message is CinematicEvents.ShowMinigameCamera)
-            ShowCamera(minigameCam, firstPerson: true);
+            ShowCamera(MinigameCam, firstPerson: true);
     }
 
     public override void ShowMinigameHud()
@@ -168,7 +165,7 @@ public sealed partial class SkeetMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        cameraInitialFOV = minigameCam.VirtualCamera.FieldOfView;
+        cameraInitialFOV = MinigameCam.VirtualCamera.FieldOfView;
         PrepareEffectsAndClays(CurrentRoundData.AllowedShots);
         SetupAthletes();
     }

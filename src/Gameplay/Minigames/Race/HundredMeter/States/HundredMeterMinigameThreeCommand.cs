@@ -14,7 +14,7 @@ public sealed class HundredMeterMinigameThreeCommand : ThreeCommandState<Hundred
     protected override float? InputsBeforeGo => Handler.Data.athleteTimingData.secondsForAllowInputsPreGo;
     protected override bool WaitsForPlayer => Handler.EventData.aisWaitForPlayerStart;
     protected override bool GoHidesByEvent => Handler.EventData.aisWaitForPlayerStart;
-    protected override CrowdActionData Crowd => Handler.crowdThreeCommand;
+    protected override CrowdActionData? Crowd => Handler.stage.Reaction(CrowdCue.Countdown);
 
     protected override void OnReady() => AudioManager.Instance.Play(AudioID.SFX_100m_Ready);
 

@@ -10,7 +10,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
         MessageRelay.Register(this, typeof(MinigameRoundEvents));
         Handler.Clock.Start();
         After(Handler.Data.timeBeforeAutoStartPlayer, Handler.Hud.StartLate);
-        CrowdManager.PlayCrowdAction(Handler.crowdRaceStarted);
+        Handler.stage.Cue(CrowdCue.PlayStarts);
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
         MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
         RaceMessages.RaceInProgress.Send();

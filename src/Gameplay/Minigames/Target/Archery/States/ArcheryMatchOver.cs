@@ -8,7 +8,7 @@ public sealed class ArcheryMatchOver : ArcheryState
         Handler.MatchOver();
         Handler.ResetAnimDone();
         if (ParameterData.IsRoundOver)
-            CrowdManager.PlayCrowdAction(Handler.crowdReactionShot);
+            Handler.stage.Cue(CrowdCue.Reaction);
         Handler.FadeOutView(Data.betweenShotFadeOut, ParameterData.IsRoundOver ? EndRound : NextSet);
     }
 

@@ -32,7 +32,7 @@ public sealed class ArcheryRoundIntro : ArcheryState
         CutTo<ArcheryShootingPhase>(
             Data.newRoundFadeOut,
             Data.newRoundFadeIn,
-            () => CrowdManager.PlayCrowdAction(Handler.crowdEnterShootingPhase)
+            () => Handler.stage.Cue(CrowdCue.Countdown)
         );
     }
 }

@@ -12,7 +12,7 @@ public sealed class SkeetRoundThreeCommand : ListeningState<SkeetMinigameParamet
         MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
         MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
         if (handler.CurrentStationID == 1)
-            CrowdManager.PlayCrowdAction(handler.CrowdEnterShootingPhase);
+            handler.stage.Cue(CrowdCue.Countdown);
         MessageRelay.Dispatch(
             MinigameUIEvents.AnimateRoundText,
             new AnimateRoundTextData(
