@@ -37,10 +37,9 @@ internal static class MotionGallery
         {
             var colour = Palette.Festive[i % Palette.Festive.Length];
             trails.WithChildren(
-                new SceneObject("Rider")
-                    .With(new Lap(new Vector2(5 + i * 0.6f, 3 + i * 0.4f), 1 + i % 3 * 0.25f, 4 + i * 0.3f, i * 0.8f))
-                    .With(Trail(colour, 1.2f, 0.25f))
-                    .WithChildren(Marker(colour))
+                Rider(colour)
+                    .With(new Lap(new Vector2(5 + i * 0.6f, 3 + i * 0.4f), 0, 4 + i * 0.3f, i * 0.8f))
+                    .WithChildren(new SceneObject("Hub").At(0, 0.33f, -0.5f).With(Trail(colour, 1.2f, 0.22f)))
             );
         }
         var wheels = new Lap(new Vector2(3, 2), 0.05f, 1.1f, 0) { Upright = false };
@@ -70,6 +69,27 @@ internal static class MotionGallery
                         EndColor = Palette.Ink.WithAlpha(0),
                     }
                 );
+    }
+
+    /// <summary>A rider on a bicycle, in the rider's colour, bent over the bars.</summary>
+    private static SceneObject Rider(Color colour)
+    {
+        var bike = new MeshBuilder().Smooth();
+        bike.MirrorZ(wheel => wheel.At(0, 0.33f, 0.5f).Paint(Palette.Ink).Turn(z: 90).Torus(0.33f, 0.03f, 14, 4));
+        bike.Paint(Palette.Silver)
+            .Rod(new(0, 0.33f, -0.5f), new(0, 0.78f, 0.05f), 0.025f)
+            .Rod(new(0, 0.33f, 0.5f), new(0, 0.85f, 0.32f), 0.025f)
+            .Rod(new(0, 0.78f, 0.05f), new(0, 0.85f, 0.32f), 0.025f);
+        bike.Paint(colour).Capsule(new(0, 0.95f, -0.1f), new(0, 1.22f, 0.3f), 0.13f);
+        bike.MirrorX(side =>
+            side.Paint(colour.Darker(0.3f)).Capsule(new(0.09f, 0.92f, -0.08f), new(0.09f, 0.42f, 0.08f), 0.06f)
+        );
+        bike.MirrorX(side =>
+            side.Paint(Palette.Sand).Capsule(new(0.14f, 1.18f, 0.26f), new(0.16f, 0.88f, 0.36f), 0.045f)
+        );
+        bike.At(0, 1.34f, 0.42f).Paint(Palette.Sand).Sphere(0.11f, 10);
+        bike.At(0, 1.38f, 0.4f).Paint(colour.Lighter(0.4f)).Dome(0.125f, sides: 10);
+        return bike.ToObject("Rider");
     }
 
     public static TrailRenderer Trail(Color colour, float lifetime, float width) =>
