@@ -121,10 +121,12 @@ internal static class SelectorTemplate
         var face = Ui.Box(Color.White)
             .Named("Face")
             .WithChildren(
-                Ui.Icon(out var picture, 184).Anchor(Align.Top, 0, 2),
+                Ui.Icon(out var picture, 150).Anchor(Align.Top, 0, 2),
                 Ui.Spinner(64).Offset(0, 44).As(out var spinner),
                 Ui.Icon(out var padlock, 76, Icons.Colored("locked")).Named("Padlock").Offset(0, 40),
-                Ui.Text(out var name, TextStyle.Body with { Size = 26 }).OneLine().DockBottom(36, new Edges(4, 62)),
+                // The tray shows its cards at about 0.85; a long name takes two lines rather than shrinking under
+                // the look's smallest size.
+                Ui.Text(out var name, TextStyle.Body with { Size = 29 }).DockBottom(66, new Edges(4, 58)),
                 Strip(Theme.Gold, Icons.Coin, Ui.Text(out var price, key: LocID.Builder__Card_Price_Tag))
                     .As(out var buyable),
                 Strip(Theme.Grey.Darker(0.15f), Icons.Star, Ui.Text(out var level)).As(out var locked),

@@ -42,6 +42,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
             );
 
         // The park as a newcomer has it once the guide is done, within the first hour: the README shows this one.
+        player.ReturnToPark();
         player.WaitForIdlePark();
         player.WaitOutAchievementToasts();
         player.WaitSeconds(1);

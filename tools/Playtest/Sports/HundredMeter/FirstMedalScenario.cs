@@ -71,11 +71,11 @@ internal sealed class FirstMedalScenario() : Scenario("medal-100m")
         player.CheckEqual(hairdo, Hairdo);
         player.Diary.Write("progress", Progress());
 
-        // The best time reads as the results wrote it, to the hundredth.
+        // The best time reads as the results wrote it, to the hundredth, and says that it counts seconds.
         player.OpenAthleteScreen(Sport);
         player.SettleAthleteScreen();
         player.Shot("athlete-best");
         var best = player.WaitFor<PersonalBestController>().personalBestValue.Text;
-        player.Check(Regex.IsMatch(best, @"^\d+[.,]\d\d$"), $"a best time to the hundredth, not {best}");
+        player.Check(Regex.IsMatch(best, @"^\d+[.,]\d\d s$"), $"a best time to the hundredth in seconds, not {best}");
     }
 }

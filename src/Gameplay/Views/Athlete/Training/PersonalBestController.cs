@@ -11,6 +11,13 @@ public sealed class PersonalBestController : Component
     {
         var progression = Services.ProgressionService;
         var best = progression.GetBestScore(sport, progression.SportsData.GetScoreboardType(sport));
-        personalBestValue.Text = best == 0 ? DEFAULT_PERSONAL_BEST : Services.MinigameService.FormatScore(sport, best);
+        personalBestValue.Text =
+            best == 0 ? DEFAULT_PERSONAL_BEST : WithUnit(sport, Services.MinigameService.FormatScore(sport, best));
     }
+
+    /// <summary>A best read out of its sport says what it counts: seconds, points, clays, touches.</summary>
+    public static string WithUnit(SportType sport, string score) =>
+        Localization.DoesTextExist(UnitKey(sport)) ? Localization.GetText(UnitKey(sport)).Replace("{0}", score) : score;
+
+    private static string UnitKey(SportType sport) => $"Shared__PersonalBest_Value_{sport}";
 }
