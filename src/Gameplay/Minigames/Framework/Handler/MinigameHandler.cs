@@ -38,7 +38,7 @@ public abstract class MinigameHandler<TData, TRound, TStats, TState> : BaseMinig
 
     protected TState Parameters => StateMachine.ParameterData;
 
-    /// <summary>The current state, for the tests that a round's flow makes.</summary>
+    /// <summary>The state that the round is in.</summary>
     protected BaseState<TState>? CurrentState => StateMachine.CurrentState;
 
     /// <summary>The table's entry for an athlete level; most sports count from level 1, at entry 0.</summary>
