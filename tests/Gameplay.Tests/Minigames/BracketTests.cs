@@ -83,7 +83,8 @@ public sealed class BracketTests : GameTest
             new RivalForm(new Random(1))
         );
 
-    private static void PlayMatch(Bracket bracket, float ours, float theirs)
+    /// <summary>One match of the player's pair with these scores, and the bracket told.</summary>
+    internal static void PlayMatch(Bracket bracket, float ours, float theirs)
     {
         foreach (
             var (athlete, points) in new[] { (bracket.PlayerAthlete, ours), (bracket.CurrentOpponentAthlete, theirs) }

@@ -146,15 +146,6 @@ public sealed class CompetitionFormatTests : GameTest
             new RivalForm(new Random(3))
         );
 
-    private static void Play(Bracket bracket, float ours, float theirs)
-    {
-        foreach (
-            var (athlete, points) in new[] { (bracket.PlayerAthlete, ours), (bracket.CurrentOpponentAthlete, theirs) }
-        )
-        {
-            athlete.Score.ClearCurrentScores();
-            athlete.Score.AddMatchScore(bracket.CurrentRoundIndex, bracket.CurrentMatchIndex, points);
-        }
-        bracket.ProcessRound();
-    }
+    private static void Play(Bracket bracket, float ours, float theirs) =>
+        BracketTests.PlayMatch(bracket, ours, theirs);
 }
