@@ -14,7 +14,7 @@ public static class MinigamesContent
         SportRegistry.Declare(new Skeet.SkeetSport());
         SportRegistry.Declare(new Archery.ArcherySport());
         SportRegistry.Declare(new Fencing.FencingSport());
-        Cycling.CyclingContent.Register();
+        SportRegistry.Declare(new Cycling.CyclingSport());
         SportRegistry.Declare(new Breaking.BreakingSport());
     }
 }

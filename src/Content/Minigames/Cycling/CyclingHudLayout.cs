@@ -152,7 +152,8 @@ internal static class CyclingHudLayout
                     .Anchor(Align.Bottom, 185, 40),
                 Hud.Readout(Icons.Colored("high-voltage"), out speed, 330).Anchor(Align.Bottom, -490, 64)
             )
-            .Stretch();
+            .Stretch()
+            .Inactive();
         hitZone.Offset(280, ArcHeight / 2);
         visual = new BalanceGaugeVisual
         {
@@ -179,6 +180,9 @@ internal static class CyclingHudLayout
         };
         visual.controlHandle = control;
         gauge = new BalanceGauge { visual = visual, control = control };
+        // A press on the arc must reach the sport's gestures, which take no press that the interface holds.
+        foreach (var graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.RaycastTarget = false;
         return root.With(visual).With(control).With(gauge);
     }
 

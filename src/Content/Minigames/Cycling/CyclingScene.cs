@@ -54,8 +54,6 @@ internal static class CyclingScene
             aiStartTransform = opponentStart.Transform,
             introHud = Hud.Intro,
             minigameHud = new(CyclingHudLayout.Build),
-            scoreboardHud = Hud.Bracket,
-            qualificationHud = Hud.Versus,
             scoreDisplay = Hud.TotalScore,
             playableDirector = root.Add(new Director(intro)),
             introCams = [shots.Cameras[0]],
@@ -103,7 +101,14 @@ internal static class CyclingScene
         return new SceneObject(name)
             .At(middle)
             .Facing(middle + ahead)
-            .With(new BoxCollider { IsTrigger = true, Size = new(Width + 6, 8, 0.5f) })
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(Width + 6, 8, 0.5f),
+                    Mask = SceneLayer.Mask(CyclingLayers.Player),
+                }
+            )
             .With(new GameplaySwitchCollider { events = events, isLastCurve = isLastCurve });
     }
 

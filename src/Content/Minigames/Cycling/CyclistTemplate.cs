@@ -18,10 +18,9 @@ internal static class CyclistTemplate
             .Build(Palette.Ink, SportLook.Of(SportType.Cycling).Color, out var front, out var rear, out _)
             .With(new Animator { Controller = CyclistAnimator.Cycle }, out var cycleAnimator)
             .WithChildren(
-                new SceneObject("Trail left").At(-0.06f, 0.3f, -0.55f).As(out var trailLeft),
-                new SceneObject("Trail right").At(0.06f, 0.3f, -0.55f).As(out var trailRight)
+                Trail("Trail left", -0.07f).As(out var trailLeft),
+                Trail("Trail right", 0.07f).As(out var trailRight)
             );
-        // TODO: give the two trails the trail renderer once it lands.
 
         var root = new SceneObject("Cyclist").With(new LaneFollower(), out var follower);
         front.With(new WheelSpinner { rider = follower, radius = Bicycle.WheelRadius });
@@ -40,7 +39,12 @@ internal static class CyclistTemplate
                     .With(Indicator(controller => controller.HideBalanceIndicator()), out var side)
                     .Inactive()
             )
-            .With(new BoxCollider { Center = new(0, 0.85f, 0), Size = new(0.5f, 1.5f, 1.7f) }, out var body);
+            .WithChildren(
+                new SceneObject("Body").With(
+                    new BoxCollider { Center = new(0, 0.85f, 0), Size = new(0.5f, 1.5f, 1.7f) },
+                    out var body
+                )
+            );
         follower.leanPivot = lean.Transform;
 
         return root.With(
@@ -80,6 +84,22 @@ internal static class CyclistTemplate
                 .On("Reset")
                 .Then("Shown"),
         };
+
+    /// <summary>A streak of the sport's colour from the back wheel's hub, fading within a second.</summary>
+    private static SceneObject Trail(string name, float side) =>
+        new SceneObject(name)
+            .At(side, Bicycle.RearHub.Y, Bicycle.RearHub.Z)
+            .With(
+                new TrailRenderer
+                {
+                    Lifetime = 0.6f,
+                    StartWidth = 0.16f,
+                    EndWidth = 0,
+                    StartColor = SportLook.Of(SportType.Cycling).Color.WithAlpha(0.55f),
+                    EndColor = Color.White.WithAlpha(0),
+                    MinVertexDistance = 0.2f,
+                }
+            );
 
     private static SceneObject Anchor(string name, Vector3 position, Vector3 subject) =>
         new SceneObject(name).At(position).Facing(subject);

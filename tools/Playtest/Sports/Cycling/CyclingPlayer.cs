@@ -16,7 +16,6 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
     private float beat;
     private float aimError;
     private bool holding;
-    private Key? heldKey;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -62,59 +61,23 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
         Tap();
     }
 
+    /// <summary>Takes the handle, and keeps it where the zone was seen, a little off as a hand is.</summary>
     private void Balance(BalanceGauge balance, float zone)
     {
         var handle = balance.control.sliderHandle.ScreenRect.Center;
         aimError = 0.9f * aimError + 0.1f * Noise(Skill.AimNoise * Display.Height * 0.4f);
-        var wanted = zone + aimError;
-        if (Entry.Controller)
-        {
-            var lean = Math.Clamp((wanted - handle.Y) / (Display.Height * 0.05f), -1, 1);
-            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, new(0, MathF.Abs(lean) < 0.2f ? 0 : lean)));
-            holding = true;
-        }
-        else if (Entry.Keyboard)
-        {
-            var gap = wanted - handle.Y;
-            Key? key =
-                MathF.Abs(gap) < Display.Height * 0.015f ? null
-                : gap > 0 ? Key.Up
-                : Key.Down;
-            if (key != heldKey)
-            {
-                if (heldKey is { } up)
-                    Player.KeyUp(up);
-                if (key is { } down)
-                    Player.KeyDown(down);
-                heldKey = key;
-            }
-        }
-        else
-        {
-            if (!holding)
-            {
-                Player.MoveTo(handle);
-                Player.Step();
-                Player.MouseDown();
-                holding = true;
-                return;
-            }
-            Player.MoveTo(new(handle.X, wanted));
-        }
+        Hand.Grab(handle);
+        holding = true;
+        Hand.Steer(new(0, zone + aimError - handle.Y), Display.Height * 0.02f);
     }
 
     private void LetGo()
     {
-        if (heldKey is { } key)
-            Player.KeyUp(key);
-        heldKey = null;
         if (!holding)
             return;
 
-        if (Entry.Controller)
-            RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero));
-        else if (!Entry.Keyboard)
-            Player.MouseUp();
+        Hand.StopSteering();
+        Hand.LetGo();
         holding = false;
     }
 

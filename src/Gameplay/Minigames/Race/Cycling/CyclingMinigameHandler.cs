@@ -6,7 +6,8 @@ namespace Korvane.Game.Minigames.Cycling;
 /// Cycling: a knock-out of one-against-one lap races on a banked track. The player drives the speed with taps and
 /// holds the balance through the curves; the better race time wins the match.
 /// </summary>
-public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
+public sealed partial class CyclingMinigameHandler
+    : MinigameHandler<CyclingData, CyclingRoundData, CyclingStats, CyclingParameterData>
 {
     public const float DefaultSlowMotionSpeed = 1;
 
@@ -33,7 +34,6 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
     public required CrowdActionData crowdRaceOver;
 
     private readonly List<CyclerAthleteController> athleteFinished = [];
-    private CyclingData? minigameData;
     private CyclerAthleteController? aiCycler;
     private Timer? enterBalanceTimer;
     private Timer? exitBalanceTimer;
@@ -44,22 +44,10 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
     private bool outroCamShow;
     private bool isCompetitionOngoing;
 
-    public StateMachine<CyclingParameterData> StateMachine { get; } = new();
-
-    public override CyclingData Data =>
-        minigameData ??= MainDatabase.Instance.SportsDatabase.GetMinigameData<CyclingData>();
     public CyclingData CyclingData => Data;
-    public override bool IsFinalRound => RoundCount == CurrentRoundId + 1;
-    public override int QualificationPosition => CurrentRoundData.QualificationPosition;
-
-    public IReadOnlyList<CyclingRoundData> RoundsData => Data.GetRoundsData(CurrentSportEvent);
-
-    /// <summary>The bracket's rounds: the last two entries are both the final's, for bronze and for gold.</summary>
-    public override int RoundCount => RoundsData.Count - 1;
-    public CyclingRoundData CurrentRoundData { get; set; } = new();
 
     /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
-    public CyclingStats AthleteStats => StateMachine.ParameterData.CyclingStats;
+    public CyclingStats AthleteStats => Stats;
 
     /// <summary>Any other kind of athlete here is a fault of the scene.</summary>
     public CyclerAthleteController? PlayerCycler => (CyclerAthleteController?)Characters.PlayerAthleteController;
@@ -83,6 +71,9 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
     /// <summary>The player rides the last lap.</summary>
     public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;
     public CyclingHud? Hud => view.MainHud as CyclingHud;
+
+    /// <summary>The versus card shows both times only once the race is decided.</summary>
+    protected override bool IsRoundUnderWay => CurrentState is CyclingMatchOver;
 
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {
@@ -156,14 +147,6 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
         StateMachine.SetState<CyclingRoundOver>(forced: true);
     }
 
-    /// <summary>What is at stake before a race, both times after it.</summary>
-    public override void ShowQualificationHud(bool fadeIn) => ShowQualificationHud(fadeIn, null);
-
-    public void ShowQualificationHud(bool fadeIn, Action? shown) =>
-        ShowVersusCard(showScores: StateMachine.CurrentState is CyclingMatchOver, fadeIn, shown);
-
-    public override void ShowScoreboardHud(bool fadeIn) => ShowBracket(fadeIn);
-
     protected override void OnCreate()
     {
         _ = Data;
@@ -193,12 +176,7 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        var parameters = StateMachine.ParameterData;
-        parameters.Bind(this);
-        parameters.CyclingStats = Data.GetStatsForLevel(
-            Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff - 1
-        );
-        parameters.TimingData = Data.TimingData;
+        StateMachine.ParameterData.CyclingStats = Stats;
 
         Characters.ResetAthletes();
         var count = 1 << RoundCount;
@@ -213,7 +191,7 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
                 },
                 isHiddenAthlete: false
             );
-        bracket = new Bracket(Characters.AthletesData, RoundCount, Data.bestOf, ScoreboardType, Rivals);
+        DrawBracket(Data.bestOf);
         CreateAthletes();
     }
 
@@ -243,7 +221,6 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
 
     protected override void InitializeRound()
     {
-        CurrentRoundData = RoundsData[CurrentRoundId + (IsFinalRound && bracket.IsPlayingForGold ? 1 : 0)];
         athleteFinished.Clear();
         topSpeed = 0;
         var parameters = StateMachine.ParameterData;
@@ -287,13 +264,6 @@ public sealed partial class CyclingMinigameHandler : BaseMinigameHandler
         PlayerCycler?.Transform.Rotation = playerStartTransform.Rotation;
         CreateAthletes();
     }
-
-    protected override void SortAthletesData() =>
-        Characters.AthletesData.Sort((a, b) => SortByScoreboardType(a.Position, b.Position));
-
-    protected override void UpdateStateMachine() => StateMachine.Update();
-
-    protected override void DestroyStateMachine() => StateMachine.Dispose();
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
         parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);

@@ -59,8 +59,10 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     {
         Data = data;
         timingData = timing;
+        controller.Object.Layer = data.IsPlayer ? CyclingLayers.Player : CharacterLayer;
         splineController.SetSpline(spline);
         splineController.LoopCompleted = OnLapComplete;
+        controller.Teleported();
     }
 
     /// <summary>Puts the race camera and the balance camera on their anchors on this cyclist.</summary>
@@ -113,6 +115,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
         usedPlayerIndicator = playerIndicator.Object;
         playerIndicatorSide.SetTrigger(CyclistParameters.ResetIndicator);
         splineController.Reset();
+        controller.Teleported();
         CurrentSpeed = 0;
         animator.SetTrigger(CyclistParameters.Reset);
         cycleAnimator.SetTrigger(CyclistParameters.Reset);

@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames.Cycling;
 
-/// <summary>A gate across the track that starts or ends a balance section, or the outro shot, as the player rides through.</summary>
+/// <summary>
+/// A gate across the track that starts or ends a balance section, or the outro shot, as the player rides through. Its
+/// trigger's mask is the player's layer (<see cref="CyclingLayers.Player"/>), so that the opponent passes unheard.
+/// </summary>
 public sealed class GameplaySwitchCollider : Component, ITriggerListener
 {
     public CyclingEvents events;
@@ -8,12 +11,6 @@ public sealed class GameplaySwitchCollider : Component, ITriggerListener
     /// <summary>This switch ends the track's last curve.</summary>
     public bool isLastCurve;
 
-    public void OnTriggerEnter(Collider other)
-    {
-        // TODO: leave this to the layer filter of the physics once it lands: only the player's collider is let in.
-        if (other.GetInParent<CyclerAthleteController>() is not { IsPlayer: true })
-            return;
-
-        MessageRelay.Dispatch(events, isLastCurve);
-    }
+    /// <summary>Whatever enters: the trigger's mask lets in the player's cyclist alone.</summary>
+    public void OnTriggerEnter(Collider other) => MessageRelay.Dispatch(events, isLastCurve);
 }

@@ -1,7 +1,7 @@
 namespace Korvane.Game.Minigames.Cycling;
 
 /// <summary>The tuning of cycling: lap races in a knock-out, with tapping and balance sections. Times are in seconds.</summary>
-public sealed class CyclingData : BaseMinigameData
+public sealed class CyclingData : BaseMinigameData, ISportTables<CyclingRoundData, CyclingStats>
 {
     /// <summary>Races in one bracket round. The flow plays one race a round, so it must be 1.</summary>
     public int bestOf = 1;
@@ -58,6 +58,8 @@ public sealed class CyclingData : BaseMinigameData
 
     /// <summary>Power thresholds of the balance result, ascending; the last is 1. Read in their order.</summary>
     public OrderedDictionary<BalanceScore, float> balanceScoreDict = [];
+
+    public IReadOnlyList<CyclingStats> StatsPerLevel => athleteStats.statsPerLevel;
 
     public IReadOnlyList<CyclingRoundData> GetRoundsData(SportEventType eventType)
     {

@@ -3,15 +3,13 @@ using Korvane.Core.UI;
 namespace Korvane.Game.Minigames.Cycling;
 
 /// <summary>
-/// The rider's handle on the balance arc. A finger that takes it moves it by its height on the screen; the up and down
-/// keys, W and S, and the left stick move it too.
+/// The rider's handle on the balance arc. A finger or the mouse that takes it moves it by its height on the screen;
+/// the arrows, W and S, the d-pad and the left stick move it with no press, through the HUD's free aim.
 /// </summary>
 public sealed class BalanceGaugeControl : Component
 {
     public const int INVALID_TOUCH_ID = -1;
 
-    /// <summary>The share of the arc that a held key or a full stick covers in a second.</summary>
-    public float keySpeed = 0.9f;
     public required CyclingHud cyclingHud;
     public required UIBezierSpline uiSpline;
 
@@ -35,6 +33,25 @@ public sealed class BalanceGaugeControl : Component
 
     public void SetHandler(CyclingMinigameHandler cycling) => handler = cycling;
 
+    /// <summary>Takes its input from the HUD's aim: a press within the hit zone grabs the handle, steering moves it.</summary>
+    public void Bind(AimGesture aim)
+    {
+        originalColor = sliderImg.Color;
+        aim.SteersFreely = true;
+        aim.Keys = [];
+        aim.Buttons = [];
+        aim.Where = point => Object.ActiveInHierarchy && !cyclingHud.InTransition && InHitZone(point);
+        aim.Began += press => OnTouchBegin(press.PointerId, press.Position);
+        aim.Moved += delta =>
+        {
+            if (aim.HeldBy is { Device: GestureDevice.Pointer } press)
+                OnTouchMoved(press.PointerId, aim.Pointer);
+            else
+                Steer(delta.Y);
+        };
+        aim.Ended += (press, _) => OnTouchEnd(press.PointerId);
+    }
+
     public void ResetState()
     {
         currentFingerId = INVALID_TOUCH_ID;
@@ -53,16 +70,16 @@ public sealed class BalanceGaugeControl : Component
         (minZoneY, maxZoneY) = (rect.Y, rect.Y + rect.Height);
     }
 
-    public void OnTouchBegin(PointerActionContext context)
+    /// <summary>A press within the hit zone takes the handle; one on the handle itself keeps it from jumping to the finger.</summary>
+    public void OnTouchBegin(int fingerId, Vector2 point)
     {
-        if (cyclingHud.InTransition || IsHeld || !Object.ActiveInHierarchy)
+        if (cyclingHud.InTransition || IsHeld)
             return;
 
         CalculateHandleHitZone();
-        var point = context.Position;
-        var inZone = Contains(sliderHandleHitZone.ScreenRect, point);
+        var inZone = InHitZone(point);
         if (inZone)
-            currentFingerId = context.InputID;
+            currentFingerId = fingerId;
 
         var rotation = sliderHandle.LocalRotation;
         sliderHandle.LocalRotation = Quaternion.Identity;
@@ -75,19 +92,19 @@ public sealed class BalanceGaugeControl : Component
             sliderImg.Color = tapColor;
     }
 
-    public void OnTouchMoved(PointerActionContext context)
+    public void OnTouchMoved(int fingerId, Vector2 point)
     {
-        if (!cyclingHud.InputsAllowed || context.InputID != currentFingerId)
+        if (!cyclingHud.InputsAllowed || fingerId != currentFingerId)
             return;
 
         // Not clamped here: the handle's own range does that.
-        var value = maxZoneY > minZoneY ? (context.Position.Y + touchDiff.Y - minZoneY) / (maxZoneY - minZoneY) : 0.5f;
-        SetValue(value);
+        var span = maxZoneY - minZoneY;
+        SetValue(span > 0 ? (point.Y + touchDiff.Y - minZoneY) / span : 0.5f);
     }
 
-    public void OnTouchEnd(PointerActionContext context)
+    public void OnTouchEnd(int fingerId)
     {
-        if (context.InputID != currentFingerId)
+        if (fingerId != currentFingerId)
             return;
 
         touchDiff = Vector2.Zero;
@@ -95,41 +112,22 @@ public sealed class BalanceGaugeControl : Component
         currentFingerId = INVALID_TOUCH_ID;
     }
 
-    protected override void OnCreate()
-    {
-        InputDispatcher.Instance.OnPointerBegin += OnTouchBegin;
-        InputDispatcher.Instance.OnPointerMoved += OnTouchMoved;
-        InputDispatcher.Instance.OnPointerEnd += OnTouchEnd;
-        originalColor = sliderImg.Color;
-    }
-
-    protected override void OnDestroy()
-    {
-        InputDispatcher.Instance.OnPointerBegin -= OnTouchBegin;
-        InputDispatcher.Instance.OnPointerMoved -= OnTouchMoved;
-        InputDispatcher.Instance.OnPointerEnd -= OnTouchEnd;
-    }
-
     protected override void OnUpdate()
     {
-        if (!cyclingHud.InputsAllowed)
-            return;
-
-        if (!IsHeld && !cyclingHud.InTransition)
-            SteerByKeys();
-        MoveSlider();
+        if (cyclingHud.InputsAllowed)
+            MoveSlider();
     }
 
-    // TODO: take the keys and the stick from the gesture layer's vertical drag once it lands.
-    private void SteerByKeys()
+    /// <summary>The keys and the stick move the handle by as much of the arc as they move the aim up the screen.</summary>
+    private void Steer(float pixels)
     {
-        var keys = RawInput.Keys;
-        var lean =
-            (keys.IsHeld(Key.Up) || keys.IsHeld(Key.W) ? 1 : 0)
-            - (keys.IsHeld(Key.Down) || keys.IsHeld(Key.S) ? 1 : 0)
-            + RawInput.LeftStick.Y;
-        if (MathF.Abs(lean) > 0.15f)
-            SetValue(SliderSplineValue + Math.Clamp(lean, -1, 1) * keySpeed * Frame.UnscaledDeltaTime);
+        if (!cyclingHud.InputsAllowed || cyclingHud.InTransition || IsHeld || !Object.ActiveInHierarchy)
+            return;
+
+        CalculateHandleHitZone();
+        var span = maxZoneY - minZoneY;
+        if (span > 0)
+            SetValue(SliderSplineValue + pixels / span);
     }
 
     private void SetValue(float value)
@@ -138,6 +136,8 @@ public sealed class BalanceGaugeControl : Component
         SliderSplineValue = Math.Clamp(value, range.Min, range.Max);
         MoveSlider();
     }
+
+    private bool InHitZone(Vector2 point) => Contains(sliderHandleHitZone.ScreenRect, point);
 
     private static bool Contains(Rect rect, Vector2 point) =>
         point.X >= rect.X && point.X < rect.X + rect.Width && point.Y >= rect.Y && point.Y < rect.Y + rect.Height;

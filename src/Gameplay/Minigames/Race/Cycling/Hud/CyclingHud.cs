@@ -1,5 +1,3 @@
-using Korvane.Game.AthleteModule;
-
 namespace Korvane.Game.Minigames.Cycling;
 
 /// <summary>
@@ -100,6 +98,13 @@ public sealed partial class CyclingHud : BaseMinigameHud
                 AutoStartPlayer();
                 break;
         }
+    }
+
+    /// <summary>A click on the world, Space or South: power, unless a change of layout runs or the arc shows.</summary>
+    public void OnTap()
+    {
+        if (InputsAllowed && !InTransition && !IsBalancing)
+            Interact();
     }
 
     public void SetDefaultValues()
@@ -235,25 +240,16 @@ public sealed partial class CyclingHud : BaseMinigameHud
         }
     }
 
-    protected override void NextStep(ActionContext context)
-    {
-        base.NextStep(context);
-        if (!context.Started || !InputsAllowed || InTransition || IsBalancing)
-            return;
-        if (
-            context is PointerActionContext pointer
-            && (pointer.IsOverUI || !InputManager.TouchInsideGameWindow(pointer.Position))
-        )
-            return;
-
-        Interact();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         MessageRelay.Register(this, typeof(MinigameRoundEvents), typeof(DistanceEvents), typeof(CyclingEvents));
         handler = view?.GetMinigameHandler<CyclingMinigameHandler>();
+        var gestures = SportGestures.On(this);
+        var tap = gestures.Tap();
+        tap.Where = _ => !IsBalancing;
+        tap.Tapped += _ => OnTap();
+        balanceGauge.control.Bind(gestures.Aim());
         balanceGauge.Object.SetActive(false);
         if (handler is not null)
             balanceGauge.SetHandler(handler);

@@ -2,10 +2,14 @@ using Korvane.Game.Minigames.Cycling;
 
 namespace Korvane.Content.Minigames.Cycling;
 
-/// <summary>Registers cycling.</summary>
-internal static class CyclingContent
+/// <summary>Track cycling, declared.</summary>
+internal sealed class CyclingSport : SportDeclaration
 {
-    public static void Register()
+    public override SportType Sport => SportType.Cycling;
+    public override string Name => "cycling";
+    public override string TextTable => "Cycling";
+
+    public override void Register()
     {
         StaticData.AddRoot<CyclingData>("Minigames/Cycling/Cycling.json");
         StaticData.AddSubData<CyclingAthleteStats>("Minigames/Cycling/CyclingStats.json");
