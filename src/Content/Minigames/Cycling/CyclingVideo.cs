@@ -31,7 +31,7 @@ internal static class CyclingVideo
         var rider = Sprites.Mirrored(SportLook.Of(SportType.Cycling).Icon);
         video.Add(Ui.Icon(rider, 200), -330, 130).Move(0.4f, Bend, -60, 130).Move(Straight, Seconds, 80, 130);
 
-        var gauge = video.Add(Hud.Gauge(out var power).Size(620, 64), -150, -160);
+        var gauge = video.Add(Hud.Gauge(out var power).Size(560, 64), -190, -160);
         power.SetupTarget(0.75f);
         video.Add(Ui.Shape(Shapes.Pill, Theme.Ink.WithAlpha(0.8f)).Size(34, 360), ArcX, 60).During(Bend, Straight);
         video
@@ -57,7 +57,7 @@ internal static class CyclingVideo
             fade.Alpha = time is > Bend and < Straight ? 0.25f : 1;
         });
 
-        video.SpaceKey(300, -160).Mash(0.4f, Bend, 7).Mash(Straight, Seconds, 7);
+        video.SpaceKey(330, -160).Mash(0.4f, Bend, 7).Mash(Straight, Seconds, 7);
         video
             .Pointer.Mash(0.4f, Bend, 7)
             .Drag(Bend + 0.45f, 5.85f, ArcX + 40, 145)

@@ -22,12 +22,14 @@ internal static class CyclistTemplate
                 Trail("Trail right", 0.07f).As(out var trailRight)
             );
 
-        var root = new SceneObject("Cyclist").With(new LaneFollower(), out var follower);
+        var root = new SceneObject("Cyclist").With(new SplineController { loop = true }, out var follower);
         front.With(new WheelSpinner { rider = follower, radius = Bicycle.WheelRadius });
         rear.With(new WheelSpinner { rider = follower, radius = Bicycle.WheelRadius });
         var skull = rider.Transform.FindDescendant(nameof(Socket.Skull))!;
         root.WithChildren(
-                new SceneObject("Lean").WithChildren(rider, bicycle).As(out var lean),
+                new SceneObject("Lean")
+                    .WithChildren(rider, bicycle)
+                    .With(new LeanIntoBends { rider = follower }, out var lean),
                 Anchor("Race camera anchor", new(0.9f, 2.1f, -5.4f), new(-0.1f, 1.05f, 2.5f)).As(out var mash),
                 Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, 0.2f)).As(out var balance),
                 Hud.PlayerMarker(out var place)
@@ -45,7 +47,6 @@ internal static class CyclistTemplate
                     out var body
                 )
             );
-        follower.leanPivot = lean.Transform;
 
         return root.With(
             new CyclerAthleteController
@@ -55,6 +56,7 @@ internal static class CyclistTemplate
                 podiumController = AthleteAnimators.Podium,
                 controller = body,
                 splineController = follower,
+                lean = lean,
                 mashCamAnchor = mash.Transform,
                 balanceCamAnchor = balance.Transform,
                 position = place,

@@ -12,45 +12,28 @@ public sealed class CyclistTests : GameTest
         StartUp();
         // A square lap of 40 m.
         lane = new SceneObject("Lane")
-            .With(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))), out var path)
+            .With(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))))
             .Spawn()
             .Get<SplinePath>()!;
-        _ = path;
-    }
-
-    [Fact]
-    public void A_lane_wraps_round_and_counts_each_lap_it_completes()
-    {
-        var follower = new SceneObject("Rider").With(new LaneFollower(), out var rider).Spawn().Get<LaneFollower>()!;
-        var laps = 0;
-        follower.SetSpline(lane);
-        follower.LoopCompleted = () => laps++;
-        follower.Speed = lane.Length;
-        follower.Advance(1);
-        Assert.Equal(0, laps);
-        follower.StartSpline();
-        follower.Advance(2.5f);
-        Assert.Equal(2, laps);
-        Assert.Equal(2.5f, follower.TotalDistancePercentage, 3);
-        _ = rider;
     }
 
     [Fact]
     public void Laps_ridden_before_the_gun_count_for_nothing()
     {
-        var cyclist = Cyclist(isPlayer: true);
+        // An opponent, whose ramp sets its speed: a lap in 1.5 seconds.
+        var cyclist = Cyclist(isPlayer: false);
         var reported = new List<int>();
         cyclist.lapCompleteCallback = (_, lap) => reported.Add(lap);
-        cyclist.splineController.StartSpline();
-        cyclist.splineController.Speed = lane.Length;
-        cyclist.splineController.Advance(1.5f);
+        cyclist.SetAiSpeedValues(lane.Length / 1.5f, lane.Length / 1.5f, 0);
+        cyclist.StartMoving();
+        cyclist.splineController.SetSpeed(lane.Length / 1.5f);
+        Step(120);
         Assert.Empty(reported);
 
         MessageRelay.Dispatch(MinigameEvents.CommandGo, new CommandMessageData(0, "", false));
-        Step(2);
-        cyclist.splineController.Speed = lane.Length;
-        cyclist.splineController.Advance(1.05f);
-        Assert.Equal([1], reported);
+        Step(60 * 4);
+        Assert.Equal([1, 2], reported);
+        Assert.Equal(2, cyclist.LapCount);
     }
 
     [Fact]
@@ -69,7 +52,7 @@ public sealed class CyclistTests : GameTest
 
         CyclerAthleteController.SetSlowmoSpeed(0.25f);
         Step(2);
-        Assert.Equal(3, opponent.splineController.Speed, 3);
+        Assert.Equal(3, opponent.splineController.CurrentSpeed, 3);
         CyclerAthleteController.SetSlowmoSpeed(1);
     }
 

@@ -12,9 +12,12 @@ internal sealed class MedalCyclingScenario() : Scenario("medal-cycling")
 
     private static readonly PreparedSave Save = PreparedSave.EverythingUnlocked with { AllSports = true };
 
-    public override IReadOnlyList<Action<Player>> Lives =>
-        [WinGold, WinByKeys, WinByController, LoseAndQuit, WinBronze];
-    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, WinBronze];
+    public override IReadOnlyList<RunSettings> Variants =>
+        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null ? Lives : [WinGold];
 
     private static CyclingMinigameHandler Track => (CyclingMinigameHandler)Services.MinigameService.CurrentHandler!;
 
@@ -59,9 +62,10 @@ internal sealed class MedalCyclingScenario() : Scenario("medal-cycling")
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Track.IsRacing && Track.RaceTime > 3);
-        var time = Track.RaceTime;
         player.Press(Key.Escape);
         player.WaitFor<PauseMinigameView>();
+        player.MouseUp();
+        var time = Track.RaceTime;
         player.Shot("paused");
         player.WaitSeconds(1);
         player.CheckEqual(time, Track.RaceTime);

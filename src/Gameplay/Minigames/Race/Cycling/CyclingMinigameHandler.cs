@@ -33,7 +33,10 @@ public sealed partial class CyclingMinigameHandler
     public required CrowdActionData crowdRaceStarted;
     public required CrowdActionData crowdRaceOver;
 
-    private readonly List<CyclerAthleteController> athleteFinished = [];
+    private readonly RaceStandings standings = new(
+        athlete => ((CyclerAthleteController)athlete).GetDistanceTraveled(),
+        tiesToThePlayer: true
+    );
     private CyclerAthleteController? aiCycler;
     private Timer? enterBalanceTimer;
     private Timer? exitBalanceTimer;
@@ -66,7 +69,9 @@ public sealed partial class CyclingMinigameHandler
     public bool OutroCamShow => outroCamShow;
     public bool IsCompetitionOngoing => isCompetitionOngoing;
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
-    public IReadOnlyList<CyclerAthleteController> AthleteFinished => athleteFinished;
+
+    /// <summary>Those who have ridden all the laps of this race, in their order.</summary>
+    public IReadOnlyList<BaseAthleteController> AthleteFinished => standings.Finishers;
 
     /// <summary>The player rides the last lap.</summary>
     public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;
@@ -77,11 +82,7 @@ public sealed partial class CyclingMinigameHandler
 
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {
-        StateMachine.ParameterData.Speed = Maths.Lerp(
-            startSpeed,
-            targetSpeed,
-            Maths.Clamp01(timer / timeForTargetSpeed)
-        );
+        StateMachine.ParameterData.Speed = SpeedRamp.Between(startSpeed, targetSpeed, timer, timeForTargetSpeed);
         topSpeed = MathF.Max(topSpeed, StateMachine.ParameterData.Speed);
     }
 
@@ -221,10 +222,11 @@ public sealed partial class CyclingMinigameHandler
 
     protected override void InitializeRound()
     {
-        athleteFinished.Clear();
+        standings.Clear();
         topSpeed = 0;
         var parameters = StateMachine.ParameterData;
-        (parameters.IsFinalRound, parameters.Speed, parameters.RaceTime) = (IsFinalRound, 0, 0);
+        (parameters.IsFinalRound, parameters.Speed) = (IsFinalRound, 0);
+        parameters.Clock.Reset();
         playerPosition = 1;
 
         var profiles = CurrentRoundData.aisData;
@@ -315,26 +317,25 @@ public sealed partial class CyclingMinigameHandler
         if (PlayerCycler is not { } player || aiCycler is null)
             return;
 
-        playerPosition = player.GetDistanceTraveled() >= aiCycler.GetDistanceTraveled() ? 1 : 2;
+        playerPosition = standings.Compare(player, aiCycler) <= 0 ? 1 : 2;
     }
 
     /// <summary>Each lap adds its split; a cyclist who has finished rides on, but its laps count no more.</summary>
     private void OnAthleteCrossedFinishLine(CyclerAthleteController athlete, int lapCount)
     {
-        if (athleteFinished.Contains(athlete))
+        var (round, match) = (bracket.CurrentRoundIndex, bracket.CurrentMatchIndex);
+        var finished = ScoreLap(standings, athlete, lapCount, Data.lapCount, round, match, RaceTime);
+        if (finished is null)
             return;
 
-        var score = (BracketScore)athlete.Data.Score;
-        score.AddMatchScore(bracket.CurrentRoundIndex, bracket.CurrentMatchIndex, RaceTime - score.CurrentTotalScore);
         athlete.SetIsLastLaps(IsLastLaps);
-        if (lapCount < Data.lapCount)
+        if (finished == false)
         {
             if (athlete.IsPlayer)
                 MessageRelay.Dispatch(CyclingEvents.LapsFinished);
             return;
         }
 
-        athleteFinished.Add(athlete);
         athlete.HideIndicator();
         if (athlete.IsPlayer)
         {
@@ -347,8 +348,31 @@ public sealed partial class CyclingMinigameHandler
             AudioManager.Instance.Stop(AudioID.AMB_Cycling_StadiumGameplay);
         }
 
-        if (athleteFinished.Count == 2)
+        if (standings.FinishedCount == 2)
             StateMachine.SetState<CyclingMatchOver>(forced: true);
+    }
+
+    /// <summary>
+    /// Adds a lap's split to the cyclist's race, so that after the last lap its score is its race time, and records
+    /// the finish: true for the last lap, false for another, and null for a cyclist who had finished already, whose
+    /// laps after the line count for nothing.
+    /// </summary>
+    internal static bool? ScoreLap(
+        RaceStandings standings,
+        CyclerAthleteController athlete,
+        int lapCount,
+        int laps,
+        int round,
+        int match,
+        float raceTime
+    )
+    {
+        if (standings.HasFinished(athlete))
+            return null;
+
+        var score = (BracketScore)athlete.Data.Score;
+        score.AddMatchScore(round, match, raceTime - score.CurrentTotalScore);
+        return lapCount >= laps && standings.Finish(athlete, raceTime);
     }
 
     private void ShowEndRound()

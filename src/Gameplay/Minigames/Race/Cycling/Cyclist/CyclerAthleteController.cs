@@ -13,7 +13,8 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
 
     /// <summary>The body, which the track's switches see.</summary>
     public required Collider controller;
-    public required LaneFollower splineController;
+    public required SplineController splineController;
+    public required LeanIntoBends lean;
     public required Transform mashCamAnchor;
     public required Transform balanceCamAnchor;
 
@@ -28,10 +29,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     public required Animator playerIndicatorSide;
 
     private AthleteTimingData timingData = new();
-    private float speedTimer;
-    private float aiMinRaceSpeed;
-    private float aiMaxRaceSpeed;
-    private float aiTimeForTopSpeed;
+    private SpeedRamp aiRamp = new(0, 0, 0);
     private bool isRacing;
     private bool playerInteracted;
     private bool isLastLaps;
@@ -50,7 +48,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     public int LapCount { get; private set; }
     public LocalizedText Usedposition { get; private set; } = null!;
     public LocalizedText PositionIndicator => Usedposition;
-    public Vector3 SplineStartPosition => splineController.StartPosition;
+    public Vector3 SplineStartPosition => splineController.SplineStartPosition;
     public AthleteTimingData TimingData => timingData;
 
     public static void SetSlowmoSpeed(float speed) => SlowmoSpeed = speed;
@@ -60,8 +58,10 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
         Data = data;
         timingData = timing;
         controller.Object.Layer = data.IsPlayer ? CyclingLayers.Player : CharacterLayer;
+        splineController.loop = true;
         splineController.SetSpline(spline);
-        splineController.LoopCompleted = OnLapComplete;
+        splineController.OnLoopCompleted = OnLapComplete;
+        lean.Follow(spline);
         controller.Teleported();
     }
 
@@ -79,7 +79,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     }
 
     public void SetAiSpeedValues(float minRaceSpeed, float maxRaceSpeed, float timeForTopSpeed) =>
-        (aiMinRaceSpeed, aiMaxRaceSpeed, aiTimeForTopSpeed) = (minRaceSpeed, maxRaceSpeed, timeForTopSpeed);
+        aiRamp = new(minRaceSpeed, maxRaceSpeed, timeForTopSpeed);
 
     public void SetAthleteSpeed(float speed)
     {
@@ -114,7 +114,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
         (isCompetitionOngoing, playerInteracted, isLastLaps) = (false, false, false);
         usedPlayerIndicator = playerIndicator.Object;
         playerIndicatorSide.SetTrigger(CyclistParameters.ResetIndicator);
-        splineController.Reset();
+        splineController.ResetSpline();
         controller.Teleported();
         CurrentSpeed = 0;
         animator.SetTrigger(CyclistParameters.Reset);
@@ -153,11 +153,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     }
 
     /// <summary>One step of the opponent's ramp from its lowest to its top speed.</summary>
-    public void LinearlyIncreaseSpeed()
-    {
-        speedTimer += Frame.DeltaTime;
-        CurrentSpeed = Maths.Lerp(aiMinRaceSpeed, aiMaxRaceSpeed, Maths.Clamp01(speedTimer / aiTimeForTopSpeed));
-    }
+    public void LinearlyIncreaseSpeed() => CurrentSpeed = aiRamp.Advance(Frame.DeltaTime);
 
     public void HandleMessage(Enum message, object[] data)
     {
@@ -225,20 +221,20 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
     protected override void OnDestroy()
     {
         MessageRelay.UnregisterFromAll(this);
-        splineController.LoopCompleted = null;
+        splineController.OnLoopCompleted = null;
     }
 
     protected override void OnUpdate()
     {
         if (WaitingForOutro || !isRacing)
         {
-            splineController.Speed = 0;
+            splineController.SetSpeed(0);
             return;
         }
 
         if (!IsPlayer)
             LinearlyIncreaseSpeed();
-        splineController.Speed = CurrentSpeed * SlowmoSpeed;
+        splineController.SetSpeed(CurrentSpeed * SlowmoSpeed);
         animator.SetFloat(CyclistParameters.AnimSpeed, SlowmoSpeed);
         cycleAnimator.SetFloat(CyclistParameters.AnimSpeed, SlowmoSpeed);
     }

@@ -5,13 +5,13 @@ public sealed class WheelSpinner : Component
 {
     /// <summary>In metres, to the tyre's tread.</summary>
     public float radius = 0.34f;
-    public required LaneFollower rider;
+    public required SplineController rider;
 
     private float angle;
 
     protected override void OnUpdate()
     {
-        angle = Maths.Repeat(angle + rider.Speed * Frame.DeltaTime / radius * Maths.Rad2Deg, 360);
+        angle = Maths.Repeat(angle + rider.CurrentSpeed * Frame.DeltaTime / radius * Maths.Rad2Deg, 360);
         Transform.LocalRotation = Quaternion.Euler(angle, 0, 0);
     }
 }

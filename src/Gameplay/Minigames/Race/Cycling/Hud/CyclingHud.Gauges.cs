@@ -3,13 +3,29 @@ namespace Korvane.Game.Minigames.Cycling;
 public sealed partial class CyclingHud
 {
     private PostProcessProfile? vignette;
+    private bool aboveTarget = true;
 
     /// <summary>The power drains, slowly in the zone of a balance section and fast outside it; the miss zone only flags.</summary>
     public void UpdateSpeedGauge()
     {
         PassivelyDecreasePowerGauge();
+        ShowTarget();
         if (InputsAllowed && PlayerInteracted)
             CheckForGaugeDecrease();
+    }
+
+    /// <summary>The bar glows once the power is past its target line, where the speed is near its best.</summary>
+    private void ShowTarget()
+    {
+        var above = powerGauge.Value >= RoundData.targetPercentage;
+        if (above == aboveTarget)
+            return;
+
+        aboveTarget = above;
+        if (above)
+            powerGauge.DeactivateBelowTargetVfx();
+        else
+            powerGauge.ActivateBelowTargetVfx();
     }
 
     /// <summary>
@@ -23,17 +39,20 @@ public sealed partial class CyclingHud
     }
 
     /// <summary>Marks the power's entering the miss zone, and clears the mark when it leaves it.</summary>
-    public void CheckForGaugeDecrease()
+    public void CheckForGaugeDecrease() => MarkMissZone(powerGauge);
+
+    /// <summary>The mark of the miss zone, set as the power enters it and cleared as it leaves; it stops no drain.</summary>
+    internal static void MarkMissZone(PowerGauge gauge)
     {
-        var inMissZone = powerGauge.Value > 1 - (powerGauge.subSlider?.Value ?? 0);
-        if (inMissZone && !powerGauge.ForcePowerDecrease)
+        var inMissZone = gauge.IsOverSubSlider;
+        if (inMissZone && !gauge.ForcePowerDecrease)
         {
-            powerGauge.ForcePowerDecreaseTimer = 0;
-            powerGauge.ForcePowerDecreaseValue = powerGauge.Value;
-            powerGauge.ForcePowerDecrease = true;
+            gauge.ForcePowerDecreaseTimer = 0;
+            gauge.ForcePowerDecreaseValue = gauge.Value;
+            gauge.ForcePowerDecrease = true;
         }
         else if (!inMissZone)
-            powerGauge.ForcePowerDecrease = false;
+            gauge.ForcePowerDecrease = false;
     }
 
     /// <summary>The speed follows the power: full at the stats' top-speed power.</summary>

@@ -141,6 +141,8 @@ public sealed partial class CyclingHud : BaseMinigameHud
         powerGauge.SetSubSliderValue(powerGauge.MinMissZoneValue);
         powerGauge.ForcePowerDecrease = false;
         powerGauge.SetupTarget(RoundData.targetPercentage);
+        powerGauge.ActivateBelowTargetVfx();
+        aboveTarget = false;
         speedGaugeAlpha.Alpha = 1;
         powerGauge.Object.SetActive(true);
         balanceGauge.ResetState();

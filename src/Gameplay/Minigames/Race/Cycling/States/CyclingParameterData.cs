@@ -16,10 +16,17 @@ public sealed class CyclingParameterData : SportStateData<CyclingMinigameHandler
     /// <summary>The player's commanded speed, in world units a second.</summary>
     public float Speed { get; set; }
 
+    /// <summary>The race clock, which runs slow through a balance section.</summary>
+    public RaceClock Clock { get; } = new();
+
     /// <summary>The race clock, in seconds.</summary>
-    public float RaceTime { get; set; }
+    public float RaceTime => Clock.Time;
     public bool RaceStarted { get; set; }
 
     /// <summary>The rate of the race clock: 1, or less in a balance section.</summary>
-    public float TimeScale { get; set; } = 1;
+    public float TimeScale
+    {
+        get => Clock.Rate;
+        set => Clock.Rate = value;
+    }
 }

@@ -15,13 +15,14 @@ public sealed class CyclingRaceInProgress : CyclingState
         ParameterData.PlayerController.StartMoving();
         ParameterData.AiController.StartMoving();
         ParameterData.RaceStarted = true;
+        ParameterData.Clock.Start();
         AudioManager.Instance.Play(AudioID.AMB_Cycling_BicycleRoad_Loop);
         CrowdManager.PlayCrowdAction(Handler.CrowdRaceStarted);
     }
 
     public override void OnStateUpdate()
     {
-        ParameterData.RaceTime += Frame.DeltaTime * ParameterData.TimeScale;
+        ParameterData.Clock.Tick(Frame.DeltaTime);
         ParameterData.PlayerController.SetAthleteSpeed(ParameterData.Speed);
     }
 

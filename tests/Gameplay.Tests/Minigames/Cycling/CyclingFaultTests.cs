@@ -1,0 +1,53 @@
+using Korvane.Content.Kit.Huds;
+using Korvane.Content.Minigames.Cycling;
+using Korvane.Game.Minigames.Cycling;
+
+namespace Korvane.Tests.Minigames;
+
+/// <summary>Two rules mended from what was asked: laps after the line, and the mark of the miss zone.</summary>
+public sealed class CyclingFaultTests : GameTest
+{
+    public CyclingFaultTests() => StartUp();
+
+    [Fact]
+    public void A_cyclist_who_has_finished_keeps_its_race_time_however_many_laps_it_rides_on()
+    {
+        var cyclist = Assets.Load<Template>(CyclistTemplate.Address).Instantiate().Require<CyclerAthleteController>();
+        var record = new AthleteControllerData();
+        record.Initialize(0, true, CountryCode.None, "Rider", false);
+        cyclist.Data = record;
+        var bracket = new Bracket([record, Rival()], 1, 1, ScoreboardType.Ascending, new RivalForm(new Random(1)));
+        var standings = new RaceStandings(_ => 0, tiesToThePlayer: true);
+
+        Assert.Equal(false, CyclingMinigameHandler.ScoreLap(standings, cyclist, 1, 2, 0, 0, 9.5f));
+        Assert.Equal(true, CyclingMinigameHandler.ScoreLap(standings, cyclist, 2, 2, 0, 0, 18.25f));
+        Assert.Null(CyclingMinigameHandler.ScoreLap(standings, cyclist, 3, 2, 0, 0, 27.5f));
+        Assert.Equal(18.25f, bracket.PlayerAthlete.Score.CurrentTotalScore, 3);
+        Assert.Equal(18.25f, standings.TimeOf(cyclist));
+    }
+
+    [Fact]
+    public void The_miss_zone_marks_the_power_as_it_enters_and_clears_as_it_leaves_and_stops_no_drain()
+    {
+        var gauge = Hud.Gauge(out var power).Spawn().Get<PowerGauge>()!;
+        _ = power;
+        gauge.SetSubSliderValue(0.2f);
+        gauge.SetMainSliderValue(0.9f);
+        CyclingHud.MarkMissZone(gauge);
+        Assert.True(gauge.ForcePowerDecrease);
+        Assert.Equal(0.9f, gauge.ForcePowerDecreaseValue, 3);
+
+        // The drain goes on while the mark is set, and once below the zone the mark is gone.
+        gauge.DecreaseMainSliderValue(0.15f);
+        CyclingHud.MarkMissZone(gauge);
+        Assert.False(gauge.ForcePowerDecrease);
+        Assert.Equal(0.75f, gauge.Value, 3);
+    }
+
+    private static AthleteControllerData Rival()
+    {
+        var record = new AthleteControllerData();
+        record.Initialize(1, false, CountryCode.None, "Rival", false);
+        return record;
+    }
+}
