@@ -2,24 +2,22 @@ namespace Korvane.Game.Minigames.Cycling;
 
 public sealed partial class CyclingMinigameHandler
 {
-    /// <summary>The track's switches: into a balance section in slow motion, out of it, and the end of the outro shot.</summary>
-    private void OnTrackSwitch(CyclingEvents message, bool isLastCurve)
+    /// <summary>Into a balance section: the balance camera, the slow clock, and slow motion once the change is over.</summary>
+    private void EnterSlowMotion()
     {
-        switch (message)
-        {
-            case CyclingEvents.BalanceGauge when Data.useSlowMotion && isCompetitionOngoing:
-                ActivateBalanceCam();
-                StateMachine.ParameterData.TimeScale = Data.slowMotionTimerSpeed;
-                enterBalanceTimer?.Clear();
-                enterBalanceTimer = Timer.Start(Data.gameplayTransitionTime, _ => StartSlowMotion());
-                break;
-            case CyclingEvents.MashGauge when isCompetitionOngoing:
-                EndSlowMotion(isLastCurve);
-                break;
-            case CyclingEvents.EndOutro:
-                outroCam.VirtualCamera.Follow = null;
-                break;
-        }
+        if (!Data.useSlowMotion || !isCompetitionOngoing)
+            return;
+
+        ActivateBalanceCam();
+        StateMachine.ParameterData.TimeScale = Data.slowMotionTimerSpeed;
+        enterBalanceTimer?.Clear();
+        enterBalanceTimer = Timer.Start(Data.gameplayTransitionTime, _ => StartSlowMotion());
+    }
+
+    private void LeaveSlowMotion(bool isLastCurve)
+    {
+        if (isCompetitionOngoing)
+            EndSlowMotion(isLastCurve);
     }
 
     private void StartSlowMotion()

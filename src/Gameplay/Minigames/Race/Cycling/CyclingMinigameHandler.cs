@@ -123,8 +123,12 @@ public sealed partial class CyclingMinigameHandler
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is CyclingEvents cycling)
-            OnTrackSwitch(cycling, data is [bool isLastCurve] && isLastCurve);
+        if (CyclingMessages.BalanceGauge.Is(message, data, out _))
+            EnterSlowMotion();
+        else if (CyclingMessages.MashGauge.Is(message, data, out var isLastCurve))
+            LeaveSlowMotion(isLastCurve);
+        else if (CyclingMessages.EndOutro.Is(message, data, out _))
+            outroCam.VirtualCamera.Follow = null;
     }
 
     public override void WinMatchCheat()
@@ -332,7 +336,7 @@ public sealed partial class CyclingMinigameHandler
         if (finished == false)
         {
             if (athlete.IsPlayer)
-                MessageRelay.Dispatch(CyclingEvents.LapsFinished);
+                CyclingMessages.LapsFinished.Send();
             return;
         }
 
@@ -342,7 +346,7 @@ public sealed partial class CyclingMinigameHandler
             isCompetitionOngoing = false;
             AudioManager.Instance.Play(AudioID.SFX_Cycling_CrosslineJingle);
             MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
-            MessageRelay.Dispatch(DistanceEvents.AthleteCrossedFinishLine);
+            RaceMessages.AthleteCrossedFinishLine.Send(athlete);
             ShowEndRound();
             AudioManager.Instance.Stop(AudioID.AMB_Cycling_BicycleRoad_Loop);
             AudioManager.Instance.Stop(AudioID.AMB_Cycling_StadiumGameplay);

@@ -170,18 +170,21 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
                 playerInteracted = true;
                 SetBothTriggers(CyclistParameters.Start);
                 break;
-            case CyclingEvents.BalanceGauge when isCompetitionOngoing && IsPlayer:
-                playerIndicator.SetTrigger(CyclistParameters.FadeOutIndicator);
-                break;
-            case CyclingEvents.MashGauge when IsPlayer:
-                if (isLastLaps && data is [true])
-                    HideIndicator();
-                else if (isCompetitionOngoing)
-                    playerIndicatorSide.SetTrigger(CyclistParameters.FadeOutIndicator);
-                break;
             case MinigameRoundEvents.RoundOver or DistanceEvents.AthleteCrossedFinishLine:
                 isCompetitionOngoing = false;
                 break;
+        }
+
+        if (!IsPlayer)
+            return;
+        if (CyclingMessages.BalanceGauge.Is(message, data, out _) && isCompetitionOngoing)
+            playerIndicator.SetTrigger(CyclistParameters.FadeOutIndicator);
+        else if (CyclingMessages.MashGauge.Is(message, data, out var isLastCurve))
+        {
+            if (isLastLaps && isLastCurve)
+                HideIndicator();
+            else if (isCompetitionOngoing)
+                playerIndicatorSide.SetTrigger(CyclistParameters.FadeOutIndicator);
         }
     }
 

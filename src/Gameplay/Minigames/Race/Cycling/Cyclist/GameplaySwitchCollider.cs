@@ -12,5 +12,5 @@ public sealed class GameplaySwitchCollider : Component, ITriggerListener
     public bool isLastCurve;
 
     /// <summary>Whatever enters: the trigger's mask lets in the player's cyclist alone.</summary>
-    public void OnTriggerEnter(Collider other) => MessageRelay.Dispatch(events, isLastCurve);
+    public void OnTriggerEnter(Collider other) => CyclingMessages.Send(events, isLastCurve);
 }

@@ -85,11 +85,13 @@ public sealed partial class CyclingHud : BaseMinigameHud
                 StartRoutine(lapsFinishAnimator.Animate());
                 AudioManager.Instance.Play(AudioID.SFX_Cycling_Lap);
                 break;
-            case CyclingEvents.BalanceGauge when isCompetitionOngoing:
+            case CyclingEvents.BalanceGauge
+                when isCompetitionOngoing && CyclingMessages.BalanceGauge.Is(message, data, out _):
                 AudioManager.Instance.Play(AudioID.SFX_Cycling_TargetUI);
                 StartRoutine(EnterBalanceGameplay());
                 break;
-            case CyclingEvents.MashGauge when isCompetitionOngoing:
+            case CyclingEvents.MashGauge
+                when isCompetitionOngoing && CyclingMessages.MashGauge.Is(message, data, out _):
                 AudioManager.Instance.Stop(AudioID.SFX_Cycling_TargetUI);
                 StartRoutine(ExitBalanceGameplay());
                 PlaySFXBaseOnBalanceScore();
