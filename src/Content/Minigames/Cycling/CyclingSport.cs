@@ -3,12 +3,8 @@ using Korvane.Game.Minigames.Cycling;
 namespace Korvane.Content.Minigames.Cycling;
 
 /// <summary>Track cycling, declared.</summary>
-internal sealed class CyclingSport : SportDeclaration
+internal sealed class CyclingSport() : SportDeclaration(SportType.Cycling, "cycling", "Cycling")
 {
-    public override SportType Sport => SportType.Cycling;
-    public override string Name => "cycling";
-    public override string TextTable => "Cycling";
-
     public override void Register()
     {
         StaticData.AddRoot<CyclingData>("Minigames/Cycling/Cycling.json");
