@@ -91,6 +91,60 @@ public sealed class CyclistTests : GameTest
         Assert.Equal((0.1f, 0.75f, 0), (round.powerDecreaseRate, round.targetPercentage, round.aisData.Count));
     }
 
+    [Fact]
+    public void A_table_that_would_hang_a_race_or_score_a_section_wrongly_is_named()
+    {
+        CyclingRoundData Round(float crossing, params float[] opponents) =>
+            new()
+            {
+                timeToMakeOneSide = crossing,
+                zoneMinSwitchTimer = 1,
+                zoneMaxSwitchTimer = 2,
+                aisData = [.. opponents.Select(top => new DistanceAiData { topSpeed = top })],
+            };
+        var data = new CyclingData
+        {
+            bestOf = 3,
+            lapCount = 2,
+            qualificationHudHoldTime = 1,
+            balanceScoreDict = new()
+            {
+                [BalanceScore.Good] = 0.8f,
+                [BalanceScore.Bad] = 0.5f,
+                [BalanceScore.Great] = 1,
+            },
+            athleteStats = new()
+            {
+                MaxLevel = 1,
+                statsPerLevel =
+                [
+                    new()
+                    {
+                        SecondsForTopSpeed = 0,
+                        MinMoveSpeed = 8,
+                        MaxMoveSpeed = 12,
+                    },
+                ],
+            },
+            sportEventsData = new()
+            {
+                [SportEventType.Amateur] = new() { roundsData = [Round(0, 10, 12), Round(2, 10)] },
+            },
+        };
+        var problems = CyclingDataLimits.FindProblems(data).ToList();
+        string[] named =
+        [
+            "bestOf",
+            "qualificationHudHoldTime",
+            "balanceScoreDict",
+            "SecondsForTopSpeed",
+            "timeToMakeOneSide",
+            "one opponent profile",
+        ];
+        Assert.All(named, name => Assert.Contains(problems, problem => problem.Contains(name)));
+        Assert.Equal(named.Length, problems.Count);
+    }
+
     private CyclerAthleteController Cyclist(bool isPlayer)
     {
         var cyclist = Assets.Load<Template>(CyclistTemplate.Address).Instantiate().Require<CyclerAthleteController>();
