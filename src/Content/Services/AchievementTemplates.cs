@@ -6,14 +6,15 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card slides in at the top left, within the band of the player's plate or a page's title: it keeps clear of
-    // the counters, of the rows of a list and of the tabs below that band, and of the guide speaking from the bottom.
+    // The card slides in at the top left, within the band of the player's plate or a page's title, past the back button
+    // and the level's star: it keeps clear of the counters, of the rows of a list and of the tabs below that band, and
+    // of the guide speaking from the bottom. It takes no clicks, which reach what it passes over.
     // It waits out what takes the band itself: a level-up's title and the guide speaking from the top.
-    private const float Width = 760;
+    private const float Width = 700;
     private const float Height = 136;
     private const float Margin = 10;
     private const float Hidden = Width + 60;
-    private const float Landing = Hidden + 20;
+    private const float Landing = Hidden + 124;
 
     // A small overshoot, which must not reach the counters either.
     private const float Overshoot = 16;
@@ -35,8 +36,9 @@ public static class AchievementTemplates
                 }
             );
 
-    public static SceneObject Toast() =>
-        Ui.Node(
+    public static SceneObject Toast()
+    {
+        var toast = Ui.Node(
                 "AchievementToast",
                 Ui.Node(
                         "Card",
@@ -68,8 +70,8 @@ public static class AchievementTemplates
                             (0, 0),
                             (0.32f, Landing + Overshoot, Ease.OutCubic),
                             (0.5f, Landing, Ease.InOutQuad),
-                            (3.2f, Landing, Ease.Linear),
-                            (3.5f, 0, Ease.InBack)
+                            (2.6f, Landing, Ease.Linear),
+                            (2.9f, 0, Ease.InBack)
                         )
                         .On("Medallion")
                         .PopIn(at: 0.25f)
@@ -87,6 +89,10 @@ public static class AchievementTemplates
                     animator = animator,
                 }
             );
+        foreach (var graphic in toast.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.RaycastTarget = false;
+        return toast;
+    }
 
     public static SceneObject Row()
     {

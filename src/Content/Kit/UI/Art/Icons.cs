@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Content.Kit.UI;
 
 /// <summary>The icon sets by name, and the icons that many screens share.</summary>
@@ -51,7 +53,7 @@ public static class Icons
         var name = $"{code.ToLowerInvariant()}-4x3";
         return Flags.TryGetValue(name, out var flag)
             ? flag
-            : Flags[name] = Sprites.Framed(FlagSet.Contains(name) ? FlagSet[name] : EventFlag());
+            : Flags[name] = Sprites.Framed(FlagSet.Contains(name) ? FlagSet[name] : NeutralFlag());
     }
 
     /// <summary>A coin or medal of some metal, stamped with a white symbol.</summary>
@@ -76,13 +78,18 @@ public static class Icons
     // Multiplying a colour by itself deepens it without turning it muddy.
     private static Color Shade(Color color, float amount) => Color.Lerp(color, (color * color).Darker(0.12f), amount);
 
-    private static Sprite EventFlag() =>
+    /// <summary>
+    /// The flag of a team that stands for no country: plain white with a grey stripe, so that it is read neither as a
+    /// nation's nor as the games' own.
+    /// </summary>
+    private static Sprite NeutralFlag() =>
         new(
             new Vector2(160, 120),
             canvas =>
             {
-                canvas.DrawColor(Theme.Blue.ToSkia());
-                Emblem.Paint(canvas, new(36, 16, 124, 104));
+                canvas.DrawColor(SKColors.White);
+                using var stripe = new SKPaint { Color = Theme.Muted.WithAlpha(0.55f).ToSkia() };
+                canvas.DrawRect(SKRect.Create(0, 52, 160, 16), stripe);
             }
         );
 
