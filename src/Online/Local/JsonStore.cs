@@ -13,10 +13,10 @@ internal sealed class JsonStore<T>(string? path)
     {
         if (path is null)
             return true;
+        var aside = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var aside = path + ".tmp";
             using (var file = File.Create(aside))
             {
                 file.Write(System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Value, Formatting.Indented)));
@@ -27,6 +27,12 @@ internal sealed class JsonStore<T>(string? path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves the file aside empty, for ever unless it goes now.
+            try
+            {
+                File.Delete(aside);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
             return false;
         }
     }
