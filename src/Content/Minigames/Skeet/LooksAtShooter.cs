@@ -8,8 +8,8 @@ internal sealed class LooksAtShooter : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is CharacterEvents.PlayerCreated)
-            camera.LookAt = ((BaseAthleteController)data[0]).Transform.FindDescendant(focus);
+        if (MinigameMessages.PlayerCreated.Is(message, data, out var shooter))
+            camera.LookAt = shooter.Transform.FindDescendant(focus);
     }
 
     protected override void OnCreate() => MessageRelay.Register(this, typeof(CharacterEvents));

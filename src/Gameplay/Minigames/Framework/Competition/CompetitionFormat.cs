@@ -45,7 +45,7 @@ public abstract class CompetitionFormat
     internal virtual void LeaveRound(BaseMinigameHandler handler)
     {
         if (!handler.IsPlayerQualified)
-            MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
+            MinigameMessages.QuitMinigame.Send(true);
         else if (handler.IsFinalRound)
             handler.TransitionToPodium(null);
         else
@@ -134,7 +134,7 @@ public sealed class KnockoutFormat : CompetitionFormat
     {
         MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
         if (!handler.IsPlayerQualified)
-            MessageRelay.Dispatch(MinigameEvents.QuitMinigame, true);
+            MinigameMessages.QuitMinigame.Send(true);
         else if (handler.IsFinalRound)
             handler.ShowScoreboardHud(fadeIn: false);
         else

@@ -92,7 +92,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
                 StartNewRound(0);
                 break;
             case MinigameEvents.QuitMinigame:
-                QuitMinigame((bool)data[0]);
+                if (MinigameMessages.QuitMinigame.Is(message, data, out var toAthleteScreen))
+                    QuitMinigame(toAthleteScreen);
                 break;
             case MinigameEvents.MinigameInitialized:
                 minigameInitialized = true;
@@ -113,7 +114,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
                     MinigameOver(IsFinalRound);
                 break;
             case CinematicEvents.TimelineTrigger
-                when (Cinematics.TimelineTrigger)data[0] is { context: CustomTrackContext.ToggleQualifyingUI } trigger:
+                when MinigameMessages.TimelineTrigger.Is(message, data, out var trigger)
+                    && trigger.context == CustomTrackContext.ToggleQualifyingUI:
                 if (trigger.fadeIn)
                     ShowQualificationHud(fadeIn: true);
                 else
@@ -202,7 +204,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         AudioManager.Instance.PauseAll();
         IsPaused = true;
         inputAllowed = view.MainHud.InputsAllowed;
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        MinigameMessages.AllowInputs.Send(false);
         MessageRelay.Dispatch(MinigameEvents.PauseMinigame);
     }
 
@@ -210,7 +212,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     {
         AudioManager.Instance.UnpauseAll();
         IsPaused = false;
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, inputAllowed);
+        MinigameMessages.AllowInputs.Send(inputAllowed);
         MessageRelay.Dispatch(MinigameEvents.ResumeMinigame);
     }
 

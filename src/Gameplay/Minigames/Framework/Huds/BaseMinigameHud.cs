@@ -17,8 +17,8 @@ public abstract class BaseMinigameHud : BaseHud
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is MinigameInteractionEvents.AllowInputs)
-            InputsAllowed = (bool)data[0];
+        if (MinigameMessages.AllowInputs.Is(message, data, out var allowed))
+            InputsAllowed = allowed;
         else if (message is MinigameEvents.PauseMinigame)
             OnMinigamePaused();
         else if (message is MinigameEvents.ResumeMinigame)

@@ -31,8 +31,8 @@ public sealed class DynamicCamera : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is CharacterEvents.PlayerCreated)
-            SetAimAndBodyToPlayer(((BaseAthleteController)data[0]).Transform);
+        if (MinigameMessages.PlayerCreated.Is(message, data, out var player))
+            SetAimAndBodyToPlayer(player.Transform);
     }
 
     protected override void OnCreate()

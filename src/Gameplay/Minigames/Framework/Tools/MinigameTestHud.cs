@@ -10,8 +10,8 @@ public sealed class MinigameTestHud : BaseMinigameHud
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
-        if (message is MinigameEvents.CommandReady or MinigameEvents.CommandSet or MinigameEvents.CommandGo)
-            DisplayThreeCommand((CommandMessageData)data[0]);
+        if (MinigameMessages.IsCommand(message, data, out var command))
+            DisplayThreeCommand(command);
     }
 
     protected override void OnCreate()

@@ -27,7 +27,7 @@ public sealed class PauseMinigameView : BaseView
     {
         Frame.TimeScale = 1;
         Close();
-        MessageRelay.Dispatch(MinigameEvents.QuitMinigame, false);
+        MinigameMessages.QuitMinigame.Send(false);
     }
 
     protected override void OnCreate()

@@ -17,9 +17,9 @@ public sealed class ThreeCommands : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is MinigameEvents.CommandReady or MinigameEvents.CommandSet or MinigameEvents.CommandGo)
+        if (MinigameMessages.IsCommand(message, data, out var command))
         {
-            DisplayCommand((CommandMessageData)data[0]);
+            DisplayCommand(command);
         }
         else if (message is MinigameUIEvents.CustomHideCommands)
         {

@@ -43,8 +43,8 @@ public sealed class IntroHud : BaseHud
     {
         base.HandleMessage(message, data);
         if (
-            message is CinematicEvents.TimelineTrigger
-            && (Cinematics.TimelineTrigger)data[0] is { context: CustomTrackContext.ToggleCompetitionUI } trigger
+            MinigameMessages.TimelineTrigger.Is(message, data, out var trigger)
+            && trigger.context == CustomTrackContext.ToggleCompetitionUI
         )
             introDirector.Play(trigger.fadeIn ? introHudIn : introHudOut);
     }

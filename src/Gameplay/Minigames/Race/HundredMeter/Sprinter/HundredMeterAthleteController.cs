@@ -126,6 +126,6 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
         playerIndicator.SetActive(false);
         RaceMessages.AthleteCrossedFinishLine.Send(this);
         if (IsPlayer)
-            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MinigameMessages.AllowInputs.Send(false);
     }
 }

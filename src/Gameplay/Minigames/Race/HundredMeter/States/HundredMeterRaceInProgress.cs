@@ -12,7 +12,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
         After(Handler.Data.timeBeforeAutoStartPlayer, Handler.Hud.StartLate);
         Handler.stage.Cue(CrowdCue.PlayStarts);
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         RaceMessages.RaceInProgress.Send();
         MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
     }

@@ -7,7 +7,7 @@ public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterD
 
     public override void OnStateEnter()
     {
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         MessageRelay.Dispatch(MinigameRoundEvents.RoundStarted);
         MessageRelay.Register(this, typeof(MinigameMatchEvents));
         ParameterData.RhythmController?.Initialize();
@@ -27,7 +27,7 @@ public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterD
         if (message is MinigameMatchEvents.MatchOver)
         {
             StopClock();
-            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MinigameMessages.AllowInputs.Send(false);
             MessageRelay.Dispatch(MinigameRoundEvents.RoundEnding);
         }
     }

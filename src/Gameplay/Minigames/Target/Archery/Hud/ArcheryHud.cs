@@ -120,13 +120,14 @@ public sealed partial class ArcheryHud : BaseMinigameHud
                 break;
             case MinigameUIEvents.AnimateRoundText:
                 gaugeGroup.Alpha = 0;
-                MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+                MinigameMessages.AllowInputs.Send(true);
                 break;
             case MinigameRoundEvents.RoundOver:
                 isNewRound = true;
                 gaugeGroup.Alpha = 0;
                 break;
-            case MinigameInteractionEvents.AllowInputs when data is [true]:
+            case MinigameInteractionEvents.AllowInputs
+                when MinigameMessages.AllowInputs.Is(message, data, out var allowed) && allowed:
                 gaugeGroup.FadeIn(gaugeFadeSpeed);
                 break;
         }
@@ -384,7 +385,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         StartRoutine(animator.Animate(() => done = true));
         while (!done)
             yield return null;
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
     }
 
     private void UpdateCountdown()

@@ -15,7 +15,7 @@ public sealed class ArcheryShootingPhase : ArcheryState
                 new AnimateRoundTextData(null, Handler.CurrentMatch + 1)
             );
         else
-            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+            MinigameMessages.AllowInputs.Send(true);
     }
 
     public override void HandleMessage(Enum message, object[] data)

@@ -206,7 +206,8 @@ public sealed partial class SkeetHud
                 SetMatchName();
                 isNewRound = true;
                 break;
-            case MinigameInteractionEvents.AllowInputs when (bool)data[0]:
+            case MinigameInteractionEvents.AllowInputs
+                when MinigameMessages.AllowInputs.Is(message, data, out var allowed) && allowed:
                 content.SetActive(true);
                 contentFader.KillTweens();
                 contentFader.Alpha = 0;

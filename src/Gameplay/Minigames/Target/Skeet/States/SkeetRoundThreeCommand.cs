@@ -10,7 +10,7 @@ public sealed class SkeetRoundThreeCommand : ListeningState<SkeetMinigameParamet
         var handler = ParameterData.Handler;
         handler.ResetCamera();
         MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        MinigameMessages.AllowInputs.Send(false);
         if (handler.CurrentStationID == 1)
             handler.stage.Cue(CrowdCue.Countdown);
         MessageRelay.Dispatch(

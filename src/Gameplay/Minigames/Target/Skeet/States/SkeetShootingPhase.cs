@@ -18,7 +18,7 @@ public sealed class SkeetShootingPhase : ListeningState<SkeetMinigameParameterDa
     public override void OnStateEnter()
     {
         MessageRelay.Register(this, typeof(SkeetEvents));
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         if (Handler.ShotsFiredCount == 0)
             launching = Handler.StartRoutine(Launch());
     }
@@ -36,7 +36,7 @@ public sealed class SkeetShootingPhase : ListeningState<SkeetMinigameParameterDa
         {
             case SkeetEvents.TargetHit when ParameterData.AllShotsFired || ParameterData.AllPigeonDestroyed:
             case SkeetEvents.TargetMissed when ParameterData.AllShotsFired:
-                MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+                MinigameMessages.AllowInputs.Send(false);
                 waitForLastHitVFX = true;
                 break;
             case SkeetEvents.LastTargetMissed:
@@ -66,7 +66,7 @@ public sealed class SkeetShootingPhase : ListeningState<SkeetMinigameParameterDa
             return;
 
         isComplete = true;
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        MinigameMessages.AllowInputs.Send(false);
         Handler.StopRoutine(launching);
         Handler.UpdateRoundScore();
         Handler.CheckAthleteQualification();
