@@ -19,10 +19,12 @@ public sealed class LocalBackend : IBackendClient, IDisposable
     private readonly Leaderboards leaderboards;
     private Session? session;
 
+    private const string StoreName = "backend.db";
+
     public LocalBackend(LocalContext context, RivalRoster rivals)
     {
         this.context = context;
-        database = new Database(context.PathOf("backend.db"));
+        database = new Database(context.PathOf(StoreName));
         accounts = new Accounts(database);
         data = new StoredData(database);
         leaderboards = new Leaderboards(database, accounts, rivals);
@@ -89,9 +91,12 @@ public sealed class LocalBackend : IBackendClient, IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            // Opening the store anew checks it, so a retry can succeed.
+            // Opening the store anew checks it, so a retry can succeed. The log says which file stood in the way.
             database.Dispose();
-            return Unavailable with { ErrorMessage = error.Message };
+            return Unavailable with
+            {
+                ErrorMessage = context.PathOf(StoreName) is { } store ? $"{error.Message} ({store})" : error.Message,
+            };
         }
     }
 
