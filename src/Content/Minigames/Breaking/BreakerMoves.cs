@@ -103,7 +103,7 @@ public static class BreakerMoves
                 .Arm(Other(side), 20, 30, 90)
                 .Hands(0.8f);
         Pose Open(Side side) =>
-            Guard(0.08f, (int)side * -10)
+            Guard(0.05f, (int)side * -10)
                 .Plant(side, (int)side * 0.32f, 0.02f, (int)side * 20)
                 .Plant(Other(side), (int)Other(side) * 0.12f, 0, (int)Other(side) * 15);
         return new Clip("CrossStep", Length)
@@ -154,7 +154,7 @@ public static class BreakerMoves
     {
         Pose Hop(float lift) =>
             Pose
-                .Rest.Hips(0.1f, -0.2f + lift, 0.2f, 80, 0, 30)
+                .Rest.Hips(0.1f, -0.05f + lift, 0.2f, 80, 0, 30)
                 .Lean(30, 0, 20)
                 .Look(-40)
                 .Reach(Right, new(0.2f, 0.04f + lift, 0.45f))
@@ -162,7 +162,7 @@ public static class BreakerMoves
                 .Leg(Left, 60, 110, 30, 15)
                 .Leg(Right, 40, 120, 30, 10)
                 .Hands(0.2f);
-        var dip = Stances.Standing(0.3f, 0.32f, 26).Reach(Right, new(0.22f, 0.06f, 0.42f));
+        var dip = Stances.Standing(0.3f, 0.19f, 26).Reach(Right, new(0.22f, 0.06f, 0.42f));
         return new Clip("HandHop", Length)
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
@@ -204,7 +204,7 @@ public static class BreakerMoves
     {
         Pose Seat(float yaw) =>
             Pose
-                .Rest.Hips(0, -0.72f, 0, -30, yaw, 0)
+                .Rest.Hips(0, -0.46f, 0, -30, yaw, 0)
                 .Lean(20)
                 .Look(-10)
                 .Leg(Left, 80, 130, 20, 10)
@@ -212,7 +212,7 @@ public static class BreakerMoves
                 .Arm(Left, 60, 10, 100)
                 .Arm(Right, -20, 50, 20)
                 .Hands(0.6f);
-        var down = Stances.Standing(0, 0.42f, 20).Reach(Right, new(0.3f, 0.05f, -0.1f));
+        var down = Stances.Standing(0, 0.36f, 20).Reach(Right, new(0.3f, 0.08f, -0.1f));
         var clip = new Clip("MunchMill", Length)
             .Feeling(Mood.Focus)
             .Pose(0, Guard())
@@ -227,7 +227,7 @@ public static class BreakerMoves
     {
         var tuck = Stances.Standing(0, 0.4f, 10).Arms(60, 30, 60).Hands(0.6f);
         var drop = Pose
-            .Rest.Hips(0, -0.45f, -0.2f, -120, 0, 0)
+            .Rest.Hips(0, -0.28f, -0.2f, -120, 0, 0)
             .Lean(-20)
             .Look(40)
             .Arm(Left, -30, 60, 20)
@@ -235,15 +235,15 @@ public static class BreakerMoves
             .Leg(Left, 150, 10, 50, 30)
             .Leg(Right, 150, 10, 50, 30)
             .Hands(0.2f);
-        var roll = drop.Hips(0, -0.5f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
+        var roll = drop.Hips(0, -0.32f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
         return new Clip("CoinDrop", Length)
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
             .Pose(0.6f * Beat, tuck, Ease.OutQuad)
             .Pose(1.2f * Beat, drop, Ease.InQuad)
-            .Pose(1.8f * Beat, drop.Hips(0, -0.45f, -0.2f, -120, 90, 0))
+            .Pose(1.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 90, 0))
             .Pose(2.4f * Beat, roll)
-            .Pose(2.8f * Beat, drop.Hips(0, -0.45f, -0.2f, -120, 360, 0))
+            .Pose(2.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 360, 0))
             .Pose(3.3f * Beat, tuck, Ease.OutQuad)
             .Pose(Length, Guard(), Ease.InOutQuad);
     }

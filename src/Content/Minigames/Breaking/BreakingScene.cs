@@ -72,15 +72,15 @@ internal static class BreakingScene
     /// </summary>
     private static FlyThrough IntroShots() =>
         new FlyThrough()
-            .Shot(3.6f, Centre + new Vector3(0, 1.5f, 1), [new(-16, 10, -22), new(-8, 6, -15), new(-2, 4, -11)], 44)
+            .Shot(2.8f, Centre + new Vector3(0, 1.5f, 1), [new(-16, 10, -22), new(-9, 6.5f, -16), new(-4, 4, -12)], 44)
             .Shot(
-                3.2f,
-                WingStart + new Vector3(2.5f, 1.1f, 0),
-                [new(-5.5f, StageHeight + 1.3f, -4.8f), new(-3, StageHeight + 1.2f, -4.4f)],
-                36
+                3,
+                new(-0.9f, StageHeight + 1, 0.4f),
+                [new(-4.2f, StageHeight + 1.5f, -4.4f), new(-2.4f, StageHeight + 1.4f, -4.8f)],
+                40
             )
             .Shot(
-                2.6f,
+                3,
                 Centre + new Vector3(0, 1, 0),
                 [new(3.2f, StageHeight + 1.6f, -4.6f), new(1.2f, StageHeight + 1.4f, -4.9f)],
                 34
