@@ -89,6 +89,20 @@ internal static class AthletePictures
     public static Sprite Athlete(
         BodyType bodyType,
         IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks
+    ) => Athlete(bodyType, looks, 320, 416, PortraitFrame);
+
+    /// <summary>The athlete from head to shoes in the options, as an outfit's tile shows it worn.</summary>
+    public static Sprite AthleteInOutfit(
+        BodyType bodyType,
+        IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks
+    ) => Athlete(bodyType, looks, 288, 512, FigureFrame);
+
+    private static Sprite Athlete(
+        BodyType bodyType,
+        IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks,
+        int width,
+        int height,
+        Bounds frame
     )
     {
         var (skin, hair) = (
@@ -101,9 +115,9 @@ internal static class AthletePictures
             looks[AthleteCustomizationType.Outfit]
         );
         return Render(
-            320,
-            416,
-            PortraitFrame,
+            width,
+            height,
+            frame,
             () =>
             {
                 var kit = Assets.Load<Material>(outfit.MaterialPath);

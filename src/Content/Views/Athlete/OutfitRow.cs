@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Presentation;
 using Korvane.Game.AthleteModule;
 
@@ -54,6 +55,7 @@ internal static class OutfitRow
                     selectedImage = selected,
                     displayedImage = clothes,
                     bodyImage = body,
+                    portray = AthletePictures.AthleteInOutfit,
                     lockImage = padlock,
                     buyButton = buyButton,
                     softCurrencyImage = coin,

@@ -85,6 +85,15 @@ internal sealed class TrainAndDressScenario() : Scenario("train-and-dress")
         player.OpenAthleteScreen(Sport);
         player.Check(Tile(player, Bought).IsOwned, "the bought outfit to stay bought");
         player.SettleAthleteScreen();
+        // Every outfit's tile, and so its buying dialog, shows it on this athlete, in their own hair.
+        var hair = Athlete.GetCustomizationChoiceId(AthleteCustomizationType.Hairdo)!;
+        player.Check(
+            player
+                .WaitFor<OutfitCustomizationTab>()
+                .GetAllInChildren<OutfitCustomizationItem>()
+                .All(tile => tile.PortrayedLooks.Contains(hair)),
+            $"every outfit tile to wear the athlete's {hair}"
+        );
         player.Shot("dressed");
         BodiesInOwnLooks(player);
     }

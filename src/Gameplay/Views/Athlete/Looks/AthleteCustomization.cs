@@ -46,6 +46,33 @@ public sealed class AthleteCustomization : Component
     public void SaveCustomization() => athleteUIVisualiser.SaveCustomization(currentAthlete);
 
     /// <summary>The option of a kind that the athlete has in a body: as the model wears it, or as it was last left.</summary>
+    /// <summary>
+    /// The options that a picture of the athlete in this body shows, of each kind in
+    /// <see cref="BodyCustomizationItem.Portrayed"/>, with another outfit if given; none while one is missing.
+    /// </summary>
+    public IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData>? PortrayedLooks(
+        BodyType bodyType,
+        CustomizationElementData? outfit = null
+    )
+    {
+        var looks = new Dictionary<AthleteCustomizationType, CustomizationElementData>();
+        foreach (var kind in BodyCustomizationItem.Portrayed)
+        {
+            if (kind == AthleteCustomizationType.Outfit && outfit is not null)
+                looks[kind] = outfit;
+            else if (
+                Services.CustomizationService.TryGetCustomizationElementData(
+                    LookOf(bodyType, kind),
+                    bodyType,
+                    kind,
+                    out var option
+                )
+            )
+                looks[kind] = option;
+        }
+        return looks.Count == BodyCustomizationItem.Portrayed.Length ? looks : null;
+    }
+
     public string? LookOf(BodyType bodyType, AthleteCustomizationType kind) =>
         bodyType == currentAthlete.SelectedBodyType
             ? athleteUIVisualiser.athleteCustomizer[kind]

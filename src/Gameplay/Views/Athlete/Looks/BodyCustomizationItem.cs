@@ -26,24 +26,11 @@ public sealed class BodyCustomizationItem : CustomizationItem
 
     public override void UpdateLinkedVisual()
     {
-        if (GetInParent<AthleteCustomization>() is not { } customization)
+        if (GetInParent<AthleteCustomization>()?.PortrayedLooks(bodyType) is not { } looks)
             return;
 
-        var looks = new Dictionary<AthleteCustomizationType, CustomizationElementData>();
-        foreach (var kind in Portrayed)
-        {
-            if (
-                Services.CustomizationService.TryGetCustomizationElementData(
-                    customization.LookOf(bodyType, kind),
-                    bodyType,
-                    kind,
-                    out var option
-                )
-            )
-                looks[kind] = option;
-        }
         var ids = looks.ToDictionary(look => look.Key, look => look.Value.UniqueID);
-        if (looks.Count < Portrayed.Length || ids.All(id => PortrayedLooks.GetValueOrDefault(id.Key) == id.Value))
+        if (ids.All(id => PortrayedLooks.GetValueOrDefault(id.Key) == id.Value))
             return;
 
         PortrayedLooks = ids;

@@ -21,6 +21,12 @@ public sealed class OutfitCustomizationItem : CustomizationItem
     public required Timeline glow;
     public float glowTime = 1;
 
+    /// <summary>Pictures the athlete in the options given; with none, the tile shows the outfit's own picture.</summary>
+    public Func<BodyType, IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData>, Sprite>? portray;
+
+    /// <summary>The ids of the looks that the tile's picture wears, so that it is drawn again only when they change.</summary>
+    public string PortrayedLooks { get; private set; } = "";
+
     private CustomizationElementDataBundle? customizationElementDataBundle;
     private Routine? glowTimer;
     private Action? unlockCallback;
@@ -40,6 +46,23 @@ public sealed class OutfitCustomizationItem : CustomizationItem
         base.OnValueChanged(isSelected, playAudio, shouldNotify || !IsOwned);
         if (IsOwned)
             ClearGlow();
+    }
+
+    /// <summary>The tile shows the outfit on the athlete as they are, in their own hair and face.</summary>
+    public override void UpdateLinkedVisual()
+    {
+        if (
+            portray is null
+            || Screen?.GetInChildren<AthleteCustomization>()?.PortrayedLooks(bodyType, Item) is not { } looks
+        )
+            return;
+
+        var ids = string.Join(' ', looks.Values.Select(look => look.UniqueID));
+        if (ids == PortrayedLooks)
+            return;
+        PortrayedLooks = ids;
+        bodyImage.Enabled = false;
+        Miniature.Show(displayedImage, portray(bodyType, looks));
     }
 
     public void DisplayPreviewPopup()
@@ -119,6 +142,12 @@ public sealed class OutfitCustomizationItem : CustomizationItem
 
     private void LoadPictures()
     {
+        PortrayedLooks = "";
+        UpdateLinkedVisual();
+        if (PortrayedLooks != "")
+            return;
+
+        bodyImage.Enabled = true;
         if (string.IsNullOrEmpty(Item.IconPath))
         {
             displayedImage.Color = Item.Color;
