@@ -71,7 +71,7 @@ public static class AchievementTemplates
                             (0.32f, Landing + Overshoot, Ease.OutCubic),
                             (0.5f, Landing, Ease.InOutQuad),
                             (2.6f, Landing, Ease.Linear),
-                            (2.9f, 0, Ease.InBack)
+                            (2.9f, 0, Ease.InCubic)
                         )
                         .On("Medallion")
                         .PopIn(at: 0.25f)
