@@ -23,6 +23,12 @@ public sealed class MinigameService : IService
 
     /// <summary>The player's place in the last competition played; 0 when eliminated before the final.</summary>
     public int LastPosition { get; private set; }
+
+    /// <summary>
+    /// For an exit before the final, how many places the player finished short of going on (1: just outside); 0
+    /// after a final.
+    /// </summary>
+    public int LastPlacesShort { get; private set; }
     public bool HighlightTrainButton { get; set; }
     public bool DisplayPrecisionIndicatorsCheat { get; set; }
     public bool RhythmAllPerfect { get; set; }
@@ -135,6 +141,10 @@ public sealed class MinigameService : IService
             participated: true
         );
         LastPosition = result.position;
+        LastPlacesShort =
+            isFinalRound || CurrentHandler is not { QualificationPosition: > 0 and var line }
+                ? 0
+                : Math.Max(0, position - line);
         var oldMedal = Progression.GetMedalForSportEvent(SelectedSport, SelectedSportEvent);
         var newMedal = GetMedalForPosition(result.position);
         var experience = Progression.GetExpDifference(result, oldMedal, newMedal);

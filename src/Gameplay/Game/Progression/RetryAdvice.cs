@@ -16,7 +16,8 @@ internal static class RetryAdvice
         var recommended = sports.GetRecommendedAthleteLevel(sportEvent);
         var level = Services.AthleteModuleService.GetAthlete(sport).Level;
         List<string> lines;
-        switch (Choose(level < recommended, Services.MinigameService.LastPosition))
+        var minigames = Services.MinigameService;
+        switch (Choose(level < recommended, minigames.LastPosition, minigames.LastPlacesShort))
         {
             case Advice.Train:
                 lines =
@@ -50,12 +51,13 @@ internal static class RetryAdvice
     }
 
     /// <summary>
-    /// An athlete below the event's level is sent to train; one at that level hears "So close!" only after a
-    /// fourth place, just outside the medals, and nothing after a worse result.
+    /// An athlete below the event's level is sent to train; one at that level hears "So close!" after a fourth place,
+    /// just outside the medals, or after going out of a heat one place short of the next round, and nothing after a
+    /// worse result, wherever it came.
     /// </summary>
-    internal static Advice Choose(bool undertrained, int position) =>
+    internal static Advice Choose(bool undertrained, int position, int placesShort = 0) =>
         undertrained ? Advice.Train
-        : position == ProgressionService.IN_THE_MONEY + 1 ? Advice.SoClose
+        : position == ProgressionService.IN_THE_MONEY + 1 || placesShort == 1 ? Advice.SoClose
         : Advice.None;
 
     private static string TrainingTitle(SportType sport, SportCategory category) =>

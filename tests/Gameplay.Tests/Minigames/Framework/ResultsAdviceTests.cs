@@ -37,12 +37,20 @@ public sealed class ResultsAdviceTests
     ) => Assert.Equal(expected, type.IsPersonalBest(rounds, stored, zeroIsAScore));
 
     [Theory]
-    [InlineData(false, 4, "SoClose")]
-    [InlineData(false, 5, "None")]
-    [InlineData(false, 8, "None")]
-    [InlineData(false, 0, "None")]
-    [InlineData(true, 4, "Train")]
-    [InlineData(true, 8, "Train")]
-    public void SoCloseIsOnlyForAFourthPlace(bool undertrained, int position, string expected) =>
-        Assert.Equal(expected, Choose(undertrained, position).ToString());
+    [InlineData(false, 4, 0, "SoClose")]
+    [InlineData(false, 5, 0, "None")]
+    [InlineData(false, 8, 0, "None")]
+    [InlineData(false, 0, 0, "None")]
+    // Out of a heat: one place short of the next round is as close as a fourth place; further back is not.
+    [InlineData(false, 0, 1, "SoClose")]
+    [InlineData(false, 0, 3, "None")]
+    [InlineData(true, 4, 0, "Train")]
+    [InlineData(true, 8, 0, "Train")]
+    [InlineData(true, 0, 1, "Train")]
+    public void SoCloseIsForJustMissingTheMedalsOrTheNextRound(
+        bool undertrained,
+        int position,
+        int placesShort,
+        string expected
+    ) => Assert.Equal(expected, Choose(undertrained, position, placesShort).ToString());
 }
