@@ -100,8 +100,9 @@ internal static class CyclingHudLayout
         out Label speed
     )
     {
-        var track = new UILineRenderer { Width = 34, Color = Theme.Ink.WithAlpha(0.75f) };
-        var lane = new UILineRenderer { Width = 18, Color = Theme.Track.WithAlpha(0.9f) };
+        var rim = new UILineRenderer { Width = 96, Color = Theme.Glass };
+        var track = new UILineRenderer { Width = 40, Color = Theme.InkLight };
+        var lane = new UILineRenderer { Width = 14, Color = Theme.Track };
         var zoneVisual = Ui.Shape(Shapes.Rounded(28), Theme.Green).Size(Zone + 20, 56).Expose(out Image zoneImage);
         var arrows = Ui.Node(
                 "Arrows",
@@ -131,6 +132,7 @@ internal static class CyclingHudLayout
         var hitZone = Ui.Node("Hit zone").Size(620, ArcHeight).AsRect(out var hitRect);
         var arc = Ui.Node(
                 "Arc",
+                Ui.Node("Rim").Size(0).With(rim),
                 Ui.Node("Track").Size(0).With(track),
                 Ui.Node("Lane").Size(0).With(lane),
                 zone,
@@ -139,8 +141,10 @@ internal static class CyclingHudLayout
             )
             .Size(0)
             .With(spline)
+            .With(new UISplineRenderer { renderer = rim, spline = spline }, out var drawRim)
             .With(new UISplineRenderer { renderer = track, spline = spline }, out var drawTrack)
             .With(new UISplineRenderer { renderer = lane, spline = spline }, out var drawLane);
+        drawRim.UpdateRenderer();
         drawTrack.UpdateRenderer();
         drawLane.UpdateRenderer();
 

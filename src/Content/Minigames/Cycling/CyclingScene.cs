@@ -117,7 +117,7 @@ internal static class CyclingScene
     {
         var line = Surface(0, PlayerLane);
         return new FlyThrough()
-            .Shot(5.5f, new(0, 0, 0), [new(-70, 34, -62), new(-28, 24, -56), new(24, 16, -50)], 46)
+            .Shot(5.5f, new(0, 0, 0), [new(-72, 42, -70), new(-30, 33, -52), new(20, 26, -38)], 46)
             .Shot(
                 2.6f,
                 line + new Vector3(0, 1, 0),

@@ -2,6 +2,7 @@ using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.Content.Minigames.Archery;
 using Korvane.Content.Minigames.Breaking;
+using Korvane.Content.Minigames.Cycling;
 using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.HundredMeter;
 using Korvane.Content.Minigames.Skeet;
@@ -49,6 +50,17 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("battle", new(0.5f, 1.7f, -5.4f), new(0, 1.15f, 0)),
             new("plaza", new(-16, 10, -22), new(0, 2, 1)),
             new("judges", new(4, 1.6f, 2), new(0, 1, -7))
+        );
+        VisitLevels(
+            "velodrome",
+            VelodromeVenue.Design,
+            new(
+                "straight",
+                VelodromeTrack.Surface(-12, 1.1f) + new Vector3(0, 2.1f, 0),
+                VelodromeTrack.Surface(14, 1.6f)
+            ),
+            new("bend", new(-8, 2.4f, -3), VelodromeTrack.Surface(VelodromeTrack.SecondBend.Start + 20, 3)),
+            new("aerial", new(-60, 30, -55), new(0, 0, 0))
         );
         VisitLevels(
             "skeet",

@@ -29,7 +29,7 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             (tapping && ClockRuns(cycling), balancing, cycling.powerGauge.Value, zone)
         );
         if (Entry.Shots)
-            Photograph(cycling, balancing);
+            Photograph(cycling, balancing && cycling.balanceGaugeAlpha.Alpha >= 1);
 
         if (IsIdle || Throwing?.Invoke() == true)
         {
