@@ -78,19 +78,22 @@ public sealed class AudioOutputTests : EngineTest
         Assert.InRange(Listen(5).Max(), 0.001f, 0.01f);
     }
 
-    [Fact]
-    public void ADeviceThatRanOnWhileFramesStalledIsBroughtBackToTheFrames()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeviceThatRanOnWhileFramesStalledIsBroughtBackOnlyForASoundThatAClockFollows(bool followed)
     {
         // Each sample tells where in the clip it is: a tenth of full scale a second.
         var source = Start(Ramp(seconds: 4));
-        source.FollowsFrames = true;
+        source.FollowsFrames = followed;
         Listen(30);
         AudioOutput.Render(new float[SamplesPerFrame * 30]);
 
         var heard = Listen(1);
 
+        // Half a second of frames went by, and a second of sound; a sound that nothing follows rings on through it.
         Assert.Equal(31f / Frame.Rate, source.Time, 0.001f);
-        Assert.Equal(source.Time / 10, heard[0], 0.003f);
+        Assert.Equal((followed ? source.Time : 1) / 10, heard[0], 0.003f);
     }
 
     private static AudioClip Sine(float pitch, float level) =>
