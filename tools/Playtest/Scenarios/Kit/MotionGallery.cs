@@ -30,15 +30,16 @@ internal static class MotionGallery
         );
 
     /// <summary>Riders' trails on ovals about a point, a bouncing ball's and a board's two wheels'.</summary>
-    public static SceneObject Trails(int riders, Vector3 centre)
+    /// <param name="figures">Draws the riders, and not only dots where their trails begin.</param>
+    public static SceneObject Trails(int riders, Vector3 centre, bool figures = true)
     {
         var trails = new SceneObject("Trails").At(centre);
         for (var i = 0; i < riders; i++)
         {
             var colour = Palette.Festive[i % Palette.Festive.Length];
             trails.WithChildren(
-                Rider(colour)
-                    .With(new Lap(new Vector2(5 + i * 0.6f, 3 + i * 0.4f), 0, 4 + i * 0.3f, i * 0.8f))
+                (figures ? Rider(colour) : Marker(colour))
+                    .With(new Lap(new Vector2(5 + i * 0.6f, 3 + i * 0.4f), figures ? 0 : 0.6f, 4 + i * 0.3f, i * 0.8f))
                     .WithChildren(new SceneObject("Hub").At(0, 0.33f, -0.5f).With(Trail(colour, 1.2f, 0.22f)))
             );
         }
@@ -71,8 +72,15 @@ internal static class MotionGallery
                 );
     }
 
-    /// <summary>A rider on a bicycle, in the rider's colour, bent over the bars.</summary>
-    private static SceneObject Rider(Color colour)
+    /// <summary>A rider on a bicycle bent over the bars, in the kit's colour: one mesh, so that all riders are one draw.</summary>
+    private static Mesh RiderMesh => field ??= DrawRider();
+
+    private static SceneObject Rider(Color colour) =>
+        new SceneObject("Rider").With(
+            new MeshRenderer(RiderMesh) { Tint = new(colour, colour.Darker(0.3f), colour.Lighter(0.4f)) }
+        );
+
+    private static Mesh DrawRider()
     {
         var bike = new MeshBuilder().Smooth();
         bike.MirrorZ(wheel => wheel.At(0, 0.33f, 0.5f).Paint(Palette.Ink).Turn(z: 90).Torus(0.33f, 0.03f, 14, 4));
@@ -80,16 +88,16 @@ internal static class MotionGallery
             .Rod(new(0, 0.33f, -0.5f), new(0, 0.78f, 0.05f), 0.025f)
             .Rod(new(0, 0.33f, 0.5f), new(0, 0.85f, 0.32f), 0.025f)
             .Rod(new(0, 0.78f, 0.05f), new(0, 0.85f, 0.32f), 0.025f);
-        bike.Paint(colour).Capsule(new(0, 0.95f, -0.1f), new(0, 1.22f, 0.3f), 0.13f);
+        bike.Paint(TintSlot.Primary).Capsule(new(0, 0.95f, -0.1f), new(0, 1.22f, 0.3f), 0.13f);
         bike.MirrorX(side =>
-            side.Paint(colour.Darker(0.3f)).Capsule(new(0.09f, 0.92f, -0.08f), new(0.09f, 0.42f, 0.08f), 0.06f)
+            side.Paint(TintSlot.Secondary).Capsule(new(0.09f, 0.92f, -0.08f), new(0.09f, 0.42f, 0.08f), 0.06f)
         );
         bike.MirrorX(side =>
             side.Paint(Palette.Sand).Capsule(new(0.14f, 1.18f, 0.26f), new(0.16f, 0.88f, 0.36f), 0.045f)
         );
         bike.At(0, 1.34f, 0.42f).Paint(Palette.Sand).Sphere(0.11f, 10);
-        bike.At(0, 1.38f, 0.4f).Paint(colour.Lighter(0.4f)).Dome(0.125f, sides: 10);
-        return bike.ToObject("Rider");
+        bike.At(0, 1.38f, 0.4f).Paint(TintSlot.Accent).Dome(0.125f, sides: 10);
+        return bike.ToMesh();
     }
 
     public static TrailRenderer Trail(Color colour, float lifetime, float width) =>
@@ -102,8 +110,20 @@ internal static class MotionGallery
             EndColor = colour.Lighter(0.5f).WithAlpha(0),
         };
 
-    private static SceneObject Marker(Color colour, float radius = 0.18f) =>
-        new MeshBuilder().Paint(colour).Gloss().Up(-radius).Sphere(radius, 10).ToObject("Marker");
+    private static readonly Dictionary<float, Mesh> Markers = [];
+
+    /// <summary>A glossy ball just under where a trail begins; balls of a size share one mesh, and so one draw.</summary>
+    private static SceneObject Marker(Color colour, float radius = 0.18f)
+    {
+        if (!Markers.TryGetValue(radius, out var mesh))
+            Markers[radius] = mesh = new MeshBuilder()
+                .Paint(TintSlot.Primary)
+                .Gloss()
+                .Up(-radius)
+                .Sphere(radius, 10)
+                .ToMesh();
+        return new SceneObject("Marker").With(new MeshRenderer(mesh) { Tint = new(colour, colour, colour) });
+    }
 
     private static SceneObject Grounds()
     {
