@@ -146,10 +146,9 @@ public sealed class SportGestures(Func<bool> allowed) : Component
             Device = AimDevice = GestureDevice.Pointer;
         var (press, down) = input.Kind switch
         {
-            InputEventKind.KeyDown or InputEventKind.KeyUp when !Pointers.WasTyped => (
-                GesturePress.OfKey(input.Key),
-                input.Kind == InputEventKind.KeyDown
-            ),
+            // A key typed into a text field presses nothing; its release still lets go of what it held.
+            InputEventKind.KeyDown when !Pointers.WasTyped => (GesturePress.OfKey(input.Key), true),
+            InputEventKind.KeyUp => (GesturePress.OfKey(input.Key), false),
             InputEventKind.PadDown or InputEventKind.PadUp => (
                 GesturePress.OfPad(input.PadButton),
                 input.Kind == InputEventKind.PadDown
