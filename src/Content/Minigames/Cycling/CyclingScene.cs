@@ -59,14 +59,19 @@ internal static class CyclingScene
             introCams = [shots.Cameras[0]],
             backgroundAmbience = nameof(AudioID.AMB_Cycling_BackgroundAMB),
             crowdOpening = CrowdReactions.Opening,
-            crowdThreeCommand = CrowdReactions.Hush,
-            crowdRaceStarted = CrowdReactions.Cheer,
-            crowdRaceOver = CrowdReactions.Roar,
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = mash, [StageCamera.EndOfRound] = endRound },
+                Crowd =
+                {
+                    [CrowdCue.Countdown] = CrowdReactions.Hush,
+                    [CrowdCue.PlayStarts] = CrowdReactions.Cheer,
+                    [CrowdCue.PlayerFinished] = CrowdReactions.Roar,
+                },
+            },
             playerSpline = playerLane,
             aiSpline = opponentLane,
-            mashGameCam = mash,
             balanceGameCam = balance,
-            endRoundCam = endRound,
             outroCam = outro,
             endIntroCam = bracketCam,
         };

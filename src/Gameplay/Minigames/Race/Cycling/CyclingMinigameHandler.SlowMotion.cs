@@ -39,7 +39,7 @@ public sealed partial class CyclingMinigameHandler
         exitBalanceTimer?.Clear();
         exitBalanceTimer = Timer.Start(
             2 * Data.gameplayTransitionTime,
-            _ => balanceGameCam.VirtualCamera.FieldOfView = mashGameCam.VirtualCamera.FieldOfView
+            _ => balanceGameCam.VirtualCamera.FieldOfView = MashGameCam.VirtualCamera.FieldOfView
         );
 
         if (IsLastLaps && isLastCurve)
@@ -57,7 +57,7 @@ public sealed partial class CyclingMinigameHandler
     {
         slowMotionTime += Frame.DeltaTime;
         var t = Maths.Clamp01(slowMotionTime / Data.slowMotionFOVDuration);
-        var from = mashGameCam.VirtualCamera.FieldOfView;
+        var from = MashGameCam.VirtualCamera.FieldOfView;
         balanceGameCam.VirtualCamera.FieldOfView = from + t * (Data.slowMotionFOV - from);
     }
 }

@@ -15,23 +15,14 @@ public sealed partial class CyclingMinigameHandler
     public required SplinePath playerSpline;
     public required SplinePath aiSpline;
 
-    /// <summary>The race camera of tapping, carried by the player's cyclist.</summary>
-    public required DynamicCamera mashGameCam;
-
     /// <summary>The race camera of the balance sections, whose lens zooms in slow motion.</summary>
     public required DynamicCamera balanceGameCam;
-
-    /// <summary>Raised at the player's finish; it follows the player's cyclist.</summary>
-    public required DynamicCamera endRoundCam;
 
     /// <summary>Raised at the last curve of the last lap.</summary>
     public required DynamicCamera outroCam;
 
     /// <summary>Raised as the bracket comes up before a later round.</summary>
     public required VirtualCamera endIntroCam;
-    public required CrowdActionData crowdThreeCommand;
-    public required CrowdActionData crowdRaceStarted;
-    public required CrowdActionData crowdRaceOver;
 
     private readonly RaceStandings standings = new(
         athlete => ((CyclerAthleteController)athlete).GetDistanceTraveled(),
@@ -63,10 +54,16 @@ public sealed partial class CyclingMinigameHandler
     public float TimeBeforeAutoStartPlayer => Data.timeBeforeAutoStartPlayer;
     public ArcheryControlScheme ControlScheme => Data.controlScheme;
     public float DragAcceleration => Data.dragAcceleration;
-    public CrowdActionData CrowdThreeCommand => crowdThreeCommand;
-    public CrowdActionData CrowdRaceStarted => crowdRaceStarted;
-    public CrowdActionData CrowdRaceOver => crowdRaceOver;
+    public CrowdActionData? CrowdThreeCommand => stage.Reaction(CrowdCue.Countdown);
+    public CrowdActionData? CrowdRaceStarted => stage.Reaction(CrowdCue.PlayStarts);
+    public CrowdActionData? CrowdRaceOver => stage.Reaction(CrowdCue.PlayerFinished);
     public bool OutroCamShow => outroCamShow;
+
+    /// <summary>The race camera of tapping, carried by the player's cyclist: the stage's play camera.</summary>
+    private DynamicCamera MashGameCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>Raised when the player crosses the finish; it follows the player's cyclist.</summary>
+    private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     public bool IsCompetitionOngoing => isCompetitionOngoing;
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
 
@@ -92,7 +89,7 @@ public sealed partial class CyclingMinigameHandler
 
     public void HideAllHuds(bool fade) => view.HideAllHuds(fade, null);
 
-    public void ActivateMashCam() => ActivateCamera(mashGameCam.VirtualCamera);
+    public void ActivateMashCam() => ActivateCamera(MashGameCam.VirtualCamera);
 
     public void ActivateBalanceCam() => ActivateCamera(balanceGameCam.VirtualCamera);
 
@@ -209,9 +206,9 @@ public sealed partial class CyclingMinigameHandler
             cyclist.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             if (cyclist.IsPlayer)
             {
-                mashGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
+                MashGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
                 balanceGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
-                endRoundCam.VirtualCamera.Follow = endRoundCam.VirtualCamera.LookAt = cyclist.Transform;
+                EndRoundCam.VirtualCamera.Follow = EndRoundCam.VirtualCamera.LookAt = cyclist.Transform;
                 StateMachine.ParameterData.PlayerController = cyclist;
             }
             else
@@ -248,7 +245,7 @@ public sealed partial class CyclingMinigameHandler
                 cyclist.SetAiSpeedValues(profile.minSpeed, profile.topSpeed, profile.secondsForTopSpeed);
         }
 
-        PlayerCycler!.SetCameras(mashGameCam, balanceGameCam);
+        PlayerCycler!.SetCameras(MashGameCam, balanceGameCam);
         ActivateMashCam();
         isCompetitionOngoing = true;
         PlayerCycler.SetIsLastLaps(IsLastLaps);
@@ -381,10 +378,10 @@ public sealed partial class CyclingMinigameHandler
 
     private void ShowEndRound()
     {
-        CrowdManager.PlayCrowdAction(crowdRaceOver);
+        stage.Cue(CrowdCue.PlayerFinished);
         var player = PlayerCycler!;
         player.Data.SetQualification(playerPosition == 1, false);
-        ActivateCamera(endRoundCam.VirtualCamera);
+        ActivateCamera(EndRoundCam.VirtualCamera);
         player.PlayOutroAnim();
     }
 }

@@ -17,7 +17,7 @@ public sealed class CyclingRaceInProgress : CyclingState
         ParameterData.RaceStarted = true;
         ParameterData.Clock.Start();
         AudioManager.Instance.Play(AudioID.AMB_Cycling_BicycleRoad_Loop);
-        CrowdManager.PlayCrowdAction(Handler.CrowdRaceStarted);
+        Handler.stage.Cue(CrowdCue.PlayStarts);
     }
 
     public override void OnStateUpdate()
