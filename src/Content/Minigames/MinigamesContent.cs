@@ -16,5 +16,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Fencing.FencingSport());
         SportRegistry.Declare(new Cycling.CyclingSport());
         SportRegistry.Declare(new Breaking.BreakingSport());
+        SportRegistry.Declare(new Basketball.BasketballSport());
     }
 }

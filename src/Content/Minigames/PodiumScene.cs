@@ -70,7 +70,7 @@ internal static class PodiumScene
         : Palette.Blue;
 
     private static int TeamSizeOf(string scene) =>
-        scene.EndsWith("Basket") ? 3
+        scene.EndsWith("Basket") ? 4
         : scene.EndsWith("Rowing") ? 4
         : 1;
 

@@ -1,0 +1,137 @@
+namespace Korvane.Game.Minigames.Basketball;
+
+/// <summary>
+/// The gauge at the ball while the player pulls: a bar from the ball to a marker under the finger, coloured by the
+/// pull's power, thinner the harder the pull and shaking near full power, with a row of arrows behind the ball that
+/// light one after another.
+/// </summary>
+public sealed class BasketBallSwingGaugeController3D : Component
+{
+    private static readonly int Moving = Animator.Hash("Moving");
+
+    /// <summary>The bar, stretched along its z from the ball.</summary>
+    public required Transform gaugeStreatch;
+    public required Renderer fillGauge;
+    public Gradient gaugeGradient = new(Color.White, Color.White);
+    public required Transform dragMarker;
+    public required Renderer dragMarkerImg;
+
+    /// <summary>Faces the camera's up direction, its own up away from the camera, so that the back turns in the screen's plane.</summary>
+    public required Transform gauge;
+
+    /// <summary>Turns with the pull's direction.</summary>
+    public required Transform back;
+    public IReadOnlyList<Renderer> backArrows = [];
+    public IReadOnlyList<Animator> backArrowsAnim = [];
+    public float uniteToSprite = 0.377f;
+    public float gaugeScaleMin = 0.05f;
+    public float gaugeScaleMax = 0.02f;
+    public float shakeThreshold = 0.98f;
+    public float shakeForce = 1;
+    public float timeBetweenArrow = 0.5f;
+    public Color color = Color.White;
+    public Color arrowColor = Color.White;
+
+    /// <summary>Turns interface points into the world, at the ball's depth.</summary>
+    public Camera? mainCamera;
+
+    private Routine? arrows;
+    private bool firstFrame;
+
+    /// <summary>
+    /// Shows a pull: <paramref name="value"/> its power from 0 to 1, <paramref name="dragDistance"/> its length,
+    /// <paramref name="screenPoint"/> the finger in interface units, and the ball.
+    /// </summary>
+    public void UpdateGaugeFill(float value, float dragDistance, Vector2 screenPoint, Vector3 ballPosition)
+    {
+        color = gaugeGradient.Evaluate(value);
+        if (mainCamera is null)
+            return;
+        var depth = Vector3.Dot(ballPosition - mainCamera.Transform.Position, mainCamera.Transform.Forward);
+        var finger = mainCamera.ScreenToWorldPoint(new(UISpace.WorldToScreen(new Vector3(screenPoint, 0)), depth));
+        dragMarker.Position = finger;
+        dragMarkerImg.Color = color;
+
+        var scale = gaugeStreatch.LocalScale;
+        var width = gaugeScaleMin + Maths.Clamp01(value) * (gaugeScaleMax - gaugeScaleMin);
+        var length = uniteToSprite * (Vector3.Distance(ballPosition, finger) - 0.5f * dragMarker.LocalScale.X);
+        gaugeStreatch.LocalScale = new(width, scale.Y, MathF.Max(length, 0));
+        fillGauge.Color = color;
+
+        var point = finger;
+        if (value >= shakeThreshold)
+        {
+            var shake = Rng.InsideUnitCircle * shakeForce;
+            point += new Vector3(shake.X, shake.Y, 0);
+        }
+        if (dragDistance == 0)
+            return;
+        var up = mainCamera.Transform.Up;
+        UpdateGaugeAngle(SignedAngle(point - ballPosition, up, Vector3.UnitY));
+    }
+
+    public void UpdateGaugeAngle(float angle)
+    {
+        if (mainCamera is not null)
+            gauge.Rotation = Quaternion.LookRotation(mainCamera.Transform.Up, mainCamera.Transform.Forward);
+        back.LocalRotation = Quaternion.Euler(0, 180 - angle, 0);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var arrow in backArrows)
+            arrow.Opacity = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var arrow in backArrows)
+            arrow.Opacity = 0;
+        LightArrows();
+        firstFrame = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!firstFrame)
+            return;
+        firstFrame = false;
+        LightArrows();
+    }
+
+    protected override void OnDisable()
+    {
+        arrows?.Stop();
+        arrows = null;
+        foreach (var arrow in backArrows)
+            arrow.Opacity = 0;
+    }
+
+    private void LightArrows()
+    {
+        arrows?.Stop();
+        arrows = StartRoutine(Light());
+    }
+
+    private IEnumerator Light()
+    {
+        foreach (var (index, arrow) in backArrows.Index())
+        {
+            if (index < backArrowsAnim.Count)
+                backArrowsAnim[index].SetTrigger(Moving);
+            arrow.Color = arrowColor;
+            arrow.Opacity = 1;
+            yield return Wait.Seconds(timeBetweenArrow);
+        }
+    }
+
+    /// <summary>The angle from <paramref name="from"/> to <paramref name="to"/> about <paramref name="axis"/>, in degrees.</summary>
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
+    {
+        var (a, b) = (from.Length(), to.Length());
+        if (a < 1e-6f || b < 1e-6f)
+            return 0;
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / (a * b), -1, 1)) * Maths.Rad2Deg;
+        return Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -angle : angle;
+    }
+}

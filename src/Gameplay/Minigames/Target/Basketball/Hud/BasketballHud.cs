@@ -1,0 +1,328 @@
+using System.Globalization;
+
+namespace Korvane.Game.Minigames.Basketball;
+
+/// <summary>
+/// Basketball's shooting HUD. It starts each throw's aiming, owns the pull-back, shows the zone round the ball and the
+/// gauge at the ball, runs the shot clock while the player pulls and throws when it runs out, covers the switch
+/// between throws with a blur, and shows the points of each throw, both teams' scores and the round's name.
+/// </summary>
+public sealed class BasketballHud : BaseMinigameHud
+{
+    public required SlingshotInputController slingShotController;
+
+    /// <summary>Where the ball waits on the screen while the player aims.</summary>
+    public required RectTransform ballPositionOnScreen;
+    public required SceneObject timer;
+    public required Label timerText;
+    public float lowTimerLeftTrigger = 5;
+    public required Animator timerAnim;
+    public int timerFlash = Animator.Hash("Flash");
+    public required BasketballHudScore playerScoreHud;
+    public required BasketballHudScore aiScoreHud;
+    public required ScorePopup scorePopup;
+
+    /// <summary>Where a throw's points fly to.</summary>
+    public required Label scoreText;
+    public required CanvasGroup shotTransitionGroup;
+    public float blurDuration = 2;
+    public float blurMaximumOpacity = 0.6f;
+    public required TransformToTargetAnimator animator;
+    public required LocalizedText roundName;
+    public required LocalizedText largeRoundName;
+
+    /// <summary>Where a press must begin: the same rectangle as the pull's.</summary>
+    public required RectTransform tapZone;
+    public required RectTransform tapZoneSprite;
+    public float tapZoneScaleSpeed = 0.2f;
+
+    /// <summary>What to do next, as the device in use says it.</summary>
+    public LocalizedText? tip;
+
+    private BasketballMinigameHandler handler = null!;
+    private Routine? clock;
+    private float timeLeft;
+    private Action? onLowTimeLeft;
+    private Vector3 tapZoneDefaultScale = Vector3.One;
+    private bool aimAfterPause;
+
+    public bool IsInputStarted { get; private set; }
+
+    /// <summary>Set once the next throw's camera has settled, which ends the blur.</summary>
+    public bool FinishLoadingScenario { get; set; }
+
+    /// <summary>Seconds left on the shot clock.</summary>
+    public float TimeLeft => clock is null ? handler.ShotTimer : timeLeft;
+    public bool IsTapZoneShown => tapZoneSprite.Object.ActiveSelf;
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        base.HandleMessage(message, data);
+        if (BasketballMessages.ShotFinished.Is(message, data, out var made))
+            ShowShotScore(made);
+        else if (message is MinigameUIEvents.AnimateRoundText && data is [AnimateRoundTextData round])
+        {
+            AudioManager.Instance.Play(AudioID.SFX_Basket_QualificationUI);
+            StartRoutine(animator.Animate(round.callback));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        handler = view!.GetMinigameHandler<BasketballMinigameHandler>()!;
+        handler.OnShotInitialized += StartAiming;
+        handler.OnScoreUpdated += UpdateScoreVisual;
+        slingShotController.tapZone = tapZone;
+        slingShotController.Attach(SportGestures.On(this).PullBack());
+        slingShotController.OnInputReleased += OnInputReleased;
+        scorePopup.PopupFinished += OnPopupFinished;
+        tapZoneDefaultScale = tapZoneSprite.LocalScale;
+        MessageRelay.Register(this, typeof(BasketballEvents), typeof(MinigameUIEvents));
+        ShowTapZone(false);
+        timer.SetActive(false);
+        shotTransitionGroup.Alpha = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        tapZoneSprite.KillTweens();
+        animator.Dispose();
+        handler.OnShotInitialized -= StartAiming;
+        handler.OnScoreUpdated -= UpdateScoreVisual;
+        slingShotController.OnInputReleased -= OnInputReleased;
+        slingShotController.OnInputStarted -= OnInputStarted;
+        scorePopup.PopupFinished -= OnPopupFinished;
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    protected override void OnShowHud()
+    {
+        onLowTimeLeft = () => timerAnim.SetBool(timerFlash, true);
+        SetRoundName();
+        if (handler.CurrentShotId > 0)
+            StartBlur();
+    }
+
+    protected override void OnMinigamePaused()
+    {
+        base.OnMinigamePaused();
+        if (!IsInputStarted)
+            return;
+        // The pull let go for the player returns to the zone; aiming starts again only once the pause ends.
+        aimAfterPause = true;
+        slingShotController.CancelShot();
+    }
+
+    protected override void OnMinigameResumed()
+    {
+        base.OnMinigameResumed();
+        if (!aimAfterPause || IsPauseViewOpen)
+            return;
+        aimAfterPause = false;
+        StartAiming();
+    }
+
+    public void SetRoundName()
+    {
+        var name = handler.IsFinalRound
+            ? Services.MinigameService.GetFinalBracketNameID(handler.IsPlayingForGold)
+            : Services.MinigameService.GetRoundNameID(handler.RoundCount - 1 - handler.CurrentRoundId);
+        roundName.SetID(name);
+        largeRoundName.SetID(name);
+    }
+
+    /// <summary>A throw is ready, or a pull was let go inside the zone: the player may pull again.</summary>
+    public void StartAiming()
+    {
+        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        slingShotController.ClearPreviousShotData();
+        timer.SetActive(true);
+        if (clock is null)
+            timerText.Text = MathF.Ceiling(handler.ShotTimer).ToString(CultureInfo.InvariantCulture);
+        slingShotController.OnInputStarted -= OnInputStarted;
+        slingShotController.OnInputStarted += OnInputStarted;
+        slingShotController.MaxSlingshotAngle = handler.MaxSlingshotAngle;
+        slingShotController.CurrentScenarioSlingshotAngle = handler.Scenario?.slingshotAimingAngle ?? 0;
+        var ball = UICamera.WorldToScreenPoint(handler.mainCamera, handler.basketBallController.Transform.Position);
+        slingShotController.InitialPoint = ball.XY;
+        handler.StartAiming();
+        ShowTapZone(true);
+        tip?.SetID(LocID.Minigames__BasketBall_Instruction_1);
+    }
+
+    private void OnInputStarted(Vector2 start, float maximum)
+    {
+        handler.ShowSwingGauge();
+        handler.swingGaugeController.UpdateGaugeFill(0, 0, start, handler.basketBallController.Transform.Position);
+        clock ??= StartRoutine(RunClock());
+        IsInputStarted = true;
+        slingShotController.OnInputStarted -= OnInputStarted;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInputStarted || slingShotController.Result is not { } pull)
+            return;
+        var zone = tapZone.WorldRect;
+        var centre = new Vector2(zone.X + zone.Width / 2, zone.Y + zone.Height / 2);
+        var s = zone.Width > 0 ? Maths.Clamp01(1 - Vector2.Distance(centre, pull.EndPoint) / zone.Width) : 0;
+        tapZoneSprite.LocalScale = new(s, s, 0);
+        handler.swingGaugeController.UpdateGaugeFill(
+            pull.PullPercentage / 100,
+            pull.Distance,
+            pull.EndPoint,
+            handler.basketBallController.Transform.Position
+        );
+    }
+
+    private void OnInputReleased(SlingshotInputResult result)
+    {
+        if (!IsInputStarted)
+            return;
+        IsInputStarted = false;
+        ReturnTapZone();
+        handler.StopAiming();
+        var inZone =
+            SlingshotInputController.Contains(tapZone, result.EndPoint)
+            || SlingshotInputController.Contains(tapZone, slingShotController.ReleasePoint);
+        if (inZone)
+        {
+            if (!aimAfterPause)
+                StartAiming();
+            return;
+        }
+        Throw(result);
+    }
+
+    /// <summary>The clock has run out: the throw goes as the pull stands.</summary>
+    public void ForceShot()
+    {
+        IsInputStarted = false;
+        ReturnTapZone();
+        handler.StopAiming();
+        Throw(slingShotController.Result);
+        slingShotController.CancelShot();
+    }
+
+    private void Throw(SlingshotInputResult? result)
+    {
+        clock?.Stop();
+        clock = null;
+        handler.basketBallController.ResetScale();
+        AudioManager.Instance.Play(AudioID.SFX_Basket_Shoots);
+        MessageRelay.Dispatch(BasketballEvents.Shoot, result!);
+    }
+
+    private void ReturnTapZone()
+    {
+        ShowTapZone(false);
+        tapZoneSprite.KillTweens();
+        tapZoneSprite.TweenScale(tapZoneDefaultScale, tapZoneScaleSpeed);
+    }
+
+    private void ShowTapZone(bool shown)
+    {
+        tapZoneSprite.Object.SetActive(shown);
+        if (shown)
+            tapZoneSprite.LocalScale = tapZoneDefaultScale;
+    }
+
+    /// <summary>Counts down only while the player pulls, ticking each second, in tenths at the end; at zero it throws.</summary>
+    private IEnumerator RunClock()
+    {
+        timeLeft = handler.ShotTimer;
+        var tick = (int)timeLeft - 1;
+        var first = true;
+        while (true)
+        {
+            if (!first && IsInputStarted && !handler.IsPaused)
+            {
+                timeLeft -= Frame.DeltaTime;
+                if ((int)timeLeft != tick)
+                {
+                    AudioManager.Instance.Play(AudioID.SFX_Basket_ClockTicks);
+                    tick = (int)timeLeft;
+                }
+            }
+            first = false;
+            if (timeLeft < 0)
+            {
+                timerText.Text = "0";
+                AudioManager.Instance.Play(AudioID.SFX_Basket_ClockTicks);
+                clock = null;
+                ForceShot();
+                yield break;
+            }
+            timerText.Text = ClockText(timeLeft, lowTimerLeftTrigger, out var low);
+            if (low && onLowTimeLeft is { } flash)
+            {
+                onLowTimeLeft = null;
+                flash();
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>Whole seconds rounded up, then tenths below <paramref name="low"/> seconds.</summary>
+    public static string ClockText(float seconds, float low, out bool isLow)
+    {
+        isLow = seconds < low;
+        return isLow
+            ? seconds.ToString("F1", CultureInfo.InvariantCulture)
+            : MathF.Ceiling(seconds).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Covers the switch to the next throw: darkens, lets the handler set it up, and clears once its camera has settled.</summary>
+    public void StartBlur() => StartRoutine(Blur());
+
+    private IEnumerator Blur()
+    {
+        var half = blurDuration / 2;
+        FinishLoadingScenario = false;
+        for (var elapsed = 0f; elapsed < half; elapsed += Frame.DeltaTime)
+        {
+            shotTransitionGroup.Alpha = blurMaximumOpacity * Maths.Clamp01(elapsed / half);
+            yield return null;
+        }
+        shotTransitionGroup.Alpha = 1;
+        BasketballMessages.ScreenBlurred.Send();
+        while (!FinishLoadingScenario)
+            yield return null;
+        for (var remaining = half; remaining > 0; remaining -= Frame.DeltaTime)
+        {
+            shotTransitionGroup.Alpha = blurMaximumOpacity * Maths.Clamp01(remaining / half);
+            yield return null;
+        }
+        shotTransitionGroup.Alpha = 0;
+        BasketballMessages.ScreenUnblurred.Send();
+    }
+
+    /// <summary>A throw's points fly to the score; the swish's sound for every basket, the miss's for a miss.</summary>
+    private void ShowShotScore(bool made)
+    {
+        timerAnim.SetBool(timerFlash, false);
+        onLowTimeLeft = () => timerAnim.SetBool(timerFlash, true);
+        timer.SetActive(false);
+        var value = made ? handler.PreviousShot.shotValue : 0;
+        scorePopup.DoPopup(
+            value,
+            handler.ScorePopupDelay,
+            handler.ScorePopupMoveTime,
+            scoreText.Transform.Position,
+            scoreText.FontSize
+        );
+        AudioManager.Instance.Play(ShotSound(made));
+    }
+
+    public static AudioID ShotSound(bool made) => made ? AudioID.SFX_Basket_Score : AudioID.SFX_Basket_Miss;
+
+    private void OnPopupFinished() => BasketballMessages.ScorePopupFinished.Send();
+
+    public void UpdateScoreVisual(BracketPair pair)
+    {
+        playerScoreHud.Setup(pair.Player.Data, (int)pair.Player.Score.CurrentTotalScore);
+        aiScoreHud.Setup(pair.Ai.Data, (int)pair.Ai.Score.CurrentTotalScore);
+    }
+}

@@ -1,0 +1,193 @@
+namespace Korvane.Game.Minigames.Basketball;
+
+/// <summary>
+/// The throw's pull-back on the screen, in interface units: a press inside the tap zone around the ball, a pull away
+/// from it and a release. The pull is measured from <see cref="InitialPoint"/> (the ball), no longer than
+/// <see cref="maximumPullDistance"/>, and only directions within <see cref="MaxSlingshotAngle"/> of the play's aiming
+/// angle count. The mouse pulls with the pointer; a key or a controller button pulls by being held, further the longer
+/// it is, while the arrows or a stick move the pull's end.
+/// </summary>
+public sealed class SlingshotInputController : Component, IMessageObserver
+{
+    public const int INVALID_TOUCH_ID = -1;
+
+    /// <summary>The longest pull, in interface units: a comfortable sweep of the hand.</summary>
+    public float maximumPullDistance = 260;
+
+    /// <summary>How fast a held key or button pulls, in interface units a second.</summary>
+    public float heldPullSpeed = 220;
+    public bool isOnlyPullDown;
+
+    /// <summary>Where a press must begin.</summary>
+    public RectTransform? tapZone;
+
+    private Vector2 releasePoint;
+    private bool isShotInit;
+    private bool inputsAllowed;
+    private int currentFingerId = INVALID_TOUCH_ID;
+    private SlingshotInputResult? slingshotInputResult;
+    private PullBackGesture? gesture;
+
+    /// <summary>With the start of the press and the longest pull.</summary>
+    public event Action<Vector2, float>? OnInputStarted;
+    public event Action<SlingshotInputResult>? OnInputReleased;
+
+    /// <summary>The start of the pull: the ball, on the screen.</summary>
+    public Vector2 InitialPoint { get; set; }
+
+    /// <summary>Half the width of the sector in which a pull counts, in degrees.</summary>
+    public float MaxSlingshotAngle { get; set; }
+
+    /// <summary>The sector's centre: the play's straight pull, in degrees from straight down.</summary>
+    public float CurrentScenarioSlingshotAngle { get; set; }
+
+    public SlingshotInputResult? Result => slingshotInputResult;
+    public bool IsPulling => isShotInit;
+    public bool InputsAllowed => inputsAllowed;
+
+    /// <summary>The last place pulled to, within the longest pull, whether or not its direction counted.</summary>
+    public Vector2 ReleasePoint => releasePoint;
+
+    /// <summary>Feeds it from a gesture of the sport's HUD.</summary>
+    public void Attach(PullBackGesture pull)
+    {
+        gesture = pull;
+        pull.MinStrength = 0;
+        pull.Where = screen => inputsAllowed && Contains(tapZone, ToInterface(screen));
+        pull.Began += press =>
+        {
+            if (!TouchBegan(press.Device == GestureDevice.Pointer ? press.PointerId : 0, PointOf(pull)))
+                pull.Cancel();
+        };
+        pull.Ended += (_, interrupted) =>
+        {
+            if (interrupted)
+                CancelShot();
+            else
+                TouchEnded(currentFingerId);
+        };
+    }
+
+    public void ClearPreviousShotData() => slingshotInputResult = null;
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameInteractionEvents.AllowInputs && data is [bool allowed])
+            inputsAllowed = allowed;
+    }
+
+    /// <summary>A press at a point in interface units: it starts a pull when inputs are allowed and it lies in the zone.</summary>
+    public bool TouchBegan(int fingerId, Vector2 point)
+    {
+        if (!inputsAllowed || isShotInit || !Contains(tapZone, point))
+            return false;
+
+        currentFingerId = fingerId;
+        slingshotInputResult = new(InitialPoint, point, maximumPullDistance);
+        isShotInit = true;
+        OnInputStarted?.Invoke(point, maximumPullDistance);
+        Charge(point, testSector: false);
+        return true;
+    }
+
+    /// <summary>The finger has moved to a point in interface units.</summary>
+    public void TouchMoved(int fingerId, Vector2 point)
+    {
+        if (isShotInit && fingerId == currentFingerId)
+            Charge(point, testSector: true);
+    }
+
+    /// <summary>
+    /// Lets go: the throw takes the last end point whose direction counted, as the preview showed it, never a
+    /// direction outside the sector.
+    /// </summary>
+    public void TouchEnded(int fingerId)
+    {
+        if (!isShotInit || fingerId != currentFingerId || currentFingerId == INVALID_TOUCH_ID)
+            return;
+        currentFingerId = INVALID_TOUCH_ID;
+        isShotInit = false;
+        OnInputReleased?.Invoke(slingshotInputResult!);
+    }
+
+    /// <summary>Ends a pull in progress with no pull at all.</summary>
+    public void CancelShot()
+    {
+        if (!isShotInit)
+            return;
+        isShotInit = false;
+        currentFingerId = INVALID_TOUCH_ID;
+        releasePoint = InitialPoint;
+        slingshotInputResult!.SetEndPoint(InitialPoint);
+        gesture?.Cancel();
+        OnInputReleased?.Invoke(slingshotInputResult);
+    }
+
+    /// <summary>Whether a pull's direction lies in the sector about the play's aiming angle.</summary>
+    public static bool IsInSector(Vector2 initial, Vector2 release, float maxAngle, float scenarioAngle)
+    {
+        var launch = initial - release;
+        var length = launch.Length();
+        var phi =
+            length < 1e-15f
+                ? 0
+                : MathF.Acos(Math.Clamp(Vector2.Dot(launch, Vector2.UnitY) / length, -1, 1)) * Maths.Rad2Deg;
+        if (initial.X < release.X)
+            phi = 360 - phi;
+        var hi = Wrap(maxAngle - scenarioAngle);
+        var lo = Wrap(-scenarioAngle - maxAngle);
+        return lo > hi ? phi >= 0 && phi <= hi || phi >= lo && phi <= 360 : phi >= lo && phi <= hi;
+
+        static float Wrap(float angle)
+        {
+            var wrapped = angle % 360;
+            return wrapped < 0 ? wrapped + 360 : wrapped;
+        }
+    }
+
+    protected override void OnCreate() => MessageRelay.Register(this, typeof(MinigameInteractionEvents));
+
+    protected override void OnUpdate()
+    {
+        if (isShotInit && gesture is { IsHeld: true })
+            TouchMoved(currentFingerId, PointOf(gesture));
+    }
+
+    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+
+    private void Charge(Vector2 point, bool testSector)
+    {
+        if (isOnlyPullDown && point.Y > InitialPoint.Y)
+            point.Y = InitialPoint.Y;
+        releasePoint = point;
+        var pull = point - InitialPoint;
+        if (pull.Length() > maximumPullDistance)
+            releasePoint = InitialPoint + Vector2.Normalize(pull) * maximumPullDistance;
+        if (!testSector || IsInSector(InitialPoint, releasePoint, MaxSlingshotAngle, CurrentScenarioSlingshotAngle))
+            slingshotInputResult!.SetEndPoint(releasePoint);
+    }
+
+    /// <summary>
+    /// Where the gesture pulls to, in interface units: the pointer itself, or for a key or a button the ball pulled
+    /// straight down for as long as it is held and moved by the steering.
+    /// </summary>
+    private Vector2 PointOf(PullBackGesture pull)
+    {
+        if (pull.HeldBy is not { Device: not GestureDevice.Pointer })
+            return ToInterface(pull.Position);
+        var held = MathF.Min(pull.HeldSeconds * heldPullSpeed, maximumPullDistance);
+        return InitialPoint + pull.Travel / UISpace.Scale - new Vector2(0, held);
+    }
+
+    /// <summary>Left and bottom edges in, right and top edges out; nowhere without a zone.</summary>
+    public static bool Contains(RectTransform? zone, Vector2 point) =>
+        zone is not null && Contains(ZoneRect(zone), point);
+
+    public static bool Contains(Rect rect, Vector2 point) =>
+        point.X >= rect.X && point.X < rect.X + rect.Width && point.Y >= rect.Y && point.Y < rect.Y + rect.Height;
+
+    /// <summary>The zone's rectangle in interface units.</summary>
+    public static Rect ZoneRect(RectTransform zone) => zone.WorldRect;
+
+    private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
+}

@@ -1,0 +1,30 @@
+namespace Korvane.Game.Minigames.Basketball;
+
+/// <summary>Before a match: straight on in the first round; in later ones the bracket, then both teams walk back on.</summary>
+public sealed class BasketballRoundIntro : BasketballState
+{
+    public override void OnStateEnter()
+    {
+        MessageRelay.Register(this, typeof(MinigameUIEvents), typeof(BasketballEvents));
+        if (Handler.IsFirstRound)
+        {
+            StateMachine.SetState<BasketballThreeCommands>(forced: true);
+            return;
+        }
+        Handler.ShowScoreboardHud(fadeIn: false);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameUIEvents.ScoreboardDismissed)
+        {
+            Handler.OnScoreBoardDismiss();
+            AudioManager.Instance.Play(AudioID.SFX_Basket_LeaderboardsFade);
+        }
+        else if (BasketballMessages.IntroDone.Is(message))
+        {
+            MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            StateMachine.SetState<BasketballThreeCommands>(forced: true);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Korvane.Game.Minigames.Basketball;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Presses on the ball when its zone shows and pulls straight back, steadily, a little off the line by the hand's
+/// error; it lets go once it has seen the arc turn green, or at a full pull if it never does. With a key or a
+/// button the pull grows by itself while it is held. An idle player presses and holds until the clock throws.
+/// </summary>
+internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.BasketballFreeThrow)
+{
+    private Delayed<bool>? invited;
+    private Delayed<bool>? green;
+    private bool pressing;
+    private float pressedAt;
+    private float sideError;
+    private float patience;
+    private Vector2 start;
+
+    /// <summary>While this holds, the player throws every ball short, to lose on purpose.</summary>
+    public static Func<bool>? Throwing { get; set; }
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var court = (BasketballHud)hud;
+        if (Entry.Shots)
+            Photograph(court);
+
+        if (!pressing)
+        {
+            var ready = (invited ??= new(Skill.Reaction)).See(CanPull(court));
+            if (ready && CanPull(court))
+                Pull(court);
+            return;
+        }
+
+        if (!court.IsInputStarted && Frame.Time - pressedAt > 0.3f)
+        {
+            // Thrown, by the hand or by the clock.
+            LetGo();
+            return;
+        }
+        if (IsIdle)
+            return;
+
+        var held = Frame.Time - pressedAt;
+        var reach = court.slingShotController.maximumPullDistance;
+        var pulled = MathF.Min(held * SweepSpeed, reach * 1.05f);
+        Hand.Point(start + new Vector2(MathF.Sin(sideError) * pulled, -MathF.Cos(sideError) * pulled) * UISpace.Scale);
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        var perfect =
+            handler.previewSpline.Object.ActiveSelf && handler.previewSpline.material.Color == handler.perfectShotColor;
+        var seen = (green ??= new(Skill.Reaction + patience)).See(perfect);
+        var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
+        if (Throwing?.Invoke() == true ? held > 0.35f : seen || full && held > 2.5f)
+            LetGo();
+    }
+
+    /// <summary>How fast the hand pulls back, in interface units a second; a key pulls at the HUD's own pace.</summary>
+    private float SweepSpeed => Skill == Skill.Expert ? 90 : 125;
+
+    private static bool CanPull(BasketballHud hud) =>
+        hud.IsTapZoneShown && hud.InputsAllowed && !hud.IsInputStarted && hud.shotTransitionGroup.Alpha == 0;
+
+    private void Pull(BasketballHud hud)
+    {
+        start = UISpace.WorldToScreen(hud.ballPositionOnScreen.Position) + new Vector2(Noise(6), Noise(6));
+        Hand.Press(start);
+        (pressing, pressedAt) = (true, Frame.Time);
+        sideError = Noise(Skill.AimNoise * 1.6f);
+        patience = MathF.Abs(Noise(Skill.TimingNoise));
+        green = null;
+    }
+
+    private void LetGo()
+    {
+        Hand.Release();
+        pressing = false;
+        invited = null;
+    }
+
+    private void Photograph(BasketballHud hud)
+    {
+        if (CanPull(hud))
+            Moment("ready");
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        if (
+            hud.IsInputStarted
+            && handler.previewSpline.Object.ActiveSelf
+            && handler.previewSpline.material.Color == handler.perfectShotColor
+        )
+            Moment("play");
+        if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var points))
+            Moment(points > 0 ? "basket" : "miss");
+    }
+}
