@@ -77,6 +77,13 @@ public sealed class BasketBallController : Component, IContactListener
     public void ResetScale() => Transform.LocalScale = Vector3.One;
 
     /// <summary>Launches the ball at the target as the pull says; with no pull it drops where it is.</summary>
+    /// <summary>A throw is under way from here on: its result is still to come.</summary>
+    public void Launched()
+    {
+        (flying, still) = (0, 0);
+        isShooting = true;
+    }
+
     public void ThrowBall(
         BasketballMinigameHandler handler,
         SlingshotInputResult? input,
@@ -85,8 +92,7 @@ public sealed class BasketBallController : Component, IContactListener
         Camera camera
     )
     {
-        (flying, still) = (0, 0);
-        isShooting = true;
+        Launched();
         if (body is null)
             return;
         if (input is null)
