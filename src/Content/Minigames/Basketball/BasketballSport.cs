@@ -19,5 +19,6 @@ internal sealed class BasketballSport() : SportDeclaration(SportType.BasketballF
         Assets.RegisterTemplate(BasketballerTemplate.Address, BasketballerTemplate.Build);
         BasketballPlays.Register();
         BasketballSounds.Register();
+        BasketballVideo.Register();
     }
 }
