@@ -2,7 +2,7 @@ using Korvane.Content.Kit.Huds;
 using Korvane.Content.Minigames.Cycling;
 using Korvane.Game.Minigames.Cycling;
 
-namespace Korvane.Tests.Minigames;
+namespace Korvane.Tests.Minigames.Cycling;
 
 /// <summary>Two rules mended from what was asked: laps after the line, and the mark of the miss zone.</summary>
 public sealed class CyclingFaultTests : GameTest

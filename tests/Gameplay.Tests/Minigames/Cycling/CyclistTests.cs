@@ -1,7 +1,7 @@
 using Korvane.Content.Minigames.Cycling;
 using Korvane.Game.Minigames.Cycling;
 
-namespace Korvane.Tests.Minigames;
+namespace Korvane.Tests.Minigames.Cycling;
 
 public sealed class CyclistTests : GameTest
 {
@@ -121,14 +121,14 @@ public sealed class CyclistTests : GameTest
                     new()
                     {
                         SecondsForTopSpeed = 0,
-                        MinMoveSpeed = 8,
+                        MinMoveSpeed = 0,
                         MaxMoveSpeed = 12,
                     },
                 ],
             },
             sportEventsData = new()
             {
-                [SportEventType.Amateur] = new() { roundsData = [Round(0, 10, 12), Round(2, 10)] },
+                [SportEventType.Amateur] = new() { roundsData = [Round(0, 10, 12), Round(2, 0)] },
             },
         };
         var problems = CyclingDataLimits.FindProblems(data).ToList();
@@ -138,7 +138,9 @@ public sealed class CyclistTests : GameTest
             "qualificationHudHoldTime",
             "balanceScoreDict",
             "SecondsForTopSpeed",
+            "MinMoveSpeed",
             "timeToMakeOneSide",
+            "never finishes, and the race waits",
             "one opponent profile",
         ];
         Assert.All(named, name => Assert.Contains(problems, problem => problem.Contains(name)));

@@ -28,6 +28,9 @@ public static class CyclingDataLimits
         {
             if (entry.SecondsForTopSpeed is <= 0 or > 1)
                 yield return $"level {level + 1}: SecondsForTopSpeed {entry.SecondsForTopSpeed} is the power of top speed, above 0 and at most 1";
+            // Power 0 rides at the lowest speed, so a player who stops tapping must still reach the line.
+            if (entry.MinMoveSpeed <= 0)
+                yield return $"level {level + 1}: MinMoveSpeed {entry.MinMoveSpeed} must be above 0, or a rider without power never finishes";
             if (entry.MaxMoveSpeed < entry.MinMoveSpeed)
                 yield return $"level {level + 1}: the top speed is below the lowest";
         }
@@ -44,6 +47,8 @@ public static class CyclingDataLimits
                     yield return $"{name}: timeToMakeOneSide must be above 0";
                 if (round.zoneMinSwitchTimer > round.zoneMaxSwitchTimer || round.zoneMinSwitchTimer <= 0)
                     yield return $"{name}: the zone's switch times must be above 0 and in order";
+                if (round.AisData.Any(ai => ai.topSpeed <= 0))
+                    yield return $"{name}: an opponent whose top speed is not above 0 never finishes, and the race waits for it";
                 // The opponent's profile goes by its place in the athlete list, which the loading order sets.
                 if (round.AisData.Count == 0 || round.AisData.Any(ai => !SameRamp(ai, round.AisData[0])))
                     yield return $"{name}: give the round one opponent profile";
