@@ -11,12 +11,20 @@ public sealed partial class BreakingMinigameHandler
     private bool scoreAnimDone;
     private bool playerWonMatch;
     private bool isFirstNode = true;
+    private int judgesWonInBattle;
+    private int panelOfBattle;
 
     /// <summary>Handed to the next scoreboard or versus card shown, then cleared.</summary>
     public Action? HudTransitionCallback { get; set; }
 
     public float Score => playerScore;
     public bool PlayerWonMatch => playerWonMatch;
+
+    /// <summary>
+    /// The judges that the player won in the battle that just ended, and the size of its panel: kept when the song
+    /// ends, because the bracket then moves on to the next battle, whose panel may differ.
+    /// </summary>
+    public (int Won, int Panel) LastBattleJudges => (judgesWonInBattle, panelOfBattle);
     public IReadOnlyList<int> PerfectTapCounts => perfectTapCounts;
     public IReadOnlyList<int> GoodTapCounts => goodTapCounts;
     public IReadOnlyList<int> FailTapCounts => failTapCounts;
@@ -79,13 +87,17 @@ public sealed partial class BreakingMinigameHandler
     {
         Hud?.Stop();
         rhythmHandler.ClearSongEndedCallback();
-        playerWonMatch = PlayerScore >= JudgesToWin;
+        KeepBattleJudges();
+        playerWonMatch = judgesWonInBattle >= JudgesToWin;
         SetMatchScores(playerWonMatch);
         bracket.ProcessRound();
         if (bracket.RoundOver)
             EndRoundScore();
         StartRoutine(MatchEnding());
     }
+
+    /// <summary>Reads the panel of the battle being played, before the bracket records it.</summary>
+    public void KeepBattleJudges() => (judgesWonInBattle, panelOfBattle) = (PlayerScore, CurrentJudgeScores.Count);
 
     public void SetMatchScores(bool winnerIsPlayer)
     {
@@ -145,14 +157,14 @@ public sealed partial class BreakingMinigameHandler
     /// <summary>The last battle's judges won are the round's score; in the final, the places are settled.</summary>
     private void EndRoundScore()
     {
-        AddMinigameScore(RoundScore(PlayerScore));
+        AddMinigameScore(RoundScore(judgesWonInBattle));
         if (IsFinalRound)
             SortAthletesData();
     }
 
     private IEnumerator MatchEnding()
     {
-        var judges = PlayerScore;
+        var judges = judgesWonInBattle;
         Hud?.HideControls();
         AudioManager.Instance.Stop(AudioID.MUS_Breaking_Track);
         AudioManager.Instance.Play(AudioID.MUS_Breaking_Outro);

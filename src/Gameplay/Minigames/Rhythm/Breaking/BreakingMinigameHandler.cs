@@ -103,6 +103,10 @@ public sealed partial class BreakingMinigameHandler
         return won;
     }
 
+    /// <summary>
+    /// The bracket between rounds. Only the versus card hands on <see cref="HudTransitionCallback"/>: nothing waits
+    /// on the scoreboard, which allows the next screen itself, so a callback left waiting is dropped here.
+    /// </summary>
     public override void ShowScoreboardHud(bool fadeIn)
     {
         HudTransitionCallback = null;
@@ -151,12 +155,17 @@ public sealed partial class BreakingMinigameHandler
         StopAllRoutines();
         var thresholds = CurrentJudgeScores;
         playerScore = thresholds.Count == 0 ? 0 : thresholds[Math.Min(JudgesToWin, thresholds.Count) - 1];
+        KeepBattleJudges();
         for (var match = 0; match < (BestOf + 1) / 2 && !bracket.RoundOver; match++)
         {
             SetMatchScores(winnerIsPlayer: true);
             bracket.ProcessRound();
         }
         EndRoundScore();
+        // The song's end as the battle would have it: the track stops, the controls go and the inputs close.
+        AudioManager.Instance.Stop(AudioID.MUS_Breaking_Track);
+        Hud.HideControls();
+        MessageRelay.Dispatch(MinigameMatchEvents.MatchOver);
         playerBBoy?.Stop();
         StateMachine.SetState<BreakingRoundOver>(forced: true);
     }

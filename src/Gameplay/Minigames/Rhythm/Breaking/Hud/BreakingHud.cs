@@ -130,13 +130,13 @@ public sealed class BreakingHud : HighwayHud
         ReleaseAll();
     }
 
-    /// <summary>Each side's bar shows exactly the judges it won.</summary>
+    /// <summary>Each side's bar shows exactly the judges it won in the battle just danced.</summary>
     public void ShowScore()
     {
         judgeScoreText.SetRawDisplayValue("");
-        var won = handler.PlayerScore;
+        var (won, panel) = handler.LastBattleJudges;
         playerJudgeBar.ShowJudgesWon(won);
-        AiJudgeBar.ShowJudgesWon(handler.CurrentJudgeScores.Count - won);
+        AiJudgeBar.ShowJudgesWon(panel - won);
         AnimateScoreChange();
     }
 

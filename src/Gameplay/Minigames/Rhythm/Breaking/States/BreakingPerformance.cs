@@ -5,13 +5,13 @@ public sealed class BreakingPerformance : ListeningState<BreakingMinigameParamet
 {
     public override void OnStateEnter()
     {
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         MessageRelay.Register(this, typeof(MinigameMatchEvents));
     }
 
     public override void HandleMessage(Enum message, object[] data)
     {
         if (message is MinigameMatchEvents.MatchOver)
-            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MinigameMessages.AllowInputs.Send(false);
     }
 }
