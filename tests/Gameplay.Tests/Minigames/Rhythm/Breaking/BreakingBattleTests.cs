@@ -57,6 +57,27 @@ public sealed class BreakingBattleTests : GameTest
         }
     }
 
+    /// <summary>No ramp plays the song at full speed; one that reaches 0 would stop it for good, so it keeps a crawl.</summary>
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0f, 0.05f)]
+    [InlineData(-1f, 0.05f)]
+    public void The_song_s_speed_follows_the_pattern_s_ramp_up_but_never_stops(float? ramp, float speed)
+    {
+        var pattern = Handler.CurrentPattern;
+        var saved = pattern.initialRampUp;
+        try
+        {
+            pattern.initialRampUp = ramp is { } value ? Curve.Constant(value) : new Curve();
+            Assert.Equal(speed, Hud.RampUpCurve, 0.0001f);
+        }
+        finally
+        {
+            pattern.initialRampUp = saved;
+        }
+    }
+
     /// <summary>A flow that waits on the versus card goes on even when another HUD is asked for before the card is up.</summary>
     [Theory]
     [InlineData(false)]
