@@ -17,5 +17,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Cycling.CyclingSport());
         SportRegistry.Declare(new Breaking.BreakingSport());
         SportRegistry.Declare(new Basketball.BasketballSport());
+        SportRegistry.Declare(new Rowing.RowingSport());
     }
 }
