@@ -35,7 +35,7 @@ public sealed class AthleteRecordTests : GameTest
     [InlineData(SportType.HundredMeters, 10.6f, "10.60")]
     [InlineData(SportType.ArcheryFiftyMeters, 27f, "27")]
     [InlineData(SportType.Shooting, 18f, "18")]
-    [InlineData(SportType.Rowing, 95.5f, "95.5")]
+    [InlineData(SportType.Rowing, 95.5f, "95.50")]
     public void A_score_reads_the_same_in_its_sport_and_out_of_it(SportType sport, float score, string expected)
     {
         StartUp();
