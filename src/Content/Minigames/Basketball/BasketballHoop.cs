@@ -16,7 +16,7 @@ internal static class BasketballHoop
         stand.At(0, 0, back).Paint(Palette.Navy).Box(1.2f, 0.5f, 1.6f, 0.06f);
         stand.At(0, 0.5f, back).Paint(Palette.Slate).Cylinder(0.12f, 3.1f, 12);
         stand.At(0, 3.4f, (back + BoardZ) / 2 + 0.1f).Paint(Palette.Slate).Box(0.16f, 0.16f, back - BoardZ, 0.03f);
-        stand.At(0, 0.5f, back).Paint(Color.Hex("#1C2430")).Box(0.5f, 1.6f, 0.5f, 0.04f);
+        stand.At(0, 0.5f, back).Paint(Color.Hex("#5B3FA8")).Box(0.5f, 1.2f, 0.5f, 0.06f);
         var board = new MeshBuilder();
         var face = board.At(0, RimHeight + 0.45f, BoardZ);
         face.Using(Materials.Glass).Paint(Color.White.WithAlpha(0.28f)).Box(1.8f, 1.05f, 0.04f);
