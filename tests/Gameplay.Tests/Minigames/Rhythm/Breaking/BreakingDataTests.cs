@@ -38,6 +38,7 @@ public sealed class BreakingDataTests : GameTest
     [InlineData("judges", "judgesToWin")]
     [InlineData("type", "exactly Up")]
     [InlineData("early", "widened Fail window")]
+    [InlineData("wide", "widened Fail window")]
     [InlineData("ramp", "initialRampUp")]
     public void A_table_that_would_hang_or_crash_the_battle_is_named(string fault, string named)
     {
@@ -85,6 +86,9 @@ public sealed class BreakingDataTests : GameTest
                 break;
             case "early":
                 pattern.nodes[0].time = 0.1f;
+                break;
+            case "wide":
+                data.breakingAthleteStats.statsPerLevel[0].tapTimingTresholdRatio = 10;
                 break;
             case "ramp":
                 pattern.initialRampUp = Curve.Linear((0, 0), (2, 1));

@@ -23,6 +23,9 @@ public static class BreakingDataLimits
         if (levels < buffedLevels)
             yield return $"statsPerLevel has {levels} rows for {buffedLevels} levels.";
 
+        // The Fail window of the athlete whose stat widens it most.
+        var ratios = data.breakingAthleteStats?.statsPerLevel.Select(row => row.tapTimingTresholdRatio) ?? [];
+        var widest = 1 + MathF.Max(0, ratios.DefaultIfEmpty(0).Max());
         foreach (var (sportEvent, eventData) in data.sportEventsData)
         {
             var rounds = eventData.roundsData;
@@ -30,13 +33,13 @@ public static class BreakingDataLimits
                 yield return $"{sportEvent} has {rounds.Count} rounds: a bracket needs a final's bronze and gold records.";
             foreach (var (index, round) in rounds.Index())
             {
-                foreach (var problem in RoundProblems(round, data.bestOf))
+                foreach (var problem in RoundProblems(round, data.bestOf, widest))
                     yield return $"{sportEvent} round {index}: {problem}";
             }
         }
     }
 
-    private static IEnumerable<string> RoundProblems(BreakingRoundData round, int bestOf)
+    private static IEnumerable<string> RoundProblems(BreakingRoundData round, int bestOf, float widest)
     {
         if (round.patterns.Count < bestOf || round.judgeScores.Count < bestOf)
             yield return $"{round.patterns.Count} patterns and {round.judgeScores.Count} judge panels for {bestOf} battles.";
@@ -63,11 +66,12 @@ public static class BreakingDataLimits
 
         foreach (var (match, pattern) in round.patterns.Index())
         {
-            foreach (var problem in PatternProblems(pattern, timing.failTiming))
+            foreach (var problem in PatternProblems(pattern, timing.failTiming * widest))
                 yield return $"pattern {match} ({pattern.UniqueID}): {problem}";
         }
     }
 
+    /// <param name="failWindow">The Fail window at its widest.</param>
     private static IEnumerable<string> PatternProblems(BreakingPatternData pattern, float failWindow)
     {
         var nodes = pattern.nodes;
@@ -78,7 +82,7 @@ public static class BreakingDataLimits
         if (nodes.Zip(nodes.Skip(1)).Any(pair => pair.Second.time < pair.First.time))
             yield return "its notes are not in time order.";
         // Directions reach the lane while the banner is still up, and a widened Fail window would take them.
-        if (nodes.Count > 0 && nodes[0].time <= failWindow * 2)
+        if (nodes.Count > 0 && nodes[0].time <= failWindow)
             yield return $"its first note at {nodes[0].time} s comes inside the widened Fail window.";
         if (pattern.highwayScrollSpeed <= 0)
             yield return "highwayScrollSpeed must be above 0.";
