@@ -55,6 +55,27 @@ public sealed class BreakingJudgeBarTests : GameTest
         Assert.All(Fills, fill => Assert.Equal(0, fill));
     }
 
+    [Fact]
+    public void A_bar_set_up_for_the_next_battle_empties_without_a_judge_lost_sound()
+    {
+        var played = new List<string>();
+        void OnPlayed(string id, bool loop) => played.Add(id);
+        bar.Setup([10, 20, 30]);
+        bar.ShowJudgesWon(3);
+        AudioEventBase.OnEventPlayed += OnPlayed;
+        try
+        {
+            bar.Setup([10, 20, 30]);
+        }
+        finally
+        {
+            AudioEventBase.OnEventPlayed -= OnPlayed;
+        }
+
+        Assert.Equal(0, bar.WonCount);
+        Assert.DoesNotContain(nameof(AudioID.SFX_Breaking_JudgeLost), played);
+    }
+
     /// <summary>The result shows judges won, not a score: three judges of a panel scored in tens show three, not none.</summary>
     [Theory]
     [InlineData(new float[] { 10, 20, 30, 40, 50 }, 3)]

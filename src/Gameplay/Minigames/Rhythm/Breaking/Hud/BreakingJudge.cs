@@ -12,12 +12,13 @@ public sealed class BreakingJudge : Component
 
     public bool JudgeIsWon => judgeIsWon;
 
-    public void UpdateState(float fill)
+    /// <param name="quiet">A reset for the next battle: the judge empties without the sound of a judge lost.</param>
+    public void UpdateState(float fill, bool quiet = false)
     {
         var won = fill >= 1;
-        if (won && !judgeIsWon)
+        if (won && !judgeIsWon && !quiet)
             AudioManager.Instance.Play(AudioID.SFX_Breaking_JudgeGained);
-        else if (!won && judgeIsWon)
+        else if (!won && judgeIsWon && !quiet)
             AudioManager.Instance.Play(AudioID.SFX_Breaking_JudgeLost);
 
         this.fill.FillAmount = Maths.Clamp01(fill);

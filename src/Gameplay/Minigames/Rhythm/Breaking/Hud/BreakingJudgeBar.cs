@@ -28,7 +28,7 @@ public sealed class BreakingJudgeBar : Component
             judges.RemoveAt(0);
         }
         foreach (var judge in judges)
-            judge.UpdateState(0);
+            judge.UpdateState(0, quiet: true);
     }
 
     public void UpdateState(float score)
