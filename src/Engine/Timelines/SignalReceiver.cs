@@ -15,6 +15,12 @@ public sealed class SignalReceiver : Component, IMarkerReceiver
     public SignalReceiver On<TSignal>(Action reaction)
         where TSignal : Signal, new() => On(new TSignal(), reaction);
 
+    /// <summary>Whether the receiver reacts to <paramref name="signal"/>, so a timeline can be checked before it plays.</summary>
+    public bool Reacts(Signal signal) => reactions.ContainsKey(signal);
+
+    /// <summary>The signals it reacts to.</summary>
+    public IEnumerable<Signal> Signals => reactions.Keys;
+
     public void OnMarker(Director director, Marker marker)
     {
         if (marker is SignalEmitter emitter && reactions.TryGetValue(emitter.Signal, out var reaction))

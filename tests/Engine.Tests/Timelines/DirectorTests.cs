@@ -79,6 +79,15 @@ public class DirectorTests : EngineTest
     }
 
     [Fact]
+    public void AReceiverTellsWhichSignalsItAnswers()
+    {
+        var receiver = Direct(new Timeline()).Object.Get<SignalReceiver>()!;
+        Assert.True(receiver.Reacts("b"));
+        Assert.False(receiver.Reacts("d"));
+        Assert.Equal(["a", "b", "c"], receiver.Signals.Select(signal => signal.Name).Order());
+    }
+
+    [Fact]
     public void AnAnimatorGetsItsObjectBackWhenTheTimelineStops()
     {
         var actor = Spawn(new Animator(new AnimatorController().State(new Clip("Idle").MoveX((0, 1)))));

@@ -40,6 +40,31 @@ public sealed class TimelineTrackTests : EngineTest
         Assert.Equal((1, 1), (Frame.TimeScale, director.Speed));
     }
 
+    [Theory]
+    [InlineData(false, 6, 0.5f)]
+    [InlineData(true, 1.5f, 2)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, -1, 1)]
+    public void ASlowedSectionIsFittedToTheTimeItMustFill(bool global, float realSeconds, float expected)
+    {
+        var clip = new TimeDilationAsset
+        {
+            Start = 1,
+            Duration = 4,
+            EaseIn = 0.5f,
+            EaseOut = 0.5f,
+        };
+        Assert.Equal((1.5f, 4.5f), (clip.SlowedFrom, clip.SlowedTo));
+
+        Assert.Equal(expected, clip.FitSlowedSection(clip.SlowedFrom, clip.SlowedTo, realSeconds, global), 1e-5f);
+        var director = Spawn(new Director(new Timeline(new TimeDilationTrack().Add(clip))));
+        director.Play();
+        director.Time = 3;
+        director.Evaluate();
+        Assert.Equal(global ? (expected, 1f) : (1f, expected), (Frame.TimeScale, director.Speed));
+        Assert.Equal(1, clip.FitSlowedSection(2, 2, 5));
+    }
+
     [Fact]
     public void AClipDoesNotUndoTheGamesPause()
     {

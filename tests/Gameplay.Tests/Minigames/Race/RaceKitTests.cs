@@ -88,6 +88,19 @@ public sealed class RaceKitTests : GameTest
         Assert.Equal(speed, SpeedRamp.Between(2, 10, timer, seconds));
 
     [Fact]
+    public void RivalsTakeTheProfilesInLoadOrderRoundAgainAndAnEmptyTableIsNamed()
+    {
+        string[] profiles = ["slow", "steady", "quick"];
+        Assert.Equal(
+            ["slow", "steady", "quick", "slow", "steady"],
+            Enumerable.Range(0, 5).Select(index => RaceProfiles.InLoadOrder(profiles, index))
+        );
+
+        Assert.Null(RaceProfiles.InLoadOrder(Array.Empty<string>(), 2));
+        Assert.Contains("String", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void AnOpponentsRampAdvancesWithTheFrames()
     {
         var ramp = new SpeedRamp(

@@ -39,6 +39,27 @@ public sealed class RivalForm(Random random)
     }
 
     /// <summary>
+    /// A profile (a rival's speeds, delays, strokes) for each of <paramref name="count"/> rivals from a table of
+    /// profiles in any order: the rivals take its profiles, ordered by <paramref name="pace"/>, in a new order each time,
+    /// and each races to a <paramref name="blend"/> of the two profiles about a row drawn near its own, so that the
+    /// field keeps the table's shape while its times and order change from race to race.
+    /// </summary>
+    public T[] Profiles<T>(IReadOnlyList<T> profiles, int count, Func<T, float> pace, Func<T, T, float, T> blend)
+    {
+        T[] ordered = [.. profiles.OrderBy(pace)];
+        return
+        [
+            .. Order(count)
+                .Select(row =>
+                {
+                    var drawn = Row(row % ordered.Length, ordered.Length);
+                    var below = (int)drawn;
+                    return blend(ordered[below], ordered[Math.Min(below + 1, ordered.Length - 1)], drawn - below);
+                }),
+        ];
+    }
+
+    /// <summary>
     /// A result near <paramref name="value"/>, one of a <paramref name="table"/> of results in any order: anywhere
     /// between the next different results below and above it, most often near it.
     /// </summary>

@@ -168,16 +168,11 @@ public sealed class HundredMeterMinigameHandler
             opponent.SetupAi(profile);
     }
 
-    internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form)
-    {
-        DistanceAiData[] ordered = [.. profiles.OrderBy(profile => profile.topSpeed)];
-        return [.. form.Order(count).Select(row => Between(ordered, form.Row(row % ordered.Length, ordered.Length)))];
-    }
+    internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form) =>
+        form.Profiles(profiles, count, profile => profile.topSpeed, Between);
 
-    private static DistanceAiData Between(DistanceAiData[] ordered, float row)
+    private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share)
     {
-        var (below, above) = (ordered[(int)row], ordered[Math.Min((int)row + 1, ordered.Length - 1)]);
-        var share = row - (int)row;
         float Mix(Func<DistanceAiData, float> field) => field(below) + (field(above) - field(below)) * share;
         return new()
         {
