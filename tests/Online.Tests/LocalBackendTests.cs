@@ -56,14 +56,20 @@ public sealed class LocalBackendTests : StandInTest
     }
 
     [Fact]
-    public void ADamagedStoreIsReplacedAndTheDeviceKeepsItsAccountId()
+    public void ADamagedStoreIsReplacedAndTheDeviceKeepsItsAccountIdAndTheNewestThreeDamagedCopies()
     {
         var account = LogIn("device");
-        Restart();
-        File.WriteAllText(Path.Combine(Folder, "backend.db"), new string('x', 8192));
+        foreach (var noise in "abcde")
+        {
+            Restart();
+            // A log beside it may hold a whole copy of the first page, which would mend the file.
+            File.Delete(Path.Combine(Folder, "backend.db-wal"));
+            File.WriteAllText(Path.Combine(Folder, "backend.db"), new string(noise, 8192));
+            Assert.Equal(account, LogIn("device"));
+        }
 
-        Assert.Equal(account, LogIn("device"));
-        Assert.Single(Directory.GetFiles(Folder, "backend.db.damaged-*"));
+        var kept = Directory.GetFiles(Folder, "backend.db.damaged-*").Select(file => File.ReadAllText(file)[0]);
+        Assert.Equal("cde", string.Concat(kept.Order()));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Korvane.Game;
 
 /// <summary>
 /// Tells the player, over the park and never in a sport, what became of saves that were found damaged, and when the
-/// disk refuses to save and then lets it again: each once, in plain words.
+/// disk refuses to save (again when the reason changes) and then lets it again: each once, in plain words.
 /// </summary>
 public sealed class SaveNoticeService : IService
 {
@@ -29,7 +29,9 @@ public sealed class SaveNoticeService : IService
     };
 
     private bool recoveriesTold;
-    private bool problemTold;
+
+    /// <summary>Why the player was last told that the game cannot save; told again when that changes.</summary>
+    private SaveWriteProblem.Cause? problemTold;
 
     /// <summary>The line that the notice gives a damaged file, in the language shown.</summary>
     public static string Describe(SaveRecovery recovery)
@@ -109,9 +111,9 @@ public sealed class SaveNoticeService : IService
         }
 
         var problem = SaveSystem.WriteProblem;
-        if (problem is not null && !problemTold)
+        if (problem is not null && problem.Reason != problemTold)
         {
-            problemTold = true;
+            problemTold = problem.Reason;
             MessagePopup.Show(
                 MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
                 null,
@@ -133,9 +135,9 @@ public sealed class SaveNoticeService : IService
                 }
             );
         }
-        else if (problem is null && problemTold)
+        else if (problem is null && problemTold is not null)
         {
-            problemTold = false;
+            problemTold = null;
             MessagePopup.Show(
                 MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
                 null,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Korvane.Online.Backend.Local;
@@ -8,6 +9,14 @@ internal sealed class Database(string? path) : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int CantOpen = 14;
+
+    /// <summary>Comes between a damaged store's name and the date it was set aside.</summary>
+    private const string DamagedSuffix = ".damaged-";
+
+    private const int DamagedCopiesKept = 3;
+
+    private const string DateFormat = "yyyyMMdd-HHmmss";
+    private const int DateLength = 15;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -90,21 +99,57 @@ internal sealed class Database(string? path) : IDisposable
     private bool SetAside(Exception error)
     {
         var folder = Path.GetDirectoryName(path)!;
-        var stamp = $".damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
+        string damaged;
         switch (error)
         {
             case SqliteException { SqliteErrorCode: Corrupt or NotADatabase }:
-                File.Move(path!, path + stamp, overwrite: true);
+                File.Move(damaged = path!, AsideName(path!));
                 File.Delete(path + "-wal");
-                return true;
+                break;
             case SqliteException { SqliteErrorCode: CantOpen } when Directory.Exists(path):
-                Directory.Move(path!, path + stamp);
-                return true;
+                Directory.Move(damaged = path!, AsideName(path!));
+                break;
             case IOException when File.Exists(folder):
-                File.Move(folder, folder + stamp, overwrite: true);
-                return true;
+                File.Move(damaged = folder, AsideName(folder));
+                break;
             default:
                 return false;
+        }
+        KeepTheNewestAside(damaged);
+        return true;
+    }
+
+    /// <summary>A name beside <paramref name="damaged"/>, with the date, that nothing holds yet.</summary>
+    private static string AsideName(string damaged)
+    {
+        var aside = damaged + DamagedSuffix + DateTime.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
+        var name = aside;
+        for (var again = 2; File.Exists(name) || Directory.Exists(name); again++)
+            name = $"{aside}-{again}";
+        return name;
+    }
+
+    /// <summary>Keeps the newest few of what was set aside in place of <paramref name="damaged"/>, as the saves do.</summary>
+    private static void KeepTheNewestAside(string damaged)
+    {
+        var stem = Path.GetFileName(damaged) + DamagedSuffix;
+        var older = new DirectoryInfo(Path.GetDirectoryName(damaged)!)
+            .EnumerateFileSystemInfos(stem + "*")
+            .Where(each => each.Name.StartsWith(stem, StringComparison.Ordinal))
+            // The same second again adds "-2", "-3"...: the date, then that count, give the order.
+            .OrderByDescending(
+                each => each.Name[..Math.Min(each.Name.Length, stem.Length + DateLength)],
+                StringComparer.Ordinal
+            )
+            .ThenByDescending(each => each.Name.Length)
+            .ThenByDescending(each => each.Name, StringComparer.Ordinal)
+            .Skip(DamagedCopiesKept);
+        foreach (var each in older)
+        {
+            if (each is DirectoryInfo store)
+                store.Delete(recursive: true);
+            else
+                each.Delete();
         }
     }
 

@@ -4,10 +4,11 @@ using Korvane.Game.Shop;
 namespace Korvane.Playtest.Scenarios;
 
 /// <summary>
-/// The saves on a small disk of their own, made read-only in play and then writable again, and then filled up and
-/// freed in play: each time the player is told plainly that the game cannot save and why, plays on, and once the disk
-/// lets it the game writes all that waited, so that the next start finds every coin. The disk is a size-limited tmpfs,
-/// which only a machine that lets this process mount one has: elsewhere the scenario says so and passes.
+/// The saves on a small disk of their own, made read-only in play and then writable again, and then filled up, made
+/// read-only and writable while full, and freed in play: each time the player is told plainly that the game cannot
+/// save and why, again whenever the reason changes, plays on, and once the disk lets it the game writes all that
+/// waited, so that the next start finds every coin. The disk is a size-limited tmpfs, which only a machine that lets
+/// this process mount one has: elsewhere the scenario says so and passes.
 /// </summary>
 internal sealed class HostileDiskScenario() : Scenario("hostile-disk")
 {
@@ -81,6 +82,11 @@ internal sealed class HostileDiskScenario() : Scenario("hostile-disk")
             !Directory.EnumerateFiles(SaveDisk, "*.tmp", SearchOption.AllDirectories).Any(),
             "no half-written file to stay on the full disk"
         );
+        // The reason changes while the changes wait, and what the player must do with it: each time they hear it.
+        Mount("-o", "remount,ro", SaveDisk);
+        Told(player, SaveWriteProblem.Cause.NotWritable, "full-and-read-only");
+        Mount("-o", "remount,rw", SaveDisk);
+        Told(player, SaveWriteProblem.Cause.DiskFull, "full-again");
         File.Delete(filler);
         SavedAgain(player);
         player.Diary.Write("wallet", Balances);
