@@ -22,14 +22,22 @@ internal static class BreakingHudTemplate
     private const float PadY = 230;
     private const float PadSpread = 126;
 
-    /// <summary>The result panel's middle, below the screen's, so that the dancer shows above it.</summary>
-    private const float PanelY = -170;
+    /// <summary>
+    /// The result panel's middle, low on the screen: the close-up frames the dancer from the waist up above it.
+    /// </summary>
+    private const float PanelY = -250;
 
     private static readonly Color Accent = Color.Hex("#D9304F");
 
     public static SceneObject Build()
     {
-        var visuals = new BreakingHighwayVisualsHandler { nodeVisuals = BreakingNotes.Templates() };
+        var visuals = new BreakingHighwayVisualsHandler
+        {
+            nodeVisuals = BreakingNotes.Templates(),
+            // A note comes on out of the lane's rounded end instead of being cut square at its edge.
+            entryHidden = LaneHeight / 2 + BreakingNotes.Size / 2,
+            entryFade = 140,
+        };
         var lane = RhythmLane
             .Build(
                 0,
@@ -235,7 +243,7 @@ internal static class BreakingHudTemplate
         return ribbon;
     }
 
-    /// <summary>Both dancers' flags, battles won and judges won, over a dark band in mid-screen.</summary>
+    /// <summary>Both dancers' flags, battles won and judges won, over a dark band low on the screen.</summary>
     private static SceneObject ResultPanel(
         out CanvasGroup group,
         out ResultSide player,
@@ -248,11 +256,11 @@ internal static class BreakingHudTemplate
         ai = Column(1, out aiBig, out var aiColumn);
         return Ui.Node(
                 "Result",
-                Ui.Box(Theme.Ink.WithAlpha(0.6f), 80).Size(1300, 470).CenterOn(Align.Center, 0, PanelY),
+                Ui.Box(Theme.Ink.WithAlpha(0.8f), 80).Size(1300, 400).CenterOn(Align.Center, 0, PanelY),
                 Ui.Label("VS", TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(200, 120)
-                    .CenterOn(Align.Center, 0, PanelY + 70),
+                    .CenterOn(Align.Center, 0, PanelY + 60),
                 playerColumn,
                 aiColumn
             )
@@ -266,13 +274,13 @@ internal static class BreakingHudTemplate
         var flag = Ui.Flag(null, 200)
             .Expose(out Image flagImage)
             .With(new CanvasGroup(), out var flagGroup)
-            .CenterOn(Align.Center, side * 450, PanelY + 90);
-        var wins = Ui.Label(out var winsText, TextStyle.Hero with { Size = 180 })
+            .CenterOn(Align.Center, side * 450, PanelY + 70);
+        var wins = Ui.Label(out var winsText, TextStyle.Hero with { Size = 170 })
             .OneLine()
-            .Size(220, 220)
-            .CenterOn(Align.Center, side * 200, PanelY + 70)
+            .Size(220, 200)
+            .CenterOn(Align.Center, side * 200, PanelY + 60)
             .AsRect(out big);
-        var judges = JudgeRow(out var bar, 0.78f).CenterOn(Align.Center, side * 310, PanelY - 140);
+        var judges = JudgeRow(out var bar, 0.78f).CenterOn(Align.Center, side * 310, PanelY - 120);
         column = Ui.Node(side < 0 ? "Player" : "Opponent", flag, wins, judges).Stretch();
         return new ResultSide(bar, winsText, flagImage, flagGroup);
     }

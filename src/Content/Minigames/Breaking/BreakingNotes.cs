@@ -5,7 +5,7 @@ namespace Korvane.Content.Minigames.Breaking;
 /// <summary>The notes of the breaking lane: a disc in each direction's colour with its arrow, and a ring that pops when it scores.</summary>
 internal static class BreakingNotes
 {
-    private const float Size = 100;
+    public const float Size = 100;
 
     public static readonly IReadOnlyDictionary<BreakingNodeType, (Color Color, string Glyph)> Looks = new Dictionary<
         BreakingNodeType,
@@ -41,7 +41,7 @@ internal static class BreakingNotes
             )
             .Size(0)
             .With(new CanvasGroup { Alpha = 0 });
-        var root = Ui.Node(type.ToString(), body, pop).Size(0);
+        var root = Ui.Node(type.ToString(), body, pop).Size(0).With(new CanvasGroup(), out var entry);
         root.With(
             new Animator(
                 new AnimatorController()
@@ -51,6 +51,13 @@ internal static class BreakingNotes
             ),
             out var animator
         );
-        return root.With(new BreakingNodeVisual { canvasGroup = group, popFxAnimator = animator });
+        return root.With(
+            new BreakingNodeVisual
+            {
+                canvasGroup = group,
+                popFxAnimator = animator,
+                entryGroup = entry,
+            }
+        );
     }
 }

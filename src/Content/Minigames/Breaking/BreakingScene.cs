@@ -20,8 +20,8 @@ internal static class BreakingScene
                 .Facing(Centre + new Vector3(0, 0.7f, 0)),
             SportCameras
                 .Dynamic("Close-up camera", out var closeUp, 34)
-                .At(1.5f, StageHeight + 1.1f, -4.5f)
-                .Facing(Centre + new Vector3(0, 0.95f, 0)),
+                .At(1.15f, StageHeight + 1.3f, -3.45f)
+                .Facing(Centre + new Vector3(0, 1.12f, 0)),
             shots.Rig
         );
         brain.DefaultBlend = CameraBlend.Cut;

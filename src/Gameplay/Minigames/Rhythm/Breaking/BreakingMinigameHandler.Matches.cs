@@ -36,7 +36,7 @@ public sealed partial class BreakingMinigameHandler
         playerBBoy?.HideMarker();
         playerBBoy?.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         playerScore = 0;
-        Hud?.UpdateScoreGauge(0);
+        Hud?.ResetScoreGauge();
         foreach (var athlete in bracket.Athletes)
         {
             athlete.Score.ClearCurrentScores();

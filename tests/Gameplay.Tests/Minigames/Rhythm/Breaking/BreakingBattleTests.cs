@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames.Breaking;
 using Korvane.Game.Minigames.Breaking;
 
 namespace Korvane.Tests.Minigames.Rhythm.Breaking;
@@ -6,6 +7,7 @@ namespace Korvane.Tests.Minigames.Rhythm.Breaking;
 public sealed class BreakingBattleTests : GameTest
 {
     private readonly List<string> stopped = [];
+    private readonly List<(string Id, float At)> played = [];
 
     public BreakingBattleTests()
     {
@@ -13,7 +15,13 @@ public sealed class BreakingBattleTests : GameTest
         EnterCompetition(SportType.Breaking);
         StepUntil(() => Breaking is { InPerformance: true, Hud.IsPlaying: true }, 60);
         AudioEventBase.OnEventStopped += stopped.Add;
+        AudioEventBase.OnEventPlayed += OnPlayed;
     }
+
+    private void OnPlayed(string id, bool loop) => played.Add((id, Frame.UnscaledTime));
+
+    private static BreakingAthleteController Dancer => Handler.PlayerBBoy!;
+    private static MinigameView Screen => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
 
     private static BreakingMinigameHandler? Breaking =>
         Services.MinigameService.CurrentHandler as BreakingMinigameHandler;
@@ -23,6 +31,7 @@ public sealed class BreakingBattleTests : GameTest
     public override void Dispose()
     {
         AudioEventBase.OnEventStopped -= stopped.Add;
+        AudioEventBase.OnEventPlayed -= OnPlayed;
         base.Dispose();
     }
 
@@ -104,5 +113,165 @@ public sealed class BreakingBattleTests : GameTest
         Assert.False(Handler.InPerformance);
         Assert.Contains(nameof(AudioID.MUS_Breaking_Track), stopped);
         Assert.False(Hud.InputsAllowed);
+    }
+
+    /// <summary>
+    /// The gauge still shows the judges of the battle just won when the next battle is set up: it empties quietly,
+    /// instead of a judge-lost sound for each of them as the new battle starts.
+    /// </summary>
+    [Fact]
+    public void The_next_battle_empties_the_gauge_without_a_judge_lost_sound()
+    {
+        Hud.UpdateScoreGauge(Handler.CurrentJudgeScores[Handler.JudgesToWin - 1]);
+        Assert.Equal(Handler.JudgesToWin, Hud.judgeBar.WonCount);
+        Handler.WinMatchCheat();
+        played.Clear();
+        StepUntil(() => Handler is { CurrentMatch: 1, InPerformance: true, Hud.IsPlaying: true }, 30);
+
+        Assert.Equal(0, Hud.judgeBar.WonCount);
+        Assert.DoesNotContain(played, sound => sound.Id == nameof(AudioID.SFX_Breaking_JudgeLost));
+    }
+
+    /// <summary>
+    /// The battles won change on the result panel part-way through its hold: at the share of the hold that the data
+    /// gives, clamped, so a share above 1 changes them as the hold ends.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(2f, 1f)]
+    [InlineData(0f, 0f)]
+    public void The_battles_won_change_at_their_share_of_the_result_s_hold(float timing, float expected)
+    {
+        var data = Handler.MinigameData;
+        var saved = (data.scoreChangeFade, data.scoreChangeHoldDuration, data.scoreChangeTiming);
+        try
+        {
+            (data.scoreChangeFade, data.scoreChangeHoldDuration, data.scoreChangeTiming) = (0.5f, 1, timing);
+            Handler.WinMatchCheat();
+            StepUntil(() => Hud.infoUICanvasGroup.Object.ActiveSelf, 10);
+            var shown = Frame.UnscaledTime;
+            Assert.Equal("0", Hud.playerScoreText.Text);
+            StepUntil(() => Hud.playerScoreText.Text == "1", 5);
+            var changed = Frame.UnscaledTime - shown;
+
+            Assert.Equal(0.5f + expected, changed, 2.5f / Frame.Rate);
+            Assert.Contains(played, sound => sound.Id == nameof(AudioID.SFX_Breaking_PointGiven));
+        }
+        finally
+        {
+            (data.scoreChangeFade, data.scoreChangeHoldDuration, data.scoreChangeTiming) = saved;
+        }
+    }
+
+    [Fact]
+    public void The_dancer_walks_on_at_its_speed_and_stops_exactly_on_its_mark_to_idle()
+    {
+        Hud.Stop();
+        Dancer.Stop();
+        var mark = Dancer.Transform.Position;
+        Dancer.Transform.Position = mark - new Vector3(10, 0, 0);
+        Dancer.introWalkSpeed = 5;
+        Dancer.PlayIntroWalk(mark);
+        var start = Frame.UnscaledTime;
+        // The stage's transforms leave a world position a millionth off what was set.
+        bool OnMark() => Vector3.Distance(Dancer.Transform.Position, mark) < 1e-4f;
+        StepUntil(OnMark, 5);
+
+        Assert.Equal(2, Frame.UnscaledTime - start, 2f / Frame.Rate);
+        StepSeconds(0.5f);
+        Assert.True(OnMark());
+        Assert.True(Dancer.animator.CurrentState().Is("Idle"));
+    }
+
+    /// <summary>A move played to its end asks for the next; one stopped part-way asks for nothing.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_move_ends_by_asking_for_the_next_unless_the_dancer_was_stopped(bool stop, int completions)
+    {
+        Hud.Stop();
+        Dancer.Stop();
+        var move = Handler.LoadedMoves[0];
+        var completed = 0;
+        void OnCompleted() => completed++;
+        Dancer.MoveCompleted += OnCompleted;
+        try
+        {
+            Dancer.PlayMove(move);
+            StepSeconds(move.Duration / 2);
+            if (stop)
+                Dancer.Stop();
+            StepSeconds(move.Duration / 2 + 0.2f);
+
+            Assert.Equal(completions, completed);
+            Assert.Equal(!stop, Dancer.IsDancing);
+        }
+        finally
+        {
+            Dancer.MoveCompleted -= OnCompleted;
+        }
+    }
+
+    [Fact]
+    public void A_loss_picks_one_of_the_dancer_s_loss_clips()
+    {
+        Assert.True(Dancer.loseAnimCount > 1);
+        var picked = new HashSet<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            Dancer.PlayOutroAnim(false);
+            picked.Add(Dancer.animator.GetFloat(Dancer.loseAnim));
+        }
+
+        Assert.All(picked, index => Assert.InRange(index, 0, Dancer.loseAnimCount - 1));
+        Assert.True(picked.Count > 1);
+    }
+
+    /// <summary>A later round starts with the bracket: its versus card and first battle wait until that is dismissed.</summary>
+    [Fact]
+    public void The_second_round_waits_for_the_bracket_to_be_dismissed()
+    {
+        Handler.WinRoundCheat();
+        StepSeconds(1);
+        Assert.Equal(1, Handler.CurrentRoundId);
+        Assert.True(Handler.InRoundIntro);
+        Assert.NotNull(Screen.ActiveHud);
+
+        var scoreboard = Screen.ActiveHud;
+        StepSeconds(Handler.MinigameData.MatchIntroPanelDisplayTime + 6);
+        Assert.True(Handler.InRoundIntro);
+        Assert.Same(scoreboard, Screen.ActiveHud);
+        Assert.False(Hud.IsPlaying);
+
+        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        StepUntil(() => Screen.ActiveHud != scoreboard, 5);
+        StepUntil(() => Handler is { InPerformance: true, Hud.IsPlaying: true }, 20);
+        Assert.Equal(0, Handler.CurrentMatch);
+    }
+
+    /// <summary>The lane's right end is rounded and its clipping square: a note shows only once it is clear of that end.</summary>
+    [Fact]
+    public void No_note_shows_in_the_lane_s_rounded_end()
+    {
+        var lane = (RectTransform)Hud.highway.Transform;
+        var seen = 0;
+        for (var frame = 0; frame < 3 * Frame.Rate; frame++)
+        {
+            Step();
+            var world = lane.WorldRect;
+            var radius = world.Height / 2;
+            foreach (var note in Hud.highway.Nodes.OfType<BreakingNodeVisual>())
+            {
+                var fromEnd = world.XMax - note.Transform.Position.X;
+                var half = world.Width / lane.Rect.Width * BreakingNotes.Size / 2;
+                if (note.entryGroup!.Alpha > 0)
+                {
+                    seen++;
+                    Assert.True(fromEnd - half >= radius - 0.01f, $"a note shows {fromEnd} from the lane's end");
+                }
+            }
+        }
+
+        Assert.True(seen > 0);
     }
 }

@@ -120,6 +120,9 @@ public sealed class BreakingHud : HighwayHud
 
     public void UpdateScoreGauge(float score) => judgeBar.UpdateState(score);
 
+    /// <summary>The gauge at 0 for the next battle: the judges of the last one empty without a judge-lost sound.</summary>
+    public void ResetScoreGauge() => judgeBar.Empty();
+
     public void HideControls()
     {
         highwayBackgroundCanvasGroup.FadeTo(

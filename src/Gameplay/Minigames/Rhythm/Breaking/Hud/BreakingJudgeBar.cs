@@ -27,6 +27,12 @@ public sealed class BreakingJudgeBar : Component
             judges[0].Object.DestroyNow();
             judges.RemoveAt(0);
         }
+        Empty();
+    }
+
+    /// <summary>Every judge back to empty for the next battle, without the sound of a judge lost.</summary>
+    public void Empty()
+    {
         foreach (var judge in judges)
             judge.UpdateState(0, quiet: true);
     }

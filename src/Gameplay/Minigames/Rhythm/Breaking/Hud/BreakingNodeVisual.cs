@@ -6,6 +6,9 @@ public sealed class BreakingNodeVisual : HighwayNodeVisual
     public required Animator popFxAnimator;
     public AnimatorId popTrigger = "Pop";
 
+    /// <summary>The whole note's fade as it comes on at the lane's end, apart from its own when it is judged.</summary>
+    public CanvasGroup? entryGroup;
+
     public BreakingNode Node => (BreakingNode)controller;
 
     public void Setup(BreakingNode node, float timeForFadeOut) => SetupBase(node, timeForFadeOut);
