@@ -17,6 +17,12 @@ public abstract class SportPlayer(string name, SportType sport)
     protected Skill Skill => Entry.Skill;
     protected bool IsIdle => Skill == Skill.Idle;
 
+    /// <summary>While this holds, the player loses on purpose (a semi-final thrown for a bronze), as each player can.</summary>
+    public static Func<bool>? Throwing { get; set; }
+
+    /// <summary>While this holds, a player who takes shots lets one chance go by (a note, a clay), for the picture of a miss.</summary>
+    public static bool MissOnce { get; set; }
+
     /// <summary>Called again and again while the sport's own HUD is up. It may step frames, and one is stepped if it does not.</summary>
     public abstract void Act(BaseMinigameHud hud);
 

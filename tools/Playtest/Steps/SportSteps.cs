@@ -55,5 +55,38 @@ public static class SportSteps
             player.SetFocus(true);
             checkPaused(player);
         }
+
+        /// <summary>
+        /// Pauses every way there is, as above, with the checks that most sports make: <paramref name="progress"/>
+        /// (the song's place, the race's clock) holds while paused, even as a key is pressed, and moves on after.
+        /// </summary>
+        public void PauseEveryWay(Func<float> progress) =>
+            player.PauseEveryWay(
+                paused =>
+                {
+                    paused.WaitFor<PauseMinigameView>();
+                    var at = progress();
+                    paused.Press(Key.Up);
+                    paused.WaitSeconds(0.5f);
+                    paused.CheckEqual(at, progress());
+                },
+                running =>
+                {
+                    running.WaitUntilGone<PauseMinigameView>();
+                    var at = progress();
+                    running.WaitSeconds(0.3f);
+                    running.Check(progress() > at, "play to go on after the pause");
+                }
+            );
+
+        /// <summary>Leaves the sport by the pause menu's Leave, back to a park at normal speed.</summary>
+        public void LeaveForThePark()
+        {
+            player.WaitFor<PauseMinigameView>();
+            player.Click("Leave");
+            player.WaitForPark();
+            player.SitThroughCeremonies();
+            player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        }
     }
 }

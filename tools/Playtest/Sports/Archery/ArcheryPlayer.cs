@@ -19,9 +19,6 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private Delayed<bool>? invited;
     private float pressedAt;
 
-    /// <summary>While this holds, the player lets the clock shoot every arrow, as an idle one does.</summary>
-    public static Func<bool>? Throwing { get; set; }
-
     private bool pressing;
     private float fullDrawAt;
     private Vector2 aimError;

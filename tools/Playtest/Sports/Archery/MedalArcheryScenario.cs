@@ -6,59 +6,24 @@ namespace Korvane.Playtest;
 /// Archery from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
 /// out in the first round, a bronze after a lost semi-final, and a pause and a quit with the bow drawn.
 /// </summary>
-internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
+internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", SportType.ArcheryFiftyMeters)
 {
-    private const SportType Sport = SportType.ArcheryFiftyMeters;
-
-    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, WinBronze];
-    public override IReadOnlyList<RunSettings> Variants =>
-        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
-
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        settings.Device is null ? Lives : [WinGold];
+    public override IReadOnlyList<Action<Player>> Lives =>
+        [WinGold, LoseAndQuit, player => WinBronze(player, new(Sport, Skill.Expert, SportEventType.Expert), level: 5)];
 
     private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
-    private static int Energy => Services.CurrencyService.Get(GameCurrencyTypes.Energy);
 
-    private static void WinGold(Player player)
+    private void WinGold(Player player)
     {
-        player.StartGame(PreparedSave.EverythingUnlocked);
-        player.SitThroughCeremonies();
-        player.Shot("park");
-        player.OpenAthleteScreen(Sport);
-        player.SettleAthleteScreen();
-        player.Shot("athlete");
-        player.PressCompete();
-        var device = player.Settings.Device ?? GestureDevice.Pointer;
-        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
-        var outcome = new Competition(player, entry).PlayToTheEnd();
-        player.SitThroughCeremonies(shots: entry.Shots);
-
-        player.CheckEqual(1, outcome.Place);
+        var outcome = PlayForGold(player);
         player.Check(outcome.Score is >= 20 and <= 30, $"a set of three arrows, not {outcome.Score}");
-        player.CheckEqual(
-            Medals.Gold,
-            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur)
-        );
     }
 
     /// <summary>An idle archer is out after the quarter-final, and each way out costs its energy once.</summary>
-    private static void LoseAndQuit(Player player)
+    private void LoseAndQuit(Player player)
     {
-        player.StartGame(PreparedSave.EverythingUnlocked.WithGold(Sport, SportEventType.Amateur));
-        player.SitThroughCeremonies();
-        player.OpenAthleteScreen(Sport);
-        player.PickEvent(SportEventType.Expert);
-        var before = Energy;
-        player.PressCompete();
-        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert) { Shots = true };
-        var outcome = new Competition(player, idler).PlayToTheEnd();
-        player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
-        player.Check(Energy < before && Services.MinigameService.CurrentHandler is null);
-        player.WaitFor<MessagePopup>();
-        player.WaitSeconds(0.4f);
-        player.Shot("advice");
-        player.Click("Ok");
+        LoseFirstRound(player);
+        ReadTheAdvice(player);
 
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Idle));
@@ -76,32 +41,8 @@ internal sealed class MedalArcheryScenario() : Scenario("medal-archery")
 
         competition.PlayUntil(() => Range.ReadyToShoot);
         player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
         player.MouseUp();
-        player.Click("Leave");
-        player.WaitForPark();
-        player.SitThroughCeremonies();
-        player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
-    }
-
-    /// <summary>Throws the semi-final of the Expert event away, and wins the bronze final.</summary>
-    private static void WinBronze(Player player)
-    {
-        player.StartGame(PreparedSave.EverythingUnlocked.WithGold(Sport, SportEventType.Amateur));
-        player.SitThroughCeremonies();
-        player.OpenAthleteScreen(Sport);
-        player.PickEvent(SportEventType.Expert);
-        Services.AthleteModuleService.SetAthleteLevel(Services.MinigameService.GetAthleteForCurrentSport(), 5);
-        player.PressCompete();
-        ArcheryPlayer.Throwing = () => Range.CurrentRoundId == 1;
-        var outcome = new Competition(player, new(Sport, Skill.Expert, SportEventType.Expert)).PlayToTheEnd();
-        ArcheryPlayer.Throwing = null;
-        player.SitThroughCeremonies();
-        player.CheckEqual(3, outcome.Place);
-        player.CheckEqual(
-            Medals.Bronze,
-            Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Expert)
-        );
     }
 }

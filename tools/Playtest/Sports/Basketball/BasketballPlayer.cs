@@ -17,9 +17,6 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
     private float patience;
     private Vector2 start;
 
-    /// <summary>While this holds, the player throws every ball short, to lose on purpose.</summary>
-    public static Func<bool>? Throwing { get; set; }
-
     public override void Act(BaseMinigameHud hud)
     {
         var court = (BasketballHud)hud;

@@ -7,47 +7,19 @@ namespace Korvane.Playtest;
 /// reach the ring, and then presses its direction, off by its timing noise: by arrow key, d-pad or a click on the
 /// on-screen button.
 /// </summary>
-internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Breaking)
+internal sealed class BreakingPlayer()
+    : NotePlayer<BreakingHud, BreakingPlayer.Sighting>("breaking", SportType.Breaking)
 {
     private const float TapSeconds = 0.07f;
 
     private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
     private readonly List<Plan> due = [];
-    private Delayed<Sighting>? eyes;
-    private Sighting? lastSeen;
     private Plan? pressing;
     private double lastPress = double.NegativeInfinity;
     private int notesSeen;
     private double? resultSeen;
 
-    /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
-    public static int? ThrowRound { get; set; }
-
-    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
-    public static bool MissOnce { get; set; }
-
-    private static double Now => (double)Frame.Count / Frame.Rate;
-
-    public override void Act(BaseMinigameHud hud)
-    {
-        var breaking = (BreakingHud)hud;
-        var now = Now;
-        if (Entry.Shots)
-            Photograph(breaking);
-        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound)
-        {
-            Let(go: true);
-            return;
-        }
-
-        var seen = (eyes ??= new(Skill.Reaction)).See(Look(breaking, now));
-        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
-            PlanFrom(seen, lastSeen);
-        lastSeen = seen ?? lastSeen;
-        Play(breaking, now);
-    }
-
-    private static Sighting Look(BreakingHud hud, double now)
+    protected override Sighting Look(BreakingHud hud, double now)
     {
         var notes = new List<(HighwayNodeVisual, BreakingNodeType, float)>();
         var lane = hud.highway;
@@ -70,11 +42,7 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
         return new(now, notes, shown ? lane.NodeHolder.Position.X / scale : null);
     }
 
-    /// <summary>
-    /// From two looks, the speed at which the notes come, and so when each will reach the ring. A note met for the first
-    /// time gets its press, off by the player's noise; the press moves with the song as it speeds up, until it is made.
-    /// </summary>
-    private void PlanFrom(Sighting seen, Sighting before)
+    protected override void PlanFrom(Sighting seen, Sighting before)
     {
         if (seen.Holder is not { } holder || before.Holder is not { } earlier)
             return;
@@ -102,7 +70,7 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
         }
     }
 
-    private void Play(BreakingHud hud, double now)
+    protected override void Play(BreakingHud hud, double now)
     {
         if (pressing is { } held && now >= held.Press + TapSeconds)
         {
@@ -132,19 +100,15 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
     private static Vector2 ButtonCentre(BreakingHud hud, BreakingNodeType type) =>
         ((RectTransform)hud.buttons[(BreakingHitType)(int)type].buttons[0].Transform).ScreenRect.Center;
 
-    private void Let(bool go)
+    protected override void LetGo()
     {
-        if (
-            go
-            && pressing is { } held
-            && Services.MinigameService.CurrentHandler is BreakingMinigameHandler { Hud: { } hud }
-        )
+        if (pressing is { } held && Hud is { } hud)
             Release(hud, held);
         pressing = null;
         due.Clear();
     }
 
-    private void Photograph(BreakingHud hud)
+    protected override void Photograph(BreakingHud hud)
     {
         if (hud.ScoreAnimCallback is not null && hud.scoreAnimator.Object.Get<CanvasGroup>() is { Alpha: >= 0.99f })
             Moment("banner");
@@ -169,15 +133,15 @@ internal sealed class BreakingPlayer() : SportPlayer("breaking", SportType.Break
             if (moment is not null)
                 Moment(moment);
         }
-        if (hud.controlsCanvasGroup.Alpha >= 1 && lastSeen?.Notes.Count >= 3)
+        if (hud.controlsCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
             Moment("play");
     }
 
-    private sealed record Sighting(
+    internal sealed record Sighting(
         double Time,
         List<(HighwayNodeVisual Visual, BreakingNodeType Type, float Distance)> Notes,
         float? Holder
-    );
+    ) : INoteSighting;
 
     private sealed class Plan(BreakingNodeType type, float noise)
     {

@@ -8,9 +8,6 @@ namespace Korvane.Playtest;
 /// </summary>
 internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling)
 {
-    /// <summary>A rider who wants to lose, to test what follows a defeat, in the rounds for which this is true.</summary>
-    public static Func<bool>? Throwing { get; set; }
-
     private Delayed<(bool Tapping, bool Balancing, float Power, float Zone)>? eyes;
     private float lastTap;
     private float beat;

@@ -6,50 +6,18 @@ namespace Korvane.Playtest;
 /// Watches the notes come down both lanes, a reaction time late, judges from their speed on screen when each will
 /// reach its ring, and presses that lane's half of the screen, or its arrow, then, off by its timing noise.
 /// </summary>
-internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing)
+internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sighting>("fencing", SportType.Fencing)
 {
     private const float TapSeconds = 0.08f;
 
     private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
     private readonly Queue<Plan> due = new();
-    private Delayed<Sighting>? eyes;
-    private Sighting? lastSeen;
     private Plan? pressing;
-    private FencingHud? hud;
     private int notesSeen;
     private double? touchSeen;
     private bool lanesSeen;
 
-    /// <summary>In this bracket round, counted from 0, the player leaves every note alone.</summary>
-    public static int? ThrowRound { get; set; }
-
-    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
-    public static bool MissOnce { get; set; }
-
-    /// <summary>Counted in frames: a clock of floats loses the hundredths that a speed is judged by after half an hour.</summary>
-    private static double Now => (double)Frame.Count / Frame.Rate;
-
-    public override void Act(BaseMinigameHud hud)
-    {
-        var fencing = (FencingHud)hud;
-        this.hud = fencing;
-        var now = Now;
-        if (Entry.Shots)
-            Photograph(fencing);
-        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound)
-        {
-            Let(go: true);
-            return;
-        }
-
-        var seen = (eyes ??= new(Skill.Reaction)).See(Look(fencing, now));
-        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
-            PlanFrom(seen, lastSeen);
-        lastSeen = seen ?? lastSeen;
-        Play(fencing, now);
-    }
-
-    private static Sighting Look(FencingHud hud, double now)
+    protected override Sighting Look(FencingHud hud, double now)
     {
         var notes = new List<(HighwayNodeVisual, int, float, float)>();
         var holders = new List<float>();
@@ -72,8 +40,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         return new(now, notes, holders);
     }
 
-    /// <summary>From two looks, the speed at which the notes come; each note met for the first time gets its press.</summary>
-    private void PlanFrom(Sighting seen, Sighting before)
+    protected override void PlanFrom(Sighting seen, Sighting before)
     {
         if (seen.Holders.Count == 0 || before.Holders.Count != seen.Holders.Count)
             return;
@@ -97,7 +64,7 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
         }
     }
 
-    private void Play(FencingHud hud, double now)
+    protected override void Play(FencingHud hud, double now)
     {
         if (pressing is { } held && now >= held.Release)
         {
@@ -126,23 +93,22 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
 
     private void Release(Plan plan)
     {
-        if (hud is not null)
+        if (Hud is { } hud)
             Hand.ReleaseLane(hud.Lanes, LaneOf(hud, plan));
     }
 
     /// <summary>The lane of the gesture (0 above, 1 below) that holds the note's highway.</summary>
     private static int LaneOf(FencingHud hud, Plan plan) => hud.LanesOf(0).Any(lane => lane.Id == plan.Lane) ? 0 : 1;
 
-    /// <summary>Lets go of whatever is held, and forgets what was planned.</summary>
-    private void Let(bool go)
+    protected override void LetGo()
     {
-        if (go && pressing is { } held)
+        if (pressing is { } held)
             Release(held);
         pressing = null;
         due.Clear();
     }
 
-    private void Photograph(FencingHud hud)
+    protected override void Photograph(FencingHud hud)
     {
         // The lanes go as the final hit of a match comes in.
         lanesSeen |= hud.IsPlaying && hud.highwaysCanvasGroup.Alpha >= 1;
@@ -169,15 +135,15 @@ internal sealed class FencingPlayer() : SportPlayer("fencing", SportType.Fencing
             if (moment is not null)
                 Moment(moment);
         }
-        if (hud.highwaysCanvasGroup.Alpha >= 1 && lastSeen?.Notes.Count >= 3)
+        if (hud.highwaysCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
             Moment("play");
     }
 
-    private sealed record Sighting(
+    internal sealed record Sighting(
         double Time,
         List<(HighwayNodeVisual Visual, int Lane, float Distance, float Trail)> Notes,
         List<float> Holders
-    );
+    ) : INoteSighting;
 
     private sealed record Plan(int Lane, double Press, double Release, bool IsHold);
 }

@@ -6,22 +6,15 @@ namespace Korvane.Playtest;
 /// Skeet from the park to the podium and back, by mouse with a shot of every step, and again firing by key; then a
 /// first-round loss, and a pause and a way out in the middle of a station.
 /// </summary>
-internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
+internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportType.Shooting)
 {
-    private const SportType Sport = SportType.Shooting;
-
-    public override IReadOnlyList<Action<Player>> Lives => [WinGold, WinByKeys, LoseFirstRound, PauseAndLeave];
-    public override IReadOnlyList<RunSettings> Variants =>
-        [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
-
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        settings.Device is null ? Lives : [WinGold];
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, WinByKeys, MissAndGoOut, PauseAndLeave];
 
     private static BaseMinigameHud Hud => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!.MainHud;
 
     private static SkeetMinigameHandler Skeet => (SkeetMinigameHandler)Services.MinigameService.CurrentHandler!;
 
-    private static void WinGold(Player player)
+    private void WinGold(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
         player.SitThroughCeremonies();
@@ -50,7 +43,7 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
     }
 
     /// <summary>The mouse aims and Space fires, through the three rounds of a harder event.</summary>
-    private static void WinByKeys(Player player)
+    private void WinByKeys(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
         SkeetPlayer.FiresWithSpace = true;
@@ -64,7 +57,7 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         );
     }
 
-    private static void LoseFirstRound(Player player)
+    private void MissAndGoOut(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
         player.SitThroughCeremonies();
@@ -87,7 +80,7 @@ internal sealed class MedalSkeetScenario() : Scenario("medal-skeet")
         player.Check(Services.MinigameService.CurrentHandler is null && !Services.MinigameService.InMinigame);
     }
 
-    private static void PauseAndLeave(Player player)
+    private void PauseAndLeave(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
         player.SitThroughCeremonies();
