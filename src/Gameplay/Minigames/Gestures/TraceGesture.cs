@@ -32,6 +32,12 @@ public sealed class TraceGesture : PressGesture
     /// <summary>How far along the curve the trace has come, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
+    /// <summary>
+    /// For a sport that judges the pointer by rules of its own: a pointer may press anywhere, and its moves leave the
+    /// trace to the sport, which sets the point reached with <see cref="Follow"/>. The keys and the sticks still steer.
+    /// </summary>
+    public bool PointerAnywhere { get; set; }
+
     /// <summary>Whether the pointer is off the curve, or the steering against it, now.</summary>
     public bool IsOff => strayed;
 
@@ -55,10 +61,14 @@ public sealed class TraceGesture : PressGesture
         (Progress, strayed) = (0, false);
     }
 
+    /// <summary>Sets the point reached to what the sport has judged, so that steering and the next press go on from it.</summary>
+    public void Follow(float progress) => Progress = Math.Clamp(progress, 0, 1);
+
     protected override bool Begin(GesturePress press)
     {
         Sample();
-        if (press.Device == GestureDevice.Pointer && Distance(press.Position, Progress) > TolerancePixels)
+        var near = PointerAnywhere || Distance(press.Position, Progress) <= TolerancePixels;
+        if (press.Device == GestureDevice.Pointer && !near)
             return false;
         strayed = false;
         Began?.Invoke();
@@ -73,6 +83,8 @@ public sealed class TraceGesture : PressGesture
 
     protected override void OnPointerTravel(Vector2 pointer)
     {
+        if (PointerAnywhere)
+            return;
         var (best, distance) = (Progress, Distance(pointer, Progress));
         var last = Math.Min(1, Progress + LookAhead);
         for (var i = (int)(Progress * Samples); i <= last * Samples; i++)

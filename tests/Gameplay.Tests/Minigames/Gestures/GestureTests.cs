@@ -156,6 +156,32 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void ATraceThatTheSportJudgesTakesAPointerAnywhereAndGoesOnFromWhereTheSportSaid()
+    {
+        var trace = gestures.Trace();
+        trace.PointerAnywhere = true;
+        var (from, to) = (Here, Here + new Vector2(0.4f * Height, 0));
+        trace.Curve = t => Vector2.Lerp(from, to, t);
+        trace.Completed += () => log.Add("done");
+
+        Send(Mouse(true, from + new Vector2(0, 0.2f * Height)), Move(to));
+        Assert.True(trace.IsHeld);
+        Assert.Equal((0f, false), (trace.Progress, trace.IsOff));
+        trace.Follow(0.5f);
+        Send(Mouse(false, to));
+        Assert.Equal(0.5f, trace.Progress);
+
+        trace.PointerAnywhere = false;
+        Send(Mouse(true, from));
+        Assert.False(trace.IsHeld);
+        Send(Mouse(false, from), Mouse(true, Vector2.Lerp(from, to, 0.5f)));
+        Assert.True(trace.IsHeld);
+        trace.Follow(2);
+        Assert.Equal(1, trace.Progress);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void EachKeyReleasesTheLanesThatItPressed()
     {
         var lanes = gestures.Lanes(2);
