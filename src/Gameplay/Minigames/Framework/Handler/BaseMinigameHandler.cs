@@ -48,7 +48,12 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
 
     private bool minigameInitialized;
     private bool hudInitialized;
+
+    /// <summary>Whether the sport lets the player act, as it last said: a pause holds inputs off without forgetting it.</summary>
     private bool inputAllowed;
+
+    /// <summary>The handler's own word on inputs, at a pause and a resume, that it has not heard back yet.</summary>
+    private int ownInputWords;
 
     /// <summary>Must be there before the base class is created, and stays valid on the podium.</summary>
     public abstract BaseMinigameData Data { get; }
@@ -88,6 +93,10 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     {
         switch (message)
         {
+            case MinigameInteractionEvents.AllowInputs
+                when MinigameMessages.AllowInputs.Is(message, data, out var allowed):
+                HearInputs(allowed);
+                break;
             case MinigameEvents.RestartCompetition:
                 StartNewRound(0);
                 break;
@@ -204,7 +213,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         AudioManager.Instance.PauseAll();
         IsPaused = true;
         inputAllowed = view.MainHud.InputsAllowed;
-        MinigameMessages.AllowInputs.Send(false);
+        SayInputs(false);
         MessageRelay.Dispatch(MinigameEvents.PauseMinigame);
     }
 
@@ -212,8 +221,31 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     {
         AudioManager.Instance.UnpauseAll();
         IsPaused = false;
-        MinigameMessages.AllowInputs.Send(inputAllowed);
+        SayInputs(inputAllowed);
         MessageRelay.Dispatch(MinigameEvents.ResumeMinigame);
+    }
+
+    private void SayInputs(bool allowed)
+    {
+        ownInputWords++;
+        MinigameMessages.AllowInputs.Send(allowed);
+    }
+
+    /// <summary>
+    /// What the sport says of inputs during a pause is what the resume gives back, and the pause holds them off
+    /// meanwhile: a pause that a key opens stops time only from the next frame, so the sport's timers may still let
+    /// the player in within the frame that opens it.
+    /// </summary>
+    private void HearInputs(bool allowed)
+    {
+        if (ownInputWords > 0)
+            ownInputWords--;
+        else if (IsPaused)
+        {
+            inputAllowed = allowed;
+            if (allowed)
+                SayInputs(false);
+        }
     }
 
     protected override void OnCreate()
@@ -224,7 +256,13 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         minigames.SetCurrentMinigameHandler(this);
         Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, minigames.CompeteCost);
         EnableCheats(true);
-        MessageRelay.Register(this, typeof(MinigameEvents), typeof(MinigameRoundEvents), typeof(CinematicEvents));
+        MessageRelay.Register(
+            this,
+            typeof(MinigameEvents),
+            typeof(MinigameRoundEvents),
+            typeof(CinematicEvents),
+            typeof(MinigameInteractionEvents)
+        );
         ScoreboardType = minigames.SportsData.GetScoreboardType(minigames.SelectedSport);
     }
 
