@@ -71,7 +71,7 @@ internal static class BalanceCommand
     private static bool PlayRow(Player player, SportType sport, BalanceCase row, int count)
     {
         player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 10 * count });
-        var entry = new Entry(sport, row.Skill, row.Event);
+        var entry = new Entry(sport, row.Skill, row.Event) { Device = player.Settings.Device ?? GestureDevice.Pointer };
         var outcomes = new List<Outcome>();
         while (outcomes.Count < count)
         {

@@ -41,11 +41,8 @@ internal static class BreakingScene
             scoreDisplay = new(BreakingScoreRow.Build),
             playableDirector = null!,
             introCams = [shots.Cameras[0]],
-            minigameCam = battle,
-            closeUpCam = closeUp,
             backgroundAmbience = nameof(AudioID.AMB_Breaking_OutdoorAmbiance),
             crowdOpening = CrowdReactions.Opening with { CrowdAudio = AudioID.AMB_Breaking_Crowd_Intro },
-            crowdRoundStart = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Breaking_Crowd_Gameplay },
             crowdReactionBad = CrowdReactions.Hush with { CrowdAudio = AudioID.AMB_Breaking_ReactionCrowd_BadResult },
             crowdReactionMixed = CrowdReactions.Applause with
             {
@@ -59,6 +56,17 @@ internal static class BreakingScene
             crowdReactionExcellent = CrowdReactions.Roar with
             {
                 CrowdAudio = AudioID.AMB_Breaking_ReactionCrowd_ExcellentResult,
+            },
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = battle, [StageCamera.EndOfRound] = closeUp },
+                Crowd =
+                {
+                    [CrowdCue.PlayStarts] = CrowdReactions.Cheer with
+                    {
+                        CrowdAudio = AudioID.AMB_Breaking_Crowd_Gameplay,
+                    },
+                },
             },
         };
         var intro = SportIntro.Timeline(5.4f, shots.Seconds, shots.Track);

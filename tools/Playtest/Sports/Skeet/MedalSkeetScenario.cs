@@ -16,30 +16,8 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
 
     private void WinGold(Player player)
     {
-        player.StartGame(PreparedSave.EverythingUnlocked);
-        player.SitThroughCeremonies();
-        player.OpenAthleteScreen(Sport);
-        player.PickEvent(SportEventType.Amateur);
-        player.SettleAthleteScreen();
-        player.Shot("athlete");
-        player.PressCompete();
-        var device = player.Settings.Device ?? GestureDevice.Pointer;
-        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
-        var outcome = new Competition(player, entry).PlayToTheEnd();
-        var medal = Services.ProgressionService.GetMedalForSportEvent(Sport, SportEventType.Amateur);
-        if (device == GestureDevice.Pointer)
-        {
-            player.CheckEqual((1, Medals.Gold), (outcome.Place, medal));
-            player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
-        }
-        else
-        {
-            // The arrows go all or nothing, and a stick trails a clay: a medal is what a good hand wins with them.
-            player.Check(outcome.HasMedal, $"a medal, not {outcome}");
-            player.CheckEqual((Medals)(4 - outcome.Place), medal);
-        }
-        player.SitThroughCeremonies();
-        player.Shot("park");
+        var outcome = PlayForGold(player);
+        player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
     }
 
     /// <summary>The mouse aims and Space fires, through the three rounds of a harder event.</summary>

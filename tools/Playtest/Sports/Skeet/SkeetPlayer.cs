@@ -5,6 +5,8 @@ namespace Korvane.Playtest;
 /// <summary>
 /// Swings the mouse onto the clays it sees, a reaction time late, leads them by how fast they seem to move, and fires
 /// once the crosshair has settled. A timing error puts the shot ahead of or behind the clay, an aiming error beside it.
+/// The keys stop and go and a stick trails a clay, so that the crosshair never settles on it: with them the shooter
+/// fires once the crosshair has shown the clay's colour for a reaction time, seen a reaction late.
 /// </summary>
 internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 {
@@ -30,6 +32,8 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     private Vector2 velocity;
     private float settledSince;
     private Delayed<List<(PigeonController Clay, Vector2 Point)>>? eyes;
+    private Delayed<bool>? crosshairSeen;
+    private float onClaySince = float.PositiveInfinity;
     private PigeonController? target;
     private Vector2 aimError;
     private float leadError;
@@ -48,11 +52,12 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
             Photograph(skeet, seen);
         if (IsIdle || !skeet.contentFader.Object.ActiveInHierarchy || seen.Count == 0)
         {
-            target = null;
+            (target, crosshairSeen, onClaySince) = (null, null, float.PositiveInfinity);
             return;
         }
 
         CountStation(skeet, seen);
+        WatchCrosshair(skeet);
         // The mouse is where the crosshair goes; keys and sticks push the crosshair itself.
         var byPointer = Hand.Device == GestureDevice.Pointer;
         var pointer = byPointer ? Player.Pointer : skeet.crosshair.ScreenRect.Center;
@@ -76,8 +81,18 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         if (Vector2.Distance(moved, aim) >= (byPointer ? 0.01f : 0.03f) * Display.Height)
             settledSince = Frame.Time;
         var steady = Frame.Time - settledSince >= 2 * Skill.Reaction;
-        if (steady && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
+        // Keys stop and go, and a stick trails: such a shooter fires once the crosshair has shown the clay under it.
+        var shown = !byPointer && Frame.Time - onClaySince >= Skill.Reaction;
+        if ((steady || shown) && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
             Fire();
+    }
+
+    /// <summary>The crosshair takes the clay's colour over a clay; the eyes see it a reaction late.</summary>
+    private void WatchCrosshair(SkeetHud hud)
+    {
+        var data = ((SkeetMinigameHandler)Services.MinigameService.CurrentHandler!).SkeetData;
+        var onClay = (crosshairSeen ??= new(Skill.Reaction)).See(hud.crosshairImage.Color == data.CrosshairPigeonColor);
+        onClaySince = onClay ? MathF.Min(onClaySince, Frame.Time) : float.PositiveInfinity;
     }
 
     /// <summary>How fast the clay seems to move, smoothed over a few frames as eyes do.</summary>

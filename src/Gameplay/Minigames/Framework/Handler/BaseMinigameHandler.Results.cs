@@ -58,6 +58,20 @@ public abstract partial class BaseMinigameHandler
 
     protected abstract void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters);
 
+    /// <summary>The values of a match's parts (the arrows of a set, the shots of a round), the first three, as its KPIs.</summary>
+    protected static void AddMatchKpis<T>(Dictionary<TelemetryParameter, string> parameters, IEnumerable<T> values)
+        where T : IFormattable
+    {
+        TelemetryParameter[] keys =
+        [
+            GameTelemetryParameter.match1KPI,
+            GameTelemetryParameter.match2KPI,
+            GameTelemetryParameter.match3KPI,
+        ];
+        foreach (var (key, value) in keys.Zip(values))
+            parameters[key] = value.ToString(null, CultureInfo.InvariantCulture);
+    }
+
     private void SendRoundTelemetry()
     {
         var minigames = Services.MinigameService;

@@ -44,7 +44,7 @@ public sealed partial class BreakingMinigameHandler
         }
         scoreAnimDone = false;
         rhythmHandler.Setup(CurrentPattern);
-        ActivateCamera(minigameCam.VirtualCamera);
+        stage.Show(StageCamera.Play, this);
     }
 
     /// <summary>The in-play HUD, the intro music and the banner of judges to win; the song starts as the banner ends.</summary>
@@ -55,7 +55,7 @@ public sealed partial class BreakingMinigameHandler
         Hud?.PlayWinCondition(() =>
         {
             Hud?.Play();
-            CrowdManager.PlayCrowdAction(crowdRoundStart);
+            stage.Cue(CrowdCue.PlayStarts);
             // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
             rhythmHandler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
             StateMachine.SetState<BreakingPerformance>(forced: true);
@@ -175,7 +175,7 @@ public sealed partial class BreakingMinigameHandler
         playerBBoy?.Stop();
         playerBBoy?.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         playerBBoy?.PlayOutroAnim(playerWonMatch);
-        ActivateCamera(closeUpCam.VirtualCamera);
+        stage.Show(StageCamera.EndOfRound, this);
         yield return Wait.Seconds(MinigameData.ShowScoreDelay);
 
         Hud?.ShowScore();

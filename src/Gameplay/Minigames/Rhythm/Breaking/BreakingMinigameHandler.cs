@@ -15,9 +15,8 @@ public sealed partial class BreakingMinigameHandler
     private const int MatchSlots = BreakingMinigameData.MaxBestOf;
 
     public required Transform playerIntroStartPosition;
-    public required DynamicCamera minigameCam;
-    public required DynamicCamera closeUpCam;
-    public required CrowdActionData crowdRoundStart;
+
+    /// <summary>The crowd's answers to the judges' call, from a battle lost on every panel to one won on all five.</summary>
     public required CrowdActionData crowdReactionBad;
     public required CrowdActionData crowdReactionMixed;
     public required CrowdActionData crowdReactionOk;
@@ -39,7 +38,7 @@ public sealed partial class BreakingMinigameHandler
 
     public BreakingMinigameData MinigameData => Data;
 
-    public CrowdActionData CrowdRoundStart => crowdRoundStart;
+    public CrowdActionData? CrowdRoundStart => stage.Reaction(CrowdCue.PlayStarts);
     public CrowdActionData CrowdReactionBad => crowdReactionBad;
     public CrowdActionData CrowdReactionMixed => crowdReactionMixed;
     public CrowdActionData CrowdReactionOk => crowdReactionOk;
@@ -111,7 +110,7 @@ public sealed partial class BreakingMinigameHandler
     {
         HudTransitionCallback = null;
         base.ShowScoreboardHud(fadeIn);
-        ActivateCamera(minigameCam.VirtualCamera);
+        stage.Show(StageCamera.Play, this);
     }
 
     /// <summary>The versus card, which calls <see cref="HudTransitionCallback"/> once it is up.</summary>
@@ -182,7 +181,7 @@ public sealed partial class BreakingMinigameHandler
     {
         crowdActions =
         [
-            crowdRoundStart,
+            .. stage.Crowd.Values,
             crowdReactionBad,
             crowdReactionMixed,
             crowdReactionGood,

@@ -265,18 +265,8 @@ public sealed partial class ArcheryMinigameHandler
         InitializeRound();
     }
 
-    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
-    {
-        var arrowsOfSet = bracket.PlayerAthlete.Score.CurrentScores;
-        TelemetryParameter[] keys =
-        [
-            GameTelemetryParameter.match1KPI,
-            GameTelemetryParameter.match2KPI,
-            GameTelemetryParameter.match3KPI,
-        ];
-        foreach (var (key, arrow) in keys.Zip(arrowsOfSet))
-            parameters[key] = arrow.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
+        AddMatchKpis(parameters, bracket.PlayerAthlete.Score.CurrentScores);
 
     private void CreateArchers()
     {

@@ -414,17 +414,8 @@ public sealed partial class BasketballMinigameHandler
         InitializeRound();
     }
 
-    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
-    {
-        TelemetryParameter[] keys =
-        [
-            GameTelemetryParameter.match1KPI,
-            GameTelemetryParameter.match2KPI,
-            GameTelemetryParameter.match3KPI,
-        ];
-        foreach (var (key, value) in keys.Zip(shotValues))
-            parameters[key] = value.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
+        AddMatchKpis(parameters, shotValues);
 
     /// <summary>Throws the ball as the release says, and moves on to the next throw.</summary>
     private void Shoot(SlingshotInputResult? input)

@@ -18,7 +18,7 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
     private void OnBannerDone()
     {
         Handler.Hud?.Play();
-        CrowdManager.PlayCrowdAction(Handler.CrowdRoundStart);
+        Handler.stage.Cue(CrowdCue.PlayStarts);
         AudioManager.Instance.Play(AudioID.MUS_Breaking_Intro);
         var pattern = Handler.CurrentPattern;
         var keys = pattern.InitialRampUp.keys;
