@@ -87,7 +87,9 @@ public sealed class Competition : IMessageObserver
         Outcome = new(
             Handler.IsFinalRound ? athlete.Position : 0,
             Handler.CurrentRoundId + 1,
-            athlete.Score.CurrentTotalScore
+            // What the sport shows and keeps as a best (a knock-out's bracket point of the last match means little).
+            Handler.LastRoundScore
+                ?? athlete.Score.CurrentTotalScore
         );
         MessageRelay.UnregisterFromAll(this);
     }

@@ -20,6 +20,22 @@ public static partial class Hud
     public static SceneObject TopShade() =>
         Ui.Shape(null, Color.White).Shaded(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)).DockTop(340);
 
+    /// <summary>
+    /// A shot clock's two looks: its "Readout" child in glass while time is plenty, flashing red while the bool
+    /// "Flash" is set, as the last seconds run.
+    /// </summary>
+    public static AnimatorController ClockStates() =>
+        new AnimatorController(fade: 0.1f)
+            .State(new Clip("Calm").On("Readout").Color((0, Theme.Glass)))
+            .To("Flashing", When.True("Flash"))
+            .State(
+                new Clip("Flashing")
+                    .On("Readout")
+                    .Color((0, Theme.Red), (0.25f, Theme.Red.Darker(0.3f)), (0.5f, Theme.Red))
+                    .Loop()
+            )
+            .To("Calm", When.False("Flash"));
+
     /// <summary>The starter's banner. It listens for the commands by itself.</summary>
     public static SceneObject Commands()
     {

@@ -68,7 +68,7 @@ internal static class ArcheryHudLayout
                     playerScore = player,
                     opponentScore = opponent,
                     forceShootTimerText = countdown,
-                    timerAnim = clock.Add(new Animator(TimerStates())),
+                    timerAnim = clock.Add(new Animator(Hud.ClockStates())),
                     scorePopup = popup,
                     scoreTexts = player.scoreTexts,
                     aimText = tip,
@@ -272,16 +272,4 @@ internal static class ArcheryHudLayout
     /// <summary>A green tick at the foot of the set points of whoever took points in the set.</summary>
     private static SceneObject SetMark(out SceneObject mark) =>
         mark = SportWidgets.Marker(Icons.Check, Theme.Green, 72).CenterOn(Align.Center, 66, 46).PopIn().Inactive();
-
-    private static AnimatorController TimerStates() =>
-        new AnimatorController(fade: 0.1f)
-            .State(new Clip("Calm").On("Readout").Color((0, Theme.Glass)))
-            .To("Flashing", When.True("Flash"))
-            .State(
-                new Clip("Flashing")
-                    .On("Readout")
-                    .Color((0, Theme.Red), (0.25f, Theme.Red.Darker(0.3f)), (0.5f, Theme.Red))
-                    .Loop()
-            )
-            .To("Calm", When.False("Flash"));
 }

@@ -19,9 +19,9 @@ internal static class BasketballHoop
         stand.At(0, 0.5f, back).Paint(Color.Hex("#5B3FA8")).Box(0.5f, 1.2f, 0.5f, 0.06f);
         var board = new MeshBuilder();
         var face = board.At(0, RimHeight + 0.45f, BoardZ);
-        face.Using(Materials.Glass).Paint(Color.White.WithAlpha(0.28f)).Box(1.8f, 1.05f, 0.04f);
-        face.Up(0).At(0, 0, -0.025f).Turn(-90, 180).Paint(Palette.White).Border(Outline.Rectangle(1.76f, 1.01f), 0.05f);
-        face.At(0, -0.3f, -0.026f).Turn(-90, 180).Paint(Palette.White).Border(Outline.Rectangle(0.59f, 0.45f), 0.05f);
+        face.Using(Materials.Glass).Paint(Color.Hex("#DDF0FF").WithAlpha(0.42f)).Box(1.8f, 1.05f, 0.04f);
+        face.Up(0).At(0, 0, -0.025f).Turn(-90, 180).Paint(Palette.White).Border(Outline.Rectangle(1.76f, 1.01f), 0.06f);
+        face.At(0, -0.3f, -0.026f).Turn(-90, 180).Paint(Palette.White).Border(Outline.Rectangle(0.59f, 0.45f), 0.055f);
         face.At(0, -0.45f, 0.03f).Paint(Palette.Slate).Box(0.3f, 0.16f, 0.08f);
 
         var rimMesh = new MeshBuilder();

@@ -82,7 +82,7 @@ internal static class BasketballHudLayout
                     ballPositionOnScreen = anchor,
                     timer = clock,
                     timerText = countdown,
-                    timerAnim = clock.Add(new Animator(TimerStates())),
+                    timerAnim = clock.Add(new Animator(Hud.ClockStates())),
                     playerScoreHud = player,
                     aiScoreHud = opponent,
                     scorePopup = popup,
@@ -126,16 +126,4 @@ internal static class BasketballHudLayout
         };
         return row.With(score);
     }
-
-    private static AnimatorController TimerStates() =>
-        new AnimatorController(fade: 0.1f)
-            .State(new Clip("Calm").On("Readout").Color((0, Theme.Glass)))
-            .To("Flashing", When.True("Flash"))
-            .State(
-                new Clip("Flashing")
-                    .On("Readout")
-                    .Color((0, Theme.Red), (0.25f, Theme.Red.Darker(0.3f)), (0.5f, Theme.Red))
-                    .Loop()
-            )
-            .To("Calm", When.False("Flash"));
 }

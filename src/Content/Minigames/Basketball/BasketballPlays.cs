@@ -63,41 +63,55 @@ internal static class BasketballPlays
                 .As(out var rival3)
         );
 
+        // The pass, the catch at the chest, then the shooter goes straight up into a shot that is fouled and rings
+        // off the front of the rim: the free throws follow.
         var pass = seconds * 0.45f;
+        var caught = pass + 0.55f;
+        var release = caught + BasketballerAnimator.ReleaseAt;
+        var end = release + 1.0f;
         var from = passer + new Vector3(0, 1.2f, 0.3f);
         var to = shooter + Hands;
         var bounce = Vector3.Lerp(from, to, 0.55f) with { Y = BallRadius };
+        var loaded = shooter + new Vector3(0.04f, 1.12f, 0.4f);
+        var raised = shooter + new Vector3(0.08f, 1.66f, 0.24f);
+        var lets = shooter + new Vector3(0.18f, 1.94f, 0.24f);
+        var front = Rim - new Vector3(0, -0.04f, RimRadius + BallRadius);
+        var floor = new Vector3(front.X + 1.1f, BallRadius, front.Z - 2.2f);
         var timeline = new Timeline(
-            new CameraTrack { Name = Play.CAMERA_TRACK_NAME }.Shot(0, seconds + 0.5f, camera),
-            new Track { Name = Play.SIGNAL_TRACK_NAME }.Mark(new SignalEmitter(Finished) { Time = seconds }),
+            new CameraTrack { Name = Play.CAMERA_TRACK_NAME }.Shot(0, end + 0.5f, camera),
+            new Track { Name = Play.SIGNAL_TRACK_NAME }.Mark(new SignalEmitter(Finished) { Time = end }),
             new SplinePositionTrack { Name = Play.SPLINE_TRACK_NAME }
                 .Along(0, pass, Spline.Lines(from, from))
-                .Along(pass, pass + 0.55f, Spline.Lines(from, bounce, to))
-                .Along(pass + 0.55f, seconds, Spline.Lines(to, to)),
+                .Along(pass, caught, Spline.Lines(from, bounce, to))
+                .Along(caught, caught + 0.25f, Spline.Lines(to, loaded))
+                .Along(caught + 0.25f, caught + 0.45f, Spline.Lines(loaded, raised))
+                .Along(caught + 0.45f, release, Spline.Lines(raised, lets))
+                .Along(release, release + 0.8f, Spline.Through(Arc(lets, front, 1.1f)))
+                .Along(
+                    release + 0.8f,
+                    end + 0.5f,
+                    Spline.Through(front, front + new Vector3(0.5f, 0.6f, -0.9f), floor)
+                ),
             new AnimationTrack { Name = Play.PLAYER_ANIMATION_TRACK_NAME }
-                .Play(0, BasketballerAnimator.Ready, pass + 0.4f)
-                .Play(pass + 0.4f, BasketballerAnimator.Dribble, seconds - pass),
+                .Play(0, BasketballerAnimator.Ready, caught)
+                .Play(caught, BasketballerAnimator.Shoot, end + 0.5f - caught),
             new AnimationTrack { Name = Play.ALLY_ONE_ANIMATION_TRACK_NAME }
                 .Play(0, BasketballerAnimator.Dribble, pass)
                 .Play(pass, BasketballerAnimator.Pass)
-                .Play(pass + 0.8f, BasketballerAnimator.Ready, seconds),
-            new AnimationTrack { Name = Play.ALLY_TWO_ANIMATION_TRACK_NAME }.Play(0, Idles.Bounce, seconds + 0.5f),
+                .Play(pass + 0.8f, BasketballerAnimator.Ready, end + 0.5f),
+            new AnimationTrack { Name = Play.ALLY_TWO_ANIMATION_TRACK_NAME }.Play(0, Idles.Bounce, end + 0.5f),
             new AnimationTrack { Name = Play.ADVERSARY_ONE_ANIMATION_TRACK_NAME }.Play(
                 0,
                 BasketballerAnimator.Defend,
-                seconds + 0.5f
+                end + 0.5f
             ),
             new AnimationTrack { Name = Play.ADVERSARY_TWO_ANIMATION_TRACK_NAME }.Play(
                 0,
                 BasketballerAnimator.Defend,
-                seconds + 0.5f
+                end + 0.5f
             ),
-            new AnimationTrack { Name = Play.ADVERSARY_THREE_ANIMATION_TRACK_NAME }.Play(
-                0,
-                Idles.Breathe,
-                seconds + 0.5f
-            ),
-            new AnimationTrack { Name = Play.BALL_ANIMATION_TRACK_NAME }.Play(0, Spin, seconds + 0.5f)
+            new AnimationTrack { Name = Play.ADVERSARY_THREE_ANIMATION_TRACK_NAME }.Play(0, Idles.Breathe, end + 0.5f),
+            new AnimationTrack { Name = Play.BALL_ANIMATION_TRACK_NAME }.Play(0, Spin, end + 0.5f)
         );
         var director = root.Add(new Director(timeline) { WrapMode = WrapMode.Hold });
         var controller = root.Add(
@@ -114,6 +128,21 @@ internal static class BasketballPlays
         );
         root.Add(new SignalReceiver().On(Finished, controller.PreShootingScenarioFinished));
         return root;
+    }
+
+    /// <summary>Points of a throw's arc from one place to another, rising <paramref name="over"/> metres above the higher.</summary>
+    private static Vector3[] Arc(Vector3 from, Vector3 to, float over)
+    {
+        var top = MathF.Max(from.Y, to.Y) + over;
+        var points = new Vector3[9];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var t = i / (points.Length - 1f);
+            // A parabola through both ends that reaches the top halfway.
+            var lift = 4 * (top - (from.Y + to.Y) / 2) * t * (1 - t);
+            points[i] = Vector3.Lerp(from, to, t) with { Y = Maths.Lerp(from.Y, to.Y, t) + lift };
+        }
+        return points;
     }
 
     /// <summary>The ball turning over as it travels.</summary>

@@ -57,10 +57,11 @@ internal static class BasketballVideo
             }
         });
         var hand = video.Pointer;
-        hand.Move(0.3f, 0.8f, Ball.X + 30, Ball.Y - 20);
-        hand.Drag(0.8f, 2.6f, Ball.X + 30, Ball.Y - 160).Hold(2.6f, 3.3f);
-        hand.Move(3.3f, 5.6f, Ball.X + 30, Ball.Y - 20);
-        hand.Drag(6, 7.6f, Ball.X + 30, Ball.Y - 80);
+        // The press lands on the ball itself and pulls straight back from it, as the throw is made.
+        hand.Move(0, 0, Ball.X, Ball.Y);
+        hand.Drag(0.8f, 2.6f, Ball.X, Ball.Y - 140).Hold(2.6f, 3.3f);
+        hand.Move(3.3f, 5.6f, Ball.X, Ball.Y);
+        hand.Drag(6, 7.6f, Ball.X, Ball.Y - 60);
         hand.Move(7.7f, Seconds, 260, -120);
         video.Say(0, 3.3f, LocID.Minigames__BasketBall_FTUE_T00);
         video.Say(3.3f, 6, LocID.Minigames__BasketBall_FTUE_T01);

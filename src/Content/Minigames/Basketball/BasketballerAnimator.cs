@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Athletes;
+using Korvane.Game.Minigames.Basketball;
 using static Korvane.Content.Kit.Athletes.Side;
 using static Korvane.Content.Kit.Athletes.Stances;
 
@@ -43,36 +44,60 @@ public static class BasketballerAnimator
                 Standing(-0.3f, 0.2f, 12).Plant(Left, -0.32f, 0.04f).Plant(Right, 0.28f, 0).Arms(30, 75, 25).Hands(0.1f)
             );
 
-    /// <summary>Both hands up at the forehead, then the right arm snaps through with the wrist.</summary>
+    /// <summary>When the ball leaves the fingers in <see cref="Shoot"/>.</summary>
+    public const float ReleaseAt = 0.55f;
+
+    /// <summary>
+    /// The set shot: the ball at the chest, the knees load, the legs drive up through the ball to the forehead, the
+    /// wrist snaps it away at the top, and the shooter lands soft and holds the follow-through. The release calls the
+    /// athlete's <see cref="BasketballAthleteController.OnBallReleased"/>.
+    /// </summary>
     public static Clip Shoot =>
         field ??= new Clip("Shoot")
             .Feeling(Mood.Focus)
             .Pose(
                 0,
-                Standing(0, 0.14f)
-                    .Hold(Right, new(0.12f, 1.15f, 0.3f), Quaternion.Euler(-60, 0, 0))
-                    .Hold(Left, new(-0.05f, 1.2f, 0.33f), Quaternion.Euler(-60, 0, 90))
+                Standing(0, 0.1f)
+                    .Hold(Right, new(0.14f, 1.02f, 0.3f), Quaternion.Euler(-60, 0, 0))
+                    .Hold(Left, new(-0.06f, 1.05f, 0.32f), Quaternion.Euler(-60, 0, 90))
             )
             .Pose(
-                0.35f,
-                Standing(0, 0.02f)
-                    .Hold(Right, new(0.12f, 1.72f, 0.18f), Quaternion.Euler(-100, 0, 0))
-                    .Hold(Left, new(-0.04f, 1.7f, 0.2f), Quaternion.Euler(-90, 0, 90)),
+                0.25f,
+                Standing(0, 0.24f, 6)
+                    .Hold(Right, new(0.14f, 1.08f, 0.28f), Quaternion.Euler(-70, 0, 0))
+                    .Hold(Left, new(-0.05f, 1.11f, 0.3f), Quaternion.Euler(-70, 0, 90)),
                 Ease.InOutSine
             )
             .Pose(
-                0.55f,
-                Standing(0, -0.02f)
-                    .Hold(Right, new(0.1f, 2.0f, 0.45f), Quaternion.Euler(-150, 0, 0))
+                0.45f,
+                Standing(0, 0.03f)
+                    .Hold(Right, new(0.16f, 1.58f, 0.14f), Quaternion.Euler(-110, 0, 0))
+                    .Hold(Left, new(0f, 1.56f, 0.18f), Quaternion.Euler(-90, 0, 90)),
+                Ease.OutQuad
+            )
+            .Pose(
+                ReleaseAt,
+                Standing(0, -0.03f)
+                    .Hold(Right, new(0.2f, 1.84f, 0.16f), Quaternion.Euler(-150, 0, 0))
                     .Arm(Left, 60, 20, 20),
                 Ease.OutCubic
             )
             .Pose(
-                1.2f,
-                Standing(0, 0.02f)
-                    .Hold(Right, new(0.1f, 1.95f, 0.46f), Quaternion.Euler(-160, 0, 0))
-                    .Arm(Left, 40, 20, 20)
-            );
+                0.8f,
+                Standing(0, 0.08f, 3)
+                    .Hold(Right, new(0.2f, 1.8f, 0.24f), Quaternion.Euler(-170, 0, 0))
+                    .Arm(Left, 40, 20, 20),
+                Ease.OutSine
+            )
+            .Pose(
+                1.3f,
+                Standing(0, 0.04f)
+                    .Hold(Right, new(0.2f, 1.76f, 0.22f), Quaternion.Euler(-165, 0, 0))
+                    .Arm(Left, 30, 18, 20),
+                Ease.InOutSine
+            )
+            // Optional: a model shown outside the court has no athlete to hear it.
+            .Event<BasketballAthleteController>(ReleaseAt, athlete => athlete.OnBallReleased(), optional: true);
 
     /// <summary>A two-handed push from the chest.</summary>
     public static Clip Pass =>

@@ -1,12 +1,14 @@
 using Korvane.Content.Kit.Athletes;
+using Korvane.Content.Minigames.Basketball;
 using Korvane.Content.Minigames.Breaking;
 using Korvane.Content.Minigames.HundredMeter;
 
 namespace Korvane.Playtest;
 
 /// <summary>
-/// Shows each clip of the shared animators, the sprinter's and the breaking dancer's as a filmstrip, and checks that none
-/// sinks into the ground and that each of the dancer's moves ends in the stance it starts from.
+/// Shows each clip of the shared animators, the sprinter's, the breaking dancer's and the basketball players' as a
+/// filmstrip, and checks that none sinks into the ground and that each of the dancer's moves ends in the stance it
+/// starts from.
 /// </summary>
 internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
 {
@@ -17,7 +19,7 @@ internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
     /// <summary>Degrees by which a bone may differ between the start and the end of a move.</summary>
     private const float SameStance = 1;
 
-    public override IReadOnlyList<Action<Player>> Lives => [Film, Dance];
+    public override IReadOnlyList<Action<Player>> Lives => [Film, Dance, Court];
 
     private static void Film(Player player)
     {
@@ -32,25 +34,7 @@ internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
         {
             var fromTheSide =
                 clip.Name is "Walk" or "Ready" or "Set" or "Drive" or "Jog" or "Stride" or "Sprint" or "Dip";
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                var model = studio.Add(
-                    SportType.HundredMeters,
-                    n,
-                    new(((Frames - 1) / 2f - frame) * Spacing, 0, 0),
-                    fromTheSide ? -90 : -25
-                );
-                player.WaitUntil(() => model.ActiveSelf);
-                Freeze(model, clip, clip.Length * frame / (clip.Loops ? Frames : Frames - 1));
-                var lowest = model
-                    .GetAllInChildren<SkinnedMeshRenderer>()
-                    .SelectMany(part => part.WorldVertices())
-                    .Min(point => point.Y);
-                if (lowest < DeepestSole)
-                    player.Complain($"{clip.Name} sinks to {lowest} in frame {frame}");
-            }
-            studio.Shot(clip.Name, new(0, 1.05f, 0), 7.4f, pitch: 2);
-            studio.Clear();
+            Strip(player, studio, SportType.HundredMeters, n, clip, fromTheSide ? -90 : -25);
         }
     }
 
@@ -61,20 +45,7 @@ internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
         var moves = BreakerMoves.All.Select(move => move.Clip);
         foreach (var (n, clip) in controllers.SelectMany(states => states.Clips).Concat(moves).Distinct().Index())
         {
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                var model = studio.Add(SportType.Breaking, n, new(((Frames - 1) / 2f - frame) * Spacing, 0, 0), -25);
-                player.WaitUntil(() => model.ActiveSelf);
-                Freeze(model, clip, clip.Length * frame / (clip.Loops ? Frames : Frames - 1));
-                var lowest = model
-                    .GetAllInChildren<SkinnedMeshRenderer>()
-                    .SelectMany(part => part.WorldVertices())
-                    .Min(point => point.Y);
-                if (lowest < DeepestSole)
-                    player.Complain($"{clip.Name} sinks to {lowest} in frame {frame}");
-            }
-            studio.Shot(clip.Name, new(0, 1.05f, 0), 7.4f, pitch: 2);
-            studio.Clear();
+            Strip(player, studio, SportType.Breaking, n, clip, -25);
         }
 
         foreach (var (name, clip, _) in BreakerMoves.All)
@@ -96,6 +67,43 @@ internal sealed class AthleteClipsScenario() : Scenario("athlete-clips")
             }
             studio.Clear();
         }
+    }
+
+    /// <summary>The court's clips, the shot with its release among them.</summary>
+    private static void Court(Player player)
+    {
+        var studio = new AthleteStudio(player);
+        Clip[] court =
+        [
+            BasketballerAnimator.Ready,
+            BasketballerAnimator.Dribble,
+            BasketballerAnimator.Defend,
+            BasketballerAnimator.Pass,
+            BasketballerAnimator.Shoot,
+        ];
+        foreach (var (n, clip) in court.Index())
+        {
+            Strip(player, studio, SportType.BasketballFreeThrow, n, clip, -60);
+        }
+    }
+
+    /// <summary>One clip as a filmstrip of models side by side, none of which may sink into the ground.</summary>
+    private static void Strip(Player player, AthleteStudio studio, SportType sport, int n, Clip clip, float heading)
+    {
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var model = studio.Add(sport, n, new(((Frames - 1) / 2f - frame) * Spacing, 0, 0), heading);
+            player.WaitUntil(() => model.ActiveSelf);
+            Freeze(model, clip, clip.Length * frame / (clip.Loops ? Frames : Frames - 1));
+            var lowest = model
+                .GetAllInChildren<SkinnedMeshRenderer>()
+                .SelectMany(part => part.WorldVertices())
+                .Min(point => point.Y);
+            if (lowest < DeepestSole)
+                player.Complain($"{clip.Name} sinks to {lowest} in frame {frame}");
+        }
+        studio.Shot(clip.Name, new(0, 1.05f, 0), 7.4f, pitch: 2);
+        studio.Clear();
     }
 
     private static void Freeze(SceneObject model, Clip clip, float time)

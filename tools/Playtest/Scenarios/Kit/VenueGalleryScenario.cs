@@ -1,6 +1,7 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.Content.Minigames.Archery;
+using Korvane.Content.Minigames.Basketball;
 using Korvane.Content.Minigames.Breaking;
 using Korvane.Content.Minigames.Cycling;
 using Korvane.Content.Minigames.Fencing;
@@ -50,6 +51,13 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("battle", new(0.5f, 1.7f, -5.4f), new(0, 1.15f, 0)),
             new("plaza", new(-16, 10, -22), new(0, 2, 1)),
             new("judges", new(4, 1.6f, 2), new(0, 1, -7))
+        );
+        VisitLevels(
+            "basketball",
+            BasketballVenue.Design,
+            new("line", new(0, 1.9f, BasketballCourt.LineZ - 0.6f), BasketballCourt.Rim),
+            new("court", new(-11, 6, -9), new(0, 1, 4)),
+            new("baseline", new(6, 2.2f, BasketballCourt.Length / 2 - 0.5f), new(-2, 1.5f, -4))
         );
         VisitLevels(
             "velodrome",

@@ -78,7 +78,8 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
 
     private void Photograph(BasketballHud hud)
     {
-        if (CanPull(hud))
+        // Not while the screen still fades in from the play.
+        if (CanPull(hud) && ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.fader.Alpha == 0)
             Moment("ready");
         var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
         if (

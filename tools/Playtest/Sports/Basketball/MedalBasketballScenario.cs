@@ -17,7 +17,7 @@ internal sealed class MedalBasketballScenario() : MedalScenario("medal-basketbal
     private void WinGold(Player player)
     {
         var outcome = PlayForGold(player);
-        player.Check(outcome.Score is >= 40 and <= 100, $"a team's points in a final, not {outcome.Score}");
+        player.Check(outcome.Score is >= 1 and <= 3, $"one to three baskets made in a final, not {outcome.Score}");
     }
 
     /// <summary>An idle team is out after the first round; a pause lets go of the pull, and a quit leaves for the park.</summary>

@@ -21,6 +21,9 @@ public abstract partial class BaseMinigameHandler
         minigameScores.Add(score);
     }
 
+    /// <summary>The player's score of the last round recorded, as it is shown and kept as a best; none before one.</summary>
+    public float? LastRoundScore => minigameScores.Count > 0 ? minigameScores[^1] : null;
+
     /// <summary>The score rounded as the sport shows it.</summary>
     public float RoundScore(float score) =>
         float.Parse(score.ToString(Data.ScoreFormatting, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);

@@ -1,0 +1,51 @@
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.Minigames.Basketball;
+
+namespace Korvane.Tests.Minigames.Basketball;
+
+/// <summary>The real competition's first play, from the park to the first throw.</summary>
+public sealed class BasketballPlayTests : GameTest, IMessageObserver
+{
+    private readonly List<BasketballEvents> heard = [];
+    private float? handToBall;
+
+    public BasketballPlayTests()
+    {
+        StartUp();
+        MessageRelay.Register(this, typeof(BasketballEvents));
+        EnterCompetition(SportType.BasketballFreeThrow);
+    }
+
+    void IMessageObserver.HandleMessage(Enum message, object[] data)
+    {
+        if (message is not BasketballEvents basketball)
+            return;
+        heard.Add(basketball);
+        if (basketball == BasketballEvents.BallReleased)
+        {
+            var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+            var hand = handler.playerController.Transform.FindDescendant(AthleteLimbs.Hand(Side.Right))!;
+            handToBall = Vector3.Distance(hand.Position, handler.basketBallController.Transform.Position);
+        }
+    }
+
+    public override void Dispose()
+    {
+        MessageRelay.UnregisterFromAll(this);
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// The play before a throw ends in the shooter's own shot: its clip lets the ball go from the hand at its release,
+    /// once, before the camera hands over to the free throw.
+    /// </summary>
+    [Fact]
+    public void The_shooter_s_clip_releases_the_ball_from_the_hand_before_the_throw_is_set_up()
+    {
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+
+        Assert.Equal(1, heard.Count(each => each == BasketballEvents.BallReleased));
+        Assert.True(heard.IndexOf(BasketballEvents.BallReleased) < heard.IndexOf(BasketballEvents.StartAiming));
+        Assert.InRange(handToBall!.Value, 0, 0.3f);
+    }
+}
