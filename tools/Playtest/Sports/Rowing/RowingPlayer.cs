@@ -1,0 +1,90 @@
+using Korvane.Game.Minigames.Rowing;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Mashes the boost gauge while it is up, and strokes on the timing bar as the cursor comes to each end: it sees the
+/// cursor a reaction time late, knows its pace, and times its stroke for the turn, a little early or late as a hand is.
+/// </summary>
+internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
+{
+    /// <summary>A sculler who wants to lose, to test what follows a defeat, in the rounds for which this is true.</summary>
+    public static Func<bool>? Throwing { get; set; }
+
+    private Delayed<(bool Rowing, bool Boosting, float Cursor, int Direction)>? eyes;
+    private int strokedTowards;
+    private float strokeError;
+    private float nextGapError;
+    private float lastTap;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var rowing = (RowingHud)hud;
+        var bar = rowing.rowingInputSlider;
+        var barShown = bar.Alpha > 0.6f && !bar.IsStopped;
+        var boosting = rowing.tapPrompt.IsShowing && rowing.boostGauge.canvasGroup.Alpha > 0.5f;
+        var (seeBar, seeBoost, cursor, direction) = (eyes ??= new(Skill.Reaction)).See(
+            (barShown, boosting, bar.Cursor.Value, bar.Cursor.Direction)
+        );
+        if (Entry.Shots)
+            Photograph(rowing, barShown, boosting);
+
+        if (IsIdle || Throwing?.Invoke() == true)
+            return;
+        if (seeBoost && boosting)
+            Mash(rowing.boostGauge.Value);
+        else if (seeBar && barShown && direction != 0)
+            Stroke(rowing, cursor, direction);
+    }
+
+    /// <summary>Taps at the skill's pace until the gauge is full, with uneven gaps between taps.</summary>
+    private void Mash(float fill)
+    {
+        var gap = MathF.Max(1 / Skill.TapsPerSecond + nextGapError, 1 / Skill.Expert.TapsPerSecond);
+        if (fill >= 0.99f || Frame.Time - lastTap < gap)
+            return;
+
+        nextGapError = Noise(Skill.TimingNoise);
+        lastTap = Frame.Time;
+        Tap();
+    }
+
+    /// <summary>One stroke for each end that the cursor heads for, timed for the moment it turns there.</summary>
+    private void Stroke(RowingHud hud, float seenCursor, int direction)
+    {
+        if (strokedTowards == direction)
+            return;
+        var speed = hud.RoundData.CursorSpeed;
+        var now = seenCursor + direction * speed * Skill.Reaction;
+        var end = direction > 0 ? 1 : 0;
+        var untilTurn = (end - now) * direction / speed;
+        if (strokeError == 0)
+            strokeError = Noise(Skill.TimingNoise) + 1e-6f;
+        if (untilTurn > strokeError)
+            return;
+
+        strokedTowards = direction;
+        strokeError = 0;
+        Tap();
+    }
+
+    private void Photograph(RowingHud hud, bool rowing, bool boosting)
+    {
+        var banner = hud.GetInChildren<ThreeCommands>()!;
+        var command = banner.containerGroup.Alpha > 0 ? banner.commandText.GetID() : null;
+        var grade = hud.mashResult.Object.ActiveSelf ? hud.mashResult.GetID() : null;
+        var moment = command switch
+        {
+            LocID.Minigames__All_Intro_Countdown_1 => "ready",
+            LocID.Minigames__All_Intro_Countdown_2 => "set",
+            _ when grade == LocID.Minigames__All_Perfect_Input_Title => "perfect",
+            _ when grade == LocID.Minigames__All_Fail_Input_Title => "failed-boost",
+            _ when hud.rowingInputSlider.powerBarMissVFX.ActiveSelf => "missed-stroke",
+            _ when boosting && hud.boostGauge.Value > 0.5f => "boost",
+            _ when rowing && hud.rowingInputSlider.Alpha >= 1 => "rowing",
+            _ => null,
+        };
+        if (moment is not null)
+            Moment(moment);
+    }
+}
