@@ -87,12 +87,12 @@ internal static class RowingScene
             new SceneObject("Camera mount").At(TracksideMount).Facing(new Vector3(-8, 0.6f, 0))
         );
 
-    /// <summary>High over the lake from behind the start, low along the line of boats, and in on the player.</summary>
+    /// <summary>Down the course from high behind the start, low along the line of boats, and in on the player.</summary>
     private static FlyThrough IntroShots()
     {
         var player = new Vector3(StartX, 0, LaneZ(PlayerLane));
         return new FlyThrough()
-            .Shot(5.5f, new(0, 0, 0), [new(-230, 60, -120), new(-170, 42, -90), new(-110, 30, -70)], 46)
+            .Shot(5.5f, new(-40, 0, -25), [new(-225, 44, 75), new(-195, 30, 50), new(-168, 18, 32)], 46)
             .Shot(
                 2.6f,
                 player + new Vector3(0, 0.6f, 0),

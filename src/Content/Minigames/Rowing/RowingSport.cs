@@ -14,6 +14,6 @@ internal sealed class RowingSport() : SportDeclaration(SportType.Rowing, "rowing
         PodiumSetting.Register(SportType.Rowing, LakeVenue.Podium);
         Assets.RegisterTemplate(RowerTemplate.Address, RowerTemplate.Build);
         RowingSounds.Register();
-        // TODO: the tutorial video.
+        RowingVideo.Register();
     }
 }

@@ -8,11 +8,9 @@ namespace Korvane.Playtest;
 /// </summary>
 internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
 {
-    /// <summary>A sculler who wants to lose, to test what follows a defeat, in the rounds for which this is true.</summary>
-    public static Func<bool>? Throwing { get; set; }
-
     private Delayed<(bool Rowing, bool Boosting, float Cursor, int Direction)>? eyes;
     private int strokedTowards;
+    private bool missedOnce;
     private float strokeError;
     private float nextGapError;
     private float lastTap;
@@ -29,6 +27,8 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
         if (Entry.Shots)
             Photograph(rowing, barShown, boosting);
 
+        if (!barShown)
+            strokedTowards = 0;
         if (IsIdle || Throwing?.Invoke() == true)
             return;
         if (seeBoost && boosting)
@@ -65,6 +65,12 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
 
         strokedTowards = direction;
         strokeError = 0;
+        // Lets one visit go by, for the picture of a miss.
+        if (MissOnce && !missedOnce)
+        {
+            missedOnce = true;
+            return;
+        }
         Tap();
     }
 
@@ -80,6 +86,7 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
             _ when grade == LocID.Minigames__All_Perfect_Input_Title => "perfect",
             _ when grade == LocID.Minigames__All_Fail_Input_Title => "failed-boost",
             _ when hud.rowingInputSlider.powerBarMissVFX.ActiveSelf => "missed-stroke",
+            _ when boosting && hud.boostGauge.Value > 0.5f && hud.StrokeState is RowingBoostState => "checkpoint",
             _ when boosting && hud.boostGauge.Value > 0.5f => "boost",
             _ when rowing && hud.rowingInputSlider.Alpha >= 1 => "rowing",
             _ => null,

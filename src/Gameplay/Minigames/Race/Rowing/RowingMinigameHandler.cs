@@ -191,11 +191,20 @@ public sealed class RowingMinigameHandler
         }
     }
 
-    // TODO: the race kit's shared hand-out of profiles in load order, once it has landed.
+    /// <summary>
+    /// The heat's profile for the rower at this place in the athlete list, in the order the table lists them; its speed
+    /// is drawn about the profile's, between its neighbours', so that the times change from heat to heat.
+    /// </summary>
     private RowingAiData ProfileFor(int index)
     {
         var profiles = CurrentRoundData.AiData;
-        return profiles[index % profiles.Count];
+        var profile = RaceProfiles.InLoadOrder(profiles, index)!;
+        return new()
+        {
+            BaseSpeed = Rivals.Near(profiles.Select(each => each.BaseSpeed), profile.BaseSpeed),
+            AccelerationSpeed = profile.AccelerationSpeed,
+            PostGoDelay = profile.PostGoDelay,
+        };
     }
 
     /// <summary>A near and a reached trigger for each checkpoint, then for the finish, in the order the boat meets them.</summary>

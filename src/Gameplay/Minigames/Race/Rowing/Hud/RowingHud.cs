@@ -67,15 +67,7 @@ public sealed class RowingHud : BaseMinigameHud
     {
         base.OnCreate();
         handler = view is null ? null : (RowingMinigameHandler?)view.GetMinigameHandler<BaseMinigameHandler>();
-        var parameters = ParameterData;
-        (parameters.Hud, parameters.InputSlider, parameters.SpeedoMeterCanvasGroup) = (
-            this,
-            rowingInputSlider,
-            speedometerCanvasGroup
-        );
-        (parameters.BoostGauge, parameters.TapPrompt) = (boostGauge, tapPrompt);
-        parameters.OnMaxBoostReached += ActivateMaxBoostVFX;
-        parameters.OnBoostCompleted += SetBoostResult;
+        InitializeStateMachine();
 
         var gestures = SportGestures.On(this);
         gestures.Tap().Tapped += _ => OnTap();
@@ -121,6 +113,20 @@ public sealed class RowingHud : BaseMinigameHud
         stateMachine.Dispose();
         resultDisplayTimer?.Clear();
         base.OnDestroy();
+    }
+
+    /// <summary>Fills the record that the stroke states share, and listens for the grades of its boosts.</summary>
+    private void InitializeStateMachine()
+    {
+        var parameters = ParameterData;
+        (parameters.Hud, parameters.InputSlider, parameters.SpeedoMeterCanvasGroup) = (
+            this,
+            rowingInputSlider,
+            speedometerCanvasGroup
+        );
+        (parameters.BoostGauge, parameters.TapPrompt) = (boostGauge, tapPrompt);
+        parameters.OnMaxBoostReached += ActivateMaxBoostVFX;
+        parameters.OnBoostCompleted += SetBoostResult;
     }
 
     /// <summary>A click on the water, Space or Enter, or the pad's South: a stroke in either green zone, or a boost tap.</summary>

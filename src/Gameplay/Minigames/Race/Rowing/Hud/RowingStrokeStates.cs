@@ -104,10 +104,12 @@ public sealed class RowingInitialBoostState : RowingStrokeState
         MessageRelay.Register(this, typeof(MinigameEvents));
         ParameterData.OnTap += OnTap;
         ParameterData.CurrentBoostPercentage = 0;
-        ParameterData.BoostGauge.SetMainSliderValue(0);
+        ResetControls();
         ParameterData.BoostGauge.Show(ParameterData.TransitionTime);
         SetRowerState(RowingAthleteState.Boost);
     }
+
+    private void ResetControls() => ParameterData.BoostGauge.SetMainSliderValue(0);
 
     public override void OnStateUpdate()
     {
@@ -229,15 +231,19 @@ public sealed class RowingRhythmState : RowingStrokeState
         {
             AudioManager.Instance.Play(AudioID.SFX_Rowing_GreenInput);
             CoroutineRunner.StopCoroutine(successfulRoutine);
-            successfulRoutine = CoroutineRunner.RunCoroutine(HoldUntilReached(BoostSpeed));
+            successfulRoutine = CoroutineRunner.RunCoroutine(OnSuccessfulInput());
             return;
         }
 
         AudioManager.Instance.Play(AudioID.SFX_Rowing_InputMissed);
         Handler.IncreaseFailCount();
         CoroutineRunner.StopCoroutine(failedRoutine);
-        failedRoutine = CoroutineRunner.RunCoroutine(HoldUntilReached(FailedBoostSpeed));
+        failedRoutine = CoroutineRunner.RunCoroutine(OnFailedInput());
     }
+
+    private IEnumerator OnSuccessfulInput() => HoldUntilReached(BoostSpeed);
+
+    private IEnumerator OnFailedInput() => HoldUntilReached(FailedBoostSpeed);
 
     /// <summary>A stroke's target until the boat has reached it exactly; then back to cruising.</summary>
     private IEnumerator HoldUntilReached(float speed)
@@ -263,6 +269,7 @@ public sealed class RowingBoostState : RowingStrokeState
 {
     private bool transitionInComplete;
     private bool maxBoostReached;
+    private Wait waitTransitionTime = null!;
     private Routine? transitionInRoutine;
     private Routine? maxBoostRoutine;
 
@@ -272,7 +279,8 @@ public sealed class RowingBoostState : RowingStrokeState
     {
         MessageRelay.Register(this, typeof(RowingEvents));
         ParameterData.OnTap += OnTap;
-        transitionInRoutine = CoroutineRunner.RunCoroutine(TransitionIn(ParameterData.TransitionTime));
+        waitTransitionTime = Wait.Seconds(ParameterData.TransitionTime);
+        transitionInRoutine = CoroutineRunner.RunCoroutine(TransitionIn());
         SetRowerState(RowingAthleteState.Boost);
     }
 
@@ -319,13 +327,13 @@ public sealed class RowingBoostState : RowingStrokeState
             maxBoostRoutine = CoroutineRunner.RunCoroutine(OnMaxBoostReached());
     }
 
-    private IEnumerator TransitionIn(float transitionTime)
+    private IEnumerator TransitionIn()
     {
-        yield return Wait.Seconds(transitionTime);
+        yield return waitTransitionTime;
         ParameterData.CurrentBoostPercentage = 0;
         ParameterData.BoostGauge.SetMainSliderValue(0);
-        ParameterData.BoostGauge.Show(transitionTime);
-        yield return Wait.Seconds(transitionTime);
+        ParameterData.BoostGauge.Show(ParameterData.TransitionTime);
+        yield return waitTransitionTime;
         ParameterData.TapPrompt.EnableTapPrompt();
         transitionInComplete = true;
     }

@@ -125,7 +125,7 @@ public sealed class RowingAthleteController : BaseAthleteController
     /// <summary>Called by the stroke's clip on each drive: the player's breath, harder in a boost.</summary>
     public void PlayBreathAudio()
     {
-        if (!IsPlayer)
+        if (!IsPlayer || athleteState is RowingAthleteState.Idle)
             return;
         var bodyType = Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType;
         if (athleteState is RowingAthleteState.Rhythm)
