@@ -31,6 +31,9 @@ internal sealed class MedalRowingScenario() : MedalScenario("medal-rowing", Spor
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Regatta.RaceInProgress && Regatta.RaceTime > 6);
+        // The lanes were set up twice, once for the intro and once for the heat: only the second's checkpoints are left.
+        var checkpoints = (Regatta.MinigameData.CheckpointCount + 1) * Regatta.startPositionsHolder.Children.Count;
+        player.CheckEqual(checkpoints, Regatta.playerStartTransform.Children.Count);
         player.MouseUp();
         player.Step();
         player.PauseEveryWay(() => Regatta.RaceTime);
