@@ -18,5 +18,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Breaking.BreakingSport());
         SportRegistry.Declare(new Basketball.BasketballSport());
         SportRegistry.Declare(new Rowing.RowingSport());
+        SportRegistry.Declare(new Golf.GolfSport());
     }
 }

@@ -1,0 +1,158 @@
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Content.Minigames.Golf;
+
+/// <summary>
+/// The greens, each a hole of its own: a true surface with its slopes, mown in stripes, with its fringe and the rough
+/// beyond, the cup with its flag, the magnet round the cup, the ball's lie and the plane that a pull is read on.
+/// The green lies round the origin; the ball is out of bounds past <see cref="LimitRadius"/>.
+/// </summary>
+public static class GolfGreens
+{
+    public const float GreenRadius = 10.5f;
+    public const float FringeRadius = 12;
+    public const float LimitRadius = 13;
+    public const float CupRadius = 0.13f;
+    private const float Size = 34;
+    private const int Cells = 40;
+
+    /// <summary>The layer of the plane that a pull is read on, which nothing rolls on.</summary>
+    public const string PullLayer = "HitDetection";
+
+    private static readonly Color Stripe = Color.Hex("#6DBB45");
+    private static readonly Color StripeLight = Color.Hex("#93DB63");
+    private static readonly Color Fringe = Color.Hex("#5FAE3E");
+    private static readonly Color Rough = Color.Hex("#4C9436");
+
+    /// <summary>A green: its address, its surface, and where the ball starts and the cup lies.</summary>
+    public sealed record Design(string Name, Func<float, float, float> Height, Vector2 Start, Vector2 Hole)
+    {
+        public string Address => $"Minigames/Golf/Greens/{Name}";
+
+        public float Distance => Vector2.Distance(Start, Hole);
+
+        public Vector3 At(Vector2 point) => new(point.X, Height(point.X, point.Y), point.Y);
+    }
+
+    /// <summary>Level; one and a half degrees across; a raised tier at the back; a ridge down the middle; a bowl; a camber.</summary>
+    public static IReadOnlyList<Design> All { get; } =
+    [
+        new("Meadow", (_, _) => 0, new(0, -5), new(0.6f, 4)),
+        new("Slope", (x, _) => 0.026f * x, new(-2, -6.5f), new(1.2f, 6)),
+        new("Terrace", (_, z) => 0.42f * SmoothStep((z - 0.2f) / 2.6f), new(0.5f, -7), new(-1, 5)),
+        new("Ridge", (x, z) => 0.2f * MathF.Exp(-x * x / 7) + 0.012f * z, new(2.6f, -3), new(-1.8f, 4.2f)),
+        new("Bowl", (x, z) => 0.0032f * (x * x + (z - 1) * (z - 1)), new(-3.5f, -8), new(0.4f, 2.5f)),
+        new("Camber", (x, z) => 0.022f * x + 0.014f * z, new(3.2f, -1.5f), new(1.6f, 3.4f)),
+    ];
+
+    public static void Register()
+    {
+        foreach (var design in All)
+            Assets.RegisterTemplate(design.Address, () => Build(design));
+    }
+
+    /// <summary>The green's own slopes, dying away in the rough so that it meets the land round it.</summary>
+    public static float Settled(Design design, float x, float z)
+    {
+        var r = MathF.Sqrt(x * x + z * z);
+        return design.Height(x, z) * (1 - SmoothStep((r - FringeRadius) / 4));
+    }
+
+    private static float SmoothStep(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>Mown stripes on the green, the fringe a collar round it, and the rough beyond.</summary>
+    private static Color Grass(Vector3 point)
+    {
+        var radius = new Vector2(point.X, point.Z).Length();
+        if (radius > FringeRadius)
+            return Rough;
+        if (radius > GreenRadius)
+            return Fringe;
+        return ((int)MathF.Floor((point.X + 40) / 1.6f) & 1) == 0 ? Stripe : StripeLight;
+    }
+
+    public static SceneObject Build(Design design)
+    {
+        var surface = new MeshBuilder();
+        surface.Paint(Grass).Terrain(Size, Size, Cells, Cells, (x, z) => Settled(design, x, z));
+        var mesh = surface.ToMesh();
+        var ground = new SceneObject("Surface")
+            .With(new MeshRenderer(mesh, Material.Lit) { CastShadows = false })
+            .With(
+                new MeshCollider
+                {
+                    Mesh = mesh,
+                    Friction = 0,
+                    RollingResistance = 0.06f,
+                    Bounce = 0.1f,
+                }
+            );
+
+        var hole = design.At(design.Hole);
+        var cup = new MeshBuilder();
+        cup.At(hole + new Vector3(0, 0.006f, 0)).Paint(Palette.Ink).Disc(CupRadius, 18);
+        cup.At(hole + new Vector3(0, 0.004f, 0)).Paint(Palette.White).Disc(CupRadius + 0.025f, 18);
+
+        var start = design.At(design.Start);
+        var toward = new Vector3(hole.X, start.Y + GolfBall.Radius, hole.Z);
+        var flag = GolfFlagModel.Build(out var flagController);
+        var trigger = new SceneObject("Cup")
+            .At(hole + new Vector3(0, 0.03f, 0))
+            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
+            .With(new GolfHole(), out var cupTrigger);
+        var magnet = new SceneObject("Magnet")
+            .At(hole + new Vector3(0, 0.05f, 0))
+            .With(
+                new CapsuleCollider
+                {
+                    Radius = 0.3f,
+                    Height = 0.6f,
+                    IsTrigger = true,
+                }
+            )
+            .With(new GolfMagnet { attractionForce = 2.2f }, out var pull);
+        var plane = new SceneObject("Pull plane")
+            .At(0, start.Y, 0)
+            .With(
+                new BoxCollider
+                {
+                    Size = new(80, 0.01f, 80),
+                    QueryOnly = true,
+                    Mask = SceneLayer.Mask(PullLayer),
+                }
+            );
+        plane.Layer = SceneLayer.Named(PullLayer);
+
+        var root = new SceneObject($"Green {design.Name}").WithChildren(
+            ground,
+            cup.ToObject("Cup marks", castShadows: false),
+            flag.At(hole),
+            trigger,
+            magnet,
+            plane,
+            new SceneObject("Start")
+                .At(start + new Vector3(0, GolfBall.Radius, 0))
+                .Facing(toward)
+                .As(out var startAnchor),
+            new SceneObject("Entrance").At(start + new Vector3(-2.5f, 0, -1.5f)).Facing(toward).As(out var entrance),
+            new SceneObject("Hole").At(hole).As(out var holeAnchor)
+        );
+        flagController.holePosition = holeAnchor.Transform;
+        return root.With(
+            new GolfGreen
+            {
+                startPosition = startAnchor.Transform,
+                entrencePosition = entrance.Transform,
+                holePosition = holeAnchor.Transform,
+                flag = flagController,
+                holeMagnet = pull,
+                holeTrigger = cupTrigger,
+                slingshotTerrain = plane.Transform,
+            }
+        );
+    }
+}

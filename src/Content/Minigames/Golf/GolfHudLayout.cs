@@ -1,0 +1,257 @@
+using Korvane.Content.Presentation;
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Content.Minigames.Golf;
+
+/// <summary>
+/// The putting HUD: the player's plate and the round's name at the top left, the wind under them, the score card of
+/// the round's holes at the top right with the hole, par and stroke, the zone round the ball, the preview of the
+/// putt's roll over the advice at the bottom, the word at the end of each hole and the banner for a ball off the green.
+/// </summary>
+internal static class GolfHudLayout
+{
+    public const float ZoneSize = 170;
+    public const int CardHoles = 3;
+
+    public static SceneObject Build()
+    {
+        var plate = Hud.NamePlate(out var flag, out var country, out var name)
+            .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin);
+        var title = Hud.FlyingTitle(out var match, out var small, out var large);
+
+        var wind = Ui.Box(Theme.Glass, 24)
+            .Named("Wind")
+            .Size(250, 76)
+            .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin - 190)
+            .WithChildren(
+                Ui.Icon(Icons.Next, 52).Anchor(Align.Left, 14).Expose(out Image arrow),
+                Ui.Label(out var strength, TextStyle.Number with { Size = 40 })
+                    .OneLine()
+                    .Aligned(Align.Left)
+                    .Stretch(82, 0, 12, 0)
+            )
+            .With(new CanvasGroup { Alpha = 0 }, out var windGroup);
+        var windAnimator = wind.Add(new Animator(Fading(idle: true)));
+
+        var (holeCell, hole, largeHole, holeFly) = Figure("Hole", LocID.Minigames__Golf_Hole_Number, -260);
+        var (parCell, par, largePar, parFly) = Figure("Par", LocID.Minigames__Golf_Par, -60);
+        var (strokeCell, stroke, largeStroke, strokeFly) = Figure("Stroke", LocID.Minigames__Golf_Score_Stroke, 140);
+        var pars = new List<Label>();
+        var scores = new List<Label>();
+        var cells = new List<SceneObject>();
+        for (var i = 0; i < CardHoles; i++)
+        {
+            var cell = Ui.Column(
+                    2,
+                    Ui.Label($"{i + 1}", TextStyle.Number with { Size = 26, Color = Theme.Mist }).OneLine().Height(30),
+                    Ui.Label(out var parLabel, TextStyle.Number with { Size = 28, Color = Theme.Mist })
+                        .OneLine()
+                        .Height(32),
+                    Ui.Label(out var scoreLabel, TextStyle.Number with { Size = 36 }).OneLine().Height(42)
+                )
+                .Size(72, 110);
+            pars.Add(parLabel);
+            scores.Add(scoreLabel);
+            cells.Add(cell);
+        }
+        var card = Ui.Box(Theme.Glass, 24)
+            .Named("Card")
+            .Size(470, 250)
+            .Anchor(Align.TopRight, -Hud.Margin, -Hud.Margin - 110)
+            .WithChildren(
+                Ui.Row(6, holeCell, parCell, strokeCell).Size(450, 86).Anchor(Align.Top, 0, -10),
+                Ui.Row(
+                        8,
+                        [
+                            .. cells,
+                            Ui.Box(Theme.Green, 18)
+                                .Size(130, 100)
+                                .WithChildren(
+                                    Ui.Label(out var total, TextStyle.Number with { Size = 56 }).OneLine().Stretch()
+                                ),
+                        ]
+                    )
+                    .Size(440, 110)
+                    .Anchor(Align.Bottom, 0, 16)
+            );
+
+        var zone = Ui.Node("Tap zone").Size(ZoneSize).CenterOn(Align.Center, 0, -150).AsRect(out var tapZone);
+        var ring = Ui.Node(
+                "Tap zone ring",
+                Ui.Shape(Shapes.Ring(0.035f), Color.White.WithAlpha(0.7f)).Stretch(),
+                Ui.Shape(Shapes.Circle, Color.White.WithAlpha(0.06f)).Stretch()
+            )
+            .Size(ZoneSize)
+            .CenterOn(Align.Center, 0, -150)
+            .AsRect(out var ringRect);
+        var preview = Ui.Text(out var force, TextStyle.Title with { Size = 48 }, LocID.Minigames__Golf_Instruction_3)
+            .OneLine()
+            .Size(420, 70)
+            .CenterOn(Align.Center, 360, -190);
+        var tip = Ui.Text(out var tipText, TextStyle.Title with { Size = 36 }, LocID.Minigames__Golf_Instruction_1)
+            .OneLine()
+            .Size(1400, 56)
+            .Anchor(Align.Bottom, 0, 40);
+
+        var endOfHole = Ui.Node(
+                "End of hole",
+                Ui.Text(out var word, TextStyle.Hero).OneLine().Size(1200, 150).CenterOn(Align.Center, 0, 80),
+                Ui.Label(out var holeScore, TextStyle.Hero with { Size = 96, Color = Theme.Gold })
+                    .OneLine()
+                    .Size(400, 110)
+                    .CenterOn(Align.Center, 0, -40),
+                Ui.Text(out var holePar, TextStyle.Title with { Size = 44 }, LocID.Minigames__Golf_Par)
+                    .OneLine()
+                    .Size(500, 60)
+                    .CenterOn(Align.Center, 0, -120)
+            )
+            .Stretch()
+            .With(new CanvasGroup { Alpha = 0 });
+        var endAnimator = endOfHole.Add(new Animator(Fading(idle: false, hold: 2.2f)));
+        var banner = Ui.Box(Theme.Red, 30)
+            .Named("Out of bounds")
+            .Size(760, 120)
+            .CenterOn(Align.Center, 0, 160)
+            .WithChildren(
+                Ui.Text(LocID.Minigames__Golf_OutOfBounds, TextStyle.Hero with { Size = 72 })
+                    .OneLine()
+                    .Stretch(new Edges(20, 0))
+            )
+            .With(new CanvasGroup { Alpha = 0 });
+        var bannerAnimator = banner.Add(new Animator(Fading(idle: false, hold: 1.4f)));
+
+        var content = Ui.Node(
+                "Content",
+                Hud.TopShade(),
+                plate,
+                title,
+                wind,
+                card,
+                ring,
+                zone,
+                preview,
+                tip,
+                endOfHole,
+                banner,
+                largeHole,
+                largePar,
+                largeStroke
+            )
+            .Stretch();
+        return Hud.Root("Golf", out var group, content)
+            .With(
+                new GolfSlingshotInputController
+                {
+                    maximumPullDistance = 0.85f,
+                    maxAngle = 65,
+                    heldPullSpeed = 0.5f,
+                },
+                out var slingshot
+            )
+            .With(
+                new GolfHud
+                {
+                    canvasGroup = group,
+                    slingShotController = slingshot,
+                    matchName = small,
+                    largeMatchName = large,
+                    animator = match,
+                    playerName = name,
+                    countryTag = country,
+                    flag = flag,
+                    holeNumber = hole,
+                    largeHoleNumber = largeHole.Get<LocalizedText>()!,
+                    holeNumberAnimator = holeFly,
+                    parNumber = par,
+                    largeParNumber = largePar.Get<LocalizedText>()!,
+                    parNumberAnimator = parFly,
+                    strokeNumber = stroke,
+                    largeStrokeNumber = largeStroke.Get<LocalizedText>()!,
+                    strokeNumberAnimator = strokeFly,
+                    playerScore = total,
+                    ballForce = force,
+                    endOfHoleAnimator = endAnimator,
+                    endOfHoleMessage = word,
+                    endOfHolePar = holePar,
+                    endOfHoleScore = holeScore,
+                    windStrengthText = strength,
+                    windDisplayAnimator = windAnimator,
+                    windDisplayCanvas = windGroup,
+                    windDirectionImage = arrow,
+                    tapZone = tapZone,
+                    tapZoneSprite = ringRect,
+                    outOfBound = bannerAnimator,
+                    cardPars = pars,
+                    cardScores = scores,
+                    tip = tipText,
+                }
+            );
+    }
+
+    /// <summary>A figure of the card, and its large twin that flies in from mid-screen at each new hole or stroke.</summary>
+    private static (SceneObject Cell, LocalizedText Small, SceneObject Large, TextToTargetAnimator Fly) Figure(
+        string name,
+        string key,
+        float x
+    )
+    {
+        var cell = Ui.Text(out var small, TextStyle.Button with { Size = 36 }, key)
+            .OneLine()
+            .Size(146, 70)
+            .AsRect(out var target);
+        var large = Ui.Text(out _, TextStyle.Hero with { Size = 100 }, key)
+            .Named($"Large {name}")
+            .OneLine()
+            .Size(560, 170)
+            .CenterOn(Align.Center, x * 2.4f, 140)
+            .Inactive()
+            .AsRect(out var source);
+        return (
+            cell.Named(name),
+            small,
+            large,
+            new TextToTargetAnimator
+            {
+                originalTransform = source,
+                targetTransform = target,
+                holdTime = 0.7f,
+            }
+        );
+    }
+
+    /// <summary>Clear until its trigger, then in, held and out; a display that idles shows while "Idle" is off.</summary>
+    private static AnimatorController Fading(bool idle, float hold = 0)
+    {
+        if (idle)
+            return new AnimatorController(fade: 0.2f)
+                .State(new Clip("Idle").Alpha((0, 0)))
+                .To("Shown", When.False("Idle"))
+                .State(new Clip("Shown").Alpha((0, 1)))
+                .To("Idle", When.True("Idle"));
+        return new AnimatorController(fade: 0.05f)
+            .State(new Clip("Hidden").Alpha((0, 0)))
+            .State(new Clip("Show", hold + 0.6f).Alpha((0, 0), (0.25f, 1), (hold + 0.25f, 1), (hold + 0.6f, 0)))
+            .On("Show")
+            .Then("Hidden");
+    }
+}
+
+/// <summary>A scoreboard row: the athlete's score on each hole, then the round's total.</summary>
+internal static class GolfScoreRow
+{
+    public static SceneObject Build()
+    {
+        var holes = new List<SceneObject>();
+        for (var i = 0; i < GolfHudLayout.CardHoles; i++)
+            holes.Add(Ui.Label("", TextStyle.Number with { Size = 34, Color = Theme.Ink }).OneLine().Width(56));
+        return Hud.ScoreCell(out var total, out _, holes)
+            .With(
+                new ScoreDisplayGolf
+                {
+                    holeScores = [.. holes.Select(each => each.Get<Label>()!)],
+                    totalScores = total,
+                    playerScoreColor = Theme.Blue,
+                }
+            );
+    }
+}

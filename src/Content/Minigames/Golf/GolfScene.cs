@@ -1,0 +1,128 @@
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Content.Minigames.Golf;
+
+/// <summary>
+/// What golf adds to its grounds: the holder of each hole's green, the golfer's place, the cameras that aim, strike,
+/// follow the ball, look over the green and watch the golfer, the wind's effect, the intro and the handler.
+/// </summary>
+internal static class GolfScene
+{
+    public static SceneObject Build()
+    {
+        var wind = VenueWind.Build(new Vector3(30, 6, 30), out var windManager);
+        var arrow = GolfGauge.AimArrow(out var aim);
+        var follow = new SceneObject("Follow camera")
+            .With(new VirtualCamera { FieldOfView = 46 })
+            .With(
+                new BallCamera
+                {
+                    offset = new Vector3(0, 0.9f, -2.4f),
+                    minRotation = new Vector3(8, 0, 0),
+                    maxRotation = new Vector3(40, 360, 360),
+                },
+                out var followCam
+            );
+        var shots = IntroShots();
+        var root = new SceneObject("Golf").WithChildren(
+            new SceneObject("Greens").As(out var greens),
+            new SceneObject("Athletes").As(out var athletes),
+            new SceneObject("Player start").As(out var start),
+            new SceneObject("Green limit").At(GolfGreens.LimitRadius, 0, 0).As(out var limit),
+            new SceneObject("Wind pivot").As(out var windPivot),
+            wind,
+            arrow,
+            follow,
+            SportCameras.Main(out var brain),
+            SportCameras.Dynamic("Aim camera", out var aimCam, 50),
+            SportCameras.Dynamic("Hit camera", out var hitCam, 40),
+            SportCameras.Dynamic("Close aim camera", out var aimCloseCam, 50),
+            SportCameras.Dynamic("Reaction camera", out var reactionCam, 36),
+            SportCameras.Dynamic("Overview camera", out var terrainCam, 48),
+            SportCameras
+                .Dynamic("Athlete camera", out var athleteCam, 40)
+                .At(0, 1.5f, -9)
+                .Facing(new Vector3(0, 0.5f, 0)),
+            shots.Rig
+        );
+        brain.DefaultBlend = new CameraBlend(0.9f);
+        var handler = new GolfMinigameHandler
+        {
+            competitionName = LocID.Minigames__Golf_Event_Name,
+            playerCharacterPath = GolferTemplate.Address,
+            aiCharacterPath = GolferTemplate.Address,
+            athletesHolder = athletes.Transform,
+            playerStartTransform = start.Transform,
+            introHud = Hud.Intro,
+            minigameHud = new(GolfHudLayout.Build),
+            scoreDisplay = new(GolfScoreRow.Build),
+            playableDirector = null!,
+            introCams = [shots.Cameras[0]],
+            backgroundAmbience = nameof(AudioID.AMB_Golf_GameplayLoop),
+            crowdOpening = CrowdReactions.Opening with { CrowdAudio = AudioID.AMB_Golf_IntroLoop },
+            stage = new()
+            {
+                Cameras =
+                {
+                    [StageCamera.Athlete] = athleteCam,
+                    [StageCamera.Play] = aimCam,
+                    [StageCamera.EndOfRound] = reactionCam,
+                },
+                Crowd =
+                {
+                    [CrowdCue.RoundOver] = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Golf_OutroLoop },
+                },
+            },
+            golfBall = GolfBall.Address,
+            golfSwingGauge = GolfGauge.Address,
+            golfSwingFrontArrow = aim,
+            currentGreenHolder = greens.Transform,
+            greenLimitMarker = limit.Transform,
+            aimCam = aimCam,
+            hitCam = hitCam,
+            aimCloseCam = aimCloseCam,
+            followCam = followCam,
+            reactionCam = reactionCam,
+            terrainCam = terrainCam,
+            holeInOneScoringLocId = LocID.Minigames__Golf_Scoring_HoleInOne,
+            minusThreeScoringLocId = LocID.Minigames__Golf_Scoring_Albatross,
+            minusTwoScoringLocId = LocID.Minigames__Golf_Scoring_Eagle,
+            minusOneScoringLocId = LocID.Minigames__Golf_Scoring_Birdie,
+            perfectScoringLocId = LocID.Minigames__Golf_Scoring_Par,
+            plusOneScoringLocId = LocID.Minigames__Golf_Scoring_Bogey,
+            plusTwoScoringLocId = LocID.Minigames__Golf_Scoring_DoubleBogey,
+            plusThreeScoringLocId = LocID.Minigames__Golf_Scoring_TripleBogey,
+            plusFourScoringLocId = LocID.Minigames__Golf_Scoring_QuadrupleBogey,
+            plusXScoringLocId = LocID.Minigames__Golf_Scoring_XBogey,
+            crowdHole12 = CrowdReactions.Roar with { CrowdAudio = AudioID.AMB_Golf_CrowdReac12 },
+            crowdHole34 = CrowdReactions.Applause with { CrowdAudio = AudioID.AMB_Golf_CrowdReac34 },
+            crowdHole5Plus = CrowdReactions.Hush with { CrowdAudio = AudioID.AMB_Golf_CrowdReac5plus },
+            crowdGameplay = CrowdReactions.Hush,
+            crowdOutro = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Golf_OutroLoop },
+            windVfx = windManager,
+            windVfxPivot = windPivot.Transform,
+            forceToDist = 1,
+            quadraticATerm = GolfTuning.PreviewA,
+            quadraticBTerm = GolfTuning.PreviewB,
+            quadraticCTerm = GolfTuning.PreviewC,
+        };
+        var intro = SportIntro.Timeline(4.6f, shots.Seconds, shots.Track);
+        handler.playableDirector = root.Add(new Director(intro));
+        return root.With(handler).With(SportIntro.Cues(handler));
+    }
+
+    /// <summary>Over the stands to the first green, low along it, and round behind the ball.</summary>
+    private static FlyThrough IntroShots() =>
+        new FlyThrough()
+            .Shot(4, new(0, 0.5f, 0), [new(-24, 14, -26), new(-12, 8, -16), new(-6, 5, -12)], 46)
+            .Shot(2.6f, new(0, 0.3f, 3), [new(10, 1.6f, -6), new(8, 1.2f, 2)], 40)
+            .Shot(2.4f, new(0, 0.2f, 4), [new(1.5f, 2.2f, -10), new(0.5f, 1.4f, -7.5f)], 42);
+}
+
+/// <summary>The figures of the distance preview: metres from a putt's force, fitted to how far the ball really rolls.</summary>
+public static class GolfTuning
+{
+    public const float PreviewA = 0.85f;
+    public const float PreviewB = 0;
+    public const float PreviewC = 0;
+}

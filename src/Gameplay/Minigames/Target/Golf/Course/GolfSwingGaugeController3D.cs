@@ -1,0 +1,249 @@
+namespace Korvane.Game.Minigames.Golf;
+
+/// <summary>
+/// The gauge that lies on the green at the ball while the player pulls back: a band that stretches back to a marker
+/// under the pull, coloured by its strength, a row of back arrows that light one by one, and the front arrow that
+/// points where the ball will go. Near full strength it trembles.
+/// </summary>
+public sealed class GolfSwingGaugeController3D : Component
+{
+    private static readonly int Moving = Animator.Hash("Moving");
+
+    public required Transform pointOfOrigin;
+
+    /// <summary>The band, stretched along its local z.</summary>
+    public required Transform gaugeStreatch;
+    public required Renderer fillGauge;
+    public required Transform dragMarker;
+    public required Renderer dragMarkerImg;
+    public Gradient gaugeGradient = new(Color.White, Color.White);
+    public Gradient closeGaugeGradient = new(Color.White, Color.White);
+    public IReadOnlyList<Renderer> backArrows = [];
+    public IReadOnlyList<Animator> backArrowsAnim = [];
+
+    /// <summary>Band length per metre of pull.</summary>
+    public float uniteToSprite = 0.377f;
+    public float gaugeScaleMin = 0.05f;
+    public float gaugeScaleMax = 0.02f;
+    public float shakeThreshold = 0.98f;
+    public float shakeForce = 0.0025f;
+    public float shakeForceClose = 0.005f;
+    public float timeBetweenArrow = 0.5f;
+
+    /// <summary>Kept with the gauge; its band's scale limits come from the pull.</summary>
+    public float minGaugeStreatch;
+
+    /// <summary>Kept with the gauge.</summary>
+    public float maxGaugeStreatch;
+    public GolfSwingAimArrow? frontArrow;
+    public Color color = Color.White;
+    public Color arrowColor = Color.White;
+
+    private Transform? holeTransform;
+    private Routine? sequence;
+
+    public Transform? HoleTransform => holeTransform;
+
+    public void SetFrontArrow(GolfSwingAimArrow arrow) => frontArrow = arrow;
+
+    public void PointTowards(Transform hole)
+    {
+        holeTransform = hole;
+        PointTowards();
+    }
+
+    /// <summary>Turns the gauge and its front arrow to the hole kept last.</summary>
+    public void PointTowards()
+    {
+        if (holeTransform is null)
+            return;
+        TurnTowards(Transform, holeTransform.Position);
+        if (frontArrow is not null)
+            frontArrow.PointTowards(holeTransform);
+    }
+
+    /// <summary>
+    /// Shows a pull: <paramref name="value"/> its strength from 0 to 1, <paramref name="dragDist"/> its length, and
+    /// <paramref name="endPoint"/> where it has been pulled to, on the green.
+    /// </summary>
+    public void UpdateGaugeFill(float value, float dragDist, Vector3 endPoint, bool isClose)
+    {
+        if (frontArrow is not null)
+        {
+            frontArrow.Transform.Position = Transform.Position;
+            frontArrow.UpdateGaugeFill(value, dragDist, endPoint, false);
+        }
+        color = (isClose ? closeGaugeGradient : gaugeGradient).Evaluate(value);
+        var marker = dragMarker.LocalPosition;
+        dragMarker.LocalPosition = new(marker.X, marker.Y, -dragDist);
+        dragMarkerImg.Color = color;
+        gaugeStreatch.LocalScale = new(
+            gaugeScaleMin + Maths.Clamp01(value) * (gaugeScaleMax - gaugeScaleMin),
+            gaugeStreatch.LocalScale.Y,
+            uniteToSprite * dragDist - 0.5f * uniteToSprite * dragMarker.LocalScale.X
+        );
+        fillGauge.Color = color;
+        if (value >= shakeThreshold)
+        {
+            var shake = Rng.InsideUnitCircle * (isClose ? shakeForceClose : shakeForce);
+            endPoint += new Vector3(shake.X, 0, shake.Y);
+        }
+        if (dragDist != 0)
+            TurnAway(Transform, endPoint);
+    }
+
+    /// <summary>Looks at a point at its own height: a turn about the vertical axis only.</summary>
+    internal static void TurnTowards(Transform transform, Vector3 point)
+    {
+        var ahead = new Vector3(point.X, transform.Position.Y, point.Z) - transform.Position;
+        if (ahead.LengthSquared() > 1e-10f)
+            transform.Rotation = Quaternion.LookRotation(ahead);
+    }
+
+    /// <summary>Points from the pull's end through the ball: the yaw of looking at it, turned half round.</summary>
+    internal static void TurnAway(Transform transform, Vector3 endPoint)
+    {
+        var ahead = endPoint - transform.Position;
+        if (ahead.XZ.LengthSquared() < 1e-10f)
+            return;
+        var yaw = Quaternion.LookRotation(ahead).EulerAngles.Y;
+        transform.Rotation = Quaternion.Euler(0, yaw + 180, 0);
+    }
+
+    protected override void OnEnable()
+    {
+        frontArrow?.Object.SetActive(true);
+        HideArrows();
+        StopRoutine(sequence);
+        sequence = StartRoutine(ArrowSequence());
+    }
+
+    protected override void OnDisable()
+    {
+        frontArrow?.Object.SetActive(false);
+        HideArrows();
+        StopRoutine(sequence);
+    }
+
+    private void HideArrows()
+    {
+        foreach (var arrow in backArrows)
+            arrow.Opacity = 0;
+    }
+
+    private IEnumerator ArrowSequence()
+    {
+        arrowColor = arrowColor.WithAlpha(1);
+        foreach (var (i, arrow) in backArrows.Index())
+        {
+            if (i < backArrowsAnim.Count)
+                backArrowsAnim[i].SetTrigger(Moving);
+            arrow.Color = arrowColor;
+            arrow.Opacity = 1;
+            yield return Wait.Seconds(timeBetweenArrow);
+        }
+    }
+}
+
+/// <summary>
+/// The aim arrow in front of the ball: a trail of arrows towards where the putt goes, which reaches further the
+/// harder the pull, opaque near the ball and fading out towards its end.
+/// </summary>
+public sealed class GolfSwingAimArrow : Component
+{
+    private static readonly int Moving = Animator.Hash("Moving");
+
+    public required Transform pointOfOrigin;
+
+    /// <summary>Its local x marks where the trail fades out.</summary>
+    public required Transform fadeDist;
+
+    /// <summary>The width of the fade along x.</summary>
+    public float fadeSpeed = 0.5f;
+
+    /// <summary>The fade point's local x at a full pull.</summary>
+    public float fadeMaxPos = 7.5f;
+
+    /// <summary>Kept with the arrow; the gauge's colours are the band's.</summary>
+    public Gradient gaugeGradient = new(Color.White, Color.White);
+
+    /// <summary>Kept with the arrow.</summary>
+    public Gradient closeGaugeGradient = new(Color.White, Color.White);
+    public IReadOnlyList<Renderer> frontArrows = [];
+    public IReadOnlyList<Animator> frontArrowsAnimator = [];
+    public float timeBetweenArrow = 0.5f;
+    public Color color = Color.White;
+
+    private readonly Dictionary<Renderer, bool> animStarted = [];
+    private Transform? holeTransform;
+    private Vector3 fadeStartPos;
+    private Routine? sequence;
+
+    public void PointTowards(Transform hole)
+    {
+        holeTransform = hole;
+        PointTowards();
+    }
+
+    public void PointTowards()
+    {
+        if (holeTransform is not null)
+            GolfSwingGaugeController3D.TurnTowards(Transform, holeTransform.Position);
+    }
+
+    /// <summary>The trail reaches with the pull's strength; <paramref name="isClose"/> changes nothing here.</summary>
+    public void UpdateGaugeFill(float value, float dragDist, Vector3 endPoint, bool isClose)
+    {
+        if (dragDist == 0)
+            return;
+        GolfSwingGaugeController3D.TurnAway(Transform, endPoint);
+        var local = fadeDist.LocalPosition;
+        fadeDist.LocalPosition = new(Maths.Clamp01(value) * fadeMaxPos, local.Y, local.Z);
+        fadeStartPos = fadeDist.LocalPosition with { X = fadeDist.LocalPosition.X - fadeSpeed };
+        foreach (var arrow in frontArrows)
+        {
+            if (animStarted.GetValueOrDefault(arrow))
+                arrow.Opacity =
+                    1 - Maths.InverseLerp(fadeStartPos.X, fadeDist.LocalPosition.X, arrow.Transform.LocalPosition.X);
+        }
+    }
+
+    protected override void OnCreate() => HideArrows(resetStarts: true);
+
+    protected override void OnEnable()
+    {
+        HideArrows(resetStarts: false);
+        StopRoutine(sequence);
+        sequence = StartRoutine(ArrowSequence());
+    }
+
+    protected override void OnDisable()
+    {
+        HideArrows(resetStarts: true);
+        StopRoutine(sequence);
+    }
+
+    private void HideArrows(bool resetStarts)
+    {
+        foreach (var arrow in frontArrows)
+        {
+            arrow.Opacity = 0;
+            if (resetStarts)
+                animStarted[arrow] = false;
+        }
+    }
+
+    private IEnumerator ArrowSequence()
+    {
+        color = color.WithAlpha(1);
+        foreach (var (i, arrow) in frontArrows.Index())
+        {
+            if (i < frontArrowsAnimator.Count)
+                frontArrowsAnimator[i].SetTrigger(Moving);
+            arrow.Color = color;
+            arrow.Opacity = 1;
+            animStarted[arrow] = true;
+            yield return Wait.Seconds(timeBetweenArrow);
+        }
+    }
+}

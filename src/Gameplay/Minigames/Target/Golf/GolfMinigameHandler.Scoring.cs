@@ -1,0 +1,136 @@
+namespace Korvane.Game.Minigames.Golf;
+
+// A hole's score against par, the field's hole scores that land on their scripted totals, the tie-break at the
+// top, the order of the standings and the word that greets the player's hole.
+public sealed partial class GolfMinigameHandler
+{
+    /// <summary>How many of the standings' top places may not be shared.</summary>
+    private const int UntiedPlaces = 5;
+
+    // Forked from the game's random numbers, so that a seed repeats the field's holes.
+    private readonly Random draws = Rng.Fork();
+
+    public void DetermineTransition(bool isBallInHole)
+    {
+        if (!isBallInHole)
+        {
+            PlayInBetweenStrokesTransition();
+            return;
+        }
+        AudioManager.Instance.Play(AudioID.SFX_Golf_BallInHole);
+        SetScores();
+        StateMachine.SetState<GolfHoleOver>();
+    }
+
+    /// <summary>Books the hole for everyone: the player's strokes against par, and each rival's draw.</summary>
+    public void SetScores()
+    {
+        var player = PlayerData.ScoreAs<QualificationScore>() ?? NewScore(PlayerData);
+        player.AddScore(playerCurrentHoleScore);
+        holeStrokes.Add(CurrentStrokes);
+        var par = CurrentParValue;
+        var k = 0;
+        foreach (var athlete in Characters.AthletesData)
+        {
+            if (athlete.IsPlayer)
+                continue;
+            var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
+            var final = CurrentRoundData.GetFinalScore(k);
+            score.AddScore(IsFinalHole ? final - (int)score.CurrentTotalScore : Draw(RivalHoleRange(par, final)));
+            k = (k + 1) % CurrentRoundData.AiCount;
+        }
+        if (IsFinalHole)
+        {
+            BreakTieScore();
+            AddMinigameScore(PlayerData.Score.CurrentTotalScore);
+        }
+        SetAthletesResults();
+    }
+
+    /// <summary>
+    /// A rival's hole score before the last: from a hole in one up to half its round's total, both ends in. Where
+    /// that total is so low that half of it lies below a hole in one, the rival holes in one.
+    /// </summary>
+    public static (int Low, int High) RivalHoleRange(int par, int finalScore) =>
+        (1 - par, Math.Max(1 - par, finalScore / 2));
+
+    /// <summary>
+    /// Makes the totals in the standings' top five all differ: a rival who shares a total gives a stroke to a random
+    /// hole for each other athlete on it, until none is shared. The player's score is never touched.
+    /// </summary>
+    public void BreakTieScore()
+    {
+        var athletes = Characters.AthletesData;
+        while (true)
+        {
+            SortAthletesData();
+            var top = athletes.Take(UntiedPlaces).ToList();
+            if (top.GroupBy(athlete => athlete.Score.CurrentTotalScore).All(group => group.Count() < 2))
+                return;
+            foreach (var athlete in top)
+            {
+                if (athlete.IsPlayer)
+                    continue;
+                var total = (int)athlete.Score.CurrentTotalScore;
+                var tied = athletes.Count(other => (int)other.Score.CurrentTotalScore == total);
+                if (tied < 2 || athlete.ScoreAs<QualificationScore>() is not { } score)
+                    continue;
+                for (var i = 0; i < tied - 1; i++)
+                    score.AddScoreToSet(1, Draw((0, HoleCount - 1)));
+            }
+        }
+    }
+
+    /// <summary>Lowest total first; among equals the player, then the place held before, so that the order holds.</summary>
+    protected override void SortAthletesData() => base.SortAthletesData();
+
+    /// <summary>A whole number from the range, both ends in, from the competition's own draws.</summary>
+    private int Draw((int Low, int High) range) => draws.Next(range.Low, range.High + 1);
+
+    /// <summary>A new round: every athlete's hole scores go, its competition's total stays.</summary>
+    public void ResetScores()
+    {
+        foreach (var athlete in Characters.AthletesData)
+            athlete.ScoreAs<QualificationScore>()?.ResetScores();
+    }
+
+    /// <summary>The word for the player's hole, and its sound.</summary>
+    public void SetLocIdForSpecificScore(LocalizedText text)
+    {
+        var (id, sound) = ScoringWord(CurrentStrokes, playerCurrentHoleScore);
+        text.SetID(id);
+        if (id == plusXScoringLocId)
+            text.SetParameter(
+                "0",
+                playerCurrentHoleScore.ToString("+0;-0;0", System.Globalization.CultureInfo.InvariantCulture)
+            );
+        AudioManager.Instance.Play(sound);
+    }
+
+    /// <summary>The text and sound of a hole taken in so many strokes, so far from par.</summary>
+    public (string Id, AudioID Sound) ScoringWord(int strokes, int holeScore) =>
+        strokes == 1
+            ? (holeInOneScoringLocId, AudioID.SFX_Golf_HoleInOne)
+            : (
+                holeScore switch
+                {
+                    -3 => minusThreeScoringLocId,
+                    -2 => minusTwoScoringLocId,
+                    -1 => minusOneScoringLocId,
+                    0 => perfectScoringLocId,
+                    1 => plusOneScoringLocId,
+                    2 => plusTwoScoringLocId,
+                    3 => plusThreeScoringLocId,
+                    4 => plusFourScoringLocId,
+                    _ => plusXScoringLocId,
+                },
+                AudioID.SFX_Golf_BirdiePlus
+            );
+
+    private static QualificationScore NewScore(AthleteControllerData athlete)
+    {
+        var score = new QualificationScore();
+        athlete.Score = score;
+        return score;
+    }
+}

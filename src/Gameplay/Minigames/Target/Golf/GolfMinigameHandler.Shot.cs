@@ -1,0 +1,213 @@
+namespace Korvane.Game.Minigames.Golf;
+
+// A putt: its force from the pull and the round, its wind, the golfer's turn and putt, the cameras of the hit and
+// the roll, the way back to aiming, the recovery of a ball off the green, and the preview of how far it will roll.
+public sealed partial class GolfMinigameHandler
+{
+    public bool IsBallCloseToHole() =>
+        currentBall is not null
+        && currentGreen is not null
+        && Vector3.Distance(currentBall.Transform.Position, currentGreen.HolePosition.Position) < Data.DistToLimitPower;
+
+    /// <summary>The putt's force: the round's force by the pull's share, softened close to the hole.</summary>
+    public static float ShotForce(float eventForce, float pullPercentage, bool close, float closeLimiter) =>
+        eventForce * (pullPercentage / 100) * (close ? closeLimiter : 1);
+
+    /// <summary>The putt's wind: the ball's heading turned by the wind display's angle, plus the putt's way.</summary>
+    public static Vector3 WindForce(
+        Vector3 ballForward,
+        Vector3 direction,
+        float windAngle,
+        float strength,
+        float multiplier,
+        float closeLimiter,
+        bool close
+    )
+    {
+        var wind = (Quaternion.Euler(0, 360 - windAngle, 0) * ballForward + direction) * strength * multiplier;
+        return close ? wind * closeLimiter : wind;
+    }
+
+    /// <summary>How far the preview says a putt of this force will roll, in metres; 0 for none.</summary>
+    public static float PreviewDistance(
+        float force,
+        Vector3 direction,
+        float windAngle,
+        float strength,
+        float pullPercentage,
+        float forceToDist,
+        (float A, float B, float C) terms
+    )
+    {
+        if (pullPercentage <= 0)
+            return 0;
+        var v = direction - Quaternion.Euler(0, windAngle, 0) * direction * strength / pullPercentage;
+        var n = v.Length() > 1e-5f ? Vector3.Normalize(v) : Vector3.Zero;
+        var dist = (force * n).Length() * forceToDist;
+        var result = terms.A * dist * dist + terms.B * dist - terms.C;
+        return result > 0 ? result : 0;
+    }
+
+    /// <summary>The preview for the pull under way.</summary>
+    public float GetForce(GolfSlingshotInputResult input)
+    {
+        var close = IsBallCloseToHole();
+        return PreviewDistance(
+            ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter),
+            input.Direction,
+            GolfHud?.WindAngle ?? 0,
+            CurrentWindData.Strength,
+            input.PullPercentage,
+            forceToDist,
+            (quadraticATerm, quadraticBTerm, quadraticCTerm)
+        );
+    }
+
+    /// <summary>The sound of the swing, by how hard it pulled.</summary>
+    public static AudioID SwingSound(float forcePercentage) =>
+        forcePercentage >= 75 ? AudioID.SFX_Golf_SwingBig
+        : forcePercentage >= 50 ? AudioID.SFX_Golf_SwingMedium
+        : forcePercentage >= 25 ? AudioID.SFX_Golf_SwingSmall
+        : AudioID.SFX_Golf_SwingVerySmall;
+
+    public void PlaySwingAudio(float forcePercentage) => AudioManager.Instance.Play(SwingSound(forcePercentage));
+
+    /// <summary>The pull was let go where it began: back to aiming at the hole.</summary>
+    public void CancelShootBallSequence()
+    {
+        currentSwingGauge?.PointTowards();
+        Live(IsBallCloseToHole() ? aimCloseCam : aimCam);
+    }
+
+    /// <summary>Plays a putt as the pull says: the golfer fades in, turns and putts, and the ball rolls.</summary>
+    public void TriggerShootBallSequence(GolfSlingshotInputResult input)
+    {
+        if (currentBall is not { } ball || currentGreen is not { } green)
+            return;
+        Live(hitCam);
+        ShowAthlete(Data.athleteFadeInTime, null);
+        green.Flag.TriggerShoot();
+
+        var turn = input.PullAngle;
+        var (d, f) = (input.Direction, input.PullForward);
+        if (d.Z * f.X - d.X * f.Z > 0)
+            turn = 360 - turn;
+        if (PlayerAthlete is { } golfer)
+            RotateAround(golfer.Transform, ball.Transform.Position, turn);
+
+        var close = IsBallCloseToHole();
+        var force = ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter);
+        var direction = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
+        var wind = WindForce(
+            ball.Transform.Forward,
+            direction,
+            GolfHud?.WindAngle ?? 0,
+            CurrentWindData.Strength,
+            Data.windMultiplierOnGround,
+            Data.windLimiterCloseToHole,
+            close
+        );
+        playerCurrentHoleScore++;
+        MinigameMessages.AllowInputs.Send(false);
+        StartRoutine(PlayGolfBallHit(force, direction, wind, input.PullPercentage));
+    }
+
+    private IEnumerator PlayGolfBallHit(float force, Vector3 direction, Vector3 wind, float pullPercentage)
+    {
+        if (force < smallPuttingAnimationPowerThreshold)
+        {
+            PlayerAthlete?.PlayLightPuttingAnim();
+            yield return Wait.Seconds(lightPuttingDelay);
+        }
+        else
+        {
+            PlayerAthlete?.PlayStrongPuttingAnim();
+            yield return Wait.Seconds(strongPuttingDelay);
+        }
+        if (currentBall is not { } ball)
+            yield break;
+        PlaySwingAudio(pullPercentage);
+        followCam.SetRotation(hitCam.Transform.Rotation);
+        if (showBallTravelDistance)
+            ballInitPosToHit = ball.Transform.Position;
+        ball.HitBall(force, direction, wind, pullPercentage / 100);
+        Live(followCam);
+    }
+
+    private static void RotateAround(Transform transform, Vector3 pivot, float degrees)
+    {
+        var turn = Quaternion.Euler(0, degrees, 0);
+        transform.SetPositionAndRotation(pivot + turn * (transform.Position - pivot), turn * transform.Rotation);
+    }
+
+    /// <summary>The ball stopped short: a look over the green, then the golfer to the ball and the camera behind it.</summary>
+    public void PlayInBetweenStrokesTransition()
+    {
+        if (currentBall is not { } ball || currentGreen is not { } green)
+            return;
+        if (showBallTravelDistance)
+            this.LogError("Distance parcourue {0}", Vector3.Distance(ballInitPosToHit, ball.Transform.Position));
+        ball.Transform.Rotation = Quaternion.Identity;
+        ball.PointTowards(green.HolePosition);
+        LevelPullPlane();
+        PositionSwingGauge();
+        Live(terrainCam);
+        green.Flag.SetDistanceText(IsBallCloseToHole());
+        terrainCamTransitionTimer?.Clear();
+        terrainCamTransitionTimer = Timer.Start(Data.terrainCamTransitionTime, _ => BackToAiming());
+    }
+
+    private void BackToAiming()
+    {
+        var camera = IsBallCloseToHole() ? aimCloseCam : aimCam;
+        Live(camera);
+        VanishAthlete(
+            Data.athleteFadeOutTime,
+            () =>
+            {
+                if (PlayerAthlete is { } golfer && currentBall is not null)
+                    PlaceGolfer(golfer, currentBall);
+            }
+        );
+        aimCamTransitionTimer?.Clear();
+        aimCamTransitionTimer = Timer.Start(
+            Data.aimCamTransitionTime,
+            _ =>
+                StartRoutine(
+                    WaitForCameraSetup(
+                        camera,
+                        () =>
+                        {
+                            GolfHud?.UpdateHUDScore(currentHole, CurrentParValue, playerCurrentHoleScore);
+                            MessageRelay.Dispatch(MinigameUIEvents.AnimateRoundText);
+                            SetWind();
+                            MinigameMessages.AllowInputs.Send(true);
+                        }
+                    )
+                )
+        );
+    }
+
+    /// <summary>The ball ran off the green: a banner, a fade, and the ball back where it was struck from.</summary>
+    public void OnBallOutOfGreenLimits()
+    {
+        followCam.followTarget = null;
+        GolfHud?.PlayOutOfBound();
+        outOfBoundsHoldTimer?.Clear();
+        outOfBoundsHoldTimer = Timer.Start(
+            Data.outOfBoundHoldTime,
+            _ =>
+                FadeOutView(
+                    Data.outOfBoundFadeTime,
+                    () =>
+                    {
+                        if (currentBall is null)
+                            return;
+                        followCam.followTarget = currentBall.Transform;
+                        currentBall.ResetBall();
+                        FadeInView(Data.outOfBoundHoldTime);
+                    }
+                )
+        );
+    }
+}

@@ -1,0 +1,200 @@
+namespace Korvane.Game.Minigames.Golf;
+
+/// <summary>
+/// The putt's pull-back, on the green. A press in the tap zone round the ball starts it; the pointer's point on the
+/// pull plane is the pull's end, no farther than <see cref="maximumPullDistance"/> from the ball and only within
+/// <see cref="maxAngle"/> of the aim at the hole. A key or a controller button pulls by being held, straight back
+/// from the hole at first, while the arrows or a stick turn the aim.
+/// </summary>
+public sealed class GolfSlingshotInputController : Component, IMessageObserver
+{
+    public const int INVALID_TOUCH_ID = -1;
+
+    /// <summary>The longest pull, in metres on the green: what the aiming camera shows below the ball.</summary>
+    public float maximumPullDistance = 50;
+
+    /// <summary>Where a pull may begin.</summary>
+    public RectTransform? tapZone;
+    public float minAngle;
+    public float maxAngle = 65;
+
+    /// <summary>How far a held key or button pulls in a second, in metres.</summary>
+    public float heldPullSpeed = 0.8f;
+
+    /// <summary>How far a full lean of the stick turns the aim in a second, in degrees.</summary>
+    public float steerSpeed = 40;
+
+    /// <summary>The start point: the ball, facing the hole.</summary>
+    public Transform? initPoint;
+
+    /// <summary>The layers that the pull is read on.</summary>
+    public int mask = SceneLayer.Mask("HitDetection");
+
+    private Vector3 releasePoint;
+    private bool isShotInit;
+    private bool inputsAllowed;
+    private int currentFingerId = INVALID_TOUCH_ID;
+    private PullBackGesture? gesture;
+    private float heldAim;
+    private Vector2 fingerPoint;
+
+    public event Action<Vector3, float>? OnInputStarted;
+    public event Action<GolfSlingshotInputResult>? OnInputReleased;
+
+    public GolfSlingshotInputResult? SlingshotInputResult { get; private set; }
+    public bool IsPulling => isShotInit;
+    public bool InputsAllowed => inputsAllowed;
+    public Vector3 ReleasePoint => releasePoint;
+
+    /// <summary>Where the pointer was last, in interface units; nowhere for a key or a button.</summary>
+    public Vector2? FingerPoint => gesture?.HeldBy is { Device: GestureDevice.Pointer } ? fingerPoint : null;
+
+    public void SetInitPoint(Transform point) => initPoint = point;
+
+    /// <summary>Feeds it from the HUD's gesture.</summary>
+    public void Attach(PullBackGesture pull)
+    {
+        gesture = pull;
+        pull.MinStrength = 0;
+        pull.MaxPull = 4;
+        pull.Where = screen => inputsAllowed && !isShotInit && Contains(tapZone, ToInterface(screen));
+        pull.Began += press =>
+        {
+            var began =
+                press.Device == GestureDevice.Pointer ? TouchBegan(press.PointerId, pull.Position) : HeldBegan();
+            if (!began)
+                pull.Cancel();
+        };
+        pull.Ended += (_, interrupted) =>
+        {
+            if (interrupted)
+                CancelShot();
+            else
+                TouchEnded();
+        };
+    }
+
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (MinigameMessages.AllowInputs.Is(message, data, out var allowed))
+            inputsAllowed = allowed;
+    }
+
+    /// <summary>A press at a screen point: it starts a pull when it lies in the zone and over the pull plane.</summary>
+    public bool TouchBegan(int fingerId, Vector2 screen)
+    {
+        if (!inputsAllowed || isShotInit || initPoint is null || Camera.Main is not { } camera)
+            return false;
+        var point = ToInterface(screen);
+        if (tapZone is null || !Contains(tapZone, point))
+            return false;
+        if (!Physics.Raycast(camera.ScreenPointToRay(screen), out var hit, mask: mask, hitTriggers: true))
+            return false;
+        var zone = tapZone.WorldRect;
+        var start = point.Y > zone.Y + zone.Height / 2 ? initPoint.Position : hit.Point;
+        currentFingerId = fingerId;
+        fingerPoint = point;
+        StartPull(start, point);
+        Charge(start, point);
+        return true;
+    }
+
+    /// <summary>The finger has moved to a screen point.</summary>
+    public void TouchMoved(int fingerId, Vector2 screen)
+    {
+        if (!isShotInit || fingerId != currentFingerId || Camera.Main is not { } camera)
+            return;
+        if (!Physics.Raycast(camera.ScreenPointToRay(screen), out var hit, mask: mask, hitTriggers: true))
+            return;
+        fingerPoint = ToInterface(screen);
+        Charge(hit.Point, fingerPoint);
+    }
+
+    /// <summary>Lets go: the putt takes the last pull that was within the window of angles.</summary>
+    public void TouchEnded()
+    {
+        if (!isShotInit)
+            return;
+        currentFingerId = INVALID_TOUCH_ID;
+        isShotInit = false;
+        OnInputReleased?.Invoke(SlingshotInputResult!);
+    }
+
+    /// <summary>Ends a pull under way as no putt at all.</summary>
+    public void CancelShot()
+    {
+        if (!isShotInit)
+            return;
+        isShotInit = false;
+        currentFingerId = INVALID_TOUCH_ID;
+        var result = SlingshotInputResult!;
+        result.IsCancelled = true;
+        result.SetEndPoint(result.StartPoint, Vector2.Zero);
+        if (gesture is { IsHeld: true })
+            gesture.Cancel();
+        OnInputReleased?.Invoke(result);
+    }
+
+    /// <summary>The pull point for a pull toward <paramref name="hit"/>: on the longest pull's sphere when beyond it.</summary>
+    public static Vector3 Clamp(Vector3 start, Vector3 hit, float maximum)
+    {
+        var pull = hit - start;
+        var length = pull.Length();
+        return length > maximum ? start + pull / length * maximum : hit;
+    }
+
+    protected override void OnCreate() => MessageRelay.Register(this, typeof(MinigameInteractionEvents));
+
+    protected override void OnUpdate()
+    {
+        if (!isShotInit || gesture is not { IsHeld: true } pull)
+            return;
+        if (pull.HeldBy is { Device: GestureDevice.Pointer } press)
+            TouchMoved(press.PointerId, pull.Position);
+        else
+            HeldMoved(pull);
+    }
+
+    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
+
+    private bool HeldBegan()
+    {
+        if (!inputsAllowed || isShotInit || initPoint is null)
+            return false;
+        heldAim = 0;
+        StartPull(initPoint.Position, Vector2.Zero);
+        return true;
+    }
+
+    /// <summary>A held key or button: the pull grows with the time held, and the steering turns it.</summary>
+    private void HeldMoved(PullBackGesture pull)
+    {
+        var steering = GestureBindings.Steering();
+        heldAim = Math.Clamp(heldAim + steering.X * steerSpeed * Frame.DeltaTime, -maxAngle, maxAngle);
+        var length = MathF.Min(pull.HeldSeconds * heldPullSpeed, maximumPullDistance);
+        var back = Quaternion.Euler(0, heldAim, 0) * initPoint!.Forward;
+        Charge(initPoint.Position - back * length, Vector2.Zero);
+    }
+
+    private void StartPull(Vector3 start, Vector2 screen)
+    {
+        isShotInit = true;
+        SlingshotInputResult = new(initPoint!, start, screen, maximumPullDistance, minAngle, maxAngle);
+        OnInputStarted?.Invoke(start, maximumPullDistance);
+    }
+
+    private void Charge(Vector3 hit, Vector2 screen)
+    {
+        releasePoint = Clamp(initPoint!.Position, hit, maximumPullDistance);
+        SlingshotInputResult!.SetEndPoint(releasePoint, screen);
+    }
+
+    /// <summary>Left and bottom edges in, right and top edges out; nowhere without a zone.</summary>
+    public static bool Contains(RectTransform? zone, Vector2 point) =>
+        zone is not null && Contains(zone.WorldRect, point);
+
+    public static bool Contains(Rect rect, Vector2 point) =>
+        point.X >= rect.X && point.X < rect.X + rect.Width && point.Y >= rect.Y && point.Y < rect.Y + rect.Height;
+
+    private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
+}

@@ -1,0 +1,127 @@
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance, presses on
+/// the ball and pulls straight back from the hole, a little off the line by the hand's error, until the preview
+/// reads the distance it judged, give or take its own error; then it lets go. With a key or a button the pull grows
+/// by itself while it is held. An idle player pulls by guesswork, anywhere from far short to far past.
+/// </summary>
+internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
+{
+    private Delayed<bool>? invited;
+    private bool pressing;
+    private float pressedAt;
+    private float sideError;
+    private float judged;
+    private Vector3 from;
+    private Vector3 back;
+    private float shownPreview;
+    private int hole = -1;
+    private int round = -1;
+
+    // How far a putt rolled for the distance that its preview showed, as seen on this hole's last putt: uphill
+    // greens roll short of it, downhill ones long.
+    private float pace = 1;
+
+    private float LastPreview { get; set; }
+
+    private float holeOverSince;
+
+    /// <summary>While this holds, the player putts every ball far past the hole, to lose on purpose.</summary>
+    public static Func<bool>? Overhitting { get; set; }
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var golf = (GolfHud)hud;
+        if (Entry.Shots)
+            Photograph(golf);
+        if (golf.Handler is not { CurrentBall: { } ball, CurrentGreen: { } green })
+            return;
+
+        if (!pressing)
+        {
+            var ready = (invited ??= new(Skill.Reaction)).See(CanPull(golf));
+            if (ready && CanPull(golf))
+                Pull(golf, ball, green);
+            return;
+        }
+
+        var held = Frame.Time - pressedAt;
+        if (!golf.IsInputActive && held > 0.3f)
+        {
+            LetGo();
+            return;
+        }
+        if (Hand.Device == GestureDevice.Pointer)
+        {
+            var reach = golf.slingShotController.maximumPullDistance * 1.02f;
+            var pulled = MathF.Min(held * SweepSpeed, reach);
+            var turn = Quaternion.Euler(0, sideError, 0);
+            if (Camera.Main is { } camera)
+                Hand.Point(camera.WorldToScreenPoint(from - turn * back * pulled).XY);
+        }
+        LastPreview = golf.Preview;
+        var enough =
+            Overhitting?.Invoke() == true
+                ? golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99
+                : golf.Preview >= judged;
+        var full = golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99.5f;
+        if (enough || full && held > 4)
+            LetGo();
+    }
+
+    /// <summary>How fast the hand pulls back, in metres on the green a second.</summary>
+    private float SweepSpeed => Skill == Skill.Expert ? 0.35f : 0.5f;
+
+    private static bool CanPull(GolfHud hud) => hud.IsAiming && hud.InputsAllowed && !hud.IsInputActive;
+
+    private void Pull(GolfHud hud, GolfBallController ball, GolfGreen green)
+    {
+        var handler = hud.Handler!;
+        if (handler.CurrentHole != hole || handler.CurrentRound != round)
+            (hole, round, pace) = (handler.CurrentHole, handler.CurrentRound, 1);
+        else if (shownPreview > 0.3f)
+        {
+            var rolled = Vector3.Distance(from, ball.Transform.Position);
+            var seen = Math.Clamp(rolled / shownPreview, 0.4f, 2.5f);
+            pace = Math.Clamp(pace * (1 + (seen - 1) * (IsIdle ? 0 : 0.8f) + Noise(Skill.AimNoise)), 0.4f, 2.5f);
+        }
+        from = ball.Transform.Position;
+        var toHole = green.HolePosition.Position - from;
+        var distance = new Vector2(toHole.X, toHole.Z).Length();
+        back = Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
+        // A putt is judged to roll a little past the hole, as a golfer would: never short.
+        judged = IsIdle
+            ? distance * (0.3f + 1.4f * Player.Luck.NextSingle())
+            : (distance * (1.08f + Noise(Skill.AimNoise * 2.2f)) + 0.15f) / pace;
+        sideError = Noise(Skill.AimNoise * 40);
+        var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
+        Hand.Press(at + new Vector2(Noise(3), -8));
+        (pressing, pressedAt) = (true, Frame.Time);
+    }
+
+    private void LetGo()
+    {
+        shownPreview = Entry is not null ? LastPreview : 0;
+        Hand.Release();
+        pressing = false;
+        invited = null;
+    }
+
+    private void Photograph(GolfHud hud)
+    {
+        if (CanPull(hud))
+            Moment("ready");
+        if (hud.IsInputActive && hud.Preview > 1)
+            Moment("play");
+        if (hud.Handler?.StateMachine.CurrentState is not GolfHoleOver)
+            holeOverSince = Frame.Time;
+        else if (Frame.Time - holeOverSince > 0.6f && hud.endOfHoleScore.Text is { Length: > 0 } text)
+            Moment(text.StartsWith('-') || text == "0" ? "good-hole" : "bogey");
+    }
+}
+
+/// <summary>A putt on the largest course: the pull with its gauge, the ball on the green, the gallery round it.</summary>
+internal sealed class GolfBenchmark() : SportBenchmark("golf", SportType.Golf, 12);
