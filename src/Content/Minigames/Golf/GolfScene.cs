@@ -101,7 +101,7 @@ internal static class GolfScene
             crowdOutro = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Golf_OutroLoop },
             windVfx = windManager,
             windVfxPivot = windPivot.Transform,
-            forceToDist = 1,
+            forceToDist = GolfTuning.ForceToDist,
             quadraticATerm = GolfTuning.PreviewA,
             quadraticBTerm = GolfTuning.PreviewB,
             quadraticCTerm = GolfTuning.PreviewC,
@@ -125,4 +125,7 @@ public static class GolfTuning
     public const float PreviewA = 0.85f;
     public const float PreviewB = 0;
     public const float PreviewC = 0;
+    public const float ForceToDist = 1;
+
+    public static (float A, float B, float C) Terms => (PreviewA, PreviewB, PreviewC);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Game.Minigames.Golf;
 
 // A hole's score against par, the field's hole scores that land on their scripted totals, the tie-break at the
@@ -58,12 +60,19 @@ public sealed partial class GolfMinigameHandler
     /// Makes the totals in the standings' top five all differ: a rival who shares a total gives a stroke to a random
     /// hole for each other athlete on it, until none is shared. The player's score is never touched.
     /// </summary>
-    public void BreakTieScore()
+    public void BreakTieScore() => BreakTies(Characters.AthletesData, SortAthletesData, HoleCount, Draw);
+
+    /// <summary>The tie-break over a list of records that <paramref name="sort"/> orders best first.</summary>
+    public static void BreakTies(
+        List<AthleteControllerData> athletes,
+        Action sort,
+        int holeCount,
+        Func<(int Low, int High), int> draw
+    )
     {
-        var athletes = Characters.AthletesData;
         while (true)
         {
-            SortAthletesData();
+            sort();
             var top = athletes.Take(UntiedPlaces).ToList();
             if (top.GroupBy(athlete => athlete.Score.CurrentTotalScore).All(group => group.Count() < 2))
                 return;
@@ -76,7 +85,7 @@ public sealed partial class GolfMinigameHandler
                 if (tied < 2 || athlete.ScoreAs<QualificationScore>() is not { } score)
                     continue;
                 for (var i = 0; i < tied - 1; i++)
-                    score.AddScoreToSet(1, Draw((0, HoleCount - 1)));
+                    score.AddScoreToSet(1, draw((0, holeCount - 1)));
             }
         }
     }
@@ -97,32 +106,43 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The word for the player's hole, and its sound.</summary>
     public void SetLocIdForSpecificScore(LocalizedText text)
     {
-        var (id, sound) = ScoringWord(CurrentStrokes, playerCurrentHoleScore);
+        var (id, sound) = ScoringWordOf(CurrentStrokes, playerCurrentHoleScore, Words);
         text.SetID(id);
         if (id == plusXScoringLocId)
-            text.SetParameter(
-                "0",
-                playerCurrentHoleScore.ToString("+0;-0;0", System.Globalization.CultureInfo.InvariantCulture)
-            );
+            text.SetParameter("0", playerCurrentHoleScore.ToString("+0;-0;0", CultureInfo.InvariantCulture));
         AudioManager.Instance.Play(sound);
     }
 
+    private ScoringWords Words =>
+        new(
+            holeInOneScoringLocId,
+            minusThreeScoringLocId,
+            minusTwoScoringLocId,
+            minusOneScoringLocId,
+            perfectScoringLocId,
+            plusOneScoringLocId,
+            plusTwoScoringLocId,
+            plusThreeScoringLocId,
+            plusFourScoringLocId,
+            plusXScoringLocId
+        );
+
     /// <summary>The text and sound of a hole taken in so many strokes, so far from par.</summary>
-    public (string Id, AudioID Sound) ScoringWord(int strokes, int holeScore) =>
+    public static (string Id, AudioID Sound) ScoringWordOf(int strokes, int holeScore, ScoringWords words) =>
         strokes == 1
-            ? (holeInOneScoringLocId, AudioID.SFX_Golf_HoleInOne)
+            ? (words.HoleInOne, AudioID.SFX_Golf_HoleInOne)
             : (
                 holeScore switch
                 {
-                    -3 => minusThreeScoringLocId,
-                    -2 => minusTwoScoringLocId,
-                    -1 => minusOneScoringLocId,
-                    0 => perfectScoringLocId,
-                    1 => plusOneScoringLocId,
-                    2 => plusTwoScoringLocId,
-                    3 => plusThreeScoringLocId,
-                    4 => plusFourScoringLocId,
-                    _ => plusXScoringLocId,
+                    -3 => words.MinusThree,
+                    -2 => words.MinusTwo,
+                    -1 => words.MinusOne,
+                    0 => words.Par,
+                    1 => words.PlusOne,
+                    2 => words.PlusTwo,
+                    3 => words.PlusThree,
+                    4 => words.PlusFour,
+                    _ => words.PlusX,
                 },
                 AudioID.SFX_Golf_BirdiePlus
             );
@@ -134,3 +154,17 @@ public sealed partial class GolfMinigameHandler
         return score;
     }
 }
+
+/// <summary>The texts that greet a hole, from a hole in one to beyond four over par.</summary>
+public sealed record ScoringWords(
+    string HoleInOne,
+    string MinusThree,
+    string MinusTwo,
+    string MinusOne,
+    string Par,
+    string PlusOne,
+    string PlusTwo,
+    string PlusThree,
+    string PlusFour,
+    string PlusX
+);

@@ -1,0 +1,218 @@
+using Korvane.Core.Utils;
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Tests.Minigames.Golf;
+
+/// <summary>
+/// The ball under real physics on a green of true triangles: it stops, wherever it comes to rest, once a putt; it
+/// drops into the cup; a ball off the green is reported once and stays unheard until it is put back; and the
+/// preview's distance is the distance that a putt rolls.
+/// </summary>
+public sealed class GolfBallTests : EngineTest, IMessageObserver
+{
+    private const float Radius = 0.06f;
+    private readonly List<bool> stops = [];
+    private readonly GolfMinigameData data = new()
+    {
+        minimumBallForceThreshold = 0.3f,
+        minimumBallForceThresholdSlowDown = 0.06f,
+        slowdownDivider = 1.03f,
+        minAngleToFreeze = 0.6f,
+        slideSpeedMultiplier = 1,
+        maxSlidingSpeed = 3,
+        magnetDistanceThreshold = 0.12f,
+    };
+    private GolfBallController ball = null!;
+    private int outOfBounds;
+
+    public GolfBallTests() => MessageRelay.Register(this, typeof(GolfEvents));
+
+    void IMessageObserver.HandleMessage(Enum message, object[] data)
+    {
+        if (GolfMessages.GolfBallStopped.Is(message, data, out var stop))
+            stops.Add(stop.IsBallInHole);
+    }
+
+    public override void Dispose()
+    {
+        MessageRelay.UnregisterFromAll(this);
+        // The ball's sounds have no sound bank loaded here; nothing else may go wrong.
+        Assert.All(TakeErrors(), error => Assert.Contains("context wasn't loaded", error));
+        base.Dispose();
+    }
+
+    /// <summary>A square green of 40 m, of 1 m cells, rising along x at a slope of this many degrees.</summary>
+    private void Green(float degrees)
+    {
+        var mesh = new Mesh();
+        var rise = MathF.Tan(degrees * Maths.Deg2Rad);
+        const int Cells = 40;
+        for (var row = 0; row <= Cells; row++)
+        {
+            for (var column = 0; column <= Cells; column++)
+            {
+                var (x, z) = (column - Cells / 2f, row - Cells / 2f);
+                mesh.AddVertex(new Vertex(new(x, x * rise, z), Vector3.UnitY, Color.White));
+            }
+        }
+        for (var row = 0; row < Cells; row++)
+        {
+            for (var column = 0; column < Cells; column++)
+            {
+                var corner = row * (Cells + 1) + column;
+                mesh.AddQuad(corner, corner + Cells + 1, corner + Cells + 2, corner + 1);
+            }
+        }
+        Spawn(
+            new MeshCollider
+            {
+                Mesh = mesh,
+                Friction = 0,
+                RollingResistance = 0.06f,
+            }
+        );
+    }
+
+    private void Ball(Vector3 at, float greenRadius = 30)
+    {
+        new SceneObject("Ball")
+            .At(at)
+            .With(
+                new RigidBody
+                {
+                    Mass = 1,
+                    IsKinematic = true,
+                    Drag = 0.02f,
+                },
+                out var body
+            )
+            .With(
+                new SphereCollider
+                {
+                    Radius = Radius,
+                    Friction = 0,
+                    RollingResistance = 0.06f,
+                }
+            )
+            .With(
+                new GolfBallController
+                {
+                    rigidbody = body,
+                    athleteAnchor = new SceneObject().Transform,
+                    cameraHitAnchor = new SceneObject().Transform,
+                    camCloseAnchor = new SceneObject().Transform,
+                    terrainCam = new SceneObject().Transform,
+                    distanceRaycast = Radius + 0.08f,
+                    golfData = data,
+                },
+                out ball
+            )
+            .Spawn();
+        ball.SetGreenRadius(greenRadius);
+        ball.OnBallOutOfGreenLimits = () => outOfBounds++;
+        Step();
+    }
+
+    private void Putt(float force, Vector3 direction)
+    {
+        ball.HitBall(force, Vector3.Normalize(direction), Vector3.Zero, 1);
+        StepUntil(() => stops.Count > 0 || ball.IsOutOfBounds && ball.IsFrozen, 40);
+        StepSeconds(1);
+    }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    [InlineData(3.8f)]
+    public void A_putt_on_the_flat_stops_once_where_the_preview_said(float force)
+    {
+        Green(0);
+        Ball(new(0, Radius, -15));
+        Putt(force, Vector3.UnitZ);
+
+        Assert.Equal([false], stops);
+        var rolled = ball.Transform.Position.Z + 15;
+        var preview = GolfMinigameHandler.PreviewDistance(
+            force,
+            Vector3.UnitZ,
+            0,
+            0,
+            100,
+            1,
+            global::Korvane.Content.Minigames.Golf.GolfTuning.Terms
+        );
+        Assert.InRange(rolled, preview * 0.9f, preview * 1.1f);
+    }
+
+    [Fact]
+    public void A_ball_held_on_a_slope_stops_rather_than_hanging()
+    {
+        Green(1.5f);
+        Ball(new(0, Radius, -10));
+        Putt(1.5f, Vector3.UnitZ);
+
+        Assert.Equal([false], stops);
+        Assert.True(ball.IsFrozen);
+    }
+
+    [Fact]
+    public void A_ball_that_comes_to_rest_in_the_magnet_stops_there()
+    {
+        Green(0);
+        var magnet = new SceneObject("Magnet")
+            .At(0, 0.05f, 0)
+            .With(
+                new CapsuleCollider
+                {
+                    Radius = 0.6f,
+                    Height = 0.6f,
+                    IsTrigger = true,
+                }
+            )
+            .With(new GolfMagnet { attractionForce = 0.01f })
+            .Spawn();
+        Ball(new(0.4f, Radius, -2));
+        // Rolls to rest inside the magnet, short of the hole, with no cup to drop into.
+        Putt(1.45f, Vector3.UnitZ);
+
+        Assert.Equal([false], stops);
+        Assert.True(Vector2.Distance(ball.Transform.Position.XZ, magnet.Transform.Position.XZ) < 0.6f);
+    }
+
+    [Fact]
+    public void A_ball_rolled_over_the_cup_drops_once()
+    {
+        Green(0);
+        var cup = new SceneObject("Cup")
+            .At(0, 0.03f, 0)
+            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
+            .With(new GolfHole(), out var hole)
+            .Spawn();
+        hole.OnBallEnterHole += entered => entered.FreezeBall(true);
+        Ball(new(0, Radius, -4));
+        Putt(3, Vector3.UnitZ);
+
+        Assert.Equal([true], stops);
+        Assert.True(hole.HasDetected);
+        Assert.True(ball.Transform.Position.Y < cup.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void A_ball_off_the_green_is_reported_once_and_heard_again_only_when_put_back()
+    {
+        Green(0);
+        Ball(new(0, Radius, 0), greenRadius: 3);
+        Putt(3.5f, Vector3.UnitX);
+
+        // It came to rest out there, frozen without a word, and the one report has gone to the handler.
+        Assert.Equal(1, outOfBounds);
+        Assert.Empty(stops);
+        Assert.True(ball.IsFrozen);
+
+        ball.ResetBall();
+        Step();
+        Assert.Equal([false], stops);
+        Assert.Equal(Vector3.Zero.X, ball.Transform.Position.X, 3);
+        Assert.False(ball.IsOutOfBounds);
+    }
+}

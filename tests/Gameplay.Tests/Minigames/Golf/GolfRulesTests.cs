@@ -1,0 +1,162 @@
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Tests.Minigames.Golf;
+
+/// <summary>Golf's rules as numbers: force, wind, preview, scoring words, the field's draws and the tie-break.</summary>
+public sealed class GolfRulesTests
+{
+    [Theory]
+    [InlineData(6, 0, 5, 5)] // the event caps it
+    [InlineData(4, 1, 5, 3)] // the round's limiter comes off
+    [InlineData(1, 1, 5, 0)] // nothing left: a putt has no force
+    [InlineData(1, 2, 5, 0)]
+    public void The_event_force_is_the_athletes_less_the_rounds_limiter_within_the_events(
+        float athlete,
+        float limiter,
+        float eventMax,
+        float expected
+    ) => Assert.Equal(expected, GolfMinigameHandler.EventForceOf(athlete, limiter, eventMax));
+
+    [Fact]
+    public void A_full_pull_hits_with_the_event_force_and_a_close_ball_is_softened()
+    {
+        Assert.Equal(5, GolfMinigameHandler.ShotForce(5, 100, close: false, 0.6f));
+        Assert.Equal(3, GolfMinigameHandler.ShotForce(5, 100, close: true, 0.6f), 4);
+        Assert.Equal(0, GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 30, 0, 2.5f, 0.5f, false).Length());
+        var wind = GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, false);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 4), wind), 4);
+        var close = GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, true);
+        Assert.Equal(0, Vector3.Distance(wind * 0.5f, close), 4);
+    }
+
+    [Fact]
+    public void No_pull_previews_no_roll()
+    {
+        Assert.Equal(0, GolfMinigameHandler.PreviewDistance(3, Vector3.UnitZ, 0, 2, 0, 15, (1, 1, 0)));
+        Assert.Equal(0, GolfMinigameHandler.PreviewDistance(0, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)));
+        Assert.True(GolfMinigameHandler.PreviewDistance(2, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)) > 0);
+    }
+
+    [Theory]
+    [InlineData(24.9f, AudioID.SFX_Golf_SwingVerySmall)]
+    [InlineData(25, AudioID.SFX_Golf_SwingSmall)]
+    [InlineData(50, AudioID.SFX_Golf_SwingMedium)]
+    [InlineData(75, AudioID.SFX_Golf_SwingBig)]
+    public void The_swing_sounds_by_the_pull(float pull, AudioID sound) =>
+        Assert.Equal(sound, GolfMinigameHandler.SwingSound(pull));
+
+    [Theory]
+    [InlineData(3, -2, -2, -1)] // par 3, a total of -2: from a hole in one to -1
+    [InlineData(3, 5, -2, 2)]
+    [InlineData(3, -7, -2, -2)] // half the total is below a hole in one: a hole in one
+    [InlineData(4, 0, -3, 0)]
+    public void A_rivals_hole_before_the_last_is_drawn_from_a_hole_in_one_to_half_its_total(
+        int par,
+        int final,
+        int low,
+        int high
+    ) => Assert.Equal((low, high), GolfMinigameHandler.RivalHoleRange(par, final));
+
+    [Theory]
+    [InlineData(0.06f, GolfBallController.FlatGround.Roll)] // exactly at the stopping speed: neither
+    [InlineData(0.05f, GolfBallController.FlatGround.Stop)]
+    [InlineData(0.2f, GolfBallController.FlatGround.Slow)]
+    [InlineData(0.3f, GolfBallController.FlatGround.Roll)]
+    public void The_flat_ground_rule(float speed, GolfBallController.FlatGround expected) =>
+        Assert.Equal(
+            expected,
+            GolfBallController.OnFlatGround(
+                speed,
+                new GolfMinigameData { minimumBallForceThreshold = 0.3f, minimumBallForceThresholdSlowDown = 0.06f }
+            )
+        );
+
+    [Theory]
+    [InlineData(1, -2, "one")]
+    [InlineData(2, -1, "minusOne")]
+    [InlineData(3, 0, "par")]
+    [InlineData(7, 4, "plusFour")]
+    [InlineData(8, 5, "plusX")]
+    [InlineData(1, -4, "one")] // a hole in one on a par 5
+    public void A_hole_is_greeted_by_its_strokes_against_par(int strokes, int score, string expected)
+    {
+        var words = new GolfMinigameHandlerWords();
+        Assert.Equal(expected, words.For(strokes, score));
+    }
+
+    /// <summary>The handler's words, keyed by names that say which is which.</summary>
+    private sealed class GolfMinigameHandlerWords
+    {
+        public string For(int strokes, int score) =>
+            GolfMinigameHandler
+                .ScoringWordOf(
+                    strokes,
+                    score,
+                    new(
+                        "one",
+                        "minusThree",
+                        "minusTwo",
+                        "minusOne",
+                        "par",
+                        "plusOne",
+                        "plusTwo",
+                        "plusThree",
+                        "plusFour",
+                        "plusX"
+                    )
+                )
+                .Id;
+    }
+}
+
+/// <summary>The tie-break at the top of the standings, on records of the field.</summary>
+public sealed class GolfTieBreakTests : GameTest
+{
+    public GolfTieBreakTests() => StartUp();
+
+    [Fact]
+    public void Equal_totals_in_the_top_five_are_broken_against_the_rivals_never_the_player()
+    {
+        var player = Athlete(0, isPlayer: true, -1, 0, 0);
+        var first = Athlete(1, isPlayer: false, -1, 0, 0);
+        var second = Athlete(2, isPlayer: false, 0, -1, 0);
+        var below = new[] { Athlete(3, false, 1, 1, 1), Athlete(4, false, 2, 2, 2), Athlete(5, false, 3, 3, 3) };
+        var low = new[] { Athlete(6, false, 4, 4, 4), Athlete(7, false, 4, 4, 4) };
+        List<AthleteControllerData> athletes = [second, low[0], player, below[0], first, below[1], low[1], below[2]];
+        var draws = 0;
+        GolfMinigameHandler.BreakTies(
+            athletes,
+            () => athletes.Sort(Order),
+            3,
+            range =>
+            {
+                draws++;
+                return range.High;
+            }
+        );
+
+        Assert.Equal(-1, player.Score.CurrentTotalScore);
+        Assert.Equal(5, athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).Distinct().Count());
+        Assert.Same(player, athletes[0]);
+        Assert.True(draws >= 2);
+        // Below fifth place a shared total stays.
+        Assert.Equal(12, low[0].Score.CurrentTotalScore);
+        Assert.Equal(12, low[1].Score.CurrentTotalScore);
+
+        static int Order(AthleteControllerData a, AthleteControllerData b) =>
+            a.Score.CurrentTotalScore.CompareTo(b.Score.CurrentTotalScore) is not 0 and var byScore
+                ? byScore
+                : b.IsPlayer.CompareTo(a.IsPlayer);
+    }
+
+    private static AthleteControllerData Athlete(int id, bool isPlayer, params int[] holes)
+    {
+        var athlete = new AthleteControllerData();
+        athlete.Initialize(id, isPlayer, CountryCode.None, $"A{id}", false);
+        var score = new QualificationScore();
+        foreach (var hole in holes)
+            score.AddScore(hole);
+        athlete.Score = score;
+        return athlete;
+    }
+}
