@@ -20,6 +20,17 @@ public sealed class RivalForm(Random random)
     /// </summary>
     public float Row(int row, int rows) => Math.Clamp(row + random.NextSingle() - random.NextSingle(), 0, rows - 1);
 
+    /// <summary>
+    /// The row of a rival in a field, drawn as <see cref="Row"/> does, but for the field's best and worst: with a
+    /// neighbour on one side only they draw only a quarter of the way towards it, so that they keep the edge over the
+    /// field that the table was tuned for.
+    /// </summary>
+    private float FieldRow(int row, int rows)
+    {
+        var reach = row == 0 || row == rows - 1 ? 0.25f : 1;
+        return Math.Clamp(row + (random.NextSingle() - random.NextSingle()) * reach, 0, rows - 1);
+    }
+
     /// <summary>The value at a fractional <paramref name="row"/> of an ordered table, between the two rows about it.</summary>
     public static float At(IReadOnlyList<float> ordered, float row)
     {
@@ -35,7 +46,7 @@ public sealed class RivalForm(Random random)
     public float[] Field(IReadOnlyList<float> table, int count)
     {
         float[] ordered = [.. table.Order()];
-        return [.. Order(count).Select(row => At(ordered, Row(row % ordered.Length, ordered.Length)))];
+        return [.. Order(count).Select(row => At(ordered, FieldRow(row % ordered.Length, ordered.Length)))];
     }
 
     /// <summary>
@@ -52,7 +63,7 @@ public sealed class RivalForm(Random random)
             .. Order(count)
                 .Select(row =>
                 {
-                    var drawn = Row(row % ordered.Length, ordered.Length);
+                    var drawn = FieldRow(row % ordered.Length, ordered.Length);
                     var below = (int)drawn;
                     return blend(ordered[below], ordered[Math.Min(below + 1, ordered.Length - 1)], drawn - below);
                 }),
