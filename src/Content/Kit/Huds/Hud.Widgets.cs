@@ -148,6 +148,42 @@ public static partial class Hud
                     .Stretch(88, 0, 12, 0)
             );
 
+    /// <summary>
+    /// One side of a one-against-one score, on a bar of dark glass <paramref name="height"/> high: its marker (gold for
+    /// the player), flag and country, what the sport shows <paramref name="between"/> (the arrows of a set), and its
+    /// points on a tab, green for the player.
+    /// </summary>
+    public static SceneObject SideBar(
+        bool isPlayer,
+        float width,
+        float height,
+        out Image flag,
+        out Label country,
+        out Label points,
+        params IEnumerable<SceneObject> between
+    )
+    {
+        var scale = height / 72;
+        return Ui.Box(isPlayer ? Theme.Glass : Theme.Glass.WithAlpha(0.55f), 20)
+            .Named(isPlayer ? "Player" : "Opponent")
+            .Size(width, height)
+            .Row(
+                12 * scale,
+                [
+                    Ui.Shape(Shapes.Pill, isPlayer ? Theme.Gold : Color.White).Size(10, height - 24),
+                    Ui.Flag(null).Expose(out flag),
+                    Ui.Label(out country, TextStyle.Number with { Color = Theme.Mist }).OneLine().Width(86 * scale),
+                    .. between,
+                    Ui.Box(isPlayer ? Theme.Green : Theme.InkLight, 16)
+                        .Size(112 * scale, height - 16)
+                        .WithChildren(
+                            Ui.Label(out points, TextStyle.Number with { Size = 40 * scale }).OneLine().Stretch()
+                        ),
+                ]
+            )
+            .Padding(new Edges(16, 0, 16, 0));
+    }
+
     /// <summary>An athlete's flag, country and name, with an edge in the sport's colour.</summary>
     public static SceneObject NamePlate(out Image flag, out Label country, out Label name) =>
         Ui.Box(Theme.Glass, 20)

@@ -110,27 +110,10 @@ internal static class ArcheryHudLayout
             );
             cells.Add(cell);
         }
-        var row = Ui.Box(isPlayer ? Theme.Glass : Theme.Glass.WithAlpha(0.55f), 20)
-            .Named(isPlayer ? "Player" : "Opponent")
-            .Size(RowWidth, 72)
-            .Row(
-                12,
-                [
-                    Ui.Shape(Shapes.Pill, isPlayer ? Theme.Gold : Color.White).Size(10, 48),
-                    Ui.Flag(null).Expose(out Image flag),
-                    Ui.Label(out var country, TextStyle.Number with { Color = Theme.Mist }).OneLine().Width(86),
-                    .. arrows,
-                    Ui.Label(out var total, TextStyle.Number with { Size = 44, Color = Theme.Gold })
-                        .OneLine()
-                        .Width(86),
-                    Ui.Box(isPlayer ? Theme.Green : Theme.InkLight, 16)
-                        .Size(112, 56)
-                        .WithChildren(
-                            Ui.Label(out var points, TextStyle.Number with { Size = 40 }).OneLine().Stretch()
-                        ),
-                ]
-            )
-            .Padding(new Edges(16, 0, 16, 0));
+        arrows.Add(
+            Ui.Label(out var total, TextStyle.Number with { Size = 44, Color = Theme.Gold }).OneLine().Width(86)
+        );
+        var row = Hud.SideBar(isPlayer, RowWidth, 72, out var flag, out var country, out var points, arrows);
         score = new ArcheryHudScore
         {
             scoreText = points,

@@ -101,23 +101,7 @@ internal static class BasketballHudLayout
     /// <summary>A team's flag, country and points, on a dark glass bar.</summary>
     private static SceneObject Row(out BasketballHudScore score, bool isPlayer)
     {
-        var row = Ui.Box(isPlayer ? Theme.Glass : Theme.Glass.WithAlpha(0.55f), 20)
-            .Named(isPlayer ? "Player" : "Opponent")
-            .Size(390, 80)
-            .Row(
-                14,
-                [
-                    Ui.Shape(Shapes.Pill, isPlayer ? Theme.Gold : Color.White).Size(10, 52),
-                    Ui.Flag(null).Expose(out Image flag),
-                    Ui.Label(out var country, TextStyle.Number with { Color = Theme.Mist }).OneLine().Width(90),
-                    Ui.Box(isPlayer ? Theme.Green : Theme.InkLight, 16)
-                        .Size(130, 62)
-                        .WithChildren(
-                            Ui.Label(out var points, TextStyle.Number with { Size = 46 }).OneLine().Stretch()
-                        ),
-                ]
-            )
-            .Padding(new Edges(16, 0, 16, 0));
+        var row = Hud.SideBar(isPlayer, 390, 80, out var flag, out var country, out var points);
         score = new BasketballHudScore
         {
             scoreText = points,
