@@ -19,5 +19,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Basketball.BasketballSport());
         SportRegistry.Declare(new Rowing.RowingSport());
         SportRegistry.Declare(new Golf.GolfSport());
+        SportRegistry.Declare(new Swimming.SwimmingSport());
     }
 }

@@ -271,6 +271,50 @@ public sealed class GestureHand(Player player, GestureDevice device)
             Steer(way, dead);
     }
 
+    /// <summary>
+    /// A swipe along <paramref name="way"/> (a unit vector, y up): the mouse pressed (at <paramref name="from"/>, or an
+    /// empty part of the screen) and dragged <paramref name="pixels"/> that way over <paramref name="frames"/> frames;
+    /// the arrow key nearest that way; or the left stick flicked that way and back. It steps frames, as a tap does.
+    /// </summary>
+    public void Swipe(Vector2 way, float pixels, Vector2? from = null, int frames = 6)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                Lean(SwipeGesture.WayOf(way));
+                player.Step(PressFrames);
+                Lean(Vector2.Zero);
+                player.Step();
+                break;
+            case GestureDevice.Keys:
+                var key = SwipeGesture.WayOf(way) switch
+                {
+                    { X: > 0 } => Key.Right,
+                    { X: < 0 } => Key.Left,
+                    { Y: > 0 } => Key.Up,
+                    _ => Key.Down,
+                };
+                HoldKey(key, true);
+                player.Step(PressFrames);
+                HoldKey(key, false);
+                player.Step();
+                break;
+            default:
+                var start = from ?? Display.Size * EmptySpot;
+                player.MoveTo(start);
+                player.MouseDown();
+                for (var frame = 1; frame <= frames; frame++)
+                {
+                    player.Step();
+                    player.MoveTo(start + way * (pixels * frame / frames));
+                }
+                player.Step();
+                player.MouseUp();
+                player.Step();
+                break;
+        }
+    }
+
     /// <summary>Lets go of everything held: press, lanes, arrows and stick.</summary>
     public void LetGoOfAll()
     {

@@ -1,24 +1,30 @@
 namespace Korvane.Game.CameraBlendUtils;
 
-/// <summary>Announces when the camera brain beside it starts and stops blending.</summary>
+/// <summary>
+/// Announces when the camera brain beside it starts and ends a blend. Each blend's end names its own pair, also for a
+/// blend overtaken by a change of camera before it landed; a cut is no blend and announces nothing.
+/// </summary>
 public sealed class CameraBlendStateDispatcher : Component
 {
     private CameraBrain brain = null!;
-    private CameraBlendData? currentBlend;
+    private (VirtualCamera From, VirtualCamera To)? announced;
 
-    protected override void OnCreate() => brain = Require<CameraBrain>();
+    protected override void OnCreate()
+    {
+        brain = Require<CameraBrain>();
+        brain.BlendEnded += Announce;
+    }
+
+    protected override void OnDestroy() => brain.BlendEnded -= Announce;
 
     protected override void OnUpdate()
     {
-        if (currentBlend is null && brain.ActiveBlend is var (from, to))
-        {
-            currentBlend = new(from, to);
-            MessageRelay.Dispatch(CameraBlendEvents.BlendStart, currentBlend);
-        }
-        else if (currentBlend is { } ended && !brain.IsBlending)
-        {
-            currentBlend = null;
-            MessageRelay.Dispatch(CameraBlendEvents.BlendOver, ended);
-        }
+        if (brain.ActiveBlend is not var (from, to) || announced == (from, to))
+            return;
+        announced = (from, to);
+        MessageRelay.Dispatch(CameraBlendEvents.BlendStart, new CameraBlendData(from, to));
     }
+
+    private void Announce(VirtualCamera from, VirtualCamera to) =>
+        MessageRelay.Dispatch(CameraBlendEvents.BlendOver, new CameraBlendData(from, to));
 }

@@ -46,6 +46,9 @@ public sealed class SportGestures(Func<bool> allowed) : Component
 
     public LaneGesture Lanes(int count) => Add(new LaneGesture(count));
 
+    /// <summary>A swipe of the pointer, or a way given by the arrows, the d-pad or a stick.</summary>
+    public SwipeGesture Swipe() => Add(new SwipeGesture());
+
     /// <summary>Adds a gesture of the sport's own; gestures hear a press in the order they were added.</summary>
     public T Add<T>(T gesture)
         where T : Gesture

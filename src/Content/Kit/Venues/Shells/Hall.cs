@@ -5,6 +5,9 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
 {
     public Color Floor { get; init; } = Palette.Blue;
 
+    /// <summary>Left out of the floor, for what lies below it: a pool's water.</summary>
+    public Vector2[]? Opening { get; init; }
+
     /// <summary>Dims the hall and its crowd to a deep blue, leaving the light to the field of play.</summary>
     public bool Spotlit { get; init; }
 
@@ -33,7 +36,7 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
         var plan = Outline.Rectangle(Width, Depth, MathF.Min(Width, Depth) * 0.12f);
         Vector3[] wall = [.. plan.AtHeight(), plan.AtHeight()[0]];
 
-        venue.Scenery.Up(-0.04f).Paint(Floor).Fill(plan);
+        venue.Scenery.Up(-0.04f).Paint(Floor).Fill(plan, Opening is { } opening ? [opening] : []);
         pen.Paint(low, high).Sheet(Outline.Of((0, Height), (0, 0)), plan.AtHeight(), closed: true);
         pen.Up(Height).Turn(z: 180).Paint(high).Fill(plan);
         pen.Glow()

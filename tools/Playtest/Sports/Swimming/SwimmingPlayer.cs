@@ -1,0 +1,71 @@
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Taps as fast as a hand can while the tap prompt shows; on a length, swipes the way the arrow points whenever the
+/// gauge has sunk below the gold zone (an expert) or every so often (an average swimmer), a little off the arrow by
+/// the hand's error. An idle player never taps and never swipes.
+/// </summary>
+internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.SwimmingFiftyMeters)
+{
+    /// <summary>A swipe's length, in screen heights: more than any length of the data asks for.</summary>
+    private const float Reach = 0.3f;
+
+    private Delayed<(bool Mash, bool Swipes, float Gauge, float Angle)>? eyes;
+    private float nextAction;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var pool = (SwimmingHud)hud;
+        if (Entry.Shots)
+            Photograph(pool);
+        var arrowShown =
+            pool.horizontalArrow.parentPositioner.Object.ActiveInHierarchy
+            || pool.verticalArrow.parentPositioner.Object.ActiveInHierarchy;
+        var angle = pool.largeArrow.visual.LocalRotation.EulerAngles.Z;
+        var (mash, swipes, gauge, seenAngle) = (eyes ??= new(Skill.Reaction)).See(
+            (
+                pool.tapPrompt.IsShowing && pool.speedGauge.canvasGroup.Alpha > 0,
+                arrowShown && pool.speedGauge.subSlider!.Object.ActiveSelf && pool.speedGauge.canvasGroup.Alpha > 0,
+                pool.speedGauge.Value,
+                angle
+            )
+        );
+        if (IsIdle || Frame.UnscaledTime < nextAction)
+            return;
+
+        if (mash && pool.IsMashOpen)
+        {
+            Tap();
+            nextAction = Frame.UnscaledTime + MathF.Max(1 / Skill.TapsPerSecond + Noise(Skill.TimingNoise), 0.05f);
+        }
+        else if (swipes && pool.AreSwipesOpen && Wants(pool, gauge))
+        {
+            var off = Noise(Skill.AimNoise * 140);
+            var radians = (seenAngle + off) * MathF.PI / 180;
+            Hand.Swipe(new Vector2(MathF.Cos(radians), MathF.Sin(radians)), Reach * Display.Height);
+            nextAction =
+                Frame.UnscaledTime + MathF.Max(1 / (Skill.TapsPerSecond / 2.5f) + Noise(Skill.TimingNoise * 3), 0.1f);
+        }
+    }
+
+    /// <summary>An expert keeps the gauge in the gold; an average swimmer swipes on and off, as it remembers to.</summary>
+    private bool Wants(SwimmingHud pool, float gauge)
+    {
+        var boostFrom = 1 - pool.speedGauge.subSlider!.Value;
+        return Skill == Skill.Expert ? gauge < boostFrom + 0.22f : Player.Luck.NextSingle() < 0.55f;
+    }
+
+    private void Photograph(SwimmingHud pool)
+    {
+        var moment = pool switch
+        {
+            { IsMashOpen: true }
+                when Services.MinigameService.CurrentHandler is SwimmingMinigameHandler { RaceTime: 0 } => "dive-mash",
+            { IsMashOpen: true } => "wall-mash",
+            { AreSwipesOpen: true } => "swipes",
+            _ => null,
+        };
+        if (moment is not null)
+            Moment(moment);
+    }
+}
