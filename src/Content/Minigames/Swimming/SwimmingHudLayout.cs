@@ -15,7 +15,7 @@ internal static class SwimmingHudLayout
         var place = Ui.Box(Theme.Glass, 28)
             .Named("Place")
             .Size(220, 76)
-            .Anchor(Align.TopRight, -Hud.Margin, -Hud.Margin)
+            .Anchor(Align.Top, 270, -Hud.Margin)
             .WithChildren(
                 Ui.Text(out var position, TextStyle.Number with { Size = 48 })
                     .OneLine()
@@ -41,6 +41,13 @@ internal static class SwimmingHudLayout
             .Pulsing(0.03f)
             .Inactive()
             .As(out var highlightBar);
+        var flash = Ui.Node(
+                "Full",
+                Ui.Box(Color.White, 44).Named("Flash").Stretch().With(new CanvasGroup { Alpha = 0 })
+            )
+            .Size(990, 120)
+            .Anchor(Align.Bottom, 0, GaugeY - 22)
+            .With(new Animator(FullGaugeStates()), out var fullGauge);
         var picto = Ui.Icon(out var pictogram, 96).Anchor(Align.Bottom, -560, GaugeY - 10);
         var grade = Ui.Text(out var mashResult, TextStyle.Title with { Size = 72 })
             .OneLine()
@@ -107,6 +114,7 @@ internal static class SwimmingHudLayout
                 largePlace,
                 highlight,
                 gauge,
+                flash,
                 picto,
                 grade,
                 hint,
@@ -132,7 +140,7 @@ internal static class SwimmingHudLayout
                     handImageTransform = handFrom,
                     raceTimer = clock,
                     playerIndicator = indicator,
-                    maxPowerVfxAnimator = speedGauge.powerVfxAnimator,
+                    maxPowerVfxAnimator = fullGauge,
                     highlightBar = highlightBar,
                     tapPrompt = tapPrompt,
                     mashResult = mashResult,
@@ -191,6 +199,14 @@ internal static class SwimmingHudLayout
         arrow = new ArrowVisual { parentPositioner = place, visual = visual };
         return node;
     }
+
+    /// <summary>A white flash over the gauge each time a tap finds it full.</summary>
+    private static AnimatorController FullGaugeStates() =>
+        new AnimatorController()
+            .State(new Clip("Still").On("Flash").Alpha((0, 0)))
+            .State(new Clip("MaxPower").On("Flash").Alpha((0, 0), (0.06f, 0.75f), (0.45f, 0)))
+            .On("MaxPower")
+            .Then("Still");
 
     /// <summary>A swimmer's time on the scoreboard.</summary>
     public static SceneObject BuildTime() =>

@@ -12,5 +12,6 @@ internal sealed class SwimmingSport() : SportDeclaration(SportType.SwimmingFifty
         PodiumSetting.Register(SportType.SwimmingFiftyMeters, SwimmingVenue.Podium);
         Assets.RegisterTemplate(SwimmerTemplate.Address, SwimmerTemplate.Build);
         SwimmingSounds.Register();
+        SwimmingVideo.Register();
     }
 }

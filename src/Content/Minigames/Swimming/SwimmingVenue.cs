@@ -15,6 +15,9 @@ public static class SwimmingVenue
     /// <summary>How far from a wall a swimmer's hips are as its hands touch it.</summary>
     public const float HipsFromWall = 0.9f;
 
+    /// <summary>Between a lane's two wall points, where the hips are at each touch.</summary>
+    public const float LaneLength = 2 * (WallZ - HipsFromWall);
+
     public const float WaterY = -0.25f;
 
     /// <summary>The swimmers' hips, under the surface so that their backs show through it.</summary>

@@ -197,6 +197,30 @@ public sealed class GestureTests : PresentationTest
         Assert.Equal(["down 0 Keys", "down 1 Keys", "up 0", "down 1 Pointer", "up 1", "up 1 stopped"], log);
     }
 
+    [Fact]
+    public void ASwipeMeasuresAStrokeAndGivesAWayOnceAPressOfAKeyAButtonOrAStick()
+    {
+        var swipe = gestures.Swipe();
+        swipe.Began += press => log.Add($"begin {press.Device}");
+        swipe.Ended += (_, interrupted) => log.Add($"end {interrupted}");
+        swipe.Flicked += (way, press) => log.Add($"{way + Vector2.Zero} {press.Device}");
+        Send(Mouse(true, Here), Move(Here + new Vector2(120, 30)));
+        Assert.Equal(new Vector2(120, 30), swipe.Travel);
+        Send(Mouse(false, Here + new Vector2(120, 30)));
+        Assert.False(swipe.IsHeld);
+
+        Send(InputEvent.ForKey(Key.A, true), InputEvent.ForKey(Key.A, false));
+        Send(InputEvent.ForPadButton(PadButton.Up, true), InputEvent.ForPadButton(PadButton.Up, false));
+        Send(InputEvent.ForPadStick(PadStick.Left, new(0.2f, -0.9f)));
+        Step(5);
+        Send(
+            InputEvent.ForPadStick(PadStick.Left, new(0.1f, -0.5f)),
+            InputEvent.ForPadStick(PadStick.Left, new(0.1f, -0.8f))
+        );
+        Send(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero), InputEvent.ForPadStick(PadStick.Left, new(0.9f, 0)));
+        Assert.Equal(["begin Pointer", "end False", "<-1, 0> Keys", "<0, 1> Pad", "<0, -1> Pad", "<1, 0> Pad"], log);
+    }
+
     private static InputEvent Mouse(bool down, Vector2 at) => InputEvent.ForMouseButton(MouseButton.Left, down, at);
 
     private static InputEvent Move(Vector2 to) => InputEvent.ForMouseMove(to);

@@ -272,12 +272,7 @@ public sealed partial class SwimmingMinigameHandler
 
     private void OnAthleteFinished(SwimmingAthleteController athlete)
     {
-        // An estimated time is final: a touch after it, even in the same frame as the player's, changes nothing.
-        if (athlete.Data.FinishedRound || !Standings.Finish(athlete, RaceTime))
-            return;
-        athlete.Data.ScoreAs<QualificationScore>()!.AddScore(RaceTime);
-        athlete.Data.FinishedRound = true;
-        if (!athlete.IsPlayer)
+        if (!RecordTouch(Standings, athlete, RaceTime) || !athlete.IsPlayer)
             return;
 
         AddMinigameScore(RoundScore(RaceTime));
@@ -288,21 +283,46 @@ public sealed partial class SwimmingMinigameHandler
     /// <summary>The heat ends with the player's touch: the others get the time that their pace would give them.</summary>
     private void FinishRound()
     {
-        foreach (var swimmer in Parameters.Athletes.Where(swimmer => !swimmer.Data.FinishedRound))
-        {
-            var time = EstimatedTime(
-                TotalRaceDistance - swimmer.GetDistanceTravelled(),
-                swimmer.CurrentSpeed,
-                swimmer.Profile?.raceSpeed ?? Stats.MinMoveSpeed,
-                RaceTime
-            );
-            swimmer.Data.ScoreAs<QualificationScore>()!.AddScore(time);
-            swimmer.Data.FinishedRound = true;
-            Standings.Finish(swimmer, time);
-        }
+        EstimateTheRest(Standings, Parameters.Athletes, TotalRaceDistance, RaceTime, Stats.MinMoveSpeed);
         Standings.UpdatePlaces(Characters.Athletes);
         SetAthletesResults();
         MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+    }
+
+    /// <summary>
+    /// A touch of the final wall, timed. A swimmer whose time is already set, by its touch or by an estimate at the
+    /// player's, keeps it: a touch later in the same frame as the player's adds nothing to it.
+    /// </summary>
+    internal static bool RecordTouch(RaceStandings standings, SwimmingAthleteController swimmer, float raceTime)
+    {
+        if (swimmer.Data.FinishedRound || !standings.Finish(swimmer, raceTime))
+            return false;
+        swimmer.Data.ScoreAs<QualificationScore>()!.AddScore(raceTime);
+        swimmer.Data.FinishedRound = true;
+        return true;
+    }
+
+    /// <summary>Times those still in the water by their pace, and marks them finished so that their own touch counts for nothing.</summary>
+    internal static void EstimateTheRest(
+        RaceStandings standings,
+        IEnumerable<SwimmingAthleteController> swimmers,
+        float raceDistance,
+        float raceTime,
+        float pace
+    )
+    {
+        foreach (var swimmer in swimmers.Where(swimmer => !swimmer.Data.FinishedRound))
+        {
+            var time = EstimatedTime(
+                raceDistance - swimmer.GetDistanceTravelled(),
+                swimmer.CurrentSpeed,
+                swimmer.Profile?.raceSpeed ?? pace,
+                raceTime
+            );
+            swimmer.Data.ScoreAs<QualificationScore>()!.AddScore(time);
+            swimmer.Data.FinishedRound = true;
+            standings.Finish(swimmer, time);
+        }
     }
 
     /// <summary>

@@ -351,6 +351,12 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
         if (IsGoingForward ? z > marker.Position.Z : z < marker.Position.Z)
             return;
         currentAnimMarker = null;
+        OnAnimMarkerReached();
+    }
+
+    /// <summary>The touch on the last length; before a wall, the turn, which waits for the wall if it must.</summary>
+    private void OnAnimMarkerReached()
+    {
         if (IsFinalLap)
         {
             TriggerRaceFinished();

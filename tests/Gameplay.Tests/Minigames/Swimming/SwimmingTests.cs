@@ -1,0 +1,181 @@
+using Korvane.Content.Minigames.Swimming;
+
+namespace Korvane.Tests.Minigames.Swimming;
+
+/// <summary>The pool's rules: the estimated times at the player's touch, the swipe, the grades and the swimmers' ramps.</summary>
+public sealed class SwimmingTests : GameTest
+{
+    private readonly Transform start = new SceneObject("Start").At(0, 0, 12.5f).Spawn().Transform;
+
+    public SwimmingTests() => StartUp();
+
+    public static TheoryData<float, float, float, float, float> Estimates =>
+        new()
+        {
+            // Left, speed, pace, clock: the time.
+            { 10, 2, 1.5f, 60, 65 },
+            // Stopped at a wall, or not yet off the block: the profile's pace.
+            { 10, 0, 2, 60, 65 },
+            // No pace at all still gives a finite time, behind the player's.
+            { 10, 0, 0, 60, 160 },
+            // Already at the wall as the player touches: just behind.
+            { 0, 2, 2, 60, 60.01f },
+            { -0.3f, 2, 2, 60, 60.01f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Estimates))]
+    public void A_swimmer_still_in_the_water_gets_a_finite_time_behind_the_players(
+        float left,
+        float speed,
+        float pace,
+        float clock,
+        float expected
+    )
+    {
+        var time = SwimmingMinigameHandler.EstimatedTime(left, speed, pace, clock);
+        Assert.True(float.IsFinite(time));
+        Assert.Equal(expected, time, 3);
+        Assert.True(time > clock);
+    }
+
+    [Fact]
+    public void An_opponent_timed_at_the_players_touch_keeps_that_time_when_it_touches_in_the_same_frame()
+    {
+        var standings = new RaceStandings(_ => 0);
+        var player = Swimmer(isPlayer: true);
+        var turning = Swimmer(isPlayer: false, new SwimmingAiData { raceSpeed = 2 });
+        turning.Transform.Position = new(0, 0, -7.5f);
+
+        Assert.True(SwimmingMinigameHandler.RecordTouch(standings, player, 30));
+        SwimmingMinigameHandler.EstimateTheRest(standings, [player, turning], 50, 30, 1.6f);
+        var estimate = turning.Data.Score.CurrentTotalScore;
+        Assert.True(float.IsFinite(estimate) && estimate > 30, $"an estimate behind the player, not {estimate}");
+        Assert.Equal(30 + (50 - turning.GetDistanceTravelled()) / 2, estimate, 3);
+
+        Assert.False(SwimmingMinigameHandler.RecordTouch(standings, turning, 30));
+        Assert.Equal(estimate, turning.Data.Score.CurrentTotalScore);
+        Assert.Equal(30, player.Data.Score.CurrentTotalScore);
+        Assert.Equal([player, turning], standings.Finishers);
+    }
+
+    [Fact]
+    public void The_wall_counts_only_beyond_the_lane_and_the_distance_adds_up_the_lengths()
+    {
+        var swimmer = Swimmer(isPlayer: false);
+        swimmer.Transform.Position = new(0, 0, -12.5f);
+        Assert.False(swimmer.HasReachedWall);
+        swimmer.Transform.Position = new(0, 0, -12.6f);
+        Assert.True(swimmer.HasReachedWall);
+        swimmer.OnWallReached();
+        Assert.False(swimmer.IsGoingForward);
+        swimmer.Transform.Position = new(0, 0, 12.6f);
+        Assert.True(swimmer.HasReachedWall);
+        Assert.Equal(50.2f, swimmer.GetDistanceTravelled(), 2);
+    }
+
+    public static TheoryData<float, string> Grades =>
+        new()
+        {
+            { 0.66f, nameof(GenericResults.Perfect) },
+            { 0.65f, nameof(GenericResults.Good) },
+            { 0.33f, nameof(GenericResults.Good) },
+            { 0.32f, nameof(GenericResults.Fail) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Grades))]
+    public void A_push_off_is_graded_by_the_fill_it_was_taken_at(float fill, string grade) =>
+        Assert.Equal(Enum.Parse<GenericResults>(grade), SwimmingHud.Grade(fill, 0.33f, 0.66f));
+
+    [Fact]
+    public void A_swipe_counts_long_enough_and_within_the_tolerance_and_a_key_only_along_the_arrow()
+    {
+        var pattern = new PatternContainer([]) { TargetVector = 200 * Vector2.UnitY };
+        var off = 25 * MathF.PI / 180;
+        pattern.Setup(0, Vector2.Zero);
+        pattern.OnFingerMove(250 * new Vector2(MathF.Sin(off), MathF.Cos(off)));
+        Assert.True(pattern.IsAngleValid(20 * 1.5f) && pattern.IsMagnitudeValid());
+        pattern.OnFingerMove(150 * Vector2.UnitY);
+        Assert.True(pattern.IsAngleValid(30) && !pattern.IsMagnitudeValid());
+
+        pattern.TargetVector = new(200, 0);
+        Assert.True(pattern.IsValidDirection(Vector2.UnitX));
+        Assert.False(pattern.IsValidDirection(Vector2.Normalize(Vector2.One)));
+        Assert.False(pattern.IsValidDirection(-Vector2.UnitX));
+    }
+
+    [Fact]
+    public void Each_length_takes_its_angle_in_turn_and_whole_turns_are_across()
+    {
+        var heat = new SwimmingRoundData { TargetAngles = [0, 180], TargetMagnitude = 200 };
+        Assert.Equal([0f, 180f, 0f, 180f, 0f], Enumerable.Range(0, 5).Select(heat.GetAngleForIndex));
+        var up = new SwimmingRoundData { TargetAngles = [90], TargetMagnitude = 200 }.GetTargetVector(3);
+        Assert.Equal(0, up.X, 3);
+        Assert.Equal(200, up.Y, 3);
+        Assert.All([0f, 180f, 360f, -180f], angle => Assert.True(SwimmingHud.IsAngleHorizontal(angle)));
+        Assert.All([90f, 270f, 45f], angle => Assert.False(SwimmingHud.IsAngleHorizontal(angle)));
+    }
+
+    [Fact]
+    public void An_opponent_ramps_to_its_pace_and_a_swimmer_turns_the_short_way_onto_its_lane()
+    {
+        Assert.Equal(1.25f, SwimmingAthleteRaceState.RampedSpeed(1, 2, 1, 4), 3);
+        Assert.Equal(2, SwimmingAthleteRaceState.RampedSpeed(1, 2, 5, 4), 3);
+        // From 300 towards 90 it goes up through 360, not back down through 180.
+        Assert.True(SwimmingAthleteController.StepYaw(300, 90, 0.1f) > 300);
+        Assert.Equal(450, SwimmingAthleteController.StepYaw(300, 90, 1), 3);
+    }
+
+    [Fact]
+    public void The_tables_fit_the_pool_and_a_table_that_would_hang_or_lock_the_keys_out_is_named()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SwimmingMinigameData>();
+        Assert.Empty(SwimmingDataLimits.FindProblems(data, SwimmingVenue.LaneLength));
+
+        var faulty = new SwimmingMinigameData
+        {
+            PoolLengths = 4,
+            TimingData = new() { setDuration = 1.5f, goDelay = 1.2f },
+            DiveDownwardSpeed = 4,
+            SwimmingAthleteStats = data.SwimmingAthleteStats,
+            SportEventsData =
+            {
+                [SportEventType.Amateur] = new SwimmingEventData
+                {
+                    RoundsData =
+                    [
+                        new()
+                        {
+                            TargetAngles = [45],
+                            TargetMagnitude = 100,
+                            AngleTolerance = 20,
+                            DecelerationRate = 1,
+                        },
+                    ],
+                },
+            },
+        };
+        var problems = string.Join("\n", SwimmingDataLimits.FindProblems(faulty, SwimmingVenue.LaneLength));
+        foreach (
+            var named in (string[])
+                ["poolLengths", "no dive mash", "turned to its lane", "no opponents", "no key", "fades in no time"]
+        )
+            Assert.Contains(named, problems);
+    }
+
+    private SwimmingAthleteController Swimmer(bool isPlayer, SwimmingAiData? profile = null)
+    {
+        var swimmer = Assets.Load<Template>(SwimmerTemplate.Address).Instantiate().Require<SwimmingAthleteController>();
+        var record = new AthleteControllerData();
+        record.Initialize(0, isPlayer, CountryCode.None, isPlayer ? "Player" : "Rival", false);
+        record.Score = new QualificationScore();
+        swimmer.Data = record;
+        swimmer.StartPosition = start;
+        swimmer.Initialize(new(new(0, 0, 12.5f), new(0, 0, -12.5f), [], [], 4, 0, 0, 0, 2));
+        if (profile is not null)
+            swimmer.SetupAi(profile);
+        swimmer.Transform.SetPositionAndRotation(new(0, 0, 12.5f), Quaternion.Euler(0, 180, 0));
+        return swimmer;
+    }
+}
