@@ -5,6 +5,9 @@ internal static class VersusCard
 {
     private const float Level = 190;
 
+    /// <summary>How far right of the middle the middle of the opponent's score cells is.</summary>
+    private const float HeaderOver = 637;
+
     public static SceneObject Build() =>
         Hud.Root(
                 "Versus",
@@ -21,7 +24,12 @@ internal static class VersusCard
                         Ui.Shape(Shapes.Circle, Color.White).InSportColor().Stretch(8),
                         Ui.Text("Minigames__All_Versus_Short", TextStyle.Title with { Size = 64 })
                     ),
-                Ui.Node("HeaderAnchor").Size(0).CenterOn(Align.Bottom, 0, Level + 110).AsRect(out var headerAnchor),
+                // Over the opponent's score cells, which it names as it does the player's, rather than over the middle
+                // of the view, where the athletes meet.
+                Ui.Node("HeaderAnchor")
+                    .Size(0)
+                    .CenterOn(Align.Bottom, HeaderOver, Level + 68)
+                    .AsRect(out var headerAnchor),
                 Hud.TapToContinue(out var prompt)
             )
             .With(

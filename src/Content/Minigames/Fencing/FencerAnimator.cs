@@ -264,23 +264,32 @@ public static class FencerAnimator
             .Event<FencingAthleteController>(2.4f, fencer => fencer.CelebrationCallback());
     }
 
-    /// <summary>The foil changes hand, and the right hand is held out.</summary>
+    /// <summary>
+    /// How far ahead of each fencer the two right hands meet: half the distance that the bout sets them apart for the
+    /// handshake, less the width of a hand.
+    /// </summary>
+    public const float HandshakeReach = 0.39f;
+
+    /// <summary>
+    /// The foil changes hand and points down by the left foot, clear of the other's, and the right hand goes out to meet
+    /// the other fencer's half-way, thumb up, and shakes it twice.
+    /// </summary>
     private static Clip Handshake()
     {
-        var offer = Stances
-            .Standing(0, 0.01f, 6)
-            .Arm(Right, 52, 6, 28, 80)
-            .Hand(Right, 0.35f)
-            .Arm(Left, 16, 14, 24, 30)
-            .Hand(Left, 0.9f);
+        Pose Offer(float shake) =>
+            Stances
+                .Standing(0, 0.01f, 3)
+                .Hold(Right, new(0.03f, 1.02f + shake, HandshakeReach), Quaternion.Euler(-80, -6, 0), curl: 0.6f)
+                .Arm(Left, -24, 16, 6, 30)
+                .Hand(Left, 0.9f, -34);
         return new Clip("Handshake", 2.4f)
             .Feeling(Mood.Joy, 0.3f)
             .Pose(0, Stances.Stand)
-            .Pose(0.5f, offer, Ease.OutCubic)
-            .Pose(0.8f, offer.Arm(Right, 46, 6, 34, 80))
-            .Pose(1.1f, offer.Arm(Right, 56, 6, 24, 80))
-            .Pose(1.4f, offer)
-            .Pose(2.4f, offer.Look(0, 10))
+            .Pose(0.5f, Offer(0), Ease.OutCubic)
+            .Pose(0.8f, Offer(0.04f))
+            .Pose(1.1f, Offer(-0.03f))
+            .Pose(1.4f, Offer(0))
+            .Pose(2.4f, Offer(0).Look(0, 10))
             .Event<FencingAthleteController>(0.1f, fencer => fencer.SwapFoilHand())
             .Event<FencingAthleteController>(2, fencer => fencer.HandshakeCallback());
     }

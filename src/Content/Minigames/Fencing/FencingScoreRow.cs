@@ -55,8 +55,8 @@ internal static class FencingScoreRow
     }
 
     public static SceneObject Header() =>
-        Ui.Text(LocID.Minigames__Fencing_Score, TextStyle.Tag)
+        Ui.Text(LocID.Minigames__Fencing_Score, TextStyle.Tag with { Size = 34 })
             .OneLine()
-            .Size(440, 44)
+            .Size(440, 52)
             .With(new ScoreDisplayHeaderFencing());
 }

@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Game.Minigames.Archery;
 
 namespace Korvane.Playtest;
@@ -19,6 +20,31 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         player.Check(outcome.Score is >= 20 and <= 30, $"a set of three arrows, not {outcome.Score}");
     }
 
+    /// <summary>
+    /// Before the draw the view shows the archer as television does, and as her picture does, from the front and the bow side: the face, and
+    /// the bow at its full height, not the back of the head and the bow edge on.
+    /// </summary>
+    private static void CheckTheArcherFacesTheView(Player player)
+    {
+        player.Shot("ready");
+        var archer = Range.PlayerArcher.Transform;
+        var head = archer.FindDescendant(nameof(Socket.Skull))!;
+        var camera = Camera.Main!;
+        var toView = Vector3.Normalize(camera.Transform.Position - head.Position);
+        player.Check(Vector3.Dot(head.Forward, toView) > 0.3f, "the archer's face towards the view before the draw");
+        var bow = archer.FindDescendant(nameof(Socket.GripL))!.Position;
+        var (top, bottom) = (
+            camera.WorldToScreenPoint(bow + new Vector3(0, 0.6f, 0)).XY,
+            camera.WorldToScreenPoint(bow - new Vector3(0, 0.6f, 0)).XY
+        );
+        player.Check(Vector2.Distance(top, bottom) > 0.3f * Display.Height, "the bow to stand tall in the view");
+        // The athlete screen shows the archer in her outfit's hat, over the hair that fits under it.
+        player.Check(
+            Range.PlayerArcher.AthleteCustomizer.IsAlternateHairActive,
+            "the archer to wear in the event the hat and hair that her picture shows"
+        );
+    }
+
     /// <summary>An idle archer is out after the quarter-final, and each way out costs its energy once.</summary>
     private void LoseAndQuit(Player player)
     {
@@ -27,6 +53,9 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
 
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Idle));
+        competition.PlayUntil(() => Range.StateMachine.CurrentState is ArcheryShootingPhase);
+        player.WaitSeconds(1.5f);
+        CheckTheArcherFacesTheView(player);
         competition.PlayUntil(() => Range.ReadyToShoot);
         var shots = Range.ShotsFiredCount;
         player.Press(Key.Escape);

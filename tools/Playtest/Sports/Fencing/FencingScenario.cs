@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Sounds;
 using Korvane.Game.Minigames.Fencing;
 
@@ -16,6 +17,7 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
             player => WinBronze(player, new(Sport, Skill.Expert) { Keyboard = true }),
             PauseAndLeave,
             SkipTheWalkOn,
+            ShakeHands,
         ];
 
     protected override PreparedSave Save => PreparedSave.EverythingUnlocked with { StadiumLevel = 2 };
@@ -55,6 +57,65 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
         player.PauseEveryWay(() => Bout.HighwayPosition);
         player.LeaveForThePark();
         player.Check(GameMixer.Mixer.Snapshot == GameMixer.Normal, "the park's normal mix");
+    }
+
+    /// <summary>
+    /// The handshake after the first match: the right hands meet half-way and neither goes through the other, each foil
+    /// points down on its own fencer's side, and the card's "Matches" stays clear of the hands and the blades.
+    /// </summary>
+    private void ShakeHands(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Expert) { Shots = true });
+        competition.PlayUntil(() => Bout.PlayerFencer.PlayedHandshakeAnim);
+        player.Shot("handshake");
+
+        var (fencer, opponent) = (Bout.PlayerFencer, Bout.AiFencer);
+        var piste = Vector3.Normalize(opponent.Transform.Position - fencer.Transform.Position);
+        float Along(Vector3 point) => Vector3.Dot(point - fencer.Transform.Position, piste);
+        var middle = Along(opponent.Transform.Position) / 2;
+        var (hand, otherHand) = (Grip(fencer), Grip(opponent));
+        player.Check(
+            Vector3.Distance(hand, otherHand) < 0.15f && Along(hand) <= Along(otherHand) + 0.02f,
+            $"the right hands to meet, not pass: {Along(hand) - middle:0.00} and {Along(otherHand) - middle:0.00} m from the middle"
+        );
+        var (foil, otherFoil) = (Blade(fencer), Blade(opponent));
+        player.Check(
+            foil.All(point => Along(point) < middle - 0.1f) && otherFoil.All(point => Along(point) > middle + 0.1f),
+            "each foil to stay on its own fencer's side"
+        );
+        var label = UIQuery
+            .VisibleLabels()
+            .Single(each => each.PlainText == Localization.GetText(LocID.Minigames__Fencing_Score));
+        // Where its letters are, in the middle of its box, at the size it shows them.
+        var rect = (RectTransform)label.Transform;
+        var box = rect.ScreenRect;
+        var shrink = label.ShownFontSize / label.FontSize;
+        var width = MathF.Min(box.Width, label.ContentSize(Axis.Horizontal) * shrink * box.Width / rect.Size.X);
+        var covered = new Rect(box.Center - new Vector2(width, box.Height) / 2, new Vector2(width, box.Height));
+        player.Check(
+            !foil.Concat(otherFoil)
+                .Append(hand)
+                .Append(otherHand)
+                .Any(point => covered.Contains(Camera.Main!.WorldToScreenPoint(point).XY)),
+            "the card's label to stay off the hands and the blades"
+        );
+        competition.PlayToTheEnd();
+    }
+
+    private static Vector3 Grip(FencingAthleteController fencer) =>
+        fencer.Transform.FindDescendant(nameof(Socket.GripR))!.Position;
+
+    /// <summary>Points along the foil in the left hand, from the guard to the tip.</summary>
+    private static Vector3[] Blade(FencingAthleteController fencer)
+    {
+        return [.. Within(fencer.leftHandFoil.Transform).Select(each => each.Position)];
+
+        static IEnumerable<Transform> Within(Transform parent) =>
+            parent.Children.SelectMany(child => Within(child).Prepend(child));
     }
 
     /// <summary>The salute that follows a skip still ends, and the bout begins.</summary>

@@ -92,6 +92,7 @@ public sealed partial class ArcheryMinigameHandler
 
     public void StartAiming()
     {
+        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
         IsAiming = true;
         PlayerArcher.IsAiming = true;
     }

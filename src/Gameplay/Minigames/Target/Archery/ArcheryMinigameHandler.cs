@@ -225,6 +225,8 @@ public sealed partial class ArcheryMinigameHandler
         foreach (var result in characters.Where(result => result.athlete.IsPlayer))
         {
             var archer = (ArcherAthleteController)result.athlete;
+            // As the athlete screen shows her: in the outfit's hat, over the hair that fits under it.
+            archer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             archer.AimAnimationComplete += AimComplete;
             archer.AimAnimationUpdate += UpdateAimView;
             archer.DressShootingBody();

@@ -47,6 +47,8 @@ public sealed class ArcherAthleteController : BaseAthleteController
         // Dressing shows a body once its parts have come; this one shows only during a draw.
         shootingAthleteCustomizer.OnLoadingComplete = () => athleteTimeline.SetActive(isDrawing);
         shootingAthleteCustomizer.UpdateVisuals(athleteCustomizer.BodyType, athleteCustomizer.CurrentCustomizationIds);
+        if (athleteCustomizer.IsAlternateHairActive)
+            shootingAthleteCustomizer.UpdateHairMeshLinkedToOutfit();
         var skin = Services
             .MinigameService.GetAthleteForCurrentSport()
             .GetCustomizationChoiceId(AthleteCustomizationType.SkinColor);

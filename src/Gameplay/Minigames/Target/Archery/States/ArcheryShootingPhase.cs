@@ -8,7 +8,8 @@ public sealed class ArcheryShootingPhase : ArcheryState
         MessageRelay.Register(this, typeof(ArcheryEvents));
         Handler.ShowMinigameHud();
         Handler.ResetCamera();
-        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        // The archer faces the view until the draw, as on television; the draw goes over to the aim.
+        Handler.ShowAthleteCam();
         if (Handler.ShotsFiredCount == 0)
             MessageRelay.Dispatch(
                 MinigameUIEvents.AnimateRoundText,
