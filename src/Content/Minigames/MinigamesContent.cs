@@ -20,5 +20,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Rowing.RowingSport());
         SportRegistry.Declare(new Golf.GolfSport());
         SportRegistry.Declare(new Swimming.SwimmingSport());
+        SportRegistry.Declare(new Gymnastics.GymnasticsSport());
     }
 }

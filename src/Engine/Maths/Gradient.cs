@@ -6,6 +6,8 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     public Gradient(Color from, Color to)
         : this((0, from), (1, to)) { }
 
+    public IReadOnlyList<(float At, Color Color)> Stops => stops;
+
     public Color Evaluate(float at)
     {
         for (int i = 1; i < stops.Length; i++)

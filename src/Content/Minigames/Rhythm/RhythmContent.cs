@@ -1,7 +1,11 @@
 namespace Korvane.Content.Minigames.Rhythm;
 
-/// <summary>Registers what the lane sports share.</summary>
+/// <summary>Registers what the rhythm sports share: the lane notes' looks and the free-tap notes'.</summary>
 internal static class RhythmContent
 {
-    public static void Register() => StaticData.AddRoot<HighwayVisualsData>("Minigames/Rhythm/HighwayVisuals.json");
+    public static void Register()
+    {
+        StaticData.AddRoot<HighwayVisualsData>("Minigames/Rhythm/HighwayVisuals.json");
+        StaticData.AddRoot<FreeTapNodeVisualData>("Minigames/Rhythm/FreeTapVisuals.json");
+    }
 }

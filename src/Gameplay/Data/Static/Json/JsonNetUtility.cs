@@ -38,6 +38,7 @@ public static class JsonNetUtility
             new BoundsConverter(),
             new ColorConverter(),
             new CurveConverter(),
+            new GradientConverter(),
             new Matrix4x4Converter(),
             new QuaternionConverter(),
             new RectConverter(),

@@ -12,6 +12,9 @@ public record struct HighwayNodeTimingData
     /// <summary>A hold let go earlier than this before its end fails.</summary>
     public float longNodeReleaseRange;
 
+    /// <summary>Whether the windows are above 0 and widen from Perfect to Good to Fail, as the track needs.</summary>
+    public readonly bool Widens => perfectTiming > 0 && goodTiming >= perfectTiming && failTiming >= goodTiming;
+
     public readonly float GetTimingForTapResult(RhythmTapResults result) =>
         result switch
         {

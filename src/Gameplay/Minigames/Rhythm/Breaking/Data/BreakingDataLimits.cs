@@ -48,11 +48,7 @@ public static class BreakingDataLimits
         if (round.timeMultiplier <= 0)
             yield return "timeMultiplier must be above 0.";
         var timing = round.nodeTimingData;
-        if (
-            timing.perfectTiming <= 0
-            || timing.goodTiming < timing.perfectTiming
-            || timing.failTiming < timing.goodTiming
-        )
+        if (!timing.Widens)
             yield return "the Perfect, Good and Fail windows must be above 0 and widen in that order.";
 
         foreach (var (match, judges) in round.judgeScores.Index())

@@ -1,0 +1,79 @@
+using Korvane.Content.Minigames.Rhythm;
+using Korvane.Game.Minigames.Gymnastics;
+
+namespace Korvane.Content.Minigames.Gymnastics;
+
+/// <summary>
+/// The routine's HUD: the space of notes over the whole picture, the live score at the top, the gymnast's plate at the
+/// foot of the screen, the round's title flying to its corner and each figure's name, and how to play for the device.
+/// </summary>
+internal static class GymnasticsHudTemplate
+{
+    /// <summary>The notes' colour: warm against the blue floor.</summary>
+    public static readonly Color NoteColor = Color.Hex("#E8489A");
+
+    public static SceneObject Build()
+    {
+        var space = Ui.Node("Space")
+            .Stretch()
+            .With(
+                new RhythmSpace
+                {
+                    singleNodeVisual = FreeTapNotes.Single(NoteColor),
+                    heldNodeVisual = FreeTapNotes.Held(NoteColor),
+                },
+                out var rhythmSpace
+            )
+            .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, out var spaceGroup);
+        var figure = Ui.Text(out var figureName, TextStyle.Hero with { Size = 88 })
+            .OneLine()
+            .Size(1500, 130)
+            .CenterOn(Align.Center, 0, 300)
+            .With(new CanvasGroup { Alpha = 0 }, out var figureGroup);
+        var score = Ui.Box(Theme.Glass, 28)
+            .Named("Score")
+            .Size(300, 92)
+            .CenterOn(Align.Top, 0, -Hud.Margin - 46)
+            .WithChildren(
+                Ui.Label(out var playerScore, TextStyle.Number with { Size = 60, Color = Theme.Gold })
+                    .OneLine()
+                    .Stretch(12, 0, 12, 0)
+            );
+        var plate = Hud.NamePlate(out var flag, out var country, out var name)
+            .Anchor(Align.BottomLeft, Hud.Margin, Hud.Margin);
+        var prompt = Ui.Text(out var promptText, TextStyle.Tag)
+            .OneLine()
+            .Size(1200, 60)
+            .CenterOn(Align.Bottom, 0, Hud.Margin + 30)
+            .Inactive();
+
+        return Hud.Root(
+                "Gymnastics",
+                out var group,
+                Hud.TopShade(),
+                space,
+                score,
+                plate,
+                prompt,
+                figure,
+                Hud.FlyingTitle(out var titleAnimator, out var small, out var large)
+            )
+            .With(
+                new GymnasticsHud
+                {
+                    canvasGroup = group,
+                    playerScore = playerScore,
+                    space = rhythmSpace,
+                    spaceGroup = spaceGroup,
+                    figureName = figureName,
+                    figureGroup = figureGroup,
+                    roundTitles = [small, large],
+                    roundAnim = titleAnimator,
+                    athleteName = name,
+                    country = country,
+                    countrySprite = flag,
+                    prompt = promptText,
+                }
+            );
+    }
+}

@@ -1,0 +1,97 @@
+using Korvane.Game.Minigames.Gymnastics;
+using static Korvane.Content.Minigames.Gymnastics.GymnasticsVenue;
+
+namespace Korvane.Content.Minigames.Gymnastics;
+
+/// <summary>
+/// What gymnastics adds to its hall: the corners that the passes start from, each with a camera that travels in to
+/// watch, the camera of the performance, the receiver of each figure's start of play, the intro and the handler.
+/// </summary>
+internal static class GymnasticsScene
+{
+    /// <summary>The performance camera: beside the judges, high enough to see the whole floor.</summary>
+    public static readonly Vector3 PlayCamera = new(3, 4.6f, JudgesZ - 1.6f);
+
+    public static SceneObject Build()
+    {
+        var shots = IntroShots();
+        var corners = new List<Transform>();
+        var cornerCameras = new List<VirtualCamera>();
+        var cornerRoot = new SceneObject("Corners");
+        foreach (var (index, (place, yaw)) in Corners.Index())
+        {
+            var corner = new SceneObject($"Corner {index}").At(place).Rotated(0, yaw, 0);
+            // From behind the gymnast's shoulder at the corner, round and back to where the performance is watched.
+            var behind = place - Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ * 3.2f + new Vector3(0, 1.7f, 0);
+            var rail = SportCameras.Rail(
+                out var camera,
+                40,
+                new Vector3(0, 1.0f, 0),
+                behind,
+                Vector3.Lerp(behind, PlayCamera, 0.5f) + new Vector3(0, 1.2f, 0),
+                PlayCamera
+            );
+            cornerRoot.WithChildren(corner, rail.Named($"Corner {index} rail"));
+            corners.Add(corner.Transform);
+            cornerCameras.Add(camera);
+        }
+
+        var root = new SceneObject("Gymnastics").WithChildren(
+            new SceneObject("Athletes").As(out var athletes),
+            cornerRoot,
+            SportCameras.Main(out var brain),
+            SportCameras.Dynamic("Performance camera", out var play, 36).At(PlayCamera).Facing(new(0, 1, 0)),
+            new SceneObject("Start of play").With(new SignalReceiver(), out var receiver),
+            shots.Rig
+        );
+        brain.DefaultBlend = CameraBlend.Cut;
+        foreach (var camera in cornerCameras)
+            brain.SetBlend(camera, play.VirtualCamera, new CameraBlend(0.4f));
+
+        var handler = new GymnasticsMinigameHandler
+        {
+            competitionName = LocID.Minigames__Gymnastics_Event_Name,
+            playerCharacterPath = GymnastTemplate.Address,
+            aiCharacterPath = GymnastTemplate.Address,
+            athletesHolder = athletes.Transform,
+            playerStartTransform = corners[0],
+            introHud = Hud.Intro,
+            minigameHud = new(GymnasticsHudTemplate.Build),
+            scoreDisplay = Hud.TotalScore,
+            playableDirector = null!,
+            introCams = [shots.Cameras[0]],
+            backgroundAmbience = nameof(AudioID.AMB_Gymnastics_BackgroundLoop),
+            crowdOpening = CrowdReactions.Opening with { CrowdAudio = AudioID.AMB_Gymnastics_CrowdIntro },
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = play },
+                Crowd =
+                {
+                    [CrowdCue.Countdown] = CrowdReactions.Hush with
+                    {
+                        CrowdAudio = AudioID.AMB_Gymnastics_CrowdGameplay,
+                    },
+                    [CrowdCue.RoundOver] = CrowdReactions.Applause with
+                    {
+                        CrowdAudio = AudioID.AMB_Gymnastics_CrowdOutro,
+                    },
+                },
+            },
+            signalReceiver = receiver,
+            matCorners = corners,
+            cornerCameras = cornerCameras,
+            minigameCam = play,
+        };
+        receiver.On<StartGameplaySignal>(handler.StartPattern);
+        var intro = SportIntro.Timeline(5.0f, shots.Seconds, shots.Track);
+        handler.playableDirector = root.Add(new Director(intro));
+        return root.With(handler).With(SportIntro.Cues(handler));
+    }
+
+    /// <summary>High over the stands towards the floor, along the judges' table, and in on the first corner.</summary>
+    private static FlyThrough IntroShots() =>
+        new FlyThrough()
+            .Shot(3.2f, new(0, 0.5f, 0), [new(-18, 13, -18), new(-12, 8, -9), new(-9, 5.5f, -3)], 46)
+            .Shot(2.6f, new(0, 1, JudgesZ), [new(-7, 1.6f, JudgesZ - 3), new(5, 1.8f, JudgesZ - 3.4f)], 40)
+            .Shot(2.6f, Corners[0].Place + new Vector3(0, 1, 0), [new(-1, 1.6f, -2), new(-2.6f, 1.5f, -3)], 36);
+}

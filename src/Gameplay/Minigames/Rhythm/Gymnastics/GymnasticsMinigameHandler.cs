@@ -1,0 +1,334 @@
+using System.Globalization;
+using Korvane.Game.Minigames.Common.Rhythm;
+
+namespace Korvane.Game.Minigames.Gymnastics;
+
+/// <summary>
+/// Gymnastics, the floor routine: rounds of qualification in which the player performs the round's figures one after
+/// another, each from a corner of the floor. A figure is a timeline of the gymnast, slowed in the air, over which a
+/// pattern of notes plays; the notes hit make the figure's score, which picks a clean, shaky or failed landing and adds
+/// up to the round's. The rivals are records, each given a score for every figure.
+/// </summary>
+public sealed class GymnasticsMinigameHandler
+    : MinigameHandler<GymnasticsMinigameData, GymnasticsRoundData, GymnasticsStats, GymnasticsMinigameParameterData>,
+        IFigureScoring
+{
+    /// <summary>Its reaction to a figure's start of play starts the notes; on an object of its own.</summary>
+    public required SignalReceiver signalReceiver;
+
+    /// <summary>Where the figures after the first start from, each with the camera that travels to it, in the same order.</summary>
+    public List<Transform> matCorners = [];
+    public List<VirtualCamera> cornerCameras = [];
+
+    /// <summary>Watches the performance.</summary>
+    public required DynamicCamera minigameCam;
+
+    private GymnasticsRhythmHandler rhythmHandler = null!;
+    private DynamicCamera? endRoundCam;
+    private GymnasticsAthleteController? playerGymnast;
+    private Routine? cornerMove;
+    private float timeMultiplier = 1;
+    private float figureScore;
+    private bool patternPlaying;
+    private int currentFigure;
+    private int currentCorner;
+    private int loading;
+
+    public GymnasticsMinigameData MinigameData => Data;
+    public GymnasticsAthleteController? PlayerGymnast => playerGymnast;
+    public GymnasticsHud? Hud => view?.MainHud as GymnasticsHud;
+    public GymnasticsRhythmHandler RhythmHandler => rhythmHandler;
+    public RhythmController? RhythmController => rhythmHandler.RhythmController;
+    public float TimeMultiplier => timeMultiplier;
+    public float FigureScore => figureScore;
+    public bool PatternPlaying => patternPlaying;
+    public int CurrentFigure => currentFigure;
+    public int CurrentCorner => currentCorner;
+
+    /// <summary>Fixed at the start, so that a buff that runs out does not change the competition.</summary>
+    public GymnasticsStats GymnasticsStats => Stats;
+
+    public GymnasticsFigure CurrentFigureData => CurrentRoundData.figures[Math.Min(currentFigure, FigureCount - 1)];
+    public int FigureCount => CurrentRoundData.figures.Count;
+    public CrowdActionData? CrowdFigurePrepare => stage.Reaction(CrowdCue.Countdown);
+    public CrowdActionData? CrowdRoundOver => stage.Reaction(CrowdCue.RoundOver);
+    public bool InPerformance => CurrentState is GymnasticsPerformance;
+
+    /// <summary>The player's total in this round so far, the figure under way included.</summary>
+    public float PlayerRoundScore => PlayerData.Score.CurrentTotalScore + figureScore;
+
+    /// <summary>The card shows the qualification once the round's last figure is done.</summary>
+    protected override bool IsRoundUnderWay =>
+        CurrentState is GymnasticsRoundOver || CurrentState is GymnasticsLanding && Parameters.IsPerformanceComplete;
+
+    /// <summary>The player's share of a round for each figure: the round's most over its figures.</summary>
+    public float FigureShare => CurrentRoundData.maximumScore / Math.Max(1, FigureCount);
+
+    /// <summary>The notes start, as the figure's timeline reaches its start of play.</summary>
+    public void StartPattern()
+    {
+        patternPlaying = true;
+        Hud?.Play();
+    }
+
+    public void Hit(RhythmHitType hitType) => rhythmHandler.Hit(hitType);
+
+    /// <summary>A judged note's score joins the figure's, which never drops below 0.</summary>
+    public void OnNewResult(float score)
+    {
+        figureScore = MathF.Max(0, figureScore + score);
+        Hud?.UpdateScore(PlayerRoundScore);
+    }
+
+    /// <summary>What the holds under way would add, shown and not kept.</summary>
+    public void PreviewNewScore(float additionalScore) => Hud?.UpdateScore(PlayerRoundScore + additionalScore);
+
+    /// <summary>The song's end, and again the figure's: the notes stop, and the rivals score the figure once.</summary>
+    public void OnPatternEnded()
+    {
+        if (!patternPlaying)
+            return;
+        patternPlaying = false;
+        Hud?.Stop();
+        GenerateAiScores();
+    }
+
+    /// <summary>The figure's timeline has ended: its score is in, and after the round's last the round's total.</summary>
+    public void CompleteFigure()
+    {
+        PlayerData.ScoreAs<QualificationScore>()!.AddScore(figureScore);
+        OnPatternEnded();
+        currentFigure++;
+        if (currentFigure >= FigureCount)
+            AddMinigameScore(RoundScore(PlayerData.Score.CurrentTotalScore));
+        Parameters.IsPerformanceComplete = currentFigure >= FigureCount;
+    }
+
+    public void NextFigure() => SetupFigure(CurrentFigureData);
+
+    /// <summary>The figure's score against its share of the round: a fall, a shaky landing or a clean one.</summary>
+    public LandingId CalculateLanding() =>
+        Landing(
+            figureScore,
+            FigureShare,
+            CurrentRoundData.shakyLandingScoreRatio,
+            CurrentRoundData.perfectLandingScoreRatio
+        );
+
+    public static LandingId Landing(float score, float share, float shakyRatio, float perfectRatio) =>
+        score < share * shakyRatio ? LandingId.Fail
+        : score < share * perfectRatio ? LandingId.Shaky
+        : LandingId.Perfect;
+
+    public void ClearLastNode() => rhythmHandler.ClearLastNode();
+
+    public void ShowEndRound()
+    {
+        playerGymnast?.PlayOutroAnim(PlayerData.IsQualified);
+        if (endRoundCam is not null)
+            ActivateCamera(endRoundCam.VirtualCamera);
+    }
+
+    public override void HandleMessage(Enum message, object[] data)
+    {
+        if (message is MinigameRoundEvents.RoundEnding)
+            SetAthletesResults();
+        base.HandleMessage(message, data);
+    }
+
+    public override void WinRoundCheat()
+    {
+        if (!InPerformance)
+            return;
+        Hud?.Stop();
+        patternPlaying = false;
+        playerGymnast?.StopPerformance();
+        rhythmHandler.ClearLastNode();
+        MinigameMessages.AllowInputs.Send(false);
+        var score = PlayerData.ScoreAs<QualificationScore>()!;
+        score.AddScore(100);
+        foreach (var (index, athlete) in Characters.AthletesData.Index())
+        {
+            if (!athlete.IsPlayer)
+                athlete.ScoreAs<QualificationScore>()!.AddScore(index);
+        }
+        AddMinigameScore(RoundScore(PlayerData.Score.CurrentTotalScore));
+        SetAthletesResults();
+        ShowEndRound();
+        ShowScoreboardHud(fadeIn: false);
+        StateMachine.SetState<GymnasticsRoundOver>(forced: true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rhythmHandler = new GymnasticsRhythmHandler(this);
+    }
+
+    protected override void InitializeMinigame()
+    {
+        Characters.ResetAthletes();
+        AddRivalRecords(1, Data.AthleteCount);
+        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+    }
+
+    protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
+    {
+        foreach (var created in characters)
+        {
+            if (created.athlete is not GymnasticsAthleteController gymnast)
+            {
+                this.LogError("The gymnast's model has no gymnast on it");
+                continue;
+            }
+            gymnast.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
+            gymnast.Data.Score = new QualificationScore();
+            playerGymnast = gymnast;
+            Parameters.AthleteController = gymnast;
+            minigameCam.VirtualCamera.LookAt = gymnast.CameraTarget;
+            endRoundCam = gymnast.EndingCamera;
+        }
+        OnAthletesReady();
+    }
+
+    protected override void StartNewRound(int roundId)
+    {
+        CurrentRoundId = roundId;
+        if (playerGymnast is not null)
+        {
+            playerGymnast.ResetAnimation();
+            playerGymnast.Transform.SetPositionAndRotation(
+                playerStartTransform.Position,
+                playerStartTransform.Rotation
+            );
+        }
+        foreach (var athlete in Characters.AthletesData)
+        {
+            athlete.ScoreAs<QualificationScore>()?.ResetScores();
+            athlete.SetQualification(false, false);
+        }
+        InitializeRound();
+    }
+
+    protected override void InitializeRound()
+    {
+        (currentFigure, currentCorner) = (0, 0);
+        rhythmHandler.CreateRanges(CurrentRoundData.nodeTimingData, GymnasticsStats.TapTimingThresholdIncrease);
+        rhythmHandler.ResetTelemetryRoundParams();
+        timeMultiplier = RoundSpeed(CurrentRoundData.timeMultiplier, GymnasticsStats, Data.MinTimeMultiplier);
+        Parameters.IsFinalRound = IsFinalRound;
+        Parameters.IsPerformanceComplete = false;
+        SetupFigure(CurrentFigureData);
+        ShowMinigameHud();
+    }
+
+    /// <summary>The round's clock speed, slowed by the athlete's stats, never below the sport's least.</summary>
+    public static float RoundSpeed(float roundMultiplier, GymnasticsStats stats, float minimum) =>
+        MathF.Max(roundMultiplier * stats.TimeMultiplierReduction, minimum);
+
+    protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
+    {
+        parameters[GameTelemetryParameter.failCount] = rhythmHandler.FailTapCount.ToString(
+            CultureInfo.InvariantCulture
+        );
+        parameters[GameTelemetryParameter.goodCount] = rhythmHandler.GoodTapCount.ToString(
+            CultureInfo.InvariantCulture
+        );
+        parameters[GameTelemetryParameter.perfectCount] = rhythmHandler.PerfectTapCount.ToString(
+            CultureInfo.InvariantCulture
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        StopRoutine(cornerMove);
+        MessageRelay.UnregisterFromAll(this);
+        base.OnDestroy();
+    }
+
+    private void SetupFigure(GymnasticsFigure figure)
+    {
+        figureScore = 0;
+        rhythmHandler.SetupFigure(figure);
+        Hud?.SetupSpace(rhythmHandler.Nodes);
+        var wanted = ++loading;
+        AssetLoader.Load<Timeline>(
+            this,
+            figure.data.animation,
+            timeline =>
+            {
+                if (wanted != loading)
+                    return;
+                if (timeline is null)
+                {
+                    this.LogError($"The figure '{figure.data.animation}' did not load");
+                    return;
+                }
+                if (playerGymnast is null)
+                    return;
+                playerGymnast.SetPerformance(signalReceiver, timeline, figure.pattern.duration / timeMultiplier);
+                OnFigureLoaded(figure.data.figureName);
+            }
+        );
+    }
+
+    private void OnFigureLoaded(string name)
+    {
+        Hud?.SetFigureName(name);
+        if (CurrentRoundId <= 0 && currentFigure < 1)
+            ActivateCamera(minigameCam.VirtualCamera);
+        else
+            cornerMove = StartRoutine(MoveToCorner());
+
+        if (currentFigure == 0)
+            Hud?.AnimateRoundIntro(() => StateMachine.SetState<GymnasticsPrepare>(forced: true));
+        else
+            Hud?.ShowFigureName(() => StateMachine.SetState<GymnasticsPerformance>(forced: true));
+    }
+
+    /// <summary>The next figure starts from another corner, with the camera travelling there along its rail.</summary>
+    private IEnumerator MoveToCorner()
+    {
+        if (matCorners.Count < 2 || cornerCameras.Count < matCorners.Count)
+            yield break;
+        var next = Rng.Range(0, matCorners.Count - 1);
+        currentCorner = next >= currentCorner ? next + 1 : next;
+        var camera = cornerCameras[currentCorner];
+        camera.PathPosition = 0;
+        ActivateCamera(camera);
+        if (playerGymnast is not null)
+        {
+            playerGymnast.ResetAnimation();
+            var corner = matCorners[currentCorner];
+            playerGymnast.Transform.SetPositionAndRotation(corner.Position, corner.Rotation);
+        }
+
+        var duration = Data.CornerDollyDuration;
+        for (var elapsed = 0f; elapsed < duration; elapsed += Frame.DeltaTime)
+        {
+            camera.PathPosition = elapsed / duration;
+            yield return null;
+        }
+        camera.PathPosition = 1;
+        ActivateCamera(minigameCam.VirtualCamera);
+    }
+
+    /// <summary>
+    /// Each rival scores the figure, drawn evenly in the range of its entry of the round's table: the k-th rival in
+    /// the list's order takes entry k, round again when there are fewer entries than rivals.
+    /// </summary>
+    private void GenerateAiScores()
+    {
+        var table = CurrentRoundData.aiData;
+        if (table.Count == 0)
+            return;
+        var k = 0;
+        foreach (var athlete in Characters.AthletesData)
+        {
+            if (athlete.IsPlayer)
+                continue;
+            var range = table[k++ % table.Count];
+            athlete.ScoreAs<QualificationScore>()!.AddScore(Rng.Range(range.minScore, range.maxScore));
+        }
+    }
+}

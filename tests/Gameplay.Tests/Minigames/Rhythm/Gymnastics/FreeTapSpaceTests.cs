@@ -1,0 +1,142 @@
+using Korvane.Content.Minigames.Rhythm;
+using static Korvane.Tests.Minigames.Rhythm.Gymnastics.FreeTapNoteTests;
+
+namespace Korvane.Tests.Minigames.Rhythm.Gymnastics;
+
+/// <summary>The free-tap space's layout and touch zone, and the HUD's turning of presses into taps and releases.</summary>
+public sealed class FreeTapSpaceTests : PresentationTest
+{
+    private static readonly Rect Zone = new(500, 300, 200, 100);
+    private static readonly Vector2 Inside = new(600, 350);
+    private static readonly Vector2 Outside = new(900, 350);
+
+    private readonly TestHud hud;
+
+    public FreeTapSpaceTests()
+    {
+        var group = new CanvasGroup();
+        hud = new TestHud { canvasGroup = group, isPrototype = true };
+        new SceneObject("Hud", new RectTransform { SizeDelta = new Vector2(400) })
+            .With(group)
+            .With(hud)
+            .Spawn(Views.MainUICanvas.Transform);
+        hud.ShowHud(false);
+        MinigameMessages.AllowInputs.Send(true);
+        Step(3);
+    }
+
+    private static InputEvent Mouse(bool down, Vector2 at) => InputEvent.ForMouseButton(MouseButton.Left, down, at);
+
+    [Fact]
+    public void A_press_that_leaves_the_zone_and_lifts_within_a_frame_still_lets_go()
+    {
+        Send(Mouse(true, Inside), InputEvent.ForMouseMove(Outside), Mouse(false, Outside));
+        Assert.Equal([RhythmHitType.Tap, RhythmHitType.Release], hud.Sent);
+    }
+
+    [Fact]
+    public void A_press_begun_outside_is_never_heard_and_one_held_outside_lets_go_on_every_check()
+    {
+        Send(Mouse(true, Outside), InputEvent.ForMouseMove(Inside));
+        hud.CheckTouches();
+        Send(Mouse(false, Outside));
+        Assert.Empty(hud.Sent);
+
+        Send(Mouse(true, Inside), InputEvent.ForMouseMove(Outside));
+        hud.CheckTouches();
+        hud.CheckTouches();
+        Assert.Equal([RhythmHitType.Tap, RhythmHitType.Release, RhythmHitType.Release], hud.Sent);
+    }
+
+    [Fact]
+    public void Without_a_zone_nothing_is_pressed()
+    {
+        hud.Has = false;
+        Send(Mouse(true, Inside), Mouse(false, Inside));
+        hud.CheckTouches();
+        Assert.Empty(hud.Sent);
+    }
+
+    [Fact]
+    public void Space_presses_the_zone_and_a_key_pressed_during_a_hold_does_not_restart_it()
+    {
+        Send(InputEvent.ForKey(Key.Space, true));
+        hud.Holding = true;
+        Send(InputEvent.ForKey(Key.Enter, true), InputEvent.ForKey(Key.Enter, false));
+        Send(InputEvent.ForKey(Key.Space, false));
+        Assert.Equal([RhythmHitType.Tap, RhythmHitType.Release], hud.Sent);
+    }
+
+    [Fact]
+    public void A_key_s_press_rides_with_the_zone_only_while_the_arrows_lean_its_way()
+    {
+        Send(InputEvent.ForKey(Key.Space, true));
+        hud.Holding = true;
+        Send(InputEvent.ForKey(Key.Right, true));
+        hud.Rect = Zone with { X = Zone.X + 60 };
+        hud.CheckTouches();
+        Assert.Equal([RhythmHitType.Tap], hud.Sent);
+
+        Send(InputEvent.ForKey(Key.Right, false), InputEvent.ForKey(Key.Up, true));
+        hud.Rect = Zone with { X = Zone.X + 180 };
+        hud.CheckTouches();
+        Assert.Equal([RhythmHitType.Tap, RhythmHitType.Release], hud.Sent);
+    }
+
+    [Fact]
+    public void Notes_are_numbered_in_runs_anchored_by_their_place_and_the_earliest_alive_gives_the_zone()
+    {
+        var space = Show(
+            new RhythmSpace
+            {
+                singleNodeVisual = FreeTapNotes.Single(Color.White),
+                heldNodeVisual = FreeTapNotes.Held(Color.White),
+            },
+            400
+        );
+        var notes = new[] { Note("Tap", 1), Note("Slide", 1.5f), Note("Hold", 2, 3), Note("Tap", 4), Note("Tap", 5) };
+        (notes[0].position, notes[3].position, notes[3].newCombo) = (new(-960, -540), new(960, 540), true);
+        var nodes = notes.Select(FreeTapNode.Make).OfType<FreeTapNode>().ToList();
+        space.Setup(nodes);
+
+        Assert.Equal(4, space.Nodes.Count);
+        Assert.Equal(["1", "2", "1", "2"], space.Nodes.Select(NumberOf));
+        Assert.Equal(Vector2.Zero, space.Nodes[0].RectTransform.AnchorMin);
+        Assert.Equal(Vector2.One, space.Nodes[2].RectTransform.AnchorMax);
+        Assert.Null(space.HitZone);
+
+        space.UpdatePosition(1.5f);
+        Assert.Same(space.Nodes[0].HitZone, space.HitZone);
+        var result = new Korvane.Game.Minigames.Common.Rhythm.RhythmHitResult
+        {
+            resultId = (int)RhythmTapResults.Perfect,
+        };
+        nodes[0].Hit((int)RhythmHitType.Tap, ref result);
+        space.UpdatePosition(1.6f);
+        Assert.Same(space.Nodes[1].HitZone, space.HitZone);
+    }
+
+    private static string NumberOf(FreeTapNodeVisual visual) =>
+        visual switch
+        {
+            FreeTapNodeSingleVisual single => single.numberText.Text ?? "",
+            FreeTapNodeHeldVisual held => held.numberText.Text ?? "",
+            _ => "",
+        };
+
+    private sealed class TestHud : FreeTapHud
+    {
+        public List<RhythmHitType> Sent { get; } = [];
+        public Rect Rect { get; set; } = Zone;
+        public bool Has { get; set; } = true;
+        public bool Holding { get; set; }
+
+        public override bool HasHitRect => Has;
+
+        public override Rect HitRect => Rect;
+
+        public override bool IsHolding => Holding;
+
+        public override void SendTapResult(RhythmHitType type) => Sent.Add(type);
+    }
+}

@@ -1,0 +1,195 @@
+using Korvane.Game.Minigames.Gymnastics;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Watches the rings close on the circles, a reaction time late, judges from how fast each ring shrinks when it will
+/// meet its circle, and presses there then, off by its timing and aiming noise. On a held note it keeps the press down
+/// and follows the tracker along the curve (the mouse chases it; the keys or a stick lean its way) until the tracker
+/// reaches the curve's end.
+/// </summary>
+internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.Gymnastics)
+{
+    private const float TapSeconds = 0.07f;
+
+    private readonly Dictionary<FreeTapNodeVisual, Plan> plans = [];
+    private readonly List<Plan> due = [];
+    private Delayed<Sighting>? eyes;
+    private Sighting? lastSeen;
+    private Plan? pressing;
+    private Vector2? trackerSeen;
+    private double lastPress = double.NegativeInfinity;
+    private int notesSeen;
+
+    /// <summary>In this round, counted from 0, the player leaves every note alone.</summary>
+    public static int? ThrowRound { get; set; }
+
+    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
+    public static bool MissOnce { get; set; }
+
+    private static double Now => (double)Frame.Count / Frame.Rate;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var gymnastics = (GymnasticsHud)hud;
+        var now = Now;
+        if (Entry.Shots)
+            Photograph(gymnastics);
+        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound || !gymnastics.IsPlaying)
+        {
+            LetGo();
+            return;
+        }
+
+        var seen = (eyes ??= new(Skill.Reaction)).See(Look(gymnastics, now));
+        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
+            PlanFrom(seen, lastSeen);
+        lastSeen = seen ?? lastSeen;
+        Play(gymnastics, now);
+    }
+
+    /// <summary>The circles in view: where each is on the screen and how large its ring is.</summary>
+    private static Sighting Look(GymnasticsHud hud, double now)
+    {
+        var notes = new List<(FreeTapNodeVisual, Vector2, float, bool)>();
+        foreach (var visual in hud.space.Nodes)
+        {
+            if (!visual.IsAlive || visual.canvasGroup.Alpha < 0.3f)
+                continue;
+            var (ring, centre, held) = visual switch
+            {
+                FreeTapNodeSingleVisual single => (single.hitMarker, single.RectTransform.ScreenRect.Center, false),
+                FreeTapNodeHeldVisual hold => (hold.hitMarker, hold.startObject.ScreenRect.Center, true),
+                _ => (null, default, false),
+            };
+            if (ring is null || !ring.Object.ActiveInHierarchy)
+                continue;
+            notes.Add((visual, centre, ring.Transform.LocalScale.X, held));
+        }
+        return new(now, notes);
+    }
+
+    /// <summary>From two looks, how fast each ring closes, and so when it meets its circle.</summary>
+    private void PlanFrom(Sighting seen, Sighting before)
+    {
+        foreach (var (visual, centre, scale, held) in seen.Notes)
+        {
+            var earlier = before.Notes.FirstOrDefault(note => note.Visual == visual);
+            if (earlier.Visual is null)
+                continue;
+            var rate = (earlier.Scale - scale) / (seen.Time - before.Time);
+            if (rate <= 0.05f || scale <= 1.001f)
+                continue;
+            var arrival = seen.Time + (scale - 1) / rate;
+            if (plans.TryGetValue(visual, out var known))
+            {
+                known.Press = arrival + known.Noise;
+                continue;
+            }
+            var aim = new Vector2(Noise(Skill.AimNoise), Noise(Skill.AimNoise)) * Display.Height * 0.5f;
+            var plan = new Plan(visual, centre + aim, held, Noise(Skill.TimingNoise)) { Press = arrival };
+            plan.Press += plan.Noise;
+            plans[visual] = plan;
+            notesSeen++;
+            if (MissOnce && Entry.Shots && notesSeen == 3)
+                continue;
+            due.Add(plan);
+        }
+    }
+
+    private void Play(GymnasticsHud hud, double now)
+    {
+        if (pressing is { } held)
+        {
+            if (held.Held && held.Visual is FreeTapNodeHeldVisual hold)
+            {
+                Follow(hold);
+                // Let go once the tracker has come to the curve's end, or the note is over.
+                var end = hold.endObject.ScreenRect.Center;
+                var tracker = hold.positionTracker.ScreenRect.Center;
+                if (!hold.IsAlive || Vector2.Distance(tracker, end) < Display.Height * 0.02f)
+                {
+                    Hand.LetGoOfAll();
+                    (pressing, trackerSeen) = (null, null);
+                }
+            }
+            else if (now >= held.Press + TapSeconds)
+            {
+                Hand.Release();
+                pressing = null;
+            }
+        }
+
+        // No faster than a hand can go: a press too soon after the last waits for it.
+        var next = due.Count > 0 ? due.MinBy(plan => plan.Press) : null;
+        if (pressing is null && next is not null && now >= next.Press && now - lastPress >= 1 / Skill.TapsPerSecond)
+        {
+            due.Remove(next);
+            if (now - next.Press < 0.3f)
+            {
+                pressing = next;
+                lastPress = now;
+                Hand.Press(next.At);
+            }
+        }
+    }
+
+    /// <summary>Chases the tracker: the mouse moves to it, the keys or a stick lean the way it goes.</summary>
+    private void Follow(FreeTapNodeHeldVisual hold)
+    {
+        var tracker = hold.positionTracker.ScreenRect.Center;
+        var before = trackerSeen ?? tracker;
+        trackerSeen = tracker;
+        var way = tracker - before;
+        Hand.Trace(Hand.Device == GestureDevice.Pointer ? Player.Pointer : tracker, tracker + way * 4, handSpeed: 3);
+    }
+
+    private void LetGo()
+    {
+        if (pressing is not null)
+            Hand.LetGoOfAll();
+        (pressing, trackerSeen) = (null, null);
+        due.Clear();
+    }
+
+    private void Photograph(GymnasticsHud hud)
+    {
+        if (hud.figureGroup.Alpha >= 0.99f)
+            Moment("figure");
+        if (!hud.IsPlaying)
+            return;
+        if (lastSeen?.Notes.Count >= 2)
+            Moment("play");
+        foreach (var visual in hud.space.Nodes)
+        {
+            var words = visual switch
+            {
+                FreeTapNodeSingleVisual single => single.resultText,
+                FreeTapNodeHeldVisual held => held.resultText,
+                _ => null,
+            };
+            if (words is null || words.DisplayText.Alpha < 0.85f)
+                continue;
+            if (words.GetID() == LocID.Minigames__All_Perfect_Input_Title)
+                Moment("hit");
+            else if (words.GetID() == LocID.Minigames__All_Fail_Input_Title)
+                Moment("miss");
+        }
+        if (pressing is { Held: true, Visual: FreeTapNodeHeldVisual { WasActive: true } })
+            Moment("hold");
+    }
+
+    private sealed record Sighting(
+        double Time,
+        List<(FreeTapNodeVisual Visual, Vector2 Centre, float Scale, bool Held)> Notes
+    );
+
+    private sealed class Plan(FreeTapNodeVisual visual, Vector2 at, bool held, float noise)
+    {
+        public FreeTapNodeVisual Visual => visual;
+        public Vector2 At => at;
+        public bool Held => held;
+        public float Noise => noise;
+        public double Press { get; set; }
+    }
+}
