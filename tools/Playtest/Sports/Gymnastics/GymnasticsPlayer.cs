@@ -8,48 +8,20 @@ namespace Korvane.Playtest;
 /// and follows the tracker along the curve (the mouse chases it; the keys or a stick lean its way) until the tracker
 /// reaches the curve's end.
 /// </summary>
-internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.Gymnastics)
+internal sealed class GymnasticsPlayer()
+    : NotePlayer<GymnasticsHud, GymnasticsPlayer.Sighting>("gymnastics", SportType.Gymnastics)
 {
     private const float TapSeconds = 0.07f;
 
     private readonly Dictionary<FreeTapNodeVisual, Plan> plans = [];
     private readonly List<Plan> due = [];
-    private Delayed<Sighting>? eyes;
-    private Sighting? lastSeen;
     private Plan? pressing;
     private Vector2? trackerSeen;
     private double lastPress = double.NegativeInfinity;
     private int notesSeen;
 
-    /// <summary>In this round, counted from 0, the player leaves every note alone.</summary>
-    public static int? ThrowRound { get; set; }
-
-    /// <summary>Goes through one note on purpose, for the picture of a miss.</summary>
-    public static bool MissOnce { get; set; }
-
-    private static double Now => (double)Frame.Count / Frame.Rate;
-
-    public override void Act(BaseMinigameHud hud)
-    {
-        var gymnastics = (GymnasticsHud)hud;
-        var now = Now;
-        if (Entry.Shots)
-            Photograph(gymnastics);
-        if (IsIdle || Services.MinigameService.CurrentHandler?.CurrentRoundId == ThrowRound || !gymnastics.IsPlaying)
-        {
-            LetGo();
-            return;
-        }
-
-        var seen = (eyes ??= new(Skill.Reaction)).See(Look(gymnastics, now));
-        if (seen is not null && lastSeen is not null && seen.Time > lastSeen.Time)
-            PlanFrom(seen, lastSeen);
-        lastSeen = seen ?? lastSeen;
-        Play(gymnastics, now);
-    }
-
     /// <summary>The circles in view: where each is on the screen and how large its ring is.</summary>
-    private static Sighting Look(GymnasticsHud hud, double now)
+    protected override Sighting Look(GymnasticsHud hud, double now)
     {
         var notes = new List<(FreeTapNodeVisual, Vector2, float, bool)>();
         foreach (var visual in hud.space.Nodes)
@@ -70,7 +42,7 @@ internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.G
     }
 
     /// <summary>From two looks, how fast each ring closes, and so when it meets its circle.</summary>
-    private void PlanFrom(Sighting seen, Sighting before)
+    protected override void PlanFrom(Sighting seen, Sighting before)
     {
         foreach (var (visual, centre, scale, held) in seen.Notes)
         {
@@ -97,8 +69,13 @@ internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.G
         }
     }
 
-    private void Play(GymnasticsHud hud, double now)
+    protected override void Play(GymnasticsHud hud, double now)
     {
+        if (!hud.IsPlaying)
+        {
+            LetGo();
+            return;
+        }
         if (pressing is { } held)
         {
             if (held.Held && held.Visual is FreeTapNodeHeldVisual hold)
@@ -144,7 +121,7 @@ internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.G
         Hand.Trace(Hand.Device == GestureDevice.Pointer ? Player.Pointer : tracker, tracker + way * 4, handSpeed: 3);
     }
 
-    private void LetGo()
+    protected override void LetGo()
     {
         if (pressing is not null)
             Hand.LetGoOfAll();
@@ -152,13 +129,13 @@ internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.G
         due.Clear();
     }
 
-    private void Photograph(GymnasticsHud hud)
+    protected override void Photograph(GymnasticsHud hud)
     {
         if (hud.figureGroup.Alpha >= 0.99f)
             Moment("figure");
         if (!hud.IsPlaying)
             return;
-        if (lastSeen?.Notes.Count >= 2)
+        if (LastSeen?.Notes.Count >= 2)
             Moment("play");
         foreach (var visual in hud.space.Nodes)
         {
@@ -179,10 +156,10 @@ internal sealed class GymnasticsPlayer() : SportPlayer("gymnastics", SportType.G
             Moment("hold");
     }
 
-    private sealed record Sighting(
+    internal sealed record Sighting(
         double Time,
         List<(FreeTapNodeVisual Visual, Vector2 Centre, float Scale, bool Held)> Notes
-    );
+    ) : INoteSighting;
 
     private sealed class Plan(FreeTapNodeVisual visual, Vector2 at, bool held, float noise)
     {
