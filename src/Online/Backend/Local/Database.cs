@@ -123,10 +123,28 @@ internal sealed class Database(string? path) : IDisposable
     private static string AsideName(string damaged)
     {
         var aside = damaged + DamagedSuffix + DateTime.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
-        var name = aside;
-        for (var again = 2; File.Exists(name) || Directory.Exists(name); again++)
-            name = $"{aside}-{again}";
-        return name;
+        // Count on from the highest copy of this second still there, not from the first free name: the oldest of
+        // the second may have been pruned, and its name taken again would sort as the oldest and be pruned next.
+        var highest = 0;
+        if (File.Exists(aside) || Directory.Exists(aside))
+            highest = 1;
+        foreach (
+            var each in new DirectoryInfo(Path.GetDirectoryName(aside)!).EnumerateFileSystemInfos(
+                Path.GetFileName(aside) + "-*"
+            )
+        )
+        {
+            if (
+                int.TryParse(
+                    each.Name.AsSpan(Path.GetFileName(aside).Length + 1),
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var count
+                )
+            )
+                highest = Math.Max(highest, count);
+        }
+        return highest == 0 ? aside : $"{aside}-{highest + 1}";
     }
 
     /// <summary>Keeps the newest few of what was set aside in place of <paramref name="damaged"/>, as the saves do.</summary>
