@@ -17,7 +17,11 @@ internal abstract class NotePlayer<THud, TSighting>(string name, SportType sport
     where THud : BaseMinigameHud
     where TSighting : class, INoteSighting
 {
+    /// <summary>A press later than this after its note is not made.</summary>
+    private const float LateBy = 0.3f;
+
     private Delayed<TSighting>? eyes;
+    private double lastPress = double.NegativeInfinity;
 
     /// <summary>The HUD of the last frame played.</summary>
     protected THud? Hud { get; private set; }
@@ -46,6 +50,23 @@ internal abstract class NotePlayer<THud, TSighting>(string name, SportType sport
             PlanFrom(seen, LastSeen);
         LastSeen = seen ?? LastSeen;
         Play(lanes, now);
+    }
+
+    /// <summary>
+    /// Takes the press that falls due now off <paramref name="due"/>: the earliest, once its time has come and no
+    /// sooner after the last press than a hand can go. One that has fallen too far behind is dropped: null then.
+    /// </summary>
+    protected T? TakeDue<T>(List<T> due, Func<T, double> pressAt, double now)
+        where T : class
+    {
+        var next = due.Count > 0 ? due.MinBy(pressAt) : null;
+        if (next is null || now < pressAt(next) || now - lastPress < 1 / Skill.TapsPerSecond)
+            return null;
+        due.Remove(next);
+        if (now - pressAt(next) >= LateBy)
+            return null;
+        lastPress = now;
+        return next;
     }
 
     /// <summary>The notes on the lanes now, and where the lanes' notes stand.</summary>

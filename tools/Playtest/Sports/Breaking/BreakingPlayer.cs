@@ -15,7 +15,6 @@ internal sealed class BreakingPlayer()
     private readonly Dictionary<HighwayNodeVisual, Plan> plans = [];
     private readonly List<Plan> due = [];
     private Plan? pressing;
-    private double lastPress = double.NegativeInfinity;
     private int notesSeen;
     private double? resultSeen;
 
@@ -77,17 +76,10 @@ internal sealed class BreakingPlayer()
             Release(hud, held);
             pressing = null;
         }
-        // No faster than a hand can go: a press too soon after the last waits for it.
-        var next = due.Count > 0 ? due.MinBy(plan => plan.Press) : null;
-        if (pressing is null && next is not null && now >= next.Press && now - lastPress >= 1 / Skill.TapsPerSecond)
+        if (pressing is null && TakeDue(due, plan => plan.Press, now) is { } next)
         {
-            due.Remove(next);
-            if (now - next.Press < 0.3f)
-            {
-                pressing = next;
-                lastPress = now;
-                Press(hud, next);
-            }
+            pressing = next;
+            Press(hud, next);
         }
     }
 
