@@ -29,17 +29,18 @@ public sealed class BasketBallController : Component, IContactListener
     /// <summary>How far ahead of the camera the ball waits while the player aims, in metres.</summary>
     public float aimingDepth = 1.1f;
 
-    private RigidBody? body;
+    /// <summary>Taken from the same object at creation.</summary>
+    private RigidBody? rigidbody;
     private bool isShooting;
     private float flying;
     private float still;
 
     public bool IsShooting => isShooting;
-    public RigidBody? Body => body;
+    public RigidBody? Body => rigidbody;
 
     protected override void OnCreate()
     {
-        body = Get<RigidBody>();
+        rigidbody = Get<RigidBody>();
         if (ballCenterCollisionHandler is not null)
             ballCenterCollisionHandler.TriggerEnter += OnCenterEntered;
     }
@@ -60,17 +61,17 @@ public sealed class BasketBallController : Component, IContactListener
         var point = camera.ScreenToWorldPoint(new(screen, aimingDepth));
         Transform.LocalScale = mobileScale;
         Transform.Position = point;
-        if (body is not null)
+        if (rigidbody is not null)
         {
-            body.Drag = 0;
-            body.IsKinematic = true;
+            rigidbody.Drag = 0;
+            rigidbody.IsKinematic = true;
         }
     }
 
     public void FreezeBall()
     {
-        if (body is not null)
-            body.IsKinematic = true;
+        if (rigidbody is not null)
+            rigidbody.IsKinematic = true;
         isShooting = false;
     }
 
@@ -93,15 +94,15 @@ public sealed class BasketBallController : Component, IContactListener
     )
     {
         Launched();
-        if (body is null)
+        if (rigidbody is null)
             return;
         if (input is null)
         {
-            body.Velocity = Vector3.Zero;
+            rigidbody.Velocity = Vector3.Zero;
             return;
         }
-        body.IsKinematic = false;
-        body.Velocity = GetPreviewVelocity(handler, input, target, scenario, camera);
+        rigidbody.IsKinematic = false;
+        rigidbody.Velocity = GetPreviewVelocity(handler, input, target, scenario, camera);
     }
 
     /// <summary>The velocity a throw would leave with, without throwing.</summary>
@@ -114,9 +115,21 @@ public sealed class BasketBallController : Component, IContactListener
     )
     {
         var perfect = FindPerfectShotVelocity(Transform.Position, target, scenario.shotAngle);
+        return ApplySlingShotInput(perfect, handler, input, scenario.slingshotAimingAngle, camera);
+    }
+
+    /// <summary>Bends a perfect throw by the pull: first by its power, then by its direction.</summary>
+    public static Vector3 ApplySlingShotInput(
+        Vector3 velocity,
+        BasketballMinigameHandler handler,
+        SlingshotInputResult input,
+        float aimingAngle,
+        Camera camera
+    )
+    {
         var view = camera.Transform;
         var power = ApplyPowerSlingshotInput(
-            perfect,
+            velocity,
             input.PullPercentage,
             handler.GetMinimumPullPercentagePerfectShot(),
             handler.GetMaximumPullPercentagePerfectShot(),
@@ -127,7 +140,7 @@ public sealed class BasketBallController : Component, IContactListener
         return ApplyAimingSlingshotInput(
             power,
             input.PullAngle,
-            scenario.slingshotAimingAngle,
+            aimingAngle,
             handler.GetAnglePerfectShot(),
             handler.CurrentShot.sideShotMaxMultiplier,
             view.Right
@@ -212,18 +225,18 @@ public sealed class BasketBallController : Component, IContactListener
         AudioManager.Instance.Play(
             contact.Collider == groundCollider ? AudioID.SFX_Basket_Dribble : AudioID.SFX_Basket_Rimshot
         );
-        if (body is not null)
-            body.Drag = ballDragAmount;
+        if (rigidbody is not null)
+            rigidbody.Drag = ballDragAmount;
         if (isShooting && contact.Collider == groundCollider)
             Finish(made: false);
     }
 
     protected override void OnUpdate()
     {
-        if (!isShooting || body is null || body.IsKinematic)
+        if (!isShooting || rigidbody is null || rigidbody.IsKinematic)
             return;
         flying += Frame.DeltaTime;
-        still = body.Velocity.Length() < StillSpeed ? still + Frame.DeltaTime : 0;
+        still = rigidbody.Velocity.Length() < StillSpeed ? still + Frame.DeltaTime : 0;
         if (flying > MaxFlightSeconds || still > MaxStillSeconds)
             Finish(made: false);
     }

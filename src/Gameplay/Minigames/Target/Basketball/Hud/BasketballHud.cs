@@ -206,11 +206,17 @@ public sealed class BasketballHud : BaseMinigameHud
         slingShotController.CancelShot();
     }
 
-    private void Throw(SlingshotInputResult? result)
+    /// <summary>Forgets the shot clock: the next throw's first touch starts it afresh.</summary>
+    public void ResetTimer()
     {
         clock?.Stop();
         clock = null;
-        handler.basketBallController.ResetScale();
+    }
+
+    private void Throw(SlingshotInputResult? result)
+    {
+        ResetTimer();
+        handler.ResetBasketBallControllerScale();
         AudioManager.Instance.Play(AudioID.SFX_Basket_Shoots);
         MessageRelay.Dispatch(BasketballEvents.Shoot, result!);
     }
