@@ -21,5 +21,6 @@ public static class MinigamesContent
         SportRegistry.Declare(new Golf.GolfSport());
         SportRegistry.Declare(new Swimming.SwimmingSport());
         SportRegistry.Declare(new Gymnastics.GymnasticsSport());
+        SportRegistry.Declare(new Skateboard.SkateboardSport());
     }
 }

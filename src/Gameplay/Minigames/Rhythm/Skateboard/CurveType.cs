@@ -16,6 +16,13 @@ public sealed class CurveType : ManagedSubData
     public float distanceForCompletion = 75;
     public float maxDistanceInOneFrame = 200;
 
+    public IReadOnlyList<BezierPoint2D> Points => points;
+    public float Lifetime => lifetime;
+    public float StartDrawTolerance => startDrawTolerance;
+    public float DrawTolerance => drawTolerance;
+    public float DistanceForCompletion => distanceForCompletion;
+    public float MaxDistanceInOneFrame => maxDistanceInOneFrame;
+
     /// <summary>For authoring, outside play.</summary>
     public void ChangePoints(IEnumerable<BezierPoint2D> newPoints) => points = [.. newPoints];
 }

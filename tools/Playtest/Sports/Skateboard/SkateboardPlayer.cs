@@ -1,0 +1,82 @@
+using Korvane.Game.Minigames.Skateboard;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Sees a curve come up, a reaction time late, puts the mouse on its start (or holds Space or South), and follows it
+/// to its end at the speed of a hand, a little off it by its aiming noise.
+/// </summary>
+internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportType.Skateboard)
+{
+    /// <summary>How far ahead along the curve the hand heads, as a share of it.</summary>
+    private const float Ahead = 0.1f;
+
+    private Delayed<SkateboardPatternController?>? eyes;
+    private SkateboardPatternController? following;
+    private float drift;
+
+    /// <summary>Lets every curve go, for the pictures of a miss.</summary>
+    public static bool Throws { get; set; }
+
+    /// <summary>Screen heights a second: a hand on a mouse follows a curve about that fast.</summary>
+    private float HandSpeed => Skill == Skill.Expert ? 1.6f : 0.75f;
+
+    public override void Act(BaseMinigameHud hud)
+    {
+        var skate = (SkateboardingHud)hud;
+        if (Entry.Shots)
+            Photograph(skate);
+        if (IsIdle || Throws)
+            return;
+
+        var shown = skate.InputsAllowed ? skate.CurrentPattern : null;
+        var seen = (eyes ??= new(Skill.Reaction)).See(shown is { canvasGroup.Alpha: > 0.4f } ? shown : null);
+        if (following is { IsPatternActive: false } || (following is not null && shown != following))
+        {
+            Hand.Release();
+            following = null;
+        }
+        if (following is null)
+        {
+            if (seen is null || seen != shown || !skate.InputsAllowed)
+                return;
+            following = seen;
+            drift = Noise(Skill.AimNoise) * 0.5f;
+            Hand.Press(OffTheCurve(seen, seen.TracedShare));
+            return;
+        }
+        var share = following.TracedShare;
+        var next = OffTheCurve(following, MathF.Min(1, share + Ahead));
+        Hand.Trace(following.ScreenPointAt(share), next, HandSpeed);
+    }
+
+    /// <summary>A point of the curve, off it across the screen by the hand's drift.</summary>
+    private Vector2 OffTheCurve(SkateboardPatternController pattern, float share)
+    {
+        var here = pattern.ScreenPointAt(share);
+        var ahead = pattern.ScreenPointAt(MathF.Min(1, share + 0.02f)) - here;
+        var across = ahead == Vector2.Zero ? Vector2.Zero : new Vector2(-ahead.Y, ahead.X) / ahead.Length();
+        return here + across * drift * Display.Height * 0.1f;
+    }
+
+    private void Photograph(SkateboardingHud hud)
+    {
+        if (hud.CurrentPattern is { canvasGroup.Alpha: >= 0.99f } pattern && pattern.TracedShare > 0.4f)
+            Moment("play");
+        if (hud.resultTextCanvasGroup.Alpha >= 0.95f)
+        {
+            var words = hud.resultTextTop.Object.ActiveSelf ? hud.resultTextTop : hud.resultTextBottom;
+            var moment = words.GetID() switch
+            {
+                LocID.Minigames__All_Perfect_Input_Title => "hit",
+                LocID.Minigames__All_Fail_Input_Title => "miss",
+                _ => null,
+            };
+            if (moment is not null && words.Object.ActiveSelf)
+                Moment(moment);
+        }
+    }
+}
+
+/// <summary>The park at its top level, in the middle of a run's slow motion with a curve up.</summary>
+internal sealed class SkateboardBenchmark() : SportBenchmark("skateboarding", SportType.Skateboard, settleSeconds: 12);
