@@ -8,15 +8,18 @@ namespace Korvane.Playtest;
 /// </summary>
 internal sealed class UnplayableSportScenario() : Scenario("unplayable-sport")
 {
-    private const SportType Sport = SportType.Skateboard;
-
     public override IReadOnlyList<Action<Player>> Lives => [PressCompete];
 
     private static void PressCompete(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
-        player.Check(!MinigameService.IsPlayable(Sport), $"{Sport} to have no competition yet");
-        var screen = player.OpenAthleteScreen(Sport);
+
+        // The sports are built one after another: this takes one that has no competition yet, while there is one.
+        var unbuilt = Enum.GetValues<SportType>()
+            .Where(sport => sport != SportType.None && !MinigameService.IsPlayable(sport));
+        if (unbuilt.Select(sport => (SportType?)sport).FirstOrDefault() is not { } sport)
+            return;
+        var screen = player.OpenAthleteScreen(sport);
         player.Click("Compete");
         player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup));
         player.Shot("not-playable");

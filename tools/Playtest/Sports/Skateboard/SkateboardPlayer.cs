@@ -9,14 +9,12 @@ namespace Korvane.Playtest;
 internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportType.Skateboard)
 {
     /// <summary>How far ahead along the curve the hand heads, as a share of it.</summary>
-    private const float Ahead = 0.1f;
+    private const float Ahead = 0.04f;
 
     private Delayed<SkateboardPatternController?>? eyes;
     private SkateboardPatternController? following;
     private float drift;
-
-    /// <summary>Lets every curve go, for the pictures of a miss.</summary>
-    public static bool Throws { get; set; }
+    private SkateboardPatternController? letGo;
 
     /// <summary>Screen heights a second: a hand on a mouse follows a curve about that fast.</summary>
     private float HandSpeed => Skill == Skill.Expert ? 1.6f : 0.75f;
@@ -26,7 +24,7 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
         var skate = (SkateboardingHud)hud;
         if (Entry.Shots)
             Photograph(skate);
-        if (IsIdle || Throws)
+        if (IsIdle || Throwing?.Invoke() == true)
             return;
 
         var shown = skate.InputsAllowed ? skate.CurrentPattern : null;
@@ -38,8 +36,13 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
         }
         if (following is null)
         {
-            if (seen is null || seen != shown || !skate.InputsAllowed)
+            if (seen is null || seen != shown || !skate.InputsAllowed || seen == letGo)
                 return;
+            if (MissOnce && letGo is null)
+            {
+                letGo = seen;
+                return;
+            }
             following = seen;
             drift = Noise(Skill.AimNoise) * 0.5f;
             Hand.Press(OffTheCurve(seen, seen.TracedShare));

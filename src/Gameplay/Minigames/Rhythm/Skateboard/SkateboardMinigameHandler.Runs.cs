@@ -114,20 +114,32 @@ public sealed partial class SkateboardMinigameHandler
 
         if (container == endRunTimeline)
             return;
-        if (TimeDilationWindow.Find(timeline) is not { } dilation)
+        if (DilationClip(timeline) is not { } dilation)
         {
             this.LogError($"The run '{container.TimelinePath}' has no slow motion: it plays at its own pace");
             slowedTimeScale = 1;
             return;
         }
-        var needed = GetSequenceDuration(CurrentRunData.SequenceData);
-        slowedTimeScale = TimeDilationWindow.Fit(
-            dilation,
-            (float)gameplayStartSignalTime,
-            (float)gameplayEndSignalTime,
-            needed,
-            isGlobal: !Data.SlowdownAthleteOnly
+        var windowStart = MathF.Max((float)gameplayStartSignalTime, dilation.SlowedFrom);
+        var windowEnd = MathF.Min((float)gameplayEndSignalTime, dilation.SlowedTo);
+        slowedTimeScale = dilation.FitSlowedSection(
+            windowStart,
+            windowEnd,
+            GetSequenceDuration(CurrentRunData.SequenceData),
+            isGlobalTimeScale: !Data.SlowdownAthleteOnly
         );
+    }
+
+    /// <summary>The first clip of the timeline's last un-muted dilation track, when that clip is a dilation.</summary>
+    public static TimeDilationAsset? DilationClip(Timeline timeline)
+    {
+        TimeDilationAsset? found = null;
+        foreach (var track in timeline.Tracks)
+        {
+            if (track is TimeDilationTrack { Muted: false, Clips: [var first, ..] })
+                found = first as TimeDilationAsset;
+        }
+        return found;
     }
 
     /// <summary>The real seconds that a run's curves take, up to the end of the last one's lifetime.</summary>

@@ -28,6 +28,9 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// <summary>Shown with the first curve of a round, and gone once a curve is traced.</summary>
     public SceneObject? tracePrompt;
 
+    /// <summary>Screen heights a second at which the keys and the sticks carry a curve along: about a mouse's pace.</summary>
+    private const float KeySteerSpeed = 1.1f;
+
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
     private SkateboardPatternController? lastPattern;
@@ -160,6 +163,10 @@ public sealed class SkateboardingHud : BaseMinigameHud
 
         var gestures = SportGestures.On(this);
         trace = gestures.Trace();
+
+        // The curves judge a pointer by their own distances; the keys and the sticks steer along the one in play.
+        trace.PointerAnywhere = true;
+        trace.SteerSpeed = KeySteerSpeed;
         trace.Curve = share => CurrentPattern?.ScreenPointAt(share) ?? Vector2.Zero;
         trace.Broken += _ => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
         trace.Completed += () => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
@@ -206,15 +213,13 @@ public sealed class SkateboardingHud : BaseMinigameHud
 
         var finger = FingerOf(press);
         if (press.Device != GestureDevice.Pointer)
-        {
             current.SteerTo(finger, trace.Progress);
-            return;
-        }
-        if (!current.IsTracing)
+        else if (!current.IsTracing)
             current.OnPointerBegin(finger, trace.Pointer);
         else if (trace.Pointer != lastPointer)
             current.OnPointerMoved(finger, trace.Pointer);
         lastPointer = trace.Pointer;
+        trace.Follow(current.TracedShare);
     }
 
     private static int FingerOf(GesturePress? press) =>
