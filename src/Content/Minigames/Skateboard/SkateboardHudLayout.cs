@@ -11,8 +11,8 @@ namespace Korvane.Content.Minigames.Skateboard;
 internal static class SkateboardHudLayout
 {
     /// <summary>Arrows along a curve: enough for the longest curve of the data at one every <see cref="ArrowSpacing"/>.</summary>
-    public const int ArrowCount = 16;
-    public const int ArrowSpacing = 130;
+    public const int ArrowCount = 12;
+    public const int ArrowSpacing = 90;
 
     private const float LineWidth = 30;
     private const float NodeSize = 96;

@@ -17,5 +17,6 @@ internal sealed class SkateboardSport() : SportDeclaration(SportType.Skateboard,
         Assets.RegisterTemplate(SkaterTemplate.Address, SkaterTemplate.Build);
         SkateboardRuns.Register();
         SkateboardSounds.Register();
+        SkateboardVideo.Register();
     }
 }

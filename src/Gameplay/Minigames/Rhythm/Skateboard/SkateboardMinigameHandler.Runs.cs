@@ -287,6 +287,14 @@ public sealed partial class SkateboardMinigameHandler
     {
         private readonly List<Animator> virtualCamAnimators = [];
 
+        /// <summary>One already loaded, with the camera animators that its shots use.</summary>
+        internal TimelineContainer(string timelinePath, string locId, Timeline timeline, Director director)
+            : this(timelinePath, locId)
+        {
+            Timeline = timeline;
+            PopulateCameraAnimatorsList(director, timeline);
+        }
+
         public string TimelinePath => timelinePath;
         public Timeline? Timeline { get; private set; }
         public string LocId => locId;

@@ -79,6 +79,9 @@ public sealed partial class SkateboardMinigameHandler
 
     protected override bool IsRoundUnderWay => CurrentState is SkateboardRoundOver;
 
+    /// <summary>One of the board's outros at random, every one of them possible: 0 up to the count less 1.</summary>
+    public static int DrawOutroId(int count) => Rng.Range(0, Math.Max(1, count));
+
     /// <summary>1 less what the round takes away beyond what the athlete brings, within 0 and 1.</summary>
     public static float Modifier(float roundDecrease, float athleteIncrease) =>
         1 - Math.Clamp(roundDecrease - athleteIncrease, 0, 1);
@@ -145,12 +148,12 @@ public sealed partial class SkateboardMinigameHandler
     {
         if (IsPlayerQualified)
         {
-            VictoryId = Rng.Range(0, Math.Max(1, victoryAnimCount));
+            VictoryId = DrawOutroId(victoryAnimCount);
             CrowdManager.PlayCrowdAction(PlayerData.Position == 1 ? crowdReactGreat : crowdReactGood);
         }
         else
         {
-            DefeatId = Rng.Range(0, Math.Max(1, defeatAnimCount));
+            DefeatId = DrawOutroId(defeatAnimCount);
             CrowdManager.PlayCrowdAction(crowdReactFail);
         }
         ShowScoreboardHud(fadeIn: false);
