@@ -44,7 +44,7 @@ internal static class GymnasticsHudTemplate
         var prompt = Ui.Text(out var promptText, TextStyle.Tag)
             .OneLine()
             .Size(1200, 60)
-            .CenterOn(Align.Bottom, 0, Hud.Margin + 30)
+            .CenterOn(Align.Bottom, 0, Hud.Margin + 130)
             .Inactive();
 
         return Hud.Root(

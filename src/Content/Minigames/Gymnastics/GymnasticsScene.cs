@@ -12,6 +12,9 @@ internal static class GymnasticsScene
     /// <summary>The performance camera: beside the judges, high enough to see the whole floor.</summary>
     public static readonly Vector3 PlayCamera = new(3, 4.6f, JudgesZ - 1.6f);
 
+    /// <summary>Where the performance camera rides, from the gymnast, in the hall's axes.</summary>
+    private static readonly Vector3 FollowOffset = new(2.6f, 2.1f, -6.6f);
+
     public static SceneObject Build()
     {
         var shots = IntroShots();
@@ -40,7 +43,20 @@ internal static class GymnasticsScene
             new SceneObject("Athletes").As(out var athletes),
             cornerRoot,
             SportCameras.Main(out var brain),
-            SportCameras.Dynamic("Performance camera", out var play, 36).At(PlayCamera).Facing(new(0, 1, 0)),
+            // As on television: low beside the floor on the judges' side, riding along with the gymnast.
+            new SceneObject("Performance camera")
+                .At(PlayCamera)
+                .Facing(new(0, 1, 0))
+                .With(
+                    new VirtualCamera
+                    {
+                        FieldOfView = 34,
+                        FollowOffset = FollowOffset,
+                        Damping = new(0.7f, 0.5f, 0.7f),
+                        AimDamping = new(0.25f, 0.35f),
+                    }
+                )
+                .With(new DynamicCamera { followPlayer = true }, out var play),
             new SceneObject("Start of play").With(new SignalReceiver(), out var receiver),
             shots.Rig
         );
@@ -88,10 +104,10 @@ internal static class GymnasticsScene
         return root.With(handler).With(SportIntro.Cues(handler));
     }
 
-    /// <summary>High over the stands towards the floor, along the judges' table, and in on the first corner.</summary>
+    /// <summary>High over the stands towards the floor, along the judges' table from the floor, and in on the first corner.</summary>
     private static FlyThrough IntroShots() =>
         new FlyThrough()
             .Shot(3.2f, new(0, 0.5f, 0), [new(-18, 13, -18), new(-12, 8, -9), new(-9, 5.5f, -3)], 46)
-            .Shot(2.6f, new(0, 1, JudgesZ), [new(-7, 1.6f, JudgesZ - 3), new(5, 1.8f, JudgesZ - 3.4f)], 40)
+            .Shot(2.6f, new(0, 1.1f, JudgesZ), [new(-6, 1.5f, JudgesZ + 3), new(4, 1.7f, JudgesZ + 2.6f)], 40)
             .Shot(2.6f, Corners[0].Place + new Vector3(0, 1, 0), [new(-1, 1.6f, -2), new(-2.6f, 1.5f, -3)], 36);
 }

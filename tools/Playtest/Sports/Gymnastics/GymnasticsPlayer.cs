@@ -18,6 +18,7 @@ internal sealed class GymnasticsPlayer()
     private Plan? pressing;
     private Vector2? trackerSeen;
     private double lastPress = double.NegativeInfinity;
+    private double? landingSeen;
     private int notesSeen;
 
     /// <summary>The circles in view: where each is on the screen and how large its ring is.</summary>
@@ -133,6 +134,10 @@ internal sealed class GymnasticsPlayer()
     {
         if (hud.figureGroup.Alpha >= 0.99f)
             Moment("figure");
+        // Part-way through the first landing, once the gymnast has come up out of the crouch.
+        landingSeen = hud.Handler.StateMachine.CurrentState is GymnasticsLanding ? landingSeen ?? Now : null;
+        if (Now - landingSeen >= 0.7f)
+            Moment("landing");
         if (!hud.IsPlaying)
             return;
         if (LastSeen?.Notes.Count >= 2)
