@@ -103,15 +103,28 @@ public static class SwimmingVenue
         return venue;
     }
 
-    /// <summary>The see-through water, in cells of about a metre, so that the swell moves it.</summary>
+    /// <summary>Seen from under water, the surface: a pale sheet facing down.</summary>
+    private static readonly Material Underside = new() { Blend = BlendMode.Alpha };
+
+    /// <summary>The see-through water, in cells of about a metre, so that the swell moves it, and its underside.</summary>
     private static SceneObject PoolWater() =>
-        new MeshBuilder()
-            .Using(Materials.PoolWater)
-            .Paint(Water.WithAlpha(0.62f))
-            .Floor(2 * PoolHalfWidth, 2 * WallZ, columns: 21, rows: 27)
-            .ToObject("Water", castShadows: false)
-            .At(0, WaterY, 0)
-            .With(new WaterSurface());
+        new SceneObject("Pool").WithChildren(
+            new MeshBuilder()
+                .Using(Materials.PoolWater)
+                .Paint(Water.WithAlpha(0.62f))
+                .Floor(2 * PoolHalfWidth, 2 * WallZ, columns: 21, rows: 27)
+                .ToObject("Water", castShadows: false)
+                .At(0, WaterY, 0)
+                .With(new WaterSurface()),
+            new MeshBuilder()
+                .Using(Underside)
+                .Glow(0.6f)
+                .Paint(Color.Hex("#9FE3F5").WithAlpha(0.55f))
+                .Turn(x: 180)
+                .Floor(2 * PoolHalfWidth, 2 * WallZ)
+                .ToObject("Underside", castShadows: false)
+                .At(0, WaterY - 0.02f, 0)
+        );
 
     /// <summary>The pool's tiled edge, in the hall's floor, which leaves the pool open.</summary>
     private static void DrawDeck(MeshBuilder pen) =>
@@ -155,7 +168,7 @@ public static class SwimmingVenue
                     nearWall ? Palette.Red
                     : (int)(z + WallZ) % 2 == 0 ? middle
                     : Palette.White;
-                pen.Paint(color).Rod(new(x, WaterY + 0.02f, z + 0.05f), new(x, WaterY + 0.02f, z + 0.95f), 0.07f, 6);
+                pen.Paint(color).Rod(new(x, WaterY + 0.02f, z + 0.01f), new(x, WaterY + 0.02f, z + 0.99f), 0.07f, 6);
             }
         }
     }

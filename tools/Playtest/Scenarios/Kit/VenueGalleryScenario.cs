@@ -7,6 +7,7 @@ using Korvane.Content.Minigames.Cycling;
 using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.HundredMeter;
 using Korvane.Content.Minigames.Skeet;
+using Korvane.Content.Minigames.Swimming;
 
 namespace Korvane.Playtest;
 
@@ -76,6 +77,14 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("middle", SkeetVenue.Station(2).WithY(1.7f), SkeetVenue.Crossing),
             new("side", SkeetVenue.Station(4).WithY(1.7f), new(-12, 3, -2)),
             new("field", new(14, 7, 18), new(-4, 1, -16))
+        );
+        VisitLevels(
+            "pool",
+            SwimmingVenue.Design,
+            new("lanes", new(6, 3.4f, SwimmingVenue.WallZ + 2), new(0, -0.3f, -4)),
+            new("blocks", new(-11.5f, 2, SwimmingVenue.WallZ - 4), new(1, 0.8f, SwimmingVenue.WallZ)),
+            new("under", new(2.8f, -1, -SwimmingVenue.WallZ + 1.2f), new(1.2f, -0.5f, -6)),
+            new("aerial", new(-18, 10, -20), new(0, -1, 2))
         );
         Visit(
             "podium",

@@ -57,12 +57,18 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
 
     private void Photograph(SwimmingHud pool)
     {
-        var moment = pool switch
+        var handler = Services.MinigameService.CurrentHandler as SwimmingMinigameHandler;
+        var grade = pool.mashResult.Object.ActiveSelf ? pool.mashResult.GetID() : null;
+        var moment = (pool, grade) switch
         {
-            { IsMashOpen: true }
-                when Services.MinigameService.CurrentHandler is SwimmingMinigameHandler { RaceTime: 0 } => "dive-mash",
-            { IsMashOpen: true } => "wall-mash",
-            { AreSwipesOpen: true } => "swipes",
+            (_, LocID.Minigames__All_Perfect_Input_Title) => "perfect",
+            (_, LocID.Minigames__All_Fail_Input_Title) => "fail",
+            ({ IsMashOpen: true }, _) when handler is { RaceTime: 0 } => "dive-mash",
+            ({ IsMashOpen: true }, _) => "wall-mash",
+            ({ AreSwipesOpen: true }, _) => "swipes",
+            _ when handler is { PlayerSwimmer.IsWallTurning: true } => "turn",
+            _ when handler is { IsRoundOver: true } => "touch",
+            _ when handler is { PlayerSwimmer: { IsRacing: true, LengthsDone: 0 }, RaceTime: > 0.3f and < 1 } => "dive",
             _ => null,
         };
         if (moment is not null)

@@ -286,7 +286,6 @@ public sealed class SwimmingHud : BaseMinigameHud
         isDiveMashActive = true;
         filledMashGauge = false;
         InputsAllowed = true;
-        Swiping.Enabled = false;
         tapPrompt.EnableTapPrompt();
         highlightBar.SetActive(true);
     }
@@ -325,7 +324,6 @@ public sealed class SwimmingHud : BaseMinigameHud
     private void ActivatePatternControls()
     {
         InputsAllowed = true;
-        Swiping.Enabled = true;
         StartRoutine(arrowAnimator.Animate(arrowAnimator.ShowTarget));
         if (!showSwipeAnimation)
             return;
