@@ -103,7 +103,7 @@ internal static class SwimmerTemplate
             .With(
                 new ParticleSystem
                 {
-                    Material = ParticleMaterials.Foam,
+                    Material = ParticleMaterials.Soft,
                     PlayOnEnable = false,
                     Loop = trail,
                     WorldSpace = true,

@@ -64,7 +64,7 @@ internal static class SwimmingScene
                 new(PoolX(3.4f), 2.4f, WallZ + 3.4f),
                 new(PlayerX - 2, 0.9f, WallZ)
             ),
-            Camera("Dive", out var dive, 36, new(PlayerX + 2.6f, 1.5f, WallZ - 3), new(PlayerX, 0.9f, WallZ + 0.3f)),
+            Camera("Dive", out var dive, 44, new(PlayerX + 3.6f, 1.3f, WallZ - 6.5f), new(PlayerX, 0.3f, WallZ - 1.6f)),
             SportCameras.Dynamic("Swim forward", out var forward, 44),
             SportCameras.Dynamic("Swim backward", out var backward, 44),
             Camera(
@@ -78,15 +78,15 @@ internal static class SwimmingScene
                 "Near finish",
                 out var nearFinish,
                 40,
-                new(PlayerX + 2.4f, 2.6f, WallZ + 1.2f),
+                new(PlayerX + 2.6f, 3.6f, WallZ + 1.4f),
                 new(PlayerX, SwimY, WallZ - 7)
             ),
             Camera(
                 "End of heat",
                 out var end,
-                34,
-                new(PlayerX + 1.8f, 1.1f, WallZ + 2.4f),
-                new(PlayerX, 0, WallZ - 1.4f)
+                38,
+                new(PlayerX + 1.4f, 2.1f, WallZ - 4.8f),
+                new(PlayerX, -0.1f, WallZ - 0.9f)
             ),
             shots.Rig
         );
@@ -198,7 +198,7 @@ internal static class SwimmingScene
             .With(
                 new ParticleSystem
                 {
-                    Material = ParticleMaterials.Foam,
+                    Material = ParticleMaterials.Soft,
                     PlayOnEnable = false,
                     Loop = true,
                     EmissionRate = 26,
