@@ -7,8 +7,6 @@ namespace Korvane.Game.Minigames.Basketball;
 /// </summary>
 public sealed class BasketBallSwingGaugeController3D : Component
 {
-    private static readonly int Moving = Animator.Hash("Moving");
-
     /// <summary>The bar, stretched along its z from the ball.</summary>
     public required Transform gaugeStreatch;
     public required Renderer fillGauge;
@@ -77,16 +75,11 @@ public sealed class BasketBallSwingGaugeController3D : Component
         back.LocalRotation = Quaternion.Euler(0, 180 - angle, 0);
     }
 
-    protected override void OnCreate()
-    {
-        foreach (var arrow in backArrows)
-            arrow.Opacity = 0;
-    }
+    protected override void OnCreate() => GaugeArrows.Hide(backArrows);
 
     protected override void OnEnable()
     {
-        foreach (var arrow in backArrows)
-            arrow.Opacity = 0;
+        GaugeArrows.Hide(backArrows);
         LightArrows();
         firstFrame = true;
     }
@@ -103,26 +96,13 @@ public sealed class BasketBallSwingGaugeController3D : Component
     {
         arrows?.Stop();
         arrows = null;
-        foreach (var arrow in backArrows)
-            arrow.Opacity = 0;
+        GaugeArrows.Hide(backArrows);
     }
 
     private void LightArrows()
     {
         arrows?.Stop();
-        arrows = StartRoutine(Light());
-    }
-
-    private IEnumerator Light()
-    {
-        foreach (var (index, arrow) in backArrows.Index())
-        {
-            if (index < backArrowsAnim.Count)
-                backArrowsAnim[index].SetTrigger(Moving);
-            arrow.Color = arrowColor;
-            arrow.Opacity = 1;
-            yield return Wait.Seconds(timeBetweenArrow);
-        }
+        arrows = StartRoutine(GaugeArrows.LightInTurn(backArrows, backArrowsAnim, arrowColor, timeBetweenArrow));
     }
 
     /// <summary>The angle from <paramref name="from"/> to <paramref name="to"/> about <paramref name="axis"/>, in degrees.</summary>

@@ -7,8 +7,6 @@ namespace Korvane.Game.Minigames.Golf;
 /// </summary>
 public sealed class GolfSwingGaugeController3D : Component
 {
-    private static readonly int Moving = Animator.Hash("Moving");
-
     public required Transform pointOfOrigin;
 
     /// <summary>The band, stretched along its local z.</summary>
@@ -125,23 +123,12 @@ public sealed class GolfSwingGaugeController3D : Component
         StopRoutine(sequence);
     }
 
-    private void HideArrows()
-    {
-        foreach (var arrow in backArrows)
-            arrow.Opacity = 0;
-    }
+    private void HideArrows() => GaugeArrows.Hide(backArrows);
 
     private IEnumerator ArrowSequence()
     {
         arrowColor = arrowColor.WithAlpha(1);
-        foreach (var (i, arrow) in backArrows.Index())
-        {
-            if (i < backArrowsAnim.Count)
-                backArrowsAnim[i].SetTrigger(Moving);
-            arrow.Color = arrowColor;
-            arrow.Opacity = 1;
-            yield return Wait.Seconds(timeBetweenArrow);
-        }
+        return GaugeArrows.LightInTurn(backArrows, backArrowsAnim, arrowColor, timeBetweenArrow);
     }
 }
 
@@ -151,8 +138,6 @@ public sealed class GolfSwingGaugeController3D : Component
 /// </summary>
 public sealed class GolfSwingAimArrow : Component
 {
-    private static readonly int Moving = Animator.Hash("Moving");
-
     public required Transform pointOfOrigin;
 
     /// <summary>Its local x marks where the trail fades out.</summary>
@@ -236,14 +221,12 @@ public sealed class GolfSwingAimArrow : Component
     private IEnumerator ArrowSequence()
     {
         color = color.WithAlpha(1);
-        foreach (var (i, arrow) in frontArrows.Index())
-        {
-            if (i < frontArrowsAnimator.Count)
-                frontArrowsAnimator[i].SetTrigger(Moving);
-            arrow.Color = color;
-            arrow.Opacity = 1;
-            animStarted[arrow] = true;
-            yield return Wait.Seconds(timeBetweenArrow);
-        }
+        return GaugeArrows.LightInTurn(
+            frontArrows,
+            frontArrowsAnimator,
+            color,
+            timeBetweenArrow,
+            arrow => animStarted[arrow] = true
+        );
     }
 }
