@@ -9,12 +9,12 @@ public sealed class ParkVisibilityTests : GameTest
     public void ASwitchedOffSportHidesItsZonesBuildingsButNotItsStadium()
     {
         StartUp(() => SetLevel(30));
-        Assert.True(Services.KillSwitchService.IsKillSwitched(SportType.Rowing));
-        Assert.True(ParkManager.IsZoneEnabled(ZoneEnum.Z11_Rowing));
+        Assert.True(Services.KillSwitchService.IsKillSwitched(SportType.Golf));
+        Assert.True(ParkManager.IsZoneEnabled(ZoneEnum.Z12_Golf));
 
         Assert.True(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z1_BigStadium)));
-        Assert.False(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z11_Rowing)));
-        Assert.True(ParkManager.IsShown(Spot("stadium_Rowing", ZoneEnum.Z11_Rowing)));
+        Assert.False(ParkManager.IsShown(Spot("spot_Shop", ZoneEnum.Z12_Golf)));
+        Assert.True(ParkManager.IsShown(Spot("stadium_Golf", ZoneEnum.Z12_Golf)));
     }
 
     [Fact]

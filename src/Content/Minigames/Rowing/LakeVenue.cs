@@ -139,7 +139,7 @@ public static class LakeVenue
         venue.Official(new(StartX - 2, 0.1f, NearBank - 3), new(StartX, 0, 0));
     }
 
-    /// <summary>The finish tower on the near bank, the line of red floats across, and the timing post on the far bank.</summary>
+    /// <summary>The finish tower on the near bank, and the timing post across the water on the far bank.</summary>
     private static void DrawFinish(Venue venue)
     {
         var height = venue.ByLevel(7, 10, 14);
@@ -150,14 +150,15 @@ public static class LakeVenue
         tower.At(0, height - 1.6f, 2.05f).Paint(Palette.Navy).Upright().Lettering("FINISH", 0.6f);
         tower.At(0, 0.4f * height, 2.05f).Emblem(1.4f, Palette.White);
 
-        var across = venue.Props.At(FinishX, 0, 0);
-        across.At(0, 0, FarBank - 1).Paint(venue.Accent).Block(0.5f, 6, 0.5f);
-        across.At(0, 5.2f, FarBank - 1).Paint(Palette.White).Box(0.6f, 1.6f, 1.6f, 0.1f);
-        for (var z = NearBank + 3; z < FarBank - 2; z += 3)
-            venue
-                .Scenery.At(FinishX, WaterLevel - 0.06f, z)
-                .Paint(Palette.Red)
-                .Lathe(Outline.Of((0.32f, 0), (0.26f, 0.26f), (0, 0.36f)), 6);
+        // A banner over the water from bank to bank, high above the boats, on two masts that stand clear of the lanes.
+        const float Clearance = 7;
+        var span = FarBank - NearBank - 4;
+        var gantry = venue.Props.At(FinishX, 0, (NearBank + FarBank) / 2);
+        gantry.MirrorZ(mast => mast.At(0, 0, span / 2).Paint(venue.Accent).Block(0.7f, Clearance + 1.4f, 0.7f, 0.1f));
+        var beam = gantry.At(0, Clearance, 0).Turn(y: 90).Glow(0.4f);
+        beam.Paint(Palette.Navy).Box(span, 1.4f, 0.4f, 0.1f);
+        foreach (var side in (ReadOnlySpan<MeshBuilder>)[beam, beam.Turn(y: 180)])
+            side.At(0, 0.7f, 0.22f).Glow().Paint(Palette.White).Upright().Lettering("VANTIC REGATTA", 0.8f);
 
         venue.TelevisionCamera(new(FinishX - 12, 0, NearBank - 3), new(FinishX - 20, 0, 0));
         venue.RecordBoard(new(FinishX + 9, 0, NearBank - 3), new(FinishX + 9, 0, 0), "44.20", "48.70");

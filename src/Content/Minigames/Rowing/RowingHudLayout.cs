@@ -50,10 +50,11 @@ internal static class RowingHudLayout
             Ui.Node("Timing bar area", bar).DockBottom(120, new Edges(0, 0, 0, Low)),
             Ui.Node("Boost area", gauge).DockBottom(120, new Edges(0, 0, 0, Low)),
             Hud.TapHint(out var hint).Anchor(Align.Bottom, 0, Low + 110),
-            Ui.Text(out var grade, TextStyle.Hero with { Size = 110 })
+            // Beside the boat, clear of the starter's banner and of the marker over the sculler.
+            Ui.Text(out var grade, TextStyle.Hero with { Size = 96 })
                 .OneLine()
-                .Size(1100, 150)
-                .CenterOn(Align.Center, 0, 150),
+                .Size(620, 130)
+                .CenterOn(Align.Center, -360, 40),
             Hud.Commands()
         );
         return root.With(

@@ -42,8 +42,9 @@ public sealed class RowingAthleteController : BaseAthleteController
 
     private readonly StateMachine<RowingAthleteParameterData> stateMachine = new();
     private bool multiplierChosen;
+    private RowingAthleteState athleteState = RowingAthleteState.Idle;
 
-    public RowingAthleteState athleteState { get; private set; } = RowingAthleteState.Idle;
+    public RowingAthleteState AthleteState => athleteState;
     public RowingAthleteParameterData ParameterData => stateMachine.ParameterData;
     public RowingBoatController BoatController => boatController;
     public Transform CheckpointCamAnchor => checkpointCamAnchor;
