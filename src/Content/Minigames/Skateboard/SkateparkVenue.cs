@@ -40,9 +40,12 @@ public static class SkateparkVenue
         DrawLedge(venue);
         DrawKicker(venue);
         DrawQuarterPipes(venue);
+        DrawFunBox(venue);
+        DrawHalfPipe(venue);
         if (venue.Level > 0)
             DrawBowl(venue);
         DrawGraffiti(venue);
+        DrawSurrounds(venue);
         AddStands(venue);
         return venue;
     }
@@ -59,6 +62,57 @@ public static class SkateparkVenue
         for (var z = -Depth / 2; z <= Depth / 2; z += 4)
             joints.Line(-Width / 2, z, Width / 2, z, 0.05f);
         ground.Up(0.012f).Paint(venue.Accent).Border(Outline.Rectangle(Width, Depth, 0.5f), 0.3f);
+
+        // The street section in the sport's colour, and a teal apron under the half-pipe.
+        ground.At(-2, 0.008f, StairsZ + 4.5f).Paint(venue.Accent.Lighter(0.55f)).Fill(Outline.Rectangle(30, 24, 2));
+        ground.At(9, 0.008f, 18).Paint(Palette.Teal.Lighter(0.45f)).Fill(Outline.Rectangle(20, 13, 2));
+        ground.At(-2, 0.01f, StairsZ + 4.5f).Paint(Color.White).Border(Outline.Rectangle(30, 24, 2), 0.12f);
+    }
+
+    /// <summary>A pyramid of a fun box between the stairs and the rail, with a flat top and a short rail on it.</summary>
+    private static void DrawFunBox(Venue venue)
+    {
+        var box = venue.Props.At(9, 0, 4.5f);
+        box.Paint(SlabDark, Slab).Prism(Outline.Rectangle(6, 3.6f), 0.7f, taper: 0.55f);
+        box.Up(0.7f).Paint(venue.Accent.Darker(0.1f)).Fill(Outline.Rectangle(3.2f, 1.9f));
+        venue.Props.Paint(Palette.Yellow).Rod(new(7.4f, 1.05f, 4.5f), new(10.6f, 1.05f, 4.5f), 0.035f, 8);
+        foreach (var x in (ReadOnlySpan<float>)[7.6f, 10.4f])
+            venue.Props.Paint(Coping).Rod(new(x, 0.7f, 4.5f), new(x, 1.05f, 4.5f), 0.03f, 6);
+    }
+
+    /// <summary>A half-pipe in the far corner, beyond the rail, longer and taller at each level, its ramps facing along z.</summary>
+    private static void DrawHalfPipe(Venue venue)
+    {
+        var height = venue.ByLevel(2.2f, 2.8f, 3.4f);
+        var length = venue.ByLevel(10f, 13, 16);
+        var curve = Outline.Arc(height, 265, 180, 8, new(0, height));
+        var (x, z) = (9f, 18f);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var ramp = venue.Props.At(x, 0, z + side * 2.5f).Turn(y: side < 0 ? 180 : 0);
+            ramp.Paint(Slab, Palette.White)
+                .Sweep(
+                    [.. curve, new(-height - 0.6f, 0), new(-height - 0.6f, curve[0].Y)],
+                    [new(-length / 2, 0, 0), new(length / 2, 0, 0)]
+                );
+        }
+        venue.Scenery.At(x, 0.02f, z).Glow(0.1f).Paint(venue.Accent).Fill(Outline.Star(1.2f));
+    }
+
+    /// <summary>Trees in planters and benches around the plaza, where the visitors of the park wait.</summary>
+    private static void DrawSurrounds(Venue venue)
+    {
+        var trees = venue.ByLevel(6, 9, 12);
+        for (var i = 0; i < trees; i++)
+        {
+            var x = -Width / 2 + 3 + i * (Width - 6) / (trees - 1);
+            venue.Props.At(x, 0, Depth / 2 - 1).Paint(SlabDark).Block(1.6f, 0.5f, 1.6f);
+            venue.Props.At(x, 0.5f, Depth / 2 - 1).Scale(0.8f).RoundTree(i);
+            if (i % 2 == 1)
+                venue.Props.At(x + 2.5f, 0, Depth / 2 - 1.2f).Turn(y: 180).Bench(venue.Accent);
+        }
+        venue.Props.At(Width / 2 + 1, 0, -Depth / 2 + 2).PineTree(3);
+        venue.Props.At(-Width / 2 - 1, 0, -Depth / 2 + 3).PineTree(5);
     }
 
     /// <summary>The deck the kickflip starts from, and its seven steps down.</summary>
@@ -117,13 +171,14 @@ public static class SkateparkVenue
         }
     }
 
-    /// <summary>A kidney of a bowl behind the stairs, sunk into the plaza, from the second level on.</summary>
+    /// <summary>A round bowl standing on the plaza behind the stairs, tiled in blue inside, from the second level on.</summary>
     private static void DrawBowl(Venue venue)
     {
-        var bowl = venue.Scenery.At(-14, 0.015f, 18);
-        bowl.Paint(Palette.Sea.Darker(0.35f), Slab)
-            .Lathe(Outline.Of((4.2f, 0), (3.8f, -0.9f), (2.8f, -1.6f), (0, -1.7f)), 20);
-        bowl.Paint(Coping).Ring(4.2f, 4.5f, 20);
+        var bowl = venue.Props.At(-14, 0, 18);
+        bowl.Paint(SlabDark, Slab).Lathe(Outline.Of((4.8f, 0), (4.8f, 1.3f), (4.5f, 1.3f)), 24);
+        bowl.Paint(Palette.Sea.Darker(0.2f), Palette.Lagoon.Lighter(0.3f))
+            .Lathe(Outline.Of((4.5f, 1.3f), (4.1f, 0.7f), (3.2f, 0.25f), (0, 0.2f)), 24);
+        bowl.Up(1.3f).Paint(Coping).Ring(4.45f, 4.85f, 24);
     }
 
     /// <summary>Walls of the park's own bright letters and shapes, behind the features.</summary>

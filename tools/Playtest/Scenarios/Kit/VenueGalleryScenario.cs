@@ -6,6 +6,7 @@ using Korvane.Content.Minigames.Breaking;
 using Korvane.Content.Minigames.Cycling;
 using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.HundredMeter;
+using Korvane.Content.Minigames.Skateboard;
 using Korvane.Content.Minigames.Skeet;
 using Korvane.Content.Minigames.Swimming;
 
@@ -85,6 +86,13 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             new("blocks", new(-11.5f, 2, SwimmingVenue.WallZ - 4), new(1, 0.8f, SwimmingVenue.WallZ)),
             new("under", new(2.8f, -1, -SwimmingVenue.WallZ + 1.2f), new(1.2f, -0.5f, -6)),
             new("aerial", new(-18, 10, -20), new(0, -1, 2))
+        );
+        VisitLevels(
+            "skatepark",
+            SkateparkVenue.Design,
+            new("stairs", new(-5.5f, 2.1f, -5.5f), new(-3, 1.2f, 0)),
+            new("park", new(-30, 20, -36), new(0, 0, 0)),
+            new("rail", new(-1.5f, 1.8f, 3.5f), new(0, 0.6f, 9))
         );
         Visit(
             "podium",

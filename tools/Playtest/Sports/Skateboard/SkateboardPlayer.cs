@@ -16,8 +16,10 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
     private float drift;
     private SkateboardPatternController? letGo;
 
-    /// <summary>Screen heights a second: a hand on a mouse follows a curve about that fast.</summary>
-    private float HandSpeed => Skill == Skill.Expert ? 1.6f : 0.75f;
+    /// <summary>Screen heights a second: a hand on a mouse follows a curve about that fast, some curves faster than others.</summary>
+    private float HandSpeed => (Skill == Skill.Expert ? 1.6f : 0.75f) * pace;
+
+    private float pace = 1;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -45,6 +47,7 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
             }
             following = seen;
             drift = Noise(Skill.AimNoise) * 0.5f;
+            pace = Math.Clamp(1 + Noise(Skill.AimNoise * 3), 0.6f, 1.4f);
             Hand.Press(OffTheCurve(seen, seen.TracedShare));
             return;
         }
@@ -64,6 +67,13 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
 
     private void Photograph(SkateboardingHud hud)
     {
+        // Each run's trick half-way through its slow motion.
+        if (Services.MinigameService.CurrentHandler is SkateboardMinigameHandler { InRun: true } park)
+        {
+            var window = park.GameplayEndTime - park.GameplayStartTime;
+            if (window > 0 && park.RunDirector.Time > park.GameplayStartTime + window / 2)
+                Moment("trick-" + park.CurrentRun.LocId.Split('_')[^1]);
+        }
         if (hud.CurrentPattern is { canvasGroup.Alpha: >= 0.99f } pattern && pattern.TracedShare > 0.4f)
             Moment("play");
         if (hud.resultTextCanvasGroup.Alpha >= 0.95f)

@@ -96,7 +96,7 @@ public sealed class SkateboardPatternController : Component
             endNode.Position = splineRectTransform.TransformPoint(new Vector3(points[^1].position, 0));
         }
         startMask.Position = hitZone.Position = startNode.Position;
-        endMask.Position = endNode.Position;
+        endMask.Position = endNodeFill.Transform.Position = endNode.Position;
         endNodeFill.SetActive(false);
         fillLine.SetPositions([]);
         splineRenderer.UpdateRenderer();
