@@ -75,7 +75,8 @@ public static class Sight
                 .Where(label =>
                     label.PlainText.Trim().Length > 0
                     && label.GetInParent<Canvas>() is { InWorld: false }
-                    && ShownSize(label) < SmallestText - 0.5f
+                    // Only rounding is forgiven: a label shrunk to 23.5 is under the look's least all the same.
+                    && ShownSize(label) < SmallestText - 0.05f
                 )
                 .Select(label => $"\"{label.PlainText}\" shows at {ShownSize(label):0} units in {label.Object}"),
         ];
