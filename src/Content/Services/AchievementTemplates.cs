@@ -8,13 +8,16 @@ public static class AchievementTemplates
 {
     // The card slides in at the top left, within the band of the player's plate or a page's title, past the back button
     // and the level's star: it keeps clear of the counters, of the rows of a list and of the tabs below that band, and
-    // of the guide speaking from the bottom. It takes no clicks, which reach what it passes over.
+    // of the guide speaking from the bottom, and fades out where it rests. It takes no clicks, which reach what it
+    // passes over.
     // It waits out what takes the band itself: a level-up's title and the guide speaking from the top.
-    private const float Width = 700;
+    private const float Width = 672;
     private const float Height = 136;
     private const float Margin = 10;
     private const float Hidden = Width + 60;
-    private const float Landing = Hidden + 124;
+
+    // Clear of a back button (96 wide, 40 in from the edge) with room to spare.
+    private const float Landing = Hidden + 152;
 
     // A small overshoot, which must not reach the counters either.
     private const float Overshoot = 16;
@@ -47,17 +50,17 @@ public static class AchievementTemplates
                         Ui.Sunburst(160).CenterOn(Align.Left, 70),
                         Ui.Icon(out var icon, 100).Named("Medallion").CenterOn(Align.Left, 70),
                         Line(
-                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 28 })
+                            Ui.Text(LocID.Achievement__Popup_Unlocked, TextStyle.Light with { Size = 24 })
                                 .Tinted(Theme.Gold),
-                            10,
-                            32
+                            6,
+                            26
                         ),
-                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 40 }), 40, 48),
-                        Line(
-                            Ui.Text(out var description, TextStyle.Light with { Size = 28 }).Tinted(Theme.Mist),
-                            90,
-                            36
-                        )
+                        Line(Ui.Text(out var title, TextStyle.Number with { Size = 34 }), 32, 40),
+                        // A long line goes on to a second rather than shrinking past the look's least size.
+                        Ui.Text(out var description, TextStyle.Light with { Size = 24 })
+                            .Tinted(Theme.Mist)
+                            .Aligned(Align.TopLeft)
+                            .DockTop(58, new Edges(TextLeft, 74, 18, 0))
                     )
                     .Size(Width, Height)
                     .Anchor(Align.TopLeft, -Hidden, -Margin)
@@ -70,9 +73,10 @@ public static class AchievementTemplates
                             (0, 0),
                             (0.32f, Landing + Overshoot, Ease.OutCubic),
                             (0.5f, Landing, Ease.InOutQuad),
-                            (2.6f, Landing, Ease.Linear),
-                            (2.9f, 0, Ease.InCubic)
+                            (2.9f, Landing, Ease.Linear)
                         )
+                        // It fades where it rests rather than sliding back out over the back button.
+                        .Alpha((0, 1), (2.6f, 1), (2.9f, 0, Ease.InCubic))
                         .On("Medallion")
                         .PopIn(at: 0.25f)
                         .AtEnd<AchievementNotificationPopup>(popup => popup.OnAchievementAnimationCompleted())

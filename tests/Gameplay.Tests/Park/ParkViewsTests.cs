@@ -163,8 +163,33 @@ public sealed class ParkViewsTests : GameTest
         Assert.Equal([GameAchievementService.HurriedToastSpeed, GameAchievementService.HurriedToastSpeed, 1], speeds);
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.French)]
+    public void EveryAchievementsToastFitsItsTitleAndItsLineAtTheLooksLeastSize(DeviceLanguage language)
+    {
+        Run(Localization.ChangeLanguage(language));
+        Step();
+        Views.AddView(View.AchievementNotificationView);
+        Step(2);
+        var toast = Views.GetView<AchievementNotificationPopup>(View.AchievementNotificationView)!;
+        List<string> small = [];
+        foreach (var achievement in Services.AchievementsService!.GetAllAchievements())
+        {
+            toast.title.SetID(achievement.Data.NameLocID);
+            toast.description.SetID(achievement.Data.DescriptionLocId);
+            Step();
+            foreach (var label in new[] { toast.title.DisplayText, toast.description.DisplayText })
+                if (label.ShownFontSize < 23.95f || label.Overflows)
+                    small.Add(
+                        $"\"{label.PlainText}\" at {label.ShownFontSize:0.0}{(label.Overflows ? ", spilling" : "")}"
+                    );
+        }
+        Assert.Empty(small);
+    }
+
     [Fact]
-    public void AnAchievementToastLeavesTheCountersAndTheRowsOfAListInView()
+    public void AnAchievementToastLeavesTheCountersTheBackButtonAndTheRowsOfAListInView()
     {
         Views.AddView(View.AchievementView);
         Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
@@ -184,7 +209,9 @@ public sealed class ParkViewsTests : GameTest
         // Check all through the time that the card shows, not only where it rests.
         RectTransform[] counters =
         [
-            .. new Component[] { bar.EnergyBar, bar.CoinsUI, bar.GemsUI }.Select(each => (RectTransform)each.Transform),
+            .. new Component[] { bar.EnergyBar, bar.CoinsUI, bar.GemsUI, list.backButton }.Select(each =>
+                (RectTransform)each.Transform
+            ),
             .. list.elementHolder.Children.Cast<RectTransform>(),
         ];
         for (var quarter = 1; quarter <= 14; quarter++)
