@@ -59,15 +59,14 @@ public sealed class LocalBackendTests : StandInTest
     public void ADamagedStoreIsReplacedAndTheDeviceKeepsItsAccountIdAndTheNewestThreeDamagedCopies()
     {
         var account = LogIn("device");
-        foreach (var noise in "abcde")
-        {
-            Restart();
-            // A log beside it may hold a whole copy of the first page, which would mend the file.
-            File.Delete(Path.Combine(Folder, "backend.db-wal"));
-            File.WriteAllText(Path.Combine(Folder, "backend.db"), new string(noise, 8192));
-            Assert.Equal(account, LogIn("device"));
-        }
+        // Four set aside before, the last two in one second; then the store is damaged again.
+        string[] older = ["20010101-000001", "20010102-000001", "20010103-000001", "20010103-000001-2"];
+        foreach (var (stamp, noise) in older.Zip("abcd"))
+            File.WriteAllText(Path.Combine(Folder, $"backend.db.damaged-{stamp}"), $"{noise}");
+        Restart();
+        File.WriteAllText(Path.Combine(Folder, "backend.db"), new string('e', 8192));
 
+        Assert.Equal(account, LogIn("device"));
         var kept = Directory.GetFiles(Folder, "backend.db.damaged-*").Select(file => File.ReadAllText(file)[0]);
         Assert.Equal("cde", string.Concat(kept.Order()));
     }
