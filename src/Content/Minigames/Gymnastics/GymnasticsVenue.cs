@@ -62,7 +62,9 @@ public static class GymnasticsVenue
         );
         venue.Crowd.DetailDistance = 24;
         DrawFloor(venue.Scenery);
-        venue.Add(new Grandstand(Outline.Rectangle(2 * StandSide, 2 * StandSide, 6).AtHeight()) { Outdoors = false });
+        // Closed all the way round: the floor is seen from every side.
+        var ring = Outline.Rectangle(2 * StandSide, 2 * StandSide, 6);
+        venue.Add(new Grandstand(((Vector2[])[.. ring, ring[0]]).AtHeight()) { Outdoors = false });
         venue
             .JudgesTable(new(-2.6f, 0, JudgesZ), new(0, 0, 0))
             .JudgesTable(new(2.6f, 0, JudgesZ), new(0, 0, 0))
