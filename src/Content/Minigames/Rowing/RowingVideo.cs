@@ -8,7 +8,7 @@ internal static class RowingVideo
     private const float Seconds = 12;
     private const float Boost = 4.6f;
     private const float Finish = 8.4f;
-    private const float BarY = -150;
+    private const float BarY = -40;
     private const float End = 318;
 
     /// <summary>The cursor's turns at the ends of the bar, one stroke each.</summary>
@@ -26,15 +26,15 @@ internal static class RowingVideo
     private static void Author(TutorialVideo video)
     {
         video.Landscape(Color.Hex("#6FC3E8"), horizon: 120);
-        foreach (var y in (float[])[80, 20])
+        foreach (var y in (float[])[130, 70])
             video.Add(Ui.Shape(Shapes.Pill, Color.White.WithAlpha(0.7f)).Size(1120, 8), 0, y);
         var boat = Sprites.Mirrored(SportLook.Of(SportType.Rowing).Icon);
         video
-            .Add(Ui.Icon(boat, 190), -380, 60)
-            .Move(0.3f, Boost, -160, 60)
-            .Move(Boost, Finish, 140, 60)
-            .Move(Finish, Seconds, 420, 60);
-        video.Add(Ui.Shape(null, Theme.Red).Size(12, 120), 380, 55).During(Finish - 0.5f, Seconds);
+            .Add(Ui.Icon(boat, 170), -380, 110)
+            .Move(0.3f, Boost, -160, 110)
+            .Move(Boost, Finish, 140, 110)
+            .Move(Finish, Seconds, 420, 110);
+        video.Add(Ui.Shape(null, Theme.Red).Size(12, 110), 380, 100).During(Finish - 0.5f, Seconds);
 
         video.Add(Ui.Box(Theme.Ink, 28).Size(720, 70), 0, BarY).During(0, Boost);
         foreach (var side in (float[])[-1, 1])
@@ -53,9 +53,9 @@ internal static class RowingVideo
             gauge.Piece.Transform.FindDescendant(unused)!.Object.SetActive(false);
         video.Each(time => power.SetMainSliderValue(Fill.Evaluate(time)));
 
-        video.SpaceKey(0, -260).Click(Turns).Mash(Boost + 0.3f, Finish - 0.6f, 7);
+        video.SpaceKey(0, -150).Click(Turns).Mash(Boost + 0.3f, Finish - 0.6f, 7);
         video.Pointer.Click(Turns).Mash(Boost + 0.3f, Finish - 0.6f, 7);
-        video.Pointer.Move(0, 0.3f, 260, -40);
+        video.Pointer.Move(0, 0.05f, 250, -120);
         video.Say(0, Boost, LocID.Minigames__Rowing_Instruction_1);
         video.Say(Boost, Finish, LocID.Minigames__Rowing_Instruction_2);
         video.Say(Finish, Seconds, LocID.Minigames__Rowing_Instruction_3);
