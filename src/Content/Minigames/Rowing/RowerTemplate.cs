@@ -75,8 +75,16 @@ internal static class RowerTemplate
             leftOarTrail = leftTrail,
         };
         scull.With(controller.boatController);
-        animator.On("PlayOarSplashes", controller.PlayOarSplashes).On("PlayBreathAudio", controller.PlayBreathAudio);
+        animator.On("PlayOarSplashes", () => Catch(controller)).On("PlayBreathAudio", controller.PlayBreathAudio);
         return root.With(controller);
+    }
+
+    /// <summary>The blades go in: spray for every boat, and the splash heard from the player's.</summary>
+    private static void Catch(RowingAthleteController rower)
+    {
+        rower.PlayOarSplashes();
+        if (rower.IsPlayer)
+            AudioManager.Instance.Play(AudioID.SFX_Rowing_Row);
     }
 
     /// <summary>Shown, then faded out at the line; shown again at the next lane set-up.</summary>

@@ -15,7 +15,12 @@ public sealed class RowerTests : GameTest
         .Spawn()
         .Get<SplinePath>()!;
 
-    public RowerTests() => StartUp();
+    public RowerTests()
+    {
+        StartUp();
+        // The player's strokes are heard, in the sport's own sounds.
+        Run(AudioManager.Instance.LoadContext(AudioContextID.Minigame_Rowing));
+    }
 
     [Fact]
     public void An_opponent_reaches_its_speed_exactly_meets_every_checkpoint_and_both_at_the_line_and_glides_on()
