@@ -34,6 +34,13 @@ internal sealed class MedalRowingScenario() : MedalScenario("medal-rowing", Spor
         // The lanes were set up twice, once for the intro and once for the heat: only the second's checkpoints are left.
         var checkpoints = (Regatta.MinigameData.CheckpointCount + 1) * Regatta.startPositionsHolder.Children.Count;
         player.CheckEqual(checkpoints, Regatta.playerStartTransform.Children.Count);
+        // At the first checkpoint the split makes the score the race time there.
+        var score = Regatta.PlayerAthlete!.Data.Score;
+        competition.PlayUntil(() => score.CurrentScores.Count == 1);
+        player.Check(
+            Regatta.RaceTime - score.CurrentTotalScore is >= 0 and < 0.1f,
+            $"the split to be the race time at the checkpoint, not {score.CurrentTotalScore} at {Regatta.RaceTime}"
+        );
         player.MouseUp();
         player.Step();
         player.PauseEveryWay(() => Regatta.RaceTime);
