@@ -66,6 +66,32 @@ public sealed class PoseKitTests : EngineTest
         Transform Bone(string name) => model.Transform.FindDescendant(name)!;
     }
 
+    /// <summary>
+    /// Between shots and on the results, the shooter holds the gun in both hands, the left along the barrel, and points
+    /// it at the sky or the ground, never level with the stands.
+    /// </summary>
+    [Theory]
+    [InlineData("Carry")]
+    [InlineData("Pleased")]
+    [InlineData("Downcast")]
+    public void AShooterAtRestHoldsTheGunInBothHandsAndNeverLevelWithTheStands(string name)
+    {
+        var clip = Korvane.Content.Minigames.Skeet.ShooterAnimator.Controller.Clips.First(each => each.Name == name);
+        var right = Play(clip, "GripR");
+        var left = right.Object.GetInParent<Animator>()!.Transform.FindDescendant("GripL")!;
+        for (var moment = 0; moment < 8; moment++)
+        {
+            StepSeconds(clip.Length / 8);
+            var barrel = Vector3.Transform(Vector3.UnitZ, right.Rotation);
+            var elevation = MathF.Asin(Math.Clamp(barrel.Y, -1, 1)) * 180 / MathF.PI;
+            Assert.True(MathF.Abs(elevation) > 30, $"{name}: the barrel {elevation:0} degrees off level");
+            var reach = left.Position - right.Position;
+            var along = Vector3.Dot(reach, barrel);
+            Assert.InRange(along, 0.1f, 0.5f);
+            Assert.InRange((reach - along * barrel).Length(), 0, 0.06f);
+        }
+    }
+
     private static Transform Play(Clip clip, string watched) =>
         AthleteModel
             .Build(new AnimatorController().State(clip), out _, out _)

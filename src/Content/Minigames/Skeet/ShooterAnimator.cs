@@ -110,8 +110,9 @@ public static class ShooterAnimator
             .Cycle(Carry(0.3f), Carry(0.4f, 18), Carry(0, 6), Carry(-0.3f, -16))
             .Loop();
 
+    /// <summary>Both hands on the gun before the body, the muzzle down at the ground ahead, as a careful shooter rests it.</summary>
     private static Pose Low(float look) =>
-        WithGun(Stances.Standing(0, 0.03f, 10), new(0.18f, 0.88f, 0.26f), -18).Look(26, look);
+        WithGun(Stances.Standing(0, 0.03f, 10), new(0.05f, 1.14f, 0.14f), 38, yaw: -20).Look(26, look);
 
     /// <summary>Gun down and head low, shifting from foot to foot.</summary>
     private static Clip Downcast() =>
@@ -131,9 +132,9 @@ public static class ShooterAnimator
             .Event(2.2f, EndRoundEvent);
 
     /// <summary>The right fist on the grip at a pitch; the left under the fore-end, along the barrel.</summary>
-    private static Pose WithGun(Pose body, Vector3 grip, float pitch, bool withLeft = true)
+    private static Pose WithGun(Pose body, Vector3 grip, float pitch, bool withLeft = true, float yaw = 0)
     {
-        var rotation = Quaternion.Euler(pitch, 0, 0);
+        var rotation = Quaternion.Euler(pitch, yaw, 0);
         var pose = body.Hold(Right, grip, rotation, curl: 0.8f);
         return withLeft
             ? pose.Hold(Left, grip + rotation * new Vector3(-0.01f, 0.02f, ForeEnd), rotation, curl: 0.6f)
