@@ -89,6 +89,18 @@ public sealed class BasketballFlightTests : EngineTest, IMessageObserver
     }
 
     [Fact]
+    public void A_throw_with_no_pull_leaves_the_ball_frozen_and_is_a_miss()
+    {
+        ball.Transform.Position = new(0, 1.25f, 0.9f);
+        ball.Body!.IsKinematic = true;
+        ball.Body.Velocity = Vector3.Zero;
+        ball.Launched();
+        StepUntil(() => results.Count > 0, 10);
+        Assert.Equal([false], results);
+        Assert.True(ball.Body.IsKinematic, "the ball to stay frozen");
+    }
+
+    [Fact]
     public void A_ball_still_in_the_air_long_after_the_throw_is_a_miss()
     {
         Launch(new(-5, 1, 0), new(0, 40, 0));

@@ -77,7 +77,6 @@ public sealed class BasketBallController : Component, IContactListener
 
     public void ResetScale() => Transform.LocalScale = Vector3.One;
 
-    /// <summary>Launches the ball at the target as the pull says; with no pull it drops where it is.</summary>
     /// <summary>A throw is under way from here on: its result is still to come.</summary>
     public void Launched()
     {
@@ -85,6 +84,10 @@ public sealed class BasketBallController : Component, IContactListener
         isShooting = true;
     }
 
+    /// <summary>
+    /// Launches the ball at the target as the pull says; with no pull it stays where it is, and is a miss once it has
+    /// hung there for <see cref="MaxStillSeconds"/>.
+    /// </summary>
     public void ThrowBall(
         BasketballMinigameHandler handler,
         SlingshotInputResult? input,
@@ -233,7 +236,8 @@ public sealed class BasketBallController : Component, IContactListener
 
     protected override void OnUpdate()
     {
-        if (!isShooting || rigidbody is null || rigidbody.IsKinematic)
+        // A throw with no pull stays frozen where it was: it still ends, as a miss, rather than holding up the round.
+        if (!isShooting || rigidbody is null)
             return;
         flying += Frame.DeltaTime;
         still = rigidbody.Velocity.Length() < StillSpeed ? still + Frame.DeltaTime : 0;
