@@ -11,8 +11,6 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
 {
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit];
 
-    protected override PreparedSave Save => PreparedSave.EverythingUnlocked with { AllSports = true };
-
     private static SkateboardMinigameHandler Park =>
         (SkateboardMinigameHandler)Services.MinigameService.CurrentHandler!;
 
