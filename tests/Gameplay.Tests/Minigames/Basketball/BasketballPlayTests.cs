@@ -48,4 +48,34 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         Assert.True(heard.IndexOf(BasketballEvents.BallReleased) < heard.IndexOf(BasketballEvents.StartAiming));
         Assert.InRange(handToBall!.Value, 0, 0.3f);
     }
+
+    /// <summary>The final's bracket, like every round's, sweeps away with its sound when the player moves on.</summary>
+    [Fact]
+    public void Dismissing_the_final_s_bracket_plays_its_sweep()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+        while (!handler.IsFinalRound)
+        {
+            var round = handler.CurrentRoundId;
+            handler.WinRoundCheat();
+            StepUntil(() => handler.CurrentRoundId > round, 10);
+            StepSeconds(1);
+        }
+        handler.WinRoundCheat();
+        StepSeconds(1);
+        List<string> played = [];
+        void OnPlayed(string id, bool loop) => played.Add(id);
+        AudioEventBase.OnEventPlayed += OnPlayed;
+        try
+        {
+            MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+            Step(2);
+        }
+        finally
+        {
+            AudioEventBase.OnEventPlayed -= OnPlayed;
+        }
+        Assert.Contains(nameof(AudioID.SFX_Basket_LeaderboardsFade), played);
+    }
 }
