@@ -13,7 +13,7 @@ internal static class GolfFlagModel
         var pen = new MeshBuilder();
         pen.Paint(Palette.White).Rod(default, Vector3.Up * PoleHeight, 0.022f, 6);
         pen.Up(PoleHeight - 0.02f).Paint(Palette.Gold).Gloss().Smooth().Sphere(0.04f, 4);
-        pen.Up(PoleHeight - 0.55f).Paint(Color.Hex("#7AC143")).Cloth(0.75f, 0.5f);
+        pen.Up(PoleHeight - 0.55f).Paint(Palette.Red).Cloth(0.75f, 0.5f);
         var model = pen.ToObject("Flag");
         var text = Ui.Billboard(
             0.006f,
@@ -38,6 +38,57 @@ internal static class GolfFlagModel
         };
         return root.With(controller);
     }
+}
+
+/// <summary>The puff of grass where the ball is struck, and the sparkle of a ball that drops.</summary>
+internal static class GolfEffects
+{
+    public static readonly Template Strike = new(() =>
+        new SceneObject("Strike")
+            .With(
+                new ParticleSystem
+                {
+                    Material = ParticleMaterials.Solid,
+                    Loop = false,
+                    WorldSpace = true,
+                    Duration = 0.5f,
+                    EmissionRate = 0,
+                    Burst = 14,
+                    MaxParticles = 20,
+                    Direction = Vector3.Up,
+                    Spread = 70,
+                    Gravity = Vector3.Down * 6,
+                    Lifetime = new(0.25f, 0.45f),
+                    StartSpeed = new(0.6f, 1.4f),
+                    StartSize = new(0.015f, 0.03f),
+                    StartColors = [Color.Hex("#93DB63"), Color.Hex("#6DBB45"), Color.White],
+                }
+            )
+            .With(new SpentEffect())
+    );
+
+    public static SceneObject Sparkle(out ParticleSystem sparkle) =>
+        new SceneObject("Sparkle").With(
+            new ParticleSystem
+            {
+                Material = ParticleMaterials.Glow,
+                PlayOnEnable = false,
+                Loop = false,
+                WorldSpace = true,
+                Duration = 1,
+                EmissionRate = 0,
+                Burst = 30,
+                MaxParticles = 40,
+                Direction = Vector3.Up,
+                Spread = 40,
+                Gravity = Vector3.Down * 3,
+                Lifetime = new(0.5f, 0.9f),
+                StartSpeed = new(1.2f, 2.6f),
+                StartSize = new(0.03f, 0.07f),
+                StartColors = [Theme.Gold, Color.Hex("#FFF3B0"), Color.White],
+            },
+            out sparkle
+        );
 }
 
 /// <summary>The ball: white and dimpled, rolling true on the green with a short trail and a puff where it is struck.</summary>
@@ -111,6 +162,7 @@ internal static class GolfBall
                 camCloseAnchor = close.Transform,
                 terrainCam = overview.Transform,
                 ballTrail = trail,
+                hitVfx = GolfEffects.Strike,
                 model = model.Transform,
                 distanceRaycast = Radius + 0.08f,
                 groundMask = Physics.DefaultMask & ~SceneLayer.Mask(GolfGreens.PullLayer) & ~SceneLayer.Mask(Layer),

@@ -39,8 +39,8 @@ public static class GolfGreens
     [
         new("Meadow", (_, _) => 0, new(0, -5), new(0.6f, 4)),
         new("Slope", (x, _) => 0.026f * x, new(-2, -6.5f), new(1.2f, 6)),
-        new("Terrace", (_, z) => 0.42f * SmoothStep((z - 0.2f) / 2.6f), new(0.5f, -7), new(-1, 5)),
-        new("Ridge", (x, z) => 0.2f * MathF.Exp(-x * x / 7) + 0.012f * z, new(2.6f, -3), new(-1.8f, 4.2f)),
+        new("Terrace", (_, z) => 0.3f * SmoothStep((z + 0.5f) / 3.5f), new(0.5f, -7), new(-1, 5)),
+        new("Ridge", (x, z) => 0.12f * MathF.Exp(-x * x / 9) + 0.012f * z, new(2.6f, -3), new(-1.8f, 4.2f)),
         new("Bowl", (x, z) => 0.0032f * (x * x + (z - 1) * (z - 1)), new(-3.5f, -8), new(0.4f, 2.5f)),
         new("Camber", (x, z) => 0.022f * x + 0.014f * z, new(3.2f, -1.5f), new(1.6f, 3.4f)),
     ];
@@ -103,7 +103,9 @@ public static class GolfGreens
         var trigger = new SceneObject("Cup")
             .At(hole + new Vector3(0, 0.03f, 0))
             .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
-            .With(new GolfHole(), out var cupTrigger);
+            .With(new GolfHole(), out var cupTrigger)
+            .WithChildren(GolfEffects.Sparkle(out var sparkle));
+        cupTrigger.ballEnterHoleVFX = sparkle;
         var magnet = new SceneObject("Magnet")
             .At(hole + new Vector3(0, 0.05f, 0))
             .With(

@@ -6,7 +6,7 @@ namespace Korvane.Playtest;
 /// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance, presses on
 /// the ball and pulls straight back from the hole, a little off the line by the hand's error, until the preview
 /// reads the distance it judged, give or take its own error; then it lets go. With a key or a button the pull grows
-/// by itself while it is held. An idle player pulls by guesswork, anywhere from far short to far past.
+/// by itself while it is held. An idle player only ever taps the ball a short way towards the hole.
 /// </summary>
 internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 {
@@ -25,6 +25,12 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     // greens roll short of it, downhill ones long.
     private float pace = 1;
 
+    // How many degrees off its line the last putt ended, seen from where it was struck: the break of the green,
+    // which the next putt of the hole aims against.
+    private float breakSeen;
+    private Vector3 aimedAt;
+    private bool wentOut;
+
     private float LastPreview { get; set; }
 
     private float holeOverSince;
@@ -42,6 +48,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
         if (!pressing)
         {
+            wentOut |= ball.IsOutOfBounds;
             var ready = (invited ??= new(Skill.Reaction)).See(CanPull(golf));
             if (ready && CanPull(golf))
                 Pull(golf, ball, green);
@@ -72,6 +79,15 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             LetGo();
     }
 
+    /// <summary>An idle golfer's putt: always the same short tap towards the hole, which holes out in the end.</summary>
+    private const float IdleTap = 1.5f;
+
+    /// <summary>How much of what the last putt showed the next one takes in.</summary>
+    private float Learning =>
+        Skill == Skill.Expert ? 0.65f
+        : Skill == Skill.Idle ? 0
+        : 0.55f;
+
     /// <summary>How fast the hand pulls back, in metres on the green a second.</summary>
     private float SweepSpeed => Skill == Skill.Expert ? 0.35f : 0.5f;
 
@@ -81,22 +97,32 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     {
         var handler = hud.Handler!;
         if (handler.CurrentHole != hole || handler.CurrentRound != round)
-            (hole, round, pace) = (handler.CurrentHole, handler.CurrentRound, 1);
-        else if (shownPreview > 0.3f)
+            (hole, round, pace, breakSeen) = (handler.CurrentHole, handler.CurrentRound, 1, 0);
+        else if (wentOut)
+            // The banner said it ran off the green: far too hard.
+            pace = Math.Clamp(pace * 1.4f, 0.6f, 1.6f);
+        else if (shownPreview > 0.3f && Vector3.Distance(ball.Transform.Position, from) > 0.05f)
         {
             var rolled = Vector3.Distance(from, ball.Transform.Position);
             var seen = Math.Clamp(rolled / shownPreview, 0.4f, 2.5f);
-            pace = Math.Clamp(pace * (1 + (seen - 1) * (IsIdle ? 0 : 0.8f) + Noise(Skill.AimNoise)), 0.4f, 2.5f);
+            pace = Math.Clamp(pace * (1 + (seen - 1) * Learning * 0.6f + Noise(Skill.AimNoise)), 0.6f, 1.6f);
+            var aimed = MathF.Atan2(aimedAt.X - from.X, aimedAt.Z - from.Z);
+            var ended = MathF.Atan2(ball.Transform.Position.X - from.X, ball.Transform.Position.Z - from.Z);
+            var off = Maths.DeltaAngle(aimed * Maths.Rad2Deg, ended * Maths.Rad2Deg);
+            if (rolled > 1)
+                breakSeen = Math.Clamp(breakSeen + off * Learning, -12, 12);
         }
+        wentOut = false;
         from = ball.Transform.Position;
         var toHole = green.HolePosition.Position - from;
         var distance = new Vector2(toHole.X, toHole.Z).Length();
-        back = Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
+        back = Quaternion.Euler(0, -breakSeen, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
+        aimedAt = from + back * distance;
         // A putt is judged to roll a little past the hole, as a golfer would: never short.
         judged = IsIdle
-            ? distance * (0.3f + 1.4f * Player.Luck.NextSingle())
-            : (distance * (1.08f + Noise(Skill.AimNoise * 2.2f)) + 0.15f) / pace;
-        sideError = Noise(Skill.AimNoise * 40);
+            ? MathF.Min(distance + 0.3f, IdleTap)
+            : (distance * (1.08f + Noise(Skill.AimNoise * 3.5f)) + 0.15f) / pace;
+        sideError = Noise(Skill.AimNoise * 60);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
         (pressing, pressedAt) = (true, Frame.Time);

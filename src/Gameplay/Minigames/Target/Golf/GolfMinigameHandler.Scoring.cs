@@ -11,6 +11,7 @@ public sealed partial class GolfMinigameHandler
 
     // Forked from the game's random numbers, so that a seed repeats the field's holes.
     private readonly Random draws = Rng.Fork();
+    private int[] roundFinals = [];
 
     public void DetermineTransition(bool isBallInHole)
     {
@@ -20,6 +21,8 @@ public sealed partial class GolfMinigameHandler
             return;
         }
         AudioManager.Instance.Play(AudioID.SFX_Golf_BallInHole);
+        // The camera stays where the roll brought it and watches the cup, rather than diving in after the ball.
+        followCam.followTarget = null;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
     }
@@ -37,7 +40,7 @@ public sealed partial class GolfMinigameHandler
             if (athlete.IsPlayer)
                 continue;
             var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
-            var final = CurrentRoundData.GetFinalScore(k);
+            var final = RivalFinal(k);
             score.AddScore(IsFinalHole ? final - (int)score.CurrentTotalScore : Draw(RivalHoleRange(par, final)));
             k = (k + 1) % CurrentRoundData.AiCount;
         }
@@ -47,6 +50,23 @@ public sealed partial class GolfMinigameHandler
             AddMinigameScore(PlayerData.Score.CurrentTotalScore);
         }
         SetAthletesResults();
+    }
+
+    /// <summary>
+    /// The round's total of the <paramref name="k"/>-th rival in the standings: the table's totals dealt in a new
+    /// order each round, each drawn between its neighbours in the table, in whole strokes.
+    /// </summary>
+    public int RivalFinal(int k)
+    {
+        if (roundFinals.Length != CurrentRoundData.AiCount)
+        {
+            float[] table =
+            [
+                .. Enumerable.Range(0, CurrentRoundData.AiCount).Select(i => (float)CurrentRoundData.GetFinalScore(i)),
+            ];
+            roundFinals = table.Length == 0 ? [] : [.. Rivals.Field(table, table.Length).Select(Rivals.Whole)];
+        }
+        return roundFinals[k];
     }
 
     /// <summary>

@@ -186,8 +186,12 @@ public sealed partial class GolfMinigameHandler
     {
         Characters.ResetAthletes();
         SetupAIData();
-        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+        SetupPlayerAthlete();
     }
+
+    /// <summary>The golfer, the one body of the field.</summary>
+    private void SetupPlayerAthlete() =>
+        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
 
     /// <summary>The field: records only, as many as the round scripts totals for.</summary>
     private void SetupAIData()
@@ -232,6 +236,7 @@ public sealed partial class GolfMinigameHandler
         eventForce = EventForceOf(Stats.MaxHitPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
         currentHole = -1;
         holeStrokes.Clear();
+        roundFinals = [];
         PlayerAthlete?.StopEntrance();
         if (IsHoleReady)
             PositionElements();
