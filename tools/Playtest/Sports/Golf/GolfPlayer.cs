@@ -121,8 +121,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A putt is judged to roll a little past the hole, as a golfer would: never short.
         judged = IsIdle
             ? MathF.Min(distance + 0.3f, IdleTap)
-            : (distance * (1.08f + Noise(Skill.AimNoise * 3.5f)) + 0.15f) / pace;
-        sideError = Noise(Skill.AimNoise * 60);
+            : (distance * (1.08f + Noise(Skill.AimNoise * 5)) + 0.15f) / pace;
+        sideError = Noise(Skill.AimNoise * 80);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
         (pressing, pressedAt) = (true, Frame.Time);
