@@ -36,9 +36,8 @@ internal static class SkateboardHudLayout
             .OneLine()
             .Size(520, 60)
             .CenterOn(Align.Top, -170, -Hud.Margin - 38);
-        var prompt = Hud.TapHint(out _, LocID.Minigames__Skateboarding_Instruction_3)
-            .Anchor(Align.Bottom, 0, 70)
-            .Inactive();
+        var prompt = Hud.TapHint(out var tracing, LocID.Minigames__Skateboarding_Instruction_3)
+            .Anchor(Align.Bottom, 0, 70);
         var patterns = Ui.Node("Curves").Stretch();
         var content = Ui.Node(
                 "Content",
@@ -79,7 +78,7 @@ internal static class SkateboardHudLayout
             country = country,
             currentRunScoreText = score,
             countrySprite = flag,
-            tracePrompt = prompt,
+            tracePrompt = tracing,
         };
         var root = Hud.Root("Skateboarding", out var group, content);
         hud.canvasGroup = group;

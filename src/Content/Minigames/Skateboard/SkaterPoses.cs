@@ -49,14 +49,15 @@ internal static class SkaterPoses
             .Arm(Right, 30, 70, 20)
             .Hands(0.4f);
 
-    /// <summary>Grabbing the tail in the air: low, the back hand down by the back foot.</summary>
+    /// <summary>Grabbing the tail in the air: folded deep over the board, the back hand down on the tail's edge.</summary>
     public static Pose Grab =>
-        Tuck(0.28f)
-            .Lean(34, 8)
-            .Look(-30, -20)
-            .Reach(Right, new(Skateboard.BackFoot + 0.18f, 0.25f, -0.02f), new(0.6f, 0.2f, -0.6f))
+        OnBoard(Pose.Rest, 0.42f)
+            .Lean(44, 12)
+            .Look(-34, -25)
+            .Reach(Right, new(Skateboard.BackFoot + 0.1f, 0.12f, 0.09f), new(0.5f, 0.4f, -0.8f))
             .Hand(Right, 0.9f)
-            .Arm(Left, 95, 70, 15);
+            .Arm(Left, 100, 75, 15)
+            .Hand(Left, 0.3f);
 
     /// <summary>Balanced on a rail or ledge, arms wide, the weight on the front foot.</summary>
     public static Pose Slide(float sway = 0) =>

@@ -25,8 +25,8 @@ public sealed class SkateboardingHud : BaseMinigameHud
     public required Label currentRunScoreText;
     public required Image countrySprite;
 
-    /// <summary>Shown with the first curve of a round, and gone once a curve is traced.</summary>
-    public SceneObject? tracePrompt;
+    /// <summary>Shown with the first curves of a competition, and gone once a curve is traced.</summary>
+    public TapPrompt? tracePrompt;
 
     /// <summary>Screen heights a second at which the keys and the sticks carry a curve along: about a mouse's pace.</summary>
     private const float KeySteerSpeed = 1.1f;
@@ -74,7 +74,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
             run.SequenceData.GetTotalLifetime(handler.LifetimeModifier)
         );
         roundName.SetID(Services.MinigameService.GetRoundNameID(handler.RoundCount - handler.CurrentRoundId - 1));
-        tracePrompt?.SetActive(false);
+        tracePrompt?.DisableTapPrompt();
     }
 
     public void SetupRun()
@@ -111,7 +111,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
     {
         isPlayingPatterns = InputsAllowed = true;
         if (handler.IsFirstRun && handler.IsFirstRound)
-            tracePrompt?.SetActive(true);
+            tracePrompt?.EnableTapPrompt();
     }
 
     public void StopPatterns() => isPlayingPatterns = InputsAllowed = false;
@@ -123,7 +123,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
         roundScore = Math.Clamp(roundScore + score, MinigameData.MinScore, MinigameData.MaxScore);
         ShowScore();
         if (score > 0)
-            tracePrompt?.SetActive(false);
+            tracePrompt?.DisableTapPrompt();
 
         resultTextTop.Object.SetActive(false);
         resultTextBottom.Object.SetActive(false);
