@@ -122,7 +122,6 @@ public sealed partial class SwimmingMinigameHandler
             return;
 
         StopAllRoutines();
-        AddMinigameScore(0);
         foreach (var (index, athlete) in Characters.Athletes.Index())
         {
             athlete.Data.FinishedRound = true;

@@ -590,5 +590,5 @@ public sealed class SwimmingHud : BaseMinigameHud
         previousPosition = position;
     }
 
-    private void UpdateRaceTimer() => raceTimer.Text = Utils.FormatTimer(Handler.RaceTime);
+    private void UpdateRaceTimer() => raceTimer.SetNumber(Handler.RaceTime, Utils.SECONDS_FORMAT);
 }

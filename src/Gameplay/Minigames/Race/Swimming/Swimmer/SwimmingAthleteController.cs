@@ -391,7 +391,8 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     {
         splash?.Clear();
         splash?.Play();
-        AudioManager.Instance.Play(AudioID.SFX_Swimming_Swim, IsPlayer ? null : Transform);
+        // By name, which costs no new text for each of the eight swimmers' strokes.
+        AudioManager.Instance.Play(nameof(AudioID.SFX_Swimming_Swim), IsPlayer ? null : Transform);
     }
 
     private void StopEffects()
