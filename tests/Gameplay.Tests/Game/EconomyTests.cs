@@ -57,7 +57,7 @@ public sealed class EconomyTests : GameTest
         StayAway(605);
 
         Assert.Equal(50, Coins.GetCurrentZoneCoins(Zone));
-        Assert.Equal(0, Coins.GetCurrentZoneCoins(ZoneEnum.Z4_Pool));
+        Assert.Equal(0, Coins.GetCurrentZoneCoins(ZoneEnum.Z6_Gymnasium));
         Assert.Equal(0, Coins.GetCurrentZoneCoins(ZoneEnum.Z12_Golf));
     }
 

@@ -32,7 +32,16 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
         );
         if (IsIdle || Frame.UnscaledTime < nextAction)
             return;
+        var handler = Services.MinigameService.CurrentHandler as SwimmingMinigameHandler;
 
+        // Once, for the picture of a miss: the first wall's mash is let go by.
+        if (
+            mash
+            && pool.IsMashOpen
+            && MissOnce
+            && handler is { CurrentRoundId: 0, PlayerSwimmer.LengthsDone: 0, RaceTime: > 1 }
+        )
+            return;
         if (mash && pool.IsMashOpen)
         {
             Tap();

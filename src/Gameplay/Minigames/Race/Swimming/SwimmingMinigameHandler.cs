@@ -221,8 +221,8 @@ public sealed partial class SwimmingMinigameHandler
             );
             if (swimmer.IsPlayer)
                 Parameters.PlayerAthleteController = swimmer;
-            else
-                swimmer.SetupAi(profiles[opponent++ % profiles.Count]);
+            else if (RaceProfiles.InLoadOrder(profiles, opponent++) is { } profile)
+                swimmer.SetupAi(profile);
         }
 
         PlayerSwimmer!.SetCameras(swimCamForward, swimCamBackward);

@@ -227,6 +227,8 @@ public sealed class SwimmingHud : BaseMinigameHud
             playerIndicator.Position = UICamera.WorldToScreenPoint(camera, swimmer.IndicatorAnchor.Position);
     }
 
+    private SceneObject? PlaceBox => positionText.Transform.Parent?.Object;
+
     private Camera? MainCamera => Handler.cameraBrainTransform.Object.Get<Camera>();
 
     private void Setup()
@@ -240,6 +242,8 @@ public sealed class SwimmingHud : BaseMinigameHud
         positionAnimator.HideAllAndReset();
         mashResult.Object.SetActive(false);
         SetPlayerIndicatorActiveState(false);
+        // The place shows once the race gives one.
+        PlaceBox?.SetActive(false);
         SetMatchName();
         UpdateRaceTimer();
         HideControls();
@@ -587,6 +591,7 @@ public sealed class SwimmingHud : BaseMinigameHud
         );
         positionText.SetID(Utils.GetOrdinalNumber(position));
         positionText.SetParameter("0", $"{position}");
+        PlaceBox?.SetActive(true);
         previousPosition = position;
     }
 
