@@ -162,10 +162,10 @@ public sealed partial class BasketballMinigameHandler
 
     public void StartAiming() => IsAiming = true;
 
-    /// <summary>The gauge and the preview go with the release.</summary>
     /// <summary>The ball back to its full size, from the smaller one it waits at while the player aims.</summary>
     public void ResetBasketBallControllerScale() => basketBallController.ResetScale();
 
+    /// <summary>The gauge and the preview go with the release.</summary>
     public void StopAiming()
     {
         IsAiming = false;
