@@ -14,6 +14,8 @@ public static class FileSystemExtensions
 
     public const int DamagedCopiesKept = 3;
 
+    private const string DateFormat = "yyyyMMdd-HHmmss";
+
     extension(IFileSystem files)
     {
         public string ReadAllText(string path) => Encoding.UTF8.GetString(files.ReadAllBytes(path)).TrimStart('\uFEFF');
@@ -48,21 +50,40 @@ public static class FileSystemExtensions
         public string SetAside(string path, int keep = DamagedCopiesKept)
         {
             string stem = path + DamagedSuffix;
-            string aside = stem + App.Clock.LocalNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            for (int again = 2; files.FileExists(aside); again++)
-                aside = $"{stem}{App.Clock.LocalNow:yyyyMMdd-HHmmss}-{again}";
-            files.Move(path, aside);
-
+            string dated = stem + App.Clock.LocalNow.ToString(DateFormat, CultureInfo.InvariantCulture);
             string folder = Path.GetDirectoryName(path) ?? "";
+            List<string> aside =
+            [
+                .. files.ListFiles(folder).Where(file => file.StartsWith(stem, StringComparison.Ordinal)),
+            ];
+
+            // The same second again adds "-2", "-3"..., counted on from the highest still there: the first free name
+            // may be one that was pruned, and taken again it would sort as the oldest and go at once.
+            int highest = aside.Contains(dated) ? 1 : 0;
+            foreach (string file in aside.Where(file => file.StartsWith(dated + "-", StringComparison.Ordinal)))
+                if (
+                    int.TryParse(
+                        file.AsSpan(dated.Length + 1),
+                        NumberStyles.None,
+                        CultureInfo.InvariantCulture,
+                        out int count
+                    )
+                )
+                    highest = Math.Max(highest, count);
+            string target = highest == 0 ? dated : $"{dated}-{highest + 1}";
+            files.Move(path, target);
+            aside.Add(target);
+
+            // The date, then that count, give the order: "-10" comes after "-9".
             foreach (
-                string older in files
-                    .ListFiles(folder)
-                    .Where(file => file.StartsWith(stem, StringComparison.Ordinal))
-                    .OrderDescending(StringComparer.Ordinal)
+                string older in aside
+                    .OrderByDescending(file => file[..Math.Min(file.Length, dated.Length)], StringComparer.Ordinal)
+                    .ThenByDescending(file => file.Length)
+                    .ThenByDescending(file => file, StringComparer.Ordinal)
                     .Skip(keep)
             )
                 files.DeleteFile(older);
-            return aside;
+            return target;
         }
 
         /// <inheritdoc cref="Replace"/>

@@ -43,6 +43,26 @@ public class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void PreferencesDamagedAgainWithinOneSecondKeepTheNewestCopies()
+    {
+        for (var start = 1; start <= 12; start++)
+        {
+            Files.ReplaceText(PreferenceFile, $"{{\"damage\": {start}");
+            RestartEngine();
+            TakeErrors();
+        }
+
+        Assert.Equal(
+            ["{\"damage\": 10", "{\"damage\": 11", "{\"damage\": 12"],
+            Files
+                .ListFiles("data")
+                .Where(file => file.Contains("preferences.json.damaged-"))
+                .Select(file => Files.ReadAllText(file))
+                .Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void PreferencesThatCannotBeReadLeaveTheDefaultsAndOneLineInTheLog()
     {
         Preferences.SetInt("volume", 3);
