@@ -60,6 +60,7 @@ public sealed class GolfHud : BaseMinigameHud
     private bool isNewHole = true;
     private bool isNewRound = true;
     private Vector3 tapZoneDefaultScale = Vector3.One;
+    private float shownPreview = float.NaN;
 
     /// <summary>The wind arrow's angle, from which the putt's wind is turned.</summary>
     public float WindAngle { get; private set; }
@@ -285,11 +286,17 @@ public sealed class GolfHud : BaseMinigameHud
         if (screen.Z <= 0)
             return;
         var point = UICamera.ScreenToUICameraScreenPoint(screen).XY;
-        foreach (var zone in (ReadOnlySpan<RectTransform>)[tapZone, tapZoneSprite])
-        {
-            var rect = zone.WorldRect;
-            zone.Position += new Vector3(point - (rect.Min + new Vector2(rect.Width, rect.Height) / 2), 0);
-        }
+        Centre(tapZone, point);
+        Centre(tapZoneSprite, point);
+    }
+
+    /// <summary>Moves a zone's centre onto a point; a zone already there is left alone, so nothing is laid out again.</summary>
+    private static void Centre(RectTransform zone, Vector2 point)
+    {
+        var rect = zone.WorldRect;
+        var off = point - (rect.Min + new Vector2(rect.Width, rect.Height) / 2);
+        if (off.LengthSquared() > 0.25f)
+            zone.Position += new Vector3(off, 0);
     }
 
     private void AnnounceAim()
@@ -345,7 +352,13 @@ public sealed class GolfHud : BaseMinigameHud
             handler.IsBallCloseToHole()
         );
         Preview = handler.GetForce(result);
-        ballForce.SetParameter("0", Preview.ToString("F2", CultureInfo.InvariantCulture));
+        // The text is laid out again only when the figure it shows changes, not every frame of the pull.
+        var shown = MathF.Round(Preview, 2);
+        if (shown != shownPreview)
+        {
+            shownPreview = shown;
+            ballForce.SetParameter("0", shown.ToString("F2", CultureInfo.InvariantCulture));
+        }
         ballForce.Object.SetActive(Preview != 0);
     }
 
