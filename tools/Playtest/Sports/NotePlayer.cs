@@ -69,6 +69,17 @@ internal abstract class NotePlayer<THud, TSighting>(string name, SportType sport
         return next;
     }
 
+    /// <summary>Takes the "hit" or the "miss" moment once a lane's result words show a perfect or a failed note.</summary>
+    protected void PictureResult(LocalizedText words)
+    {
+        if ((words.Get<CanvasGroup>()?.Alpha ?? words.DisplayText.Alpha) < 0.95f)
+            return;
+        if (words.GetID() == LocID.Minigames__All_Perfect_Input_Title)
+            Moment("hit");
+        else if (words.GetID() == LocID.Minigames__All_Fail_Input_Title)
+            Moment("miss");
+    }
+
     /// <summary>The notes on the lanes now, and where the lanes' notes stand.</summary>
     protected abstract TSighting Look(THud hud, double now);
 

@@ -113,18 +113,7 @@ internal sealed class BreakingPlayer()
             return;
         if (hud.PlayerAthlete is { IsDancing: true, director.Time: > 1.2f })
             Moment("dance");
-        var words = hud.highway.ResultText;
-        if ((words.Get<CanvasGroup>()?.Alpha ?? words.DisplayText.Alpha) >= 0.95f)
-        {
-            var moment = words.GetID() switch
-            {
-                LocID.Minigames__All_Perfect_Input_Title => "hit",
-                LocID.Minigames__All_Fail_Input_Title => "miss",
-                _ => null,
-            };
-            if (moment is not null)
-                Moment(moment);
-        }
+        PictureResult(hud.highway.ResultText);
         if (hud.controlsCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
             Moment("play");
     }

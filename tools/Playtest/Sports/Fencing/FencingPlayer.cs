@@ -122,19 +122,7 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
         if (pressing is { IsHold: true } held && Now - held.Press > 0.3f)
             Moment("hold");
         foreach (var lane in hud.ActiveHighways.Values)
-        {
-            var words = lane.ResultText;
-            if ((words.Get<CanvasGroup>()?.Alpha ?? words.DisplayText.Alpha) < 0.95f)
-                continue;
-            var moment = words.GetID() switch
-            {
-                LocID.Minigames__All_Perfect_Input_Title => "hit",
-                LocID.Minigames__All_Fail_Input_Title => "miss",
-                _ => null,
-            };
-            if (moment is not null)
-                Moment(moment);
-        }
+            PictureResult(lane.ResultText);
         if (hud.highwaysCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
             Moment("play");
     }
