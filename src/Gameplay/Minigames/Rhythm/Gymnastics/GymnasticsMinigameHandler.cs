@@ -7,7 +7,7 @@ namespace Korvane.Game.Minigames.Gymnastics;
 /// Gymnastics, the floor routine: rounds of qualification in which the player performs the round's figures one after
 /// another, each from a corner of the floor. A figure is a timeline of the gymnast, slowed in the air, over which a
 /// pattern of notes plays; the notes hit make the figure's score, which picks a clean, shaky or failed landing and adds
-/// up to the round's. The rivals are records, each given a score for every figure.
+/// up to the round's. The rivals are records, each given a score for every figure from its row of the round's table.
 /// </summary>
 public sealed class GymnasticsMinigameHandler
     : MinigameHandler<GymnasticsMinigameData, GymnasticsRoundData, GymnasticsStats, GymnasticsMinigameParameterData>,
@@ -33,6 +33,7 @@ public sealed class GymnasticsMinigameHandler
     private int currentFigure;
     private int currentCorner;
     private int loading;
+    private int[] rivalRows = [];
 
     public GymnasticsMinigameData MinigameData => Data;
     public GymnasticsAthleteController? PlayerGymnast => playerGymnast;
@@ -213,6 +214,7 @@ public sealed class GymnasticsMinigameHandler
     protected override void InitializeRound()
     {
         (currentFigure, currentCorner) = (0, 0);
+        rivalRows = DealRivalRows(Characters.AthletesData.Count(athlete => !athlete.IsPlayer), Rivals);
         rhythmHandler.CreateRanges(CurrentRoundData.nodeTimingData, GymnasticsStats.TapTimingThresholdIncrease);
         rhythmHandler.ResetTelemetryRoundParams();
         timeMultiplier = RoundSpeed(CurrentRoundData.timeMultiplier, GymnasticsStats, Data.MinTimeMultiplier);
@@ -314,21 +316,31 @@ public sealed class GymnasticsMinigameHandler
     }
 
     /// <summary>
-    /// Each rival scores the figure, drawn evenly in the range of its entry of the round's table: the k-th rival in
-    /// the list's order takes entry k, round again when there are fewer entries than rivals.
+    /// The rows of the round's table that the rivals take, in the list's order: dealt afresh each round, so that the
+    /// field's order changes from round to round rather than following the last round's ranking.
     /// </summary>
+    internal static int[] DealRivalRows(int rivals, RivalForm form) => form.Order(rivals);
+
+    /// <summary>
+    /// One score for each rival for a figure, within the range of its row of the round's table (round the table again
+    /// when there are more rivals than rows), most often near the range's middle; none with an empty table.
+    /// </summary>
+    internal static float[] RivalFigureScores(IReadOnlyList<GymnasticsAiData> table, int[] rows, RivalForm form) =>
+        table.Count == 0
+            ? new float[rows.Length]
+            :
+            [
+                .. rows.Select(row => table[row % table.Count])
+                    .Select(range =>
+                        form.Near([range.minScore, range.maxScore], (range.minScore + range.maxScore) / 2)
+                    ),
+            ];
+
+    /// <summary>The rivals score the figure, each within its row of the round's table.</summary>
     private void GenerateAiScores()
     {
-        var table = CurrentRoundData.aiData;
-        if (table.Count == 0)
-            return;
-        var k = 0;
-        foreach (var athlete in Characters.AthletesData)
-        {
-            if (athlete.IsPlayer)
-                continue;
-            var range = table[k++ % table.Count];
-            athlete.ScoreAs<QualificationScore>()!.AddScore(Rng.Range(range.minScore, range.maxScore));
-        }
+        var rivals = Characters.AthletesData.Where(athlete => !athlete.IsPlayer).ToList();
+        foreach (var (rival, score) in rivals.Zip(RivalFigureScores(CurrentRoundData.aiData, rivalRows, Rivals)))
+            rival.ScoreAs<QualificationScore>()!.AddScore(score);
     }
 }

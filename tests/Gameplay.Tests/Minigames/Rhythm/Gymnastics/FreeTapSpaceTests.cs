@@ -86,14 +86,7 @@ public sealed class FreeTapSpaceTests : PresentationTest
     [Fact]
     public void Notes_are_numbered_in_runs_anchored_by_their_place_and_the_earliest_alive_gives_the_zone()
     {
-        var space = Show(
-            new RhythmSpace
-            {
-                singleNodeVisual = FreeTapNotes.Single(Color.White),
-                heldNodeVisual = FreeTapNotes.Held(Color.White),
-            },
-            400
-        );
+        var space = Space();
         var notes = new[] { Note("Tap", 1), Note("Slide", 1.5f), Note("Hold", 2, 3), Note("Tap", 4), Note("Tap", 5) };
         (notes[0].position, notes[3].position, notes[3].newCombo) = (new(-960, -540), new(960, 540), true);
         var nodes = notes.Select(FreeTapNode.Make).OfType<FreeTapNode>().ToList();
@@ -115,6 +108,33 @@ public sealed class FreeTapSpaceTests : PresentationTest
         space.UpdatePosition(1.6f);
         Assert.Same(space.Nodes[1].HitZone, space.HitZone);
     }
+
+    [Fact]
+    public void A_note_without_a_lead_in_is_drawn_whole_from_its_time_and_a_ring_stays_on_its_circle_after_it()
+    {
+        var space = Space();
+        var notes = new[] { Note("Tap", 1), Note("Hold", 2, 3) };
+        foreach (var note in notes)
+            note.leadIn = 0;
+        space.Setup([.. notes.Select(FreeTapNode.Make).OfType<FreeTapNode>()]);
+
+        space.UpdatePosition(2);
+        var single = (FreeTapNodeSingleVisual)space.Nodes[0];
+        var held = (FreeTapNodeHeldVisual)space.Nodes[1];
+        Assert.Equal((1f, 1f, 1f), (single.canvasGroup.Alpha, single.centerFillGroup.Alpha, held.canvasGroup.Alpha));
+        Assert.Equal(1f, single.hitMarker.Transform.LocalScale.X);
+        Assert.Equal(1f, held.hitMarker.Transform.LocalScale.X);
+    }
+
+    private RhythmSpace Space() =>
+        Show(
+            new RhythmSpace
+            {
+                singleNodeVisual = FreeTapNotes.Single(Color.White),
+                heldNodeVisual = FreeTapNotes.Held(Color.White),
+            },
+            400
+        );
 
     private static string NumberOf(FreeTapNodeVisual visual) =>
         visual switch

@@ -162,4 +162,31 @@ public sealed class GymnasticsScoringTests : GameTest, IFigureScoring
         var stats = new GymnasticsStats { tapTimingThresholdIncrease = 0.2f, scoreIncreaseModifier = 0.1f };
         Assert.Equal((1.2f, 1.1f), (stats.TapTimingThresholdIncrease, stats.ScoreIncreaseModifier));
     }
+
+    [Fact]
+    public void Rivals_score_within_their_dealt_row_a_seed_repeats_them_and_the_deal_changes_from_round_to_round()
+    {
+        GymnasticsAiData[] table = [new() { minScore = 40, maxScore = 45 }, new() { minScore = 10, maxScore = 20 }];
+        float[] Round(RivalForm form, out int[] rows)
+        {
+            rows = GymnasticsMinigameHandler.DealRivalRows(3, form);
+            return GymnasticsMinigameHandler.RivalFigureScores(table, rows, form);
+        }
+
+        var form = new RivalForm(new Random(7));
+        var deals = new HashSet<string>();
+        for (var round = 0; round < 20; round++)
+        {
+            var scores = Round(form, out var rows);
+            Assert.Equal([0, 1, 2], rows.Order());
+            // The third rival goes round the table again, to the first row.
+            foreach (var (row, score) in rows.Zip(scores))
+                Assert.InRange(score, table[row % 2].minScore, table[row % 2].maxScore);
+            deals.Add(string.Join(",", rows));
+        }
+        Assert.True(deals.Count > 1);
+
+        Assert.Equal(Round(new RivalForm(new Random(3)), out _), Round(new RivalForm(new Random(3)), out _));
+        Assert.Equal([0f, 0f], GymnasticsMinigameHandler.RivalFigureScores([], [0, 1], form));
+    }
 }

@@ -24,7 +24,7 @@ public sealed class GymnasticsRoundData : RoundData
     public float goodTapScoreRatio = 0.9f;
     public float failTapScoreRatio = -0.5f;
 
-    /// <summary>Dealt to the rivals in turn, and again from the first when there are more rivals than entries.</summary>
+    /// <summary>Dealt to the rivals in a new order each round, round again when there are more rivals than entries.</summary>
     public List<GymnasticsAiData> aiData = [];
 
     public IReadOnlyList<GymnasticsFigure> Figures => figures;
@@ -62,7 +62,7 @@ public sealed class GymnasticsFigureData : ManagedSubData
     public string FigureName => figureName;
 }
 
-/// <summary>A rival's score for each figure, drawn evenly between the two.</summary>
+/// <summary>A rival's score for each figure, drawn between the two, most often near the middle.</summary>
 public sealed class GymnasticsAiData : JsonDataClass
 {
     public float minScore;
