@@ -12,8 +12,11 @@ internal static class GymnasticsScene
     /// <summary>The performance camera: beside the judges, high enough to see the whole floor.</summary>
     public static readonly Vector3 PlayCamera = new(3, 4.6f, JudgesZ - 1.6f);
 
-    /// <summary>Where the performance camera rides, from the gymnast, in the hall's axes.</summary>
-    private static readonly Vector3 FollowOffset = new(2.6f, 2.1f, -6.6f);
+    /// <summary>
+    /// Where the performance camera rides, from the gymnast, in the hall's axes: high enough to look over the judges'
+    /// heads from the corners on their side.
+    /// </summary>
+    private static readonly Vector3 FollowOffset = new(2.6f, 3.0f, -6.6f);
 
     public static SceneObject Build()
     {
