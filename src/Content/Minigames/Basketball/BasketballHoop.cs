@@ -12,11 +12,7 @@ internal static class BasketballHoop
     public static SceneObject Build(out MeshRenderer rim, out Transform target)
     {
         var stand = new MeshBuilder();
-        var back = Length / 2 + 1.1f;
-        stand.At(0, 0, back).Paint(Palette.Navy).Box(1.2f, 0.5f, 1.6f, 0.06f);
-        stand.At(0, 0.5f, back).Paint(Palette.Slate).Cylinder(0.12f, 3.1f, 12);
-        stand.At(0, 3.4f, (back + BoardZ) / 2 + 0.1f).Paint(Palette.Slate).Box(0.16f, 0.16f, back - BoardZ, 0.03f);
-        stand.At(0, 0.5f, back).Paint(Color.Hex("#5B3FA8")).Box(0.5f, 1.2f, 0.5f, 0.06f);
+        Mount(stand);
         var board = new MeshBuilder();
         var face = board.At(0, RimHeight + 0.45f, BoardZ);
         face.Using(Materials.Glass).Paint(Color.Hex("#DDF0FF").WithAlpha(0.42f)).Box(1.8f, 1.05f, 0.04f);
@@ -37,9 +33,6 @@ internal static class BasketballHoop
             new SceneObject("Board collider")
                 .At(0, RimHeight + 0.45f, BoardZ + 0.02f)
                 .With(new BoxCollider { Size = new(1.8f, 1.05f, 0.05f), Bounce = 0.5f }),
-            new SceneObject("Stand collider")
-                .At(0, 1.8f, back)
-                .With(new BoxCollider { Size = new(0.3f, 3.6f, 0.3f), Bounce = 0.3f }),
             rimObject.With(
                 new RingCollider
                 {
@@ -57,6 +50,19 @@ internal static class BasketballHoop
         );
         target = aim.Transform;
         return hoop;
+    }
+
+    /// <summary>
+    /// The frame behind a board and the two struts that hang it from the roof, so that nothing stands under the basket
+    /// or behind the ball in the shooter's view. They rise past the lowest roof, which hides their tops.
+    /// </summary>
+    internal static void Mount(MeshBuilder pen)
+    {
+        var top = RimHeight + 0.45f + 0.5f;
+        var frame = pen.Paint(Palette.Slate);
+        frame.At(0, top - 0.08f, BoardZ + 0.1f).Box(1.76f, 0.1f, 0.1f, 0.02f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            frame.Rod(new(side * 0.84f, top - 0.05f, BoardZ + 0.12f), new(side * 1.6f, 24, BoardZ + 3), 0.07f, 8);
     }
 
     /// <summary>A cone of white cord, open at the bottom, hanging from the rim.</summary>

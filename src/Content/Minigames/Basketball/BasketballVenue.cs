@@ -103,9 +103,7 @@ public static class BasketballVenue
     private static void DrawFarHoop(MeshBuilder pen)
     {
         var end = pen.Turn(y: 180);
-        end.At(0, 0, Length / 2 + 1.1f).Paint(Palette.Navy).Box(1.2f, 0.5f, 1.6f, 0.06f);
-        end.At(0, 0.5f, Length / 2 + 1.1f).Paint(Palette.Slate).Cylinder(0.12f, 3.1f, 12);
-        end.At(0, 3.4f, BoardZ + 1.25f).Paint(Palette.Slate).Box(0.16f, 0.16f, 2.3f);
+        BasketballHoop.Mount(end);
         end.At(0, RimHeight + 0.45f, BoardZ).Paint(Palette.Glass).Box(1.8f, 1.05f, 0.04f);
         end.At(Rim).Paint(Color.Hex("#F26B1D")).Torus(RimRadius, 0.011f, 20, 5);
     }

@@ -204,7 +204,10 @@ internal static class BreakingHudTemplate
         );
     }
 
-    /// <summary>"Win 3 judges!" on a ribbon that swings in, holds for the bar, and goes; its end starts the song.</summary>
+    /// <summary>
+    /// "Win 3 judges!" on a ribbon that swings in over the lane, still empty, below the dancer's feet, holds for the bar,
+    /// and goes; its end starts the song.
+    /// </summary>
     private static SceneObject Banner(out LocalizedText text, out Animator animator)
     {
         var seconds = BannerSeconds;
@@ -217,7 +220,7 @@ internal static class BreakingHudTemplate
                 Ui.Text(out text, TextStyle.Hero with { Size = 80 }).OneLine().Size(700, 120)
             )
             .Size(0)
-            .CenterOn(Align.Center, 0, 120)
+            .CenterOn(Align.Bottom, -80, 175)
             .With(new CanvasGroup { Alpha = 0 });
         ribbon.With(
             new Animator(
@@ -256,7 +259,7 @@ internal static class BreakingHudTemplate
         ai = Column(1, out aiBig, out var aiColumn);
         return Ui.Node(
                 "Result",
-                Ui.Box(Theme.Ink.WithAlpha(0.8f), 80).Size(1300, 400).CenterOn(Align.Center, 0, PanelY),
+                Ui.Box(Theme.Ink, 80).Size(1300, 400).CenterOn(Align.Center, 0, PanelY),
                 Ui.Label("VS", TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(200, 120)

@@ -26,7 +26,10 @@ internal static class SkaterTemplate
                 .At(FollowCamera)
                 .Facing(new Vector3(-1.5f, 0.7f, 0))
                 .As(out var follow),
-            new SceneObject("Ending camera anchor").At(EndingCamera).Facing(new Vector3(0, 1.0f, 0)).As(out var ending),
+            new SceneObject("Ending camera anchor")
+                .At(EndingCamera)
+                .Facing(new Vector3(-1.2f, 1.0f, 0))
+                .As(out var ending),
             Hud.PlayerMarker(out _)
                 .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!))
                 .Inactive()

@@ -19,6 +19,8 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         "Leaderboards",
     ];
 
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+
     public override IReadOnlyList<Action<Player>> Lives => [Play];
 
     private static void Play(Player player)

@@ -22,6 +22,8 @@ internal sealed class TutorialResumeScenario() : Scenario("tutorial-resume")
         ),
     ];
 
+    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
+
     public override IReadOnlyList<Action<Player>> Lives =>
         [.. Enumerable.Repeat<Action<Player>>(Live, Checkpoints.Length + 1)];
 

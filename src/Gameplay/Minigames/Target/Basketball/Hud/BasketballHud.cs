@@ -51,8 +51,6 @@ public sealed class BasketballHud : BaseMinigameHud
     /// <summary>Set once the next throw's camera has settled, which ends the blur.</summary>
     public bool FinishLoadingScenario { get; set; }
 
-    /// <summary>Seconds left on the shot clock.</summary>
-    public float TimeLeft => clock is null ? handler.ShotTimer : timeLeft;
     public bool IsTapZoneShown => tapZoneSprite.Object.ActiveSelf;
 
     public override void HandleMessage(Enum message, object[] data)
