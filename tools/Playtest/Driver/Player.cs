@@ -14,18 +14,28 @@ public sealed class Player
     private const string ShotsEntry = "shots";
     private const string MachineEntry = "machine";
     private const string StartErrorsEntry = "start-errors";
+
+    /// <summary>Lies in the data folder while a start has its own cut armed, and is gone if it complained first.</summary>
+    private const string KillArmedFile = "playtest-kill-armed";
+
+    /// <summary>What the system reports for a process ended by SIGKILL.</summary>
+    private const int KilledExitCode = 128 + 9;
     private static readonly DateTime firstStart = new(2030, 6, 3, 10, 0, 0);
 
     private readonly string name;
     private readonly Complaints complaints;
     private readonly List<Action> watches = [];
     private GameWindow? window;
+    private readonly string dataDirectory;
+    private System.Threading.Timer? cut;
 
     private Player(string name, RunSettings settings, string dataDirectory, bool cheats)
     {
         this.name = name;
+        this.dataDirectory = dataDirectory;
         Settings = settings;
         Diary = new Diary(dataDirectory);
+        File.Delete(Path.Combine(dataDirectory, KillArmedFile));
         Clock = new ManualClock(Diary.Read(ClockEntry, firstStart));
         Luck = new Random(settings.Seed);
         complaints = new Complaints(settings.Verbose);
@@ -194,6 +204,39 @@ public sealed class Player
 
     /// <summary>Notes the clock now, as a start that may be killed must, so that the next one goes on from there.</summary>
     public void RememberClock() => Diary.Write(ClockEntry, Clock.UtcNow);
+
+    /// <summary>
+    /// Kills the process outright once the delay is over, from a thread of its own, so that the cut may fall anywhere
+    /// in a frame or in a write; meanwhile the life goes on. A start that has complained by then still fails.
+    /// </summary>
+    /// <param name="last">Told on that thread just before the cut, as to say where it fell.</param>
+    public void KillWithin(TimeSpan delay, Action? last = null)
+    {
+        RememberClock();
+        var armed = Path.Combine(dataDirectory, KillArmedFile);
+        File.WriteAllText(armed, "");
+        cut = new System.Threading.Timer(
+            _ =>
+            {
+                if (complaints.Any)
+                    File.Delete(armed);
+                last?.Invoke();
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            },
+            null,
+            delay,
+            System.Threading.Timeout.InfiniteTimeSpan
+        );
+    }
+
+    /// <summary>Whether a start that ended so was killed by the cut that it armed, which counts as a pass.</summary>
+    internal static bool KilledItself(int? exitCode, string dataDirectory)
+    {
+        var armed = Path.Combine(dataDirectory, KillArmedFile);
+        var killed = exitCode == KilledExitCode && File.Exists(armed);
+        File.Delete(armed);
+        return killed;
+    }
 
     /// <summary>Ends the process as a power cut would: the game is told nothing, and saves nothing more.</summary>
     [DoesNotReturn]

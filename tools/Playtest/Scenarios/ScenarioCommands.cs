@@ -47,7 +47,7 @@ internal static class ScenarioCommands
                 ["run", scenario.Name, "--life", $"{life}", .. arguments],
                 scenario.KillAfter(life, settings)
             );
-            if (exitCode is not (0 or null))
+            if (exitCode is not (0 or null) && !Player.KilledItself(exitCode, folder.Path))
             {
                 Console.WriteLine($"{scenario.Name}: FAILED in life {life}");
                 return false;

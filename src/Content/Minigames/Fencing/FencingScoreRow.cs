@@ -2,7 +2,7 @@ using Korvane.Game.Minigames.Fencing;
 
 namespace Korvane.Content.Minigames.Fencing;
 
-/// <summary>Fencing's cells in the versus card: a mark for each match of the series and the matches won.</summary>
+/// <summary>Fencing's cells in the versus card: a plate for each match of the series, and the matches won.</summary>
 internal static class FencingScoreRow
 {
     private const int Matches = 3;
@@ -15,11 +15,15 @@ internal static class FencingScoreRow
             .Range(0, Matches)
             .Select(match =>
             {
+                // A match won is a gold plate with a tick; one lost or still to come, a plain plate with the data's mark.
                 var plate = Ui.Box(Theme.Track, 14).Size(56, 56).Expose(out Image image);
                 plate.WithChildren(
+                    Ui.Shape(Shapes.Tick, Theme.Paper).Size(40).Named("Won").Inactive().As(out var tick),
                     Ui.Label(out texts[match], TextStyle.Heading with { Size = 36 }).OneLine().Stretch()
                 );
-                visuals[match] = plate.Add(new Toggleable { Tints = [(image, Theme.Gold, Theme.Track)] });
+                visuals[match] = plate.Add(
+                    new Toggleable { Tints = [(image, Theme.Gold, Theme.Track)], ShownWhenOn = [tick] }
+                );
                 return plate;
             });
         var row = Ui.Row(

@@ -8,11 +8,13 @@ public sealed partial class LoadingService
     private readonly Dictionary<string, LoadHandle<Scene>> sceneInstances = [];
 
     /// <summary>Replaces every open scene with these. One that fails is reported, and the rest load without it.</summary>
-    public IEnumerator LoadScenes(string[] scenesToLoad)
+    /// <param name="whenEmpty">Told once the scenes that were open are gone, before the new ones load.</param>
+    public IEnumerator LoadScenes(string[] scenesToLoad, Action? whenEmpty = null)
     {
         sceneInstances.Clear();
         Pointers.Enabled = false;
         yield return Scenes.LoadAsync(EMPTY_LOADING_SCENE_NAME);
+        whenEmpty?.Invoke();
         // Nothing of the scenes that were open is left, and the loading view hides the pause.
         Memory.Release();
 

@@ -150,8 +150,20 @@ public sealed partial class LoadingService : IService, IMessageObserver
         if (!gameLoadedOnce)
             yield return StartSession();
 
-        Audio.UnloadContext(AudioContextID.Minigame);
-        var container = CreateTaskContainer(LoadScenes(ParkScenes), Audio.LoadContext(AudioContextID.Builder));
+        // A sport's sounds stay until its scenes are gone: an arrow still in flight when the player leaves lands
+        // as the loading view comes up, and hits with its sound.
+        var sportGone = false;
+        var container = CreateTaskContainer(
+            LoadScenes(
+                ParkScenes,
+                whenEmpty: () =>
+                {
+                    Audio.UnloadContext(AudioContextID.Minigame);
+                    sportGone = true;
+                }
+            ),
+            After(() => sportGone, Audio.LoadContext(AudioContextID.Builder))
+        );
         container.OnComponentInitializationCompleted += () => BuilderCamera.Instance.Enabled = true;
         yield return RunBehindLoadingView(container, context);
 
@@ -183,6 +195,13 @@ public sealed partial class LoadingService : IService, IMessageObserver
         );
         Audio.Play(AudioID.MUS_Minigame_TutorialVideo);
         IsCurrentlyLoading = false;
+    }
+
+    private static IEnumerator After(Func<bool> ready, IEnumerator task)
+    {
+        while (!ready())
+            yield return null;
+        yield return task;
     }
 
     private IEnumerator WaitForMinigame()

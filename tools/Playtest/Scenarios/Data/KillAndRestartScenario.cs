@@ -1,8 +1,9 @@
 namespace Korvane.Playtest.Scenarios;
 
 /// <summary>
-/// The process is killed outright at random moments while the player earns, builds and the game saves. Each start
-/// must come up with all that the killed one had saved, and a window closed in the usual way must lose nothing.
+/// The process is killed outright at random moments while the player earns, builds and the game saves, and in turn
+/// inside every sport's competition and on its podium. Each start must come up with all that the killed one had saved,
+/// and a window closed in the usual way must lose nothing.
 /// </summary>
 /// <remarks>
 /// Each start notes every state of the balances and the park as it arises, and which of them the files held last. The
@@ -26,15 +27,43 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     public override IReadOnlyList<RunSettings> Variants => [new() { Kills = DefaultKills }];
 
     public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        [.. Enumerable.Repeat<Action<Player>>(Work, Kills(settings)), CloseTheWindow, ComeBack];
+        [.. Enumerable.Range(0, Kills(settings)).Select(life => Life(life, settings)), CloseTheWindow, ComeBack];
 
-    /// <summary>Mostly after the saves have loaded, but now and then during the start itself.</summary>
+    /// <summary>
+    /// In the park, mostly after the saves have loaded but now and then during the start itself. A start in a sport
+    /// cuts its own power once it is there.
+    /// </summary>
     public override TimeSpan? KillAfter(int life, RunSettings settings) =>
-        life < Kills(settings)
-            ? TimeSpan.FromSeconds(1 + new Random(settings.Seed * 1000 + life).NextDouble() * 9)
+        life < Kills(settings) && Where(life) == Place.Park
+            ? TimeSpan.FromSeconds(1 + Luck(life, settings).NextDouble() * 9)
             : null;
 
     private static int Kills(RunSettings settings) => settings.Kills ?? DefaultKills;
+
+    private static SportType[] Sports => [.. Catalog.All<SportPlayer>().Select(each => each.Sport)];
+
+    private static Random Luck(int life, RunSettings settings) => new(settings.Seed * 1000 + life);
+
+    /// <summary>Every second start is killed in a sport, in turn on its field and on its podium.</summary>
+    private static Place Where(int life) =>
+        (life % 4) switch
+        {
+            1 => Place.Sport,
+            3 => Place.Podium,
+            _ => Place.Park,
+        };
+
+    private static Action<Player> Life(int life, RunSettings settings)
+    {
+        // Each run begins its round of the sports at a sport of its own.
+        var sport = Sports[(life / 4 + settings.Seed) % Sports.Length];
+        return Where(life) switch
+        {
+            Place.Sport => player => Compete(player, sport, Luck(life, settings)),
+            Place.Podium => player => StandOnPodium(player, sport, Luck(life, settings)),
+            _ => Work,
+        };
+    }
 
     /// <summary>Earns and builds until the process is killed.</summary>
     private static void Work(Player player)
@@ -42,6 +71,92 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         Start(player);
         for (var round = 0; ; round++)
             Act(player, round);
+    }
+
+    /// <summary>Plays the sport's first event again and again, and is killed at a random moment of it.</summary>
+    private static void Compete(Player player, SportType sport, Random luck)
+    {
+        Start(player);
+        EnterSport(player, sport);
+        // From the loading screen on, through the intro and the rounds.
+        CutAfter(player, luck.NextSingle() * 150, luck, sport);
+        while (true)
+        {
+            new Competition(player, new(sport, Skill.Expert)).PlayToTheEnd();
+            player.LeaveAthleteScreen();
+            EnterSport(player, sport);
+        }
+    }
+
+    /// <summary>Plays the sport's first event to a medal, and is killed on its podium or soon after it.</summary>
+    private static void StandOnPodium(Player player, SportType sport, Random luck)
+    {
+        Start(player);
+        while (true)
+        {
+            EnterSport(player, sport);
+            var competition = new Competition(player, new(sport, Skill.Expert));
+            competition.PlayUntil(() =>
+                Scenes.Find<PodiumHud>() is not null || competition.Outcome is { HasMedal: false }
+            );
+            if (Scenes.Find<PodiumHud>() is null)
+            {
+                competition.PlayToTheEnd();
+                player.LeaveAthleteScreen();
+                continue;
+            }
+            // While the podium rises, as it waits for a tap, or on the way to the park and its ceremonies.
+            CutAfter(player, luck.NextSingle() * 10, luck, sport);
+            player.WaitSeconds(luck.NextSingle() * 6);
+            competition.LeavePodium();
+            while (true)
+                player.Step();
+        }
+    }
+
+    /// <summary>
+    /// Arms the cut once so many seconds of the game have gone by, to fall a few milliseconds later: inside whatever
+    /// frame or write is under way then.
+    /// </summary>
+    private static void CutAfter(Player player, float seconds, Random luck, SportType sport)
+    {
+        var at = Frame.UnscaledTime + seconds;
+        var where = SayWhere(player, sport);
+        var armed = false;
+        player.Watch(() =>
+        {
+            if (armed || Frame.UnscaledTime < at)
+                return;
+            armed = true;
+            player.KillWithin(TimeSpan.FromMilliseconds(luck.Next(20)), where);
+        });
+    }
+
+    /// <summary>Follows, frame by frame, where the player is, for the cut to say where it fell.</summary>
+    private static Action SayWhere(Player player, SportType sport)
+    {
+        var where = "";
+        player.Watch(() =>
+            where =
+                Scenes.Find<PodiumHud>() is not null ? "on the podium"
+                : Services.MinigameService is { InMinigame: true, CurrentHandler: { } handler }
+                    ? $"round {handler.CurrentRoundId + 1}"
+                : "on the way"
+        );
+        return () => Console.WriteLine($"kill-and-restart: killed in {sport}, {where}, at frame {Frame.Count}");
+    }
+
+    /// <summary>Into the sport's first event, after a night away if the tank runs low.</summary>
+    private static void EnterSport(Player player, SportType sport)
+    {
+        player.WaitForIdlePark();
+        if (Services.CurrencyService.Get(GameCurrencyTypes.Energy) < 20)
+        {
+            player.StayAway(TimeSpan.FromHours(8));
+            player.RememberClock();
+            player.ReturnToPark();
+        }
+        player.EnterFromStadium(sport, SportEventType.Amateur);
     }
 
     private static void CloseTheWindow(Player player)
@@ -87,10 +202,12 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         };
         player.StartGame(
             !HasSavedGame()
-                ? new PreparedSave { Level = 6, Coins = 20_000 }.WithGold(
-                    SportType.HundredMeters,
-                    SportEventType.Expert
-                )
+                ? new PreparedSave
+                {
+                    Level = 30,
+                    Coins = 20_000,
+                    AllSports = true,
+                }.WithGold(SportType.HundredMeters, SportEventType.Expert)
                 : null
         );
         player.WaitForIdlePark();
@@ -121,7 +238,8 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         // the newest state: one that went unmarked for a frame would be lost to a kill in that frame, and fail here.
         var written =
             !SaveSystem.GetComponent<CurrencySaveComponent>().IsDirty
-            && !SaveSystem.GetComponent<ParkSaveComponent>().IsDirty;
+            && !SaveSystem.GetComponent<ParkSaveComponent>().IsDirty
+            && !SaveSystem.GetComponent<ProgressionSaveComponent>().IsDirty;
         if (written && history.Saved != history.States.Count - 1)
         {
             history.States.RemoveRange(0, history.States.Count - 1);
@@ -201,8 +319,17 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
             player.Check(SaveFiles.Read(file) is not null, $"{file} to be whole");
     }
 
-    /// <summary>What the player would miss after a restart: the balances and what stands where.</summary>
-    private sealed record ParkState(int Coins, int Gems, int Energy, string Buildings, string Levels)
+    /// <summary>What the player would miss after a restart: the balances, what stands where and the medals won.</summary>
+    private sealed record ParkState(
+        int Coins,
+        int Gems,
+        int Energy,
+        string Buildings,
+        string Levels,
+        int Level,
+        int Experience,
+        string Medals
+    )
     {
         public (int, int, int) Balances => (Coins, Gems, Energy);
 
@@ -214,12 +341,23 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
             {
                 var balances = SaveSystem.GetComponent<CurrencySaveComponent>();
                 var park = SaveSystem.GetComponent<ParkSaveComponent>().SaveData;
+                var progression = SaveSystem.GetComponent<ProgressionSaveComponent>();
                 return new(
                     balances.GetCurrency(GameCurrencyTypes.Coins),
                     balances.GetCurrency(GameCurrencyTypes.Gems),
                     balances.GetCurrency(GameCurrencyTypes.Energy),
                     Describe(park.BuildingSpotAssociation),
-                    Describe(park.BuildingUpgradeLevels)
+                    Describe(park.BuildingUpgradeLevels),
+                    progression.CurrentLevel,
+                    progression.CurrentExp,
+                    string.Join(
+                        " ",
+                        // The events without a place in a final are filled in as they are asked about.
+                        progression
+                            .AcquiredMedals.Where(each => each.position > 0)
+                            .Select(each => $"{each.sportType}/{each.sportEventType}={each.position}")
+                            .Order(StringComparer.Ordinal)
+                    )
                 );
             }
         }
@@ -229,6 +367,13 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
                 " ",
                 table.OrderBy(each => each.Key, StringComparer.Ordinal).Select(each => $"{each.Key}={each.Value}")
             );
+    }
+
+    private enum Place
+    {
+        Park,
+        Sport,
+        Podium,
     }
 
     /// <summary>The states since the last that the files were known to hold, which is <see cref="Saved"/>.</summary>

@@ -5,7 +5,7 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Archery from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
-/// out in the first round, a bronze after a lost semi-final, and a pause and a quit with the bow drawn.
+/// out in the first round, a bronze after a lost semi-final, a pause with the bow drawn and a quit with an arrow in flight.
 /// </summary>
 internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", SportType.ArcheryFiftyMeters)
 {
@@ -68,9 +68,11 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         player.WaitSeconds(1.5f);
         player.CheckEqual(shots, Range.ShotsFiredCount);
 
+        // Loosed, and left while the arrow flies: it lands after the sport's sounds would have gone.
         competition.PlayUntil(() => Range.ReadyToShoot);
-        player.Press(Key.Escape);
         player.MouseUp();
+        player.WaitUntil(() => Range.ShotsFiredCount > shots);
+        player.Press(Key.Escape);
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
     }

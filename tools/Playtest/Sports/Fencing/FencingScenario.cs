@@ -61,7 +61,8 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
 
     /// <summary>
     /// The handshake after the first match: the right hands meet half-way and neither goes through the other, each foil
-    /// points down on its own fencer's side, and the card's "Matches" stays clear of the hands and the blades.
+    /// points down on its own fencer's side, the card's "Matches" stays clear of the hands and the blades, and its
+    /// cells mark the match won with a tick.
     /// </summary>
     private void ShakeHands(Player player)
     {
@@ -102,6 +103,12 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
                 .Append(otherHand)
                 .Any(point => covered.Contains(Camera.Main!.WorldToScreenPoint(point).XY)),
             "the card's label to stay off the hands and the blades"
+        );
+        // Each match won so far has a tick on its plate; no cell spells its result in letters.
+        player.Check(Sight.Named("Won").Any(), "a tick on the plate of a match won");
+        player.Check(
+            !UIQuery.VisibleLabels().Any(each => each.PlainText.Trim() is "x" or "X"),
+            "the card's cells to mark the matches, not spell them"
         );
         competition.PlayToTheEnd();
     }

@@ -31,6 +31,13 @@ public static class Shapes
     public static Sprite Sparkle { get; } =
         Svg("Sparkle", """<path d="M64 0q8 56 64 64-56 8-64 64-8-56-64-64 56-8 64-64z"/>""");
 
+    /// <summary>A tick, for what is won or done.</summary>
+    public static Sprite Tick { get; } =
+        Svg(
+            "Tick",
+            """<path d="M24 68l26 26 54-58" fill="none" stroke="#fff" stroke-width="22" stroke-linecap="round" stroke-linejoin="round"/>"""
+        );
+
     /// <summary>Points down, like the tail of a speech bubble.</summary>
     public static Sprite Triangle { get; } =
         Svg("Triangle", """<path d="M12 24h104l-52 80z" stroke="#fff" stroke-width="20" stroke-linejoin="round"/>""");
