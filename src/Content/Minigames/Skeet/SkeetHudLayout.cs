@@ -122,10 +122,16 @@ internal static class SkeetHudLayout
                 "Content",
                 Indicator("LeftPigeon", mirrored: false).Anchor(Align.Left, Hud.Margin, 80).As(out var left),
                 Indicator("RightPigeon", mirrored: true).Anchor(Align.Right, -Hud.Margin, 80).As(out var right),
-                Ui.Text(LocID.Minigames__Shooting_Aim, TextStyle.Title with { Size = 44 })
-                    .OneLine()
-                    .Size(1100, 70)
-                    .CenterOn(Align.Bottom, 0, 300)
+                // On dark glass just over the shells, clear of the boards and the busy horizon behind them.
+                Ui.Box(Theme.Glass, 38)
+                    .Named("Hint")
+                    .Size(1160, 80)
+                    .WithChildren(
+                        Ui.Text(LocID.Minigames__Shooting_Aim, TextStyle.Title with { Size = 44 })
+                            .OneLine()
+                            .Stretch(30, 5, 30, 5)
+                    )
+                    .CenterOn(Align.Bottom, 0, 215)
                     .Pulsing(0.04f)
                     .As(out var hint),
                 pivot
