@@ -6,8 +6,8 @@ namespace Korvane.Content.Minigames.Rowing;
 /// <summary>What the regatta adds to its lake: the lanes, the checkpoints' camera mounts, the cameras, the intro and the handler.</summary>
 internal static class RowingScene
 {
-    /// <summary>In the middle of the course, with boats on either side.</summary>
-    private const int PlayerLane = 2;
+    /// <summary>By the main stand: the race camera rides on the stand's side and sees the other lanes beyond.</summary>
+    private const int PlayerLane = 0;
 
     /// <summary>The trackside camera at a checkpoint: on the stand's side, a little past the point, low over the water.</summary>
     private static readonly Vector3 TracksideMount = new(7, 2.6f, -11);

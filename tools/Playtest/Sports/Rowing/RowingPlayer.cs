@@ -79,6 +79,8 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
         var banner = hud.GetInChildren<ThreeCommands>()!;
         var command = banner.containerGroup.Alpha > 0 ? banner.commandText.GetID() : null;
         var grade = hud.mashResult.Object.ActiveSelf ? hud.mashResult.GetID() : null;
+        var regatta = hud.Handler!;
+        var atTheLine = regatta.checkpointCam.Transform.Parent?.Object.Name == "Camera mount";
         var moment = command switch
         {
             LocID.Minigames__All_Intro_Countdown_1 => "ready",
@@ -88,6 +90,8 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
             _ when hud.rowingInputSlider.powerBarMissVFX.ActiveSelf => "missed-stroke",
             _ when boosting && hud.boostGauge.Value > 0.5f && hud.StrokeState is RowingBoostState => "checkpoint",
             _ when boosting && hud.boostGauge.Value > 0.5f => "boost",
+            _ when atTheLine && boosting => "finish",
+            _ when rowing && hud.rowingInputSlider.Alpha >= 1 && regatta.RaceTime > 20 => "mid-race",
             _ when rowing && hud.rowingInputSlider.Alpha >= 1 => "rowing",
             _ => null,
         };

@@ -303,7 +303,8 @@ public sealed class RowingMinigameHandler
     private void ShowCheckpointPanel()
     {
         ShowPanel(typeof(AthleteListCheckpointPanel), null, Data.PanelFadeDuration);
-        // A panel still up from the last checkpoint stays up for this one's time.
+        // The last checkpoint's timer is not cleared: were it still running, it would hide this panel at its own
+        // time. The checkpoints lie several panel times apart, so it has long fired when the leader reaches this one.
         checkpointPanelTimer = Timer.Start(Data.CheckpointDuration, _ => view.HideAllPanels(Data.PanelFadeDuration));
     }
 
