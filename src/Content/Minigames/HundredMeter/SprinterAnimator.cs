@@ -17,14 +17,7 @@ public static class SprinterAnimator
 
     public static AnimatorController Controller =>
         field ??= new AnimatorController(fade: 0.25f)
-            .State("Waiting", Idles.Breathe)
-            .State("Idle0", Idles.Proud)
-            .From("Waiting", When.Is("IdleSelector", 0))
-            .State("Idle1", Idles.Bounce)
-            .From("Waiting", When.Is("IdleSelector", 1))
-            .State("Idle2", Idles.Stretch)
-            .From("Waiting", When.Is("IdleSelector", 2))
-            .Parameter("IdleSelector", -1)
+            .WaitingIdles("IdleSelector")
             .State(Ready())
             .On("ReadyTrigger")
             .State(Set())

@@ -17,14 +17,7 @@ public static class SwimmerAnimator
 
     public static AnimatorController Controller =>
         field ??= new AnimatorController(fade: 0.2f)
-            .State("Waiting", Idles.Breathe)
-            .State("Idle0", Idles.Proud)
-            .From("Waiting", When.Is("IdleId", 0))
-            .State("Idle1", Idles.Bounce)
-            .From("Waiting", When.Is("IdleId", 1))
-            .State("Idle2", Idles.Stretch)
-            .From("Waiting", When.Is("IdleId", 2))
-            .Parameter("IdleId", -1)
+            .WaitingIdles("IdleId")
             .State(Ready())
             .On("ReadyTrigger")
             .State(Set())
@@ -101,10 +94,12 @@ public static class SwimmerAnimator
             .Pose(0, Stances.Standing(0, 0.26f, 48).Arms(92, 6, 8).Hands(0.55f).Leg(Right, -26, 34, 14).Look(-34))
             .Pose(0.4f, Stances.Standing(0, 0.3f, 56).Arms(96, 6, 6).Hands(0.6f).Leg(Right, -30, 40, 16).Look(-40));
 
-    /// <summary>Off the block: arms thrown forward, the body out long, and head first into the water.</summary>
+    /// <summary>
+    /// Off the block: arms thrown forward, the body out long, and head first into the water. The face keeps the block's
+    /// focus down the pool: a new look is painted afresh, and eight of them at the start would stall the dive.
+    /// </summary>
     private static Clip Dive() =>
         new Clip("Dive")
-            .Feeling(Mood.Effort)
             .Pose(0, Stances.Standing(0, 0.3f, 56).Arms(96, 6, 6).Hands(0.6f).Leg(Right, -30, 40, 16).Look(-40))
             .Pose(0.12f, Pose.Rest.Hips(0, -0.2f, 0.15f, 38).Arms(150, 8, 10).Leg(Left, -15, 30).Leg(Right, -30, 20))
             .Pose(0.32f, Streamline(Pose.Rest.Hips(0, -0.5f, 0.2f, 78)))
@@ -133,7 +128,7 @@ public static class SwimmerAnimator
             (reach, pull) = (reach.Look(-20, -70, 10), pull.Look(-25, -80, 14));
         var clip = new Clip(name, Stroke).Stride(reach, pull, push);
         clip.Event(0.02f, "PlayRightHandSplash").Event(Stroke / 2 + 0.02f, "PlayLeftHandSplash");
-        return breathe ? clip.Feeling(Mood.Effort) : clip;
+        return clip;
     }
 
     /// <summary>

@@ -110,7 +110,8 @@ internal static class SwimmerTemplate
                     Duration = 0.4f,
                     EmissionRate = trail ? 18 : 0,
                     Burst = trail ? 0 : 14,
-                    MaxParticles = 60,
+                    // A burst of 14, or a spray of 18 a second that lives under a second: room for either.
+                    MaxParticles = 24,
                     Shape = EmitterShape.Sphere,
                     ShapeScale = new(size * 0.4f),
                     Direction = Vector3.Up,

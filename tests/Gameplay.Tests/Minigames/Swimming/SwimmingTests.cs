@@ -60,6 +60,52 @@ public sealed class SwimmingTests : GameTest
     }
 
     [Fact]
+    public void Every_heat_draws_its_opponents_within_its_table_anew_each_race_and_a_seed_repeats_them()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SwimmingMinigameData>();
+        foreach (var heat in data.SportEventsData.Values.SelectMany(sportEvent => sportEvent.RoundsData))
+        {
+            var paces = heat.AisData.Select(profile => profile.raceSpeed).ToList();
+            var starts = heat.AisData.Select(profile => profile.secondsForStartRace).ToList();
+            var form = new RivalForm(new Random(paces.Count));
+            var fields = Enumerable
+                .Range(0, 20)
+                .Select(_ => SwimmingMinigameHandler.DrawProfiles(heat.AisData, 7, form))
+                .ToList();
+
+            Assert.All(
+                fields.SelectMany(field => field),
+                profile =>
+                {
+                    Assert.InRange(profile.raceSpeed, paces.Min(), paces.Max());
+                    Assert.InRange(profile.secondsForStartRace, starts.Min(), starts.Max());
+                }
+            );
+            var orders = fields.Select(field => string.Join(' ', field.Select(profile => profile.raceSpeed))).ToList();
+            Assert.True(
+                orders.Distinct().Count() >= 18,
+                $"only {orders.Distinct().Count()} different fields in 20 heats"
+            );
+            Assert.True(
+                fields
+                    .Select(field => Array.IndexOf(field, field.MaxBy(profile => profile.raceSpeed)))
+                    .Distinct()
+                    .Count() > 3,
+                "the same lanes lead heat after heat"
+            );
+        }
+
+        SwimmingAiData[] Draw(int seed) =>
+            SwimmingMinigameHandler.DrawProfiles(
+                data.GetRoundsData(SportEventType.Pro)[0].AisData,
+                7,
+                new RivalForm(new Random(seed))
+            );
+        Assert.Equal(Draw(4).Select(profile => profile.raceSpeed), Draw(4).Select(profile => profile.raceSpeed));
+        Assert.Empty(SwimmingMinigameHandler.DrawProfiles([], 7, new RivalForm(new Random(1))));
+    }
+
+    [Fact]
     public void The_wall_counts_only_beyond_the_lane_and_the_distance_adds_up_the_lengths()
     {
         var swimmer = Swimmer(isPlayer: false);

@@ -33,6 +33,21 @@ public static class AthleteAnimators
                     states.State(each.Item).On("EnterBreak", When.Is("BreakerId", each.Index)).Then("Idle")
             );
 
+    /// <summary>
+    /// The first states of a racer waiting at the start: "Waiting" breathes until <paramref name="selector"/> is set,
+    /// then goes to the idle that its number picks ("Idle0" proud, "Idle1" bouncing, "Idle2" stretching). The
+    /// selector starts at -1, so that the racer breathes until told which.
+    /// </summary>
+    public static AnimatorController WaitingIdles(this AnimatorController states, string selector) =>
+        ((Clip[])[Idles.Proud, Idles.Bounce, Idles.Stretch])
+            .Index()
+            .Aggregate(
+                states.State("Waiting", Idles.Breathe),
+                (added, each) =>
+                    added.State($"Idle{each.Index}", each.Item).From("Waiting", When.Is(selector, each.Index))
+            )
+            .Parameter(selector, -1);
+
     /// <summary>Adds a state for each clip, entered from anywhere on a trigger when a selector holds its number, from 1.</summary>
     public static AnimatorController OneOf(
         this AnimatorController states,

@@ -200,7 +200,11 @@ public sealed partial class SwimmingMinigameHandler
         Parameters.Athletes = [.. Swimmers];
 
         var timing = Data.AthleteTimingData;
-        var profiles = CurrentRoundData.AisData;
+        var profiles = DrawProfiles(
+            CurrentRoundData.AisData,
+            Parameters.Athletes.Count(swimmer => !swimmer.IsPlayer),
+            Rivals
+        );
         var opponent = 0;
         foreach (var swimmer in Parameters.Athletes)
         {
@@ -229,6 +233,25 @@ public sealed partial class SwimmingMinigameHandler
         ActivateCamera(preDiveCam.VirtualCamera);
         ShowMinigameHud();
         view.FadeIn(Data.FadeInTime, () => StateMachine.SetState<SwimmingMinigameThreeCommand>());
+    }
+
+    /// <summary>
+    /// Each heat the opponents swim to profiles drawn within the spread of its table, the slowest to the quickest, in
+    /// a new order: the field keeps the table's shape while its times and its order change from heat to heat.
+    /// </summary>
+    internal static SwimmingAiData[] DrawProfiles(IReadOnlyList<SwimmingAiData> profiles, int count, RivalForm form) =>
+        profiles.Count == 0 ? [] : form.Profiles(profiles, count, profile => profile.raceSpeed, Between);
+
+    private static SwimmingAiData Between(SwimmingAiData below, SwimmingAiData above, float share)
+    {
+        float Mix(Func<SwimmingAiData, float> field) => field(below) + (field(above) - field(below)) * share;
+        return new()
+        {
+            initialSpeedImpulse = Mix(profile => profile.initialSpeedImpulse),
+            raceSpeed = Mix(profile => profile.raceSpeed),
+            secondsForRaceSpeed = Mix(profile => profile.secondsForRaceSpeed),
+            secondsForStartRace = Mix(profile => profile.secondsForStartRace),
+        };
     }
 
     protected override void StartNewRound(int roundId)

@@ -154,7 +154,10 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     public void SetCurrentAnimMarker()
     {
         var markers = IsFinalLap ? InitData.finishLines : InitData.wallTurns;
-        currentAnimMarker = markers.FirstOrDefault(marker => IsSameDirection(marker.Forward));
+        currentAnimMarker = null;
+        for (var i = 0; i < markers.Count && currentAnimMarker is null; i++)
+            if (IsSameDirection(markers[i].Forward))
+                currentAnimMarker = markers[i];
     }
 
     public void OnWallReached()
