@@ -106,6 +106,22 @@ public sealed class SwimmingTests : GameTest
     }
 
     [Fact]
+    public void A_heat_is_named_by_how_many_heats_are_left_so_the_last_is_always_the_final()
+    {
+        string[] Names(int heats) => [.. Enumerable.Range(0, heats).Select(heat => SwimmingHud.HeatName(heats, heat))];
+
+        Assert.Equal([LocID.Minigames__All_Semi_Finals_Word, LocID.Minigames__All_Finals_Word], Names(2));
+        Assert.Equal(
+            [
+                LocID.Minigames__All_Qualifying_Word,
+                LocID.Minigames__All_Semi_Finals_Word,
+                LocID.Minigames__All_Finals_Word,
+            ],
+            Names(3)
+        );
+    }
+
+    [Fact]
     public void The_wall_counts_only_beyond_the_lane_and_the_distance_adds_up_the_lengths()
     {
         var swimmer = Swimmer(isPlayer: false);

@@ -253,11 +253,14 @@ public sealed class SwimmingHud : BaseMinigameHud
     /// <summary>The heat's name counts back from the final, as the scoreboard does, whatever the number of heats.</summary>
     private void SetMatchName()
     {
-        var id = Services.MinigameService.GetRoundNameID(Handler.RoundCount - Handler.CurrentRoundId - 1);
+        var id = HeatName(Handler.RoundCount, Handler.CurrentRoundId);
         roundName.SetID(id, true);
         largeRoundName.SetID(id, true);
         AudioManager.Instance.Play(AudioID.SFX_Swimming_QualificationUI);
     }
+
+    /// <summary>The name of a heat of an event of <paramref name="heats"/> heats: the last is the final.</summary>
+    internal static string HeatName(int heats, int heat) => Services.MinigameService.GetRoundNameID(heats - heat - 1);
 
     private void OnCommandSetOver()
     {
