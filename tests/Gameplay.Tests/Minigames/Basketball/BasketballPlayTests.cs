@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Athletes;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Tests.Minigames.Basketball;
@@ -47,6 +48,35 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         Assert.Equal(1, heard.Count(each => each == BasketballEvents.BallReleased));
         Assert.True(heard.IndexOf(BasketballEvents.BallReleased) < heard.IndexOf(BasketballEvents.StartAiming));
         Assert.InRange(handToBall!.Value, 0, 0.3f);
+    }
+
+    /// <summary>
+    /// Each round's four adversaries draw their faces and hair afresh, each its own: a bracket that ran out of looks
+    /// once sent out four copies of one player.
+    /// </summary>
+    [Fact]
+    public void Every_round_s_adversaries_wear_faces_and_hair_of_their_own()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+        for (var rounds = 0; ; rounds++)
+        {
+            foreach (
+                var kind in (AthleteCustomizationType[])[AthleteCustomizationType.Face, AthleteCustomizationType.Hairdo]
+            )
+            {
+                var worn = handler.adversaryControllers.Select(rival =>
+                    rival.AthleteCustomizer.CurrentCustomizationIds[kind]
+                );
+                Assert.Equal(handler.adversaryControllers.Count, worn.Distinct().Count());
+            }
+            if (handler.IsFinalRound)
+                break;
+            var round = handler.CurrentRoundId;
+            handler.WinRoundCheat();
+            StepUntil(() => handler.CurrentRoundId > round, 10);
+            StepSeconds(1);
+        }
     }
 
     /// <summary>The final's bracket, like every round's, sweeps away with its sound when the player moves on.</summary>

@@ -382,6 +382,9 @@ public sealed partial class BasketballMinigameHandler
                 adversaryControllers.Select(rival => rival.AthleteCustomizer.CurrentCustomizationIds.ToDictionary())
             );
         }
+        // Each round's four draw their faces and hair afresh; with none freed, a long bracket runs out of options and
+        // every adversary gets the same last one.
+        Services.CustomizationService.ResetUsedCustomization(AthleteCustomizationType.Outfit);
         var bodyType = Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType;
         var kit =
             adversaryOutfits.Count > 0 ? adversaryOutfits[Math.Min(CurrentRoundId, adversaryOutfits.Count - 1)] : null;
