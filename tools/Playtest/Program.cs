@@ -9,6 +9,7 @@ RootCommand root = new("Plays Vantic Park as a player would.")
     ContentCheckCommand.Create(),
     BalanceCommand.Create(),
     BenchCommand.Create(),
+    FloorCommand.Create(),
     TripsCommand.Create(),
 };
 return CommandLine.Invoke(root, args);

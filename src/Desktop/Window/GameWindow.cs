@@ -73,6 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => Renderer.Draw();
 
+    /// <summary>Where the context's OpenGL function of this name is, for a tool that draws by itself.</summary>
+    public nint ProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -30,9 +30,12 @@ public sealed class FrameRenderer : IDisposable
             return;
         RenderStats.BeginFrame();
         var start = Stopwatch.GetTimestamp();
+        var clock = device.Clock;
+        clock.BeginFrame();
         overlay.Prepare();
         foreach (var renderer in RenderWorld.Renderers)
             renderer.Refresh();
+        clock.Enter(RenderPhase.Stages);
         DrawThumbnails();
         foreach (var camera in RenderWorld.Cameras)
         {
@@ -44,15 +47,18 @@ public sealed class FrameRenderer : IDisposable
                 InsertByDepth(camera);
         }
         DrawWorld();
+        clock.Enter(RenderPhase.Interface);
         overlay.Draw();
         windowCameras.Clear();
         seen.Clear();
+        clock.Enter(RenderPhase.Wait);
         device.EndFrame();
         if (device.IsSoftware && !pace.HasFallenBehind)
         {
             Finish();
             pace.Record(Frame.Count, Stopwatch.GetElapsedTime(start));
         }
+        clock.EndFrame();
     }
 
     /// <summary>Waits until the device has finished everything asked of it.</summary>
@@ -180,6 +186,7 @@ public sealed class FrameRenderer : IDisposable
         );
         for (var i = first; i < windowCameras.Count; i++)
         {
+            device.Clock.Enter(RenderPhase.Shadows);
             var camera = windowCameras[i];
             scene.Draw(
                 SeenBy(camera),
@@ -190,6 +197,7 @@ public sealed class FrameRenderer : IDisposable
                 forTexture: false
             );
         }
+        device.Clock.Enter(RenderPhase.Finish);
         finish.End(windowCameras[first]);
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Korvane.Desktop;
 using Korvane.Engine.UI;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
@@ -16,25 +17,48 @@ internal static class BenchCommand
         {
             Description = "All of them, if none is named.",
         }.AcceptOnlyFromAmong([.. benchmarks.Keys]);
-        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes };
+        var passes = new Option<bool>("--passes")
+        {
+            Description =
+                "Also times each part of the frame (shadows, world, crowds, sky, effects, finishing, interface, "
+                + "waits, present), waiting for the device between parts, so that frames are slower.",
+        };
+        var noFloor = new Option<bool>("--no-floor")
+        {
+            Description = "Leaves out the bare loop at each scene's triangle count (floorMs, overFloor).",
+        };
+        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes, passes, noFloor };
         var options = new RunOptions(command);
 
         command.SetAction(given =>
         {
             string[] chosen = given.GetValue(scenes) is { Length: > 0 } named ? named : [.. benchmarks.Keys];
             RunSettings settings = options.Read(given);
+            bool splitsPasses = given.GetValue(passes);
+            bool withFloor = !given.GetValue(noFloor);
+            string[] extra =
+            [
+                .. splitsPasses ? ["--passes"] : Array.Empty<string>(),
+                .. withFloor ? Array.Empty<string>() : ["--no-floor"],
+            ];
             return chosen is [var only]
-                ? Player.Play(only, settings, player => Measure(benchmarks[only], player))
+                ? Player.Play(
+                    only,
+                    settings,
+                    player => Measure(benchmarks[only], player, splitsPasses, withFloor ? settings.Size : null)
+                )
                 : Math.Sign(
-                    chosen.Count(scene => PlaytestProcess.Run(["bench", scene, .. settings.ToArguments()]) != 0)
+                    chosen.Count(scene =>
+                        PlaytestProcess.Run(["bench", scene, .. settings.ToArguments(), .. extra]) != 0
+                    )
                 );
         });
         return command;
     }
 
-    private static void Measure(Benchmark benchmark, Player player)
+    private static void Measure(Benchmark benchmark, Player player, bool splitsPasses, WindowSize? floorSize)
     {
-        var meter = new FrameMeter(player.Host, player.Window);
+        var meter = new FrameMeter(player.Host, player.Window, splitsPasses);
         benchmark.Prepare(player);
         meter.Draw();
 
@@ -57,6 +81,9 @@ internal static class BenchCommand
         player.Meter = meter;
         benchmark.Play(player);
         player.Meter = null;
+        // Right after the scene, in the same quiet minute, at its own triangle count.
+        double? floorMs = floorSize is { } size ? FloorCommand.MeasureApart(meter.Triangles, size) : null;
+        double frameMs = meter.FrameMs(50);
 
         Console.WriteLine(
             JsonSerializer.Serialize(
@@ -68,8 +95,10 @@ internal static class BenchCommand
                     logicMsP99 = meter.LogicMs(99),
                     logicCpuMsP50 = meter.LogicProcessorMs(50),
                     logicCpuMsP99 = meter.LogicProcessorMs(99),
-                    frameMsP50 = meter.FrameMs(50),
+                    frameMsP50 = frameMs,
                     frameMsP99 = meter.FrameMs(99),
+                    floorMs,
+                    overFloor = floorMs > 0 ? Math.Round(frameMs / floorMs.Value, 2) : (double?)null,
                     triangles = meter.Triangles,
                     drawCalls = meter.DrawCalls,
                     bytesPerFrame = meter.BytesPerFrame,
@@ -84,6 +113,7 @@ internal static class BenchCommand
                     sinceStartMs,
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,
+                    passesMs = splitsPasses ? meter.Passes() : null,
                 }
             )
         );

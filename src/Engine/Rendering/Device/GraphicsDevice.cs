@@ -45,6 +45,7 @@ internal sealed class GraphicsDevice : IDisposable
             InternalFormat.Rgba8,
             texture.Repeat
         ));
+        Clock = new PhaseClock(gl);
         Poses = new(_ => new GpuPoses(gl));
         Targets = new(CreateTarget);
         SampleBuffers = new(size => Framebuffer.Multisampled(gl, size.Width, size.Height, Samples));
@@ -59,6 +60,9 @@ internal sealed class GraphicsDevice : IDisposable
     /// <summary>Whether the processor does the drawing, so that effects must take their cheaper forms.</summary>
     public bool IsSoftware { get; }
     public DeviceCopies<VertexAnimationSet, GpuPoses> Poses { get; }
+
+    /// <summary>Splits frames into their parts while <see cref="RenderTimings.Enabled"/>.</summary>
+    public PhaseClock Clock { get; }
     public DeviceCopies<RenderTexture, Framebuffer> Targets { get; }
 
     /// <summary>Multisampled buffers to draw in, shared by all pictures of one size.</summary>
@@ -167,7 +171,7 @@ internal sealed class GraphicsDevice : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[programs, meshes, textures, Poses, Targets, SampleBuffers, Gl])
+        foreach (var owned in (IDisposable[])[Clock, programs, meshes, textures, Poses, Targets, SampleBuffers, Gl])
             owned.Dispose();
     }
 

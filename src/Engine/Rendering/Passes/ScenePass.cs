@@ -27,6 +27,8 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         var mode = view.Lighting.ShadowStrength > 0f ? SurfaceMode.ShadedWithShadows : SurfaceMode.Shaded;
         if (mode == SurfaceMode.ShadedWithShadows)
             (forTexture ? textureShadows : windowShadows).Update(drawer, renderers, view, ref uniforms);
+        if (!forTexture)
+            device.Clock.Enter(RenderPhase.World);
         Enqueue(renderers, view);
 
         target.Bind();
@@ -39,10 +41,16 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
             }
         );
         drawer.Begin(uniforms, upsideDown: forTexture);
+        drawer.SplitsPhases = !forTexture;
         drawer.Draw(opaque, mode);
         if (background == CameraBackground.Sky)
+        {
+            if (!forTexture)
+                device.Clock.Enter(RenderPhase.Sky);
             sky.Draw();
+        }
         drawer.Draw(blended, mode);
+        drawer.SplitsPhases = false;
         opaque.Clear();
         blended.Clear();
     }

@@ -13,6 +13,9 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
     private bool isUpsideDown;
 
+    /// <summary>Whether the runs drawn tell <see cref="PhaseClock"/> which part of the frame they are.</summary>
+    public bool SplitsPhases { get; set; }
+
     /// <summary>Starts a pass. Textures keep their top row first, so a picture meant for one is drawn upside down.</summary>
     public void Begin(ViewUniforms uniforms, bool upsideDown = false)
     {
@@ -79,6 +82,12 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode)
     {
         var material = item.Renderer.Material;
+        if (SplitsPhases)
+            device.Clock.Enter(
+                item.IsBlended ? RenderPhase.Effects
+                : item.Poses is null ? RenderPhase.World
+                : RenderPhase.Crowds
+            );
         device.Bind(item.Mesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Instance.Describe(gl, first);
