@@ -123,10 +123,16 @@ internal static class HundredMeterScene
                 Hud.Readout(Icons.Colored("high-voltage"), out var speed, 330).Anchor(Align.Bottom, -490, 64),
                 Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Anchor(Align.Bottom, 185, 64),
                 Hud.TapHint(out var hint).Anchor(Align.Bottom, 185, 164),
-                Ui.Text(LocID.Minigames__100m_Gameplay_LateStart, TextStyle.Title with { Size = 72 })
-                    .OneLine()
-                    .Size(1100, 90)
-                    .Anchor(Align.Bottom, 185, 260)
+                // High over the track, on red, so that it neither sits on the sprinters nor meets the tap hint.
+                Ui.Box(Theme.Red, 48)
+                    .Named("Late start")
+                    .Size(1160, 96)
+                    .WithChildren(
+                        Ui.Text(LocID.Minigames__100m_Gameplay_LateStart, TextStyle.Title with { Size = 60 })
+                            .OneLine()
+                            .Stretch(30, 6, 30, 6)
+                    )
+                    .Anchor(Align.Top, 0, -200)
                     .With(new CanvasGroup { Alpha = 0 }, out var late),
                 Hud.Commands()
             )
