@@ -174,7 +174,11 @@ public sealed class ZoneIconUI : Component, IMessageObserver
         for (var i = 0; i < medalIconReferences.Length; i++)
             ShowEvent(medalIconReferences[i], (SportEventType)i);
         lockedMasks.SetActive(!isZoneEnabled);
-        zoneIconMedals.SetActive(isZoneEnabled);
+        // A stadium held back for its reveal has already reached what unlocks it: it keeps the padlock that the reveal
+        // shakes off, and shows its events' locks rather than a condition that is no longer to come.
+        var awaitingReveal = !isZoneEnabled && ParkManager.IsZoneEnabled(Zone);
+        lockedText.Object.SetActive(!isZoneEnabled && !awaitingReveal);
+        zoneIconMedals.SetActive(isZoneEnabled || awaitingReveal);
         shownAlpha = isZoneEnabled ? unlockedTransparency : lockedTransparency;
         canvasGroup.Alpha = shownAlpha * onScreen;
         sportIcon.Color = isZoneEnabled ? unlockedSportColor : lockedSportColor;
