@@ -20,13 +20,14 @@ public sealed class GymnasticsHud : FreeTapHud
     public required Label country;
     public required Image countrySprite;
 
-    /// <summary>What to do, for the device in use; shown while the notes play.</summary>
+    /// <summary>What to do with the next note, for the device in use; shown while the notes play.</summary>
     public LocalizedText? prompt;
     public float crowdSlowMoAnimationSpeed = 0.2f;
 
     private GymnasticsMinigameHandler handler = null!;
     private bool isPlaying;
     private GestureDevice? promptDevice;
+    private string? promptId;
 
     public bool IsPlaying => isPlaying;
     public GymnasticsMinigameHandler Handler => handler;
@@ -57,7 +58,7 @@ public sealed class GymnasticsHud : FreeTapHud
         spaceGroup.Alpha = 1;
         SetCrowdSpeed(crowdSlowMoAnimationSpeed);
         isPlaying = true;
-        promptDevice = null;
+        (promptDevice, promptId) = (null, null);
     }
 
     public void Stop()
@@ -121,18 +122,33 @@ public sealed class GymnasticsHud : FreeTapHud
         base.OnDestroy();
     }
 
-    /// <summary>The device's way of playing, from the first note in view until the player has pressed once.</summary>
+    /// <summary>
+    /// The device's way of playing the note that comes next: a circle's tap, or a curve's hold and follow. The text's
+    /// row follows the control scheme in use.
+    /// </summary>
     private void ShowPrompt()
     {
         if (prompt is null)
             return;
         var device = Gestures.Device;
-        if (device == promptDevice)
+        var id = NextIsHeld() ? LocID.Minigames__Gymnastics_Instruction_2 : LocID.Minigames__Gymnastics_Instruction_1;
+        if (device == promptDevice && id == promptId)
             return;
-        promptDevice = device;
-        // The text's row follows the control scheme in use.
-        prompt.SetID(LocID.Minigames__Gymnastics_Instruction_1);
+        (promptDevice, promptId) = (device, id);
+        prompt.SetID(id);
         prompt.Object.SetActive(true);
+    }
+
+    /// <summary>Whether the earliest note in view is a curve to follow.</summary>
+    private bool NextIsHeld()
+    {
+        var nodes = space.Nodes;
+        for (var index = 0; index < nodes.Count; index++)
+        {
+            if (nodes[index].IsAlive)
+                return nodes[index] is FreeTapNodeHeldVisual;
+        }
+        return false;
     }
 
     private static void SetCrowdSpeed(float speed)
