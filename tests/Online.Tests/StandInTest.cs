@@ -1,3 +1,4 @@
+using Korvane.Engine;
 using Korvane.Online.Local;
 
 namespace Korvane.Online.Tests;
@@ -7,7 +8,14 @@ public abstract class StandInTest : IDisposable
 {
     private readonly Queue<Action> posted = new();
 
-    protected StandInTest() => Context = new LocalContext(Folder, posted.Enqueue, () => Now);
+    /// <summary>Sets aside as the game does, by the engine's rule on the real disk, dated by this test's clock.</summary>
+    protected StandInTest() =>
+        Context = new LocalContext(
+            Folder,
+            posted.Enqueue,
+            () => Now,
+            path => new DiskFileSystem().SetAside(path, Now.ToLocalTime())
+        );
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("vantic-online-").FullName;
     protected DateTime Now { get; set; } = new(2030, 6, 3, 12, 0, 0, DateTimeKind.Utc);

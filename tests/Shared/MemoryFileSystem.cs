@@ -54,6 +54,21 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Move(string from, string to)
     {
         Attempt(to);
+        if (!files.ContainsKey(Tidy(from)) && DirectoryExists(from))
+        {
+            var (old, moved) = (Tidy(from), Tidy(to));
+            foreach (string file in Below(files.Keys, from))
+            {
+                files[moved + file[old.Length..]] = files[file];
+                files.Remove(file);
+            }
+            foreach (string folder in Below(directories, from).Append(old).ToList())
+            {
+                directories.Remove(folder);
+                directories.Add(moved + folder[old.Length..]);
+            }
+            return;
+        }
         files[Tidy(to)] = ReadAllBytes(from);
         files.Remove(Tidy(from));
     }

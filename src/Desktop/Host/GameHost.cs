@@ -16,7 +16,8 @@ public sealed class GameHost : IDisposable
         var context = new LocalContext(
             Path.Combine(platform.DataPath, "Online"),
             GameLoop.Post,
-            () => App.Clock.UtcNow
+            () => App.Clock.UtcNow,
+            path => App.Files.SetAside(path)
         );
         Online = new LocalServices(context, DataContent.Rivals());
         Online.Backend.Country = platform.Device.Country;

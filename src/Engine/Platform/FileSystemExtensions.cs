@@ -44,17 +44,25 @@ public static class FileSystemExtensions
         }
 
         /// <summary>
-        /// Moves a file that cannot be used out of the way, under its name and the date, and keeps only the newest
-        /// <paramref name="keep"/> of those. Returns where it went.
+        /// Moves a file or a folder that cannot be used out of the way, under its name and the game's date, and keeps
+        /// only the newest <paramref name="keep"/> of those. Returns where it went. The one rule for all that the game
+        /// sets aside: saves, preferences and the backend's store.
         /// </summary>
-        public string SetAside(string path, int keep = DamagedCopiesKept)
+        public string SetAside(string path, int keep = DamagedCopiesKept) =>
+            files.SetAside(path, App.Clock.LocalNow, keep);
+
+        /// <inheritdoc cref="SetAside(IFileSystem, string, int)"/>
+        public string SetAside(string path, DateTime date, int keep = DamagedCopiesKept)
         {
             string stem = path + DamagedSuffix;
-            string dated = stem + App.Clock.LocalNow.ToString(DateFormat, CultureInfo.InvariantCulture);
+            string dated = stem + date.ToString(DateFormat, CultureInfo.InvariantCulture);
             string folder = Path.GetDirectoryName(path) ?? "";
             List<string> aside =
             [
-                .. files.ListFiles(folder).Where(file => file.StartsWith(stem, StringComparison.Ordinal)),
+                .. files
+                    .ListFiles(folder)
+                    .Concat(files.ListDirectories(folder))
+                    .Where(file => file.StartsWith(stem, StringComparison.Ordinal)),
             ];
 
             // The same second again adds "-2", "-3"..., counted on from the highest still there: the first free name
@@ -82,7 +90,12 @@ public static class FileSystemExtensions
                     .ThenByDescending(file => file, StringComparer.Ordinal)
                     .Skip(keep)
             )
-                files.DeleteFile(older);
+            {
+                if (files.DirectoryExists(older))
+                    files.DeleteDirectory(older);
+                else
+                    files.DeleteFile(older);
+            }
             return target;
         }
 

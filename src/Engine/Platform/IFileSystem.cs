@@ -20,7 +20,7 @@ public interface IFileSystem
     /// <summary>Overwrites in place, making missing folders, and returns once the bytes are on the disk.</summary>
     void WriteAllBytes(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames in one step, replacing whatever is there.</summary>
+    /// <summary>Renames a file, or a folder with all in it, in one step; a file replaces whatever file is there.</summary>
     void Move(string from, string to);
 
     void CreateDirectory(string path);

@@ -4,7 +4,16 @@ namespace Korvane.Online.Local;
 /// <param name="Folder">Where the stand-ins keep their files; null keeps everything in memory.</param>
 /// <param name="Post">Runs an action on a later frame of the main loop.</param>
 /// <param name="UtcNow">The host's clock.</param>
-public sealed record LocalContext(string? Folder, Action<Action> Post, Func<DateTime> UtcNow)
+/// <param name="SetAside">
+/// Moves a damaged file or folder out of the way, by the host's one rule for what it sets aside and how many it keeps,
+/// and says where it went.
+/// </param>
+public sealed record LocalContext(
+    string? Folder,
+    Action<Action> Post,
+    Func<DateTime> UtcNow,
+    Func<string, string> SetAside
+)
 {
     public FaultPlan Faults { get; } = new();
 

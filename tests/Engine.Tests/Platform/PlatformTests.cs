@@ -43,6 +43,25 @@ public class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void AFolderIsSetAsideByTheSameRuleAsAFileAndOnlyTheNewestKept()
+    {
+        for (var damage = 1; damage <= 5; damage++)
+        {
+            Files.WriteAllBytes($"data/store/inside/{damage}", [(byte)damage]);
+            Files.SetAside("data/store");
+            Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        var aside = Files.ListDirectories("data").Where(each => each.Contains("store.damaged-")).ToList();
+        Assert.Equal(3, aside.Count);
+        Assert.Equal(
+            ["3", "4", "5"],
+            aside.SelectMany(each => Files.ListFiles(each + "/inside")).Select(Path.GetFileName)
+        );
+        Assert.False(Files.DirectoryExists("data/store"));
+    }
+
+    [Fact]
     public void PreferencesDamagedAgainWithinOneSecondKeepTheNewestCopies()
     {
         for (var start = 1; start <= 12; start++)

@@ -10,7 +10,7 @@ public abstract class OnlineTest : EngineTest
     protected OnlineTest()
     {
         Local = new LocalServices(
-            new LocalContext(Folder: null, GameLoop.Post, () => Clock.UtcNow),
+            new LocalContext(Folder: null, GameLoop.Post, () => Clock.UtcNow, path => App.Files.SetAside(path)),
             DataContent.Rivals()
         );
         OnlineServices.Current = Local.Services;

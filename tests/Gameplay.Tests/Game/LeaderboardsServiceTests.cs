@@ -142,7 +142,7 @@ public sealed class LeaderboardRowsTests : GameTest
     )
     {
         var rivals = new LocalServices(
-            new LocalContext(Folder: null, GameLoop.Post, () => Clock.UtcNow),
+            new LocalContext(Folder: null, GameLoop.Post, () => Clock.UtcNow, path => App.Files.SetAside(path)),
             new RivalRoster
             {
                 NameOpenings = [name],

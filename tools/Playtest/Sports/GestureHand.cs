@@ -110,7 +110,7 @@ public sealed class GestureHand(Player player, GestureDevice device)
                 HoldKey(Key.Down, off.Y < -rest);
                 break;
             default:
-                var step = handSpeed * Display.Height * Frame.DeltaTime;
+                var step = handSpeed * Display.Height * Frame.UnscaledDeltaTime;
                 player.MoveTo(player.Pointer + off.ClampLength(step));
                 break;
         }
@@ -261,7 +261,9 @@ public sealed class GestureHand(Player player, GestureDevice device)
         var way = next - reached;
         if (device == GestureDevice.Pointer)
         {
-            player.MoveTo(Vector2.MoveTowards(player.Pointer, next, handSpeed * Display.Height * Frame.DeltaTime));
+            player.MoveTo(
+                Vector2.MoveTowards(player.Pointer, next, handSpeed * Display.Height * Frame.UnscaledDeltaTime)
+            );
             return;
         }
         var dead = way.Length() * 0.38f;
@@ -332,14 +334,15 @@ public sealed class GestureHand(Player player, GestureDevice device)
 
     private void Burst(int axis, float off, Key ahead, Key back, float dead, float keySpeed)
     {
-        var now = Frame.Time;
+        // A hand's time, as the gestures read the keys in it.
+        var now = Frame.UnscaledTime;
         if (now < burstUntil[axis])
             return;
         HoldKey(ahead, false);
         HoldKey(back, false);
         if (now < restUntil[axis] || MathF.Abs(off) <= dead)
             return;
-        var seconds = Math.Clamp(MathF.Abs(off) / MathF.Max(keySpeed, 1), Frame.DeltaTime, LongestBurst);
+        var seconds = Math.Clamp(MathF.Abs(off) / MathF.Max(keySpeed, 1), Frame.UnscaledDeltaTime, LongestBurst);
         burstUntil[axis] = now + seconds;
         restUntil[axis] = burstUntil[axis] + KeyRest;
         HoldKey(off > 0 ? ahead : back, true);

@@ -83,10 +83,13 @@ public sealed class SportGestures(Func<bool> allowed) : Component
             return;
         if (GestureBindings.SteeringDevice() is { } steering)
             Device = AimDevice = steering;
+        // Keys and sticks steer at a hand's own pace, as the pointer moves: a sport's slow motion slows what the
+        // player steers, not the hand. A paused game steers nothing.
+        var seconds = Frame.TimeScale == 0 ? 0 : Frame.UnscaledDeltaTime;
         foreach (var gesture in gestures)
         {
             if (gesture.Enabled)
-                gesture.OnTick(Frame.DeltaTime);
+                gesture.OnTick(seconds);
         }
     }
 

@@ -1,22 +1,14 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Korvane.Online.Backend.Local;
 
 /// <summary>The local backend's SQLite file, opened at first use. Values are bound as ?1, ?2 and so on.</summary>
-internal sealed class Database(string? path) : IDisposable
+/// <param name="setAside">Moves a damaged store, or what stands in its place, out of the way by the host's rule.</param>
+internal sealed class Database(string? path, Func<string, string> setAside) : IDisposable
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int CantOpen = 14;
-
-    /// <summary>Comes between a damaged store's name and the date it was set aside.</summary>
-    private const string DamagedSuffix = ".damaged-";
-
-    private const int DamagedCopiesKept = 3;
-
-    private const string DateFormat = "yyyyMMdd-HHmmss";
-    private const int DateLength = 15;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -99,75 +91,20 @@ internal sealed class Database(string? path) : IDisposable
     private bool SetAside(Exception error)
     {
         var folder = Path.GetDirectoryName(path)!;
-        string damaged;
         switch (error)
         {
             case SqliteException { SqliteErrorCode: Corrupt or NotADatabase }:
-                File.Move(damaged = path!, AsideName(path!));
+                setAside(path!);
                 File.Delete(path + "-wal");
-                break;
+                return true;
             case SqliteException { SqliteErrorCode: CantOpen } when Directory.Exists(path):
-                Directory.Move(damaged = path!, AsideName(path!));
-                break;
+                setAside(path!);
+                return true;
             case IOException when File.Exists(folder):
-                File.Move(damaged = folder, AsideName(folder));
-                break;
+                setAside(folder);
+                return true;
             default:
                 return false;
-        }
-        KeepTheNewestAside(damaged);
-        return true;
-    }
-
-    /// <summary>A name beside <paramref name="damaged"/>, with the date, that nothing holds yet.</summary>
-    private static string AsideName(string damaged)
-    {
-        var aside = damaged + DamagedSuffix + DateTime.Now.ToString(DateFormat, CultureInfo.InvariantCulture);
-        // Count on from the highest copy of this second still there, not from the first free name: the oldest of
-        // the second may have been pruned, and its name taken again would sort as the oldest and be pruned next.
-        var highest = 0;
-        if (File.Exists(aside) || Directory.Exists(aside))
-            highest = 1;
-        foreach (
-            var each in new DirectoryInfo(Path.GetDirectoryName(aside)!).EnumerateFileSystemInfos(
-                Path.GetFileName(aside) + "-*"
-            )
-        )
-        {
-            if (
-                int.TryParse(
-                    each.Name.AsSpan(Path.GetFileName(aside).Length + 1),
-                    NumberStyles.None,
-                    CultureInfo.InvariantCulture,
-                    out var count
-                )
-            )
-                highest = Math.Max(highest, count);
-        }
-        return highest == 0 ? aside : $"{aside}-{highest + 1}";
-    }
-
-    /// <summary>Keeps the newest few of what was set aside in place of <paramref name="damaged"/>, as the saves do.</summary>
-    private static void KeepTheNewestAside(string damaged)
-    {
-        var stem = Path.GetFileName(damaged) + DamagedSuffix;
-        var older = new DirectoryInfo(Path.GetDirectoryName(damaged)!)
-            .EnumerateFileSystemInfos(stem + "*")
-            .Where(each => each.Name.StartsWith(stem, StringComparison.Ordinal))
-            // The same second again adds "-2", "-3"...: the date, then that count, give the order.
-            .OrderByDescending(
-                each => each.Name[..Math.Min(each.Name.Length, stem.Length + DateLength)],
-                StringComparer.Ordinal
-            )
-            .ThenByDescending(each => each.Name.Length)
-            .ThenByDescending(each => each.Name, StringComparer.Ordinal)
-            .Skip(DamagedCopiesKept);
-        foreach (var each in older)
-        {
-            if (each is DirectoryInfo store)
-                store.Delete(recursive: true);
-            else
-                each.Delete();
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class LocalBackend : IBackendClient, IDisposable
     public LocalBackend(LocalContext context, RivalRoster rivals)
     {
         this.context = context;
-        database = new Database(context.PathOf(StoreName));
+        database = new Database(context.PathOf(StoreName), context.SetAside);
         accounts = new Accounts(database);
         data = new StoredData(database);
         leaderboards = new Leaderboards(database, accounts, rivals);

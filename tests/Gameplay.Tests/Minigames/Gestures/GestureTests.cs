@@ -81,6 +81,21 @@ public sealed class GestureTests : PresentationTest
         Assert.Equal(Display.Size / 2 + aim.Travel, aim.Position);
     }
 
+    [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0, 0)]
+    public void SteeringKeepsTheHandsPaceInSlowMotionAndStopsInAPause(float timeScale, float share)
+    {
+        var aim = gestures.Aim();
+        aim.SteerSpeed = 0.5f;
+        Send(InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadStick(PadStick.Left, Vector2.UnitX));
+        var before = aim.Travel.X;
+        Frame.TimeScale = timeScale;
+        Step(30);
+        Frame.TimeScale = 1;
+        Assert.Equal(share * 0.5f * Height * 30 * Frame.UnscaledDeltaTime, aim.Travel.X - before, 1);
+    }
+
     [Fact]
     public void AFreeAimSteersWithNoPressAndAPointerDragsItByItsMoves()
     {
