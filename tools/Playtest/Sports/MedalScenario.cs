@@ -37,6 +37,12 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         var device = player.Settings.Device ?? GestureDevice.Pointer;
         var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
         var competition = new Competition(player, entry);
+        // The athlete screen has gone with all it drew: no stage camera, no athlete on its turntable under the sport.
+        player.Check(
+            Scenes.Find<Korvane.Game.AthleteModule.AthleteModuleView>() is null
+                && !Scenes.FindAll<Camera>().Any(camera => camera.IsActiveAndEnabled && camera.TargetTexture is not null),
+            "nothing of the athlete screen to be drawn inside the sport"
+        );
         SportPlayer.MissOnce = entry.Shots;
         if (versus is not null && entry.Shots)
         {
