@@ -40,7 +40,9 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         // The athlete screen has gone with all it drew: no stage camera, no athlete on its turntable under the sport.
         player.Check(
             Scenes.Find<Korvane.Game.AthleteModule.AthleteModuleView>() is null
-                && !Scenes.FindAll<Camera>().Any(camera => camera.IsActiveAndEnabled && camera.TargetTexture is not null),
+                && !Scenes
+                    .FindAll<Camera>()
+                    .Any(camera => camera.IsActiveAndEnabled && camera.TargetTexture is not null),
             "nothing of the athlete screen to be drawn inside the sport"
         );
         SportPlayer.MissOnce = entry.Shots;
