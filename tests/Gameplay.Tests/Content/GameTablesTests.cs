@@ -17,12 +17,14 @@ public sealed class GameTablesTests : GameTest
             [1, 2, 3],
             [LevelWith(1, Medals.Bronze), LevelWith(2, Medals.Bronze), LevelWith(3, Medals.Bronze)]
         );
+        // The top comes with the Champion events, well before every World Record.
         Assert.Equal(
-            [1, 20, 29, 30],
+            [1, 20, 28, 29, 30],
             [
                 LevelWith(1, Medals.Gold),
                 LevelWith(20, Medals.Gold),
-                LevelWith(59, Medals.Gold),
+                LevelWith(36, Medals.Gold),
+                LevelWith(45, Medals.Gold),
                 LevelWith(60, Medals.Gold),
             ]
         );

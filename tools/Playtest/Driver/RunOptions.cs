@@ -46,6 +46,10 @@ public sealed class RunOptions
     {
         Description = "How often a scenario such as kill-and-restart cuts the power.",
     };
+    private readonly Option<bool> full = new("--full")
+    {
+        Description = "Plays a scenario that the tests shorten, such as road, to its end.",
+    };
 
     private readonly Option<GestureDevice?> device = new("--device")
     {
@@ -65,7 +69,7 @@ public sealed class RunOptions
 
     public RunOptions(Command command)
     {
-        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose, frames, kills, device])
+        foreach (Option option in (Option[])[seed, size, language, shots, data, verbose, frames, kills, full, device])
             command.Add(option);
     }
 
@@ -88,6 +92,7 @@ public sealed class RunOptions
             Verbose = given.GetValue(verbose),
             Frames = given.GetValue(frames),
             Kills = given.GetValue(kills),
+            Full = given.GetValue(full),
             Device = given.GetValue(device),
         };
 }

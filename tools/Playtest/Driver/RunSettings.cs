@@ -25,6 +25,9 @@ public sealed record RunSettings
     /// <summary>How often a scenario that cuts the power does so; null for its own count.</summary>
     public int? Kills { get; init; }
 
+    /// <summary>Plays a scenario whose tests take only its start, such as road, to its end.</summary>
+    public bool Full { get; init; }
+
     /// <summary>The device that a sport's player plays with; null for the scenario's own choice.</summary>
     public GestureDevice? Device { get; init; }
 
@@ -47,6 +50,7 @@ public sealed record RunSettings
             .. Verbose ? new[] { "--verbose" } : [],
             .. Frames is { } frames ? new[] { "--frames", $"{frames}" } : [],
             .. Kills is { } kills ? new[] { "--kills", $"{kills}" } : [],
+            .. Full ? new[] { "--full" } : [],
             .. Device is { } device ? new[] { "--device", RunOptions.DeviceName(device) } : [],
         ];
 }

@@ -18,6 +18,9 @@ internal static class Journey
         (Sprint, null),
     ];
 
+    /// <summary>How well the newcomer plays the events that the guide leads to.</summary>
+    public static Skill Skill { get; set; } = Skill.Expert;
+
     public static readonly IReadOnlyList<Leg> Legs =
     [
         new("Intro 1", "Intro", [Answer("Intro_Welcome"), Answer("Intro_FirstSport")]),
@@ -72,7 +75,7 @@ internal static class Journey
                             !ViewManager.Instance.IsViewActive(View.MessagePopup),
                             "the guide to bring the sprinter to the level that Expert recommends"
                         );
-                        new Competition(player, new(Sprint, Skill.Expert, SportEventType.Expert)).PlayToTheEnd();
+                        new Competition(player, new(Sprint, Skill, SportEventType.Expert)).PlayToTheEnd();
                     }
                 ),
             ]
@@ -216,7 +219,7 @@ internal static class Journey
                     return;
                 foreach (var (sport, sportEvent) in events)
                 {
-                    player.CompeteIn(sport, sportEvent);
+                    player.CompeteIn(sport, sportEvent, Skill);
                     if (player.ReachStep(step, untilCalm: true))
                         return;
                 }
@@ -242,7 +245,7 @@ internal static class Journey
                 player.PressCompete();
             }
         }
-        new Competition(player, new(Sprint, Skill.Expert)).PlayToTheEnd();
+        new Competition(player, new(Sprint, Skill)).PlayToTheEnd();
     }
 
     /// <summary>The tip that the guide puts first leads to a 100 m event still to win, not to one already won.</summary>

@@ -47,7 +47,7 @@ internal static class JourneyWalker
             if (player.TryWaitUntil(() => TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial), 3))
                 return TutorialSteps.IsPlaying(step);
             player.Check(round < PlayOnRounds, $"the step {step} of {leg.Name} to come");
-            player.CompeteIn(OpenSports[round % OpenSports.Length]);
+            player.CompeteIn(OpenSports[round % OpenSports.Length], skill: Journey.Skill);
         }
     }
 
