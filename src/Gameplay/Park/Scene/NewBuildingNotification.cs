@@ -11,9 +11,22 @@ public sealed class NewBuildingNotification : Component, IMessageObserver
 
     private ParkBuildingAnchor? anchor;
 
+    /// <summary>While a level-up keeps the zone's new spots hidden for their reveal, there is no spot here to light.</summary>
+    private bool heldBack;
+
     public void HandleMessage(Enum message, object[] data)
     {
         if (
+            message is BuilderEvent.PreLockStadiumUnlockedSpots or BuilderEvent.NewStadiumUnlockedSpots
+            && data is [ZoneEnum zone]
+        )
+        {
+            if (GetInParent<ParkBuildingAnchor>()?.Zone != zone)
+                return;
+            heldBack = message is BuilderEvent.PreLockStadiumUnlockedSpots;
+            Evaluate();
+        }
+        else if (
             message
             is BuilderEvent.InZone
                 or BuilderEvent.BuildingPlacementChanged
@@ -52,6 +65,7 @@ public sealed class NewBuildingNotification : Component, IMessageObserver
     private void Evaluate() =>
         visual.SetActive(
             anchor is not null
+                && !heldBack
                 && Boot.ServicesInitializer.ServicesInitialized
                 && ParkManager.Exists()
                 && !ViewManager.Instance.IsViewActive(View.ZoomAreaView)

@@ -1,11 +1,15 @@
 using Korvane.Game.Boot;
+using Korvane.Game.Builder;
 using Korvane.Game.UI;
 using Korvane.Game.UI.Loading;
 
 namespace Korvane.Tests.Park;
 
-/// <summary>A stadium's sign says what unlocks it only while that is still to come.</summary>
-public sealed class ZoneSignUnlockTests : GameTest
+/// <summary>
+/// What a level-up holds back in the park until the guide has had its say and the reveal plays: a new stadium's sign,
+/// and the spots of the zones that building opens. Neither may show what is not, or is no longer, so meanwhile.
+/// </summary>
+public sealed class HeldForRevealTests : GameTest
 {
     private const ZoneEnum Skeet = ZoneEnum.Z10_Shooting;
 
@@ -53,5 +57,33 @@ public sealed class ZoneSignUnlockTests : GameTest
             Assert.False(padlock.ActiveSelf || sign.lockedText.Object.ActiveSelf);
             Assert.True(sign.zoneIconMedals.ActiveSelf);
         }
+    }
+
+    /// <summary>
+    /// Building opens at level 3, and the ceremony hides the first zones' spots until their reveal. A spot's light,
+    /// which says that a building waits to be bought for it, would meanwhile stand over bare grass.
+    /// </summary>
+    [Fact]
+    public void A_spot_held_back_for_its_reveal_is_not_lit_until_it_is_there()
+    {
+        StartUp(() => SetLevel(3));
+        EnterPark();
+        var spot = ParkManager.Instance.BuildingAnchors.First(anchor =>
+            anchor is { Zone: ZoneEnum.Z1_BigStadium, Data.IsSpot: true } && anchor.Data.Is(BuildableCategory.FoodStand)
+        );
+        var light = spot.Object.GetInChildren<NewBuildingNotification>(includeInactive: true)!;
+        StepUntil(() => light.visual.ActiveSelf, 5);
+
+        MessageRelay.Dispatch(BuilderEvent.PreLockStadiumUnlockedSpots, ZoneEnum.Z1_BigStadium);
+        Step();
+        Assert.False(spot.CurrentController.Object.ActiveSelf || light.visual.ActiveSelf);
+        // Nothing else that the light listens to brings it back before the reveal.
+        MessageRelay.Dispatch(Korvane.Core.Ceremony.CeremonyEvents.CeremonyCompleted);
+        Step();
+        Assert.False(light.visual.ActiveSelf);
+
+        MessageRelay.Dispatch(BuilderEvent.NewStadiumUnlockedSpots, ZoneEnum.Z1_BigStadium);
+        Step();
+        Assert.True(spot.CurrentController.Object.ActiveSelf && light.visual.ActiveSelf);
     }
 }
