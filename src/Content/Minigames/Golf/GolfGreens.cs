@@ -75,11 +75,22 @@ public static class GolfGreens
         return ((int)MathF.Floor((point.X + 40) / 1.6f) & 1) == 0 ? Stripe : StripeLight;
     }
 
+    // A green is made again for every hole it is played on: its surface is drawn once.
+    private static readonly Dictionary<string, (Mesh Surface, MeshBuilder Cup)> Drawn = [];
+
     public static SceneObject Build(Design design)
     {
-        var surface = new MeshBuilder();
-        surface.Paint(Grass).Terrain(Size, Size, Cells, Cells, (x, z) => Settled(design, x, z));
-        var mesh = surface.ToMesh();
+        var hole = design.At(design.Hole);
+        if (!Drawn.TryGetValue(design.Name, out var drawn))
+        {
+            var surface = new MeshBuilder();
+            surface.Paint(Grass).Terrain(Size, Size, Cells, Cells, (x, z) => Settled(design, x, z));
+            var marks = new MeshBuilder();
+            marks.At(hole + new Vector3(0, 0.006f, 0)).Paint(Palette.Ink).Disc(CupRadius, 18);
+            marks.At(hole + new Vector3(0, 0.004f, 0)).Paint(Palette.White).Disc(CupRadius + 0.025f, 18);
+            Drawn[design.Name] = drawn = (surface.ToMesh(), marks);
+        }
+        var mesh = drawn.Surface;
         var ground = new SceneObject("Surface")
             .With(new MeshRenderer(mesh, Material.Lit) { CastShadows = false })
             .With(
@@ -92,13 +103,14 @@ public static class GolfGreens
                 }
             );
 
-        var hole = design.At(design.Hole);
-        var cup = new MeshBuilder();
-        cup.At(hole + new Vector3(0, 0.006f, 0)).Paint(Palette.Ink).Disc(CupRadius, 18);
-        cup.At(hole + new Vector3(0, 0.004f, 0)).Paint(Palette.White).Disc(CupRadius + 0.025f, 18);
-
         var start = design.At(design.Start);
         var toward = new Vector3(hole.X, start.Y + GolfBall.Radius, hole.Z);
+
+        // The golfer walks on up the line behind the ball, to where it stands at the ball: half a metre to its left.
+        var ahead = Vector3.Normalize(new Vector3(hole.X - start.X, 0, hole.Z - start.Z));
+        var left = new Vector2(-ahead.Z, ahead.X);
+        var walkFrom =
+            design.Start + left * 0.5f - new Vector2(ahead.X, ahead.Z) * (0.05f + GolferAnimator.EntranceDistance);
         var flag = GolfFlagModel.Build(out var flagController);
         var trigger = new SceneObject("Cup")
             .At(hole + new Vector3(0, 0.03f, 0))
@@ -131,7 +143,7 @@ public static class GolfGreens
 
         var root = new SceneObject($"Green {design.Name}").WithChildren(
             ground,
-            cup.ToObject("Cup marks", castShadows: false),
+            drawn.Cup.ToObject("Cup marks", castShadows: false),
             flag.At(hole),
             trigger,
             magnet,
@@ -140,7 +152,10 @@ public static class GolfGreens
                 .At(start + new Vector3(0, GolfBall.Radius, 0))
                 .Facing(toward)
                 .As(out var startAnchor),
-            new SceneObject("Entrance").At(start + new Vector3(-2.5f, 0, -1.5f)).Facing(toward).As(out var entrance),
+            new SceneObject("Entrance")
+                .At(design.At(walkFrom))
+                .Facing(design.At(walkFrom) + ahead)
+                .As(out var entrance),
             new SceneObject("Hole").At(hole).As(out var holeAnchor)
         );
         flagController.holePosition = holeAnchor.Transform;

@@ -26,7 +26,9 @@ internal static class GolfScene
         var shots = IntroShots();
         var root = new SceneObject("Golf").WithChildren(
             new SceneObject("Greens").As(out var greens),
-            new SceneObject("Athletes").As(out var athletes),
+            new SceneObject("Athletes")
+                .WithChildren(WalkOnCameras(out var walkOn, out var address))
+                .As(out var athletes),
             new SceneObject("Player start").As(out var start),
             new SceneObject("Green limit").At(GolfGreens.LimitRadius, 0, 0).As(out var limit),
             wind,
@@ -105,17 +107,45 @@ internal static class GolfScene
             quadraticBTerm = GolfTuning.PreviewB,
             quadraticCTerm = GolfTuning.PreviewC,
         };
-        var intro = SportIntro.Timeline(4.6f, shots.Seconds, shots.Track);
+        // Nobody on the green over the first shot; then the golfer walks on, up the line behind the ball, and settles.
+        var seconds = shots.Seconds + WalkOnSeconds + AddressSeconds;
+        shots.Track.Shot(shots.Seconds, shots.Seconds + WalkOnSeconds, walkOn);
+        shots.Track.Shot(shots.Seconds + WalkOnSeconds, seconds, address);
+        var intro = SportIntro
+            .Timeline(4.6f, seconds, shots.Track)
+            .Call(0, handler.IntroVanishPlayer)
+            .Call(EntranceAt, handler.PlayEntrance);
         handler.playableDirector = root.Add(new Director(intro));
         return root.With(handler).With(SportIntro.Cues(handler));
     }
 
-    /// <summary>Over the stands to the first green, low along it, and round behind the ball.</summary>
+    /// <summary>When the golfer walks on: the cut from the look over the course.</summary>
+    private const float EntranceAt = 4;
+    private const float WalkOnSeconds = 2.6f;
+    private const float AddressSeconds = 2.4f;
+
+    /// <summary>Over the stands to the first green.</summary>
     private static FlyThrough IntroShots() =>
-        new FlyThrough()
-            .Shot(4, new(0, 0.5f, 0), [new(-24, 14, -26), new(-12, 8, -16), new(-6, 5, -12)], 46)
-            .Shot(2.6f, new(0, 0.3f, 3), [new(10, 1.6f, -6), new(8, 1.2f, 2)], 40)
-            .Shot(2.4f, new(0, 0.2f, 4), [new(1.5f, 2.2f, -10), new(0.5f, 1.4f, -7.5f)], 42);
+        new FlyThrough().Shot(EntranceAt, new(0, 0.5f, 0), [new(-24, 14, -26), new(-12, 8, -16), new(-6, 5, -12)], 46);
+
+    /// <summary>
+    /// Two shots that stand where the golfer's walk on begins, whichever green it is: ahead of the golfer as it comes
+    /// up the line, then behind the ball, down the line to the hole, as it settles over it.
+    /// </summary>
+    private static SceneObject[] WalkOnCameras(out VirtualCamera walkOn, out VirtualCamera address)
+    {
+        var walker = new SceneObject("Walk-on subject").At(0, 0.9f, 1.6f);
+        var line = new SceneObject("Down the line").At(0.3f, 0.2f, 12);
+        walkOn = new VirtualCamera { FieldOfView = 36, LookAt = walker.Transform };
+        address = new VirtualCamera { FieldOfView = 42, LookAt = line.Transform };
+        return
+        [
+            walker,
+            line,
+            new SceneObject("Walk-on camera").At(2.4f, 1.2f, 6.6f).With(walkOn),
+            new SceneObject("Address camera").At(1.3f, 1.6f, -0.9f).With(address),
+        ];
+    }
 }
 
 /// <summary>The figures of the distance preview: metres from a putt's force, fitted to how far the ball really rolls.</summary>

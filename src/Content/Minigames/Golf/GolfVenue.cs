@@ -27,6 +27,20 @@ public static class GolfVenue
     private static readonly Color Rough = Color.Hex("#4C9436");
     private static readonly Color Meadow = Color.Hex("#5DA540");
 
+    // Every hole loads its scenery afresh behind the fade, and the generator copies a piece for each spot it fills:
+    // each model is drawn once, and its copies share its meshes.
+    private static readonly Dictionary<string, MeshBuilder> Drawn = [];
+
+    private static SceneObject Model(string key, string name, Action<MeshBuilder> draw, bool castShadows = true)
+    {
+        if (!Drawn.TryGetValue(key, out var pen))
+        {
+            Drawn[key] = pen = new MeshBuilder().Grounded(0.6f, 0.15f);
+            draw(pen);
+        }
+        return pen.ToObject(name, castShadows);
+    }
+
     /// <summary>The ceremony on the putting green in front of the clubhouse.</summary>
     public static PodiumSetting Podium { get; } =
         new()
@@ -110,11 +124,14 @@ public static class GolfVenue
 
     private static SceneObject Ground(bool links, int seed)
     {
-        var pen = new MeshBuilder();
-        var dark = links ? Color.Hex("#8FA656") : Rough;
-        var light = links ? Color.Hex("#A9B96A") : Meadow;
-        pen.Paint(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)))
-            .Terrain(150, 150, 34, 34, (x, z) => LandHeight(x, z, seed));
+        if (!Drawn.TryGetValue($"Land {links} {seed}", out var pen))
+        {
+            Drawn[$"Land {links} {seed}"] = pen = new MeshBuilder();
+            var dark = links ? Color.Hex("#8FA656") : Rough;
+            var light = links ? Color.Hex("#A9B96A") : Meadow;
+            pen.Paint(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)))
+                .Terrain(150, 150, 34, 34, (x, z) => LandHeight(x, z, seed));
+        }
         return pen.ToObject("Land", castShadows: false);
     }
 
@@ -122,13 +139,12 @@ public static class GolfVenue
     private static SceneObject Scatter(SceneObject ground, bool links, int seed, int level)
     {
         var centre = new SceneObject("Course centre");
-        Template Piece(string name, Action<MeshBuilder> draw) =>
-            new(() =>
-            {
-                var pen = new MeshBuilder().Grounded(0.6f, 0.15f);
-                draw(pen);
-                return pen.ToObject(name);
-            });
+        var pieces = 0;
+        Template Piece(string name, Action<MeshBuilder> draw)
+        {
+            var key = $"{name} {links} {seed} {pieces++}";
+            return new(() => Model(key, name, draw));
+        }
         List<LargePiece> large = links
             ?
             [

@@ -52,6 +52,35 @@ public static class GolferAnimator
             .Look(38, swing * 8);
     }
 
+    /// <summary>The steps of the walk on to the green.</summary>
+    private const int EntranceSteps = 3;
+    private const float EntranceTurn = 0.7f;
+
+    /// <summary>How far the golfer walks on to the green, straight ahead, before turning to the ball on the right.</summary>
+    public static float EntranceDistance => EntranceSteps * Gait.Walk.Seconds * Gait.Walk.Speed;
+
+    /// <summary>Up the line behind the ball with the putter in hand, a quarter turn, and down over the ball.</summary>
+    public static Clip Entrance => field ??= WalkOn();
+
+    private static Clip WalkOn()
+    {
+        var walking = EntranceSteps * Gait.Walk.Seconds;
+        var keys = EntranceSteps * Gait.KeysPerCycle;
+        var clip = new Clip("Entrance", walking + EntranceTurn * 2).Feeling(Mood.Calm).Feeling(Mood.Focus, walking);
+        for (var key = 0; key < keys; key++)
+            clip.Pose(walking * key / keys, Gait.Walk.At((float)key / Gait.KeysPerCycle));
+        return clip.Pose(walking, Stances.Stand)
+            .Pose(walking + EntranceTurn, Over(), Ease.InOutSine)
+            .Pose(walking + EntranceTurn * 2, Over(0, 0.004f))
+            .On("")
+            .Move((0, Vector3.Zero), (walking, new Vector3(0, 0, EntranceDistance)))
+            .Rotate(
+                (walking, Vector3.Zero),
+                (walking + EntranceTurn, new Vector3(0, 90, 0), Ease.InOutSine),
+                (walking + EntranceTurn * 2, new Vector3(0, 90, 0))
+            );
+    }
+
     public static Clip Address =>
         field ??= new Clip("Address", 3).Feeling(Mood.Focus).Cycle(Over(), Over(0, 0.006f), Over(0, 0.002f)).Loop();
 
@@ -87,6 +116,7 @@ internal static class GolferTemplate
     public static SceneObject Build()
     {
         var body = AthleteModel.Build(GolferAnimator.Controller, out var customizer, out var animator);
+        var walkOn = new Timeline(new AnimationTrack(animator).Play(0, GolferAnimator.Entrance));
         var putter = Putter();
         body.Holding(Socket.GripR, putter);
         return new SceneObject("Golfer")
@@ -106,9 +136,11 @@ internal static class GolferTemplate
                     .Facing(new Vector3(0, 1.0f, 0))
                     .As(out var reaction)
             )
+            .With(new Director(walkOn), out var entrance)
             .With(
                 new GolfAthleteController
                 {
+                    entrance = entrance,
                     animator = animator,
                     athleteCustomizer = customizer,
                     podiumController = AthleteAnimators.Podium,

@@ -150,4 +150,4 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 }
 
 /// <summary>A putt on the largest course: the pull with its gauge, the ball on the green, the gallery round it.</summary>
-internal sealed class GolfBenchmark() : SportBenchmark("golf", SportType.Golf, 12);
+internal sealed class GolfBenchmark() : SportBenchmark("golf", SportType.Golf);

@@ -282,7 +282,7 @@ public sealed partial class GolfMinigameHandler
 
     public void IntroVanishPlayer() => VanishAthlete(0, null);
 
-    /// <summary>The golfers walk out on to the green.</summary>
+    /// <summary>The golfer walks out on to the green from its entrance, seen again after the intro's first shots.</summary>
     public void PlayEntrance()
     {
         if (currentGreen is not null)
@@ -290,7 +290,11 @@ public sealed partial class GolfMinigameHandler
                 currentGreen.EntrencePosition.Position,
                 currentGreen.EntrencePosition.Rotation
             );
-        PlayerAthlete?.PlayEntrance();
+        if (PlayerAthlete is not { } golfer)
+            return;
+        (golfer.Transform.LocalPosition, golfer.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        ShowAthlete(0, null);
+        golfer.PlayEntrance();
     }
 
     public void InitializeScore() => playerCurrentHoleScore = -CurrentParValue;

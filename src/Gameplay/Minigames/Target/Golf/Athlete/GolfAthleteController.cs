@@ -33,6 +33,8 @@ public sealed class GolfAthleteController : BaseAthleteController
     private readonly List<Renderer> materialsIntance = [];
     private int layerMask;
     private Routine? fading;
+    private Vector3 restPosition;
+    private Quaternion restRotation = Quaternion.Identity;
 
     public Transform HitCamAnchor => hitCamAnchor;
     public Transform HitCamCloseAnchor => hitCamCloseAnchor;
@@ -89,7 +91,14 @@ public sealed class GolfAthleteController : BaseAthleteController
 
     public void PlayEntrance() => entrance?.Play();
 
-    public void StopEntrance() => entrance?.Stop();
+    /// <summary>The walk on ends; the body it carried comes back to the golfer's own place.</summary>
+    public void StopEntrance()
+    {
+        if (entrance is null)
+            return;
+        entrance.Stop();
+        (animator.Transform.LocalPosition, animator.Transform.LocalRotation) = (restPosition, restRotation);
+    }
 
     public void PointTowards(Transform hole)
     {
@@ -126,6 +135,7 @@ public sealed class GolfAthleteController : BaseAthleteController
         base.OnCreate();
         golfClub.SetActive(false);
         layerMask = 1 << SceneLayer.Default;
+        (restPosition, restRotation) = (animator.Transform.LocalPosition, animator.Transform.LocalRotation);
     }
 
     private List<T> Found<T>()
