@@ -46,49 +46,67 @@ internal static class GolfEffects
     public static readonly Template Strike = new(() =>
         new SceneObject("Strike")
             .With(
-                new ParticleSystem
-                {
-                    Material = ParticleMaterials.Solid,
-                    Loop = false,
-                    WorldSpace = true,
-                    Duration = 0.5f,
-                    EmissionRate = 0,
-                    Burst = 14,
-                    MaxParticles = 20,
-                    Direction = Vector3.Up,
-                    Spread = 70,
-                    Gravity = Vector3.Down * 6,
-                    Lifetime = new(0.25f, 0.45f),
-                    StartSpeed = new(0.6f, 1.4f),
-                    StartSize = new(0.015f, 0.03f),
-                    StartColors = [Color.Hex("#93DB63"), Color.Hex("#6DBB45"), Color.White],
-                }
+                Burst(
+                    ParticleMaterials.Solid,
+                    count: 14,
+                    seconds: 0.5f,
+                    spread: 70,
+                    fall: 6,
+                    lifetime: new(0.25f, 0.45f),
+                    speed: new(0.6f, 1.4f),
+                    size: new(0.015f, 0.03f),
+                    [Color.Hex("#93DB63"), Color.Hex("#6DBB45"), Color.White]
+                )
             )
             .With(new SpentEffect())
     );
 
-    public static SceneObject Sparkle(out ParticleSystem sparkle) =>
-        new SceneObject("Sparkle").With(
-            new ParticleSystem
-            {
-                Material = ParticleMaterials.Glow,
-                PlayOnEnable = false,
-                Loop = false,
-                WorldSpace = true,
-                Duration = 1,
-                EmissionRate = 0,
-                Burst = 30,
-                MaxParticles = 40,
-                Direction = Vector3.Up,
-                Spread = 40,
-                Gravity = Vector3.Down * 3,
-                Lifetime = new(0.5f, 0.9f),
-                StartSpeed = new(1.2f, 2.6f),
-                StartSize = new(0.03f, 0.07f),
-                StartColors = [Theme.Gold, Color.Hex("#FFF3B0"), Color.White],
-            },
-            out sparkle
+    public static SceneObject Sparkle(out ParticleSystem sparkle)
+    {
+        sparkle = Burst(
+            ParticleMaterials.Glow,
+            count: 30,
+            seconds: 1,
+            spread: 40,
+            fall: 3,
+            lifetime: new(0.5f, 0.9f),
+            speed: new(1.2f, 2.6f),
+            size: new(0.03f, 0.07f),
+            [Theme.Gold, Color.Hex("#FFF3B0"), Color.White]
         );
+        sparkle.PlayOnEnable = false;
+        return new SceneObject("Sparkle").With(sparkle);
+    }
+
+    /// <summary>One burst of bits thrown up from where it is, which fall back as they fade.</summary>
+    private static ParticleSystem Burst(
+        Material material,
+        int count,
+        float seconds,
+        float spread,
+        float fall,
+        FloatRange lifetime,
+        FloatRange speed,
+        FloatRange size,
+        Color[] colors
+    ) =>
+        new()
+        {
+            Material = material,
+            Loop = false,
+            WorldSpace = true,
+            Duration = seconds,
+            EmissionRate = 0,
+            Burst = count,
+            MaxParticles = count * 4 / 3,
+            Direction = Vector3.Up,
+            Spread = spread,
+            Gravity = Vector3.Down * fall,
+            Lifetime = lifetime,
+            StartSpeed = speed,
+            StartSize = size,
+            StartColors = colors,
+        };
 }
 
 /// <summary>The ball: white and dimpled, rolling true on the green with a short trail and a puff where it is struck.</summary>

@@ -43,4 +43,16 @@ public sealed class GolfPullTests : EngineTest
         Assert.True(pulled.IsStroke);
         Assert.Equal(0, GolfSlingshotInputResult.AngleTo(Vector3.Zero, Vector3.UnitZ));
     }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.5f, false)]
+    public void A_key_let_go_at_once_calls_the_putt_off_and_a_held_one_putts(float pulled, bool calledOff)
+    {
+        var input = new SceneObject("Input").Spawn().Add(new GolfSlingshotInputController());
+        var result = Pull();
+        result.SetEndPoint(new(0, 0, -pulled), Vector2.Zero);
+        Assert.Equal(calledOff, input.IsCalledOffHeld(result));
+        Assert.True(result.IsStroke);
+    }
 }

@@ -363,8 +363,8 @@ public sealed class GolfHud : BaseMinigameHud
     }
 
     /// <summary>
-    /// Let go: back in the zone, with no pull, or by a pause, the putt is called off and aiming starts again; else
-    /// the putt is played.
+    /// Let go: back in the zone (for a key or a button, at once), with no pull, or by a pause, the putt is called off
+    /// and aiming starts again; else the putt is played.
     /// </summary>
     private void OnInputReleased(GolfSlingshotInputResult result)
     {
@@ -382,8 +382,9 @@ public sealed class GolfHud : BaseMinigameHud
         Preview = 0;
         if (handler is null)
             return;
-        var inZone =
-            slingShotController.FingerPoint is { } finger && GolfSlingshotInputController.Contains(tapZone, finger);
+        var inZone = slingShotController.FingerPoint is { } finger
+            ? GolfSlingshotInputController.Contains(tapZone, finger)
+            : slingShotController.IsCalledOffHeld(result);
         if (inZone || !result.IsStroke)
         {
             handler.CancelShootBallSequence();

@@ -21,6 +21,12 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     /// <summary>How far a held key or button pulls in a second, in metres.</summary>
     public float heldPullSpeed = 0.8f;
 
+    /// <summary>
+    /// A key or a button let go before the pull has gone this far, in metres, calls the putt off, as a finger let go
+    /// back by the ball does: a tap of the key is no stroke.
+    /// </summary>
+    public float heldCallOffPull = 0.15f;
+
     /// <summary>How far a full lean of the stick turns the aim in a second, in degrees.</summary>
     public float steerSpeed = 40;
 
@@ -119,6 +125,9 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         isShotInit = false;
         OnInputReleased?.Invoke(SlingshotInputResult!);
     }
+
+    /// <summary>A pull of a key or a button that was let go too soon to be a putt.</summary>
+    public bool IsCalledOffHeld(GolfSlingshotInputResult result) => result.Distance < heldCallOffPull;
 
     /// <summary>Ends a pull under way as no putt at all.</summary>
     public void CancelShot()
