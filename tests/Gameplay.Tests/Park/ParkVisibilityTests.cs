@@ -9,6 +9,9 @@ public sealed class ParkVisibilityTests : GameTest
     public void ASwitchedOffSportHidesItsZonesBuildingsButNotItsStadium()
     {
         StartUp(() => SetLevel(30));
+        // Every sport is on in the shipped table: switch one off, as the remote table may.
+        foreach (var device in MainDatabase.Instance.KillSwitchData.devicesKillSwitches)
+            device.sportsKillSwitches[SportType.Golf] = true;
         Assert.True(Services.KillSwitchService.IsKillSwitched(SportType.Golf));
         Assert.True(ParkManager.IsZoneEnabled(ZoneEnum.Z12_Golf));
 
