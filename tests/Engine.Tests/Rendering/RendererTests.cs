@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.Tests.Rendering;
@@ -113,6 +114,20 @@ public class RendererTests : EngineTest
         effect.Stop();
         StepSeconds(1.1f);
         Assert.Equal((0, 0, 1), (effect.ParticleCount, child.ParticleCount, finishes));
+    }
+
+    [Fact]
+    public void AnEffectHasRoomForItsMostParticlesBeforeItFirstEmits()
+    {
+        var effect = Spawn(new ParticleSystem { PlayOnEnable = false, MaxParticles = 24 });
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        effect.Emit(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its random numbers are made with the first particle; the room for all of them was made before.
+        Assert.InRange(allocated, 0, 24 * Marshal.SizeOf<Particle>() - 1);
+        Assert.Equal(24, effect.ParticleCount);
     }
 
     private static Vertex At(Vector3 position) => new(position, Vector3.Back, PackedColor.White);

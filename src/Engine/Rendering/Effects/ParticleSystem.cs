@@ -130,6 +130,10 @@ public sealed class ParticleSystem : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
+        // Room for the most particles now, so that emitting in play allocates nothing.
+        if (particles.Length < MaxParticles)
+            Array.Resize(ref particles, MaxParticles);
+        mesh.Reserve(MaxParticles * 4, MaxParticles * 6);
         if (PlayOnEnable)
             StartEmitting();
     }

@@ -3,7 +3,7 @@ namespace Korvane.Engine.Rendering;
 /// <summary>The points that a trail has laid, oldest first, each with the time it was laid.</summary>
 internal sealed class TrailPath(int mostPoints)
 {
-    private readonly List<(Vector3 Position, float Time)> points = [];
+    private readonly List<(Vector3 Position, float Time)> points = new(mostPoints);
 
     public int Count => points.Count;
     public (Vector3 Position, float Time) this[int index] => points[index];

@@ -41,6 +41,13 @@ public sealed class Mesh
         indices.AddRange(newIndices);
     }
 
+    /// <summary>Makes room for this many vertices and indices, so that a mesh refilled in play grows no more.</summary>
+    public void Reserve(int vertexCount, int indexCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+    }
+
     public void Clear()
     {
         vertices.Clear();
