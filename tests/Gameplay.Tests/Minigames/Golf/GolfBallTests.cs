@@ -113,6 +113,18 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         Step();
     }
 
+    /// <summary>A cup whose ball drops as the green's would have it.</summary>
+    private static GolfHole Cup(Vector3 at)
+    {
+        new SceneObject("Cup")
+            .At(at)
+            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
+            .With(new GolfHole(), out var hole)
+            .Spawn();
+        hole.OnBallEnterHole += entered => entered.FreezeBall(true);
+        return hole;
+    }
+
     private void Putt(float force, Vector3 direction)
     {
         ball.HitBall(force, Vector3.Normalize(direction), Vector3.Zero, 1);
@@ -183,18 +195,33 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
     public void A_ball_rolled_over_the_cup_drops_once()
     {
         Green(0);
-        var cup = new SceneObject("Cup")
-            .At(0, 0.03f, 0)
-            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
-            .With(new GolfHole(), out var hole)
-            .Spawn();
-        hole.OnBallEnterHole += entered => entered.FreezeBall(true);
+        var hole = Cup(new(0, 0.03f, 0));
+        var cup = hole.Object;
         Ball(new(0, Radius, -4));
         Putt(3, Vector3.UnitZ);
 
         Assert.Equal([true], stops);
         Assert.True(hole.HasDetected);
         Assert.True(ball.Transform.Position.Y < cup.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void A_ball_off_the_green_that_rolls_over_a_cup_is_not_holed_and_is_heard_only_when_put_back()
+    {
+        Green(0);
+        var hole = Cup(new(4, 0.03f, 0));
+        var cup = hole.Object;
+        Ball(new(0, Radius, 0), greenRadius: 2);
+        Putt(4, Vector3.UnitX);
+
+        Assert.Equal(1, outOfBounds);
+        Assert.Empty(stops);
+        Assert.False(hole.HasDetected);
+        Assert.True(ball.Transform.Position.X > cup.Transform.Position.X);
+
+        ball.ResetBall();
+        Step();
+        Assert.Equal([false], stops);
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed class GolfGreen : Component
     protected override void OnDestroy() => holeTrigger.OnBallEnterHole -= OnBallEnterHole;
 }
 
-/// <summary>The cup: the first ball to enter its trigger drops, once a green.</summary>
+/// <summary>
+/// The cup: the first ball to enter its trigger drops, once a green. A ball already off the green and waiting to be put
+/// back is not taken, so that its return is the one word heard of that putt.
+/// </summary>
 public sealed class GolfHole : Component, ITriggerListener
 {
     public ParticleSystem? ballEnterHoleVFX;
@@ -61,7 +64,7 @@ public sealed class GolfHole : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!detectionTrigger.Enabled || other.Object.Get<GolfBallController>() is not { } ball)
+        if (!detectionTrigger.Enabled || other.Object.Get<GolfBallController>() is not { } ball || ball.IsOutOfBounds)
             return;
         detectionTrigger.Enabled = false;
         OnBallEnterHole?.Invoke(ball);

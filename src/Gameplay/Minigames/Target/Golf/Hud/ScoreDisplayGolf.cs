@@ -15,10 +15,10 @@ public sealed class ScoreDisplayGolf : ScoreDisplay
         var sets = score?.CurrentScores ?? [];
         for (var i = 0; i < sets.Count && i < holeScores.Count; i++)
         {
-            holeScores[i].Text = sets[i].ToString(CultureInfo.CurrentCulture);
+            holeScores[i].Text = sets[i].ToString(CultureInfo.InvariantCulture);
             if (athlete.IsPlayer)
                 holeScores[i].Color = playerScoreColor;
         }
-        totalScores.Text = (score?.CurrentTotalScore ?? 0).ToString(CultureInfo.CurrentCulture);
+        totalScores.Text = (score?.CurrentTotalScore ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 }
