@@ -24,7 +24,7 @@ internal static class GolfHudLayout
             .Size(250, 76)
             .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin - 190)
             .WithChildren(
-                Ui.Icon(Icons.Next, 52).Anchor(Align.Left, 14).Expose(out Image arrow),
+                Ui.Icon(Icons.Next, 52).CenterOn(Align.Left, 40).Expose(out Image arrow),
                 Ui.Label(out var strength, TextStyle.Number with { Size = 40 })
                     .OneLine()
                     .Aligned(Align.Left)
