@@ -186,7 +186,7 @@ internal sealed class RoadScenario() : Scenario("road")
         if (Services.MinigameService.GetLastEventUnlocked(sport) == chosen)
             road.Missed(sport, chosen);
         Console.WriteLine(
-            $"road: minute {RoadLog.Minute:0}, level {Level}: {sport} {chosen} at athlete level {athlete.Level}, place {outcome.Place}; {Coins} coins, {Energy} energy"
+            $"road: minute {RoadLog.Minute:0}, level {Level}: {sport} {chosen} at athlete level {athlete.Level}, place {outcome.Place}, score {outcome.Score}; {Coins} coins, {Energy} energy"
         );
         player.LeaveAthleteScreen();
     }
