@@ -24,7 +24,12 @@ internal static class GolfHudLayout
             .Size(250, 76)
             .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin - 190)
             .WithChildren(
-                Ui.Icon(Icons.Next, 52).CenterOn(Align.Left, 40).Expose(out Image arrow),
+                // The chevron points right at rest; its holder turns it to point up the screen for a wind that
+                // blows away from the camera, so that the arrow shows the way the ball is pushed.
+                Ui.Node("Wind arrow", Ui.Icon(Icons.Next, 52).CenterOn(Align.Center).Expose(out Image arrow))
+                    .Size(52)
+                    .CenterOn(Align.Left, 40)
+                    .Rotated(0, 0, 90),
                 Ui.Label(out var strength, TextStyle.Number with { Size = 40 })
                     .OneLine()
                     .Aligned(Align.Left)

@@ -29,6 +29,22 @@ public sealed class GolfRulesTests
         Assert.Equal(0, Vector3.Distance(wind * 0.5f, close), 4);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(90, 30)]
+    [InlineData(200, 30)]
+    [InlineData(45, 300)]
+    public void A_putts_wind_blows_the_holes_way_whichever_way_the_putt_is_aimed(float aim, float windYaw)
+    {
+        var wind = Quaternion.Euler(0, windYaw, 0) * Vector3.UnitZ;
+        var ball = Quaternion.Euler(0, aim, 0) * Vector3.UnitZ;
+        // The golfer stands side on to the ball, a quarter turn from its line, as the hole lays it out.
+        var golfer = Quaternion.Euler(0, aim + 90, 0) * Vector3.UnitZ;
+        var shotAngle = GolfHud.WindYaw(wind, golfer) - 90;
+        var push = GolfMinigameHandler.WindForce(ball, Vector3.Zero, shotAngle, 1, 1, 1, false);
+        Assert.Equal(0, Vector3.Distance(wind, push), 3);
+    }
+
     [Fact]
     public void No_pull_previews_no_roll()
     {

@@ -71,12 +71,16 @@ public sealed class GolfHud : BaseMinigameHud
     /// <summary>The preview of the pull under way, in metres; 0 when none shows.</summary>
     public float Preview { get; private set; }
 
-    /// <summary>The wind display's arrow, from the wind's angle to the player's heading, in degrees from 0 to 360.</summary>
+    /// <summary>
+    /// The turn about the vertical that takes the wind's heading to the player's, in degrees from 0 to 360: the wind
+    /// display's arrow, and what the putt's wind is turned back by, so that the ball feels the hole's wind whatever
+    /// way it is aimed.
+    /// </summary>
     public static float WindYaw(Vector3 windForward, Vector3 playerForward)
     {
         var from = MathF.Atan2(windForward.X, windForward.Z);
         var to = MathF.Atan2(playerForward.X, playerForward.Z);
-        var yaw = (from - to) * Maths.Rad2Deg % 360;
+        var yaw = (to - from) * Maths.Rad2Deg % 360;
         return yaw < 0 ? yaw + 360 : yaw;
     }
 
