@@ -156,15 +156,25 @@ public sealed class FrameRenderer : IDisposable
     )
     {
         var canvas = device.SampleBuffers[(texture.Width, texture.Height)];
+        // A clear picture is drawn only where its renderers may show, and where they showed in the last one.
+        var region =
+            color.A <= 0f && background != CameraBackground.Sky
+                ? PixelRect.Covered(renderers, view, texture.Width, texture.Height)
+                : new PixelRect(0, 0, texture.Width, texture.Height);
+        var redrawn = region.Union(texture.DrawnRegion);
+        texture.DrawnRegion = region;
+        if (redrawn.IsEmpty)
+            return;
         scene.Draw(
             renderers,
             view,
             canvas,
             background == CameraBackground.Keep ? CameraBackground.Color : background,
             color,
-            forTexture: true
+            forTexture: true,
+            redrawn
         );
-        canvas.ResolveInto(device.Targets[texture], withDepth: false);
+        canvas.ResolveInto(device.Targets[texture], withDepth: false, redrawn);
     }
 
     private void DrawWorld()
@@ -181,7 +191,9 @@ public sealed class FrameRenderer : IDisposable
         var canvas = finish.Begin(
             Display.Width,
             Display.Height,
-            multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind,
+            multisampled: Environment.GetEnvironmentVariable("VP_MS") is { } ms
+                ? ms == "1"
+                : GraphicsQuality.Level > 0 && !pace.HasFallenBehind,
             keepSamples: GraphicsQuality.Level > 0
         );
         for (var i = first; i < windowCameras.Count; i++)

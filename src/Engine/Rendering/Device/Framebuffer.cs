@@ -65,12 +65,26 @@ internal sealed class Framebuffer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    public void ResolveInto(Framebuffer target, bool withDepth)
+    /// <param name="target">Null for the window.</param>
+    /// <param name="region">Null for the whole picture.</param>
+    public void ResolveInto(Framebuffer? target, bool withDepth, PixelRect? region = null)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
         var buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
+        var (x, y, width, height) = region ?? new PixelRect(0, 0, Width, Height);
+        gl.BlitFramebuffer(
+            x,
+            y,
+            x + width,
+            y + height,
+            x,
+            y,
+            x + width,
+            y + height,
+            buffers,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Korvane.Engine.Rendering;
 
 /// <summary>Draws renderers from one viewpoint: shadows, solid surfaces, the sky, then see-through surfaces.</summary>
@@ -20,7 +22,8 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         Framebuffer target,
         CameraBackground background,
         Color backgroundColor,
-        bool forTexture
+        bool forTexture,
+        PixelRect? region = null
     )
     {
         var uniforms = new ViewUniforms(view);
@@ -32,6 +35,11 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         Enqueue(renderers, view);
 
         target.Bind();
+        if (region is { } only)
+        {
+            device.Gl.Enable(EnableCap.ScissorTest);
+            device.Gl.Scissor(only.X, only.Y, (uint)only.Width, (uint)only.Height);
+        }
         target.Clear(
             background switch
             {
@@ -51,6 +59,7 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         }
         drawer.Draw(blended, mode);
         drawer.SplitsPhases = false;
+        device.Gl.Disable(EnableCap.ScissorTest);
         opaque.Clear();
         blended.Clear();
     }
