@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Minigames.Rowing;
 using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Rowing;
@@ -76,6 +77,23 @@ public sealed class RowerTests : GameTest
         past = rower.Transform.Position.Z;
         StepSeconds(0.5f);
         Assert.Equal(past, rower.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void On_the_podium_the_sculler_leaves_the_boat_and_faces_the_way_the_step_does()
+    {
+        var rower = Rower(isPlayer: true, null);
+        var step = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
+        rower.Transform.SetPositionAndRotation(new(2, 1, 0), step);
+        rower.SetupForPodium();
+        Step(2);
+
+        Assert.False(rower.boatController.Object.ActiveSelf);
+        var face = rower.Transform.FindDescendant(nameof(Socket.Skull))!.Forward;
+        Assert.True(
+            Vector3.Dot(face, rower.Transform.Forward) > 0.7f,
+            $"the sculler's face towards the camera, not {face}"
+        );
     }
 
     [Theory]

@@ -161,8 +161,9 @@ public sealed class RowingAthleteController : BaseAthleteController
         controller.Enabled = false;
         boatController.Object.SetActive(false);
         athleteModel.Transform.LocalPosition = Vector3.Zero;
-        // A half turn about the vertical.
-        athleteModel.Transform.Rotation = Quaternion.Normalize(new Quaternion(0, 180, 0, 0));
+        // In the boat the sculler sits turned half about, facing the stern; on the step the sculler turns back and faces
+        // the way the step does, towards the ceremony's camera, as every other medallist does.
+        athleteModel.Transform.LocalRotation = Quaternion.Identity;
     }
 
     protected override void PlayQualifiedAnim()
