@@ -111,6 +111,13 @@ public sealed class FrameRenderer : IDisposable
         device.Dispose();
     }
 
+    /// <summary>
+    /// Whether this frame is a picture drawn by itself, such as a screenshot, rather than one of continuous play. On a
+    /// software rasteriser four samples a pixel cost about as much again as the rest of the frame, so play is drawn
+    /// with the edge filter, and only a picture alone is multisampled.
+    /// </summary>
+    private bool IsPictureAlone => device.WindowStandIn is not null;
+
     private void InsertByDepth(Camera camera)
     {
         var index = windowCameras.Count;
@@ -191,9 +198,7 @@ public sealed class FrameRenderer : IDisposable
         var canvas = finish.Begin(
             Display.Width,
             Display.Height,
-            multisampled: Environment.GetEnvironmentVariable("VP_MS") is { } ms
-                ? ms == "1"
-                : GraphicsQuality.Level > 0 && !pace.HasFallenBehind,
+            multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind && (!device.IsSoftware || IsPictureAlone),
             keepSamples: GraphicsQuality.Level > 0
         );
         for (var i = first; i < windowCameras.Count; i++)
