@@ -34,7 +34,7 @@ internal static class CyclingHudLayout
                         Hud.Readout(Icons.Colored("high-voltage"), out var mashSpeed, 330)
                             .Anchor(Align.Bottom, -490, 64),
                         Hud.Gauge(out var power).Anchor(Align.Bottom, 185, 64),
-                        Hud.TapHint(out var hint).Anchor(Align.Bottom, 185, 164)
+                        Hud.TapHint(out var hint).Anchor(Align.Bottom, 360, 164)
                     )
                     .Stretch()
                     .With(new CanvasGroup(), out var tapping),
