@@ -65,12 +65,11 @@ internal sealed class Framebuffer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    /// <param name="target">Null for the window.</param>
     /// <param name="region">Null for the whole picture.</param>
-    public void ResolveInto(Framebuffer? target, bool withDepth, PixelRect? region = null)
+    public void ResolveInto(Framebuffer target, bool withDepth, PixelRect? region = null)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.handle ?? 0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.handle);
         var buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
         var (x, y, width, height) = region ?? new PixelRect(0, 0, Width, Height);
         gl.BlitFramebuffer(
