@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Korvane.Engine.Rendering;
+using Korvane.Engine.UI;
 
 namespace Korvane.Playtest;
 
@@ -27,7 +28,8 @@ internal sealed record Census(
     int VertexArrays,
     int Programs,
     int Framebuffers,
-    int Renderbuffers
+    int Renderbuffers,
+    int AtlasPages
 )
 {
     /// <summary>The handlers of each event that <see cref="Subscriptions"/> counts, by its class and name.</summary>
@@ -58,12 +60,23 @@ internal sealed record Census(
             RenderStats.Held(GpuResource.VertexArray),
             RenderStats.Held(GpuResource.Program),
             RenderStats.Held(GpuResource.Framebuffer),
-            RenderStats.Held(GpuResource.Renderbuffer)
+            RenderStats.Held(GpuResource.Renderbuffer),
+            CountAtlasPages()
         )
         {
             Handlers = handlers,
         };
     }
+
+    /// <summary>The interface atlas's pages (2048 pixels square, 16 MB each), which the engine keeps to itself.</summary>
+    private static int CountAtlasPages() =>
+        typeof(UIStats)
+            .Assembly.GetType("Korvane.Engine.UI.Atlas")
+            ?.GetField("Pages", BindingFlags.NonPublic | BindingFlags.Static)
+            ?.GetValue(null)
+            is System.Collections.ICollection pages
+            ? pages.Count
+            : 0;
 
     private static double NativeInUse()
     {

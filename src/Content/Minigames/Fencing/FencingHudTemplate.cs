@@ -47,10 +47,11 @@ internal static class FencingHudTemplate
                         Ui.Node("Indicators low").Size(0).CenterOn(Align.Top, 0, -Hud.Margin - 240).AsRect(out var low)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
-                // Low on the screen, under the knees of the fencer whom the camera frames celebrating in the middle.
+                // Low on the screen, under the knees of the fencer whom the camera frames celebrating in the middle, on
+                // an opaque band: the legs hidden read better than legs seen through it.
                 Ui.Node(
                         "Counters",
-                        Ui.Box(Theme.Ink.WithAlpha(0.55f), 60).Size(900, 250).CenterOn(Align.Center, 0, CounterY),
+                        Ui.Box(Theme.Ink, 60).Size(900, 250).CenterOn(Align.Center, 0, CounterY),
                         Counter(out var playerFlag, out var playerBig, out var playerText, -1),
                         Counter(out var aiFlag, out var aiBig, out var aiText, 1),
                         Ui.Box(Color.White, 8).Size(48, 14).CenterOn(Align.Center, 0, CounterY)
