@@ -7,11 +7,13 @@ namespace Korvane.Playtest.Tests;
 public class BenchTests
 {
     [Fact]
-    public async Task SplitsAFrameIntoItsParts()
+    public async Task SplitsAFrameIntoItsPartsAndRunsTheBareLoopAfterIt()
     {
-        (int exitCode, string output) = await PlaytestProcess.Capture("bench", "interface", "--passes", "--no-floor");
+        (int exitCode, string output) = await PlaytestProcess.Capture("bench", "interface", "--passes");
         Assert.True(exitCode == 0, output);
         using var line = JsonDocument.Parse(output.Split('\n').Single(text => text.StartsWith('{')));
+        // The bare loop ran after the scene, at its triangle count.
+        Assert.True(line.RootElement.GetProperty("floorMs").GetDouble() > 0, output);
         var passes = line.RootElement.GetProperty("passesMs");
         string[] parts =
         [

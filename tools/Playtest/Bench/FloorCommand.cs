@@ -32,8 +32,15 @@ internal static class FloorCommand
     /// <summary>Runs the loop in a process of its own, as a scene's bench does, and gives its median; null if it failed.</summary>
     public static double? MeasureApart(int triangles, WindowSize size)
     {
-        var (exitCode, output) = PlaytestProcess
-            .Capture("floor", triangles.ToString(CultureInfo.InvariantCulture), "--size", $"{size.Width}x{size.Height}")
+        // Off the game's thread: the game's context runs awaited continuations on its main loop, which this call holds.
+        var (exitCode, output) = Task.Run(() =>
+                PlaytestProcess.Capture(
+                    "floor",
+                    triangles.ToString(CultureInfo.InvariantCulture),
+                    "--size",
+                    $"{size.Width}x{size.Height}"
+                )
+            )
             .GetAwaiter()
             .GetResult();
         return exitCode == 0 && double.TryParse(output.Trim().Split('\n')[^1], CultureInfo.InvariantCulture, out var ms)
