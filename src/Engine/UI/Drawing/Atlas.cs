@@ -45,6 +45,27 @@ internal static class Atlas
         }
     }
 
+    /// <summary>The pages that the atlas holds, each a texture of 16 MB.</summary>
+    internal static int PageCount => Pages.Count;
+
+    /// <summary>
+    /// Starts afresh with a single empty page, between scenes: the pictures of the scene that went are no longer
+    /// shown, and those still shown are drawn again as they are. Otherwise the pages fill with what earlier scenes
+    /// showed, and the atlas holds a few pages more than one screen needs until it next empties itself.
+    /// </summary>
+    internal static void Release()
+    {
+        if (Pages.Count == 0)
+            return;
+        Empty();
+        while (Pages.Count > 1)
+        {
+            Pages[^1].Dispose();
+            Pages.RemoveAt(Pages.Count - 1);
+        }
+        wasEmptied = true;
+    }
+
     /// <summary>Starts afresh, between frames, when pictures no longer shown have piled up or the window was resized.</summary>
     public static void Tidy()
     {
@@ -64,8 +85,12 @@ internal static class Atlas
             }
         }
         wasEmptied = used > pageBudget || scale != UISpace.Scale;
-        if (!wasEmptied)
-            return;
+        if (wasEmptied)
+            Empty();
+    }
+
+    private static void Empty()
+    {
         scale = UISpace.Scale;
         Generation++;
         GlyphCache.Clear();

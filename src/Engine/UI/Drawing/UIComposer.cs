@@ -23,10 +23,14 @@ internal sealed class UIComposer(OverlayDrawList list)
     private OverlayVertex[] vertices = new OverlayVertex[256];
     private int[] indices = new int[384];
     private AtlasPage? lastPage;
+    private int pageGeneration;
 
     public void Compose()
     {
         Atlas.Tidy();
+        // A page of an emptied atlas may have been let go.
+        if (pageGeneration != Atlas.Generation)
+            (lastPage, pageGeneration) = (null, Atlas.Generation);
         UISystem.Layout();
         list.Clear();
         var camera = Camera.Main;
