@@ -31,8 +31,8 @@ public static class AthleteContent
         }
     }
 
-    internal static Material KitMaterial(SportType sport, BodyType bodyType, Colorway colors) =>
-        new() { Texture = KitPainter.Paint(sport, bodyType, colors), PaintedOn = true };
+    internal static Material KitMaterial(SportType sport, BodyType bodyType, Colorway colors, int? teamPlace = null) =>
+        new() { Texture = KitPainter.Paint(sport, bodyType, colors, teamPlace), PaintedOn = true };
 
     /// <summary>The interface tints its pictures by the material of a skin or hair colour.</summary>
     private static void RegisterColors()
@@ -69,6 +69,14 @@ public static class AthleteContent
                 () => KitMaterial(sport, bodyType, colors),
                 () => AthletePictures.Outfit(sport, bodyType, colors)
             );
+            for (var place = 0; place < cut.Team; place++)
+            {
+                var teamPlace = place;
+                Add(
+                    AthleteCustomizer.TeamKit($"{folder}/{colors.Name}", teamPlace),
+                    () => KitMaterial(sport, bodyType, colors, teamPlace)
+                );
+            }
             if (cut.Hat is { } hat)
                 Add($"{folder}/{colors.Name}/Headgear", () => Headgear.Build(hat, colors, bodyType));
         }

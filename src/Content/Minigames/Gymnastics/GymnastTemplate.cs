@@ -23,7 +23,11 @@ internal static class GymnastTemplate
                 .As(out var target),
             new SceneObject("Dust signals").With(new SignalReceiver(), out var dustSignals),
             new SceneObject("Landing spot").As(out var landing),
-            SportCameras.Dynamic("Reaction camera", out var reaction, 34).At(0.6f, 1.45f, 3.4f).Facing(new(0, 1.2f, 0)),
+            // Aimed beside the gymnast, so that the results table on the right leaves her in view.
+            SportCameras
+                .Dynamic("Reaction camera", out var reaction, 34)
+                .At(0.6f, 1.45f, 3.4f)
+                .Facing(new(-0.85f, 1.2f, 0)),
             GymnasticsVenue.Dust(small: true).As(out var smallDust),
             GymnasticsVenue.Dust(small: false).As(out var bigDust)
         );

@@ -16,7 +16,7 @@ internal static class GymnasticsScene
     /// Where the performance camera rides, from the gymnast, in the hall's axes: high enough to look over the judges'
     /// heads from the corners on their side.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new(2.6f, 3.0f, -6.6f);
+    private static readonly Vector3 FollowOffset = new(2.2f, 2.7f, -5.7f);
 
     public static SceneObject Build()
     {
@@ -53,7 +53,7 @@ internal static class GymnasticsScene
                 .With(
                     new VirtualCamera
                     {
-                        FieldOfView = 34,
+                        FieldOfView = 27,
                         FollowOffset = FollowOffset,
                         Damping = new(0.7f, 0.5f, 0.7f),
                         AimDamping = new(0.25f, 0.35f),

@@ -9,7 +9,8 @@ namespace Korvane.Content.Minigames.Rowing;
 /// </summary>
 internal static class RowingHudLayout
 {
-    private const float Low = 150;
+    /// <summary>How high the bars sit: under the boat and its near oar, beside the speed at the corner.</summary>
+    private const float Low = 36;
 
     public static SceneObject Build()
     {

@@ -52,10 +52,11 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
 
     /// <summary>
     /// Each round's four adversaries draw their faces and hair afresh, each its own: a bracket that ran out of looks
-    /// once sent out four copies of one player.
+    /// once sent out four copies of one player. A team shares its kit, but each player wears a number of their own
+    /// (all four once wore the colourway's one number).
     /// </summary>
     [Fact]
-    public void Every_round_s_adversaries_wear_faces_and_hair_of_their_own()
+    public void Every_round_s_adversaries_wear_faces_hair_and_numbers_of_their_own()
     {
         var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
         StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
@@ -69,6 +70,15 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
                     rival.AthleteCustomizer.CurrentCustomizationIds[kind]
                 );
                 Assert.Equal(handler.adversaryControllers.Count, worn.Distinct().Count());
+            }
+            foreach (
+                var team in (IEnumerable<BasketballAthleteController>[])
+                    [handler.adversaryControllers, [handler.playerController, .. handler.allyControllers]]
+            )
+            {
+                Assert.Single(team.Select(player => player.AthleteCustomizer.OutfitId).Distinct());
+                var shirts = team.Select(player => player.AthleteCustomizer.BodyMesh.Material!.Texture);
+                Assert.Equal(BasketballMinigameHandler.TEAM_SIZE, shirts.Distinct().Count());
             }
             if (handler.IsFinalRound)
                 break;

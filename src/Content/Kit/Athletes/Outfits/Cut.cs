@@ -1,4 +1,5 @@
 using Korvane.Game.AthleteModule;
+using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Content.Kit.Athletes;
 
@@ -28,6 +29,9 @@ internal sealed record Cut
     public bool Whites { get; init; }
     public Color? Trousers { get; init; }
     public Action<KitPainter>? Details { get; init; }
+
+    /// <summary>How many players of one team wear this kit together, each with a number of their own; none alone.</summary>
+    public int Team { get; init; }
     public Action<MeshBuilder, Colorway>? Hat { get; init; }
 
     public static Cut Of(SportType sport, BodyType bodyType)
@@ -66,6 +70,7 @@ internal sealed record Cut
                 LegRoom = 0.026f,
                 Sock = 28,
                 Details = kit => kit.Number().Wristbands(),
+                Team = BasketballMinigameHandler.TEAM_SIZE,
             },
             SportType.Shooting => polo with
             {

@@ -108,9 +108,9 @@ internal sealed partial class KitPainter
     private void Digits(Color color, float size, float weight = 0.85f)
     {
         var index = Array.IndexOf(Colorway.All, colors);
+        var units = (index % Numerals.Length + (teamPlace + 1 ?? 0)) % Numerals.Length;
         foreach (
-            var (numeral, x) in (ReadOnlySpan<(int, float)>)
-                [(index % Numerals.Length, 1.7f), ((index / 2 + 3) % Numerals.Length, -1.7f)]
+            var (numeral, x) in (ReadOnlySpan<(int, float)>)[(units, 1.7f), ((index / 2 + 3) % Numerals.Length, -1.7f)]
         )
             easel.At(x * size, 0, () => easel.Path(color, $"{Numerals[numeral]}", weight), -size, size);
     }

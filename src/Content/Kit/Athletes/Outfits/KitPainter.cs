@@ -3,7 +3,7 @@ using Korvane.Game.AthleteModule;
 namespace Korvane.Content.Kit.Athletes;
 
 /// <summary>Paints an outfit's picture; skin shows wherever it stays clear.</summary>
-internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors)
+internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors, int? teamPlace = null)
 {
     /// <summary>A place that no part of the body shows, kept in the colour of collars and hoods.</summary>
     public static readonly Vector2 TrimUv = KitPanel.Trunk.Uv(0, 1.552f);
@@ -22,11 +22,15 @@ internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors)
     private Color Trousers => cut.Trousers ?? (cut.Whites || cut.OnePiece ? Shirt : colors.Second);
     private Color TrouserTrim => Trousers == colors.Main ? colors.Second : colors.Main;
 
-    public static Texture Paint(SportType sport, BodyType bodyType, Colorway colors) =>
+    /// <summary>
+    /// A team's players share one colourway; <paramref name="teamPlace"/> gives each one a number of its own on its
+    /// shirt, never the one that the colourway wears alone.
+    /// </summary>
+    public static Texture Paint(SportType sport, BodyType bodyType, Colorway colors, int? teamPlace = null) =>
         Texture.Paint(
             KitPanel.PictureWidth,
             KitPanel.PictureHeight,
-            canvas => new KitPainter(new(canvas), Cut.Of(sport, bodyType), colors).Outfit()
+            canvas => new KitPainter(new(canvas), Cut.Of(sport, bodyType), colors, teamPlace).Outfit()
         );
 
     private void Outfit()

@@ -44,10 +44,20 @@ public sealed partial class AthleteCustomizer
         PutOn(HairMesh, option.Mesh, option.MaterialPath);
     }
 
+    /// <summary>
+    /// Which of a team's players this one is, where the team shares one kit: each place wears its own number. None for
+    /// an athlete who competes alone.
+    /// </summary>
+    public int? TeamPlace { get; set; }
+
+    /// <summary>The picture of a kit as the team's player at <paramref name="place"/> wears it.</summary>
+    public static string TeamKit(string material, int place) => $"{material}/Team {place}";
+
     public void UpdateOutfit(CustomizationElementData option)
     {
         currentCustomizationIds[Kind.Outfit] = option.UniqueID;
-        Load<Material>(option.MaterialPath, material => BodyMesh.Material = GarmentMesh.Material = material);
+        var kit = TeamPlace is { } place ? TeamKit(option.MaterialPath, place) : option.MaterialPath;
+        Load<Material>(kit, material => BodyMesh.Material = GarmentMesh.Material = material);
         if (option.Mesh == "")
             GarmentMesh.Mesh = null;
         else

@@ -349,6 +349,7 @@ public sealed partial class BasketballMinigameHandler
         foreach (var (i, ally) in allyControllers.Index())
         {
             ally.Data.Initialize(100 + i, false, PlayerData.Country, ally.Data.AthleteName, isAlly: true);
+            ally.AthleteCustomizer.TeamPlace = i;
             ally.AthleteCustomizer.RandomizeVisual(athlete.SelectedBodyType, ally.Data.PhototypeId, kit);
         }
         DrawAdversaryOutfits(athlete.SelectedBodyType, kit);
@@ -392,6 +393,7 @@ public sealed partial class BasketballMinigameHandler
         foreach (var (i, rival) in adversaryControllers.Index())
         {
             rival.Data.Initialize(200 + i, false, country, rival.Data.AthleteName, isAlly: false);
+            rival.AthleteCustomizer.TeamPlace = i;
             rival.AthleteCustomizer.RandomizeVisual(bodyType, rival.Data.PhototypeId, kit);
         }
     }
