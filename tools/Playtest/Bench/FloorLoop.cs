@@ -1,30 +1,48 @@
 using System.Diagnostics;
-using Korvane.Desktop;
 using Silk.NET.OpenGL;
 
 namespace Korvane.Playtest;
 
 /// <summary>
-/// The least a frame can cost here: a bare loop through the game's window and OpenGL binding that draws a field of lit
-/// triangles, shadowed by the sun through a depth map drawn first, with nothing else. A scene's frame over this, at the
-/// scene's own triangle count, tells how much it spends beyond drawing its triangles.
+/// The least a frame can cost here: a bare loop through the game's window and OpenGL binding that draws a field of
+/// small lit solids on a ground that fills the view, the solids shadowed by the sun through a depth map drawn first,
+/// with nothing else. A scene's frame over this, at the scene's own triangle count, tells how much it spends beyond
+/// drawing its triangles.
 /// </summary>
+/// <remarks>
+/// A game's triangles are mostly those of closed solids, about half of them facing away and culled, standing on
+/// ground that covers the picture, and its shadow map is covered only where casters stand. A field of quads all
+/// facing the camera and covering the whole shadow map costs up to a third more at the same count (two to three
+/// times the processor time), and so would judge every scene too kindly.
+/// </remarks>
 internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int height) : IDisposable
 {
     private const int ShadowSize = 1024;
 
+    /// <summary>Each solid is an octahedron cut four times along each edge and blown out to a ball: 128 triangles.</summary>
+    private const int Cuts = 4;
+    private const int SolidTriangles = 8 * Cuts * Cuts;
+
+    // The solids stand in rows over a square of 60 m, each a ball of 0.7 m.
     private const string VertexShader = """
         #version 330 core
         layout(location = 0) in vec3 aPosition;
-        layout(location = 1) in vec3 aNormal;
         uniform mat4 uClip;
         uniform mat4 uSun;
+        uniform int uSide;
+        uniform float uGround;
         out vec3 vNormal;
         out vec3 vSun;
+        out vec3 vColor;
         void main() {
-          vNormal = aNormal;
-          vSun = (uSun * vec4(aPosition, 1.0)).xyz * 0.5 + 0.5;
-          gl_Position = uClip * vec4(aPosition, 1.0);
+          float spacing = 60.0 / float(uSide);
+          vec2 cell = vec2(gl_InstanceID % uSide, gl_InstanceID / uSide) - 0.5 * float(uSide - 1);
+          vec3 place = vec3(cell.x * spacing, 0.7, cell.y * spacing);
+          vec3 world = uGround > 0.5 ? aPosition : aPosition * 0.7 + place;
+          vNormal = uGround > 0.5 ? vec3(0.0, 1.0, 0.0) : aPosition;
+          vColor = uGround > 0.5 ? vec3(0.38, 0.62, 0.32) : 0.55 + 0.45 * fract(place * 0.137 + 0.3);
+          vSun = (uSun * vec4(world, 1.0)).xyz * 0.5 + 0.5;
+          gl_Position = uClip * vec4(world, 1.0);
         }
         """;
 
@@ -34,44 +52,50 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         uniform vec3 uToSun;
         in vec3 vNormal;
         in vec3 vSun;
+        in vec3 vColor;
         out vec4 oColor;
         void main() {
-          float lit = texture(uShadow, vSun - vec3(0.0, 0.0, 0.002));
+          float lit = texture(uShadow, vSun - vec3(0.0, 0.0, 0.003));
           float sun = max(dot(normalize(vNormal), uToSun), 0.0) * lit;
-          oColor = vec4(vec3(0.35, 0.55, 0.3) * (0.35 + 0.65 * sun), 1.0);
+          oColor = vec4(vColor * (0.4 + 0.6 * sun), 1.0);
         }
         """;
 
     private const string DepthShader = """
         #version 330 core
-        out vec4 oColor;
-        void main() { oColor = vec4(1.0); }
+        void main() { }
         """;
 
     private readonly uint lit = Program(gl, LitShader);
     private readonly uint depth = Program(gl, DepthShader);
-    private readonly uint vertexArray = gl.GenVertexArray();
-    private readonly uint vertexBuffer = gl.GenBuffer();
-    private readonly uint indexBuffer = gl.GenBuffer();
+    private readonly uint solidArray = gl.GenVertexArray();
+    private readonly uint groundArray = gl.GenVertexArray();
+    private readonly uint[] buffers = [gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer()];
     private readonly uint shadowMap = gl.GenTexture();
     private readonly uint shadowBuffer = gl.GenFramebuffer();
-    private int indexCount;
+    private int solidIndices;
+    private int solids;
+    private int side;
 
-    /// <summary>Draws <paramref name="frames"/> frames after a few unmeasured ones, and gives their median in ms.</summary>
+    /// <summary>
+    /// Draws <paramref name="frames"/> frames after a few unmeasured ones, and gives their median in ms. Each frame
+    /// ends as a bench frame does, waiting for the device.
+    /// </summary>
     public double MedianMs(int frames)
     {
         Build();
+        var toSun = Vector3.Normalize(new Vector3(-35, 75, -25));
         var sun =
-            Matrix4x4.CreateLookAt(new Vector3(-30, 60, -20), Vector3.Zero, Vector3.UnitY)
-            * Matrix4x4.CreateOrthographic(120, 120, 1, 160);
+            Matrix4x4.CreateLookAt(toSun * 90, Vector3.Zero, Vector3.UnitY)
+            * Matrix4x4.CreateOrthographic(100, 100, 1, 200);
         var eye =
-            Matrix4x4.CreateLookAt(new Vector3(0, 28, -42), new Vector3(0, 0, 6), Vector3.UnitY)
-            * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3.5f, (float)width / height, 0.5f, 200);
+            Matrix4x4.CreateLookAt(new Vector3(0, 34, -46), Vector3.Zero, Vector3.UnitY)
+            * Matrix4x4.CreatePerspectiveFieldOfView(0.7f, (float)width / height, 1, 400);
         var times = new List<double>(frames);
         for (var frame = -20; frame < frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            Draw(sun, eye);
+            Draw(sun, eye, toSun);
             gl.Finish();
             if (frame >= 0)
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -84,9 +108,10 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
     {
         gl.DeleteProgram(lit);
         gl.DeleteProgram(depth);
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        gl.DeleteVertexArray(solidArray);
+        gl.DeleteVertexArray(groundArray);
+        foreach (var buffer in buffers)
+            gl.DeleteBuffer(buffer);
         gl.DeleteTexture(shadowMap);
         gl.DeleteFramebuffer(shadowBuffer);
     }
@@ -114,57 +139,30 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         return program;
     }
 
-    /// <summary>A rolling field of quads, as many as make the triangles asked for, that fills the view.</summary>
+    /// <summary>
+    /// As many solids as make the triangles asked for (the ground's two aside), in rows over a square field whose
+    /// size stays the same, so that more triangles stand closer together; and the ground under them.
+    /// </summary>
     private void Build()
     {
-        var side = Math.Max(1, (int)MathF.Sqrt(triangles / 2f));
-        var rows = Math.Max(1, triangles / 2 / side);
-        var vertices = new float[(side + 1) * (rows + 1) * 6];
-        var indices = new uint[side * rows * 6];
-        for (int z = 0, v = 0; z <= rows; z++)
-        {
-            for (var x = 0; x <= side; x++, v += 6)
-            {
-                var (px, pz) = (-100f + 200f * x / side, -30f + 150f * z / rows);
-                var py = MathF.Sin(px * 0.35f) * MathF.Cos(pz * 0.3f) * 2.5f;
-                var normal = Vector3.Normalize(
-                    new Vector3(
-                        -MathF.Cos(px * 0.35f) * 0.35f * MathF.Cos(pz * 0.3f) * 2.5f,
-                        1,
-                        MathF.Sin(px * 0.35f) * 0.3f * MathF.Sin(pz * 0.3f) * 2.5f
-                    )
-                );
-                (vertices[v], vertices[v + 1], vertices[v + 2]) = (px, py, pz);
-                (vertices[v + 3], vertices[v + 4], vertices[v + 5]) = (normal.X, normal.Y, normal.Z);
-            }
-        }
-        for (int z = 0, i = 0; z < rows; z++)
-        {
-            for (var x = 0; x < side; x++, i += 6)
-            {
-                var corner = (uint)(z * (side + 1) + x);
-                var above = corner + (uint)side + 1;
-                (indices[i], indices[i + 1], indices[i + 2]) = (corner, above, corner + 1);
-                (indices[i + 3], indices[i + 4], indices[i + 5]) = (corner + 1, above, above + 1);
-            }
-        }
-        indexCount = indices.Length;
-
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 24, (void*)0);
-        gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, 24, (void*)12);
+        solids = Math.Max(1, (int)MathF.Round(triangles / (float)SolidTriangles));
+        side = (int)MathF.Ceiling(MathF.Sqrt(solids));
+        var (vertices, indices) = Ball();
+        solidIndices = indices.Length;
+        Upload(solidArray, buffers[0], buffers[1], vertices, indices);
+        Upload(
+            groundArray,
+            buffers[2],
+            buffers[3],
+            [-300, 0, -300, 300, 0, -300, 300, 0, 300, -300, 0, 300],
+            [0, 2, 1, 0, 3, 2]
+        );
 
         gl.BindTexture(TextureTarget.Texture2D, shadowMap);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
-            InternalFormat.DepthComponent16,
+            InternalFormat.DepthComponent24,
             ShadowSize,
             ShadowSize,
             0,
@@ -174,6 +172,8 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(
             TextureTarget.Texture2D,
             TextureParameterName.TextureCompareMode,
@@ -190,18 +190,83 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         gl.DrawBuffer(DrawBufferMode.None);
     }
 
-    private void Draw(in Matrix4x4 sun, in Matrix4x4 eye)
+    private void Upload(uint array, uint vertexBuffer, uint indexBuffer, float[] vertices, uint[] indices)
+    {
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, 12, (void*)0);
+    }
+
+    /// <summary>A unit ball of <see cref="SolidTriangles"/> triangles that share their corners, wound outwards.</summary>
+    private static (float[] Vertices, uint[] Indices) Ball()
+    {
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, -Vector3.UnitX, -Vector3.UnitY];
+        var corners = new Dictionary<(int, int, int), uint>();
+        var vertices = new List<float>();
+        var indices = new List<uint>();
+        uint Corner(Vector3 point)
+        {
+            point = Vector3.Normalize(point);
+            var key = (
+                (int)MathF.Round(point.X * 1e4f),
+                (int)MathF.Round(point.Y * 1e4f),
+                (int)MathF.Round(point.Z * 1e4f)
+            );
+            if (!corners.TryGetValue(key, out var index))
+            {
+                corners[key] = index = (uint)(vertices.Count / 3);
+                vertices.AddRange([point.X, point.Y, point.Z]);
+            }
+            return index;
+        }
+        foreach (var pole in new[] { Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                var (a, b) = (axes[quarter], axes[(quarter + 1) % 4]);
+                if (pole.Z < 0)
+                    (a, b) = (b, a);
+                // Corners of the face's grid: row r from the pole, column c along the row.
+                Vector3 At(int r, int c) => r == 0 ? pole : pole + (a - pole) * r / Cuts + (b - a) * c / Cuts;
+                for (var r = 0; r < Cuts; r++)
+                {
+                    for (var c = 0; c <= r; c++)
+                    {
+                        indices.AddRange([Corner(At(r, c)), Corner(At(r + 1, c)), Corner(At(r + 1, c + 1))]);
+                        if (c < r)
+                            indices.AddRange([Corner(At(r, c)), Corner(At(r + 1, c + 1)), Corner(At(r, c + 1))]);
+                    }
+                }
+            }
+        }
+        return (vertices.ToArray(), indices.ToArray());
+    }
+
+    private void Draw(in Matrix4x4 sun, in Matrix4x4 eye, Vector3 toSun)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        gl.BindVertexArray(vertexArray);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowBuffer);
         gl.Viewport(0, 0, ShadowSize, ShadowSize);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.UseProgram(depth);
         Set(depth, "uClip", sun);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        Set(depth, "uSun", sun);
+        gl.Uniform1(gl.GetUniformLocation(depth, "uSide"), side);
+        gl.Uniform1(gl.GetUniformLocation(depth, "uGround"), 0f);
+        gl.BindVertexArray(solidArray);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)solidIndices,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)solids
+        );
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -210,9 +275,20 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         gl.UseProgram(lit);
         Set(lit, "uClip", eye);
         Set(lit, "uSun", sun);
-        gl.Uniform3(gl.GetUniformLocation(lit, "uToSun"), Vector3.Normalize(new Vector3(-30, 60, -20)));
+        gl.Uniform3(gl.GetUniformLocation(lit, "uToSun"), toSun);
+        gl.Uniform1(gl.GetUniformLocation(lit, "uSide"), side);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.Uniform1(gl.GetUniformLocation(lit, "uGround"), 0f);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)solidIndices,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)solids
+        );
+        gl.Uniform1(gl.GetUniformLocation(lit, "uGround"), 1f);
+        gl.BindVertexArray(groundArray);
+        gl.DrawElements(PrimitiveType.Triangles, 6, DrawElementsType.UnsignedInt, null);
     }
 
     private void Set(uint program, string name, in Matrix4x4 value)
