@@ -30,7 +30,7 @@ internal static class CyclistTemplate
                 new SceneObject("Lean")
                     .WithChildren(rider, bicycle)
                     .With(new LeanIntoBends { rider = follower }, out var lean),
-                Anchor("Race camera anchor", new(0.9f, 2.1f, -5.4f), new(-0.1f, 1.05f, 2.5f)).As(out var mash),
+                Anchor("Race camera anchor", new(0.8f, 1.85f, -4.3f), new(-0.1f, 1.0f, 2.4f)).As(out var mash),
                 Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, 0.2f)).As(out var balance),
                 Hud.PlayerMarker(out var place)
                     .With(new HoverAbove(skull, 0.45f))

@@ -91,7 +91,7 @@ internal static class SkateboardScene
     private static SceneObject TrickCamera(string line, Vector3[] knots, Transform subject)
     {
         var trick = knots.MaxBy(knot => knot.Y);
-        var place = trick + new Vector3(-1.5f, 1.2f, -5.5f);
+        var place = trick + new Vector3(-1.3f, 1.0f, -4.5f);
         return new SceneObject(SkateboardRuns.TrickCamera(line))
             .At(place)
             .Facing(trick)

@@ -67,11 +67,12 @@ internal static class SwimmingScene
             Camera("Dive", out var dive, 44, new(PlayerX + 3.6f, 1.3f, WallZ - 6.5f), new(PlayerX, 0.3f, WallZ - 1.6f)),
             SportCameras.Dynamic("Swim forward", out var forward, 44),
             SportCameras.Dynamic("Swim backward", out var backward, 44),
+            // Under water beside the far wall, turning to keep the swimmer in view through the turn.
             Camera(
                 "Approaching wall",
                 out var wall,
-                52,
-                new(PlayerX + 1.6f, SwimY - 0.55f, -WallZ + 1.2f),
+                50,
+                new(PlayerX + 2.0f, SwimY - 0.5f, -WallZ + 0.9f),
                 new(PlayerX, SwimY, -WallZ + 6)
             ),
             Camera(
@@ -90,6 +91,8 @@ internal static class SwimmingScene
             ),
             shots.Rig
         );
+        wall.lookAtPlayer = true;
+        wall.VirtualCamera.AimDamping = new(0.2f, 0.2f);
         brain.SetBlend(wall.VirtualCamera, backward.VirtualCamera, new CameraBlend(1.4f));
         brain.SetBlend(preDive.VirtualCamera, dive.VirtualCamera, new CameraBlend(0.8f));
 
@@ -159,9 +162,9 @@ internal static class SwimmingScene
             )
             .Shot(
                 2.5f,
-                new(PlayerX, 1.1f, WallZ + 0.3f),
-                [new(PlayerX - 2.5f, 1.2f, WallZ - 4), new(PlayerX - 1.2f, 1.3f, WallZ - 3)],
-                30
+                new(PlayerX, 1.6f, WallZ + 0.3f),
+                [new(PlayerX - 2.6f, 1.7f, WallZ - 4.2f), new(PlayerX - 1.4f, 1.8f, WallZ - 3.4f)],
+                34
             );
 
     /// <summary>A marker before a wall, facing the way that a swimmer goes to meet it.</summary>
