@@ -52,7 +52,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             // The arrow has gone by itself, or the press was too early to start a draw.
             if (
                 !archery.aimGauge.Object.ActiveInHierarchy
-                || archery.aimGauge.Value == 0 && Frame.Time - pressedAt > 0.6f
+                || archery.aimGauge.Value == 0 && Frame.UnscaledTime - pressedAt > 0.6f
             )
                 LetGo();
             fullDrawAt = 0;
@@ -63,9 +63,12 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             return;
 
         if (fullDrawAt == 0)
-            fullDrawAt = Frame.Time;
-        var seen = (eyes ??= new(Skill.Reaction)).See(archery.crosshair.Position.XY);
-        if (Frame.Time - fullDrawAt < Skill.Reaction)
+            fullDrawAt = Frame.UnscaledTime;
+        var sight = eyes ??= new(Skill.Reaction);
+        var seen = sight.See(archery.crosshair.Position.XY);
+        // Until the eyes have taken in where the crosshair came up, there is nothing to aim by: what they give
+        // meanwhile is the middle of the target, and a hand that took hold by that would stay where the sight spawned.
+        if (!sight.HasSeen)
             return;
 
         // Where the crosshair first showed, the hand was where it pressed; the sight moves as far as the hand does.
@@ -83,7 +86,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
 
         var settled = off.Length() < archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
         var hurry = ClockSeconds(archery) <= 2;
-        if ((settled && Frame.Time - fullDrawAt > Skill.Reaction + patience) || hurry)
+        if ((settled && Frame.UnscaledTime - fullDrawAt > Skill.Reaction + patience) || hurry)
             LetGo();
     }
 
@@ -98,7 +101,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private void Draw()
     {
         Hand.Press(Display.Size * new Vector2(0.5f, 0.32f) + new Vector2(Noise(30), Noise(20)));
-        (pressing, pressedAt, fullDrawAt) = (true, Frame.Time, 0);
+        (pressing, pressedAt, fullDrawAt) = (true, Frame.UnscaledTime, 0);
         aimError = new(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
         patience = MathF.Abs(Noise(0.5f)) + 0.4f;
         eyes = null;
@@ -139,7 +142,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             Moment("draw");
         if (hud.scoreCanvasGroup.Alpha >= 1 && (IsMarked(hud.playerSetMark) || IsMarked(hud.aiSetMark)))
             Moment("set-points");
-        if (hud.IsCrosshairShown && Frame.Time - fullDrawAt > 0.6f && fullDrawAt > 0)
+        if (hud.IsCrosshairShown && Frame.UnscaledTime - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");
         if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))
             Moment(

@@ -5,12 +5,18 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Archery from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
-/// out in the first round, a bronze after a lost semi-final, a pause with the bow drawn and a quit with an arrow in flight.
+/// out in the first round, a bronze after a lost semi-final, a pause with the bow drawn and a quit with an arrow in
+/// flight; and an archer who pauses before her first draw and aims every arrow after.
 /// </summary>
 internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", SportType.ArcheryFiftyMeters)
 {
     public override IReadOnlyList<Action<Player>> Lives =>
-        [WinGold, LoseAndQuit, player => WinBronze(player, new(Sport, Skill.Expert, SportEventType.Expert), level: 5)];
+        [
+            WinGold,
+            LoseAndQuit,
+            player => WinBronze(player, new(Sport, Skill.Expert, SportEventType.Expert), level: 5),
+            AimAfterAPause,
+        ];
 
     private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
 
@@ -42,6 +48,41 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         player.Check(
             Range.PlayerArcher.AthleteCustomizer.IsAlternateHairActive,
             "the archer to wear in the event the hat and hair that her picture shows"
+        );
+    }
+
+    /// <summary>
+    /// A pause before the first draw leaves the game's clock behind a hand's, as any sport that slows or pauses does:
+    /// the archer still aims every arrow by what she sees, and none leaves the target.
+    /// </summary>
+    private void AimAfterAPause(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        var entry = new Entry(Sport, Skill.Average);
+        player.Enter(entry);
+        var competition = new Competition(player, entry);
+        competition.PlayUntil(() => Range.StateMachine.CurrentState is ArcheryShootingPhase);
+        player.Press(Key.Escape);
+        player.WaitFor<PauseMinigameView>();
+        player.WaitSeconds(1.3f);
+        player.Click("Resume");
+        var arrows = new List<int>();
+        var counted = 0;
+        player.Watch(() =>
+        {
+            if (ServiceHub.FindService<MinigameService>()?.CurrentHandler is not ArcheryMinigameHandler range)
+                return;
+            // Each round starts a list of its own.
+            if (range.ArrowScores.Count < counted)
+                counted = 0;
+            arrows.AddRange(range.ArrowScores.Skip(counted));
+            counted = range.ArrowScores.Count;
+        });
+        competition.PlayToTheEnd();
+        player.Check(
+            arrows.Count >= 3 && arrows.All(score => score > 0),
+            $"every arrow on the target, not {string.Join(", ", arrows)}"
         );
     }
 
