@@ -4,7 +4,9 @@ using Korvane.Game.Minigames.Cycling;
 
 namespace Korvane.Tests.Minigames.Cycling;
 
-/// <summary>Two rules mended from what was asked: laps after the line, and the mark of the miss zone.</summary>
+/// <summary>
+/// Three rules mended from what was asked: laps after the line, the mark of the miss zone, and the name on the HUD.
+/// </summary>
 public sealed class CyclingFaultTests : GameTest
 {
     public CyclingFaultTests() => StartUp();
@@ -42,6 +44,18 @@ public sealed class CyclingFaultTests : GameTest
         CyclingHud.MarkMissZone(gauge);
         Assert.False(gauge.ForcePowerDecrease);
         Assert.Equal(0.75f, gauge.Value, 3);
+    }
+
+    /// <summary>A player who never chose a name reads it in French too: the HUD once showed the stored "Player".</summary>
+    [Fact]
+    public void The_hud_names_a_player_who_chose_no_name_in_the_player_s_language()
+    {
+        Run(Localization.ChangeLanguage(DeviceLanguage.French));
+        EnterCompetition(SportType.Cycling);
+        StepUntil(() => Scenes.Find<CyclingHud>()?.playerName.Text is { Length: > 0 }, 60);
+
+        Assert.Equal(PlayerService.DEFAULT_PLAYER_NAME, Services.PlayerService.PlayerName);
+        Assert.Equal("Joueur", Scenes.Find<CyclingHud>()!.playerName.Text);
     }
 
     private static AthleteControllerData Rival()

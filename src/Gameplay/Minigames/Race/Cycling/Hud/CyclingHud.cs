@@ -214,12 +214,11 @@ public sealed partial class CyclingHud : BaseMinigameHud
 
     public void SetFlag()
     {
-        var player = Services.MinigameService.GetAthleteForCurrentSport();
         var country = Services.PlayerService.CountryCode;
         flag.ShowFlag(country);
         countryTag.Text = country.ToString();
-        playerName.Text = Services.PlayerService.PlayerName;
-        _ = player;
+        // The name as the player sees it everywhere else: a name never chosen reads in the player's language.
+        playerName.Text = Services.PlayerService.DisplayName;
     }
 
     /// <summary>The result of the balance section just ridden, by the power that was kept.</summary>

@@ -51,8 +51,6 @@ public sealed class GymnasticsAthleteController : BaseAthleteController, IMessag
     /// <summary>The speed that the slow motion runs the figure at; 1 for a figure without any.</summary>
     public float SlowMotionScale { get; private set; } = 1;
 
-    public bool IsPerforming => director.IsPlaying;
-
     /// <summary>
     /// Takes the figure's timeline and binds its tracks: the clips to the gymnast, the sound markers to its sounds, the
     /// track with the start of play to the handler's receiver, other signals to the dust. The slow motion is stretched
