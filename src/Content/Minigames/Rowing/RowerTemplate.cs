@@ -48,7 +48,7 @@ internal static class RowerTemplate
             // The race camera rides on the stand's side as a bank camera does, abeam and a little behind, looking across
             // the lanes: the player's boat near and side on, the rest of the field beyond it, the leader furthest right.
             Anchor("Race camera anchor", new(9, 3.2f, -2.5f), new(-8, -0.3f, 1.5f)).As(out var follow),
-            Anchor("Reaction camera anchor", new(-1.6f, 1.45f, -3.6f), new(1.1f, 0.8f, 0.2f)).As(out var reaction),
+            Anchor("Reaction camera anchor", new(-1.6f, 1.45f, -3.6f), new(1.7f, 0.8f, 0.2f)).As(out var reaction),
             Anchor("Checkpoint camera anchor", new(2.4f, 0.8f, -5.6f), new(0, 1.05f, 0.6f)).As(out var checkpoint),
             Hud.PlayerMarker(out var place).With(new HoverAbove(skull, 0.45f)).With(Indicator(), out var indicator)
         );
