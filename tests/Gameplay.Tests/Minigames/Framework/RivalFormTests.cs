@@ -1,6 +1,5 @@
 using Korvane.Game.Minigames.Archery;
 using Korvane.Game.Minigames.HundredMeter;
-using Korvane.Game.Minigames.Skeet;
 
 namespace Korvane.Tests.Minigames.Framework;
 
@@ -66,26 +65,6 @@ public sealed class RivalFormTests : GameTest
                 .ToList();
 
             Assert.All(fields, field => Assert.All(field, speed => Assert.InRange(speed, speeds.Min(), speeds.Max())));
-            AssertChanging(fields);
-        }
-    }
-
-    [Fact]
-    public void Every_skeet_round_of_every_event_ends_on_new_totals_in_a_new_order()
-    {
-        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SkeetMinigameData>();
-        foreach (var sportEvent in Enum.GetValues<SportEventType>())
-        foreach (var round in data.GetRoundsData(sportEvent))
-        {
-            var table = round.AiScorePerRound.Select(rival => rival.TotalRoundScore).ToList();
-            var form = new RivalForm(new Random(table.Sum()));
-            var fields = Enumerable
-                .Range(0, Races)
-                .Select(_ => SkeetMinigameHandler.RivalTotals(round.AiScorePerRound, 7, form).Select(t => (float)t))
-                .Select(field => field.ToArray())
-                .ToList();
-
-            Assert.All(fields, field => Assert.All(field, total => Assert.InRange(total, table.Min(), table.Max())));
             AssertChanging(fields);
         }
     }

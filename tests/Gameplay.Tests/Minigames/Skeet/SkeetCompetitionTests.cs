@@ -74,13 +74,12 @@ public sealed class SkeetCompetitionTests : GameTest
 
         var athletes = Services.CharacterService.AthletesData;
         var leaders = athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).ToList();
-        var scripts = round.AiScorePerRound.Select(ai => (float)ai.TotalRoundScore).ToList();
         Assert.Equal(round.GetMaxRoundScore(), PlayerTotal);
         Assert.True(athletes[0].IsPlayer && athletes[0].Position == 1);
         Assert.Equal(leaders.Count, leaders.Distinct().Count());
         Assert.All(
             athletes.Where(athlete => !athlete.IsPlayer),
-            rival => Assert.True(scripts.Exists(total => rival.Score.CurrentTotalScore <= total))
+            rival => Assert.InRange(rival.Score.CurrentTotalScore, 0, round.GetMaxRoundScore())
         );
         Assert.IsType<SkeetRoundOver>(Handler.StateMachine.CurrentState);
     }
@@ -107,6 +106,69 @@ public sealed class SkeetCompetitionTests : GameTest
             rival => Assert.True(rival.Item.Score.CurrentTotalScore <= rivalTotals[rival.Index])
         );
         Assert.Equal([3f, 2], rivals.TakeLast(2).Select(rival => rival.Score.CurrentTotalScore));
+    }
+
+    /// <summary>
+    /// The board a player reads after each round: with the player out of the first five, the five totals there and
+    /// who leads must change from round to round in every round of every event, after the tie-break has run.
+    /// </summary>
+    [Fact]
+    public void Every_round_of_every_event_ends_on_a_new_board_of_rivals_after_the_tie_break()
+    {
+        const int Rounds = 20;
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SkeetMinigameData>();
+        var athletes = Services.CharacterService.AthletesData;
+        var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
+        SetTotal(athletes.Single(athlete => athlete.IsPlayer), 0);
+        foreach (var sportEvent in Enum.GetValues<SportEventType>())
+        foreach (var (index, round) in data.GetRoundsData(sportEvent).Index())
+        {
+            var (clays, table) = (round.GetMaxRoundScore(), round.AiScorePerRound.Select(ai => ai.TotalRoundScore));
+            var form = new RivalForm(new Random(Rounds * (int)sportEvent + index));
+            var (boards, leaders, drawn) = (new HashSet<string>(), new HashSet<AthleteControllerData>(), 0f);
+            for (var played = 0; played < Rounds; played++)
+            {
+                var totals = SkeetMinigameHandler.RivalTotals(round.AiScorePerRound, rivals.Count, clays, form);
+                Assert.All(totals, total => Assert.InRange(total, 0, clays));
+                drawn += totals.Sum();
+                foreach (var (rival, total) in rivals.Zip(totals))
+                    SetTotal(rival, total);
+                Handler.BreakTieScore();
+                boards.Add(string.Join(' ', athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore)));
+                leaders.Add(athletes[0]);
+            }
+
+            var name = $"{sportEvent} round {index + 1}";
+            Assert.True(boards.Count >= 3, $"{name}: only {boards.Count} different boards in {Rounds} rounds");
+            Assert.True(leaders.Count > 3, $"{name}: only {leaders.Count} different leaders in {Rounds} rounds");
+            // The field keeps the strength its table was tuned for.
+            Assert.InRange(drawn / Rounds, table.Sum() - 1.5f, table.Sum() + 1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 5, LocID.Minigames__All_Qualifying_Word, "Finish in the top 5 to reach the semi-final")]
+    [InlineData(2, 4, LocID.Minigames__All_Semi_Finals_Word, "Finish in the top 4 to reach the final")]
+    [InlineData(1, 3, LocID.Minigames__All_Finals_Word, "Finish in the top three to win a medal!")]
+    public void The_card_before_a_round_says_how_many_go_on_and_that_the_final_gives_three_medals(
+        int roundsBeforeFinal,
+        int qualifiers,
+        string round,
+        string winCondition
+    )
+    {
+        var card = ViewManager
+            .Instance.MainUICanvasRectTransform.Object.GetAllInChildren<SkeetQualificationHud>(includeInactive: true)
+            .Single();
+        var player = Services.CharacterService.PlayerAthleteController!.Data;
+        card.SetData(
+            new SkeetQualificationHudData(player, roundsBeforeFinal == 1, true, roundsBeforeFinal, qualifiers),
+            null
+        );
+        Step(1);
+
+        Assert.Equal(round, card.infoPanel.round.GetID());
+        Assert.Equal(winCondition, card.infoPanel.subtitle!.DisplayText.Text);
     }
 
     private static IEnumerable<PigeonController> Launched =>

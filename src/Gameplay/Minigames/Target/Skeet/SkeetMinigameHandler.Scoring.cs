@@ -57,13 +57,25 @@ public sealed partial class SkeetMinigameHandler
     private void DrawRivalTotals(List<AthleteControllerData> field)
     {
         rivalTotals.Clear();
-        foreach (var (rival, total) in field.Zip(RivalTotals(CurrentRoundData.AiScorePerRound, field.Count, Rivals)))
+        var round = CurrentRoundData;
+        var totals = RivalTotals(round.AiScorePerRound, field.Count, round.GetMaxRoundScore(), Rivals);
+        foreach (var (rival, total) in field.Zip(totals))
             rivalTotals[rival] = total;
     }
 
-    /// <summary>A new field: each rival takes a row of the round's table in a new order, and draws a total near it.</summary>
-    internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, RivalForm form) =>
-        [.. form.Field([.. table.Select(rival => (float)rival.TotalRoundScore)], count).Select(form.Whole)];
+    /// <summary>
+    /// A new field: each rival takes a row of the round's table in a new order and comes to the range in a form near
+    /// it, the hits it makes on average out of the round's <paramref name="clays"/>. Then each clay is broken or
+    /// missed at that rate, as a shooter's are, so a rival has good and bad days and the field leaves gaps and
+    /// perfect rounds that a total drawn near its row never would: with so few clays, the tie-break among the first
+    /// five would otherwise turn every round's board into the same staircase.
+    /// </summary>
+    internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, int clays, RivalForm form) =>
+        [
+            .. form.Field([.. table.Select(rival => (float)rival.TotalRoundScore)], count)
+                .Select(hits => Math.Clamp(hits / clays, 0, 1))
+                .Select(rate => Enumerable.Range(0, clays).Sum(_ => form.Whole(rate))),
+        ];
 
     /// <summary>
     /// No two of the first five share a total. The player never moves, so a tie with the player goes to the player;

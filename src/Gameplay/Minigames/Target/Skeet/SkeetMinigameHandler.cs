@@ -81,7 +81,13 @@ public sealed partial class SkeetMinigameHandler
     {
         gameplayGun.SetActive(false);
         view.ShowQualificationHud(
-            new SkeetQualificationHudData(PlayerData, IsFinalRound, showScore: true, RoundCount - CurrentRoundId),
+            new SkeetQualificationHudData(
+                PlayerData,
+                IsFinalRound,
+                showScore: true,
+                RoundCount - CurrentRoundId,
+                QualificationPosition
+            ),
             fadeIn,
             null
         );

@@ -200,6 +200,8 @@ public static partial class LocID
     public const string Minigames__Shooting_Score = "Minigames__Shooting_Score";
     public const string Minigames__Shooting_Station = "Minigames__Shooting_Station";
     public const string Minigames__Shooting_Tie = "Minigames__Shooting_Tie";
+    public const string Minigames__Shooting_WinCondition = "Minigames__Shooting_WinCondition";
+    public const string Minigames__Shooting_WinCondition_Final = "Minigames__Shooting_WinCondition_Final";
     public const string Minigames__Skateboarding_Eliminated_Score = "Minigames__Skateboarding_Eliminated_Score";
     public const string Minigames__Skateboarding_Event_Name = "Minigames__Skateboarding_Event_Name";
     public const string Minigames__Skateboarding_Event_Name_Short = "Minigames__Skateboarding_Event_Name_Short";
