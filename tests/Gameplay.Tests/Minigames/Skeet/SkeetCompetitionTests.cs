@@ -108,6 +108,21 @@ public sealed class SkeetCompetitionTests : GameTest
         Assert.Equal([3f, 2], rivals.TakeLast(2).Select(rival => rival.Score.CurrentTotalScore));
     }
 
+    [Fact]
+    public void A_field_tied_near_nothing_keeps_its_ties_at_nought_rather_than_going_below_it()
+    {
+        var athletes = Services.CharacterService.AthletesData;
+        foreach (var (index, rival) in athletes.Where(athlete => !athlete.IsPlayer).Index())
+            SetTotal(rival, index < 2 ? 2 : 1);
+        SetTotal(athletes.Single(athlete => athlete.IsPlayer), 1);
+
+        Handler.BreakTieScore();
+
+        var totals = athletes.Select(athlete => athlete.Score.CurrentTotalScore).ToList();
+        Assert.Equal([2f, 1, 0, 0, 0, 0, 0, 0], totals);
+        Assert.True(athletes[1].IsPlayer, "the player keeps its clay, and the tie with it goes to the player");
+    }
+
     /// <summary>
     /// The board a player reads after each round: with the player out of the first five, the five totals there and
     /// who leads must change from round to round in every round of every event, after the tie-break has run.

@@ -79,30 +79,35 @@ public sealed partial class SkeetMinigameHandler
 
     /// <summary>
     /// No two of the first five share a total. The player never moves, so a tie with the player goes to the player;
-    /// between rivals the one met first drops a point, and the pass repeats.
+    /// between rivals the one met first drops a point, and the pass repeats. A rival with no clay has none to drop:
+    /// a field that cannot be told apart above nothing keeps its ties there rather than going below it.
     /// </summary>
     public void BreakTieScore()
     {
-        while (true)
+        var dropped = true;
+        while (dropped)
         {
             SortAthletesData();
             var leaders = Characters.AthletesData.Take(LeadersWithoutTies).ToList();
             if (leaders.DistinctBy(data => data.Score.CurrentTotalScore).Count() == leaders.Count)
                 return;
 
+            dropped = false;
             foreach (var leader in leaders.Where(data => !data.IsPlayer))
             {
                 var total = (int)leader.Score.CurrentTotalScore;
                 var shared = Characters.AthletesData.Any(other =>
                     other != leader && (int)other.Score.CurrentTotalScore == total
                 );
-                if (!shared)
+                if (!shared || total <= 0)
                     continue;
 
                 var score = leader.ScoreAs<QualificationScore>()!;
                 score.ResetScores();
                 score.AddScore(total - 1);
+                dropped = true;
             }
         }
+        SortAthletesData();
     }
 }
