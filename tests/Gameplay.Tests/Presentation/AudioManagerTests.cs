@@ -52,6 +52,22 @@ public sealed class AudioManagerTests : EngineTest
         Assert.Equal((plays, sounding), (played.Count, Scenes.FindAll<AudioEventBase>().Count));
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 3)]
+    public void AnEffectMadeForSeveralAtOnceMakesThemAsItLoads(int instances, int made)
+    {
+        bank.Effect(A, Synth.Tone(440, 440, 1), instances: instances);
+        Load();
+        var atLoad = Scenes.FindAll<AudioEventBase>(includeInactive: true).Count;
+
+        for (var play = 0; play < 3; play++)
+            Audio.Play(A);
+        Step();
+
+        Assert.Equal((instances, made), (atLoad, Scenes.FindAll<AudioEventBase>(includeInactive: true).Count));
+    }
+
     [Fact]
     public void AFadedInstanceIsReusedAtItsAuthoredVolume()
     {

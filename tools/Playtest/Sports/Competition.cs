@@ -107,6 +107,13 @@ public sealed class Competition : IMessageObserver
         {
             player.WaitSeconds(entry.Shots ? 1.6f : 0.3f);
             sport.Moment($"{hud.Object.Name.ToLowerInvariant()}-{Handler.CurrentRoundId + 1}");
+            // The card names the two sides across the foot of the view, the round above: the athlete between them.
+            if (
+                entry.Shots
+                && hud is VersusHud { canvasGroup.Alpha: >= 1 }
+                && !Scenes.FindAll<BracketHud>().Any(bracket => bracket.IsActive)
+            )
+                player.CheckAthleteInView("at the versus card", 0, -0.15f);
             sport.Tap();
         }
     }

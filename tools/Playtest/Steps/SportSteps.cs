@@ -1,3 +1,5 @@
+using Korvane.Content.Kit.Athletes;
+
 namespace Korvane.Playtest;
 
 /// <summary>Ways into a competition, and through its pause.</summary>
@@ -87,6 +89,54 @@ public static class SportSteps
             player.WaitForPark();
             player.SitThroughCeremonies();
             player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        }
+
+        /// <summary>
+        /// Checks that no panel or text of the interface lies on the player's athlete at <paramref name="moment"/>, at
+        /// the points given in metres below the middle of the head (0 is the face): the HUD may frame the athlete that
+        /// it describes, not hide them. A marker that floats over an athlete in the world, a shade across the whole
+        /// width of the screen and a faint glow are no panels.
+        /// </summary>
+        public void CheckAthleteInView(string moment, params float[] below)
+        {
+            var athlete = Services.CharacterService.PlayerAthleteController;
+            player.Check(athlete is not null && Camera.Main is not null, $"an athlete in view {moment}");
+            var head = athlete!.Transform.FindDescendant(nameof(Socket.Skull))!.Position;
+            var points = below
+                .Select(drop => Camera.Main!.WorldToScreenPoint(head - Vector3.UnitY * drop))
+                .Where(point => point.Z > 0)
+                .Select(point => point.XY)
+                .ToList();
+            var over = UIQuery
+                .VisibleGraphics()
+                .Where(graphic =>
+                    graphic.Color.A >= 0.3f
+                    && graphic.Object.GetInParent<Canvas>()?.Root.InWorld != true
+                    && Shown(graphic.RectTransform) is var rect
+                    && rect.Width < 0.95f * Display.Width
+                    && points.Any(rect.Contains)
+                )
+                .Select(graphic =>
+                    graphic is Label label
+                        ? $"\"{label.PlainText}\""
+                        : $"{graphic.Transform.Parent?.Object.Name}/{graphic.Object.Name}"
+                )
+                .Distinct()
+                .ToList();
+            player.Check(
+                over.Count == 0,
+                $"the athlete clear of the HUD {moment}, not under {string.Join(", ", over)}"
+            );
+
+            // Where a graphic shows on the screen, within the masks that it lies in.
+            static Rect Shown(RectTransform rect)
+            {
+                var shown = rect.WorldRect;
+                for (var parent = rect.Parent; parent is not null; parent = parent.Parent)
+                    if (parent is RectTransform masked && masked.Object.Get<RectMask>() is not null)
+                        shown = shown.Intersect(masked.WorldRect);
+                return UISpace.WorldToScreen(shown);
+            }
         }
     }
 }

@@ -10,9 +10,14 @@ internal static class EventHeader
         Hud.ByColor(color => Sprites.Layered((Shapes.Glow, color.WithAlpha(0.75f), 1)))
     );
 
-    /// <summary>Its subtitle, when it has one, hangs below it.</summary>
-    public static SceneObject Build(out EventInfoPanel panel, float width) =>
-        Ui.Box(Theme.Ink, 28)
+    /// <summary>Its subtitle, when it has one, hangs below it on glass.</summary>
+    public static SceneObject Build(out EventInfoPanel panel, float width)
+    {
+        var line = Ui.Text(out var subtitle, TextStyle.Tag with { Size = 36 })
+            .OneLine()
+            .Size(width, 56)
+            .CenterOn(Align.Bottom, 0, -38);
+        return Ui.Box(Theme.Ink, 28)
             .Named("Header")
             .Size(width, Height)
             .WithChildren(
@@ -35,10 +40,8 @@ internal static class EventHeader
                     .OneLine()
                     .Aligned(Align.Left)
                     .Stretch(Height + 24, 52, 24, 10),
-                Ui.Text(out var subtitle, TextStyle.Tag with { Size = 36 })
-                    .OneLine()
-                    .Size(width, 56)
-                    .CenterOn(Align.Bottom, 0, -34)
+                Hud.GlassFor(line),
+                line
             )
             .With(new SportLogoController { sportLogo = logo }, out var icon)
             .With(
@@ -55,4 +58,5 @@ internal static class EventHeader
                 },
                 out panel
             );
+    }
 }

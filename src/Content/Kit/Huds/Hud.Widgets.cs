@@ -199,6 +199,18 @@ public static partial class Hud
             .Padding(new Edges(16, 0, 26, 0))
             .FitWidth();
 
+    /// <summary>
+    /// A box of dark glass for a line of <paramref name="text"/> that lies straight over the world, so that it reads
+    /// over any crowd or board: as wide as its words, and there only while they are. Place it just before the text, in
+    /// the same parent.
+    /// </summary>
+    public static SceneObject GlassFor(SceneObject text)
+    {
+        var glass = Ui.Box(Theme.Glass, 20).Named("Glass").Inactive();
+        text.Add(new GlassBehind(glass.Rect, 20));
+        return glass;
+    }
+
     /// <summary>A title that shows large in mid-screen, then flies to its place under the top left corner.</summary>
     public static SceneObject FlyingTitle(
         out TextToTargetAnimator animator,
@@ -206,15 +218,17 @@ public static partial class Hud
         out LocalizedText large
     )
     {
+        var name = Ui.Text(out small, TextStyle.Button)
+            .OneLine()
+            .Aligned(Align.Left)
+            .Size(520, 60)
+            .CenterOn(Align.TopLeft, Margin + 268, -Margin - 116)
+            .Inactive()
+            .AsRect(out var target);
         var title = Ui.Node(
             "Title",
-            Ui.Text(out small, TextStyle.Button)
-                .OneLine()
-                .Aligned(Align.Left)
-                .Size(520, 60)
-                .CenterOn(Align.TopLeft, Margin + 268, -Margin - 116)
-                .Inactive()
-                .AsRect(out var target),
+            GlassFor(name),
+            name,
             Ui.Text(out large, TextStyle.Hero)
                 .OneLine()
                 .Size(1200, 160)

@@ -24,9 +24,18 @@ public sealed class SoundBank
         return new(Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).contexts[(int)context]);
     }
 
-    /// <summary>Something in the world. Plays overlap, each at a slightly different pitch; a looped recipe runs until stopped.</summary>
-    public SoundBank Effect(AudioID id, Sound sound, float volume = 1, float pitchVariation = 0.04f) =>
-        Single(id, sound, GameMixer.World, volume * EffectLevel, pitchVariation, 0.15f);
+    /// <summary>
+    /// Something in the world. Plays overlap, each at a slightly different pitch; a looped recipe runs until stopped.
+    /// An effect that several athletes play at once is made that many <paramref name="instances"/> times as it loads,
+    /// rather than during play.
+    /// </summary>
+    public SoundBank Effect(
+        AudioID id,
+        Sound sound,
+        float volume = 1,
+        float pitchVariation = 0.04f,
+        int instances = 1
+    ) => Single(id, sound, GameMixer.World, volume * EffectLevel, pitchVariation, 0.15f, instances);
 
     /// <summary>One of several takes, never the same twice running.</summary>
     public SoundBank Effect(AudioID id, Sound[] takes, float volume = 1) =>
@@ -131,13 +140,15 @@ public sealed class SoundBank
         MixerGroup group,
         float volume,
         float pitchVariation,
-        float loopFade
+        float loopFade,
+        int instances = 1
     ) =>
         Add(
             id,
             () =>
                 new AudioEvent
                 {
+                    BaseInstanceCount = instances,
                     audioSource = Source(id, sound, group, volume),
                     Looping = sound.IsLoop,
                     FadeIn = sound.IsLoop,

@@ -209,9 +209,10 @@ internal static class ArcheryHudLayout
     )
     {
         var big = TextStyle.Hero with { Size = 150 };
+        // Low, over the archer's legs, where the draw's gauge and the clock were: her face and bow stay in view.
         var panel = Ui.Box(Theme.Glass, 36)
             .Size(760, 230)
-            .CenterOn(Align.Center, 0, 120)
+            .CenterOn(Align.Bottom, 0, 190)
             .Row(
                 28,
                 Ui.Flag(null, 110).Expose(out playerFlag),

@@ -28,13 +28,13 @@ internal static class ArcheryScene
                 out var chase
             ),
             SportCameras
-                .Dynamic("Athlete camera", out var athleteCam, 30)
-                .At(2.6f, 1.45f, 1.6f)
-                .Facing(new(0, 1.25f, 0)),
+                .Dynamic("Athlete camera", out var athleteCam, 32)
+                .At(2.6f, 1.5f, 1.6f)
+                .Facing(new(0, 1.36f, 0)),
             SportCameras
                 .Dynamic("End of round camera", out var endCam, 34)
-                .At(3.1f, 1.35f, -0.6f)
-                .Facing(new(0, 1.05f, 0.1f)),
+                .At(3.1f, 1.5f, -0.6f)
+                .Facing(new(0, 1.27f, 0.1f)),
             VenueWind.Build(new(16, 6, 52), out var wind).At(0, 3.5f, Distance / 2),
             shots.Rig
         );

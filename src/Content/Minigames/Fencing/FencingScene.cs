@@ -24,6 +24,9 @@ internal static class FencingScene
             Mark("Opponent on guard", GuardZ, 180).As(out var aiGuard),
             SportCameras.Main(out var brain),
             Broadcast(out var broadcast),
+            // The salute and the versus card: the pair whole and lower in the frame than in play, under the round's
+            // title and over the card's names, which the broadcast view would cut across their heads.
+            SportCameras.Dynamic("Versus camera", out var versus, 33).At(6.9f, 1.2f, 0).Facing(new(0, 0.92f, 0)),
             HitCamera("Player hit camera", out var playerHit),
             HitCamera("Opponent hit camera", out var aiHit),
             SportCameras.Dynamic("Handshake camera", out var handshake, 30).At(4.6f, 1.45f, 0).Facing(new(0, 1.2f, 0)),
@@ -38,6 +41,7 @@ internal static class FencingScene
         brain.DefaultBlend = CameraBlend.Cut;
         brain.SetBlend(broadcast.VirtualCamera, playerHit.VirtualCamera, new CameraBlend(0.5f));
         brain.SetBlend(broadcast.VirtualCamera, aiHit.VirtualCamera, new CameraBlend(0.5f));
+        brain.SetBlend(versus.VirtualCamera, broadcast.VirtualCamera, new CameraBlend(0.6f));
 
         var handler = new FencingMinigameHandler
         {
@@ -62,7 +66,12 @@ internal static class FencingScene
             crowdOpening = CrowdReactions.Opening with { CrowdAudio = AudioID.AMB_Crowd_FencingOpening },
             stage = new()
             {
-                Cameras = { [StageCamera.Play] = broadcast, [StageCamera.EndOfRound] = celebration },
+                Cameras =
+                {
+                    [StageCamera.Athlete] = versus,
+                    [StageCamera.Play] = broadcast,
+                    [StageCamera.EndOfRound] = celebration,
+                },
                 Crowd =
                 {
                     [CrowdCue.MatchStarts] = CrowdReactions.Hush,

@@ -34,7 +34,7 @@ internal static class SwimmingSounds
             .Cue(AudioID.SFX_Swimming_TargetLine, Jingles.Good + Whoosh(0.4f, 500, 1800) * 0.4f, 0.7f)
             .Cue(AudioID.SFX_Swimming_Reverse, Whoosh(0.5f, 1800, 400) * 0.6f, 0.6f)
             .Effect(AudioID.SFX_Swimming_PlayerInputs, Pop(760) * 0.6f + Bubbles(0.12f, 50) * 0.3f, 0.5f)
-            .Effect(AudioID.SFX_Swimming_Swim, stroke, 0.35f, 0.12f)
+            .Effect(AudioID.SFX_Swimming_Swim, stroke, 0.35f, 0.12f, instances: SwimmingVenue.LaneCount)
             .Effect(AudioID.SFX_Swimming_Dive, dive, 0.8f)
             .Ambience(AudioID.AMB_Swimming_PoolGameplayLoop, pool.Looped(Loop), 0.45f)
             .Ambience(AudioID.AMB_Swimming_PoolCinematicLoop, pool.Looped(Loop), 0.35f)

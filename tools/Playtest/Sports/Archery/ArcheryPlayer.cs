@@ -141,7 +141,11 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         if (pressing && hud.aimGauge.Value is > 0.45f and < 0.6f)
             Moment("draw");
         if (hud.scoreCanvasGroup.Alpha >= 1 && (IsMarked(hud.playerSetMark) || IsMarked(hud.aiSetMark)))
+        {
             Moment("set-points");
+            if (Entry.Shots)
+                Player.CheckAthleteInView("under the set points", -0.15f, 0, 0.45f);
+        }
         if (hud.IsCrosshairShown && Frame.UnscaledTime - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");
         if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))

@@ -116,7 +116,11 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
         if (Now - touchSeen >= 0.55f)
             Moment("touch");
         if (hud.ScoreAnimCanvasGroup is { Alpha: >= 1 } counters && counters.Object.ActiveInHierarchy)
+        {
             Moment("counters");
+            if (Entry.Shots)
+                Player.CheckAthleteInView("under the counters", -0.15f, 0, 0.45f);
+        }
         if (!hud.IsPlaying)
             return;
         if (pressing is { IsHold: true } held && Now - held.Press > 0.3f)

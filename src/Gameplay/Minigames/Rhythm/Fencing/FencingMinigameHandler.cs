@@ -53,6 +53,9 @@ public sealed partial class FencingMinigameHandler
     /// <summary>The broadcast camera that follows the bout.</summary>
     private DynamicCamera MinigameCam => stage.Camera(StageCamera.Play);
 
+    /// <summary>The salute and the versus card, until the bout's view takes over.</summary>
+    private DynamicCamera VersusCam => stage.Camera(StageCamera.Athlete);
+
     /// <summary>The celebration after the last touch.</summary>
     private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     protected override bool IsRoundUnderWay => CurrentState is not (null or FencingRoundIntro);
@@ -200,7 +203,7 @@ public sealed partial class FencingMinigameHandler
         StateMachine.ParameterData.TimeMultiplier = timeMultiplier;
         StateMachine.ParameterData.IsFinalRound = IsFinalRound;
         SetupMatch();
-        ActivateCamera(MinigameCam.VirtualCamera);
+        ActivateCamera(VersusCam.VirtualCamera);
         StateMachine.SetState<FencingRoundIntro>(forced: true);
     }
 
