@@ -209,8 +209,9 @@ internal static class ArcheryHudLayout
     )
     {
         var big = TextStyle.Hero with { Size = 150 };
-        // Low, over the archer's legs, where the draw's gauge and the clock were: her face and bow stay in view.
-        var panel = Ui.Box(Theme.Glass, 36)
+        // Low and opaque, over the archer's legs where the draw's gauge and the clock were: her face and bow stay in view,
+        // and nothing of her shows through the figures.
+        var panel = Ui.Box(Theme.Ink, 36)
             .Size(760, 230)
             .CenterOn(Align.Bottom, 0, 190)
             .Row(
