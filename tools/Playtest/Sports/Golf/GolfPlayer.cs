@@ -6,7 +6,9 @@ namespace Korvane.Playtest;
 /// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance, presses on
 /// the ball and pulls straight back from the hole, a little off the line by the hand's error, until the preview
 /// reads the distance it judged, give or take its own error; then it lets go. With a key or a button the pull grows
-/// by itself while it is held. An idle player only ever taps the ball a short way towards the hole.
+/// by itself while it is held: the aim starts at the flag, and the player turns it with the arrows or the stick to
+/// the line it reads, watching the aim arrow, and lets go on the preview as a timed press, late or early by the
+/// hand's timing. An idle player only ever taps the ball a short way towards the hole.
 /// </summary>
 internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 {
@@ -18,6 +20,13 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     private Vector3 from;
     private Vector3 back;
     private float shownPreview;
+
+    // Keys and pad: the turn off the line to the flag that the player wants, in degrees, and how late (or, below 0,
+    // how early) it lets go of the growing pull, in seconds.
+    private float turnWanted;
+    private float releaseSlip;
+    private float previewRate;
+    private float previewBefore;
     private int hole = -1;
     private int round = -1;
 
@@ -43,8 +52,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var golf = (GolfHud)hud;
         if (Entry.Shots)
             Photograph(golf);
-        if (golf.Handler is not { CurrentBall: { } ball, CurrentGreen: { } green })
+        if (golf.Handler is not { CurrentBall: { } ball, CurrentGreen: { } green } handler)
             return;
+        // The advice is for a player who may putt: it never stands over a roll or the end of a hole.
+        if (golf.tip is { Object.ActiveInHierarchy: true })
+            Player.Check(ball is { IsFrozen: true } && handler.HoleInProgress, "the advice to show only while aiming");
 
         if (!pressing)
         {
@@ -61,6 +73,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             LetGo();
             return;
         }
+        var settled = true;
         if (Hand.Device == GestureDevice.Pointer)
         {
             var reach = golf.slingShotController.maximumPullDistance * 1.02f;
@@ -69,11 +82,19 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             if (Camera.Main is { } camera)
                 Hand.Point(camera.WorldToScreenPoint(from - turn * back * pulled).XY);
         }
+        else
+            settled = TurnTheAim(golf, green);
+        if (Frame.DeltaTime > 0)
+            previewRate = MathF.Max(0, (golf.Preview - previewBefore) / Frame.DeltaTime);
+        previewBefore = golf.Preview;
         LastPreview = golf.Preview;
+        // A pointer stops the pull where it wants it; a held key or button pulls on by itself, so the hand lets go
+        // on the figure it waits for a little late or early, as a timed press is.
+        var slip = Hand.Device == GestureDevice.Pointer ? 0 : previewRate * releaseSlip;
         var enough =
             Overhitting?.Invoke() == true
                 ? golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99
-                : golf.Preview >= judged;
+                : golf.Preview >= judged + slip && settled;
         var full = golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99.5f;
         if (enough || full && held > 4)
             LetGo();
@@ -122,15 +143,44 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         judged = IsIdle
             ? MathF.Min(distance + 0.3f, IdleTap)
             : (distance * (1.08f + Noise(Skill.AimNoise * 5)) + 0.15f) / pace;
-        sideError = Noise(Skill.AimNoise * 80);
+        // How far off the line the putt goes, whatever the device: with a mouse the pull drags that far off it;
+        // with keys or a pad the aim starts at the flag and is turned to the line the eyes read, which is off by
+        // as much, and the keys' taps add their own step.
+        sideError = Noise(Skill.AimNoise * LineError);
+        turnWanted = IsIdle ? 0 : -breakSeen + Noise(Skill.AimNoise * LineError);
+        releaseSlip = Noise(Skill.TimingNoise);
+        (previewRate, previewBefore) = (0, 0);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
         (pressing, pressedAt) = (true, Frame.Time);
     }
 
+    /// <summary>Held keys or a pad: arrows in short bursts, or the stick leant, until the aim arrow lies on the line wanted.</summary>
+    private bool TurnTheAim(GolfHud hud, GolfGreen green)
+    {
+        if (hud.slingShotController.SlingshotInputResult is not { Distance: > 0.01f } pull)
+            return false;
+        var toHole = green.HolePosition.Position - from;
+        var line = Heading(toHole);
+        var seen = Maths.DeltaAngle(line, Heading(pull.Direction));
+        var wanted = Maths.DeltaAngle(line, Heading(Quaternion.Euler(0, turnWanted, 0) * toHole));
+        var speed = hud.slingShotController.steerSpeed;
+        Hand.Aim(new(seen, 0), new(wanted, 0), scale: 1, reach: 8, keyRest: KeyRest, keySpeed: speed);
+        return MathF.Abs(wanted - seen) <= KeyRest * 1.5f;
+    }
+
+    /// <summary>The usual error of a putt's line, in degrees, over the skill's aiming error.</summary>
+    private const float LineError = 80;
+
+    /// <summary>Within this many degrees the keys leave the aim as it is: a shorter tap than a hand gives.</summary>
+    private const float KeyRest = 1;
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+
     private void LetGo()
     {
         shownPreview = Entry is not null ? LastPreview : 0;
+        Hand.StopSteering();
         Hand.Release();
         pressing = false;
         invited = null;
