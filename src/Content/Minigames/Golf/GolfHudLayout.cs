@@ -13,6 +13,9 @@ internal static class GolfHudLayout
     public const float ZoneSize = 170;
     public const int CardHoles = 3;
 
+    /// <summary>How much farther apart the large figures stand mid-screen than their cells on the card.</summary>
+    private const float Spread = 2.4f;
+
     public static SceneObject Build()
     {
         var plate = Hud.NamePlate(out var flag, out var country, out var name)
@@ -41,6 +44,7 @@ internal static class GolfHudLayout
         var (holeCell, hole, largeHole, holeFly) = Figure("Hole", LocID.Minigames__Golf_Hole_Number, -260);
         var (parCell, par, largePar, parFly) = Figure("Par", LocID.Minigames__Golf_Par, -60);
         var (strokeCell, stroke, largeStroke, strokeFly) = Figure("Stroke", LocID.Minigames__Golf_Score_Stroke, 140);
+        SceneObject[] backings = [Backing("Hole", -260), Backing("Par", -60), Backing("Stroke", 140)];
         var pars = new List<Label>();
         var scores = new List<Label>();
         var cells = new List<SceneObject>();
@@ -138,6 +142,7 @@ internal static class GolfHudLayout
                 tip,
                 endOfHole,
                 banner,
+                Ui.Node("Backings", backings).Stretch(),
                 largeHole,
                 largePar,
                 largeStroke
@@ -189,6 +194,7 @@ internal static class GolfHudLayout
                     cardPars = pars,
                     cardScores = scores,
                     tip = tipText,
+                    largeBackings = backings,
                 }
             );
     }
@@ -208,7 +214,7 @@ internal static class GolfHudLayout
             .Named($"Large {name}")
             .OneLine()
             .Size(560, 170)
-            .CenterOn(Align.Center, x * 2.4f, 140)
+            .CenterOn(Align.Center, x * Spread, 140)
             .Inactive()
             .AsRect(out var source);
         return (
@@ -223,6 +229,14 @@ internal static class GolfHudLayout
             }
         );
     }
+
+    /// <summary>The glass a large figure stands on while it shows mid-screen, so that it never floats bare over the green.</summary>
+    private static SceneObject Backing(string name, float x) =>
+        Ui.Box(Theme.Glass, 40)
+            .Named($"{name} backing")
+            .Size(460, 150)
+            .CenterOn(Align.Center, x * Spread, 140)
+            .Inactive();
 
     /// <summary>Clear until its trigger, then in, held and out; a display that idles shows while "Idle" is off.</summary>
     private static AnimatorController Fading(bool idle, float hold = 0)

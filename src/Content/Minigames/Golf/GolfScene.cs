@@ -15,11 +15,13 @@ internal static class GolfScene
         var follow = new SceneObject("Follow camera")
             .With(new VirtualCamera { FieldOfView = 46 })
             .With(
+                // Low behind the rolling ball; as it nears the cup the camera tips down no further than the
+                // limit, which leaves it well back from the cup, never over it.
                 new BallCamera
                 {
-                    offset = new Vector3(0, 0.9f, -2.4f),
+                    offset = new Vector3(0, 0.6f, -3f),
                     minRotation = new Vector3(8, 0, 0),
-                    maxRotation = new Vector3(40, 360, 360),
+                    maxRotation = new Vector3(28, 360, 360),
                 },
                 out var followCam
             );
@@ -47,6 +49,8 @@ internal static class GolfScene
             shots.Rig
         );
         brain.DefaultBlend = new CameraBlend(0.9f);
+        // From the cup to the golfer in a cut, as television does: a blend would sweep the camera through them.
+        brain.SetBlend(followCam.VirtualCamera, reactionCam.VirtualCamera, CameraBlend.Cut);
         var handler = new GolfMinigameHandler
         {
             competitionName = LocID.Minigames__Golf_Event_Name,

@@ -131,9 +131,11 @@ internal static class GolferTemplate
                     .Facing(new Vector3(-0.8f, 0.2f, 0.45f))
                     .As(out var hitClose),
                 new SceneObject("Aim camera anchor").At(0, 1.6f, -1.8f).Facing(new Vector3(0, 0.3f, 1)).As(out var aim),
+                // In front of the golfer and looking past them, so that they stand in the left third of the
+                // frame, clear of the word at the end of a hole and of the results table on the right.
                 new SceneObject("Reaction camera anchor")
                     .At(0.7f, 1.5f, 3.6f)
-                    .Facing(new Vector3(0, 1.0f, 0))
+                    .Facing(new Vector3(-1.3f, 1.0f, 0))
                     .As(out var reaction)
             )
             .With(new Director(walkOn), out var entrance)

@@ -62,16 +62,46 @@ public sealed class GolfRulesTests
         Assert.Equal(sound, GolfMinigameHandler.SwingSound(pull));
 
     [Theory]
-    [InlineData(3, -2, -2, -1)] // par 3, a total of -2: from a hole in one to -1
-    [InlineData(3, 5, -2, 2)]
-    [InlineData(3, -7, -2, -2)] // half the total is below a hole in one: a hole in one
-    [InlineData(4, 0, -3, 0)]
-    public void A_rivals_hole_before_the_last_is_drawn_from_a_hole_in_one_to_half_its_total(
-        int par,
-        int final,
-        int low,
-        int high
-    ) => Assert.Equal((low, high), GolfMinigameHandler.RivalHoleRange(par, final));
+    [InlineData(-4, 3, 3, 3)]
+    [InlineData(-2, 3, 3, 3)]
+    [InlineData(0, 3, 2, 3)]
+    [InlineData(2, 2, 3, 3)]
+    [InlineData(5, 3, 3, 3)]
+    [InlineData(6, 3, 3, 2)]
+    [InlineData(1, 4, 3, 5, 3)]
+    public void A_rivals_holes_look_like_golf_and_land_on_its_total(int final, params int[] pars)
+    {
+        var random = new Random(final * 31 + pars.Length);
+        var seen = new HashSet<string>();
+        for (var round = 0; round < 20; round++)
+        {
+            var holes = new int[pars.Length];
+            for (var hole = 0; hole < pars.Length - 1; hole++)
+            {
+                var (low, high) = GolfMinigameHandler.RivalHoleRange(pars, hole, final, holes.Sum());
+                Assert.True(low <= high, $"an empty draw on hole {hole + 1}");
+                holes[hole] = random.Next(low, high + 1);
+            }
+            holes[^1] = final - holes.Sum();
+            foreach (var (hole, score) in holes.Index())
+            {
+                var (best, worst) = GolfMinigameHandler.HoleBand(pars[hole]);
+                Assert.InRange(score, best, worst);
+                Assert.InRange(score, -2, 3);
+            }
+            seen.Add(string.Join(",", holes));
+        }
+        // The field's cards differ from round to round, not one card dealt again and again.
+        Assert.True(seen.Count > 1, $"one card for {final}: {seen.First()}");
+    }
+
+    [Fact]
+    public void A_total_beyond_what_the_holes_can_make_is_made_as_near_as_they_can()
+    {
+        Assert.Equal((3, 3), GolfMinigameHandler.RivalHoleRange([3, 3, 3], 0, 12, 0));
+        Assert.Equal((-2, -2), GolfMinigameHandler.RivalHoleRange([3, 3, 3], 0, -9, 0));
+        Assert.Equal((-1, 3), GolfMinigameHandler.HoleBand(2));
+    }
 
     [Theory]
     [InlineData(0.06f, GolfBallController.FlatGround.Roll)] // exactly at the stopping speed: neither
@@ -163,6 +193,17 @@ public sealed class GolfTieBreakTests : GameTest
             a.Score.CurrentTotalScore.CompareTo(b.Score.CurrentTotalScore) is not 0 and var byScore
                 ? byScore
                 : b.IsPlayer.CompareTo(a.IsPlayer);
+    }
+
+    [Fact]
+    public void A_tied_rivals_stroke_never_goes_on_a_hole_already_three_over()
+    {
+        var player = Athlete(0, isPlayer: true, -1, -1, 1);
+        var rival = Athlete(1, isPlayer: false, 3, -2, -2);
+        List<AthleteControllerData> athletes = [player, rival];
+        GolfMinigameHandler.BreakTies(athletes, () => { }, 3, range => range.Low);
+
+        Assert.Equal([3f, -1f, -2f], ((QualificationScore)rival.Score).CurrentScores);
     }
 
     private static AthleteControllerData Athlete(int id, bool isPlayer, params int[] holes)

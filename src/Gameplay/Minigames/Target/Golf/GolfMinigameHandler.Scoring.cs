@@ -21,10 +21,22 @@ public sealed partial class GolfMinigameHandler
             return;
         }
         AudioManager.Instance.Play(AudioID.SFX_Golf_BallInHole);
-        // The camera stays where the roll brought it and watches the cup, rather than diving in after the ball.
+        // The camera stays where the roll brought it and watches the cup a moment, rather than diving in after the
+        // ball; then it turns to the golfer, since after a short putt it would be left over the cup, up against them.
         followCam.followTarget = null;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
+        StartRoutine(AfterTheDrop());
+    }
+
+    /// <summary>How long the camera watches the cup after the ball drops before it shows the golfer.</summary>
+    private const float DropWatchSeconds = 0.6f;
+
+    private IEnumerator AfterTheDrop()
+    {
+        yield return Wait.Seconds(DropWatchSeconds);
+        if (CurrentState is GolfHoleOver)
+            ShowReactionCam();
     }
 
     /// <summary>Books the hole for everyone: the player's strokes against par, and each rival's draw.</summary>
@@ -33,7 +45,7 @@ public sealed partial class GolfMinigameHandler
         var player = PlayerData.ScoreAs<QualificationScore>() ?? NewScore(PlayerData);
         player.AddScore(playerCurrentHoleScore);
         holeStrokes.Add(CurrentStrokes);
-        var par = CurrentParValue;
+        int[] pars = [.. Enumerable.Range(0, HoleCount).Select(CurrentRoundData.ParValue)];
         var k = 0;
         foreach (var athlete in Characters.AthletesData)
         {
@@ -41,7 +53,9 @@ public sealed partial class GolfMinigameHandler
                 continue;
             var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
             var final = RivalFinal(k);
-            score.AddScore(IsFinalHole ? final - (int)score.CurrentTotalScore : Draw(RivalHoleRange(par, final)));
+            var total = (int)score.CurrentTotalScore;
+            var hole = Math.Min(score.CurrentScores.Count, pars.Length - 1);
+            score.AddScore(IsFinalHole ? final - total : Draw(RivalHoleRange(pars, hole, final, total)));
             k = (k + 1) % CurrentRoundData.AiCount;
         }
         if (IsFinalHole)
@@ -70,11 +84,31 @@ public sealed partial class GolfMinigameHandler
     }
 
     /// <summary>
-    /// A rival's hole score before the last: from a hole in one up to half its round's total, both ends in. Where
-    /// that total is so low that half of it lies below a hole in one, the rival holes in one.
+    /// A rival's score on a hole before the last, against its par: within a stroke of an even share of what is left
+    /// of its round's total over the holes left, and never so far from it that the last hole, which makes the total
+    /// up, would have to take a score that no golfer takes (see <see cref="HoleBand"/>).
     /// </summary>
-    public static (int Low, int High) RivalHoleRange(int par, int finalScore) =>
-        (1 - par, Math.Max(1 - par, finalScore / 2));
+    public static (int Low, int High) RivalHoleRange(IReadOnlyList<int> pars, int hole, int finalScore, int total)
+    {
+        var left = finalScore - total;
+        var (low, high) = HoleBand(pars[hole]);
+        var (restLow, restHigh) = (0, 0);
+        for (var later = hole + 1; later < pars.Count; later++)
+        {
+            var band = HoleBand(pars[later]);
+            (restLow, restHigh) = (restLow + band.Low, restHigh + band.High);
+        }
+        var (canLow, canHigh) = (Math.Max(low, left - restHigh), Math.Min(high, left - restLow));
+        if (canLow > canHigh)
+            // A total beyond what the holes can make: as near to it as they can.
+            return left - restHigh > high ? (high, high) : (low, low);
+        var share = (int)MathF.Round((float)left / (pars.Count - hole), MidpointRounding.AwayFromZero);
+        var (from, to) = (Math.Max(canLow, share - 1), Math.Min(canHigh, share + 1));
+        return from <= to ? (from, to) : (canLow, canHigh);
+    }
+
+    /// <summary>What a rival takes on a hole of this par, against it: a hole in one or two under at best, three over at worst.</summary>
+    public static (int Low, int High) HoleBand(int par) => (Math.Max(1 - par, -2), 3);
 
     /// <summary>
     /// Makes the totals in the standings' top five all differ: a rival who shares a total gives a stroke to a random
@@ -105,9 +139,27 @@ public sealed partial class GolfMinigameHandler
                 if (tied < 2 || athlete.ScoreAs<QualificationScore>() is not { } score)
                     continue;
                 for (var i = 0; i < tied - 1; i++)
-                    score.AddScoreToSet(1, draw((0, holeCount - 1)));
+                    score.AddScoreToSet(1, HoleToGiveAStroke(score, holeCount, draw));
             }
         }
+    }
+
+    /// <summary>A random hole of the rival's round, among those still short of the worst a rival takes on a hole.</summary>
+    private static int HoleToGiveAStroke(QualificationScore score, int holeCount, Func<(int Low, int High), int> draw)
+    {
+        var holes = Math.Min(holeCount, score.CurrentScores.Count);
+        var room = 0;
+        for (var hole = 0; hole < holes; hole++)
+            room += score.CurrentScores[hole] < HoleBand(0).High ? 1 : 0;
+        if (room == 0)
+            return draw((0, holeCount - 1));
+        var pick = draw((0, room - 1));
+        for (var hole = 0; hole < holes; hole++)
+        {
+            if (score.CurrentScores[hole] < HoleBand(0).High && pick-- == 0)
+                return hole;
+        }
+        return holes - 1;
     }
 
     /// <summary>Lowest total first; among equals the player, then the place held before, so that the order holds.</summary>

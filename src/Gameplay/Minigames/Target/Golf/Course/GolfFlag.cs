@@ -28,9 +28,13 @@ public sealed class GolfFlag : Component
     public required Transform farAnchor;
     public required Transform closeAnchor;
 
+    /// <summary>How far below the frame's top edge the text's top keeps, as a share of the frame's height.</summary>
+    public float frameMargin = 0.06f;
+
     private GolfBallController? ball;
     private Vector3 defaultScale = Vector3.One;
     private Routine? fade;
+    private Transform? anchor;
 
     public GolfBallController? Ball => ball;
     public float Opacity => modelRenderer.Opacity;
@@ -55,11 +59,13 @@ public sealed class GolfFlag : Component
             return;
         var text = distanceText.Transform;
         distanceText.Object.SetActive(true);
-        text.Position = (isBallClose ? closeAnchor : farAnchor).Position;
+        anchor = isBallClose ? closeAnchor : farAnchor;
+        text.Position = anchor.Position;
         FaceCamera(text);
         var distance = Vector3.Distance(holePosition.Position, ball.Transform.Position);
         var scale = defaultScale * (distance * textScaleDist);
         text.LocalScale = scale.Z < 1 ? defaultScale : scale;
+        KeepInFrame();
         distanceText.SetParameter("0", DistanceText(distance));
         Fade(0, 1);
     }
@@ -79,11 +85,30 @@ public sealed class GolfFlag : Component
         if (ball is null)
             return;
         FaceCamera(distanceText.Transform);
+        KeepInFrame();
         var distance = Vector3.Distance(ball.Transform.Position, holePosition.Position);
         if (ball.IsFrozen || OpacityAt(distance, minDist, maxDist) is not { } opacity)
             return;
         modelRenderer.Opacity = opacity;
         modelRenderer.Enabled = opacity > 0;
+    }
+
+    /// <summary>
+    /// The text stands at its anchor above the flag, lowered where the view would cut its top off, so that the
+    /// distance always reads whole, however the camera frames the pin.
+    /// </summary>
+    private void KeepInFrame()
+    {
+        if (anchor is null || Camera.Main is not { } camera || distanceText.Transform is not RectTransform text)
+            return;
+        text.Position = anchor.Position;
+        var halfHeight = text.Size.Y / 2 * text.WorldScale.Y;
+        var top = camera.WorldToViewportPoint(text.Position + camera.Transform.Up * halfHeight);
+        var limit = 1 - frameMargin;
+        if (top.Z <= 0 || top.Y <= limit)
+            return;
+        var frameHeight = 2 * top.Z * MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2);
+        text.Position -= camera.Transform.Up * ((top.Y - limit) * frameHeight);
     }
 
     private static void FaceCamera(Transform text)

@@ -102,6 +102,12 @@ public sealed class GolfMinigameData : BaseMinigameData, ISportTables<GolfRoundD
                     if (stats.MaxHitPower <= round.PowerLimiter)
                         yield return $"{name}: level {level + 1}'s maxHitPower is not above the round's powerLimiter";
                 }
+                var pars = round.parValue.Take(round.Greens.Count).Select(GolfMinigameHandler.HoleBand).ToList();
+                var (best, worst) = (pars.Sum(band => band.Low), pars.Sum(band => band.High));
+                foreach (
+                    var final in round.aiScores.Select(rival => rival.finalScore).Where(f => f < best || f > worst)
+                )
+                    yield return $"{name}: a rival's total of {final} is beyond what its holes can make ({best} to {worst})";
                 foreach (var address in round.Greens.Where(address => !Assets.Exists(address)))
                     yield return $"{name}: no green at {address}";
                 foreach (var address in round.ExteriorScenes.Where(address => !Scenes.Addresses.Contains(address)))

@@ -54,6 +54,9 @@ public sealed class GolfHud : BaseMinigameHud
     /// <summary>What to do next, as the device in use says it.</summary>
     public LocalizedText? tip;
 
+    /// <summary>The glass under the large hole, par and stroke, in that order, shown while each shows.</summary>
+    public IReadOnlyList<SceneObject> largeBackings = [];
+
     private GolfSwingGaugeController3D? golfSwingGaugeController;
     private GolfMinigameHandler? handler;
     private bool inputActive;
@@ -98,6 +101,7 @@ public sealed class GolfHud : BaseMinigameHud
             windDisplayAnimator.SetBool(windIdle, true);
             UpdateScoreText();
             isNewHole = true;
+            ShowTip(false);
         }
         else if (message is MinigameRoundEvents.NextRound)
             ResetWindAnim();
@@ -120,7 +124,17 @@ public sealed class GolfHud : BaseMinigameHud
             return;
         ShowTapZone(true);
         slingShotController.SetInitPoint(ball.Transform);
-        tip?.SetID(LocID.Minigames__Golf_Instruction_1);
+        ShowTip(true);
+    }
+
+    /// <summary>The advice shows only while the player may putt: not through the roll, nor over the hole's end.</summary>
+    private void ShowTip(bool shown)
+    {
+        if (tip is null)
+            return;
+        if (shown)
+            tip.SetID(LocID.Minigames__Golf_Instruction_1);
+        tip.Object.SetActive(shown);
     }
 
     public void StopAiming() => slingShotController.CancelShot();
@@ -140,6 +154,7 @@ public sealed class GolfHud : BaseMinigameHud
     /// <summary>The hole's end: its score, its word and sound, its par, and the total.</summary>
     public void PlayHoleEndText()
     {
+        ShowTip(false);
         if (handler is null)
             return;
         endOfHoleScore.Text = SignedScore(handler.CurrentHoleScore);
@@ -202,6 +217,7 @@ public sealed class GolfHud : BaseMinigameHud
         windDisplayAnimator.SetBool(windIdle, true);
         tapZoneDefaultScale = tapZoneSprite.LocalScale;
         ShowTapZone(false);
+        ShowTip(false);
         ballForce.Object.SetActive(false);
     }
 
@@ -239,6 +255,17 @@ public sealed class GolfHud : BaseMinigameHud
 
     protected override void OnUpdate()
     {
+        foreach (var (i, backing) in largeBackings.Index())
+        {
+            var large = i switch
+            {
+                0 => largeHoleNumber,
+                1 => largeParNumber,
+                _ => largeStrokeNumber,
+            };
+            if (backing.ActiveSelf != large.Object.ActiveSelf)
+                backing.SetActive(large.Object.ActiveSelf);
+        }
         if (handler is null)
             return;
         FollowBall();
@@ -395,6 +422,7 @@ public sealed class GolfHud : BaseMinigameHud
             StartAiming();
             return;
         }
+        ShowTip(false);
         handler.TriggerShootBallSequence(result);
     }
 
