@@ -17,6 +17,15 @@ public sealed class SwimmingHud : BaseMinigameHud
     /// <summary>The height that the data's swipe lengths are given for; a taller window asks for longer swipes.</summary>
     public const float ReferenceHeight = 720;
 
+    /// <summary>
+    /// Seconds that a stroke given by a key or a stick takes, as a drag takes its own time and aim: a press that way
+    /// counts once the last press has had this long, and one sooner breaks the rhythm, so that it waits anew.
+    /// </summary>
+    public const float KeyStrokeSeconds = 0.28f;
+
+    /// <summary>How much of its colour the arrow keeps while a stroke by key or stick is under way.</summary>
+    private const float UnderWayAlpha = 0.35f;
+
     public required PowerGauge speedGauge;
     public required LocalizedText positionText;
     public required LocalizedText largePositionText;
@@ -73,6 +82,8 @@ public sealed class SwimmingHud : BaseMinigameHud
     private bool isSwimming;
     private bool showSwipeAnimation = true;
     private bool showLargePositionText = true;
+    private float strokeReadyAt;
+    private bool strokeShownUnderWay;
 
     public SwimmingMinigameData MinigameData => Handler.MinigameData;
     public SwimmingRoundData CurrentRoundData => Handler.CurrentRoundData;
@@ -90,6 +101,9 @@ public sealed class SwimmingHud : BaseMinigameHud
 
     /// <summary>The swipes count: the arrow shows, and the player swims.</summary>
     public bool AreSwipesOpen => InputsAllowed && isSwimming && !isSpeedImpulseDecreasing && !isDiveMashActive;
+
+    /// <summary>A stroke by key or stick is under way: the next press that way would come too soon.</summary>
+    public bool IsKeyStrokeUnderWay => Frame.UnscaledTime < strokeReadyAt;
 
     public float CurrentSpeed => currentSpeed;
     public float TargetSpeed => targetSpeed;
@@ -223,6 +237,7 @@ public sealed class SwimmingHud : BaseMinigameHud
             HandlePlayerDrag(patternContainer);
             HandleBoostZone();
         }
+        ShowKeyStroke();
         if (playerIndicator.Object.ActiveInHierarchy && PlayerSwimmer is { } swimmer && MainCamera is { } camera)
             playerIndicator.Position = UICamera.WorldToScreenPoint(camera, swimmer.IndicatorAnchor.Position);
     }
@@ -464,13 +479,36 @@ public sealed class SwimmingHud : BaseMinigameHud
             patternContainer.ResetTouch();
     }
 
-    /// <summary>A way from a key or a stick counts as a swipe when it is the arrow's own.</summary>
+    /// <summary>
+    /// A way from a key or a stick counts as a swipe when it is the arrow's own, while swipes count, and when it comes
+    /// in the rhythm of a stroke: a press is one whole stroke, where a drag must travel, so without it a hand
+    /// hammering the key would out-swim any hand that swipes. A press too soon is lost and starts the wait again.
+    /// </summary>
     private void OnKey(Vector2 way)
     {
-        if (!InputsAllowed || !patternContainer.IsValidDirection(way))
+        if (!AreSwipesOpen || !patternContainer.IsValidDirection(way))
+            return;
+        var inRhythm = !IsKeyStrokeUnderWay;
+        strokeReadyAt = Frame.UnscaledTime + KeyStrokeSeconds;
+        if (!inRhythm)
             return;
         patternContainer.ResetTouch();
         IncreaseTargetSpeed(SwimmingStats.SpeedGaugeIncrease);
+        AudioManager.Instance.Play(AudioID.SFX_Swimming_PlayerInputs);
+    }
+
+    /// <summary>The arrow dims while a stroke by key or stick is under way, and lights up when the next may come.</summary>
+    private void ShowKeyStroke()
+    {
+        var underWay = IsKeyStrokeUnderWay && AreSwipesOpen;
+        if (underWay == strokeShownUnderWay)
+            return;
+        strokeShownUnderWay = underWay;
+        foreach (var arrow in (ReadOnlySpan<ArrowVisual>)[largeArrow, horizontalArrow, verticalArrow])
+        {
+            if (arrow.visual.Object.Get<Image>() is { } image)
+                image.Color = image.Color with { A = underWay ? UnderWayAlpha : 1 };
+        }
     }
 
     private void IncreaseImpulseGauge(float value)

@@ -1,0 +1,65 @@
+namespace Korvane.Tests.Minigames.Swimming;
+
+/// <summary>The pool's HUD played with the keys, from the dive to the first length's strokes.</summary>
+public sealed class SwimmingKeyStrokeTests : GameTest
+{
+    private readonly SwimmingHud hud;
+
+    public SwimmingKeyStrokeTests()
+    {
+        StartUp();
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        StepUntil(() => Scenes.Find<SwimmingHud>()?.AreSwipesOpen == true, 90);
+        hud = Scenes.Find<SwimmingHud>()!;
+    }
+
+    /// <summary>The arrow key of the way that the arrow points now.</summary>
+    private Key Arrow =>
+        SwipeGesture.WayOf(hud.TargetSwipe) switch
+        {
+            { X: > 0 } => Key.Right,
+            { X: < 0 } => Key.Left,
+            { Y: > 0 } => Key.Up,
+            _ => Key.Down,
+        };
+
+    private static void Press(Key key)
+    {
+        RawInput.Enqueue(InputEvent.ForKey(key, down: true));
+        Step();
+        RawInput.Enqueue(InputEvent.ForKey(key, down: false));
+        Step();
+    }
+
+    /// <summary>
+    /// A press is a whole stroke, so it counts only in a stroke's rhythm: hammering the key gives one stroke and then
+    /// none, where presses a stroke apart each count, as swipes do.
+    /// </summary>
+    [Fact]
+    public void A_key_stroke_counts_in_the_rhythm_of_a_stroke_and_a_press_too_soon_is_lost_and_waits_anew()
+    {
+        var arrow = Arrow;
+        var before = hud.TargetSpeed;
+        Press(arrow);
+        var first = hud.TargetSpeed;
+        Assert.True(first > before, "the first press to be a stroke");
+        Assert.True(hud.IsKeyStrokeUnderWay);
+
+        // Hammered: a press every other frame for longer than a stroke takes adds nothing.
+        var hammered = Frame.UnscaledTime + SwimmingHud.KeyStrokeSeconds * 2;
+        while (Frame.UnscaledTime < hammered)
+            Press(arrow);
+        Assert.True(hud.TargetSpeed <= first, "presses too soon to be lost");
+
+        // In rhythm: each press a stroke after the last counts again, and the other way's key never does.
+        StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
+        Assert.False(hud.IsKeyStrokeUnderWay);
+        var rested = hud.TargetSpeed;
+        Press(arrow);
+        Assert.True(hud.TargetSpeed > rested, "a press a stroke after the last to count");
+        StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
+        var turned = hud.TargetSpeed;
+        Press(arrow is Key.Left or Key.Right ? Key.Up : Key.Left);
+        Assert.True(hud.TargetSpeed <= turned && !hud.IsKeyStrokeUnderWay, "another way to be no stroke and no wait");
+    }
+}
