@@ -41,9 +41,12 @@ public static class ShooterAnimator
             .State("Reset", Carrying())
             .On(ResetIdleTrigger);
 
-    /// <summary>The gun across the body, muzzle up and away, as a shooter walks between stations.</summary>
+    /// <summary>
+    /// The gun in both hands before the right hip, the muzzle up and out past the right shoulder, clear of the face,
+    /// as a shooter walks between stations.
+    /// </summary>
     private static Pose Carry(float sway = 0, float look = 0) =>
-        WithGun(Stances.Standing(sway, 0.01f), new(0.17f, 1.02f, 0.2f), -55).Look(4, look);
+        WithGun(Stances.Standing(sway, 0.01f), new(0.21f, 0.98f, 0.18f), -62, yaw: 38).Look(4, look);
 
     /// <summary>Cheek on the stock, both eyes along the rib, weight on the front foot.</summary>
     private static Pose Mounted(float breath = 0) =>
