@@ -14,8 +14,9 @@ internal static class SprinterTemplate
 
         model
             .WithChildren(
+                // Close over the head, so that in the blocks the tag stays clear of the starter's banner above it.
                 Hud.PlayerMarker(out var place)
-                    .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!))
+                    .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!, clearance: 0.22f))
                     .Inactive()
                     .As(out var marker),
                 Anchor("Race camera anchor", new(5, 1.7f, 1.4f), new(-0.6f, 0.92f, 0.3f)).As(out var follow),
