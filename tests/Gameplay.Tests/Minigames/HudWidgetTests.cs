@@ -178,10 +178,10 @@ public sealed class HudWidgetTests : GameTest
     }
 
     [Theory]
-    [InlineData(3, false, LocID.Minigames__All_Qualifying_Word, "Win this match to reach the semi-final")]
-    [InlineData(2, false, LocID.Minigames__All_Semi_Finals_Word, "Win this match to reach the final")]
-    [InlineData(1, true, LocID.Minigames__All_Finals_Word, "Win this match and the medal is yours!")]
-    public void The_card_of_a_round_says_what_it_leads_to_and_the_final_that_it_is_for_the_medal(
+    [InlineData(3, false, LocID.Minigames__All_Qualifying_Word, "Finish in the top 4 to reach the semi-final")]
+    [InlineData(2, false, LocID.Minigames__All_Semi_Finals_Word, "Finish in the top 4 to reach the final")]
+    [InlineData(1, true, LocID.Minigames__All_Finals_Word, "Finish in the top three to win a medal!")]
+    public void The_card_of_a_round_of_heats_says_how_many_go_on_and_that_the_final_gives_three_medals(
         int roundsBeforeFinal,
         bool isFinal,
         string round,
@@ -191,7 +191,7 @@ public sealed class HudWidgetTests : GameTest
         var card = (QualificationHud)Hud.Qualification.Instantiate(canvas);
         var shown = false;
         card.SetData(
-            new QualificationHudData(new AthleteControllerData(), isFinal, false, true, roundsBeforeFinal),
+            new QualificationHudData(new AthleteControllerData(), isFinal, false, true, roundsBeforeFinal, 4),
             () => shown = true
         );
         Step(1);

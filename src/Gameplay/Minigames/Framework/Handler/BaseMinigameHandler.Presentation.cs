@@ -86,7 +86,14 @@ public abstract partial class BaseMinigameHandler
         Action? shown = null
     ) =>
         view.ShowQualificationHud(
-            new QualificationHudData(PlayerData, IsFinalRound, isRoundOver, !IsFirstRound, roundCount - CurrentRoundId),
+            new QualificationHudData(
+                PlayerData,
+                IsFinalRound,
+                isRoundOver,
+                !IsFirstRound,
+                roundCount - CurrentRoundId,
+                QualificationPosition
+            ),
             fadeIn,
             shown
         );

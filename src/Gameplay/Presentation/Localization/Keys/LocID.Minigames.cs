@@ -18,6 +18,8 @@ public static partial class LocID
     public const string Minigames__100m_Intro_EndRace = "Minigames__100m_Intro_EndRace";
     public const string Minigames__100m_Score = "Minigames__100m_Score";
     public const string Minigames__All_Board_GoalIntroduction = "Minigames__All_Board_GoalIntroduction";
+    public const string Minigames__All_Board_PlaceCondition = "Minigames__All_Board_PlaceCondition";
+    public const string Minigames__All_Board_PlaceCondition_Final = "Minigames__All_Board_PlaceCondition_Final";
     public const string Minigames__All_Board_WinCondition = "Minigames__All_Board_WinCondition";
     public const string Minigames__All_Board_WinCondition_Final = "Minigames__All_Board_WinCondition_Final";
     public const string Minigames__All_Eliminated_Event_Title = "Minigames__All_Eliminated_Event_Title";
@@ -200,8 +202,6 @@ public static partial class LocID
     public const string Minigames__Shooting_Score = "Minigames__Shooting_Score";
     public const string Minigames__Shooting_Station = "Minigames__Shooting_Station";
     public const string Minigames__Shooting_Tie = "Minigames__Shooting_Tie";
-    public const string Minigames__Shooting_WinCondition = "Minigames__Shooting_WinCondition";
-    public const string Minigames__Shooting_WinCondition_Final = "Minigames__Shooting_WinCondition_Final";
     public const string Minigames__Skateboarding_Eliminated_Score = "Minigames__Skateboarding_Eliminated_Score";
     public const string Minigames__Skateboarding_Event_Name = "Minigames__Skateboarding_Event_Name";
     public const string Minigames__Skateboarding_Event_Name_Short = "Minigames__Skateboarding_Event_Name_Short";

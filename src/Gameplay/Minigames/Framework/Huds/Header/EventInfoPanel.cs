@@ -39,6 +39,23 @@ public sealed class EventInfoPanel : Component
         return LocID.Minigames__All_Board_WinCondition;
     }
 
+    /// <summary>
+    /// Fills the parameters of a round that is no match, where the best <paramref name="places"/> of the field go on
+    /// and the final's first three take the medals; gives its text key.
+    /// </summary>
+    /// <param name="roundName">The key of the round to be reached.</param>
+    /// <param name="isFinal">There is no round to reach.</param>
+    public string PreparePlaceCondition(int places, string roundName, bool isFinal)
+    {
+        if (isFinal)
+            return LocID.Minigames__All_Board_PlaceCondition_Final;
+
+        subtitle?.SetParameter("0", $"{places}");
+        if (roundName != LocID.NONE)
+            subtitle?.SetParameter("1", Localization.GetText(roundName).ToLowerInvariant());
+        return LocID.Minigames__All_Board_PlaceCondition;
+    }
+
     protected override void OnFirstFrame()
     {
         if (visualData is null)

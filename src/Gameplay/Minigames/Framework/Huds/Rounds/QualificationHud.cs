@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames;
 
-/// <summary>The player's own card, under the name of the round.</summary>
+/// <summary>
+/// The player's own card, under the name of the round and, from the second round, what it takes to go on: a round of
+/// heats is no match, so it says how many of the field go on, or in the final that the first three take the medals.
+/// </summary>
 public sealed class QualificationHud : CardHud
 {
     public required AthletePanel athletePanel;
@@ -13,7 +16,9 @@ public sealed class QualificationHud : CardHud
 
         var round = SportEventStrings.QualifierRoundNames.GetValueOrDefault(card.RoundsBeforeFinal - 1, LocID.NONE);
         var nextRound = SportEventStrings.QualifierRoundNames.GetValueOrDefault(card.RoundsBeforeFinal - 2, LocID.NONE);
-        var subtitle = card.ShowWinCondition ? eventInfoPanel.PrepareWinCondition(nextRound, card.IsFinalRound) : null;
+        var subtitle = card.ShowWinCondition
+            ? eventInfoPanel.PreparePlaceCondition(card.QualificationPosition, nextRound, card.IsFinalRound)
+            : null;
         eventInfoPanel.Setup(EventInfoPanelData.Current(round, subtitle), null);
         athletePanel.SetAthlete(card.PlayerAthlete, isScoreboard: false, card.IsFinalRound, isPersonalBest: false);
         callback?.Invoke();

@@ -35,22 +35,8 @@ public sealed class SkeetQualificationHud : CardHud
         var names = SportEventStrings.QualifierRoundNames;
         var round = names.GetValueOrDefault(data.roundsBeforeFinal - 1, LocID.NONE);
         var nextRound = names.GetValueOrDefault(data.roundsBeforeFinal - 2, LocID.NONE);
-        infoPanel.Setup(EventInfoPanelData.Current(round, WinCondition(nextRound)), callback);
+        var condition = infoPanel.PreparePlaceCondition(data.qualificationPosition, nextRound, data.isFinalRound);
+        infoPanel.Setup(EventInfoPanelData.Current(round, condition), callback);
         athletePanel?.SetAthlete(data.playerAthlete, isScoreboard: false, data.isFinalRound, isPersonalBest: false);
-    }
-
-    /// <summary>
-    /// A round of skeet is no match: the best few of the field go on, and in the final the first three take the
-    /// medals. The line under the round's name says so, with the places that go on.
-    /// </summary>
-    private string WinCondition(string nextRound)
-    {
-        if (data.isFinalRound)
-            return LocID.Minigames__Shooting_WinCondition_Final;
-
-        infoPanel.subtitle?.SetParameter("0", $"{data.qualificationPosition}");
-        if (nextRound != LocID.NONE)
-            infoPanel.subtitle?.SetParameter("1", Localization.GetText(nextRound).ToLowerInvariant());
-        return LocID.Minigames__Shooting_WinCondition;
     }
 }
