@@ -17,4 +17,7 @@ internal enum ShaderFeatures
     Blur = 1 << 9,
     Reduced = 1 << 10,
     Painted = 1 << 11,
+
+    /// <summary>A picture as large as what it is drawn into, read texel for pixel.</summary>
+    SameSize = 1 << 12,
 }

@@ -47,7 +47,7 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
         var focus = camera.Orthographic ? null : profile.DepthOfField;
         var features = focus is null ? ShaderFeatures.None : ShaderFeatures.Blur;
         if (canvas == source)
-            features |= ShaderFeatures.SmoothEdges;
+            features |= ShaderFeatures.SmoothEdges | (IsWindowSized(source) ? ShaderFeatures.SameSize : 0);
         else
             canvas!.ResolveInto(source, withDepth: focus is not null);
 
@@ -73,6 +73,10 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
         device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         RenderStats.CountDraw(1);
     }
+
+    /// <summary>Whether the picture is as large as the window, so that each pixel reads its own texel.</summary>
+    private static bool IsWindowSized(Framebuffer source) =>
+        (source.Width, source.Height) == (Display.Width, Display.Height);
 
     public void Dispose()
     {

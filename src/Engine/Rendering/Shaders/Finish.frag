@@ -16,15 +16,23 @@ float brightness(vec3 color) {
 }
 
 #ifdef SMOOTHEDGES
-// Finds the direction of an edge from four samples around the pixel and averages along it.
+float brightnessAt(ivec2 texel, ivec2 last) {
+  return brightness(texelFetch(uTexture, clamp(texel, ivec2(0), last), 0).rgb);
+}
+
+// Finds an edge from the four pixels beside this one and averages along it. Plain reads of single texels cost a
+// software rasteriser a fraction of filtered ones, and two reads along the edge smooth it as well as four.
 vec3 smoothed(vec3 centre) {
-  vec4 around = vec4(
-    brightness(at(vec2(-0.5, -0.5))), brightness(at(vec2(0.5, -0.5))),
-    brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5, 0.5))));
-  vec2 along = vec2(dot(around, vec4(-1.0, -1.0, 1.0, 1.0)), dot(around, vec4(1.0, -1.0, 1.0, -1.0)));
-  if (abs(along.x) + abs(along.y) < 0.03) return centre;
+  ivec2 last = textureSize(uTexture, 0) - 1;
+  ivec2 texel = ivec2(vUv / uPicture.xy);
+  float up = brightnessAt(texel + ivec2(0, 1), last), down = brightnessAt(texel - ivec2(0, 1), last);
+  float right = brightnessAt(texel + ivec2(1, 0), last), left = brightnessAt(texel - ivec2(1, 0), last);
+  float middle = brightness(centre);
+  float contrast = max(max(up, down), max(max(left, right), middle)) - min(min(up, down), min(min(left, right), middle));
+  if (contrast < 0.05) return centre;
+  vec2 along = vec2(up - down, left - right);
   along = clamp(along / (min(abs(along.x), abs(along.y)) * 1.5 + 0.006), -3.5, 3.5);
-  return (at(along * 0.17) + at(along * -0.17) + at(along * 0.5) + at(along * -0.5)) * 0.25;
+  return (at(along * 0.33) + at(along * -0.33)) * 0.5;
 }
 #endif
 
@@ -48,7 +56,11 @@ vec3 blurred(vec3 centre, float radius) {
 #endif
 
 void main() {
+#ifdef SAMESIZE
+  vec3 color = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0).rgb;
+#else
   vec3 color = at(vec2(0.0));
+#endif
 #ifdef SMOOTHEDGES
   color = smoothed(color);
 #endif
