@@ -64,8 +64,32 @@ public class RendererTests : EngineTest
 
         Assert.Equal(Bounds.FromMinMax(new(-1f, 0f, 0f), new(3f, 1f, 0f)), merged.Bounds);
         Assert.Equal(Color.Red, merged.Vertices[0].Color.Unpack());
-        var corners = merged.Indices[3..].ToArray().Select(index => merged.Vertices[index].Position).ToArray();
+        // The mirrored copy, built last, is drawn first.
+        var corners = merged.Indices[..3].ToArray().Select(index => merged.Vertices[index].Position).ToArray();
         Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Z < 0f);
+    }
+
+    [Fact]
+    public void MergedSceneryDrawsWhatWasLaidLastFirstSoThatItHidesWhatItCovers()
+    {
+        var root = new SceneObject().WithChildren(
+            new SceneObject("Ground").With(new MeshRenderer(triangle)),
+            new SceneObject("Marking").At(0f, 0f, -0.02f).With(new MeshRenderer(triangle)),
+            new SceneObject("Label").At(0f, 0f, -0.04f).With(new MeshRenderer(triangle))
+        );
+
+        var merged = StaticBatcher.Merge(root).GetAllInChildren<MeshRenderer>().Single(r => r.Enabled).Mesh!;
+
+        float[] order = [.. Enumerable.Range(0, 3).Select(t => merged.Vertices[merged.Indices[t * 3]].Position.Z)];
+        Assert.Equal([-0.04f, -0.02f, 0f], order);
+        Assert.All(
+            Enumerable.Range(0, 3),
+            t =>
+            {
+                var c = merged.Indices.Slice(t * 3, 3).ToArray().Select(i => merged.Vertices[i].Position).ToArray();
+                Assert.True(Vector3.Cross(c[1] - c[0], c[2] - c[0]).Z < 0f);
+            }
+        );
     }
 
     [Fact]

@@ -13,11 +13,26 @@ public static class StaticBatcher
         Gather(root, root.Transform.WorldToLocal, cellSize, batches);
         foreach (var (key, mesh) in batches)
         {
+            TopFirst(mesh);
             var renderer = new MeshRenderer(mesh, key.Material) { CastShadows = key.CastShadows };
             var batch = new SceneObject("Batch") { Layer = key.Layer }.With(renderer);
             batch.Transform.SetParent(root.Transform, false);
         }
         return root;
+    }
+
+    /// <summary>
+    /// Turns a batch's triangles last to first. Scenery is built up as it stands: the ground first, then what stands on
+    /// it, then the markings laid over both. Drawn in that order every layer is shaded and then covered; drawn the
+    /// other way round, the top layer comes first and the depth test spares the shading of what it hides.
+    /// </summary>
+    private static void TopFirst(Mesh mesh)
+    {
+        var indices = mesh.Indices;
+        var turned = new int[indices.Length];
+        for (int from = indices.Length - 3, to = 0; from >= 0; from -= 3, to += 3)
+            indices.Slice(from, 3).CopyTo(turned.AsSpan(to));
+        mesh.Set(mesh.Vertices.ToArray(), turned);
     }
 
     private static void Gather(SceneObject source, Matrix4x4 toRoot, float cellSize, Dictionary<BatchKey, Mesh> batches)
