@@ -23,6 +23,9 @@ public sealed class SwimmingKeyStrokeTests : GameTest
             _ => Key.Down,
         };
 
+    /// <summary>How much of its colour the large arrow shows.</summary>
+    private float ArrowShade => hud.largeArrow.visual.Object.Get<Image>()!.Color.A;
+
     private static void Press(Key key)
     {
         RawInput.Enqueue(InputEvent.ForKey(key, down: true));
@@ -43,7 +46,7 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         Press(arrow);
         var first = hud.TargetSpeed;
         Assert.True(first > before, "the first press to be a stroke");
-        Assert.True(hud.IsKeyStrokeUnderWay);
+        Assert.True(hud.IsKeyStrokeUnderWay && ArrowShade < 1, "the arrow to dim while the stroke is under way");
 
         // Hammered: a press every other frame for longer than a stroke takes adds nothing.
         var hammered = Frame.UnscaledTime + SwimmingHud.KeyStrokeSeconds * 2;
@@ -54,6 +57,7 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         // In rhythm: each press a stroke after the last counts again, and the other way's key never does.
         StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
         Assert.False(hud.IsKeyStrokeUnderWay);
+        Assert.Equal(1, ArrowShade);
         var rested = hud.TargetSpeed;
         Press(arrow);
         Assert.True(hud.TargetSpeed > rested, "a press a stroke after the last to count");

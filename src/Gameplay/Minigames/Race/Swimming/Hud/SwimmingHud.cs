@@ -398,7 +398,10 @@ public sealed class SwimmingHud : BaseMinigameHud
     private void OnSwimStart(bool isDive)
     {
         if (isDive)
+        {
             mashResult.Object.SetActive(false);
+            AudioManager.Instance.Play(AudioID.SFX_Swimming_Dive);
+        }
         else
         {
             DeactivateMashControls();
