@@ -28,6 +28,9 @@ public record struct CharacterCreationData()
     /// <summary>Of the existing customisation.</summary>
     public BodyType bodyType;
 
+    /// <summary>Which of its team's players the athlete is, where a team shares one kit; none for one alone.</summary>
+    public int? teamPlace;
+
     /// <summary>A model already in the scene, to use in place of a new one.</summary>
     public BaseAthleteController? athleteController;
 }

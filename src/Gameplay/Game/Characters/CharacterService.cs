@@ -166,6 +166,7 @@ public sealed class CharacterService : IService
     private void Dress(BaseAthleteController athlete, CharacterCreationData data)
     {
         var customizer = athlete.AthleteCustomizer;
+        customizer.TeamPlace = data.teamPlace;
         if (athlete.IsPlayer)
             customizer.UpdateVisuals(Services.MinigameService.GetAthleteForCurrentSport(), showAlternateHair: false);
         else if (data.existingCustomization is { } looks)

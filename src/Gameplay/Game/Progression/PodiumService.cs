@@ -9,6 +9,9 @@ public sealed class PodiumService : IService
 
     public List<AthleteControllerData> PodiumAthletesData { get; } = [];
     public List<Dictionary<AthleteCustomizationType, string>> PodiumAthletesCustomization { get; } = [];
+
+    /// <summary>Each medallist's place in a team that shares one kit, if any (see <c>AthleteCustomizer.TeamPlace</c>).</summary>
+    public List<int?> PodiumAthletesTeamPlace { get; } = [];
     public string PlayerModelPath { get; private set; } = "";
 
     public IEnumerator Initialize(object[] dependencies)
@@ -21,12 +24,14 @@ public sealed class PodiumService : IService
     public void AddAthleteToPodium(
         BodyType bodyType,
         AthleteControllerData data,
-        IReadOnlyDictionary<AthleteCustomizationType, string> looks
+        IReadOnlyDictionary<AthleteCustomizationType, string> looks,
+        int? teamPlace = null
     )
     {
         PodiumAthletesBodyType.Add(bodyType);
         PodiumAthletesData.Add(data);
         PodiumAthletesCustomization.Add(new(looks));
+        PodiumAthletesTeamPlace.Add(teamPlace);
     }
 
     public void SetPodiumData(string athleteModelPath) => PlayerModelPath = athleteModelPath;
@@ -36,6 +41,7 @@ public sealed class PodiumService : IService
         PodiumAthletesBodyType.Clear();
         PodiumAthletesData.Clear();
         PodiumAthletesCustomization.Clear();
+        PodiumAthletesTeamPlace.Clear();
         PlayerModelPath = "";
     }
 }

@@ -30,6 +30,22 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         }
     }
 
+    /// <summary>Wins every round to the end of the final, whose result then shows.</summary>
+    private void WinTheFinal()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+        while (!handler.IsFinalRound)
+        {
+            var round = handler.CurrentRoundId;
+            handler.WinRoundCheat();
+            StepUntil(() => handler.CurrentRoundId > round, 10);
+            StepSeconds(1);
+        }
+        handler.WinRoundCheat();
+        StepSeconds(1);
+    }
+
     public override void Dispose()
     {
         MessageRelay.UnregisterFromAll(this);
@@ -89,21 +105,30 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         }
     }
 
+    /// <summary>On the podium too each team's four wear numbers of their own: they once stood in one shirt.</summary>
+    [Fact]
+    public void Every_team_on_the_podium_wears_four_numbers()
+    {
+        WinTheFinal();
+        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        IEnumerable<BaseAthleteController> OnThePodium() =>
+            Services.CharacterService.Athletes.Where(athlete => athlete.IsPodium);
+        StepUntil(() => Scenes.Find<Podium>() is not null && OnThePodium().Count() == 12, 60);
+
+        var teams = OnThePodium().GroupBy(athlete => athlete.Data.Country).ToList();
+        Assert.Equal(3, teams.Count);
+        foreach (var team in teams)
+        {
+            var shirts = team.Select(player => player.AthleteCustomizer.BodyMesh.Material!.Texture).Distinct();
+            Assert.Equal(BasketballMinigameHandler.TEAM_SIZE, shirts.Count());
+        }
+    }
+
     /// <summary>The final's bracket, like every round's, sweeps away with its sound when the player moves on.</summary>
     [Fact]
     public void Dismissing_the_final_s_bracket_plays_its_sweep()
     {
-        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
-        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
-        while (!handler.IsFinalRound)
-        {
-            var round = handler.CurrentRoundId;
-            handler.WinRoundCheat();
-            StepUntil(() => handler.CurrentRoundId > round, 10);
-            StepSeconds(1);
-        }
-        handler.WinRoundCheat();
-        StepSeconds(1);
+        WinTheFinal();
         List<string> played = [];
         void OnPlayed(string id, bool loop) => played.Add(id);
         AudioEventBase.OnEventPlayed += OnPlayed;

@@ -64,6 +64,7 @@ public sealed class Podium : Component
                     existingData = data,
                     existingCustomization = podium.PodiumAthletesCustomization[i],
                     bodyType = podium.PodiumAthletesBodyType[i],
+                    teamPlace = podium.PodiumAthletesTeamPlace[i],
                 }
         );
         Services.CharacterService.CreateCharacters([.. requests], OnAllCharactersCreated);

@@ -249,7 +249,8 @@ public sealed partial class BasketballMinigameHandler
                     podium.AddAthleteToPodium(
                         bodyType,
                         ally.Data,
-                        ally.AthleteCustomizer.CurrentCustomizationIds.ToDictionary()
+                        ally.AthleteCustomizer.CurrentCustomizationIds.ToDictionary(),
+                        ally.AthleteCustomizer.TeamPlace
                     );
                 }
                 continue;
@@ -266,7 +267,7 @@ public sealed partial class BasketballMinigameHandler
                     : looks.GetRandomCustomizations(bodyType, athlete.Country);
                 if (kit is not null)
                     dress[AthleteCustomizationType.Outfit] = kit;
-                podium.AddAthleteToPodium(bodyType, record, dress);
+                podium.AddAthleteToPodium(bodyType, record, dress, teamPlace: member);
             }
         }
         isLoadingPodium = true;
