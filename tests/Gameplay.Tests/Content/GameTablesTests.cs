@@ -24,8 +24,8 @@ public sealed class GameTablesTests : GameTest
                 LevelWith(1, Medals.Gold),
                 LevelWith(20, Medals.Gold),
                 LevelWith(36, Medals.Gold),
-                LevelWith(45, Medals.Gold),
-                LevelWith(60, Medals.Gold),
+                LevelWith(40, Medals.Gold),
+                LevelWith(41, Medals.Gold),
             ]
         );
         Assert.Equal(30, Database.ProgressionDatabase.GetMaximumLevel());

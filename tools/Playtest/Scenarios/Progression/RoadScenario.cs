@@ -14,7 +14,7 @@ internal sealed class RoadScenario() : Scenario("road")
     private const double MostMinutesWithoutNews = 20;
     private const double LastSportAfterMinutes = 120;
 
-    /// <summary>Coins kept for training before a stadium or a building is paid for.</summary>
+    /// <summary>Coins kept for training before a stadium or a building is paid for, besides what the next training takes.</summary>
     private const int Reserve = 600;
 
     /// <summary>How long a player stays away when nothing is worth playing until the coins come in.</summary>
@@ -69,7 +69,9 @@ internal sealed class RoadScenario() : Scenario("road")
         }
         finally
         {
-            Console.WriteLine(road.Describe());
+            // A run that failed while the game started again has no park to read the table from; its failure tells.
+            if (ServiceHub.FindService<ContentUnlockService>() is not null)
+                Console.WriteLine(road.Describe());
         }
         foreach (var stadium in RoadLog.Stadiums.Skip(1))
         {
@@ -113,7 +115,7 @@ internal sealed class RoadScenario() : Scenario("road")
         if (spend)
         {
             Collect(player);
-            Spend(player);
+            Spend(player, KeptBack(road));
         }
         if (NextSport(road) is { } sport)
             Compete(player, road, sport);
@@ -129,17 +131,28 @@ internal sealed class RoadScenario() : Scenario("road")
     /// </summary>
     private static SportType? NextSport(RoadLog road)
     {
-        var open = RoadLog
+        var open = InTurn(road);
+        return open.Cast<SportType?>().FirstOrDefault(sport => Shortfall(road, sport!.Value) <= Coins)
+            ?? open.Cast<SportType?>()
+                .FirstOrDefault(sport => Athlete(sport!.Value).Level >= Recommended(sport.Value) && Energy >= 10);
+    }
+
+    /// <summary>The open sports whose Champion event is still to try, in the order that the player would take them.</summary>
+    private static List<SportType> InTurn(RoadLog road) =>
+        RoadLog
             .Stadiums.Select(stadium => stadium.SportType)
             .Where(sport => RoadLog.IsOpen(sport) && !road.ChampionTried(sport))
             // What is new comes first, a new sport's first event before a later one; then what was tried least.
             .OrderBy(sport => road.Misses(sport, Services.MinigameService.GetLastEventUnlocked(sport)))
             .ThenBy(sport => Services.MinigameService.GetLastEventUnlocked(sport))
             .ToList();
-        return open.Cast<SportType?>().FirstOrDefault(sport => Shortfall(road, sport!.Value) <= Coins)
-            ?? open.Cast<SportType?>()
-                .FirstOrDefault(sport => Athlete(sport!.Value).Level >= Recommended(sport.Value) && Energy >= 10);
-    }
+
+    /// <summary>
+    /// The coins kept back from stadiums and buildings: a reserve, and what training for the sport first in turn
+    /// takes, so that a player stuck on an event trains for it before putting up a decoration.
+    /// </summary>
+    private static int KeptBack(RoadLog road) =>
+        Reserve + (InTurn(road) is [var first, ..] ? Shortfall(road, first) : 0);
 
     private static AthleteInfo Athlete(SportType sport) => Services.AthleteModuleService.GetAthlete(sport);
 
@@ -211,7 +224,7 @@ internal sealed class RoadScenario() : Scenario("road")
     }
 
     /// <summary>With coins to spare, raises a stadium a level, or puts up a building on an empty spot.</summary>
-    private static void Spend(Player player)
+    private static void Spend(Player player, int keptBack)
     {
         var park = Services.ParkService;
         if (Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.UpgradeStadium))
@@ -221,7 +234,7 @@ internal sealed class RoadScenario() : Scenario("road")
                 if (
                     park.GetNextLevel(stadium) is { } next
                     && next.minFameLevel <= Level
-                    && next.cost + Reserve <= Coins
+                    && next.cost + keptBack <= Coins
                 )
                 {
                     var view = player.EnterZone(stadium.Zone);
@@ -241,7 +254,7 @@ internal sealed class RoadScenario() : Scenario("road")
             if (!spot.Data.IsSpot || !ParkManager.IsShown(spot))
                 continue;
             var affordable = park.BuildingsAvailableForThisCategory(spot.Data.BuildableCategory)
-                .Where(data => data.PurchaseCost + Reserve <= Coins)
+                .Where(data => data.PurchaseCost + keptBack <= Coins)
                 .OrderBy(data => data.PurchaseCost)
                 .ToList();
             if (affordable.Count == 0)
