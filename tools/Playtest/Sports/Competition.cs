@@ -114,6 +114,9 @@ public sealed class Competition : IMessageObserver
                 && !Scenes.FindAll<BracketHud>().Any(bracket => bracket.IsActive)
             )
                 player.CheckAthleteInView("at the versus card", 0, -0.15f);
+            // The results take the right of the view, and the athlete that they describe stands clear on the left.
+            if (entry.Shots && hud is AthleteListHud { canvasGroup.Alpha: >= 1 })
+                player.CheckAthleteInView("beside the results", 0, -0.15f, 0.5f);
             sport.Tap();
         }
     }
