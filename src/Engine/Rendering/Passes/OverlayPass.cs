@@ -34,16 +34,70 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
             program.Set("uWindow", new Vector2(Display.Width, Display.Height));
             program.Set("uOutput", new Vector2(state.Additive ? 0f : 1f, state.Desaturation));
             gl.Disable(EnableCap.ScissorTest);
+            var clip = state.Clip;
+            if (state.Texture is RenderTexture target && DrawnPart(target, firstIndex, indexCount) is { } drawn)
+            {
+                clip = clip?.Intersect(drawn) ?? drawn;
+                if (clip.Value.IsEmpty)
+                    continue;
+            }
             if (state.Texture is { } texture)
                 device.Bind(texture);
-            if (state.Clip is { } clip)
-                ClipTo(clip);
+            if (clip is { } box)
+                ClipTo(box);
             device.DrawTriangles(firstIndex, indexCount);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose() => geometry.Dispose();
+
+    /// <summary>
+    /// Where on the window a picture that a camera drew shows what it drew. A stage's picture is as large as the
+    /// window but clear outside its renderers' box, so that drawing the rest would blend clear pixels over the window
+    /// for nothing. Null unless the batch shows the picture upright, as a stretched rectangle.
+    /// </summary>
+    private Rect? DrawnPart(RenderTexture target, int firstIndex, int indexCount)
+    {
+        var (x, y, width, height) = target.DrawnRegion;
+        if (width >= target.Width && height >= target.Height)
+            return null;
+        if (width <= 0 || height <= 0)
+            return default(Rect);
+
+        // Upright and stretched, each axis of the window follows one axis of the picture.
+        var vertices = list.Vertices;
+        var indices = list.Indices.Slice(firstIndex, indexCount);
+        var (first, corner) = (vertices[indices[0]], vertices[indices[0]]);
+        foreach (var index in indices)
+        {
+            var vertex = vertices[index];
+            if (Vector2.Distance(vertex.Position, first.Position) > Vector2.Distance(corner.Position, first.Position))
+                corner = vertex;
+        }
+        var span = corner.Position - first.Position;
+        var uvSpan = corner.Uv - first.Uv;
+        if (
+            MathF.Abs(span.X) < 1
+            || MathF.Abs(span.Y) < 1
+            || MathF.Abs(uvSpan.X) < 1e-6f
+            || MathF.Abs(uvSpan.Y) < 1e-6f
+        )
+            return null;
+        var scale = span / uvSpan;
+        foreach (var index in indices)
+        {
+            var vertex = vertices[index];
+            if (Vector2.Distance(first.Position + (vertex.Uv - first.Uv) * scale, vertex.Position) > 0.5f)
+                return null;
+        }
+
+        // A pixel of room for the filtering of the picture's edge.
+        var size = new Vector2(target.Width, target.Height);
+        var from = first.Position + (new Vector2(x - 1, y - 1) / size - first.Uv) * scale;
+        var to = first.Position + (new Vector2(x + width + 1, y + height + 1) / size - first.Uv) * scale;
+        return Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
 
     private void ClipTo(Rect clip)
     {
