@@ -5,8 +5,9 @@ namespace Korvane.Engine.Rendering;
 /// <summary>2D triangles drawn in order over the world. The list is kept, and uploaded again only after a change.</summary>
 public sealed class OverlayDrawList
 {
-    private readonly List<OverlayVertex> vertices = [];
-    private readonly List<int> indices = [];
+    // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
+    private readonly List<OverlayVertex> vertices = new(8192);
+    private readonly List<int> indices = new(12288);
     private readonly List<OverlayBatch> batches = [];
 
     /// <summary>Raised before each draw, and so never without a window: the moment to bring the list up to date.</summary>
@@ -37,8 +38,11 @@ public sealed class OverlayDrawList
             batches[^1] = batches[^1] with { IndexCount = batches[^1].IndexCount + newIndices.Length };
         else
             batches.Add(new OverlayBatch(state, indices.Count, newIndices.Length));
-        foreach (var index in newIndices)
-            indices.Add(vertices.Count + index);
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+        CollectionsMarshal.SetCount(indices, firstIndex + newIndices.Length);
+        var added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
+        for (var i = 0; i < newIndices.Length; i++)
+            added[i] = firstVertex + newIndices[i];
         vertices.AddRange(newVertices);
         Version++;
     }

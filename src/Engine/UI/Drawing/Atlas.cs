@@ -33,14 +33,18 @@ internal static class Atlas
     /// <summary>Goes up when the atlas is emptied, which voids every region handed out before.</summary>
     public static int Generation { get; private set; } = 1;
 
-    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    /// <param name="middle">For a sliced picture, its border in pixels.</param>
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint, Edges middle = default)
     {
         UIStats.Rasterisations++;
         for (var i = 0; ; i++)
         {
             if (i == Pages.Count)
                 Pages.Add(new AtlasPage());
-            if (Pages[i].TryAdd(Math.Min(width, LargestPicture), Math.Min(height, LargestPicture), paint) is { } region)
+            if (
+                Pages[i].TryAdd(Math.Min(width, LargestPicture), Math.Min(height, LargestPicture), paint, middle) is
+                { } region
+            )
                 return region;
         }
     }

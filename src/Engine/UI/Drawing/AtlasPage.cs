@@ -33,9 +33,14 @@ internal sealed class AtlasPage : Texture, IDisposable
     public bool IsEmpty => shelves.Count == 0;
 
     /// <summary>A white spot, which lets plain colour be drawn in the same call as this page's pictures.</summary>
-    public TextureRegion Blank => new(this, new Vector2(WhiteSide / 2f / Side), new Vector2(WhiteSide / 2f / Side));
+    public TextureRegion Blank =>
+        new(this, new Vector2(WhiteSide / 2f / Side), new Vector2(WhiteSide / 2f / Side))
+        {
+            Solid = new Rect(1f / Side, 1f / Side, (WhiteSide - 2f) / Side, (WhiteSide - 2f) / Side),
+        };
 
-    public TextureRegion? TryAdd(int width, int height, Action<SKCanvas> paint)
+    /// <param name="middle">For a sliced picture, its border in pixels: the middle may be opaque where the rest is not.</param>
+    public TextureRegion? TryAdd(int width, int height, Action<SKCanvas> paint, Edges middle = default)
     {
         var (slotWidth, slotHeight) = (width + 2 * Gutter, height + 2 * Gutter);
         var index = FindShelf(slotWidth, slotHeight);
@@ -69,7 +74,53 @@ internal sealed class AtlasPage : Texture, IDisposable
             this,
             (corner + new Vector2(0, height)) / Side,
             (corner + new Vector2(width, 0)) / Side
+        )
+        {
+            Solid = SolidPart(new Rect(corner, new Vector2(width, height)), middle),
+        };
+    }
+
+    /// <summary>
+    /// The part of a picture, in texture coordinates, where a filtered texel is opaque: all of it but half a texel's
+    /// rim (the gutter around it is clear), or else a sliced picture's middle, whose neighbours are checked too.
+    /// </summary>
+    private Rect SolidPart(Rect picture, Edges middle)
+    {
+        var (x, y, width, height) = ((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+        if (IsOpaque(x, y, width, height))
+            return Scaled(new Rect(picture.Min + Vector2.One, picture.Size - new Vector2(2)));
+        if (middle == default)
+            return default;
+        // Rows run down the page, so the middle's top margin is nearer the first row.
+        var inner = Rect.FromMinMax(
+            picture.Min + new Vector2(middle.Left, middle.Top),
+            picture.Max - new Vector2(middle.Right, middle.Bottom)
         );
+        if (inner.Width < 2 || inner.Height < 2)
+            return default;
+        var (left, top) = ((int)MathF.Floor(inner.X) - 1, (int)MathF.Floor(inner.Y) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(inner.XMax) + 1, (int)MathF.Ceiling(inner.YMax) + 1);
+        (left, top) = (Math.Max(left, x), Math.Max(top, y));
+        (right, bottom) = (Math.Min(right, x + width), Math.Min(bottom, y + height));
+        return IsOpaque(left, top, right - left, bottom - top) ? Scaled(inner) : default;
+
+        static Rect Scaled(Rect pixels) => new(pixels.Min / Side, pixels.Size / Side);
+    }
+
+    private bool IsOpaque(int x, int y, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return false;
+        for (var row = y; row < y + height; row++)
+        {
+            var line = Pixels.AsSpan((row * Side + x) * 4, width * 4);
+            for (var i = 3; i < line.Length; i += 4)
+            {
+                if (line[i] != 255)
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Draws over a region, on the page's own canvas with its origin at the region's top left corner.</summary>

@@ -18,10 +18,12 @@ internal sealed class UIComposer(OverlayDrawList list)
     /// <summary>How long a frame may spend on graphics out of sight.</summary>
     private static readonly TimeSpan UnseenBudget = TimeSpan.FromMilliseconds(1.5);
 
+    // Plain colour has no texels that could be clear.
+    private static readonly Rect Everything = new(-1e9f, -1e9f, 2e9f, 2e9f);
+
     private readonly CanvasWalker walker = new();
+    private readonly CoverCuller culler = new();
     private readonly List<Graphic> unseen = [];
-    private OverlayVertex[] vertices = new OverlayVertex[256];
-    private int[] indices = new int[384];
     private AtlasPage? lastPage;
     private int pageGeneration;
 
@@ -33,6 +35,7 @@ internal sealed class UIComposer(OverlayDrawList list)
             (lastPage, pageGeneration) = (null, Atlas.Generation);
         UISystem.Layout();
         list.Clear();
+        culler.Clear();
         var camera = Camera.Main;
         var sceneToClip = camera?.Viewpoint.WorldToClip ?? default;
         var interfaceToClip = Matrix4x4.CreateScale(2 / UISpace.Size.X, 2 / UISpace.Size.Y, 0);
@@ -55,6 +58,7 @@ internal sealed class UIComposer(OverlayDrawList list)
                 EngineLog.Exception(exception, shown.Graphic);
             }
         }
+        culler.Flush(list);
         PrepareUnseen();
     }
 
@@ -127,7 +131,7 @@ internal sealed class UIComposer(OverlayDrawList list)
             var source = mesh.Vertices[run.FirstVertex..next.FirstVertex];
             var triangles = mesh.Indices[run.FirstIndex..next.FirstIndex];
             var region = run.Region ?? blank;
-            Reserve(source.Length, triangles.Length);
+            culler.Reserve(source.Length, triangles.Length, out var vertices, out var indices);
             for (var i = 0; i < source.Length; i++)
             {
                 var (local, color, uv) = source[i];
@@ -141,22 +145,15 @@ internal sealed class UIComposer(OverlayDrawList list)
             for (var i = 0; i < triangles.Length; i++)
                 indices[i] = triangles[i] - run.FirstVertex;
             lastPage = region?.Texture as AtlasPage ?? lastPage;
-            list.Add(
+            culler.Add(
                 state with
                 {
                     Texture = region?.Texture,
                 },
-                vertices.AsSpan(0, source.Length),
-                indices.AsSpan(0, triangles.Length)
+                source.Length,
+                triangles.Length,
+                region?.Solid ?? Everything
             );
         }
-    }
-
-    private void Reserve(int vertexCount, int indexCount)
-    {
-        if (vertices.Length < vertexCount)
-            vertices = new OverlayVertex[vertexCount * 2];
-        if (indices.Length < indexCount)
-            indices = new int[indexCount * 2];
     }
 }

@@ -125,8 +125,16 @@ public sealed class Sprite
         return region;
     }
 
+    private Edges ScaledBorder(float across, float down) =>
+        new(Border.Left * across, Border.Top * down, Border.Right * across, Border.Bottom * down);
+
     private int Coarse(int pixels) => Math.Min(MaxPixels, (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 3) / 3));
 
     private TextureRegion Rasterise(int width, int height) =>
-        Atlas.Add(width, height, canvas => Paint(canvas, new SKRect(0, 0, width, height)));
+        Atlas.Add(
+            width,
+            height,
+            canvas => Paint(canvas, new SKRect(0, 0, width, height)),
+            IsSliced ? ScaledBorder(width / Size.X, height / Size.Y) : default
+        );
 }
