@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Korvane.Engine.Rendering;
@@ -7,6 +8,15 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
 {
     private readonly GL gl = device.Gl;
     private readonly GpuGeometry geometry = new(device.Gl);
+
+    // What was last uploaded: the interface composes its list afresh each frame, mostly to the same triangles.
+    // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
+    private OverlayVertex[] uploadedVertices = new OverlayVertex[8192];
+    private int[] uploadedIndices = new int[12288];
+    private int uploadedVertexCount = -1;
+    private int uploadedIndexCount = -1;
+    private int seenVersion = -1;
+    private int uploads;
 
     /// <summary>Has the list brought up to date and asks for its thumbnails, so that they are ready in this frame.</summary>
     public void Prepare()
@@ -21,7 +31,13 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
 
     public void Draw()
     {
-        if (geometry.Bind(list.Version, list.Vertices, list.Indices))
+        if (seenVersion != list.Version)
+        {
+            seenVersion = list.Version;
+            if (!IsUploaded(list.Vertices, list.Indices))
+                Keep(list.Vertices, list.Indices);
+        }
+        if (geometry.Bind(uploads, list.Vertices, list.Indices))
         {
             GpuGeometry.Describe<OverlayVertex>(gl, 0, 2, 0);
             GpuGeometry.Describe<OverlayVertex>(gl, 1, 2, 8);
@@ -51,6 +67,26 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     }
 
     public void Dispose() => geometry.Dispose();
+
+    private bool IsUploaded(ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices) =>
+        vertices.Length == uploadedVertexCount
+        && indices.Length == uploadedIndexCount
+        && MemoryMarshal
+            .AsBytes(vertices)
+            .SequenceEqual(MemoryMarshal.AsBytes(uploadedVertices.AsSpan(0, uploadedVertexCount)))
+        && indices.SequenceEqual(uploadedIndices.AsSpan(0, uploadedIndexCount));
+
+    private void Keep(ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (uploadedVertices.Length < vertices.Length)
+            uploadedVertices = new OverlayVertex[vertices.Length * 2];
+        if (uploadedIndices.Length < indices.Length)
+            uploadedIndices = new int[indices.Length * 2];
+        vertices.CopyTo(uploadedVertices);
+        indices.CopyTo(uploadedIndices);
+        (uploadedVertexCount, uploadedIndexCount) = (vertices.Length, indices.Length);
+        uploads++;
+    }
 
     /// <summary>
     /// Where on the window a picture that a camera drew shows what it drew. A stage's picture is as large as the
