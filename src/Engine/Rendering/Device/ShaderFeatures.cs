@@ -20,4 +20,7 @@ internal enum ShaderFeatures
 
     /// <summary>A picture as large as what it is drawn into, read texel for pixel.</summary>
     SameSize = 1 << 12,
+
+    /// <summary>Shadowed, where no moving caster's shadow can fall: only the settled casters' map is looked up.</summary>
+    SettledShadowsOnly = 1 << 13,
 }

@@ -28,8 +28,9 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
     {
         var uniforms = new ViewUniforms(view);
         var mode = view.Lighting.ShadowStrength > 0f ? SurfaceMode.ShadedWithShadows : SurfaceMode.Shaded;
+        var shadows = forTexture ? textureShadows : windowShadows;
         if (mode == SurfaceMode.ShadedWithShadows)
-            (forTexture ? textureShadows : windowShadows).Update(drawer, renderers, view, ref uniforms);
+            shadows.Update(drawer, renderers, view, ref uniforms);
         if (!forTexture)
             device.Clock.Enter(RenderPhase.World);
         Enqueue(renderers, view);
@@ -48,7 +49,7 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
                 _ => null,
             }
         );
-        drawer.Begin(uniforms, upsideDown: forTexture);
+        drawer.Begin(uniforms, upsideDown: forTexture, mode == SurfaceMode.ShadedWithShadows ? shadows : null);
         drawer.SplitsPhases = !forTexture;
         drawer.Draw(opaque, mode);
         if (background == CameraBackground.Sky)

@@ -39,6 +39,19 @@ internal sealed class ShadowMap(GL gl, int resolution) : IDisposable
 
     public void Empty() => (WorldToMap, Region) = (Nowhere, default);
 
+    /// <summary>
+    /// Whether a map over <paramref name="region"/> of the sun's space can shade anything in <paramref name="box"/>:
+    /// whether the box, seen along the sun's rays, comes within <paramref name="margin"/> of the region.
+    /// </summary>
+    public static bool Reaches(in Bounds region, in Matrix4x4 toSun, in Bounds box, float margin)
+    {
+        if (region.Size.X <= 0f)
+            return false;
+        var across = box.Transformed(toSun);
+        var gap = Vector3.Abs(across.Center - region.Center) - (across.Size + region.Size) / 2f;
+        return gap.X < margin && gap.Y < margin;
+    }
+
     public void Draw(SurfaceDrawer drawer, List<Renderer> casters, in Viewpoint view, SurfaceMode mode)
     {
         var sun = view.Lighting.SunRotation;

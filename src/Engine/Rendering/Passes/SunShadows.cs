@@ -16,10 +16,18 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     private readonly List<Renderer> settled = [];
     private readonly List<Renderer> moving = [];
     private long drawnFingerprint;
+    private Matrix4x4 toSun;
+
+    /// <summary>
+    /// Whether a receiver in this world box can be shadowed by a moving caster. Vertices that sway in the wind and
+    /// look-ups lifted off their surface reach a little beyond a box, so a margin is kept.
+    /// </summary>
+    public bool MovingMayShade(in Bounds receiver) =>
+        ShadowMap.Reaches(movingMap.Region, toSun, receiver, 1f + 4f * movingMap.WorldTexel);
 
     public void Update(SurfaceDrawer drawer, List<Renderer> renderers, in Viewpoint view, ref ViewUniforms uniforms)
     {
-        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Lighting.SunRotation));
+        toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Lighting.SunRotation));
         Bounds? settledBounds = null,
             movingBounds = null;
         long fingerprint = toSun.GetHashCode();

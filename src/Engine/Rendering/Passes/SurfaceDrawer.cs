@@ -12,14 +12,17 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private readonly List<Instance> instances = [];
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
     private bool isUpsideDown;
+    private SunShadows? shadows;
 
     /// <summary>Whether the runs drawn tell <see cref="PhaseClock"/> which part of the frame they are.</summary>
     public bool SplitsPhases { get; set; }
 
     /// <summary>Starts a pass. Textures keep their top row first, so a picture meant for one is drawn upside down.</summary>
-    public void Begin(ViewUniforms uniforms, bool upsideDown = false)
+    /// <param name="shadows">The maps that shadow this pass, if it is shadowed.</param>
+    public void Begin(ViewUniforms uniforms, bool upsideDown = false, SunShadows? shadows = null)
     {
         isUpsideDown = upsideDown;
+        this.shadows = shadows;
         if (upsideDown)
             uniforms.WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
@@ -49,7 +52,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         {
             while (end < items.Length && items[first].CanShareCallWith(items[end]))
                 end++;
-            DrawRun(items[first], first, end - first, mode);
+            DrawRun(items[first], first, end - first, mode, MovingMayShade(items[first..end]));
         }
     }
 
@@ -59,7 +62,23 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         gl.FreeBuffer(uniformBuffer);
     }
 
-    private static ShaderFeatures FeaturesOf(in DrawItem item, SurfaceMode mode)
+    /// <summary>
+    /// Whether a moving caster's shadow can fall on any of a run. Where it cannot, the run is drawn without looking the
+    /// moving casters' map up, which would give no shadow there: the same picture for less work a pixel.
+    /// </summary>
+    private bool MovingMayShade(ReadOnlySpan<DrawItem> run)
+    {
+        if (shadows is null)
+            return false;
+        foreach (ref readonly var item in run)
+        {
+            if (item.Renderer.Material.Swell != 0f || shadows.MovingMayShade(item.Renderer.DrawnBounds))
+                return true;
+        }
+        return false;
+    }
+
+    private static ShaderFeatures FeaturesOf(in DrawItem item, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
         var features =
@@ -76,10 +95,12 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             return features | ShaderFeatures.Unlit;
         if (material.Shading == Shading.Water)
             features |= ShaderFeatures.Water;
-        return mode == SurfaceMode.ShadedWithShadows ? features | ShaderFeatures.Shadowed : features;
+        return mode != SurfaceMode.ShadedWithShadows ? features
+            : movingMayShade ? features | ShaderFeatures.Shadowed
+            : features | ShaderFeatures.Shadowed | ShaderFeatures.SettledShadowsOnly;
     }
 
-    private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode)
+    private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
         if (SplitsPhases)
@@ -105,17 +126,17 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             // Its depth goes first, so that the model fades as a whole instead of showing its insides.
             gl.DepthMask(true);
             gl.ColorMask(false, false, false, false);
-            Submit(item, count, SurfaceMode.Depth);
+            Submit(item, count, SurfaceMode.Depth, movingMayShade);
             gl.ColorMask(true, true, true, true);
         }
         gl.DepthMask(!item.IsBlended);
-        Submit(item, count, mode);
+        Submit(item, count, mode, movingMayShade);
     }
 
-    private void Submit(in DrawItem item, int count, SurfaceMode mode)
+    private void Submit(in DrawItem item, int count, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
-        var program = device.Use("Surface", FeaturesOf(item, mode));
+        var program = device.Use("Surface", FeaturesOf(item, mode, movingMayShade));
         var scrolled = material.Scroll * Frame.Time;
         program.Set(
             "uMaterial",

@@ -90,9 +90,10 @@ void main() {
 #ifndef DEPTHONLY
   vec4 color = vec4(vShade.rgb, 1.0);
 #ifdef SHADOWED
-  float shadow = max(
-    shadowIn(uSettledShadow, vSettledShadow, uShadowTexels.z, true),
-    shadowIn(uMovingShadow, vec3(vMovingShadow, vSun.w), uShadowTexels.w, false));
+  float shadow = shadowIn(uSettledShadow, vSettledShadow, uShadowTexels.z, true);
+#ifndef SETTLEDSHADOWSONLY
+  shadow = max(shadow, shadowIn(uMovingShadow, vec3(vMovingShadow, vSun.w), uShadowTexels.w, false));
+#endif
   color.rgb += vSun.rgb * (1.0 - shadow * uShadowStrength);
 #endif
 #ifdef WATER
