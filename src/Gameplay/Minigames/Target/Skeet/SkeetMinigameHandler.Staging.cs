@@ -5,7 +5,6 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>Indexed by <see cref="StationEnum"/>.</summary>
     public required IReadOnlyList<Transform> shootingStations;
 
-    /// <summary>The first-person view; its virtual camera is the gameplay camera.</summary>
     /// <summary>The athlete before play.</summary>
     private DynamicCamera AthleteCam => stage.Camera(StageCamera.Athlete);
 
