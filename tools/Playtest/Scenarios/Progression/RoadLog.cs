@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvane.Game.AthleteModule;
 using Korvane.Game.KillSwitch;
+using Korvane.Tutorial;
 
 namespace Korvane.Playtest.Scenarios;
 
@@ -49,7 +50,13 @@ internal sealed class RoadLog
     /// </summary>
     public void Glance()
     {
-        if (ServiceHub.FindService<ProgressionService>() is not { } progression || !SaveSystem.LoadComplete)
+        // While the game starts again, its services come back one by one.
+        if (
+            ServiceHub.FindService<ProgressionService>() is not { } progression
+            || ServiceHub.FindService<TutorialService>() is null
+            || ServiceHub.FindService<MinigameService>() is null
+            || !SaveSystem.LoadComplete
+        )
             return;
         if (progression.CurrentLevel != lastLevel)
         {
