@@ -8,7 +8,7 @@ public sealed class OverlayDrawList
     // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
     private readonly List<OverlayVertex> vertices = new(8192);
     private readonly List<int> indices = new(12288);
-    private readonly List<OverlayBatch> batches = [];
+    private readonly List<OverlayBatch> batches = new(256);
 
     /// <summary>Raised before each draw, and so never without a window: the moment to bring the list up to date.</summary>
     public event Action? Drawing;

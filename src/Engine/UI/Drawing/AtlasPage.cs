@@ -11,7 +11,17 @@ internal sealed class AtlasPage : Texture, IDisposable
     private const int Gutter = 1;
     private const int WhiteSide = 4;
 
+    private static readonly Rect WhiteSpot = new(
+        1f / Side,
+        1f / Side,
+        (WhiteSide - 2f) / Side,
+        (WhiteSide - 2f) / Side
+    );
+
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    // Few pictures are opaque anywhere, and only they are noted, by their corner: glyphs never are.
+    private readonly Dictionary<Vector2, Rect> solids = new(64);
 
     // Kept for the page's life: a surface made for each picture cost more than many a glyph's drawing.
     private readonly SKSurface surface;
@@ -33,11 +43,14 @@ internal sealed class AtlasPage : Texture, IDisposable
     public bool IsEmpty => shelves.Count == 0;
 
     /// <summary>A white spot, which lets plain colour be drawn in the same call as this page's pictures.</summary>
-    public TextureRegion Blank =>
-        new(this, new Vector2(WhiteSide / 2f / Side), new Vector2(WhiteSide / 2f / Side))
-        {
-            Solid = new Rect(1f / Side, 1f / Side, (WhiteSide - 2f) / Side, (WhiteSide - 2f) / Side),
-        };
+    public TextureRegion Blank => new(this, new Vector2(WhiteSide / 2f / Side), new Vector2(WhiteSide / 2f / Side));
+
+    /// <summary>
+    /// The part of a picture of this page, in texture coordinates, whose texels are all opaque, with a texel's room
+    /// for filtering: empty when not known to be any.
+    /// </summary>
+    public Rect SolidOf(in TextureRegion region) =>
+        region.UvMin == region.UvMax ? WhiteSpot : solids.GetValueOrDefault(region.UvMin);
 
     /// <param name="middle">For a sliced picture, its border in pixels: the middle may be opaque where the rest is not.</param>
     public TextureRegion? TryAdd(int width, int height, Action<SKCanvas> paint, Edges middle = default)
@@ -70,14 +83,14 @@ internal sealed class AtlasPage : Texture, IDisposable
             }
         );
         var corner = new Vector2(shelf.Used + Gutter, shelf.Top + Gutter);
-        return new TextureRegion(
+        var region = new TextureRegion(
             this,
             (corner + new Vector2(0, height)) / Side,
             (corner + new Vector2(width, 0)) / Side
-        )
-        {
-            Solid = SolidPart(new Rect(corner, new Vector2(width, height)), middle),
-        };
+        );
+        if (SolidPart(new Rect(corner, new Vector2(width, height)), middle) is { IsEmpty: false } solid)
+            solids[region.UvMin] = solid;
+        return region;
     }
 
     /// <summary>
@@ -150,6 +163,7 @@ internal sealed class AtlasPage : Texture, IDisposable
     public void Clear()
     {
         shelves.Clear();
+        solids.Clear();
         nextTop = WhiteSide;
     }
 }

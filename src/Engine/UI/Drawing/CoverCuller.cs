@@ -23,15 +23,15 @@ internal sealed class CoverCuller
     private const int Columns = 16;
     private const int Rows = 9;
 
-    private readonly List<Piece> pieces = [];
-    private readonly List<Cover> covers = [];
-    private readonly List<Rect> boxes = [];
-    private readonly List<Rect> cut = [];
-    private readonly List<Rect> over = [];
-    private readonly List<int>[] cells = Enumerable.Range(0, Columns * Rows).Select(_ => new List<int>()).ToArray();
+    // Room for a busy screen from the start, like the arrays below: a screen opened in play allocates nothing.
+    private readonly List<Piece> pieces = new(2048);
+    private readonly List<Cover> covers = new(512);
+    private readonly List<Rect> boxes = new(4 * MostBoxes);
+    private readonly List<Rect> cut = new(4 * MostBoxes);
+    private readonly List<Rect> over = new(512);
+    private readonly List<int>[] cells = Enumerable.Range(0, Columns * Rows).Select(_ => new List<int>(64)).ToArray();
     private Vector2 cellSize;
 
-    // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
     private OverlayVertex[] vertices = new OverlayVertex[8192];
     private int[] indices = new int[12288];
     private int vertexCount;

@@ -152,7 +152,9 @@ internal sealed class UIComposer(OverlayDrawList list)
                 },
                 source.Length,
                 triangles.Length,
-                region?.Solid ?? Everything
+                region is not { } picture ? Everything
+                    : picture.Texture is AtlasPage page ? page.SolidOf(picture)
+                    : default
             );
         }
     }
