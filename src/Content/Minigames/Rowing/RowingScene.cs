@@ -14,7 +14,7 @@ internal static class RowingScene
 
     public static SceneObject Build()
     {
-        // The player's lane comes last in the list, so that the opponents take the heat's profiles in their order.
+        // The player's lane comes last in the list, after the opponents'.
         var lanes = Enumerable.Range(0, LaneCount).Select(Lane).ToList();
         var starts = new SceneObject("Lanes").WithChildren([
             .. lanes.Where((_, lane) => lane != PlayerLane),

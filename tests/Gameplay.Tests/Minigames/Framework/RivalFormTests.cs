@@ -1,5 +1,6 @@
 using Korvane.Game.Minigames.Archery;
 using Korvane.Game.Minigames.HundredMeter;
+using Korvane.Game.Minigames.Rowing;
 
 namespace Korvane.Tests.Minigames.Framework;
 
@@ -61,6 +62,26 @@ public sealed class RivalFormTests : GameTest
                 .Range(0, Races)
                 .Select(_ =>
                     HundredMeterMinigameHandler.DrawProfiles(heat.aisData, 7, form).Select(p => p.topSpeed).ToArray()
+                )
+                .ToList();
+
+            Assert.All(fields, field => Assert.All(field, speed => Assert.InRange(speed, speeds.Min(), speeds.Max())));
+            AssertChanging(fields);
+        }
+    }
+
+    [Fact]
+    public void Every_rowing_heat_of_every_event_rows_to_new_speeds_with_a_new_lane_in_front()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<RowingMinigameData>();
+        foreach (var heat in data.SportEventsData.Values.SelectMany(sportEvent => sportEvent.RoundsData))
+        {
+            var speeds = heat.AiData.Select(profile => profile.BaseSpeed).ToList();
+            var form = new RivalForm(new Random(heat.AiData.Count));
+            var fields = Enumerable
+                .Range(0, Races)
+                .Select(_ =>
+                    RowingMinigameHandler.DrawProfiles(heat.AiData, 5, form).Select(p => p!.BaseSpeed).ToArray()
                 )
                 .ToList();
 

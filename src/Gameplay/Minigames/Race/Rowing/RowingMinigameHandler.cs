@@ -171,12 +171,14 @@ public sealed class RowingMinigameHandler
         );
     }
 
-    /// <summary>Every rower back to its lane's start with fresh checkpoints; an opponent takes its profile in load order.</summary>
+    /// <summary>Every rower back to its lane's start with fresh checkpoints, and the opponents' profiles drawn afresh.</summary>
     private void SetAthleteOnSpline()
     {
         standings.Clear();
         RemoveCheckpoints();
-        foreach (var (index, rower) in Rowers.Index())
+        var profiles = DrawProfiles(CurrentRoundData.AiData, Rowers.Count(rower => !rower.IsPlayer), Rivals);
+        var opponent = 0;
+        foreach (var rower in Rowers)
         {
             var lane = rower.StartPosition!.Object.Require<SplinePath>();
             rower.Data.FinishedRound = false;
@@ -186,26 +188,30 @@ public sealed class RowingMinigameHandler
                 rower.Initialize(lane, Data.AthleteTimingData, triggers, null);
                 continue;
             }
-            rower.Initialize(lane, Data.AthleteTimingData, triggers, ProfileFor(index));
+            rower.Initialize(lane, Data.AthleteTimingData, triggers, profiles[opponent++]);
             rower.Transform.Position = lane.PositionAt(0);
         }
     }
 
     /// <summary>
-    /// The heat's profile for the rower at this place in the athlete list, in the order the table lists them; its speed
-    /// is drawn about the profile's, between its neighbours', so that the times change from heat to heat.
+    /// The heat's profiles for <paramref name="count"/> opponents: they take the table's rows in a new order each race
+    /// (round it again where they outnumber it), so that no lane holds the quickest boat heat after heat, and each
+    /// rows at a speed drawn about its row's, between its neighbours', so that the times change from heat to heat.
     /// </summary>
-    private RowingAiData ProfileFor(int index)
-    {
-        var profiles = CurrentRoundData.AiData;
-        var profile = RaceProfiles.InLoadOrder(profiles, index)!;
-        return new()
-        {
-            BaseSpeed = Rivals.Near(profiles.Select(each => each.BaseSpeed), profile.BaseSpeed),
-            AccelerationSpeed = profile.AccelerationSpeed,
-            PostGoDelay = profile.PostGoDelay,
-        };
-    }
+    internal static RowingAiData?[] DrawProfiles(IReadOnlyList<RowingAiData> profiles, int count, RivalForm form) =>
+        [
+            .. form.Order(count)
+                .Select(row =>
+                    RaceProfiles.InLoadOrder(profiles, row) is { } profile
+                        ? new RowingAiData
+                        {
+                            BaseSpeed = form.Near(profiles.Select(each => each.BaseSpeed), profile.BaseSpeed),
+                            AccelerationSpeed = profile.AccelerationSpeed,
+                            PostGoDelay = profile.PostGoDelay,
+                        }
+                        : null
+                ),
+        ];
 
     /// <summary>A near and a reached trigger for each checkpoint, then for the finish, in the order the boat meets them.</summary>
     private SplineTrigger[] GetCheckpoints(RowingAthleteController rower, SplinePath lane)
