@@ -206,6 +206,30 @@ public sealed class GolfTieBreakTests : GameTest
         Assert.Equal([3f, -1f, -2f], ((QualificationScore)rival.Score).CurrentScores);
     }
 
+    [Fact]
+    public void A_rival_keeps_the_total_dealt_at_its_first_hole_while_the_standings_turn_over()
+    {
+        var player = Athlete(0, isPlayer: true);
+        AthleteControllerData[] rivals = [Athlete(1, false), Athlete(2, false), Athlete(3, false)];
+        List<AthleteControllerData> athletes = [player, .. rivals];
+        int[] finals = [-2, 1, 6];
+        int[] pars = [3, 3, 3];
+        var dealt = new Dictionary<AthleteControllerData, int>();
+        for (var hole = 0; hole < pars.Length; hole++)
+        {
+            var last = hole == pars.Length - 1;
+            GolfMinigameHandler.BookRivals(athletes, pars, last, 3, k => finals[k], dealt, range => range.Low);
+            athletes.Reverse();
+        }
+
+        foreach (var (rival, final) in rivals.Zip(finals))
+        {
+            var holes = ((QualificationScore)rival.Score).CurrentScores;
+            Assert.Equal(final, holes.Sum());
+            Assert.All(holes, score => Assert.InRange(score, GolfMinigameHandler.HoleBand(3).Low, 3));
+        }
+    }
+
     private static AthleteControllerData Athlete(int id, bool isPlayer, params int[] holes)
     {
         var athlete = new AthleteControllerData();

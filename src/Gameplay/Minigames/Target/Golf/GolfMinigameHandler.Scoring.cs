@@ -13,6 +13,9 @@ public sealed partial class GolfMinigameHandler
     private readonly Random draws = Rng.Fork();
     private int[] roundFinals = [];
 
+    // Each rival's total for the round, as dealt at its first hole.
+    private readonly Dictionary<AthleteControllerData, int> dealtFinals = [];
+
     public void DetermineTransition(bool isBallInHole)
     {
         if (!isBallInHole)
@@ -46,24 +49,43 @@ public sealed partial class GolfMinigameHandler
         player.AddScore(playerCurrentHoleScore);
         holeStrokes.Add(CurrentStrokes);
         int[] pars = [.. Enumerable.Range(0, HoleCount).Select(CurrentRoundData.ParValue)];
-        var k = 0;
-        foreach (var athlete in Characters.AthletesData)
-        {
-            if (athlete.IsPlayer)
-                continue;
-            var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
-            var final = RivalFinal(k);
-            var total = (int)score.CurrentTotalScore;
-            var hole = Math.Min(score.CurrentScores.Count, pars.Length - 1);
-            score.AddScore(IsFinalHole ? final - total : Draw(RivalHoleRange(pars, hole, final, total)));
-            k = (k + 1) % CurrentRoundData.AiCount;
-        }
+        BookRivals(Characters.AthletesData, pars, IsFinalHole, CurrentRoundData.AiCount, RivalFinal, dealtFinals, Draw);
         if (IsFinalHole)
         {
             BreakTieScore();
             AddMinigameScore(PlayerData.Score.CurrentTotalScore);
         }
         SetAthletesResults();
+    }
+
+    /// <summary>
+    /// Books a hole for each rival, walked in the standings' order. A rival takes the round's total dealt to its place
+    /// in the standings at its first hole, and keeps it to the round's end: the standings change from hole to hole,
+    /// and a total that moved with them would leave the last hole to make up the difference.
+    /// </summary>
+    public static void BookRivals(
+        IReadOnlyList<AthleteControllerData> athletes,
+        IReadOnlyList<int> pars,
+        bool finalHole,
+        int rivalCount,
+        Func<int, int> finalOf,
+        Dictionary<AthleteControllerData, int> dealt,
+        Func<(int Low, int High), int> draw
+    )
+    {
+        var k = 0;
+        foreach (var athlete in athletes)
+        {
+            if (athlete.IsPlayer)
+                continue;
+            var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
+            if (!dealt.TryGetValue(athlete, out var final))
+                dealt[athlete] = final = finalOf(k);
+            var total = (int)score.CurrentTotalScore;
+            var hole = Math.Min(score.CurrentScores.Count, pars.Count - 1);
+            score.AddScore(finalHole ? final - total : draw(RivalHoleRange(pars, hole, final, total)));
+            k = (k + 1) % Math.Max(1, rivalCount);
+        }
     }
 
     /// <summary>

@@ -237,6 +237,7 @@ public sealed partial class GolfMinigameHandler
         currentHole = -1;
         holeStrokes.Clear();
         roundFinals = [];
+        dealtFinals.Clear();
         PlayerAthlete?.StopEntrance();
         if (IsHoleReady)
             PositionElements();
