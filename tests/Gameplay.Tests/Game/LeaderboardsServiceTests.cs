@@ -25,6 +25,20 @@ public sealed class LeaderboardsServiceTests : GameTest
         Assert.Equal(Threshold - 1, Totals.GetScore(LeaderboardTab.Golf));
     }
 
+    /// <summary>The boards once named a player who chose no name by the stored "Player" in French too.</summary>
+    [Fact]
+    public void ThePlayersRowNamesANameNeverChosenInThePlayersLanguage()
+    {
+        StartUp();
+        Run(Localization.ChangeLanguage(DeviceLanguage.French));
+        Boards.OpenView();
+        StepUntil(() => ViewManager.Instance.GetView<LeaderboardsView>(View.LeaderboardsView) is not null, 10);
+        var row = ViewManager.Instance.GetView<LeaderboardsView>(View.LeaderboardsView)!.playerLeaderboardEntryVisual;
+        StepUntil(() => row.nameText.Text.Length > 0, 10);
+
+        Assert.Equal("Joueur", row.nameText.Text);
+    }
+
     [Fact]
     public void OnlyScoresFromTheEventDateOnCountForTheSeason()
     {

@@ -17,9 +17,13 @@ public sealed class PlayerService : IService
     public string PlayerName => Profile.Name;
 
     /// <summary>The name on screen, where a player who has not chosen one yet goes by the word of their language.</summary>
-    public string DisplayName =>
-        PlayerName == DEFAULT_PLAYER_NAME ? Localization.GetText(LocID.Profile__Name_Default) : PlayerName;
+    public string DisplayName => Shown(PlayerName);
     public CountryCode CountryCode => Profile.Country;
+
+    /// <summary>A player's name as the screen shows it: the name never chosen reads in the player's language.</summary>
+    public static string Shown(string name) =>
+        name == DEFAULT_PLAYER_NAME ? Localization.GetText(LocID.Profile__Name_Default) : name;
+
     public bool NameChanceHasCost => Profile.NameChangeHasCost;
     public bool IsMixedEventsOn => Profile.IsMixedEventsOn;
     public bool IsKeepCustomizationOn => Profile.IsKeepCustomizationOn;

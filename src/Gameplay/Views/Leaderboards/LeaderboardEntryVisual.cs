@@ -24,7 +24,7 @@ public sealed class LeaderboardEntryVisual : Component
                 rankBadge.Color = podiumColors[rank - 1];
         }
         this.countryCode.Text = countryCode.ToString();
-        nameText.Text = displayName;
+        nameText.Text = PlayerService.Shown(displayName);
         scoreText.Text = Utils.FormatNumber(score);
         flagImage.Sprite = Services.SpriteLoaderService.GetCountryFlagSprite(countryCode);
     }
