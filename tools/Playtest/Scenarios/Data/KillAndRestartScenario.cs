@@ -200,12 +200,15 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
             )
                 player.Diary.Write(Noted, history);
         };
+        // Short of energy, so that the first competition follows a night away, as later ones do once the tank runs
+        // low: the game is back at its menu then, with the saves put away until Play.
         player.StartGame(
             !HasSavedGame()
                 ? new PreparedSave
                 {
                     Level = 30,
                     Coins = 20_000,
+                    Energy = 10,
                     AllSports = true,
                 }.WithGold(SportType.HundredMeters, SportEventType.Expert)
                 : null
@@ -219,7 +222,8 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     /// </summary>
     private static void Note(Player player, Notes before, Notes history)
     {
-        if (history.States.Count == 0)
+        // A long night away takes the game back to its menu, which puts the saves away until Play loads them again.
+        if (history.States.Count == 0 || !SaveSystem.LoadComplete)
             return;
         var changed = !history.Checked;
         if (!history.Checked)
@@ -253,6 +257,8 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     /// <summary>Adds the present state if it is new.</summary>
     private static bool NoteChange(Notes history)
     {
+        if (!SaveSystem.LoadComplete)
+            return false;
         var now = ParkState.Now;
         if (now == history.States[^1])
             return false;
