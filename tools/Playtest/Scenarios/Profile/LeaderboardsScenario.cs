@@ -118,7 +118,7 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         var rows = screen.content.Children.Select(row => row.Object.Require<LeaderboardEntryVisual>()).ToList();
         var own = rows.FindIndex(row => row.highlight.Enabled);
         player.Check(own >= 0, "the player's row is lit up in the list");
-        player.CheckEqual(Services.PlayerService.PlayerName, rows[own].nameText.Text);
+        player.CheckEqual(Services.PlayerService.DisplayName, rows[own].nameText.Text);
         player.CheckEqual(!screen.IsElementVisible(own + 1), screen.playerLeaderboardEntryParent.ActiveSelf);
 
         // Down the list until the row is in sight, which unpins it, then on until it has left at the top.
@@ -185,7 +185,7 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         player.Check(screen.playerLeaderboardEntryParent.ActiveInHierarchy, "the player's row is pinned");
         var pinned = screen.playerLeaderboardEntryVisual;
         player.CheckEqual(Utils.FormatNumber(points), pinned.scoreText.Text);
-        player.CheckEqual(Services.PlayerService.PlayerName, pinned.nameText.Text);
+        player.CheckEqual(Services.PlayerService.DisplayName, pinned.nameText.Text);
         player.Check(int.Parse(pinned.rankText.Text) > LeaderboardsView.NUMBER_OF_RESULTS, "ranked below the top");
     }
 
