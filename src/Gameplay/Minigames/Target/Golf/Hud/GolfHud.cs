@@ -255,8 +255,9 @@ public sealed class GolfHud : BaseMinigameHud
 
     protected override void OnUpdate()
     {
-        foreach (var (i, backing) in largeBackings.Index())
+        for (var i = 0; i < largeBackings.Count; i++)
         {
+            var backing = largeBackings[i];
             var large = i switch
             {
                 0 => largeHoleNumber,
