@@ -259,14 +259,7 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         Set(depth, "uSun", sun);
         gl.Uniform1(gl.GetUniformLocation(depth, "uSide"), side);
         gl.Uniform1(gl.GetUniformLocation(depth, "uGround"), 0f);
-        gl.BindVertexArray(solidArray);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)solidIndices,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)solids
-        );
+        DrawSolids();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -279,6 +272,16 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
         gl.Uniform1(gl.GetUniformLocation(lit, "uSide"), side);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap);
         gl.Uniform1(gl.GetUniformLocation(lit, "uGround"), 0f);
+        DrawSolids();
+        gl.Uniform1(gl.GetUniformLocation(lit, "uGround"), 1f);
+        gl.BindVertexArray(groundArray);
+        gl.DrawElements(PrimitiveType.Triangles, 6, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Every solid of the field, in one instanced call.</summary>
+    private void DrawSolids()
+    {
+        gl.BindVertexArray(solidArray);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)solidIndices,
@@ -286,9 +289,6 @@ internal sealed unsafe class FloorLoop(GL gl, int triangles, int width, int heig
             null,
             (uint)solids
         );
-        gl.Uniform1(gl.GetUniformLocation(lit, "uGround"), 1f);
-        gl.BindVertexArray(groundArray);
-        gl.DrawElements(PrimitiveType.Triangles, 6, DrawElementsType.UnsignedInt, null);
     }
 
     private void Set(uint program, string name, in Matrix4x4 value)
