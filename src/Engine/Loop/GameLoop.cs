@@ -50,9 +50,11 @@ public static class GameLoop
         SynchronizationContext.SetSynchronizationContext(context);
         context.BeginFrame();
         Frame.Advance();
+        LogicTimings.BeginStep();
 
         // Input
         RawInput.Dispatch();
+        LogicTimings.End(LogicPhase.Input);
 
         // Fixed steps
         while (Frame.NextFixedStep())
@@ -61,35 +63,44 @@ public static class GameLoop
             Physics.Step();
             RoutineScheduler.Run(RoutinePhase.FixedStep);
         }
+        LogicTimings.End(LogicPhase.FixedSteps);
 
         // Game logic
         Lifecycle.RunFirstFrames();
         Lifecycle.Update.Run();
+        LogicTimings.End(LogicPhase.Update);
         context.RunDue();
         RoutineScheduler.Run(RoutinePhase.Update);
+        LogicTimings.End(LogicPhase.Routines);
 
         // Animators, timelines and tweens
         Animator.StepAll();
         Director.StepAll();
         Tweens.Step();
         LimbReach.StepAll();
+        LogicTimings.End(LogicPhase.Animation);
 
         // Late update; what was spawned in this frame gets its turn before it is first drawn
         Lifecycle.RunFirstFrames();
         Lifecycle.LateUpdate.Run();
+        LogicTimings.End(LogicPhase.LateUpdate);
 
         // Cameras
         CameraBrain.StepAll();
+        LogicTimings.End(LogicPhase.Cameras);
 
         // Effects
         RenderWorld.Step();
+        LogicTimings.End(LogicPhase.Effects);
 
         // Layout
         UISystem.Step();
+        LogicTimings.End(LogicPhase.Layout);
 
         // End of the frame
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();
+        LogicTimings.End(LogicPhase.EndOfFrame);
     }
 
     /// <summary>Tells the game that it is quitting, destroys the world and writes the preferences.</summary>

@@ -27,7 +27,10 @@ internal sealed class HookList(FrameHooks hook)
             if (component.IsTicking)
             {
                 members[kept++] = component;
-                component.Run(hook);
+                if (LogicTimings.Enabled)
+                    LogicTimings.Run(component, hook);
+                else
+                    component.Run(hook);
             }
             else
                 component.Listed &= ~hook;

@@ -115,6 +115,32 @@ public class GameLoopTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheStepsTimingsNameThePartAndTheHookThatTookItsTime()
+    {
+        Spawn(new HookProbe("quick", []));
+        Spawn(new HookProbe("slow", []) { OnHook = hook => Spin(hook == "late" ? 3 : 0) });
+        Step();
+        LogicTimings.Enabled = true;
+        try
+        {
+            Step();
+            Assert.Equal((typeof(HookProbe), "lateUpdate"), (LogicTimings.Slowest.Type, LogicTimings.Slowest.Hook));
+            Assert.InRange(LogicTimings.Slowest.Ms, 3, 1000);
+            Assert.InRange(LogicTimings.Ms(LogicPhase.LateUpdate), LogicTimings.Slowest.Ms, 1000);
+        }
+        finally
+        {
+            LogicTimings.Enabled = false;
+        }
+
+        static void Spin(double ms)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < ms) { }
+        }
+    }
+
     /// <summary>Writes down each layout pass over its rectangle.</summary>
     private sealed class NotingFitter(List<string> log) : ContentFitter
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvane.Content.Kit.Athletes;
 using Korvane.Game.AthleteModule;
 
@@ -6,24 +7,51 @@ namespace Korvane.Tests.Content;
 public sealed class FaceMaterialsTests : EngineTest
 {
     [Fact]
-    public void AChangeOfMoodPaintsOverTheFacesOwnPictureUnlessAnotherFaceShowsItMeanwhile()
+    public void AChangeOfMoodIsPaintedAwayFromTheFrameAndShownOnceWholeByEveryFace()
     {
         var calm = FaceMaterials.Create(FaceDesign.All[0], BodyType.Male);
         var moods = FaceMaterials.Of(calm)!;
         var focus = moods.Get(Mood.Focus, blinking: false);
+        byte[] focused = [.. focus.Texture!.Pixels];
         Step();
 
+        // The frame that asks for the new mood neither paints nor allocates a picture: every face that asks for it
+        // shows the mood before.
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        var effort = moods.Get(Mood.Effort, blinking: false);
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - bytes < 100_000);
-        Assert.Same(focus, effort);
+        Assert.Same(focus, moods.Get(Mood.Joy, blinking: false));
+        Assert.Same(focus, moods.Get(Mood.Joy, blinking: false));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - bytes < 10_000);
+        Assert.Equal(focused, focus.Texture.Pixels);
         Assert.Same(calm, moods.Get(Mood.Calm, blinking: false));
 
-        var joy = moods.Get(Mood.Joy, blinking: false);
-        Assert.NotSame(effort, joy);
+        var joy = Await(moods, Mood.Joy, focus);
+        Assert.NotEqual(focused, joy.Texture!.Pixels);
+        Assert.Equal(FacePainter.Paint(FaceDesign.All[0], BodyType.Male, Mood.Joy).Pixels, joy.Texture.Pixels);
         Assert.Same(moods, FaceMaterials.Of(joy));
+
+        // Back to the first mood: the picture that showed it is painted over, and the two take turns.
         Step();
+        Assert.Same(focus, Await(moods, Mood.Focus, joy));
+        Assert.Equal(focused, focus.Texture.Pixels);
+
+        // Another face that shows another mood in the same frame keeps a picture of its own.
+        Step();
+        Assert.Same(focus, moods.Get(Mood.Focus, blinking: false));
+        var effort = moods.Get(Mood.Effort, blinking: false);
+        Assert.NotSame(focus, effort);
+        Assert.NotSame(joy, effort);
         Assert.Same(effort, moods.Get(Mood.Effort, blinking: false));
-        Assert.Same(joy, moods.Get(Mood.Joy, blinking: false));
+    }
+
+    private Material Await(FaceMaterials moods, Mood mood, Material before)
+    {
+        var clock = Stopwatch.StartNew();
+        while (moods.Get(mood, blinking: false) is var shown && shown == before)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"{mood} was never shown");
+            System.Threading.Thread.Sleep(1);
+            Step();
+        }
+        return moods.Get(mood, blinking: false);
     }
 }

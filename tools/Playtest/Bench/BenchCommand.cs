@@ -27,7 +27,13 @@ internal static class BenchCommand
         {
             Description = "Leaves out the bare loop at each scene's triangle count (floorMs, overFloor).",
         };
-        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes, passes, noFloor };
+        var spikes = new Option<bool>("--spikes")
+        {
+            Description =
+                "Also gives the slowest steps of the game's logic, each with its parts, its young collections and "
+                + "the component whose hook took longest; timing each hook makes the logic a little slower.",
+        };
+        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes, passes, noFloor, spikes };
         var options = new RunOptions(command);
 
         command.SetAction(given =>
@@ -36,16 +42,24 @@ internal static class BenchCommand
             RunSettings settings = options.Read(given);
             bool splitsPasses = given.GetValue(passes);
             bool withFloor = !given.GetValue(noFloor);
+            bool findsSpikes = given.GetValue(spikes);
             string[] extra =
             [
                 .. splitsPasses ? ["--passes"] : Array.Empty<string>(),
                 .. withFloor ? Array.Empty<string>() : ["--no-floor"],
+                .. findsSpikes ? ["--spikes"] : Array.Empty<string>(),
             ];
             return chosen is [var only]
                 ? Player.Play(
                     only,
                     settings,
-                    player => Measure(benchmarks[only], player, splitsPasses, withFloor ? settings.Size : null)
+                    player =>
+                        Measure(
+                            benchmarks[only],
+                            player,
+                            new FrameMeter(player.Host, player.Window, splitsPasses, findsSpikes),
+                            withFloor ? settings.Size : null
+                        )
                 )
                 : Math.Sign(
                     chosen.Count(scene =>
@@ -56,9 +70,8 @@ internal static class BenchCommand
         return command;
     }
 
-    private static void Measure(Benchmark benchmark, Player player, bool splitsPasses, WindowSize? floorSize)
+    private static void Measure(Benchmark benchmark, Player player, FrameMeter meter, WindowSize? floorSize)
     {
-        var meter = new FrameMeter(player.Host, player.Window, splitsPasses);
         benchmark.Prepare(player);
         meter.Draw();
 
@@ -113,7 +126,8 @@ internal static class BenchCommand
                     sinceStartMs,
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,
-                    passesMs = splitsPasses ? meter.Passes() : null,
+                    passesMs = meter.SplitsPasses ? meter.Passes() : null,
+                    spikes = meter.FindsSpikes ? meter.Spikes(6) : null,
                 }
             )
         );

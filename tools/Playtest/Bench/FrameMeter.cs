@@ -7,7 +7,7 @@ using Korvane.Engine.Rendering;
 namespace Korvane.Playtest;
 
 /// <summary>Runs and draws frames, and keeps what each cost. The player's own work between them is left out.</summary>
-internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPasses = false)
+internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPasses = false, bool findsSpikes = false)
 {
     private static readonly RenderPhase[] Phases = Enum.GetValues<RenderPhase>();
 
@@ -18,9 +18,12 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     private readonly List<double> logicTimes = [];
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicProcessorTimes = [];
+    private readonly List<LogicSpike> spikes = [];
     private long bytes;
 
     public int Frames => frameTimes.Count;
+    public bool SplitsPasses => splitsPasses;
+    public bool FindsSpikes => findsSpikes;
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
     public long BytesPerFrame => bytes / frameTimes.Count;
@@ -31,10 +34,15 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     public void MeasureFrame()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int young = GC.CollectionCount(0);
         double? processorStart = ProcessorClock.Thread;
+        LogicTimings.Enabled = findsSpikes;
         long start = Stopwatch.GetTimestamp();
         host.Step();
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (findsSpikes)
+            spikes.Add(LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young));
+        LogicTimings.Enabled = false;
         if (ProcessorClock.Thread - processorStart is { } processor)
             logicProcessorTimes.Add(processor);
         Draw();
@@ -89,6 +97,10 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         }
     }
 
+    /// <summary>With spikes found: the steps that worked longest (by processor time where it can be read), with what took their time.</summary>
+    public IEnumerable<LogicSpike> Spikes(int count) =>
+        spikes.OrderByDescending(spike => spike.CpuMs ?? spike.Ms).Take(count);
+
     public double LogicMs(int percentile) => Percentile(logicTimes, percentile);
 
     public double FrameMs(int percentile) => Percentile(frameTimes, percentile);
@@ -99,4 +111,32 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
 
     private static double Percentile(List<double> times, int percentile) =>
         Math.Round(times.Order().ElementAt((times.Count - 1) * percentile / 100), 2);
+}
+
+/// <summary>One step of the game's logic: its time, the young collections within it, its parts and its slowest hook.</summary>
+internal sealed record LogicSpike(
+    double Ms,
+    double? CpuMs,
+    int Gen0,
+    int Frame,
+    Dictionary<string, double> PhasesMs,
+    string? Slowest,
+    double SlowestMs
+)
+{
+    public static LogicSpike Of(double ms, double? cpuMs, int gen0) =>
+        new(
+            Math.Round(ms, 2),
+            cpuMs is { } cpu ? Math.Round(cpu, 2) : null,
+            gen0,
+            Korvane.Engine.Frame.Count,
+            Enum.GetValues<LogicPhase>()
+                .Where(phase => LogicTimings.Ms(phase) >= 0.05)
+                .ToDictionary(
+                    phase => JsonNamingPolicy.CamelCase.ConvertName(phase.ToString()),
+                    phase => Math.Round(LogicTimings.Ms(phase), 2)
+                ),
+            LogicTimings.Slowest.Type is { } type ? $"{type.Name}.{LogicTimings.Slowest.Hook}" : null,
+            Math.Round(LogicTimings.Slowest.Ms, 2)
+        );
 }

@@ -4,24 +4,34 @@ using Korvane.Game.AthleteModule;
 namespace Korvane.Content.Kit.Athletes;
 
 /// <summary>
-/// One face in all its moods: calm and its blink painted at once, the other moods painted over one picture of their
-/// own as the mood changes, so that a change of mood in play throws no picture's pixels on the heap.
+/// One face in all its moods: calm and its blink painted at once, the other moods painted, as the mood changes, over
+/// the one of two pictures of their own that is not shown, away from the game's thread. A change of mood in play
+/// throws no picture's pixels on the heap and stalls no frame: the face shows the mood before until the new one is
+/// painted, a frame or two later.
 /// </summary>
 internal sealed class FaceMaterials
 {
     private static readonly ConditionalWeakTable<Material, FaceMaterials> owners = [];
 
     private readonly Material?[,] painted = new Material?[Enum.GetValues<Mood>().Length, 2];
+    private readonly Material[] expressions;
     private readonly FaceDesign design;
     private readonly BodyType bodyType;
-    private readonly Material expression;
+    private int shown;
     private (Mood Mood, bool Blinking) expressed = (Mood.Focus, false);
-    private int expressedAt = -1;
+    private (Mood Mood, bool Blinking) painting;
+    private (Mood Mood, bool Blinking) asked;
+    private Task? paint;
+    private int askedAt = -1;
 
     private FaceMaterials(FaceDesign design, BodyType bodyType)
     {
         (this.design, this.bodyType) = (design, bodyType);
-        expression = Own(new() { Texture = FacePainter.Paint(design, bodyType, expressed.Mood), PaintedOn = true });
+        expressions =
+        [
+            Own(new() { Texture = FacePainter.Paint(design, bodyType, expressed.Mood), PaintedOn = true }),
+            Own(new() { Texture = FacePainter.Paint(design, bodyType, expressed.Mood), PaintedOn = true }),
+        ];
     }
 
     /// <summary>The calm face, through which the other moods are found.</summary>
@@ -43,16 +53,34 @@ internal sealed class FaceMaterials
     {
         if (mood == Mood.Calm)
             return Painted(mood, blinking);
-        if (expressed != (mood, blinking))
+        // The first face to ask in a frame chooses the mood of the shared picture, so all that show it show the same.
+        if (askedAt != Frame.Count)
         {
-            // A second face of the athlete that shows another mood meanwhile keeps a picture of its own.
-            if (expressedAt == Frame.Count)
-                return Painted(mood, blinking);
-            FacePainter.Repaint(expression.Texture!, design, bodyType, mood, blinking);
-            expressed = (mood, blinking);
+            askedAt = Frame.Count;
+            asked = (mood, blinking);
+            if (paint is { IsCompleted: true })
+                ShowPainted();
+            if (paint is null && expressed != asked)
+                StartPainting(asked);
         }
-        expressedAt = Frame.Count;
-        return expression;
+        // A second face of the athlete that shows another mood meanwhile keeps a picture of its own.
+        return asked == (mood, blinking) ? expressions[shown] : Painted(mood, blinking);
+    }
+
+    private void StartPainting((Mood Mood, bool Blinking) wanted)
+    {
+        painting = wanted;
+        var (pixels, design, bodyType) = (expressions[1 - shown].Texture!.Pixels, this.design, this.bodyType);
+        paint = Task.Run(() => FacePainter.Repaint(pixels, design, bodyType, wanted.Mood, wanted.Blinking));
+    }
+
+    private void ShowPainted()
+    {
+        paint!.GetAwaiter().GetResult();
+        paint = null;
+        shown = 1 - shown;
+        expressions[shown].Texture!.MarkDirty();
+        expressed = painting;
     }
 
     private Material Painted(Mood mood, bool blinking)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvane.Game.AthleteModule;
 using SkiaSharp;
 
@@ -17,19 +18,25 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
     public static Texture Paint(FaceDesign design, BodyType bodyType, Mood mood = Mood.Calm, bool blinking = false) =>
         Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, design, bodyType, mood, blinking));
 
-    /// <summary>Paints over a face made by <see cref="Paint"/>, in its own pixels, so that a change of mood allocates none.</summary>
-    public static void Repaint(Texture face, FaceDesign design, BodyType bodyType, Mood mood, bool blinking) =>
-        face.Draw(
-            0,
-            0,
-            Pixels,
-            Pixels,
-            canvas =>
-            {
-                canvas.Clear();
-                Draw(canvas, design, bodyType, mood, blinking);
-            }
-        );
+    /// <summary>
+    /// Paints over the pixels of a face made by <see cref="Paint"/>, so that a change of mood allocates none. Safe on
+    /// any thread; the texture is told of the change by whoever shows it.
+    /// </summary>
+    public static void Repaint(byte[] face, FaceDesign design, BodyType bodyType, Mood mood, bool blinking)
+    {
+        var pinned = GCHandle.Alloc(face, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), Pixels * 4);
+            surface.Canvas.Clear();
+            Draw(surface.Canvas, design, bodyType, mood, blinking);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
 
     private static void Draw(SKCanvas canvas, FaceDesign design, BodyType bodyType, Mood mood, bool blinking)
     {
