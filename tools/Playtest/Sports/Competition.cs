@@ -106,6 +106,9 @@ public sealed class Competition : IMessageObserver
         else if (screen.ActiveHud is { } hud && Prompts(hud.tapToContinue))
         {
             player.WaitSeconds(entry.Shots ? 1.6f : 0.3f);
+            // A card that moves on by itself after its hold may have taken the competition away meanwhile.
+            if (!hud.IsActive || Services.MinigameService.CurrentHandler is null)
+                return;
             sport.Moment($"{hud.Object.Name.ToLowerInvariant()}-{Handler.CurrentRoundId + 1}");
             // The card names the two sides across the foot of the view, the round above: the athlete between them.
             if (

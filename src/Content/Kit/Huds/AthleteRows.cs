@@ -39,7 +39,7 @@ internal static class AthleteRows
             .WithChildren(
                 Ui.Shape(Shapes.Pill, Color.White).Size(10, 84).Anchor(Align.Left, 14).Expose(out Image edge),
                 Ui.Flag(null, 100).Anchor(Align.Left, 38).Expose(out Image flag),
-                Ui.Label(out var name, TextStyle.Heading).OneLine().Aligned(Align.Left).Stretch(156, 10, 110, 48),
+                Ui.Label(out var name, TextStyle.Heading).OneLine().Aligned(Align.Left).Stretch(156, 6, 110, 52),
                 Ui.Label(out var country, TextStyle.Body).OneLine().Aligned(Align.Left).Stretch(156, 64, 110, 10),
                 Ui.Node("ScoreAnchor").Size(0).Anchor(Align.BottomRight, -24, 0).AsRect(out var score),
                 Ui.Icon(out var medal, 132).CenterOn(Align.Right, -56, 8).Inactive()

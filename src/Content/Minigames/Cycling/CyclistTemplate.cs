@@ -30,14 +30,16 @@ internal static class CyclistTemplate
                 new SceneObject("Lean")
                     .WithChildren(rider, bicycle)
                     .With(new LeanIntoBends { rider = follower }, out var lean),
-                Anchor("Race camera anchor", new(0.8f, 1.85f, -4.3f), new(-0.1f, 1.0f, 2.4f)).As(out var mash),
+                // Aimed low ahead, so that the whole bicycle rides clear of the power gauge at the foot of the view.
+                Anchor("Race camera anchor", new(0.8f, 1.85f, -4.3f), new(-0.1f, 0.45f, 2.4f)).As(out var mash),
                 Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, 0.2f)).As(out var balance),
                 Hud.PlayerMarker(out var place)
                     .With(new HoverAbove(skull, 0.45f))
                     .With(Indicator(controller => controller.HideMashIndicator()), out var top)
                     .Inactive(),
+                // Ahead of the rider's face, at its height, clear of the helmet.
                 Hud.PlayerMarker(out var placeSide, beside: true)
-                    .At(-0.75f, 1.25f, 0.2f)
+                    .At(-0.75f, 1.45f, 0.75f)
                     .With(Indicator(controller => controller.HideBalanceIndicator()), out var side)
                     .Inactive()
             )

@@ -4,18 +4,26 @@ using Korvane.Game.Minigames.Gymnastics;
 namespace Korvane.Content.Minigames.Gymnastics;
 
 /// <summary>
-/// The routine's HUD: the space of notes over the whole picture, the live score at the top, the gymnast's plate at the
-/// foot of the screen, the round's title flying to its corner and each figure's name, and how to play for the device.
+/// The routine's HUD: the space of notes over the right of the picture, clear of the gymnast whom the camera keeps on the
+/// left, the live score at the top, the gymnast's plate at the foot of the screen, the round's title flying to its
+/// corner and each figure's name, and how to play for the device.
 /// </summary>
 internal static class GymnasticsHudTemplate
 {
     /// <summary>The notes' colour: warm against the blue floor.</summary>
     public static readonly Color NoteColor = Color.Hex("#E8489A");
 
+    /// <summary>
+    /// The share of the screen that the notes are laid out over: the right, where no part of the gymnast comes (see
+    /// <see cref="GymnasticsScene.FramingShift"/>), and between the score and the prompt.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max) SpaceArea = (new(0.40f, 0.08f), new(0.98f, 0.92f));
+
     public static SceneObject Build()
     {
         var space = Ui.Node("Space")
             .Stretch()
+            .AsRect(out var spaceRect)
             .With(
                 new RhythmSpace
                 {
@@ -25,6 +33,7 @@ internal static class GymnasticsHudTemplate
                 out var rhythmSpace
             )
             .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, out var spaceGroup);
+        (spaceRect.AnchorMin, spaceRect.AnchorMax) = SpaceArea;
         var figure = Ui.Text(out var figureName, TextStyle.Hero with { Size = 88 })
             .OneLine()
             .Size(1500, 130)

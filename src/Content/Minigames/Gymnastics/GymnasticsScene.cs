@@ -16,7 +16,14 @@ internal static class GymnasticsScene
     /// Where the performance camera rides, from the gymnast, in the hall's axes: high enough to look over the judges'
     /// heads from the corners on their side.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new(2.2f, 2.7f, -5.7f);
+    private static readonly Vector3 FollowOffset = new Vector3(2.2f, 2.7f, -5.7f) + FramingShift;
+
+    /// <summary>
+    /// How far the performance camera stands to the right of the line through the gymnast, so that the gymnast is seen
+    /// on the left of the picture and the notes have the right to themselves.
+    /// </summary>
+    public static readonly Vector3 FramingShift =
+        1.0f * Vector3.Normalize(Vector3.Cross(Vector3.UnitY, new Vector3(0, 1, 0) - PlayCamera));
 
     public static SceneObject Build()
     {
@@ -55,6 +62,7 @@ internal static class GymnasticsScene
                     {
                         FieldOfView = 27,
                         FollowOffset = FollowOffset,
+                        LookAtOffset = FramingShift,
                         Damping = new(0.7f, 0.5f, 0.7f),
                         AimDamping = new(0.25f, 0.35f),
                     }

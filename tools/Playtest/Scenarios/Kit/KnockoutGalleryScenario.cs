@@ -2,7 +2,10 @@ using Korvane.Content.Kit.Huds;
 
 namespace Korvane.Playtest;
 
-/// <summary>Shows the HUDs and panels of a knock-out, with a made-up draw, over the 100 m's stadium.</summary>
+/// <summary>
+/// Shows the HUDs and panels of a knock-out, with a made-up draw, over the archery field, whose cards carry the most
+/// score cells; the first opponent's name is longer than any that the rivals' lists make, and must keep clear of them.
+/// </summary>
 internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
 {
     public override IReadOnlyList<Action<Player>> Lives => [Show];
@@ -11,7 +14,7 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
     private static void Show(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);
-        player.Enter(new(SportType.HundredMeters, Skill.Idle));
+        player.Enter(new(SportType.ArcheryFiftyMeters, Skill.Idle));
         player.ContinueIntoSport();
         Services.MinigameService.CurrentHandler!.playableDirector.Speed = 0;
         var screen = player.WaitFor<MinigameView>();
@@ -19,6 +22,7 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
 
         var bracket = Draw(rounds: 4);
         var (ours, theirs) = (bracket.PlayerAthlete.Data, bracket.CurrentOpponentAthlete.Data);
+        theirs.SetAthleteName(LongName);
         ShowPanel(Hud.BracketIntroPanel, new MinigamePanelData(bracket, null, null, "", null), "draw");
         var versus = Hud.Versus.Instantiate(screen.hudHolder);
         ShowHud(versus, new VersusHudData(ours, theirs, false, true, 3, false), "versus");
@@ -68,6 +72,8 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
             panel.HidePanel(0);
         }
     }
+
+    private const string LongName = "M.-C. Vandenberghe-Lefèvre";
 
     private static Bracket Draw(int rounds) =>
         new(
