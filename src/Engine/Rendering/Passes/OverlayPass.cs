@@ -8,6 +8,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
 {
     private readonly GL gl = device.Gl;
     private readonly GpuGeometry geometry = new(device.Gl);
+    private readonly GpuGeometry layerGeometry = new(device.Gl);
 
     // What was last uploaded: the interface composes its list afresh each frame, mostly to the same triangles.
     // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
@@ -17,6 +18,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     private int uploadedIndexCount = -1;
     private int seenVersion = -1;
     private int uploads;
+    private int layerUploads;
 
     /// <summary>Has the list brought up to date and asks for its thumbnails, so that they are ready in this frame.</summary>
     public void Prepare()
@@ -31,6 +33,11 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
 
     public void Draw()
     {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.State.Texture is OverlayLayer layer)
+                DrawLayer(layer);
+        }
         if (seenVersion != list.Version)
         {
             seenVersion = list.Version;
@@ -38,20 +45,48 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
                 Keep(list.Vertices, list.Indices);
         }
         if (geometry.Bind(uploads, list.Vertices, list.Indices))
-        {
-            GpuGeometry.Describe<OverlayVertex>(gl, 0, 2, 0);
-            GpuGeometry.Describe<OverlayVertex>(gl, 1, 2, 8);
-            GpuGeometry.Describe<OverlayVertex>(gl, 2, 4, 16, AttributeFormat.Color);
-        }
-        gl.Enable(EnableCap.Blend);
-        foreach (var (state, firstIndex, indexCount) in list.Batches)
+            Describe();
+        DrawBatches(list, new Vector2(Display.Width, Display.Height));
+    }
+
+    /// <summary>Draws a layer's content into its picture, unless the picture already holds it.</summary>
+    private void DrawLayer(OverlayLayer layer)
+    {
+        var target = device.Targets[layer];
+        if (layer.DrawnRevision == layer.Revision && ReferenceEquals(layer.DrawnInto, target))
+            return;
+        (layer.DrawnRevision, layer.DrawnInto) = (layer.Revision, target);
+        target.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        target.Clear(default(Color));
+        var content = layer.Content;
+        if (layerGeometry.Bind(++layerUploads, content.Vertices, content.Indices))
+            Describe();
+        DrawBatches(content, new Vector2(layer.Width, layer.Height));
+        device.BindWindow();
+    }
+
+    private void Describe()
+    {
+        GpuGeometry.Describe<OverlayVertex>(gl, 0, 2, 0);
+        GpuGeometry.Describe<OverlayVertex>(gl, 1, 2, 8);
+        GpuGeometry.Describe<OverlayVertex>(gl, 2, 4, 16, AttributeFormat.Color);
+    }
+
+    /// <summary>Draws the batches of a list whose geometry is bound into a target of the size given.</summary>
+    private void DrawBatches(OverlayDrawList batches, Vector2 size)
+    {
+        foreach (var (state, firstIndex, indexCount) in batches.Batches)
         {
             var program = device.Use("Overlay", state.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
-            program.Set("uWindow", new Vector2(Display.Width, Display.Height));
+            program.Set("uWindow", size);
             program.Set("uOutput", new Vector2(state.Additive ? 0f : 1f, state.Desaturation));
             gl.Disable(EnableCap.ScissorTest);
             var clip = state.Clip;
-            if (state.Texture is RenderTexture target && DrawnPart(target, firstIndex, indexCount) is { } drawn)
+            if (
+                state.Texture is RenderTexture target
+                && DrawnPart(batches, target, firstIndex, indexCount) is { } drawn
+            )
             {
                 clip = clip?.Intersect(drawn) ?? drawn;
                 if (clip.Value.IsEmpty)
@@ -60,13 +95,20 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
             if (state.Texture is { } texture)
                 device.Bind(texture);
             if (clip is { } box)
-                ClipTo(box);
+                ClipTo(box, size);
+            // Where every pixel is opaque, blending would give what it draws, at a cost for every pixel.
+            device.Switch(EnableCap.Blend, !state.Opaque);
             device.DrawTriangles(firstIndex, indexCount);
         }
         gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
     }
 
-    public void Dispose() => geometry.Dispose();
+    public void Dispose()
+    {
+        geometry.Dispose();
+        layerGeometry.Dispose();
+    }
 
     private bool IsUploaded(ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices) =>
         vertices.Length == uploadedVertexCount
@@ -93,7 +135,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     /// window but clear outside its renderers' box, so that drawing the rest would blend clear pixels over the window
     /// for nothing. Null unless the batch shows the picture upright, as a stretched rectangle.
     /// </summary>
-    private Rect? DrawnPart(RenderTexture target, int firstIndex, int indexCount)
+    private static Rect? DrawnPart(OverlayDrawList list, RenderTexture target, int firstIndex, int indexCount)
     {
         var (x, y, width, height) = target.DrawnRegion;
         if (width >= target.Width && height >= target.Height)
@@ -135,9 +177,8 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
         return Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    private void ClipTo(Rect clip)
+    private void ClipTo(Rect clip, Vector2 window)
     {
-        var window = new Vector2(Display.Width, Display.Height);
         var min = Vector2.Round(Vector2.Clamp(clip.Min, Vector2.Zero, window));
         var size = Vector2.Round(Vector2.Clamp(clip.Max, min, window)) - min;
         gl.Enable(EnableCap.ScissorTest);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.UI;
@@ -7,6 +9,13 @@ namespace Korvane.Engine.UI;
 /// pixels that a later opaque rectangle covers: a piece wholly under one is left out, and one partly under them is
 /// drawn through clip boxes around them. The triangles themselves are never cut, so every pixel that is drawn is
 /// drawn as before; a software rasteriser pays for each pixel of fill, and screens lay paper over backdrops.
+/// <para>
+/// Where a screen's bottom piece covers the whole window with opaque colour, the pieces that have kept still since
+/// the frame before are held in a layer instead: drawn into a picture once, which the window then shows in one
+/// opaque rectangle, and drawn again only when they change. A piece that has moved, or that shows a picture which
+/// may change by itself, is drawn in the window as before, over the layer; a still piece that overlaps such a piece
+/// below it stays in the window too, so that every pixel is drawn in the same order as without the layer.
+/// </para>
 /// </summary>
 internal sealed class CoverCuller
 {
@@ -23,12 +32,26 @@ internal sealed class CoverCuller
     private const int Columns = 16;
     private const int Rows = 9;
 
+    // A layer pays for a window of opaque fill a frame, so it must hold more than that to be worth it.
+    private const float LeastHeldWindows = 1.5f;
+
+    // How much of the window the bottom piece must cover for a layer.
+    private const float LeastBase = 0.75f;
+
+    // Pieces drawn in the window below which a still piece is looked for; above that many, the rest stays there too.
+    private const int MostBelow = 64;
+
     // Room for a busy screen from the start, like the arrays below: a screen opened in play allocates nothing.
     private readonly List<Piece> pieces = new(2048);
     private readonly List<Cover> covers = new(512);
     private readonly List<Rect> boxes = new(4 * MostBoxes);
     private readonly List<Rect> cut = new(4 * MostBoxes);
     private readonly List<Rect> over = new(512);
+    private readonly List<Rect> below = new(MostBelow);
+    private readonly OverlayVertex[] layerQuad = new OverlayVertex[4];
+    private readonly int[] layerQuadIndices = [0, 1, 2, 2, 3, 0];
+    private ulong layerPrint;
+    private Rect layerBase;
     private readonly List<int>[] cells = Enumerable.Range(0, Columns * Rows).Select(_ => new List<int>(64)).ToArray();
     private Vector2 cellSize;
 
@@ -76,28 +99,173 @@ internal sealed class CoverCuller
             bounds = bounds.Intersect(clip);
         if (bounds.IsEmpty)
             return;
-        pieces.Add(new Piece(state, vertexCount, newVertices, indexCount, newIndices, bounds));
+        var print = Print(state, drawn, indices.AsSpan(indexCount, newIndices));
+        pieces.Add(new Piece(state, vertexCount, newVertices, indexCount, newIndices, bounds, print));
         if (!state.Additive && !solid.IsEmpty && bounds.Width * bounds.Height >= LeastCover)
             FindCovers(drawn, indices.AsSpan(indexCount, newIndices), solid, state.Clip);
         (vertexCount, indexCount) = (vertexCount + newVertices, indexCount + newIndices);
     }
 
-    /// <summary>Hands every piece to the list, back to front, each without what later covers hide.</summary>
-    public void Flush(OverlayDrawList list)
+    /// <summary>How many pieces have been taken in this frame.</summary>
+    public int PieceCount => pieces.Count;
+
+    /// <summary>One fingerprint for what the pieces from <paramref name="first"/> on draw.</summary>
+    public ulong PrintFrom(int first)
+    {
+        var print = (ulong)(pieces.Count - first);
+        for (var p = first; p < pieces.Count; p++)
+            print = Mix(print, pieces[p].Print);
+        return print;
+    }
+
+    /// <summary>
+    /// Notes that the pieces from <paramref name="first"/> on draw as they did in the frame before, so that a layer
+    /// may hold them: those whose pictures change only with their place in the atlas.
+    /// </summary>
+    public void MarkStill(int first)
+    {
+        var all = CollectionsMarshal.AsSpan(pieces);
+        for (var p = first; p < all.Length; p++)
+            all[p].Still = all[p].State.Texture is null or AtlasPage;
+    }
+
+    /// <summary>
+    /// Hands every piece to the list, back to front, each without what later covers hide; with a layer, the still
+    /// pieces go into the layer, which is drawn again only when they have changed, and the list shows its picture.
+    /// </summary>
+    public void Flush(OverlayDrawList list, OverlayLayer? layer = null)
     {
         FileCovers();
+        if (layer is null || !ChooseHeld(layer))
+        {
+            Emit(list, Share.All);
+            return;
+        }
+        var print = Mix((ulong)layer.Width << 32 | (uint)layer.Height, (ulong)Atlas.Generation);
+        foreach (var piece in pieces)
+            print = piece.Held ? Mix(print, piece.Print) : print;
+        if (print != layerPrint || layer.Revision == 0)
+        {
+            layerPrint = print;
+            layer.Content.Clear();
+            Emit(layer.Content, Share.Held);
+            layer.Changed();
+        }
+
+        // Every piece that stays in the window is drawn over the layer, so only they can hide part of its picture. It
+        // is opaque where the bottom piece is, and replaces the window there; in the rim, if any, where it may not
+        // be, what it holds is drawn in the window, so that it blends with what lies below just as before.
+        var window = new Rect(0, 0, layer.Width, layer.Height);
+        layerQuad[0] = new OverlayVertex(window.Min, Vector2.Zero, PackedColor.White);
+        layerQuad[1] = new OverlayVertex(new Vector2(window.X, window.YMax), Vector2.UnitY, PackedColor.White);
+        layerQuad[2] = new OverlayVertex(window.Max, Vector2.One, PackedColor.White);
+        layerQuad[3] = new OverlayVertex(new Vector2(window.XMax, window.Y), Vector2.UnitX, PackedColor.White);
+        var state = new OverlayState(layer, layerBase, Opaque: true);
+        if (!Uncovered(layerBase, 0, mayCut: true, Share.Window))
+            list.Add(state, layerQuad, layerQuadIndices);
+        else
+        {
+            foreach (var box in boxes)
+                list.Add(state with { Clip = box }, layerQuad, layerQuadIndices);
+        }
+        cut.Clear();
+        Subtract(window, layerBase, cut);
+        foreach (var rim in cut)
+        {
+            foreach (var piece in pieces)
+            {
+                var clip = piece.State.Clip?.Intersect(rim) ?? rim;
+                if (piece.Held && piece.Bounds.Overlaps(clip))
+                {
+                    list.Add(
+                        piece.State with
+                        {
+                            Clip = clip,
+                        },
+                        vertices.AsSpan(piece.FirstVertex, piece.VertexCount),
+                        indices.AsSpan(piece.FirstIndex, piece.IndexCount)
+                    );
+                }
+            }
+        }
+        Emit(list, Share.Window);
+    }
+
+    /// <summary>
+    /// Picks the pieces that the layer holds, when the bottom piece covers the window and enough of the rest keeps
+    /// still: each still piece that overlaps none of the pieces below it that stay in the window.
+    /// </summary>
+    private bool ChooseHeld(OverlayLayer layer)
+    {
+        var all = CollectionsMarshal.AsSpan(pieces);
+        foreach (ref var piece in all)
+            piece.Held = false;
+        var window = new Rect(0, 0, layer.Width, layer.Height);
+        if (all.IsEmpty || !all[0].Still || !(BaseOf(0, window) is { } covered))
+            return false;
+        layerBase = covered;
+        below.Clear();
+        var held = 0f;
+        foreach (ref var piece in all)
+        {
+            piece.Held = piece.Still && below.Count < MostBelow && !OverlapsAny(piece.Bounds, below);
+            if (piece.Held)
+                held += piece.Bounds.Width * piece.Bounds.Height;
+            else if (below.Count < MostBelow)
+                below.Add(piece.Bounds);
+        }
+        if (held >= LeastHeldWindows * window.Width * window.Height)
+            return true;
+        foreach (ref var piece in all)
+            piece.Held = false;
+        return false;
+    }
+
+    /// <summary>
+    /// The largest box of the window that a piece covers with opaque colour, if it is most of the window: a backdrop,
+    /// whose rim may be left out of its cover, where its picture's edge is filtered.
+    /// </summary>
+    private Rect? BaseOf(int piece, Rect window)
+    {
+        Rect? largest = null;
+        foreach (var cover in covers)
+        {
+            if (cover.Piece > piece)
+                break;
+            var box = cover.Box.Intersect(window);
+            if (cover.Piece == piece && box.Width * box.Height > (largest?.Width * largest?.Height ?? 0))
+                largest = box;
+        }
+        return largest?.Width * largest?.Height >= LeastBase * window.Width * window.Height ? largest : null;
+    }
+
+    private static bool OverlapsAny(Rect bounds, List<Rect> boxes)
+    {
+        foreach (var box in boxes)
+        {
+            if (box.Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Hands the pieces of one share to a list, each without what the later covers of that share hide.</summary>
+    private void Emit(OverlayDrawList list, Share share)
+    {
         var firstCover = 0;
         for (var p = 0; p < pieces.Count; p++)
         {
             var piece = pieces[p];
             while (firstCover < covers.Count && covers[firstCover].Piece <= p)
                 firstCover++;
+            if (!Takes(share, piece))
+                continue;
             var pieceVertices = vertices.AsSpan(piece.FirstVertex, piece.VertexCount);
             var pieceIndices = indices.AsSpan(piece.FirstIndex, piece.IndexCount);
             var large = piece.Bounds.Width * piece.Bounds.Height > 2 * CallCost;
             var hidden = large
-                ? Uncovered(piece.Bounds, firstCover, piece.State.Texture is not RenderTexture)
-                : IsHidden(piece.Bounds, p);
+                ? Uncovered(piece.Bounds, firstCover, piece.State.Texture is not RenderTexture, share)
+                : IsHidden(piece.Bounds, p, share);
             if (!hidden)
             {
                 list.Add(piece.State, pieceVertices, pieceIndices);
@@ -107,6 +275,14 @@ internal sealed class CoverCuller
                 list.Add(piece.State with { Clip = box }, pieceVertices, pieceIndices);
         }
     }
+
+    private static bool Takes(Share share, in Piece piece) =>
+        share switch
+        {
+            Share.Held => piece.Held,
+            Share.Window => !piece.Held,
+            _ => true,
+        };
 
     private void FileCovers()
     {
@@ -127,13 +303,13 @@ internal sealed class CoverCuller
         (Math.Clamp((int)(point.X / cellSize.X), 0, Columns - 1), Math.Clamp((int)(point.Y / cellSize.Y), 0, Rows - 1));
 
     /// <summary>Whether one later cover hides all of a piece; then <see cref="boxes"/> is empty.</summary>
-    private bool IsHidden(Rect bounds, int piece)
+    private bool IsHidden(Rect bounds, int piece, Share share)
     {
         var (column, row) = CellOf(bounds.Center);
         foreach (var c in cells[row * Columns + column])
         {
             var cover = covers[c];
-            if (cover.Piece > piece && cover.Box.Intersect(bounds) == bounds)
+            if (cover.Piece > piece && cover.Box.Intersect(bounds) == bounds && Takes(share, pieces[cover.Piece]))
             {
                 boxes.Clear();
                 return true;
@@ -147,13 +323,13 @@ internal sealed class CoverCuller
     /// draw it through clip boxes; they are then in <see cref="boxes"/>, none when all of it is hidden. The largest
     /// covers go first, and one that would cut it into too many boxes is passed over.
     /// </summary>
-    private bool Uncovered(Rect bounds, int firstCover, bool mayCut)
+    private bool Uncovered(Rect bounds, int firstCover, bool mayCut, Share share)
     {
         over.Clear();
         for (var c = firstCover; c < covers.Count; c++)
         {
             var box = covers[c].Box.Intersect(bounds);
-            if (box.IsEmpty)
+            if (box.IsEmpty || !Takes(share, pieces[covers[c].Piece]))
                 continue;
             if (box == bounds)
             {
@@ -292,14 +468,72 @@ internal sealed class CoverCuller
         return end > start;
     }
 
-    private readonly record struct Piece(
+    /// <summary>A fingerprint of what a piece draws: its state, its triangles and the atlas's pictures that they show.</summary>
+    private static ulong Print(in OverlayState state, ReadOnlySpan<OverlayVertex> drawn, ReadOnlySpan<int> triangles)
+    {
+        var clip = state.Clip ?? default;
+        var print = Mix((ulong)Atlas.Generation, (ulong)RuntimeHelpers.GetHashCode(state.Texture));
+        print = Mix(
+            print,
+            (ulong)BitConverter.SingleToUInt32Bits(clip.X) << 32 | BitConverter.SingleToUInt32Bits(clip.Y)
+        );
+        print = Mix(
+            print,
+            (ulong)BitConverter.SingleToUInt32Bits(clip.Width) << 32 | BitConverter.SingleToUInt32Bits(clip.Height)
+        );
+        print = Mix(
+            print,
+            (ulong)BitConverter.SingleToUInt32Bits(state.Desaturation) << 32
+                | (state.Clip is null ? 0u : 1u)
+                | (state.Additive ? 2u : 0u)
+                | (state.Opaque ? 4u : 0u)
+        );
+        print = Mix(print, MemoryMarshal.AsBytes(drawn));
+        return Mix(print, MemoryMarshal.AsBytes(triangles));
+    }
+
+    private static ulong Mix(ulong print, ReadOnlySpan<byte> bytes)
+    {
+        print = Mix(print, (ulong)bytes.Length);
+        foreach (var word in MemoryMarshal.Cast<byte, ulong>(bytes))
+            print = Mix(print, word);
+        var tail = bytes[(bytes.Length & ~7)..];
+        ulong last = 0;
+        for (var i = 0; i < tail.Length; i++)
+            last |= (ulong)tail[i] << (8 * i);
+        return Mix(print, last);
+    }
+
+    private static ulong Mix(ulong print, ulong value)
+    {
+        print = (print ^ value) * 0x9E3779B97F4A7C15UL;
+        return print ^ (print >> 29);
+    }
+
+    private record struct Piece(
         OverlayState State,
         int FirstVertex,
         int VertexCount,
         int FirstIndex,
         int IndexCount,
-        Rect Bounds
-    );
+        Rect Bounds,
+        ulong Print
+    )
+    {
+        /// <summary>Drawn as in the frame before, and showing no picture that changes by itself.</summary>
+        public bool Still;
+
+        /// <summary>Drawn into the layer rather than into the window.</summary>
+        public bool Held;
+    }
+
+    /// <summary>Which pieces a pass hands on, and whose covers hide them.</summary>
+    private enum Share
+    {
+        All,
+        Held,
+        Window,
+    }
 
     /// <summary>Whole pixels that a piece covers with opaque colour.</summary>
     private readonly record struct Cover(Rect Box, int Piece);

@@ -26,6 +26,8 @@ internal sealed class UIComposer(OverlayDrawList list)
     private readonly List<Graphic> unseen = [];
     private AtlasPage? lastPage;
     private int pageGeneration;
+    private OverlayLayer? layer;
+    private int composed;
 
     public void Compose()
     {
@@ -36,6 +38,7 @@ internal sealed class UIComposer(OverlayDrawList list)
         UISystem.Layout();
         list.Clear();
         culler.Clear();
+        composed++;
         var camera = Camera.Main;
         var sceneToClip = camera?.Viewpoint.WorldToClip ?? default;
         var interfaceToClip = Matrix4x4.CreateScale(2 / UISpace.Size.X, 2 / UISpace.Size.Y, 0);
@@ -49,6 +52,7 @@ internal sealed class UIComposer(OverlayDrawList list)
                     unseen.Add(shown.Graphic);
                 continue;
             }
+            var first = culler.PieceCount;
             try
             {
                 Add(shown, shown.Graphic.Transform.LocalToWorld * (shown.InWorld ? sceneToClip : interfaceToClip));
@@ -57,9 +61,29 @@ internal sealed class UIComposer(OverlayDrawList list)
             {
                 EngineLog.Exception(exception, shown.Graphic);
             }
+            NoteStill(shown.Graphic, first);
         }
-        culler.Flush(list);
+        culler.Flush(list, Layer());
         PrepareUnseen();
+    }
+
+    /// <summary>Lets the layer hold what a graphic draws once it draws as it did in the frame before.</summary>
+    private void NoteStill(Graphic graphic, int firstPiece)
+    {
+        var print = culler.PrintFrom(firstPiece);
+        if (graphic.ComposedPrint == print && graphic.ComposedAt == composed - 1)
+            culler.MarkStill(firstPiece);
+        (graphic.ComposedPrint, graphic.ComposedAt) = (print, composed);
+    }
+
+    /// <summary>The picture for the interface's still part, as large as the window.</summary>
+    private OverlayLayer? Layer()
+    {
+        if (Display.Width <= 0 || Display.Height <= 0)
+            return null;
+        if (layer is null || layer.Width != Display.Width || layer.Height != Display.Height)
+            layer = new OverlayLayer(Display.Width, Display.Height);
+        return layer;
     }
 
     /// <summary>

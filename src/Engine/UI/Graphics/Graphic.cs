@@ -36,6 +36,10 @@ public abstract class Graphic : UIComponent
 
     public bool RaycastTarget { get; set; } = true;
 
+    // What the composer last drew for this graphic, and in which of its frames: the same in two frames running is still.
+    internal ulong ComposedPrint { get; set; }
+    internal int ComposedAt { get; set; } = -1;
+
     /// <summary>Shrinks the area that pointers hit; negative values enlarge it.</summary>
     public Edges RaycastPadding { get; set; }
 
