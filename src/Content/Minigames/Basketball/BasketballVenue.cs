@@ -38,7 +38,10 @@ public static class BasketballVenue
     {
         var venue = new Venue(SportType.BasketballFreeThrow, level) { Accent = Paint };
         var margin = venue.ByLevel(5, 8, 13);
-        var hall = new Hall(2 * (StandX + margin), 2 * (StandZ + margin), venue.ByLevel(12, 15, 20))
+        // Room behind the end that the free throws face for a terrace over its stand; the top level's upper tier
+        // runs all round already.
+        var terrace = venue.Level < Venue.TopLevel ? EndTerraceRows : 0;
+        var hall = new Hall(2 * (StandX + margin), 2 * (StandZ + margin + terrace), venue.ByLevel(12, 15, 20))
         {
             Spotlit = true,
             Floor = Apron,
@@ -49,7 +52,10 @@ public static class BasketballVenue
 
         DrawCourt(venue.Scenery);
         var ring = Outline.Rectangle(2 * StandX, 2 * StandZ, 6);
-        venue.Add(new Grandstand(ring.AtHeight()) { Outdoors = false });
+        var stands = new Grandstand(ring.AtHeight()) { Outdoors = false };
+        venue.Add(stands);
+        if (terrace > 0)
+            DrawEndTerrace(venue, stands.LowerTier(venue));
         DrawBenches(venue.Props);
         DrawFarHoop(venue.Props);
         DrawScoreboard(venue.Props, venue.ByLevel(7.5f, 9, 11), venue.ByLevel(1f, 1.2f, 1.5f));
@@ -83,6 +89,25 @@ public static class BasketballVenue
         lines.MirrorZ(end => DrawEnd(end, 0.05f));
         pen.Up(0.012f).Turn(y: 90).Paint(Palette.White.WithAlpha(0.9f)).Lettering("VANTIC", 0.8f);
     }
+
+    /// <summary>
+    /// A packed terrace rising from the top of the stand behind the basket that the free throws face, so that the
+    /// shooter's view over the rim is of the crowd, as on television, rather than of the hall's bare end wall.
+    /// </summary>
+    private static void DrawEndTerrace(Venue venue, (float Depth, float Height) below)
+    {
+        var front = new Vector3(0, below.Height - Grandstand.FirstRow, StandZ + below.Depth + 0.2f);
+        venue.Add(
+            Grandstand.Straight(front, front.WithZ(0), 2 * StandX - 4) with
+            {
+                Remote = true,
+                Outdoors = false,
+                Rows = EndTerraceRows,
+            }
+        );
+    }
+
+    private const int EndTerraceRows = 8;
 
     /// <summary>Both teams' benches either side of the scorers' table, along -x.</summary>
     private static void DrawBenches(MeshBuilder pen)

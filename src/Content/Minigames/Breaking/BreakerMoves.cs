@@ -124,11 +124,12 @@ public static class BreakerMoves
     {
         Pose Flare(float yaw) =>
             Pose
-                .Rest.Hips(0, -0.28f, 0.05f, 70, yaw, 0)
+                .Rest.Hips(0, -0.5f, 0.05f, 70, yaw, 0)
                 .Lean(20)
                 .Look(-30)
-                .Reach(Left, new(-0.28f, 0.04f, 0.42f))
-                .Reach(Right, new(0.28f, 0.04f, 0.42f))
+                // The hands stay on the floor under the shoulders as the body turns over them.
+                .Reach(Left, Quaternion.Euler(0, yaw, 0) * new Vector3(-0.28f, 0.04f, 0.42f))
+                .Reach(Right, Quaternion.Euler(0, yaw, 0) * new Vector3(0.28f, 0.04f, 0.42f))
                 .Leg(Left, -40, 10, 40, 55)
                 .Leg(Right, -40, 10, 40, 55)
                 .Hands(0.1f);
@@ -154,7 +155,7 @@ public static class BreakerMoves
     {
         Pose Hop(float lift) =>
             Pose
-                .Rest.Hips(0.1f, -0.05f + lift, 0.2f, 80, 0, 30)
+                .Rest.Hips(0.1f, -0.38f + lift, 0.2f, 80, 0, 30)
                 .Lean(30, 0, 20)
                 .Look(-40)
                 .Reach(Right, new(0.2f, 0.04f + lift, 0.45f))
@@ -181,7 +182,7 @@ public static class BreakerMoves
     {
         Pose Mill(float yaw) =>
             Pose
-                .Rest.Hips(0, -0.62f, -0.1f, -75, yaw, 0)
+                .Rest.Hips(0, -0.76f, -0.1f, -75, yaw, 0)
                 .Lean(-10)
                 .Look(20)
                 .Arm(Left, 20, 70, 30)
@@ -227,7 +228,7 @@ public static class BreakerMoves
     {
         var tuck = Stances.Standing(0, 0.4f, 10).Arms(60, 30, 60).Hands(0.6f);
         var drop = Pose
-            .Rest.Hips(0, -0.28f, -0.2f, -120, 0, 0)
+            .Rest.Hips(0, -0.42f, -0.2f, -120, 0, 0)
             .Lean(-20)
             .Look(40)
             .Arm(Left, -30, 60, 20)
@@ -235,15 +236,15 @@ public static class BreakerMoves
             .Leg(Left, 150, 10, 50, 30)
             .Leg(Right, 150, 10, 50, 30)
             .Hands(0.2f);
-        var roll = drop.Hips(0, -0.32f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
+        var roll = drop.Hips(0, -0.62f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
         return new Clip("CoinDrop", Length)
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
             .Pose(0.6f * Beat, tuck, Ease.OutQuad)
             .Pose(1.2f * Beat, drop, Ease.InQuad)
-            .Pose(1.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 90, 0))
+            .Pose(1.8f * Beat, drop.Hips(0, -0.42f, -0.2f, -120, 90, 0))
             .Pose(2.4f * Beat, roll)
-            .Pose(2.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 360, 0))
+            .Pose(2.8f * Beat, drop.Hips(0, -0.42f, -0.2f, -120, 360, 0))
             .Pose(3.3f * Beat, tuck, Ease.OutQuad)
             .Pose(Length, Guard(), Ease.InOutQuad);
     }

@@ -239,16 +239,26 @@ public static class SkateboardRuns
         var clip = new Clip(run.Name + " board", run.Seconds);
         return run.Trick switch
         {
-            // Spun a whole turn about its length under the rising feet, caught before the landing.
+            // Spun a whole turn about its length under the rising feet, caught before the landing; it rises with the
+            // tucked feet, a hand under their soles, rather than flipping on the line far below them.
             Trick.Flip => clip.Rotate(
-                (0, (0, 0, 0)),
-                (run.Pop + 0.05f, (0, 0, 0)),
-                (start, (60, 0, 0)),
-                (start + run.Window * 0.5f, (200, 0, 0)),
-                (end, (330, 0, 0)),
-                (end + 0.15f, (360, 0, 0)),
-                (run.Seconds, (360, 0, 0))
-            ),
+                    (0, (0, 0, 0)),
+                    (run.Pop + 0.05f, (0, 0, 0)),
+                    (start, (60, 0, 0)),
+                    (start + run.Window * 0.5f, (200, 0, 0)),
+                    (end, (330, 0, 0)),
+                    (end + 0.15f, (360, 0, 0)),
+                    (run.Seconds, (360, 0, 0))
+                )
+                .MoveY(
+                    (0, 0),
+                    (run.Pop + 0.05f, 0),
+                    (start, 0.16f),
+                    (start + run.Window * 0.5f, 0.22f),
+                    (end, 0.2f),
+                    (run.Land - 0.08f, 0),
+                    (run.Seconds, 0)
+                ),
             // Turned across the rail for the slide, back along the way for the landing.
             Trick.Slide => clip.Rotate(
                 (0, (0, 0, 0)),

@@ -31,12 +31,22 @@ public sealed record Grandstand(Vector3[] Front)
         return new([place + half, place - half]);
     }
 
+    /// <summary>How deep the lower tier runs behind its front edge, and how high its back stands, at a venue's level.</summary>
+    public (float Depth, float Height) LowerTier(Venue venue)
+    {
+        var rows = Rows ?? venue.ByLevel(4, 6, 6);
+        return (rows * RowDepth, Base + rows * RowRise + 0.6f);
+    }
+
+    /// <summary>How high above its front edge the first row of a stand sits.</summary>
+    public static float FirstRow => Base;
+
     internal void Draw(Venue venue)
     {
         var pen = venue.Scenery.Glow(0.35f);
         var light = venue.Crowd.Light;
         var rows = Rows ?? venue.ByLevel(4, 6, 6);
-        var (depth, height) = (rows * RowDepth, Base + rows * RowRise + 0.6f);
+        var (depth, height) = LowerTier(venue);
         if (Remote)
         {
             DrawPaintedTier(venue, 0, Base, rows, height - Base);
