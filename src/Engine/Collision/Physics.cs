@@ -63,7 +63,13 @@ public static class Physics
     /// <summary>One fixed step. The loop calls it; so can a test that tunes a throw.</summary>
     public static void Step()
     {
-        Bodies.Step(static body => body.Step(Frame.FixedDeltaTime));
+        Bodies.Step(static body =>
+        {
+            if (LogicTimings.Enabled)
+                LogicTimings.Step(body, Frame.FixedDeltaTime);
+            else
+                body.Step(Frame.FixedDeltaTime);
+        });
         Triggers.Step();
     }
 

@@ -28,8 +28,11 @@ public static class LogicTimings
 
     public static bool Enabled { get; set; }
 
-    /// <summary>The component whose hook took longest in the last step, and which hook.</summary>
-    public static (Type? Type, string Hook, double Ms) Slowest { get; private set; }
+    /// <summary>
+    /// The component whose hook, or the body whose fixed step, took longest in the last step: its type, the hook, the
+    /// name of its object and the time.
+    /// </summary>
+    public static (Type? Type, string Hook, string? Object, double Ms) Slowest { get; private set; }
 
     public static double Ms(LogicPhase phase) => Stopwatch.GetElapsedTime(0, ticks[(int)phase]).TotalMilliseconds;
 
@@ -66,7 +69,35 @@ public static class LogicTimings
                     FrameHooks.Update => "update",
                     _ => "lateUpdate",
                 },
+                component.Object.Name,
                 ms
             );
+    }
+
+    /// <summary>Hands an input to each listener in turn, as <c>InvokeEach</c> does, timing each.</summary>
+    internal static void Receive(Action<Input.InputEvent>? listeners, Input.InputEvent input)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            long start = Stopwatch.GetTimestamp();
+            listener.InvokeEach(input);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (ms > Slowest.Ms)
+                Slowest = (
+                    listener.Method.DeclaringType,
+                    listener.Method.Name,
+                    (listener.Target as Component)?.Object.Name,
+                    ms
+                );
+        }
+    }
+
+    internal static void Step(Collision.RigidBody body, float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        body.Step(seconds);
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (ms > Slowest.Ms)
+            Slowest = (body.GetType(), "fixedStep", body.Object.Name, ms);
     }
 }

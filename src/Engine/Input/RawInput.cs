@@ -50,7 +50,11 @@ public static class RawInput
         while (pending.TryPeek(out InputEvent input) && !MustWait(input))
         {
             pending.Dequeue();
-            if (Apply(input))
+            if (!Apply(input))
+                continue;
+            if (LogicTimings.Enabled)
+                LogicTimings.Receive(Received, input);
+            else
                 Received.InvokeEach(input);
         }
     }

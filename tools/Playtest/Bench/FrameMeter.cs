@@ -136,7 +136,9 @@ internal sealed record LogicSpike(
                     phase => JsonNamingPolicy.CamelCase.ConvertName(phase.ToString()),
                     phase => Math.Round(LogicTimings.Ms(phase), 2)
                 ),
-            LogicTimings.Slowest.Type is { } type ? $"{type.Name}.{LogicTimings.Slowest.Hook}" : null,
+            LogicTimings.Slowest.Type is { } type
+                ? $"{type.Name}.{LogicTimings.Slowest.Hook} of {LogicTimings.Slowest.Object}"
+                : null,
             Math.Round(LogicTimings.Slowest.Ms, 2)
         );
 }
