@@ -18,23 +18,43 @@ public enum LogicPhase
 }
 
 /// <summary>
-/// While <see cref="Enabled"/>, how long each part of the last step took, and which component's hook took longest in
-/// it: what tells a step that spikes from the others. Off, it costs one test a part.
+/// While <see cref="Enabled"/>, how long each part of the last step took, and which piece of work took longest in it:
+/// what tells a step that spikes from the others. Off, it costs one test a part.
 /// </summary>
 public static class LogicTimings
 {
     private static readonly long[] ticks = new long[Enum.GetValues<LogicPhase>().Length];
     private static long phaseStart;
 
+    // The time of the timed work done inside the piece being timed, which is not that piece's own.
+    private static double inner;
+
     public static bool Enabled { get; set; }
 
     /// <summary>
-    /// The component whose hook, or the body whose fixed step, took longest in the last step: its type, the hook, the
-    /// name of its object and the time.
+    /// The piece of work that took longest in the last step by its own time, leaving out what it called that was
+    /// timed too: a component's hook, an input's listener, a body's fixed step or a callback given to
+    /// <see cref="Enter"/>. Its type, its hook or method, the name of its object and the time.
     /// </summary>
     public static (Type? Type, string Hook, string? Object, double Ms) Slowest { get; private set; }
 
     public static double Ms(LogicPhase phase) => Stopwatch.GetElapsedTime(0, ticks[(int)phase]).TotalMilliseconds;
+
+    /// <summary>Starts timing a piece of work; only while <see cref="Enabled"/>.</summary>
+    public static (long Start, double Outer) Enter()
+    {
+        var outer = inner;
+        inner = 0;
+        return (Stopwatch.GetTimestamp(), outer);
+    }
+
+    /// <summary>Ends the piece of work begun by <see cref="Enter"/>: what a type did, and in which of its methods.</summary>
+    public static void Leave((long Start, double Outer) entry, Type? type, string what) =>
+        Leave(entry, type, what, null);
+
+    /// <summary>Ends the piece of work begun by <see cref="Enter"/>, which did what <paramref name="work"/> does.</summary>
+    public static void Leave((long Start, double Outer) entry, Delegate work) =>
+        Leave(entry, work.Method.DeclaringType, work.Method.Name, (work.Target as Component)?.Object.Name);
 
     internal static void BeginStep()
     {
@@ -42,6 +62,7 @@ public static class LogicTimings
             return;
         Array.Clear(ticks);
         Slowest = default;
+        inner = 0;
         phaseStart = Stopwatch.GetTimestamp();
     }
 
@@ -57,21 +78,19 @@ public static class LogicTimings
 
     internal static void Run(Component component, FrameHooks hook)
     {
-        long start = Stopwatch.GetTimestamp();
+        var entry = Enter();
         component.Run(hook);
-        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (ms > Slowest.Ms)
-            Slowest = (
-                component.GetType(),
-                hook switch
-                {
-                    FrameHooks.FixedUpdate => "fixedUpdate",
-                    FrameHooks.Update => "update",
-                    _ => "lateUpdate",
-                },
-                component.Object.Name,
-                ms
-            );
+        Leave(
+            entry,
+            component.GetType(),
+            hook switch
+            {
+                FrameHooks.FixedUpdate => "fixedUpdate",
+                FrameHooks.Update => "update",
+                _ => "lateUpdate",
+            },
+            component.Object.Name
+        );
     }
 
     /// <summary>Hands an input to each listener in turn, as <c>InvokeEach</c> does, timing each.</summary>
@@ -79,25 +98,25 @@ public static class LogicTimings
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
-            long start = Stopwatch.GetTimestamp();
+            var entry = Enter();
             listener.InvokeEach(input);
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (ms > Slowest.Ms)
-                Slowest = (
-                    listener.Method.DeclaringType,
-                    listener.Method.Name,
-                    (listener.Target as Component)?.Object.Name,
-                    ms
-                );
+            Leave(entry, listener);
         }
     }
 
     internal static void Step(Collision.RigidBody body, float seconds)
     {
-        long start = Stopwatch.GetTimestamp();
+        var entry = Enter();
         body.Step(seconds);
-        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (ms > Slowest.Ms)
-            Slowest = (body.GetType(), "fixedStep", body.Object.Name, ms);
+        Leave(entry, body.GetType(), "fixedStep", body.Object.Name);
+    }
+
+    private static void Leave((long Start, double Outer) entry, Type? type, string what, string? name)
+    {
+        double ms = Stopwatch.GetElapsedTime(entry.Start).TotalMilliseconds;
+        double own = ms - inner;
+        if (own > Slowest.Ms)
+            Slowest = (type, what, name, own);
+        inner = entry.Outer + ms;
     }
 }

@@ -21,7 +21,14 @@ internal sealed class MainLoopContext : SynchronizationContext
         {
             try
             {
-                work.Callback(work.State);
+                if (LogicTimings.Enabled)
+                {
+                    var timing = LogicTimings.Enter();
+                    work.Callback(work.State);
+                    LogicTimings.Leave(timing, work.State as Delegate ?? work.Callback);
+                }
+                else
+                    work.Callback(work.State);
             }
             catch (Exception exception)
             {

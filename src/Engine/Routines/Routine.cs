@@ -57,7 +57,7 @@ public sealed class Routine : Wait
         {
             if (steps == MaxStepsAtOnce)
                 waiting = Await(null);
-            else if (Advance(top))
+            else if (LogicTimings.Enabled ? TimedAdvance(top) : Advance(top))
                 waiting = Await(top.Current);
             else
                 stack.Pop();
@@ -69,6 +69,14 @@ public sealed class Routine : Wait
         IsDone = true;
         if (follower is { IsDone: false, stepping: false } next && next.awaited == this)
             next.Resume();
+    }
+
+    private static bool TimedAdvance(IEnumerator steps)
+    {
+        var timing = LogicTimings.Enter();
+        var more = Advance(steps);
+        LogicTimings.Leave(timing, steps.GetType(), "routine");
+        return more;
     }
 
     private static bool Advance(IEnumerator steps)

@@ -116,29 +116,55 @@ public class GameLoopTests : EngineTest
     }
 
     [Fact]
-    public void TheStepsTimingsNameThePartAndTheHookThatTookItsTime()
+    public void TheStepsTimingsNameThePartAndTheWorkThatTookItsTimeLeavingOutWhatItCalled()
     {
+        Action inner = SlowInner;
         Spawn(new HookProbe("quick", []));
         Spawn(new HookProbe("slow", []) { OnHook = hook => Spin(hook == "late" ? 3 : 0) });
+        Spawn(
+            new HookProbe("caller", [])
+            {
+                OnHook = hook =>
+                {
+                    if (hook != "update")
+                        return;
+                    Spin(1);
+                    var timing = LogicTimings.Enter();
+                    inner();
+                    LogicTimings.Leave(timing, inner);
+                },
+            }
+        );
         Step();
         LogicTimings.Enabled = true;
         try
         {
             Step();
+            Assert.Equal(
+                (typeof(GameLoopTests), nameof(SlowInner)),
+                (LogicTimings.Slowest.Type, LogicTimings.Slowest.Hook)
+            );
+            Assert.InRange(LogicTimings.Slowest.Ms, 5, 1000);
+            Assert.InRange(LogicTimings.Ms(LogicPhase.Update), 6, 1000);
+            Assert.InRange(LogicTimings.Ms(LogicPhase.LateUpdate), 3, 1000);
+
+            // Without the inner work, the hook that spins longest is named by its own time alone.
+            inner = () => { };
+            Step();
             Assert.Equal((typeof(HookProbe), "lateUpdate"), (LogicTimings.Slowest.Type, LogicTimings.Slowest.Hook));
-            Assert.InRange(LogicTimings.Slowest.Ms, 3, 1000);
-            Assert.InRange(LogicTimings.Ms(LogicPhase.LateUpdate), LogicTimings.Slowest.Ms, 1000);
         }
         finally
         {
             LogicTimings.Enabled = false;
         }
+    }
 
-        static void Spin(double ms)
-        {
-            var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < ms) { }
-        }
+    private static void SlowInner() => Spin(5);
+
+    private static void Spin(double ms)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < ms) { }
     }
 
     /// <summary>Writes down each layout pass over its rectangle.</summary>

@@ -119,8 +119,12 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
         foreach (var observer in activeObservers)
         {
             // An earlier handler may have unregistered it.
-            if (observers.Contains(observer))
-                observer.HandleMessage(next.Message, next.Data);
+            if (!observers.Contains(observer))
+                continue;
+            var timing = LogicTimings.Enabled ? LogicTimings.Enter() : default;
+            observer.HandleMessage(next.Message, next.Data);
+            if (LogicTimings.Enabled)
+                LogicTimings.Leave(timing, observer.GetType(), "message");
         }
     }
 

@@ -48,10 +48,13 @@ public class StateMachine<D> : IDisposable
         if (nextState is null || nextState == CurrentState)
             return CurrentState;
 
+        var timing = LogicTimings.Enabled ? LogicTimings.Enter() : default;
         CurrentState?.OnStateExit();
         CurrentState = nextState;
         CurrentState?.StateMachine = this;
         CurrentState?.OnStateEnter();
+        if (LogicTimings.Enabled)
+            LogicTimings.Leave(timing, CurrentState?.GetType(), "enter");
         return CurrentState;
     }
 }

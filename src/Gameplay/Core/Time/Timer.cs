@@ -141,7 +141,14 @@ public sealed class Timer : ITimer
 
         IsComplete = true;
         shouldComplete = false;
-        onComplete?.Invoke(timerCompleteArgs);
+        if (LogicTimings.Enabled && onComplete is { } complete)
+        {
+            var timing = LogicTimings.Enter();
+            complete(timerCompleteArgs);
+            LogicTimings.Leave(timing, complete);
+        }
+        else
+            onComplete?.Invoke(timerCompleteArgs);
         timerCompleteArgs = [];
         Deactivate();
     }
