@@ -7,7 +7,8 @@ internal sealed record BalanceCase(
     bool Trained,
     float LeastGold = 0,
     float LeastMedals = 0,
-    float MostMedals = 1
+    float MostMedals = 1,
+    float MostGold = 1
 )
 {
     public static IReadOnlyList<BalanceCase> All { get; } =
@@ -26,6 +27,9 @@ internal sealed record BalanceCase(
         new(SportEventType.Champion, Skill.Average, Trained: false, MostMedals: 0.2f),
     ];
 
+    /// <summary>Every sport's rows, then the rows that its player adds of its own.</summary>
+    public static IReadOnlyList<BalanceCase> For(SportPlayer player) => [.. All, .. player.MoreBalanceRows];
+
     /// <summary>The event's recommended level, or else the first.</summary>
     public int Level => Trained ? Services.MinigameService.SportsData.GetRecommendedAthleteLevel(Event) : 1;
 
@@ -33,7 +37,7 @@ internal sealed record BalanceCase(
     {
         var golds = outcomes.Count(outcome => outcome.Place == 1) / (float)outcomes.Count;
         var medals = outcomes.Count(outcome => outcome.HasMedal) / (float)outcomes.Count;
-        return golds >= LeastGold && medals >= LeastMedals && medals <= MostMedals;
+        return golds >= LeastGold && golds <= MostGold && medals >= LeastMedals && medals <= MostMedals;
     }
 
     public string Describe(IReadOnlyList<Outcome> outcomes)

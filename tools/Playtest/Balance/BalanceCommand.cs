@@ -9,7 +9,7 @@ internal static class BalanceCommand
 
     public static Command Create()
     {
-        var sports = Catalog.All<SportPlayer>().ToDictionary(each => each.Name, each => each.Sport);
+        var sports = Catalog.All<SportPlayer>().ToDictionary(each => each.Name);
         var sport = new Argument<string>("SPORT").AcceptOnlyFromAmong([.. sports.Keys]);
         Option<int> runs = new("--runs") { Description = "Competitions in each row.", DefaultValueFactory = _ => 20 };
         Option<int[]> rows = new("--rows")
@@ -34,9 +34,8 @@ internal static class BalanceCommand
         command.SetAction(given =>
         {
             var (name, count, settings) = (given.GetRequiredValue(sport), given.GetValue(runs), options.Read(given));
-            int[] chosen = given.GetValue(rows) is { Length: > 0 } some
-                ? some
-                : [.. Enumerable.Range(0, BalanceCase.All.Count)];
+            var cases = BalanceCase.For(sports[name]);
+            int[] chosen = given.GetValue(rows) is { Length: > 0 } some ? some : [.. Enumerable.Range(0, cases.Count)];
             if (chosen is [var only])
             {
                 var isMet = false;
@@ -46,7 +45,7 @@ internal static class BalanceCommand
                     {
                         Seed = settings.Seed * 100 + only,
                     },
-                    player => isMet = PlayRow(player, sports[name], BalanceCase.All[only], count)
+                    player => isMet = PlayRow(player, sports[name].Sport, cases[only], count)
                 );
                 return isMet ? exitCode : 1;
             }

@@ -23,6 +23,9 @@ public abstract class SportPlayer(string name, SportType sport)
     /// <summary>While this holds, a player who takes shots lets one chance go by (a note, a clay), for the picture of a miss.</summary>
     public static bool MissOnce { get; set; }
 
+    /// <summary>Rows of the balance table that only this sport plays, beside every sport's own.</summary>
+    internal virtual IEnumerable<BalanceCase> MoreBalanceRows => [];
+
     /// <summary>Called again and again while the sport's own HUD is up. It may step frames, and one is stepped if it does not.</summary>
     public abstract void Act(BaseMinigameHud hud);
 

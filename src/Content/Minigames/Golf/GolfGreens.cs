@@ -13,6 +13,14 @@ public static class GolfGreens
     public const float FringeRadius = 12;
     public const float LimitRadius = 13;
     public const float CupRadius = 0.13f;
+
+    /// <summary>
+    /// The magnet round the cup at the first level: only just past the lip, so that it takes in a putt that was read
+    /// and shaves the cup, never one that the green has bent away. The athlete's levels widen it a little.
+    /// </summary>
+    public const float MagnetRadius = 0.18f;
+
+    public const float MagnetForce = 1.2f;
     private const float Size = 34;
     private const int Cells = 40;
 
@@ -34,15 +42,28 @@ public static class GolfGreens
         public Vector3 At(Vector2 point) => new(point.X, Height(point.X, point.Y), point.Y);
     }
 
-    /// <summary>Level; one and a half degrees across; a raised tier at the back; a ridge down the middle; a bowl; a camber.</summary>
+    /// <summary>
+    /// Level; a steady fall of 1.7 degrees across the line; a raised tier at the back; a ridge down the middle on a
+    /// gentle rise; a wide bowl beside the line whose sides steepen to 1.7 degrees; a camber of 1.7 degrees.
+    /// </summary>
     public static IReadOnlyList<Design> All { get; } =
     [
         new("Meadow", (_, _) => 0, new(0, -5), new(0.6f, 4)),
-        new("Slope", (x, _) => 0.026f * x, new(-2, -6.5f), new(1.2f, 6)),
+        new("Slope", (x, _) => 0.03f * x, new(-2, -6.5f), new(1.2f, 6)),
         new("Terrace", (_, z) => 0.3f * SmoothStep((z + 0.5f) / 3.5f), new(0.5f, -7), new(-1, 5)),
-        new("Ridge", (x, z) => 0.12f * MathF.Exp(-x * x / 9) + 0.012f * z, new(2.6f, -3), new(-1.8f, 4.2f)),
-        new("Bowl", (x, z) => 0.0032f * (x * x + (z - 1) * (z - 1)), new(-3.5f, -8), new(0.4f, 2.5f)),
-        new("Camber", (x, z) => 0.022f * x + 0.014f * z, new(3.2f, -1.5f), new(1.6f, 3.4f)),
+        new(
+            "Ridge",
+            (x, z) => 0.085f * MathF.Exp(-(x - 1.4f) * (x - 1.4f) / 6) + 0.018f * z,
+            new(2.6f, -3),
+            new(-1.8f, 4.2f)
+        ),
+        new(
+            "Bowl",
+            (x, z) => 0.03f * MathF.Sqrt((x - 1.6f) * (x - 1.6f) + (z - 0.5f) * (z - 0.5f) + 4),
+            new(-3.5f, -8),
+            new(0.4f, 2.5f)
+        ),
+        new("Camber", (x, z) => 0.025f * x + 0.016f * z, new(3.2f, -1.5f), new(1.6f, 3.4f)),
     ];
 
     public static void Register()
@@ -123,12 +144,12 @@ public static class GolfGreens
             .With(
                 new CapsuleCollider
                 {
-                    Radius = 0.3f,
+                    Radius = MagnetRadius,
                     Height = 0.6f,
                     IsTrigger = true,
                 }
             )
-            .With(new GolfMagnet { attractionForce = 2.2f }, out var pull);
+            .With(new GolfMagnet { attractionForce = MagnetForce }, out var pull);
         var plane = new SceneObject("Pull plane")
             .At(0, start.Y, 0)
             .With(

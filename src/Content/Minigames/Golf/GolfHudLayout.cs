@@ -21,6 +21,10 @@ internal static class GolfHudLayout
         var plate = Hud.NamePlate(out var flag, out var country, out var name)
             .Anchor(Align.TopLeft, Hud.Margin, -Hud.Margin);
         var title = Hud.FlyingTitle(out var match, out var small, out var large);
+        // The round's name shows large over the green before it flies to its corner: on glass, as the hole, par and
+        // stroke are, so that it reads over a bright sky or a pale stand.
+        title.WithChildren(Hud.GlassFor(large.Object));
+        title.Transform.Children[^1].SiblingIndex = large.Transform.SiblingIndex;
 
         var wind = Ui.Box(Theme.Glass, 24)
             .Named("Wind")

@@ -4,42 +4,15 @@ using Korvane.Game.Minigames.Golf;
 namespace Korvane.Tests.Minigames.Golf;
 
 /// <summary>
-/// The ball under real physics on a green of true triangles: it stops, wherever it comes to rest, once a putt; it
+/// The ball under real physics on a green of true triangles: it Stops, wherever it comes to rest, once a putt; it
 /// drops into the cup; a ball off the green is reported once and stays unheard until it is put back; and the
 /// preview's distance is the distance that a putt rolls.
 /// </summary>
-public sealed class GolfBallTests : EngineTest, IMessageObserver
+public sealed class GolfBallTests : GolfBallTest
 {
     private const float Radius = 0.06f;
-    private readonly List<bool> stops = [];
-    private readonly GolfMinigameData data = new()
-    {
-        minimumBallForceThreshold = 0.3f,
-        minimumBallForceThresholdSlowDown = 0.06f,
-        slowdownDivider = 1.03f,
-        minAngleToFreeze = 0.6f,
-        slideSpeedMultiplier = 1,
-        maxSlidingSpeed = 3,
-        magnetDistanceThreshold = 0.12f,
-    };
     private GolfBallController ball = null!;
     private int outOfBounds;
-
-    public GolfBallTests() => MessageRelay.Register(this, typeof(GolfEvents));
-
-    void IMessageObserver.HandleMessage(Enum message, object[] data)
-    {
-        if (GolfMessages.GolfBallStopped.Is(message, data, out var stop))
-            stops.Add(stop.IsBallInHole);
-    }
-
-    public override void Dispose()
-    {
-        MessageRelay.UnregisterFromAll(this);
-        // The ball's sounds have no sound bank loaded here; nothing else may go wrong.
-        Assert.All(TakeErrors(), error => Assert.Contains("context wasn't loaded", error));
-        base.Dispose();
-    }
 
     /// <summary>A square green of 40 m, of 1 m cells, rising along x at a slope of this many degrees.</summary>
     private void Green(float degrees)
@@ -103,7 +76,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
                     camCloseAnchor = new SceneObject().Transform,
                     terrainCam = new SceneObject().Transform,
                     distanceRaycast = Radius + 0.08f,
-                    golfData = data,
+                    golfData = Data,
                 },
                 out ball
             )
@@ -128,7 +101,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
     private void Putt(float force, Vector3 direction)
     {
         ball.HitBall(force, Vector3.Normalize(direction), Vector3.Zero, 1);
-        StepUntil(() => stops.Count > 0 || ball.IsOutOfBounds && ball.IsFrozen, 40);
+        StepUntil(() => Stops.Count > 0 || ball.IsOutOfBounds && ball.IsFrozen, 40);
         StepSeconds(1);
     }
 
@@ -142,7 +115,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         Ball(new(0, Radius, -15));
         Putt(force, Vector3.UnitZ);
 
-        Assert.Equal([false], stops);
+        Assert.Equal([false], Stops);
         var rolled = ball.Transform.Position.Z + 15;
         var preview = GolfMinigameHandler.PreviewDistance(
             force,
@@ -163,7 +136,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         Ball(new(0, Radius, -10));
         Putt(1.5f, Vector3.UnitZ);
 
-        Assert.Equal([false], stops);
+        Assert.Equal([false], Stops);
         Assert.True(ball.IsFrozen);
     }
 
@@ -187,7 +160,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         // Rolls to rest inside the magnet, short of the hole, with no cup to drop into.
         Putt(1.45f, Vector3.UnitZ);
 
-        Assert.Equal([false], stops);
+        Assert.Equal([false], Stops);
         Assert.True(Vector2.Distance(ball.Transform.Position.XZ, magnet.Transform.Position.XZ) < 0.6f);
     }
 
@@ -200,7 +173,7 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         Ball(new(0, Radius, -4));
         Putt(3, Vector3.UnitZ);
 
-        Assert.Equal([true], stops);
+        Assert.Equal([true], Stops);
         Assert.True(hole.HasDetected);
         Assert.True(ball.Transform.Position.Y < cup.Transform.Position.Y);
     }
@@ -215,13 +188,13 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
         Putt(4, Vector3.UnitX);
 
         Assert.Equal(1, outOfBounds);
-        Assert.Empty(stops);
+        Assert.Empty(Stops);
         Assert.False(hole.HasDetected);
         Assert.True(ball.Transform.Position.X > cup.Transform.Position.X);
 
         ball.ResetBall();
         Step();
-        Assert.Equal([false], stops);
+        Assert.Equal([false], Stops);
     }
 
     [Fact]
@@ -233,12 +206,12 @@ public sealed class GolfBallTests : EngineTest, IMessageObserver
 
         // It came to rest out there, frozen without a word, and the one report has gone to the handler.
         Assert.Equal(1, outOfBounds);
-        Assert.Empty(stops);
+        Assert.Empty(Stops);
         Assert.True(ball.IsFrozen);
 
         ball.ResetBall();
         Step();
-        Assert.Equal([false], stops);
+        Assert.Equal([false], Stops);
         Assert.Equal(Vector3.Zero.X, ball.Transform.Position.X, 3);
         Assert.False(ball.IsOutOfBounds);
     }

@@ -56,3 +56,59 @@ public sealed class GolfPullTests : EngineTest
         Assert.True(result.IsStroke);
     }
 }
+
+/// <summary>A putt pulled with a held key: the arrows turn it without changing its strength, and a putt called off keeps its aim.</summary>
+public sealed class GolfHeldPullTests : PresentationTest
+{
+    private readonly GolfSlingshotInputController input;
+    private readonly List<GolfSlingshotInputResult> released = [];
+
+    public GolfHeldPullTests()
+    {
+        var ball = new SceneObject("Ball").Spawn().Transform;
+        new SceneObject("Putting")
+            .With(new SportGestures(() => true), out var gestures)
+            .With(new GolfSlingshotInputController { heldPullSpeed = 1, steerSpeed = 40 }, out input)
+            .Spawn();
+        input.SetInitPoint(ball);
+        MinigameMessages.AllowInputs.Send(true);
+        input.Attach(gestures.PullBack());
+        input.OnInputReleased += released.Add;
+        Step();
+    }
+
+    private GolfSlingshotInputResult Pull => input.SlingshotInputResult!;
+
+    [Fact]
+    public void Turning_a_held_pull_keeps_its_strength_and_only_holding_still_adds_to_it()
+    {
+        Send(InputEvent.ForKey(Key.Space, true));
+        StepSeconds(1);
+        var strength = Pull.Distance;
+        Assert.InRange(strength, 0.9f, 1.1f);
+
+        Send(InputEvent.ForKey(Key.Right, true));
+        StepSeconds(0.5f);
+        Assert.Equal(strength, Pull.Distance, 3);
+        Assert.InRange(Pull.PullAngle, 15, 25);
+        Send(InputEvent.ForKey(Key.Right, false));
+
+        StepSeconds(0.5f);
+        Assert.InRange(Pull.Distance, strength + 0.4f, strength + 0.6f);
+    }
+
+    [Fact]
+    public void A_putt_called_off_from_the_same_lie_keeps_its_aim()
+    {
+        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Left, true));
+        StepSeconds(0.5f);
+        Send(InputEvent.ForKey(Key.Left, false), InputEvent.ForKey(Key.Space, false));
+        var turned = Pull.PullAngle;
+        Assert.InRange(turned, 15, 25);
+        Assert.True(input.IsCalledOffHeld(released[^1]));
+
+        Send(InputEvent.ForKey(Key.Space, true));
+        StepSeconds(0.5f);
+        Assert.Equal(turned, Pull.PullAngle, 1);
+    }
+}

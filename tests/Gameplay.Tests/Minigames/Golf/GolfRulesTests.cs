@@ -161,7 +161,7 @@ public sealed class GolfTieBreakTests : GameTest
     public GolfTieBreakTests() => StartUp();
 
     [Fact]
-    public void Equal_totals_in_the_top_five_are_broken_against_the_rivals_never_the_player()
+    public void Equal_totals_in_the_top_five_are_broken_a_stroke_at_a_time_against_the_rivals_never_the_player()
     {
         var player = Athlete(0, isPlayer: true, -1, 0, 0);
         var first = Athlete(1, isPlayer: false, -1, 0, 0);
@@ -185,6 +185,8 @@ public sealed class GolfTieBreakTests : GameTest
         Assert.Equal(5, athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).Distinct().Count());
         Assert.Same(player, athletes[0]);
         Assert.True(draws >= 2);
+        // The two rivals who shared the lead with the player follow a stroke apart, not down the field.
+        Assert.Equal([0f, 1f], new[] { first, second }.Select(rival => rival.Score.CurrentTotalScore).Order());
         // Below fifth place a shared total stays.
         Assert.Equal(12, low[0].Score.CurrentTotalScore);
         Assert.Equal(12, low[1].Score.CurrentTotalScore);

@@ -1,11 +1,16 @@
+using Korvane.Content.Minigames.Golf;
 using Korvane.Game.Minigames.Golf;
 
 namespace Korvane.Playtest;
 
 /// <summary>
-/// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance, presses on
-/// the ball and pulls straight back from the hole, a little off the line by the hand's error, until the preview
-/// reads the distance it judged, give or take its own error; then it lets go. With a key or a button the pull grows
+/// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance and the green
+/// between the ball and the cup, how it falls across the line and how it climbs to the cup, as an eye reads a
+/// green's slopes, with its own error; it presses on the ball and pulls back from the line it reads, a little off
+/// it by the hand's error, until the preview reads the distance it judged, give or take its own error; then it
+/// lets go. What the last putt of the hole did (how far it ran for its preview, how far it broke) corrects the
+/// next. A straight player (<see cref="Straight"/>, <see cref="StraightExpert"/>) reads the climb but never the
+/// break: it always aims at the flag. With a key or a button the pull grows
 /// by itself while it is held: the aim starts at the flag, and the player turns it with the arrows or the stick to
 /// the line it reads, watching the aim arrow, and lets go on the preview as a timed press, late or early by the
 /// hand's timing. An idle player only ever taps the ball a short way towards the hole.
@@ -37,6 +42,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     // How many degrees off its line the last putt ended, seen from where it was struck: the break of the green,
     // which the next putt of the hole aims against.
     private float breakSeen;
+    private float breakExpected;
     private Vector3 aimedAt;
     private bool wentOut;
 
@@ -91,11 +97,16 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A pointer stops the pull where it wants it; a held key or button pulls on by itself, so the hand lets go
         // on the figure it waits for a little late or early, as a timed press is.
         var slip = Hand.Device == GestureDevice.Pointer ? 0 : previewRate * releaseSlip;
+        // A held key let go too soon calls the putt off, as the advice says: a tap-in is held past that, and struck firm.
+        var pull = golf.slingShotController.SlingshotInputResult;
+        var putts =
+            Hand.Device == GestureDevice.Pointer
+            || pull is { } drawn && !golf.slingShotController.IsCalledOffHeld(drawn);
         var enough =
             Overhitting?.Invoke() == true
-                ? golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99
-                : golf.Preview >= judged + slip && settled;
-        var full = golf.slingShotController.SlingshotInputResult?.PullPercentage >= 99.5f;
+                ? pull?.PullPercentage >= 99
+                : golf.Preview >= judged + slip && settled && putts;
+        var full = pull?.PullPercentage >= 99.5f;
         if (enough || full && held > 4)
             LetGo();
     }
@@ -105,12 +116,41 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>How much of what the last putt showed the next one takes in.</summary>
     private float Learning =>
-        Skill == Skill.Expert ? 0.65f
-        : Skill == Skill.Idle ? 0
+        Hands == Skill.Expert ? 0.65f
+        : Hands == Skill.Idle ? 0
         : 0.55f;
 
     /// <summary>How fast the hand pulls back, in metres on the green a second.</summary>
-    private float SweepSpeed => Skill == Skill.Expert ? 0.35f : 0.5f;
+    private float SweepSpeed => Hands == Skill.Expert ? 0.35f : 0.5f;
+
+    /// <summary>An average hand that aims every putt at the flag, whatever the green does.</summary>
+    public static readonly Skill Straight = Skill.Average with { Name = "str-avg" };
+
+    /// <summary>An expert hand that aims every putt at the flag.</summary>
+    public static readonly Skill StraightExpert = Skill.Expert with { Name = "str-exp" };
+
+    private bool ReadsTheBreak => !IsIdle && Skill != Straight && Skill != StraightExpert;
+
+    /// <summary>The hands of the skill, whether or not it reads the break.</summary>
+    private Skill Hands =>
+        Skill == Straight ? Skill.Average
+        : Skill == StraightExpert ? Skill.Expert
+        : Skill;
+
+    /// <summary>
+    /// On the two harder events that most reward a read, at their recommended level: a straight player of either
+    /// hand must not take gold eight times in ten.
+    /// </summary>
+    internal override IEnumerable<BalanceCase> MoreBalanceRows =>
+        from harder in new[] { SportEventType.Pro, SportEventType.Champion }
+        from skill in new[] { Straight, StraightExpert }
+        select new BalanceCase(harder, skill, Trained: true, MostGold: 0.7f);
+
+    /// <summary>How far a ball rolls on the flat for each metre that the green climbs: gravity over the roll's drag.</summary>
+    private const float RollPerRise = 1 / 0.06f;
+
+    /// <summary>How fast a putt slows on the flat, in metres a second squared, as the eye learns it from the preview.</summary>
+    private const float Slowing = 0.06f * 9.81f;
 
     private static bool CanPull(GolfHud hud) => hud.IsAiming && hud.InputsAllowed && !hud.IsInputActive;
 
@@ -130,29 +170,75 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             var aimed = MathF.Atan2(aimedAt.X - from.X, aimedAt.Z - from.Z);
             var ended = MathF.Atan2(ball.Transform.Position.X - from.X, ball.Transform.Position.Z - from.Z);
             var off = Maths.DeltaAngle(aimed * Maths.Rad2Deg, ended * Maths.Rad2Deg);
-            if (rolled > 1)
-                breakSeen = Math.Clamp(breakSeen + off * Learning, -12, 12);
+            // What it broke beyond what was read goes into the next read of this hole.
+            if (rolled > 1 && ReadsTheBreak)
+                breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
         }
         wentOut = false;
         from = ball.Transform.Position;
         var toHole = green.HolePosition.Position - from;
         var distance = new Vector2(toHole.X, toHole.Z).Length();
-        back = Quaternion.Euler(0, -breakSeen, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
-        aimedAt = from + back * distance;
-        // A putt is judged to roll a little past the hole, as a golfer would: never short.
+        var (across, rise) = ReadTheGreen(from, green.HolePosition.Position);
+        // A putt is judged to roll a little past the hole, as a golfer would: never short; a climb to the cup
+        // takes more, a fall less.
+        var rolls = distance * (1.08f + Noise(Skill.AimNoise * 5)) + 0.15f;
         judged = IsIdle
             ? MathF.Min(distance + 0.3f, IdleTap)
-            : (distance * (1.08f + Noise(Skill.AimNoise * 5)) + 0.15f) / pace;
+            : (rolls + rise * RollPerRise * (1 + Noise(Skill.AimNoise * 5))) / pace;
+        breakExpected = ReadsTheBreak
+            ? BreakOf(across, rolls, distance) * (1 + Noise(Skill.AimNoise * 5)) + breakSeen
+            : 0;
+        back = Quaternion.Euler(0, -breakExpected, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
+        aimedAt = from + back * distance;
         // How far off the line the putt goes, whatever the device: with a mouse the pull drags that far off it;
         // with keys or a pad the aim starts at the flag and is turned to the line the eyes read, which is off by
         // as much, and the keys' taps add their own step.
         sideError = Noise(Skill.AimNoise * LineError);
-        turnWanted = IsIdle ? 0 : -breakSeen + Noise(Skill.AimNoise * LineError);
+        turnWanted = IsIdle ? 0 : -breakExpected + Noise(Skill.AimNoise * LineError);
         releaseSlip = Noise(Skill.TimingNoise);
         (previewRate, previewBefore) = (0, 0);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
         (pressing, pressedAt) = (true, Frame.Time);
+    }
+
+    /// <summary>
+    /// The green between the ball and the cup as it lies on the screen: how much it falls to the right of the line
+    /// on each metre across it, and how much higher the cup lies than the ball, in metres.
+    /// </summary>
+    private static (float Across, float Rise) ReadTheGreen(Vector3 from, Vector3 hole)
+    {
+        var ahead = Vector3.Normalize(new Vector3(hole.X - from.X, 0, hole.Z - from.Z));
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        var across = 0f;
+        const int Looks = 5;
+        for (var look = 1; look <= Looks; look++)
+        {
+            var point = Vector3.Lerp(from, hole, look / (Looks + 1f));
+            across += (HeightAt(point - right * 0.5f) - HeightAt(point + right * 0.5f)) / Looks;
+        }
+        return (across, HeightAt(hole) - HeightAt(from));
+    }
+
+    private static readonly int Green =
+        Physics.DefaultMask & ~SceneLayer.Mask(GolfGreens.PullLayer) & ~SceneLayer.Mask("GolfBall");
+
+    private static float HeightAt(Vector3 point) =>
+        Physics.Raycast(new Ray(point + Vector3.UnitY * 3, -Vector3.UnitY), out var hit, 6, Green, hitTriggers: false)
+            ? hit.Point.Y
+            : point.Y;
+
+    /// <summary>
+    /// How many degrees to the right a putt that rolls this far bends on its way to the cup, on a green that falls
+    /// this much to the right: the fall pulls it sideways all the way to the cup, which it reaches slowing.
+    /// </summary>
+    private static float BreakOf(float across, float rolls, float distance)
+    {
+        var start = MathF.Sqrt(2 * Slowing * rolls);
+        var atCup = MathF.Sqrt(2 * Slowing * MathF.Max(0, rolls - distance));
+        var seconds = (start - atCup) / Slowing;
+        var drift = 0.5f * 9.81f * across * seconds * seconds;
+        return MathF.Atan2(drift, distance) * Maths.Rad2Deg;
     }
 
     /// <summary>Held keys or a pad: arrows in short bursts, or the stick leant, until the aim arrow lies on the line wanted.</summary>
@@ -163,7 +249,18 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var toHole = green.HolePosition.Position - from;
         var line = Heading(toHole);
         var seen = Maths.DeltaAngle(line, Heading(pull.Direction));
-        var wanted = Maths.DeltaAngle(line, Heading(Quaternion.Euler(0, turnWanted, 0) * toHole));
+        var window = hud.slingShotController.maxAngle - 1;
+        var wanted = Math.Clamp(
+            Maths.DeltaAngle(line, Heading(Quaternion.Euler(0, turnWanted, 0) * toHole)),
+            -window,
+            window
+        );
+        // On the line: the arrows up and the stick back in the middle, for the pull grows only while the aim is still.
+        if (MathF.Abs(wanted - seen) <= KeyRest)
+        {
+            Hand.StopSteering();
+            return true;
+        }
         var speed = hud.slingShotController.steerSpeed;
         Hand.Aim(new(seen, 0), new(wanted, 0), scale: 1, reach: 8, keyRest: KeyRest, keySpeed: speed);
         return MathF.Abs(wanted - seen) <= KeyRest * 1.5f;

@@ -133,8 +133,10 @@ public sealed partial class GolfMinigameHandler
     public static (int Low, int High) HoleBand(int par) => (Math.Max(1 - par, -2), 3);
 
     /// <summary>
-    /// Makes the totals in the standings' top five all differ: a rival who shares a total gives a stroke to a random
-    /// hole for each other athlete on it, until none is shared. The player's score is never touched.
+    /// Makes the totals in the standings' top five all differ: of the athletes who share a total, the first in the
+    /// standings keeps it (the player, when on it) and each rival after gives a stroke to a random hole, until none is
+    /// shared. A tie for the lead thus becomes a lead by a stroke, never a fall down the field. The player's score is
+    /// never touched.
     /// </summary>
     public void BreakTieScore() => BreakTies(Characters.AthletesData, SortAthletesData, HoleCount, Draw);
 
@@ -150,19 +152,21 @@ public sealed partial class GolfMinigameHandler
         {
             sort();
             var top = athletes.Take(UntiedPlaces).ToList();
-            if (top.GroupBy(athlete => athlete.Score.CurrentTotalScore).All(group => group.Count() < 2))
-                return;
-            foreach (var athlete in top)
+            var broken = false;
+            for (var i = 1; i < top.Count; i++)
             {
-                if (athlete.IsPlayer)
+                var athlete = top[i];
+                if (
+                    athlete.IsPlayer
+                    || (int)athlete.Score.CurrentTotalScore != (int)top[i - 1].Score.CurrentTotalScore
+                    || athlete.ScoreAs<QualificationScore>() is not { } score
+                )
                     continue;
-                var total = (int)athlete.Score.CurrentTotalScore;
-                var tied = athletes.Count(other => (int)other.Score.CurrentTotalScore == total);
-                if (tied < 2 || athlete.ScoreAs<QualificationScore>() is not { } score)
-                    continue;
-                for (var i = 0; i < tied - 1; i++)
-                    score.AddScoreToSet(1, HoleToGiveAStroke(score, holeCount, draw));
+                score.AddScoreToSet(1, HoleToGiveAStroke(score, holeCount, draw));
+                broken = true;
             }
+            if (!broken)
+                return;
         }
     }
 

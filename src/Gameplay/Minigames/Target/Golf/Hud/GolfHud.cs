@@ -127,14 +127,30 @@ public sealed class GolfHud : BaseMinigameHud
         ShowTip(true);
     }
 
-    /// <summary>The advice shows only while the player may putt: not through the roll, nor over the hole's end.</summary>
+    /// <summary>
+    /// The advice shows only while the player may putt: not through the roll, nor over the hole's end. It is said
+    /// for the device in use, and again as soon as the player takes up another.
+    /// </summary>
     private void ShowTip(bool shown)
     {
         if (tip is null)
             return;
         if (shown)
+        {
+            tipScheme = InputManager.Instance.CurrentControlScheme;
             tip.SetID(LocID.Minigames__Golf_Instruction_1);
+        }
         tip.Object.SetActive(shown);
+    }
+
+    private ControlScheme tipScheme;
+
+    private void FollowTheDevice()
+    {
+        if (tip is not { Object.ActiveSelf: true } || InputManager.Instance.CurrentControlScheme == tipScheme)
+            return;
+        tipScheme = InputManager.Instance.CurrentControlScheme;
+        tip.SetID(LocID.Minigames__Golf_Instruction_1);
     }
 
     public void StopAiming() => slingShotController.CancelShot();
@@ -267,6 +283,7 @@ public sealed class GolfHud : BaseMinigameHud
             if (backing.ActiveSelf != large.Object.ActiveSelf)
                 backing.SetActive(large.Object.ActiveSelf);
         }
+        FollowTheDevice();
         if (handler is null)
             return;
         FollowBall();

@@ -4,7 +4,8 @@ namespace Korvane.Game.Minigames.Golf;
 /// The putt's pull-back, on the green. A press in the tap zone round the ball starts it; the pointer's point on the
 /// pull plane is the pull's end, no farther than <see cref="maximumPullDistance"/> from the ball and only within
 /// <see cref="maxAngle"/> of the aim at the hole. A key or a controller button pulls by being held, straight back
-/// from the hole at first, while the arrows or a stick turn the aim.
+/// from the hole at first, while the arrows or a stick turn the aim. The pull waits while the aim turns, so that
+/// turning never changes the putt's strength, and a putt called off from the same lie keeps the aim it was given.
 /// </summary>
 public sealed class GolfSlingshotInputController : Component, IMessageObserver
 {
@@ -42,6 +43,8 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     private int currentFingerId = INVALID_TOUCH_ID;
     private PullBackGesture? gesture;
     private float heldAim;
+    private float heldPull;
+    private Vector3? heldAimFrom;
     private Vector2 fingerPoint;
 
     public event Action<Vector3, float>? OnInputStarted;
@@ -161,7 +164,7 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         if (pull.HeldBy is { Device: GestureDevice.Pointer } press)
             TouchMoved(press.PointerId, pull.Position);
         else
-            HeldMoved(pull);
+            HeldMoved();
     }
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
@@ -170,19 +173,23 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     {
         if (!inputsAllowed || isShotInit || initPoint is null)
             return false;
-        heldAim = 0;
+        if (heldAimFrom != initPoint.Position)
+            (heldAim, heldAimFrom) = (0, initPoint.Position);
+        heldPull = 0;
         StartPull(initPoint.Position, Vector2.Zero);
         return true;
     }
 
-    /// <summary>A held key or button: the pull grows with the time held, and the steering turns it.</summary>
-    private void HeldMoved(PullBackGesture pull)
+    /// <summary>A held key or button: the pull grows with the time held while the aim is still, and the steering turns it.</summary>
+    private void HeldMoved()
     {
-        var steering = GestureBindings.Steering();
-        heldAim = Math.Clamp(heldAim + steering.X * steerSpeed * Frame.DeltaTime, -maxAngle, maxAngle);
-        var length = MathF.Min(pull.HeldSeconds * heldPullSpeed, maximumPullDistance);
+        var turn = GestureBindings.Steering().X;
+        if (turn != 0)
+            heldAim = Math.Clamp(heldAim + turn * steerSpeed * Frame.DeltaTime, -maxAngle, maxAngle);
+        else
+            heldPull = MathF.Min(heldPull + heldPullSpeed * Frame.DeltaTime, maximumPullDistance);
         var back = Quaternion.Euler(0, heldAim, 0) * initPoint!.Forward;
-        Charge(initPoint.Position - back * length, Vector2.Zero);
+        Charge(initPoint.Position - back * heldPull, Vector2.Zero);
     }
 
     private void StartPull(Vector3 start, Vector2 screen)
