@@ -5,6 +5,9 @@ namespace Korvane.Engine.Rendering;
 /// <summary>Collects the draws of a pass and orders them.</summary>
 internal sealed class DrawQueue
 {
+    /// <summary>Meshes whose width and depth add up to less than this (metres) count as small.</summary>
+    private const float SmallReach = 30f;
+
     private readonly List<ulong> keys = [];
     private readonly List<DrawItem> items = [];
 
@@ -16,20 +19,24 @@ internal sealed class DrawQueue
 
     /// <summary>
     /// Brings copies of a mesh together. Small meshes go first and ground and water last, so that fewer hidden pixels
-    /// are shaded.
+    /// are shaded; among large ones the smaller go first, so that a venue's own cells, close around the camera, cover
+    /// the backdrop of hills and city before it is shaded. The order follows the meshes alone, never the camera, so that
+    /// two faces in one plane keep the same one in front from frame to frame.
     /// </summary>
     public void AddOpaque(in DrawItem item)
     {
         var size = item.Mesh.Bounds.Size;
         var material = item.Renderer.Material;
+        var reach = size.X + size.Z;
         var rank =
             material.Shading == Shading.Water ? 3ul
-            : size.X + size.Z < 30f ? 0ul
+            : reach < SmallReach ? 0ul
             : size.Y > 1f ? 1ul
             : 2ul;
         Add(
             item,
             rank << 60
+                | ReachStep(reach) << 57
                 | (ulong)(material.Id & 0xFFFFFF) << 33
                 | (ulong)item.Mesh.Id << 1
                 | (item.Renderer.IsMirrored ? 1ul : 0ul)
@@ -52,6 +59,10 @@ internal sealed class DrawQueue
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
         return CollectionsMarshal.AsSpan(items);
     }
+
+    /// <summary>A large mesh's size in doublings beyond a small one's, 0 to 7.</summary>
+    private static ulong ReachStep(float reach) =>
+        reach < SmallReach ? 0ul : (ulong)Math.Min(MathF.Log2(reach / SmallReach), 7f);
 
     private void Add(in DrawItem item, ulong key)
     {

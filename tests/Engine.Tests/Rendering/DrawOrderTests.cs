@@ -1,0 +1,47 @@
+using Korvane.Engine.Rendering;
+
+namespace Korvane.Engine.Tests.Rendering;
+
+public class DrawOrderTests
+{
+    [Fact]
+    public void Opaque_meshes_go_small_first_then_large_by_size_then_ground_then_water_and_copies_stay_together()
+    {
+        var backdrop = Renderer(520f, 27f, 420f);
+        var venue = Renderer(64f, 33f, 64f);
+        var stand = Renderer(20f, 7f, 16f);
+        var ground = Renderer(600f, 0.5f, 600f);
+        var pool = Renderer(50f, 0.1f, 25f, new Material { Shading = Shading.Water });
+        var tree = new MeshRenderer(Box(2f, 4f, 2f));
+        var otherTree = new MeshRenderer(tree.Mesh);
+        var queue = new DrawQueue();
+
+        // Given in the order that a venue builds them, far scenery first.
+        foreach (var renderer in new Renderer[] { pool, ground, backdrop, tree, venue, stand, otherTree })
+            queue.AddOpaque(new DrawItem(renderer, ((MeshRenderer)renderer).Mesh!));
+        var order = queue.Sort().ToArray().Select(item => (MeshRenderer)item.Renderer).ToList();
+
+        Assert.Equal([stand, venue, backdrop, ground, pool], order.Where(renderer => renderer.Mesh != tree.Mesh));
+        Assert.Equal(1, Math.Abs(order.IndexOf(tree) - order.IndexOf(otherTree)));
+        Assert.True(order.IndexOf(tree) < order.IndexOf(venue));
+    }
+
+    private static MeshRenderer Renderer(float width, float height, float depth, Material? material = null)
+    {
+        var renderer = new MeshRenderer(Box(width, height, depth));
+        if (material is not null)
+            renderer.Material = material;
+        return renderer;
+    }
+
+    /// <summary>A mesh whose bounds are a box of this size.</summary>
+    private static Mesh Box(float width, float height, float depth) =>
+        new(
+            [
+                new(new(-width / 2, 0f, -depth / 2), Vector3.Up, PackedColor.White),
+                new(new(width / 2, height, -depth / 2), Vector3.Up, PackedColor.White),
+                new(new(0f, 0f, depth / 2), Vector3.Up, PackedColor.White),
+            ],
+            [0, 1, 2]
+        );
+}
