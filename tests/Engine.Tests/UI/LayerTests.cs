@@ -91,6 +91,42 @@ public sealed class LayerTests : UITest
         Assert.Equal(Over, ColoursOf(Screen)[^1]);
     }
 
+    [Fact]
+    public void BesideAPictureDrawnInPartTheLayerHoldsWhatLiesOverTheRestOfItUntilThePictureGrows()
+    {
+        StillScreen();
+        var picture = new RenderTexture(256, 256) { DrawnRegion = new PixelRect(0, 0, 64, 64) };
+        Add(Root, 1024, 1024, new Image { Texture = picture });
+        Add(Root, 100, 100, new Image { Color = Over.Unpack() }).AnchoredPosition = new Vector2(300, -300);
+        Add(Root, 100, 100, new Image { Color = Moving.Unpack() }).AnchoredPosition = new Vector2(-400, 400);
+        Draw(4);
+
+        // The picture's drawn part, its first rows, shows at the top left: the piece at the bottom right is held, the one
+        // over the drawn part is not.
+        var layer = LayerOf(Screen);
+        Assert.Equal([Backdrop, Glow, Haze, Aside, Over], ColoursOf(layer.Content));
+        Assert.Equal([PackedColor.White, Moving], ColoursOf(Screen));
+        Assert.True(layer.Holds());
+
+        // Drawn over the whole of itself in this frame, the picture would come out over the piece held: the frame
+        // is then drawn whole, in order.
+        picture.DrawnRegion = new PixelRect(0, 0, 256, 256);
+        Assert.False(layer.Holds());
+        Assert.Equal([Backdrop, Glow, Haze, Aside, PackedColor.White, Over, Moving], ColoursOf(layer.Whole));
+    }
+
+    [Fact]
+    public void WhatLiesUnderTheBackdropIsNeitherHeldNorDrawn()
+    {
+        Add(Root, 200, 200, new Image { Color = Over.Unpack() });
+        StillScreen();
+        Draw(4);
+
+        var layer = LayerOf(Screen);
+        Assert.Equal([Backdrop, Glow, Haze, Aside], ColoursOf(layer.Content));
+        Assert.Empty(ColoursOf(Screen));
+    }
+
     [Theory]
     [InlineData(0.9f, 1800)]
     [InlineData(1, 400)]

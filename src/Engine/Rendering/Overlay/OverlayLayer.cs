@@ -16,5 +16,41 @@ public sealed class OverlayLayer(int width, int height) : RenderTexture(width, h
     internal int DrawnRevision { get; set; } = -1;
     internal object? DrawnInto { get; set; }
 
+    /// <summary>
+    /// The whole frame in order, without the layer, for a frame in which a picture that a camera draws shows beyond
+    /// where the layer's order allowed for: the pieces over it are in the layer only where it was not.
+    /// </summary>
+    public OverlayDrawList Whole { get; } = new();
+
+    // Each picture that pieces held in the layer lie beside, and the part of it that they leave room for.
+    private readonly List<(RenderTexture Picture, PixelRect Within)> assumed = new(8);
+
     public void Changed() => Revision++;
+
+    internal bool HasAssumptions => assumed.Count > 0;
+
+    internal void ClearAssumptions() => assumed.Clear();
+
+    /// <summary>Notes that the pieces held in this frame leave room for the picture's drawing only within a part.</summary>
+    internal void Assume(RenderTexture picture, PixelRect within) => assumed.Add((picture, within));
+
+    /// <summary>Whether every picture that the layer's pieces lie beside drew only where they left room for it.</summary>
+    internal bool Holds()
+    {
+        foreach (var (picture, within) in assumed)
+        {
+            var drawn = picture.DrawnRegion;
+            if (
+                !drawn.IsEmpty
+                && (
+                    drawn.X < within.X
+                    || drawn.Y < within.Y
+                    || drawn.X + drawn.Width > within.X + within.Width
+                    || drawn.Y + drawn.Height > within.Y + within.Height
+                )
+            )
+                return false;
+        }
+        return true;
+    }
 }

@@ -9,6 +9,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     private readonly GL gl = device.Gl;
     private readonly GpuGeometry geometry = new(device.Gl);
     private readonly GpuGeometry layerGeometry = new(device.Gl);
+    private readonly GpuGeometry wholeGeometry = new(device.Gl);
 
     // What was last uploaded: the interface composes its list afresh each frame, mostly to the same triangles.
     // Room for a busy screen from the start, so that opening one allocates nothing in the frame.
@@ -19,6 +20,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     private int seenVersion = -1;
     private int uploads;
     private int layerUploads;
+    private int wholeUploads;
 
     /// <summary>Has the list brought up to date and asks for its thumbnails, so that they are ready in this frame.</summary>
     public void Prepare()
@@ -33,10 +35,18 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
 
     public void Draw()
     {
-        foreach (ref readonly var batch in list.Batches)
+        var window = new Vector2(Display.Width, Display.Height);
+        if (LayerOf(list) is { } layer)
         {
-            if (batch.State.Texture is OverlayLayer layer)
-                DrawLayer(layer);
+            // A picture drawn in this frame beyond where the layer's order allowed for: the frame as it stands.
+            if (!layer.Holds())
+            {
+                if (wholeGeometry.Bind(++wholeUploads, layer.Whole.Vertices, layer.Whole.Indices))
+                    Describe();
+                DrawBatches(layer.Whole, window);
+                return;
+            }
+            DrawLayer(layer);
         }
         if (seenVersion != list.Version)
         {
@@ -46,7 +56,17 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
         }
         if (geometry.Bind(uploads, list.Vertices, list.Indices))
             Describe();
-        DrawBatches(list, new Vector2(Display.Width, Display.Height));
+        DrawBatches(list, window);
+    }
+
+    private static OverlayLayer? LayerOf(OverlayDrawList list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.State.Texture is OverlayLayer layer)
+                return layer;
+        }
+        return null;
     }
 
     /// <summary>Draws a layer's content into its picture, unless the picture already holds it.</summary>
@@ -108,6 +128,7 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     {
         geometry.Dispose();
         layerGeometry.Dispose();
+        wholeGeometry.Dispose();
     }
 
     private bool IsUploaded(ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices) =>
@@ -137,44 +158,10 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     /// </summary>
     private static Rect? DrawnPart(OverlayDrawList list, RenderTexture target, int firstIndex, int indexCount)
     {
-        var (x, y, width, height) = target.DrawnRegion;
-        if (width >= target.Width && height >= target.Height)
+        var region = target.DrawnRegion;
+        if (region.Width >= target.Width && region.Height >= target.Height)
             return null;
-        if (width <= 0 || height <= 0)
-            return default(Rect);
-
-        // Upright and stretched, each axis of the window follows one axis of the picture.
-        var vertices = list.Vertices;
-        var indices = list.Indices.Slice(firstIndex, indexCount);
-        var (first, corner) = (vertices[indices[0]], vertices[indices[0]]);
-        foreach (var index in indices)
-        {
-            var vertex = vertices[index];
-            if (Vector2.Distance(vertex.Position, first.Position) > Vector2.Distance(corner.Position, first.Position))
-                corner = vertex;
-        }
-        var span = corner.Position - first.Position;
-        var uvSpan = corner.Uv - first.Uv;
-        if (
-            MathF.Abs(span.X) < 1
-            || MathF.Abs(span.Y) < 1
-            || MathF.Abs(uvSpan.X) < 1e-6f
-            || MathF.Abs(uvSpan.Y) < 1e-6f
-        )
-            return null;
-        var scale = span / uvSpan;
-        foreach (var index in indices)
-        {
-            var vertex = vertices[index];
-            if (Vector2.Distance(first.Position + (vertex.Uv - first.Uv) * scale, vertex.Position) > 0.5f)
-                return null;
-        }
-
-        // A pixel of room for the filtering of the picture's edge.
-        var size = new Vector2(target.Width, target.Height);
-        var from = first.Position + (new Vector2(x - 1, y - 1) / size - first.Uv) * scale;
-        var to = first.Position + (new Vector2(x + width + 1, y + height + 1) / size - first.Uv) * scale;
-        return Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+        return PictureArea.OnWindow(list.Vertices, list.Indices.Slice(firstIndex, indexCount), target, region);
     }
 
     private void ClipTo(Rect clip, Vector2 window)

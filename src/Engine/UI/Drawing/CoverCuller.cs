@@ -38,6 +38,11 @@ internal sealed class CoverCuller
     // How much of the window the bottom piece must cover for a layer.
     private const float LeastBase = 0.75f;
 
+    // Room, in the picture's pixels, for a camera's picture to move between one frame and the next, and the grid
+    // that its room keeps to.
+    private const int PictureRoom = 24;
+    private const int PictureGrid = 32;
+
     // Pieces drawn in the window below which a still piece is looked for; above that many, the rest stays there too.
     private const int MostBelow = 64;
 
@@ -153,8 +158,8 @@ internal sealed class CoverCuller
         }
 
         // Every piece that stays in the window is drawn over the layer, so only they can hide part of its picture. It
-        // is opaque where the bottom piece is, and replaces the window there; in the rim, if any, where it may not
-        // be, what it holds is drawn in the window, so that it blends with what lies below just as before.
+        // is opaque where the backdrop is, and replaces the window there; in the rim, if any, where the backdrop may
+        // not be, what lies below it and what the layer holds are drawn in the window, so that they blend as before.
         var window = new Rect(0, 0, layer.Width, layer.Height);
         layerQuad[0] = new OverlayVertex(window.Min, Vector2.Zero, PackedColor.White);
         layerQuad[1] = new OverlayVertex(new Vector2(window.X, window.YMax), Vector2.UnitY, PackedColor.White);
@@ -175,7 +180,7 @@ internal sealed class CoverCuller
             foreach (var piece in pieces)
             {
                 var clip = piece.State.Clip?.Intersect(rim) ?? rim;
-                if (piece.Held && piece.Bounds.Overlaps(clip))
+                if ((piece.Held || piece.Under) && piece.Bounds.Overlaps(clip))
                 {
                     list.Add(
                         piece.State with
@@ -189,6 +194,9 @@ internal sealed class CoverCuller
             }
         }
         Emit(list, Share.Window);
+        layer.Whole.Clear();
+        if (layer.HasAssumptions)
+            Emit(layer.Whole, Share.All);
     }
 
     /// <summary>
@@ -199,44 +207,92 @@ internal sealed class CoverCuller
     {
         var all = CollectionsMarshal.AsSpan(pieces);
         foreach (ref var piece in all)
-            piece.Held = false;
+            (piece.Held, piece.Under) = (false, false);
         var window = new Rect(0, 0, layer.Width, layer.Height);
-        if (all.IsEmpty || !all[0].Still || !(BaseOf(0, window) is { } covered))
+        if (FindBase(window) is not var (bottom, covered) || !all[bottom].Still)
             return false;
         layerBase = covered;
         below.Clear();
         var held = 0f;
-        foreach (ref var piece in all)
+        layer.ClearAssumptions();
+        for (var p = 0; p < all.Length; p++)
         {
-            piece.Held = piece.Still && below.Count < MostBelow && !OverlapsAny(piece.Bounds, below);
+            ref var piece = ref all[p];
+            piece.Under = p < bottom;
+            piece.Held = !piece.Under && piece.Still && below.Count < MostBelow && !OverlapsAny(piece.Bounds, below);
             if (piece.Held)
                 held += piece.Bounds.Width * piece.Bounds.Height;
-            else if (below.Count < MostBelow)
-                below.Add(piece.Bounds);
+            else if (!piece.Under && below.Count < MostBelow)
+                below.Add(piece.State.Texture is RenderTexture picture ? Room(piece, picture, layer) : piece.Bounds);
         }
         if (held >= LeastHeldWindows * window.Width * window.Height)
             return true;
+        layer.ClearAssumptions();
         foreach (ref var piece in all)
-            piece.Held = false;
+            (piece.Held, piece.Under) = (false, false);
         return false;
     }
 
     /// <summary>
-    /// The largest box of the window that a piece covers with opaque colour, if it is most of the window: a backdrop,
-    /// whose rim may be left out of its cover, where its picture's edge is filtered.
+    /// The part of the window that a piece showing a camera's picture is given room in: its whole rectangle, or, for
+    /// a picture drawn only in part, as a stage's is, that part, from the last picture, with room to spare for it to
+    /// move. The layer checks, once the picture has been drawn, that it kept within; if not, the frame is drawn whole.
     /// </summary>
-    private Rect? BaseOf(int piece, Rect window)
+    private Rect Room(in Piece piece, RenderTexture picture, OverlayLayer layer)
     {
-        Rect? largest = null;
-        foreach (var cover in covers)
+        var drawn = picture.DrawnRegion;
+        if (drawn.Width >= picture.Width && drawn.Height >= picture.Height)
+            return piece.Bounds;
+        var within = drawn.IsEmpty ? drawn : Widened(drawn, picture);
+        var room = PictureArea.OnWindow(
+            vertices.AsSpan(piece.FirstVertex, piece.VertexCount),
+            indices.AsSpan(piece.FirstIndex, piece.IndexCount),
+            picture,
+            within
+        );
+        if (room is not { } area)
+            return piece.Bounds;
+        layer.Assume(picture, within);
+        return area.Intersect(piece.Bounds);
+    }
+
+    /// <summary>A picture's drawn part with room to move around it, on a coarse grid, so that it seldom changes.</summary>
+    private static PixelRect Widened(PixelRect drawn, RenderTexture picture)
+    {
+        var (left, bottom) = (drawn.X - PictureRoom, drawn.Y - PictureRoom);
+        var (right, top) = (drawn.X + drawn.Width + PictureRoom, drawn.Y + drawn.Height + PictureRoom);
+        (left, bottom) = (
+            Math.Max(left / PictureGrid * PictureGrid, 0),
+            Math.Max(bottom / PictureGrid * PictureGrid, 0)
+        );
+        (right, top) = (
+            Math.Min((right + PictureGrid - 1) / PictureGrid * PictureGrid, picture.Width),
+            Math.Min((top + PictureGrid - 1) / PictureGrid * PictureGrid, picture.Height)
+        );
+        return new PixelRect(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>
+    /// The last piece that covers most of the window with opaque colour, a screen's backdrop, and the largest box
+    /// that it covers: the rim of a backdrop may be left out of its cover, where its picture's edge is filtered.
+    /// </summary>
+    private (int Piece, Rect Box)? FindBase(Rect window)
+    {
+        var least = LeastBase * window.Width * window.Height;
+        for (var c = covers.Count - 1; c >= 0; c--)
         {
-            if (cover.Piece > piece)
-                break;
-            var box = cover.Box.Intersect(window);
-            if (cover.Piece == piece && box.Width * box.Height > (largest?.Width * largest?.Height ?? 0))
-                largest = box;
+            var box = covers[c].Box.Intersect(window);
+            if (box.Width * box.Height < least)
+                continue;
+            // The piece may have larger covers before this one.
+            for (var other = c - 1; other >= 0 && covers[other].Piece == covers[c].Piece; other--)
+            {
+                var larger = covers[other].Box.Intersect(window);
+                box = larger.Width * larger.Height > box.Width * box.Height ? larger : box;
+            }
+            return (covers[c].Piece, box);
         }
-        return largest?.Width * largest?.Height >= LeastBase * window.Width * window.Height ? largest : null;
+        return null;
     }
 
     private static bool OverlapsAny(Rect bounds, List<Rect> boxes)
@@ -280,7 +336,7 @@ internal sealed class CoverCuller
         share switch
         {
             Share.Held => piece.Held,
-            Share.Window => !piece.Held,
+            Share.Window => !piece.Held && !piece.Under,
             _ => true,
         };
 
@@ -525,6 +581,9 @@ internal sealed class CoverCuller
 
         /// <summary>Drawn into the layer rather than into the window.</summary>
         public bool Held;
+
+        /// <summary>Below the backdrop that the layer starts with, and so drawn only where it does not cover.</summary>
+        public bool Under;
     }
 
     /// <summary>Which pieces a pass hands on, and whose covers hide them.</summary>
