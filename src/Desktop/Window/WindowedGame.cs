@@ -17,6 +17,7 @@ internal sealed unsafe class WindowedGame(GameWindow window)
 
     public void Run(Platform platform)
     {
+        CodeWarmUp.Start();
         using var host = new GameHost(platform);
         using var audio = AudioDevice.TryOpen();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);

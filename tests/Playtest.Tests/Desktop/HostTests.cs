@@ -22,6 +22,15 @@ public class HostTests
         Assert.Equal(expectedInTenSeconds, frames);
     }
 
+    /// <summary>A method that the warm-up cannot compile would be compiled in play, stalling its frame.</summary>
+    [Fact]
+    public void TheWarmUpCompilesEveryMethodOfTheGameThatCanBeCompiledAhead()
+    {
+        var (compiled, failed) = CodeWarmUp.CompileAll();
+        Assert.Equal(0, failed);
+        Assert.True(compiled > 10_000, $"only {compiled} methods");
+    }
+
     [Fact]
     public void TheSoundLibrarysComplaintsGoToTheLogAndNotTheTerminal()
     {

@@ -58,6 +58,7 @@ internal static class BenchCommand
                             benchmarks[only],
                             player,
                             new FrameMeter(player.Host, player.Window, splitsPasses, findsSpikes),
+                            CodeWarmUp.Start(),
                             withFloor ? settings.Size : null
                         )
                 )
@@ -70,7 +71,14 @@ internal static class BenchCommand
         return command;
     }
 
-    private static void Measure(Benchmark benchmark, Player player, FrameMeter meter, WindowSize? floorSize)
+    /// <summary>The game compiles its code as it starts, as the windowed game does, and is done before the stretch.</summary>
+    private static void Measure(
+        Benchmark benchmark,
+        Player player,
+        FrameMeter meter,
+        System.Threading.Thread warmUp,
+        WindowSize? floorSize
+    )
     {
         benchmark.Prepare(player);
         meter.Draw();
@@ -84,6 +92,7 @@ internal static class BenchCommand
         // Drawn as in play, so that what the renderer and the interface do the first times a scene is drawn is done.
         player.DrawEvery = 1;
         benchmark.Settle(player);
+        warmUp.Join();
         player.DrawEvery = 0;
         (int collections, int young, int layouts, int meshes) = (
             GC.CollectionCount(2),
