@@ -36,8 +36,9 @@ internal static class CyclingScene
         endRound.VirtualCamera.FollowMode = FollowMode.TargetYaw;
         endRound.VirtualCamera.FollowOffset = new(-3.2f, 1.5f, 4.6f);
         endRound.VirtualCamera.Damping = new(0.4f, 0.4f, 0.4f);
-        // Aimed low, so that the rider and the whole bicycle stand clear of the result band at the bottom.
-        endRound.VirtualCamera.LookAtOffset = new(0, 0.3f, 0);
+        // Aimed low, so that the rider and the whole bicycle stand clear of the result band at the bottom, yet not so
+        // low that the helmet goes under the clock and the laps along the top.
+        endRound.VirtualCamera.LookAtOffset = new(0, 0.55f, 0);
         outro.VirtualCamera.FollowMode = FollowMode.TargetYaw;
         outro.VirtualCamera.FollowOffset = new(-4, 1.3f, 9);
         outro.VirtualCamera.Damping = new(0.6f, 0.6f, 0.6f);
