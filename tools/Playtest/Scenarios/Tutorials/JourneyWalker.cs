@@ -32,8 +32,8 @@ internal static class JourneyWalker
     }
 
     /// <summary>
-    /// Waits for a step, playing on as a player would when it does not come: a restart may leave a lesson waiting for
-    /// the next podium, or find its sequence of no more use, which the tutorial then passes over.
+    /// Waits for a step, playing on as a player would when it does not come: a race lost leaves a lesson waiting for
+    /// the next podium, and so may a restart, or find its sequence of no more use, which the tutorial then passes over.
     /// </summary>
     /// <returns>False when the tutorial ended without it.</returns>
     private static bool Reach(Player player, Journey.Leg leg, string step)
@@ -41,15 +41,39 @@ internal static class JourneyWalker
         for (var round = 0; ; round++)
         {
             player.ClickThroughCeremonies(
-                () => TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial) || IsCalm(),
+                () =>
+                    TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial) || IsCalm() || IsBackFromALoss(),
                 $"the step {step} of {leg.Name}"
             );
             if (player.TryWaitUntil(() => TutorialSteps.IsPlaying(step) || Journey.IsCompleted(leg.Tutorial), 3))
                 return TutorialSteps.IsPlaying(step);
             player.Check(round < PlayOnRounds, $"the step {step} of {leg.Name} to come");
-            player.CompeteIn(OpenSports[round % OpenSports.Length], skill: Journey.Skill);
+            if (IsBackFromALoss() && Services.MinigameService.CanCompete())
+                GiveItAnotherGo(player);
+            else
+            {
+                player.LeaveAthleteScreen();
+                player.CompeteIn(OpenSports[round % OpenSports.Length], skill: Journey.Skill);
+            }
         }
     }
+
+    /// <summary>
+    /// A race without a medal brings back the athlete screen, its event still picked, with advice: the player takes
+    /// it in and races again.
+    /// </summary>
+    private static void GiveItAnotherGo(Player player)
+    {
+        var minigames = Services.MinigameService;
+        var (sport, sportEvent) = (minigames.SelectedSport, minigames.SelectedSportEvent);
+        player.AnswerPopups();
+        player.PickEvent(sportEvent);
+        player.PressCompete();
+        new Competition(player, new(sport, Journey.Skill, sportEvent)).PlayToTheEnd();
+    }
+
+    private static bool IsBackFromALoss() =>
+        !Services.CeremonyService.IsCeremonyRunning && ViewManager.Instance.IsViewActive(View.AthleteModuleView);
 
     private const int PlayOnRounds = 4;
 
