@@ -22,6 +22,9 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     private int layerUploads;
     private int wholeUploads;
 
+    // Reads a layer's picture, for copying it into the window: a copy costs less than drawing it as a texture.
+    private uint layerReader;
+
     /// <summary>Has the list brought up to date and asks for its thumbnails, so that they are ready in this frame.</summary>
     public void Prepare()
     {
@@ -98,6 +101,9 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     {
         foreach (var (state, firstIndex, indexCount) in batches.Batches)
         {
+            // A layer is shown over the whole window, pixel for pixel, so where it is opaque it is copied instead.
+            if (state is { Opaque: true, Texture: OverlayLayer layer } && Copy(layer, state.Clip, size))
+                continue;
             var program = device.Use("Overlay", state.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
             program.Set("uWindow", size);
             program.Set("uOutput", new Vector2(state.Additive ? 0f : 1f, state.Desaturation));
@@ -129,6 +135,50 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
         geometry.Dispose();
         layerGeometry.Dispose();
         wholeGeometry.Dispose();
+        if (layerReader != 0)
+            gl.FreeFramebuffer(layerReader);
+    }
+
+    /// <summary>
+    /// Copies a part of a layer's picture into the same pixels of the target, which the layer's picture is as large
+    /// as, in place of drawing it over them. False where the target takes no copy: one with several samples a pixel.
+    /// </summary>
+    private bool Copy(OverlayLayer layer, Rect? clip, Vector2 size)
+    {
+        if (gl.GetInteger(GetPName.SampleBuffers) > 0)
+            return false;
+        var box = clip ?? new Rect(Vector2.Zero, size);
+        var min = Vector2.Round(Vector2.Clamp(box.Min, Vector2.Zero, size));
+        var max = Vector2.Round(Vector2.Clamp(box.Max, min, size));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return true;
+        if (layerReader == 0)
+            layerReader = gl.MakeFramebuffer();
+        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layerReader);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            device.Targets[layer].Color!.Handle,
+            0
+        );
+        gl.Disable(EnableCap.ScissorTest);
+        var (x0, y0, x1, y1) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        gl.BlitFramebuffer(
+            x0,
+            y0,
+            x1,
+            y1,
+            x0,
+            y0,
+            x1,
+            y1,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target);
+        return true;
     }
 
     private bool IsUploaded(ReadOnlySpan<OverlayVertex> vertices, ReadOnlySpan<int> indices) =>
