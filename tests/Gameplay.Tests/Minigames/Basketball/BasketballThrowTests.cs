@@ -114,6 +114,38 @@ public sealed class BasketballThrowTests
         Assert.Equal((player, opponentAfter), BasketballMinigameHandler.ScriptedScores(onlyThrow, 0, 0, 0));
     }
 
+    [Theory]
+    // A bad day at the last throw: still a point ahead of what the player's team scores without the player.
+    [InlineData(-4, 46)]
+    // A good one stands, and the last throw can no longer win the match.
+    [InlineData(5, 52)]
+    // The script's own change: a throw ahead, so it gives a point back and the throw decides.
+    [InlineData(0, 46)]
+    public void The_opponents_form_moves_its_total_but_never_gives_a_match_to_a_player_who_makes_nothing(
+        int drawnChange,
+        int opponentAfter
+    )
+    {
+        BasketballShotData[] shots =
+        [
+            new() { defaultPlayerScore = 38, aiScore = 41 },
+            new()
+            {
+                defaultPlayerScore = 45,
+                aiScore = 47,
+                shotValue = 2,
+            },
+        ];
+        var (_, change) = BasketballMinigameHandler.ScriptedScores(
+            shots,
+            1,
+            38,
+            41,
+            scripted => scripted + drawnChange
+        );
+        Assert.Equal(opponentAfter, 41 + change);
+    }
+
     [Fact]
     public void A_later_throw_moves_both_teams_by_the_change_in_their_scripted_totals() =>
         Assert.Equal(

@@ -1,6 +1,12 @@
 using Korvane.Game.Minigames.Archery;
+using Korvane.Game.Minigames.Basketball;
+using Korvane.Game.Minigames.Cycling;
+using Korvane.Game.Minigames.Gymnastics;
 using Korvane.Game.Minigames.HundredMeter;
 using Korvane.Game.Minigames.Rowing;
+using Korvane.Game.Minigames.Skateboard;
+using Korvane.Game.Minigames.Skeet;
+using Korvane.Game.Minigames.Swimming;
 
 namespace Korvane.Tests.Minigames.Framework;
 
@@ -50,68 +56,241 @@ public sealed class RivalFormTests : GameTest
         Assert.Equal(400 * 1.5f, Enumerable.Range(0, 400).Sum(_ => form.Whole(1.5f)), tolerance: 40);
     }
 
-    [Fact]
-    public void Every_sprint_heat_of_every_event_runs_to_new_times_in_a_new_order()
-    {
-        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>();
-        foreach (var heat in data.sportEventsData.Values.SelectMany(sportEvent => sportEvent.roundsData))
-        {
-            var speeds = heat.aisData.Select(profile => profile.topSpeed).ToList();
-            var form = new RivalForm(new Random(heat.aisData.Count));
-            var fields = Enumerable
-                .Range(0, Races)
-                .Select(_ =>
-                    HundredMeterMinigameHandler.DrawProfiles(heat.aisData, 7, form).Select(p => p.topSpeed).ToArray()
-                )
-                .ToList();
+    /// <summary>
+    /// Every sport whose rivals race or score on their own, as the fields their form draws for each round of each
+    /// event. A sport with one opponent a match sets its draw beside the result its data was tuned to, so that its
+    /// "order" is whether the opponent has a better or a worse day than the table.
+    /// </summary>
+    public static TheoryData<string> Sports => [.. Draws.Keys];
 
-            Assert.All(fields, field => Assert.All(field, speed => Assert.InRange(speed, speeds.Min(), speeds.Max())));
-            AssertChanging(fields);
+    [Theory]
+    [MemberData(nameof(Sports))]
+    public void Every_round_of_every_event_draws_its_rivals_afresh_within_its_data(string sport)
+    {
+        foreach (var (index, round) in Draws[sport]().Index())
+        {
+            var form = new RivalForm(new Random(index));
+            var fields = Enumerable.Range(0, Races).Select(_ => round.Draw(form)).ToList();
+
+            Assert.All(
+                fields.SelectMany(field => field),
+                result => Assert.InRange(result, round.Least - 1e-4f, round.Most + 1e-4f)
+            );
+            var name = $"{sport}, {round.Name}";
+            var distinct = fields.DistinctBy(field => string.Join(' ', field)).Count();
+            Assert.True(distinct >= round.Distinct, $"{name}: only {distinct} different fields in {Races} rounds");
+            var leaders = fields.Select(field => Array.IndexOf(field, field.Max())).Distinct().Count();
+            Assert.True(leaders >= round.Leaders, $"{name}: only {leaders} different leaders in {Races} rounds");
         }
     }
 
-    [Fact]
-    public void Every_rowing_heat_of_every_event_rows_to_new_speeds_with_a_new_lane_in_front()
+    private sealed record Round(
+        string Name,
+        Func<RivalForm, float[]> Draw,
+        float Least,
+        float Most,
+        int Distinct = Races - 2,
+        int Leaders = 4
+    );
+
+    private static Korvane.Game.Database.SportsDatabase Tables => MainDatabase.Instance.SportsDatabase;
+
+    private static readonly Dictionary<string, Func<IEnumerable<Round>>> Draws = new()
     {
-        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<RowingMinigameData>();
-        foreach (var heat in data.SportEventsData.Values.SelectMany(sportEvent => sportEvent.RoundsData))
+        ["100 m"] = () =>
+            RaceRounds(
+                Tables.GetMinigameData<HundredMeterMinigameData>().GetRoundsData,
+                round => round.aisData,
+                (table, form) => HundredMeterMinigameHandler.DrawProfiles(table, 7, form),
+                profile => profile.topSpeed
+            ),
+        ["swimming"] = () =>
+            RaceRounds(
+                Tables.GetMinigameData<SwimmingMinigameData>().GetRoundsData,
+                round => round.AisData,
+                (table, form) => SwimmingMinigameHandler.DrawProfiles(table, 7, form),
+                profile => profile.raceSpeed
+            ),
+        ["rowing"] = () =>
+            RaceRounds(
+                Tables.GetMinigameData<RowingMinigameData>().GetRoundsData,
+                round => round.AiData,
+                (table, form) => RowingMinigameHandler.DrawProfiles(table, 5, form).Select(profile => profile!),
+                profile => profile.BaseSpeed
+            ),
+        ["skateboarding"] = () =>
+            Rounds(Tables.GetMinigameData<SkateboardMinigameData>().GetRoundsData)
+                .Select(each => new Round(
+                    each.Name,
+                    form =>
+                        [
+                            .. SkateboardMinigameHandler
+                                .RivalScores(each.Round.AiAthletesScore, 7, form)
+                                .Select(s => (float)s),
+                        ],
+                    each.Round.AiAthletesScore.Min(),
+                    each.Round.AiAthletesScore.Max()
+                )),
+        ["gymnastics"] = () =>
+            Rounds(Tables.GetMinigameData<GymnasticsMinigameData>().GetRoundsData)
+                .Select(each => new Round(
+                    each.Name,
+                    form =>
+                        GymnasticsMinigameHandler.RivalFigureScores(
+                            each.Round.AiData,
+                            GymnasticsMinigameHandler.DealRivalRows(7, form),
+                            form
+                        ),
+                    each.Round.AiData.Min(range => range.minScore),
+                    each.Round.AiData.Max(range => range.maxScore)
+                )),
+        ["skeet"] = () =>
+            Rounds(Tables.GetMinigameData<SkeetMinigameData>().GetRoundsData)
+                .Select(each => new Round(
+                    each.Name,
+                    form =>
+                        [
+                            .. SkeetMinigameHandler
+                                .RivalTotals(each.Round.AiScorePerRound, 7, each.Round.GetMaxRoundScore(), form)
+                                .Select(total => (float)total),
+                        ],
+                    0,
+                    each.Round.GetMaxRoundScore(),
+                    Distinct: Races / 2
+                )),
+        ["archery"] = () =>
+            Enum.GetValues<SportEventType>()
+                .SelectMany(sportEvent =>
+                {
+                    var rounds = Tables.GetMinigameData<ArcheryMinigameData>().GetRoundsData(sportEvent);
+                    var targets = rounds.SelectMany(round => round.aiScorePerMatch).ToList();
+                    return targets
+                        .Distinct()
+                        .Select(target => new Round(
+                            $"{sportEvent}, a set aimed at {target}",
+                            form => [target, ArcheryMinigameHandler.SetGoal(rounds, target, form)],
+                            targets.Min(),
+                            targets.Max(),
+                            Distinct: 2,
+                            Leaders: 1
+                        ));
+                }),
+        ["cycling"] = () =>
         {
-            var speeds = heat.AiData.Select(profile => profile.BaseSpeed).ToList();
-            var form = new RivalForm(new Random(heat.AiData.Count));
-            var fields = Enumerable
-                .Range(0, Races)
-                .Select(_ =>
-                    RowingMinigameHandler.DrawProfiles(heat.AiData, 5, form).Select(p => p!.BaseSpeed).ToArray()
+            var data = Tables.GetMinigameData<CyclingData>();
+            return Rounds(data.GetRoundsData)
+                .Select(each =>
+                {
+                    var profile = each.Round.AisData[0];
+                    return new Round(
+                        each.Name,
+                        form =>
+                            [
+                                profile.topSpeed,
+                                CyclingMinigameHandler.DrawProfile(profile, data.aiSpeedSpread, form).topSpeed,
+                            ],
+                        profile.topSpeed * (1 - data.aiSpeedSpread),
+                        profile.topSpeed * (1 + data.aiSpeedSpread),
+                        Leaders: 2
+                    );
+                });
+        },
+        ["basketball"] = () =>
+        {
+            var data = Tables.GetMinigameData<BasketballMinigameData>();
+            return Rounds(data.GetRoundsData)
+                .Select(each =>
+                {
+                    var shots = each.Round.shotsData;
+                    // The opponent's total before the last throw, where the rule that the last throw decides has
+                    // not yet come in.
+                    var before = shots.Count - 1;
+                    float Drawn(RivalForm form) =>
+                        Enumerable
+                            .Range(0, before)
+                            .Aggregate(
+                                0,
+                                (total, shot) =>
+                                    total
+                                    + BasketballMinigameHandler
+                                        .ScriptedScores(
+                                            shots,
+                                            shot,
+                                            0,
+                                            total,
+                                            scripted =>
+                                                BasketballMinigameHandler.OpponentPlay(
+                                                    scripted,
+                                                    data.aiScoreSpread,
+                                                    form
+                                                )
+                                        )
+                                        .Opponent
+                            );
+                    var tuned = shots[before - 1].aiScore;
+                    return new Round(
+                        each.Name,
+                        form => [tuned, Drawn(form)],
+                        tuned - before * data.aiScoreSpread - 1,
+                        tuned + before * data.aiScoreSpread + 1,
+                        Distinct: 4,
+                        Leaders: 2
+                    );
+                });
+        },
+        // Fencing's and breaking's opponents are as good as the notes the player meets: the rest of their
+        // knock-out is drawn by the rivals' form.
+        ["knock-out"] = () =>
+        {
+            var athletes = Enumerable
+                .Range(0, 16)
+                .Select(i =>
+                    Services.CharacterService.CreateCharacterData(new() { index = i, isPlayer = i == 0 }, false)
                 )
                 .ToList();
+            return
+            [
+                new Round(
+                    "the winners of a first round",
+                    form =>
+                    {
+                        var bracket = new Bracket(athletes, 4, 1, ScoreboardType.Descending, form);
+                        bracket.ProcessRound();
+                        return [.. bracket.GetWinners().Select(winner => (float)bracket.Athletes.IndexOf(winner))];
+                    },
+                    0,
+                    athletes.Count - 1,
+                    Distinct: Races - 5,
+                    Leaders: 1
+                ),
+            ];
+        },
+    };
 
-            Assert.All(fields, field => Assert.All(field, speed => Assert.InRange(speed, speeds.Min(), speeds.Max())));
-            AssertChanging(fields);
-        }
-    }
-
-    [Fact]
-    public void An_archery_opponent_ends_its_sets_on_totals_within_the_events_targets()
-    {
-        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
-        foreach (var (sportEvent, eventData) in data.sportEventsData)
-        {
-            var targets = eventData.RoundsData.SelectMany(round => round.aiScorePerMatch).ToList();
-            var form = new RivalForm(new Random((int)sportEvent));
-            foreach (var target in targets.Distinct())
+    /// <summary>A race's rounds, each as the paces of the profiles its field is drawn to.</summary>
+    private static IEnumerable<Round> RaceRounds<TRound, TProfile>(
+        Func<SportEventType, IReadOnlyList<TRound>> rounds,
+        Func<TRound, IReadOnlyList<TProfile>> profiles,
+        Func<IReadOnlyList<TProfile>, RivalForm, IEnumerable<TProfile>> draw,
+        Func<TProfile, float> pace
+    ) =>
+        Rounds(rounds)
+            .Select(each =>
             {
-                var goals = Enumerable
-                    .Range(0, Races)
-                    .Select(_ => ArcheryMinigameHandler.SetGoal(eventData.RoundsData, target, form))
-                    .ToList();
-                Assert.All(goals, goal => Assert.InRange(goal, targets.Min(), targets.Max()));
-                Assert.True(
-                    goals.Distinct().Count() > 1,
-                    $"{sportEvent}: a set aimed at {target} ended on {goals[0]} every time"
+                var table = profiles(each.Round);
+                return new Round(
+                    each.Name,
+                    form => [.. draw(table, form).Select(pace)],
+                    table.Min(pace),
+                    table.Max(pace)
                 );
-            }
-        }
-    }
+            });
+
+    private static IEnumerable<(string Name, T Round)> Rounds<T>(Func<SportEventType, IReadOnlyList<T>> rounds) =>
+        Enum.GetValues<SportEventType>()
+            .SelectMany(sportEvent =>
+                rounds(sportEvent).Select((round, index) => ($"{sportEvent} round {index + 1}", round))
+            );
 
     /// <summary>Hardly two rounds alike, and the first place held by different rivals.</summary>
     private static void AssertChanging(List<float[]> fields)

@@ -80,6 +80,12 @@ public sealed class RivalForm(Random random)
         return At(ordered, Row(Array.IndexOf(ordered, value), ordered.Length));
     }
 
+    /// <summary>
+    /// A result about <paramref name="value"/> where the data gives a spread rather than a table: anywhere within
+    /// <paramref name="spread"/> either side of it, most often near it, and <paramref name="value"/> on average.
+    /// </summary>
+    public float Around(float value, float spread) => value + (random.NextSingle() - random.NextSingle()) * spread;
+
     /// <summary>A whole number that is <paramref name="value"/> on average: its fraction is the chance of rounding up.</summary>
     public int Whole(float value)
     {

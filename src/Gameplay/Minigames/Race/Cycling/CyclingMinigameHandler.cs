@@ -242,7 +242,10 @@ public sealed partial class CyclingMinigameHandler
 
             cyclist.Initialize(bracket.CurrentOpponentAthlete.Data, aiSpline, Data.athleteTimingData);
             if (profiles.Count > 0 && profiles[index % profiles.Count] is { } profile)
-                cyclist.SetAiSpeedValues(profile.minSpeed, profile.topSpeed, profile.secondsForTopSpeed);
+            {
+                var drawn = DrawProfile(profile, Data.aiSpeedSpread, Rivals);
+                cyclist.SetAiSpeedValues(drawn.minSpeed, drawn.topSpeed, drawn.secondsForTopSpeed);
+            }
         }
 
         PlayerCycler!.SetCameras(MashGameCam, balanceGameCam);
@@ -250,6 +253,22 @@ public sealed partial class CyclingMinigameHandler
         isCompetitionOngoing = true;
         PlayerCycler.SetIsLastLaps(IsLastLaps);
         StateMachine.SetState<CyclingRoundIntro>(forced: true);
+    }
+
+    /// <summary>
+    /// The opponent's ramp for one race: the round's profile, its speeds scaled by a form drawn within the data's
+    /// spread, so that the same round is a close race one day and a clear one the next.
+    /// </summary>
+    internal static DistanceAiData DrawProfile(DistanceAiData profile, float spread, RivalForm form)
+    {
+        var day = 1 + form.Around(0, spread);
+        return new()
+        {
+            minSpeed = profile.minSpeed * day,
+            topSpeed = profile.topSpeed * day,
+            secondsForTopSpeed = profile.secondsForTopSpeed,
+            secondsForStartRace = profile.secondsForStartRace,
+        };
     }
 
     protected override void StartNewRound(int roundId)

@@ -102,15 +102,18 @@ public sealed partial class BasketballMinigameHandler
 
     /// <summary>
     /// What the scripted totals add to both teams as throw <paramref name="shot"/> is set up, with
-    /// <paramref name="player"/> and <paramref name="opponent"/> the match's totals so far. Before the last throw
-    /// the opponent gives a point back where the player would otherwise tie by making it, and another where they are
-    /// level already, so that the last throw always decides the match.
+    /// <paramref name="player"/> and <paramref name="opponent"/> the match's totals so far. The opponent's play before
+    /// the throw brings what <paramref name="opponentPlay"/> draws from its scripted change (the script itself where
+    /// none is given), but never so little that the player's team would end ahead without the player's throws. Before
+    /// the last throw the opponent gives a point back where the player would otherwise tie by making it, and another
+    /// where they are level already, so that the last throw always decides a close match.
     /// </summary>
     public static (int Player, int Opponent) ScriptedScores(
         IReadOnlyList<BasketballShotData> shots,
         int shot,
         int player,
-        int opponent
+        int opponent,
+        Func<int, int>? opponentPlay = null
     )
     {
         var current = shots[shot];
@@ -121,6 +124,14 @@ public sealed partial class BasketballMinigameHandler
                     current.defaultPlayerScore - shots[shot - 1].defaultPlayerScore,
                     current.aiScore - shots[shot - 1].aiScore
                 );
+        if (opponentPlay is not null)
+        {
+            toOpponent = opponentPlay(toOpponent);
+            // However bad its day, an opponent that the script has ahead at the last throw stays ahead of the points
+            // that the player's team scores without the player: a match is won by making throws.
+            if (shot + 1 == shots.Count && current.aiScore > current.defaultPlayerScore)
+                toOpponent = Math.Max(toOpponent, current.defaultPlayerScore + 1 - opponent);
+        }
         if (shot + 1 != shots.Count)
             return (toPlayer, toOpponent);
         var (p, a) = (player + toPlayer, opponent + toOpponent);
@@ -131,7 +142,14 @@ public sealed partial class BasketballMinigameHandler
         return (toPlayer, a - opponent);
     }
 
-    /// <summary>Sets both teams to the scripted totals of the throw being set up.</summary>
+    /// <summary>
+    /// The points that the opponent's play before a throw brings: its <paramref name="scripted"/> change, give or take
+    /// what its form on the day draws within <paramref name="spread"/>, and never fewer than none.
+    /// </summary>
+    internal static int OpponentPlay(int scripted, float spread, RivalForm form) =>
+        Math.Max(0, form.Whole(form.Around(scripted, spread)));
+
+    /// <summary>Sets both teams to the scripted totals of the throw being set up, the opponent's as its form draws them.</summary>
     public void UpdateScore()
     {
         var (round, match) = (CurrentRoundId, bracket.CurrentMatchIndex);
@@ -140,7 +158,8 @@ public sealed partial class BasketballMinigameHandler
             CurrentRoundData.shotsData,
             CurrentShotId,
             (int)player.Score.CurrentTotalScore,
-            (int)opponent.Score.CurrentTotalScore
+            (int)opponent.Score.CurrentTotalScore,
+            scripted => OpponentPlay(scripted, Data.aiScoreSpread, Rivals)
         );
         player.Score.AddMatchScore(round, match, toPlayer);
         opponent.Score.AddMatchScore(round, match, toOpponent);

@@ -26,6 +26,12 @@ public sealed class CyclingData : BaseMinigameData, ISportTables<CyclingRoundDat
     public float dragSpeedScreenReference;
     public Dictionary<SportEventType, CyclingEventData> sportEventsData = [];
 
+    /// <summary>
+    /// How far the opponent's day may take its speeds from the round's profile, as a share either side: a rival rides
+    /// each race a little faster or slower than the table, most often near it.
+    /// </summary>
+    public float aiSpeedSpread;
+
     public float introFadeIn;
     public float introFadeOut;
     public float newRoundFadeIn;

@@ -13,6 +13,9 @@ public static class CyclingDataLimits
         if (data.qualificationHudHoldTime <= 1)
             yield return $"qualificationHudHoldTime is {data.qualificationHudHoldTime}: the card starts hiding a second before its end";
 
+        if (data.aiSpeedSpread is < 0 or >= 1)
+            yield return $"aiSpeedSpread is {data.aiSpeedSpread}: a share of the speeds, from 0 up to below 1";
+
         var thresholds = data.balanceScoreDict.Values.ToList();
         if (
             thresholds.Count == 0

@@ -12,6 +12,12 @@ public sealed class BasketballMinigameData : BaseMinigameData, ISportTables<Bask
     /// <summary>Matches in a round of the bracket; the flow plays one match a round, so it is 1.</summary>
     public int bestOf = 1;
 
+    /// <summary>
+    /// Points either side of a throw's scripted change that the opponent's play before it may bring, so that a match
+    /// is close one day and a chase the next while the script keeps its shape on average.
+    /// </summary>
+    public float aiScoreSpread;
+
     /// <summary>Kept with the table; the dribble opens each round.</summary>
     public float introCamHoldTime = 2;
 
