@@ -125,7 +125,9 @@ public sealed class SkeetCompetitionTests : GameTest
 
     /// <summary>
     /// The board a player reads after each round: with the player out of the first five, the five totals there and
-    /// who leads must change from round to round in every round of every event, after the tie-break has run.
+    /// who leads must change from round to round in every round of every event, after the tie-break has run. With so
+    /// few clays a close field leaves the tie-break to push every tie one clay down, and the first five come out one
+    /// apart (6, 5, 4, 3, 2) round after round: a field of shooters leaves gaps, so that staircase is rare.
     /// </summary>
     [Fact]
     public void Every_round_of_every_event_ends_on_a_new_board_of_rivals_after_the_tie_break()
@@ -135,12 +137,13 @@ public sealed class SkeetCompetitionTests : GameTest
         var athletes = Services.CharacterService.AthletesData;
         var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
         SetTotal(athletes.Single(athlete => athlete.IsPlayer), 0);
+        var faults = new List<string>();
         foreach (var sportEvent in Enum.GetValues<SportEventType>())
         foreach (var (index, round) in data.GetRoundsData(sportEvent).Index())
         {
             var (clays, table) = (round.GetMaxRoundScore(), round.AiScorePerRound.Select(ai => ai.TotalRoundScore));
             var form = new RivalForm(new Random(Rounds * (int)sportEvent + index));
-            var (boards, leaders, drawn) = (new HashSet<string>(), new HashSet<AthleteControllerData>(), 0f);
+            var (boards, leaders, drawn, stairs) = (new HashSet<string>(), new HashSet<AthleteControllerData>(), 0f, 0);
             for (var played = 0; played < Rounds; played++)
             {
                 var totals = SkeetMinigameHandler.RivalTotals(round.AiScorePerRound, rivals.Count, clays, form);
@@ -149,16 +152,23 @@ public sealed class SkeetCompetitionTests : GameTest
                 foreach (var (rival, total) in rivals.Zip(totals))
                     SetTotal(rival, total);
                 Handler.BreakTieScore();
-                boards.Add(string.Join(' ', athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore)));
+                var board = athletes.Take(5).Select(athlete => (int)athlete.Score.CurrentTotalScore).ToList();
+                boards.Add(string.Join(' ', board));
                 leaders.Add(athletes[0]);
+                stairs += board.Zip(board.Skip(1)).All(pair => pair.First - pair.Second == 1) ? 1 : 0;
             }
 
             var name = $"{sportEvent} round {index + 1}";
-            Assert.True(boards.Count >= 3, $"{name}: only {boards.Count} different boards in {Rounds} rounds");
-            Assert.True(leaders.Count > 3, $"{name}: only {leaders.Count} different leaders in {Rounds} rounds");
+            if (stairs > 4)
+                faults.Add($"{name}: the first five one clay apart in {stairs} rounds of {Rounds}");
+            if (boards.Count < 8)
+                faults.Add($"{name}: only {boards.Count} different boards in {Rounds} rounds");
+            if (leaders.Count < 5)
+                faults.Add($"{name}: only {leaders.Count} different leaders in {Rounds} rounds");
             // The field keeps the strength its table was tuned for.
             Assert.InRange(drawn / Rounds, table.Sum() - 1.5f, table.Sum() + 1.5f);
         }
+        Assert.Empty(faults);
     }
 
     [Theory]

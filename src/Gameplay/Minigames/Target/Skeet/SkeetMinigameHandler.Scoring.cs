@@ -66,9 +66,10 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>
     /// A new field: each rival takes a row of the round's table in a new order and comes to the range in a form near
     /// it, the hits it makes on average out of the round's <paramref name="clays"/>. Then each clay is broken or
-    /// missed at that rate, as a shooter's are, so a rival has good and bad days and the field leaves gaps and
-    /// perfect rounds that a total drawn near its row never would: with so few clays, the tie-break among the first
-    /// five would otherwise turn every round's board into the same staircase.
+    /// missed at that rate, as a shooter's are, so a rival has good and bad days. The tables spread their fields from
+    /// a round without a miss down to a few clays, with gaps between the leaders: with so few clays the tie-break
+    /// pushes each tie among the first five a clay down, and a close field would come out one clay apart, the same
+    /// staircase, round after round.
     /// </summary>
     internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, int clays, RivalForm form) =>
         [
