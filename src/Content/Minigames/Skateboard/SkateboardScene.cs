@@ -111,7 +111,13 @@ internal static class SkateboardScene
         var top = ParkLines.All[0].Knots[0];
         return new FlyThrough()
             .Shot(4.5f, new(0, 0, 0), [new(-30, 20, -36), new(-8, 14, -32), new(14, 12, -28)], 46)
-            .Shot(2.8f, new(-4, 0.6f, 0), [new(4, 1.4f, -6), new(0, 1.2f, -5)], 40)
+            // Up the stairs at the skater waiting at their top.
+            .Shot(
+                2.8f,
+                Vector3.Lerp(new(-4, 0.6f, 0), top + new Vector3(0, 1, 0), 0.5f),
+                [new(4, 1.4f, -6), new(0, 1.2f, -5)],
+                40
+            )
             .Shot(
                 2.6f,
                 top + new Vector3(0, 1, 0),

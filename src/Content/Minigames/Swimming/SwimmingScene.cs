@@ -156,8 +156,9 @@ internal static class SwimmingScene
             .Shot(5.5f, new(0, -0.5f, 0), [new(-17, 8.5f, -20), new(-15, 7, -6), new(-12, 5, 8)], 50)
             .Shot(
                 2.5f,
-                new(0, 0.9f, WallZ + 0.3f),
-                [new(-PoolX(1), 1.4f, WallZ - 3), new(0, 1.6f, WallZ - 4), new(PoolX(1), 1.4f, WallZ - 3)],
+                // The swimmers whole on their blocks, heads and all, with the stands behind them.
+                new(0, 1.7f, WallZ + 0.3f),
+                [new(-PoolX(1), 1.5f, WallZ - 4.5f), new(0, 1.7f, WallZ - 5.5f), new(PoolX(1), 1.5f, WallZ - 4.5f)],
                 36
             )
             .Shot(
