@@ -178,6 +178,8 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
             BlitFramebufferFilter.Nearest
         );
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target);
+        // Counted as the rectangle that it stands for, so that a screen's calls do not seem to vanish with the layer.
+        RenderStats.CountDraw(2);
         return true;
     }
 
