@@ -75,6 +75,22 @@ public sealed class SkateboardRulesTests
     public void The_result_shows_on_the_side_the_curve_ends_towards(float angle, bool top) =>
         Assert.Equal(top, SkateboardingHud.ShowsOnTop(angle));
 
+    /// <summary>A result was written on the curve's end, which lies beside the skater: over the legs or the board.</summary>
+    [Theory]
+    [InlineData(-300, -470)]
+    [InlineData(250, 420)]
+    [InlineData(0, 170)]
+    [InlineData(-650, -700)]
+    [InlineData(900, 700)]
+    public void A_result_is_written_beyond_its_curve_s_end_away_from_the_skater_and_within_the_screen(
+        float endX,
+        float resultX
+    )
+    {
+        var place = SkateboardingHud.ResultPlace(new(endX, 120, 5), halfWord: 260, halfScreen: 960);
+        Assert.Equal(new Vector3(resultX, 120, 5), place);
+    }
+
     /// <summary>The outros were drawn from 0 to the count less 2, so that the last of them never played.</summary>
     [Fact]
     public void Every_one_of_the_board_s_outros_can_be_drawn()

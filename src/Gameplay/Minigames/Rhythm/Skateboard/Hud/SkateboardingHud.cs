@@ -129,7 +129,11 @@ public sealed class SkateboardingHud : BaseMinigameHud
         resultTextBottom.Object.SetActive(false);
         resultFading = false;
         resultTextCanvasGroup.Alpha = 1;
-        resultTextHolder.Position = pattern.EndNodePosition;
+        resultTextHolder.Position = ResultPlace(
+            pattern.EndNodePosition,
+            ((RectTransform)resultTextTop.Transform).Size.X / 2,
+            UISpace.Size.X / 2
+        );
         ShowResultText(pattern);
         if (patternsCompleted == patternControllers.Count)
             lastPattern = pattern;
@@ -147,6 +151,21 @@ public sealed class SkateboardingHud : BaseMinigameHud
             handler.RoundScoreReady = true;
         }
     }
+
+    /// <summary>
+    /// Where a curve's result is written, in the interface's space about the middle of the view: beyond the curve's end
+    /// and away from the skater, whom the run's camera keeps in the middle, yet whole within the screen.
+    /// </summary>
+    /// <param name="halfWord">Half the width of the result's text.</param>
+    /// <param name="halfScreen">Half the width of the screen.</param>
+    public static Vector3 ResultPlace(Vector3 end, float halfWord, float halfScreen)
+    {
+        var room = MathF.Max(0, halfScreen - halfWord);
+        return end with { X = Math.Clamp(end.X + MathF.CopySign(RESULT_PUSH, end.X), -room, room) };
+    }
+
+    /// <summary>How far beyond a curve's end, away from the skater, its result is written, in design units.</summary>
+    private const float RESULT_PUSH = 170;
 
     /// <summary>Which of the two result texts shows: the top one for a curve that ends upwards.</summary>
     public static bool ShowsOnTop(float angle) => angle is >= 0 and <= 180 or >= -360 and <= -180;
