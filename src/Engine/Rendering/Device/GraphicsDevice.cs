@@ -128,7 +128,8 @@ internal sealed class GraphicsDevice : IDisposable
             Gl.Disable(capability);
     }
 
-    public unsafe void DrawTriangles(int firstIndex, int indexCount, int instances = 1)
+    /// <param name="again">Whether these triangles were drawn already in this pass (in other pixels): a call, but no more triangles.</param>
+    public unsafe void DrawTriangles(int firstIndex, int indexCount, int instances = 1, bool again = false)
     {
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
@@ -137,7 +138,7 @@ internal sealed class GraphicsDevice : IDisposable
             (void*)(firstIndex * sizeof(int)),
             (uint)instances
         );
-        RenderStats.CountDraw(indexCount / 3 * instances);
+        RenderStats.CountDraw(again ? 0 : indexCount / 3 * instances);
     }
 
     public void EndFrame()
