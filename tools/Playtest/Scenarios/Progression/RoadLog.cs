@@ -19,11 +19,15 @@ internal sealed class RoadLog
     private readonly Dictionary<SportType, SportEventType> eventsOpen = [];
     private readonly List<(double Minute, string What)> news = [];
     private readonly Dictionary<(SportType, SportEventType), int> misses = [];
+    private readonly Dictionary<(SportType, SportEventType), Medals> medals = [];
     private int lastLevel = -1;
     private int glance;
     private bool showingOutfit;
 
     public TimeSpan Away { get; private set; }
+
+    /// <summary>Whether the last turn went to an older event for its medal, rather than to a new one.</summary>
+    public bool TookABreak { get; set; }
 
     public static double Minute => Frame.PreciseUnscaledTime / 60;
 
@@ -87,12 +91,16 @@ internal sealed class RoadLog
     {
         if (Services.TutorialService.SaveComponent.IsTutorialVideoWatched(sport))
             taught.Add(sport);
-        if (
-            !firstMedals.ContainsKey(sport)
-            && Enum.GetValues<SportEventType>()
-                .Any(each => progression.GetMedalForSportEvent(sport, each) != Medals.None)
-        )
-            firstMedals[sport] = Minute;
+        foreach (var sportEvent in Enum.GetValues<SportEventType>())
+        {
+            // A better medal than the event had hangs among the sport's medals, with the experience it brings.
+            var medal = progression.GetMedalForSportEvent(sport, sportEvent);
+            if (medal == medals.GetValueOrDefault((sport, sportEvent)))
+                continue;
+            medals[(sport, sportEvent)] = medal;
+            news.Add((Minute, $"{sport} {sportEvent} {medal}"));
+            firstMedals.TryAdd(sport, Minute);
+        }
         if (progression.GetSportEventSavedState(sport, SportEventType.Champion).Participated)
             championTries.TryAdd(sport, Minute);
         var open = Services.MinigameService.GetLastEventUnlocked(sport);
@@ -102,6 +110,13 @@ internal sealed class RoadLog
     }
 
     public void WentAway(TimeSpan span) => Away += span;
+
+    /// <summary>A stadium raised or a building put up stands in the park from now on, new to the player.</summary>
+    public void Built(string what)
+    {
+        news.Add((Minute, what));
+        Console.WriteLine($"road: minute {Minute:0}, level {Services.ProgressionService.CurrentLevel}: built {what}");
+    }
 
     /// <summary>How often an event has been played without opening the next one.</summary>
     public int Misses(SportType sport, SportEventType sportEvent) => misses.GetValueOrDefault((sport, sportEvent));
@@ -118,7 +133,7 @@ internal sealed class RoadLog
         foreach (var (minute, what) in ordered.Append((Minute, "the end")))
         {
             if (minute - since > longest.Minutes)
-                longest = (minute - since, what);
+                longest = (minute - since, $"{what} at minute {minute:0}");
             since = minute;
         }
         return longest;

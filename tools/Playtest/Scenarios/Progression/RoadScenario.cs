@@ -115,13 +115,63 @@ internal sealed class RoadScenario() : Scenario("road")
         if (spend)
         {
             Collect(player);
-            Spend(player, KeptBack(road));
+            Spend(player, road, KeptBack(road));
         }
-        if (NextSport(road) is { } sport)
-            Compete(player, road, sport);
-        else
+        if (NextSport(road) is not { } sport)
             StayAway(player, road, AWhile);
+        else if (IsRetry(road, sport) && !road.TookABreak && EasierMedal(road) is (var easier, var sportEvent))
+        {
+            // Between tries at an event that was missed, a medal still to win elsewhere.
+            road.TookABreak = true;
+            Compete(player, road, easier, sportEvent);
+        }
+        else
+        {
+            road.TookABreak = false;
+            Compete(player, road, sport);
+        }
     }
+
+    private static bool IsRetry(RoadLog road, SportType sport) =>
+        road.Misses(sport, Services.MinigameService.GetLastEventUnlocked(sport)) > 0;
+
+    /// <summary>
+    /// An open event where a better medal is likely: a first one at the level that the event recommends, or a better
+    /// one two levels above it. The one tried least, a first medal before a better one, then the one that the athlete
+    /// is most above, and the harder of two.
+    /// </summary>
+    private static (SportType, SportEventType)? EasierMedal(RoadLog road) =>
+        RoadLog
+            .Stadiums.Select(stadium => stadium.SportType)
+            .Where(RoadLog.IsOpen)
+            .SelectMany(sport =>
+                Enum.GetValues<SportEventType>()
+                    .Where(each => each <= Services.MinigameService.GetLastEventUnlocked(sport))
+                    .Select(each => (Sport: sport, Event: each))
+            )
+            .Select(pair =>
+                (
+                    pair.Sport,
+                    pair.Event,
+                    Medal: Services.ProgressionService.GetMedalForSportEvent(pair.Sport, pair.Event),
+                    Above: Athlete(pair.Sport).Level - RecommendedFor(pair.Event)
+                )
+            )
+            .Where(each =>
+                (each.Medal == Medals.None ? each.Above >= 0 : each.Medal != Medals.Gold && each.Above >= 2)
+                && !IsNewestInTurn(each.Sport, each.Event)
+            )
+            .OrderBy(each => road.Misses(each.Sport, each.Event))
+            .ThenBy(each => each.Medal)
+            .ThenByDescending(each => each.Above)
+            .ThenByDescending(each => each.Event)
+            .Select(each => ((SportType, SportEventType)?)(each.Sport, each.Event))
+            .FirstOrDefault();
+
+    /// <summary>Whether the event is the newest of a sport whose Champion event is still to try: its turn comes anyway.</summary>
+    private static bool IsNewestInTurn(SportType sport, SportEventType sportEvent) =>
+        sportEvent == Services.MinigameService.GetLastEventUnlocked(sport)
+        && !Services.ProgressionService.GetSportEventSavedState(sport, SportEventType.Champion).Participated;
 
     /// <summary>
     /// The sport to play next: the one whose newest event was tried least, and then the one least far along, whose
@@ -157,9 +207,10 @@ internal sealed class RoadScenario() : Scenario("road")
     private static AthleteInfo Athlete(SportType sport) => Services.AthleteModuleService.GetAthlete(sport);
 
     private static int Recommended(SportType sport) =>
-        Services.MinigameService.SportsData.GetRecommendedAthleteLevel(
-            Services.MinigameService.GetLastEventUnlocked(sport)
-        );
+        RecommendedFor(Services.MinigameService.GetLastEventUnlocked(sport));
+
+    private static int RecommendedFor(SportEventType sportEvent) =>
+        Services.MinigameService.SportsData.GetRecommendedAthleteLevel(sportEvent);
 
     /// <summary>The level the player trains for: what the event recommends, and one more for each try that fell short.</summary>
     private static int LevelsShort(RoadLog road, SportType sport)
@@ -175,15 +226,18 @@ internal sealed class RoadScenario() : Scenario("road")
         return costs.Skip(Athlete(sport).Level - 1).Take(LevelsShort(road, sport)).Sum();
     }
 
-    /// <summary>Trains for the next event as far as the coins go, waits for the energy it costs, and plays it.</summary>
-    private static void Compete(Player player, RoadLog road, SportType sport)
+    /// <summary>
+    /// Trains for the next event as far as the coins go, waits for the energy it costs, and plays it; or plays an
+    /// older event that the athlete is fit for already.
+    /// </summary>
+    private static void Compete(Player player, RoadLog road, SportType sport, SportEventType? older = null)
     {
         var screen = player.OpenAthleteScreen(sport);
         var athlete = Athlete(sport);
-        while (LevelsShort(road, sport) > 0 && Services.AthleteModuleService.CanTrainAthlete(athlete))
+        while (older is null && LevelsShort(road, sport) > 0 && Services.AthleteModuleService.CanTrainAthlete(athlete))
             player.Train();
         // The newest event is the one to try: gold in an older one can wait.
-        var chosen = Services.MinigameService.GetLastEventUnlocked(sport);
+        var chosen = older ?? Services.MinigameService.GetLastEventUnlocked(sport);
         player.PickEvent(chosen);
         if (Energy < Services.MinigameService.CompeteCost)
         {
@@ -195,8 +249,14 @@ internal sealed class RoadScenario() : Scenario("road")
             player.PickEvent(chosen);
         }
         player.PressCompete();
+        var before = Services.ProgressionService.GetMedalForSportEvent(sport, chosen);
         var outcome = new Competition(player, new(sport, Skill.Average, chosen)).PlayToTheEnd();
-        if (Services.MinigameService.GetLastEventUnlocked(sport) == chosen)
+        // A new event is missed until it opens the next; an older one, until it brings a better medal.
+        if (
+            older is null
+                ? Services.MinigameService.GetLastEventUnlocked(sport) == chosen
+                : Services.ProgressionService.GetMedalForSportEvent(sport, chosen) == before
+        )
             road.Missed(sport, chosen);
         Console.WriteLine(
             $"road: minute {RoadLog.Minute:0}, level {Level}: {sport} {chosen} at athlete level {athlete.Level}, place {outcome.Place}, score {outcome.Score}; {Coins} coins, {Energy} energy"
@@ -224,7 +284,7 @@ internal sealed class RoadScenario() : Scenario("road")
     }
 
     /// <summary>With coins to spare, raises a stadium a level, or puts up a building on an empty spot.</summary>
-    private static void Spend(Player player, int keptBack)
+    private static void Spend(Player player, RoadLog road, int keptBack)
     {
         var park = Services.ParkService;
         if (Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.UpgradeStadium))
@@ -242,6 +302,7 @@ internal sealed class RoadScenario() : Scenario("road")
                     player.WaitSeconds(0.5f);
                     player.Click("BuyUpgradeButton");
                     player.WaitUntil(() => view.header.IsActiveAndEnabled, seconds: 60);
+                    road.Built($"{stadium.SportType} level {park.GetStadiumUpgradeLevel(stadium.SportType) + 1}");
                     player.LeaveZone();
                     player.WaitForIdlePark();
                 }
@@ -275,6 +336,7 @@ internal sealed class RoadScenario() : Scenario("road")
                 ParkBuildScenario.Preview(player, building.UniqueId);
                 player.Click("Confirm");
                 player.WaitSeconds(0.5f);
+                road.Built(building.UniqueId);
             }
             else
                 player.Click(selector.closeButton);
