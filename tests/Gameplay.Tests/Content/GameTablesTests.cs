@@ -23,9 +23,9 @@ public sealed class GameTablesTests : GameTest
             [
                 LevelWith(1, Medals.Gold),
                 LevelWith(20, Medals.Gold),
+                LevelWith(34, Medals.Gold),
                 LevelWith(36, Medals.Gold),
-                LevelWith(40, Medals.Gold),
-                LevelWith(41, Medals.Gold),
+                LevelWith(37, Medals.Gold),
             ]
         );
         Assert.Equal(30, Database.ProgressionDatabase.GetMaximumLevel());

@@ -14,7 +14,7 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
     private static void Build(Player player)
     {
         player.StartGame(
-            new PreparedSave { Level = 6, Coins = 1400 }.WithGold(SportType.HundredMeters, SportEventType.Expert)
+            new PreparedSave { Level = 6, Coins = 1100 }.WithGold(SportType.HundredMeters, SportEventType.Expert)
         );
         player.WaitForIdlePark();
         LookAround(player);
@@ -74,19 +74,19 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
 
         Preview(player, "FoodStand_2");
         player.Click("Cancel");
-        player.CheckEqual(("spot_FoodStand", 1400), (stand.ID, Coins));
+        player.CheckEqual(("spot_FoodStand", 1100), (stand.ID, Coins));
         Preview(player, "FoodStand_1");
         player.Shot("preview");
         player.Click("Confirm");
         player.WaitSeconds(0.45f);
         player.Shot("built");
-        player.CheckEqual(("FoodStand_1", 1250), (stand.ID, Coins));
+        player.CheckEqual(("FoodStand_1", 950), (stand.ID, Coins));
         player.Check(Services.CoinGenerationService.GetHourlyRate(Home, 0) > rate, "the stand to raise the income");
 
         player.ClickBuilding(stand);
         Preview(player, "FoodStand_2");
         player.Click("Confirm");
-        player.CheckEqual(("FoodStand_2", 950), (stand.ID, Coins));
+        player.CheckEqual(("FoodStand_2", 650), (stand.ID, Coins));
     }
 
     private static void Upgrade(Player player, ZoomAreaView view)
