@@ -51,8 +51,9 @@ public static class BasketballVenue
         venue.Crowd.DetailDistance = 24;
 
         DrawCourt(venue.Scenery);
+        // Closed all the way round: the free throws face the stand behind the far end's basket.
         var ring = Outline.Rectangle(2 * StandX, 2 * StandZ, 6);
-        var stands = new Grandstand(ring.AtHeight()) { Outdoors = false };
+        var stands = new Grandstand(((Vector2[])[.. ring, ring[0]]).AtHeight()) { Outdoors = false };
         venue.Add(stands);
         if (terrace > 0)
             DrawEndTerrace(venue, stands.LowerTier(venue));
