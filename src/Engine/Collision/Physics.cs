@@ -70,7 +70,14 @@ public static class Physics
             else
                 body.Step(Frame.FixedDeltaTime);
         });
+        if (!LogicTimings.Enabled)
+        {
+            Triggers.Step();
+            return;
+        }
+        var timing = LogicTimings.Enter();
         Triggers.Step();
+        LogicTimings.Leave(timing, typeof(Triggers), "step");
     }
 
     internal static void Reset()

@@ -33,7 +33,7 @@ public static class LogicTimings
 
     /// <summary>
     /// The piece of work that took longest in the last step by its own time, leaving out what it called that was
-    /// timed too: a component's hook, an input's listener, a body's fixed step or a callback given to
+    /// timed too: a component's hook, an input's listener, a body's fixed step, the triggers' pass or a callback given to
     /// <see cref="Enter"/>. Its type, its hook or method, the name of its object and the time.
     /// </summary>
     public static (Type? Type, string Hook, string? Object, double Ms) Slowest { get; private set; }
