@@ -77,7 +77,7 @@ public sealed class RivalFormTests : GameTest
                 result => Assert.InRange(result, round.Least - 1e-4f, round.Most + 1e-4f)
             );
             var name = $"{sport}, {round.Name}";
-            var distinct = fields.DistinctBy(field => string.Join(' ', field)).Count();
+            var distinct = fields.DistinctBy(field => string.Join(' ', field.Order())).Count();
             Assert.True(distinct >= round.Distinct, $"{name}: only {distinct} different fields in {Races} rounds");
             var leaders = fields.Select(field => Array.IndexOf(field, field.Max())).Distinct().Count();
             Assert.True(leaders >= round.Leaders, $"{name}: only {leaders} different leaders in {Races} rounds");
@@ -295,7 +295,7 @@ public sealed class RivalFormTests : GameTest
     /// <summary>Hardly two rounds alike, and the first place held by different rivals.</summary>
     private static void AssertChanging(List<float[]> fields)
     {
-        var distinct = fields.DistinctBy(field => string.Join(' ', field)).Count();
+        var distinct = fields.DistinctBy(field => string.Join(' ', field.Order())).Count();
         Assert.True(distinct >= fields.Count - 2, $"only {distinct} different fields in {fields.Count} rounds");
         var leaders = fields.Select(field => Array.IndexOf(field, field.Max())).Distinct().Count();
         Assert.True(leaders > 3, $"only {leaders} different rivals led the field in {fields.Count} rounds");
