@@ -83,8 +83,9 @@ public static class SwimmingVenue
         DrawBlocks(venue.Props);
         DrawBackstrokeFlags(venue.Props);
 
-        Vector2[] sides = Outline.Rectangle(2 * StandX, 2 * StandZ, 6);
-        venue.Add(new Grandstand(sides.AtHeight()) { Outdoors = false });
+        // Closed all the way round: the swimmers are watched from the blocks' end too, and come home towards it.
+        var ring = Outline.Rectangle(2 * StandX, 2 * StandZ, 6);
+        venue.Add(new Grandstand(((Vector2[])[.. ring, ring[0]]).AtHeight()) { Outdoors = false });
         venue.BigScreen(
             new(0, venue.ByLevel(5, 6.5f, 8.5f), -StandZ - 1),
             new(0, 0, 1),
