@@ -132,14 +132,17 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         });
     }
 
-    /// <summary>Follows, frame by frame, where the player is, for the cut to say where it fell.</summary>
+    /// <summary>
+    /// Follows, frame by frame, where the player is, for the cut to say where it fell; also behind the menu that a
+    /// night away brings back, where the game's services are gone until Play.
+    /// </summary>
     private static Action SayWhere(Player player, SportType sport)
     {
         var where = "";
         player.Watch(() =>
             where =
                 Scenes.Find<PodiumHud>() is not null ? "on the podium"
-                : Services.MinigameService is { InMinigame: true, CurrentHandler: { } handler }
+                : ServiceHub.FindService<MinigameService>() is { InMinigame: true, CurrentHandler: { } handler }
                     ? $"round {handler.CurrentRoundId + 1}"
                 : "on the way"
         );
