@@ -112,7 +112,7 @@ public sealed class LayerTests : UITest
         // is then drawn whole, in order.
         picture.DrawnRegion = new PixelRect(0, 0, 256, 256);
         Assert.False(layer.Holds());
-        Assert.Equal([Backdrop, Glow, Haze, Aside, PackedColor.White, Over, Moving], ColoursOf(layer.Whole));
+        Assert.Equal([Backdrop, Glow, Haze, Aside, PackedColor.White, Over, Moving], ColoursOf(layer.Whole()));
     }
 
     [Fact]

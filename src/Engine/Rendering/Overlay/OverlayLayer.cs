@@ -16,11 +16,9 @@ public sealed class OverlayLayer(int width, int height) : RenderTexture(width, h
     internal int DrawnRevision { get; set; } = -1;
     internal object? DrawnInto { get; set; }
 
-    /// <summary>
-    /// The whole frame in order, without the layer, for a frame in which a picture that a camera draws shows beyond
-    /// where the layer's order allowed for: the pieces over it are in the layer only where it was not.
-    /// </summary>
-    public OverlayDrawList Whole { get; } = new();
+    // The whole frame in order, without the layer, made only when needed.
+    private readonly OverlayDrawList whole = new();
+    private Action<OverlayDrawList>? makeWhole;
 
     // Each picture that pieces held in the layer lie beside, and the part of it that they leave room for.
     private readonly List<(RenderTexture Picture, PixelRect Within)> assumed = new(8);
@@ -28,6 +26,20 @@ public sealed class OverlayLayer(int width, int height) : RenderTexture(width, h
     public void Changed() => Revision++;
 
     internal bool HasAssumptions => assumed.Count > 0;
+
+    /// <summary>Gives the means to make this frame's <see cref="Whole"/>, while the layer has assumptions.</summary>
+    internal void MakeWholeWith(Action<OverlayDrawList>? make) => makeWhole = make;
+
+    /// <summary>
+    /// The whole frame in order, without the layer, for a frame in which a picture that a camera draws shows beyond
+    /// where the layer's order allowed for: the pieces over it are in the layer only where it was not.
+    /// </summary>
+    internal OverlayDrawList Whole()
+    {
+        whole.Clear();
+        makeWhole?.Invoke(whole);
+        return whole;
+    }
 
     internal void ClearAssumptions() => assumed.Clear();
 

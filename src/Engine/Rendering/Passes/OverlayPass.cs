@@ -44,9 +44,10 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
             // A picture drawn in this frame beyond where the layer's order allowed for: the frame as it stands.
             if (!layer.Holds())
             {
-                if (wholeGeometry.Bind(++wholeUploads, layer.Whole.Vertices, layer.Whole.Indices))
+                var whole = layer.Whole();
+                if (wholeGeometry.Bind(++wholeUploads, whole.Vertices, whole.Indices))
                     Describe();
-                DrawBatches(layer.Whole, window);
+                DrawBatches(whole, window);
                 return;
             }
             DrawLayer(layer);

@@ -56,6 +56,7 @@ internal sealed class CoverCuller
     private readonly OverlayVertex[] layerQuad = new OverlayVertex[4];
     private readonly int[] layerQuadIndices = [0, 1, 2, 2, 3, 0];
     private ulong layerPrint;
+    private readonly Action<OverlayDrawList> emitWhole;
     private Rect layerBase;
     private readonly List<int>[] cells = Enumerable.Range(0, Columns * Rows).Select(_ => new List<int>(64)).ToArray();
     private Vector2 cellSize;
@@ -64,6 +65,8 @@ internal sealed class CoverCuller
     private int[] indices = new int[12288];
     private int vertexCount;
     private int indexCount;
+
+    public CoverCuller() => emitWhole = whole => Emit(whole, Share.All);
 
     public void Clear()
     {
@@ -194,9 +197,8 @@ internal sealed class CoverCuller
             }
         }
         Emit(list, Share.Window);
-        layer.Whole.Clear();
-        if (layer.HasAssumptions)
-            Emit(layer.Whole, Share.All);
+        // The frame in order is seldom needed, and made only when it is, from this frame's pieces.
+        layer.MakeWholeWith(layer.HasAssumptions ? emitWhole : null);
     }
 
     /// <summary>
