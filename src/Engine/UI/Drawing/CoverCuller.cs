@@ -10,9 +10,9 @@ namespace Korvane.Engine.UI;
 /// drawn through clip boxes around them. The triangles themselves are never cut, so every pixel that is drawn is
 /// drawn as before; a software rasteriser pays for each pixel of fill, and screens lay paper over backdrops.
 /// <para>
-/// Where a screen's bottom piece covers the whole window with opaque colour, the pieces that have kept still since
-/// the frame before are held in a layer instead: drawn into a picture once, which the window then shows in one
-/// opaque rectangle, and drawn again only when they change. A piece that has moved, or that shows a picture which
+/// Over a backdrop that covers most of the window with opaque colour, the pieces that have kept still since the frame
+/// before are held in a layer instead: drawn into a picture once, which the window then shows in one opaque rectangle,
+/// and drawn again only when they change. A piece that has moved, or that shows a picture which
 /// may change by itself, is drawn in the window as before, over the layer; a still piece that overlaps such a piece
 /// below it stays in the window too, so that every pixel is drawn in the same order as without the layer.
 /// </para>
@@ -35,7 +35,7 @@ internal sealed class CoverCuller
     // A layer pays for a window of opaque fill a frame, so it must hold more than that to be worth it.
     private const float LeastHeldWindows = 1.5f;
 
-    // How much of the window the bottom piece must cover for a layer.
+    // How much of the window a backdrop must cover for a layer.
     private const float LeastBase = 0.75f;
 
     // Room, in the picture's pixels, for a camera's picture to move between one frame and the next, and the grid
@@ -55,8 +55,8 @@ internal sealed class CoverCuller
     private readonly List<Rect> below = new(MostBelow);
     private readonly OverlayVertex[] layerQuad = new OverlayVertex[4];
     private readonly int[] layerQuadIndices = [0, 1, 2, 2, 3, 0];
-    private ulong layerPrint;
     private readonly Action<OverlayDrawList> emitWhole;
+    private ulong layerPrint;
     private Rect layerBase;
     private readonly List<int>[] cells = Enumerable.Range(0, Columns * Rows).Select(_ => new List<int>(64)).ToArray();
     private Vector2 cellSize;
@@ -202,8 +202,8 @@ internal sealed class CoverCuller
     }
 
     /// <summary>
-    /// Picks the pieces that the layer holds, when the bottom piece covers the window and enough of the rest keeps
-    /// still: each still piece that overlaps none of the pieces below it that stay in the window.
+    /// Picks the pieces that the layer holds, when a backdrop covers most of the window and enough over it keeps still:
+    /// each still piece from the backdrop up that overlaps none of the pieces below it that stay in the window.
     /// </summary>
     private bool ChooseHeld(OverlayLayer layer)
     {
