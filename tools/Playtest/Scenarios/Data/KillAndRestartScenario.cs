@@ -60,7 +60,9 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         return Where(life) switch
         {
             Place.Sport => player => Compete(player, sport, Luck(life, settings)),
-            Place.Podium => player => StandOnPodium(player, sport, Luck(life, settings)),
+            // The first round of the sports is cut while each podium stands, the next one on the way from it.
+            Place.Podium => player =>
+                StandOnPodium(player, sport, Luck(life, settings), onPodium: life / 4 / Sports.Length % 2 == 0),
             _ => Work,
         };
     }
@@ -89,7 +91,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     }
 
     /// <summary>Plays the sport's first event to a medal, and is killed on its podium or soon after it.</summary>
-    private static void StandOnPodium(Player player, SportType sport, Random luck)
+    private static void StandOnPodium(Player player, SportType sport, Random luck, bool onPodium)
     {
         Start(player);
         while (true)
@@ -105,9 +107,10 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
                 player.LeaveAthleteScreen();
                 continue;
             }
-            // While the podium rises, as it waits for a tap, or on the way to the park and its ceremonies.
-            CutAfter(player, luck.NextSingle() * 10, luck, sport);
-            player.WaitSeconds(luck.NextSingle() * 6);
+            // While the podium rises or as it waits for a tap; or on the way to the park and its ceremonies.
+            var stay = 1 + luck.NextSingle() * 5;
+            CutAfter(player, onPodium ? luck.NextSingle() * (stay - 0.5f) : stay + luck.NextSingle() * 4, luck, sport);
+            player.WaitSeconds(onPodium ? stay + 10 : stay);
             competition.LeavePodium();
             while (true)
                 player.Step();
