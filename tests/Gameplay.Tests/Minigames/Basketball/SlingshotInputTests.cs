@@ -79,6 +79,18 @@ public sealed class SlingshotInputTests : EngineTest
     }
 
     [Fact]
+    public void A_key_or_a_button_pulls_from_the_ball_even_where_the_play_frames_it_outside_the_zone()
+    {
+        var input = Input();
+        var outside = Ball + new Vector2(-85, 60);
+        input.InitialPoint = outside;
+
+        Assert.False(input.TouchBegan(1, outside));
+        Assert.True(input.TouchBegan(0, outside, anywhere: true));
+        Assert.True(input.IsPulling);
+    }
+
+    [Fact]
     public void A_cancel_lets_go_with_no_pull()
     {
         var input = Input();

@@ -56,7 +56,8 @@ public sealed class SlingshotInputController : Component, IMessageObserver
         pull.Where = screen => inputsAllowed && Contains(tapZone, ToInterface(screen));
         pull.Began += press =>
         {
-            if (!TouchBegan(press.Device == GestureDevice.Pointer ? press.PointerId : 0, PointOf(pull)))
+            var byPointer = press.Device == GestureDevice.Pointer;
+            if (!TouchBegan(byPointer ? press.PointerId : 0, PointOf(pull), anywhere: !byPointer))
                 pull.Cancel();
         };
         pull.Ended += (_, interrupted) =>
@@ -76,10 +77,14 @@ public sealed class SlingshotInputController : Component, IMessageObserver
             inputsAllowed = allowed;
     }
 
-    /// <summary>A press at a point in interface units: it starts a pull when inputs are allowed and it lies in the zone.</summary>
-    public bool TouchBegan(int fingerId, Vector2 point)
+    /// <summary>
+    /// A press at a point in interface units: it starts a pull when inputs are allowed and it lies in the zone. A key
+    /// or a button presses nowhere (<paramref name="anywhere"/>): it pulls from the ball wherever the play has left it
+    /// on the screen, in the zone or not, or a play that frames the ball outside the zone could never be thrown.
+    /// </summary>
+    public bool TouchBegan(int fingerId, Vector2 point, bool anywhere = false)
     {
-        if (!inputsAllowed || isShotInit || !Contains(tapZone, point))
+        if (!inputsAllowed || isShotInit || !(anywhere || Contains(tapZone, point)))
             return false;
 
         currentFingerId = fingerId;
