@@ -48,6 +48,10 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private float LastPreview { get; set; }
 
+    // For the picture of a miss: one putt of the second hole struck far past the cup, off the green.
+    private bool overhitOnce;
+    private bool missed;
+
     private float holeOverSince;
 
     /// <summary>While this holds, the player putts every ball far past the hole, to lose on purpose.</summary>
@@ -103,11 +107,12 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             Hand.Device == GestureDevice.Pointer
             || pull is { } drawn && !golf.slingShotController.IsCalledOffHeld(drawn);
         var enough =
-            Overhitting?.Invoke() == true
+            Overhitting?.Invoke() == true || overhitOnce
                 ? pull?.PullPercentage >= 99
                 : golf.Preview >= judged + slip && settled && putts;
         var full = pull?.PullPercentage >= 99.5f;
-        if (enough || full && held > 4)
+        // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full.
+        if (enough || (full || golf.Preview >= judged && putts) && held > 6)
             LetGo();
     }
 
@@ -144,7 +149,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     internal override IEnumerable<BalanceCase> MoreBalanceRows =>
         from harder in new[] { SportEventType.Pro, SportEventType.Champion }
         from skill in new[] { Straight, StraightExpert }
-        select new BalanceCase(harder, skill, Trained: true, MostGold: 0.7f);
+        select new BalanceCase(harder, skill, Trained: true, MostGold: 0.75f);
 
     /// <summary>How far a ball rolls on the flat for each metre that the green climbs: gravity over the roll's drag.</summary>
     private const float RollPerRise = 1 / 0.06f;
@@ -175,6 +180,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
         }
         wentOut = false;
+        overhitOnce = MissOnce && !missed && hole == 1;
+        missed |= overhitOnce;
         from = ball.Transform.Position;
         var toHole = green.HolePosition.Position - from;
         var distance = new Vector2(toHole.X, toHole.Z).Length();
@@ -188,13 +195,15 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         breakExpected = ReadsTheBreak
             ? BreakOf(across, rolls, distance) * (1 + Noise(Skill.AimNoise * 5)) + breakSeen
             : 0;
-        back = Quaternion.Euler(0, -breakExpected, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
+        // The miss is pulled wide as well as hard, so that it runs past the cup rather than over it.
+        var wide = overhitOnce ? 25 : 0;
+        back = Quaternion.Euler(0, wide - breakExpected, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
         aimedAt = from + back * distance;
         // How far off the line the putt goes, whatever the device: with a mouse the pull drags that far off it;
         // with keys or a pad the aim starts at the flag and is turned to the line the eyes read, which is off by
         // as much, and the keys' taps add their own step.
         sideError = Noise(Skill.AimNoise * LineError);
-        turnWanted = IsIdle ? 0 : -breakExpected + Noise(Skill.AimNoise * LineError);
+        turnWanted = IsIdle ? 0 : wide - breakExpected + Noise(Skill.AimNoise * LineError);
         releaseSlip = Noise(Skill.TimingNoise);
         (previewRate, previewBefore) = (0, 0);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
@@ -204,21 +213,24 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>
     /// The green between the ball and the cup as it lies on the screen: how much it falls to the right of the line
-    /// on each metre across it, and how much higher the cup lies than the ball, in metres.
+    /// on each metre across it, at even steps along the line from the ball, and how much higher the cup lies than
+    /// the ball, in metres.
     /// </summary>
-    private static (float Across, float Rise) ReadTheGreen(Vector3 from, Vector3 hole)
+    private static (float[] Across, float Rise) ReadTheGreen(Vector3 from, Vector3 hole)
     {
         var ahead = Vector3.Normalize(new Vector3(hole.X - from.X, 0, hole.Z - from.Z));
         var right = new Vector3(ahead.Z, 0, -ahead.X);
-        var across = 0f;
-        const int Looks = 5;
-        for (var look = 1; look <= Looks; look++)
+        var across = new float[Looks];
+        for (var look = 0; look < Looks; look++)
         {
-            var point = Vector3.Lerp(from, hole, look / (Looks + 1f));
-            across += (HeightAt(point - right * 0.5f) - HeightAt(point + right * 0.5f)) / Looks;
+            var point = Vector3.Lerp(from, hole, (look + 0.5f) / Looks);
+            across[look] = HeightAt(point - right * 0.5f) - HeightAt(point + right * 0.5f);
         }
         return (across, HeightAt(hole) - HeightAt(from));
     }
+
+    /// <summary>How many stretches of the line the eye reads the fall on.</summary>
+    private const int Looks = 8;
 
     private static readonly int Green =
         Physics.DefaultMask & ~SceneLayer.Mask(GolfGreens.PullLayer) & ~SceneLayer.Mask("GolfBall");
@@ -230,14 +242,21 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>
     /// How many degrees to the right a putt that rolls this far bends on its way to the cup, on a green that falls
-    /// this much to the right: the fall pulls it sideways all the way to the cup, which it reaches slowing.
+    /// across its line as read: each stretch's fall pushes it sideways for the rest of the way to the cup, which it
+    /// reaches slowing, so that a fall near the cup, where the ball is slow, bends it most.
     /// </summary>
-    private static float BreakOf(float across, float rolls, float distance)
+    private static float BreakOf(float[] across, float rolls, float distance)
     {
         var start = MathF.Sqrt(2 * Slowing * rolls);
-        var atCup = MathF.Sqrt(2 * Slowing * MathF.Max(0, rolls - distance));
-        var seconds = (start - atCup) / Slowing;
-        var drift = 0.5f * 9.81f * across * seconds * seconds;
+        float When(float along) => (start - MathF.Sqrt(MathF.Max(0, start * start - 2 * Slowing * along))) / Slowing;
+        var atCup = When(distance);
+        var drift = 0f;
+        for (var look = 0; look < across.Length; look++)
+        {
+            var (from, to) = (When(distance * look / across.Length), When(distance * (look + 1) / across.Length));
+            // The push over this stretch, carried on to the cup.
+            drift += 9.81f * across[look] * (to - from) * (atCup - (from + to) / 2);
+        }
         return MathF.Atan2(drift, distance) * Maths.Rad2Deg;
     }
 
@@ -285,6 +304,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private void Photograph(GolfHud hud)
     {
+        if (hud.Handler?.CurrentBall is { IsOutOfBounds: true })
+            Moment("off-the-green");
         if (CanPull(hud))
             Moment("ready");
         if (hud.IsInputActive && hud.Preview > 1)

@@ -95,14 +95,15 @@ public sealed partial class GolfMinigameHandler
     public int RivalFinal(int k)
     {
         if (roundFinals.Length != CurrentRoundData.AiCount)
-        {
-            float[] table =
-            [
-                .. Enumerable.Range(0, CurrentRoundData.AiCount).Select(i => (float)CurrentRoundData.GetFinalScore(i)),
-            ];
-            roundFinals = table.Length == 0 ? [] : [.. Rivals.Field(table, table.Length).Select(Rivals.Whole)];
-        }
+            roundFinals = RivalFinals(CurrentRoundData, Rivals);
         return roundFinals[k];
+    }
+
+    /// <summary>The round's totals of its rivals: the table's totals dealt in a new order, each drawn between its neighbours, in whole strokes.</summary>
+    internal static int[] RivalFinals(GolfRoundData round, RivalForm form)
+    {
+        float[] table = [.. Enumerable.Range(0, round.AiCount).Select(round.GetFinalScore)];
+        return table.Length == 0 ? [] : [.. form.Field(table, table.Length).Select(form.Whole)];
     }
 
     /// <summary>

@@ -146,12 +146,15 @@ public sealed class GolfRoundData : RoundData
 
     public int ParValue(int hole) => parValue[hole];
 
-    public int GetFinalScore(int index) => aiScores[index].finalScore;
+    public float GetFinalScore(int index) => aiScores[index].finalScore;
 
-    /// <summary>An opponent's total for the round, relative to par.</summary>
+    /// <summary>
+    /// An opponent's total for the round, relative to par. A fraction is a total that falls on either whole stroke
+    /// beside it, the nearer the more often: -2.6 is three under six days in ten, two under on the others.
+    /// </summary>
     public struct AiScores
     {
-        public int finalScore;
+        public float finalScore;
     }
 }
 
