@@ -25,6 +25,10 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     public bool MovingMayShade(in Bounds receiver) =>
         ShadowMap.Reaches(movingMap.Region, toSun, receiver, MovingMargin);
 
+    /// <summary>Whether a receiver in this world box can be shadowed by a settled caster, with the same margin.</summary>
+    public bool SettledMayShade(in Bounds receiver) =>
+        ShadowMap.Reaches(settledMap.Region, toSun, receiver, 1f + 4f * settledMap.WorldTexel);
+
     private float MovingMargin => 1f + 4f * movingMap.WorldTexel;
 
     /// <summary>

@@ -6,8 +6,11 @@ namespace Korvane.Engine.Rendering;
 /// <summary>Draws a queue of meshes, joining neighbouring copies into instanced calls.</summary>
 internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
 {
-    /// <summary>A run is drawn twice to narrow its moving shadows only where they reach less of the picture than this.</summary>
+    /// <summary>A run is drawn twice to narrow its moving shadows only where they reach less of it on screen than this.</summary>
     private const float NarrowestShare = 0.6f;
+
+    /// <summary>A run is drawn twice only if it may cover at least this share of the picture.</summary>
+    private const float LeastShare = 0.125f;
 
     private readonly GL gl = device.Gl;
     private readonly uint instanceBuffer = device.Gl.MakeBuffer();
@@ -64,12 +67,14 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             while (end < items.Length && items[first].CanShareCallWith(items[end]))
                 end++;
             var run = items[first..end];
-            var movingMayShade = MovingMayShade(run);
+            var movingMayShade = MayShade(run, settled: false);
             DrawRun(
                 items[first],
                 first,
                 run.Length,
-                mode,
+                mode == SurfaceMode.ShadedWithShadows && !movingMayShade && !MayShade(run, settled: true)
+                    ? SurfaceMode.Shaded
+                    : mode,
                 movingMayShade,
                 movingMayShade ? MovingReach(run, mode) : null
             );
@@ -98,9 +103,18 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 return null;
             receivers = receivers.Union(item.Renderer.DrawnBounds);
         }
+        // Only a run that covers much of the picture, such as a venue's ground, pays for its vertices twice.
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = receivers.Corner(i);
+        var whole = PixelRect.Around(corners, worldToClip, width, height);
+        if (Area(whole) < LeastShare * width * height)
+            return null;
         var reach = shadows.MovingReachSeen(receivers, worldToClip, width, height);
-        return reach.Width * reach.Height < NarrowestShare * width * height ? reach : null;
+        return Area(reach) < NarrowestShare * Area(whole) ? reach : null;
     }
+
+    private static float Area(PixelRect rect) => (float)rect.Width * rect.Height;
 
     public void Dispose()
     {
@@ -109,16 +123,22 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Whether a moving caster's shadow can fall on any of a run. Where it cannot, the run is drawn without looking the
-    /// moving casters' map up, which would give no shadow there: the same picture for less work a pixel.
+    /// Whether a moving caster's shadow (or with <paramref name="settled"/>, a settled caster's) can fall on any of a
+    /// run. Where no moving caster's can, the run is drawn without looking the moving casters' map up, and where neither
+    /// map reaches, as on far hills and sea beyond the shadows' distance, without shadows: either would give no shadow
+    /// there, so the picture is the same for less work a pixel.
     /// </summary>
-    private bool MovingMayShade(ReadOnlySpan<DrawItem> run)
+    private bool MayShade(ReadOnlySpan<DrawItem> run, bool settled)
     {
         if (shadows is null)
             return false;
         foreach (ref readonly var item in run)
         {
-            if (item.Renderer.Material.Swell != 0f || shadows.MovingMayShade(item.Renderer.DrawnBounds))
+            var bounds = item.Renderer.DrawnBounds;
+            if (
+                item.Renderer.Material.Swell != 0f
+                || (settled ? shadows.SettledMayShade(bounds) : shadows.MovingMayShade(bounds))
+            )
                 return true;
         }
         return false;
