@@ -124,12 +124,12 @@ public static class BreakerMoves
     {
         Pose Flare(float yaw) =>
             Pose
-                .Rest.Hips(0, -0.5f, 0.05f, 70, yaw, 0)
+                .Rest.Hips(0, -0.3f, 0.05f, 70, yaw, 0)
                 .Lean(20)
                 .Look(-30)
-                // The hands stay on the floor under the shoulders as the body turns over them.
-                .Reach(Left, Quaternion.Euler(0, yaw, 0) * new Vector3(-0.28f, 0.04f, 0.42f))
-                .Reach(Right, Quaternion.Euler(0, yaw, 0) * new Vector3(0.28f, 0.04f, 0.42f))
+                // The palms stay on the floor under the shoulders as the body turns over them.
+                .Reach(Left, Quaternion.Euler(0, yaw, 0) * new Vector3(-0.28f, 0.1f, 0.42f))
+                .Reach(Right, Quaternion.Euler(0, yaw, 0) * new Vector3(0.28f, 0.1f, 0.42f))
                 .Leg(Left, -40, 10, 40, 55)
                 .Leg(Right, -40, 10, 40, 55)
                 .Hands(0.1f);
@@ -168,11 +168,14 @@ public static class BreakerMoves
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
             .Pose(0.7f * Beat, dip, Ease.OutQuad)
+            // The legs tuck up while the body is still high, so that they swing over the floor, not through it.
+            .Pose(0.95f * Beat, Hop(0.22f))
             .Pose(1.2f * Beat, Hop(0))
             .Pose(1.6f * Beat, Hop(0.14f), Ease.OutQuad)
             .Pose(2 * Beat, Hop(0), Ease.InQuad)
             .Pose(2.4f * Beat, Hop(0.14f), Ease.OutQuad)
             .Pose(2.8f * Beat, Hop(0), Ease.InQuad)
+            .Pose(3.05f * Beat, Hop(0.22f))
             .Pose(3.3f * Beat, dip, Ease.OutQuad)
             .Pose(Length, Guard(), Ease.InOutQuad);
     }
@@ -228,7 +231,7 @@ public static class BreakerMoves
     {
         var tuck = Stances.Standing(0, 0.4f, 10).Arms(60, 30, 60).Hands(0.6f);
         var drop = Pose
-            .Rest.Hips(0, -0.42f, -0.2f, -120, 0, 0)
+            .Rest.Hips(0, -0.28f, -0.2f, -120, 0, 0)
             .Lean(-20)
             .Look(40)
             .Arm(Left, -30, 60, 20)
@@ -236,15 +239,15 @@ public static class BreakerMoves
             .Leg(Left, 150, 10, 50, 30)
             .Leg(Right, 150, 10, 50, 30)
             .Hands(0.2f);
-        var roll = drop.Hips(0, -0.62f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
+        var roll = drop.Hips(0, -0.38f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
         return new Clip("CoinDrop", Length)
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
             .Pose(0.6f * Beat, tuck, Ease.OutQuad)
             .Pose(1.2f * Beat, drop, Ease.InQuad)
-            .Pose(1.8f * Beat, drop.Hips(0, -0.42f, -0.2f, -120, 90, 0))
+            .Pose(1.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 90, 0))
             .Pose(2.4f * Beat, roll)
-            .Pose(2.8f * Beat, drop.Hips(0, -0.42f, -0.2f, -120, 360, 0))
+            .Pose(2.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 360, 0))
             .Pose(3.3f * Beat, tuck, Ease.OutQuad)
             .Pose(Length, Guard(), Ease.InOutQuad);
     }
