@@ -1,6 +1,7 @@
 using Korvane.Game.Minigames.Archery;
 using Korvane.Game.Minigames.Basketball;
 using Korvane.Game.Minigames.Cycling;
+using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Gymnastics;
 using Korvane.Game.Minigames.HundredMeter;
 using Korvane.Game.Minigames.Rowing;
@@ -240,6 +241,19 @@ public sealed class RivalFormTests : GameTest
         },
         // Fencing's and breaking's opponents are as good as the notes the player meets: the rest of their
         // knock-out is drawn by the rivals' form.
+        ["golf"] = () =>
+            Rounds(Tables.GetMinigameData<GolfMinigameData>().GetRoundsData)
+                .Select(each =>
+                {
+                    var table = Enumerable.Range(0, each.Round.AiCount).Select(each.Round.GetFinalScore).ToList();
+                    return new Round(
+                        each.Name,
+                        form => [.. GolfMinigameHandler.RivalFinals(each.Round, form).Select(total => (float)total)],
+                        MathF.Floor(table.Min()),
+                        MathF.Ceiling(table.Max()),
+                        Distinct: Races / 2
+                    );
+                }),
         ["knock-out"] = () =>
         {
             var athletes = Enumerable

@@ -190,11 +190,59 @@ public sealed class GolfTieBreakTests : GameTest
         // Below fifth place a shared total stays.
         Assert.Equal(12, low[0].Score.CurrentTotalScore);
         Assert.Equal(12, low[1].Score.CurrentTotalScore);
+    }
 
-        static int Order(AthleteControllerData a, AthleteControllerData b) =>
-            a.Score.CurrentTotalScore.CompareTo(b.Score.CurrentTotalScore) is not 0 and var byScore
-                ? byScore
-                : b.IsPlayer.CompareTo(a.IsPlayer);
+    /// <summary>
+    /// The field's totals, drawn from each round's table as a round deals them and then untied, must leave the first
+    /// five a new board from round to round in every round of every event, and a new leader: a close table leaves
+    /// the tie-break to push every tie a stroke down, and the first five one stroke apart round after round.
+    /// </summary>
+    [Fact]
+    public void Every_round_of_every_event_ends_on_a_new_board_of_rivals_after_the_tie_break()
+    {
+        const int Rounds = 20;
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<GolfMinigameData>();
+        var faults = new List<string>();
+        foreach (var sportEvent in Enum.GetValues<SportEventType>())
+        foreach (var (index, round) in data.GetRoundsData(sportEvent).Index())
+        {
+            var form = new RivalForm(new Random(Rounds * (int)sportEvent + index));
+            var rivals = Enumerable.Range(1, round.AiCount).Select(id => Athlete(id, isPlayer: false)).ToList();
+            // The player far down the field, so that the board is the rivals' own.
+            List<AthleteControllerData> athletes = [Athlete(0, isPlayer: true, 30, 0, 0), .. rivals];
+            var (boards, leaders, drawn) = (new List<int[]>(), new HashSet<AthleteControllerData>(), 0f);
+            for (var played = 0; played < Rounds; played++)
+            {
+                var totals = GolfMinigameHandler.RivalFinals(round, form);
+                drawn += totals.Sum();
+                foreach (var (rival, total) in rivals.Zip(totals))
+                {
+                    var score = (QualificationScore)rival.Score;
+                    score.ResetScores();
+                    foreach (var hole in (int[])[total, 0, 0])
+                        score.AddScore(hole);
+                }
+                GolfMinigameHandler.BreakTies(athletes, () => athletes.Sort(Order), 3, range => range.Low);
+                boards.Add([.. athletes.Take(5).Select(athlete => (int)athlete.Score.CurrentTotalScore)]);
+                leaders.Add(athletes[0]);
+            }
+
+            var stairs = boards.Count(board => board.Zip(board.Skip(1)).All(pair => pair.Second - pair.First == 1));
+            var distinct = boards.Select(board => string.Join(' ', board)).Distinct().Count();
+            (bool Fails, string Fault)[] checks =
+            [
+                (stairs > 4, $"the first five one stroke apart in {stairs} rounds of {Rounds}"),
+                (distinct < 8, $"only {distinct} different boards in {Rounds} rounds"),
+                (leaders.Count < 5, $"only {leaders.Count} different leaders in {Rounds} rounds"),
+            ];
+            faults.AddRange(
+                checks.Where(check => check.Fails).Select(check => $"{sportEvent} round {index + 1}: {check.Fault}")
+            );
+            // The field keeps the strength its table was tuned for.
+            var table = Enumerable.Range(0, round.AiCount).Sum(round.GetFinalScore);
+            Assert.InRange(drawn / Rounds, table - 1.5f, table + 1.5f);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -231,6 +279,12 @@ public sealed class GolfTieBreakTests : GameTest
             Assert.All(holes, score => Assert.InRange(score, GolfMinigameHandler.HoleBand(3).Low, 3));
         }
     }
+
+    /// <summary>Lowest total first; among equals the player first.</summary>
+    private static int Order(AthleteControllerData a, AthleteControllerData b) =>
+        a.Score.CurrentTotalScore.CompareTo(b.Score.CurrentTotalScore) is not 0 and var byScore
+            ? byScore
+            : b.IsPlayer.CompareTo(a.IsPlayer);
 
     private static AthleteControllerData Athlete(int id, bool isPlayer, params int[] holes)
     {
