@@ -241,24 +241,6 @@ public sealed class RivalFormTests : GameTest
         },
         ["golf"] = () =>
             Rounds(Tables.GetMinigameData<GolfMinigameData>().GetRoundsData)
-                .Where(each => each.Round.AiCount > 1)
-                .Select(each =>
-                {
-                    var finals = Enumerable.Range(0, each.Round.AiCount).Select(each.Round.GetFinalScore).ToList();
-                    return new Round(
-                        each.Name,
-                        form => [.. GolfMinigameHandler.RivalFinals(each.Round, form).Select(total => (float)total)],
-                        // In whole strokes, so a table's fraction rounds either way.
-                        MathF.Floor(finals.Min()),
-                        MathF.Ceiling(finals.Max()),
-                        // Whole strokes about a short table come back to the same sorted field more often.
-                        Distinct: Races / 4
-                    );
-                }),
-        // Fencing's and breaking's opponents are as good as the notes the player meets: the rest of their
-        // knock-out is drawn by the rivals' form.
-        ["golf"] = () =>
-            Rounds(Tables.GetMinigameData<GolfMinigameData>().GetRoundsData)
                 .Select(each =>
                 {
                     var table = Enumerable.Range(0, each.Round.AiCount).Select(each.Round.GetFinalScore).ToList();
@@ -270,6 +252,8 @@ public sealed class RivalFormTests : GameTest
                         Distinct: Races / 2
                     );
                 }),
+        // Fencing's and breaking's opponents are as good as the notes the player meets: the rest of their
+        // knock-out is drawn by the rivals' form.
         ["knock-out"] = () =>
         {
             var athletes = Enumerable
