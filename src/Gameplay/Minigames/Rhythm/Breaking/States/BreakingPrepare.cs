@@ -1,0 +1,66 @@
+namespace Korvane.Game.Minigames.Breaking;
+
+/// <summary>
+/// A ready-set-go before a battle, timed so that "go" comes as the song's ramp-up ends. The battles start from the
+/// win-condition banner instead, so nothing enters this state.
+/// </summary>
+public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterData>
+{
+    private BreakingMinigameHandler Handler => ParameterData.Handler;
+    private MinigameTimingData Timing => ParameterData.TimingData;
+
+    public override void OnStateEnter()
+    {
+        Handler.ShowMinigameHud();
+        Handler.Hud?.PlayWinCondition(OnBannerDone);
+    }
+
+    private void OnBannerDone()
+    {
+        Handler.Hud?.Play();
+        Handler.stage.Cue(CrowdCue.PlayStarts);
+        AudioManager.Instance.Play(AudioID.MUS_Breaking_Intro);
+        var pattern = Handler.CurrentPattern;
+        var keys = pattern.InitialRampUp.keys;
+        if (keys.Length == 0)
+            this.LogWarning(
+                "There are no keys set on intro curve " + pattern.Name + ", will play three command instantly"
+            );
+        var rampEnd = keys.Length > 0 ? keys[^1].time : 0;
+        var wait = MathF.Max(0, rampEnd - SumOfCommands() - pattern.TimeFromGoToFirstNode);
+        After(wait, OnReady);
+    }
+
+    private float SumOfCommands() =>
+        Timing.readyDelay
+        + Timing.readyDuration
+        + Timing.setDelay
+        + Timing.setDuration
+        + Timing.goDelay
+        + Timing.goDuration;
+
+    private void OnReady()
+    {
+        AudioManager.Instance.Play(AudioID.SFX_Breaking_ReadySet);
+        Command(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
+        After(Timing.readyDuration + Timing.setDelay, OnSet);
+    }
+
+    private void OnSet()
+    {
+        AudioManager.Instance.Play(AudioID.SFX_Breaking_ReadySet);
+        Command(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2);
+        After(Timing.setDuration + Timing.goDelay, OnGo);
+    }
+
+    private void OnGo()
+    {
+        AudioManager.Instance.Play(AudioID.SFX_Breaking_Go);
+        Handler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
+        Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Breaking_Intro_Countdown_3);
+        After(Timing.goDuration, () => StateMachine.SetState<BreakingPerformance>());
+    }
+
+    private static void Command(MinigameEvents command, float duration, string text) =>
+        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, customHideEvent: false));
+}
