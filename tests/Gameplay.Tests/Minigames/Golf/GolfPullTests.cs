@@ -111,4 +111,19 @@ public sealed class GolfHeldPullTests : PresentationTest
         StepSeconds(0.5f);
         Assert.Equal(turned, Pull.PullAngle, 1);
     }
+
+    [Fact]
+    public void A_pull_that_input_stops_half_way_is_let_go_as_no_putt()
+    {
+        Send(InputEvent.ForKey(Key.Space, true));
+        StepSeconds(1);
+        Assert.True(Pull.IsStroke);
+
+        // As a pause does: the gesture is interrupted, and the pull goes back to the ball.
+        input.CancelShot();
+        var let = Assert.Single(released);
+        Assert.True(let.IsCancelled);
+        Assert.False(let.IsStroke);
+        Assert.False(input.IsPulling);
+    }
 }
