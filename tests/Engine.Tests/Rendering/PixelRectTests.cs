@@ -66,30 +66,6 @@ public class PixelRectTests : EngineTest
     }
 
     [Fact]
-    public void PointsOfTheWorldCoverPixelsWithRowsFromTheBottomAsTheWindowsAre()
-    {
-        var flat = Spawn(
-            new Camera
-            {
-                Orthographic = true,
-                OrthographicSize = 5f,
-                TargetTexture = new RenderTexture(100, 50),
-            }
-        ).Viewpoint.WorldToClip;
-        var deep = Spawn(new Camera { TargetTexture = new RenderTexture(100, 50) }).Viewpoint.WorldToClip;
-
-        // The top left corner of the picture of 100 x 50 pixels, and a point behind the perspective camera.
-        Assert.Equal(
-            new PixelRect(0, 38, 12, 12),
-            PixelRect.Around([new(-10f, 3f, 10f), new(-8f, 5f, 10f)], flat, 100, 50)
-        );
-        Assert.Equal(
-            new PixelRect(0, 0, 100, 50),
-            PixelRect.Around([new(0f, 0f, 10f), new(0f, 0f, -5f)], deep, 100, 50)
-        );
-    }
-
-    [Fact]
     public void WhatWasDrawnLastIsKeptInTheUnion()
     {
         Assert.Equal(new PixelRect(2, 3, 18, 27), new PixelRect(2, 3, 4, 5).Union(new PixelRect(10, 20, 10, 10)));

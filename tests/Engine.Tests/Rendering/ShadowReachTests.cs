@@ -32,18 +32,4 @@ public class ShadowReachTests
         Assert.False(ShadowMap.Reaches(Region, toSun, aside, margin: 0f));
         Assert.False(ShadowMap.Reaches(default, toSun, high, margin: 0f));
     }
-
-    [Fact]
-    public void The_part_of_a_receiver_within_reach_is_cut_to_the_map_and_its_margin_across_the_rays()
-    {
-        var straddling = new Bounds(new Vector3(7f, 0f, 0f), new Vector3(6f, 2f, 4f));
-        var aside = new Bounds(new Vector3(20f, 0f, 0f), Vector3.One);
-
-        Assert.Equal(
-            Bounds.FromMinMax(new(4f, -1f, -2f), new(6f, 1f, 2f)),
-            ShadowMap.ReachWithin(Region, Matrix4x4.Identity, straddling, margin: 1f)
-        );
-        Assert.Null(ShadowMap.ReachWithin(Region, Matrix4x4.Identity, aside, margin: 1f));
-        Assert.Null(ShadowMap.ReachWithin(default, Matrix4x4.Identity, straddling, margin: 1f));
-    }
 }

@@ -128,8 +128,7 @@ internal sealed class GraphicsDevice : IDisposable
             Gl.Disable(capability);
     }
 
-    /// <param name="again">Whether these triangles were drawn already in this pass (in other pixels): a call, but no more triangles.</param>
-    public unsafe void DrawTriangles(int firstIndex, int indexCount, int instances = 1, bool again = false)
+    public unsafe void DrawTriangles(int firstIndex, int indexCount, int instances = 1)
     {
         Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
@@ -138,7 +137,7 @@ internal sealed class GraphicsDevice : IDisposable
             (void*)(firstIndex * sizeof(int)),
             (uint)instances
         );
-        RenderStats.CountDraw(again ? 0 : indexCount / 3 * instances);
+        RenderStats.CountDraw(indexCount / 3 * instances);
     }
 
     public void EndFrame()

@@ -36,50 +36,19 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
                 continue;
             for (var i = 0; i < 8; i++)
             {
-                if (!Project(bounds.Corner(i), view.WorldToClip, ref min, ref max))
+                var clip = Vector4.Transform(new Vector4(bounds.Corner(i), 1f), view.WorldToClip);
+                if (clip.W <= 1e-4f)
                     return new(0, 0, width, height);
+                var point = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
         }
-        // Upside down: the view's top is the picture's first row.
-        return Enclosing(new(min.X, -max.Y), new(max.X, -min.Y), width, height);
-    }
-
-    /// <summary>
-    /// The pixels of a view that some points of the world cover, with rows from the bottom as the window's: the whole
-    /// view when one lies behind it.
-    /// </summary>
-    public static PixelRect Around(ReadOnlySpan<Vector3> points, in Matrix4x4 worldToClip, int width, int height)
-    {
-        Vector2 min = new(float.MaxValue),
-            max = new(float.MinValue);
-        foreach (var point in points)
-        {
-            if (!Project(point, worldToClip, ref min, ref max))
-                return new(0, 0, width, height);
-        }
-        return Enclosing(min, max, width, height);
-    }
-
-    /// <summary>Widens a box of the view's -1 to 1 by a point; false if the point lies behind the view.</summary>
-    private static bool Project(Vector3 point, in Matrix4x4 worldToClip, ref Vector2 min, ref Vector2 max)
-    {
-        var clip = Vector4.Transform(new Vector4(point, 1f), worldToClip);
-        if (clip.W <= 1e-4f)
-            return false;
-        var seen = new Vector2(clip.X, clip.Y) / clip.W;
-        (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-        return true;
-    }
-
-    /// <summary>The pixels round a box of the view's -1 to 1, with the margin, within the picture.</summary>
-    private static PixelRect Enclosing(Vector2 min, Vector2 max, int width, int height)
-    {
         if (min.X > max.X)
             return default;
         var left = Math.Max(0, (int)MathF.Floor((min.X + 1f) / 2f * width) - Margin);
         var right = Math.Min(width, (int)MathF.Ceiling((max.X + 1f) / 2f * width) + Margin);
-        var first = Math.Max(0, (int)MathF.Floor((min.Y + 1f) / 2f * height) - Margin);
-        var last = Math.Min(height, (int)MathF.Ceiling((max.Y + 1f) / 2f * height) + Margin);
-        return right > left && last > first ? new(left, first, right - left, last - first) : default;
+        var top = Math.Max(0, (int)MathF.Floor((1f - max.Y) / 2f * height) - Margin);
+        var bottom = Math.Min(height, (int)MathF.Ceiling((1f - min.Y) / 2f * height) + Margin);
+        return right > left && bottom > top ? new(left, top, right - left, bottom - top) : default;
     }
 }

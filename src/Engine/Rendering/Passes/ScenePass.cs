@@ -51,7 +51,6 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         );
         drawer.Begin(uniforms, upsideDown: forTexture, mode == SurfaceMode.ShadedWithShadows ? shadows : null);
         drawer.SplitsPhases = !forTexture;
-        drawer.NarrowsMovingShadows = device.IsSoftware && !forTexture ? (target.Width, target.Height) : null;
         drawer.Draw(opaque, mode);
         if (background == CameraBackground.Sky)
         {
@@ -61,7 +60,6 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         }
         drawer.Draw(blended, mode);
         drawer.SplitsPhases = false;
-        drawer.NarrowsMovingShadows = null;
         device.Gl.Disable(EnableCap.ScissorTest);
         opaque.Clear();
         blended.Clear();

@@ -52,25 +52,6 @@ internal sealed class ShadowMap(GL gl, int resolution) : IDisposable
         return gap.X < margin && gap.Y < margin;
     }
 
-    /// <summary>
-    /// The part of <paramref name="box"/> that a map over <paramref name="region"/> of the sun's space can shade, as a
-    /// box of the sun's space (the box's own across the rays, cut to the region and <paramref name="margin"/>); null
-    /// where it shades none of it.
-    /// </summary>
-    public static Bounds? ReachWithin(in Bounds region, in Matrix4x4 toSun, in Bounds box, float margin)
-    {
-        if (region.Size.X <= 0f)
-            return null;
-        var across = box.Transformed(toSun);
-        var reach = new Vector2(margin) + new Vector2(region.Size.X, region.Size.Y) / 2f;
-        var centre = new Vector2(region.Center.X, region.Center.Y);
-        var min = Vector2.Max(new Vector2(across.Min.X, across.Min.Y), centre - reach);
-        var max = Vector2.Min(new Vector2(across.Max.X, across.Max.Y), centre + reach);
-        return min.X < max.X && min.Y < max.Y
-            ? Bounds.FromMinMax(new(min, across.Min.Z), new(max, across.Max.Z))
-            : null;
-    }
-
     public void Draw(SurfaceDrawer drawer, List<Renderer> casters, in Viewpoint view, SurfaceMode mode)
     {
         var sun = view.Lighting.SunRotation;

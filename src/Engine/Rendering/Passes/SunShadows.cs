@@ -23,28 +23,11 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     /// look-ups lifted off their surface reach a little beyond a box, so a margin is kept.
     /// </summary>
     public bool MovingMayShade(in Bounds receiver) =>
-        ShadowMap.Reaches(movingMap.Region, toSun, receiver, MovingMargin);
+        ShadowMap.Reaches(movingMap.Region, toSun, receiver, 1f + 4f * movingMap.WorldTexel);
 
     /// <summary>Whether a receiver in this world box can be shadowed by a settled caster, with the same margin.</summary>
     public bool SettledMayShade(in Bounds receiver) =>
         ShadowMap.Reaches(settledMap.Region, toSun, receiver, 1f + 4f * settledMap.WorldTexel);
-
-    private float MovingMargin => 1f + 4f * movingMap.WorldTexel;
-
-    /// <summary>
-    /// The pixels of a view in which a moving caster's shadow can fall on something in <paramref name="receiver"/>, with
-    /// rows from the bottom as the window's; the whole view where that part reaches behind it, empty where there is none.
-    /// </summary>
-    public PixelRect MovingReachSeen(in Bounds receiver, in Matrix4x4 worldToClip, int width, int height)
-    {
-        if (ShadowMap.ReachWithin(movingMap.Region, toSun, receiver, MovingMargin) is not { } reach)
-            return default;
-        Matrix4x4.Invert(toSun, out var fromSun);
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = Vector3.Transform(reach.Corner(i), fromSun);
-        return PixelRect.Around(corners, worldToClip, width, height);
-    }
 
     public void Update(SurfaceDrawer drawer, List<Renderer> renderers, in Viewpoint view, ref ViewUniforms uniforms)
     {

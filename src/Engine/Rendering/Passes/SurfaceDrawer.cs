@@ -6,12 +6,6 @@ namespace Korvane.Engine.Rendering;
 /// <summary>Draws a queue of meshes, joining neighbouring copies into instanced calls.</summary>
 internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
 {
-    /// <summary>A run is drawn twice to narrow its moving shadows only where they reach less of it on screen than this.</summary>
-    private const float NarrowestShare = 0.6f;
-
-    /// <summary>A run is drawn twice only if it may cover at least this share of the picture.</summary>
-    private const float LeastShare = 0.125f;
-
     private readonly GL gl = device.Gl;
     private readonly uint instanceBuffer = device.Gl.MakeBuffer();
     private readonly uint uniformBuffer = device.Gl.MakeBuffer();
@@ -19,16 +13,9 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
     private bool isUpsideDown;
     private SunShadows? shadows;
-    private Matrix4x4 worldToClip;
 
     /// <summary>Whether the runs drawn tell <see cref="PhaseClock"/> which part of the frame they are.</summary>
     public bool SplitsPhases { get; set; }
-
-    /// <summary>
-    /// The size of the picture being drawn, where a run that a moving caster may shade is to look the moving casters'
-    /// map up only in the pixels that the map can reach; null to look it up everywhere.
-    /// </summary>
-    public (int Width, int Height)? NarrowsMovingShadows { get; set; }
 
     /// <summary>Starts a pass. Textures keep their top row first, so a picture meant for one is drawn upside down.</summary>
     /// <param name="shadows">The maps that shadow this pass, if it is shadowed.</param>
@@ -38,7 +25,6 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         this.shadows = shadows;
         if (upsideDown)
             uniforms.WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
-        worldToClip = uniforms.WorldToClip;
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
         gl.BufferData(
             BufferTargetARB.UniformBuffer,
@@ -75,46 +61,10 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 mode == SurfaceMode.ShadedWithShadows && !movingMayShade && !MayShade(run, settled: true)
                     ? SurfaceMode.Shaded
                     : mode,
-                movingMayShade,
-                movingMayShade ? MovingReach(run, mode) : null
+                movingMayShade
             );
         }
     }
-
-    /// <summary>
-    /// The pixels to which a run's look-ups in the moving casters' map can be kept, where they are few enough to be
-    /// worth a second call: the run is then drawn with the settled casters' map alone, and drawn again, over the same
-    /// depths, with both maps in those pixels only. The second call shades only what the first left in front, and
-    /// gives each of those pixels the colour that one call with both maps would have: the same picture.
-    /// </summary>
-    private PixelRect? MovingReach(ReadOnlySpan<DrawItem> run, SurfaceMode mode)
-    {
-        if (
-            NarrowsMovingShadows is not var (width, height)
-            || shadows is null
-            || mode != SurfaceMode.ShadedWithShadows
-            || run[0].IsBlended
-        )
-            return null;
-        var receivers = run[0].Renderer.DrawnBounds;
-        foreach (ref readonly var item in run)
-        {
-            if (item.Renderer.Material.Swell != 0f)
-                return null;
-            receivers = receivers.Union(item.Renderer.DrawnBounds);
-        }
-        // Only a run that covers much of the picture, such as a venue's ground, pays for its vertices twice.
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-            corners[i] = receivers.Corner(i);
-        var whole = PixelRect.Around(corners, worldToClip, width, height);
-        if (Area(whole) < LeastShare * width * height)
-            return null;
-        var reach = shadows.MovingReachSeen(receivers, worldToClip, width, height);
-        return Area(reach) < NarrowestShare * Area(whole) ? reach : null;
-    }
-
-    private static float Area(PixelRect rect) => (float)rect.Width * rect.Height;
 
     public void Dispose()
     {
@@ -166,14 +116,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             : features | ShaderFeatures.Shadowed | ShaderFeatures.SettledShadowsOnly;
     }
 
-    private void DrawRun(
-        in DrawItem item,
-        int first,
-        int count,
-        SurfaceMode mode,
-        bool movingMayShade,
-        PixelRect? movingReach
-    )
+    private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
         if (SplitsPhases)
@@ -203,23 +146,10 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             gl.ColorMask(true, true, true, true);
         }
         gl.DepthMask(!item.IsBlended);
-        if (movingReach is { } reach)
-        {
-            Submit(item, count, mode, movingMayShade: false);
-            if (!reach.IsEmpty)
-            {
-                gl.Enable(EnableCap.ScissorTest);
-                gl.Scissor(reach.X, reach.Y, (uint)reach.Width, (uint)reach.Height);
-                Submit(item, count, mode, movingMayShade: true, again: true);
-                gl.Disable(EnableCap.ScissorTest);
-            }
-        }
-        else
-            Submit(item, count, mode, movingMayShade);
+        Submit(item, count, mode, movingMayShade);
     }
 
-    /// <param name="again">Whether the run's triangles were drawn already in this pass, so that they count once.</param>
-    private void Submit(in DrawItem item, int count, SurfaceMode mode, bool movingMayShade, bool again = false)
+    private void Submit(in DrawItem item, int count, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
         var program = device.Use("Surface", FeaturesOf(item, mode, movingMayShade));
@@ -238,6 +168,6 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 bones[bone] = new AffineRows(skeleton.MeshToWorld(bone));
             program.Set("uBones", bones.AsSpan(0, skeleton.Bones.Count));
         }
-        device.DrawTriangles(0, item.Mesh.Indices.Length, count, again);
+        device.DrawTriangles(0, item.Mesh.Indices.Length, count);
     }
 }
