@@ -10,6 +10,9 @@ internal static class BubbleTemplates
     private const float Width = 980;
     private const float GuideSize = 230;
 
+    /// <summary>A long text, as some are in French, shrinks rather than take the bubble off the screen.</summary>
+    private const float MaxHeight = 820;
+
     private static readonly (TutorialBubblePositionId Id, Vector2 Anchor, int Side, float Y)[] Places =
     [
         (TutorialBubblePositionId.TopLeft, Align.TopLeft, -1, -150),
@@ -75,7 +78,7 @@ internal static class BubbleTemplates
                     .Aligned(Align.Bottom)
                     .Named("Speech")
                     .Width(Width)
-                    .FitHeight()
+                    .FitHeight(MaxHeight)
                     .Anchor(anchor, -48 * side, y)
             )
             .With(

@@ -1,6 +1,8 @@
+using Korvane.Content.Kit.UI;
+
 namespace Korvane.Tests.Core;
 
-/// <summary>Fades, scroll views and interface rectangles.</summary>
+/// <summary>Fades, scroll views, interface rectangles and fitting within limits.</summary>
 public sealed class InterfaceHelperTests : EngineTest
 {
     [Fact]
@@ -108,5 +110,31 @@ public sealed class InterfaceHelperTests : EngineTest
         scroll.SnapToIndex(3);
         Assert.Equal(-200, scroll.Content.AnchoredPosition.X, 0.01f);
         Assert.Throws<ArgumentException>(() => scroll.SnapToIndex(5));
+    }
+
+    [Theory]
+    [InlineData(4, 400f)]
+    [InlineData(400, 400f)]
+    [InlineData(4000, null)]
+    public void AColumnFittedWithinALimitGrowsWithItsTextUpToItAndThenSqueezesIt(int words, float? limit)
+    {
+        var natural = FitColumn(words, column => column.FitHeight());
+        var within = FitColumn(
+            words,
+            column => limit is { } max ? column.FitHeight(max) : column.With(new ClampedSizeFitter { FitHeight = true })
+        );
+
+        var expected = MathF.Min(natural.Y, limit ?? 1080);
+        Assert.Equal((expected, expected), (within.Y, within.X));
+        Assert.Equal(words > 4, natural.Y > expected);
+    }
+
+    /// <returns>The height of the column in Y, and of its text in X.</returns>
+    private static Vector2 FitColumn(int words, Func<SceneObject, SceneObject> fit)
+    {
+        var text = Ui.Label(string.Join(' ', Enumerable.Repeat("seven77", words)), TextStyle.Body);
+        var column = fit(Ui.Column(0, text).Width(300)).Spawn();
+        UILayout.RebuildNow(column.Rect);
+        return new(text.Rect.Size.Y, column.Rect.Size.Y);
     }
 }

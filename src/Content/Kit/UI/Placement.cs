@@ -129,6 +129,17 @@ public static class Placement
             Ensure<ContentFitter>(target.Height(0)).FitHeight = true;
             return target;
         }
+
+        /// <summary>As tall as its content but no taller than <paramref name="max"/>, where a row or column squeezes its children.</summary>
+        public SceneObject FitHeight(float max)
+        {
+            if (target.Get<ContentFitter>() is { } fitter and not ClampedSizeFitter)
+                throw new InvalidOperationException($"{target.Name} fits without limits already: set the limit first.");
+            var clamped = Ensure<ClampedSizeFitter>(target.Height(0));
+            clamped.FitHeight = true;
+            clamped.sizeMax = clamped.sizeMax with { Y = max };
+            return target;
+        }
     }
 
     private static T Ensure<T>(SceneObject target)

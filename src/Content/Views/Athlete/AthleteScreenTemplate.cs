@@ -94,6 +94,7 @@ internal static class AthleteScreenTemplate
 
         var layout = Ui.Node("Layout", column, expand, title).With(view.layoutCanvasGroup);
         return Ui.Node("AthleteScreen", stage.Root, layout, view.inputBlocker)
+            .With(new StopSFXOnEnable(AudioID.AMB_Builder_TarvelleAmbiance))
             .With(view)
             .With(new SportColours(stage.Background, header, stage.Spotlight));
     }

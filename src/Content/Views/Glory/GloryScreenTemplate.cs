@@ -47,6 +47,8 @@ internal static class GloryScreenTemplate
                 strip,
                 Ui.Shape(null, Theme.Ink).Named("Fader").With(fader)
             )
+            // The park's ambience belongs to the park, which this screen covers whole.
+            .With(new StopSFXOnEnable(AudioID.AMB_Builder_TarvelleAmbiance))
             .With(
                 new PathToGloryView
                 {

@@ -137,7 +137,6 @@ public sealed partial class AthleteModuleView : BaseView
         Views.onViewOpened += OnViewOpened;
         Views.onViewClosed += OnViewClosed;
 
-        AudioManager.Instance.Stop(AudioID.AMB_Builder_TarvelleAmbiance, 0);
         Setup();
     }
 

@@ -93,11 +93,7 @@ public sealed class PathToGloryView : BaseView
         OnCategorySelected(allTabs[previousTab]);
     }
 
-    protected override void OnEnable()
-    {
-        backButton.Clicked += CloseView;
-        AudioManager.Instance.Stop(AudioID.AMB_Builder_TarvelleAmbiance, 0);
-    }
+    protected override void OnEnable() => backButton.Clicked += CloseView;
 
     protected override void OnFirstFrame()
     {
