@@ -40,11 +40,26 @@ public sealed class LoadingTests : GameTest
         Assert.Single(Scenes.Loaded, scene => scene.Address == Course);
         Assert.False(view.tapToContinueButton.IsActiveAndEnabled);
 
+        // The card that shows, the video's or the sport's poster, swells once as loading ends, and not before.
+        var entry = Scenes.Find<TutoLoadingController>()!.Transform;
+        var card = new[] { "Tutorial card", "Poster" }
+            .Select(name => entry.FindDescendant(name)!)
+            .Single(part => part.Object.ActiveInHierarchy);
+        Assert.Equal(1, card.LocalScale.X);
+        var swelled = 1f;
+
         MessageRelay.Dispatch(MinigameEvents.MinigameInitialized);
         var readyAt = Frame.Time;
-        StepUntil(() => view.tapToContinueButton.IsActiveAndEnabled);
+        StepUntil(() =>
+        {
+            swelled = MathF.Max(swelled, card.LocalScale.X);
+            return view.tapToContinueButton.IsActiveAndEnabled;
+        });
         Assert.InRange(Frame.Time - readyAt, videoSeconds, videoSeconds + 1);
         Assert.Equal(0, completions);
+        for (var frame = 0; frame < 30; frame++, Step())
+            swelled = MathF.Max(swelled, card.LocalScale.X);
+        Assert.True(swelled > 1.04f);
 
         view.tapToContinueButton.Click();
         Step(10);

@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Videos;
+using Korvane.Game.Minigames.Loading;
 using Korvane.Game.UI.Loading;
 using Korvane.Game.Video;
 using static Korvane.Game.LoadingService;
@@ -11,6 +12,9 @@ internal static class LoadingScreens
     private const int TipCount = 6;
     private const string Rays = "Loading/Rays";
     private const string Title = "Loading/Title";
+    private const string TutorialCard = "Tutorial card";
+    private const string Poster = "Poster";
+    private const string CardStart = "Start";
 
     public static void Register()
     {
@@ -83,8 +87,9 @@ internal static class LoadingScreens
                         Ui.Shape(Shapes.Outline(30, 16), Color.White),
                         Ui.Chip("Loading__View_HowToPlay", Theme.Ink).CenterOn(Align.Top, 0, -6)
                     )
+                    .Named(TutorialCard)
                     .As(out var frame),
-                WithTip(Ui.Roundel(sport, 400).Offset(0, 60)).As(out var poster)
+                WithTip(Ui.Roundel(sport, 400).Named(Poster).Offset(0, 60)).As(out var poster)
             )
             .With(
                 new AsyncVideoPlayer
@@ -93,7 +98,13 @@ internal static class LoadingScreens
                     videoObjects = [frame],
                     noVideoObjects = [poster],
                 }
-            );
+            )
+            // Whichever of the two shows swells once as the sport is ready, to say that the wait is over.
+            .With(
+                new Animator(new Clip(CardStart).On(TutorialCard).Pulse(1.05f, 0.5f).On(Poster).Pulse(1.1f, 0.5f)),
+                out var animator
+            )
+            .With(new TutoLoadingController { animator = animator, startAnimation = CardStart });
 
     private static SceneObject Exit(SportType sport) =>
         WithTip(
