@@ -12,6 +12,7 @@ public static class HudKitContent
         ViewTemplates.Register(View.PodiumView, PodiumScreen.Build);
         Assets.RegisterTemplate(Hud.AthleteList, RoundHuds.AthleteList);
         Assets.RegisterTemplate(Hud.Bracket, BracketBoard.Build);
+        Assets.RegisterTemplate(TestHud.Address, TestHud.Build);
         CompetitionFormat.Heats.UseHuds(Hud.AthleteList, Hud.Qualification);
         CompetitionFormat.Knockout.UseHuds(Hud.Bracket, Hud.Versus);
     }

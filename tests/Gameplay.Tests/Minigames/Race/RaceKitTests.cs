@@ -1,3 +1,5 @@
+using Korvane.Content.Kit.Huds;
+
 namespace Korvane.Tests.Minigames;
 
 /// <summary>The pieces that every race sport shares: courses, places, the clock, the ramps and the starter.</summary>
@@ -124,18 +126,8 @@ public sealed class RaceKitTests : GameTest
         var log = new List<string>();
         var listener = new Listener(log);
         MessageRelay.Register(listener, typeof(MinigameEvents), typeof(MinigameInteractionEvents));
-        var machine = new StateMachine<MinigameParameterData>();
-        machine.ParameterData.TimingData = new()
-        {
-            readyDelay = 0.5f,
-            readyDuration = 1,
-            setDelay = 0.5f,
-            setDuration = 1,
-            goDelay = 0.5f,
-        };
         Starter.Log = log;
-        (Starter.Poses, Starter.Player) = (poses, waitsForPlayer);
-        machine.SetState<Starter>(forced: true);
+        var machine = StartTheStarter(poses, waitsForPlayer);
 
         for (var i = 0; i < 5 * Frame.Rate; i++)
         {
@@ -164,6 +156,51 @@ public sealed class RaceKitTests : GameTest
         );
         MessageRelay.UnregisterFromAll(listener);
         machine.Dispose();
+    }
+
+    [Fact]
+    public void ATestScenesBareHudShowsEachOfTheStartersCommandsForItsTime()
+    {
+        StartUp();
+        var hud = Assets
+            .Load<Template>(TestHud.Address)
+            .Instantiate(ViewManager.Instance.MainUICanvasRectTransform)
+            .Require<MinigameTestHud>();
+        var machine = StartTheStarter(poses: false, waitsForPlayer: false);
+
+        // What the HUD shows, frame after frame, each stretch once.
+        List<string> shown = [];
+        for (var i = 0; i < 6 * Frame.Rate; i++)
+        {
+            Step();
+            machine.Update();
+            var now = hud.threeCommand.Object.ActiveSelf ? hud.threeCommand.GetID() : "";
+            if (shown.Count == 0 || shown[^1] != now)
+                shown.Add(now);
+        }
+
+        Assert.Equal(
+            ["", LocID.Minigames__All_Intro_Countdown_1, "", LocID.Minigames__All_Intro_Countdown_2, "", "go", ""],
+            shown
+        );
+        machine.Dispose();
+    }
+
+    private static StateMachine<MinigameParameterData> StartTheStarter(bool poses, bool waitsForPlayer)
+    {
+        var machine = new StateMachine<MinigameParameterData>();
+        machine.ParameterData.TimingData = new()
+        {
+            readyDelay = 0.5f,
+            readyDuration = 1,
+            setDelay = 0.5f,
+            setDuration = 1,
+            goDelay = 0.5f,
+            goDuration = 0.6f,
+        };
+        (Starter.Poses, Starter.Player) = (poses, waitsForPlayer);
+        machine.SetState<Starter>(forced: true);
+        return machine;
     }
 
     private static BaseAthleteController Athlete(bool isPlayer = false)

@@ -10,6 +10,12 @@ public sealed class MinigameTestHud : BaseMinigameHud
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
+        if (message is MinigameEvents minigameEvent)
+            HandleMinigameEvents(minigameEvent, data);
+    }
+
+    public void HandleMinigameEvents(MinigameEvents message, object[] data)
+    {
         if (MinigameMessages.IsCommand(message, data, out var command))
             DisplayThreeCommand(command);
     }
@@ -26,7 +32,7 @@ public sealed class MinigameTestHud : BaseMinigameHud
         base.OnDestroy();
     }
 
-    private void DisplayThreeCommand(CommandMessageData data)
+    public void DisplayThreeCommand(CommandMessageData data)
     {
         threeCommand.SetID(data.localizationId);
         threeCommand.Object.SetActive(true);
