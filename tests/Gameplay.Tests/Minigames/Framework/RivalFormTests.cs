@@ -1,5 +1,6 @@
 using Korvane.Game.Minigames.Archery;
 using Korvane.Game.Minigames.Basketball;
+using Korvane.Game.Minigames.Breaking;
 using Korvane.Game.Minigames.Cycling;
 using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Gymnastics;
@@ -252,8 +253,21 @@ public sealed class RivalFormTests : GameTest
                         Distinct: Races / 2
                     );
                 }),
-        // Fencing's and breaking's opponents are as good as the notes the player meets: the rest of their
-        // knock-out is drawn by the rivals' form.
+        ["breaking"] = () =>
+            Rounds(Tables.GetMinigameData<BreakingMinigameData>().GetRoundsData)
+                .Select(each =>
+                {
+                    var range = each.Round.aiData;
+                    return new Round(
+                        each.Name,
+                        form => [range.Typical, range.Draw(form)],
+                        range.minScore,
+                        range.maxScore,
+                        Leaders: 2
+                    );
+                }),
+        // Fencing's opponent is as good as the notes the player meets: the rest of the knock-outs is drawn by the
+        // rivals' form.
         ["knock-out"] = () =>
         {
             var athletes = Enumerable

@@ -36,6 +36,7 @@ public sealed partial class BreakingMinigameHandler
         playerBBoy?.HideMarker();
         playerBBoy?.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         playerScore = 0;
+        RivalScore = CurrentRoundData.aiData.Draw(Rivals);
         Hud?.ResetScoreGauge();
         foreach (var athlete in bracket.Athletes)
         {
@@ -47,20 +48,8 @@ public sealed partial class BreakingMinigameHandler
         stage.Show(StageCamera.Play, this);
     }
 
-    /// <summary>The in-play HUD, the intro music and the banner of judges to win; the song starts as the banner ends.</summary>
-    public void StartMatch()
-    {
-        ShowMinigameHud();
-        AudioManager.Instance.Play(AudioID.MUS_Breaking_Intro);
-        Hud?.PlayWinCondition(() =>
-        {
-            Hud?.Play();
-            stage.Cue(CrowdCue.PlayStarts);
-            // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
-            rhythmHandler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
-            StateMachine.SetState<BreakingPerformance>(forced: true);
-        });
-    }
+    /// <summary>The battle's count-in: the in-play HUD, the banner of judges to win, then ready, set, go.</summary>
+    public void StartMatch() => StateMachine.SetState<BreakingPrepare>(forced: true);
 
     /// <summary>Every result but an input that met no note.</summary>
     public void OnNewResult(RhythmHitResult result)

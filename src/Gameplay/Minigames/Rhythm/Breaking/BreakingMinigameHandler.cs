@@ -6,7 +6,8 @@ namespace Korvane.Game.Minigames.Breaking;
 /// <summary>
 /// Breaking: a knock-out of dancers in which every pairing is a best-of series of battles. In a battle the player
 /// dances to a song of direction notes on one lane; each note moves the score, and a panel of judges, each with a score
-/// to reach, decides. The opponent has no dance of its own: its side of the panel is the judges the player did not win.
+/// to reach, decides. The opponent's dance is its score of the day, drawn afresh for every battle: the better it dances,
+/// the more each judge asks of the player; its side of the panel is the judges the player did not win.
 /// </summary>
 public sealed partial class BreakingMinigameHandler
     : HighwayMinigameHandler<BreakingMinigameData, BreakingRoundData, BreakingStats, BreakingMinigameParameterData>
@@ -53,7 +54,12 @@ public sealed partial class BreakingMinigameHandler
     /// <summary>A round with fewer patterns than battles plays its last one again.</summary>
     public BreakingPatternData CurrentPattern => AtMatch(CurrentRoundData.patterns);
 
-    public IReadOnlyList<float> CurrentJudgeScores => AtMatch(CurrentRoundData.judgeScores).scores;
+    /// <summary>The judges' scores of the battle being danced, against the opponent's dance of the day.</summary>
+    public IReadOnlyList<float> CurrentJudgeScores =>
+        Panel(AtMatch(CurrentRoundData.judgeScores).scores, RivalScore, CurrentRoundData.aiData);
+
+    /// <summary>What the opponent dances in this battle, drawn within the round's range as the battle is set up.</summary>
+    public float RivalScore { get; private set; }
 
     /// <summary>At least one judge to win, so that an empty panel cannot hand every battle to the player.</summary>
     public int JudgesToWin => Math.Max(1, CurrentRoundData.judgesToWin);
@@ -92,6 +98,16 @@ public sealed partial class BreakingMinigameHandler
         add => rhythmHandler.DoResultTextAndEffect += value;
         remove => rhythmHandler.DoResultTextAndEffect -= value;
     }
+
+    /// <summary>
+    /// The judges' scores against an opponent who dances <paramref name="rivalScore"/>: each in proportion to it, so
+    /// that an opponent on a good day asks more of the player at every judge. They stand as the data gives them
+    /// against an opponent of the range's middle, and where the round gives no range.
+    /// </summary>
+    public static float[] Panel(IReadOnlyList<float> scores, float rivalScore, BreakingAiData range) =>
+        range.Typical > 0 && rivalScore > 0
+            ? [.. scores.Select(score => score * rivalScore / range.Typical)]
+            : [.. scores];
 
     /// <summary>The judges whose scores are reached, counted in order up to the first that is not.</summary>
     public static int JudgesWon(float score, IReadOnlyList<float> thresholds)

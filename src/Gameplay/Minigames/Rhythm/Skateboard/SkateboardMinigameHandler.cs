@@ -243,7 +243,7 @@ public sealed partial class SkateboardMinigameHandler
                 roundFading = false;
                 SetupFigureName();
                 AudioManager.Instance.Play(AudioID.MUS_Skateboard_Track);
-                StateMachine.SetState<SkateboardRunInProgress>();
+                StateMachine.SetState<SkateboardPrepare>();
             }
         );
     }

@@ -274,4 +274,75 @@ public sealed class BreakingBattleTests : GameTest
 
         Assert.True(seen > 0);
     }
+
+    /// <summary>
+    /// Every battle passes through its count-in: after the banner, ready, set and go, and the song starts only at go,
+    /// so that no note reaches the ring before the directions count.
+    /// </summary>
+    [Fact]
+    public void The_next_battle_counts_in_with_ready_set_go_before_its_song_starts()
+    {
+        var states = new List<string>();
+        var commands = new List<MinigameEvents>();
+        var listener = new CommandListener(commands);
+        MessageRelay.Register(listener, typeof(MinigameEvents));
+        try
+        {
+            Handler.WinMatchCheat();
+            StepUntil(
+                () =>
+                {
+                    var state = Handler.StateMachine.CurrentState?.GetType().Name ?? "";
+                    if (states.Count == 0 || states[^1] != state)
+                        states.Add(state);
+                    if (state == nameof(BreakingPrepare))
+                        Assert.False(Hud.IsPlaying && commands.Count < 3, "the song started before go");
+                    return states.Count > 1 && Handler is { CurrentMatch: 1, InPerformance: true };
+                },
+                30
+            );
+        }
+        finally
+        {
+            MessageRelay.UnregisterFromAll(listener);
+        }
+
+        Assert.Equal([nameof(BreakingPerformance), nameof(BreakingPrepare), nameof(BreakingPerformance)], states);
+        Assert.Equal([MinigameEvents.CommandReady, MinigameEvents.CommandSet, MinigameEvents.CommandGo], commands);
+        Assert.True(Hud.IsPlaying);
+        Assert.True(Hud.InputsAllowed);
+    }
+
+    /// <summary>Each battle's opponent dances a score of its own, within the round's range, and the panel follows it.</summary>
+    [Fact]
+    public void Each_battle_draws_the_opponent_s_dance_and_its_panel_follows()
+    {
+        var round = Handler.CurrentRoundData;
+        var drawn = new List<float>();
+        for (var battle = 0; battle < 12; battle++)
+        {
+            Handler.SetupMatch();
+            drawn.Add(Handler.RivalScore);
+            Assert.Equal(
+                BreakingMinigameHandler.Panel(
+                    round.judgeScores[Handler.CurrentMatch].scores,
+                    Handler.RivalScore,
+                    round.aiData
+                ),
+                Handler.CurrentJudgeScores
+            );
+        }
+
+        Assert.All(drawn, score => Assert.InRange(score, round.aiData.minScore, round.aiData.maxScore));
+        Assert.True(drawn.Distinct().Count() > 10, string.Join(", ", drawn));
+    }
+
+    private sealed class CommandListener(List<MinigameEvents> heard) : IMessageObserver
+    {
+        public void HandleMessage(Enum message, object[] data)
+        {
+            if (message is MinigameEvents.CommandReady or MinigameEvents.CommandSet or MinigameEvents.CommandGo)
+                heard.Add((MinigameEvents)message);
+        }
+    }
 }

@@ -40,6 +40,8 @@ public sealed class BreakingDataTests : GameTest
     [InlineData("early", "widened Fail window")]
     [InlineData("wide", "widened Fail window")]
     [InlineData("ramp", "initialRampUp")]
+    [InlineData("rival", "aiData")]
+    [InlineData("rivalRange", "aiData")]
     public void A_table_that_would_hang_or_crash_the_battle_is_named(string fault, string named)
     {
         var data = Newtonsoft.Json.JsonConvert.DeserializeObject<BreakingMinigameData>("{}")!;
@@ -60,6 +62,7 @@ public sealed class BreakingDataTests : GameTest
                 failTiming = 0.2f,
             },
             judgeScores = [new() { scores = [5, 10] }],
+            aiData = new() { minScore = 9, maxScore = 11 },
         };
         data.bestOf = 1;
         data.moveList = new() { moves = [BreakerMoves.Address("AirFlare")] };
@@ -92,6 +95,12 @@ public sealed class BreakingDataTests : GameTest
                 break;
             case "ramp":
                 pattern.initialRampUp = Curve.Linear((0, 0), (2, 1));
+                break;
+            case "rival":
+                round.aiData = new();
+                break;
+            case "rivalRange":
+                round.aiData = new() { minScore = 11, maxScore = 9 };
                 break;
         }
         Assert.Contains(BreakingDataLimits.FindProblems(data, 1), problem => problem.Contains(named));

@@ -53,4 +53,31 @@ public sealed class BreakingScoringTests
     [InlineData(10, 1)]
     public void Judges_are_won_in_order_up_to_the_first_score_not_reached(float score, int won) =>
         Assert.Equal(won, BreakingMinigameHandler.JudgesWon(score, Five));
+
+    /// <summary>
+    /// The opponent's dance moves every judge in proportion: a better day asks more of the player, a typical one leaves
+    /// the panel as the data gives it, and a round without a range keeps it too.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 40, 60, new float[] { 10, 20, 30, 40, 50 })]
+    [InlineData(55, 40, 60, new float[] { 11, 22, 33, 44, 55 })]
+    [InlineData(40, 40, 60, new float[] { 8, 16, 24, 32, 40 })]
+    [InlineData(0, 0, 0, new float[] { 10, 20, 30, 40, 50 })]
+    public void The_opponent_s_dance_sets_every_judge_s_score_in_proportion(
+        float danced,
+        float least,
+        float most,
+        float[] panel
+    )
+    {
+        var range = new BreakingAiData { minScore = least, maxScore = most };
+        Assert.Equal(panel, BreakingMinigameHandler.Panel(Five, danced, range), new FloatNear(1e-4f));
+    }
+
+    private sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
 }

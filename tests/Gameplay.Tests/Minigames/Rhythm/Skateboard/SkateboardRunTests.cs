@@ -10,8 +10,18 @@ public sealed class SkateboardRunTests : GameTest
     {
         StartUp();
         EnterCompetition(SportType.Skateboard);
-        StepUntil(() => Handler?.Hud?.CurrentPattern is not null, 90);
+        StepUntil(
+            () =>
+            {
+                if (Handler?.StateMachine.CurrentState?.GetType().Name is { } state && statesOfFirstRun[^1] != state)
+                    statesOfFirstRun.Add(state);
+                return Handler?.Hud?.CurrentPattern is not null;
+            },
+            90
+        );
     }
+
+    private readonly List<string> statesOfFirstRun = [""];
 
     private static SkateboardMinigameHandler Handler =>
         (Services.MinigameService.CurrentHandler as SkateboardMinigameHandler)!;
@@ -26,6 +36,13 @@ public sealed class SkateboardRunTests : GameTest
     {
         Assert.Empty(SkateboardDataLimits.FindProblems(Data, Data.skateboardAthleteStats.MaxLevel));
         Assert.Equal(Enum.GetValues<SportEventType>(), Data.SportEventsData.Keys.Order());
+    }
+
+    /// <summary>The round's fade-in leads to the count-in, and the first run starts only once go is given.</summary>
+    [Fact]
+    public void A_round_counts_in_before_its_first_run()
+    {
+        Assert.Equal(["", nameof(SkateboardPrepare), nameof(SkateboardRunInProgress)], statesOfFirstRun);
     }
 
     [Fact]

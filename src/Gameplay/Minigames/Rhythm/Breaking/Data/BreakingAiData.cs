@@ -1,6 +1,6 @@
 namespace Korvane.Game.Minigames.Breaking;
 
-/// <summary>The range of an opponent's score; kept for data that has one.</summary>
+/// <summary>The range of what an opponent's dance scores in a battle: its day's form is drawn within it.</summary>
 public sealed class BreakingAiData : JsonDataClass
 {
     public float minScore;
@@ -8,4 +8,11 @@ public sealed class BreakingAiData : JsonDataClass
 
     public float MinScore => minScore;
     public float MaxScore => maxScore;
+
+    /// <summary>The score of an opponent on an ordinary day, which the judges' scores are set against.</summary>
+    public float Typical => (minScore + maxScore) / 2;
+
+    /// <summary>An opponent's score on the day: anywhere in the range, most often near its middle.</summary>
+    public float Draw(RivalForm form) =>
+        Math.Clamp(form.Around(Typical, (maxScore - minScore) / 2), minScore, maxScore);
 }

@@ -47,6 +47,8 @@ public static class BreakingDataLimits
             yield return "judgesToWin must be at least 1.";
         if (round.timeMultiplier <= 0)
             yield return "timeMultiplier must be above 0.";
+        if (round.aiData is not { minScore: > 0 } ai || ai.maxScore < ai.minScore)
+            yield return "aiData's opponent scores must be above 0, with maxScore at least minScore.";
         var timing = round.nodeTimingData;
         if (!timing.Widens)
             yield return "the Perfect, Good and Fail windows must be above 0 and widen in that order.";

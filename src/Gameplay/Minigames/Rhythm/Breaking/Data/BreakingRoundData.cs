@@ -22,6 +22,12 @@ public sealed class BreakingRoundData : RoundData
     /// <summary>Battle m of the pairing is judged by entry m.</summary>
     public List<BreakingJudgeScores> judgeScores = [];
 
+    /// <summary>
+    /// What the opponent's dance scores in a battle, in the player's points. The judges' scores are asked of the player
+    /// against an opponent who dances the middle of this range.
+    /// </summary>
+    public BreakingAiData aiData = new();
+
     public IReadOnlyList<BreakingPatternData> Patterns => patterns;
     public float TimeMultiplier => timeMultiplier;
     public float FailGracePeriod => failGracePeriod;
@@ -33,4 +39,5 @@ public sealed class BreakingRoundData : RoundData
     public float MaxFailTap => maxFailTap;
     public int JudgesToWin => judgesToWin;
     public IReadOnlyList<BreakingJudgeScores> JudgeScores => judgeScores;
+    public BreakingAiData AiData => aiData;
 }

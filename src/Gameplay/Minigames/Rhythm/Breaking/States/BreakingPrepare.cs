@@ -1,8 +1,9 @@
 namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>
-/// A ready-set-go before a battle, timed so that "go" comes as the song's ramp-up ends. The battles start from the
-/// win-condition banner instead, so nothing enters this state.
+/// The beat before every battle: the HUD comes up with the banner of judges to win, then ready, set, go, timed so that
+/// go comes as the song's ramp-up ends. The song and its notes start at go, with the track whose beat they keep, and
+/// the directions count from the end of go.
 /// </summary>
 public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterData>
 {
@@ -17,7 +18,6 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
 
     private void OnBannerDone()
     {
-        Handler.Hud?.Play();
         Handler.stage.Cue(CrowdCue.PlayStarts);
         AudioManager.Instance.Play(AudioID.MUS_Breaking_Intro);
         var pattern = Handler.CurrentPattern;
@@ -56,6 +56,8 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
     private void OnGo()
     {
         AudioManager.Instance.Play(AudioID.SFX_Breaking_Go);
+        Handler.Hud?.Play();
+        // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
         Handler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
         Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Breaking_Intro_Countdown_3);
         After(Timing.goDuration, () => StateMachine.SetState<BreakingPerformance>());

@@ -1,6 +1,6 @@
 namespace Korvane.Game.Minigames.Skateboard;
 
-/// <summary>A ready-set-go before the first run. Each round starts its first run as its fade-in ends, so nothing enters it.</summary>
+/// <summary>The count-in of a round: the skater waits on the deck through ready, set and go, then drops in for the first run.</summary>
 public sealed class SkateboardPrepare : ThreeCommandState<SkateboardMinigameParameterData>
 {
     protected override string GoText => LocID.Minigames__Skateboarding_Intro_Countdown_3;
