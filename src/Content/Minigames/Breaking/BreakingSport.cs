@@ -12,6 +12,7 @@ internal sealed class BreakingSport() : SportDeclaration(SportType.Breaking, "br
         StaticData.AddSubData<BreakingPatternData>("Minigames/Breaking/BreakingPatterns.json");
         Scenes.Register(nameof(SceneEnum.Breaking_Technicals), BreakingScene.Build);
         Venue.Register(nameof(SceneEnum.STD_Breaking_Interior), SportType.Breaking, BreakingVenue.Design);
+        PodiumSetting.Register(SportType.Breaking, BreakingVenue.Podium);
         Assets.RegisterTemplate(BreakerTemplate.Address, BreakerTemplate.Build);
         BreakerMoves.Register();
         BreakingVideo.Register();

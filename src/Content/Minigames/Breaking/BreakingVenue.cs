@@ -19,6 +19,19 @@ public static class BreakingVenue
     private static readonly Color Floor = Color.Hex("#20243A");
     private static readonly Color Vinyl = Color.Hex("#14172A");
 
+    /// <summary>The ceremony on the plaza's paving, the podium standing on the stage's record in the sport's colour.</summary>
+    public static PodiumSetting Podium { get; } =
+        new()
+        {
+            Ground = Palette.Paving,
+            SunYaw = 200,
+            Markings = pen =>
+            {
+                pen.Up(0.004f).Paint(Palette.Paving.Darker(0.06f)).Floor(40, 40, 5, 5);
+                DrawRecord(pen.Up(0.008f), SportLook.Of(SportType.Breaking).Color, CircleRadius);
+            },
+        };
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.Breaking, level).Outdoors(
@@ -69,19 +82,7 @@ public static class BreakingVenue
             .Upright()
             .Fill(Outline.Rectangle(StageWidth - 1, 0.08f, 0.03f));
 
-        var record = deck.Up(StageHeight + 0.01f);
-        record.Paint(Vinyl).Disc(CircleRadius, 40);
-        record
-            .Up(0.002f)
-            .Bands(Vinyl.Lighter(0.12f), Vinyl)
-            .Lathe(
-                Outline.Of((CircleRadius - 0.25f, 0), (CircleRadius - 0.9f, 0), (CircleRadius - 1.5f, 0), (1.6f, 0)),
-                40
-            );
-        record.Up(0.004f).Paint(venue.Accent).Disc(1.2f, 28);
-        record.Up(0.006f).Paint(Palette.White).Ring(1.05f, 1.18f, 28);
-        record.Up(0.008f).Paint(Palette.White).Lettering("VANTIC", 0.32f);
-        record.Up(0.004f).Glow().Paint(Palette.White).Ring(CircleRadius - 0.06f, CircleRadius, 40);
+        DrawRecord(deck.Up(StageHeight + 0.01f), venue.Accent, CircleRadius);
 
         // Steps down from the stage's front corners, where the dancers come and go.
         deck.MirrorX(side =>
@@ -92,6 +93,20 @@ public static class BreakingVenue
     }
 
     /// <summary>The DJ's desk with two decks and a mixer, the screen wall behind, and speakers either side.</summary>
+    /// <summary>The dance circle, grooved like a record, with its label in <paramref name="accent"/>.</summary>
+    private static void DrawRecord(MeshBuilder record, Color accent, float radius)
+    {
+        record.Paint(Vinyl).Disc(radius, 40);
+        record
+            .Up(0.002f)
+            .Bands(Vinyl.Lighter(0.12f), Vinyl)
+            .Lathe(Outline.Of((radius - 0.25f, 0), (radius - 0.9f, 0), (radius - 1.5f, 0), (1.6f, 0)), 40);
+        record.Up(0.004f).Paint(accent).Disc(1.2f, 28);
+        record.Up(0.006f).Paint(Palette.White).Ring(1.05f, 1.18f, 28);
+        record.Up(0.008f).Paint(Palette.White).Lettering("VANTIC", 0.32f);
+        record.Up(0.004f).Glow().Paint(Palette.White).Ring(radius - 0.06f, radius, 40);
+    }
+
     private static void DrawBooth(Venue venue)
     {
         var booth = venue.Props.At(0, StageHeight, BoothZ + 0.6f);

@@ -2,7 +2,8 @@ namespace Korvane.Content.Minigames.Rhythm;
 
 /// <summary>
 /// A lane of the lane sports' HUDs: a dark bar with the hit ring near its left end, where notes that come from the
-/// right are judged; the ring lights while a note is in a window and flashes with each result, whose word shows above.
+/// right are judged; the ring lights while a note is in a window and flashes with each result, whose word bubbles up
+/// above it.
 /// </summary>
 public static class RhythmLane
 {
@@ -60,7 +61,8 @@ public static class RhythmLane
             .OneLine()
             .Size(360, 70)
             .CenterOn(Align.Left, HitX + 40, size.Y / 2 + 34)
-            .With(new CanvasGroup { Alpha = 0 });
+            .With(new CanvasGroup { Alpha = 0 })
+            .With(new RhythmBubbleController { bubbleData = new(-8, 22) });
 
         var notes = Ui.Node("Notes").Size(0).CenterOn(Align.Left, HitX, 0).AsRect(out var holder);
         var root = Ui.Node(

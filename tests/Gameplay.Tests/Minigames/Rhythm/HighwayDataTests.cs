@@ -60,4 +60,35 @@ public sealed class HighwayDataTests
         Assert.Equal(new Vector2(x, y) * 200, placed);
         Assert.Equal(Vector2.Zero, placed + holderMoved);
     }
+
+    /// <summary>A path is followed by its length, so that a note moves along it at an even speed, and never beyond it.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.25f, 0, 10)]
+    [InlineData(0.5f, 0, 20)]
+    [InlineData(0.75f, 10, 20)]
+    [InlineData(1, 20, 20)]
+    [InlineData(2, 20, 20)]
+    [InlineData(-1, 0, 0)]
+    public void A_follow_pattern_is_followed_evenly_along_its_length(float share, float x, float y)
+    {
+        var path = new FollowPattern { patternPoints = [new(0, 0), new(0, 20), new(20, 20)] };
+        var at = path.At(share);
+        Assert.Equal((x, y), (at.X, at.Y), new Near());
+    }
+
+    [Fact]
+    public void A_path_of_no_point_or_one_stays_where_it_is()
+    {
+        Assert.Equal(Vector2.Zero, new FollowPattern().At(0.5f));
+        Assert.Equal(new Vector2(3, 4), new FollowPattern { patternPoints = [new(3, 4)] }.At(0.5f));
+    }
+
+    private sealed class Near : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
 }

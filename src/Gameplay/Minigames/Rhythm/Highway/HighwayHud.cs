@@ -10,6 +10,8 @@ public abstract class HighwayHud : BaseMinigameHud
 
     private static readonly Type[] messageTypes = [typeof(MinigameRoundEvents)];
 
+    private readonly Dictionary<LocalizedText, Vector2> wordsAtRest = [];
+
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
@@ -49,6 +51,7 @@ public abstract class HighwayHud : BaseMinigameHud
         if (resultColors.TryGetValue(colors, out var gradient))
             label.Gradient = gradient;
         label.Alpha = 1;
+        Bubble(text, persistent);
         // A group fades the words without redrawing them; a bare label fades itself.
         if (text.Get<CanvasGroup>() is { } group)
         {
@@ -62,6 +65,24 @@ public abstract class HighwayHud : BaseMinigameHud
         label.KillTweens();
         if (!persistent)
             label.TweenAlpha(0, textFadeOutTime).WithEase(Ease.InQuad);
+    }
+
+    /// <summary>
+    /// Words that carry a bubble show at its start, above where they rest, and rise to its end as they fade; words
+    /// that stay, stay at its start.
+    /// </summary>
+    private void Bubble(LocalizedText text, bool persistent)
+    {
+        if (text.Get<RhythmBubbleController>() is not { } bubble || text.Transform is not RectTransform words)
+            return;
+        if (!wordsAtRest.TryGetValue(text, out var rest))
+            wordsAtRest[text] = rest = words.AnchoredPosition;
+        words.KillTweens();
+        words.AnchoredPosition = rest + new Vector2(0, bubble.bubbleData.startPosition);
+        if (!persistent)
+            words
+                .TweenAnchoredPosition(rest + new Vector2(0, bubble.bubbleData.endPosition), textFadeOutTime)
+                .WithEase(Ease.OutQuad);
     }
 
     /// <summary>Hides the words of a lane at once.</summary>

@@ -8,5 +8,9 @@ public sealed class HighwayVisualsData : ManagedDataRoot
     /// <summary>Seconds.</summary>
     public float timeForNodeFadeOut = 0.3f;
 
+    /// <summary>The way a scored note goes as it fades, from the hit ring; none leaves it where it was hit.</summary>
+    public FollowPattern? hitNodePath;
+
     public Color NodeHitColor => nodeHitColor;
+    public FollowPattern? HitNodePath => hitNodePath;
 }

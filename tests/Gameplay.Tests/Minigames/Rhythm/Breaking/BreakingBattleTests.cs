@@ -345,4 +345,30 @@ public sealed class BreakingBattleTests : GameTest
                 heard.Add((MinigameEvents)message);
         }
     }
+
+    /// <summary>
+    /// A scored note pops and leaves the ring along the lane sports' hit path as it fades, and its word bubbles up over
+    /// the lane by the span its bubble gives.
+    /// </summary>
+    [Fact]
+    public void A_scored_note_rises_from_the_ring_as_it_fades_and_its_word_bubbles_up()
+    {
+        var lane = Hud.highway;
+        var note = (BreakingNodeVisual)lane.Nodes[0];
+        var path = note.HitPath!;
+        var words = (RectTransform)lane.ResultText.Transform;
+        var bubble = lane.ResultText.Get<RhythmBubbleController>()!.bubbleData;
+        StepUntil(() => Handler.HighwayPosition >= note.Node.GetStartTime() - 0.01f, 10);
+        Handler.HitTrack((BreakingHitType)(int)note.Node.BreakingType);
+
+        Assert.Same(lane.HitNodeParent, note.Transform.Parent);
+        var (from, shown) = (note.Transform.LocalPosition, words.AnchoredPosition);
+        StepSeconds(Hud.textFadeOutTime + 0.1f);
+
+        Assert.False(note.Object.ActiveSelf);
+        Assert.Equal(from + new Vector3(path.At(1), 0), note.Transform.LocalPosition);
+        Assert.True(path.At(1).Y > 0, "the scored note to rise");
+        Assert.Equal(bubble.endPosition - bubble.startPosition, words.AnchoredPosition.Y - shown.Y, 0.01f);
+        Assert.Equal(shown.X, words.AnchoredPosition.X, 0.01f);
+    }
 }

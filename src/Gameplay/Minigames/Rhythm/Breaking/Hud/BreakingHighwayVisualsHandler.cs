@@ -34,7 +34,7 @@ public sealed class BreakingHighwayVisualsHandler : HighwayVisualsHandler
 
             var visual = template.Instantiate(highway.NodeHolder);
             ((RectTransform)visual.Transform).AnchoredPosition = highway.GetNodePosition(node.GetStartTime()).XY;
-            visual.Setup(node, Data.timeForNodeFadeOut);
+            visual.Setup(node, Data.timeForNodeFadeOut, highway.HitNodeParent);
             node.SetVisuals(visual);
             highway.Nodes.Add(visual);
         }

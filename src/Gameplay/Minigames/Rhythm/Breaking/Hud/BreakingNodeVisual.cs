@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames.Breaking;
 
-/// <summary>A direction note on the lane: gone at once when it is judged, with a pop when it scored.</summary>
+/// <summary>
+/// A direction note on the lane: a miss is gone at once when it is judged; a scored note pops and leaves the hit ring
+/// along the lane sports' hit path as it fades.
+/// </summary>
 public sealed class BreakingNodeVisual : HighwayNodeVisual
 {
     public required Animator popFxAnimator;
@@ -9,14 +12,28 @@ public sealed class BreakingNodeVisual : HighwayNodeVisual
     /// <summary>The whole note's fade as it comes on at the lane's end, apart from its own when it is judged.</summary>
     public CanvasGroup? entryGroup;
 
+    private Transform? hitParent;
+
     public BreakingNode Node => (BreakingNode)controller;
 
-    public void Setup(BreakingNode node, float timeForFadeOut) => SetupBase(node, timeForFadeOut);
+    /// <param name="hitParent">Where a scored note is held while it fades, so that it stays at the ring.</param>
+    public void Setup(BreakingNode node, float timeForFadeOut, Transform? hitParent = null)
+    {
+        SetupBase(node, timeForFadeOut);
+        this.hitParent = hitParent;
+    }
 
     public void Finish(RhythmTapResults result)
     {
-        canvasGroup.Alpha = 0;
-        if (result is RhythmTapResults.Good or RhythmTapResults.Perfect)
-            popFxAnimator.SetTrigger(popTrigger);
+        if (result is not (RhythmTapResults.Good or RhythmTapResults.Perfect))
+        {
+            canvasGroup.Alpha = 0;
+            return;
+        }
+
+        popFxAnimator.SetTrigger(popTrigger);
+        if (hitParent is not null)
+            Transform.SetParent(hitParent, keepWorldPose: true);
+        StartRoutine(FadeOut());
     }
 }
