@@ -109,6 +109,12 @@ internal sealed class BreakingPlayer()
         resultSeen = panelUp ? resultSeen ?? Now : null;
         if (Now - resultSeen >= 0.8f)
             Moment("result");
+        // The count-in's set, once the banner of judges to win has gone.
+        if (hud.GetInChildren<ThreeCommands>() is { containerGroup.Alpha: >= 1 } banner)
+        {
+            if (banner.commandText.GetID() == LocID.Minigames__All_Intro_Countdown_2)
+                Moment("set");
+        }
         if (!hud.IsPlaying)
             return;
         if (hud.PlayerAthlete is { IsDancing: true, director.Time: > 1.2f })

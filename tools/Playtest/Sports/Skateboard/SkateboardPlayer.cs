@@ -67,6 +67,12 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
 
     private void Photograph(SkateboardingHud hud)
     {
+        // The skater on the deck through the count-in.
+        if (hud.GetInChildren<ThreeCommands>() is { containerGroup.Alpha: >= 1 } banner)
+        {
+            if (banner.commandText.GetID() == LocID.Minigames__All_Intro_Countdown_2)
+                Moment("set");
+        }
         // Each run's trick half-way through its slow motion.
         if (Services.MinigameService.CurrentHandler is SkateboardMinigameHandler { InRun: true } park)
         {
