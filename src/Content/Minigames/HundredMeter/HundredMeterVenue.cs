@@ -57,6 +57,14 @@ public static class HundredMeterVenue
 
     private static void AddStands(Venue venue)
     {
+        // The seats over the finish line are the ones to have: they are on their feet before the gun.
+        venue.Crowd.Forces.Add(
+            new CrowdForce(
+                new Bounds(new(FinishX, 4, StandZ - 3), new(18, 8, 8)),
+                RemoveCrowdCharacters: false,
+                RunAnim: CrowdAnimations.Clapping
+            )
+        );
         Vector2[] home =
         [
             new(68, 12),

@@ -8,16 +8,28 @@ namespace Korvane.Content.Park.Grounds;
 internal static class Traffic
 {
     private const float WalkingSpeed = 1.4f;
+    private const float MastTop = 6.8f;
 
     private static Mesh SailingBoat => field ??= MeshBuilder.Drawn(DrawSailingBoat).ToMesh();
     private static Mesh SwanBoat => field ??= MeshBuilder.Drawn(DrawSwanBoat).ToMesh();
 
+    /// <summary>Flies from the masthead with the park's breeze, whichever way its boat is sailing.</summary>
+    private static Mesh Pennant => field ??= MeshBuilder.Drawn(pen => pen.Scale(0.5f).White.Pennant(0.6f)).ToMesh();
+
     public static IEnumerable<SceneObject> AtSea() =>
         [
-            .. Fleet(SailingBoat, Circuit(new(14, WaterLevel, 74), 20, 9), 3, 1.6f),
-            .. Fleet(SailingBoat, Circuit(new(-105, WaterLevel, 100), 36, 14), 2, 1.8f),
-            .. Fleet(SailingBoat, Circuit(new(140, WaterLevel, 108), 34, 20), 3, 2),
+            .. Fleet(SailingBoat, Circuit(new(14, WaterLevel, 74), 20, 9), 3, 1.6f).Select(WithPennant),
+            .. Fleet(SailingBoat, Circuit(new(-105, WaterLevel, 100), 36, 14), 2, 1.8f).Select(WithPennant),
+            .. Fleet(SailingBoat, Circuit(new(140, WaterLevel, 108), 34, 20), 3, 2).Select(WithPennant),
         ];
+
+    private static SceneObject WithPennant(SceneObject boat) =>
+        boat.WithChildren(
+            new SceneObject("Pennant")
+                .At(0, MastTop, -0.1f)
+                .With(new MeshRenderer(Pennant) { CastShadows = false })
+                .With(new ForceWorldRotation())
+        );
 
     public static IEnumerable<SceneObject> InThePark() =>
         [
@@ -92,7 +104,7 @@ internal static class Traffic
             taper: 1.25f,
             underside: false
         );
-        var rig = boat.Up(0.8f).Paint(Palette.WoodDark).Post(6).TwoSided().Glow(0.3f);
+        var rig = boat.Up(0.8f).Paint(Palette.WoodDark).Post(MastTop - 0.8f).TwoSided().Glow(0.3f);
         rig.Primary.Face(new(0, 0.7f, -0.1f), new(0, 6, -0.1f), new(1.2f, 0.7f, -2.8f));
         rig.White.Face(new(0.5f, 0.5f, 0.2f), new(0, 5.2f, 0.1f), new(0, 0.3f, 2.8f));
     }

@@ -23,7 +23,11 @@ internal static class VisitorScene
         );
         Assets.RegisterTemplate(
             Mascot,
-            () => VisitorModels.Mascot(out var animator).With(new AnimatorPeeps { animator = animator })
+            () =>
+                VisitorModels
+                    .Mascot(out var animator)
+                    .With(new LookAtCamera { Enabled = false }, out var look)
+                    .With(new AnimatorPeeps { animator = animator, faceWhileIdle = look })
         );
         Scenes.Register(nameof(SceneEnum.Peeps), Build);
     }

@@ -7,7 +7,18 @@ public sealed class AnimatorPeeps : PeepsController
     public int idleTrigger = Animator.Hash("Idle");
     public int walkTrigger = Animator.Hash("Walk");
 
-    public override void PlayWalkAnim() => animator.SetTrigger(walkTrigger);
+    /// <summary>Turns the visitor to the player while it stands: the mascot waves at whoever looks.</summary>
+    public LookAtCamera? faceWhileIdle;
 
-    public override void PlayIdleAnim() => animator.SetTrigger(idleTrigger);
+    public override void PlayWalkAnim()
+    {
+        faceWhileIdle?.Enabled = false;
+        animator.SetTrigger(walkTrigger);
+    }
+
+    public override void PlayIdleAnim()
+    {
+        faceWhileIdle?.Enabled = true;
+        animator.SetTrigger(idleTrigger);
+    }
 }

@@ -1,5 +1,6 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
+using Korvane.Game.CrowdSystem;
 using Korvane.VFX.CameraFlashes;
 
 namespace Korvane.Tests.Minigames;
@@ -51,6 +52,54 @@ public sealed class CrowdTests : EngineTest
     }
 
     [Fact]
+    public void The_volumes_that_lay_a_crowd_out_show_in_the_scene_but_not_in_play()
+    {
+        var crowd = new CrowdCreator { Forces = { new CrowdForce(new Bounds(Vector3.Zero, new Vector3(5))) } }.Build(1);
+        var guide = crowd.Transform.FindDescendant("Crowd force")!.Object;
+        Assert.True(guide.ActiveSelf);
+
+        crowd.Spawn();
+        Step();
+        Assert.False(guide.ActiveSelf);
+    }
+
+    // Two seats on a bend, the first facing forward and the second right.
+    [Theory]
+    [InlineData(true, 0, false, 0, 0, 1, 1, 0, 0)]
+    [InlineData(false, 0, false, 0.7071f, 0, 0.7071f, 0.7071f, 0, 0.7071f)]
+    [InlineData(true, 90, false, 1, 0, 0, 0, 0, -1)]
+    [InlineData(true, 0, true, 0, 0, -1, -1, 0, 0)]
+    public void A_stands_placement_says_which_way_its_spectators_look(
+        bool isCurve,
+        float turn,
+        bool inverse,
+        float firstX,
+        float firstY,
+        float firstZ,
+        float secondX,
+        float secondY,
+        float secondZ
+    )
+    {
+        var creator = new CrowdCreator { CharacterRemovalChance = 0 };
+        var placement = new CrowdCreationHelper
+        {
+            IsCurve = isCurve,
+            Rotation = new(0, turn, 0),
+            InverseLookDirection = inverse,
+        };
+        creator.Add([new Seat(Vector3.Zero, Vector3.Forward, 0), new Seat(Vector3.Right, Vector3.Right, 0)], placement);
+        var crowd = creator.Build(flashesPerSecond: 0).Spawn().Require<CrowdManager>();
+
+        // Each spectator also turns by a few degrees of its own.
+        var spectators = crowd.CrowdControllers;
+        var leeway = 2 * MathF.Sin(spectators[0].characterRotationRange / 2 * MathF.PI / 180) + 1e-3f;
+        Assert.Same(placement, spectators[0].Transform.Parent!.Object.Get<CrowdCreationHelper>());
+        Assert.InRange(Vector3.Distance(new(firstX, firstY, firstZ), spectators[0].Transform.Forward), 0, leeway);
+        Assert.InRange(Vector3.Distance(new(secondX, secondY, secondZ), spectators[1].Transform.Forward), 0, leeway);
+    }
+
+    [Fact]
     public void An_old_crowd_that_is_unloaded_leaves_the_new_one_in_charge()
     {
         var (old, current) = (SpawnCrowd(1), SpawnCrowd(1));
@@ -63,7 +112,10 @@ public sealed class CrowdTests : EngineTest
     {
         var creator = new CrowdCreator { CharacterRemovalChance = 0 };
         creator.Forces.AddRange(forces);
-        creator.Add(Enumerable.Range(0, size).Select(i => new Seat(Vector3.Right * i, Vector3.Forward, 0)));
+        creator.Add(
+            Enumerable.Range(0, size).Select(i => new Seat(Vector3.Right * i, Vector3.Forward, 0)),
+            new CrowdCreationHelper()
+        );
         creator.AddFlashes([Vector3.Zero, Vector3.Right * 10], 2);
         return creator.Build(flashesPerSecond: 5).Spawn().Require<CrowdManager>();
     }

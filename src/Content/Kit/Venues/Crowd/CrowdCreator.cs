@@ -1,3 +1,4 @@
+using Korvane.Game.CrowdSystem;
 using Korvane.VFX.CameraFlashes;
 
 namespace Korvane.Content.Kit.Venues;
@@ -7,7 +8,10 @@ public sealed class CrowdCreator
 {
     private const float FlashSpacing = 24;
 
-    private readonly List<Seat> seats = [];
+    /// <summary>Drawn over a crowd force in the scene as it is laid out; hidden in play.</summary>
+    private static readonly Color GizmoColor = new(1, 0, 0, 0.7f);
+
+    private readonly List<(CrowdCreationHelper Placement, Seat[] Seats)> stands = [];
     private readonly List<SceneObject> flashes = [];
     private readonly Random random = new(1);
 
@@ -24,7 +28,8 @@ public sealed class CrowdCreator
     /// <summary>Faces are drawn this far from the camera. Shorten it where a view takes in too many triangles.</summary>
     public float DetailDistance { get; set; } = 26;
 
-    public void Add(IEnumerable<Seat> places) => seats.AddRange(places);
+    /// <summary>Seats a stand, whose <paramref name="placement"/> goes with its spectators into the scene.</summary>
+    public void Add(IEnumerable<Seat> places, CrowdCreationHelper placement) => stands.Add((placement, [.. places]));
 
     /// <summary>Lets cameras flash along a line just above the heads of a tier.</summary>
     public void AddFlashes(Vector3[] line, float height)
@@ -64,9 +69,41 @@ public sealed class CrowdCreator
             flashManager = [group],
             sharedVertexAnimations = [.. SpectatorClips.All.Values],
         };
-        List<SceneObject> spectators = [.. seats.Where(IsTaken).Select(Spectator)];
-        manager.SetCrowdControllers(spectators.Select(spectator => spectator.Require<CrowdManController>()));
-        return new SceneObject("Crowd").With(manager).With(group).WithChildren([.. spectators, .. flashes]);
+        var seated = stands.ConvertAll(stand => Seat(stand.Placement, stand.Seats));
+        manager.SetCrowdControllers(
+            seated
+                .SelectMany(stand => stand.Children)
+                .Select(spectator => spectator.Object.Require<CrowdManController>())
+        );
+        return new SceneObject("Crowd")
+            .With(manager)
+            .With(group)
+            .WithChildren([.. seated.Select(stand => stand.Object), .. Forces.Select(Guide), .. flashes]);
+    }
+
+    private Transform Seat(CrowdCreationHelper placement, Seat[] places)
+    {
+        // A straight stand looks one way; on a curve each spectator looks square to their own row.
+        var front = places.Aggregate(Vector3.Zero, (sum, seat) => sum + seat.Facing).Normalized;
+        var turn =
+            Quaternion.Euler(placement.Rotation) * (placement.InverseLookDirection ? HalfTurn : Quaternion.Identity);
+        List<SceneObject> spectators =
+        [
+            .. places
+                .Where(IsTaken)
+                .Select(seat => Spectator(seat, Vector3.Transform(placement.IsCurve ? seat.Facing : front, turn))),
+        ];
+        return new SceneObject("Stand").With(placement).WithChildren(spectators).Transform;
+    }
+
+    private static readonly Quaternion HalfTurn = Quaternion.Euler(0, 180, 0);
+
+    private static SceneObject Guide(CrowdForce force)
+    {
+        var pen = new MeshBuilder();
+        var (centre, size) = (force.Volume.Center, force.Volume.Size);
+        pen.At(centre.X, centre.Y - size.Y / 2, centre.Z).Paint(GizmoColor).Box(size.X, size.Y, size.Z);
+        return pen.ToObject("Crowd force", castShadows: false).With(new HideOnPlay());
     }
 
     private CrowdForce? ForceAt(Seat seat) => Forces.Find(force => force.Volume.Contains(seat.Position));
@@ -74,7 +111,7 @@ public sealed class CrowdCreator
     private bool IsTaken(Seat seat) =>
         random.Next(100) >= CharacterRemovalChance && ForceAt(seat) is not { RemoveCrowdCharacters: true };
 
-    private SceneObject Spectator(Seat seat)
+    private SceneObject Spectator(Seat seat, Vector3 look)
     {
         var figure = random.Next(2) == 0 ? SpectatorFigure.Man : SpectatorFigure.Woman;
         var player = new VertexAnimationPlayer(figure.Near)
@@ -104,7 +141,7 @@ public sealed class CrowdCreator
         };
         var spectator = new SceneObject("Spectator")
             .At(seat.Position)
-            .Facing(seat.Position + seat.Facing)
+            .Facing(seat.Position + look)
             .With(player)
             .With(controller);
         controller.RandomizeCharacter(random);

@@ -1,3 +1,5 @@
+using Korvane.Game.CrowdSystem;
+
 namespace Korvane.Content.Kit.Venues;
 
 /// <summary>
@@ -67,7 +69,7 @@ public sealed record Grandstand(Vector3[] Front)
             tier.Draw(pen);
             pen.Paint(Palette.White * light).Wall(Front.Behind(-0.1f, Base + 0.3f), 0.1f, 0.3f);
             pen.Adverts(venue.Adverts, Front.Behind(-0.25f, 0.08f), 1.05f);
-            venue.Crowd.Add(tier.Seats());
+            venue.Crowd.Add(tier.Seats(), new CrowdCreationHelper { IsCurve = Front.Length > 2 });
         }
         venue.Crowd.AddFlashes(Front.Behind(depth * 0.3f, height * 0.75f), height * 0.5f);
 
