@@ -27,7 +27,9 @@ public sealed record OnlineServices
     public required IAttributionClient Attribution { get; init; }
     public required IWebClient Web { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
-    public required INotificationCenter Notifications { get; init; }
+
+    /// <summary>The device's local notifications; null on a platform that has none.</summary>
+    public required INotificationCenter? Notifications { get; init; }
     public required IReviewClient Review { get; init; }
     public required ISupportDesk SupportDesk { get; init; }
 }

@@ -2,6 +2,7 @@ using Korvane.Core.ApplicationState;
 using Korvane.Core.Ceremony;
 using Korvane.Core.Notification;
 using Korvane.Game.Notification;
+using Korvane.Online;
 using Korvane.Online.Notifications;
 
 namespace Korvane.Tests.AppServices;
@@ -79,6 +80,23 @@ public sealed class NotificationTests : ServicesTest, INotificationInitializer, 
         Assert.Equal(granted ? 1 : 0, Local.Notifications.Scheduled.Count);
         MessageRelay.Dispatch(ApplicationStateEvent.ApplicationFocusGained);
         Assert.Empty(Local.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void WithoutLocalNotificationsTheServiceAsksNothingPostsNothingAndEndsOff()
+    {
+        OnlineServices.Current = Local.Services with { Notifications = null };
+        var service = StartNotifications();
+
+        Run(service.EnableNotifications());
+        Step(3);
+        MessageRelay.Dispatch(ApplicationStateEvent.ApplicationFocusLost);
+
+        Assert.False(service.IsNotificationAuthorized || service.IsNotificationsEnabled);
+        Assert.True(service.IsPermissionSet);
+        Assert.False(MobileNativeMonitor.HasActiveNativePopup);
+        Assert.Empty(Local.Notifications.Scheduled);
+        Assert.Empty(Local.Notifications.Channels);
     }
 
     [Fact]

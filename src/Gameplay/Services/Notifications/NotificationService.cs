@@ -42,7 +42,9 @@ public sealed class NotificationService : IService, IMessageObserver
 
     public IEnumerator Initialize(object[] dependencies)
     {
-        notificationController = new NotificationAndroidController(OnlineServices.Current.Notifications);
+        notificationController = OnlineServices.Current.Notifications is { } center
+            ? new NotificationAndroidController(center)
+            : new NotificationDefaultController();
         saveComponent = SaveSystem.GetComponent<NotificationSaveComponent>();
         notificationInitializer = dependencies.OfType<INotificationInitializer>().Last();
         notificationRegistry = dependencies.OfType<INotificationRegistry>().Last();
