@@ -200,4 +200,68 @@ public sealed class HudWidgetTests : GameTest
         Assert.Equal((true, round), (shown, header.round.GetID()));
         Assert.Equal(winCondition, header.subtitle!.DisplayText.Text);
     }
+
+    [Fact]
+    public void A_scoreboard_row_keeps_the_cells_of_its_first_setup_and_drops_them_when_a_final_row_goes()
+    {
+        var row = Assets.Load<Template>(ScoreRows.ScoreboardRow).Instantiate(canvas).Require<ScoreboardElement>();
+        var (athlete, score) = Athlete(isPlayer: true, position: 2, qualified: true);
+        score.AddScore(9);
+        score.AddScore(10.5f);
+
+        row.Setup(athlete, scoresAmount: 3, isFinalRound: false, "0.0", showQualification: true);
+        var cells = row.scoresHolder.Children.Select(cell => cell.Object.Require<ScoreElement>().scoreText).ToList();
+        Assert.Equal(["9.0", "10.5", ""], cells.Select(cell => cell.Text));
+        Assert.Equal([1f, 1, 0], cells.Select(cell => cell.Alpha));
+        Assert.Equal(("2", "19.5"), (row.position.Text, row.totalScoreText.Text));
+        Assert.True(row.playerBackground.ActiveSelf && !row.baseBackground.ActiveSelf);
+        Assert.True(row.qualificationObject.ActiveSelf && !row.medalImage.Object.ActiveSelf);
+
+        row.Setup(athlete, scoresAmount: 5, isFinalRound: true, "0.0", showQualification: true);
+        Assert.Equal(3, row.scoresHolder.Children.Count);
+        Assert.True(row.medalImage.Object.ActiveSelf && !row.qualificationObject.ActiveSelf);
+
+        row.Object.SetActive(false);
+        Step();
+        Assert.Empty(row.scoresHolder.Children);
+    }
+
+    // On a scoreboard the bright colour is for the qualified; off it, for the player.
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, true, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, true, false, false)]
+    public void A_podium_card_tells_the_player_from_the_rest_and_the_qualified_from_the_others(
+        bool isPlayer,
+        bool isScoreboard,
+        bool qualified,
+        bool bright
+    )
+    {
+        var card = Assets.Load<Template>(ScoreRows.PodiumCard).Instantiate(canvas).Require<PodiumAthletePanel>();
+        var (athlete, _) = Athlete(isPlayer, position: 1, qualified);
+
+        card.SetAthlete(athlete, isScoreboard, isFinalRound: true);
+
+        var colours = isPlayer ? card.playerColor : card.aiColor;
+        Assert.Equal(colours.Get(bright), card.backgroundImage!.Color);
+        Assert.Equal(isPlayer, card.playerToggle.IsOn);
+        Assert.Equal(qualified, card.medalImage!.Object.ActiveSelf);
+    }
+
+    private static (AthleteControllerData Athlete, QualificationScore Score) Athlete(
+        bool isPlayer,
+        int position,
+        bool qualified
+    )
+    {
+        var score = new QualificationScore();
+        var athlete = new AthleteControllerData { Score = score };
+        athlete.Initialize(position, isPlayer, CountryCode.KEN, "A. Runner", isAlly: false);
+        athlete.SetPosition(position, lockPosition: false);
+        athlete.SetQualification(qualified, lockQualification: false);
+        return (athlete, score);
+    }
 }

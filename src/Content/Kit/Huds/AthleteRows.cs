@@ -31,8 +31,32 @@ internal static class AthleteRows
     public static SceneObject Result() => Line(withResult: true);
 
     /// <summary>A large card, with a score or a medal on its right.</summary>
-    public static SceneObject Card(out AthletePanel panel, float width) =>
-        Ui.Box(Color.White)
+    public static SceneObject Card(out AthletePanel panel, float width)
+    {
+        var face = CardFace(width);
+        return face
+            .Root.With(new CanvasGroup(), out var group)
+            .With(
+                new AthletePanel
+                {
+                    canvasGroup = group,
+                    athleteName = face.Name,
+                    country = face.Country,
+                    flag = face.Flag,
+                    medalImage = face.Medal,
+                    scoreDisplayAnchor = face.Score,
+                    backgroundImage = face.Background,
+                    titleBackgroundImage = face.Edge,
+                    visualData = Looks,
+                },
+                out panel
+            );
+    }
+
+    /// <summary>What a large card shows, for the panel that fills it: a coloured edge, the flag, name and country.</summary>
+    public static Face CardFace(float width)
+    {
+        var root = Ui.Box(Color.White)
             .Named("Card")
             .Size(width, 116)
             .Expose(out Image background)
@@ -43,23 +67,20 @@ internal static class AthleteRows
                 Ui.Label(out var country, TextStyle.Body).OneLine().Aligned(Align.Left).Stretch(156, 64, 110, 10),
                 Ui.Node("ScoreAnchor").Size(0).Anchor(Align.BottomRight, -24, 0).AsRect(out var score),
                 Ui.Icon(out var medal, 132).CenterOn(Align.Right, -56, 8).Inactive()
-            )
-            .With(new CanvasGroup(), out var group)
-            .With(
-                new AthletePanel
-                {
-                    canvasGroup = group,
-                    athleteName = name,
-                    country = country,
-                    flag = flag,
-                    medalImage = medal,
-                    scoreDisplayAnchor = score,
-                    backgroundImage = background,
-                    titleBackgroundImage = edge,
-                    visualData = Looks,
-                },
-                out panel
             );
+        return new(root, background, edge, flag, name, country, score, medal);
+    }
+
+    public readonly record struct Face(
+        SceneObject Root,
+        Image Background,
+        Image Edge,
+        Image Flag,
+        Label Name,
+        Label Country,
+        RectTransform Score,
+        Image Medal
+    );
 
     private static SceneObject Line(bool withResult)
     {

@@ -13,6 +13,7 @@ public static class HudKitContent
         Assets.RegisterTemplate(Hud.AthleteList, RoundHuds.AthleteList);
         Assets.RegisterTemplate(Hud.Bracket, BracketBoard.Build);
         Assets.RegisterTemplate(TestHud.Address, TestHud.Build);
+        ScoreRows.Register();
         CompetitionFormat.Heats.UseHuds(Hud.AthleteList, Hud.Qualification);
         CompetitionFormat.Knockout.UseHuds(Hud.Bracket, Hud.Versus);
     }

@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Huds;
+using Korvane.Content.Kit.UI;
 
 namespace Korvane.Playtest;
 
@@ -41,6 +42,49 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
             bracket.StartNextRound();
             if (round == 0)
                 ShowRoundAhead(round + 1);
+        }
+
+        ShowKitRows();
+
+        // The kit's scoreboard rows, with a cell for each set, and its podium cards, which no sport's HUD shows yet.
+        void ShowKitRows()
+        {
+            var list = Ui.Column(8).Size(1400, 640).CenterOn(Align.Center, 0, 40).Spawn(screen.hudHolder);
+            var rows = bracket
+                .Athletes.Take(6)
+                .Select(athlete =>
+                {
+                    var row = Assets
+                        .Load<Template>(ScoreRows.ScoreboardRow)
+                        .Instantiate(list.Transform)
+                        .Require<ScoreboardElement>();
+                    row.Setup(athlete.Data, scoresAmount: 3, isFinalRound: true, "0", showQualification: true);
+                    return row;
+                })
+                .ToList();
+            var podium = Ui.Row(24).Size(1728, 116).CenterOn(Align.Bottom, 0, 90).Spawn(screen.hudHolder);
+            var cards = bracket
+                .PodiumAthletes.Select(athlete =>
+                {
+                    var card = Assets
+                        .Load<Template>(ScoreRows.PodiumCard)
+                        .Instantiate(podium.Transform)
+                        .Require<PodiumAthletePanel>();
+                    card.SetAthlete(athlete.Data, isScoreboard: false, isFinalRound: true);
+                    return card;
+                })
+                .ToList();
+            player.WaitSeconds(0.5f);
+            player.Shot("kit-rows");
+            player.CheckEqual(1, rows.Count(row => row.playerBackground.ActiveSelf));
+            player.Check(
+                cards
+                    .Select(card => card.playerToggle.IsOn)
+                    .SequenceEqual(bracket.PodiumAthletes.Select(athlete => athlete.Data.IsPlayer)),
+                "the player's podium card, and only that, in the player's colour"
+            );
+            list.Destroy();
+            podium.Destroy();
         }
 
         // A sport may show the board once the next round is drawn: nobody has won it yet.
