@@ -102,6 +102,8 @@ public sealed class Competition : IMessageObserver
         if (screen.MainHud.IsActive)
         {
             sport.Act(screen.MainHud);
+            if (entry.Shots)
+                CheckStarterBanner();
         }
         else if (screen.ActiveHud is { } hud && Prompts(hud.tapToContinue))
         {
@@ -122,6 +124,16 @@ public sealed class Competition : IMessageObserver
                 player.CheckAthleteInView("beside the results", 0, -0.15f, 0.5f);
             sport.Tap();
         }
+    }
+
+    /// <summary>The starter's banner, once it has settled, stands clear of every athlete in view.</summary>
+    private void CheckStarterBanner()
+    {
+        foreach (var commands in Scenes.FindAll<ThreeCommands>())
+            if (commands is { IsActiveAndEnabled: true, containerGroup.Alpha: >= 1 })
+                foreach (var banner in commands.commandBanners.Values)
+                    if (banner.Object.ActiveInHierarchy && banner.Parent is { LocalScale.X: <= 1 })
+                        player.CheckAthletesClearOf(banner, $"at \"{commands.commandText.DisplayText.PlainText}\"");
     }
 
     private void WatchIntro()

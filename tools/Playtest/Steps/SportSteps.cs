@@ -5,6 +5,9 @@ namespace Korvane.Playtest;
 /// <summary>Ways into a competition, and through its pause.</summary>
 public static class SportSteps
 {
+    /// <summary>The joints of an athlete's trunk, which with the head a panel may not hide.</summary>
+    private static readonly Bone[] TrunkBones = [Bone.Neck, Bone.Chest, Bone.Hips];
+
     extension(Player player)
     {
         /// <summary>
@@ -89,6 +92,46 @@ public static class SportSteps
             player.WaitForPark();
             player.SitThroughCeremonies();
             player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);
+        }
+
+        /// <summary>
+        /// Checks that <paramref name="panel"/> covers none of the athletes in view at <paramref name="moment"/>: it may
+        /// not lie on the middle of the head or on the trunk of any (a hand, a foot or the crown of a head reaching past
+        /// its edge is not hidden). An athlete
+        /// seen far off, less than a tenth of the screen tall, is part of the scenery.
+        /// </summary>
+        public void CheckAthletesClearOf(RectTransform panel, string moment)
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var covers = panel.ScreenRect;
+            var under = Services
+                .CharacterService.Athletes.Index()
+                .Where(each => each.Item.Object.ActiveInHierarchy)
+                .Where(each => OnScreen(camera, each.Item.Transform) is { } body && body.Any(covers.Contains))
+                .Select(each => $"{each.Item.Object.Name} {each.Index + 1}")
+                .ToList();
+            player.Check(
+                under.Count == 0,
+                $"the athletes clear of {panel.Object.Name} {moment}, not {string.Join(", ", under)} under it"
+            );
+
+            // The middle of the head, the neck, the chest and the hips on the screen (the feet and the top of the head
+            // only measure the athlete); none for an athlete behind the camera or too small to count.
+            static Vector2[]? OnScreen(Camera camera, Transform athlete)
+            {
+                if (athlete.FindDescendant(nameof(Socket.Skull)) is not { } head)
+                    return null;
+                Vector3 At(Bone bone) => athlete.FindDescendant($"{bone}")!.Position;
+                var body = TrunkBones.Select(At).Prepend(head.Position).Select(camera.WorldToScreenPoint).ToList();
+                var ends = ((Vector3[])[head.Position + Vector3.UnitY * 0.18f, At(Bone.FootL), At(Bone.FootR)])
+                    .Select(camera.WorldToScreenPoint)
+                    .ToList();
+                if (body.Concat(ends).Any(point => point.Z <= 0))
+                    return null;
+                var tall = ends.Max(point => point.Y) - ends.Min(point => point.Y);
+                return tall < 0.1f * Display.Height ? null : [.. body.Select(point => point.XY)];
+            }
         }
 
         /// <summary>

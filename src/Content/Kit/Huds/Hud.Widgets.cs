@@ -2,6 +2,18 @@ namespace Korvane.Content.Kit.Huds;
 
 public static partial class Hud
 {
+    /// <summary>The starter's banner's size, a ribbon with its folds below.</summary>
+    public static readonly Vector2 CommandsSize = new(540, 116);
+
+    /// <summary>From the top of the screen to the middle of the starter's banner: under the top row's cards.</summary>
+    private const float CommandsFromTop = 176;
+
+    /// <summary>
+    /// From the top of the screen to the middle of the starter's banner where the athletes stand too high in the
+    /// picture for it to go under the top row: over the row's clock, which reads nought until the start.
+    /// </summary>
+    public const float CommandsOverTheClock = Margin + 58;
+
     /// <summary>"Click to continue", at the bottom of the screen; a HUD switches it on.</summary>
     public static SceneObject TapToContinue(out Animator prompt) =>
         Ui.Node(
@@ -36,14 +48,19 @@ public static partial class Hud
             )
             .To("Calm", When.False("Flash"));
 
-    /// <summary>The starter's banner. It listens for the commands by itself.</summary>
-    public static SceneObject Commands()
+    /// <summary>
+    /// The starter's banner. It listens for the commands by itself. It stands small and high, just under the top row
+    /// of the HUD, over the stands rather than the athletes on their marks; a sport whose athletes stand high in the
+    /// picture puts it elsewhere: its middle at <paramref name="x"/>, <paramref name="y"/> (y up) from the point
+    /// <paramref name="anchor"/> of the screen.
+    /// </summary>
+    public static SceneObject Commands(Vector2? anchor = null, float x = 0, float y = -CommandsFromTop)
     {
-        var banners = ByColor(color => Ui.Shape(Shapes.Ribbon, color).Size(900, 200).Rect);
-        var text = Ui.Text(out var command, TextStyle.Hero with { Size = 104 }).OneLine().Stretch(110, 6, 110, 36);
+        var banners = ByColor(color => Ui.Shape(Shapes.Ribbon, color).Size(CommandsSize.X, CommandsSize.Y).Rect);
+        var text = Ui.Text(out var command, TextStyle.Hero with { Size = 64 }).OneLine().Stretch(66, 4, 66, 22);
         return Ui.Node("Commands", Ui.Node("Banner", [.. banners.Values.Select(banner => banner.Object), text]))
-            .Size(900, 200)
-            .CenterOn(Align.Center, 0, 290)
+            .Size(CommandsSize.X, CommandsSize.Y)
+            .CenterOn(anchor ?? Align.Top, x, y)
             .With(new CanvasGroup(), out var group)
             .With(
                 new Animator(new Clip("In").On("Banner").Scale((0, 1.5f), (0.22f, 1, Ease.OutBack))),

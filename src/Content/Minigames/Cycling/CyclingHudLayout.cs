@@ -39,7 +39,8 @@ internal static class CyclingHudLayout
                     .Stretch()
                     .With(new CanvasGroup(), out var tapping),
                 balance.With(new CanvasGroup { Alpha = 0 }, out var balancing),
-                Hud.Commands()
+                // The riders' heads come up to the top row as the view swings in behind them.
+                Hud.Commands(y: -Hud.CommandsOverTheClock)
             )
             .Stretch()
             .With(new CanvasGroup(), out var fader);

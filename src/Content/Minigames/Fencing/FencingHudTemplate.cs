@@ -15,8 +15,11 @@ internal static class FencingHudTemplate
     private const float UpperLaneY = 300;
     private const float LowerLaneY = 160;
 
-    /// <summary>Where the counters of won matches show between passages, from the middle of the screen.</summary>
-    private const float CounterY = -330;
+    /// <summary>
+    /// Where the counters of won matches show between passages, from the middle of the screen: low on the left, beside
+    /// the fencer whom the camera frames celebrating in the middle.
+    /// </summary>
+    private static readonly Vector2 CounterAt = new(-560, -290);
 
     public static readonly Color[] LaneColors = [Color.Hex("#8E9BFF"), Color.Hex("#FFC531")];
 
@@ -47,18 +50,17 @@ internal static class FencingHudTemplate
                         Ui.Node("Indicators low").Size(0).CenterOn(Align.Top, 0, -Hud.Margin - 240).AsRect(out var low)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
-                // Low on the screen, under the knees of the fencer whom the camera frames celebrating in the middle, on
-                // an opaque band: the legs hidden read better than legs seen through it.
                 Ui.Node(
                         "Counters",
-                        Ui.Box(Theme.Ink, 60).Size(900, 250).CenterOn(Align.Center, 0, CounterY),
+                        Ui.Box(Theme.Ink, 48).Size(640, 190).CenterOn(Align.Center, CounterAt.X, CounterAt.Y),
                         Counter(out var playerFlag, out var playerBig, out var playerText, -1),
                         Counter(out var aiFlag, out var aiBig, out var aiText, 1),
-                        Ui.Box(Color.White, 8).Size(48, 14).CenterOn(Align.Center, 0, CounterY)
+                        Ui.Box(Color.White, 6).Size(36, 12).CenterOn(Align.Center, CounterAt.X, CounterAt.Y)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var counters)
                     .Inactive(),
-                Hud.Commands()
+                // The fencers fill the picture down to the piste, where the lanes show once the passage is on.
+                Hud.Commands(Align.Bottom, y: (UpperLaneY + LowerLaneY) / 2 - 10)
             )
             .With(
                 new FencingHud
@@ -182,15 +184,15 @@ internal static class FencingHudTemplate
                 out indicator
             );
 
-    /// <summary>A large counter of won matches beside a large flag, in the middle of the screen.</summary>
+    /// <summary>A large counter of won matches beside a large flag, one on each side of the dash.</summary>
     private static SceneObject Counter(out Image flag, out RectTransform big, out Label text, int side) =>
         Ui.Node(
             "Counter",
-            Ui.Flag(null, 150).Expose(out flag).CenterOn(Align.Center, side * 280, CounterY),
-            Ui.Label(out text, TextStyle.Hero with { Size = 150 })
+            Ui.Flag(null, 116).Expose(out flag).CenterOn(Align.Center, CounterAt.X + side * 215, CounterAt.Y),
+            Ui.Label(out text, TextStyle.Hero with { Size = 120 })
                 .OneLine()
-                .Size(170, 190)
-                .CenterOn(Align.Center, side * 105, CounterY)
+                .Size(130, 150)
+                .CenterOn(Align.Center, CounterAt.X + side * 80, CounterAt.Y)
                 .AsRect(out big)
         );
 }

@@ -118,8 +118,9 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
         if (hud.ScoreAnimCanvasGroup is { Alpha: >= 1 } counters && counters.Object.ActiveInHierarchy)
         {
             Moment("counters");
-            if (Entry.Shots)
-                Player.CheckAthleteInView("under the counters", -0.15f, 0, 0.45f);
+            // While the points stand in the card, before they fly to the badges and the flags fade.
+            if (Entry.Shots && hud.playerFlag.Alpha >= 1)
+                Player.CheckAthleteInView("under the counters", -0.15f, 0, 0.45f, 0.95f, 1.25f);
         }
         if (!hud.IsPlaying)
             return;
