@@ -139,13 +139,15 @@ internal static class GolfBall
                 model,
                 trail,
                 new SceneObject("Athlete anchor").At(-0.5f, -Radius, -0.05f).As(out var athlete),
+                // Behind the ball and a little to its right, looking down the line past it: the golfer, who
+                // stands to the ball's left, takes the left of the frame and leaves the line to the flag clear.
                 new SceneObject("Aim camera anchor")
-                    .At(0, 1.3f, -2.4f)
-                    .Facing(new Vector3(0, -Radius, 2.5f))
+                    .At(0.75f, 1.55f, -2.7f)
+                    .Facing(new Vector3(-0.75f, -1.55f - Radius, 5.4f))
                     .As(out var aim),
                 new SceneObject("Close camera anchor")
-                    .At(0, 1.0f, -1.8f)
-                    .Facing(new Vector3(0, -Radius, 1.8f))
+                    .At(0.6f, 1.25f, -2.1f)
+                    .Facing(new Vector3(-0.6f, -1.25f - Radius, 3.9f))
                     .As(out var close),
                 new SceneObject("Overview anchor")
                     .At(3.5f, 6.5f, -4.5f)

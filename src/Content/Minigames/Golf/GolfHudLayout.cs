@@ -13,8 +13,15 @@ internal static class GolfHudLayout
     public const float ZoneSize = 170;
     public const int CardHoles = 3;
 
-    /// <summary>How much farther apart the large figures stand mid-screen than their cells on the card.</summary>
-    private const float Spread = 2.4f;
+    /// <summary>
+    /// Where the large round title and the large hole, par and stroke stand as a hole opens: low in the middle of the
+    /// screen, between the foot of the flag and the ball, so that the ball, the flag and its distance stay in sight, and under
+    /// the score card, which they never cover.
+    /// </summary>
+    private const float LargeTitleY = 175;
+
+    private const float LargeFigureY = 5;
+    private const float LargeFigureGap = 470;
 
     public static SceneObject Build()
     {
@@ -23,6 +30,7 @@ internal static class GolfHudLayout
         var title = Hud.FlyingTitle(out var match, out var small, out var large);
         // The round's name shows large over the green before it flies to its corner: on glass, as the hole, par and
         // stroke are, so that it reads over a bright sky or a pale stand.
+        large.Object.CenterOn(Align.Center, 0, LargeTitleY);
         title.WithChildren(Hud.GlassFor(large.Object));
         title.Transform.Children[^1].SiblingIndex = large.Transform.SiblingIndex;
 
@@ -45,10 +53,19 @@ internal static class GolfHudLayout
             .With(new CanvasGroup { Alpha = 0 }, out var windGroup);
         var windAnimator = wind.Add(new Animator(Fading(idle: true)));
 
-        var (holeCell, hole, largeHole, holeFly) = Figure("Hole", LocID.Minigames__Golf_Hole_Number, -260);
-        var (parCell, par, largePar, parFly) = Figure("Par", LocID.Minigames__Golf_Par, -60);
-        var (strokeCell, stroke, largeStroke, strokeFly) = Figure("Stroke", LocID.Minigames__Golf_Score_Stroke, 140);
-        SceneObject[] backings = [Backing("Hole", -260), Backing("Par", -60), Backing("Stroke", 140)];
+        var (holeCell, hole, largeHole, holeFly) = Figure("Hole", LocID.Minigames__Golf_Hole_Number, -LargeFigureGap);
+        var (parCell, par, largePar, parFly) = Figure("Par", LocID.Minigames__Golf_Par, 0);
+        var (strokeCell, stroke, largeStroke, strokeFly) = Figure(
+            "Stroke",
+            LocID.Minigames__Golf_Score_Stroke,
+            LargeFigureGap
+        );
+        SceneObject[] backings =
+        [
+            Backing("Hole", -LargeFigureGap),
+            Backing("Par", 0),
+            Backing("Stroke", LargeFigureGap),
+        ];
         var pars = new List<Label>();
         var scores = new List<Label>();
         var cells = new List<SceneObject>();
@@ -99,8 +116,10 @@ internal static class GolfHudLayout
             .AsRect(out var ringRect);
         var preview = Ui.Text(out var force, TextStyle.Title with { Size = 48 }, LocID.Minigames__Golf_Instruction_3)
             .OneLine()
-            .Size(420, 70)
-            .CenterOn(Align.Center, 360, -190);
+            .Aligned(Align.Left)
+            .Size(400, 70)
+            .CenterOn(Align.Center, 480, -200);
+        var meter = PuttMeter(out var screenGauge).CenterOn(Align.Center, 190, -200);
         var tip = Ui.Text(out var tipText, TextStyle.Title with { Size = 36 }, LocID.Minigames__Golf_Instruction_1)
             .OneLine()
             .Size(1400, 56)
@@ -142,6 +161,7 @@ internal static class GolfHudLayout
                 card,
                 ring,
                 zone,
+                meter,
                 preview,
                 tip,
                 endOfHole,
@@ -199,11 +219,55 @@ internal static class GolfHudLayout
                     cardScores = scores,
                     tip = tipText,
                     largeBackings = backings,
+                    screenGauge = screenGauge,
                 }
             );
     }
 
-    /// <summary>A figure of the card, and its large twin that flies in from mid-screen at each new hole or stroke.</summary>
+    /// <summary>How many chevrons the putt meter fills, one after another, as the pull grows.</summary>
+    public const int MeterArrows = 4;
+
+    /// <summary>
+    /// The putt on the screen beside its preview: a ring coloured by how hard the pull is, round a stack of chevrons
+    /// that fill from the bottom as it grows and lean the way the putt is aimed off the flag.
+    /// </summary>
+    private static SceneObject PuttMeter(out Game.Minigames.Golf.UI.GolfSwingGaugeController gauge)
+    {
+        var arrows = new List<Image>();
+        var chevrons = new List<SceneObject>();
+        for (var i = 0; i < MeterArrows; i++)
+        {
+            chevrons.Add(
+                Ui.Node($"Chevron {i + 1}", Ui.Icon(out var arrow, 58, Icons.Next).CenterOn(Align.Center))
+                    .Size(58)
+                    .CenterOn(Align.Center, 0, -51 + i * 34)
+                    .Rotated(0, 0, 90)
+            );
+            arrows.Add(arrow);
+        }
+        var origin = Ui.Node("Meter origin", chevrons).Size(150).CenterOn(Align.Center);
+        return Ui.Node(
+                "Putt meter",
+                Ui.Shape(Shapes.Circle, Theme.Glass).Stretch(),
+                Ui.Shape(Shapes.Ring(0.07f), Color.White).Stretch().Expose(out Image rim),
+                origin
+            )
+            .Size(150)
+            .Inactive()
+            .With(
+                new Game.Minigames.Golf.UI.GolfSwingGaugeController
+                {
+                    pointOfOrigin = origin.Transform,
+                    fillGauge = rim,
+                    gaugeGradient = GolfGauge.Power,
+                    closeGaugeGradient = GolfGauge.Close,
+                    arrows = arrows,
+                },
+                out gauge
+            );
+    }
+
+    /// <summary>A figure of the card, and its large twin that flies in from <paramref name="x"/> at each new hole or stroke.</summary>
     private static (SceneObject Cell, LocalizedText Small, SceneObject Large, TextToTargetAnimator Fly) Figure(
         string name,
         string key,
@@ -217,8 +281,8 @@ internal static class GolfHudLayout
         var large = Ui.Text(out _, TextStyle.Hero with { Size = 100 }, key)
             .Named($"Large {name}")
             .OneLine()
-            .Size(560, 170)
-            .CenterOn(Align.Center, x * Spread, 140)
+            .Size(420, 150)
+            .CenterOn(Align.Center, x, LargeFigureY)
             .Inactive()
             .AsRect(out var source);
         return (
@@ -238,8 +302,8 @@ internal static class GolfHudLayout
     private static SceneObject Backing(string name, float x) =>
         Ui.Box(Theme.Glass, 40)
             .Named($"{name} backing")
-            .Size(460, 150)
-            .CenterOn(Align.Center, x * Spread, 140)
+            .Size(440, 140)
+            .CenterOn(Align.Center, x, LargeFigureY)
             .Inactive();
 
     /// <summary>Clear until its trigger, then in, held and out; a display that idles shows while "Idle" is off.</summary>

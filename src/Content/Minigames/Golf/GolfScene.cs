@@ -16,10 +16,11 @@ internal static class GolfScene
             .With(new VirtualCamera { FieldOfView = 46 })
             .With(
                 // Low behind the rolling ball; as it nears the cup the camera tips down no further than the
-                // limit, which leaves it well back from the cup, never over it.
+                // limit, which leaves it well back from the cup, never over it. It runs a little right of the line,
+                // so that it passes wide of the golfer, who stands to the ball's left.
                 new BallCamera
                 {
-                    offset = new Vector3(0, 0.6f, -3f),
+                    offset = new Vector3(0.9f, 0.6f, -3f),
                     minRotation = new Vector3(8, 0, 0),
                     maxRotation = new Vector3(28, 360, 360),
                 },
@@ -51,6 +52,8 @@ internal static class GolfScene
         brain.DefaultBlend = new CameraBlend(0.9f);
         // From the cup to the golfer in a cut, as television does: a blend would sweep the camera through them.
         brain.SetBlend(followCam.VirtualCamera, reactionCam.VirtualCamera, CameraBlend.Cut);
+        // From the putt to the roll likewise: the camera behind the ball stands on the golfer's far side.
+        brain.SetBlend(hitCam.VirtualCamera, followCam.VirtualCamera, CameraBlend.Cut);
         var handler = new GolfMinigameHandler
         {
             competitionName = LocID.Minigames__Golf_Event_Name,

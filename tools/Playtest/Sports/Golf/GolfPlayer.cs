@@ -67,6 +67,26 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // The advice is for a player who may putt: it never stands over a roll or the end of a hole.
         if (golf.tip is { Object.ActiveInHierarchy: true })
             Player.Check(ball is { IsFrozen: true } && handler.HoleInProgress, "the advice to show only while aiming");
+        // The golfer stands to the ball whenever the player may aim, and no camera ends up against their head.
+        if (CanPull(golf))
+            Player.Check(handler.PlayerAthlete is { IsVisible: true }, "the golfer to stand at the ball while aiming");
+        if (
+            handler.StateMachine.CurrentState is GolfHoleInProgress or GolfHoleOver
+            && handler.PlayerAthlete is { IsVisible: true } golfer
+            && Camera.Main is { } eye
+        )
+        {
+            var head = golfer.Transform.Position + Vector3.UnitY * GolfMinigameHandler.GolferHeadHeight;
+            var room = Vector3.Distance(eye.Transform.Position, head);
+            if (room <= 0.9f)
+            {
+                var live = Scenes.FindAll<VirtualCamera>().MaxBy(each => each.Priority)?.Object.Name;
+                Player.Check(
+                    false,
+                    $"the camera to keep clear of the golfer's head, not {room:0.00} m from it, on {live}"
+                );
+            }
+        }
 
         if (!pressing)
         {
@@ -308,6 +328,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             Moment("off-the-green");
         if (CanPull(hud))
             Moment("ready");
+        if (hud.Handler?.CurrentBall is { IsFrozen: false } && Frame.Time - pressedAt > 2.2f)
+            Moment("putt");
         if (hud.IsInputActive && hud.Preview > 1)
             Moment("play");
         if (hud.Handler?.StateMachine.CurrentState is not GolfHoleOver)

@@ -4,11 +4,14 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Golf from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
-/// out in the first round, and a pause in mid-pull that plays no putt, and a quit.
+/// out in the first round, and a pause in mid-pull that plays no putt, and a quit. Every life is played with the
+/// run's device, since a pull held on a key or a button is let go by a pause as a dragged one is.
 /// </summary>
 internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportType.Golf)
 {
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit];
+
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) => Lives;
 
     private static GolfMinigameHandler Course => (GolfMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static GolfHud? Hud => Course.GolfHud;
@@ -26,12 +29,13 @@ internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportTyp
         ReadTheAdvice(player);
 
         player.PressCompete();
-        var competition = new Competition(player, new(Sport, Skill.Average));
+        var device = player.Settings.Device ?? GestureDevice.Pointer;
+        var competition = new Competition(player, new(Sport, Skill.Average) { Device = device });
         competition.PlayUntil(() => Hud is { IsInputActive: true } && Hud.Preview > 0.5f);
         var strokes = Course.CurrentHoleScore;
         player.Press(Key.Escape);
         player.WaitFor<PauseMinigameView>();
-        player.MouseUp();
+        LetGo(player, device);
         player.Shot("paused");
         player.Check(!Hud!.IsInputActive, "the pull to be let go on a pause");
         player.Check(!Hud.InputsAllowed, "no input while paused");
@@ -43,8 +47,25 @@ internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportTyp
 
         competition.PlayUntil(() => Hud is { IsInputActive: true });
         player.Press(Key.Escape);
-        player.MouseUp();
+        LetGo(player, device);
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
+    }
+
+    /// <summary>Lets go of the pull's mouse button, Space or South, whichever the device holds it with.</summary>
+    private static void LetGo(Player player, GestureDevice device)
+    {
+        switch (device)
+        {
+            case GestureDevice.Pad:
+                player.PadUp(PadButton.South);
+                break;
+            case GestureDevice.Keys:
+                player.KeyUp(Key.Space);
+                break;
+            default:
+                player.MouseUp();
+                break;
+        }
     }
 }

@@ -35,11 +35,36 @@ public sealed partial class GolfMinigameHandler
     /// <summary>How long the camera watches the cup after the ball drops before it shows the golfer.</summary>
     private const float DropWatchSeconds = 0.6f;
 
+    /// <summary>How near the golfer's head the camera that watches the cup may stand.</summary>
+    public const float CameraRoomAroundGolfer = 1.6f;
+
+    /// <summary>The height of the golfer's head over its feet, which the cameras keep their room from.</summary>
+    public const float GolferHeadHeight = 1.4f;
+
+    /// <summary>Whether a camera standing here would be up against the golfer's head.</summary>
+    public static bool IsNearTheGolfersHead(Vector3 camera, GolfAthleteController golfer) =>
+        Vector3.Distance(camera, golfer.Transform.Position + Vector3.UnitY * GolferHeadHeight)
+        <= CameraRoomAroundGolfer;
+
     private IEnumerator AfterTheDrop()
     {
+        // After a short putt the camera that followed the ball stands over the golfer, up against their head: it
+        // turns to the golfer at once.
+        if (PlayerAthlete is { } golfer && IsNearTheGolfersHead(followCam.Transform.Position, golfer))
+        {
+            TurnToTheGolfer();
+            yield break;
+        }
         yield return Wait.Seconds(DropWatchSeconds);
         if (CurrentState is GolfHoleOver)
-            ShowReactionCam();
+            TurnToTheGolfer();
+    }
+
+    private void TurnToTheGolfer()
+    {
+        ShowReactionCam();
+        if (PlayerAthlete is not { IsVisible: true, Opacity: >= 1 })
+            ShowAthlete(0, null);
     }
 
     /// <summary>Books the hole for everyone: the player's strokes against par, and each rival's draw.</summary>

@@ -85,15 +85,17 @@ public sealed partial class GolfMinigameHandler
         if (currentBall is not { } ball || currentGreen is not { } green)
             return;
         Live(hitCam);
-        ShowAthlete(Data.athleteFadeInTime, null);
+        // The golfer already stands over the ball while the player aims; one out of sight fades in for the putt.
+        if (PlayerAthlete is not { IsVisible: true, Opacity: >= 1 })
+            ShowAthlete(Data.athleteFadeInTime, null);
         green.Flag.TriggerShoot();
 
-        var turn = input.PullAngle;
-        var (d, f) = (input.Direction, input.PullForward);
-        if (d.Z * f.X - d.X * f.Z > 0)
-            turn = 360 - turn;
+        var d = input.Direction;
         if (PlayerAthlete is { } golfer)
-            RotateAround(golfer.Transform, ball.Transform.Position, turn);
+        {
+            PlaceGolfer(golfer, ball);
+            RotateAround(golfer.Transform, ball.Transform.Position, GolferTurn(input));
+        }
 
         var close = IsBallCloseToHole();
         var force = ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter);
@@ -112,6 +114,35 @@ public sealed partial class GolfMinigameHandler
         StartRoutine(PlayGolfBallHit(force, direction, wind, input.PullPercentage));
     }
 
+    /// <summary>The turn about the ball that takes the golfer from its place at the ball to the line pulled.</summary>
+    public static float GolferTurn(GolfSlingshotInputResult input)
+    {
+        var (d, f) = (input.Direction, input.PullForward);
+        return d.Z * f.X - d.X * f.Z > 0 ? 360 - input.PullAngle : input.PullAngle;
+    }
+
+    /// <summary>
+    /// While the player aims the golfer stands to the ball, as a golfer does, rather than appear only for the putt;
+    /// it steps out of sight only while the cameras travel to the ball's new lie.
+    /// </summary>
+    public void ShowGolferAtAddress()
+    {
+        if (PlayerAthlete is not { } golfer || currentBall is not { } ball)
+            return;
+        PlaceGolfer(golfer, ball);
+        if (!golfer.IsVisible || golfer.Opacity < 1)
+            ShowAthlete(Data.athleteFadeInTime, null);
+    }
+
+    /// <summary>The golfer turns round the ball with the pull, so that it always stands to the line that will be played.</summary>
+    public void TurnGolferWith(GolfSlingshotInputResult input)
+    {
+        if (PlayerAthlete is not { } golfer || currentBall is not { } ball || input.Distance <= 1e-5f)
+            return;
+        PlaceGolfer(golfer, ball);
+        RotateAround(golfer.Transform, ball.Transform.Position, GolferTurn(input));
+    }
+
     private IEnumerator PlayGolfBallHit(float force, Vector3 direction, Vector3 wind, float pullPercentage)
     {
         if (force < smallPuttingAnimationPowerThreshold)
@@ -127,11 +158,16 @@ public sealed partial class GolfMinigameHandler
         if (currentBall is not { } ball)
             yield break;
         PlaySwingAudio(pullPercentage);
+        // Where the camera behind the ball has stood while the ball lay still, down the line to the hole.
+        var followsFrom = followCam.Transform.Position;
         followCam.SetRotation(hitCam.Transform.Rotation);
         if (showBallTravelDistance)
             ballInitPosToHit = ball.Transform.Position;
         ball.HitBall(force, direction, wind, pullPercentage / 100);
-        Live(followCam);
+        // A putt struck from beside the golfer's feet back past them would start the camera behind the ball against
+        // their head: the putting camera, which shows the golfer and the ball, watches that one roll instead.
+        if (PlayerAthlete is not { } golfer || !IsNearTheGolfersHead(followsFrom, golfer))
+            Live(followCam);
     }
 
     private static void RotateAround(Transform transform, Vector3 pivot, float degrees)

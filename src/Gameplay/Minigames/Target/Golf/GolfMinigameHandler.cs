@@ -271,8 +271,38 @@ public sealed partial class GolfMinigameHandler
 
     public void ShowAthlete(float duration, Action? callback)
     {
+        steppedAside = false;
         if (PlayerAthlete is { } golfer)
             golfer.FadeIn(duration, callback);
+    }
+
+    // Whether the golfer has faded out of the way of the camera that follows the ball.
+    private bool steppedAside;
+
+    /// <summary>How long the golfer takes to fade out of the way of the camera that follows the ball.</summary>
+    private const float StepAsideSeconds = 0.15f;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KeepTheFollowCamClearOfTheGolfer();
+    }
+
+    /// <summary>
+    /// The camera that follows the ball runs behind it, and after a short putt or one struck back past the golfer it
+    /// can come up against them: the golfer then fades out of its way, as between putts, until a camera turns to them.
+    /// </summary>
+    private void KeepTheFollowCamClearOfTheGolfer()
+    {
+        if (
+            steppedAside
+            || followCam.VirtualCamera.Priority != ActiveCamPriority
+            || PlayerAthlete is not { IsVisible: true } golfer
+            || !IsNearTheGolfersHead(followCam.Transform.Position, golfer)
+        )
+            return;
+        steppedAside = true;
+        golfer.FadeOut(StepAsideSeconds, null);
     }
 
     public void VanishAthlete(float duration, Action? callback)

@@ -57,6 +57,12 @@ public sealed class GolfHud : BaseMinigameHud
     /// <summary>The glass under the large hole, par and stroke, in that order, shown while each shows.</summary>
     public IReadOnlyList<SceneObject> largeBackings = [];
 
+    /// <summary>
+    /// The putt drawn on the screen beside its preview, with the gauge on the green: how hard the pull is, as a row of
+    /// arrows that fill one after another, leaning the way the putt is aimed off the flag.
+    /// </summary>
+    public UI.GolfSwingGaugeController? screenGauge;
+
     private GolfSwingGaugeController3D? golfSwingGaugeController;
     private GolfMinigameHandler? handler;
     private bool inputActive;
@@ -125,6 +131,7 @@ public sealed class GolfHud : BaseMinigameHud
         ShowTapZone(true);
         slingShotController.SetInitPoint(ball.Transform);
         ShowTip(true);
+        handler.ShowGolferAtAddress();
     }
 
     /// <summary>
@@ -383,6 +390,22 @@ public sealed class GolfHud : BaseMinigameHud
             gauge.UpdateGaugeFill(0, 0, initialPoint, false);
             gauge.PointTowards();
         }
+        if (screenGauge is { } meter)
+        {
+            meter.Object.SetActive(true);
+            meter.UpdateGaugeFill(0, false);
+            meter.ResetAngle();
+        }
+    }
+
+    /// <summary>
+    /// How many degrees a pull aims the putt off the line to the flag, seen from behind the ball: above 0 to the
+    /// right, below 0 to the left.
+    /// </summary>
+    public static float AimOffFlag(GolfSlingshotInputResult result)
+    {
+        var (way, flag) = (result.Direction, result.PullForward);
+        return Maths.DeltaAngle(MathF.Atan2(flag.X, flag.Z) * Maths.Rad2Deg, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
     }
 
     private void OnInputMoved(GolfSlingshotInputResult? result)
@@ -394,12 +417,16 @@ public sealed class GolfHud : BaseMinigameHud
         var finger = slingShotController.FingerPoint ?? result.ScreenEndPoint;
         var s = zone.Width > 0 ? Math.Clamp(1 - Vector2.Distance(finger, centre) / zone.Width, 0, 1) : 0;
         tapZoneSprite.LocalScale = new(s, s, 0);
-        golfSwingGaugeController?.UpdateGaugeFill(
-            result.PullPercentage / 100,
-            result.Distance,
-            result.EndPoint,
-            handler.IsBallCloseToHole()
-        );
+        handler.TurnGolferWith(result);
+        var close = handler.IsBallCloseToHole();
+        golfSwingGaugeController?.UpdateGaugeFill(result.PullPercentage / 100, result.Distance, result.EndPoint, close);
+        if (screenGauge is { } meter)
+        {
+            meter.UpdateGaugeFill(result.PullPercentage / 100, close);
+            // The screen's z turns anticlockwise: a putt aimed right of the flag leans the chevrons right.
+            if (result.Distance > 0)
+                meter.UpdateGaugeAngle(-AimOffFlag(result));
+        }
         Preview = handler.GetForce(result);
         // The text is laid out again only when the figure it shows changes, not every frame of the pull.
         var shown = MathF.Round(Preview, 2);
@@ -426,6 +453,12 @@ public sealed class GolfHud : BaseMinigameHud
             gauge.UpdateGaugeFill(0, 0, result.EndPoint, false);
             gauge.PointTowards();
             gauge.Object.SetActive(false);
+        }
+        if (screenGauge is { } meter)
+        {
+            meter.UpdateGaugeFill(0, false);
+            meter.ResetAngle();
+            meter.Object.SetActive(false);
         }
         ballForce.Object.SetActive(false);
         Preview = 0;

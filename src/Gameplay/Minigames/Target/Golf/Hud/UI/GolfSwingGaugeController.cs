@@ -2,7 +2,8 @@ namespace Korvane.Game.Minigames.Golf.UI;
 
 /// <summary>
 /// The gauge drawn on the screen rather than on the green: a fill coloured by the pull's strength and a row of
-/// arrows that fill one after another. The green's own gauge is the one that play shows.
+/// arrows that fill one after another. The putting HUD shows it beside the preview while the player pulls, leaning
+/// the way the putt is aimed, with the gauge that lies on the green.
 /// </summary>
 public sealed class GolfSwingGaugeController : Component
 {

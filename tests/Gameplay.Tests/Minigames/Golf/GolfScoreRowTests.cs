@@ -1,0 +1,33 @@
+using Korvane.Game.Minigames.Golf;
+
+namespace Korvane.Tests.Minigames.Golf;
+
+/// <summary>A scoreboard row writes a golfer's holes and total as the putting card does: "+2" over par, "-1" under.</summary>
+public sealed class GolfScoreRowTests : EngineTest
+{
+    [Theory]
+    [InlineData(new[] { 1, 1, 0 }, "+1 +1 0", "+2")]
+    [InlineData(new[] { -1, -2, 0 }, "-1 -2 0", "-3")]
+    [InlineData(new[] { 1, -1 }, "+1 -1 ·", "0")]
+    public void A_rows_holes_and_total_are_signed_against_par(int[] holes, string shown, string total)
+    {
+        var row = new SceneObject("Row", new RectTransform()).Spawn();
+        Label[] cells =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ => new SceneObject("Hole", new RectTransform()).Spawn().Add(new Label { Text = "·" })),
+        ];
+        var display = row.Add(new ScoreDisplayGolf { holeScores = cells, totalScores = row.Add(new Label()) });
+        var athlete = new AthleteControllerData();
+        var score = new QualificationScore();
+        foreach (var hole in holes)
+            score.AddScore(hole);
+        athlete.Score = score;
+
+        display.Setup(null!, athlete, false);
+
+        Assert.Equal(shown, string.Join(' ', cells.Select(cell => cell.Text)));
+        Assert.Equal(total, display.totalScores.Text);
+    }
+}
