@@ -124,11 +124,11 @@ public sealed class SkeetCompetitionTests : GameTest
     }
 
     /// <summary>
-    /// The board a player reads after each round, with the player off it (no clay) and, before the final, on it (6 and
-    /// 8 clays of 8): the five totals there and who leads must change from round to round in every round of every
-    /// event, after the tie-break has run. With so few clays a close field leaves the tie-break to push every tie one
-    /// clay down, and the first five come out one apart (6, 5, 4, 3, 2) round after round: a field of shooters leaves
-    /// gaps, so that staircase is rare.
+    /// The board a player reads after each round, with the player off it (no clay) and on it: at 6 and 8 clays of 8
+    /// before the final, at 8 and 10 of 10 in it. The five totals there and who leads must change from round to round
+    /// in every round of every event, after the tie-break has run. With so few clays a close field leaves the
+    /// tie-break to push every tie one clay down, and the first five come out one apart (6, 5, 4, 3, 2, or 10, 9, 8,
+    /// 7, 6 round a player on 8) round after round: a field of shooters leaves gaps, so that staircase is rare.
     /// </summary>
     [Fact]
     public void Every_round_of_every_event_ends_on_a_new_board_of_rivals_after_the_tie_break()
@@ -141,7 +141,7 @@ public sealed class SkeetCompetitionTests : GameTest
         var faults = new List<string>();
         foreach (var sportEvent in Enum.GetValues<SportEventType>())
         foreach (var (index, round) in data.GetRoundsData(sportEvent).Index())
-        foreach (var hits in index + 1 < data.GetRoundsData(sportEvent).Count ? (int[])[0, 6, 8] : [0])
+        foreach (var hits in index + 1 < data.GetRoundsData(sportEvent).Count ? (int[])[0, 6, 8] : [0, 8, 10])
         {
             var (clays, table) = (round.GetMaxRoundScore(), round.AiScorePerRound.Select(ai => ai.TotalRoundScore));
             var form = new RivalForm(new Random(Rounds * (int)sportEvent + index + 1000 * hits));
@@ -169,9 +169,10 @@ public sealed class SkeetCompetitionTests : GameTest
             if (hits == 0 && leaders.Count < 5)
                 faults.Add($"{name}: only {leaders.Count} different leaders in {Rounds} rounds");
             // The field keeps the strength its table was tuned for.
-            Assert.InRange(drawn / Rounds, table.Sum() - 2, table.Sum() + 2);
+            if (MathF.Abs(drawn / Rounds - table.Sum()) > 2)
+                faults.Add($"{name}: the field broke {drawn / Rounds} clays on average, its table {table.Sum()}");
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
