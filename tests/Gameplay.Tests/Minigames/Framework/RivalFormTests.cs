@@ -2,6 +2,7 @@ using Korvane.Game.Minigames.Archery;
 using Korvane.Game.Minigames.Basketball;
 using Korvane.Game.Minigames.Breaking;
 using Korvane.Game.Minigames.Cycling;
+using Korvane.Game.Minigames.Fencing;
 using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Gymnastics;
 using Korvane.Game.Minigames.HundredMeter;
@@ -266,8 +267,32 @@ public sealed class RivalFormTests : GameTest
                         Leaders: 2
                     );
                 }),
-        // Fencing's opponent is as good as the notes the player meets: the rest of the knock-outs is drawn by the
-        // rivals' form.
+        // A fencer's day: what a Perfect of the player's is worth against it, beside what the round was tuned to.
+        ["fencing"] = () =>
+        {
+            var data = Tables.GetMinigameData<FencingMinigameData>();
+            return Rounds(data.GetRoundsData)
+                .Select(each =>
+                {
+                    var tuned = each.Round.perfectTap;
+                    return new Round(
+                        each.Name,
+                        form =>
+                            [
+                                tuned,
+                                FencingMinigameHandler.HitWorth(
+                                    tuned,
+                                    1,
+                                    FencingMinigameHandler.DrawOpponentForm(data.AiFormSpread, form)
+                                ),
+                            ],
+                        tuned * (1 - data.AiFormSpread),
+                        tuned * (1 + data.AiFormSpread),
+                        Leaders: 2
+                    );
+                });
+        },
+        // The other pairs of the knock-outs, which the player does not meet, are drawn by the rivals' form.
         ["knock-out"] = () =>
         {
             var athletes = Enumerable

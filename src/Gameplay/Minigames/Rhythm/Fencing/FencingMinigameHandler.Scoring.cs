@@ -12,7 +12,16 @@ public sealed partial class FencingMinigameHandler
     private bool scoreAnimDone;
 
     public int OpponentTouches => playerSequencesLostCount;
+
+    /// <summary>
+    /// The opponent's form on the day, drawn for each new opponent within the data's spread: above 0 it parries more
+    /// of each hit than the round was tuned for, below 0 less. Drawn from the rivals' form, so a replay repeats it.
+    /// </summary>
+    public float OpponentForm { get; private set; }
     public bool PlayerWonSequence => sequenceScoreValue >= SEQUENCE_SCORE_VICTORY_THRESHOLD;
+
+    /// <summary>The score of the passage in play, from 0 to 1.</summary>
+    internal float SequenceScore => sequenceScoreValue;
 
     /// <summary>The player wins a tied match.</summary>
     public bool PlayerWonMatch => playerSequencesWonCount >= playerSequencesLostCount;
@@ -121,9 +130,17 @@ public sealed partial class FencingMinigameHandler
 
     public void ScoreAnimDone() => scoreAnimDone = true;
 
+    /// <summary>What a Perfect or Good result of <paramref name="gain"/> adds against an opponent in that form.</summary>
+    internal static float HitWorth(float gain, float scoreIncrease, float opponentForm) =>
+        gain * scoreIncrease * (1 - opponentForm);
+
+    /// <summary>An opponent's form: anywhere within <paramref name="spread"/> either side of the round's tuning.</summary>
+    internal static float DrawOpponentForm(float spread, RivalForm form) => form.Around(0, spread);
+
     private void Gain(float gain, AudioID sound)
     {
-        sequenceScoreValue = MathF.Min(1, sequenceScoreValue + gain * FencingStats.ScoreIncreaseModifier);
+        var worth = HitWorth(gain, FencingStats.ScoreIncreaseModifier, OpponentForm);
+        sequenceScoreValue = MathF.Min(1, sequenceScoreValue + worth);
         AudioManager.Instance.Play(sound);
     }
 }

@@ -200,6 +200,7 @@ public sealed partial class FencingMinigameHandler
             CurrentRoundData.timeMultiplier * FencingStats.TimeMultiplierReduction,
             MinigameData.MinTimeMultiplier
         );
+        OpponentForm = DrawOpponentForm(MinigameData.AiFormSpread, Rivals);
         StateMachine.ParameterData.TimeMultiplier = timeMultiplier;
         StateMachine.ParameterData.IsFinalRound = IsFinalRound;
         SetupMatch();

@@ -32,6 +32,8 @@ public sealed class FencingDataTests : GameTest
             );
         }
         Assert.Equal(Data.fencingAthleteStats.MaxLevel, Data.fencingAthleteStats.statsPerLevel.Length);
+        // An opponent on its best day still lets a hit gain something.
+        Assert.InRange(Data.AiFormSpread, 0, 0.5f);
     }
 
     [Fact]

@@ -41,6 +41,12 @@ public sealed class FencingMinigameData : MatchScoreData, ISportTables<FencingRo
 
     /// <summary>How far along the piste the opponent stands for the handshake.</summary>
     public float handshakeDistance;
+
+    /// <summary>
+    /// How far the opponent's day may take its parries from the round's tuning, as a share either side: on a good day
+    /// it turns aside more of each hit, so the player's Perfect and Good results gain less, and on a bad day more.
+    /// </summary>
+    public float aiFormSpread;
     public Dictionary<SportEventType, FencingEventData> sportEventsData = [];
 
     public int BestOf => bestOf;
@@ -53,6 +59,7 @@ public sealed class FencingMinigameData : MatchScoreData, ISportTables<FencingRo
     public float NodesOffset => nodesOffset;
     public float AfterSegmentPause => afterSegmentPause;
     public float MinTimeMultiplier => minTimeMultiplier;
+    public float AiFormSpread => aiFormSpread;
     public int AnimAmount => animAmount;
     public IReadOnlyDictionary<SportEventType, FencingEventData> SportEventsData => sportEventsData;
 
