@@ -8,10 +8,14 @@ public static class ShooterAnimator
 {
     public const string GettingReadyEvent = "GettingReadyCallback";
     public const string EndRoundEvent = "EndRoundCallback";
+    public const string SightingShotEvent = "SightingShot";
     public const string WinTrigger = "RoundWinTrigger";
     public const string LoseTrigger = "RoundLoseTrigger";
     public const string ResetIdleTrigger = "ResetIdleTrigger";
-    public static readonly string[] ReadyTriggers = ["ReadyTrigger0", "ReadyTrigger1"];
+    public static readonly string[] ReadyTriggers = ["ReadyTrigger0", "ReadyTrigger1", "ReadyTrigger2"];
+
+    /// <summary>The getting ready that fires a sighting shot at the practice plate.</summary>
+    public static string SightingTrigger => ReadyTriggers[2];
 
     /// <summary>The right hand on the grip and the left under the fore-end, this far ahead of it.</summary>
     private const float ForeEnd = 0.25f;
@@ -25,6 +29,10 @@ public static class ShooterAnimator
             .Fade(0.12f)
             .State(Settling())
             .On(ReadyTriggers[1])
+            .Then("Aim")
+            .Fade(0.12f)
+            .State(Sighting())
+            .On(ReadyTriggers[2])
             .Then("Aim")
             .Fade(0.12f)
             .State(Aiming())
@@ -48,9 +56,12 @@ public static class ShooterAnimator
     private static Pose Carry(float sway = 0, float look = 0) =>
         WithGun(Stances.Standing(sway, 0.01f), new(0.21f, 0.98f, 0.18f), -62, yaw: 38).Look(4, look);
 
-    /// <summary>Cheek on the stock, both eyes along the rib, weight on the front foot.</summary>
-    private static Pose Mounted(float breath = 0) =>
-        WithGun(Stances.Standing(0.15f, 0.04f + breath, 7), new(0.12f, 1.37f + breath, 0.17f), -2)
+    /// <summary>
+    /// Cheek on the stock, both eyes along the rib, weight on the front foot; the barrels a little up, where the clays
+    /// cross, or at a <paramref name="pitch"/> of their own.
+    /// </summary>
+    private static Pose Mounted(float breath = 0, float pitch = -2) =>
+        WithGun(Stances.Standing(0.15f, 0.04f + breath, 7), new(0.12f, 1.37f + breath, 0.17f), pitch)
             .Look(4, 7, 12)
             .Plant(Left, -0.16f, 0.2f, yaw: 10)
             .Plant(Right, 0.17f, -0.18f, yaw: 30);
@@ -85,6 +96,25 @@ public static class ShooterAnimator
             .Pose(1.7f, Mounted(), Ease.OutCubic)
             .Pose(2.3f, Mounted(0.004f))
             .Event(2.25f, GettingReadyEvent);
+
+    /// <summary>
+    /// Mounts on the practice plate in the middle of the field, a little below the eye, fires one sighting shot at it,
+    /// rides the kick, and mounts again where the clays will cross.
+    /// </summary>
+    private static Clip Sighting() =>
+        new Clip("GetReady2", 3.2f)
+            .Feeling(Mood.Focus)
+            .Pose(0, Carry())
+            .Pose(0.5f, Carry(0, 6))
+            .Pose(1.1f, Mounted(pitch: 2), Ease.OutCubic)
+            .Pose(1.5f, Mounted(0.002f, pitch: 2))
+            .Event(1.5f, SightingShotEvent)
+            .Pose(1.6f, Mounted(-0.01f, pitch: -9), Ease.OutCubic)
+            .Pose(1.95f, Mounted(pitch: 1))
+            .Pose(2.4f, Carry(0, -4))
+            .Pose(2.8f, Mounted(), Ease.OutCubic)
+            .Pose(3.2f, Mounted(0.004f))
+            .Event(3.15f, GettingReadyEvent);
 
     private static Clip Aiming() =>
         new Clip("Aim", 3).Feeling(Mood.Focus).Cycle(Mounted(), Mounted(0.006f), Mounted(0.002f)).Loop();

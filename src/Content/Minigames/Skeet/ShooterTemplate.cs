@@ -21,7 +21,9 @@ internal static class ShooterTemplate
     {
         var model = AthleteModel
             .Build(ShooterAnimator.Controller, out var customizer, out var animator)
-            .Holding(Socket.GripR, SkeetEquipment.Gun("Gun").As(out var gun));
+            .Holding(Socket.GripR, SkeetEquipment.Gun("Gun", out var muzzle).As(out var gun));
+        var flash = SkeetEquipment.MuzzleFlash();
+        muzzle.Object.WithChildren(flash);
         model
             .WithChildren(
                 new SceneObject("Shooting point").At(Eye).Rotated(-8, 0, 0).As(out var eye),
@@ -43,8 +45,10 @@ internal static class ShooterTemplate
                 },
                 out var shooter
             );
+        model.With(new SightingShot { muzzle = muzzle, flash = flash.Require<ParticleSystem>() }, out var sighting);
         animator
             .On(ShooterAnimator.GettingReadyEvent, shooter.GettingReadyCallback)
+            .On(ShooterAnimator.SightingShotEvent, sighting.Fire)
             .On(ShooterAnimator.EndRoundEvent, shooter.EndRoundCallback);
         return model;
     }

@@ -29,6 +29,9 @@ internal static class SkeetScene
 
     private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
 
+    /// <summary>In the middle of the field, inside the ring painted round its centre, where every station can sight on it.</summary>
+    private static readonly Vector3 PracticePlate = new(0, 0, 0.6f);
+
     public static SceneObject Build()
     {
         var stations = Enumerable
@@ -41,6 +44,7 @@ internal static class SkeetScene
             new SceneObject("Stations").WithChildren(stations),
             new SceneObject("Athletes").As(out var athletes),
             new SceneObject("Player start").At(Station(0)).Facing(Vector3.Zero).As(out var start),
+            SkeetEquipment.PracticePlate().At(PracticePlate).Facing(Station(StationCount / 2)),
             Launcher("High house", HighWindow, HighHouseFlights, out var high),
             Launcher("Low house", LowWindow, LowHouseFlights, out var low),
             SportCameras.Main(out _),

@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames.Skeet;
 using Korvane.Game.Minigames.Skeet;
 
 namespace Korvane.Playtest;
@@ -65,6 +66,7 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
         player.OpenAthleteScreen(Sport);
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
+        SightAtThePlate(player, competition);
         competition.PlayUntil(() =>
             Skeet.ShotsFiredCount > 0 && Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying)
         );
@@ -92,6 +94,27 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
         player.Check(
             Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null && App.Shell.CursorVisible
         );
+    }
+
+    /// <summary>
+    /// This shooter gets ready with a sighting shot at the practice plate: its ring heard, the round's count of shots
+    /// and hits untouched, and the plate seen from the first station once the shooting starts.
+    /// </summary>
+    private static void SightAtThePlate(Player player, Competition competition)
+    {
+        competition.PlayUntil(() => Services.CharacterService.PlayerAthleteController is SkeetAthleteController);
+        var shooter = (SkeetAthleteController)Services.CharacterService.PlayerAthleteController!;
+        shooter.readyTriggerVariant = [ShooterAnimator.SightingTrigger];
+        var rang = 0;
+        void Heard(string id, bool loop) => rang += id == nameof(AudioID.ArrowHit) ? 1 : 0;
+        AudioEventBase.OnEventPlayed += Heard;
+        competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetRoundIntro);
+        player.WaitSeconds(1.55f);
+        player.Shot("sighting");
+        competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetShootingPhase);
+        AudioEventBase.OnEventPlayed -= Heard;
+        player.Shot("plate");
+        player.CheckEqual((1, 0, 0), (rang, Skeet.ShotsFiredCount, Skeet.TotalBulletsHitCount));
     }
 
     /// <summary>Where every clay in the air is.</summary>

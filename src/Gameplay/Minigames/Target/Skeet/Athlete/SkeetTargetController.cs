@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames.Skeet;
 
-/// <summary>A practice target that counts a hit when something on the bullet layer touches it.</summary>
+/// <summary>
+/// A practice target that counts a hit when something on the bullet layer touches it, as a shooter's sighting shot
+/// does while getting ready. It comes before the station's first shot, so it changes no shot's marker and no total.
+/// </summary>
 public sealed class SkeetTargetController : Component, IContactListener
 {
     public int bulletLayer;
@@ -11,6 +14,6 @@ public sealed class SkeetTargetController : Component, IContactListener
             return;
 
         AudioManager.Instance.Play(AudioID.ArrowHit);
-        SkeetMessages.TargetHit.Send();
+        SkeetMessages.PracticeTargetHit.Send(1);
     }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Game.Minigames.Skeet;
 /// <summary>Messages between the skeet handler, its states, its HUD and its athlete.</summary>
 public enum SkeetEvents
 {
-    /// <summary>Once for each clay that a shot breaks.</summary>
+    /// <summary>Once for each clay that a shot breaks; with a 1 when a sighting shot strikes the practice target.</summary>
     TargetHit,
 
     /// <summary>A shot that broke nothing.</summary>
@@ -28,6 +28,9 @@ public static class SkeetMessages
 {
     /// <summary>Once for each clay that a shot breaks.</summary>
     public static readonly SportSignal<SkeetEvents> TargetHit = new(SkeetEvents.TargetHit);
+
+    /// <summary>The practice target struck, worth its one point.</summary>
+    public static readonly SportMessage<SkeetEvents, int> PracticeTargetHit = new(SkeetEvents.TargetHit);
     public static readonly SportSignal<SkeetEvents> TargetMissed = new(SkeetEvents.TargetMissed);
     public static readonly SportSignal<SkeetEvents> LastTargetMissed = new(SkeetEvents.LastTargetMissed);
     public static readonly SportSignal<SkeetEvents> UpdateScoreBoard = new(SkeetEvents.UpdateScoreBoard);
