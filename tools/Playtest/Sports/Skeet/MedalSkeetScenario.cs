@@ -5,7 +5,7 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Skeet from the park to the podium and back, by mouse with a shot of every step, and again firing by key; then a
-/// first-round loss, and a pause and a way out in the middle of a station.
+/// first-round loss, and a sighting shot at the practice plate, a pause and a way out in the middle of a station.
 /// </summary>
 internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportType.Shooting)
 {
