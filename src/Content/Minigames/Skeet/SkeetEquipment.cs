@@ -36,21 +36,23 @@ internal static class SkeetEquipment
 
     /// <summary>
     /// The practice plate: a white steel plate with a black bull on two legs, facing the stations from the middle of
-    /// the field, below where the clays cross. A charge of shot that strikes it counts as a hit.
+    /// the field, below where the clays cross and clear above the stake under the crossing. A charge of shot that
+    /// strikes it counts as a hit.
     /// </summary>
     public static SceneObject PracticePlate()
     {
+        const float Height = 1.35f;
         var model = new MeshBuilder().Smooth(30);
         var legs = model.Paint(Gunmetal).Gloss(0.4f);
         foreach (var side in (ReadOnlySpan<float>)[-0.3f, 0.3f])
-            legs.At(side, 0.3f, 0.03f).Box(0.04f, 0.6f, 0.04f);
-        model.At(0, 0.9f, 0).Paint(Color.Hex("#E9ECEF")).Gloss(0.5f).Box(0.7f, 0.7f, 0.03f, 0.01f);
-        model.At(0, 0.9f, -0.017f).Paint(Theme.Ink).Turn(90).Cylinder(0.14f, 0.004f, 20);
+            legs.At(side, 0.5f, -0.03f).Box(0.04f, 1, 0.04f);
+        model.At(0, Height, 0).Paint(Color.Hex("#E9ECEF")).Gloss(0.5f).Box(0.7f, 0.7f, 0.03f, 0.01f);
+        model.At(0, Height, 0.017f).Paint(Theme.Ink).Turn(90).Cylinder(0.14f, 0.004f, 20);
         var plate = model.ToObject("Practice plate");
         return new SceneObject("Practice target").WithChildren(
             plate,
             new SceneObject("Face")
-                .At(0, 0.9f, 0)
+                .At(0, Height, 0)
                 .With(new BoxCollider { Size = new(0.7f, 0.7f, 0.06f) })
                 .With(new SkeetTargetController { bulletLayer = SceneLayer.Named(SightingShot.Layer) })
         );

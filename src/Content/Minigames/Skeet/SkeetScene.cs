@@ -29,8 +29,8 @@ internal static class SkeetScene
 
     private static readonly Vector3 EyeHeight = new(0, 1.6f, 0);
 
-    /// <summary>In the middle of the field, just past the stake under the crossing, where every station can sight on it.</summary>
-    private static readonly Vector3 PracticePlate = new(2.4f, 0, 2.6f);
+    /// <summary>In the middle of the field, downrange of the stake under the crossing, where every station can sight on it.</summary>
+    private static readonly Vector3 PracticePlate = new(0, 0, 4);
 
     public static SceneObject Build()
     {
