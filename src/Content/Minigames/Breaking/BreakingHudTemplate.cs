@@ -73,7 +73,8 @@ internal static class BreakingHudTemplate
                 Badge(out var opponentBadge, out var opponentSmall, 1),
                 Banner(out var bannerText, out var banner),
                 ResultPanel(out var info, out var playerPanel, out var aiPanel, out var playerBig, out var aiBig),
-                Hud.Commands()
+                // Ready, set, go where the banner of judges to win was, over the lane and clear of the dancer.
+                Hud.Commands(Align.Bottom, -80, 175)
             )
             .With(
                 new BreakingHud

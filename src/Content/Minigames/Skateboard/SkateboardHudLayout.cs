@@ -50,7 +50,8 @@ internal static class SkateboardHudLayout
                 patterns,
                 results,
                 prompt,
-                Hud.Commands()
+                // On the empty deck beside the waiting skater: under the top row it would hide the trick's name.
+                Hud.Commands(Align.Center, 420, -60)
             )
             .Stretch();
         foreach (var graphic in content.GetAllInChildren<Graphic>(includeInactive: true))
