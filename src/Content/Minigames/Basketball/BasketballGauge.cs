@@ -2,7 +2,10 @@ using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Content.Minigames.Basketball;
 
-/// <summary>The gauge that stretches from the ball to the hand while the player pulls, and the tube of the throw's arc.</summary>
+/// <summary>
+/// The gauge that stretches from the ball to the hand while the player pulls, with the band of the perfect pull that a
+/// held key or button fills towards, and the tube of the throw's arc.
+/// </summary>
 internal static class BasketballGauge
 {
     public static readonly Gradient Power = new(
@@ -25,10 +28,23 @@ internal static class BasketballGauge
         for (var i = 0; i < 3; i++)
             arrows.Add(arrow.ToObject($"Arrow {i + 1}", castShadows: false).At(0, 0, 0.09f + 0.035f * i));
 
+        // The arc's own perfect green, edged in white, behind the bar so that the fill runs over it.
+        var glass = new Material
+        {
+            Shading = Shading.Unlit,
+            DoubleSided = true,
+            Blend = BlendMode.Alpha,
+        };
+        var band = new MeshBuilder();
+        var pen = band.Using(glass);
+        pen.At(0, 0.012f, 0).Paint(Color.White.WithAlpha(0.9f)).Box(1, 0.002f, 1);
+        pen.At(0, 0.008f, 0).Paint(new Color(0, 1, 0.33f, 0.8f)).Box(0.7f, 0.002f, 1);
+        var window = band.ToObject("Perfect window", castShadows: false).Inactive();
+
         var fill = bar.ToObject("Fill", castShadows: false);
         var dot = marker.ToObject("Marker", castShadows: false).Scaled(0.03f);
         var stretch = new SceneObject("Stretch").WithChildren(fill);
-        var back = new SceneObject("Back").WithChildren([stretch, .. arrows]);
+        var back = new SceneObject("Back").WithChildren([window, stretch, .. arrows]);
         var gauge = new SceneObject("Gauge").WithChildren(back);
         controller = new BasketBallSwingGaugeController3D
         {
@@ -41,6 +57,7 @@ internal static class BasketballGauge
             back = back.Transform,
             backArrows = [.. arrows.Select(each => (Renderer)each.Get<MeshRenderer>()!)],
             arrowColor = Theme.Gold,
+            perfectWindow = window.Transform,
             uniteToSprite = 1,
         };
         return new SceneObject("Swing gauge").WithChildren(gauge, dot).With(controller);

@@ -67,6 +67,51 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
     }
 
     /// <summary>
+    /// A held Space fills the pull at the event's pace for the athlete's level, and the gauge marks the perfect window
+    /// along its bar from the press on, before the fill gets there: the band runs from the ball towards the marker and
+    /// spans where the marker lies for the pulls of the window.
+    /// </summary>
+    [Fact]
+    public void A_held_key_fills_the_pull_at_its_pace_towards_the_window_that_the_gauge_marks()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(
+            () =>
+                handler.MainHud is { IsTapZoneShown: true, InputsAllowed: true } hud
+                && hud.shotTransitionGroup.Alpha == 0,
+            90
+        );
+        var input = handler.MainHud!.slingShotController;
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        Step(2);
+        var (lo, hi) = (handler.GetMinimumPullPercentagePerfectShot(), handler.GetMaximumPullPercentagePerfectShot());
+        var gauge = handler.swingGaugeController;
+        Assert.True(input.IsHeldPull);
+        Assert.Equal((lo / 100, hi / 100), gauge.ShownWindow);
+        Assert.True(gauge.perfectWindow!.Object.ActiveInHierarchy, "the band to show from the press on");
+        Assert.InRange(input.Result!.PullPercentage, 0, lo - 1);
+
+        var pulled = input.Result.PullPercentage;
+        StepSeconds(0.2f);
+        var seconds = handler.EventData.heldFillSeconds * handler.Stats.heldFillMultiplier;
+        Assert.Equal(0.2f / seconds * 100, input.Result.PullPercentage - pulled, 1);
+
+        var ball = handler.basketBallController.Transform.Position;
+        var marker = gauge.dragMarker.Position - ball;
+        var full = marker.Length() / (input.Result.PullPercentage / 100);
+        var band = gauge.perfectWindow.Position - ball;
+        var along = Vector3.Dot(band, Vector3.Normalize(marker));
+        Assert.True(
+            (band - Vector3.Normalize(marker) * along).Length() < 0.1f * along,
+            "the band on the marker's line"
+        );
+        Assert.Equal((lo + hi) / 200 * full, along, 0.05f * along);
+        Assert.Equal((hi - lo) / 100 * full, gauge.perfectWindow.LocalScale.Z, 0.05f * full);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
+        Step(2);
+    }
+
+    /// <summary>
     /// Each round's four adversaries draw their faces and hair afresh, each its own: a bracket that ran out of looks
     /// once sent out four copies of one player. A team shares its kit, but each player wears a number of their own
     /// (all four once wore the colourway's one number).

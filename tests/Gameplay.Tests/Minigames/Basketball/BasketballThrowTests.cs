@@ -42,17 +42,30 @@ public sealed class BasketballThrowTests
     [InlineData(60, 40, 60, 1, 2, 0)]
     // A window reaching 100 leaves no long pull: the throw stays whole, never 0/0.
     [InlineData(100, 40, 100, 1, 2, 0)]
+    // A held pull's window is as sharp past its top as below its bottom, and a full pull still turns the most.
+    [InlineData(60.01f, 40, 60, 1, 2, 1, 1)]
+    [InlineData(100, 40, 60, 1, 2, 2, 1)]
     public void A_pull_outside_the_power_window_turns_the_throw_keeping_its_speed(
         float pull,
         float lo,
         float hi,
         float under,
         float above,
-        float turn
+        float turn,
+        float leastAbove = 0
     )
     {
         var perfect = new Vector3(0, 6, 4);
-        var bent = BasketBallController.ApplyPowerSlingshotInput(perfect, pull, lo, hi, under, above, Forward);
+        var bent = BasketBallController.ApplyPowerSlingshotInput(
+            perfect,
+            pull,
+            lo,
+            hi,
+            under,
+            above,
+            Forward,
+            leastAbove
+        );
         var expected = Vector3.Normalize(perfect + Forward * turn) * perfect.Length();
         Assert.True(float.IsFinite(bent.X + bent.Y + bent.Z));
         Assert.Equal(perfect.Length(), bent.Length(), 3);
@@ -89,6 +102,9 @@ public sealed class BasketballThrowTests
         Assert.Equal(179, BasketballMinigameHandler.AngleWindow(shot, new() { angleMultiplier = 10 }, data));
         Assert.Equal(20, BasketballMinigameHandler.ShotTime(new() { timer = 30 }, new() { timerIncrease = 1 }, data));
         Assert.Equal(0.5f, BasketballMinigameHandler.ShotTime(new() { timer = 0 }, new() { timerIncrease = 0 }, data));
+        // A held pull fills over the event's time, times the level's factor.
+        var held = new BasketballEventData { heldFillSeconds = 0.5f };
+        Assert.Equal(130, BasketballMinigameHandler.HeldFillSpeed(260, held, new() { heldFillMultiplier = 4 }));
     }
 
     [Theory]

@@ -5,7 +5,9 @@ namespace Korvane.Playtest;
 /// <summary>
 /// Presses on the ball when its zone shows and pulls straight back, steadily, a little off the line by the hand's
 /// error; it lets go once it has seen the arc turn green, or at a full pull if it never does. With a key or a
-/// button the pull grows by itself while it is held. An idle player presses and holds until the clock throws.
+/// button the pull fills by itself while it is held, too fast to let go once the arc is seen green: the player
+/// watches the fill run towards the window that the gauge marks and lets go as it gets to the window's middle, as one
+/// times a catch, early or late by the hand's timing error. An idle player presses and holds until the clock throws.
 /// </summary>
 internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.BasketballFreeThrow)
 {
@@ -16,6 +18,10 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
     private float sideError;
     private float patience;
     private Vector2 start;
+    private Delayed<(float Time, float Fill)>? fill;
+    private (float Time, float Fill)? earlier;
+    private (float Lag, float Pace)? gauge;
+    private float timingError;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -49,8 +55,32 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
             handler.previewSpline.Object.ActiveSelf && handler.previewSpline.material.Color == handler.perfectShotColor;
         var seen = (green ??= new(Skill.Reaction + patience)).See(perfect);
         var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
-        if (Throwing?.Invoke() == true ? held > 0.35f : seen || full && held > 2.5f)
+        if (Throwing?.Invoke() == true ? held > 0.35f : seen || Anticipated(handler) || full && held > 2.5f)
             LetGo();
+    }
+
+    /// <summary>
+    /// Whether the fill reaches the middle of the marked window now, give or take this throw's timing error, as the
+    /// player knows the fill to run: from a press, after a lag, at a steady pace. The fill as seen a reaction late
+    /// teaches both on the first throw, and they are known from then on.
+    /// </summary>
+    private bool Anticipated(BasketballMinigameHandler handler)
+    {
+        if (handler.swingGaugeController.ShownWindow is not { } window)
+            return false;
+        var shown = handler.MainHud!.slingShotController.Result?.PullPercentage / 100 ?? 0;
+        var seen = (fill ??= new(Skill.Reaction)).See((Frame.Time, shown));
+        if (fill.HasSeen && seen.Fill is > 0 and < 1)
+        {
+            if (earlier is { } before && seen.Time > before.Time && seen.Fill > before.Fill)
+            {
+                var pace = (seen.Fill - before.Fill) / (seen.Time - before.Time);
+                gauge = (seen.Time - pressedAt - seen.Fill / pace, pace);
+            }
+            earlier ??= seen;
+        }
+        return gauge is var (lag, known)
+            && Frame.Time >= pressedAt + lag + (window.Low + window.High) / 2 / known + timingError;
     }
 
     /// <summary>How fast the hand pulls back, in interface units a second; a key pulls at the HUD's own pace.</summary>
@@ -66,7 +96,8 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         (pressing, pressedAt) = (true, Frame.Time);
         sideError = Noise(Skill.AimNoise * 1.6f);
         patience = MathF.Abs(Noise(Skill.TimingNoise));
-        green = null;
+        timingError = Noise(Skill.TimingNoise);
+        (green, fill, earlier) = (null, null, null);
     }
 
     private void LetGo()

@@ -69,11 +69,26 @@ public sealed partial class BasketballMinigameHandler
 
     protected override bool IsRoundUnderWay => CurrentState is not (null or BasketballRoundIntro);
 
+    /// <summary>The selected event's own tuning beside its rounds.</summary>
+    public BasketballEventData EventData => Data.sportEventsData[CurrentSportEvent];
+
+    /// <summary>Whether the pull under way, or the last one, fills by being held: its window is the held one.</summary>
+    public bool IsHeldPull => MainHud?.slingShotController.IsHeldPull ?? false;
+
     public float GetMinimumPullPercentagePerfectShot() =>
-        CurrentShot.pullPositionPerfectShot - PowerHalfWidth(CurrentShot, Stats, Data);
+        CurrentShot.pullPositionPerfectShot - PowerHalfWidth(CurrentShot, Stats, Data) * WindowShare;
 
     public float GetMaximumPullPercentagePerfectShot() =>
-        CurrentShot.pullPositionPerfectShot + PowerHalfWidth(CurrentShot, Stats, Data);
+        CurrentShot.pullPositionPerfectShot + PowerHalfWidth(CurrentShot, Stats, Data) * WindowShare;
+
+    private float WindowShare => IsHeldPull ? EventData.heldWindowShare : 1;
+
+    /// <summary>How fast a held key or button pulls, in the units of a pull of <paramref name="maximum"/>, a second.</summary>
+    public float HeldPullSpeed(float maximum) => HeldFillSpeed(maximum, EventData, Stats);
+
+    /// <summary>The whole pull over the event's fill time, times the athlete's level's.</summary>
+    public static float HeldFillSpeed(float maximum, BasketballEventData eventData, BasketballStats stats) =>
+        maximum / MathF.Max(eventData.heldFillSeconds * stats.heldFillMultiplier, 0.05f);
 
     public float GetAnglePerfectShot() => AngleWindow(CurrentShot, Stats, Data);
 

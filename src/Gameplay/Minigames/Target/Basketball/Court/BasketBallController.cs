@@ -138,7 +138,9 @@ public sealed class BasketBallController : Component, IContactListener
             handler.GetMaximumPullPercentagePerfectShot(),
             handler.CurrentShot.underShotMaxMultiplier,
             handler.CurrentShot.aboveShotMaxMultiplier,
-            view.Forward
+            view.Forward,
+            // The band that a held pull fills towards is its window on both sides: past it is as long as short of it.
+            leastAbove: handler.IsHeldPull ? 1 : 0
         );
         return ApplyAimingSlingshotInput(
             power,
@@ -171,8 +173,9 @@ public sealed class BasketBallController : Component, IContactListener
 
     /// <summary>
     /// Turns a throw pulled outside the perfect power window: short pulls towards the shooter, at least by
-    /// <paramref name="under"/> at no pull; long ones away, up to <paramref name="above"/> at a full pull. The speed
-    /// stays that of the perfect throw. A window that reaches 100 % leaves no long pull to bend.
+    /// <paramref name="under"/> at no pull; long ones away, up to <paramref name="above"/> at a full pull, and at least
+    /// by <paramref name="leastAbove"/> just past the window. The speed stays that of the perfect throw. A window that
+    /// reaches 100 % leaves no long pull to bend.
     /// </summary>
     public static Vector3 ApplyPowerSlingshotInput(
         Vector3 velocity,
@@ -181,7 +184,8 @@ public sealed class BasketBallController : Component, IContactListener
         float hi,
         float under,
         float above,
-        Vector3 forward
+        Vector3 forward,
+        float leastAbove = 0
     )
     {
         if (pull > lo && pull < hi)
@@ -192,7 +196,7 @@ public sealed class BasketBallController : Component, IContactListener
         else if (hi >= 100)
             return velocity;
         else
-            bent = velocity + forward * (above * Maths.Clamp01((pull - hi) / (100 - hi)));
+            bent = velocity + forward * MathF.Max(leastAbove, above * Maths.Clamp01((pull - hi) / (100 - hi)));
         return SameSpeed(bent, velocity);
     }
 

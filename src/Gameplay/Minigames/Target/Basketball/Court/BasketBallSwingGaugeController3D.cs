@@ -3,7 +3,8 @@ namespace Korvane.Game.Minigames.Basketball;
 /// <summary>
 /// The gauge at the ball while the player pulls: a bar from the ball to a marker under the finger, coloured by the
 /// pull's power, thinner the harder the pull and shaking near full power, with a row of arrows behind the ball that
-/// light one after another.
+/// light one after another. A pull that fills by being held, with a key or a button, also shows the perfect power
+/// window along the bar, so that the player sees where to let go before the fill gets there.
 /// </summary>
 public sealed class BasketBallSwingGaugeController3D : Component
 {
@@ -33,6 +34,17 @@ public sealed class BasketBallSwingGaugeController3D : Component
     /// <summary>Turns interface points into the world, at the ball's depth.</summary>
     public Camera? mainCamera;
 
+    /// <summary>A band along the bar, one unit long on its z and centred on it, that marks the perfect power window.</summary>
+    public Transform? perfectWindow;
+
+    /// <summary>The band's width across the bar.</summary>
+    public float perfectWindowWidth = 0.07f;
+
+    private float windowReach;
+
+    /// <summary>The perfect power window as the band marks it, in fractions of the longest pull; none while it is hidden.</summary>
+    public (float Low, float High)? ShownWindow { get; private set; }
+
     private Routine? arrows;
     private bool firstFrame;
 
@@ -50,6 +62,9 @@ public sealed class BasketBallSwingGaugeController3D : Component
         dragMarker.Position = finger;
         dragMarkerImg.Color = color;
 
+        if (ShownWindow is { } window && perfectWindow is not null)
+            PlaceWindow(window, screenPoint, depth, finger);
+
         var scale = gaugeStreatch.LocalScale;
         var width = gaugeScaleMin + Maths.Clamp01(value) * (gaugeScaleMax - gaugeScaleMin);
         var length = uniteToSprite * (Vector3.Distance(ballPosition, finger) - 0.5f * dragMarker.LocalScale.X);
@@ -66,6 +81,35 @@ public sealed class BasketBallSwingGaugeController3D : Component
             return;
         var up = mainCamera.Transform.Up;
         UpdateGaugeAngle(SignedAngle(point - ballPosition, up, Vector3.UnitY));
+    }
+
+    /// <summary>
+    /// Marks the pull from <paramref name="low"/> to <paramref name="high"/> (fractions of the longest pull,
+    /// <paramref name="maximumPull"/> interface units) along the bar, from the next fill on.
+    /// </summary>
+    public void ShowWindow(float low, float high, float maximumPull)
+    {
+        ShownWindow = (Maths.Clamp01(MathF.Min(low, high)), Maths.Clamp01(MathF.Max(low, high)));
+        windowReach = maximumPull;
+        perfectWindow?.Object.SetActive(true);
+    }
+
+    public void HideWindow()
+    {
+        ShownWindow = null;
+        perfectWindow?.Object.SetActive(false);
+    }
+
+    /// <summary>
+    /// The band where the marker's centre lies for a pull within the window: the longest pull measured in the world at
+    /// the ball's depth, as the marker is placed.
+    /// </summary>
+    private void PlaceWindow((float Low, float High) window, Vector2 screenPoint, float depth, Vector3 finger)
+    {
+        var across = UISpace.WorldToScreen(new Vector3(screenPoint + new Vector2(windowReach, 0), 0));
+        var full = Vector3.Distance(mainCamera!.ScreenToWorldPoint(new(across, depth)), finger) * uniteToSprite;
+        perfectWindow!.LocalPosition = new(0, perfectWindow.LocalPosition.Y, -(window.Low + window.High) / 2 * full);
+        perfectWindow.LocalScale = new(perfectWindowWidth, 1, MathF.Max((window.High - window.Low) * full, 1e-4f));
     }
 
     public void UpdateGaugeAngle(float angle)

@@ -5,5 +5,17 @@ public sealed class BasketballEventData : ManagedSubData
 {
     public List<BasketballRoundData> roundsData = [];
 
+    /// <summary>
+    /// Seconds that a key or a button held from the start takes to fill the whole pull, at athlete level 1; each level
+    /// has its own factor of it.
+    /// </summary>
+    public float heldFillSeconds = 1.2f;
+
+    /// <summary>
+    /// The share of each throw's perfect power window that a held pull keeps: a fill that runs by itself only asks
+    /// for the moment to let go, where a hand must also find the length and the line.
+    /// </summary>
+    public float heldWindowShare = 1;
+
     public IReadOnlyList<BasketballRoundData> RoundsData => roundsData;
 }

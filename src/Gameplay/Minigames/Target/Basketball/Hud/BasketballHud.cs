@@ -142,6 +142,7 @@ public sealed class BasketballHud : BaseMinigameHud
         slingShotController.OnInputStarted -= OnInputStarted;
         slingShotController.OnInputStarted += OnInputStarted;
         slingShotController.MaxSlingshotAngle = handler.MaxSlingshotAngle;
+        slingShotController.heldPullSpeed = handler.HeldPullSpeed(slingShotController.maximumPullDistance);
         slingShotController.CurrentScenarioSlingshotAngle = handler.Scenario?.slingshotAimingAngle ?? 0;
         var ball = UICamera.WorldToScreenPoint(handler.mainCamera, handler.basketBallController.Transform.Position);
         slingShotController.InitialPoint = ball.XY;
@@ -153,6 +154,15 @@ public sealed class BasketballHud : BaseMinigameHud
     private void OnInputStarted(Vector2 start, float maximum)
     {
         handler.ShowSwingGauge();
+        // A held key or button fills the pull at its own pace: the player must see the window coming to let go in it.
+        if (slingShotController.IsHeldPull)
+            handler.swingGaugeController.ShowWindow(
+                handler.GetMinimumPullPercentagePerfectShot() / 100,
+                handler.GetMaximumPullPercentagePerfectShot() / 100,
+                maximum
+            );
+        else
+            handler.swingGaugeController.HideWindow();
         handler.swingGaugeController.UpdateGaugeFill(0, 0, start, handler.basketBallController.Transform.Position);
         clock ??= StartRoutine(RunClock());
         IsInputStarted = true;

@@ -43,6 +43,9 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     public SlingshotInputResult? Result => slingshotInputResult;
     public bool IsPulling => isShotInit;
+
+    /// <summary>Whether the pull under way fills by being held, with a key or a button, rather than following a pointer.</summary>
+    public bool IsHeldPull { get; private set; }
     public bool InputsAllowed => inputsAllowed;
 
     /// <summary>The last place pulled to, within the longest pull, whether or not its direction counted.</summary>
@@ -88,6 +91,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
             return false;
 
         currentFingerId = fingerId;
+        IsHeldPull = anywhere;
         slingshotInputResult = new(InitialPoint, point, maximumPullDistance);
         isShotInit = true;
         OnInputStarted?.Invoke(point, maximumPullDistance);
