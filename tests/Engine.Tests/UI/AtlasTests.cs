@@ -33,6 +33,30 @@ public sealed class AtlasTests : UITest
         Assert.All(batches, batch => Assert.Same(batches[0].State.Texture, batch.State.Texture));
     }
 
+    [Fact]
+    public void APageLetGoGivesUpItsPixelsThoughAPictureNoLongerShownStillPointsAtIt()
+    {
+        // Two large pictures take a page each; then one screen goes, its picture kept, as a view's icons are.
+        Sprite[] pictures = [Picture(1500, 1500), Picture(1500, 1500)];
+        var shown = pictures.Select(picture => Add(Root, 1500, 1500, new Image { Sprite = picture })).ToArray();
+        Draw();
+        var pages = pictures.Select(picture => picture.RegionFor(new(1500, 1500)).Texture).Distinct().ToArray();
+        Assert.Equal(2, pages.Length);
+
+        shown[1].Object.SetActive(false);
+        Memory.Release();
+        Draw();
+
+        Assert.Equal(1, Atlas.PageCount);
+        Assert.Single(pages, page => page.HoldsPixels);
+
+        // The atlas is the whole program's: leave it empty for the tests after.
+        foreach (var rect in shown)
+            rect.Object.Destroy();
+        Step();
+        Memory.Release();
+    }
+
     private static Sprite Picture(int width, int height) => new(new(width, height), canvas => canvas.Clear());
 
     private static void Draw()

@@ -30,6 +30,9 @@ public class Texture(int width, int height)
     /// <summary>Four bytes a pixel. Call <see cref="MarkDirty(int, int, int, int)"/> after writing to them.</summary>
     public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
 
+    /// <summary>Whether the pixels are in memory: they are made at first use, and a texture let go gives them up.</summary>
+    internal bool HoldsPixels => pixels is not null;
+
     /// <summary>Makes a mipmapped texture from a drawing.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> draw, bool repeat = false)
     {
@@ -51,6 +54,12 @@ public class Texture(int width, int height)
     }
 
     public void MarkDirty() => MarkDirty(0, 0, Width, Height);
+
+    /// <summary>
+    /// Gives up the pixels of a texture that is no longer used, though something may still point at it; should it be
+    /// drawn after all, <see cref="Pixels"/> makes them afresh.
+    /// </summary>
+    private protected void ReleasePixels() => pixels = null;
 
     public void MarkDirty(int x, int y, int width, int height)
     {

@@ -147,7 +147,15 @@ internal sealed class AtlasPage : Texture, IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => surface.Dispose();
+    /// <summary>
+    /// Lets the page go. A picture that was shown from it and has not been drawn since still holds its region, until
+    /// it is next drawn; its 16 MB go at once all the same.
+    /// </summary>
+    public void Dispose()
+    {
+        surface.Dispose();
+        ReleasePixels();
+    }
 
     private int FindShelf(int slotWidth, int slotHeight)
     {
