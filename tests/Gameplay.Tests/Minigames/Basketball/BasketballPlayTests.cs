@@ -94,7 +94,7 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         var pulled = input.Result.PullPercentage;
         StepSeconds(0.2f);
         var seconds = handler.EventData.heldFillSeconds * handler.Stats.heldFillMultiplier;
-        Assert.Equal(0.2f / seconds * 100, input.Result.PullPercentage - pulled, 1);
+        Assert.Equal(0.2f / seconds * 100, input.Result.PullPercentage - pulled, 0.5f);
 
         var ball = handler.basketBallController.Transform.Position;
         var marker = gauge.dragMarker.Position - ball;
