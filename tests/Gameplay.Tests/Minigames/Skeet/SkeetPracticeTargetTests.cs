@@ -30,7 +30,7 @@ public sealed class SkeetPracticeTargetTests : GameTest
     public void A_sighting_shot_while_getting_ready_strikes_the_plate_and_counts_no_shot_of_the_round()
     {
         EnterCompetition(SportType.Shooting);
-        var shooter = (SkeetAthleteController)Services.CharacterService.PlayerAthleteController!;
+        var shooter = (SkeetAthleteController)Handler.StateMachine.ParameterData.PlayerAthleteController!;
         shooter.readyTriggerVariant = [ShooterAnimator.SightingTrigger];
         StepUntil(() => Handler.StateMachine.CurrentState is SkeetRoundThreeCommand, 60);
 

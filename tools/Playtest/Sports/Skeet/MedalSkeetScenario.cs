@@ -65,8 +65,7 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
         player.PressCompete();
-        var competition = new Competition(player, new(Sport, Skill.Average));
-        SightAtThePlate(player, competition);
+        var competition = SightAtThePlate(player, new(Sport, Skill.Average));
         competition.PlayUntil(() =>
             Skeet.ShotsFiredCount > 0 && Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying)
         );
@@ -97,24 +96,39 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
     }
 
     /// <summary>
-    /// This shooter gets ready with a sighting shot at the practice plate: its ring heard, the round's count of shots
-    /// and hits untouched, and the plate seen from the first station once the shooting starts.
+    /// This competition's shooter gets ready with a sighting shot at the practice plate: its ring is heard, the round's
+    /// count of shots and hits stays untouched, and the plate is seen from the first station once the shooting starts.
+    /// The shooter is told while the loading screen waits, before the competition's intro can reach the round's.
     /// </summary>
-    private static void SightAtThePlate(Player player, Competition competition)
+    private static Competition SightAtThePlate(Player player, Entry entry)
     {
-        competition.PlayUntil(() => Services.CharacterService.PlayerAthleteController is SkeetAthleteController);
-        var shooter = (SkeetAthleteController)Services.CharacterService.PlayerAthleteController!;
+        // This competition's own shooter: the one the last life left behind may still be the character service's.
+        player.WaitUntil(
+            () =>
+                Services.MinigameService.CurrentHandler
+                    is SkeetMinigameHandler
+                    {
+                        StateMachine.ParameterData.PlayerAthleteController: SkeetAthleteController
+                    },
+            seconds: 120
+        );
+        var shooter = (SkeetAthleteController)Skeet.StateMachine.ParameterData.PlayerAthleteController!;
         shooter.readyTriggerVariant = [ShooterAnimator.SightingTrigger];
         var rang = 0;
         void Heard(string id, bool loop) => rang += id == nameof(AudioID.ArrowHit) ? 1 : 0;
         AudioEventBase.OnEventPlayed += Heard;
-        competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetRoundIntro);
-        player.WaitSeconds(1.55f);
-        player.Shot("sighting");
-        competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetShootingPhase);
-        AudioEventBase.OnEventPlayed -= Heard;
-        player.Shot("plate");
-        player.CheckEqual((1, 0, 0), (rang, Skeet.ShotsFiredCount, Skeet.TotalBulletsHitCount));
+        try
+        {
+            var competition = new Competition(player, entry);
+            competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetShootingPhase);
+            player.Shot("plate");
+            player.CheckEqual((1, 0, 0), (rang, Skeet.ShotsFiredCount, Skeet.TotalBulletsHitCount));
+            return competition;
+        }
+        finally
+        {
+            AudioEventBase.OnEventPlayed -= Heard;
+        }
     }
 
     /// <summary>Where every clay in the air is.</summary>
