@@ -28,5 +28,4 @@ public sealed record DeviceInfo
     public string Model { get; init; } = "Desktop";
     public string GraphicsDevice { get; init; } = "None";
     public int MemoryMegabytes { get; init; } = 8192;
-    public int ProcessorCount { get; init; } = Environment.ProcessorCount;
 }

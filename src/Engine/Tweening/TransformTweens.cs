@@ -22,10 +22,6 @@ public static class TransformTweens
 
         public Tween TweenScale(float end, float seconds) => transform.TweenScale(new Vector3(end), seconds);
 
-        /// <summary>Turns the short way to a world rotation.</summary>
-        public Tween TweenRotate(Quaternion end, float seconds) =>
-            Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, seconds).WithTarget(transform);
-
         /// <summary>Takes the local Euler angles to <paramref name="end"/>, which may lie past a full turn.</summary>
         public Tween TweenRotate(Vector3 end, float seconds) =>
             Tween

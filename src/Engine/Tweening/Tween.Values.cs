@@ -14,9 +14,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds) =>
-        new ValueTween<Vector4>(get, set, end, seconds, Vector4.Lerp);
-
     public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
         new ValueTween<Quaternion>(get, set, end, seconds, Quaternion.Slerp);
 

@@ -11,7 +11,6 @@ internal static class ShopArt
     private static readonly Sprite Sack = Sprites.FromSvgFile("Shop/Art/Sack.svg", 160, 140);
     private static readonly Sprite Chest = Sprites.FromSvgFile("Shop/Art/Chest.svg", 200, 100);
     private static readonly Sprite ChestLid = Sprites.FromSvgFile("Shop/Art/ChestLid.svg", 200, 110);
-    private static readonly Sprite ChestTop = Sprites.FromSvgFile("Shop/Art/ChestTop.svg", 200, 72);
     private static readonly Dictionary<Color, Sprite> Seals = [];
 
     public static void Register()

@@ -38,14 +38,6 @@ public static class Pointers
     /// <summary>Whether the raw event being reported is a key that an input field took, and so no command.</summary>
     public static bool WasTyped { get; private set; }
 
-    /// <summary>Replaces <paramref name="hits"/> with everything under a screen point, topmost first.</summary>
-    public static void RaycastAll(Vector2 screen, List<PointerHit> hits)
-    {
-        hits.Clear();
-        RaycastInterface(screen, hits);
-        RaycastWorld(screen, hits);
-    }
-
     public static PointerHit? TopHit(Vector2 screen)
     {
         if (!IsOverInterface(screen))

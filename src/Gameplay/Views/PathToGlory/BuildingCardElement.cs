@@ -16,8 +16,6 @@ public sealed class BuildingCardElement : StadiumCardElement
 
     private bool allSpotFilled = true;
 
-    public bool AllSpotFilled => allSpotFilled;
-
     /// <summary>How long an empty zone takes to fill, in whole hours and minutes; never, for a zone that earns nothing.</summary>
     public static (int Hours, int Minutes) FullIn(int capacity, int hourlyRate)
     {

@@ -17,8 +17,6 @@ public sealed class GloryFill : Component
 
     public float Xpos => fill.SizeDelta.X;
 
-    public int CurrentTotalExp => currentTotalExp;
-
     private static ProgressionService Progression => Services.ProgressionService;
 
     /// <summary>Stretches the bar from the first waypoint to the last, fills it, and answers where to scroll.</summary>

@@ -23,7 +23,6 @@ public sealed class LanguageSettingsButton : Component, IHoverHandler
     private Action<LanguageSettingsButton>? onLanguageChangedCallback;
 
     public DeviceLanguage Language => language;
-    public bool IsOn => state.IsOn;
 
     public void Setup(DeviceLanguage language, Action<LanguageSettingsButton> languageChangeCallback, bool isSelected)
     {

@@ -11,8 +11,6 @@ public sealed class LanguageSettingsTab : Component
     private List<DeviceLanguage> languages = [];
     private LanguageSettingsButton? lastSelectedButton;
 
-    public IReadOnlyList<DeviceLanguage> Languages => languages;
-
     /// <summary>The height of the rows that the grid needs for a number of languages.</summary>
     public static float ContentHeight(
         int languageCount,

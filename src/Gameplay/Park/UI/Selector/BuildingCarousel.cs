@@ -17,7 +17,6 @@ public sealed class BuildingCarousel : Component
     private float position;
     private int goal;
 
-    public int FocusedContentId => Wrap(Maths.RoundToInt(position), bank.GetContentCount());
     public bool IsMoving => position != goal;
 
     public void Refresh(int focusedContentId)
