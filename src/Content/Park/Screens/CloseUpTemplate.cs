@@ -208,13 +208,14 @@ internal static class CloseUpTemplate
             .Size(220, 70)
             .CenterOn(Align.Right, 120)
             .Faded()
+            .Sounding(AudioID.SFX_Builder_GetManyCoins)
             .With(
                 new Animator(
                     new Clip("In")
                         .PopIn()
                         .MoveX((0.9f, 0), (1.2f, -200, Ease.InBack))
                         .FadeOut(0.1f, at: 1.1f)
-                        .Cue(1.1f, AudioID.SFX_Builder_GetManyCoins)
+                        .Cue(1.1f)
                         .AtEnd<CoinAnimationPerHourUI>(each => each.AnimationComplete())
                 ),
                 out var animator

@@ -8,14 +8,10 @@ internal static class GainPanels
 
     public static SceneObject Fame(out Animator animator, out Label amount) =>
         Panel("Fame", Icons.Star, LocID.HUD__Gain_Glory, out amount)
+            .Sounding(AudioID.SFX_UI_CollectFame)
             .With(
                 new Animator(
-                    Leaving(
-                            new Clip("In").On("Prize").PopIn(0.6f).Cue(0, AudioID.SFX_UI_CollectFame),
-                            at: 2.2f,
-                            -800,
-                            460
-                        )
+                    Leaving(new Clip("In").On("Prize").PopIn(0.6f).Cue(0), at: 2.2f, -800, 460)
                         .Event<HUDView>(2.9f, hud => hud.OnExpAnimationReady())
                         .AtEnd<HUDView>(hud => hud.OnFameInAnimationComplete())
                 ),
@@ -24,10 +20,8 @@ internal static class GainPanels
 
     public static SceneObject Coins(out Animator animator, out Label amount, out SceneObject bonus) =>
         Panel("CoinsGained", Icons.Coin, LocID.HUD__Gain_Coins, out amount, bonus = Bonus())
-            .With(
-                ShownThenSent(400, 460, AudioID.SFX_UI_CollectMoney, hud => hud.OnSoftCurrencyInAnimationComplete()),
-                out animator
-            );
+            .Sounding(AudioID.SFX_UI_CollectMoney)
+            .With(ShownThenSent(400, 460, hud => hud.OnSoftCurrencyInAnimationComplete()), out animator);
 
     public static SceneObject Score(
         out Animator animator,
@@ -48,10 +42,8 @@ internal static class GainPanels
                 ),
                 bonus = Bonus()
             )
-            .With(
-                ShownThenSent(-700, -440, AudioID.SFX_UI_CollectFame, hud => hud.OnScoreInAnimationComplete()),
-                out animator
-            );
+            .Sounding(AudioID.SFX_UI_CollectFame)
+            .With(ShownThenSent(-700, -440, hud => hud.OnScoreInAnimationComplete()), out animator);
 
     private static SceneObject Bonus() => Ui.Chip(LocID.Shared__FirstWinOfTheDay_Title, Theme.Orange);
 
@@ -92,11 +84,11 @@ internal static class GainPanels
             .Scale((at, 1), (at + 0.8f, 0.2f, Ease.InCubic))
             .Alpha((at + 0.6f, 1), (at + 0.8f, 0));
 
-    private static Animator ShownThenSent(float x, float y, AudioID sound, Action<HUDView> done) =>
+    private static Animator ShownThenSent(float x, float y, Action<HUDView> done) =>
         new(
             new AnimatorController()
                 .State("Hidden")
-                .State(new Clip("Visible", 2).On("Prize").PopIn(0.6f).Cue(0, sound))
+                .State(new Clip("Visible", 2).On("Prize").PopIn(0.6f).Cue(0))
                 .On("Visible")
                 .Then("In", "In")
                 .State(Leaving(new Clip("In"), at: 0.4f, x, y).AtEnd(done))

@@ -93,6 +93,7 @@ public static class LevelUpTemplate
                 ),
                 Ui.TapArea(out var button)
             )
+            .Sounding(AudioID.SFX_UI_LevelUpJingle)
             .With(
                 new Animator(
                     new AnimatorController()
@@ -128,7 +129,7 @@ public static class LevelUpTemplate
     private static Clip Opening() =>
         new Clip("Opening")
             .FadeIn()
-            .Cue(0, AudioID.SFX_UI_LevelUpJingle)
+            .Cue(0)
             .Event<PlayerLevelUpView>(0.1f, view => view.ShowGloryIcon())
             .Event<PlayerLevelUpView>(0.35f, view => view.ShowLevelUpText())
             .Event<PlayerLevelUpView>(0.6f, view => view.ShowFirstDovrin())

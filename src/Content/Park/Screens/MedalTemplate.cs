@@ -56,13 +56,14 @@ internal static class MedalTemplate
     {
         var medal = Ui.Icon(out var newMedal, 210)
             .Inactive()
+            .Sounding(AudioID.SFX_UI_PostActivityMedal)
             .With(
                 new Animator(
                     new AnimatorController().State(
                         new Clip("Land", 0.9f)
                             .Scale((0, 4), (0.3f, 0.85f, Ease.InQuad), (0.55f, 1, Ease.OutBack))
                             .FadeIn(0.12f)
-                            .Cue(0.2f, AudioID.SFX_UI_PostActivityMedal)
+                            .Cue(0.2f)
                             .AtEnd<CategoryMedalElement>(slot => slot.SetAfterUnlock())
                             .Event<CategoryMedalElement>(0.3f, slot => slot.HideOldResult())
                     )
@@ -70,13 +71,14 @@ internal static class MedalTemplate
                 out var medalAnimator
             );
         var padlock = Ui.Icon(Icons.Colored("locked"), 120)
+            .Sounding(AudioID.SFX_UI_SmallUnlock)
             .With(
                 new Animator(
                     new Clip("Unlock")
                         .Shake()
                         .Scale((0.36f, 1), (0.7f, 2))
                         .FadeOut(0.25f, at: 0.45f)
-                        .Cue(0.36f, AudioID.SFX_UI_SmallUnlock)
+                        .Cue(0.36f)
                         .AtEnd<CategoryMedalElement>(slot => slot.SetAfterUnlock())
                 ),
                 out var lockAnimator

@@ -37,12 +37,15 @@ internal static class ParkPieces
 
         /// <summary>Invisible until a clip fades it in.</summary>
         public SceneObject Faded() => target.With(new CanvasGroup { Alpha = 0 });
+
+        /// <summary>The sounds that the clips it plays cue, by their place in the list.</summary>
+        public SceneObject Sounding(params AudioID[] sounds) => target.With(new PlaySFX(sounds));
     }
 
     extension(Clip clip)
     {
-        public Clip Cue(float time, AudioID sound) =>
-            clip.Event<Animator>(time, _ => AudioManager.Instance.Play(sound));
+        /// <summary>Plays one of the sounds of the object that plays the clip, given by <c>Sounding</c>.</summary>
+        public Clip Cue(float time, int sound = 0) => clip.Event<PlaySFX>(time, sounds => sounds.Play(sound));
 
         public Clip Shake(float reach = 12) =>
             clip.MoveX((0, 0), (0.06f, -reach), (0.14f, reach), (0.22f, -reach / 2), (0.3f, reach / 3), (0.36f, 0));

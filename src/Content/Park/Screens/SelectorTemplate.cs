@@ -99,9 +99,10 @@ internal static class SelectorTemplate
             .Size(0)
             .Offset(0, -40)
             .Inactive()
+            .Sounding(AudioID.SFX_UI_LockedContent)
             .With(
                 new Animator(
-                    new Clip("In").On("Notice").PopIn().Cue(0, AudioID.SFX_UI_LockedContent),
+                    new Clip("In").On("Notice").PopIn().Cue(0),
                     new Clip("Out").On("Notice").PopOut().AtEnd<BuildingUnlockPopup>(notice => notice.Disable())
                 ),
                 out var animator

@@ -108,16 +108,17 @@ internal static class ZoneIconsTemplate
             )
             .Size(0)
             .With(new CanvasGroup(), out var group)
+            .Sounding(AudioID.SFX_UI_Jingle_StadiumUnlockCeremony, AudioID.SFX_UI_SmallUnlock)
             .With(
                 new Animator(
                     new Clip("Unlock", 1.3f)
-                        .Cue(0, AudioID.SFX_UI_Jingle_StadiumUnlockCeremony)
+                        .Cue(0)
                         .On("Padlock")
                         .Shake(8)
                         .Scale((0.4f, 1), (0.7f, 2.2f), (0.85f, 0), (1.25f, 0), (1.3f, 1, Ease.Linear))
                         .On("Swing")
                         .Pulse(1.3f, 0.5f, at: 0.75f)
-                        .Cue(0.7f, AudioID.SFX_UI_SmallUnlock)
+                        .Cue(0.7f, 1)
                         .Event<ZoneIconUI>(0.85f, icon => icon.UnlockAnimationEnd())
                 ),
                 out var animator
@@ -172,6 +173,7 @@ internal static class ZoneIconsTemplate
                     .Offset(0, -80)
                     .Faded()
             )
+            .Sounding(AudioID.SFX_UI_LockedContent)
             .With(
                 new Animator(
                     new Clip("Lock", 1.6f)
@@ -179,7 +181,7 @@ internal static class ZoneIconsTemplate
                         .PopIn()
                         .On("BigPadlock")
                         .Shake()
-                        .Cue(0, AudioID.SFX_UI_LockedContent)
+                        .Cue(0)
                         .AtEnd<LockedStadiumMenu>(notice => notice.OnOpenAnimationDone()),
                     new Clip("Reset").On("Notice").PopOut()
                 ),
