@@ -16,23 +16,27 @@ float brightness(vec3 color) {
 }
 
 #ifdef SMOOTHEDGES
-float brightnessAt(ivec2 texel, ivec2 last) {
-  return brightness(texelFetch(uTexture, clamp(texel, ivec2(0), last), 0).rgb);
+vec3 texelAt(ivec2 texel, ivec2 last) {
+  return texelFetch(uTexture, clamp(texel, ivec2(0), last), 0).rgb;
 }
 
-// Finds an edge from the four pixels beside this one and averages along it. Plain reads of single texels cost a
-// software rasteriser a fraction of filtered ones, and two reads along the edge smooth it as well as four.
+// Finds an edge from the four pixels beside this one and blends them along it, as two filtered reads a pixel either way
+// along the edge would, the pixels at the corners taken as the mean of those beside. Plain reads of single texels cost
+// a software rasteriser a fraction of filtered ones, and these four are read to find the edge anyway.
 vec3 smoothed(vec3 centre) {
   ivec2 last = textureSize(uTexture, 0) - 1;
   ivec2 texel = ivec2(vUv / uPicture.xy);
-  float up = brightnessAt(texel + ivec2(0, 1), last), down = brightnessAt(texel - ivec2(0, 1), last);
-  float right = brightnessAt(texel + ivec2(1, 0), last), left = brightnessAt(texel - ivec2(1, 0), last);
+  vec3 above = texelAt(texel + ivec2(0, 1), last), below = texelAt(texel - ivec2(0, 1), last);
+  vec3 toRight = texelAt(texel + ivec2(1, 0), last), toLeft = texelAt(texel - ivec2(1, 0), last);
+  float up = brightness(above), down = brightness(below), right = brightness(toRight), left = brightness(toLeft);
   float middle = brightness(centre);
   float contrast = max(max(up, down), max(max(left, right), middle)) - min(min(up, down), min(min(left, right), middle));
   if (contrast < 0.05) return centre;
   vec2 along = vec2(up - down, left - right);
   along = clamp(along / (min(abs(along.x), abs(along.y)) * 1.5 + 0.006), -3.5, 3.5);
-  return (at(along * 0.33) + at(along * -0.33)) * 0.5;
+  vec2 reach = min(abs(along) * 0.33, 1.0);
+  vec3 sideways = (toLeft + toRight) * 0.5, upDown = (above + below) * 0.5;
+  return mix(mix(centre, sideways, reach.x), mix(upDown, (sideways + upDown) * 0.5, reach.x), reach.y);
 }
 #endif
 
