@@ -23,9 +23,10 @@ internal static class BreakingHudTemplate
     private const float PadSpread = 126;
 
     /// <summary>
-    /// The result panel's middle, low on the screen: the close-up frames the dancer from the waist up above it.
+    /// The result panel's middle, low on the screen: the close-up frames the dancer from the waist up above it, hips
+    /// and all.
     /// </summary>
-    private const float PanelY = -250;
+    private const float PanelY = -310;
 
     private static readonly Color Accent = Color.Hex("#D9304F");
 
