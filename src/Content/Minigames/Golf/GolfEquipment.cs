@@ -168,7 +168,7 @@ internal static class GolfBall
                 {
                     Radius = Radius,
                     Friction = 0,
-                    RollingResistance = 0.06f,
+                    RollingResistance = GolfGreens.RollingResistance,
                     Bounce = 0.2f,
                 }
             );

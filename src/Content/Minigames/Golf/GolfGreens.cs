@@ -21,6 +21,12 @@ public static class GolfGreens
     public const float MagnetRadius = 0.18f;
 
     public const float MagnetForce = 1.2f;
+
+    /// <summary>
+    /// How much the grass holds a rolling ball back, shared by the ball and the green: a quick green, on which a
+    /// slowing ball takes the slope most in its last metres, so that the break round the cup has to be read.
+    /// </summary>
+    public const float RollingResistance = 0.04f;
     private const float Size = 34;
     private const int Cells = 40;
 
@@ -119,7 +125,7 @@ public static class GolfGreens
                 {
                     Mesh = mesh,
                     Friction = 0,
-                    RollingResistance = 0.06f,
+                    RollingResistance = RollingResistance,
                     Bounce = 0.1f,
                 }
             );

@@ -21,6 +21,9 @@ internal static class GolfScene
                 new BallCamera
                 {
                     offset = new Vector3(0.9f, 0.6f, -3f),
+                    // It keeps its own look down the line at the stroke rather than take the putting camera's: it
+                    // is cut to, and so starts where it stood while the ball lay still, clear of the golfer.
+                    lookLikeTarget = false,
                     minRotation = new Vector3(8, 0, 0),
                     maxRotation = new Vector3(28, 360, 360),
                 },
@@ -155,12 +158,16 @@ internal static class GolfScene
     }
 }
 
-/// <summary>The figures of the distance preview: metres from a putt's force, fitted to how far the ball really rolls.</summary>
+/// <summary>
+/// The figures of the distance preview: metres from a putt's force, fitted to how far the ball really rolls on the
+/// level at the green's pace, from a tap-in to a putt off the green. A pure square of the force would say too much
+/// of a long putt, which the air slows as well as the grass.
+/// </summary>
 public static class GolfTuning
 {
-    public const float PreviewA = 0.85f;
-    public const float PreviewB = 0;
-    public const float PreviewC = 0;
+    public const float PreviewA = 1.035f;
+    public const float PreviewB = 0.416f;
+    public const float PreviewC = 0.249f;
     public const float ForceToDist = 1;
 
     public static (float A, float B, float C) Terms => (PreviewA, PreviewB, PreviewC);

@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames.Golf;
 using Korvane.Core.Utils;
 using Korvane.Game.Minigames.Golf;
 
@@ -41,7 +42,7 @@ public sealed class GolfBallTests : GolfBallTest
             {
                 Mesh = mesh,
                 Friction = 0,
-                RollingResistance = 0.06f,
+                RollingResistance = GolfGreens.RollingResistance,
             }
         );
     }
@@ -64,7 +65,7 @@ public sealed class GolfBallTests : GolfBallTest
                 {
                     Radius = Radius,
                     Friction = 0,
-                    RollingResistance = 0.06f,
+                    RollingResistance = GolfGreens.RollingResistance,
                 }
             )
             .With(

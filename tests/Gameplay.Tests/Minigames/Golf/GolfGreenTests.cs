@@ -42,8 +42,9 @@ public sealed class GolfGreenTests : GolfBallTest
         Step();
         var toHole = green.HolePosition.Position - ball.Transform.Position;
         var flat = Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
-        var rise = toHole.Y / 0.06f;
-        var force = MathF.Sqrt((design.Distance * pace + 0.3f + rise) / GolfTuning.PreviewA);
+        // The ball's centre stands a radius over the green, the cup's anchor on it.
+        var rise = (toHole.Y + GolfBall.Radius) / GolfGreens.RollingResistance;
+        var force = ForceFor(design.Distance * pace + 0.3f + rise);
         ball.HitBall(force, Quaternion.Euler(0, aim, 0) * flat, Vector3.Zero, 1);
         StepUntil(() => Stops.Count > 0 || ball.IsOutOfBounds, 30);
         var holed = Stops is [true];
@@ -51,6 +52,13 @@ public sealed class GolfGreenTests : GolfBallTest
         ball.Object.DestroyNow();
         Step();
         return holed;
+    }
+
+    /// <summary>The force whose preview reads this distance.</summary>
+    private static float ForceFor(float distance)
+    {
+        var (a, b, c) = GolfTuning.Terms;
+        return (-b + MathF.Sqrt(b * b + 4 * a * (distance + c))) / (2 * a);
     }
 
     [Theory]
@@ -63,7 +71,7 @@ public sealed class GolfGreenTests : GolfBallTest
                 Assert.False(Holes(design, 0, pace, (range, force)), $"a straight putt holed on {design.Name}");
             var read = (
                 from pace in new[] { 1.15f, 1.3f }
-                from aim in Enumerable.Range(-30, 61)
+                from aim in Enumerable.Range(-50, 101)
                 select (pace, aim: aim / 2f)
             ).Any(putt => Holes(design, putt.aim, putt.pace, (range, force)));
             Assert.True(read, $"no line holes on {design.Name}");

@@ -43,7 +43,10 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     // which the next putt of the hole aims against.
     private float breakSeen;
     private float breakExpected;
-    private Vector3 aimedAt;
+
+    // The way the last putt set off, as the eye sees it leave the putter: what it broke is measured from there, so
+    // that a putt pushed off its line by the hand is not taken for the green's break.
+    private Vector3 launched;
     private bool wentOut;
 
     private float LastPreview { get; set; }
@@ -100,7 +103,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var held = Frame.Time - pressedAt;
         if (!golf.IsInputActive && held > 0.3f)
         {
-            LetGo();
+            LetGo(golf);
             return;
         }
         var settled = true;
@@ -133,7 +136,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var full = pull?.PullPercentage >= 99.5f;
         // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full.
         if (enough || (full || golf.Preview >= judged && putts) && held > 6)
-            LetGo();
+            LetGo(golf);
     }
 
     /// <summary>An idle golfer's putt: always the same short tap towards the hole, which holes out in the end.</summary>
@@ -163,19 +166,24 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         : Skill;
 
     /// <summary>
-    /// On the two harder events that most reward a read, at their recommended level: a straight player of either
-    /// hand must not take gold eight times in ten.
+    /// On the two harder events that most reward a read, at their recommended level, a hand that never reads the
+    /// break wins well short of the same hand that does: an expert's gold at most four times in ten (a reader takes
+    /// it eight), an average hand's gold at most three times in ten and a medal at most six.
     /// </summary>
     internal override IEnumerable<BalanceCase> MoreBalanceRows =>
         from harder in new[] { SportEventType.Pro, SportEventType.Champion }
-        from skill in new[] { Straight, StraightExpert }
-        select new BalanceCase(harder, skill, Trained: true, MostGold: 0.75f);
+        from row in new[]
+        {
+            new BalanceCase(harder, Straight, Trained: true, MostMedals: 0.6f, MostGold: 0.3f),
+            new BalanceCase(harder, StraightExpert, Trained: true, MostGold: 0.4f),
+        }
+        select row;
 
     /// <summary>How far a ball rolls on the flat for each metre that the green climbs: gravity over the roll's drag.</summary>
-    private const float RollPerRise = 1 / 0.06f;
+    private const float RollPerRise = 1 / GolfGreens.RollingResistance;
 
     /// <summary>How fast a putt slows on the flat, in metres a second squared, as the eye learns it from the preview.</summary>
-    private const float Slowing = 0.06f * 9.81f;
+    private const float Slowing = GolfGreens.RollingResistance * 9.81f;
 
     private static bool CanPull(GolfHud hud) => hud.IsAiming && hud.InputsAllowed && !hud.IsInputActive;
 
@@ -192,7 +200,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             var rolled = Vector3.Distance(from, ball.Transform.Position);
             var seen = Math.Clamp(rolled / shownPreview, 0.4f, 2.5f);
             pace = Math.Clamp(pace * (1 + (seen - 1) * Learning * 0.6f + Noise(Skill.AimNoise)), 0.6f, 1.6f);
-            var aimed = MathF.Atan2(aimedAt.X - from.X, aimedAt.Z - from.Z);
+            var aimed = MathF.Atan2(launched.X, launched.Z);
             var ended = MathF.Atan2(ball.Transform.Position.X - from.X, ball.Transform.Position.Z - from.Z);
             var off = Maths.DeltaAngle(aimed * Maths.Rad2Deg, ended * Maths.Rad2Deg);
             // What it broke beyond what was read goes into the next read of this hole.
@@ -218,7 +226,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // The miss is pulled wide as well as hard, so that it runs past the cup rather than over it.
         var wide = overhitOnce ? 25 : 0;
         back = Quaternion.Euler(0, wide - breakExpected, 0) * Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z));
-        aimedAt = from + back * distance;
+        launched = back;
         // How far off the line the putt goes, whatever the device: with a mouse the pull drags that far off it;
         // with keys or a pad the aim starts at the flag and is turned to the line the eyes read, which is off by
         // as much, and the keys' taps add their own step.
@@ -313,9 +321,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
-    private void LetGo()
+    private void LetGo(GolfHud golf)
     {
         shownPreview = Entry is not null ? LastPreview : 0;
+        if (golf.slingShotController.SlingshotInputResult is { Distance: > 0.01f } pull)
+            launched = pull.Direction;
         Hand.StopSteering();
         Hand.Release();
         pressing = false;

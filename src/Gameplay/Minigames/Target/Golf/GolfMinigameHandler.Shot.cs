@@ -188,6 +188,9 @@ public sealed partial class GolfMinigameHandler
         LevelPullPlane();
         PositionSwingGauge();
         Live(terrainCam);
+        // The golfer leaves the old lie as the camera rises over the green, rather than stand in the way of its
+        // swing up from behind the ball; they are back at the ball for the next putt.
+        VanishAthlete(0, null);
         green.Flag.SetDistanceText(IsBallCloseToHole());
         terrainCamTransitionTimer?.Clear();
         terrainCamTransitionTimer = Timer.Start(Data.terrainCamTransitionTime, _ => BackToAiming());
@@ -240,6 +243,8 @@ public sealed partial class GolfMinigameHandler
                         if (currentBall is null)
                             return;
                         followCam.followTarget = currentBall.Transform;
+                        // In the dark the camera behind the ball comes back with it to the lie, by the golfer.
+                        VanishAthlete(0, null);
                         currentBall.ResetBall();
                         FadeInView(Data.outOfBoundHoldTime);
                     }

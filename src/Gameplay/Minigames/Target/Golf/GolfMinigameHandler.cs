@@ -279,31 +279,40 @@ public sealed partial class GolfMinigameHandler
     // Whether the golfer has faded out of the way of the camera that follows the ball.
     private bool steppedAside;
 
-    /// <summary>How long the golfer takes to fade out of the way of the camera that follows the ball.</summary>
-    private const float StepAsideSeconds = 0.15f;
-
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        KeepTheFollowCamClearOfTheGolfer();
+        KeepTheCameraClearOfTheGolfer();
     }
 
     /// <summary>
-    /// The camera that follows the ball runs behind it, and after a short putt or one struck back past the golfer it
-    /// can come up against them: the golfer then fades out of its way, as between putts, until a camera turns to them.
+    /// The camera that follows the ball runs behind it, and the one that looks over the green swings up from there:
+    /// after a short putt, or one struck back past the golfer, either can come up against them. The golfer then
+    /// steps out of sight, as between putts, until a camera turns to them; the putting and reaction cameras, which
+    /// are set round the golfer, never need it.
     /// </summary>
-    private void KeepTheFollowCamClearOfTheGolfer()
+    private void KeepTheCameraClearOfTheGolfer()
     {
         if (
             steppedAside
-            || followCam.VirtualCamera.Priority != ActiveCamPriority
+            || Camera.Main is not { } eye
+            || hitCam.VirtualCamera.Priority == ActiveCamPriority
+            || reactionCam.VirtualCamera.Priority == ActiveCamPriority
             || PlayerAthlete is not { IsVisible: true } golfer
-            || !IsNearTheGolfersHead(followCam.Transform.Position, golfer)
+            || !IsNearTheGolfersHead(eye.Transform.Position, golfer) && !FollowCamComesNear(golfer)
         )
             return;
         steppedAside = true;
-        golfer.FadeOut(StepAsideSeconds, null);
+        golfer.FadeOut(0, null);
     }
+
+    /// <summary>
+    /// The camera that follows the ball has moved in this frame's physics before the eye does: as the ball runs past
+    /// the cup it swings round to look back at it, a long way in one frame.
+    /// </summary>
+    private bool FollowCamComesNear(GolfAthleteController golfer) =>
+        followCam.VirtualCamera.Priority == ActiveCamPriority
+        && IsNearTheGolfersHead(followCam.Transform.Position, golfer);
 
     public void VanishAthlete(float duration, Action? callback)
     {
