@@ -96,20 +96,14 @@ public sealed partial class GolfMinigameHandler
     public int CurrentRound => CurrentRoundId;
     public GolfBallController? CurrentBall => currentBall;
     public GolfGreen? CurrentGreen => currentGreen;
-    public GolfSwingGaugeController3D? CurrentSwingGauge => currentSwingGauge;
     public float MaxPower => Stats.MaxHitPower;
-    public float EventForce => eventForce;
     public GolfParameterData ParameterData => Parameters;
     public bool HoleInProgress => CurrentState is GolfHoleInProgress;
-    public bool IsHoleIntro => CurrentState is GolfHoleIntro;
     public CrowdActionData? CrowdHole12 => crowdHole12;
     public CrowdActionData? CrowdHole34 => crowdHole34;
     public CrowdActionData? CrowdHole5Plus => crowdHole5Plus;
     public CrowdActionData? CrowdGameplay => crowdGameplay;
     public CrowdActionData? CrowdOutro => crowdOutro;
-
-    /// <summary>The strokes of each hole played in this round, for the round's telemetry.</summary>
-    public IReadOnlyList<int> HoleStrokes => holeStrokes;
 
     public GolfAthleteController? PlayerAthlete => (GolfAthleteController?)Characters.PlayerAthleteController;
     public GolfHud? GolfHud => (GolfHud?)view?.MainHud;

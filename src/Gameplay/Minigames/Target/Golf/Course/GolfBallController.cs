@@ -70,8 +70,6 @@ public sealed class GolfBallController : Component, IContactListener
     /// <summary>Where the last putt was struck from.</summary>
     public Vector3 PreviousPosition => previousPosition;
 
-    public float GreenRadius => greenRadius;
-
     /// <summary>Strikes the ball: <paramref name="pullPercentage"/> from 0 to 1 weighs the wind.</summary>
     public void HitBall(float power, Vector3 direction, Vector3 windDirection, float pullPercentage)
     {

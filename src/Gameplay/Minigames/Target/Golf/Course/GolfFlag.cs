@@ -36,9 +36,6 @@ public sealed class GolfFlag : Component
     private Routine? fade;
     private Transform? anchor;
 
-    public GolfBallController? Ball => ball;
-    public float Opacity => modelRenderer.Opacity;
-
     /// <summary>The distance shown, in metres: one world unit is a metre, as the preview of a putt counts it too.</summary>
     public static string DistanceText(float metres) => metres.ToString("F0", CultureInfo.InvariantCulture);
 

@@ -23,7 +23,6 @@ public sealed class GolfGreen : Component
     public Transform EntrencePosition => entrencePosition;
     public Transform HolePosition => holePosition;
     public GolfFlag Flag => flag;
-    public GolfMagnet HoleMagnet => holeMagnet;
     public Transform SlingshotTerrain => slingshotTerrain;
     public int ParValue => parValue;
 
@@ -88,9 +87,7 @@ public sealed class GolfMagnet : Component, ITriggerListener
     private bool attractingBall;
     private GolfBallController? golfBall;
 
-    public bool IsAttracting => attractingBall;
     public float Radius => magnetTrigger.Radius;
-    public float AttractionForce => attractionForce;
 
     public void AmplifyMagnetRadius(float increase) => magnetTrigger.Radius += increase;
 

@@ -40,8 +40,6 @@ public sealed class GolfSwingGaugeController3D : Component
     private Transform? holeTransform;
     private Routine? sequence;
 
-    public Transform? HoleTransform => holeTransform;
-
     public void SetFrontArrow(GolfSwingAimArrow arrow) => frontArrow = arrow;
 
     public void PointTowards(Transform hole)

@@ -30,9 +30,6 @@ public sealed class GolfExteriorGenerator : Component
     private readonly List<PieceFrustrum> largeFrustrum = [];
     private readonly List<KeyValuePair<SceneObject, LargePiece>> largeInstance = [];
 
-    public IReadOnlyList<SceneObject> SmallInstances => smallInstance;
-    public IReadOnlyList<Bounds> LargeBounds => largeBounds;
-    public IReadOnlyList<PieceFrustrum> LargeFrustrums => largeFrustrum;
     public IEnumerable<SceneObject> LargeInstances => largeInstance.Select(pair => pair.Key);
 
     public void GenerateLargePieces()
