@@ -14,9 +14,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
-        new ValueTween<Quaternion>(get, set, end, seconds, Quaternion.Slerp);
-
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
         new ValueTween<Color>(get, set, end, seconds, Color.Lerp);
 

@@ -11,8 +11,6 @@ public sealed class StickBinding(PadStick stick) : InputBinding
 
     private Vector2 held;
 
-    public PadStick Stick => stick;
-
     /// <summary>How far from the middle, out of 1, the stick must go to press.</summary>
     public float Threshold { get; init; } = 0.5f;
 

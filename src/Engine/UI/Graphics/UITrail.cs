@@ -30,8 +30,6 @@ public sealed class UITrail : Graphic
     /// <summary>Whether it lays new points. Those laid fade out as ever when it stops.</summary>
     public bool Emitting { get; set; } = true;
 
-    public int PointCount => points.Count;
-
     /// <summary>Drops every point, as when a new touch begins elsewhere.</summary>
     public void Clear()
     {

@@ -75,9 +75,6 @@ public sealed class FreeTapNodeHeld(FreeTapNodeData data) : FreeTapNode(data)
     private bool isActive;
     private RhythmTapResults initialResult;
 
-    /// <summary>The result of the tap that started the hold.</summary>
-    public RhythmTapResults InitialResult => initialResult;
-
     public override bool IsLong() => true;
 
     public override bool IsActive() => isActive;

@@ -34,12 +34,9 @@ public sealed class FreeTapNodeData : JsonDataClass
     public RhythmNodeType? Type =>
         Enum.GetNames<RhythmNodeType>().Contains(type) ? Enum.Parse<RhythmNodeType>(type) : null;
 
-    public float LeadIn => leadIn;
     public float StartTime => startTime;
     public float EndTime => endTime;
-    public bool NewCombo => newCombo;
     public Vector2 Position => position;
-    public IReadOnlyList<BezierPoint2D> CurvePoints => curvePoints;
 
     /// <summary>The seconds that a hold lasts; never below 0.</summary>
     public float Length => MathF.Max(0, endTime - startTime);

@@ -41,10 +41,7 @@ public sealed class GymnasticsMinigameHandler
     public GymnasticsRhythmHandler RhythmHandler => rhythmHandler;
     public RhythmController? RhythmController => rhythmHandler.RhythmController;
     public float TimeMultiplier => timeMultiplier;
-    public float FigureScore => figureScore;
     public bool PatternPlaying => patternPlaying;
-    public int CurrentFigure => currentFigure;
-    public int CurrentCorner => currentCorner;
 
     /// <summary>Fixed at the start, so that a buff that runs out does not change the competition.</summary>
     public GymnasticsStats GymnasticsStats => Stats;

@@ -27,7 +27,6 @@ public sealed class GymnasticsRhythmHandler(IFigureScoring parentHandler) : IRhy
 
     public IReadOnlyList<FreeTapNode> Nodes => nodes;
     public RhythmController? RhythmController => rhythmController;
-    public RhythmTrack? Track => track;
     public int PerfectTapCount => perfectTapCount;
     public int GoodTapCount => goodTapCount;
     public int FailTapCount => failTapCount;

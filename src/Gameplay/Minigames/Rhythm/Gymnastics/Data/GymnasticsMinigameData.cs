@@ -41,8 +41,6 @@ public sealed class GymnasticsMinigameData : BaseMinigameData, ISportTables<Gymn
     public float MinTimeMultiplier => minTimeMultiplier;
     public GymnasticsAthleteStats GymnasticsAthleteStats => gymnasticsAthleteStats;
     public float EndOfFigureDelay => endOfFigureDelay;
-    public float MinBetweenFigureDelay => minBetweenFigureDelay;
-    public float NextFigureFadeTime => nextFigureFadeTime;
     public float CornerDollyDuration => cornerDollyDuration;
     public float DelayBetweenReadyPoseAndGo => delayBetweenReadyPoseAndGo;
     public float RoundNameHoldTime => roundNameHoldTime;
@@ -51,7 +49,6 @@ public sealed class GymnasticsMinigameData : BaseMinigameData, ISportTables<Gymn
     public float FigureNameFadeTime => figureNameFadeTime;
     public float FigureNameHoldTime => figureNameHoldTime;
     public float DelayAfterFigureName => delayAfterFigureName;
-    public float UiFadeTime => uiFadeTime;
     public IReadOnlyDictionary<SportEventType, GymnasticsEventData> SportEventsData => sportEventsData;
 
     public IReadOnlyList<GymnasticsRoundData> GetRoundsData(SportEventType eventType) =>

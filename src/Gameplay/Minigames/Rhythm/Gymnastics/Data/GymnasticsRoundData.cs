@@ -30,12 +30,6 @@ public sealed class GymnasticsRoundData : RoundData
     public IReadOnlyList<GymnasticsFigure> Figures => figures;
     public float TimeMultiplier => timeMultiplier;
     public HighwayNodeTimingData NodeTimingData => nodeTimingData;
-    public float MaximumScore => maximumScore;
-    public float PerfectLandingScoreRatio => perfectLandingScoreRatio;
-    public float ShakyLandingScoreRatio => shakyLandingScoreRatio;
-    public float PerfectTapScoreRatio => perfectTapScoreRatio;
-    public float GoodTapScoreRatio => goodTapScoreRatio;
-    public float FailTapScoreRatio => failTapScoreRatio;
     public IReadOnlyList<GymnasticsAiData> AiData => aiData;
 }
 
@@ -46,7 +40,6 @@ public sealed class GymnasticsFigure : JsonDataClass
     public FreeTapPatternData pattern = null!;
 
     public GymnasticsFigureData Data => data;
-    public FreeTapPatternData Pattern => pattern;
 }
 
 /// <summary>A figure of the floor routine: where its timeline loads from, and the text of its name.</summary>
@@ -59,7 +52,6 @@ public sealed class GymnasticsFigureData : ManagedSubData
     public string figureName = "";
 
     public string Animation => animation;
-    public string FigureName => figureName;
 }
 
 /// <summary>A rival's score for each figure, drawn between the two, most often near the middle.</summary>
@@ -67,9 +59,6 @@ public sealed class GymnasticsAiData : JsonDataClass
 {
     public float minScore;
     public float maxScore;
-
-    public float MinScore => minScore;
-    public float MaxScore => maxScore;
 }
 
 /// <summary>How a figure was landed, from its score.</summary>
