@@ -132,7 +132,7 @@ public sealed partial class GolfMinigameHandler
         PositionElements();
         VanishAthlete(0, null);
         SetWind();
-        playerCurrentHoleScore = -CurrentParValue;
+        InitializeScore();
         GolfHud?.UpdateHUDScore(currentHole, CurrentParValue, playerCurrentHoleScore);
         currentGreen!.Flag.SetDistanceText(IsBallCloseToHole());
         Live(terrainCam);
@@ -231,8 +231,8 @@ public sealed partial class GolfMinigameHandler
             Anchor(hitCam.Transform, golfer.HitCamAnchor);
             Anchor(reactionCam.Transform, golfer.ReactionCamAnchor);
         }
-        followCam.followTarget = currentBall.Transform;
-        followCam.lookTarget = currentGreen?.HolePosition;
+        followCam.SetFollowTarget(currentBall.Transform);
+        followCam.SetLookTarget(currentGreen?.HolePosition);
     }
 
     private static void Anchor(Transform camera, Transform anchor)

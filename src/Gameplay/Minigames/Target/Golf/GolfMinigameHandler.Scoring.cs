@@ -26,7 +26,7 @@ public sealed partial class GolfMinigameHandler
         AudioManager.Instance.Play(AudioID.SFX_Golf_BallInHole);
         // The camera stays where the roll brought it and watches the cup a moment, rather than diving in after the
         // ball; then it turns to the golfer, since after a short putt it would be left over the cup, up against them.
-        followCam.followTarget = null;
+        followCam.SetFollowTarget(null);
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
         StartRoutine(AfterTheDrop());

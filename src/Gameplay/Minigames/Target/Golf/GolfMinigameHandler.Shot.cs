@@ -230,7 +230,7 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The ball ran off the green: a banner, a fade, and the ball back where it was struck from.</summary>
     public void OnBallOutOfGreenLimits()
     {
-        followCam.followTarget = null;
+        followCam.SetFollowTarget(null);
         GolfHud?.PlayOutOfBound();
         outOfBoundsHoldTimer?.Clear();
         outOfBoundsHoldTimer = Timer.Start(
@@ -242,7 +242,7 @@ public sealed partial class GolfMinigameHandler
                     {
                         if (currentBall is null)
                             return;
-                        followCam.followTarget = currentBall.Transform;
+                        followCam.SetFollowTarget(currentBall.Transform);
                         // In the dark the camera behind the ball comes back with it to the lie, by the golfer.
                         VanishAthlete(0, null);
                         currentBall.ResetBall();

@@ -227,7 +227,7 @@ public sealed partial class GolfMinigameHandler
         }
         view.HideAllHuds(fadeOut: false);
         VanishAthlete(0, null);
-        eventForce = EventForceOf(Stats.MaxHitPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
+        eventForce = EventForceOf(MaxPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
         currentHole = -1;
         holeStrokes.Clear();
         roundFinals = [];

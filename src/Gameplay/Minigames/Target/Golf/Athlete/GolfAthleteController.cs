@@ -147,7 +147,7 @@ public sealed class GolfAthleteController : BaseAthleteController
         SetOpacity(start);
         if (duration == 0)
         {
-            SetShadows(end == 1);
+            CastShadows(end == 1);
             if (end == 0)
                 SetModelVisibility(false);
             callback?.Invoke();
@@ -165,7 +165,7 @@ public sealed class GolfAthleteController : BaseAthleteController
             var (opacity, shadows) = FadeStep(start, end, elapsed / duration);
             SetOpacity(opacity);
             if (shadows is { } cast)
-                SetShadows(cast);
+                CastShadows(cast);
         }
         if (end == 0)
             SetModelVisibility(false);
@@ -176,6 +176,14 @@ public sealed class GolfAthleteController : BaseAthleteController
     {
         foreach (var renderer in materialsIntance)
             renderer.Opacity = opacity;
+    }
+
+    private void CastShadows(bool cast)
+    {
+        if (cast)
+            EnableShadow();
+        else
+            DisableShadow();
     }
 
     private void SetShadows(bool cast)

@@ -273,7 +273,7 @@ public sealed class GolfHud : BaseMinigameHud
     protected override void OnMinigamePaused()
     {
         base.OnMinigamePaused();
-        slingShotController.CancelShot();
+        StopAiming();
     }
 
     protected override void OnUpdate()
