@@ -14,7 +14,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     /// <summary>The longest pull, in interface units: a comfortable sweep of the hand.</summary>
     public float maximumPullDistance = 260;
 
-    /// <summary>How fast a held key or button pulls, in interface units a second.</summary>
+    /// <summary>How fast a held key or button pulls, in interface units a second: the HUD sets it for each throw.</summary>
     public float heldPullSpeed = 220;
     public bool isOnlyPullDown;
 
