@@ -6,7 +6,6 @@ namespace Korvane.Content.Kit.Athletes;
 /// </summary>
 public static class Rig
 {
-    public const float Height = 1.82f;
     public const float AnkleHeight = 0.1f;
 
     /// <summary>From the wrist to the middle of a closed fist, for the right hand.</summary>

@@ -14,8 +14,6 @@ public static class ArcherAnimator
     public static readonly Vector3 Anchor = new(-0.01f, 1.46f, 0.075f);
     private static readonly Quaternion Upright = Quaternion.Euler(-90, 0, 0);
 
-    public static float DrawSeconds => Draw.Length;
-
     public static AnimatorController Controller =>
         field ??= new AnimatorController(fade: 0.2f)
             .State(Waiting)

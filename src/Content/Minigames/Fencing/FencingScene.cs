@@ -11,7 +11,6 @@ internal static class FencingScene
     public const float GuardZ = 1.2f;
 
     private const float EntranceZ = 6.6f;
-    private static readonly Vector3 Centre = new(0, 1.05f, 0);
 
     public static SceneObject Build()
     {

@@ -41,8 +41,6 @@ public sealed class LaneGesture : Gesture
 
     public const float StickRelease = 0.35f;
 
-    public bool IsHeld(int lane) => held.Exists(each => each.Lane == lane);
-
     /// <summary>The keys and buttons of a lane, in place of its own; a key may press several lanes at once.</summary>
     public void Bind(int lane, IEnumerable<Key> laneKeys, IEnumerable<PadButton> laneButtons)
     {

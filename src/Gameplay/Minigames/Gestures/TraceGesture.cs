@@ -51,9 +51,6 @@ public sealed class TraceGesture : PressGesture
     /// <summary>Let go before the end: true when input stopped, rather than the player letting go.</summary>
     public event Action<bool>? Broken;
 
-    /// <summary>The point reached, on the screen.</summary>
-    public Vector2 Reached => Curve(Progress);
-
     /// <summary>Back to the curve's start, for a new trace.</summary>
     public void Restart()
     {

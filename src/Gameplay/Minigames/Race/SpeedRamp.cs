@@ -9,8 +9,6 @@ public sealed class SpeedRamp(float from, float to, float seconds)
     public SpeedRamp(DistanceAiData profile)
         : this(profile.minSpeed, profile.topSpeed, profile.secondsForTopSpeed) { }
 
-    public float From => from;
-    public float To => to;
     public float Seconds => seconds;
 
     /// <summary>Seconds since the ramp began.</summary>

@@ -10,7 +10,6 @@ public sealed record MeshBuilder
 
     /// <summary>From the pen's space to the model's.</summary>
     public Matrix4x4 Matrix { get; private init; } = Matrix4x4.Identity;
-    public int TriangleCount => meshes.Values.Sum(mesh => mesh.TriangleCount);
 
     internal Brush Brush { get; private init; } = new();
 

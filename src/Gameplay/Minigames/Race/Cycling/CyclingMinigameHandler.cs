@@ -64,11 +64,7 @@ public sealed partial class CyclingMinigameHandler
 
     /// <summary>Raised when the player crosses the finish; it follows the player's cyclist.</summary>
     private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
-    public bool IsCompetitionOngoing => isCompetitionOngoing;
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
-
-    /// <summary>Those who have ridden all the laps of this race, in their order.</summary>
-    public IReadOnlyList<BaseAthleteController> AthleteFinished => standings.Finishers;
 
     /// <summary>The player rides the last lap.</summary>
     public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;

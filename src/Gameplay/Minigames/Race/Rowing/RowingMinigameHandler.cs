@@ -57,9 +57,6 @@ public sealed class RowingMinigameHandler
     /// <summary>The rowers who have not crossed the line yet.</summary>
     public IEnumerable<RowingAthleteController> RacingAthletes => Rowers.Where(rower => !standings.HasFinished(rower));
 
-    /// <summary>Those who have crossed the line, in their order.</summary>
-    public IReadOnlyList<BaseAthleteController> FinishedAthletes => standings.Finishers;
-
     /// <summary>Follows the player's boat down the lane.</summary>
     private DynamicCamera MinigameCam => stage.Camera(StageCamera.Play);
 

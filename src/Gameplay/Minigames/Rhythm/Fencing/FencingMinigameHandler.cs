@@ -60,7 +60,6 @@ public sealed partial class FencingMinigameHandler
     private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     protected override bool IsRoundUnderWay => CurrentState is not (null or FencingRoundIntro);
     public IReadOnlyDictionary<int, List<HighwayNode>> Nodes => rhythmHandler.Nodes;
-    public FencingRhythmHandler RhythmHandler => rhythmHandler;
 
     public event Action<int, RhythmHitType, RhythmTapResults, bool>? DoHighlight
     {

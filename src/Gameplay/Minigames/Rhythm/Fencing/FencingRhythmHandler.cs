@@ -28,7 +28,6 @@ public sealed class FencingRhythmHandler(FencingMinigameHandler parentHandler) :
 
     public IReadOnlyDictionary<int, List<HighwayNode>> Nodes => nodes;
     public RhythmController? RhythmController => rhythmController;
-    public float RoundDuration => roundDuration;
 
     /// <summary>Builds the notes, tracks, song and clock of the current match.</summary>
     public void Setup()

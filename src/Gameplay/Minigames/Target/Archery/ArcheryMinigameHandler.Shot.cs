@@ -39,8 +39,6 @@ public sealed partial class ArcheryMinigameHandler
     public float ForceShootTimer { get; private set; }
     public bool IsAiming { get; private set; }
     public bool ReadyToShoot { get; private set; }
-    public IReadOnlyList<ArrowController> Arrows => arrows;
-    public ArcheryTargetController Target => target;
 
     public void SetupPlayerCamera()
     {

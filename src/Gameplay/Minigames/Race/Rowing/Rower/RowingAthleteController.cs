@@ -44,7 +44,6 @@ public sealed class RowingAthleteController : BaseAthleteController
     private bool multiplierChosen;
     private RowingAthleteState athleteState = RowingAthleteState.Idle;
 
-    public RowingAthleteState AthleteState => athleteState;
     public RowingAthleteParameterData ParameterData => stateMachine.ParameterData;
     public RowingBoatController BoatController => boatController;
     public Transform CheckpointCamAnchor => checkpointCamAnchor;

@@ -15,7 +15,6 @@ public sealed class ArcheryTargetController : Component, IContactListener
     private Routine? scoreWaiter;
 
     public Transform Center => targetCenter;
-    public int BestScore => bestScore;
 
     /// <summary>The innermost ring is worth the most, and each ring outwards one less.</summary>
     public void Initialize(int maxObtainablePoints)
