@@ -46,6 +46,7 @@ internal sealed class AthleteStage
         var (top, bottom) = (Band(1 - BandHeight, 1), Band(0, BandHeight));
         var bands = Ui.Node("Bands", top.Object, bottom.Object)
             .With(new PlaySFXOnEnable(AudioID.SFX_UI_MeetYourAthlete))
+            .With(new StopSFXOnDisable(AudioID.SFX_UI_MeetYourAthlete))
             .Inactive();
         var introduction = Introduction();
         var mask = new RectMask();
