@@ -25,9 +25,6 @@ public sealed partial class BreakingMinigameHandler
     /// ends, because the bracket then moves on to the next battle, whose panel may differ.
     /// </summary>
     public (int Won, int Panel) LastBattleJudges => (judgesWonInBattle, panelOfBattle);
-    public IReadOnlyList<int> PerfectTapCounts => perfectTapCounts;
-    public IReadOnlyList<int> GoodTapCounts => goodTapCounts;
-    public IReadOnlyList<int> FailTapCounts => failTapCounts;
 
     /// <summary>Puts the dancer on its mark and builds the notes of the next battle.</summary>
     public void SetupMatch()

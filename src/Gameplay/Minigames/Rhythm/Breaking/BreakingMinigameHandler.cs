@@ -40,11 +40,6 @@ public sealed partial class BreakingMinigameHandler
     public BreakingMinigameData MinigameData => Data;
 
     public CrowdActionData? CrowdRoundStart => stage.Reaction(CrowdCue.PlayStarts);
-    public CrowdActionData CrowdReactionBad => crowdReactionBad;
-    public CrowdActionData CrowdReactionMixed => crowdReactionMixed;
-    public CrowdActionData CrowdReactionOk => crowdReactionOk;
-    public CrowdActionData CrowdReactionGood => crowdReactionGood;
-    public CrowdActionData CrowdReactionExcellent => crowdReactionExcellent;
 
     /// <summary>From 1 to 3, whatever the data says: a round keeps the results of three battles.</summary>
     public int BestOf => Math.Clamp(MinigameData.BestOf, 1, MatchSlots);

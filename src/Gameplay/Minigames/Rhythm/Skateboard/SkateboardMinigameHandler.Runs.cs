@@ -36,7 +36,6 @@ public sealed partial class SkateboardMinigameHandler
     public double GameplayStartTime => gameplayStartSignalTime;
     public double GameplayEndTime => gameplayEndSignalTime;
     public float SlowedTimeScale => slowedTimeScale;
-    public IReadOnlyList<TimelineContainer[]> RunsTimelines => runsTimelines;
     public TimelineContainer CurrentRun => runsTimelines[CurrentRoundId][currentRunId];
 
     /// <summary>Loads every run of the event and the ending timeline, then calls back once all have answered.</summary>

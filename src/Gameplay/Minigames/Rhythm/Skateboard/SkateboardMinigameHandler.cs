@@ -44,7 +44,6 @@ public sealed partial class SkateboardMinigameHandler
     public SkateboardMinigameData MinigameData => Data;
     public int RoundsCount => RoundCount;
     public SkateboardRunData CurrentRunData => CurrentRoundData.Runs[currentRunId];
-    public int CurrentRunId => currentRunId;
     public bool IsFirstRun => currentRunId == 0;
     public bool IsLastRun => CurrentRoundData.Runs.Count == currentRunId + 1;
     public SkateboardingHud? Hud => view?.MainHud as SkateboardingHud;

@@ -10,9 +10,9 @@ public sealed class BreakingAiData : JsonDataClass
     public float MaxScore => maxScore;
 
     /// <summary>The score of an opponent on an ordinary day, which the judges' scores are set against.</summary>
-    public float Typical => (minScore + maxScore) / 2;
+    public float Typical => (MinScore + MaxScore) / 2;
 
     /// <summary>An opponent's score on the day: anywhere in the range, most often near its middle.</summary>
     public float Draw(RivalForm form) =>
-        Math.Clamp(form.Around(Typical, (maxScore - minScore) / 2), minScore, maxScore);
+        Math.Clamp(form.Around(Typical, (MaxScore - MinScore) / 2), MinScore, MaxScore);
 }

@@ -31,11 +31,7 @@ public sealed class BreakingMinigameData : MatchScoreData, ISportTables<Breaking
     public float UiAppearTime => uiAppearTime;
     public float UiDisappearTime => uiDisappearTime;
     public float ScoreChangeFade => scoreChangeFade;
-    public float ScoreChangeHoldDuration => scoreChangeHoldDuration;
-    public float ScoreChangeTiming => scoreChangeTiming;
-    public float ScoreMoveDuration => scoreMoveDuration;
     public float ScoreChangePostDelay => scoreChangePostDelay;
-    public float FlagFadeOutDuration => flagFadeOutDuration;
     public IReadOnlyDictionary<SportEventType, BreakingEventData> SportEventsData => sportEventsData;
 
     public IReadOnlyList<BreakingStats> StatsPerLevel => breakingAthleteStats.statsPerLevel;

@@ -30,14 +30,5 @@ public sealed class BreakingRoundData : RoundData
 
     public IReadOnlyList<BreakingPatternData> Patterns => patterns;
     public float TimeMultiplier => timeMultiplier;
-    public float FailGracePeriod => failGracePeriod;
     public HighwayNodeTimingData NodeTimingData => nodeTimingData;
-    public float GoodTap => goodTap;
-    public float PerfectTap => perfectTap;
-    public float FailTap => failTap;
-    public float MaxSuccessTap => maxSuccessTap;
-    public float MaxFailTap => maxFailTap;
-    public int JudgesToWin => judgesToWin;
-    public IReadOnlyList<BreakingJudgeScores> JudgeScores => judgeScores;
-    public BreakingAiData AiData => aiData;
 }

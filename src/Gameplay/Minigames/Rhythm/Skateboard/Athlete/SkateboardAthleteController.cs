@@ -23,12 +23,8 @@ public sealed class SkateboardAthleteController : BaseAthleteController, ILimbRe
     private Transform? rightFootAnchor;
 
     public IKWeightController IKWeightController => ikWeightController;
-    public Transform FollowCamAnchor => followCamAnchor;
-    public Transform EndingCamAnchor => endingCamAnchor;
 
     /// <summary>The board's anchors, once the handler has given them.</summary>
-    public (Transform? Left, Transform? Right) FootAnchors => (leftFootAnchor, rightFootAnchor);
-
     public void SetupSkateboardAnchors(Transform left, Transform right) =>
         (leftFootAnchor, rightFootAnchor) = (left, right);
 

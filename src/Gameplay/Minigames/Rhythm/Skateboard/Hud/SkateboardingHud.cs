@@ -50,9 +50,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
     public bool IsPaused => handler.IsPaused;
     public float CumulativeLifetimes { get; private set; }
     public float Score => roundScore;
-    public bool IsPlayingPatterns => isPlayingPatterns;
     public IReadOnlyList<SkateboardPatternController> Patterns => patternControllers;
-    public TraceGesture Trace => trace;
 
     /// <summary>The curve that the player is on: the first of the run's that is up and not yet traced.</summary>
     public SkateboardPatternController? CurrentPattern => patternControllers.Find(pattern => pattern.IsPatternActive);
