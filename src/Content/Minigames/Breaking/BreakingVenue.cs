@@ -16,6 +16,12 @@ public static class BreakingVenue
     private const float WallZ = StageDepth / 2;
     private const float TrussHeight = 6;
     private const int LampCount = 6;
+
+    /// <summary>
+    /// A beam's cone adds its colour from its outer side alone, at twice the colour: no camera stands inside one, and
+    /// each pixel of it is blended once rather than twice.
+    /// </summary>
+    private static readonly Material Shaft = new() { Shading = Shading.Unlit, Blend = BlendMode.Additive };
     private static readonly Color Floor = Color.Hex("#20243A");
     private static readonly Color Vinyl = Color.Hex("#14172A");
 
@@ -197,8 +203,8 @@ public static class BreakingVenue
                     .Disc(0.18f, 8);
                 glow.At(aim)
                     .Turn(Quaternion.FromToRotation(Vector3.Up, shaft))
-                    .Using(Materials.Light)
-                    .Paint(Color.Black, Palette.Festive[i % Palette.Festive.Length].Darker(0.55f))
+                    .Using(Shaft)
+                    .Paint(Color.Black, Palette.Festive[i % Palette.Festive.Length].Darker(0.1f))
                     .Lathe(Outline.Of((1.1f, 0), (0.16f, shaft.Length())), 10);
             }
             beams[group] = glow.ToObject($"Beams {group}", castShadows: false);
