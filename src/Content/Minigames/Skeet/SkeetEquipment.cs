@@ -5,7 +5,6 @@ namespace Korvane.Content.Minigames.Skeet;
 /// <summary>The over-and-under gun, the clays and the effects of a shot.</summary>
 internal static class SkeetEquipment
 {
-    public const string ClayAddress = "Minigames/Skeet/Clay";
     public static readonly Color ClayOrange = Color.Hex("#FF7A1F");
 
     private static readonly Color Walnut = Color.Hex("#8A4F2A");
@@ -31,8 +30,6 @@ internal static class SkeetEquipment
         muzzle = tip.Transform;
         return model.ToObject(name).WithChildren(tip);
     }
-
-    public static SceneObject Gun(string name) => Gun(name, out _);
 
     /// <summary>
     /// The practice plate: a white steel plate with a black bull on two legs, facing the stations from the middle of
