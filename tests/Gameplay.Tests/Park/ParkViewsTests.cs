@@ -34,31 +34,22 @@ public sealed class ParkViewsTests : GameTest
     [Fact]
     public void TheParkScreensSoundsAreCuedByTheirClipsThroughTheSoundsTheirObjectsCarry()
     {
-        var played = new List<string>();
-        void OnPlayed(string id, bool _) => played.Add(id);
-        AudioEventBase.OnEventPlayed += OnPlayed;
-        try
-        {
-            Views.AddView(
-                View.MedalGainedView,
-                new MedalGainedViewData(0, Medals.None, Medals.Gold, SportType.HundredMeters, SportEventType.Amateur)
-            );
-            Step(2);
-            var medal = Views.GetView<MedalGainedView>(View.MedalGainedView)!;
-            StepUntil(() => !Views.IsViewActive(View.MedalGainedView), maxSeconds: 20);
-            Views.AddView(View.PlayerLevelUp, new PlayerLevelUpViewData(3));
-            StepSeconds(1);
+        using var heard = new SoundsHeard();
+        Views.AddView(
+            View.MedalGainedView,
+            new MedalGainedViewData(0, Medals.None, Medals.Gold, SportType.HundredMeters, SportEventType.Amateur)
+        );
+        Step(2);
+        var medal = Views.GetView<MedalGainedView>(View.MedalGainedView)!;
+        StepUntil(() => !Views.IsViewActive(View.MedalGainedView), maxSeconds: 20);
+        Views.AddView(View.PlayerLevelUp, new PlayerLevelUpViewData(3));
+        StepSeconds(1);
 
-            var levelUp = Views.GetView<PlayerLevelUpView>(View.PlayerLevelUp)!;
-            Assert.NotNull(medal.categoryMedalElements[0].newMedalImage.GetInParent<PlaySFX>());
-            Assert.NotNull(levelUp.GetInParent<PlaySFX>());
-            Assert.Contains(nameof(AudioID.SFX_UI_PostActivityMedal), played);
-            Assert.Contains(nameof(AudioID.SFX_UI_LevelUpJingle), played);
-        }
-        finally
-        {
-            AudioEventBase.OnEventPlayed -= OnPlayed;
-        }
+        var levelUp = Views.GetView<PlayerLevelUpView>(View.PlayerLevelUp)!;
+        Assert.NotNull(medal.categoryMedalElements[0].newMedalImage.GetInParent<PlaySFX>());
+        Assert.NotNull(levelUp.GetInParent<PlaySFX>());
+        Assert.Contains(nameof(AudioID.SFX_UI_PostActivityMedal), heard.Played);
+        Assert.Contains(nameof(AudioID.SFX_UI_LevelUpJingle), heard.Played);
     }
 
     [Theory]

@@ -66,29 +66,18 @@ public sealed class GloryAndCreditsTests : GameTest
     public void ThePathToGloryQuietensTheParkWhileItCoversItAndGivesItBackAsItCloses()
     {
         StartUp(() => SetLevel(6));
-        var (played, stopped) = (new List<string>(), new List<string>());
-        void OnPlayed(string id, bool _) => played.Add(id);
-        AudioEventBase.OnEventPlayed += OnPlayed;
-        AudioEventBase.OnEventStopped += stopped.Add;
-        try
-        {
-            Run(AudioManager.Instance.LoadContext(AudioContextID.Builder));
-            StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Builder));
-            AudioManager.Instance.Play(AudioID.AMB_Builder_TarvelleAmbiance);
-            Views.AddView(View.PathToGlory);
-            Step(2);
-            Assert.Contains(nameof(AudioID.AMB_Builder_TarvelleAmbiance), stopped);
+        using var heard = new SoundsHeard();
+        Run(AudioManager.Instance.LoadContext(AudioContextID.Builder));
+        StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Builder));
+        AudioManager.Instance.Play(AudioID.AMB_Builder_TarvelleAmbiance);
+        Views.AddView(View.PathToGlory);
+        Step(2);
+        Assert.Contains(nameof(AudioID.AMB_Builder_TarvelleAmbiance), heard.Stopped);
 
-            played.Clear();
-            Views.GetView<PathToGloryView>(View.PathToGlory)!.CloseView();
-            Step(2);
-            Assert.Contains(nameof(AudioID.AMB_Builder_TarvelleAmbiance), played);
-        }
-        finally
-        {
-            AudioEventBase.OnEventPlayed -= OnPlayed;
-            AudioEventBase.OnEventStopped -= stopped.Add;
-        }
+        heard.Played.Clear();
+        Views.GetView<PathToGloryView>(View.PathToGlory)!.CloseView();
+        Step(2);
+        Assert.Contains(nameof(AudioID.AMB_Builder_TarvelleAmbiance), heard.Played);
     }
 
     [Fact]

@@ -14,29 +14,18 @@ public sealed class AthleteTests : GameTest
     public void ANewAthletesJingleEndsWithTheEntranceWhenTheScreenClosesBeforeIt()
     {
         StartUp();
-        var (played, stopped) = (new List<string>(), new List<string>());
-        void OnPlayed(string id, bool _) => played.Add(id);
-        AudioEventBase.OnEventPlayed += OnPlayed;
-        AudioEventBase.OnEventStopped += stopped.Add;
-        try
-        {
-            // The screen gives the park back its ambience as it closes.
-            Run(AudioManager.Instance.LoadContext(AudioContextID.Builder));
-            StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Builder));
-            ViewManager.Instance.AddView(View.AthleteModuleView);
-            StepSeconds(0.5f);
-            Assert.Contains(nameof(AudioID.SFX_UI_MeetYourAthlete), played);
-            Assert.DoesNotContain(nameof(AudioID.SFX_UI_MeetYourAthlete), stopped);
+        using var heard = new SoundsHeard();
+        // The screen gives the park back its ambience as it closes.
+        Run(AudioManager.Instance.LoadContext(AudioContextID.Builder));
+        StepUntil(() => AudioManager.Instance.IsContextLoaded(AudioContextID.Builder));
+        ViewManager.Instance.AddView(View.AthleteModuleView);
+        StepSeconds(0.5f);
+        Assert.Contains(nameof(AudioID.SFX_UI_MeetYourAthlete), heard.Played);
+        Assert.DoesNotContain(nameof(AudioID.SFX_UI_MeetYourAthlete), heard.Stopped);
 
-            ViewManager.Instance.GetView<AthleteModuleView>(View.AthleteModuleView)!.CloseView();
-            Step(2);
-            Assert.Contains(nameof(AudioID.SFX_UI_MeetYourAthlete), stopped);
-        }
-        finally
-        {
-            AudioEventBase.OnEventPlayed -= OnPlayed;
-            AudioEventBase.OnEventStopped -= stopped.Add;
-        }
+        ViewManager.Instance.GetView<AthleteModuleView>(View.AthleteModuleView)!.CloseView();
+        Step(2);
+        Assert.Contains(nameof(AudioID.SFX_UI_MeetYourAthlete), heard.Stopped);
     }
 
     [Fact]
