@@ -32,9 +32,6 @@ internal static class BasketballPlays
             Assets.RegisterTemplate(Folder + play.Name, () => Build(play.Passer, play.Seconds, play.Camera));
     }
 
-    /// <summary>The address of one of the plays.</summary>
-    public static string Address(int index) => Folder + All[index % All.Length].Name;
-
     private static SceneObject Build(Vector3 passer, float seconds, Vector3 cameraAt)
     {
         var shooter = BasketballScene.Shooter;

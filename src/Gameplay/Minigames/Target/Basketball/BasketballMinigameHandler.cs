@@ -50,13 +50,10 @@ public sealed partial class BasketballMinigameHandler
     /// <summary>The next throw of the match.</summary>
     public int CurrentShotId { get; private set; }
 
-    public int SuccessfullShots => successfullShots;
-    public IReadOnlyList<int> ShotValues => shotValues;
     public BasketballScenarioController? Scenario => scenarioController;
     public BasketballHud? MainHud => view.MainHud as BasketballHud;
     public Bracket Bracket => bracket;
     public BracketPair PlayerPair => bracket.CurrentRound.PlayerPair;
-    public Vector3 RimCenter => rimCenter;
     public bool IsAiming { get; private set; }
 
     /// <summary>The throw about to be taken, or the last one once all have been.</summary>

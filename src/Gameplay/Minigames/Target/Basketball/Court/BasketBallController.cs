@@ -35,7 +35,6 @@ public sealed class BasketBallController : Component, IContactListener
     private float flying;
     private float still;
 
-    public bool IsShooting => isShooting;
     public RigidBody? Body => rigidbody;
 
     protected override void OnCreate()

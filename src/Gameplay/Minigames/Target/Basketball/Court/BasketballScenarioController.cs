@@ -37,8 +37,6 @@ public sealed class BasketballScenarioController : Component
 
     public event Action? OnPreShootingScenarioFinished;
 
-    public Track? CameraTrack => cameraTrack;
-
     /// <summary>Binds the play's tracks to the athletes and the ball on this court, then unmutes what a throw muted.</summary>
     public void InitTimeline(
         BaseAthleteController player,
