@@ -48,14 +48,6 @@ internal sealed record AnimatedProperty(string Name, Func<Transform, PropertyAcc
         target => new(() => target.LocalScale.AsVector4(), value => target.LocalScale = value.AsVector3())
     );
 
-    public static readonly AnimatedProperty Size = new(
-        nameof(Size),
-        target =>
-            target is RectTransform rect
-                ? new(() => rect.SizeDelta.AsVector4(), value => rect.SizeDelta = value.AsVector2())
-                : null
-    );
-
     public static readonly AnimatedProperty Alpha = new(
         nameof(Alpha),
         target =>

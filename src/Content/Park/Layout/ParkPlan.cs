@@ -5,10 +5,8 @@ public static class ParkPlan
 {
     public const int FieldOfView = 32;
 
-    /// <summary>The camera's distance from what it looks at: wheeled right in, in a close-up, and as the park opens.</summary>
-    public const float NearestDistance = 65,
-        CloseUpDistance = 80,
-        FarthestDistance = 158;
+    /// <summary>The camera's distance from what it looks at in a close-up.</summary>
+    public const float CloseUpDistance = 80;
 
     public static readonly Vector3 CameraAngles = new(33, 0, 0);
 
