@@ -10,6 +10,9 @@ namespace Korvane.Game.Minigames;
 /// </summary>
 public sealed class RivalForm(Random random)
 {
+    /// <summary>How many numbers the form has drawn: a field that reads its table as it stands draws none.</summary>
+    public int Draws { get; private set; }
+
     /// <summary>A form for a competition that is starting.</summary>
     public static RivalForm Start() => new(Rng.Fork());
 
@@ -18,7 +21,7 @@ public sealed class RivalForm(Random random)
     /// between the rows on either side, most often near its own, and on the table's first or last row where it would
     /// pass them.
     /// </summary>
-    public float Row(int row, int rows) => Math.Clamp(row + random.NextSingle() - random.NextSingle(), 0, rows - 1);
+    public float Row(int row, int rows) => Math.Clamp(row + Next() - Next(), 0, rows - 1);
 
     /// <summary>
     /// The row of a rival in a field, drawn as <see cref="Row"/> does, but for the field's best and worst: with a
@@ -28,7 +31,7 @@ public sealed class RivalForm(Random random)
     private float FieldRow(int row, int rows)
     {
         var reach = row == 0 || row == rows - 1 ? 0.25f : 1;
-        return Math.Clamp(row + (random.NextSingle() - random.NextSingle()) * reach, 0, rows - 1);
+        return Math.Clamp(row + (Next() - Next()) * reach, 0, rows - 1);
     }
 
     /// <summary>The value at a fractional <paramref name="row"/> of an ordered table, between the two rows about it.</summary>
@@ -84,20 +87,27 @@ public sealed class RivalForm(Random random)
     /// A result about <paramref name="value"/> where the data gives a spread rather than a table: anywhere within
     /// <paramref name="spread"/> either side of it, most often near it, and <paramref name="value"/> on average.
     /// </summary>
-    public float Around(float value, float spread) => value + (random.NextSingle() - random.NextSingle()) * spread;
+    public float Around(float value, float spread) => value + (Next() - Next()) * spread;
 
     /// <summary>A whole number that is <paramref name="value"/> on average: its fraction is the chance of rounding up.</summary>
     public int Whole(float value)
     {
         var floor = MathF.Floor(value);
-        return (int)floor + (random.NextSingle() < value - floor ? 1 : 0);
+        return (int)floor + (Next() < value - floor ? 1 : 0);
     }
 
     /// <summary>The numbers from 0 up to <paramref name="count"/> in a new order.</summary>
     public int[] Order(int count)
     {
         int[] order = [.. Enumerable.Range(0, count)];
+        Draws++;
         random.Shuffle(order);
         return order;
+    }
+
+    private float Next()
+    {
+        Draws++;
+        return random.NextSingle();
     }
 }
