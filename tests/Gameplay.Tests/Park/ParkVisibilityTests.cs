@@ -21,6 +21,51 @@ public sealed class ParkVisibilityTests : GameTest
     }
 
     [Fact]
+    public void ABuildingsCornersAreNamedByWhereTheyLieInTheWorldHoweverItIsTurned()
+    {
+        StartUp();
+        var visual = new SceneObject("Visual");
+        var building = new SceneObject("Building")
+            .At(5, 0, -3)
+            .WithChildren(visual)
+            .With(new BoxCollider { Size = new(4, 2, 6), Center = new(1, 1, 0) })
+            .With(new Animator(new AnimatorController()), out var animator)
+            .With(
+                new BuildingController
+                {
+                    bases = [],
+                    animator = animator,
+                    visual = visual.Transform,
+                }
+            )
+            .Spawn()
+            .Require<BuildingController>();
+        foreach (var yaw in new[] { 0f, 90f, 200f })
+        {
+            building.Transform.Rotation = Quaternion.Euler(0, yaw, 0);
+            building.SetCollider();
+            var corners = building.Corners;
+            Vector3[] named =
+            [
+                building.TopRightCorner,
+                building.TopLeftCorner,
+                building.BottomRightCorner,
+                building.BottomLeftCorner,
+            ];
+            Assert.Equal(
+                [
+                    corners.MaxBy(corner => corner.X + corner.Z),
+                    corners.MaxBy(corner => corner.Z - corner.X),
+                    corners.MaxBy(corner => corner.X - corner.Z),
+                    corners.MaxBy(corner => -corner.X - corner.Z),
+                ],
+                named
+            );
+            Assert.Equal(4, named.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void BeforeBuildingOpensOnlyStadiumsShow()
     {
         StartUp(() => SetLevel(1));

@@ -29,6 +29,10 @@ public sealed partial class BuildingController : Component, IMessageObserver
 
     /// <summary>The corners of the click box's ground plan, in the world.</summary>
     public Vector3[] Corners { get; private set; } = [];
+    public Vector3 TopLeftCorner => FarthestCorner(-1, 1);
+    public Vector3 TopRightCorner => FarthestCorner(1, 1);
+    public Vector3 BottomLeftCorner => FarthestCorner(-1, -1);
+    public Vector3 BottomRightCorner => FarthestCorner(1, -1);
 
     /// <summary>
     /// The box round the model as it stands, in the world, or none while no model is shown. It is taken once, as a
@@ -134,6 +138,9 @@ public sealed partial class BuildingController : Component, IMessageObserver
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
     private bool IsBuildingOf(ZoneEnum zone) => Anchor.Zone == zone && !Anchor.IsStadium;
+
+    // Reversed, so that the later corner wins a tie.
+    private Vector3 FarthestCorner(int x, int z) => Corners.Reverse().MaxBy(corner => corner.X * x + corner.Z * z);
 
     private void FitModel()
     {
