@@ -4,7 +4,6 @@ namespace Korvane.Engine.Tweening;
 public abstract partial class Tween : Wait
 {
     private Ease ease;
-    private Curve? curve;
     private float delay;
     private int loops = 1;
     private LoopMode loopMode;
@@ -38,13 +37,7 @@ public abstract partial class Tween : Wait
 
     public Tween WithEase(Ease value)
     {
-        (ease, curve) = (value, null);
-        return this;
-    }
-
-    public Tween WithEase(Curve value)
-    {
-        curve = value;
+        ease = value;
         return this;
     }
 
@@ -146,7 +139,7 @@ public abstract partial class Tween : Wait
 
     private bool IsBackwards(int index) => loopMode == LoopMode.PingPong && index % 2 == 1;
 
-    private float Eased(float t) => curve is null || t is <= 0 or >= 1 ? ease.Evaluate(t) : curve.Evaluate(t);
+    private float Eased(float t) => ease.Evaluate(t);
 
     private void Finish()
     {
