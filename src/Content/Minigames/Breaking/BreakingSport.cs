@@ -10,6 +10,7 @@ internal sealed class BreakingSport() : SportDeclaration(SportType.Breaking, "br
         StaticData.AddRoot<BreakingMinigameData>("Minigames/Breaking/Breaking.json");
         StaticData.AddSubData<BreakingAthleteStats>("Minigames/Breaking/BreakingStats.json");
         StaticData.AddSubData<BreakingPatternData>("Minigames/Breaking/BreakingPatterns.json");
+        StaticData.AddSubData<BreakingPerformanceData>("Minigames/Breaking/BreakingPerformances.json");
         Scenes.Register(nameof(SceneEnum.Breaking_Technicals), BreakingScene.Build);
         Venue.Register(nameof(SceneEnum.STD_Breaking_Interior), SportType.Breaking, BreakingVenue.Design);
         PodiumSetting.Register(SportType.Breaking, BreakingVenue.Podium);

@@ -8,6 +8,7 @@ internal sealed class BreakingTablesFitTheBattle : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<BreakingMinigameData>();
-        return BreakingDataLimits.FindProblems(data, data.BreakingAthleteStats.MaxLevel);
+        var performances = ManagedDataHandler.DataResources.GetSubDataOfType<BreakingPerformanceData>();
+        return BreakingDataLimits.FindProblems(data, data.BreakingAthleteStats.MaxLevel, performances);
     }
 }

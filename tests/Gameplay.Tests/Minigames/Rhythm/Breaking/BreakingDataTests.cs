@@ -11,10 +11,14 @@ public sealed class BreakingDataTests : GameTest
     private static BreakingMinigameData Data =>
         MainDatabase.Instance.SportsDatabase.GetMinigameData<BreakingMinigameData>();
 
+    private static List<BreakingPerformanceData> Performances =>
+        ManagedDataHandler.DataResources.GetSubDataOfType<BreakingPerformanceData>();
+
     [Fact]
     public void The_tables_meet_the_limits_of_the_flow_for_every_event()
     {
-        Assert.Empty(BreakingDataLimits.FindProblems(Data, Data.breakingAthleteStats.MaxLevel));
+        Assert.Empty(BreakingDataLimits.FindProblems(Data, Data.breakingAthleteStats.MaxLevel, Performances));
+        Assert.Equal(Enum.GetValues<SportEventType>().Length, Performances.Count);
         Assert.Equal(Enum.GetValues<SportEventType>(), Data.SportEventsData.Keys.Order());
         Assert.All(Data.SportEventsData.Values, each => Assert.InRange(each.RoundsData.Count, 3, 4));
         Assert.Same(Data.breakingAthleteStats.statsPerLevel[0], Data.GetBreakingStatsForLevel(1));
@@ -42,6 +46,12 @@ public sealed class BreakingDataTests : GameTest
     [InlineData("ramp", "initialRampUp")]
     [InlineData("rival", "aiData")]
     [InlineData("rivalRange", "aiData")]
+    [InlineData("step", "choreography names Moonwalk")]
+    [InlineData("max", "choreography names Max")]
+    [InlineData("footwork", "no power move")]
+    [InlineData("empty", "no power move")]
+    [InlineData("unset", "no pattern")]
+    [InlineData("setNotes", "Breaking_Set: it has no notes")]
     public void A_table_that_would_hang_or_crash_the_battle_is_named(string fault, string named)
     {
         var data = Newtonsoft.Json.JsonConvert.DeserializeObject<BreakingMinigameData>("{}")!;
@@ -68,7 +78,8 @@ public sealed class BreakingDataTests : GameTest
         data.moveList = new() { moves = [BreakerMoves.Address("AirFlare")] };
         data.breakingAthleteStats = new() { statsPerLevel = [new()] };
         data.sportEventsData[SportEventType.Amateur] = new() { roundsData = [round, round] };
-        Assert.Empty(BreakingDataLimits.FindProblems(data, 1));
+        var set = new BreakingPerformanceData { choreography = "IndianStep, AirFlare, CrossStep", pattern = pattern };
+        Assert.Empty(BreakingDataLimits.FindProblems(data, 1, [set]));
 
         switch (fault)
         {
@@ -102,7 +113,25 @@ public sealed class BreakingDataTests : GameTest
             case "rivalRange":
                 round.aiData = new() { minScore = 11, maxScore = 9 };
                 break;
+            case "step":
+                set.choreography = "IndianStep, Moonwalk, AirFlare";
+                break;
+            case "max":
+                set.choreography = "AirFlare, Max";
+                break;
+            case "footwork":
+                set.choreography = "IndianStep, CrossStep";
+                break;
+            case "empty":
+                set.choreography = " , ";
+                break;
+            case "unset":
+                set.pattern = null!;
+                break;
+            case "setNotes":
+                set.pattern = new() { uniqueID = "Breaking_Set", highwayScrollSpeed = 400 };
+                break;
         }
-        Assert.Contains(BreakingDataLimits.FindProblems(data, 1), problem => problem.Contains(named));
+        Assert.Contains(BreakingDataLimits.FindProblems(data, 1, [set]), problem => problem.Contains(named));
     }
 }

@@ -2,12 +2,26 @@ namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>
 /// The limits that the battle's flow puts on its tuning: what breaks them would stop a battle from starting, ending or
-/// being judged.
+/// being judged. A dancer's set is held to the moves that a dancer has and to the patterns' own limits.
 /// </summary>
 public static class BreakingDataLimits
 {
+    private static readonly string[] PowerMoves =
+    [
+        .. Enum.GetValues<BreakingPowerMove>().Where(move => move != BreakingPowerMove.Max).Select(move => $"{move}"),
+    ];
+
+    private static readonly string[] Footwork =
+    [
+        .. Enum.GetValues<BreakingInBetween>().Where(step => step != BreakingInBetween.Max).Select(step => $"{step}"),
+    ];
+
     /// <summary>A line for each thing that is wrong; none for sound data.</summary>
-    public static IEnumerable<string> FindProblems(BreakingMinigameData data, int buffedLevels)
+    public static IEnumerable<string> FindProblems(
+        BreakingMinigameData data,
+        int buffedLevels,
+        IEnumerable<BreakingPerformanceData> performances
+    )
     {
         if (data.bestOf is < 1 or > BreakingMinigameData.MaxBestOf)
             yield return $"bestOf is {data.bestOf}: a pairing has 1 to {BreakingMinigameData.MaxBestOf} battles.";
@@ -37,6 +51,39 @@ public static class BreakingDataLimits
                     yield return $"{sportEvent} round {index}: {problem}";
             }
         }
+
+        // A set belongs to no round, so its notes are held to the widest Fail window of them all.
+        var failWindow = data
+            .sportEventsData.Values.SelectMany(eventData => eventData.roundsData)
+            .Select(round => round.nodeTimingData.failTiming * widest)
+            .DefaultIfEmpty(0)
+            .Max();
+        foreach (var performance in performances)
+        {
+            foreach (var problem in PerformanceProblems(performance, failWindow))
+                yield return $"performance {performance.UniqueID}: {problem}";
+        }
+    }
+
+    private static IEnumerable<string> PerformanceProblems(BreakingPerformanceData performance, float failWindow)
+    {
+        var steps = (performance.choreography ?? "")
+            .Split(
+                BreakingPerformanceData.StepSeparator,
+                StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+            )
+            .ToList();
+        var unknown = steps.Where(step => !PowerMoves.Contains(step) && !Footwork.Contains(step)).ToList();
+        if (unknown.Count > 0)
+            yield return $"its choreography names {string.Join(", ", unknown)}, which no dancer has as a power move or footwork.";
+        else if (!steps.Any(PowerMoves.Contains))
+            yield return "its choreography has no power move.";
+
+        if (performance.pattern is not { } pattern)
+            yield return "it has no pattern.";
+        else
+            foreach (var problem in PatternProblems(pattern, failWindow))
+                yield return $"pattern {pattern.UniqueID}: {problem}";
     }
 
     private static IEnumerable<string> RoundProblems(BreakingRoundData round, int bestOf, float widest)

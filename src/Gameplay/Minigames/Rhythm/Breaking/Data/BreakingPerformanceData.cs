@@ -1,8 +1,12 @@
 namespace Korvane.Game.Minigames.Breaking;
 
-/// <summary>A set danced to a pattern; kept for data that has one.</summary>
+/// <summary>A dancer's set: the moves of its choreography, danced to a pattern of the breaking tables.</summary>
 public sealed class BreakingPerformanceData : ManagedSubData
 {
+    /// <summary>Separates the moves of a choreography.</summary>
+    public const char StepSeparator = ',';
+
+    /// <summary>The moves in the order danced, each a power move or a footwork step, separated by commas.</summary>
     public string choreography = "";
     public BreakingPatternData pattern = null!;
 
