@@ -78,6 +78,9 @@ public sealed class Competition : IMessageObserver
     /// <summary>Presses Space, or clicks the middle of the screen, as the sport's prompts ask.</summary>
     public void Tap() => sport.Tap();
 
+    /// <summary>Lets go of the press that the player's hand holds, as a hand does when a pause covers the sport.</summary>
+    public void Release() => sport.Release();
+
     public void HandleMessage(Enum message, object[] data)
     {
         if (message is not MinigameEvents.MinigameOver)

@@ -51,4 +51,7 @@ public abstract class SportPlayer(string name, SportType sport)
 
     /// <summary>Presses Space or South, or clicks on an empty part of the screen.</summary>
     protected internal void Tap() => Hand.Tap();
+
+    /// <summary>Lets go of the press that the hand holds, whichever device it holds it with.</summary>
+    protected internal void Release() => Hand.Release();
 }

@@ -35,7 +35,7 @@ internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportTyp
         var strokes = Course.CurrentHoleScore;
         player.Press(Key.Escape);
         player.WaitFor<PauseMinigameView>();
-        LetGo(player, device);
+        competition.Release();
         player.Shot("paused");
         player.Check(!Hud!.IsInputActive, "the pull to be let go on a pause");
         player.Check(!Hud.InputsAllowed, "no input while paused");
@@ -47,25 +47,8 @@ internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportTyp
 
         competition.PlayUntil(() => Hud is { IsInputActive: true });
         player.Press(Key.Escape);
-        LetGo(player, device);
+        competition.Release();
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
-    }
-
-    /// <summary>Lets go of the pull's mouse button, Space or South, whichever the device holds it with.</summary>
-    private static void LetGo(Player player, GestureDevice device)
-    {
-        switch (device)
-        {
-            case GestureDevice.Pad:
-                player.PadUp(PadButton.South);
-                break;
-            case GestureDevice.Keys:
-                player.KeyUp(Key.Space);
-                break;
-            default:
-                player.MouseUp();
-                break;
-        }
     }
 }
