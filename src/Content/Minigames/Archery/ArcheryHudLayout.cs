@@ -208,29 +208,28 @@ internal static class ArcheryHudLayout
         out SceneObject aiMark
     )
     {
-        var big = TextStyle.Hero with { Size = 150 };
-        // Low and opaque, over the archer's legs where the draw's gauge and the clock were: her face and bow stay in view,
-        // and nothing of her shows through the figures.
-        var panel = Ui.Box(Theme.Ink, 36)
-            .Size(760, 230)
-            .CenterOn(Align.Bottom, 0, 190)
+        var big = TextStyle.Hero with { Size = 128 };
+        // Low on the left, beside the archer whom the camera frames in the middle, on the floor of the range.
+        var panel = Ui.Box(Theme.Ink, 32)
+            .Size(680, 200)
+            .CenterOn(Align.Bottom, -580, 180)
             .Row(
-                28,
-                Ui.Flag(null, 110).Expose(out playerFlag),
+                20,
+                Ui.Flag(null, 96).Expose(out playerFlag),
                 Ui.Label(out playerPoints, big)
                     .OneLine()
-                    .Width(150)
+                    .Width(130)
                     .AsRect(out var fromPlayer)
                     .WithChildren(SetMark(out playerMark)),
                 Ui.Text("Minigames__All_Versus_Short", TextStyle.Title).OneLine().Width(90),
                 Ui.Label(out aiPoints, big)
                     .OneLine()
-                    .Width(150)
+                    .Width(130)
                     .AsRect(out var fromAi)
                     .WithChildren(SetMark(out aiMark)),
-                Ui.Flag(null, 110).Expose(out aiFlag)
+                Ui.Flag(null, 96).Expose(out aiFlag)
             )
-            .Padding(new Edges(30, 0, 30, 0));
+            .Padding(new Edges(20, 0, 20, 0));
         var toPlayer = Ui.Node("Player points")
             .Size(112, 56)
             .CenterOn(Align.Top, RowWidth / 2 - 72, -Hud.Margin - 36)

@@ -8,6 +8,12 @@ namespace Korvane.Content.Minigames.Swimming;
 internal static class SwimmingHudLayout
 {
     private const float GaugeY = 64;
+
+    /// <summary>
+    /// Where the swipe's tip stands, up from the middle of the screen, with the hand that shows the swipe under it: over
+    /// the far water, clear of the swimmer whom the camera follows low in the picture and of the large arrow.
+    /// </summary>
+    private const float SwipeTipY = 200;
     private static readonly Color Boost = Color.Hex("#FFC83D");
 
     public static SceneObject Build()
@@ -65,15 +71,15 @@ internal static class SwimmingHudLayout
                 Ui.Text(LocID.Minigames__Swimming_Instruction_Swipe, TextStyle.Title with { Size = 52 })
                     .OneLine()
                     .Size(1300, 70)
-                    .CenterOn(Align.Center, 0, -120)
+                    .CenterOn(Align.Center, 0, SwipeTipY)
                     .Inactive()
                     .As(out var swipeText),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, -220, -220)
+                    .CenterOn(Align.Center, -220, SwipeTipY - 160)
                     .Inactive()
                     .AsRect(out var handFrom),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, 220, -220)
+                    .CenterOn(Align.Center, 220, SwipeTipY - 160)
                     .Inactive()
                     .AsRect(out var handTo)
             )

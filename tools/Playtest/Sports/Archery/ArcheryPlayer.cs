@@ -143,8 +143,9 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         if (hud.scoreCanvasGroup.Alpha >= 1 && (IsMarked(hud.playerSetMark) || IsMarked(hud.aiSetMark)))
         {
             Moment("set-points");
-            if (Entry.Shots)
-                Player.CheckAthleteInView("under the set points", -0.15f, 0, 0.45f);
+            // While the points stand in the card, before they fly to the rows and the flags fade.
+            if (Entry.Shots && hud.playerFlag.Alpha >= 1)
+                Player.CheckAthleteInView("under the set points", -0.15f, 0, 0.45f, 0.95f, 1.25f);
         }
         if (hud.IsCrosshairShown && Frame.UnscaledTime - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");

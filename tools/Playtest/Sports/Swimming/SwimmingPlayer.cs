@@ -82,5 +82,8 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
         };
         if (moment is not null)
             Moment(moment);
+        // The swipe's tip and its hand lie on the water, not on the swimmer's head.
+        if (moment == "swipes" && Entry.Shots && pool.swipeTextObject.ActiveInHierarchy)
+            Player.CheckAthleteInView("under the swipe's tip", -0.15f, 0);
     }
 }
