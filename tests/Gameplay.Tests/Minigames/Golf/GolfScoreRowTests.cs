@@ -2,14 +2,14 @@ using Korvane.Game.Minigames.Golf;
 
 namespace Korvane.Tests.Minigames.Golf;
 
-/// <summary>A scoreboard row writes a golfer's holes and total as the putting card does: "+2" over par, "-1" under.</summary>
+/// <summary>A scoreboard row writes a golfer's holes and total against par as plain numbers: "2" over par, "-1" under.</summary>
 public sealed class GolfScoreRowTests : EngineTest
 {
     [Theory]
-    [InlineData(new[] { 1, 1, 0 }, "+1 +1 0", "+2")]
+    [InlineData(new[] { 1, 1, 0 }, "1 1 0", "2")]
     [InlineData(new[] { -1, -2, 0 }, "-1 -2 0", "-3")]
-    [InlineData(new[] { 1, -1 }, "+1 -1 ·", "0")]
-    public void A_rows_holes_and_total_are_signed_against_par(int[] holes, string shown, string total)
+    [InlineData(new[] { 1, -1 }, "1 -1 ·", "0")]
+    public void A_rows_holes_and_total_are_written_against_par(int[] holes, string shown, string total)
     {
         var row = new SceneObject("Row", new RectTransform()).Spawn();
         Label[] cells =

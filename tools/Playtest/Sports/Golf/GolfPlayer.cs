@@ -70,9 +70,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // The advice is for a player who may putt: it never stands over a roll or the end of a hole.
         if (golf.tip is { Object.ActiveInHierarchy: true })
             Player.Check(ball is { IsFrozen: true } && handler.HoleInProgress, "the advice to show only while aiming");
-        // The golfer stands to the ball whenever the player may aim, and no camera ends up against their head.
-        if (CanPull(golf))
-            Player.Check(handler.PlayerAthlete is { IsVisible: true }, "the golfer to stand at the ball while aiming");
+        // No camera ends up against the golfer's head while the golfer is in sight.
         if (
             handler.StateMachine.CurrentState is GolfHoleInProgress or GolfHoleOver
             && handler.PlayerAthlete is { IsVisible: true } golfer

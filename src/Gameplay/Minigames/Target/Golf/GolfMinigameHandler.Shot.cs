@@ -85,7 +85,7 @@ public sealed partial class GolfMinigameHandler
         if (currentBall is not { } ball || currentGreen is not { } green)
             return;
         Live(hitCam);
-        // The golfer already stands over the ball while the player aims; one out of sight fades in for the putt.
+        // Golf shows its golfer only around a putt: out of sight while the player aims, it fades in as the putt goes.
         if (PlayerAthlete is not { IsVisible: true, Opacity: >= 1 })
             ShowAthlete(Data.athleteFadeInTime, null);
         green.Flag.TriggerShoot();
@@ -119,28 +119,6 @@ public sealed partial class GolfMinigameHandler
     {
         var (d, f) = (input.Direction, input.PullForward);
         return d.Z * f.X - d.X * f.Z > 0 ? 360 - input.PullAngle : input.PullAngle;
-    }
-
-    /// <summary>
-    /// While the player aims the golfer stands to the ball, as a golfer does, rather than appear only for the putt;
-    /// it steps out of sight only while the cameras travel to the ball's new lie.
-    /// </summary>
-    public void ShowGolferAtAddress()
-    {
-        if (PlayerAthlete is not { } golfer || currentBall is not { } ball)
-            return;
-        PlaceGolfer(golfer, ball);
-        if (!golfer.IsVisible || golfer.Opacity < 1)
-            ShowAthlete(Data.athleteFadeInTime, null);
-    }
-
-    /// <summary>The golfer turns round the ball with the pull, so that it always stands to the line that will be played.</summary>
-    public void TurnGolferWith(GolfSlingshotInputResult input)
-    {
-        if (PlayerAthlete is not { } golfer || currentBall is not { } ball || input.Distance <= 1e-5f)
-            return;
-        PlaceGolfer(golfer, ball);
-        RotateAround(golfer.Transform, ball.Transform.Position, GolferTurn(input));
     }
 
     private IEnumerator PlayGolfBallHit(float force, Vector3 direction, Vector3 wind, float pullPercentage)

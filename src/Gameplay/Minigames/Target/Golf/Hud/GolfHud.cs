@@ -131,7 +131,6 @@ public sealed class GolfHud : BaseMinigameHud
         ShowTapZone(true);
         slingShotController.SetInitPoint(ball.Transform);
         ShowTip(true);
-        handler.ShowGolferAtAddress();
     }
 
     /// <summary>
@@ -417,7 +416,6 @@ public sealed class GolfHud : BaseMinigameHud
         var finger = slingShotController.FingerPoint ?? result.ScreenEndPoint;
         var s = zone.Width > 0 ? Math.Clamp(1 - Vector2.Distance(finger, centre) / zone.Width, 0, 1) : 0;
         tapZoneSprite.LocalScale = new(s, s, 0);
-        handler.TurnGolferWith(result);
         var close = handler.IsBallCloseToHole();
         golfSwingGaugeController?.UpdateGaugeFill(result.PullPercentage / 100, result.Distance, result.EndPoint, close);
         if (screenGauge is { } meter)

@@ -1,9 +1,8 @@
+using System.Globalization;
+
 namespace Korvane.Game.Minigames.Golf;
 
-/// <summary>
-/// Golf's part of a scoreboard row: the athlete's score on each hole against par, and the round's total, signed as the
-/// HUD's card signs them, so that a board reads "+2" for two over where the card does.
-/// </summary>
+/// <summary>Golf's part of a scoreboard row: the athlete's score on each hole against par, and the round's total.</summary>
 public sealed class ScoreDisplayGolf : ScoreDisplay
 {
     public IReadOnlyList<Label> holeScores = [];
@@ -16,10 +15,10 @@ public sealed class ScoreDisplayGolf : ScoreDisplay
         var sets = score?.CurrentScores ?? [];
         for (var i = 0; i < sets.Count && i < holeScores.Count; i++)
         {
-            holeScores[i].Text = GolfHud.SignedScore(sets[i]);
+            holeScores[i].Text = sets[i].ToString(CultureInfo.InvariantCulture);
             if (athlete.IsPlayer)
                 holeScores[i].Color = playerScoreColor;
         }
-        totalScores.Text = GolfHud.SignedScore(score?.CurrentTotalScore ?? 0);
+        totalScores.Text = (score?.CurrentTotalScore ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 }
