@@ -72,7 +72,11 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         player.PickEvent(SportEventType.Expert);
         var before = Energy;
         player.PressCompete();
-        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert) { Shots = true };
+        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert)
+        {
+            Device = player.Settings.Device ?? GestureDevice.Pointer,
+            Shots = true,
+        };
         var outcome = new Competition(player, idler).PlayToTheEnd();
         player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
         player.Check(Energy < before, "the energy to be spent once");
