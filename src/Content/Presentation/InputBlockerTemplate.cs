@@ -1,4 +1,5 @@
 using Korvane.Core.InputBlocking;
+using Korvane.Game.UI;
 using SkiaSharp;
 
 namespace Korvane.Content.Presentation;
@@ -16,6 +17,7 @@ internal static class InputBlockerTemplate
             .WithChildren(
                 Ui.Node("Veil")
                     .With(new WindowedInputBlocker { Color = Veil, windowSprite = WindowFrame() }, out var blocker)
+                    .With(new HighlightedInputBlocker())
             )
             .With(new WindowedInputBlockerView { windowedInputBlocker = blocker });
 

@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.UI;
+using Korvane.Core.InputBlocking;
 using Korvane.Tutorial.Hints;
 
 namespace Korvane.Tests.Tutorials;
@@ -86,10 +87,11 @@ public sealed class TutorialElementTests : TutorialTest
     }
 
     [Fact]
-    public void ATutorialStepDecidesWhetherABlockerCatchesPresses()
+    public void ATutorialStepDecidesWhetherTheVeilCatchesPresses()
     {
-        StartWith();
-        var blocker = Spawn(Ui.Node("Blocker").With(new Image()).With(new HighlightedInputBlocker())).Require<Image>();
+        StartWith(Lesson("A", StepOf("a")));
+        Trigger("A");
+        var blocker = WindowedInputBlocker.Instance!;
         foreach (var (word, catches) in new[] { ("False", false), ("TRUE", true) })
         {
             MessageRelay.Dispatch(TutorialRequest.EnableGraphicRaycastTarget, word);

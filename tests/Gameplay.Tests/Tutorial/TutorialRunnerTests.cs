@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.UI;
 using Korvane.Game.Ceremony;
 using Korvane.Tutorial.Data.SaveData;
 
@@ -128,6 +129,37 @@ public sealed class TutorialRunnerTests : TutorialTest
         ViewManager.Instance.AddView(View.SpinningView);
         StepSeconds(0.2f);
         Assert.True(Tutorials.IsTutorialCompleted("A"));
+    }
+
+    [Theory]
+    [InlineData("PlayerFameLevelValidator", "", false)]
+    [InlineData("PlayerFameLevelValidator", "playerLevel: 3", true)]
+    [InlineData("PlayerFameLevelValidator", "playerLevel: 2", false)]
+    [InlineData("TutorialElementIdIsActiveValidator", "tutorialElementId: 'Here'", true)]
+    [InlineData("TutorialElementIdIsActiveValidator", "tutorialElementId: 'Here', trueIfActive: false", false)]
+    [InlineData("TutorialElementIdIsActiveValidator", "tutorialElementId: 'Nowhere', trueIfActive: false", true)]
+    [InlineData("IsViewOpenedStepConditionValidator", "", true)]
+    [InlineData(
+        "IsViewOpenedStepConditionValidator",
+        "viewData: [{ viewId: 'SpinningView', isViewOpened: true }, { viewId: 'ShopView', isViewOpened: false }]",
+        true
+    )]
+    [InlineData(
+        "IsViewOpenedStepConditionValidator",
+        "viewData: [{ viewId: 'SpinningView', isViewOpened: true }, { viewId: 'ShopView', isViewOpened: true }]",
+        false
+    )]
+    public void AStartConditionFromTheTablesLetsItsStepRunOrPassesItOver(string type, string fields, bool runs)
+    {
+        var condition = $"canStartStepConditionValidator: {{ $type: '{type}', {fields} }}";
+        StartWith(Lesson("A", StepOf("a", Confirmed + ", " + condition) + "," + StepOf("b")));
+        SetLevel(3);
+        ViewManager.Instance.AddView(View.SpinningView);
+        Ui.Node("Here").ForTutorial("Here").Spawn(ViewManager.Instance.MainUICanvas.Transform);
+
+        Trigger("A");
+        Assert.Equal(runs ? "a" : "b", CurrentStep);
+        ViewManager.Instance.RemoveView(View.SpinningView);
     }
 
     [Fact]
