@@ -59,8 +59,6 @@ public sealed partial class Animator : Component
     /// <summary>The state being faded to; all zero outside a transition.</summary>
     public StateInfo NextState(int layer = 0) => layer < layers.Length ? layers[layer].Next : default;
 
-    public bool IsInTransition(int layer = 0) => layer < layers.Length && layers[layer].IsInTransition;
-
     /// <summary>Cuts to a state, in whichever layer has it. Events before the given time do not fire.</summary>
     public void Play(AnimatorId state, float normalizedTime = 0) => CrossFade(state, 0, normalizedTime);
 

@@ -164,9 +164,6 @@ public sealed class Clip(string name, float length = 0) : Motion(name)
     public Clip AtEnd<T>(Action<T> call, [CallerArgumentExpression(nameof(call))] string name = "")
         where T : Component => Event(Length, call, name: name);
 
-    /// <inheritdoc cref="AtEnd{T}"/>
-    public Clip AtEnd(string name) => Event(Length, name);
-
     /// <summary>The time within the clip after so many passes through it.</summary>
     internal float TimeAt(float passes) => Length * (Loops ? passes - MathF.Floor(passes) : Maths.Clamp01(passes));
 

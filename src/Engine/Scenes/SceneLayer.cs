@@ -59,15 +59,4 @@ public static class SceneLayer
         }
         return FirstNamed + index;
     }
-
-    /// <summary>The name of a layer given out by <see cref="Named"/> or of the engine's own; otherwise its number.</summary>
-    public static string NameOf(int layer) =>
-        layer switch
-        {
-            Default => nameof(Default),
-            IgnoreRaycast => nameof(IgnoreRaycast),
-            UI => nameof(UI),
-            >= FirstNamed when layer - FirstNamed < names.Count => names[layer - FirstNamed],
-            _ => layer.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        };
 }

@@ -49,12 +49,6 @@ public class Transform : Entity
         set => Change(ref localScale, value);
     }
 
-    public Vector3 LocalEulerAngles
-    {
-        get => LocalRotation.EulerAngles;
-        set => LocalRotation = Quaternion.Euler(value);
-    }
-
     public Vector3 Position
     {
         get => LocalToWorld.Translation;

@@ -12,15 +12,6 @@ public sealed partial class Director
         return this;
     }
 
-    /// <summary>Binds the present timeline's track of that name.</summary>
-    public Director Bind(string trackName, object? target)
-    {
-        if (Timeline?.Tracks.Find(track => track.Name == trackName) is { } found)
-            return Bind(found, target);
-        EngineLog.Error($"The director's timeline has no track '{trackName}'.");
-        return this;
-    }
-
     /// <summary>Binds all of the present timeline's tracks of that type.</summary>
     public Director BindAll<TTrack>(object? target)
         where TTrack : Track

@@ -18,9 +18,6 @@ public sealed class SignalReceiver : Component, IMarkerReceiver
     /// <summary>Whether the receiver reacts to <paramref name="signal"/>, so a timeline can be checked before it plays.</summary>
     public bool Reacts(Signal signal) => reactions.ContainsKey(signal);
 
-    /// <summary>The signals it reacts to.</summary>
-    public IEnumerable<Signal> Signals => reactions.Keys;
-
     public void OnMarker(Director director, Marker marker)
     {
         if (marker is SignalEmitter emitter && reactions.TryGetValue(emitter.Signal, out var reaction))

@@ -43,7 +43,7 @@ public class AnimatorTests : EngineTest
 
         animator.SetTrigger("Go");
         Step(3);
-        Assert.False(animator.IsInTransition());
+        Assert.Equal(0, animator.NextState().FullPathHash);
         animator.SetInt(Animator.Hash("Kind"), 2);
         Step();
         Assert.True(animator.CurrentState().Is("Idle"));
@@ -118,7 +118,7 @@ public class AnimatorTests : EngineTest
             .Event(0.5f, "Step", optional: true);
         rig.Rotated(0, 90, 0).Add(new Animator(new AnimatorController().State(stride)) { ApplyRootMotion = true });
         StepSeconds(1.5f);
-        Assert.Equal(40, Right.LocalEulerAngles.X, 0.01f);
+        Assert.Equal(40, Right.LocalRotation.EulerAngles.X, 0.01f);
         Assert.Equal(3, rig.Transform.Position.X, 0.01f);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -11,7 +11,6 @@ public class LayerTests : CollisionTest
         Assert.NotEqual(ball, player);
         Assert.InRange(ball, 16, 31);
         Assert.Equal(ball, SceneLayer.Named("Ball"));
-        Assert.Equal("Player", SceneLayer.NameOf(player));
         Assert.Equal(SceneLayer.Mask(ball, player, SceneLayer.Default), SceneLayer.Mask("Ball", "Player", "Default"));
         Assert.Equal(SceneLayer.IgnoreRaycast, SceneLayer.Named("IgnoreRaycast"));
     }

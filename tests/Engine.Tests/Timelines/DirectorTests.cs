@@ -14,14 +14,12 @@ public class DirectorTests : EngineTest
     public void NothingIsSkippedHoweverLongTheStep(float speed)
     {
         var actor = Spawn(new Animator()).On("Landed", () => heard.Add("landed"));
+        var actorTrack = new AnimationTrack();
         var timeline = new Timeline(
             new Track().Add(new NotingClip(heard) { Start = 0.1f, Duration = 0.001f }),
-            new AnimationTrack { Name = "Actor" }.Play(
-                0.3f,
-                new Clip("Jump").MoveY((0, 0), (0.7f, 2, Ease.Linear)).AtEnd("Landed")
-            )
+            actorTrack.Play(0.3f, new Clip("Jump").MoveY((0, 0), (0.7f, 2, Ease.Linear)).Event(0.7f, "Landed"))
         );
-        var director = Direct(timeline.Emit(1, "b").Emit(0, "a")).Bind("Actor", actor.Object);
+        var director = Direct(timeline.Emit(1, "b").Emit(0, "a")).Bind(actorTrack, actor.Object);
         director.Speed = speed;
 
         director.Play();
@@ -84,7 +82,6 @@ public class DirectorTests : EngineTest
         var receiver = Direct(new Timeline()).Object.Get<SignalReceiver>()!;
         Assert.True(receiver.Reacts("b"));
         Assert.False(receiver.Reacts("d"));
-        Assert.Equal(["a", "b", "c"], receiver.Signals.Select(signal => signal.Name).Order());
     }
 
     [Fact]

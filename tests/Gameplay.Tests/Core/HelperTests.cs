@@ -38,6 +38,19 @@ public sealed class HelperTests : EngineTest
         Assert.Equal([typeof(AudioEvent), typeof(Music)], events.OrderBy(type => type.Name));
     }
 
+    [Theory]
+    [InlineData("Rewards//Coins/", new[] { "Rewards", "Coins" }, "Coins")]
+    [InlineData("Coins", new[] { "Coins" }, "Coins")]
+    [InlineData("   ", new string[0], null)]
+    [InlineData(null, new string[0], null)]
+    public void AMenuPlaceSplitsAtItsSlashesAndEndsInTheTypesName(string? menu, string[] parts, string? name)
+    {
+        var place = new AddTypeMenuAttribute(menu, order: 3);
+
+        Assert.Equal(parts, place.GetSplittedMenuName());
+        Assert.Equal(name, place.GetTypeNameWithoutPath());
+    }
+
     [Fact]
     public void ADelayOfNoFramesCallsBackInsideTheCall()
     {

@@ -1,3 +1,5 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Sprites;
 
 /// <summary>The addresses of the pictures that many screens share. No address is listed twice.</summary>
@@ -87,12 +89,14 @@ public sealed class SpriteData : ManagedDataRoot
 
     public sealed class FlagAsset
     {
+        [AssetAddress(typeof(Sprite))]
         [JsonProperty("FlagPath")]
         public string FlagPath { get; private set; } = "";
     }
 
     public sealed class SpriteAsset
     {
+        [AssetAddress(typeof(Sprite))]
         [JsonProperty("SpritePath")]
         public string SpritePath { get; private set; } = "";
     }

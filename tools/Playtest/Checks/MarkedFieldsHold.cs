@@ -1,0 +1,27 @@
+using Korvane.Core.ManagedData;
+
+namespace Korvane.Playtest;
+
+/// <summary>
+/// Every member of the tables that says what it holds holds it: an address that the game can load, the name of a value
+/// of its enumeration, one of its list's constants, or the id of a sub-data of its type.
+/// </summary>
+internal sealed class MarkedFieldsHold : IContentCheck
+{
+    public IEnumerable<string> FindProblems()
+    {
+        var addresses = new AssetAddressService();
+        for (var steps = addresses.Initialize([]); steps.MoveNext(); ) { }
+        var data = MainDatabase.Instance.DataResources;
+        var (problems, held) = MarkedFields.Hold(
+            [
+                .. data.DataObjects.Select(root => (root.SaveKey, (object)root)),
+                .. data.SubDataObjects.Select(item => (item.UniqueID, (object)item)),
+            ],
+            addresses.IsKeyValid,
+            (type, id) => ManagedDataHandler.GetSubDataFromUniqueID(type, id) is not null
+        );
+        Console.WriteLine($"MarkedFieldsHold: {held} marked values held to their markers");
+        return problems;
+    }
+}
