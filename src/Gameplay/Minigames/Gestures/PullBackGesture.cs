@@ -2,9 +2,8 @@ namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// Pull back and let go, as with a sling: the launch points from where the aim has been pulled to back to where the
-/// press began, as strong as the pull is long. On the screen (<see cref="Pull"/>) or on a world plane
-/// (<see cref="PullOnPlane"/>); the keys and the controller pull with the arrows or the sticks, as in
-/// <see cref="AimGesture"/>.
+/// press began, as strong as the pull is long (<see cref="Pull"/>, on the screen); the keys and the controller pull
+/// with the arrows or the sticks, as in <see cref="AimGesture"/>.
 /// </summary>
 public sealed class PullBackGesture : AimGesture
 {
@@ -26,22 +25,6 @@ public sealed class PullBackGesture : AimGesture
     private float MaxPullPixels => MathF.Max(MaxPull * Display.Height, 1);
 
     public PullBackGesture() => Ended += OnEnded;
-
-    /// <summary>
-    /// The launch in the world: from the aim's point on the plane back to the press's point on it, through
-    /// <paramref name="camera"/>; zero where either misses the plane.
-    /// </summary>
-    public Vector3 PullOnPlane(Camera camera, Vector3 pointOnPlane, Vector3 normal) =>
-        OnPlane(camera, Start, pointOnPlane, normal) is { } from
-        && OnPlane(camera, Position, pointOnPlane, normal) is { } to
-            ? from - to
-            : Vector3.Zero;
-
-    /// <summary>Where a screen point lies on a plane, seen through the camera.</summary>
-    public static Vector3? OnPlane(Camera camera, Vector2 screen, Vector3 pointOnPlane, Vector3 normal) =>
-        camera.ScreenPointToRay(screen) is var ray && ray.HitsPlane(pointOnPlane, normal, out var distance)
-            ? ray.GetPoint(distance)
-            : null;
 
     protected override Vector2 Limit(Vector2 travel) => travel.ClampLength(MaxPullPixels);
 

@@ -38,9 +38,6 @@ public sealed class TraceGesture : PressGesture
     /// </summary>
     public bool PointerAnywhere { get; set; }
 
-    /// <summary>Whether the pointer is off the curve, or the steering against it, now.</summary>
-    public bool IsOff => strayed;
-
     public event Action? Began;
 
     /// <summary>Each time the trace leaves the curve.</summary>

@@ -2,7 +2,7 @@ namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// Where one athlete is on its course, as a share of the whole race: 0 at the start, 1 at the finish line, more
-/// beyond it. Lanes of different lengths, or laps of a loop, compare by that share.
+/// beyond it. Lanes of different lengths compare by that share.
 /// </summary>
 public abstract class RaceCourse
 {
@@ -13,9 +13,6 @@ public abstract class RaceCourse
     /// <summary>A straight lane from a start point towards a finish line across it.</summary>
     public static StraightCourse Straight(Transform athlete, Vector3 start, Vector3 finish) =>
         new(athlete, start, finish);
-
-    /// <summary>A spline lane that a follower rides, once or for several laps of a loop.</summary>
-    public static SplineCourse Spline(SplineController follower, int laps = 1) => new(follower, laps);
 }
 
 /// <summary>A straight lane: the share of the way from the start to the finish line, measured along the lane only.</summary>
@@ -30,18 +27,4 @@ public sealed class StraightCourse(Transform athlete, Vector3 start, Vector3 fin
     public float Distance => Vector3.Dot(athlete.Position - start, direction);
 
     public override float Progress => Length <= 0 ? 1 : Distance / Length;
-
-    /// <summary>Whether the athlete is within <paramref name="metres"/> of the finish line, or past it.</summary>
-    public bool IsWithin(float metres) => Distance >= Length - metres;
-}
-
-/// <summary>A spline lane: the follower's distance since its reset, counting laps, over the laps of the race.</summary>
-public sealed class SplineCourse(SplineController follower, int laps) : RaceCourse
-{
-    public int Laps => laps;
-
-    /// <summary>Whole laps done.</summary>
-    public int LapsDone => (int)follower.TotalDistancePercentage;
-
-    public override float Progress => laps <= 0 ? 1 : follower.TotalDistancePercentage / laps;
 }

@@ -10,7 +10,6 @@ public sealed class RaceStandings
 {
     private readonly Func<BaseAthleteController, float> progress;
     private readonly Dictionary<BaseAthleteController, (float Time, float Progress)> finished = [];
-    private readonly List<BaseAthleteController> finishers = [];
     private readonly Comparison<BaseAthleteController> order;
 
     private readonly bool tiesToThePlayer;
@@ -24,34 +23,16 @@ public sealed class RaceStandings
         order = Compare;
     }
 
-    /// <summary>Those who have finished, in their order.</summary>
-    public IReadOnlyList<BaseAthleteController> Finishers => finishers;
-
-    public int FinishedCount => finishers.Count;
+    public int FinishedCount => finished.Count;
 
     public bool HasFinished(BaseAthleteController athlete) => finished.ContainsKey(athlete);
 
-    /// <summary>The race time at which an athlete finished.</summary>
-    public float? TimeOf(BaseAthleteController athlete) => finished.TryGetValue(athlete, out var at) ? at.Time : null;
-
     /// <summary>For a new race.</summary>
-    public void Clear()
-    {
-        finished.Clear();
-        finishers.Clear();
-    }
+    public void Clear() => finished.Clear();
 
     /// <summary>Records a finish at a race time; false for an athlete who has finished already.</summary>
-    public bool Finish(BaseAthleteController athlete, float time)
-    {
-        if (!finished.TryAdd(athlete, (time, progress(athlete))))
-            return false;
-        var at = finishers.Count;
-        while (at > 0 && Compare(athlete, finishers[at - 1]) < 0)
-            at--;
-        finishers.Insert(at, athlete);
-        return true;
-    }
+    public bool Finish(BaseAthleteController athlete, float time) =>
+        finished.TryAdd(athlete, (time, progress(athlete)));
 
     /// <summary>Sorts the athletes into their places and gives each its place from 1 (a locked place stays).</summary>
     public void UpdatePlaces(List<BaseAthleteController> athletes)

@@ -18,8 +18,6 @@ public sealed class Stage
             ? camera
             : throw new InvalidOperationException($"This venue declares no {role} camera.");
 
-    public bool Has(StageCamera role) => Cameras.ContainsKey(role);
-
     /// <summary>The crowd's reaction to a cue, or none where the venue's crowd does not react to it.</summary>
     public CrowdActionData? Reaction(CrowdCue cue) => Crowd.GetValueOrDefault(cue);
 

@@ -25,7 +25,7 @@ public sealed class CyclingFaultTests : GameTest
         Assert.Equal(true, CyclingMinigameHandler.ScoreLap(standings, cyclist, 2, 2, 0, 0, 18.25f));
         Assert.Null(CyclingMinigameHandler.ScoreLap(standings, cyclist, 3, 2, 0, 0, 27.5f));
         Assert.Equal(18.25f, bracket.PlayerAthlete.Score.CurrentTotalScore, 3);
-        Assert.Equal(18.25f, standings.TimeOf(cyclist));
+        Assert.True(standings.HasFinished(cyclist));
     }
 
     [Fact]

@@ -131,22 +131,6 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
-    public void APullOnAPlaneGoesFromTheAimsPointToThePresssPoint()
-    {
-        var camera = new SceneObject("Camera").With(new Camera(), out var lens).Spawn();
-        camera.Transform.Position = new(0, 10, 0);
-        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        var pull = gestures.PullBack();
-        var centre = lens.PixelSize / 2;
-        Send(Mouse(true, centre), Move(centre - new Vector2(0, 50)));
-        var onPlane = pull.PullOnPlane(lens, Vector3.Zero, Vector3.UnitY);
-        Assert.Equal(0, onPlane.Y, 3);
-        Assert.True(onPlane.Length() > 0.1f);
-        var start = PullBackGesture.OnPlane(lens, centre, Vector3.Zero, Vector3.UnitY)!.Value;
-        Assert.Equal(Vector3.Zero, start, new Vector3Comparer(0.01f));
-    }
-
-    [Fact]
     public void ATraceFollowsItsCurveAndStraysOffIt()
     {
         var trace = gestures.Trace();
@@ -181,7 +165,7 @@ public sealed class GestureTests : PresentationTest
 
         Send(Mouse(true, from + new Vector2(0, 0.2f * Height)), Move(to));
         Assert.True(trace.IsHeld);
-        Assert.Equal((0f, false), (trace.Progress, trace.IsOff));
+        Assert.Equal(0f, trace.Progress);
         trace.Follow(0.5f);
         Send(Mouse(false, to));
         Assert.Equal(0.5f, trace.Progress);
@@ -245,12 +229,5 @@ public sealed class GestureTests : PresentationTest
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= within;
 
         public int GetHashCode(Vector2 obj) => 0;
-    }
-
-    private sealed class Vector3Comparer(float within) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= within;
-
-        public int GetHashCode(Vector3 obj) => 0;
     }
 }

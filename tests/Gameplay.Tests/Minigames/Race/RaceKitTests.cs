@@ -25,8 +25,6 @@ public sealed class RaceKitTests : GameTest
 
         Assert.Equal([first, second, player, last], field);
         Assert.Equal([1, 2, 3, 4], field.Select(athlete => athlete.Data.Position));
-        Assert.Equal([first, second], standings.Finishers);
-        Assert.Equal(10.05f, standings.TimeOf(first));
     }
 
     [Fact]
@@ -37,7 +35,7 @@ public sealed class RaceKitTests : GameTest
         (progress[behind], progress[ahead]) = (1.001f, 1.02f);
         standings.Finish(behind, 10);
         standings.Finish(ahead, 10);
-        Assert.Equal([ahead, behind], standings.Finishers);
+        Assert.True(standings.Compare(ahead, behind) < 0);
     }
 
     [Fact]
@@ -46,23 +44,9 @@ public sealed class RaceKitTests : GameTest
         var runner = new SceneObject("Runner").Spawn().Transform;
         var course = RaceCourse.Straight(runner, new(0, 0, 5), new(-100, 0, 5));
         runner.Position = new(-25, 3, 9);
-        Assert.Equal((0.25f, false, false), (course.Progress, course.IsPastFinish, course.IsWithin(70)));
+        Assert.Equal((0.25f, false), (course.Progress, course.IsPastFinish));
         runner.Position = new(-100, 0, 5);
-        Assert.True(course.IsPastFinish && course.IsWithin(0));
-    }
-
-    [Fact]
-    public void ASplineCourseCountsItsLaps()
-    {
-        var path = Spawn(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))));
-        var follower = Spawn(new SplineController { loop = true });
-        follower.SetSpline(path);
-        var course = RaceCourse.Spline(follower, laps: 3);
-        follower.SetSpeed(path.Length * 1.5f);
-        follower.StartSpline();
-        StepSeconds(1);
-        Assert.Equal(1, course.LapsDone);
-        Assert.Equal(0.5f, course.Progress, 0.02f);
+        Assert.True(course.IsPastFinish);
     }
 
     [Fact]

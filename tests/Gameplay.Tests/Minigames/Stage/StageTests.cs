@@ -10,7 +10,6 @@ public sealed class StageTests : EngineTest
         var stage = new Stage { Cameras = { [StageCamera.Play] = camera }, Crowd = { [CrowdCue.PlayStarts] = cheer } };
 
         Assert.Same(camera, stage.Camera(StageCamera.Play));
-        Assert.True(stage.Has(StageCamera.Play) && !stage.Has(StageCamera.Athlete));
         Assert.Same(cheer, stage.Reaction(CrowdCue.PlayStarts));
         Assert.Null(stage.Reaction(CrowdCue.Handshake));
         // A cue that the venue does not declare passes in silence, with no crowd to play it to.

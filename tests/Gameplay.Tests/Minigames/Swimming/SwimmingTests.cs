@@ -56,7 +56,7 @@ public sealed class SwimmingTests : GameTest
         Assert.False(SwimmingMinigameHandler.RecordTouch(standings, turning, 30));
         Assert.Equal(estimate, turning.Data.Score.CurrentTotalScore);
         Assert.Equal(30, player.Data.Score.CurrentTotalScore);
-        Assert.Equal([player, turning], standings.Finishers);
+        Assert.True(standings.HasFinished(turning) && standings.Compare(player, turning) < 0);
     }
 
     [Fact]

@@ -1,8 +1,11 @@
+using Korvane.Core.CheatsManager;
+
 namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// A lane along which notes scroll to a fixed hit point. The holder of the notes moves with the song clock, so that a
-/// note reaches the hit point exactly when the song reaches its time, whatever the lane's direction and speed.
+/// note reaches the hit point exactly when the song reaches its time, whatever the lane's direction and speed. With the
+/// debug switch of the precision markers on, each note carries the edges of its timing windows.
 /// </summary>
 public sealed class RhythmHighway : Component, IMessageObserver
 {
@@ -35,6 +38,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
     private float speed;
     private float timeMultiplier;
     private bool isNodeHeld;
+    private HighwayNodeTimingData? timing;
 
     public int Id => id;
     public Transform HitNodeParent => hitNodeParent;
@@ -59,16 +63,25 @@ public sealed class RhythmHighway : Component, IMessageObserver
             ),
         };
 
-    /// <summary>Lanes hear no messages; they are told what to do.</summary>
-    public void HandleMessage(Enum message, object[] data) { }
+    /// <summary>
+    /// Lanes are told what to do; the one message they hear is the debug switch of the precision markers, which shows
+    /// or hides them on the notes already drawn.
+    /// </summary>
+    public void HandleMessage(Enum message, object[] data)
+    {
+        if (message is CheatsEvent.DisplayPrecisionIndicatorsButtonStateChanged)
+            ShowPrecisionIndicators();
+    }
 
     /// <summary>Clears the last match's notes and draws this one's. The timing is for the precision markers.</summary>
     public void Setup(float speed, float timeMultiplier, List<HighwayNode> nodes, HighwayNodeTimingData nodeTimingData)
     {
-        (this.speed, this.timeMultiplier) = (speed, timeMultiplier);
+        (this.speed, this.timeMultiplier, timing) = (speed, timeMultiplier, nodeTimingData);
         ResetHighway();
         visualHandler.CreateVisuals(this, nodes);
         SetHighwayHighlight(RhythmTapResults.OutOfRange);
+        if (Services.MinigameService.DisplayPrecisionIndicatorsCheat)
+            ShowPrecisionIndicators();
     }
 
     public void UpdatePosition(float songPosition)
@@ -190,6 +203,17 @@ public sealed class RhythmHighway : Component, IMessageObserver
         sparks?.Kill();
         originalPosition = nodeHolder.AnchoredPosition;
         directionVector = GetDirection(moveDirection);
+        MessageRelay.Register(this, typeof(CheatsEvent));
+    }
+
+    protected override void OnDestroy() => MessageRelay.Unregister(this, typeof(CheatsEvent));
+
+    /// <summary>The markers are made only once somebody wants to see them, so that a lane costs nothing for them in play.</summary>
+    private void ShowPrecisionIndicators()
+    {
+        if (indicators.Count == 0 && timing is { } windows && Services.MinigameService.DisplayPrecisionIndicatorsCheat)
+            SpawnPrecisionIndicators(windows);
+        SetPrecisionIndicators();
     }
 
     private void Spawn(HighwayNodeVisual visual, Vector2 at, RhythmTapResults result)

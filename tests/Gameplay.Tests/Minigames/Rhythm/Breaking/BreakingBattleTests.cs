@@ -54,10 +54,10 @@ public sealed class BreakingBattleTests : GameTest
             Assert.True(Handler.PlayerWonMatch);
             Assert.Equal((Handler.JudgesToWin, panel), Handler.LastBattleJudges);
 
-            StepUntil(() => Hud.playerJudgeBar.WonCount + Hud.AiJudgeBar.WonCount > 0, 10);
+            StepUntil(() => Won(Hud.playerJudgeBar) + Won(Hud.AiJudgeBar) > 0, 10);
             Assert.Equal(
                 (Handler.JudgesToWin, panel - Handler.JudgesToWin),
-                (Hud.playerJudgeBar.WonCount, Hud.AiJudgeBar.WonCount)
+                (Won(Hud.playerJudgeBar), Won(Hud.AiJudgeBar))
             );
         }
         finally
@@ -123,12 +123,12 @@ public sealed class BreakingBattleTests : GameTest
     public void The_next_battle_empties_the_gauge_without_a_judge_lost_sound()
     {
         Hud.UpdateScoreGauge(Handler.CurrentJudgeScores[Handler.JudgesToWin - 1]);
-        Assert.Equal(Handler.JudgesToWin, Hud.judgeBar.WonCount);
+        Assert.Equal(Handler.JudgesToWin, Won(Hud.judgeBar));
         Handler.WinMatchCheat();
         played.Clear();
         StepUntil(() => Handler is { CurrentMatch: 1, InPerformance: true, Hud.IsPlaying: true }, 30);
 
-        Assert.Equal(0, Hud.judgeBar.WonCount);
+        Assert.Equal(0, Won(Hud.judgeBar));
         Assert.DoesNotContain(played, sound => sound.Id == nameof(AudioID.SFX_Breaking_JudgeLost));
     }
 
@@ -371,4 +371,7 @@ public sealed class BreakingBattleTests : GameTest
         Assert.Equal(bubble.endPosition - bubble.startPosition, words.AnchoredPosition.Y - shown.Y, 0.01f);
         Assert.Equal(shown.X, words.AnchoredPosition.X, 0.01f);
     }
+
+    /// <summary>The judges won, one for each threshold that the score reaches.</summary>
+    private static int Won(BreakingJudgeBar bar) => bar.Judges.Count(judge => judge.JudgeIsWon);
 }

@@ -26,7 +26,7 @@ public sealed class BreakingJudgeBarTests : GameTest
 
         bar.UpdateState(15);
         Assert.Equal([1, 0.5f, 0], Fills);
-        Assert.Equal(1, bar.WonCount);
+        Assert.Equal(1, Won(bar));
 
         bar.UpdateState(20);
         Assert.Equal([true, true, false], bar.Judges.Select(judge => judge.JudgeIsWon));
@@ -72,7 +72,7 @@ public sealed class BreakingJudgeBarTests : GameTest
             AudioEventBase.OnEventPlayed -= OnPlayed;
         }
 
-        Assert.Equal(0, bar.WonCount);
+        Assert.Equal(0, Won(bar));
         Assert.DoesNotContain(nameof(AudioID.SFX_Breaking_JudgeLost), played);
     }
 
@@ -85,10 +85,13 @@ public sealed class BreakingJudgeBarTests : GameTest
     {
         bar.Setup(thresholds);
         bar.ShowJudgesWon(won);
-        Assert.Equal(won, bar.WonCount);
+        Assert.Equal(won, Won(bar));
         Assert.Equal(
             Enumerable.Range(0, thresholds.Length).Select(i => i < won),
             bar.Judges.Select(judge => judge.JudgeIsWon)
         );
     }
+
+    /// <summary>The judges won, one for each threshold that the score reaches.</summary>
+    private static int Won(BreakingJudgeBar bar) => bar.Judges.Count(judge => judge.JudgeIsWon);
 }

@@ -12,9 +12,6 @@ public sealed class BreakingJudgeBar : Component
     public IReadOnlyList<BreakingJudge> Judges => judges;
     public IReadOnlyList<float> JudgeScores => judgeScores;
 
-    /// <summary>The judges won, one for each threshold that the score reaches.</summary>
-    public int WonCount => judges.Count(judge => judge.JudgeIsWon);
-
     /// <summary>One judge for each threshold, all empty.</summary>
     public void Setup(IReadOnlyList<float> thresholds)
     {

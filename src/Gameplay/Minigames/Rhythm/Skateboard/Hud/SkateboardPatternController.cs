@@ -36,7 +36,7 @@ public sealed class SkateboardPatternController : Component
     /// <summary>Interface units of curve for each arrow.</summary>
     public int arrowCountInterval = 120;
 
-    /// <summary>For authoring: how far along the spline <see cref="PreviewFill"/> draws the traced part.</summary>
+    /// <summary>For authoring: how far along the spline a preview of the curve draws its traced part.</summary>
     public float splineT;
 
     private readonly List<ProximityPoint> proximityPoints = [];
@@ -211,13 +211,6 @@ public sealed class SkateboardPatternController : Component
             currentProximityPoint = closest;
             HandleProgress();
         }
-    }
-
-    /// <summary>For authoring, on a curve not yet spawned: shows the traced part up to <see cref="splineT"/>.</summary>
-    public void PreviewFill()
-    {
-        if (Object.Scene is null && bezierSpline.Count > 1)
-            UpdateFillSpline(Maths.Clamp01(splineT));
     }
 
     /// <summary>Redraws the traced part up to a place on the spline, and puts the hit zone at its head.</summary>
