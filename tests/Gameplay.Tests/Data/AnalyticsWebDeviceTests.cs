@@ -21,6 +21,7 @@ public sealed class AnalyticsWebDeviceTests : OnlineTest
     public override void Dispose()
     {
         server.Dispose();
+        new AmplitudeTelemetryDevice().ResumeSending();
         base.Dispose();
     }
 
@@ -64,10 +65,84 @@ public sealed class AnalyticsWebDeviceTests : OnlineTest
         Assert.False(Files.FileExists("data/telemetry.json"));
     }
 
-    private TelemetryController StartController()
+    [Fact]
+    public void TheWebHandlerPostsEachEventUnderItsNameWithItsParameters()
+    {
+        PointAtServer();
+        using var handler = new AmplitudeApiTelemetryHandler();
+        handler.SendEvent(
+            GameTelemetryEvent.ratingPopup,
+            new Dictionary<TelemetryParameter, string> { [GameTelemetryParameter.cost] = "5" }
+        );
+        Serve(200);
+
+        var sent = Assert.Single(Events(Assert.Single(received).Body));
+        Assert.Equal("ratingPopup", sent["event_type"]);
+        Assert.Equal("""{"cost":"5"}""", sent["event_properties"]!.ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    [Fact]
+    public void WhilePausedNothingIsPostedByAnyDevice()
+    {
+        var controller = StartController();
+        controller.PauseSending();
+        controller.AddEvent("held", null);
+        StepSeconds(3);
+        Thread.Sleep(100);
+        Assert.False(server.Pending());
+
+        controller.ResumeSending();
+        Serve(200);
+        Assert.Equal("held", Events(Assert.Single(received).Body)[0]["event_type"]);
+    }
+
+    [Fact]
+    public void ANewLoginEndsTheSessionAndStartsAnotherWithIdsFromOne()
+    {
+        var controller = StartController();
+        controller.StartSession();
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        controller.LoginChanged();
+        controller.AddEvent("after", null);
+        Serve(200);
+
+        var events = Events(Assert.Single(received).Body);
+        Assert.Equal(
+            [("session_start", 1), ("session_end", 2), ("session_start", 1), ("after", 2)],
+            events.Select(each => ((string)each["event_type"]!, (int)each["event_id"]!))
+        );
+        Assert.Equal((long)events[2]["time"]!, (long)events[3]["session_id"]!);
+        Assert.NotEqual((long)events[0]["session_id"]!, (long)events[3]["session_id"]!);
+    }
+
+    [Fact]
+    public void AReplacedDeviceStillSendsWhatItHeldAndTheNullDeviceSendsNothing()
+    {
+        var controller = StartController();
+        controller.AddEvent("kept", null);
+        Assert.True(controller.ChangeTelemetryDevice(TelemetryDeviceType.NULL_DEVICE));
+        Assert.False(controller.ChangeTelemetryDevice(TelemetryDeviceType.NULL_DEVICE));
+        controller.AddEvent("dropped", null);
+        Serve(200);
+        StepSeconds(3);
+        Thread.Sleep(100);
+
+        Assert.Equal(
+            ["kept", "session_end"],
+            Events(Assert.Single(received).Body).Select(each => (string?)each["event_type"])
+        );
+        Assert.False(server.Pending());
+    }
+
+    private void PointAtServer()
     {
         DataContent.Register();
         AnalyticsSettings.Load().apiHost = $"http://{server.LocalEndpoint}";
+    }
+
+    private TelemetryController StartController()
+    {
+        PointAtServer();
         var controller = new TelemetryController();
         controller.Initialize("key");
         return controller;

@@ -68,4 +68,20 @@ public sealed class TelemetryTests : OnlineTest, ISuperParameterHandler
             (counters.SaveData.TotalPlayTime, counters.SaveData.SessionCount, counters.SaveData.Version)
         );
     }
+
+    [Fact]
+    public void EveryCounterGrowsAndMarksItsFileAndWhatIsSpentCountsWhole()
+    {
+        var counters = new TelemetrySaveComponent();
+        counters.LoadFromJSON("""{"Version":2}""", forceAccept: false);
+        counters.IncrementTotalSCSpent(-40);
+        counters.IncrementTotalSCSpent(40);
+        counters.IncrementTotalHCSpent(-3);
+        counters.IncrementTotalRealMoneySpent(4.99f);
+        counters.IncrementTotalRealMoneySpent(0.5f);
+
+        var data = counters.SaveData;
+        Assert.Equal((80, 3, 5.49f), (data.TotalSCSpent, data.TotalHCSpent, data.TotalRealMoneySpent));
+        Assert.True(counters.IsDirty);
+    }
 }
