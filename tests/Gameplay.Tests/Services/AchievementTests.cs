@@ -69,6 +69,77 @@ public sealed class AchievementTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void AHiddenAchievementAndOneWaitingOnAnotherAreLeftOutOfTheActiveOnesUntilTheyCanBeShown()
+    {
+        var first = AddData(new AchievementData { uniqueID = "first", NameLocID = "First_Title" });
+        AddData(new AchievementData { uniqueID = "secret", Hidden = true });
+        AddData(new AchievementData { uniqueID = "sequel", AchievementsMustBeComplete = [first] });
+        var service = StartAchievements();
+        Assert.Equal(
+            (true, false, false),
+            (Active(service, "first"), Active(service, "secret"), Active(service, "sequel"))
+        );
+        Assert.True(service.GetAchievementFromId("secret")!.IsHidden);
+        Assert.Null(service.GetDateObtained("first"));
+
+        var saves = SaveSystem.GetComponent<AchievementsSaveComponent>();
+        saves.SetComplete("first");
+        saves.SetComplete("secret");
+        Reload();
+        service = StartAchievements();
+        var sequel = service.GetAchievementFromId("sequel")!;
+        Assert.Equal(
+            (true, true, true),
+            (Active(service, "first"), Active(service, "secret"), Active(service, "sequel"))
+        );
+        Assert.False(service.GetAchievementFromId("secret")!.IsHidden);
+        Assert.Equal(["first"], sequel.Dependencies.Select(each => each.UniqueID));
+        Assert.Equal(saves.GetCompletionDate("first"), service.GetDateObtained("first"));
+        Assert.Null(service.GetDateObtained("sequel"));
+        Assert.Equal("First_Title", service.GetAchievementFromId("first")!.NameLocID);
+        Assert.Null(sequel.PlatformID);
+    }
+
+    [Fact]
+    public void AnAchievementReportsTheProgressOfEachOfItsConditions()
+    {
+        var service = StartAchievements();
+
+        Assert.Equal(4, Assert.Single(service.GetAchievementProgress("achievement_PlayEverySport")).Target);
+        Assert.Throws<KeyNotFoundException>(() => service.GetAchievementProgress("unknown"));
+    }
+
+    [Fact]
+    public void AConditionIsPutIntoWordsOnlyOnceTheAchievementsWordingIsBound()
+    {
+        Run(Localization.Initialize());
+        var service = StartAchievements();
+        var everySport = service.GetAchievementFromId("achievement_PlayEverySport")!.Data;
+        Assert.Null(service.GetAchievementTextSpecificCondition(everySport, 0, 0));
+
+        service.BindLocalizationInterface(MainDatabase.Instance.AchievementsContextTriggersLocalizationData);
+        Assert.Equal("Compete in 4 sports", service.GetAchievementTextSpecificConditionMethod()(everySport, 0, 0));
+        Assert.Equal("", service.GetAchievementTextSpecificCondition(everySport, 1, 0));
+    }
+
+    [Theory]
+    [InlineData(AchievementsPlatforms.SteamStore, "ACH_GOLD")]
+    [InlineData(AchievementsPlatforms.AppleStore, null)]
+    public void AStoreFindsItsOwnIdentifierOfAnAchievement(AchievementsPlatforms store, string? expected)
+    {
+        var ids = new AchievementPlatformsIdData
+        {
+            platformsIdList = { [AchievementsPlatforms.SteamStore] = "ACH_GOLD" },
+        };
+
+        Assert.Equal(expected, ids.GetAchievementPlatformId(store));
+        Assert.Null(new AchievementData { platformsIdData = ids }.AchievementPlatformId);
+    }
+
+    private static bool Active(AchievementsService service, string id) =>
+        service.GetActiveAchievements().Exists(achievement => achievement.UniqueID == id);
+
     private AchievementsService StartAchievements() =>
         Start<AchievementsService>(new AchievementContextTriggerFactory());
 }

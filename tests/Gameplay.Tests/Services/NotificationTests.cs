@@ -1,7 +1,13 @@
+using System.Globalization;
 using Korvane.Core.ApplicationState;
 using Korvane.Core.Ceremony;
+using Korvane.Core.KillSwitch;
 using Korvane.Core.Notification;
+using Korvane.Core.RateThisApp;
+using Korvane.Game.Ceremony;
+using Korvane.Game.KillSwitch;
 using Korvane.Game.Notification;
+using Korvane.Game.RateThisApp;
 using Korvane.Online;
 using Korvane.Online.Notifications;
 
@@ -111,6 +117,90 @@ public sealed class NotificationTests : ServicesTest, INotificationInitializer, 
         Step(5);
 
         Assert.Equal(1, ceremoniesCreated);
+    }
+
+    [Fact]
+    public void AQueuedPromptCanBeTakenBackOutOfTheQueue()
+    {
+        var ceremonies = StartInHub<CeremonyService>(this);
+        var notifications = (NotificationsGameHandler)StartNotifications().Handler;
+        var rating = Start<RateThisAppService>(
+            new RateThisAppGameHandler(),
+            Start<KillSwitchService>(new KillSwitchHandler())
+        );
+        notifications.OnContextTriggered();
+        rating.PopupIsPending = true;
+        MessageRelay.Dispatch(ProgressionMessage.MedalEarned);
+        Step(3);
+        Assert.True(ceremonies.IsTriggered(CeremonyIds.AllowNotifications));
+        Assert.True(ceremonies.IsTriggered(CeremonyIds.RateThisApp));
+
+        notifications.ClearCeremony();
+        Assert.False(ceremonies.IsTriggered(CeremonyIds.AllowNotifications));
+        ((RateThisAppGameHandler)rating.Handler).ClearCeremony();
+        Assert.False(ceremonies.IsTriggered(CeremonyIds.RateThisApp));
+    }
+
+    [Fact]
+    public void TheControllerTellsWhichNotificationOpenedTheGameAndCanDeleteItsChannels()
+    {
+        var center = Local.Notifications;
+        var controller = new NotificationAndroidController(center);
+        Assert.Equal(("", -1), (controller.GetLastNotificationData(), controller.GetNotificationThatOpenedApp()));
+
+        controller.CreateChannels(new NotificationRegistry().NotificationChannels);
+        Assert.NotEmpty(center.Channels);
+        var data = new NotificationRegistry().NotificationData[0];
+        var id = controller.SendNotification(data, Today.AddHours(10));
+        center.OpenedBy = center.Scheduled[^1];
+        Assert.Equal(
+            (data.Data, int.Parse(id, CultureInfo.InvariantCulture)),
+            (controller.GetLastNotificationData(), controller.GetNotificationThatOpenedApp())
+        );
+
+        controller.DeleteChannels();
+        Assert.Empty(center.Channels);
+    }
+
+    [Fact]
+    public void TheTrialNotificationIsAskedForAQuarterOfAMinuteAheadWhateverTheSpacing()
+    {
+        StartInHub<NotificationService>(
+            new NotificationsGameHandler(),
+            this,
+            new NotificationRegistry(),
+            Start<SettingsService>()
+        );
+        var requests = new List<(BaseNotificationData Data, DateTime Date, bool IgnoresThreshold)>();
+        new NotificationInitializer().CreateDummyNotification(
+            (data, date, ignore) => requests.Add((data, date, ignore))
+        );
+
+        var (data, date, ignoresThreshold) = Assert.Single(requests);
+        Assert.Equal(nameof(NotificationType.DummyNotification), data.NotificationType);
+        Assert.Equal(App.Clock.LocalNow.AddSeconds(15), date, TimeSpan.FromSeconds(1));
+        Assert.True(ignoresThreshold);
+    }
+
+    [Fact]
+    public void ATitlesParametersAreFilledOnTheCopyAlone()
+    {
+        var kind = new NotificationData
+        {
+            PossibleText =
+            [
+                new() { Title = "Notification__Close_Call_Text_1", Description = "Notification__Close_Call_Text_2" },
+            ],
+        };
+        var copy = kind.Clone();
+        copy.SetTitleParameter("0", "Golf");
+        copy.SetDescriptionParameter("0", "Fencing");
+
+        Assert.Equal(
+            ("Golf: the podium is within reach.", "Fencing: your rivals think they’ve won."),
+            copy.GetLocalizedText()
+        );
+        Assert.StartsWith("{0}", kind.GetLocalizedText().Title);
     }
 
     private NotificationService StartNotifications() =>

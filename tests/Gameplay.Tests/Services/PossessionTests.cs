@@ -35,12 +35,17 @@ public sealed class PossessionTests : ServicesTest
         var save = Start<InventoryService>().SaveComponent;
         save.AddItems(GameInventoryCategory.Outfit, "cape", ["a", "a", "b"]);
         save.RemoveItem(GameInventoryCategory.Outfit, "cape", "a");
+        save.AddItems(GameInventoryCategory.Building, "kiosk", ["k1", "k2", "k3"]);
+        var kiosks = save.GetInventoryForCategoryAndStaticId(GameInventoryCategory.Building, "kiosk")!;
+        save.RemoveItems(GameInventoryCategory.Building, "kiosk", kiosks);
 
         Reload();
         var inventory = Start<InventoryService>();
 
         Assert.Equal(2, inventory.GetQuantityInInventory("cape"));
         Assert.False(inventory.IsItemInInventory("hat"));
+        Assert.Equal(["kiosk"], inventory.SaveComponent.GetInventoryForCategory(GameInventoryCategory.Building)!.Keys);
+        Assert.Equal(0, inventory.GetQuantityInInventory("kiosk"));
     }
 
     [Fact]
@@ -74,6 +79,26 @@ public sealed class PossessionTests : ServicesTest
         Assert.True(badge.visual.ActiveSelf);
 
         badges.RemoveUiNotification(nameof(UINotificationType.Achievement));
+        Assert.False(badge.visual.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABadgeSetUpForAnEntryShowsItsCountAndRemovesOnlyThatEntry()
+    {
+        var badges = Start<UINotificationService>();
+        const string Outfit = nameof(UINotificationType.CharacterOutfit);
+        badges.AddUiNotification(Outfit, [SportType.Golf, 1]);
+        badges.AddUiNotification(Outfit, [SportType.Golf, 2]);
+        var badge = BadgeTemplate.Build(UINotificationType.None).Spawn().Require<UINotificationEnabler>();
+        Assert.False(badge.visual.ActiveSelf);
+
+        badge.Setup(UINotificationType.CharacterOutfit, [SportType.Golf, -1]);
+        Assert.Equal((true, "2"), (badge.notificationAmount.Object.ActiveSelf, badge.notificationAmount.Text));
+        badge.Setup([SportType.Golf, 2]);
+        badge.Remove();
+
+        Assert.Equal(1, badges.GetNotificationAmountForType(Outfit, [SportType.Golf, -1]));
+        Assert.Equal(0, badges.GetNotificationAmountForType(Outfit, [SportType.Golf, 2]));
         Assert.False(badge.visual.ActiveSelf);
     }
 }

@@ -55,4 +55,14 @@ public sealed class SettingsTests : ServicesTest
         var mixer = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).directMixers[0];
         Assert.InRange(mixer.GetParameter(SettingsService.SFX_VOLUME_PARAMETER), AudioManager.MIN_VOLUME_DB, 0);
     }
+
+    [Fact]
+    public void FreshGraphicsSettingsHoldTheirDefaultsAndTheSettersLeaveThemAlone()
+    {
+        var settings = Start<SettingsService>();
+        settings.SetQuality(2);
+        settings.SetFpsLimit(30);
+
+        Assert.Equal((5, -1, 1), (settings.QualityLevelIndex, settings.FpsLimit, settings.FullScreenMode));
+    }
 }

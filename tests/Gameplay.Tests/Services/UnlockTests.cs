@@ -107,6 +107,34 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
         Assert.Equal((expectedPrompts, expectedPrompts), (rating.PopupShownTimes, completed));
     }
 
+    [Fact]
+    public void AnUnlockTellsWhetherItHasConditionsAndASaveEntryWhetherItIsEmpty()
+    {
+        RateThisAppTriggerData Prize(params int[] levels) =>
+            new() { uniqueID = "prize", UnlockConditions = [.. levels.Select(Fame)] };
+        using var free = new ContentUnlock(Prize(), new ContextTriggersFactory(), _ => { });
+        using var earned = new ContentUnlock(Prize(4), new ContextTriggersFactory(), _ => { });
+
+        Assert.Equal((false, true), (free.HasConditions, earned.HasConditions));
+        Assert.True(default(SaveDataStruct).IsDefault);
+        Assert.False(new SaveDataStruct { type = nameof(RateThisAppTriggerData) }.IsDefault);
+        Assert.False(new SaveDataStruct { ID = "prize" }.IsDefault);
+    }
+
+    [Fact]
+    public void TheRatingPromptsConditionsAreReadFromTheirOwnTable()
+    {
+        var source = new RateThisAppTriggerSource();
+        Assert.Empty(source.GetTriggerData().Data);
+
+        var table = new RateThisAppTriggers
+        {
+            Triggers = new() { Data = [new() { type = ContextTriggerDataType.Simple, simpleData = Fame(11) }] },
+        };
+        ManagedDataHandler.DataResources!.Add(table);
+        Assert.Equal([11], Assert.Single(source.GetTriggerData().Data).simpleData!.Values);
+    }
+
     private ContentUnlockService StartUnlocks(MultiConditionsOption rule, params int[] levels)
     {
         content = new()
