@@ -207,6 +207,54 @@ public sealed class ViewManagerTests : EngineTest
         );
     }
 
+    [Fact]
+    public void TheManagersQueriesAnswerForLayersTypesAndTheCanvas()
+    {
+        Open(A);
+        Open(Top);
+        Assert.Equal(("A", "Top"), (views.GetViewNameOnLayer(0), views.GetViewNameOnLayer(1)));
+        views.RemoveView(Top);
+        Assert.Equal("", views.GetViewNameOnLayer(1));
+
+        Assert.True(views.IsSubclassOfRawGeneric(typeof(List<>), typeof(Shelf)));
+        Assert.True(views.IsSubclassOfRawGeneric(typeof(ViewData<>), typeof(ViewData<int>)));
+        Assert.False(views.IsSubclassOfRawGeneric(typeof(List<>), typeof(object)));
+        Assert.False(views.IsSubclassOfRawGeneric(typeof(List<>), null));
+
+        var canvas = views.MainUICanvasRectTransform;
+        canvas.SizeDelta = new(1920, 1080);
+        var box = new RectTransform { SizeDelta = new(40, 20), AnchoredPosition = new(300, -100) };
+        new SceneObject("Box", box).Spawn(canvas);
+        Step();
+        Assert.Equal(new Vector2(300, -100), views.GetRectTransformUiPosition(box));
+
+        var camera = new SceneObject("Camera").With(new Camera(), out Camera lens);
+        camera.Spawn();
+        Assert.Equal(Vector2.Zero, views.GetUiPositionFromWorldPos(lens, new(0, 0, 10)));
+        Assert.True(views.GetUiPositionFromWorldPos(lens, new(1, -1, 10)) is { X: > 0, Y: < 0 });
+
+        views.DisableInput();
+        Assert.False(views.MainUICanvas.Require<CanvasGroup>().Interactable);
+        views.EnableInput();
+        Assert.True(views.MainUICanvas.Require<CanvasGroup>().Interactable);
+    }
+
+    [Fact]
+    public void ViewsSortByLayerWithDialogsAboveThemAllAndByNameWithinALayer()
+    {
+        ViewInfo[] unsorted =
+        [
+            new() { Name = "Popup", IsDialog = true },
+            new() { Name = "b", LayerID = 2 },
+            new() { Name = "a", LayerID = 2 },
+            new() { Name = "Low", LayerID = 0 },
+        ];
+        Assert.Equal(
+            ["Low", "a", "b", "Popup"],
+            unsorted.Order(Comparer<ViewInfo>.Create(ViewInfo.Compare)).Select(view => view.Name)
+        );
+    }
+
     [Theory]
     [InlineData("Assets/Art/Resources/Views/LoadingView.tpl", "Views/LoadingView")]
     [InlineData("Assets/Resources/Views/Popup.small.tpl", "Views/Popup.small")]
@@ -256,6 +304,8 @@ public sealed class ViewManagerTests : EngineTest
         probe.leavesSlowly = slow;
         return probe;
     }
+
+    private sealed class Shelf : List<int>;
 
     private sealed class Probe(List<string> log) : BaseView, IViewDataReceiver<string>
     {

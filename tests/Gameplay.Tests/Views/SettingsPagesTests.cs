@@ -102,7 +102,7 @@ public sealed class SettingsPagesTests : GameTest
         Assert.Equal(GeneralSettingsTab.DELETION_SUBJECT, request.Subject);
         Assert.Contains(ServerManager.Instance.LoginId, request.Description);
         Assert.Equal([1001, 1002, 1003, 1004], request.CustomFields.Keys.Order());
-        Assert.True(general.SupportDesk!.IsActiveAndEnabled);
+        Assert.True(general.supportDeskHolder.Object.GetInChildren<SupportDeskWindow>()!.IsActiveAndEnabled);
     }
 
     [Fact]

@@ -48,8 +48,6 @@ public sealed class GeneralSettingsTab : Component, IMessageObserver
     private SupportDeskWindow? supportDesk;
     private Routine? sendingRoutine;
 
-    public SupportDeskWindow? SupportDesk => supportDesk;
-
     private static string PlayerId =>
         $"{OnlineServices.Current.Backend.Settings.TitleId}:{ServerManager.Instance.LoginId}";
 
