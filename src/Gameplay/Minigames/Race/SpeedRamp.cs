@@ -9,8 +9,6 @@ public sealed class SpeedRamp(float from, float to, float seconds)
     public SpeedRamp(DistanceAiData profile)
         : this(profile.minSpeed, profile.topSpeed, profile.secondsForTopSpeed) { }
 
-    public float Seconds => seconds;
-
     /// <summary>Seconds since the ramp began.</summary>
     public float Elapsed { get; private set; }
 
@@ -22,8 +20,6 @@ public sealed class SpeedRamp(float from, float to, float seconds)
         Elapsed += frameSeconds;
         return Speed;
     }
-
-    public void Restart() => Elapsed = 0;
 
     /// <summary>
     /// The speed <paramref name="timer"/> seconds into a ramp from <paramref name="start"/> to

@@ -58,6 +58,22 @@ public sealed class CyclingFaultTests : GameTest
         Assert.Equal("Joueur", Scenes.Find<CyclingHud>()!.playerName.Text);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1.2f, 0.95f)]
+    [InlineData(-1, 0.05f)]
+    public void The_balance_handle_placed_by_hand_stays_within_its_stretch_of_the_arc(float asked, float placed)
+    {
+        EnterCompetition(SportType.Cycling);
+        StepUntil(() => Scenes.Find<BalanceGaugeVisual>() is not null, 60);
+        var visual = Scenes.Find<BalanceGaugeVisual>()!;
+
+        visual.MoveCycle(asked);
+
+        var point = visual.uiSpline.Evaluate(placed);
+        Assert.Equal(new Vector3(point.X, point.Y, 0), visual.sliderHandle.LocalPosition);
+    }
+
     private static AthleteControllerData Rival()
     {
         var record = new AthleteControllerData();

@@ -28,6 +28,17 @@ public sealed class SprinterTests : GameTest
         Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
     }
 
+    [Fact]
+    public void A_sprinter_has_run_as_far_as_it_stands_from_its_blocks_whichever_way_it_went()
+    {
+        var sprinter = Sprinter();
+        sprinter.Transform.Position = new(-30, 0, 0);
+        Assert.Equal((30f, 0.3f), (sprinter.GetDistanceTraveled(), sprinter.Course.Progress));
+        // Off its lane, the distance counts the step aside too; the lane counts only the way along it.
+        sprinter.Transform.Position = new(-30, 0, 40);
+        Assert.Equal((50f, 0.3f), (sprinter.GetDistanceTraveled(), sprinter.Course.Progress));
+    }
+
     private HundredMeterAthleteController Sprinter()
     {
         var sprinter = Assets

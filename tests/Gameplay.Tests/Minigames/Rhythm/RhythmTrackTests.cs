@@ -196,6 +196,15 @@ public sealed class RhythmTrackTests
         clock.Reset();
         Assert.Equal(0, clock.Position);
         Assert.Equal(0, song.Tracks[0].NextHit);
+
+        // The song hands an input to the track of its id, which must be there.
+        song.Hit(1.02f, 0, Tap);
+        Assert.Equal(
+            (0, RhythmTapResults.Perfect, true),
+            (results.All[^1].nodeIndex, results.All[^1].Result, results.All[^1].nodeFinished)
+        );
+        Assert.Equal(1, song.Tracks[0].NextHit);
+        Assert.Throws<KeyNotFoundException>(() => song.Hit(1.5f, 7, Tap));
     }
 
     [Theory]

@@ -34,6 +34,29 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         Step();
     }
 
+    /// <summary>What the race keeps in hand without calling it: the gauge drained by hand, an impulse ended at once, the controls shut.</summary>
+    [Fact]
+    public void The_spare_controls_drain_the_gauge_end_an_impulse_at_once_and_shut_the_strokes()
+    {
+        hud.speedGauge.SetMainSliderValue(0.6f);
+        hud.DecreaseImpulseGauge(0.25f);
+        Assert.Equal(0.35f, hud.speedGauge.Value, 3);
+
+        hud.DisableSpeedImpulse();
+        Assert.Equal(hud.TargetSpeed, hud.CurrentSpeed);
+        Assert.True(hud.AreSwipesOpen);
+
+        var swimmer = hud.PlayerSwimmer!;
+        swimmer.SetAnimatorRootMotion(true);
+        Assert.True(swimmer.Animator.ApplyRootMotion);
+        swimmer.SetAnimatorRootMotion(false);
+        Assert.False(swimmer.Animator.ApplyRootMotion);
+
+        hud.DeactiveGameplay();
+        Assert.False(hud.AreSwipesOpen);
+        Assert.False(hud.InputsAllowed);
+    }
+
     /// <summary>
     /// A press is a whole stroke, so it counts only in a stroke's rhythm: hammering the key gives one stroke and then
     /// none, where presses a stroke apart each count, as swipes do.

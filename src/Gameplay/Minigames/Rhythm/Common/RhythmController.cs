@@ -23,9 +23,6 @@ public sealed class RhythmController(RhythmSong song)
     public float Position => position;
     public RhythmSong Song => song;
 
-    /// <summary>The music that the clock follows from its present position on; null lets it run on frames alone.</summary>
-    public AudioSource? Music => music;
-
     public void Initialize() => song.Initialize();
 
     /// <summary>Follows the music from now on: the song is where it is, and the music where it is.</summary>

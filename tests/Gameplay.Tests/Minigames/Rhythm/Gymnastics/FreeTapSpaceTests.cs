@@ -119,11 +119,16 @@ public sealed class FreeTapSpaceTests : PresentationTest
         space.Setup([.. notes.Select(FreeTapNode.Make).OfType<FreeTapNode>()]);
 
         space.UpdatePosition(2);
-        var single = (FreeTapNodeSingleVisual)space.Nodes[0];
-        var held = (FreeTapNodeHeldVisual)space.Nodes[1];
+        var single = (FreeTapNodeSingleVisual)space.GetNode(0);
+        var held = (FreeTapNodeHeldVisual)space.GetNode(1);
         Assert.Equal((1f, 1f, 1f), (single.canvasGroup.Alpha, single.centerFillGroup.Alpha, held.canvasGroup.Alpha));
         Assert.Equal(1f, single.hitMarker.Transform.LocalScale.X);
         Assert.Equal(1f, held.hitMarker.Transform.LocalScale.X);
+
+        // An animation may dim the note and its fill apart.
+        single.SetNodeAlpha(0.25f);
+        single.SetCenterFillAlpha(0.5f);
+        Assert.Equal((0.25f, 0.5f), (single.canvasGroup.Alpha, single.centerFillGroup.Alpha));
     }
 
     private RhythmSpace Space() =>

@@ -1,4 +1,5 @@
 using Korvane.Content.Minigames.Skateboard;
+using Korvane.Core.UI;
 using Korvane.Game.Minigames.Skateboard;
 using Newtonsoft.Json;
 
@@ -30,6 +31,12 @@ public sealed class SkateboardRulesTests
         );
         Assert.Equal(new Vector2(300, 0), curve.Points[1].position);
         Assert.Equal(0, new SkateboardSequenceData().GetTotalLifetime(0.8f));
+
+        // Reshaping a curve takes a copy of the points given, which the author may go on editing.
+        List<BezierPoint2D> drawn = [curve.Points[1], curve.Points[0]];
+        curve.ChangePoints(drawn);
+        drawn.Clear();
+        Assert.Equal([new Vector2(300, 0), Vector2.Zero], curve.Points.Select(point => point.position));
     }
 
     [Theory]

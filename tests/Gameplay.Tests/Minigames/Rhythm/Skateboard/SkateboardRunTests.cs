@@ -104,9 +104,11 @@ public sealed class SkateboardRunTests : GameTest
     public void A_curve_that_times_out_scores_nothing_and_reports_once_before_it_fades()
     {
         var pattern = Pattern;
+        Assert.True(Hud.ArePatternsActive());
         var (score, fails) = (Hud.Score, Hud.Patterns.Count(each => each.WasActivated && !each.IsPatternActive));
         StepUntil(() => !pattern.Object.ActiveSelf, 30);
 
+        Assert.Equal(Hud.CurrentPattern is not null, Hud.ArePatternsActive());
         Assert.Equal(score, Hud.Score);
         Assert.Equal(GenericResults.Fail, pattern.ScoreData.Result);
         Assert.Equal(fails + 1, Hud.Patterns.Count(each => each.WasActivated && !each.IsPatternActive));
@@ -127,6 +129,15 @@ public sealed class SkateboardRunTests : GameTest
     }
 
     /// <summary>The round's name came from its index, so that an event of other than three rounds had its final wrong.</summary>
+    /// <summary>The run's first clip rides the skater along a spline, whose start the handler finds without an error.</summary>
+    [Fact]
+    public void The_run_knows_where_the_skater_s_spline_starts()
+    {
+        var start = Handler.GetAthleteParentStartPosition();
+        Assert.NotEqual(Vector3.Zero, start);
+        Assert.Empty(TakeErrors());
+    }
+
     [Fact]
     public void The_round_is_named_by_the_rounds_left_before_the_final()
     {
