@@ -69,4 +69,63 @@ public sealed class DeviceSegmentTests : EngineTest
             (onAndroid, onIOS),
             (GPUVersionUtils.GetAndroidGPUVersion(name), GPUVersionUtils.GetIOSGPUVersion(name))
         );
+
+    [Fact]
+    public void EachKindOfSettingIsReadFromItsOwnTableAndAMissingOneFallsBack()
+    {
+        SettingsProvider.ApplySettings(
+            """
+            {"segmentDefinitions":[],"defaultSettings":{
+              "boolProperties":{"keys":["Shadows"],"values":[true]},
+              "floatProperties":{"keys":["Scale"],"values":[0.75]},
+              "stringProperties":{"keys":["Crowd"],"values":["dense"]},
+              "objectReferenceProperties":{"keys":["Config","Lost"],"values":["CONFIG","Nowhere"]}}}
+            """.Replace("CONFIG", SettingsProvider.CONFIG_PATH)
+        );
+        var settings = SettingsProvider.GetDeviceSpecificSettings();
+
+        Assert.Equal(
+            (true, 0.75f, "dense"),
+            (
+                settings.GetBoolProperty("Shadows"),
+                settings.GetFloatProperty("Scale"),
+                settings.GetStringProperty("Crowd")
+            )
+        );
+        Assert.IsType<SegmentedSettingsConfig>(settings.GetObjectReferenceProperty("Config"));
+        Assert.Null(settings.GetObjectReferenceProperty("Lost"));
+        Assert.Equal(
+            (false, 0f, ""),
+            (
+                settings.GetBoolProperty("Scale"),
+                settings.GetFloatProperty("Crowd"),
+                settings.GetStringProperty("Shadows")
+            )
+        );
+        Assert.Null(settings.GetObjectReferenceProperty("Shadows"));
+        Assert.Equal(
+            [", returning false", ", returning 0.0f", ", returning empty string", ", returning null"],
+            TakeErrors().Select(error => error[error.LastIndexOf(',')..])
+        );
+    }
+
+    [Theory]
+    [InlineData("iOS 16.1.2", 16, 0)]
+    [InlineData("iOS 9.3", 9, 0)]
+    [InlineData("Android OS 12 / API-31", 0, 31)]
+    [InlineData("Windows 11", 0, 0)]
+    public void AnOperatingSystemsVersionIsReadFromItsOwnWording(string system, int iOS, int android) =>
+        Assert.Equal(
+            (iOS, android),
+            (OSVersionUtils.GetiOSVersion(system), OSVersionUtils.GetAndroidOSVersion(system))
+        );
+
+    [Fact]
+    public void TheMachinesMemoryIsCountedInWholeMegabytes()
+    {
+        var total = DeviceMemoryUtils.GetTotalMemory();
+
+        Assert.InRange(total, 64, int.MaxValue);
+        Assert.InRange(DeviceMemoryUtils.GetAvailableMemory(), 0, total);
+    }
 }

@@ -1,3 +1,4 @@
+using Korvane.Core.PlayFabModule;
 using Korvane.Online.Backend;
 using Korvane.Online.SignIn;
 
@@ -119,6 +120,35 @@ public sealed class LoginTests : OnlineTest
 
         Assert.Equal(["different: True", "done"], Attempt(withPlatform: true));
         Assert.Equal(other, ServerManager.Instance.LoginId);
+    }
+
+    [Fact]
+    public void ALogOutEndsTheLoginUntilTheNextOne()
+    {
+        var guest = LogIn();
+        ServerManager.Instance.LogOut();
+        Assert.False(ServerManager.Instance.IsLoggedIn);
+
+        Assert.Equal(["done"], Attempt());
+        Assert.Equal(guest, ServerManager.Instance.LoginId);
+    }
+
+    [Fact]
+    public void AStoreAccountLogsInUnderItsOwnIdAndFindsItAgain()
+    {
+        BindLogin();
+        var ids = new List<string>();
+        foreach (var _ in new[] { "first", "again" })
+        {
+            using var login = new PlayFabBaseLoginInterface();
+            login.LoginToEpicGamesStore("store-player", "Test", error => answers.Add(error ?? "done"), null);
+            StepUntil(() => login.IsLoggedIn);
+            ids.Add(login.PlayFabId);
+        }
+
+        Assert.Equal(["done", "done"], answers);
+        Assert.Equal(ids[0], ids[1]);
+        Assert.Equal("VPTST", Local.Backend.Settings.TitleId);
     }
 
     private List<string> Attempt(bool withPlatform = false)
