@@ -134,6 +134,23 @@ public sealed class AnalyticsWebDeviceTests : OnlineTest
         Assert.False(server.Pending());
     }
 
+    [Fact]
+    public void AControllerLetGoOfNoLongerFollowsTheGameToTheBackground()
+    {
+        var controller = StartController();
+        controller.StartSession();
+        controller.FocusPause(true);
+        controller.DeInitialize();
+        MessageRelay.Dispatch(ApplicationStateEvent.ApplicationFocusGained);
+        Step();
+        Serve(200);
+
+        Assert.Equal(
+            ["session_start", "app_enter_background"],
+            Events(Assert.Single(received).Body).Select(each => (string?)each["event_type"])
+        );
+    }
+
     private void PointAtServer()
     {
         DataContent.Register();

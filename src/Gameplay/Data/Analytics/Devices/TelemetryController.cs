@@ -3,7 +3,7 @@ using Korvane.Core.ApplicationState;
 namespace Korvane.Core.Analytics;
 
 /// <summary>Owns one analytics device and tells it when the game goes to the background and comes back.</summary>
-public sealed class TelemetryController : IMessageObserver, IDisposable
+public sealed class TelemetryController : ITelemetryController, IMessageObserver, IDisposable
 {
     private ITelemetryDevice telemetryDevice = new AmplitudeTelemetryDevice();
     private string amplitudeApiKey = "";
@@ -15,7 +15,10 @@ public sealed class TelemetryController : IMessageObserver, IDisposable
         telemetryDevice.InitDevice(apiKey);
     }
 
-    public void Dispose() => MessageRelay.UnregisterFromAll(this);
+    /// <summary>Stops following the game to the background and back; the device goes on sending.</summary>
+    public void DeInitialize() => MessageRelay.Unregister(this, typeof(ApplicationStateEvent));
+
+    public void Dispose() => DeInitialize();
 
     public void StartSession() => telemetryDevice.StartSession();
 
@@ -52,6 +55,8 @@ public sealed class TelemetryController : IMessageObserver, IDisposable
         else
             telemetryDevice.EnterBackground();
     }
+
+    public void FocusPause(bool paused) => FocusChanged(!paused);
 
     public void HandleMessage(Enum message, object[] data)
     {
