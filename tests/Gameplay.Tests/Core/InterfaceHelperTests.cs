@@ -75,6 +75,12 @@ public sealed class InterfaceHelperTests : EngineTest
         rect.SetTop(10);
 
         Assert.Equal((new Vector2(-10, -10), new Vector2(390, 390)), (rect.OffsetMax, rect.Rect.Size));
+        rect.SetLeft(20);
+        rect.SetBottom(30);
+        Assert.Equal((370, 360), (rect.GetWidth(), rect.GetHeight()));
+        rect.SetHeight(100);
+        Assert.Equal(new Vector2(370, 100), rect.Rect.Size);
+        Assert.Equal("Parent", rect.RectParent()?.Object.Name);
     }
 
     [Fact]
@@ -109,6 +115,8 @@ public sealed class InterfaceHelperTests : EngineTest
         Assert.Equal(0, scroll.HorizontalPosition, 0.001f);
         scroll.SnapToIndex(3);
         Assert.Equal(-200, scroll.Content.AnchoredPosition.X, 0.01f);
+        scroll.SnapToTransform(scroll.Content.Children[1]);
+        Assert.Equal(-100, scroll.Content.AnchoredPosition.X, 0.01f);
         Assert.Throws<ArgumentException>(() => scroll.SnapToIndex(5));
     }
 

@@ -33,9 +33,66 @@ public sealed class MathHelperTests : EngineTest
         Assert.Equal(2, list.IndexOf("b"));
         Assert.Throws<InvalidOperationException>(() => list[0] = "x");
         Assert.Throws<InvalidOperationException>(() => list.RemoveAt(0));
+        Assert.Equal(
+            (new Range<int>(0, 0), new Range<int>(1, 4)),
+            (list.GetStaticIndexRange(), list.GetVariableIndexRange())
+        );
+        list.Sort((left, right) => string.CompareOrdinal(right, left));
+        Assert.Equal(["b", "z", "b", "a"], list);
         list.Clear();
         Assert.False(list.Remove("b"));
         Assert.Equal(["b"], list);
+        Assert.Equal((true, false), (list.HasStaticElements(), list.HasVariableElements()));
+        Assert.False(new ExpandableConstantList<int>().HasStaticElements());
+    }
+
+    [Fact]
+    public void TheToolkitsSmallSumsKeepTheirEdges()
+    {
+        var damped = MathUtils.Damp(Vector2.Zero, new(1, 10), 6, 1 / 60f);
+        Assert.Equal(
+            (0.1f, 1f),
+            (damped.X, damped.Y),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-5f
+        );
+        Assert.Equal(new Vector2(3, 4), MathUtils.Damp(new Vector2(3, 4), Vector2.One, 0, 1));
+        Assert.Equal(0.13f, MathUtils.Round(0.1251f, 2));
+        Assert.Equal((false, 0f), (MathUtils.SameSign(0f, -0.5f, out float mixed), mixed));
+        Assert.Equal((true, -1f), (MathUtils.SameSign(-2f, -0.5f, out float negative), negative));
+        Assert.Equal((true, 1), (MathUtils.SameSign(0, 3, out int shared), shared));
+        Assert.Equal((false, -1), (MathUtils.SameSign(-1, 3, out int opposed), opposed));
+        var (first, second) = (new Tie(1, "first"), new Tie(1, "second"));
+        Assert.Same(second, MathUtils.Max(first, second));
+        Assert.Same(second, MathUtils.Min(first, second));
+        Assert.Equal(5, MathUtils.Max(5, 2));
+        Assert.Equal(2, MathUtils.Min(5, 2));
+        Assert.Equal(new Vector2(-2, 1), new Vector2(1, 2).PerpendicularCCW());
+        Assert.Equal(135, Utils.GetAngleBetweenTwoPoints(new(1, 1), new(0, 2)), 0.01f);
+        Assert.Equal(new Point(0, 0), Point.zero);
+        Assert.Equal(new Point(3, 4), new Point(new Point(3, 4)));
+    }
+
+    [Fact]
+    public void ASpringSettlesOnItsGoalWithoutOvershooting()
+    {
+        float position = 0,
+            velocity = 0,
+            highest = 0;
+        for (var step = 0; step < 120; step++)
+        {
+            MathUtils.SpringUpdate(ref position, ref velocity, 1, 0.25f, 1 / 60f);
+            highest = Math.Max(highest, position);
+        }
+
+        Assert.Equal(1, position, 0.001f);
+        Assert.InRange(highest, 0.99f, 1.0001f);
+        Assert.Equal(1, MathUtils.FastNegexp(0));
+        Assert.Equal(MathF.Exp(-1), MathUtils.FastNegexp(1), 0.02f);
+    }
+
+    private sealed record Tie(int Rank, string Name) : IComparable<Tie>
+    {
+        public int CompareTo(Tie? other) => Rank.CompareTo(other?.Rank);
     }
 
     [Fact]

@@ -30,6 +30,18 @@ public sealed class StateMachineTests
     }
 
     [Fact]
+    public void EachTickAppliesAPendingChangeAndRunsItsOwnHook()
+    {
+        machine.SetState<Idle>();
+        machine.FixedUpdate();
+        machine.SetState<Run>();
+        machine.LateUpdate();
+        machine.Update();
+
+        Assert.Equal("+Idle Idle.fixed -Idle +Run Run.late Run", Story);
+    }
+
+    [Fact]
     public void NothingIsEnteredAfterDisposal()
     {
         machine.SetState<Idle>(forced: true);
@@ -49,6 +61,10 @@ public sealed class StateMachineTests
         public override void OnStateEnter() => ParameterData.Lines.Add($"+{GetType().Name}");
 
         public override void OnStateUpdate() => ParameterData.Lines.Add(GetType().Name);
+
+        public override void OnStateFixedUpdate() => ParameterData.Lines.Add($"{GetType().Name}.fixed");
+
+        public override void OnStateLateUpdate() => ParameterData.Lines.Add($"{GetType().Name}.late");
 
         public override void OnStateExit() => ParameterData.Lines.Add($"-{GetType().Name}");
     }

@@ -62,6 +62,33 @@ public sealed class TimerTests : OnlineTest
     }
 
     [Fact]
+    public void ALoopEndedAtOnceCallsBackWithTheArgumentsLastGiven()
+    {
+        List<object[]> loops = [];
+        var timer = Timer.Start(4, null, false, Timer.LOOP_FOREVER, loops.Add, "first");
+        StepSeconds(1);
+        Assert.Equal(0.75, timer.TimeRemainingNormalized, 0.02);
+
+        timer.SetTimerCompleteArguments("second");
+        timer.CompleteLoop();
+
+        Assert.Equal("second", Assert.Single(Assert.Single(loops)));
+        Assert.Equal(1, timer.TimeRemainingNormalized, 0.02);
+    }
+
+    [Fact]
+    public void TheClockMeasuresDistanceToNowEitherWay()
+    {
+        var clock = TimeManager.Instance;
+        var now = clock.CurrentTime;
+
+        Assert.Equal(TimeSpan.FromHours(2), clock.GetTimeDifferenceToNow(now.AddHours(2)));
+        Assert.Equal(TimeSpan.FromHours(2), clock.GetTimeDifferenceToNow(now.AddHours(-2)));
+        Assert.True(clock.IsTimeInTheFuture(now.AddSeconds(1)));
+        Assert.False(clock.IsTimeInTheFuture(now));
+    }
+
+    [Fact]
     public void ATimerClearedByAnEarlierOneInTheSameFrameStaysSilent()
     {
         Timer? second = null;
