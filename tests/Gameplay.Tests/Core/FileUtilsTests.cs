@@ -66,6 +66,43 @@ public sealed class FileUtilsTests : EngineTest
     }
 
     [Fact]
+    public void EveryWayOfWritingTextLandsAsUtf8AndOnlyTheRawOneAddsAMark()
+    {
+        FileUtils.WriteDataAsTextToStorage("saves", "plain", "Zoé");
+        FileUtils.WriteJsonAsTextToStorage("saves", "text.json", new { coins = 3 });
+        FileUtils.WriteJsonAsBinaryToStorage("saves", "binary.json", new { coins = 3 });
+        FileUtils.WriteRawStringToStorage("saves/raw", "Zoé", System.Text.Encoding.UTF8);
+
+        Assert.Equal("Zoé", FileUtils.LoadStringFromFile("saves", "plain"));
+        Assert.Equal(
+            3,
+            FileUtils.LoadFromJSON<Dictionary<string, int>>(FileUtils.LoadStringFromFile("saves", "text.json"))![
+                "coins"
+            ]
+        );
+        Assert.Equal(
+            FileUtils.LoadStringFromFile("saves", "text.json"),
+            FileUtils.LoadStringFromFile("saves", "binary.json")
+        );
+        Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'Z'], Files.ReadAllBytes("saves/raw")[..4]);
+    }
+
+    [Fact]
+    public void AReadOnlyFileRefusesWritesUntilItIsFreedAndAMissingOneIsLeftAlone()
+    {
+        FileUtils.SaveBinaryToStorage("saves", "Park.gd", "old");
+        FileUtils.ChangeReadonlyAttribute("saves/Park.gd", setReadonly: true);
+        FileUtils.ChangeReadonlyAttribute("saves/Missing.gd", setReadonly: true);
+
+        Assert.False(FileUtils.SaveBinaryToStorage("saves", "Park.gd", "new"));
+        Assert.Single(TakeErrors());
+        FileUtils.ChangeReadonlyAttribute("saves/Park.gd", setReadonly: false);
+        Assert.True(FileUtils.SaveBinaryToStorage("saves", "Park.gd", "new"));
+        Assert.True(FileUtils.SaveBinaryToStorage("saves", "Missing.gd", "made"));
+        Assert.Equal("new", FileUtils.LoadStringFromFile("saves", "Park.gd"));
+    }
+
+    [Fact]
     public void ACopiedFolderReplacesItsDestination()
     {
         FileUtils.SaveRawDataToStorage("from/deep", "a", "1");

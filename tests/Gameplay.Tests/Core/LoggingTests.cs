@@ -33,6 +33,22 @@ public sealed class LoggingTests : EngineTest
     }
 
     [Fact]
+    public void TheMaskIsOneAndKeptAndALineNamesItsClassAndTime()
+    {
+        LoggingExtensions.LogLevel = LogLevel.Error;
+        this.LogLowPriority("quiet");
+        StaticLogger.LogLowPriority("quiet");
+
+        Assert.Equal((LogLevel.Error, (int)LogLevel.Error), (StaticLogger.LogLevel, Preferences.GetInt("LogLevel", 0)));
+        Assert.False(StaticLogger.IsLogLevelActive(LogLevel.Warning));
+        Assert.Empty(TakeErrors());
+        Assert.Equal(
+            $"T {Clock.LocalNow} : <color=#{StaticLogger.ToColorString("LoggingTests")}>[LoggingTests]</color> - hello",
+            this.FormatMessage("hello")
+        );
+    }
+
+    [Fact]
     public void AVerboseStaticLineIsTaggedWithTheClassThatWroteItEvenFromALambdaOrARoutine()
     {
         GameLoop.Stop();

@@ -70,6 +70,22 @@ public sealed class MessageRelayTests : EngineTest
     }
 
     [Fact]
+    public void InstalledHooksHearOfMistakenRegistrations()
+    {
+        List<string> warnings = [],
+            errors = [];
+        MessageRelay.SetDebugFunctions(warnings.Add, errors.Add);
+
+        var observer = Listen("a");
+        MessageRelay.Register(observer, typeof(Door), typeof(string));
+        MessageRelay.SetDebugFunctions(null, null);
+        MessageRelay.Register(observer, typeof(Door), typeof(string));
+
+        Assert.Contains("more than once", Assert.Single(warnings));
+        Assert.Contains("String is not an enum", Assert.Single(errors));
+    }
+
+    [Fact]
     public void AfterAHandlerThrowsTheQueueGoesOutWithTheNextDispatch()
     {
         Listen(

@@ -23,6 +23,35 @@ public sealed class StartUpTests : EngineTest
     }
 
     [Fact]
+    public void OnlyAStepThatMustResetRunsAgainAfterAReset()
+    {
+        var manager = new ComponentInitializationManager();
+        Step<int> once = new(1);
+        Step<bool> again = new(1, mustReset: true);
+        manager.AddComponentInitializations(once, again);
+        CoroutineRunner.RunCoroutine(manager.StartInitialization());
+        StepUntil(() => manager.IsDone);
+
+        manager.StopInitialization();
+        manager.ResetAll();
+        Assert.Equal(
+            (true, false),
+            (
+                manager.IsComponentInitializationCompleted(once.ComponentType),
+                manager.IsComponentInitializationCompleted(again.ComponentType)
+            )
+        );
+        Assert.True(manager.IsComponentInitializationCompleted(typeof(string)));
+        List<Type> finished = [];
+        foreach (var step in new IComponentInitialization[] { once, again })
+            CoroutineRunner.RunCoroutine(step.StartInitialization(manager, done => finished.Add(done.ComponentType)));
+        StepSeconds(1);
+
+        Assert.Equal([typeof(Step<bool>)], finished);
+        Assert.Equal((1, 1, 1, 0), (once.Stops, again.Stops, again.Resets, once.Resets));
+    }
+
+    [Fact]
     public void ATaskThatThrowsDoesNotHangStartUp()
     {
         var (manager, step) = (new ComponentInitializationManager(), new Step<int>(1));
@@ -46,6 +75,31 @@ public sealed class StartUpTests : EngineTest
         StepSeconds(1);
 
         Assert.Equal(["new"], ran);
+    }
+
+    [Fact]
+    public void ARoutineIsStoppedByItsStepsAsWellAsByItsHandle()
+    {
+        List<int> ticks = [];
+        var counting = Count(ticks, 1);
+        CoroutineRunner.RunCoroutine(counting);
+        var other = CoroutineRunner.RunCoroutine(Count(ticks, 100));
+        Step(2);
+
+        CoroutineRunner.StopCoroutine(counting);
+        CoroutineRunner.StopCoroutine(other);
+        Step(3);
+
+        Assert.Equal([1, 100, 2, 101, 3, 102], ticks);
+
+        static IEnumerator Count(List<int> ticks, int from)
+        {
+            for (var tick = from; ; tick++)
+            {
+                ticks.Add(tick);
+                yield return null;
+            }
+        }
     }
 
     [Fact]
@@ -147,9 +201,15 @@ public sealed class StartUpTests : EngineTest
     }
 
     /// <summary>The type argument only makes each step a type of its own.</summary>
-    private sealed class Step<T>(int taskCount) : ComponentInitialization
+    private sealed class Step<T>(int taskCount, bool mustReset = false) : ComponentInitialization
     {
-        public override bool MustReset => false;
+        public override bool MustReset => mustReset;
+        public int Stops { get; private set; }
+        public int Resets { get; private set; }
+
+        public override void Stop() => Stops++;
+
+        protected override void RunReset() => Resets++;
 
         protected override IEnumerator RunInitializationSteps()
         {
