@@ -18,6 +18,24 @@ public sealed class CameraHelperTests : EngineTest
     }
 
     [Fact]
+    public void ThePointersRayFindsTheFirstColliderAndEveryOneOutsideTheIgnoredLayer()
+    {
+        var camera = new SceneObject("Camera").At(0, 10, 0).Rotated(90, 0, 0).Spawn().Add(new Camera());
+        new SceneObject("Roof").At(0, 5, 0).With(new BoxCollider { Size = new(4, 0.1f, 4) }).Spawn();
+        new SceneObject("Floor").With(new BoxCollider { Size = new(4, 0.1f, 4) }).Spawn();
+        var ghost = new SceneObject("Ghost").At(0, 7, 0).With(new BoxCollider { Size = new(4, 0.1f, 4) }).Spawn();
+        ghost.Layer = SceneLayer.IgnoreRaycast;
+        Physics.Step();
+
+        Assert.Equal("Roof", CameraUtils.RaycastFromInput(CameraUtils.ScreenCenter, camera)?.Object.Name);
+        Assert.Null(CameraUtils.RaycastFromInput(CameraUtils.ScreenCenter, camera, SceneLayer.Mask("Ball")));
+        Assert.Equal(
+            ["Floor", "Roof"],
+            CameraUtils.RaycastAllFromInput(CameraUtils.ScreenCenter).Select(hit => hit.Object.Name).Order()
+        );
+    }
+
+    [Fact]
     public void AVirtualCameraProjectsAsACameraInItsPlaceWould()
     {
         var camera = new SceneObject("Camera").At(1, 2, -10).Rotated(10, 20, 0).Spawn().Add(new Camera());

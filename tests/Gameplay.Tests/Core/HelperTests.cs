@@ -28,6 +28,19 @@ public sealed class HelperTests : EngineTest
         Assert.All(reported, data => Assert.Equal(60, data.benchmarkFps, 0.5));
     }
 
+    [Theory]
+    [InlineData("1.4.2.37", 37, "1.4")]
+    [InlineData("1.4", -1, "1.4")]
+    [InlineData("2.0.11", -1, "2.0")]
+    public void ABuildNumberGivesItsBundleAndBackendVersions(string number, int bundle, string backend)
+    {
+        var build = new BuildInfo { iOSBuildNumber = number };
+
+        Assert.Equal((number, number), (build.iOSBuildNumber, build.DotSeparatedFullVersion));
+        Assert.Equal((bundle, backend), (build.AndroidBundleVersion, build.BackendVersion.ToString()));
+        Assert.Matches(@"^\d+\.\d+\.\d+$", build.EngineVersion);
+    }
+
     [Fact]
     public void TypesAreFoundByNameAndByBase()
     {

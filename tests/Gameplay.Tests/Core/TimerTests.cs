@@ -89,6 +89,28 @@ public sealed class TimerTests : OnlineTest
     }
 
     [Fact]
+    public void NestedPausesTellOnlyTheFirstPauseAndTheLastResume()
+    {
+        List<string> heard = [];
+        PauseSystem.PauseEventHandler paused = () => heard.Add($"pause {PauseSystem.IsPaused}");
+        PauseSystem.ResumeEventHandler resumed = () => heard.Add($"resume {PauseSystem.IsPaused}");
+        PauseSystem.onPause += paused;
+        PauseSystem.onResume += resumed;
+
+        PauseSystem.Pause();
+        PauseSystem.Pause();
+        PauseSystem.Resume();
+        Assert.True(PauseSystem.IsPaused);
+        PauseSystem.Resume();
+        PauseSystem.onPause -= paused;
+        PauseSystem.onResume -= resumed;
+        PauseSystem.Pause();
+        PauseSystem.Resume();
+
+        Assert.Equal(["pause False", "resume False"], heard);
+    }
+
+    [Fact]
     public void ATimerClearedByAnEarlierOneInTheSameFrameStaysSilent()
     {
         Timer? second = null;
