@@ -80,6 +80,58 @@ public sealed class ScenarioChainTests : EngineTest
         Assert.Equal(["cancelled"], story);
     }
 
+    [Fact]
+    public void ATaskHearsItsOwnCancellationAndARoutineStepFollowsAPlainOne()
+    {
+        var chain = Watched()
+            .AddTask(task =>
+            {
+                task.OnCancel(() => story.Add("never"));
+                task.OnCancel(() => story.Add("told"));
+                story.Add("waiting");
+            });
+        var later = Watched().AddTask(Tell, "a");
+        // A routine's end alone does not end its task.
+        later
+            .Then(task =>
+                CoroutineUtils.DelayFrames(
+                    2,
+                    () =>
+                    {
+                        story.Add("b");
+                        task.Resolve();
+                    }
+                )
+            )
+            .Then(task => CoroutineUtils.DelayFrames(1, () => story.Add("c")))
+            .Then(Tell, "never");
+        chain.Execute();
+        later.Execute();
+        Step(5);
+
+        chain.Cancel();
+
+        // The chain's own hooks were given before its task's.
+        Assert.Equal(["waiting", "a", "b", "c", "cancelled", "told"], story);
+        Assert.Equal((true, false), (chain.IsCancelled(), chain.IsRejected()));
+    }
+
+    [Fact]
+    public void AbandonedTasksEndWithoutAWord()
+    {
+        var chain = Watched()
+            .AddTask(Hold, "a")
+            .AddCoroutineTask(_ => CoroutineUtils.DelayFrames(3, () => story.Add("late")));
+        chain.Then(Tell, "never");
+        chain.Execute();
+
+        ScenarioTaskExecutor.Dispose();
+        Step(5);
+        held[0].Resolve();
+
+        Assert.Equal(["a"], story);
+    }
+
     [Theory]
     [InlineData(TaskConcurrencyOption.Ignore, "first second")]
     [InlineData(TaskConcurrencyOption.FirstInPriority, "first 2")]
