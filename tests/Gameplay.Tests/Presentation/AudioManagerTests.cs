@@ -101,6 +101,26 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void OneEventPausesAloneAndOneContextFallsSilentAlone()
+    {
+        bank.Add(A, () => new AudioSequence { Sequence = [Source("1"), Source("2")] });
+        SoundBank.In(AudioContextID.Builder).Add(B, () => new AudioEvent { audioSource = Source("b", 10) });
+        Load(AudioContextID.Default, AudioContextID.Builder);
+        var sequence = Audio.Play(A)!;
+        var music = Audio.Play(B)!;
+
+        Audio.Pause(A);
+        StepSeconds(1.5f);
+        Assert.Equal(["1", "b"], played);
+        Audio.Unpause(A);
+        StepSeconds(1.2f);
+        Assert.Equal(["1", "b", "2"], played);
+
+        Audio.StopAllSounds(AudioContextID.Builder);
+        Assert.Equal((true, false), (sequence.IsPlaying, music.IsPlaying));
+    }
+
+    [Fact]
     public void ARandomEventAvoidsRepeatsAndFinishesWithNothingToChoose()
     {
         bank.Add(A, () => new AudioRandom { Container = [new(Source("x")), new(Source("y"))], avoidRepeatFactor = 1 })

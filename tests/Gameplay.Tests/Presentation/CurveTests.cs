@@ -39,6 +39,55 @@ public sealed class CurveTests : EngineTest
         Assert.Equal(new Vector2(x, y), point.PreviousPosition);
     }
 
+    [Theory]
+    [InlineData("Offset", 110, 55, 90, 45)]
+    [InlineData("Rotate", -50, 100, -40, 80)]
+    [InlineData("Scale", 200, 100, 160, 80)]
+    [InlineData("FlipX", -100, 50, -80, 40)]
+    [InlineData("FlipY", 100, -50, 80, -40)]
+    public void AnEditMovesEveryAnchorAndHandleAlike(string edit, float x, float y, float handleX, float handleY)
+    {
+        var spline = new UIBezierSpline();
+        spline.SetPoints([new(Vector2.Zero, Vector2.Zero, new(20, 10)), new(new(100, 50), new(80, 40), new(100, 50))]);
+        Action apply = edit switch
+        {
+            "Offset" => () => spline.Offset(new(10, 5)),
+            "Rotate" => () => spline.Rotate(90),
+            "Scale" => () => spline.Scale(2),
+            "FlipX" => spline.FlipX,
+            _ => spline.FlipY,
+        };
+        apply();
+
+        Assert.Equal(new Vector2(x, y), Round(spline[1].Position));
+        Assert.Equal(new Vector2(handleX, handleY), Round(spline[1].PreviousPosition));
+        Assert.Equal(Round(spline[1].Position), Round(spline.Evaluate(1)));
+
+        static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
+    }
+
+    [Fact]
+    public void DistancesSegmentsAndTheLinesPointsAnswerInTheirOwnMeasures()
+    {
+        var spline = Straight(new(0, 0), new(100, 0), new(500, 0));
+        var table = spline.EvenlySpacedTs;
+        Assert.Equal(table.GetNormalizedTAtPercentage(0.5f), table.GetNormalizedTAtDistance(table.splineLength / 2));
+        Assert.Equal(250, spline.Evaluate(table.GetNormalizedTAtDistance(250)).X, 2f);
+
+        var segment = new BezierSegment2D(spline, 1, spline[1], spline[2], 0.5f);
+        Assert.Equal((0.75f, 0.5f), (segment.GetNormalizedT(), segment.GetNormalizedT(0)));
+
+        var point = new UIBezierPoint(Vector2.Zero, new(-10, 0), new(0, 10), HandleMode.Free)
+        {
+            HandleMode = HandleMode.Mirrored,
+        };
+        Assert.Equal((HandleMode.Mirrored, new Vector2(10, 0)), (point.HandleMode, point.NextPosition));
+
+        var line = Drawn(new UILineRenderer());
+        line.SetPositions([new(1, 2), new(3, 4)]);
+        Assert.Equal((2, new Vector2(3, 4)), (line.NumPositions, line.GetPosition(1)));
+    }
+
     [Fact]
     public void ACornerIsMitred()
     {

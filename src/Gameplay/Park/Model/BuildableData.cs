@@ -1,12 +1,18 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Builder;
 
 /// <summary>Something that stands on a spot of the park: a building, a stadium or the placeholder of an empty spot.</summary>
 public sealed class BuildableData : ManagedSubData, IUnlockableContent
 {
+    [EnumString(typeof(BuildableCategory))]
     public string category = "";
+
+    [EnumString(typeof(ZoneEnum))]
     public string zone = "";
 
     /// <summary>Empty for everything but a stadium.</summary>
+    [EnumString(typeof(SportType))]
     public string sportType = "";
 
     [JsonProperty("icon")]
