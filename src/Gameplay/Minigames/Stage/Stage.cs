@@ -22,9 +22,12 @@ public sealed class Stage
     public CrowdActionData? Reaction(CrowdCue cue) => Crowd.GetValueOrDefault(cue);
 
     /// <summary>Plays the crowd's reaction to a cue; a cue that the venue does not declare passes in silence.</summary>
-    public void Cue(CrowdCue cue)
+    public void Cue(CrowdCue cue) => Play(Reaction(cue));
+
+    /// <summary>Plays a reaction that a sport has taken from its stage; none passes in silence.</summary>
+    public static void Play(CrowdActionData? reaction)
     {
-        if (Reaction(cue) is { } reaction)
+        if (reaction is not null)
             CrowdManager.PlayCrowdAction(reaction);
     }
 

@@ -68,7 +68,6 @@ public sealed partial class CyclingMinigameHandler
 
     /// <summary>The player rides the last lap.</summary>
     public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;
-    public CyclingHud? Hud => view.MainHud as CyclingHud;
 
     /// <summary>The versus card shows both times only once the race is decided.</summary>
     protected override bool IsRoundUnderWay => CurrentState is CyclingMatchOver;
@@ -393,7 +392,7 @@ public sealed partial class CyclingMinigameHandler
 
     private void ShowEndRound()
     {
-        stage.Cue(CrowdCue.PlayerFinished);
+        Stage.Play(CrowdRaceOver);
         var player = PlayerCycler!;
         player.Data.SetQualification(playerPosition == 1, false);
         ActivateCamera(EndRoundCam.VirtualCamera);

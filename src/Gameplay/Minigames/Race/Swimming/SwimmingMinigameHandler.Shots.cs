@@ -38,7 +38,7 @@ public sealed partial class SwimmingMinigameHandler
             return;
         ActivateCamera(nearFinishLineCam.VirtualCamera);
         SwimmingHud!.SetPlayerIndicatorActiveState(true);
-        stage.Cue(CrowdCue.NearFinish);
+        Stage.Play(CrowdNearFinish);
     }
 
     private static SwimmingAthleteController? PlayerSwimmerIn(Collider other) =>

@@ -17,7 +17,6 @@ public sealed partial class BreakingMinigameHandler
     /// <summary>Handed to the next scoreboard or versus card shown, then cleared.</summary>
     public Action? HudTransitionCallback { get; set; }
 
-    public float Score => playerScore;
     public bool PlayerWonMatch => playerWonMatch;
 
     /// <summary>

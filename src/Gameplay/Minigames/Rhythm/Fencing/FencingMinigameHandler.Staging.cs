@@ -215,7 +215,7 @@ public sealed partial class FencingMinigameHandler
         AiFencer.PlayPointAnim(!PlayerWonMatch);
         yield return CutOnceScored(() =>
         {
-            stage.Cue(CrowdCue.MatchStarts);
+            Stage.Play(CrowdMatchStart);
             SetupMatch();
             PlayerFencer.ResetAnimator();
             AiFencer.ResetAnimator();

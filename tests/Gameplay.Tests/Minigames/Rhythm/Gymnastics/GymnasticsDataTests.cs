@@ -21,6 +21,22 @@ public sealed class GymnasticsDataTests : GameTest
     }
 
     [Fact]
+    public void A_level_s_fractions_are_read_as_factors()
+    {
+        var stats = JsonConvert.DeserializeObject<GymnasticsStats>(
+            """{ "timeMultiplierReduction": 0.2, "tapTimingThresholdIncrease": 0.1, "scoreIncreaseModifier": 0.5, "highwayPreviewIncrease": 0.25 }"""
+        )!;
+        float[] factors =
+        [
+            stats.TimeMultiplierReduction,
+            stats.TapTimingThresholdIncrease,
+            stats.ScoreIncreaseModifier,
+            stats.HighwayPreviewIncrease,
+        ];
+        Assert.Equal([0.8f, 1.1f, 1.5f, 1.25f], factors.Select(factor => MathF.Round(factor, 4)));
+    }
+
+    [Fact]
     public void A_round_record_without_keys_has_the_usual_ratios()
     {
         var round = JsonConvert.DeserializeObject<GymnasticsRoundData>("{}")!;

@@ -195,7 +195,7 @@ public sealed partial class CyclingHud : BaseMinigameHud
         if (handler is null || PlayerCycler is not { } cyclist)
             return;
 
-        var total = handler.Data.lapCount;
+        var total = handler.CyclingData.lapCount;
         var text = $"{Math.Clamp(cyclist.LapCount + 1, 1, Math.Max(total, 1))} / {total}";
         laps.Text = largeLaps.Text = text;
     }

@@ -17,7 +17,7 @@ public sealed class CyclingRaceInProgress : CyclingState
         ParameterData.RaceStarted = true;
         ParameterData.Clock.Start();
         AudioManager.Instance.Play(AudioID.AMB_Cycling_BicycleRoad_Loop);
-        Handler.stage.Cue(CrowdCue.PlayStarts);
+        Stage.Play(Handler.CrowdRaceStarted);
     }
 
     public override void OnStateUpdate()

@@ -9,6 +9,6 @@ public sealed class CyclingRoundOver : KnockoutRoundOver<CyclingParameterData>
         AudioManager.Instance.Stop(AudioID.SFX_Cycling_Endrace_WheelsLoop);
         base.OnStateEnter();
         if (ParameterData.PlayerController.Data.IsQualified && ParameterData.IsFinalRound)
-            ParameterData.Handler.FadeInView(ParameterData.Handler.Data.bracketViewFadeIn);
+            ParameterData.Handler.FadeInView(ParameterData.Handler.CyclingData.bracketViewFadeIn);
     }
 }

@@ -4,5 +4,5 @@ namespace Korvane.Game.Minigames.Cycling;
 public abstract class CyclingState : ListeningState<CyclingParameterData>
 {
     protected CyclingMinigameHandler Handler => ParameterData.Handler;
-    protected CyclingData Data => Handler.Data;
+    protected CyclingData Data => Handler.CyclingData;
 }

@@ -159,7 +159,7 @@ public sealed class RowingHud : BaseMinigameHud
             data.GoodTapEffectDuration
         );
         boostGauge.SetGaugeSize(data.BoostGaugeWidth, data.BoostGaugeHeight);
-        speedFormat = $"0.00' {data.SpeedUnits}'";
+        speedFormat = $"0.00' {handler.SpeedUnits}'";
     }
 
     private void ResetUI()
@@ -189,8 +189,8 @@ public sealed class RowingHud : BaseMinigameHud
             return;
         var fellBack = previousPosition != 0 && position > previousPosition;
         AudioManager.Instance.Play(fellBack ? AudioID.SFX_UI_PlayerPositionUp : AudioID.SFX_UI_PlayerPositionDown);
-        rower.position.SetID(Utils.GetOrdinalNumber(position));
-        rower.position.SetParameter("0", $"{position}");
+        Position?.SetID(Utils.GetOrdinalNumber(position));
+        Position?.SetParameter("0", $"{position}");
         previousPosition = position;
     }
 

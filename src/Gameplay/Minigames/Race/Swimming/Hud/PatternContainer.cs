@@ -25,7 +25,7 @@ public sealed class PatternContainer(IReadOnlyList<UITrail> trailPool)
     }
 
     public bool Initialized { get; private set; }
-    public int TouchIndex { get; private set; } = -1;
+    public int TouchIndex { get; private set; } = SwimmingHud.INVALID_INDEX;
 
     /// <summary>The stroke so far.</summary>
     public Vector2 Swipe => touchScreenPosition - touchOrigin;
@@ -64,7 +64,7 @@ public sealed class PatternContainer(IReadOnlyList<UITrail> trailPool)
     public void ResetTouch()
     {
         touchScreenPosition = touchOrigin = Vector2.Zero;
-        TouchIndex = -1;
+        TouchIndex = SwimmingHud.INVALID_INDEX;
         Initialized = false;
     }
 

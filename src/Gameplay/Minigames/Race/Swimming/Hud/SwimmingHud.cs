@@ -108,9 +108,6 @@ public sealed class SwimmingHud : BaseMinigameHud
     public float CurrentSpeed => currentSpeed;
     public float TargetSpeed => targetSpeed;
 
-    /// <summary>The sport's own device words for the prompts: the form used last.</summary>
-    public GestureDevice Device => gestures.Device;
-
     private SwimmingMinigameHandler Handler =>
         swimmingHandler ?? throw new InvalidOperationException("The swimming HUD has no swimming handler.");
 

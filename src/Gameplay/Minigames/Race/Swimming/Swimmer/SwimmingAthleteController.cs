@@ -387,7 +387,7 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     private void SetEndRaceVariants()
     {
         animator.SetInt(victoryIdInt, (idleBreakerIncrement + Data.Id) % VICTORY_AMOUNT);
-        animator.SetInt(defeatIdInt, 0);
+        animator.SetInt(defeatIdInt, (idleBreakerIncrement + Data.Id) % DEFEAT_AMOUNT);
     }
 
     private void Splash(ParticleSystem? splash)

@@ -18,7 +18,7 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
 
     private void OnBannerDone()
     {
-        Handler.stage.Cue(CrowdCue.PlayStarts);
+        Stage.Play(Handler.CrowdRoundStart);
         AudioManager.Instance.Play(AudioID.MUS_Breaking_Intro);
         var pattern = Handler.CurrentPattern;
         var keys = pattern.InitialRampUp.keys;

@@ -13,7 +13,7 @@ public sealed class FencingPreFencePhase : ListeningState<FencingMinigameParamet
         AudioManager.Instance.Play(AudioID.SFX_Fencing_EngardePretAllez);
         After(Timing.readyDelay, OnReady);
         if (Handler.CurrentMatch == 0)
-            Handler.stage.Cue(CrowdCue.PlayStarts);
+            Stage.Play(Handler.CrowdRoundStart);
     }
 
     public void OnReady()

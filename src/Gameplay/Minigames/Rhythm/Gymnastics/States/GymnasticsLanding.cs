@@ -32,7 +32,7 @@ public sealed class GymnasticsLanding : ListeningState<GymnasticsMinigameParamet
             return;
         }
 
-        handler.stage.Cue(CrowdCue.RoundOver);
+        Stage.Play(handler.CrowdRoundOver);
         MessageRelay.Dispatch(MinigameRoundEvents.RoundEnding);
         handler.ShowEndRound();
         handler.EndRound();

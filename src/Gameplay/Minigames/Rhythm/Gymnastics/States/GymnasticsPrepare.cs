@@ -6,7 +6,7 @@ public sealed class GymnasticsPrepare : ListeningState<GymnasticsMinigameParamet
     public override void OnStateEnter()
     {
         var handler = ParameterData.Handler;
-        handler.stage.Cue(CrowdCue.Countdown);
+        Stage.Play(handler.CrowdFigurePrepare);
         var duration = 0f;
         ParameterData.AthleteController?.PickReadyAnimation(out duration);
         After(duration + ParameterData.MinigameData.DelayBetweenReadyPoseAndGo, Go);

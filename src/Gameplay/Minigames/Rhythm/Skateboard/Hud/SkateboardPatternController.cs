@@ -64,8 +64,6 @@ public sealed class SkateboardPatternController : Component
     public bool IsDrawing => isDrawing;
     public float TimeActive => timeActive;
 
-    /// <summary>The curve's lifetime, scaled by the round and the athlete.</summary>
-    public float Lifetime => lifetime;
     public float PatternLength => patternLength;
 
     /// <summary>How far along its length the tracing has come, from 0 to 1.</summary>
