@@ -1,3 +1,5 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Core.Achievements;
 
 /// <summary>Describes one achievement: its conditions, how it is shown and what it pays.</summary>
@@ -9,9 +11,11 @@ public sealed class AchievementData : ManagedSubData
     public string TelemetryName { get; init; } = "";
 
     [JsonProperty("iconLocked")]
+    [AssetAddress(typeof(Sprite))]
     public string IconLocked { get; init; } = "";
 
     [JsonProperty("iconCompleted")]
+    [AssetAddress(typeof(Sprite))]
     public string IconCompleted { get; init; } = "";
 
     [JsonProperty("nameLocId")]

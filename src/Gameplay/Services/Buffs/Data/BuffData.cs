@@ -1,3 +1,5 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Core.Buffs;
 
 /// <summary>Describes one buff: what it modifies, for how long, and how it is shown.</summary>
@@ -27,6 +29,7 @@ public sealed class BuffData : ManagedSubData
 
     /// <summary>The address of the icon.</summary>
     [JsonProperty("icon")]
+    [AssetAddress(typeof(Sprite))]
     public string Icon { get; init; } = "";
 
     [JsonProperty("title")]

@@ -1,3 +1,5 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Core.Buffs;
 
 /// <summary>One stat modifier of a buff.</summary>
@@ -5,6 +7,7 @@ public sealed class BuffDataInfo : JsonDataClass
 {
     /// <summary>The name of a <see cref="BuffStatType"/>.</summary>
     [JsonProperty("statType")]
+    [EnumString(typeof(BuffStatType))]
     public string StatType { get; init; } = "";
 
     /// <summary>An amount for an additive stat, a factor for a multiplicative one.</summary>

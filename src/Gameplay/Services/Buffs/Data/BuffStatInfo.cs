@@ -1,9 +1,12 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Core.Buffs;
 
 /// <summary>How the modifiers of one stat combine.</summary>
 public sealed class BuffStatInfo : JsonDataClass
 {
     [JsonProperty("id")]
+    [EnumString(typeof(BuffStatType))]
     public string ID { get; init; } = "";
 
     [JsonProperty("operationType")]
