@@ -125,16 +125,16 @@ public static class ManagedDataHandler
         {
             root.Init();
             var local = localVersions.GetVersion(root.saveKey);
-            var server = root.ignoreVersioningAndUpdate ? int.MaxValue : serverVersions.GetVersion(root.saveKey);
+            var server = root.IgnoreVersioningAndUpdate ? int.MaxValue : serverVersions.GetVersion(root.saveKey);
             StaticLogger.Log(
-                $"Save key : {root.saveKey} --> Local : {local} + Native : {root.nativeVersion} + Server : {server}"
+                $"Save key : {root.saveKey} --> Local : {local} + Native : {root.NativeVersion} + Server : {server}"
             );
 
             // The device's version only counts if its copy can be read.
             if (local >= server)
                 local = RestoreFromCache(root);
-            var serverIsNewer = dataFeeder is not null && server > local && server > root.nativeVersion;
-            if (serverIsNewer && !root.defferedServerLoading)
+            var serverIsNewer = dataFeeder is not null && server > local && server > root.NativeVersion;
+            if (serverIsNewer && !root.DefferedServerLoading)
             {
                 toFetch.Add(root);
                 continue;
@@ -192,11 +192,11 @@ public static class ManagedDataHandler
     {
         var key = root.saveKey;
         var restored =
-            localVersions.GetVersion(key) > root.nativeVersion
+            localVersions.GetVersion(key) > root.NativeVersion
             && ManagedDataCache.LoadLocalModule(key) is { Length: > 0 } cached
             && root.UpdateData(cached);
         if (!restored)
-            localVersions.SetVersion(key, root.nativeVersion);
+            localVersions.SetVersion(key, root.NativeVersion);
         return localVersions.GetVersion(key);
     }
 
