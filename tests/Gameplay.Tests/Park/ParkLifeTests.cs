@@ -7,6 +7,28 @@ namespace Korvane.Tests.Park;
 public sealed class ParkLifeTests : GameTest
 {
     [Fact]
+    public void AGroupColoursAllItsAreasAlikeAndAGroupOfAnotherNameOtherwise()
+    {
+        static (PeepsAreaColorGroup, PeepsArea[]) Group(string name)
+        {
+            var areas = new[] { new PeepsArea(), new PeepsArea() };
+            var group = new SceneObject(name)
+                .WithChildren(new SceneObject("A").With(areas[0]), new SceneObject("B").With(areas[1]))
+                .With(new PeepsAreaColorGroup(), out var colours);
+            areas[1].Object.SetActive(false);
+            group.Spawn();
+            colours.RefreshAreaColor();
+            return (colours, areas);
+        }
+
+        var (square, squareAreas) = Group("Square");
+        var (pier, _) = Group("Pier");
+        Assert.Equal(0.5f, square.areaColor.A);
+        Assert.All(squareAreas, area => Assert.Equal(square.areaColor, area.GizmoColor));
+        Assert.NotEqual(square.areaColor, pier.areaColor);
+    }
+
+    [Fact]
     public void TheMascotFacesThePlayerUprightWhileItWavesAndKeepsItsHeadingOnceItWalks()
     {
         StartUp();

@@ -92,6 +92,23 @@ public sealed class GameInputsTests : EngineTest
         );
     }
 
+    [Fact]
+    public void TheWholeAssetIsSwitchedAndAskedAtOnce()
+    {
+        using var other = new GameInputs();
+        Assert.True(inputs.Contains(inputs.UI.Click));
+        Assert.False(inputs.Contains(other.UI.Click));
+        Assert.Equal(["Controller", "Keyboard", "Touch"], inputs.ControlSchemes.Select(scheme => scheme.Name).Order());
+
+        inputs.Disable();
+        Assert.Equal((false, false), (inputs.General.Enabled, inputs.UI.Enabled));
+        inputs.Enable();
+        Assert.Equal((true, true), (inputs.General.Enabled, inputs.UI.Enabled));
+
+        inputs.BindingMask = "Keyboard";
+        Assert.Equal("Keyboard", inputs.Asset.BindingMask);
+    }
+
     [Theory]
     [InlineData("General", "Interact")]
     [InlineData("UI", "TrackedDeviceOrientation")]

@@ -66,6 +66,32 @@ public sealed class TimelineTrackTests : EngineTest
     }
 
     [Fact]
+    public void TheMixerRetunesEveryClipAndPutsThemBackToTheDirectorsSpeed()
+    {
+        TimeDilationAsset first = new() { Duration = 2 },
+            second = new() { Start = 2, Duration = 2 };
+        var track = new TimeDilationTrack();
+        track.Add(first).Add(second);
+        var director = Spawn(new Director(new Timeline(track)) { Speed = 0.8f });
+        director.Play();
+        Step();
+        var mixer = track.MixerBehaviour!;
+
+        mixer.SetClipsTimescale(0.25f, isGlobalTimeScale: true);
+        mixer.SetClipsTimescale(0.5f, isGlobalTimeScale: false);
+        Assert.All(
+            new[] { first, second },
+            clip => Assert.Equal((0.25f, 0.5f), (clip.Behaviour.globalTimeScale, clip.Behaviour.timelineTimeScale))
+        );
+
+        mixer.ResetClipsTimescale();
+        Assert.All(
+            new[] { first, second },
+            clip => Assert.Equal((1, 0.8f), (clip.Behaviour.globalTimeScale, clip.Behaviour.timelineTimeScale))
+        );
+    }
+
+    [Fact]
     public void AClipDoesNotUndoTheGamesPause()
     {
         var clip = new TimeDilationAsset { Start = 1, Duration = 2 };

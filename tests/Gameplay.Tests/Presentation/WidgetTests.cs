@@ -1,10 +1,39 @@
+using Korvane.Core.InputBlocking;
 using Korvane.Core.UI;
+using Korvane.Game.UI;
 using Korvane.Game.Vfx;
 
 namespace Korvane.Tests.Presentation;
 
 public sealed class WidgetTests : PresentationTest
 {
+    [Fact]
+    public void APointOfTheScreenIsFoundInTheVeilAndInAnyRectangle()
+    {
+        var veil = Show(new WindowedInputBlocker(), 400);
+        var box = Show(new Image(), 100);
+        box.RectTransform.AnchoredPosition = new(50, 0);
+        Step();
+        var middle = new Vector2(Display.Width, Display.Height) / 2;
+        var scale = 1 / UISpace.Scale;
+
+        Assert.Equal(Vector2.Zero, Round(WindowedInputBlocker.GetLocalPointForScreenPos(middle)));
+        Assert.Equal(
+            new Rect(Vector2.Zero, new Vector2(10) * scale),
+            RoundRect(WindowedInputBlocker.GetLocalRectFromScreenRect(new Rect(middle, new Vector2(10))))
+        );
+        Assert.Equal(
+            new Vector3(-50, 0, 0),
+            Round3(UICamera.ScreenToRectTransformLocal(box.RectTransform, new(middle, 7)))
+        );
+        Assert.Same(Views.MainUICanvas, WindowedInputBlocker.UICanvas);
+        veil.Object.Destroy();
+
+        static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+        static Vector3 Round3(Vector3 v) => new(Round(v.XY), MathF.Round(v.Z, 2));
+        static Rect RoundRect(Rect r) => new(Round(r.Min), Round(r.Size));
+    }
+
     [Fact]
     public void HidingAGroupWhileItFadesInHidesIt()
     {

@@ -75,6 +75,37 @@ public sealed class GameShopTests : GameTest
     }
 
     [Fact]
+    public void ResettingAChainReopensTheWindowsOfItsLinksAndKeepsItsPlace()
+    {
+        StartUp(() => SetLevel(10));
+        var chain = Shop.GetShopCategory("shelf_boosts")!;
+        var link = chain.ShopItems[0];
+        Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Gems, 100_000);
+        Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Coins, 1_000_000);
+        Shop.PurchaseShopItem(chain.ShopId, link.Product.UniqueId, link.AcquisitionType, null, null);
+        StepSeconds(1);
+        var records = Shop.GetPlayerShopData();
+        Assert.True(records.HasBought(chain.ShopId, link.Product.UniqueId));
+        var place = Services.EndlessOffersService.GetProgression("shelf_boosts");
+
+        Services.EndlessOffersService.ResetEndlessOffer(chain);
+        Assert.False(records.HasBought(chain.ShopId, link.Product.UniqueId));
+        Assert.Equal(place, Services.EndlessOffersService.GetProgression("shelf_boosts"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void TheOffersAreSkippedUnlessTheSwitchSaysNo(int? stored, bool skipped)
+    {
+        StartUp();
+        if (stored is { } value)
+            Preferences.SetInt(ServicesConstants.SKIP_SHOP_OFFERS_KEY, value);
+        Assert.Equal(skipped, GameShopService.WillSkipShopOffers());
+    }
+
+    [Fact]
     public void EveryListingCanBeBoughtAndShown()
     {
         StartUp();

@@ -85,6 +85,37 @@ public sealed class ShopModuleTests : EngineTest
         Assert.Equal(2, Records.DataRevision);
     }
 
+    [Fact]
+    public void ARecordKeepsWhatWasSeenThePityLeftAndEachShopsOwnFigures()
+    {
+        var announced = 0;
+        void Count() => announced++;
+        Records.RegisterOnPlayerShopDataUpdated(Count);
+        Buy<Price>();
+        Records.SetHasSeen("shop", shop.Item);
+        Records.ConsumePity("shop", shop.Item, 5);
+        Assert.True(Record is { HasSeen: true, CurrentPityCount: PlayerShopData.NO_PITY });
+        Assert.Equal(("shop", "item"), (Record.StoreId, Record.ShopItemId));
+
+        Assert.False(Records.TryGetAdditionalNumericData("shop", "streak", out var none));
+        Records.SaveAdditionalNumericData("shop", "streak", 4);
+        Assert.True(Records.TryGetAdditionalNumericData("shop", "streak", out var streak));
+        Assert.False(Records.TryGetAdditionalNumericData("other", "streak", out _));
+        Assert.Equal((PlayerShopData.DEFAULT_NUMERIC_VALUE, 4), (none, streak));
+
+        Records.GetAdditionalStringSet("shop", "seen").Add("a");
+        Records.SaveAdditionalStringSet("shop", "kept", ["b"]);
+        Assert.Equal(["a"], Records.GetAdditionalStringSet("shop", "seen"));
+        Assert.Equal(["b"], Records.GetAdditionalStringSet("shop", "kept"));
+        Assert.Empty(Records.GetAdditionalStringSet("other", "seen"));
+
+        var before = announced;
+        Records.UnregisterOnPlayerShopDataUpdated(Count);
+        Records.SetHasSeen("shop", shop.Item);
+        Assert.True(before > 0);
+        Assert.Equal(before, announced);
+    }
+
     private string Buy<T>(string id = "item")
         where T : IShopItemAcquisitionHandler =>
         CallsOf(() => shop.Module.PurchaseShopItem<T>("shop", id, OnDone, OnFailed));
