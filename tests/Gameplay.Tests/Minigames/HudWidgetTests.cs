@@ -101,6 +101,31 @@ public sealed class HudWidgetTests : GameTest
         Assert.Equal([tapped], results);
     }
 
+    // The winner's line reads the matches played; a record of another kind leaves the panel as it was.
+    [Theory]
+    [InlineData(2, 1, LocID.Minigames__Fencing_Point_End_3, "2", "1")]
+    [InlineData(1, 0, LocID.Minigames__Fencing_Point_End_1, "1", "0")]
+    [InlineData(0, 0, LocID.NONE, "0", "0")]
+    [InlineData(3, 1, LocID.NONE, "3", "1")]
+    [InlineData(-1, -1, LocID.NONE, "", "")]
+    public void The_match_wins_panel_counts_both_sides_and_names_the_winner_by_the_matches_played(
+        int ours,
+        int theirs,
+        string line,
+        string shownOurs,
+        string shownTheirs
+    )
+    {
+        var panel = (MatchWinsPanel)Hud.MatchWinsPanel.Instantiate(canvas);
+
+        panel.SetPanelData(ours < 0 ? new MinigamePanelData() : new MatchWinsPanelData(ours, theirs, "R. Duval"));
+
+        Assert.Equal((shownOurs, shownTheirs), (panel.playerWins.Text, panel.aiWins.Text));
+        Assert.Equal(ours < 0 ? LocID.NONE : line, panel.matchWinner.GetID());
+        Assert.Equal(line != LocID.NONE, panel.matchWinner.DisplayText.Text.Contains("R. Duval"));
+        Assert.Equal(ours < 0 ? 1 : 0, TakeErrors().Count(error => error.Contains("wrong data")));
+    }
+
     [Fact]
     public void A_flying_title_that_is_started_again_in_flight_lands_once_and_is_put_back()
     {

@@ -25,6 +25,7 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
         var (ours, theirs) = (bracket.PlayerAthlete.Data, bracket.CurrentOpponentAthlete.Data);
         theirs.SetAthleteName(LongName);
         ShowPanel(Hud.BracketIntroPanel, new MinigamePanelData(bracket, null, null, "", null), "draw");
+        ShowPanel(Hud.MatchWinsPanel, new MatchWinsPanelData(2, 1, LongName), "match-wins");
         var versus = Hud.Versus.Instantiate(screen.hudHolder);
         ShowHud(versus, new VersusHudData(ours, theirs, false, true, 3, false), "versus");
         var board = Assets.Load<Template>(Hud.Bracket).Instantiate(screen.hudHolder).Require<BracketHud>();
