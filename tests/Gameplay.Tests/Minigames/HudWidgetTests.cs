@@ -101,6 +101,73 @@ public sealed class HudWidgetTests : GameTest
         Assert.Equal([tapped], results);
     }
 
+    // Rates 1 to 3: a full blink takes 2 s at 0 and 2/3 s at 1, and the zone is told no nearer than either end.
+    [Theory]
+    [InlineData(0f, 60)]
+    [InlineData(1f, 20)]
+    [InlineData(4f, 20)]
+    [InlineData(-2f, 60)]
+    public void The_miss_zone_blinks_faster_the_nearer_the_owner_says_it_is_and_starts_again_from_its_first_colour(
+        float nearness,
+        int framesToTheOtherColour
+    )
+    {
+        Hud.Gauge(out var gauge).Spawn(canvas);
+        var (first, other) = (Color.White, new Color(1, 0, 0, 0.5f));
+        gauge.SetupSubSliderBlink(first, other, minBlinkRate: 1, maxBlinkRate: 3);
+
+        Blink(framesToTheOtherColour);
+        AssertColour(other);
+        Blink(framesToTheOtherColour);
+        AssertColour(first);
+        Blink(framesToTheOtherColour / 2);
+        gauge.ResetBlink();
+        AssertColour(first);
+        Blink(framesToTheOtherColour);
+        AssertColour(other);
+
+        void Blink(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                gauge.BlinkSubSlider(nearness);
+                Step();
+            }
+        }
+
+        void AssertColour(Color expected)
+        {
+            var shown = gauge.subSliderImage!.Color;
+            Assert.True(
+                (
+                    new Vector4(shown.R, shown.G, shown.B, shown.A)
+                    - new Vector4(expected.R, expected.G, expected.B, expected.A)
+                ).Length() < 1e-3f,
+                $"{shown} is not {expected}"
+            );
+        }
+    }
+
+    [Fact]
+    public void A_gauge_without_a_miss_zone_ignores_its_colours_and_its_marker_comes_and_goes()
+    {
+        Hud.Gauge(out var gauge).Spawn(canvas);
+        Hud.Gauge(out var withoutZone).Spawn(canvas);
+        (withoutZone.subSlider, withoutZone.subSliderImage) = (null, null);
+        withoutZone.SetSubSliderColor(Color.White);
+        withoutZone.SetupSubSliderBlink(Color.White, Color.Black, 1, 1);
+        withoutZone.BlinkSubSlider(1);
+        withoutZone.ResetBlink();
+
+        gauge.subColorRamp = new Gradient((0, Color.Black), (1, Color.White));
+        gauge.LerpSubSliderColorRamp(1);
+        Assert.Equal(Color.White, gauge.subSliderImage!.Color);
+        gauge.HideTarget();
+        Assert.False(gauge.targetTransform.Object.ActiveSelf);
+        gauge.ShowTarget();
+        Assert.True(gauge.targetTransform.Object.ActiveSelf);
+    }
+
     // The winner's line reads the matches played; a record of another kind leaves the panel as it was.
     [Theory]
     [InlineData(2, 1, LocID.Minigames__Fencing_Point_End_3, "2", "1")]

@@ -28,7 +28,8 @@ public static class PodiumSet
         ];
 
     /// <summary>The set in the setting of the sport that it follows (see <see cref="PodiumSetting"/>).</summary>
-    public static SceneObject Build(Color color, PodiumSetting setting, int teamSize = 1)
+    /// <param name="beaconsByDate">The beacons wait for the event's date in the game's data, as in a ceremony.</param>
+    public static SceneObject Build(Color color, PodiumSetting setting, int teamSize = 1, bool beaconsByDate = true)
     {
         var venue = new Venue(SportType.None, 1) { Accent = color };
         if (setting.Hall is { } hall)
@@ -80,6 +81,9 @@ public static class PodiumSet
                 .Scale(0.6f)
                 .Bush();
         });
+        // The event's beacons stand at the ends of the arch, clear of the flags.
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            venue.Add(Beacon.Build(venue.Props.At(side * (halfWidth + 1.7f), 0, -WallSetBack - 0.2f), beaconsByDate));
         // On either side the medallists' flags, the winner's nearest the podium and highest.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue

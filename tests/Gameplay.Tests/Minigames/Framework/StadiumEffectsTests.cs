@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.VFX;
 using Korvane.VFX.RowingRipple;
@@ -26,6 +27,27 @@ public sealed class StadiumEffectsTests : GameTest
         Assert.False(flame.IsEmitting);
         StepSeconds(2);
         Assert.True(flame.IsEmitting);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void The_ceremony_beacons_burn_from_the_event_date(int daysToTheDate, bool burning)
+    {
+        StartUp();
+        var data = MainDatabase.Instance.VfxDatabase.Data;
+        var date = TimeManager.Instance.CurrentTime.AddDays(daysToTheDate);
+        (data.forceBeaconActivation, data.beaconActivationDate) = (false, new(date.Year, date.Month, date.Day));
+
+        var set = PodiumSet.Build(Palette.Purple, PodiumSetting.Lawn).Spawn();
+        Step();
+
+        var beacons = set.GetAllInChildren<VanticBeaconActivator>();
+        Assert.Equal(2, beacons.Count());
+        Assert.All(
+            beacons.SelectMany(beacon => beacon.Object.GetAllInChildren<ParticleSystem>()),
+            flame => Assert.Equal(burning, flame.IsEmitting)
+        );
     }
 
     [Fact]

@@ -96,7 +96,7 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
         );
         Visit(
             "podium",
-            PodiumSet.Build(Palette.Purple, PodiumSetting.Lawn),
+            PodiumSet.Build(Palette.Purple, PodiumSetting.Lawn, beaconsByDate: false),
             new Outlook("front", new(0, 2, 8), new(0, 2.1f, 0))
         );
 
