@@ -99,6 +99,33 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
         Assert.Equal(!quitShown, ViewManager.Instance.IsViewActive(View.PauseMinigameView));
     }
 
+    // A fade given a time of its own calls back then, not when the fade ends: before the screen is dark, or well after.
+    [Fact]
+    public void A_fade_with_a_time_of_its_own_calls_back_at_that_time_and_only_then()
+    {
+        EnterCompetition(SportType.ArcheryFiftyMeters);
+        StepUntil(
+            () => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.MainHud is { IsActive: true },
+            120
+        );
+        var view = ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
+        var calls = new List<string>();
+
+        view.FadeOut(1, () => calls.Add("dark"), callbackAtTime: 0.25f);
+        StepSeconds(0.2f);
+        Assert.Empty(calls);
+        StepSeconds(0.1f);
+        Assert.Equal(["dark"], calls);
+        StepSeconds(1);
+        Assert.Equal(["dark"], calls);
+
+        view.FadeIn(0.5f, () => calls.Add("clear"), callbackAtTime: 0.75f);
+        StepSeconds(0.6f);
+        Assert.Equal(["dark"], calls);
+        StepSeconds(0.2f);
+        Assert.Equal(["dark", "clear"], calls);
+    }
+
     private static Board SpawnBoard() =>
         new SceneObject("Board", new RectTransform())
             .With(new CanvasGroup(), out var group)

@@ -96,7 +96,7 @@ public sealed class CompetitionFormatTests : GameTest
         Assert.Equal([1, 2, 3], bracket.PodiumAthletes.Select(athlete => athlete.Data.Position).Order());
 
         var records = bracket.Athletes.ConvertAll(athlete => athlete.Data);
-        CompetitionFormat.Knockout.Sort(records, ScoreboardType.Descending);
+        CompetitionFormat.Knockout.Sort(records, (a, b) => ScoreboardType.Descending.Compare(a, b));
         Assert.Equal([1, 2, 3, 4], records.Take(4).Select(athlete => athlete.Position));
         Assert.All(records.Skip(4), athlete => Assert.Equal(0, athlete.Position));
     }
@@ -129,7 +129,7 @@ public sealed class CompetitionFormatTests : GameTest
 
     private static void Rank(List<AthleteControllerData> field, ScoreboardType order, int qualificationPosition)
     {
-        CompetitionFormat.Heats.Sort(field, order);
+        CompetitionFormat.Heats.Sort(field, (a, b) => order.Compare(a, b));
         HeatsFormat.Place(field, qualificationPosition);
     }
 

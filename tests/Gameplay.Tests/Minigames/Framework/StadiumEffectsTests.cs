@@ -1,6 +1,7 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.VFX;
+using Korvane.VFX.CameraFlashes;
 using Korvane.VFX.RowingRipple;
 
 namespace Korvane.Tests.Minigames;
@@ -48,6 +49,58 @@ public sealed class StadiumEffectsTests : GameTest
             beacons.SelectMany(beacon => beacon.Object.GetAllInChildren<ParticleSystem>()),
             flame => Assert.Equal(burning, flame.IsEmitting)
         );
+    }
+
+    // Defaults: a 0.2 s fade after each second's wait. Without a fade the image keeps the alpha it had.
+    [Theory]
+    [InlineData(0.2f, new[] { 0.9f, 1.05f, 1.1f, 1.25f, 2.25f }, new[] { 0.5f, 0.75f, 0.5f, 0, 0.75f })]
+    [InlineData(0f, new[] { 0.9f, 1.05f, 2.1f }, new[] { 0.5f, 0.5f, 0.5f })]
+    public void A_flash_comes_at_full_light_after_its_wait_and_fades_out(float length, float[] seconds, float[] alphas)
+    {
+        var image = new Image { Color = Color.White.WithAlpha(0.5f) };
+        new SceneObject("Flash", new RectTransform()).With(image).With(new Flash { flashTimelength = length }).Spawn();
+
+        var elapsed = 0f;
+        foreach (var (at, alpha) in seconds.Zip(alphas))
+        {
+            StepSeconds(at - elapsed);
+            elapsed = at;
+            Assert.Equal(alpha, image.Color.A, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void A_flash_group_takes_its_emitters_off_until_a_cheer_and_gives_them_one_rate()
+    {
+        var (near, far) = (new ParticleSystem(), new ParticleSystem());
+        new SceneObject("Stand")
+            .WithChildren(
+                new SceneObject("Near")
+                    .With(near)
+                    .With(
+                        new FlashlightsManager
+                        {
+                            flashlightParticleSystem = near,
+                            lightX = 4,
+                            lightY = 1,
+                            lightZ = 2,
+                        }
+                    ),
+                new SceneObject("Far").With(far).With(new FlashlightsManager { flashlightParticleSystem = far })
+            )
+            .With(new FlashGroupManager { flashesAmount = 3 }, out var flashes)
+            .Spawn();
+
+        flashes.PopulateFlashList();
+        Step();
+        Assert.Equal(2, flashes.flashlightsManagers.Count);
+        Assert.All([near, far], emitter => Assert.Equal((3f, false), (emitter.EmissionRate, emitter.IsEmitting)));
+        Assert.Equal(new Vector3(4, 1, 2), near.ShapeScale);
+
+        flashes.SetFlashAmount(8);
+        flashes.EnableFlashes();
+        Assert.Equal(8, flashes.flashesAmount);
+        Assert.All([near, far], emitter => Assert.Equal((8f, true), (emitter.EmissionRate, emitter.IsEmitting)));
     }
 
     [Fact]

@@ -15,8 +15,6 @@ public abstract class CompetitionFormat
 
     public Template<BaseHud> ResultCard { get; private set; } = null!;
 
-    public abstract CompetitionScoreType Type { get; }
-
     public static CompetitionFormat For(CompetitionScoreType type) =>
         type == CompetitionScoreType.Bracket ? Knockout : Heats;
 
@@ -30,8 +28,8 @@ public abstract class CompetitionFormat
     /// <summary>Which round entry the round plays.</summary>
     public abstract int RoundEntry(int roundId, int roundCount, bool isPlayingForGold);
 
-    /// <summary>Orders the athletes' records best first, by the sport's order of scores.</summary>
-    public abstract void Sort(List<AthleteControllerData> athletes, ScoreboardType order);
+    /// <summary>Orders the athletes' records best first; <paramref name="byScore"/> is the sport's order of scores.</summary>
+    public abstract void Sort(List<AthleteControllerData> athletes, Comparison<float> byScore);
 
     internal abstract void ShowScoreboard(BaseMinigameHandler handler, bool fadeIn);
 
@@ -56,17 +54,15 @@ public abstract class CompetitionFormat
 /// <summary>Everybody competes in each round, and the best placed go on; the final's first three reach the podium.</summary>
 public sealed class HeatsFormat : CompetitionFormat
 {
-    public override CompetitionScoreType Type => CompetitionScoreType.Round;
-
     public override int RoundCount(int roundEntries) => roundEntries;
 
     public override int RoundEntry(int roundId, int roundCount, bool isPlayingForGold) => roundId;
 
     /// <summary>By score; among equals the player first, then by the place held before, so that the order is stable.</summary>
-    public override void Sort(List<AthleteControllerData> athletes, ScoreboardType order) =>
+    public override void Sort(List<AthleteControllerData> athletes, Comparison<float> byScore) =>
         athletes.Sort(
             (a, b) =>
-                order.Compare(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var byScore ? byScore
+                byScore(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var scored ? scored
                 : b.IsPlayer.CompareTo(a.IsPlayer) is not 0 and var player ? player
                 : a.Position.CompareTo(b.Position)
         );
@@ -104,15 +100,13 @@ public sealed class HeatsFormat : CompetitionFormat
 /// </summary>
 public sealed class KnockoutFormat : CompetitionFormat
 {
-    public override CompetitionScoreType Type => CompetitionScoreType.Bracket;
-
     public override int RoundCount(int roundEntries) => roundEntries - 1;
 
     public override int RoundEntry(int roundId, int roundCount, bool isPlayingForGold) =>
         roundId + 1 == roundCount && isPlayingForGold ? roundId + 1 : roundId;
 
     /// <summary>By the place that the bracket gave, those without one last.</summary>
-    public override void Sort(List<AthleteControllerData> athletes, ScoreboardType order) =>
+    public override void Sort(List<AthleteControllerData> athletes, Comparison<float> byScore) =>
         athletes.Sort(
             (a, b) =>
                 (a.Position == 0).CompareTo(b.Position == 0) is not 0 and var placed

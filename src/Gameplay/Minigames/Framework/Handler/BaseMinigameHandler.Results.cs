@@ -48,7 +48,7 @@ public abstract partial class BaseMinigameHandler
     }
 
     /// <summary>Orders the athletes' records best first, as the competition format does.</summary>
-    protected virtual void SortAthletesData() => Format.Sort(Characters.AthletesData, ScoreboardType);
+    protected virtual void SortAthletesData() => Format.Sort(Characters.AthletesData, SortByScoreboardType);
 
     protected virtual void MinigameOver(bool isFinalRound) =>
         Services.MinigameService.OnMinigameOver(

@@ -52,7 +52,6 @@ public sealed partial class BasketballMinigameHandler
 
     public BasketballScenarioController? Scenario => scenarioController;
     public BasketballHud? MainHud => view.MainHud as BasketballHud;
-    public Bracket Bracket => bracket;
     public BracketPair PlayerPair => bracket.CurrentRound.PlayerPair;
     public bool IsAiming { get; private set; }
 
@@ -208,10 +207,6 @@ public sealed partial class BasketballMinigameHandler
     }
 
     public void HideHud() => view.HideAllHuds(fadeOut: true);
-
-    public void FadeOutView(float time, Action? callback = null) => view.FadeOut(time, callback);
-
-    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
 
     public void StartBlur() => MainHud?.StartBlur();
 

@@ -55,5 +55,5 @@ public sealed class BasketballMinigameData : BaseMinigameData, ISportTables<Bask
         sportEventsData[eventType].RoundsData;
 
     /// <summary>The stats of an athlete level, the first entry being level 1's.</summary>
-    public BasketballStats GetBasketballStatsForLevel(int index) => basketballAthleteStats.statsPerLevel[index];
+    public BasketballStats GetBasketballStatsForLevel(int index) => this.StatsAt(index);
 }

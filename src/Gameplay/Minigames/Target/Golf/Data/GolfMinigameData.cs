@@ -69,7 +69,7 @@ public sealed class GolfMinigameData : BaseMinigameData, ISportTables<GolfRoundD
         sportEventsData[eventType].RoundsData;
 
     /// <summary>The stats of an athlete level, the first entry being level 1's.</summary>
-    public GolfStats GetStatsForLevel(int index) => golfAthleteStats.statsPerLevel[index];
+    public GolfStats GetStatsForLevel(int index) => this.StatsAt(index);
 
     /// <summary>
     /// What in the table would hang a hole or stop every putt, one line each: an empty list is a table that plays.

@@ -55,5 +55,5 @@ public sealed class SkeetMinigameData : BaseMinigameData, ISportTables<SkeetRoun
     /// <summary>Counted from 0: callers pass the level less one.</summary>
     public IReadOnlyList<SkeetStats> StatsPerLevel => skeetAthleteStats.statsPerLevel;
 
-    public SkeetStats GetSkeetStatsForLevel(int index) => skeetAthleteStats.statsPerLevel[index];
+    public SkeetStats GetSkeetStatsForLevel(int index) => this.StatsAt(index);
 }

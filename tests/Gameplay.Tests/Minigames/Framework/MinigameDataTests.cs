@@ -1,0 +1,59 @@
+using Korvane.Game.Minigames.Basketball;
+using Korvane.Game.Minigames.Golf;
+using Korvane.Game.Minigames.Skeet;
+
+namespace Korvane.Tests.Minigames;
+
+public sealed class MinigameDataTests : GameTest
+{
+    public MinigameDataTests() => StartUp();
+
+    [Fact]
+    public void The_commands_take_their_pauses_and_their_times_on_screen_together() =>
+        Assert.Equal(
+            4,
+            new MinigameTimingData
+            {
+                readyDelay = 0.5f,
+                readyDuration = 1,
+                setDelay = 0.2f,
+                setDuration = 1,
+                goDelay = 0.3f,
+                goDuration = 1,
+            }.GetTotalDuration(),
+            precision: 5
+        );
+
+    // The first entry is level 1's; a level past the table's end plays its last entry rather than failing.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(999, -1)]
+    public void Each_target_sport_gives_the_stats_of_a_level_from_its_own_table(int entry, int taken)
+    {
+        var sports = MainDatabase.Instance.SportsDatabase;
+        var (basketball, golf, skeet) = (
+            sports.GetMinigameData<BasketballMinigameData>(),
+            sports.GetMinigameData<GolfMinigameData>(),
+            sports.GetMinigameData<SkeetMinigameData>()
+        );
+        Check(basketball.StatsPerLevel, basketball.GetBasketballStatsForLevel(entry));
+        Check(golf.StatsPerLevel, golf.GetStatsForLevel(entry));
+        Check(skeet.StatsPerLevel, skeet.GetSkeetStatsForLevel(entry));
+
+        void Check<TStats>(IReadOnlyList<TStats> table, TStats stats)
+            where TStats : class => Assert.Same(table[taken < 0 ? table.Count - 1 : taken], stats);
+    }
+
+    [Fact]
+    public void A_sport_s_visual_scenes_are_its_stadium_without_the_scenes_that_run_it()
+    {
+        var loading = MainDatabase.Instance.MinigameLoadingData;
+        foreach (var sport in Enum.GetValues<SportType>().Where(loading.HasSport))
+        {
+            var stadium = loading.GetVisualScenes(sport);
+            Assert.NotEmpty(stadium);
+            Assert.Equal(stadium, loading.GetScenes(sport).Take(stadium.Length));
+        }
+    }
+}
