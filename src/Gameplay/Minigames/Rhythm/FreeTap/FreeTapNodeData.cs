@@ -1,3 +1,4 @@
+using Korvane.Core.Authoring;
 using Korvane.Core.UI;
 
 namespace Korvane.Game.Minigames;
@@ -9,6 +10,7 @@ namespace Korvane.Game.Minigames;
 public sealed class FreeTapNodeData : JsonDataClass
 {
     /// <summary>Exactly "Tap" or "Hold".</summary>
+    [EnumString(typeof(RhythmNodeType))]
     public string type = "";
 
     /// <summary>Seconds before <see cref="startTime"/> at which the note comes into view.</summary>

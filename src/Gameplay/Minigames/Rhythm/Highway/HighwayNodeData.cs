@@ -1,9 +1,12 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Minigames;
 
 /// <summary>One note of a pattern, timed from the start of its sequence.</summary>
 public sealed class HighwayNodeData : JsonDataClass
 {
     /// <summary>Exactly "Tap" or "Hold".</summary>
+    [EnumString(typeof(RhythmNodeType))]
     public string type = "";
     public float startTime;
 

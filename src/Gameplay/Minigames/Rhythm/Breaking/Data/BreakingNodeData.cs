@@ -1,8 +1,11 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>One note of a pattern: its direction, by exact name, and its song time in seconds.</summary>
 public sealed class BreakingNodeData : JsonDataClass
 {
+    [EnumString(typeof(BreakingNodeType))]
     public string type = "";
     public float time;
 
