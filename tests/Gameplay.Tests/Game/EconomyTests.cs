@@ -115,6 +115,41 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
+    public void AStoreTellsHowFullItIsAndTheRatesWithoutBoostLeaveBuffsOut()
+    {
+        StartUp(() => SetLevel(8));
+        Coins.InitializeZoneTimers();
+        Coins.UnlockZone(Zone);
+        Coins.SetCoins(Zone, 30);
+        var capacity = Coins.GetZoneCoinInfo(Zone)!.MaxCoins;
+        var (perCoin, hourly) = (Coins.GetSecondsPerCoin(Zone), Coins.GetHourlyRate(Zone, 1));
+
+        Assert.Equal(30f / capacity, Coins.GetZoneFillPercentage(Zone));
+        Assert.Equal(0, Coins.GetZoneFillPercentage(ZoneEnum.None));
+        Assert.Equal(1, Coins.Multipliers[Zone]);
+        Assert.Equal((perCoin, hourly), (Coins.GetSecondsPerCoinNoBoost(Zone), Coins.GetHourlyRateNoBoost(Zone, 1)));
+
+        Services.BuffService.CreateBuff("buff_income", null, stacks: false);
+        Assert.True(Coins.GetHourlyRate(Zone, 1) > hourly);
+        Assert.Equal((perCoin, hourly), (Coins.GetSecondsPerCoinNoBoost(Zone), Coins.GetHourlyRateNoBoost(Zone, 1)));
+    }
+
+    [Fact]
+    public void TheTankIsFilledToTheLevelsMaximumAndNeverLowered()
+    {
+        StartUp(() => SetLevel(8));
+        Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, 12);
+
+        Services.CurrencyService.SetEnergyToMax();
+        var full = Energy;
+        Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Energy, 5);
+        Services.CurrencyService.SetEnergyToMax();
+
+        Assert.Equal(Services.CurrencyService.GetMaxEnergy(8), full);
+        Assert.Equal(full + 5, Energy);
+    }
+
+    [Fact]
     public void ADayElapsesAtMidnightAndNeverBackwards()
     {
         StartUp();
@@ -159,8 +194,12 @@ public sealed class EconomyTests : GameTest
         );
         Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Gems, 7);
 
+        Services.TelemetryService.IncrementTotalMoneySpent(4.5f);
+        Services.TelemetryService.IncrementTotalMoneySpent(0.5f);
+
         var totals = Services.TelemetryService.TelemetrySaveComponent.SaveData;
         Assert.Equal((25, 7, 0), (totals.TotalHCEarned, totals.TotalHCSpent, totals.TotalSCEarned));
+        Assert.Equal(5, totals.TotalRealMoneySpent);
     }
 
     [Fact]
