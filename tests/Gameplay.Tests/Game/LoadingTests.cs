@@ -79,6 +79,24 @@ public sealed class LoadingTests : GameTest
         Assert.True(Pointers.Enabled);
     }
 
+    [Fact]
+    public void ADebugLoadLeavesItsViewUpAndScenesGoOnlyIfTheyCame()
+    {
+        StartUp();
+        Scenes.Register(Course, () => new SceneObject(Course));
+        Scenes.Register("Range", () => new SceneObject("Range"));
+        Services.LoadingService.LoadCheatScenes(null, [Course, "Range"]);
+        StepSeconds(1);
+        Assert.Equal(2, Scenes.Loaded.Count(scene => scene.Address is Course or "Range"));
+
+        CoroutineRunner.RunCoroutine(Services.LoadingService.UnloadScenes([Course, "Range", "Nowhere"]));
+        StepSeconds(1);
+
+        Assert.DoesNotContain(Scenes.Loaded, scene => scene.Address is Course or "Range");
+        Assert.True(Views.IsViewActive(View.LoadingView));
+        Assert.Contains("'Nowhere' that hasn't been loaded", Assert.Single(TakeErrors()));
+    }
+
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(0.5f, true)]

@@ -119,6 +119,10 @@ public sealed class ProgressionTests : GameTest
         Reload();
         Assert.Equal((2, 200), (Progression.CurrentLevel, Progression.CurrentExp));
         Assert.Equal([(HundredMeters, Amateur), (HundredMeters, Expert)], Progression.EventsWithMedals);
+        Assert.Equal(
+            [(HundredMeters, Amateur), (HundredMeters, Expert)],
+            Progression.AcquiredMedals.Where(pair => pair.position is > 0 and <= 3).Select(pair => (pair.sportType, pair.sportEventType))
+        );
         Assert.NotNull(Services.CeremonyService.FindCeremony(CeremonyIds.PlayerLevelUp));
         Assert.True(Progression.IsSportUnlocked(Fencing));
     }
