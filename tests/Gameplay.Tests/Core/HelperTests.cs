@@ -82,6 +82,47 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void AButtonIsWorkedAsIfThePlayerHadAndMissingEffectsAreSkipped()
+    {
+        List<string> heard = [];
+        var button = new SceneObject("Go", new RectTransform()).Spawn().Add(new Button());
+        button.Pressed += () => heard.Add("pressed");
+        button.Released += () => heard.Add("released");
+        button.Clicked += () => heard.Add("clicked");
+        var hand = button.Object.Add(new ButtonInvoke { button = button });
+        hand.PointerDown();
+        hand.PointerUp();
+        hand.InvokePointerClick();
+
+        ParticleSystem sparks = Spawn(new ParticleSystem { PlayOnEnable = false }),
+            gone = Spawn(new ParticleSystem { PlayOnEnable = false });
+        gone.Object.DestroyNow();
+        VfxController.Play(sparks, null, gone);
+        Assert.True(sparks.IsEmitting);
+        VfxController.Stop(null, sparks);
+
+        Assert.Equal(["pressed", "released", "clicked"], heard);
+        Assert.False(sparks.IsEmitting);
+    }
+
+    [Fact]
+    public void AnOverrideListSwapsOnlyTheClipsItsAnimatorHas()
+    {
+        var animator = Spawn(new Animator(new AnimatorController().State(new Clip("Bow", 1).MoveX((0, 0), (1, 1)))));
+        var overrides = new AnimationOverrideList(animator);
+        var curtsy = new Clip("Curtsy", 1).MoveX((0, 0), (1, -1));
+
+        overrides["Bow"] = curtsy;
+        overrides["Wave"] = curtsy;
+        StepSeconds(0.5f);
+
+        Assert.Same(curtsy, overrides["Bow"]);
+        Assert.Null(overrides["Wave"]);
+        Assert.Equal(-0.5f, animator.Object.Transform.LocalPosition.X, 0.05f);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void ARelayPassesOnWhatCrossesItsTrigger()
     {
         List<string> heard = [];

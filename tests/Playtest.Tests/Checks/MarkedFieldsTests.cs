@@ -1,5 +1,6 @@
 using Korvane.Core.Authoring;
 using Korvane.Engine.UI;
+using Korvane.Game.Attributes;
 using Newtonsoft.Json;
 
 namespace Korvane.Playtest.Tests;
@@ -55,10 +56,14 @@ public class MarkedFieldsTests
     [Fact]
     public void A_name_that_is_not_its_enumerations_is_named()
     {
-        var (problems, held) = MarkedFields.Hold([("shelf", new Shelf { Kind = "Tin" })], _ => true, (_, _) => true);
+        var shelf = new Shelf { Kind = "Tin", Views = ["HUDView", "HudView"] };
+        var (problems, held) = MarkedFields.Hold([("shelf", shelf)], _ => true, (_, _) => true);
 
-        Assert.Equal(["shelf.Kind holds \"Tin\", which is no Medal."], problems);
-        Assert.Equal(1, held);
+        Assert.Equal(
+            ["shelf.Kind holds \"Tin\", which is no Medal.", "shelf.Views holds \"HudView\", which is no view's name."],
+            problems
+        );
+        Assert.Equal(3, held);
     }
 
     private enum Medal
@@ -81,6 +86,9 @@ public class MarkedFieldsTests
 
         [EnumString(typeof(Medal))]
         public string Kind { get; init; } = "Gold";
+
+        [ViewSelector]
+        public string[] Views { get; init; } = [];
 
         public List<Row> Rows { get; init; } = [];
         public Dictionary<string, Row> ByName { get; init; } = [];

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Korvane.Core.Authoring;
+using Korvane.Game.Attributes;
 
 namespace Korvane.Playtest;
 
@@ -84,7 +85,7 @@ public static class MarkedFields
 
         public IEnumerable<string> Check(MemberInfo member, object? held, string where)
         {
-            foreach (var marker in member.GetCustomAttributes(inherit: true))
+            foreach (var marker in member.GetCustomAttributes(inherit: true).Where(IsRule))
             foreach (var value in Values(held))
             {
                 Held++;
@@ -92,6 +93,17 @@ public static class MarkedFields
                     yield return $"{where} holds \"{value}\", which is {what}.";
             }
         }
+
+        // The other markers only tell an editor how to show a field.
+        private static bool IsRule(object marker) =>
+            marker
+                is AssetAddressAttribute
+                    or ResourcePathAttribute
+                    or EnumStringAttribute
+                    or ConstListStringAttribute
+                    or ConstListIntAttribute
+                    or SubDataIdAttribute
+                    or ViewSelectorAttribute;
 
         private string? Broken(object marker, object value) =>
             (marker, value) switch
@@ -107,6 +119,7 @@ public static class MarkedFields
                 (ConstListIntAttribute list, int number) when !Constants(list.Type).Contains(number) =>
                     $"none of the {list.Type.Name} constants",
                 (SubDataIdAttribute id, string text) when !SubDataExists(id.Type, text) => $"no {id.Type.Name}'s id",
+                (ViewSelectorAttribute, string text) when ViewSelector.GetViewId(text) == -1 => "no view's name",
                 _ => null,
             };
 

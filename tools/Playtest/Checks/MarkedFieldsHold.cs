@@ -4,7 +4,7 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Every member of the tables that says what it holds holds it: an address that the game can load, the name of a value
-/// of its enumeration, one of its list's constants, or the id of a sub-data of its type.
+/// of its enumeration, one of its list's constants, the id of a sub-data of its type, or the name of a view.
 /// </summary>
 internal sealed class MarkedFieldsHold : IContentCheck
 {

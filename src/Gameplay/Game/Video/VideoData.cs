@@ -1,3 +1,5 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Video;
 
 /// <summary>Where each sport's tutorial video is.</summary>
@@ -21,7 +23,11 @@ public sealed class VideoData : ManagedDataRoot
         return path.Split('/', '\\').Contains("..") ? null : path[PathPrefix.Length..];
     }
 
-    public readonly record struct VideoInfoByAddress([property: JsonProperty("videoPath")] string? VideoPath);
+    public readonly record struct VideoInfoByAddress(
+        [property: JsonProperty("videoPath"), AssetAddress(typeof(Template))] string? VideoPath
+    );
 
-    public readonly record struct VideoInfoStreaming([property: JsonProperty("videoPath")] string? VideoPath);
+    public readonly record struct VideoInfoStreaming(
+        [property: JsonProperty("videoPath"), FilePath(PathPrefix + Folder)] string? VideoPath
+    );
 }
