@@ -1,4 +1,5 @@
 using Korvane.Game.Builder;
+using Korvane.Game.UI;
 using Korvane.Tutorial.Data.SaveData;
 
 namespace Korvane.Tests.Park;
@@ -51,6 +52,14 @@ public sealed class ZoneQueriesTests : GameTest
         Zones.EnterZone(Z1);
         StepUntil(() => ViewManager.Instance.IsViewActive(View.ZoomAreaView));
         Assert.Equal((true, false), (Zones.IsInCurrentZone(Z1), Zones.IsInCurrentZone(ZoneEnum.Z2_Archery)));
+    }
+
+    [Fact]
+    public void TheHudsSettingsHandlerOpensTheSettings()
+    {
+        var hud = ViewManager.Instance.GetView<HUDView>(View.HUDView)!;
+        hud.OnSettingsClick();
+        StepUntil(() => ViewManager.Instance.IsViewActive(View.SettingsView), maxSeconds: 2);
     }
 
     [Fact]

@@ -62,6 +62,34 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void TheTablesListTheirLanguagesAndSortTheirRowsAndTheMapperNamesTheSchemes()
+    {
+        GameInputs.CreateReader().Spawn();
+        Run(Localization.Initialize());
+        Assert.Equal([DeviceLanguage.English, DeviceLanguage.French], Localization.GetAllLanguages().Order());
+
+        var table = Localization.CurrentLanguage!;
+        Assert.True(table.UpdateData("""{ "strings": [{ "locID": "b" }, { "locID": "a" }, { "locID": "B" }] }"""));
+        table.Sort();
+        Assert.Equal(["B", "a", "b"], table.Strings.Select(row => row.LocID));
+        Assert.Equal(
+            table.BuiltInStrings.Select(row => row.LocID).Order(StringComparer.Ordinal),
+            table.BuiltInStrings.Select(row => row.LocID)
+        );
+
+        var mapper = new GameInputMapper();
+        Assert.Equal((short)ControlScheme.Keyboard, mapper.GetInputFromLocValue("Keyboard"));
+        Assert.Equal(
+            (LocalizationValue.AnyInput, LocalizationValue.AnyInput),
+            (mapper.GetInputFromLocValue(""), mapper.DefaultValue)
+        );
+        Assert.Equal(LocalizationValue.AnyInput, mapper.GetInputFromLocValue("Joystick"));
+        Assert.Contains("Joystick", Assert.Single(TakeErrors()));
+        Assert.True(mapper.IsCurrentValue(mapper.CurrentValue));
+        Assert.False(mapper.IsCurrentValue((short)(mapper.CurrentValue + 1)));
+    }
+
+    [Fact]
     public void WordingFollowsTheControlScheme()
     {
         GameInputs.CreateReader().Spawn();

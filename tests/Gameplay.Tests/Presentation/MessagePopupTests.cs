@@ -1,3 +1,7 @@
+using Korvane.Game.Builder;
+using Korvane.Game.UI;
+using Korvane.Plugins.BackKey;
+
 namespace Korvane.Tests.Presentation;
 
 public sealed class MessagePopupTests : PresentationTest
@@ -54,6 +58,42 @@ public sealed class MessagePopupTests : PresentationTest
         Views.RemoveAllViews(forceRemove: true);
         Press(Key.Enter);
         Assert.False(App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAnswerThatGoesBackToTheMenuFreesTheParkAndRestartsOnlyOnYes(bool yes)
+    {
+        var heard = new Heard();
+        MessageRelay.Register(heard, typeof(ServerMessages));
+        Press(Key.Escape);
+        Assert.True(BuilderCamera.StopInput);
+
+        Scenes.Find<ViewManagerAndroidBackButtonHandler>()!.OnConfirmBackToMainMenu(yes);
+        MessageRelay.Unregister(heard, typeof(ServerMessages));
+        Assert.False(BuilderCamera.StopInput);
+        Assert.Equal(yes, heard.Messages.Contains(ServerMessages.SoftReload));
+    }
+
+    [Fact]
+    public void AWatcherMadeInCodeReportsTheBackKeyAndOutlivesTheScene()
+    {
+        Scenes.Find<AndroidBackButtonManager>()!.Object.Destroy();
+        Step();
+        AndroidBackButtonManager.Initialize();
+        Step();
+        Assert.True(AndroidBackButtonManager.Instance!.IsAlive);
+
+        Press(Key.Escape);
+        Assert.NotNull(Popup);
+    }
+
+    private sealed class Heard : IMessageObserver
+    {
+        public List<Enum> Messages { get; } = [];
+
+        public void HandleMessage(Enum message, object[] data) => Messages.Add(message);
     }
 
     [Fact]

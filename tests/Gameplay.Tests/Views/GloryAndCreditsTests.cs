@@ -1,6 +1,7 @@
 using Korvane.Content.Views.Glory;
 using Korvane.Game.Credits;
 using Korvane.Game.PathToGlory;
+using Korvane.Game.UI;
 
 namespace Korvane.Tests.Views;
 
@@ -36,6 +37,26 @@ public sealed class GloryAndCreditsTests : GameTest
         var locked = cards.First(card => card.lockedState.ActiveSelf);
         Assert.All(locked.medalIconReferences, slot => Assert.True(slot.LockIcon.Enabled && !slot.MedalImage.Enabled));
         Assert.False(cards[1].completedState.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheTracksStateTurnsTheSparklesOfWhatIsUnlockedAndJumpsToThePlayer()
+    {
+        StartUp(() => SetLevel(8));
+        var track = Assets.Load<Template>(GloryContent.GloryTab).Instantiate().Require<GloryTab>();
+        StepUntil(() => track.ScrollPos != -1);
+        var rewards = track.content.Object.GetAllInChildren<RewardElement>();
+        var (open, shut) = (rewards.Where(reward => reward.sparkle.ActiveSelf).ToList(), rewards.Count);
+        Assert.InRange(open.Count, 1, shut - 1);
+
+        track.OnStateChange(false);
+        Assert.DoesNotContain(rewards, reward => reward.sparkle.ActiveSelf);
+        track.scrollRect.NormalizedPosition = Vector2.Zero;
+
+        track.OnStateChange(true);
+        Assert.Equal(open, rewards.Where(reward => reward.sparkle.ActiveSelf));
+        Assert.Equal(track.ScrollPos, track.scrollRect.NormalizedPosition.X, 1e-4f);
+        Assert.True(track.expFill.Xpos > 0);
     }
 
     [Fact]

@@ -264,6 +264,31 @@ public sealed class SettingsPagesTests : GameTest
         Assert.False(general.signUpAppleButton.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheGoogleButtonAloneFollowsItsOwnLink(int linked, bool ticked)
+    {
+        StartUp();
+        var general = Open<GeneralSettingsTab>(0);
+        Preferences.SetInt(PlayFabCoreConstants.CACHED_ACCOUNT_LINKED_GOOGLE, linked);
+
+        general.UpdateSignInButtonStandalone();
+        Assert.Equal((!ticked, ticked), (general.signUpGoogleButton.Interactable, general.googleCheckMark.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheMainMenuHandlerRestartsTheGame()
+    {
+        StartUp();
+        var restarts = new List<Enum>();
+        var listener = new Listener(restarts);
+        MessageRelay.Register(listener, typeof(ServerMessages));
+        Open<GeneralSettingsTab>(0).OnMainMenuClick();
+        MessageRelay.Unregister(listener, typeof(ServerMessages));
+        Assert.Contains(ServerMessages.SoftReload, restarts);
+    }
+
     [Fact]
     public void TheHiddenGraphicsPageOffersTheScreenButChangesNothing()
     {
@@ -288,6 +313,11 @@ public sealed class SettingsPagesTests : GameTest
         page.bloom.IsOn = !bloom;
         page.fpsLimit.Value = 1;
         Assert.Equal(bloom, Settings.IsBloomOn);
+    }
+
+    private sealed class Listener(List<Enum> heard) : IMessageObserver
+    {
+        public void HandleMessage(Enum message, object[] data) => heard.Add(message);
     }
 
     private static T Open<T>(int tab)

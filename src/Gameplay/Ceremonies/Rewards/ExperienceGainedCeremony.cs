@@ -28,7 +28,7 @@ public sealed class ExperienceGainedCeremony(IComparable id, ICeremonyData? data
 
         if (!gain.skipAnimation)
             yield return Hud.AnimateFameGained(experience);
-        Hud.fameRibbon.StartInitialAnimation(experience, gain.skipAnimation);
+        Hud.FameRibbon.StartInitialAnimation(experience, gain.skipAnimation);
         if (!gain.skipAnimation)
             yield return WaitForAnimation();
 

@@ -20,7 +20,7 @@ public sealed class VfxService : IService
             CreateTrailVfx(
                 VfxType.GloryTrail,
                 StadiumPosition(type),
-                hud.fameRibbon.GloryIconPosition,
+                hud.FameRibbon.GloryIconPosition,
                 hud.Transform,
                 callback
             );
@@ -32,7 +32,7 @@ public sealed class VfxService : IService
             CreateTrailVfx(
                 VfxType.EnergyTrail,
                 StadiumPosition(type),
-                hud.energyPanel.EnergyIconPosition,
+                hud.EnergyBar.EnergyIconPosition,
                 hud.Transform,
                 callback
             );
