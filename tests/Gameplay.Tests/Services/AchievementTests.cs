@@ -121,6 +121,7 @@ public sealed class AchievementTests : ServicesTest
         service.BindLocalizationInterface(MainDatabase.Instance.AchievementsContextTriggersLocalizationData);
         Assert.Equal("Compete in 4 sports", service.GetAchievementTextSpecificConditionMethod()(everySport, 0, 0));
         Assert.Equal("", service.GetAchievementTextSpecificCondition(everySport, 1, 0));
+        Assert.Equal("Compete in 4 sports", service.GetAchievementTextMethod()(everySport, 0));
     }
 
     [Theory]
