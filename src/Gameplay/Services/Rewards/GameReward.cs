@@ -4,4 +4,6 @@ namespace Korvane.Core.Rewards;
 public abstract class GameReward : ManagedSubData, IReward
 {
     public string UniqueId => UniqueID;
+
+    string IReward.UniqueID => UniqueId;
 }
