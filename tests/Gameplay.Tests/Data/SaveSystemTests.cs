@@ -357,6 +357,46 @@ public sealed class SaveSystemTests : OnlineTest
     }
 
     /// <summary>Quits, starts again and loads.</summary>
+    [Fact]
+    public void TheDebugResetReplacesTheLocalAndBackendSavesAndAnswersOnceTheyAreSent()
+    {
+        var account = Start(online: true);
+        Save(3, 4);
+        StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 3);
+
+        var answered = false;
+        SaveSystem.ClearServerSave(() => answered = true);
+        StepUntil(() => answered);
+        Assert.Equal(
+            (0, 0),
+            (
+                CountIn(Local.Backend.GetUserData(account, "Apples.gd")),
+                CountIn(Local.Backend.GetUserData(account, "Pears.gd"))
+            )
+        );
+        Assert.Equal(0, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+
+        // Saving stays off, so that what the player does next cannot bring the old game back.
+        Save(7, 7);
+        StepSeconds(3);
+        Assert.Equal(0, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+    }
+
+    [Fact]
+    public void TheLocalResetDeletesEveryPlayersFolderAndWhatWasWaitingToBeWritten()
+    {
+        Start();
+        Save(2, 2);
+        apples.Count = 9;
+
+        SaveSystem.ResetAllSaves();
+        Assert.False(Files.DirectoryExists("data/SaveFolder"));
+        Assert.False(SaveSystem.HasUnsavedChanges);
+        SaveSystem.ForceAllComponentsToSave();
+        Step();
+        Assert.Equal(9, CountIn(Files.ReadAllText("data/SaveFolder/Apples.gd")));
+    }
+
     private string Start(bool online = false)
     {
         RestartEngine();

@@ -70,6 +70,16 @@ public sealed class TitleDataFeederTests : OnlineTest
     }
 
     [Fact]
+    public void TheStaticDataKeepsOneFeederUntilItIsLetGo()
+    {
+        var feeder = ManagedDataHandler.RequestFeederManagement();
+        Assert.Same(feeder, ManagedDataHandler.RequestFeederManagement());
+
+        ManagedDataHandler.DisposeFeeder();
+        Assert.NotSame(feeder, ManagedDataHandler.RequestFeederManagement());
+    }
+
+    [Fact]
     public void TheKeychainKeepsTheFirstIdItIsGivenUntilItIsCleared()
     {
         const string Key = "ServerManager.DeviceID";
