@@ -108,6 +108,18 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
     }
 
     [Fact]
+    public void TheDebugUnlocksOpenEveryRecordOfAClassAtOnce()
+    {
+        var unlocks = StartUnlocks(MultiConditionsOption.Permutative, 40);
+        Assert.Equal([typeof(RateThisAppTriggerData)], unlocks.GetAllContentTypes());
+
+        unlocks.UnlockAllContentOfType(typeof(RateThisAppTriggerData));
+        Assert.True(unlocks.IsContentUnlocked(content));
+        Assert.Single(Heard);
+        Assert.Throws<KeyNotFoundException>(() => unlocks.UnlockAllContentOfType(typeof(BuildableData)));
+    }
+
+    [Fact]
     public void AnUnlockTellsWhetherItHasConditionsAndASaveEntryWhetherItIsEmpty()
     {
         RateThisAppTriggerData Prize(params int[] levels) =>
