@@ -9,6 +9,9 @@ public interface ISportTables<TRound, TStats>
 
     /// <summary>One entry for each athlete level, from the first.</summary>
     IReadOnlyList<TStats> StatsPerLevel { get; }
+
+    /// <summary>The stats of a table's entry; a sport whose data has a lookup of its own gives it here.</summary>
+    TStats StatsFor(int entry) => this.StatsAt(entry);
 }
 
 public static class SportTables

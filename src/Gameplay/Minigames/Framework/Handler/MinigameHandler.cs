@@ -57,7 +57,7 @@ public abstract class MinigameHandler<TData, TRound, TStats, TState> : BaseMinig
 
     protected override void OnFirstFrame()
     {
-        Stats = Data.StatsAt(StatsEntry(Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff));
+        Stats = Data.StatsFor(StatsEntry(Services.MinigameService.GetAthleteForCurrentSport().LevelWithBuff));
         Parameters.Bind(this);
         Parameters.TimingData = Data.TimingData;
         base.OnFirstFrame();

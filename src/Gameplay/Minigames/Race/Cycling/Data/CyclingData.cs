@@ -77,8 +77,9 @@ public sealed class CyclingData : BaseMinigameData, ISportTables<CyclingRoundDat
     }
 
     /// <summary>Level 1 is entry 0; a level past the table rides as the last entry.</summary>
-    public CyclingStats GetStatsForLevel(int level) =>
-        athleteStats.statsPerLevel[Math.Clamp(level, 0, athleteStats.statsPerLevel.Length - 1)];
+    public CyclingStats GetStatsForLevel(int level) => this.StatsAt(level);
+
+    CyclingStats ISportTables<CyclingRoundData, CyclingStats>.StatsFor(int entry) => GetStatsForLevel(entry);
 
     /// <summary>The result of a balance section that ended with this much power: the first threshold that reaches it.</summary>
     public BalanceScore ScoreBalance(float power)

@@ -19,8 +19,11 @@ public sealed class HundredMeterMinigameData : BaseMinigameData, ISportTables<Hu
 
     public float timeBeforeAutoStartPlayer;
 
-    /// <summary>Counted from 0.</summary>
-    public HundredMeterStats GetHundredMeterStatsForLevel(int level) => hundredMeterAthleteStats.statsPerLevel[level];
+    /// <summary>Counted from 0 (athlete level 1); a level past the table takes its last entry.</summary>
+    public HundredMeterStats GetHundredMeterStatsForLevel(int level) => this.StatsAt(level);
+
+    HundredMeterStats ISportTables<HundredMeterRoundData, HundredMeterStats>.StatsFor(int entry) =>
+        GetHundredMeterStatsForLevel(entry);
 
     public IReadOnlyList<HundredMeterStats> StatsPerLevel => hundredMeterAthleteStats.statsPerLevel;
 

@@ -101,6 +101,8 @@ public sealed class RowingMinigameData : BaseMinigameData, ISportTables<RowingRo
     /// <summary>Counted from 0: callers pass the athlete level with its buffs, less one. Clamped to the table.</summary>
     public RowingStats GetStatsForLevel(int level) => this.StatsAt(level);
 
+    RowingStats ISportTables<RowingRoundData, RowingStats>.StatsFor(int entry) => GetStatsForLevel(entry);
+
     /// <summary>How much the player's marker grows in a checkpoint view from this camera; 1 when the table has no entry.</summary>
     public float GetPlayerIndicatorScale(RowingCheckpointCameraType cameraType)
     {

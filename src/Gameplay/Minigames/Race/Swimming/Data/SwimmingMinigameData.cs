@@ -87,6 +87,8 @@ public sealed class SwimmingMinigameData : BaseMinigameData, ISportTables<Swimmi
     /// <summary>Counted from 0 (athlete level 1); a level past the table takes its last entry.</summary>
     public SwimmingStats GetSwimmingStatsForLevel(int level) => this.StatsAt(level);
 
+    SwimmingStats ISportTables<SwimmingRoundData, SwimmingStats>.StatsFor(int entry) => GetSwimmingStatsForLevel(entry);
+
     public IReadOnlyList<SwimmingRoundData> GetRoundsData(SportEventType eventType) =>
         SportEventsData[eventType].RoundsData;
 }

@@ -40,9 +40,8 @@ public sealed class BreakingMinigameData : MatchScoreData, ISportTables<Breaking
         sportEventsData[eventType].RoundsData;
 
     /// <summary>Levels count from 1; a level beyond the table takes its last row.</summary>
-    public BreakingStats GetBreakingStatsForLevel(int level)
-    {
-        var stats = breakingAthleteStats.statsPerLevel;
-        return stats[Math.Clamp(level, 1, stats.Length) - 1];
-    }
+    public BreakingStats GetBreakingStatsForLevel(int level) => this.StatsAt(level - 1);
+
+    BreakingStats ISportTables<BreakingRoundData, BreakingStats>.StatsFor(int entry) =>
+        GetBreakingStatsForLevel(entry + 1);
 }

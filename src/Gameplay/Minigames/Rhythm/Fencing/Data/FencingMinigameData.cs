@@ -66,7 +66,10 @@ public sealed class FencingMinigameData : MatchScoreData, ISportTables<FencingRo
     /// <summary>Counted from 0.</summary>
     public IReadOnlyList<FencingStats> StatsPerLevel => fencingAthleteStats.statsPerLevel;
 
-    public FencingStats GetFencingStatsForLevel(int index) => fencingAthleteStats.statsPerLevel[index];
+    /// <summary>Counted from 0 (athlete level 1); a level past the table takes its last entry.</summary>
+    public FencingStats GetFencingStatsForLevel(int index) => this.StatsAt(index);
+
+    FencingStats ISportTables<FencingRoundData, FencingStats>.StatsFor(int entry) => GetFencingStatsForLevel(entry);
 
     public IReadOnlyList<FencingRoundData> GetRoundsData(SportEventType eventType) =>
         sportEventsData[eventType].RoundsData;

@@ -56,8 +56,11 @@ public sealed class GymnasticsMinigameData : BaseMinigameData, ISportTables<Gymn
 
     public IReadOnlyList<GymnasticsStats> StatsPerLevel => gymnasticsAthleteStats.statsPerLevel;
 
-    /// <summary>Counted from level 1, at the table's first entry.</summary>
-    public GymnasticsStats GetGymnasticsStatsForLevel(int level) => gymnasticsAthleteStats.statsPerLevel[level - 1];
+    /// <summary>Counted from level 1, at the table's first entry; a level past the table takes its last entry.</summary>
+    public GymnasticsStats GetGymnasticsStatsForLevel(int level) => this.StatsAt(level - 1);
+
+    GymnasticsStats ISportTables<GymnasticsRoundData, GymnasticsStats>.StatsFor(int entry) =>
+        GetGymnasticsStatsForLevel(entry + 1);
 }
 
 /// <summary>One difficulty of gymnastics: its rounds in playing order, the last being the final.</summary>

@@ -63,6 +63,9 @@ public sealed class SkateboardMinigameData : BaseMinigameData, ISportTables<Skat
 
     /// <summary>The row of a table index (the athlete's level less one); one past either end takes the nearest.</summary>
     public SkateboardStats GetSkateboardStatsForLevel(int level) => this.StatsAt(level);
+
+    SkateboardStats ISportTables<SkateboardRoundData, SkateboardStats>.StatsFor(int entry) =>
+        GetSkateboardStatsForLevel(entry);
 }
 
 /// <summary>One difficulty of skateboarding: its rounds, in order.</summary>
