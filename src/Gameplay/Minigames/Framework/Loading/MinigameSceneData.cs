@@ -1,8 +1,11 @@
+using Korvane.Core.Authoring;
+
 namespace Korvane.Game.Minigames.Loading;
 
 /// <summary>What one sport loads: a stadium for each level, the scenes common to all levels, a podium and sounds.</summary>
 public sealed class MinigameSceneData
 {
+    [EnumString(typeof(SceneEnum))]
     public string podiumScene = "";
 
     [JsonProperty("visualScenesPerLevel")]
@@ -12,6 +15,7 @@ public sealed class MinigameSceneData
     public ScenesArray OtherScenes { get; set; } = new();
 
     [JsonProperty("audioContext")]
+    [EnumString(typeof(AudioContextID))]
     public string AudioContext { get; set; } = "";
 
     public SceneEnum PodiumScene => Enum.Parse<SceneEnum>(podiumScene);

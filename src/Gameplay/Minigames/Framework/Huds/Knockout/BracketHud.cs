@@ -90,7 +90,8 @@ public sealed class BracketHud : ScoreboardHud
         foreach (var (column, panel) in columns.Index())
         {
             panel.root.SetActive(column >= bracketNumberOffset);
-            if (rounds.ElementAtOrDefault(column - bracketNumberOffset) is not { } round)
+            // A round whose pairs are not drawn yet keeps its column as it was.
+            if (rounds.ElementAtOrDefault(column - bracketNumberOffset) is not { Initialized: true } round)
                 continue;
 
             foreach (var (pairPanel, pair) in panel.pairs.Zip(round.Pairs))

@@ -46,7 +46,6 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     /// <summary>Whether the pull under way fills by being held, with a key or a button, rather than following a pointer.</summary>
     public bool IsHeldPull { get; private set; }
-    public bool InputsAllowed => inputsAllowed;
 
     /// <summary>The last place pulled to, within the longest pull, whether or not its direction counted.</summary>
     public Vector2 ReleasePoint => releasePoint;

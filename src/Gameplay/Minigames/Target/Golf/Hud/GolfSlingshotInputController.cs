@@ -52,7 +52,6 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
 
     public GolfSlingshotInputResult? SlingshotInputResult { get; private set; }
     public bool IsPulling => isShotInit;
-    public bool InputsAllowed => inputsAllowed;
 
     /// <summary>Where the pointer was last, in interface units; nowhere for a key or a button.</summary>
     public Vector2? FingerPoint => gesture?.HeldBy is { Device: GestureDevice.Pointer } ? fingerPoint : null;

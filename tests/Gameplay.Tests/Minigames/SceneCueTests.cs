@@ -1,0 +1,47 @@
+using Korvane.Game.Minigames.Golf;
+using Korvane.Game.Minigames.Skeet;
+
+namespace Korvane.Tests.Minigames;
+
+/// <summary>Operations that the sports keep for cues of their scenes, run in the real scenes.</summary>
+public sealed class SceneCueTests : GameTest
+{
+    public SceneCueTests() => StartUp();
+
+    [Fact]
+    public void A_golfer_told_to_face_the_hole_turns_level_towards_it()
+    {
+        var handler = Enter<GolfMinigameHandler>(SportType.Golf);
+        var golfer = handler.PlayerAthlete!;
+        var hole = new SceneObject("Hole").At(golfer.Transform.Position + new Vector3(3, 5, 4)).Spawn().Transform;
+
+        golfer.PointTowards(hole);
+
+        Assert.True(Vector3.Distance(new Vector3(0.6f, 0, 0.8f), golfer.Transform.Forward) < 1e-3f);
+    }
+
+    [Fact]
+    public void The_shooter_s_view_narrows_on_a_cue_and_the_crosshair_goes_back_to_the_middle()
+    {
+        var handler = Enter<SkeetMinigameHandler>(SportType.Shooting);
+        var hud = Assert.IsType<SkeetHud>(ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!.MainHud);
+
+        handler.SetGameplayView(28);
+        hud.crosshairPivot.LocalPosition = new Vector3(120, -40, 0);
+        hud.ResetCrossHairPosition();
+
+        Assert.Equal(28, handler.stage.Camera(StageCamera.Play).VirtualCamera.FieldOfView);
+        Assert.Equal(Vector3.Zero, hud.crosshairPivot.LocalPosition);
+    }
+
+    private static T Enter<T>(SportType sport)
+        where T : BaseMinigameHandler
+    {
+        EnterCompetition(sport);
+        StepUntil(
+            () => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.MainHud is { IsActive: true },
+            120
+        );
+        return Assert.IsType<T>(Services.MinigameService.CurrentHandler);
+    }
+}
