@@ -11,7 +11,7 @@ public sealed class SkeetRoundOver : ListeningState<SkeetMinigameParameterData>
         Handler.PlayerController.ToogleWeapon(true);
         Handler.ShowEndRound();
         MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        Handler.stage.Cue(CrowdCue.RoundOver);
+        Stage.Play(Handler.CrowdRoundOver);
     }
 
     public override void HandleMessage(Enum message, object[] data)

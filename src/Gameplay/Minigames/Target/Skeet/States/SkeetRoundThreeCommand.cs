@@ -12,9 +12,8 @@ public sealed class SkeetRoundThreeCommand : ListeningState<SkeetMinigameParamet
         MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
         MinigameMessages.AllowInputs.Send(false);
         if (handler.CurrentStationID == 1)
-            handler.stage.Cue(CrowdCue.Countdown);
-        MessageRelay.Dispatch(
-            MinigameUIEvents.AnimateRoundText,
+            Stage.Play(handler.CrowdEnterShootingPhase);
+        MinigameMessages.AnimateRoundText.Send(
             new AnimateRoundTextData(
                 () =>
                 {
