@@ -90,7 +90,7 @@ public sealed partial class GolfMinigameHandler
     public int CurrentHole => currentHole;
     public int HoleCount => CurrentRoundData.Greens.Count;
     public int CurrentParValue => CurrentRoundData.ParValue(Math.Max(currentHole, 0));
-    public GolfWindData CurrentWindData => CurrentRoundData.windDataByHoles[Math.Max(currentHole, 0)];
+    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(currentHole, 0)];
     public int CurrentHoleScore => playerCurrentHoleScore;
     public int CurrentStrokes => playerCurrentHoleScore + CurrentParValue;
     public int CurrentRound => CurrentRoundId;
