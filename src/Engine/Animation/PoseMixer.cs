@@ -96,7 +96,6 @@ internal sealed class PoseMixer(Transform root)
         private Vector4? mixed;
         private bool displaced;
 
-        public AnimatedProperty Property => property;
         public Vector4 Sum { get; set; }
         public float Weight { get; set; }
 

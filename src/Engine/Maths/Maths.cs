@@ -12,12 +12,6 @@ public static class Maths
         : value > max ? max
         : value;
 
-    /// <inheritdoc cref="Clamp(float, float, float)"/>
-    public static int Clamp(int value, int min, int max) =>
-        value < min ? min
-        : value > max ? max
-        : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1, landing exactly on both ends.</summary>

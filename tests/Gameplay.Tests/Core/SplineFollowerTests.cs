@@ -25,6 +25,18 @@ public sealed class SplineFollowerTests : EngineTest
     }
 
     [Fact]
+    public void AFollowerTellsWhereItsSplineStartsAndWhereItsCheckpointsStand()
+    {
+        var path = Spawn(new SplinePath(Spline.Lines(new(2, 0, 0), new(2, 0, 10))));
+        var follower = Spawn(new SplineController());
+        follower.SetSpline(path, [new SplineTrigger(0.5f), new SplineTrigger(0.1f)]);
+
+        Assert.Equal(new Vector3(2, 0, 0), follower.SplineStartPosition);
+        Assert.Equal(1, follower.SplineStartRotation.Normalized.Z, 0.001f);
+        Assert.Equal([5f, 1f], follower.GetCheckpointWorldPositions().Select(point => MathF.Round(point.Z, 3)));
+    }
+
+    [Fact]
     public void EveryTriggerDueInAStepFiresInItsOwnOrder()
     {
         var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));

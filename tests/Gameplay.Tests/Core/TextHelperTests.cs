@@ -10,8 +10,11 @@ public sealed class TextHelperTests : EngineTest
     [InlineData("h3ll0", "hEllO")]
     [InlineData("12", "IL IZ IQ LL LZ LQ")]
     [InlineData("çæß", "çAB çEB")]
-    public void LookAlikesAreReadInEveryWay(string name, string readings) =>
+    public void LookAlikesAreReadInEveryWay(string name, string readings)
+    {
         Assert.Equal(readings.Split(' '), LeetTranslator.GetTranslationVariants(name));
+        Assert.Equal(name != "b_o_b", LeetTranslator.ContainsLeet(name));
+    }
 
     [Fact]
     public void TheWorstNameGivesAllItsReadings() =>

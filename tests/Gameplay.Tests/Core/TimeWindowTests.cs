@@ -65,6 +65,8 @@ public sealed class TimeWindowTests : EngineTest
         var stored = FileUtils.LoadFromJSON<SerializedDateTime>(json)!;
 
         Assert.Equal(new TimeSpan(3, 4, 5, 6), stored.ToTimeSpan());
+        // In the year asked for, even where that day has already gone by.
+        Assert.Equal(new DateTime(2030, 2, 3, 4, 5, 6, DateTimeKind.Utc), stored.ToDateTime(new DateTime(2030, 6, 3)));
         Assert.Equal(json, Newtonsoft.Json.JsonConvert.SerializeObject(stored));
     }
 
