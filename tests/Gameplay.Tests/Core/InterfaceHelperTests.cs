@@ -83,6 +83,19 @@ public sealed class InterfaceHelperTests : EngineTest
         Assert.Equal("Parent", rect.RectParent()?.Object.Name);
     }
 
+    [Theory]
+    [InlineData(960, 540, true)]
+    [InlineData(480, 540, false)]
+    [InlineData(481, 271, true)]
+    [InlineData(1440, 810, false)]
+    public void APointIsInsideTheShareOfTheScreenThatTheAnchorsSpan(float x, float y, bool inside)
+    {
+        var rect = new RectTransform { AnchorMin = new(0.25f), AnchorMax = new(0.75f) };
+
+        Assert.Equal(inside, Utils.RectContainsPoint(rect, new Vector2(x, y) * new Vector2(Display.Width / 1920f, Display.Height / 1080f)));
+        Assert.True(Utils.TouchInsideGameWindow(new(x, y)));
+    }
+
     [Fact]
     public void AScrollViewSnapsToAChildOrSaysWhereThatWouldBe()
     {

@@ -117,6 +117,16 @@ public sealed class AthleteTests : GameTest
     }
 
     [Fact]
+    public void NumberedItemsAreIndexedOnceByTheirNumber()
+    {
+        var items = new CustomizationItemsData { customizationItems = [new() { id = 4, name = "cap" }, new() { id = 9, name = "band" }] };
+
+        Assert.Equal("band", items.ParsedCustomizedItems[9].name);
+        items.customizationItems.Clear();
+        Assert.Equal([4, 9], items.ParsedCustomizedItems.Keys.Order());
+    }
+
+    [Fact]
     public void EveryOptionHasItsAssetsAndEveryPricedOutfitABundle()
     {
         StartUp();
