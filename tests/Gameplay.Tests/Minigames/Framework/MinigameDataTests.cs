@@ -37,12 +37,19 @@ public sealed class MinigameDataTests : GameTest
             sports.GetMinigameData<GolfMinigameData>(),
             sports.GetMinigameData<SkeetMinigameData>()
         );
-        Check(basketball.StatsPerLevel, basketball.GetBasketballStatsForLevel(entry));
-        Check(golf.StatsPerLevel, golf.GetStatsForLevel(entry));
-        Check(skeet.StatsPerLevel, skeet.GetSkeetStatsForLevel(entry));
+        Check(basketball, basketball.GetBasketballStatsForLevel(entry));
+        Check(golf, golf.GetStatsForLevel(entry));
+        Check(skeet, skeet.GetSkeetStatsForLevel(entry));
 
-        void Check<TStats>(IReadOnlyList<TStats> table, TStats stats)
-            where TStats : class => Assert.Same(table[taken < 0 ? table.Count - 1 : taken], stats);
+        // The handler takes the same row through the tables.
+        void Check<TRound, TStats>(ISportTables<TRound, TStats> tables, TStats stats)
+            where TRound : RoundData
+            where TStats : class
+        {
+            var row = tables.StatsPerLevel[taken < 0 ? tables.StatsPerLevel.Count - 1 : taken];
+            Assert.Same(row, stats);
+            Assert.Same(row, tables.StatsFor(entry));
+        }
     }
 
     [Fact]

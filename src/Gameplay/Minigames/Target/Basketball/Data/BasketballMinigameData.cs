@@ -56,4 +56,7 @@ public sealed class BasketballMinigameData : BaseMinigameData, ISportTables<Bask
 
     /// <summary>The stats of an athlete level, the first entry being level 1's.</summary>
     public BasketballStats GetBasketballStatsForLevel(int index) => this.StatsAt(index);
+
+    BasketballStats ISportTables<BasketballRoundData, BasketballStats>.StatsFor(int entry) =>
+        GetBasketballStatsForLevel(entry);
 }

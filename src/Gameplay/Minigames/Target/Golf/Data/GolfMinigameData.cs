@@ -71,6 +71,8 @@ public sealed class GolfMinigameData : BaseMinigameData, ISportTables<GolfRoundD
     /// <summary>The stats of an athlete level, the first entry being level 1's.</summary>
     public GolfStats GetStatsForLevel(int index) => this.StatsAt(index);
 
+    GolfStats ISportTables<GolfRoundData, GolfStats>.StatsFor(int entry) => GetStatsForLevel(entry);
+
     /// <summary>
     /// What in the table would hang a hole or stop every putt, one line each: an empty list is a table that plays.
     /// </summary>

@@ -56,4 +56,6 @@ public sealed class SkeetMinigameData : BaseMinigameData, ISportTables<SkeetRoun
     public IReadOnlyList<SkeetStats> StatsPerLevel => skeetAthleteStats.statsPerLevel;
 
     public SkeetStats GetSkeetStatsForLevel(int index) => this.StatsAt(index);
+
+    SkeetStats ISportTables<SkeetRoundData, SkeetStats>.StatsFor(int entry) => GetSkeetStatsForLevel(entry);
 }
