@@ -121,7 +121,9 @@ public sealed class ProgressionTests : GameTest
         Assert.Equal([(HundredMeters, Amateur), (HundredMeters, Expert)], Progression.EventsWithMedals);
         Assert.Equal(
             [(HundredMeters, Amateur), (HundredMeters, Expert)],
-            Progression.AcquiredMedals.Where(pair => pair.position is > 0 and <= 3).Select(pair => (pair.sportType, pair.sportEventType))
+            Progression
+                .AcquiredMedals.Where(pair => pair.position is > 0 and <= 3)
+                .Select(pair => (pair.sportType, pair.sportEventType))
         );
         Assert.NotNull(Services.CeremonyService.FindCeremony(CeremonyIds.PlayerLevelUp));
         Assert.True(Progression.IsSportUnlocked(Fencing));

@@ -99,6 +99,30 @@ public sealed class TutorialCommandsTests : TutorialTest
     }
 
     [Fact]
+    public void FixedMarksOutlastEveryRemovalAndAClearedRegistryKnowsNoElement()
+    {
+        StartWith();
+        var marks = new TutorialElementConstraints(["Fixed"]);
+        marks.AddRange(["Added", "Other"]);
+        marks.RemoveRange(["Fixed", "Added"]);
+        Assert.Equal(["Fixed", "Other"], marks.Ids);
+        marks.Clear();
+        Assert.Equal(["Fixed"], marks.Ids);
+
+        var registry = new DisableTutorialElements();
+        registry.AddRangeForHide(["Panel", "Badge"]);
+        registry.RemoveRangeForHide(["Panel"]);
+        Assert.Equal((false, true), (registry.IsMarkedForHide("Panel"), registry.IsMarkedForHide("Badge")));
+
+        var element = Ui.Node("Panel").ForTutorial("Panel").Spawn().Require<TutorialUIElement>();
+        registry.Register(element);
+        Assert.Equal([element], registry.TutorialElements);
+        registry.ClearRegistered();
+        Assert.Empty(registry.TutorialElements);
+        Assert.False(registry.IsIdRegistered("Panel"));
+    }
+
+    [Fact]
     public void EveryHandGoesAtOnce()
     {
         StartWith();

@@ -9,6 +9,8 @@ public sealed class TutorialRequestsHandler : JsonDataClass
 
     public void Dispatch()
     {
+        if (!HasRequest)
+            return;
         foreach (var request in tutorialRequests.Where(request => request.IsSetup))
             MessageRelay.Dispatch(request.tutorialRequestId, request.requestData);
     }

@@ -15,7 +15,7 @@ public sealed class ResourceViewLoader : IViewLoader
 
         // The copy comes alive when the manager parents it, so its first hooks already see their canvas and id.
         var view = template.Build().Require<BaseView>();
-        view.SetViewInfo(viewInfo, template);
+        ((IInternalView)view).SetViewInfo(viewInfo, template);
         return view;
     }
 
