@@ -397,6 +397,21 @@ public sealed class SaveSystemTests : OnlineTest
         Assert.Equal(9, CountIn(Files.ReadAllText("data/SaveFolder/Apples.gd")));
     }
 
+    [Fact]
+    public void ABoundSaveInterfaceTakesTheUploadPeriodAndTheObjectRequestsAndTheOldOneIsLetGo()
+    {
+        Start();
+        SaveSystem.BindSaveInterface<RecordingSaveInterface>();
+        var first = RecordingSaveInterface.Last!;
+        SaveSystem.BindSaveInterface<RecordingSaveInterface>();
+        var second = RecordingSaveInterface.Last!;
+
+        SaveSystem.SetPeriodBetweenUploadConstant(30);
+        SaveSystem.RequestObjectData<string>("Gifts", "title_player_account", _ => { });
+        Assert.Equal((true, false), (first.Disposed, second.Disposed));
+        Assert.Equal((30f, "Gifts"), (second.PeriodBetweenUploadsConstant, second.ObjectAskedFor));
+    }
+
     private string Start(bool online = false)
     {
         RestartEngine();
@@ -454,4 +469,33 @@ public sealed class SaveSystemTests : OnlineTest
     private sealed class Apples : Counter;
 
     private sealed class Pears : Counter;
+
+    private sealed class RecordingSaveInterface : ISaveInterface
+    {
+        public RecordingSaveInterface() => Last = this;
+
+        public static RecordingSaveInterface? Last { get; private set; }
+
+        public bool Disposed { get; private set; }
+        public string? ObjectAskedFor { get; private set; }
+        public float PeriodBetweenUploadsConstant { get; set; }
+        public float PeriodBetweenUploads => PeriodBetweenUploadsConstant;
+        public string SaveFolderName => "";
+        public int QueuedRequests => 0;
+
+        public void GetUserData(
+            List<string> keyList,
+            Action<Dictionary<string, string>> callback,
+            Action? onTimeout
+        ) { }
+
+        public void GetObjectData<T>(string entityName, string entityType, Action<T> success) =>
+            ObjectAskedFor = entityName;
+
+        public void ClearObjectData(string entityName, string entityType, Action? success) { }
+
+        public void SendUserData(string key, string saveData) { }
+
+        public void Dispose() => Disposed = true;
+    }
 }
