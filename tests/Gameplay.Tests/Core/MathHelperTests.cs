@@ -68,6 +68,9 @@ public sealed class MathHelperTests : EngineTest
         Assert.Equal(2, MathUtils.Min(5, 2));
         Assert.Equal(new Vector2(-2, 1), new Vector2(1, 2).PerpendicularCCW());
         Assert.Equal(135, Utils.GetAngleBetweenTwoPoints(new(1, 1), new(0, 2)), 0.01f);
+        List<int> best = [1];
+        new[] { 2, 7, 3, 7 }.FindMaxValue(value => value, best);
+        Assert.Equal([7, 7], best);
         Assert.Equal(new Point(0, 0), Point.zero);
         Assert.Equal(new Point(3, 4), new Point(new Point(3, 4)));
     }

@@ -29,6 +29,18 @@ public sealed class DatabaseTests : GameTest
     }
 
     [Fact]
+    public void ATextBoundToAnAchievementSaysItsCondition()
+    {
+        var goal = Services.AchievementsService!.GetAchievementFromId("achievement_PlayEverySport")!.Data;
+        var text = new SceneObject("Goal", new RectTransform()).With(new Label()).Spawn().Add(new LocalizedText());
+
+        LocalizationUtils.SetTextFromAchievement(text, goal);
+        Step();
+
+        Assert.Equal("Compete in 4 sports", text.DisplayText.Text);
+    }
+
+    [Fact]
     public void ASoftReloadIsSaidToBePreventedOnlyWhenItsSwitchIsOn()
     {
         Assert.False(SoftReloadService.WillPreventSoftReload());
