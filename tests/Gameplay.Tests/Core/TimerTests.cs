@@ -153,5 +153,8 @@ public sealed class TimerTests : OnlineTest
         Clock.UtcNow += TimeSpan.FromDays(3);
 
         Assert.Equal(before, TimeManager.Instance.CurrentTime);
+        TimeManager.Instance.GetDateTime();
+        StepUntil(() => TimeManager.Instance.CurrentTime > before.AddDays(2));
+        Assert.Equal(before.AddDays(3), TimeManager.Instance.CurrentTime, TimeSpan.FromSeconds(5));
     }
 }
