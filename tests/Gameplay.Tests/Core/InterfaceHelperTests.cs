@@ -92,7 +92,13 @@ public sealed class InterfaceHelperTests : EngineTest
     {
         var rect = new RectTransform { AnchorMin = new(0.25f), AnchorMax = new(0.75f) };
 
-        Assert.Equal(inside, Utils.RectContainsPoint(rect, new Vector2(x, y) * new Vector2(Display.Width / 1920f, Display.Height / 1080f)));
+        Assert.Equal(
+            inside,
+            Utils.RectContainsPoint(
+                rect,
+                new Vector2(x, y) * new Vector2(Display.Width / 1920f, Display.Height / 1080f)
+            )
+        );
         Assert.True(Utils.TouchInsideGameWindow(new(x, y)));
     }
 

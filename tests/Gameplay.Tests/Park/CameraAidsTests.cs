@@ -65,6 +65,13 @@ public sealed class CameraAidsTests : GameTest
     }
 
     [Fact]
+    public void AScreenVectorIsMeasuredInScreens() =>
+        Assert.Equal(
+            new Vector2(0.5f, -1),
+            BuilderCameraControlsBase.GetScreenNormalizedVector(new(Display.Width / 2f, -Display.Height))
+        );
+
+    [Fact]
     public void ThePlaneHandsOnTheDragsThatBeginOnIt()
     {
         var plane = Spawn(new BuilderCameraPlane());

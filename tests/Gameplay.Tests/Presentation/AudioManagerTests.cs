@@ -121,6 +121,23 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void AnAnimationsSoundCanPlayWhereItsObjectStandsAndAnEventCanChangeItsContext()
+    {
+        bank.Add(A, () => new AudioEvent { audioSource = Source("a", 5) });
+        Load();
+        var trigger = new PlaySFX(B, A);
+        new SceneObject("Drum").At(3, 0, 4).With(trigger).Spawn();
+
+        trigger.Play3D(1);
+        var sounding = Assert.Single(Scenes.FindAll<AudioEventBase>());
+        Assert.Equal(["a"], played);
+        Assert.Equal(new Vector3(3, 0, 4), sounding.Transform.Position);
+
+        sounding.UpdateContext(nameof(AudioContextID.Builder));
+        Assert.Equal(nameof(AudioContextID.Builder), sounding.Context);
+    }
+
+    [Fact]
     public void ARandomEventAvoidsRepeatsAndFinishesWithNothingToChoose()
     {
         bank.Add(A, () => new AudioRandom { Container = [new(Source("x")), new(Source("y"))], avoidRepeatFactor = 1 })

@@ -1,6 +1,8 @@
 using Korvane.Content.Presentation;
 using Pewtrel.ViewManager.Code.AssetPathAttribute;
 using Pewtrel.ViewManager.Code.ViewLoaders;
+using Logging = Pewtrel.ViewManager.Code.Utils.Logging;
+using ManagerRects = Pewtrel.ViewManager.Code.Utils.RectTransformExtensions;
 
 namespace Korvane.Tests.Presentation;
 
@@ -237,6 +239,29 @@ public sealed class ViewManagerTests : EngineTest
         Assert.False(views.MainUICanvas.Require<CanvasGroup>().Interactable);
         views.EnableInput();
         Assert.True(views.MainUICanvas.Require<CanvasGroup>().Interactable);
+    }
+
+    [Fact]
+    public void TheManagersRectangleHelpersKeepThePivotAndTheOffsetsAndItsLogGoesWhereItIsSent()
+    {
+        var rect = new RectTransform { SizeDelta = new(100, 100), Pivot = new(0, 0.5f) };
+        new SceneObject("Rect", rect).Spawn(views.MainUICanvas.Transform);
+        ManagerRects.SetSize(rect, new(300, 50));
+        Assert.Equal((new Vector2(300, 50), new Vector2(0, 0.5f)), (rect.SizeDelta, rect.Pivot));
+
+        var offsets = (rect.OffsetMin, rect.OffsetMax);
+        ManagerRects.SetAnchors(rect, Vector2.Zero, Vector2.One);
+        Assert.Equal(
+            (Vector2.Zero, Vector2.One, offsets),
+            (rect.AnchorMin, rect.AnchorMax, (rect.OffsetMin, rect.OffsetMax))
+        );
+
+        var heard = new List<string>();
+        Logging.SetLogMethods(heard.Add, null, null);
+        Logging.Log("opened");
+        Logging.SetLogMethods(null, null, null);
+        Logging.Log("unheard");
+        Assert.Equal(["opened"], heard);
     }
 
     [Fact]

@@ -119,7 +119,10 @@ public sealed class AthleteTests : GameTest
     [Fact]
     public void NumberedItemsAreIndexedOnceByTheirNumber()
     {
-        var items = new CustomizationItemsData { customizationItems = [new() { id = 4, name = "cap" }, new() { id = 9, name = "band" }] };
+        var items = new CustomizationItemsData
+        {
+            customizationItems = [new() { id = 4, name = "cap" }, new() { id = 9, name = "band" }],
+        };
 
         Assert.Equal("band", items.ParsedCustomizedItems[9].name);
         items.customizationItems.Clear();
