@@ -73,6 +73,7 @@ public sealed class InputTests : PresentationTest
         Show(new HitArea());
         Send(Finger(InputEventKind.TouchDown, 1, Centre), Finger(InputEventKind.TouchMove, 1, Corner));
         Assert.Equal((1, 0), (input.CurrentUIPointerCount, input.CurrentWorldPointerCount));
+        Assert.Equal((Centre, null), (input.GetUIPointer(0)!.StartPosition, input.GetUIPointer(1)));
         Send(Finger(InputEventKind.TouchUp, 1, Corner));
         Assert.Equal(0, input.CurrentTotalPointerCount);
         Assert.Empty(log);
