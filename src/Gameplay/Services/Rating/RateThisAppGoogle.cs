@@ -1,10 +1,9 @@
-using Korvane.Core.Prompts;
 using Korvane.Online.Review;
 
 namespace Korvane.Core.RateThisApp;
 
 /// <summary>Runs the store's in-app review flow, which never tells whether the player rated.</summary>
-public sealed class RateThisAppGoogle : NativePopupHandler
+public sealed class RateThisAppGoogle : RateThisAppNativePopupHandler
 {
     private readonly IReviewClient reviewManager = OnlineServices.Current.Review;
 

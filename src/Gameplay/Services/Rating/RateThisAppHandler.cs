@@ -11,5 +11,5 @@ public abstract class RateThisAppHandler : PromptHandler<RateThisAppService>
         ShowNativePopup();
     }
 
-    protected override NativePopupHandler CreateNativePopup() => new RateThisAppGoogle();
+    protected override RateThisAppNativePopupHandler CreateNativePopup() => new RateThisAppGoogle();
 }
