@@ -89,6 +89,19 @@ public sealed class ManagedDataHandlerTests : OnlineTest
             new MinimumDeviceVersions { minimumAndroidVersion = minimum }.IsVersionHigherThan(version)
         );
 
+    [Fact]
+    public void TheDebugDeleteForgetsEveryCachedPayloadSoTheBuiltInContentComesBack()
+    {
+        Publish("Zoo", 2, Dearer);
+        Settle(Start());
+        Assert.True(Files.FileExists("data/ManagedData/Zoo.json"));
+
+        ManagedDataHandler.DeleteAll();
+        Assert.Empty(Files.ListFiles("data/ManagedData"));
+        Local.Faults.Fail("GetTitleData");
+        Assert.NotEqual(9, Settle(Start()).price);
+    }
+
     private void Publish(string key, int version, string payload)
     {
         Local.Backend.SetTitleData("Versions", $$"""{"versions":[{"id":"{{key}}","version":{{version}}}]}""");
