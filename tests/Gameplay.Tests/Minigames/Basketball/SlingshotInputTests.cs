@@ -40,7 +40,13 @@ public sealed class SlingshotInputTests : EngineTest
         input.TouchMoved(1, Ball + new Vector2(x, y));
         Assert.Equal(percentage, input.Result!.PullPercentage, 1);
         Assert.Equal(angle, input.Result.PullAngle, 1);
+        Assert.Equal(Ball, input.Result.StartPoint);
+        Assert.True(Vector2.Distance(Vector2.Normalize(new(x, y)), input.Result.Direction) < 1e-4f);
     }
+
+    [Fact]
+    public void A_pull_that_has_not_left_the_ball_points_nowhere() =>
+        Assert.Equal(Vector2.Zero, new SlingshotInputResult(Ball, Ball + new Vector2(0, 1e-6f), 50).Direction);
 
     [Fact]
     public void A_release_throws_the_last_pull_inside_the_sector_never_the_finger_outside_it()
