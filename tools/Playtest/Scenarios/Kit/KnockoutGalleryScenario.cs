@@ -46,6 +46,7 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
         }
 
         ShowKitRows();
+        ShowInputWidgets();
 
         // The kit's scoreboard rows, with a cell for each set, and its podium cards, which no sport's HUD shows yet.
         void ShowKitRows()
@@ -86,6 +87,31 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
             );
             list.Destroy();
             podium.Destroy();
+        }
+
+        // The kit's two input widgets, which no sport uses yet, played as a player would: a fill stopped in its
+        // perfect stretch, a bubble tapped in time, and one left to run out.
+        void ShowInputWidgets()
+        {
+            var (grades, bubbles) = (new List<TimedInputTapResults>(), new List<bool>());
+            var timed = Hud.TimedInput(out var panel).CenterOn(Align.Center, 0, 300).Spawn(screen.hudHolder);
+            var around = Hud.Bubble(out var bubble).CenterOn(Align.Center, 0, -120).Spawn(screen.hudHolder);
+            panel.Setup(new(0.3f, 0.7f), new(0.45f, 0.55f), 2, grades.Add);
+            bubble.Setup(bubbles.Add);
+            player.Step();
+            panel.Show();
+            panel.StartTimedInput();
+            bubble.Spawn(3, bubble.Transform.Position);
+            player.WaitUntil(() => panel.timedInputGauge.Value > 0.47f, 5, "the fill in the perfect stretch");
+            player.Click(timed);
+            player.Shot("input-widgets");
+            player.Click("Breath");
+            bubble.Spawn(1, bubble.Transform.Position);
+            player.WaitSeconds(1.2f);
+            player.Check(grades is [TimedInputTapResults.GreenZone], "the fill stopped in the perfect stretch");
+            player.Check(bubbles is [true, false], "a bubble tapped in time, then one left to run out");
+            timed.Destroy();
+            around.Destroy();
         }
 
         // A sport may show the board once the next round is drawn: nobody has won it yet.
