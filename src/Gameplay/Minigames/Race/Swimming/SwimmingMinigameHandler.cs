@@ -52,7 +52,7 @@ public sealed partial class SwimmingMinigameHandler
 
     /// <summary>The race clock; it runs slow through the approach to a wall and the turn.</summary>
     public RaceClock Clock => Parameters.Clock;
-    public float RaceTime => Clock.Time;
+    public float RaceTime => Parameters.RaceTime;
 
     /// <summary>The player's place, from 1, when there is a player.</summary>
     public int? PlayerPosition => Characters.PlayerAthleteController?.Data.Position;

@@ -47,11 +47,11 @@ public sealed partial class BreakingMinigameHandler
     public int CurrentMatch => bracket.CurrentMatchIndex;
 
     /// <summary>A round with fewer patterns than battles plays its last one again.</summary>
-    public BreakingPatternData CurrentPattern => AtMatch(CurrentRoundData.patterns);
+    public BreakingPatternData CurrentPattern => AtMatch(CurrentRoundData.Patterns);
 
     /// <summary>The judges' scores of the battle being danced, against the opponent's dance of the day.</summary>
     public IReadOnlyList<float> CurrentJudgeScores =>
-        Panel(AtMatch(CurrentRoundData.judgeScores).scores, RivalScore, CurrentRoundData.aiData);
+        Panel(AtMatch(CurrentRoundData.judgeScores).Scores, RivalScore, CurrentRoundData.aiData);
 
     /// <summary>What the opponent dances in this battle, drawn within the round's range as the battle is set up.</summary>
     public float RivalScore { get; private set; }
@@ -241,7 +241,7 @@ public sealed partial class BreakingMinigameHandler
         }
 
         timeMultiplier = MathF.Max(
-            CurrentRoundData.timeMultiplier - BreakingStats.TimeMultiplierReduction,
+            CurrentRoundData.TimeMultiplier - BreakingStats.TimeMultiplierReduction,
             MinigameData.MinTimeMultiplier
         );
         StateMachine.ParameterData.IsFinalRound = IsFinalRound;

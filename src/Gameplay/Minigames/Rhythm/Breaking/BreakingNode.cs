@@ -17,7 +17,7 @@ public sealed class BreakingNode(BreakingNodeData data) : HighwayNode
 
     public override int PerfectHitType => (int)BreakingType.ToHitType();
 
-    public override float GetStartTime() => Data.time;
+    public override float GetStartTime() => Data.Time;
 
     public override float GetEndTime() => 0;
 

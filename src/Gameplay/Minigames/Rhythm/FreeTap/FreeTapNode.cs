@@ -26,9 +26,9 @@ public abstract class FreeTapNode(FreeTapNodeData data) : IRhythmNodeController
             _ => null,
         };
 
-    public float GetStartTime() => data.startTime;
+    public float GetStartTime() => data.StartTime;
 
-    public float GetEndTime() => data.endTime;
+    public float GetEndTime() => data.EndTime;
 
     public void ResetActiveState() { }
 

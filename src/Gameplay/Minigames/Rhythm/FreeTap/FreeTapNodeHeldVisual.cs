@@ -92,7 +92,7 @@ public sealed class FreeTapNodeHeldVisual : FreeTapNodeVisual
         }
 
         var start = StartTime;
-        var share = Maths.InverseLerp(start, controller.Data.endTime, position);
+        var share = Maths.InverseLerp(start, controller.Data.EndTime, position);
         positionTracker.LocalPosition = new Vector3(PointAlong(share), 0);
 
         var data = visualData;

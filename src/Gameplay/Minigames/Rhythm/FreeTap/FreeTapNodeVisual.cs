@@ -41,7 +41,7 @@ public abstract class FreeTapNodeVisual : UIComponent
     /// <summary>Seconds before the note's time at which it comes into view.</summary>
     protected float LeadIn => controller.Data.leadIn;
 
-    protected float StartTime => controller.Data.startTime;
+    protected float StartTime => controller.Data.StartTime;
 
     public void Setup(FreeTapNode node) => controller = node;
 

@@ -67,8 +67,8 @@ public sealed class RhythmSpace : UIComponent
             // Later notes are drawn beneath earlier ones.
             visual.Transform.SetAsFirstSibling();
             var anchor = new Vector2(
-                (note.Data.position.X + REFERENCE_WIDTH / 2) / REFERENCE_WIDTH,
-                (note.Data.position.Y + REFERENCE_HEIGHT / 2) / REFERENCE_HEIGHT
+                (note.Data.Position.X + REFERENCE_WIDTH / 2) / REFERENCE_WIDTH,
+                (note.Data.Position.Y + REFERENCE_HEIGHT / 2) / REFERENCE_HEIGHT
             );
             var rect = visual.RectTransform;
             (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchor, anchor, Vector2.Zero);

@@ -46,8 +46,8 @@ public sealed class GymnasticsMinigameHandler
     /// <summary>Fixed at the start, so that a buff that runs out does not change the competition.</summary>
     public GymnasticsStats GymnasticsStats => Stats;
 
-    public GymnasticsFigure CurrentFigureData => CurrentRoundData.figures[Math.Min(currentFigure, FigureCount - 1)];
-    public int FigureCount => CurrentRoundData.figures.Count;
+    public GymnasticsFigure CurrentFigureData => CurrentRoundData.Figures[Math.Min(currentFigure, FigureCount - 1)];
+    public int FigureCount => CurrentRoundData.Figures.Count;
     public CrowdActionData? CrowdFigurePrepare => stage.Reaction(CrowdCue.Countdown);
     public CrowdActionData? CrowdRoundOver => stage.Reaction(CrowdCue.RoundOver);
     public bool InPerformance => CurrentState is GymnasticsPerformance;
@@ -212,9 +212,9 @@ public sealed class GymnasticsMinigameHandler
     {
         (currentFigure, currentCorner) = (0, 0);
         rivalRows = DealRivalRows(Characters.AthletesData.Count(athlete => !athlete.IsPlayer), Rivals);
-        rhythmHandler.CreateRanges(CurrentRoundData.nodeTimingData, GymnasticsStats.TapTimingThresholdIncrease);
+        rhythmHandler.CreateRanges(CurrentRoundData.NodeTimingData, GymnasticsStats.TapTimingThresholdIncrease);
         rhythmHandler.ResetTelemetryRoundParams();
-        timeMultiplier = RoundSpeed(CurrentRoundData.timeMultiplier, GymnasticsStats, Data.MinTimeMultiplier);
+        timeMultiplier = RoundSpeed(CurrentRoundData.TimeMultiplier, GymnasticsStats, Data.MinTimeMultiplier);
         Parameters.IsFinalRound = IsFinalRound;
         Parameters.IsPerformanceComplete = false;
         SetupFigure(CurrentFigureData);
@@ -253,19 +253,19 @@ public sealed class GymnasticsMinigameHandler
         var wanted = ++loading;
         AssetLoader.Load<Timeline>(
             this,
-            figure.data.animation,
+            figure.Data.Animation,
             timeline =>
             {
                 if (wanted != loading)
                     return;
                 if (timeline is null)
                 {
-                    this.LogError($"The figure '{figure.data.animation}' did not load");
+                    this.LogError($"The figure '{figure.Data.Animation}' did not load");
                     return;
                 }
                 if (playerGymnast is null)
                     return;
-                playerGymnast.SetPerformance(signalReceiver, timeline, figure.pattern.duration / timeMultiplier);
+                playerGymnast.SetPerformance(signalReceiver, timeline, figure.pattern.Duration / timeMultiplier);
                 OnFigureLoaded(figure.data.figureName);
             }
         );

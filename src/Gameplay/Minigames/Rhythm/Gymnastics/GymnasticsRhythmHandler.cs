@@ -48,19 +48,19 @@ public sealed class GymnasticsRhythmHandler(IFigureScoring parentHandler) : IRhy
     {
         ForgetHolds();
         var pattern = figure.pattern;
-        nodes = [.. pattern.nodes.Select(FreeTapNode.Make).OfType<FreeTapNode>().OrderBy(node => node.GetStartTime())];
+        nodes = [.. pattern.Nodes.Select(FreeTapNode.Make).OfType<FreeTapNode>().OrderBy(node => node.GetStartTime())];
         track = new RhythmTrack(TrackId, nodes, hitRanges, this);
 
         // Every entry counts towards a note's share, even one of a kind that makes no note.
         var round = parentHandler.CurrentRoundData;
-        var entries = Math.Max(1, pattern.nodes.Count) * Math.Max(1, round.figures.Count);
+        var entries = Math.Max(1, pattern.Nodes.Count) * Math.Max(1, round.Figures.Count);
         var baseScore = round.maximumScore / entries * parentHandler.GymnasticsStats.ScoreIncreaseModifier;
         perfectNodeScore = baseScore * round.perfectTapScoreRatio;
         goodNodeScore = baseScore * round.goodTapScoreRatio;
         failNodeScore = baseScore * round.failTapScoreRatio;
 
         song?.SongEnded -= parentHandler.OnPatternEnded;
-        song = new RhythmSong(pattern.duration, [track]);
+        song = new RhythmSong(pattern.Duration, [track]);
         song.SongEnded += parentHandler.OnPatternEnded;
 
         rhythmController?.Updated -= UpdatePreviewScore;
@@ -104,7 +104,7 @@ public sealed class GymnasticsRhythmHandler(IFigureScoring parentHandler) : IRhy
                 return;
 
             StopDrag(node);
-            if (parentHandler.CurrentRoundData.nodeTimingData.longNodeReleaseRange + result.offset < 0)
+            if (parentHandler.CurrentRoundData.NodeTimingData.longNodeReleaseRange + result.offset < 0)
             {
                 shown = RhythmTapResults.Fail;
                 fraction = Maths.InverseLerp(node.GetStartTime(), node.GetEndTime(), rhythmController!.Position);

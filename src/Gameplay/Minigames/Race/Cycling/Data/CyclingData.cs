@@ -65,7 +65,7 @@ public sealed class CyclingData : BaseMinigameData, ISportTables<CyclingRoundDat
     /// <summary>Power thresholds of the balance result, ascending; the last is 1. Read in their order.</summary>
     public OrderedDictionary<BalanceScore, float> balanceScoreDict = [];
 
-    public IReadOnlyList<CyclingStats> StatsPerLevel => athleteStats.statsPerLevel;
+    public IReadOnlyList<CyclingStats> StatsPerLevel => athleteStats.StatsPerLevel;
 
     public IReadOnlyList<CyclingRoundData> GetRoundsData(SportEventType eventType)
     {

@@ -87,7 +87,7 @@ public sealed class RowingMinigameData : BaseMinigameData, ISportTables<RowingRo
     [JsonProperty("sportEventsData")]
     public Dictionary<SportEventType, RowingEventData> SportEventsData { get; init; } = [];
 
-    public IReadOnlyList<RowingStats> StatsPerLevel => RowingAthleteStats.statsPerLevel;
+    public IReadOnlyList<RowingStats> StatsPerLevel => RowingAthleteStats.StatsPerLevel;
 
     public IReadOnlyList<RowingRoundData> GetRoundsData(SportEventType eventType)
     {

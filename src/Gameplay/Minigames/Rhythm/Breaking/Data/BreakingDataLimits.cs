@@ -67,7 +67,7 @@ public static class BreakingDataLimits
 
     private static IEnumerable<string> PerformanceProblems(BreakingPerformanceData performance, float failWindow)
     {
-        var steps = (performance.choreography ?? "")
+        var steps = (performance.Choreography ?? "")
             .Split(
                 BreakingPerformanceData.StepSeparator,
                 StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
@@ -79,7 +79,7 @@ public static class BreakingDataLimits
         else if (!steps.Any(PowerMoves.Contains))
             yield return "its choreography has no power move.";
 
-        if (performance.pattern is not { } pattern)
+        if (performance.Pattern is not { } pattern)
             yield return "it has no pattern.";
         else
             foreach (var problem in PatternProblems(pattern, failWindow))

@@ -34,10 +34,10 @@ public sealed class BreakingMinigameData : MatchScoreData, ISportTables<Breaking
     public float ScoreChangePostDelay => scoreChangePostDelay;
     public IReadOnlyDictionary<SportEventType, BreakingEventData> SportEventsData => sportEventsData;
 
-    public IReadOnlyList<BreakingStats> StatsPerLevel => breakingAthleteStats.statsPerLevel;
+    public IReadOnlyList<BreakingStats> StatsPerLevel => breakingAthleteStats.StatsPerLevel;
 
     public IReadOnlyList<BreakingRoundData> GetRoundsData(SportEventType eventType) =>
-        sportEventsData[eventType].RoundsData;
+        SportEventsData[eventType].RoundsData;
 
     /// <summary>Levels count from 1; a level beyond the table takes its last row.</summary>
     public BreakingStats GetBreakingStatsForLevel(int level) => this.StatsAt(level - 1);

@@ -72,5 +72,5 @@ public sealed class FencingMinigameData : MatchScoreData, ISportTables<FencingRo
     FencingStats ISportTables<FencingRoundData, FencingStats>.StatsFor(int entry) => GetFencingStatsForLevel(entry);
 
     public IReadOnlyList<FencingRoundData> GetRoundsData(SportEventType eventType) =>
-        sportEventsData[eventType].RoundsData;
+        SportEventsData[eventType].RoundsData;
 }

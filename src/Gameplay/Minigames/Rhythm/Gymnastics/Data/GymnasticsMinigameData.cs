@@ -52,9 +52,9 @@ public sealed class GymnasticsMinigameData : BaseMinigameData, ISportTables<Gymn
     public IReadOnlyDictionary<SportEventType, GymnasticsEventData> SportEventsData => sportEventsData;
 
     public IReadOnlyList<GymnasticsRoundData> GetRoundsData(SportEventType eventType) =>
-        sportEventsData[eventType].roundsData;
+        SportEventsData[eventType].RoundsData;
 
-    public IReadOnlyList<GymnasticsStats> StatsPerLevel => gymnasticsAthleteStats.statsPerLevel;
+    public IReadOnlyList<GymnasticsStats> StatsPerLevel => gymnasticsAthleteStats.StatsPerLevel;
 
     /// <summary>Counted from level 1, at the table's first entry; a level past the table takes its last entry.</summary>
     public GymnasticsStats GetGymnasticsStatsForLevel(int level) => this.StatsAt(level - 1);

@@ -56,10 +56,10 @@ public sealed class SkateboardMinigameData : BaseMinigameData, ISportTables<Skat
     public float PatternFadeOutTime => patternFadeOutTime;
     public IReadOnlyDictionary<SportEventType, SkateboardEventData> SportEventsData => sportEventsData;
 
-    public IReadOnlyList<SkateboardStats> StatsPerLevel => skateboardAthleteStats.statsPerLevel;
+    public IReadOnlyList<SkateboardStats> StatsPerLevel => SkateboardAthleteStats.StatsPerLevel;
 
     public IReadOnlyList<SkateboardRoundData> GetRoundsData(SportEventType eventType) =>
-        sportEventsData[eventType].RoundsData;
+        SportEventsData[eventType].RoundsData;
 
     /// <summary>The row of a table index (the athlete's level less one); one past either end takes the nearest.</summary>
     public SkateboardStats GetSkateboardStatsForLevel(int level) => this.StatsAt(level);
@@ -123,7 +123,7 @@ public sealed class SkateboardTimelineNameLinker : ManagedSubData
     public string Timeline => timeline;
     public string LocID => locID;
 
-    public string GetFigureNameId() => locID;
+    public string GetFigureNameId() => LocID;
 }
 
 /// <summary>The curves traced during one run, in order.</summary>
