@@ -1,3 +1,5 @@
+using Korvane.Game.Attributes;
+
 namespace Korvane.Tutorial;
 
 /// <summary>What a step says, shows, allows and waits for. Views are named by their constant in <see cref="View"/>.</summary>
@@ -12,13 +14,13 @@ public sealed class TutorialStepData : ManagedSubData
     public TutorialBaseValidator? CanStartStepConditionValidator { get; init; }
 
     /// <summary>The step waits while any of these is open.</summary>
-    [JsonProperty("delayingViews")]
+    [JsonProperty("delayingViews"), ViewSelector]
     public string[] DelayingViews { get; init; } = [];
 
-    [JsonProperty("forceCloseViews")]
+    [JsonProperty("forceCloseViews"), ViewSelector]
     public string[] ForceCloseViews { get; init; } = [];
 
-    [JsonProperty("forceOpenViews")]
+    [JsonProperty("forceOpenViews"), ViewSelector]
     public string[] ForceOpenViews { get; init; } = [];
 
     [JsonProperty("tutorialRequestHandler")]

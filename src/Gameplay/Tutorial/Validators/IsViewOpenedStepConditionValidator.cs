@@ -16,6 +16,7 @@ public sealed class IsViewOpenedStepConditionValidator : TutorialBaseValidator
     /// <summary>A view's name and the state it must be in.</summary>
     public sealed class ViewOpenData : JsonDataClass
     {
+        [ViewSelector]
         public string viewId = "";
         public bool isViewOpened;
     }

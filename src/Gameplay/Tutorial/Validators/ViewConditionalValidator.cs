@@ -5,6 +5,7 @@ namespace Korvane.Tutorial.Validators;
 /// <summary>Holds while a view is open, or while it is not.</summary>
 public sealed class ViewConditionalValidator : TutorialBaseValidator
 {
+    [ViewSelector]
     public string conditionalView = "";
     public bool isActive = true;
 
