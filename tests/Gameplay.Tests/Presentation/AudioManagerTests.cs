@@ -138,6 +138,24 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void ATemplateLoadedAfreshReplacesTheInstancesOfItsEventAlone()
+    {
+        bank.Add(A, () => new AudioEvent { audioSource = Source("a", 5) });
+        bank.Add(C, () => new AudioEvent { audioSource = Source("c", 5) });
+        Load();
+        var (old, other) = (Audio.Play(A)!, Audio.Play(C)!);
+        var context = Assets
+            .Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS)
+            .contexts.Single(each => each.name == AudioConstants.DEFAULT_CONTEXT);
+
+        Run(Audio.RefreshInstanceWithTemplate(nameof(AudioID.ArrowHit), context));
+        StepUntil(() => !old.IsAlive, maxSeconds: 1);
+        var fresh = Audio.Play(A)!;
+        Assert.True(fresh.IsPlaying && other.IsPlaying);
+        Assert.Equal(["a", "c", "a"], played);
+    }
+
+    [Fact]
     public void ARandomEventAvoidsRepeatsAndFinishesWithNothingToChoose()
     {
         bank.Add(A, () => new AudioRandom { Container = [new(Source("x")), new(Source("y"))], avoidRepeatFactor = 1 })
