@@ -283,7 +283,7 @@ public sealed partial class CyclingMinigameHandler
     }
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters) =>
-        parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);
+        parameters[GameTelemetryParameter.topSpeed] = TopSpeed.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The player's cyclist is made once; the opponent's anew for each round, from the bracket's record.</summary>
     private void CreateAthletes()

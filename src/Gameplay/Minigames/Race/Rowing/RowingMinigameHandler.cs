@@ -150,8 +150,8 @@ public sealed class RowingMinigameHandler
 
     protected override void AddTelemetryParameters(Dictionary<TelemetryParameter, string> parameters)
     {
-        parameters[GameTelemetryParameter.topSpeed] = topSpeed.ToString(CultureInfo.InvariantCulture);
-        parameters[GameTelemetryParameter.failCount] = $"{failCount}";
+        parameters[GameTelemetryParameter.topSpeed] = TopSpeed.ToString(CultureInfo.InvariantCulture);
+        parameters[GameTelemetryParameter.failCount] = $"{FailCount}";
     }
 
     private void SetupAthletes()

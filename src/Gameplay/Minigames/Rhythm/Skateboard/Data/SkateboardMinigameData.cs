@@ -158,7 +158,7 @@ public sealed class SkateboardPatternData : JsonDataClass
     public Vector2 PositionOffset => positionOffset;
     public float RotationOffset => rotationOffset;
 
-    public float GetFinalLifetime(float modifier) => curve.lifetime * modifier;
+    public float GetFinalLifetime(float modifier) => curve.Lifetime * modifier;
 }
 
 /// <summary>The skater at each athlete level, from level 1.</summary>

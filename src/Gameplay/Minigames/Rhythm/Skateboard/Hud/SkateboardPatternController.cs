@@ -79,7 +79,7 @@ public sealed class SkateboardPatternController : Component
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, data.RotationOffset * Maths.Deg2Rad)
             * splineRectTransform.LocalRotation;
         splineRectTransform.AnchoredPosition += data.PositionOffset;
-        bezierSpline.SetPoints(data.Curve.points);
+        bezierSpline.SetPoints(data.Curve.Points);
         bezierSpline.EvenlySpacedTs = bezierSpline.CalculateEvenlySpacedTs(
             UIBezierSpline.DefaultResolution,
             UIBezierSpline.DefaultAccuracy
@@ -87,7 +87,7 @@ public sealed class SkateboardPatternController : Component
         CalculateProximityPoints();
         SetupArrows();
 
-        var points = data.Curve.points;
+        var points = data.Curve.Points;
         if (points.Count > 0)
         {
             startNode.Position = splineRectTransform.TransformPoint(new Vector3(points[0].position, 0));
@@ -99,7 +99,7 @@ public sealed class SkateboardPatternController : Component
         fillLine.SetPositions([]);
         splineRenderer.UpdateRenderer();
 
-        lifetime = data.Curve.lifetime * hud.LifetimeModifier;
+        lifetime = data.Curve.Lifetime * hud.LifetimeModifier;
         scoreData = new SkateboardScoreData(
             hud.CumulativeLifetimes > 0
                 ? hud.PatternScoreModifier * (lifetime * (hud.RoundMaxScore / hud.CumulativeLifetimes))
@@ -172,7 +172,7 @@ public sealed class SkateboardPatternController : Component
                 break;
             reached = point;
         }
-        if (reached.lengthAtPoint - currentProximityPoint.lengthAtPoint > patternData.Curve.maxDistanceInOneFrame)
+        if (reached.lengthAtPoint - currentProximityPoint.lengthAtPoint > patternData.Curve.MaxDistanceInOneFrame)
             return;
         isDrawing = true;
         if (reached.lengthAtPoint > currentProximityPoint.lengthAtPoint)
@@ -191,16 +191,16 @@ public sealed class SkateboardPatternController : Component
         var curve = patternData.Curve;
         var closest = Nearest(finger);
         var tolerated = isDrawing
-            ? Vector2.Distance(finger, closest.position) <= curve.drawTolerance
-            : Vector2.Distance(finger, currentProximityPoint.position) <= curve.startDrawTolerance;
+            ? Vector2.Distance(finger, closest.position) <= curve.DrawTolerance
+            : Vector2.Distance(finger, currentProximityPoint.position) <= curve.StartDrawTolerance;
         if (!tolerated)
             return;
 
         // A finger may not cut across a bend: the way from the point reached must keep near the curve.
         var middle = (currentProximityPoint.position + finger) / 2;
-        if (Vector2.Distance(middle, Nearest(middle).position) > curve.drawTolerance)
+        if (Vector2.Distance(middle, Nearest(middle).position) > curve.DrawTolerance)
             return;
-        if (closest.lengthAtPoint - currentProximityPoint.lengthAtPoint > curve.maxDistanceInOneFrame)
+        if (closest.lengthAtPoint - currentProximityPoint.lengthAtPoint > curve.MaxDistanceInOneFrame)
             return;
 
         isDrawing = true;
@@ -270,7 +270,7 @@ public sealed class SkateboardPatternController : Component
     private void HandleProgress()
     {
         var remaining = bezierSpline.EvenlySpacedTs.splineLength - currentProximityPoint.lengthAtPoint;
-        var traced = remaining <= patternData.Curve.distanceForCompletion;
+        var traced = remaining <= patternData.Curve.DistanceForCompletion;
         if (traced)
             currentProximityPoint = proximityPoints[^1];
         UpdateFillSpline(currentProximityPoint.t);
