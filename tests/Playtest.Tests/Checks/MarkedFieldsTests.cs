@@ -22,6 +22,7 @@ public class MarkedFieldsTests
                     picture = "",
                     kind = "Bronze",
                     item = "cup-2",
+                    olderItem = "cup-1",
                 },
             ],
             ByName = new()
@@ -29,6 +30,7 @@ public class MarkedFieldsTests
                 ["left"] = new Row
                 {
                     picture = "Sprites/Vase",
+                    olderItem = "vase",
                     currency = "Gems",
                     pieces = [1, 4],
                 },
@@ -40,6 +42,7 @@ public class MarkedFieldsTests
                 "shelf.Picture holds \"Sprites/Missing\", which is no address of a Sprite.",
                 "shelf.Rows[1].item holds \"cup-2\", which is no Shelf's id.",
                 "shelf.ByName[left].picture holds \"Sprites/Vase\", which is no address of a Sprite.",
+                "shelf.ByName[left].olderItem holds \"vase\", which is no Shelf's id.",
                 "shelf.ByName[left].currency holds \"Gems\", which is none of the Coins constants.",
                 "shelf.ByName[left].pieces holds \"4\", which is none of the Coins constants.",
             ],
@@ -104,6 +107,9 @@ public class MarkedFieldsTests
 
         [SubDataId(typeof(Shelf))]
         public string item = "";
+
+        [SubDataID(typeof(Shelf))]
+        public string olderItem = "";
 
         [ConstListString(typeof(Coins))]
         public string currency = "";

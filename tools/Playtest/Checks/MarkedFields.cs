@@ -103,6 +103,7 @@ public static class MarkedFields
                     or ConstListStringAttribute
                     or ConstListIntAttribute
                     or SubDataIdAttribute
+                    or SubDataID
                     or ViewSelectorAttribute;
 
         private string? Broken(object marker, object value) =>
@@ -119,6 +120,7 @@ public static class MarkedFields
                 (ConstListIntAttribute list, int number) when !Constants(list.Type).Contains(number) =>
                     $"none of the {list.Type.Name} constants",
                 (SubDataIdAttribute id, string text) when !SubDataExists(id.Type, text) => $"no {id.Type.Name}'s id",
+                (SubDataID id, string text) when !SubDataExists(id.AssetType, text) => $"no {id.AssetType.Name}'s id",
                 (ViewSelectorAttribute, string text) when ViewSelector.GetViewId(text) == -1 => "no view's name",
                 _ => null,
             };
