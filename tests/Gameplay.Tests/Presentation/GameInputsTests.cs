@@ -105,8 +105,16 @@ public sealed class GameInputsTests : EngineTest
         inputs.Enable();
         Assert.Equal((true, true), (inputs.General.Enabled, inputs.UI.Enabled));
 
-        inputs.BindingMask = "Keyboard";
-        Assert.Equal("Keyboard", inputs.Asset.BindingMask);
+        var heard = new Heard();
+        inputs.General.SetCallbacks(heard);
+        void PressSouth() =>
+            Send(InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadButton(PadButton.South, false));
+        inputs.BindingMask = "Touch";
+        PressSouth();
+        Assert.Empty(heard.Log);
+        inputs.BindingMask = "Controller";
+        PressSouth();
+        Assert.Contains("General Interact Performed", heard.Log);
     }
 
     [Theory]
