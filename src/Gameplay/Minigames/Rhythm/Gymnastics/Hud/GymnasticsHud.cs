@@ -159,7 +159,7 @@ public sealed class GymnasticsHud : FreeTapHud
 
     private IEnumerator DoAnimateRoundIntro(Action? callback)
     {
-        var data = handler.Data;
+        var data = handler.MinigameData;
         roundAnim.holdTime = data.RoundNameHoldTime;
         roundAnim.animDuration = data.RoundNameAnimTime;
         StartRoutine(roundAnim.Animate());
@@ -171,7 +171,7 @@ public sealed class GymnasticsHud : FreeTapHud
 
     private IEnumerator DoShowFigureName(Action? callback)
     {
-        var data = handler.Data;
+        var data = handler.MinigameData;
         AudioManager.Instance.Play(AudioID.SFX_Gymnastics_FigureUI);
         figureGroup.FadeTo(1, data.FigureNameFadeTime);
         yield return Wait.Seconds(data.FigureNameFadeTime);
