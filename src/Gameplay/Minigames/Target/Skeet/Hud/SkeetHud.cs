@@ -182,7 +182,7 @@ public sealed partial class SkeetHud : BaseMinigameHud
             AimWithMouse();
         else if (drag.IsHeld && handler.ControlScheme == ArcheryControlScheme.DirectInput)
             DragDirectly();
-        else if (drag.IsHeld)
+        else if (drag.IsHeld && handler.ControlScheme == ArcheryControlScheme.Joystick)
             SteerLikeJoystick();
     }
 
