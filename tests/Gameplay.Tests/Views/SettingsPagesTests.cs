@@ -278,6 +278,20 @@ public sealed class SettingsPagesTests : GameTest
     }
 
     [Fact]
+    public void SigningUpWithGoogleWhereThereIsNoneLeavesTheAccountUnlinkedAndThePageFree()
+    {
+        StartUp();
+        var general = Open<GeneralSettingsTab>(0);
+        general.OnSignUpGoogleClick();
+        Assert.True(ViewManager.Instance.IsViewActive(View.SpinningView));
+
+        StepUntil(() => !ViewManager.Instance.IsViewActive(View.SpinningView), maxSeconds: 10);
+        Assert.Equal(0, Preferences.GetInt(PlayFabCoreConstants.CACHED_ACCOUNT_LINKED_GOOGLE, 0));
+        Assert.True(general.signUpGoogleButton.Interactable);
+        Assert.False(general.googleCheckMark.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMainMenuHandlerRestartsTheGame()
     {
         StartUp();
