@@ -137,8 +137,8 @@ internal sealed class RoadScenario() : Scenario("road")
 
     /// <summary>
     /// An open event where a better medal is likely: a first one at the level that the event recommends, or a better
-    /// one two levels above it. The one tried least, a first medal before a better one, then the one that the athlete
-    /// is most above, and the harder of two.
+    /// one two levels above it, and one level more for each try there that brought nothing better. The one tried
+    /// least, a first medal before a better one, then the one that the athlete is most above, and the harder of two.
     /// </summary>
     private static (SportType, SportEventType)? EasierMedal(RoadLog road) =>
         RoadLog
@@ -154,7 +154,8 @@ internal sealed class RoadScenario() : Scenario("road")
                     pair.Sport,
                     pair.Event,
                     Medal: Services.ProgressionService.GetMedalForSportEvent(pair.Sport, pair.Event),
-                    Above: Athlete(pair.Sport).Level - RecommendedFor(pair.Event)
+                    // Each try there that brought nothing better asks for one level more before the next.
+                    Above: Athlete(pair.Sport).Level - RecommendedFor(pair.Event) - road.Misses(pair.Sport, pair.Event)
                 )
             )
             .Where(each =>
