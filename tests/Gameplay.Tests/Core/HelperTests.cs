@@ -65,6 +65,25 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void TheSharedPhysicsStepWaitResumesOnlyWithAStepOfScaledTime()
+    {
+        var resumed = 0;
+        Frame.TimeScale = 0;
+        Run(WaitForPhysics());
+        Step(5);
+        Assert.Equal(0, resumed);
+
+        Frame.TimeScale = 1;
+        StepUntil(() => resumed == 1, maxSeconds: 0.1f);
+
+        IEnumerator WaitForPhysics()
+        {
+            yield return Constants.WaitForFixedUpdate;
+            resumed++;
+        }
+    }
+
+    [Fact]
     public void ADelayOfNoFramesCallsBackInsideTheCall()
     {
         var host = new SceneObject("Host", new RectTransform()).Spawn().Add(new CanvasGroup());
