@@ -67,9 +67,6 @@ public sealed class GolfBallController : Component, IContactListener
     /// <summary>Its left the green and has been reported, and waits to be put back.</summary>
     public bool IsOutOfBounds => outOfBoundCalled;
 
-    /// <summary>Where the last putt was struck from.</summary>
-    public Vector3 PreviousPosition => previousPosition;
-
     /// <summary>Strikes the ball: <paramref name="pullPercentage"/> from 0 to 1 weighs the wind.</summary>
     public void HitBall(float power, Vector3 direction, Vector3 windDirection, float pullPercentage)
     {

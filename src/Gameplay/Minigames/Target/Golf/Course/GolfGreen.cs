@@ -87,8 +87,6 @@ public sealed class GolfMagnet : Component, ITriggerListener
     private bool attractingBall;
     private GolfBallController? golfBall;
 
-    public float Radius => magnetTrigger.Radius;
-
     public void AmplifyMagnetRadius(float increase) => magnetTrigger.Radius += increase;
 
     public void AmplifyMagnetPower(float increase) => attractionForce += increase;

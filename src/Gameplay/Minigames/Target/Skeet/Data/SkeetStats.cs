@@ -14,7 +14,6 @@ public sealed class SkeetStats : JsonDataClass
     /// <summary>Taken off the speed of a clay inside the bullet-time area.</summary>
     public float bulletTimeSpeedModifier;
 
-    public float PreciseAimDuration => preciseAimDuration;
     public float CrosshairDragAccelerationMultiplier => crosshairDragAccelerationMultiplier;
     public float CrosshairMaxSpeedMultiplier => crosshairMaxSpeedMultiplier;
     public float BulletTimeRadiusModifier => bulletTimeRadiusModifier;

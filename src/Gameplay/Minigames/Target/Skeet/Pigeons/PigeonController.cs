@@ -31,7 +31,6 @@ public sealed class PigeonController : Component
 
     /// <summary>Not yet at the end of its path, and not broken.</summary>
     public bool IsFlying => Object.ActiveSelf;
-    public float MoveSpeed => moveSpeed;
 
     public void SetSpline(Spline spline, float speed)
     {
