@@ -9,7 +9,8 @@ public sealed class BootTests : GameTest
     [Fact]
     public void TermsThatVanishUnansweredAreAskedAgain()
     {
-        Preferences.Delete(TermsOfServiceInitializer.PREFERENCE_KEY_SHOW);
+        // The only preference that the tests set is the one that skips the terms.
+        Preferences.DeleteAll();
         Launch();
         StepSeconds(3);
         Views.RemoveView(View.TermsOfServiceView);
