@@ -74,6 +74,26 @@ public sealed class CyclingFaultTests : GameTest
         Assert.Equal(new Vector3(point.X, point.Y, 0), visual.sliderHandle.LocalPosition);
     }
 
+    /// <summary>The cheat to win a race: the player's time of it goes down as none, the opponent's as ten seconds.</summary>
+    [Fact]
+    public void The_match_cheat_ends_the_race_in_hand_with_the_player_ahead()
+    {
+        EnterCompetition(SportType.Cycling);
+        StepUntil(() => Cycling?.StateMachine.CurrentState is CyclingRaceInProgress, 60);
+        var handler = Cycling!;
+        var (round, match) = (handler.Bracket.CurrentRoundIndex, handler.Bracket.CurrentMatchIndex);
+        var pair = handler.Bracket.CurrentRound.PlayerPair;
+
+        handler.WinMatchCheat();
+
+        Assert.IsType<CyclingMatchOver>(handler.StateMachine.CurrentState);
+        var (mine, theirs) = (pair.Player.Score.Scores[round][match], pair.Ai.Score.Scores[round][match]);
+        Assert.True(mine.played && theirs.played);
+        Assert.True(mine.score < theirs.score, $"the player's {mine.score} s against {theirs.score} s");
+    }
+
+    private static CyclingMinigameHandler? Cycling => Services.MinigameService.CurrentHandler as CyclingMinigameHandler;
+
     private static AthleteControllerData Rival()
     {
         var record = new AthleteControllerData();
