@@ -38,6 +38,25 @@ public class BenchTests
             part => Assert.True(part.Value[1].GetDouble() <= part.Value[0].GetDouble() + 0.01)
         );
         Assert.InRange(whole, 0.01, line.RootElement.GetProperty("frameMsP99").GetDouble() * 1.2);
+        // The game's thread draws within each frame's time, so its median is within the frames' median.
+        var frame = line.RootElement.GetProperty("frameMsP50").GetDouble();
+        Assert.InRange(line.RootElement.GetProperty("drawCpuMsP50").GetDouble(), 0.001, frame);
+        Assert.True(line.RootElement.GetProperty("frameCpuMsP50").GetDouble() > 0, output);
+        // A software rasteriser's threads are counted, and their work is part of the process's.
+        if (line.RootElement.GetProperty("rasteriserThreads").ValueKind == JsonValueKind.Number)
+            Assert.InRange(line.RootElement.GetProperty("rasteriserCpuMs").GetDouble(), 0, 1e4);
+    }
+
+    [Fact]
+    public void TheGameIsFifteenScenesThatTheBenchKnows()
+    {
+        HashSet<string> known = [.. Catalog.All<Benchmark>().Select(benchmark => benchmark.Scene)];
+        Assert.Equal(15, Benchmark.Game.Distinct().Count());
+        Assert.All(Benchmark.Game, scene => Assert.Contains(scene, known));
+        Assert.All(
+            Catalog.All<SportBenchmark>().Select(benchmark => benchmark.Scene),
+            sport => Assert.Contains(sport, Benchmark.Game)
+        );
     }
 
     [Fact]

@@ -33,12 +33,28 @@ internal static class BenchCommand
                 "Also gives the slowest steps of the game's logic, each with its parts, its young collections and "
                 + "the component whose hook took longest; timing each hook makes the logic a little slower.",
         };
-        Command command = new("bench", "Prints one line of JSON for each scene.") { scenes, passes, noFloor, spikes };
+        var game = new Option<bool>("--game")
+        {
+            Description =
+                "The fifteen scenes of the game (the park, the athlete screen, the shop and the twelve sports), "
+                + "without those of the renderer, the interface kit and start-up.",
+        };
+        Command command = new("bench", "Prints one line of JSON for each scene.")
+        {
+            scenes,
+            passes,
+            noFloor,
+            spikes,
+            game,
+        };
         var options = new RunOptions(command);
 
         command.SetAction(given =>
         {
-            string[] chosen = given.GetValue(scenes) is { Length: > 0 } named ? named : [.. benchmarks.Keys];
+            string[] chosen =
+                given.GetValue(scenes) is { Length: > 0 } named ? named
+                : given.GetValue(game) ? Benchmark.Game
+                : [.. benchmarks.Keys];
             RunSettings settings = options.Read(given);
             bool splitsPasses = given.GetValue(passes);
             bool withFloor = !given.GetValue(noFloor);
@@ -94,6 +110,8 @@ internal static class BenchCommand
         benchmark.Settle(player);
         warmUp.Join();
         player.DrawEvery = 0;
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        double? rasterisedBefore = Machine.RasteriserMs();
         (int collections, int young, int layouts, int meshes) = (
             GC.CollectionCount(2),
             GC.CollectionCount(1),
@@ -103,6 +121,10 @@ internal static class BenchCommand
         player.Meter = meter;
         benchmark.Play(player);
         player.Meter = null;
+        long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
+        double? rasteriserCpuMs = Machine.RasteriserMs() - rasterisedBefore is { } rasterised
+            ? Math.Round(rasterised / meter.Frames, 2)
+            : null;
         // Right after the scene, in the same quiet minute, at its own triangle count.
         double? floorMs = floorSize is { } size ? FloorCommand.MeasureApart(meter.Triangles, size) : null;
         double frameMs = meter.FrameMs(50);
@@ -119,6 +141,10 @@ internal static class BenchCommand
                     logicCpuMsP99 = meter.LogicProcessorMs(99),
                     frameMsP50 = frameMs,
                     frameMsP99 = meter.FrameMs(99),
+                    drawCpuMsP50 = meter.DrawProcessorMs(50),
+                    frameCpuMsP50 = meter.FrameProcessorMs(50),
+                    rasteriserCpuMs,
+                    rasteriserThreads = Machine.RasteriserThreads(),
                     floorMs,
                     overFloor = floorMs > 0 ? Math.Round(frameMs / floorMs.Value, 2) : (double?)null,
                     triangles = meter.Triangles,
@@ -135,6 +161,7 @@ internal static class BenchCommand
                     sinceStartMs,
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,
+                    compiledInStretch,
                     passesMs = meter.SplitsPasses ? meter.Passes() : null,
                     spikes = meter.FindsSpikes ? meter.Spikes(6) : null,
                 }

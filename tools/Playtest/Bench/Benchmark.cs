@@ -5,6 +5,26 @@ public abstract class Benchmark(string scene)
 {
     public string Scene => scene;
 
+    /// <summary>The fifteen scenes of the game itself, in the order that the performance guide gives them.</summary>
+    public static readonly string[] Game =
+    [
+        "park-full",
+        "athlete-screen",
+        "shop",
+        "100m",
+        "archery",
+        "fencing",
+        "skeet",
+        "cycling",
+        "breaking",
+        "basketball",
+        "rowing",
+        "skateboarding",
+        "swimming",
+        "gymnastics",
+        "golf",
+    ];
+
     /// <summary>Plays up to the moment before the scene is asked for. Not measured.</summary>
     public virtual void Prepare(Player player) { }
 

@@ -18,6 +18,8 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     private readonly List<double> logicTimes = [];
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicProcessorTimes = [];
+    private readonly List<double> drawProcessorTimes = [];
+    private readonly List<double> frameProcessorTimes = [];
     private readonly List<LogicSpike> spikes = [];
     private long bytes;
 
@@ -36,6 +38,7 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int young = GC.CollectionCount(0);
         double? processorStart = ProcessorClock.Thread;
+        double? processStart = ProcessorClock.Process;
         LogicTimings.Enabled = findsSpikes;
         long start = Stopwatch.GetTimestamp();
         host.Step();
@@ -43,10 +46,15 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         if (findsSpikes)
             spikes.Add(LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young));
         LogicTimings.Enabled = false;
-        if (ProcessorClock.Thread - processorStart is { } processor)
+        double? drawStart = ProcessorClock.Thread;
+        if (drawStart - processorStart is { } processor)
             logicProcessorTimes.Add(processor);
         Draw();
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (ProcessorClock.Thread - drawStart is { } drawing)
+            drawProcessorTimes.Add(drawing);
+        if (ProcessorClock.Process - processStart is { } all)
+            frameProcessorTimes.Add(all);
         long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         bytes += frameBytes;
         AllocatingFrames += frameBytes > 0 ? 1 : 0;
@@ -108,6 +116,17 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     /// <summary>The logic's own processor time; null where it cannot be read.</summary>
     public double? LogicProcessorMs(int percentile) =>
         logicProcessorTimes.Count == 0 ? null : Percentile(logicProcessorTimes, percentile);
+
+    /// <summary>
+    /// The game's thread's processor time in drawing: the commands, which a software rasteriser's vertex work and
+    /// binning are part of, without its waits for the device. This part of a frame does not spread over the cores.
+    /// </summary>
+    public double? DrawProcessorMs(int percentile) =>
+        drawProcessorTimes.Count == 0 ? null : Percentile(drawProcessorTimes, percentile);
+
+    /// <summary>The processor time of all the process's threads in a frame: its whole work, which load hardly stretches.</summary>
+    public double? FrameProcessorMs(int percentile) =>
+        frameProcessorTimes.Count == 0 ? null : Percentile(frameProcessorTimes, percentile);
 
     private static double Percentile(List<double> times, int percentile) =>
         Math.Round(times.Order().ElementAt((times.Count - 1) * percentile / 100), 2);

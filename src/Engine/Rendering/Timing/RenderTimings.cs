@@ -21,9 +21,6 @@ public static class RenderTimings
     /// <summary>Milliseconds that the render thread spent giving the part's commands (on a software rasteriser this holds its vertex work).</summary>
     public static double SubmitMs(RenderPhase phase) => Submitted[(int)phase];
 
-    /// <summary>Milliseconds spent waiting after that for the device to finish the part.</summary>
-    public static double WaitMs(RenderPhase phase) => Drawn[(int)phase];
-
     /// <summary>The whole part, commands and wait.</summary>
     public static double Ms(RenderPhase phase) => Submitted[(int)phase] + Drawn[(int)phase];
 

@@ -18,17 +18,6 @@ public sealed class Wake : Component
 
     public Color Foam { get; set; } = new(0.96f, 0.99f, 1f, 0.9f);
 
-    /// <summary>Whether it makes new foam; what it has made fades out as ever.</summary>
-    public bool Emitting
-    {
-        get => Trail?.Emitting ?? false;
-        set
-        {
-            if (Trail is { } trail)
-                trail.Emitting = value;
-        }
-    }
-
     public TrailRenderer? Trail { get; private set; }
 
     protected override void OnCreate()
