@@ -36,6 +36,7 @@ public sealed class TutorialCommandsTests : TutorialTest
         Trigger("B");
         Assert.False(Tutorials.IsTutorialRunning());
         Assert.Equal("A", Tutorials.Tutorial!.TutorialID);
+        Assert.True(Tutorials.Tutorial.IsTutorialCompleted);
     }
 
     [Theory]
