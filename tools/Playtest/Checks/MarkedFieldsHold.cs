@@ -22,6 +22,7 @@ internal sealed class MarkedFieldsHold : IContentCheck
             (type, id) => ManagedDataHandler.GetSubDataFromUniqueID(type, id) is not null
         );
         Console.WriteLine($"MarkedFieldsHold: {held} marked values held to their markers");
-        return problems;
+        // The tables carry thousands; none means that the walk no longer reaches them.
+        return held == 0 ? ["No marked value was found in the tables."] : problems;
     }
 }
