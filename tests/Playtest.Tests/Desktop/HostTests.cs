@@ -1,6 +1,9 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
+using Korvane.Core.Utils;
 using Korvane.Desktop;
 using Korvane.Engine;
+using Korvane.Game.Minigames;
 
 namespace Korvane.Playtest.Tests.Desktop;
 
@@ -22,13 +25,26 @@ public class HostTests
         Assert.Equal(expectedInTenSeconds, frames);
     }
 
-    /// <summary>A method that the warm-up cannot compile would be compiled in play, stalling its frame.</summary>
+    /// <summary>
+    /// A method that the warm-up cannot compile would be compiled in play, stalling its frame: a routine's steps, which
+    /// are called only through an interface, and a sport's message, generic code for the sport's own events.
+    /// </summary>
     [Fact]
     public void TheWarmUpCompilesEveryMethodOfTheGameThatCanBeCompiledAhead()
     {
-        var (compiled, failed) = CodeWarmUp.CompileAll();
+        var (compiled, failed, generic) = CodeWarmUp.CompileAll();
         Assert.Equal(0, failed);
         Assert.True(compiled > 10_000, $"only {compiled} methods");
+        Assert.True(generic > 5_000, $"only {generic} generic methods");
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var routine = CoroutineUtils.DelayFrames(1, null);
+        bool stepped = routine.MoveNext() && routine.Current is null;
+        bool heard = SwimmingMessages.SwimStarted.Is(SwimmingEvents.SwimStarted, [true], out var dive);
+        long compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.True(stepped && heard && dive);
+        Assert.Equal(0, compiledInPlay);
     }
 
     [Fact]

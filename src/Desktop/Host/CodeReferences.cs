@@ -1,0 +1,88 @@
+using System.Buffers.Binary;
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Korvane.Desktop;
+
+/// <summary>Reads the methods that a method's code calls, makes or takes the address of, from its instructions.</summary>
+internal static class CodeReferences
+{
+    private static readonly OperandType?[] OneByte = new OperandType?[256];
+    private static readonly OperandType?[] TwoByte = new OperandType?[256];
+
+    static CodeReferences()
+    {
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.GetValue(null) is not OpCode code)
+                continue;
+            var value = (ushort)code.Value;
+            if (code.Size == 1)
+                OneByte[value] = code.OperandType;
+            else
+                TwoByte[value & 0xff] = code.OperandType;
+        }
+    }
+
+    /// <summary>
+    /// The methods named in <paramref name="method"/>'s instructions, as its own type arguments make them. Empty where
+    /// its code cannot be read; a name that cannot be resolved is left out.
+    /// </summary>
+    public static IEnumerable<MethodBase> Methods(MethodBase method)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception)
+        {
+            yield break;
+        }
+        if (code is null)
+            yield break;
+        var typeArguments = method.DeclaringType is { IsConstructedGenericType: true } type
+            ? type.GenericTypeArguments
+            : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+
+        for (var at = 0; at < code.Length; )
+        {
+            var operand = code[at] == 0xfe && at + 1 < code.Length ? TwoByte[code[++at]] : OneByte[code[at]];
+            at++;
+            if (operand is not { } kind)
+                yield break;
+            if (kind is OperandType.InlineMethod or OperandType.InlineTok && at + 4 <= code.Length)
+            {
+                var token = BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at));
+                if (Resolve(method.Module, token, typeArguments, methodArguments) is { } named)
+                    yield return named;
+            }
+            at += kind switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch when at + 4 <= code.Length => 4
+                    + 4 * BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at)),
+                _ => 4,
+            };
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        // Method definitions, references and instantiations; a token may name a type or a field too.
+        if ((token >> 24) is not (0x06 or 0x0a or 0x2b))
+            return null;
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}
