@@ -139,6 +139,50 @@ public sealed class InterfaceHelperTests : EngineTest
         Assert.Throws<ArgumentException>(() => scroll.SnapToIndex(5));
     }
 
+    /// <summary>A shop's change of stall asks where its stall would be: it must not lay out every card again.</summary>
+    [Fact]
+    public void AskingWhereAChildWouldBeLaysOutOnlyWhatChangedAndAgreesWithSnapping()
+    {
+        var widths = Enumerable.Range(0, 5).Select(_ => new LayoutElement { PreferredWidth = 100 }).ToArray();
+        var content = new SceneObject(
+            "Row",
+            new RectTransform
+            {
+                Pivot = Vector2.Zero,
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.Zero,
+                SizeDelta = new(500, 100),
+            }
+        )
+            .With(new LinearLayout(Axis.Horizontal))
+            .With(new ContentFitter { FitWidth = true })
+            .WithChildren(widths.Select(width => new SceneObject("Box", new RectTransform()).With(width)));
+        new SceneObject("Scroll", new RectTransform { SizeDelta = new(200, 100) })
+            .WithChildren(content)
+            .With(
+                new ScrollView
+                {
+                    Content = (RectTransform)content.Transform,
+                    Horizontal = true,
+                    Vertical = false,
+                },
+                out var scroll
+            )
+            .Spawn();
+
+        Assert.Equal(1 / 3f, scroll.GetNormalizedPositionForIndex(2).X, 0.001f);
+        var layouts = UIStats.Layouts;
+        Assert.Equal(1 / 3f, scroll.GetNormalizedPositionForIndex(2).X, 0.001f);
+        Assert.Equal(layouts, UIStats.Layouts);
+
+        widths[0].PreferredWidth = 300;
+        var asked = scroll.GetNormalizedPositionForIndex(2).X;
+        Assert.Equal(0.6f, asked, 0.001f);
+        Assert.Equal(0, scroll.HorizontalPosition, 0.001f);
+        scroll.SnapToIndex(2);
+        Assert.Equal(asked, scroll.HorizontalPosition, 0.001f);
+    }
+
     [Theory]
     [InlineData(4, 400f)]
     [InlineData(400, 400f)]

@@ -5,19 +5,10 @@ public static class ScrollRectExtensions
 {
     public static void SnapToIndex(this ScrollView scroll, int index)
     {
-        var count = scroll.Content.Children.Count;
-        if (count <= 1)
+        if (!CanSnap(scroll, index))
             return;
-        if (index >= count)
-            throw new ArgumentException(
-                $"Invalid index {index} above child count {count} for scrollRect {scroll.Object.Name}"
-            );
-
         UILayout.RebuildNow(scroll.RectTransform);
-        scroll.Content.Position = new Vector3(
-            scroll.CalculateTargetPosition(index, scroll.Content),
-            scroll.Content.Position.Z
-        );
+        MoveTo(scroll, index);
     }
 
     public static void SnapToTransform(this ScrollView scroll, Transform child) =>
@@ -26,15 +17,19 @@ public static class ScrollRectExtensions
     public static Vector2 GetNormalizedPositionForIndex(this ScrollView scroll, int index) =>
         scroll.GetNormalizedPositionForIndex(index, out _);
 
-    /// <summary>Where snapping would leave the view and the child; nothing moves.</summary>
+    /// <summary>
+    /// Where snapping would leave the view and the child; nothing moves. Only what changed since the last layout is
+    /// laid out first, as at the end of a frame: a shop's every card is not laid out again to find one stall.
+    /// </summary>
     public static Vector2 GetNormalizedPositionForIndex(this ScrollView scroll, int index, out Vector3 childPosition)
     {
         childPosition = Vector3.Zero;
-        if (scroll.Content.Children.Count <= 1)
+        if (!CanSnap(scroll, index))
             return Vector2.Zero;
 
+        UILayout.Flush();
         var before = scroll.Content.AnchoredPosition;
-        scroll.SnapToIndex(index);
+        MoveTo(scroll, index);
         childPosition = scroll.Content.Children[index].Position;
         var snapped = scroll.NormalizedPosition;
         scroll.Content.AnchoredPosition = before;
@@ -54,6 +49,24 @@ public static class ScrollRectExtensions
         );
         return scroll.Content.Children.Count;
     }
+
+    private static bool CanSnap(ScrollView scroll, int index)
+    {
+        var count = scroll.Content.Children.Count;
+        if (count <= 1)
+            return false;
+        if (index >= count)
+            throw new ArgumentException(
+                $"Invalid index {index} above child count {count} for scrollRect {scroll.Object.Name}"
+            );
+        return true;
+    }
+
+    private static void MoveTo(ScrollView scroll, int index) =>
+        scroll.Content.Position = new Vector3(
+            scroll.CalculateTargetPosition(index, scroll.Content),
+            scroll.Content.Position.Z
+        );
 
     /// <summary>The world position that the content must take.</summary>
     public static Vector2 CalculateTargetPosition(this ScrollView scroll, int index, RectTransform content)
