@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Korvane.Desktop;
 using Korvane.Engine;
@@ -40,11 +41,14 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         double? processorStart = ProcessorClock.Thread;
         double? processStart = ProcessorClock.Process;
         LogicTimings.Enabled = findsSpikes;
+        var compiling = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(true));
         long start = Stopwatch.GetTimestamp();
         host.Step();
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (findsSpikes)
-            spikes.Add(LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young));
+            spikes.Add(
+                LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young, compiling)
+            );
         LogicTimings.Enabled = false;
         double? drawStart = ProcessorClock.Thread;
         if (drawStart - processorStart is { } processor)
@@ -132,22 +136,29 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         Math.Round(times.Order().ElementAt((times.Count - 1) * percentile / 100), 2);
 }
 
-/// <summary>One step of the game's logic: its time, the young collections within it, its parts and its slowest hook.</summary>
+/// <summary>
+/// One step of the game's logic: its time, the young collections within it, the time it spent compiling code on the
+/// game's thread and the methods compiled, its parts and its slowest hook.
+/// </summary>
 internal sealed record LogicSpike(
     double Ms,
     double? CpuMs,
     int Gen0,
+    double CompileMs,
+    long Compiled,
     int Frame,
     Dictionary<string, double> PhasesMs,
     string? Slowest,
     double SlowestMs
 )
 {
-    public static LogicSpike Of(double ms, double? cpuMs, int gen0) =>
+    public static LogicSpike Of(double ms, double? cpuMs, int gen0, (TimeSpan Time, long Methods) compilingBefore) =>
         new(
             Math.Round(ms, 2),
             cpuMs is { } cpu ? Math.Round(cpu, 2) : null,
             gen0,
+            Math.Round((JitInfo.GetCompilationTime(currentThread: true) - compilingBefore.Time).TotalMilliseconds, 2),
+            JitInfo.GetCompiledMethodCount(currentThread: true) - compilingBefore.Methods,
             Korvane.Engine.Frame.Count,
             Enum.GetValues<LogicPhase>()
                 .Where(phase => LogicTimings.Ms(phase) >= 0.05)
