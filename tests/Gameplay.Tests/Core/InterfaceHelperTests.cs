@@ -144,16 +144,14 @@ public sealed class InterfaceHelperTests : EngineTest
     public void AskingWhereAChildWouldBeLaysOutOnlyWhatChangedAndAgreesWithSnapping()
     {
         var widths = Enumerable.Range(0, 5).Select(_ => new LayoutElement { PreferredWidth = 100 }).ToArray();
-        var content = new SceneObject(
-            "Row",
-            new RectTransform
-            {
-                Pivot = Vector2.Zero,
-                AnchorMin = Vector2.Zero,
-                AnchorMax = Vector2.Zero,
-                SizeDelta = new(500, 100),
-            }
-        )
+        var row = new RectTransform
+        {
+            Pivot = Vector2.Zero,
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            SizeDelta = new(500, 100),
+        };
+        var content = new SceneObject("Row", row)
             .With(new LinearLayout(Axis.Horizontal))
             .With(new ContentFitter { FitWidth = true })
             .WithChildren(widths.Select(width => new SceneObject("Box", new RectTransform()).With(width)));
