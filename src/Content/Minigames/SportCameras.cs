@@ -6,9 +6,10 @@ public static class SportCameras
     /// <summary>The one real camera of a scene. It cuts between virtual cameras unless the brain is told otherwise.</summary>
     public static SceneObject Main(out CameraBrain brain) =>
         new SceneObject("Main camera")
-            .With(new Camera { NearClip = 0.3f })
+            .With(new Camera { NearClip = 0.3f }, out var camera)
             .With(new CameraBrain { DefaultBlend = CameraBlend.Cut }, out brain)
-            .With(new PostProcessVolume { Profile = new() { Vignette = 0.18f } });
+            .With(new PostProcessVolume { Profile = new() { Vignette = 0.18f } }, out var volume)
+            .With(new CameraPostProcessingSettings { camera = camera, postProcessVolume = volume });
 
     /// <summary>A camera that travels along a rail during a dolly shot, while it keeps one point in view.</summary>
     public static SceneObject Rail(out VirtualCamera camera, float fieldOfView, Vector3 subject, params Vector3[] rail)

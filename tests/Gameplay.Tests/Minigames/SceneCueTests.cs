@@ -1,5 +1,6 @@
 using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Skeet;
+using Korvane.Game.Utilities;
 
 namespace Korvane.Tests.Minigames;
 
@@ -32,6 +33,10 @@ public sealed class SceneCueTests : GameTest
 
         Assert.Equal(28, handler.stage.Camera(StageCamera.Play).VirtualCamera.FieldOfView);
         Assert.Equal(Vector3.Zero, hud.crosshairPivot.LocalPosition);
+        // The sport's one real camera keeps its own post-processing with it.
+        var pairing = Scenes.Find<CameraPostProcessingSettings>()!;
+        Assert.Same(Camera.Main, pairing.camera);
+        Assert.Same(pairing.camera.Object, pairing.postProcessVolume.Object);
     }
 
     private static T Enter<T>(SportType sport)
