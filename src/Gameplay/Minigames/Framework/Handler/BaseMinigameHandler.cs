@@ -199,6 +199,19 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
             rotation = start.Rotation,
         };
 
+    /// <summary>
+    /// Asks afresh for one athlete at each child of <paramref name="spots"/>, in order: the player's at
+    /// <see cref="playerStartTransform"/>, an opponent at every other.
+    /// </summary>
+    protected void CreateAthletesAt(Transform spots)
+    {
+        Characters.ResetAthletes();
+        Characters.CreateCharacters(
+            [.. spots.Children.Select((spot, index) => AthleteAt(spot, index, spot == playerStartTransform))],
+            HandleCharactersCreated
+        );
+    }
+
     /// <summary>The first time this ends the loading, and the intro starts the round; later it starts the round itself.</summary>
     protected void OnAthletesReady()
     {

@@ -187,15 +187,7 @@ public sealed class HundredMeterMinigameHandler
 
     private void CreateSprinters()
     {
-        Characters.ResetAthletes();
-        Characters.CreateCharacters(
-            [
-                .. startPositionsHolder.Children.Select(
-                    (lane, index) => AthleteAt(lane, index, lane == playerStartTransform)
-                ),
-            ],
-            HandleCharactersCreated
-        );
+        CreateAthletesAt(startPositionsHolder);
     }
 
     private void OnAthleteFinished(HundredMeterAthleteController athlete)

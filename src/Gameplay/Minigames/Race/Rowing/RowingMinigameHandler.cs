@@ -157,15 +157,7 @@ public sealed class RowingMinigameHandler
     private void SetupAthletes()
     {
         standings.Clear();
-        Characters.ResetAthletes();
-        Characters.CreateCharacters(
-            [
-                .. startPositionsHolder.Children.Select(
-                    (lane, index) => AthleteAt(lane, index, lane == playerStartTransform)
-                ),
-            ],
-            HandleCharactersCreated
-        );
+        CreateAthletesAt(startPositionsHolder);
     }
 
     /// <summary>Every rower back to its lane's start with fresh checkpoints, and the opponents' profiles drawn afresh.</summary>

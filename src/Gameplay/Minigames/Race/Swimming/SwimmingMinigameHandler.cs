@@ -281,15 +281,7 @@ public sealed partial class SwimmingMinigameHandler
 
     private void SetupAthletes()
     {
-        Characters.ResetAthletes();
-        Characters.CreateCharacters(
-            [
-                .. startPositionsHolder.Children.Select(
-                    (block, index) => AthleteAt(block, index, block == playerStartTransform)
-                ),
-            ],
-            HandleCharactersCreated
-        );
+        CreateAthletesAt(startPositionsHolder);
     }
 
     private void OnAthleteFinished(SwimmingAthleteController athlete)

@@ -72,31 +72,17 @@ public sealed class FreeTapNodeSingle(FreeTapNodeData data) : FreeTapNode(data)
 /// </summary>
 public sealed class FreeTapNodeHeld(FreeTapNodeData data) : FreeTapNode(data)
 {
-    private bool isActive;
-    private RhythmTapResults initialResult;
+    private readonly RhythmHeldHit held = new();
 
     public override bool IsLong() => true;
 
-    public override bool IsActive() => isActive;
+    public override bool IsActive() => held.IsActive;
 
-    public override bool IsHitTypeValid(int hitType) =>
-        hitType == (int)(isActive ? RhythmHitType.Release : RhythmHitType.Tap);
+    public override bool IsHitTypeValid(int hitType) => held.IsHitTypeValid(hitType);
 
     public override void Hit(int hitType, ref RhythmHitResult result)
     {
-        if (hitType == (int)RhythmHitType.Tap)
-        {
-            initialResult = result.Result;
-            isActive = initialResult != RhythmTapResults.Fail;
-            result.nodeFinished = initialResult == RhythmTapResults.Fail;
-        }
-        else if (hitType is (int)RhythmHitType.Release or (int)RhythmHitType.NoHit)
-        {
-            result.nodeFinished = true;
-            if (isActive)
-                result.resultId = (int)initialResult;
-            isActive = false;
-        }
+        held.Hit(hitType, ref result, earlyFailTapsAgain: false);
         isFinished = result.nodeFinished;
     }
 

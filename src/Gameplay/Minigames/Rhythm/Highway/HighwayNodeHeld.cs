@@ -6,15 +6,14 @@ namespace Korvane.Game.Minigames;
 public sealed class HighwayNodeHeld(HighwayNodeData data) : HighwayNode
 {
     private readonly HighwayNodeData data = data.Copy();
-    private bool isActive;
-    private RhythmTapResults initialResult;
+    private readonly RhythmHeldHit held = new();
 
     public override RhythmNodeType Type { get; } = data.Type;
 
     /// <summary>None before the lane has drawn the note; a visual of another kind is an error.</summary>
     public IHeldNodeVisual? HeldVisuals => visuals is null ? null : (IHeldNodeVisual)visuals;
 
-    public override void ResetActiveState() => isActive = false;
+    public override void ResetActiveState() => held.Reset();
 
     public override float GetLength() => data.endTime - data.startTime;
 
@@ -24,28 +23,13 @@ public sealed class HighwayNodeHeld(HighwayNodeData data) : HighwayNode
 
     public override bool IsLong() => true;
 
-    public override bool IsActive() => isActive;
+    public override bool IsActive() => held.IsActive;
 
-    public override bool IsHitTypeValid(int hitType) =>
-        hitType == (int)(isActive ? RhythmHitType.Release : RhythmHitType.Tap);
+    public override bool IsHitTypeValid(int hitType) => held.IsHitTypeValid(hitType);
 
-    public override void Hit(int hitType, ref RhythmHitResult result)
-    {
-        if (hitType == (int)RhythmHitType.Tap)
-        {
-            initialResult = result.Result;
-            isActive = initialResult != RhythmTapResults.Fail;
-            // A late failed start ends the note; an early one leaves it to be tapped again.
-            result.nodeFinished = initialResult == RhythmTapResults.Fail && result.offset >= 0;
-        }
-        else if (hitType is (int)RhythmHitType.Release or (int)RhythmHitType.NoHit)
-        {
-            result.nodeFinished = true;
-            if (isActive)
-                result.resultId = (int)initialResult;
-            isActive = false;
-        }
-    }
+    /// <summary>A late failed start ends the note; an early one leaves it to be tapped again.</summary>
+    public override void Hit(int hitType, ref RhythmHitResult result) =>
+        held.Hit(hitType, ref result, earlyFailTapsAgain: true);
 
     public override void SetVisuals(HighwayNodeVisual visuals) => this.visuals = visuals;
 }
