@@ -47,8 +47,8 @@ internal sealed class CoverCuller
     private const int MostBelow = 64;
 
     // Room for a busy screen from the start, like the arrays below: a screen opened in play allocates nothing.
-    private readonly List<Piece> pieces = new(2048);
-    private readonly List<Cover> covers = new(512);
+    private List<Piece> pieces = new(2048);
+    private List<Cover> covers = new(512);
     private readonly List<Rect> boxes = new(4 * MostBoxes);
     private readonly List<Rect> cut = new(4 * MostBoxes);
     private readonly List<Rect> over = new(512);
@@ -66,13 +66,63 @@ internal sealed class CoverCuller
     private int vertexCount;
     private int indexCount;
 
+    // The frame before, kept whole so that a graphic that draws as it did can take its pieces from it.
+    private List<Piece> piecesBefore = new(2048);
+    private List<Cover> coversBefore = new(512);
+    private OverlayVertex[] verticesBefore = new OverlayVertex[8192];
+    private int[] indicesBefore = new int[12288];
+
     public CoverCuller() => emitWhole = whole => Emit(whole, Share.All);
+
+    /// <summary>How many opaque rectangles have been found in this frame.</summary>
+    public int CoverCount => covers.Count;
 
     public void Clear()
     {
+        (pieces, piecesBefore) = (piecesBefore, pieces);
+        (covers, coversBefore) = (coversBefore, covers);
+        (vertices, verticesBefore) = (verticesBefore, vertices);
+        (indices, indicesBefore) = (indicesBefore, indices);
         pieces.Clear();
         covers.Clear();
         (vertexCount, indexCount) = (0, 0);
+    }
+
+    /// <summary>
+    /// Takes again the pieces that the frame before took from <paramref name="firstPiece"/> on, with the covers found
+    /// in them from <paramref name="firstCover"/> on: for a graphic that draws exactly as it did then.
+    /// </summary>
+    public void Repeat(int firstPiece, int pieceCount, int firstCover, int coverCount)
+    {
+        if (pieceCount == 0)
+            return;
+        var shift = pieces.Count - firstPiece;
+        var before = CollectionsMarshal.AsSpan(piecesBefore).Slice(firstPiece, pieceCount);
+        var (fromVertex, fromIndex) = (before[0].FirstVertex, before[0].FirstIndex);
+        var (vertexTotal, indexTotal) = (
+            before[^1].FirstVertex + before[^1].VertexCount - fromVertex,
+            before[^1].FirstIndex + before[^1].IndexCount - fromIndex
+        );
+        Reserve(vertexTotal, indexTotal, out var room, out var roomForIndices);
+        verticesBefore.AsSpan(fromVertex, vertexTotal).CopyTo(room);
+        indicesBefore.AsSpan(fromIndex, indexTotal).CopyTo(roomForIndices);
+        foreach (var piece in before)
+        {
+            pieces.Add(
+                new Piece(
+                    piece.State,
+                    piece.FirstVertex - fromVertex + vertexCount,
+                    piece.VertexCount,
+                    piece.FirstIndex - fromIndex + indexCount,
+                    piece.IndexCount,
+                    piece.Bounds,
+                    piece.Print
+                )
+            );
+        }
+        foreach (var cover in CollectionsMarshal.AsSpan(coversBefore).Slice(firstCover, coverCount))
+            covers.Add(cover with { Piece = cover.Piece + shift });
+        (vertexCount, indexCount) = (vertexCount + vertexTotal, indexCount + indexTotal);
     }
 
     /// <summary>Room for the next piece's vertices and its indices, which count from its first vertex.</summary>

@@ -147,6 +147,43 @@ internal sealed class UIComposer(OverlayDrawList list)
         );
         var size = graphic.RectTransform.Size;
         var blank = size.X * size.Y < LargeArea ? lastPage?.Blank : null;
+
+        // Most of an interface draws as it did in the frame before: its pieces are then taken again as they were.
+        var (firstPiece, firstCover) = (culler.PieceCount, culler.CoverCount);
+        var composedNow = new ComposedPieces(
+            this,
+            composed,
+            graphic.MeshBuilds,
+            toClip,
+            Display.Size,
+            UISpace.Scale,
+            shown.Alpha,
+            state.Clip!.Value,
+            graphic.Additive,
+            graphic.Desaturation,
+            blank,
+            Atlas.Generation,
+            firstPiece,
+            0,
+            firstCover,
+            0,
+            null
+        );
+        if (graphic.Composed.Repeats(composedNow))
+        {
+            var before = graphic.Composed;
+            culler.Repeat(before.FirstPiece, before.PieceCount, before.FirstCover, before.CoverCount);
+            lastPage = before.PageAfter ?? lastPage;
+            graphic.Composed = composedNow with
+            {
+                PieceCount = before.PieceCount,
+                CoverCount = before.CoverCount,
+                PageAfter = before.PageAfter,
+            };
+            return;
+        }
+        graphic.Composed = default;
+        AtlasPage? pageAfter = null;
         var runs = mesh.Runs;
         for (var r = 0; r < runs.Length; r++)
         {
@@ -168,6 +205,7 @@ internal sealed class UIComposer(OverlayDrawList list)
             }
             for (var i = 0; i < triangles.Length; i++)
                 indices[i] = triangles[i] - run.FirstVertex;
+            pageAfter = region?.Texture as AtlasPage ?? pageAfter;
             lastPage = region?.Texture as AtlasPage ?? lastPage;
             culler.Add(
                 state with
@@ -181,5 +219,11 @@ internal sealed class UIComposer(OverlayDrawList list)
                     : default
             );
         }
+        graphic.Composed = composedNow with
+        {
+            PieceCount = culler.PieceCount - firstPiece,
+            CoverCount = culler.CoverCount - firstCover,
+            PageAfter = pageAfter,
+        };
     }
 }

@@ -40,6 +40,12 @@ public abstract class Graphic : UIComponent
     internal ulong ComposedPrint { get; set; }
     internal int ComposedAt { get; set; } = -1;
 
+    /// <summary>What the composer last made of the graphic, so that it can repeat it while nothing that it draws from changes.</summary>
+    internal ComposedPieces Composed { get; set; }
+
+    /// <summary>Goes up whenever the mesh is built again.</summary>
+    internal int MeshBuilds { get; private set; }
+
     /// <summary>Shrinks the area that pointers hit; negative values enlarge it.</summary>
     public Edges RaycastPadding { get; set; }
 
@@ -96,6 +102,7 @@ public abstract class Graphic : UIComponent
         isMeshDirty = false;
         atlasGeneration = Atlas.Generation;
         UIStats.Meshes++;
+        MeshBuilds++;
         mesh.Begin(density);
         BuildMesh(mesh);
         return mesh;

@@ -1,0 +1,82 @@
+using Korvane.Engine.Rendering;
+using Korvane.Engine.UI;
+using SkiaSharp;
+
+namespace Korvane.Engine.Tests.UI;
+
+/// <summary>A graphic that draws as in the frame before is taken again as it was; one that changed, as it now is.</summary>
+public sealed class ComposerTests : UITest
+{
+    private static readonly Sprite Dot = new(
+        new Vector2(64),
+        canvas => canvas.DrawCircle(32, 32, 30, new SKPaint { Color = SKColors.White, IsAntialias = true })
+    );
+
+    public static TheoryData<string> Changes => new() { "still", "moved", "recoloured", "faded", "resized", "clipped" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void EachFrameDrawsWhatAFreshComposerWould(string change)
+    {
+        // A picture first, so that the plain colour after it shares its page whatever the composer drew before.
+        Add(Root, 64, 64, new Image { Sprite = Dot });
+        Add(Root, 1920, 1080, new Image { Color = new Color(0.2f, 0.3f, 0.8f) });
+        var group = Add(Root, 900, 700, new CanvasGroup());
+        var mask = group.Object.Get<CanvasGroup>()!;
+        var panel = Add(group, 400, 300, new Image { Color = Color.White.WithAlpha(0.6f) });
+        var badge = Add(group, 120, 60, new Image { Color = Color.Black });
+        badge.AnchoredPosition = new Vector2(0, 200);
+        var clipped = Add(Root, 200, 200, new RectMask());
+        Add(clipped, 300, 80, new Image { Color = Color.Green });
+        Draw(3);
+        var (verticesBefore, batchesBefore) = (
+            OverlayDrawList.Screen.Vertices.ToArray(),
+            OverlayDrawList.Screen.Batches.ToArray()
+        );
+
+        switch (change)
+        {
+            case "moved":
+                panel.AnchoredPosition += new Vector2(37, -12);
+                break;
+            case "recoloured":
+                panel.Object.Get<Image>()!.Color = Color.Red;
+                break;
+            case "faded":
+                mask.Alpha = 0.5f;
+                break;
+            case "resized":
+                badge.SizeDelta = new Vector2(160, 60);
+                break;
+            case "clipped":
+                clipped.SizeDelta = new Vector2(120, 200);
+                break;
+        }
+        Draw(1);
+        var screen = OverlayDrawList.Screen;
+        var (vertices, indices, batches) = (
+            screen.Vertices.ToArray(),
+            screen.Indices.ToArray(),
+            screen.Batches.ToArray()
+        );
+        Assert.Equal(change == "still", verticesBefore.SequenceEqual(vertices) && batchesBefore.SequenceEqual(batches));
+
+        // A composer of its own composes everything afresh, then once more with what it composed as the frame before.
+        var fresh = new OverlayDrawList();
+        var composer = new UIComposer(fresh);
+        composer.Compose();
+        composer.Compose();
+        Assert.Equal(fresh.Vertices.ToArray(), vertices);
+        Assert.Equal(fresh.Indices.ToArray(), indices);
+        Assert.Equal(fresh.Batches.ToArray(), batches);
+    }
+
+    private static void Draw(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+            OverlayDrawList.Screen.Prepare();
+        }
+    }
+}
