@@ -291,14 +291,8 @@ public sealed partial class CyclingMinigameHandler
         var requests = new List<CharacterCreationData>();
         if (PlayerCycler is null)
             requests.Add(
-                new()
+                AthleteAt(playerStartTransform, 0, isPlayer: true) with
                 {
-                    path = playerCharacterPath,
-                    isPlayer = true,
-                    parent = athletesHolder,
-                    position = playerStartTransform.Position,
-                    rotation = playerStartTransform.Rotation,
-                    startTransform = playerStartTransform,
                     existingData = bracket.PlayerAthlete.Data,
                 }
             );
@@ -312,17 +306,7 @@ public sealed partial class CyclingMinigameHandler
         }
 
         var start = aiStartTransform ?? playerStartTransform;
-        requests.Add(
-            new()
-            {
-                path = aiCharacterPath,
-                parent = athletesHolder,
-                position = start.Position,
-                rotation = start.Rotation,
-                startTransform = start,
-                existingData = bracket.CurrentOpponentAthlete.Data,
-            }
-        );
+        requests.Add(AthleteAt(start, 0, isPlayer: false) with { existingData = bracket.CurrentOpponentAthlete.Data });
         Characters.CreateCharacters(requests, HandleCharactersCreated);
     }
 

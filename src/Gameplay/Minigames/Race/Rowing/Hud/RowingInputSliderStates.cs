@@ -16,6 +16,15 @@ public sealed class RowingInputSliderParameterData : StateParameterData
     public RowingGreenZone RightGreenZone { get; set; } = null!;
 
     public void RaiseNoInput() => OnNoInput?.Invoke();
+
+    /// <summary>The cursor has left a zone behind: a miss if it still waited for a stroke, else it opens again.</summary>
+    public void PassZone(RowingGreenZone zone)
+    {
+        if (zone.CanTap)
+            RaiseNoInput();
+        else
+            zone.EnableZone();
+    }
 }
 
 /// <summary>The cursor sweeps right, and judges the left zone as it leaves it.</summary>
@@ -37,10 +46,7 @@ public sealed class RowingInputSliderRightState : BaseState<RowingInputSliderPar
         record.Cursor.Move(record.CursorSpeed);
         if (!hasPassedLeftZone && record.Cursor.Value > record.LeftGreenZone.Position)
         {
-            if (record.LeftGreenZone.CanTap)
-                record.RaiseNoInput();
-            else
-                record.LeftGreenZone.EnableZone();
+            record.PassZone(record.LeftGreenZone);
             hasPassedLeftZone = true;
         }
         if (record.Cursor.Value >= 1)
@@ -66,10 +72,7 @@ public sealed class RowingInputSliderLeftState : BaseState<RowingInputSliderPara
         record.Cursor.Move(record.CursorSpeed);
         if (!hasPassedRightZone && record.Cursor.Value < 1 - record.RightGreenZone.Position)
         {
-            if (record.RightGreenZone.CanTap)
-                record.RaiseNoInput();
-            else
-                record.RightGreenZone.EnableZone();
+            record.PassZone(record.RightGreenZone);
             hasPassedRightZone = true;
         }
         if (record.Cursor.Value <= 0)
