@@ -51,15 +51,17 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
             );
         LogicTimings.Enabled = false;
         double? drawStart = ProcessorClock.Thread;
-        if (drawStart - processorStart is { } processor)
-            logicProcessorTimes.Add(processor);
         Draw();
         double whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (ProcessorClock.Thread - drawStart is { } drawing)
-            drawProcessorTimes.Add(drawing);
-        if (ProcessorClock.Process - processStart is { } all)
-            frameProcessorTimes.Add(all);
+        var (drawEnd, processEnd) = (ProcessorClock.Thread, ProcessorClock.Process);
+        // Read before the times are kept, so that the lists' growth is not counted as the frame's.
         long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (drawStart - processorStart is { } processor)
+            logicProcessorTimes.Add(processor);
+        if (drawEnd - drawStart is { } drawing)
+            drawProcessorTimes.Add(drawing);
+        if (processEnd - processStart is { } all)
+            frameProcessorTimes.Add(all);
         bytes += frameBytes;
         AllocatingFrames += frameBytes > 0 ? 1 : 0;
         if (splitsPasses)
