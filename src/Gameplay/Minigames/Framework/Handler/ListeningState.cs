@@ -5,6 +5,7 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     where D : StateParameterData
 {
     private readonly List<Timer> timers = [];
+    private CardTap? cardTap;
 
     public virtual void HandleMessage(Enum message, object[] data) { }
 
@@ -13,10 +14,52 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     /// <summary>Acts after a while of game time, unless the state has been left by then.</summary>
     protected void After(float seconds, Action action) => timers.Add(Timer.Start(seconds, _ => action()));
 
+    /// <summary>
+    /// Puts up a result card through <paramref name="showCard"/>, which calls back once the card is up; from then on
+    /// the card offers its tap to move on (<see cref="MinigameUIEvents.AllowTransition"/>). <paramref name="leave"/>
+    /// runs once: <paramref name="hold"/> seconds from now, or at the tap if that comes first, at once or, with
+    /// <paramref name="tapLeavesNextStep"/>, at the next step, out of the tap's own message.
+    /// </summary>
+    protected void ShowCardUntilTap(float hold, Action<Action> showCard, Action leave, bool tapLeavesNextStep = false)
+    {
+        var left = false;
+        void LeaveOnce()
+        {
+            if (left)
+                return;
+            left = true;
+            leave();
+        }
+
+        var tap = new CardTap(tapLeavesNextStep ? () => After(0, LeaveOnce) : LeaveOnce);
+        showCard(() =>
+        {
+            if (cardTap is { } earlier)
+                MessageRelay.UnregisterFromAll(earlier);
+            cardTap = tap;
+            MessageRelay.Register(tap, typeof(MinigameUIEvents));
+            MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+        });
+        After(hold, LeaveOnce);
+    }
+
     protected void StopListening()
     {
         timers.ForEach(timer => timer.Clear());
         timers.Clear();
         MessageRelay.UnregisterFromAll(this);
+        if (cardTap is { } tap)
+            MessageRelay.UnregisterFromAll(tap);
+        cardTap = null;
+    }
+
+    /// <summary>Hears the tap on a result card, apart from whatever else the state hears.</summary>
+    private sealed class CardTap(Action dismissed) : IMessageObserver
+    {
+        public void HandleMessage(Enum message, object[] data)
+        {
+            if (message is MinigameUIEvents.QualificationDismissed)
+                dismissed();
+        }
     }
 }

@@ -20,26 +20,16 @@ public sealed class ArcheryMatchOver : ArcheryState
         Handler.FadeInView(Data.betweenShotFadeIn);
     }
 
-    public override void HandleMessage(Enum message, object[] data)
-    {
-        // The card offers a tap to move on, which need not wait for the hold to end.
-        if (message is MinigameUIEvents.QualificationDismissed)
-            LeaveRound();
-    }
-
     private void EndRound()
     {
         Handler.Hud?.SetupUI();
         Handler.ShowEndRound();
-        Handler.ShowQualificationHud(
-            fadeIn: false,
-            () =>
-            {
-                MessageRelay.Register(this, typeof(MinigameUIEvents));
-                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
-            }
+        // The card offers a tap to move on, which need not wait for the hold to end.
+        ShowCardUntilTap(
+            Data.endRoundCamHoldTime,
+            shown => Handler.ShowQualificationHud(fadeIn: false, shown),
+            LeaveRound
         );
-        After(Data.endRoundCamHoldTime, LeaveRound);
         Handler.FadeInView(Data.betweenShotFadeIn);
     }
 

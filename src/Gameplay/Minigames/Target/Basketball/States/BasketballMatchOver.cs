@@ -6,8 +6,6 @@ namespace Korvane.Game.Minigames.Basketball;
 /// </summary>
 public sealed class BasketballMatchOver : BasketballState
 {
-    private bool leaving;
-
     public override void OnStateEnter()
     {
         Handler.MatchOver();
@@ -17,31 +15,19 @@ public sealed class BasketballMatchOver : BasketballState
             Handler.stage.Cue(CrowdCue.RoundOver);
         }
         Handler.HideHud();
-        // The card offers its tap once it is up, and not as the bracket comes to take its place.
-        Handler.ShowQualificationHud(
-            fadeIn: true,
-            () =>
-            {
-                MessageRelay.Register(this, typeof(MinigameUIEvents));
-                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
-            }
+        // The card offers its tap once it is up, and not as the bracket comes to take its place. A tap moves on at the
+        // next step, not within its message: a lost match ends the competition, and those who hear of its end must
+        // still find its athletes.
+        ShowCardUntilTap(
+            Data.outroCamHoldTime,
+            shown => Handler.ShowQualificationHud(fadeIn: true, shown),
+            LeaveMatch,
+            tapLeavesNextStep: true
         );
-        After(Data.outroCamHoldTime, LeaveMatch);
-    }
-
-    public override void HandleMessage(Enum message, object[] data)
-    {
-        // Moved on at the next step, not within the tap's message: a lost match ends the competition, and those who
-        // hear of its end must still find its athletes.
-        if (message is MinigameUIEvents.QualificationDismissed)
-            After(0, LeaveMatch);
     }
 
     private void LeaveMatch()
     {
-        if (leaving)
-            return;
-        leaving = true;
         StopListening();
         StateMachine.SetState<BasketballRoundOver>(forced: true);
     }
