@@ -58,13 +58,18 @@ public sealed class SceneHelperTests : EngineTest
     }
 
     [Fact]
-    public void AWorldSpriteFadesWithoutChangingItsColour()
+    public void AWorldSpriteFadesAloneAndKeepsItsTint()
     {
-        new SceneObject("Sign").With(new WorldSprite(null), out var renderer).Spawn();
+        new SceneObject("Sign").With(new WorldSprite(null), out var sign).Spawn();
+        var other = new SceneObject("Other sign").With(new WorldSprite(null), out var neighbour).Spawn();
 
-        renderer.Color = new Color(0.2f, 0.4f, 0.6f);
-        renderer.SetAlpha(0.25f);
+        sign.Color = new Color(0.2f, 0.4f, 0.6f);
+        sign.SetAlpha(0.25f);
+        sign.SetAlpha(0);
 
-        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), renderer.Color);
+        // The fade is the renderer's own tint: its material, and every other sign, are left alone.
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0), sign.Color);
+        Assert.Equal((Color.White, Color.White), (sign.Material.Color, neighbour.Color));
+        Assert.True(other.ActiveSelf && sign.Object.ActiveSelf);
     }
 }

@@ -21,8 +21,9 @@ public sealed class SingletonTests : EngineTest
     [Fact]
     public void AComponentSingletonIsCreatedToOutliveScenesOnlyWhenNoSceneHasOne()
     {
+        // Asking makes nothing.
         Assert.True(Host.IsInstanceNull);
-        Assert.True(Host.IsInstanceNull);
+        Assert.Null(Scenes.Find<Host>());
 
         var made = Host.Instance;
         Assert.Equal("Host", made.Object.Name);

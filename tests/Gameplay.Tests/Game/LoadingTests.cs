@@ -80,20 +80,26 @@ public sealed class LoadingTests : GameTest
     }
 
     [Fact]
-    public void ADebugLoadLeavesItsViewUpAndScenesGoOnlyIfTheyCame()
+    public void ADebugLoadBringsItsScenesAsOneSetAndScenesGoOnlyIfTheyCame()
     {
         StartUp();
         Scenes.Register(Course, () => new SceneObject(Course));
         Scenes.Register("Range", () => new SceneObject("Range"));
+        string[] Opened() =>
+            [.. Scenes.Loaded.Select(scene => scene.Address).Where(address => address != "Persistent")];
+        var park = Opened();
         Services.LoadingService.LoadCheatScenes(null, [Course, "Range"]);
+        Assert.False(Pointers.Enabled);
         StepSeconds(1);
-        Assert.Equal(2, Scenes.Loaded.Count(scene => scene.Address is Course or "Range"));
+        // They replace what was open, as any set of scenes does.
+        Assert.NotEmpty(park);
+        Assert.Equal(["Range", Course], Opened().Order(StringComparer.Ordinal));
+        Assert.True(Pointers.Enabled);
 
         CoroutineRunner.RunCoroutine(Services.LoadingService.UnloadScenes([Course, "Range", "Nowhere"]));
         StepSeconds(1);
 
         Assert.DoesNotContain(Scenes.Loaded, scene => scene.Address is Course or "Range");
-        Assert.True(Views.IsViewActive(View.LoadingView));
         Assert.Contains("'Nowhere' that hasn't been loaded", Assert.Single(TakeErrors()));
     }
 
