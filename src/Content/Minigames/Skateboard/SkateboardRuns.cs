@@ -213,19 +213,13 @@ public static class SkateboardRuns
                     .Pose(run.Land - 0.15f, SkaterPoses.Tuck(0.05f));
                 break;
             case Trick.Spin:
-                clip.Pose(run.Pop + 0.1f, SkaterPoses.Tuck(0.12f), Ease.OutQuad)
-                    .Pose(start, SkaterPoses.Tuck(0.1f))
-                    .Pose(end, SkaterPoses.Tuck(0.1f))
-                    .Pose(run.Land - 0.15f, SkaterPoses.Tuck(0.04f))
-                    .Rotate(
-                        (0, (0, 0, 0)),
-                        (run.Pop, (0, 0, 0)),
-                        (start, (0, 60, 0)),
-                        (start + run.Window * 0.35f, (0, 300, 0)),
-                        (start + run.Window * 0.7f, (0, 540, 0)),
-                        (end + 0.2f, (0, 720, 0)),
-                        (run.Seconds, (0, 720, 0))
-                    );
+                SpinTwice(
+                    clip.Pose(run.Pop + 0.1f, SkaterPoses.Tuck(0.12f), Ease.OutQuad)
+                        .Pose(start, SkaterPoses.Tuck(0.1f))
+                        .Pose(end, SkaterPoses.Tuck(0.1f))
+                        .Pose(run.Land - 0.15f, SkaterPoses.Tuck(0.04f)),
+                    run
+                );
                 break;
         }
         return clip.Pose(run.Land, SkaterPoses.Land, Ease.OutQuad)
@@ -287,16 +281,23 @@ public static class SkateboardRuns
                 (run.Seconds, (0, 0, 0))
             ),
             // Two whole turns with the skater on it.
-            _ => clip.Rotate(
-                (0, (0, 0, 0)),
-                (run.Pop, (0, 0, 0)),
-                (start, (0, 60, 0)),
-                (start + run.Window * 0.35f, (0, 300, 0)),
-                (start + run.Window * 0.7f, (0, 540, 0)),
-                (end + 0.2f, (0, 720, 0)),
-                (run.Seconds, (0, 720, 0))
-            ),
+            _ => SpinTwice(clip, run),
         };
+    }
+
+    /// <summary>The spin's two whole turns about the upright, the same for the skater and the board under them.</summary>
+    private static Clip SpinTwice(Clip clip, RunShape run)
+    {
+        var (start, end) = (run.WindowStart, run.WindowEnd);
+        return clip.Rotate(
+            (0, (0, 0, 0)),
+            (run.Pop, (0, 0, 0)),
+            (start, (0, 60, 0)),
+            (start + run.Window * 0.35f, (0, 300, 0)),
+            (start + run.Window * 0.7f, (0, 540, 0)),
+            (end + 0.2f, (0, 720, 0)),
+            (run.Seconds, (0, 720, 0))
+        );
     }
 
     /// <summary>The feet let go of the board while it flips, and take it again before the landing.</summary>
