@@ -134,9 +134,10 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
     }
 
     [Fact]
-    public void TheRatingPromptsConditionsAreReadFromTheirOwnTable()
+    public void TheRatingPromptsConditionsFollowTheirTableAsItChangesAndNoneIsAFreshEmptyList()
     {
         var source = new RateThisAppTriggerSource();
+        source.GetTriggerData().Data.Add(new() { type = ContextTriggerDataType.Simple, simpleData = Fame(2) });
         Assert.Empty(source.GetTriggerData().Data);
 
         var table = new RateThisAppTriggers
@@ -144,7 +145,8 @@ public sealed class UnlockTests : ServicesTest, IUnlockableContentRegistry
             Triggers = new() { Data = [new() { type = ContextTriggerDataType.Simple, simpleData = Fame(11) }] },
         };
         ManagedDataHandler.DataResources!.Add(table);
-        Assert.Equal([11], Assert.Single(source.GetTriggerData().Data).simpleData!.Values);
+        table.Triggers.Data.Add(new() { type = ContextTriggerDataType.Simple, simpleData = Fame(14) });
+        Assert.Equal([11, 14], source.GetTriggerData().Data.Select(trigger => trigger.simpleData!.Values[0]));
     }
 
     private ContentUnlockService StartUnlocks(MultiConditionsOption rule, params int[] levels)
