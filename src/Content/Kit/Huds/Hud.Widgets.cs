@@ -132,13 +132,20 @@ public static partial class Hud
             );
     }
 
-    /// <summary>A pulsing hint with a finger, in the words of the control scheme in use.</summary>
-    public static SceneObject TapHint(out TapPrompt prompt, string text = LocID.Minigames__All_Input_Tap) =>
-        Ui.Row(
-                16,
-                Ui.Icon(Icons.Colored("backhand-index-pointing-up"), 84).Pulsing(0.12f),
-                Ui.Text(text, TextStyle.Title).OneLine()
-            )
+    /// <summary>
+    /// A pulsing hint with a finger, in the words of the control scheme in use. A <paramref name="sentence"/> is there
+    /// to be read rather than caught at a glance: it holds still on dark glass, so that it reads over a pale floor,
+    /// and only the finger pulses.
+    /// </summary>
+    public static SceneObject TapHint(
+        out TapPrompt prompt,
+        string text = LocID.Minigames__All_Input_Tap,
+        bool sentence = false
+    )
+    {
+        var words = Ui.Text(text, TextStyle.Title).OneLine();
+        var finger = Ui.Icon(Icons.Colored("backhand-index-pointing-up"), 84).Pulsing(0.12f);
+        return Ui.Row(16, sentence ? [GlassFor(words).Floating(), finger, words] : [finger, words])
             .Named("TapHint")
             .Size(1200, 96)
             .With(new CanvasGroup(), out var group)
@@ -146,11 +153,12 @@ public static partial class Hud
                 new TapPrompt
                 {
                     tapPromptCanvasGroup = group,
-                    fadePulseModifier = 2.2f,
+                    fadePulseModifier = sentence ? 0 : 2.2f,
                     postTapDisplayTime = 0.4f,
                 },
                 out prompt
             );
+    }
 
     /// <summary>A figure that changes during play, such as a clock, in a dark box after its icon.</summary>
     public static SceneObject Readout(Sprite icon, out Label value, float width = 300) =>

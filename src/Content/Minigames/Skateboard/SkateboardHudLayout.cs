@@ -36,7 +36,7 @@ internal static class SkateboardHudLayout
             .OneLine()
             .Size(520, 60)
             .CenterOn(Align.Top, -170, -Hud.Margin - 38);
-        var prompt = Hud.TapHint(out var tracing, LocID.Minigames__Skateboarding_Instruction_3)
+        var prompt = Hud.TapHint(out var tracing, LocID.Minigames__Skateboarding_Instruction_3, sentence: true)
             .Anchor(Align.Bottom, 0, 70);
         var patterns = Ui.Node("Curves").Stretch();
         var content = Ui.Node(
