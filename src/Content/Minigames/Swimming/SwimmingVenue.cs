@@ -32,6 +32,7 @@ public static class SwimmingVenue
 
     public static readonly Color Water = Color.Hex("#1593C9");
     private static readonly Color Tile = Color.Hex("#EEF3F5");
+    private static readonly Color WetTile = Color.Hex("#9FD8EC");
     private static readonly Color Deck = Color.Hex("#D7DEE2");
     private static readonly Color Navy = Color.Hex("#163A6B");
     private static readonly Color PoolFloor = Color.Hex("#3DB2DF");
@@ -104,8 +105,16 @@ public static class SwimmingVenue
         return venue;
     }
 
-    /// <summary>Seen from under water, the surface: a pale sheet facing down.</summary>
-    private static readonly Material Underside = new() { Blend = BlendMode.Alpha };
+    /// <summary>
+    /// Seen from under water, the surface: at the low angles of the turn it mirrors the pool and hides the hall, so
+    /// it is nearly opaque water that ripples as the top does, and rises and falls with it.
+    /// </summary>
+    private static readonly Material Underside = new()
+    {
+        Shading = Shading.Water,
+        Blend = BlendMode.Alpha,
+        Swell = Materials.PoolWater.Swell,
+    };
 
     /// <summary>The see-through water, in cells of about a metre, so that the swell moves it, and its underside.</summary>
     private static SceneObject PoolWater() =>
@@ -119,10 +128,10 @@ public static class SwimmingVenue
                 .With(new WaterSurface()),
             new MeshBuilder()
                 .Using(Underside)
-                .Glow(0.6f)
-                .Paint(Color.Hex("#9FE3F5").WithAlpha(0.55f))
+                .Glow(0.5f)
+                .Paint(Color.Hex("#36A9DA").WithAlpha(0.93f))
                 .Turn(x: 180)
-                .Floor(2 * PoolHalfWidth, 2 * WallZ)
+                .Floor(2 * PoolHalfWidth, 2 * WallZ, columns: 21, rows: 27)
                 .ToObject("Underside", castShadows: false)
                 .At(0, WaterY - 0.02f, 0)
         );
@@ -134,9 +143,10 @@ public static class SwimmingVenue
     /// <summary>The tiled walls and floor, the lane lines on the bottom with their T at each end, and the touch pads.</summary>
     private static void DrawBasin(MeshBuilder pen)
     {
-        pen.At(0, FloorY, 0)
-            .Paint(Tile)
-            .Wall(Outline.Rectangle(2 * PoolHalfWidth, 2 * WallZ).AtHeight(), -FloorY, 0.2f, closed: true);
+        // Under the water line the white tiles take the water's blue, as they do seen through it.
+        var walls = Outline.Rectangle(2 * PoolHalfWidth, 2 * WallZ).AtHeight();
+        pen.At(0, FloorY, 0).Paint(WetTile).Wall(walls, WaterY - FloorY, 0.2f, closed: true);
+        pen.At(0, WaterY, 0).Paint(Tile).Wall(walls, -WaterY, 0.2f, closed: true);
         var bottom = pen.At(0, FloorY + 0.01f, 0);
         bottom.Paint(PoolFloor).Floor(2 * PoolHalfWidth, 2 * WallZ, 4, 4);
         var lines = bottom.Up(0.01f).Paint(Navy);
