@@ -354,18 +354,23 @@ public sealed class GolfHud : BaseMinigameHud
             zone.Position += new Vector3(off, 0);
     }
 
+    /// <summary>
+    /// The round's name, the hole and the stroke show large, then fly to their places; the aim goes live as the last
+    /// of them lands, since until then they lie across the line from the ball to the flag.
+    /// </summary>
     private void AnnounceAim()
     {
-        StartAiming();
+        var roundNamed = isNewRound;
+        Action? aimAfterStroke = roundNamed ? null : StartAiming;
         if (isNewRound)
         {
             matchName.Object.SetActive(true);
-            StartRoutine(animator.Animate());
+            StartRoutine(animator.Animate(StartAiming));
             isNewRound = false;
         }
         if (!isNewHole)
         {
-            StartRoutine(strokeNumberAnimator.Animate());
+            StartRoutine(strokeNumberAnimator.Animate(aimAfterStroke));
             return;
         }
         AudioManager.Instance.Play(AudioID.SFX_Golf_StationUI);
@@ -373,7 +378,7 @@ public sealed class GolfHud : BaseMinigameHud
         parNumber.Object.SetActive(true);
         StartRoutine(holeNumberAnimator.Animate());
         StartRoutine(parNumberAnimator.Animate());
-        StartRoutine(strokeNumberAnimator.Animate());
+        StartRoutine(strokeNumberAnimator.Animate(aimAfterStroke));
         windDisplayCanvas.Alpha = 1;
         windDisplayAnimator.SetBool(windIdle, false);
         isNewHole = false;
