@@ -107,14 +107,9 @@ public static class SwimmingVenue
 
     /// <summary>
     /// Seen from under water, the surface: at the low angles of the turn it mirrors the pool and hides the hall, so
-    /// it is nearly opaque water that ripples as the top does, and rises and falls with it.
+    /// it is nearly opaque water that ripples as the top does. One sheet, just under the lowest of the top's swell.
     /// </summary>
-    private static readonly Material Underside = new()
-    {
-        Shading = Shading.Water,
-        Blend = BlendMode.Alpha,
-        Swell = Materials.PoolWater.Swell,
-    };
+    private static readonly Material Underside = new() { Shading = Shading.Water, Blend = BlendMode.Alpha };
 
     /// <summary>The see-through water, in cells of about a metre, so that the swell moves it, and its underside.</summary>
     private static SceneObject PoolWater() =>
@@ -131,7 +126,7 @@ public static class SwimmingVenue
                 .Glow(0.5f)
                 .Paint(Color.Hex("#36A9DA").WithAlpha(0.93f))
                 .Turn(x: 180)
-                .Floor(2 * PoolHalfWidth, 2 * WallZ, columns: 21, rows: 27)
+                .Floor(2 * PoolHalfWidth, 2 * WallZ)
                 .ToObject("Underside", castShadows: false)
                 .At(0, WaterY - 0.02f, 0)
         );
