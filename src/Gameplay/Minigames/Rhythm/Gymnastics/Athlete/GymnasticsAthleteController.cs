@@ -37,6 +37,7 @@ public sealed class GymnasticsAthleteController : BaseAthleteController, IMessag
     public required Transform landingAnchor;
 
     private AudioEventBase? backingTrackAudio;
+    private AnimationOverrideList? overrides;
     private bool hooked;
 
     /// <summary>The figure's timeline has ended.</summary>
@@ -129,7 +130,8 @@ public sealed class GymnasticsAthleteController : BaseAthleteController, IMessag
             return;
         var clip = readyClips[Rng.Range(0, readyClips.Length)];
         duration = clip.Length;
-        animator.Override(overrideTarget, clip);
+        // Read from the animator once it has its clips, which the template gives it before any round.
+        (overrides ??= new AnimationOverrideList(animator))[overrideTarget] = clip;
     }
 
     public void PlayReady() => animator.SetTrigger(readyTrigger);
