@@ -75,10 +75,7 @@ public abstract class ThreeCommandState<D> : ListeningState<D>
 
     private void Ready()
     {
-        MessageRelay.Dispatch(
-            MinigameEvents.CommandReady,
-            new CommandMessageData(Timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1)
-        );
+        GiveCommand(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
         OnReady();
         if (!WaitsForReadyPoses)
             After(ReadyToSet, Set);
@@ -89,10 +86,7 @@ public abstract class ThreeCommandState<D> : ListeningState<D>
         if (setGiven)
             return;
         setGiven = true;
-        MessageRelay.Dispatch(
-            MinigameEvents.CommandSet,
-            new CommandMessageData(Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2)
-        );
+        GiveCommand(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2);
         OnSet();
         if (InputsBeforeGo is { } early)
             After(SetToGo - early, () => MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true));
@@ -101,10 +95,7 @@ public abstract class ThreeCommandState<D> : ListeningState<D>
 
     private void Go()
     {
-        MessageRelay.Dispatch(
-            MinigameEvents.CommandGo,
-            new CommandMessageData(Timing.goDuration, GoText, GoHidesByEvent)
-        );
+        GiveCommand(MinigameEvents.CommandGo, Timing.goDuration, GoText, GoHidesByEvent);
         goGiven = true;
         OnGo();
         TryStart();

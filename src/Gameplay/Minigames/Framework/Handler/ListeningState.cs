@@ -15,6 +15,14 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     protected void After(float seconds, Action action) => timers.Add(Timer.Start(seconds, _ => action()));
 
     /// <summary>
+    /// One of the starter's commands (<see cref="MinigameEvents.CommandReady"/>, <see cref="MinigameEvents.CommandSet"/>
+    /// or <see cref="MinigameEvents.CommandGo"/>) with its text, shown for <paramref name="duration"/> seconds or,
+    /// with <paramref name="hidesByEvent"/>, until <see cref="MinigameUIEvents.CustomHideCommands"/>.
+    /// </summary>
+    protected static void GiveCommand(MinigameEvents command, float duration, string text, bool hidesByEvent = false) =>
+        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, hidesByEvent));
+
+    /// <summary>
     /// Puts up a result card through <paramref name="showCard"/>, which calls back once the card is up; from then on
     /// the card offers its tap to move on (<see cref="MinigameUIEvents.AllowTransition"/>). <paramref name="leave"/>
     /// runs once: <paramref name="hold"/> seconds from now, or at the tap if that comes first, at once or, with

@@ -10,19 +10,17 @@ public sealed class RowingMinigameThreeCommand : ListeningState<RowingMinigamePa
             CrowdManager.PlayCrowdAction(crowd);
         AudioManager.Instance.Play(AudioID.SFX_Rowing_321);
         var timing = ParameterData.TimingData;
-        MessageRelay.Dispatch(
-            MinigameEvents.CommandReady,
-            new CommandMessageData(timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1)
-        );
+        GiveCommand(MinigameEvents.CommandReady, timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
         After(timing.readyDuration + timing.setDelay, Set);
     }
 
     private void Set()
     {
         AudioManager.Instance.Play(AudioID.SFX_Rowing_321);
-        MessageRelay.Dispatch(
+        GiveCommand(
             MinigameEvents.CommandSet,
-            new CommandMessageData(ParameterData.TimingData.setDuration, LocID.Minigames__All_Intro_Countdown_2)
+            ParameterData.TimingData.setDuration,
+            LocID.Minigames__All_Intro_Countdown_2
         );
         StateMachine.SetState<RowingMinigameRaceSet>();
     }
@@ -49,9 +47,10 @@ public sealed class RowingMinigameRaceSet : ListeningState<RowingMinigameParamet
     private void Go()
     {
         AudioManager.Instance.Play(AudioID.SFX_Rowing_321Go);
-        MessageRelay.Dispatch(
+        GiveCommand(
             MinigameEvents.CommandGo,
-            new CommandMessageData(ParameterData.TimingData.goDuration, LocID.Minigames__Rowing_Intro_Countdown_3)
+            ParameterData.TimingData.goDuration,
+            LocID.Minigames__Rowing_Intro_Countdown_3
         );
         StateMachine.SetState<RowingMinigameRaceInProgress>();
     }

@@ -42,14 +42,14 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
     private void OnReady()
     {
         AudioManager.Instance.Play(AudioID.SFX_Breaking_ReadySet);
-        Command(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
+        GiveCommand(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
         After(Timing.readyDuration + Timing.setDelay, OnSet);
     }
 
     private void OnSet()
     {
         AudioManager.Instance.Play(AudioID.SFX_Breaking_ReadySet);
-        Command(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2);
+        GiveCommand(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2);
         After(Timing.setDuration + Timing.goDelay, OnGo);
     }
 
@@ -59,10 +59,7 @@ public sealed class BreakingPrepare : ListeningState<BreakingMinigameParameterDa
         Handler.Hud?.Play();
         // The notes are written on the track's beat: the clock keeps to it, and the track to the song's speed.
         Handler.RhythmController?.FollowMusic(AudioManager.Instance.Play(AudioID.MUS_Breaking_Track));
-        Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Breaking_Intro_Countdown_3);
+        GiveCommand(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Breaking_Intro_Countdown_3);
         After(Timing.goDuration, () => StateMachine.SetState<BreakingPerformance>());
     }
-
-    private static void Command(MinigameEvents command, float duration, string text) =>
-        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, customHideEvent: false));
 }

@@ -18,25 +18,22 @@ public sealed class FencingPreFencePhase : ListeningState<FencingMinigameParamet
 
     public void OnReady()
     {
-        Command(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__Fencing_Intro_Countdown_1);
+        GiveCommand(MinigameEvents.CommandReady, Timing.readyDuration, LocID.Minigames__Fencing_Intro_Countdown_1);
         After(Timing.readyDuration + Timing.setDelay, OnSet);
     }
 
     public void OnSet()
     {
-        Command(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__Fencing_Intro_Countdown_2);
+        GiveCommand(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__Fencing_Intro_Countdown_2);
         AudioManager.Instance.Play(AudioID.SFX_Fencing_Set);
         After(Timing.setDuration + Timing.goDelay, OnGo);
     }
 
     public void OnGo()
     {
-        Command(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Fencing_Intro_Countdown_3);
+        GiveCommand(MinigameEvents.CommandGo, Timing.goDuration, LocID.Minigames__Fencing_Intro_Countdown_3);
         After(Timing.goDuration, OnGoDisappeared);
     }
 
     public void OnGoDisappeared() => StateMachine.SetState<FencingFencePhase>();
-
-    private static void Command(MinigameEvents command, float duration, string text) =>
-        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, customHideEvent: false));
 }
