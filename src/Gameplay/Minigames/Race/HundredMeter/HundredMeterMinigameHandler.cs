@@ -34,8 +34,9 @@ public sealed class HundredMeterMinigameHandler
     /// <summary>Runs from the gun to the round's end.</summary>
     public RaceClock Clock { get; } = new();
 
-    /// <summary>Live places by the share of the lane covered; finishers keep their order.</summary>
-    public RaceStandings Standings { get; } = new(athlete => ((HundredMeterAthleteController)athlete).Course.Progress);
+    /// <summary>Live places by the distance run from the blocks; finishers keep their order.</summary>
+    public RaceStandings Standings { get; } =
+        new(athlete => ((HundredMeterAthleteController)athlete).GetDistanceTraveled());
     public MashHud Hud => (MashHud)view.MainHud;
     public HundredMeterAthleteController? PlayerRunner =>
         Characters.PlayerAthleteController as HundredMeterAthleteController;

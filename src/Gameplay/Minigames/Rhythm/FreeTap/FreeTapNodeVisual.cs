@@ -87,7 +87,7 @@ public abstract class FreeTapNodeVisual : UIComponent
         var label = text.DisplayText;
         label.KillTweens();
         StopAllRoutines();
-        StartRoutine(FadeText(label, fadeOutTime));
+        StartRoutine(TextFadeUtils.FadeOut(label, fadeOutTime));
     }
 
     public static string? ResultTextId(RhythmTapResults result) =>
@@ -98,17 +98,6 @@ public abstract class FreeTapNodeVisual : UIComponent
             RhythmTapResults.OutOfRange or RhythmTapResults.Fail => LocID.Minigames__All_Fail_Input_Title,
             _ => null,
         };
-
-    /// <summary>From fully shown to gone, over frame time.</summary>
-    private static IEnumerator FadeText(Label label, float seconds)
-    {
-        for (var gone = 0f; gone < seconds; gone += Frame.DeltaTime)
-        {
-            label.Alpha = 1 - gone / seconds;
-            yield return null;
-        }
-        label.Alpha = 0;
-    }
 
     /// <summary>The shake of a failed note: its visible parts jump about and settle.</summary>
     protected void Shake(CanvasGroup group) =>

@@ -71,7 +71,7 @@ public sealed class BalanceGaugeVisual : Component
     {
         var (point, tangent) = (uiSpline.Evaluate(t), uiSpline.EvaluateTangent(t));
         rect.LocalPosition = new(point.X, point.Y, 0);
-        var up = new Vector2(-tangent.Y, tangent.X);
+        var up = tangent.PerpendicularCCW();
         rect.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(-up.X, up.Y) * Maths.Rad2Deg);
     }
 

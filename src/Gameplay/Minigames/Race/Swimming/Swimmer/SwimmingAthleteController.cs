@@ -398,11 +398,7 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
         AudioManager.Instance.Play(nameof(AudioID.SFX_Swimming_Swim), IsPlayer ? null : Transform);
     }
 
-    private void StopEffects()
-    {
-        foreach (var effect in vfxs)
-            effect?.Stop();
-    }
+    private void StopEffects() => VfxController.Stop(vfxs);
 
     private IEnumerator RealignAthlete(float targetEulerAngle)
     {
