@@ -132,8 +132,10 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 ? pull?.PullPercentage >= 99
                 : golf.Preview >= judged + slip && settled && putts;
         var full = pull?.PullPercentage >= 99.5f;
-        // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full.
-        if (enough || (full || golf.Preview >= judged && putts) && held > 6)
+        // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full, and so does one
+        // whose pull will go no further, though its preview is still short of what it judged: it putts what it has.
+        var stalled = previewRate <= 0 && pull is { Distance: > 0.01f };
+        if (enough || (full || (golf.Preview >= judged || stalled) && putts) && held > 6)
             LetGo(golf);
     }
 
