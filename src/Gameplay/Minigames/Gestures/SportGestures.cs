@@ -116,7 +116,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
 
     private void PointerDown(PointerActionContext pointer)
     {
-        if (pointer.IsOverUI || !InputManager.TouchInsideGameWindow(pointer.Position) || !CheckAllowed())
+        if (pointer.IsOverUI || !Utils.TouchInsideGameWindow(pointer.Position) || !CheckAllowed())
             return;
         Device = GestureDevice.Pointer;
         foreach (var gesture in gestures)

@@ -26,6 +26,8 @@ public sealed class GestureTests : PresentationTest
                 [InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadButton(PadButton.South, false)]
             },
             { "Pointer", [Mouse(true, Here), Mouse(false, Here)] },
+            // On the window's very edge: the game fills its window, so the press is still the game's.
+            { "Pointer", [Mouse(true, new(0, 200)), Mouse(false, new(0, 200))] },
         };
 
     [Theory]
