@@ -13,9 +13,10 @@ internal static class ArcheryHudLayout
     {
         var playerRow = Row(out var player, isPlayer: true);
         var opponentRow = Row(out var opponent, isPlayer: false);
+        // The clock and the draw stand low on the right, beside the archer whom the ready view frames in the middle.
         var clock = Ui.Node("Clock", Hud.Readout(Icons.Clock, out var countdown, 170))
             .Size(170, 76)
-            .Anchor(Align.Bottom, 0, 190);
+            .Anchor(Align.BottomRight, -Hud.Margin - (DrawWidth - 170) / 2, 250);
         var draw = DrawGauge(out var gauge, out var tip, out var gaugeGroup);
         var wind = Wind(out var windText, out var windArrow, out var windAnimator);
         var timeOver = Ui.Text(LocID.Minigames__Archery_TimeOver, TextStyle.Hero with { Size = 96, Color = Theme.Gold })
@@ -125,17 +126,18 @@ internal static class ArcheryHudLayout
         return row.With(score);
     }
 
-    /// <summary>How far the bow is drawn, with the advice of the moment above it.</summary>
+    private const float DrawWidth = 540;
+
+    /// <summary>How far the bow is drawn, with the advice of the moment above it, on up to two lines.</summary>
     private static SceneObject DrawGauge(out Slider gauge, out LocalizedText tip, out CanvasGroup group) =>
         Ui.Column(
                 10,
                 Ui.Text(out tip, TextStyle.Title with { Size = 44 }, LocID.Minigames__Archery_Aim_Tips)
-                    .OneLine()
-                    .Size(1100, 60),
-                Ui.Bar(out gauge, Theme.Green).Size(620, 34)
+                    .Size(DrawWidth, 116),
+                Ui.Bar(out gauge, Theme.Green).Size(DrawWidth, 34)
             )
-            .Size(1100, 110)
-            .Anchor(Align.Bottom, 0, 56)
+            .Size(DrawWidth, 160)
+            .Anchor(Align.BottomRight, -Hud.Margin, 56)
             .With(new CanvasGroup { Alpha = 0 }, out group);
 
     /// <summary>A dial whose arrow points the way that the wind blows, seen from the shooting line, and its speed.</summary>
