@@ -23,10 +23,13 @@ internal static class BreakingHudTemplate
     private const float PadSpread = 126;
 
     /// <summary>
-    /// The result panel's middle, low on the screen: the close-up frames the dancer from the waist up above it, hips
-    /// and all.
+    /// The result panels' middle, low on the screen, one each side of the dancer whom the close-up frames in the
+    /// middle; only the gold "VS" stands between them, under the dancer's feet.
     /// </summary>
     private const float PanelY = -310;
+
+    /// <summary>How far from the screen's middle each side's panel stands.</summary>
+    private const float PanelX = 690;
 
     private static readonly Color Accent = Color.Hex("#D9304F");
 
@@ -248,7 +251,7 @@ internal static class BreakingHudTemplate
         return ribbon;
     }
 
-    /// <summary>Both dancers' flags, battles won and judges won, over a dark band low on the screen.</summary>
+    /// <summary>Both dancers' flags, battles won and judges won, on a dark panel each, low on the screen.</summary>
     private static SceneObject ResultPanel(
         out CanvasGroup group,
         out ResultSide player,
@@ -261,11 +264,12 @@ internal static class BreakingHudTemplate
         ai = Column(1, out aiBig, out var aiColumn);
         return Ui.Node(
                 "Result",
-                Ui.Box(Theme.Ink, 80).Size(1300, 400).CenterOn(Align.Center, 0, PanelY),
+                Ui.Box(Theme.Ink, 64).Size(480, 400).CenterOn(Align.Center, -PanelX, PanelY),
+                Ui.Box(Theme.Ink, 64).Size(480, 400).CenterOn(Align.Center, PanelX, PanelY),
                 Ui.Label("VS", TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(200, 120)
-                    .CenterOn(Align.Center, 0, PanelY + 60),
+                    .CenterOn(Align.Center, 0, PanelY - 120),
                 playerColumn,
                 aiColumn
             )
@@ -279,13 +283,13 @@ internal static class BreakingHudTemplate
         var flag = Ui.Flag(null, 200)
             .Expose(out Image flagImage)
             .With(new CanvasGroup(), out var flagGroup)
-            .CenterOn(Align.Center, side * 450, PanelY + 70);
+            .CenterOn(Align.Center, side * (PanelX + 100), PanelY + 70);
         var wins = Ui.Label(out var winsText, TextStyle.Hero with { Size = 170 })
             .OneLine()
-            .Size(220, 200)
-            .CenterOn(Align.Center, side * 200, PanelY + 60)
+            .Size(200, 200)
+            .CenterOn(Align.Center, side * (PanelX - 120), PanelY + 60)
             .AsRect(out big);
-        var judges = JudgeRow(out var bar, 0.78f).CenterOn(Align.Center, side * 310, PanelY - 120);
+        var judges = JudgeRow(out var bar, 0.78f).CenterOn(Align.Center, side * PanelX, PanelY - 120);
         column = Ui.Node(side < 0 ? "Player" : "Opponent", flag, wins, judges).Stretch();
         return new ResultSide(bar, winsText, flagImage, flagGroup);
     }
