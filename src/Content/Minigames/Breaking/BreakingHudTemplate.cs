@@ -269,7 +269,7 @@ internal static class BreakingHudTemplate
                 Ui.Label("VS", TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(200, 120)
-                    .CenterOn(Align.Center, 0, PanelY - 120),
+                    .CenterOn(Align.Bottom, 0, 110),
                 playerColumn,
                 aiColumn
             )

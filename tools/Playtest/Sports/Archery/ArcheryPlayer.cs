@@ -137,7 +137,12 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private void Photograph(ArcheryHud hud)
     {
         if (CanDraw(hud) && hud.scoreTexts[0].Text == "-")
+        {
             Moment("ready");
+            // The clock, the advice and the draw stand beside the archer, whom the ready view frames in the middle.
+            if (Entry.Shots)
+                Player.CheckAthleteInView("beside the draw", -0.15f, 0, 0.45f, 0.95f, 1.25f);
+        }
         if (pressing && hud.aimGauge.Value is > 0.45f and < 0.6f)
             Moment("draw");
         if (hud.scoreCanvasGroup.Alpha >= 1 && (IsMarked(hud.playerSetMark) || IsMarked(hud.aiSetMark)))

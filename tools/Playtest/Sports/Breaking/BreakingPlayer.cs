@@ -108,7 +108,12 @@ internal sealed class BreakingPlayer()
         var panelUp = hud.infoUICanvasGroup is { Alpha: >= 1 } panel && panel.Object.ActiveInHierarchy;
         resultSeen = panelUp ? resultSeen ?? Now : null;
         if (Now - resultSeen >= 0.8f)
+        {
             Moment("result");
+            // The two sides' panels stand beside the dancer, whom the close-up frames in the middle.
+            if (Entry.Shots)
+                Player.CheckAthleteInView("beside the result panels", -0.15f, 0, 0.45f, 0.7f);
+        }
         // The count-in's set, once the banner of judges to win has gone.
         if (hud.GetInChildren<ThreeCommands>() is { containerGroup.Alpha: >= 1 } banner)
         {
