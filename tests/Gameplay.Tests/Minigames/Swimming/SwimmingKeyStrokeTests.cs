@@ -42,6 +42,9 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         hud.DecreaseImpulseGauge(0.25f);
         Assert.Equal(0.35f, hud.speedGauge.Value, 3);
 
+        // A stroke sets a new speed that the swimmer has not reached yet: ending the impulse lands on one speed.
+        Press(Arrow);
+        Assert.NotEqual(hud.TargetSpeed, hud.CurrentSpeed);
         hud.DisableSpeedImpulse();
         Assert.Equal(hud.TargetSpeed, hud.CurrentSpeed);
         Assert.True(hud.AreSwipesOpen);
