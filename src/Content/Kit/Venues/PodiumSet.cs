@@ -58,7 +58,7 @@ public static class PodiumSet
 
         var halfWidth = StepWidth(teamSize) * 1.5f;
         venue.Scenery.Up(-0.02f).Paint(setting.Ground).Disc(28);
-        setting.Markings?.Invoke(venue.Scenery);
+        setting.Markings.SafeInvoke(venue.Scenery);
         var carpet = Outline.Rectangle(halfWidth * 2 + 5, 8, 2, 5);
         venue
             .Scenery.Paint(Palette.Navy)

@@ -115,7 +115,7 @@ public static class BuildingModels
         public SceneObject Build(bool castShadows = true)
         {
             var built = (model ??= MeshBuilder.Drawn(pen => Draw(pen.Grounded()))).ToObject(Name, castShadows);
-            Ride?.Invoke(built);
+            Ride.SafeInvoke(built);
             return built;
         }
     }

@@ -14,5 +14,5 @@ public sealed class Cheat<T> : ParameterizedCheat
         LoadParameters();
     }
 
-    public override void ForceCallback() => callback?.Invoke(parameter1);
+    public override void ForceCallback() => callback.SafeInvoke(parameter1);
 }

@@ -23,5 +23,5 @@ public sealed class Cheat<T, S, V> : ParameterizedCheat
         LoadParameters();
     }
 
-    public override void ForceCallback() => callback?.Invoke(parameter1, parameter2, parameter3);
+    public override void ForceCallback() => callback.SafeInvoke(parameter1, parameter2, parameter3);
 }

@@ -16,5 +16,5 @@ public sealed class Cheat<T, S> : ParameterizedCheat
         LoadParameters();
     }
 
-    public override void ForceCallback() => callback?.Invoke(parameter1, parameter2);
+    public override void ForceCallback() => callback.SafeInvoke(parameter1, parameter2);
 }

@@ -14,7 +14,7 @@ public abstract class CheatParameter(string name)
     public virtual void SetDefaultValue(string name, bool isTrigger) =>
         (preferenceKey, this.isTrigger) = (name, isTrigger);
 
-    public void TriggerValueChange() => OnChange?.Invoke();
+    public void TriggerValueChange() => OnChange.SafeInvoke();
 
     /// <summary>Stores a value cheat's new value and tells the cheat; a trigger's only waits for its go button.</summary>
     protected void Changed(Action store)
@@ -22,6 +22,6 @@ public abstract class CheatParameter(string name)
         if (isTrigger)
             return;
         store();
-        OnChange?.Invoke();
+        OnChange.SafeInvoke();
     }
 }

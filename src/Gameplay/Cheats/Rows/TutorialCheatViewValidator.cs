@@ -25,6 +25,6 @@ public sealed class TutorialCheatViewValidator : BaseCheatViewValidator
             return;
         Korvane.Game.Services.TutorialService.AutoCompleteAllTutorials();
         MessageRelay.Dispatch(TutorialRequest.RunPlayable, BuilderCamera.END_INTRO);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 }

@@ -20,7 +20,7 @@ public sealed class MobileNativeMonitor : MonoSingleton<MobileNativeMonitor>
         if (value == hasActiveNativePopup)
             return;
         hasActiveNativePopup = value;
-        Instance.OnActivePopupStatusChanged?.Invoke(value);
+        Instance.OnActivePopupStatusChanged.SafeInvoke(value);
     }
 
     protected override void OnInitialize() => OnActivePopupStatusChanged = null;

@@ -10,15 +10,15 @@ public sealed class CollisionHandler : Component, IContactListener, ITriggerList
         TriggerStay,
         TriggerExit;
 
-    void IContactListener.OnContactEnter(Contact contact) => CollisionEnter?.Invoke(contact);
+    void IContactListener.OnContactEnter(Contact contact) => CollisionEnter.SafeInvoke(contact);
 
-    void IContactListener.OnContactStay(Contact contact) => CollisionStay?.Invoke(contact);
+    void IContactListener.OnContactStay(Contact contact) => CollisionStay.SafeInvoke(contact);
 
-    void IContactListener.OnContactExit(Contact contact) => CollisionExit?.Invoke(contact);
+    void IContactListener.OnContactExit(Contact contact) => CollisionExit.SafeInvoke(contact);
 
-    void ITriggerListener.OnTriggerEnter(Collider other) => TriggerEnter?.Invoke(other);
+    void ITriggerListener.OnTriggerEnter(Collider other) => TriggerEnter.SafeInvoke(other);
 
-    void ITriggerListener.OnTriggerStay(Collider other) => TriggerStay?.Invoke(other);
+    void ITriggerListener.OnTriggerStay(Collider other) => TriggerStay.SafeInvoke(other);
 
-    void ITriggerListener.OnTriggerExit(Collider other) => TriggerExit?.Invoke(other);
+    void ITriggerListener.OnTriggerExit(Collider other) => TriggerExit.SafeInvoke(other);
 }

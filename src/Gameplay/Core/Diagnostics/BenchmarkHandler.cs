@@ -25,7 +25,7 @@ public static class BenchmarkHandler
         }
 
         data.benchmarkDuration = (App.Clock.LocalNow - data.startTime).TotalSeconds;
-        OnBenchmarkEnd?.Invoke(data);
+        OnBenchmarkEnd.SafeInvoke(data);
         // A measure, not an error: the log hears of it only when the game is verbose.
         StaticLogger.Log(
             "Benchmark result : {0} / FPS : {1} / Duration : {2}",

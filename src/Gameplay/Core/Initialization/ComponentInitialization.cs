@@ -30,7 +30,7 @@ public abstract class ComponentInitialization(params Type[] dependencies) : ICom
         OnInitializationCompleted = onInitializationCompleted;
         this.Log("<color=#339933>Starting {0} initialization</color>", ComponentType);
         yield return CoroutineRunner.RunCoroutine(RunInitializationSteps());
-        OnInitializationCompleted?.Invoke(this);
+        OnInitializationCompleted.SafeInvoke(this);
         wasReset = false;
     }
 

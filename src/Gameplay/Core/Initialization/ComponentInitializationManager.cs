@@ -75,7 +75,7 @@ public sealed class ComponentInitializationManager
         this.Log("<color=#40bf40>{0} finished loading.</color>", component.ComponentType);
         if (ComponentInitializationStatus.ContainsKey(component.ComponentType))
             ComponentInitializationStatus[component.ComponentType] = true;
-        OnComponentInitializationCompleted?.Invoke();
+        OnComponentInitializationCompleted.SafeInvoke();
         IsDone = !ComponentInitializationStatus.ContainsValue(false);
     }
 }

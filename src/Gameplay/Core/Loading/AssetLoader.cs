@@ -25,7 +25,7 @@ public sealed class AssetLoader : BaseSingleton<AssetLoader>
             if (!handle.Succeeded)
             {
                 handle.Release();
-                callback?.Invoke(null);
+                callback.SafeInvoke(null);
             }
             else if (Frame.Time < due)
             {
@@ -35,12 +35,12 @@ public sealed class AssetLoader : BaseSingleton<AssetLoader>
             {
                 // The owner went while this loaded and has let go of all it held already: nothing would release it.
                 handle.Release();
-                callback?.Invoke(handle.Result);
+                callback.SafeInvoke(handle.Result);
             }
             else
             {
                 Instance.Record(owner, handle);
-                callback?.Invoke(handle.Result);
+                callback.SafeInvoke(handle.Result);
             }
         }
     }
@@ -56,7 +56,7 @@ public sealed class AssetLoader : BaseSingleton<AssetLoader>
         }
 
         foreach (var address in addresses)
-            Load<T>(owner, address, asset => callback?.Invoke(asset is null ? "" : address, asset));
+            Load<T>(owner, address, asset => callback.SafeInvoke(asset is null ? "" : address, asset));
     }
 
     /// <summary>Loads still running are not cancelled: their callbacks come all the same.</summary>

@@ -46,7 +46,7 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
         {
             if (!type.IsEnum)
             {
-                LogError?.Invoke($"Message of type {type.Name} is not an enum. Messags must be enums");
+                LogError.SafeInvoke($"Message of type {type.Name} is not an enum. Messags must be enums");
                 continue;
             }
 
@@ -54,7 +54,7 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
                 registeredObservers[type] = observers = [];
 
             if (observers.Contains(observer))
-                LogWarning?.Invoke(
+                LogWarning.SafeInvoke(
                     $"Attempted to register {observer} to Messages of type {type.Name} more than once. Observers can only be registered to a specific type once."
                 );
             else
@@ -73,7 +73,7 @@ public sealed class MessageRelay : BaseSingleton<MessageRelay>
         foreach (var type in messageTypes)
         {
             if (!type.IsEnum)
-                LogError?.Invoke($"Message of type {type.Name} is not an enum. Messages Types must be enums");
+                LogError.SafeInvoke($"Message of type {type.Name} is not an enum. Messages Types must be enums");
             else if (registeredObservers.TryGetValue(type, out var observers))
                 observers.Remove(observer);
         }

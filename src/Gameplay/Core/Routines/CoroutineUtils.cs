@@ -7,12 +7,12 @@ public static class CoroutineUtils
     {
         for (var i = 0; i < frames; i++)
             yield return null;
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     public static IEnumerator Delay(Wait delay, Action? callback)
     {
         yield return delay;
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 }

@@ -27,21 +27,21 @@ internal sealed class ScenarioHead(ScenarioNode firstNode) : IDisposable
         End(() =>
         {
             isRunning = false;
-            onCompleteCallback?.Invoke();
+            onCompleteCallback.SafeInvoke();
         });
 
     public void Reject(ScenarioTaskController taskController) =>
         End(() =>
         {
             IsMarkRejected = true;
-            onRejectCallback?.Invoke(taskController.AssociatedTask);
+            onRejectCallback.SafeInvoke(taskController.AssociatedTask);
         });
 
     public void Cancel() =>
         End(() =>
         {
             IsMarkCancelled = true;
-            onCancelCallback?.Invoke();
+            onCancelCallback.SafeInvoke();
         });
 
     /// <summary>Disposes at the end of the frame, when the callers still on the stack are done with the chain.</summary>

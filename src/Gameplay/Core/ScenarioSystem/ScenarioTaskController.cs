@@ -52,7 +52,7 @@ internal class ScenarioTaskController : IDisposable
 
     public void OnCancelCallback()
     {
-        onCancel?.Invoke();
+        onCancel.SafeInvoke();
         AssociatedScenario?.Cancel();
         Detach();
         Halt();

@@ -98,7 +98,7 @@ public sealed class SplineController : Component
             return;
         }
 
-        OnLoopCompleted?.Invoke();
+        OnLoopCompleted.SafeInvoke();
         goingBackwards = false;
         if (loop)
         {

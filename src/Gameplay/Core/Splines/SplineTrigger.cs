@@ -7,5 +7,5 @@ public sealed class SplineTrigger(float distancePercentage, params object[] trig
 
     public float DistancePercentage => distancePercentage;
 
-    public void Trigger() => TriggerReachedCallback?.Invoke(triggerArgs);
+    public void Trigger() => TriggerReachedCallback.SafeInvoke(triggerArgs);
 }

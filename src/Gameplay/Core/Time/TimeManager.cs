@@ -154,7 +154,7 @@ public sealed class TimeManager : BaseSingleton<TimeManager>, IMessageObserver, 
         protected override void OnUpdate()
         {
             if (!PauseSystem.IsPaused)
-                onUpdate?.Invoke();
+                onUpdate.SafeInvoke();
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class IdleCheck : Component, IMessageObserver
         if (idle == IsIdle)
             return;
         IsIdle = idle;
-        OnIdleChange?.Invoke(idle);
+        OnIdleChange.SafeInvoke(idle);
     }
 
     protected override void OnDestroy() => MessageRelay.Unregister(this, typeof(ActivityCheckEvents));

@@ -27,7 +27,7 @@ public sealed class UpdateHandler : Component
     protected override void OnUpdate()
     {
         SaveSystem.Update();
-        Updated?.Invoke();
+        Updated.SafeInvoke();
         FrameRate = 1.0 / Frame.UnscaledDeltaTime;
     }
 }

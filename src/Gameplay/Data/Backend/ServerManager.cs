@@ -169,7 +169,7 @@ public sealed class ServerManager : MonoSingleton<ServerManager>, IMessageObserv
     {
         isLoggingToService = false;
         if (string.IsNullOrEmpty(error))
-            loginToServiceDone?.Invoke(null);
+            loginToServiceDone.SafeInvoke(null);
         else
             servicesLoginError?.ShowError(error);
     }

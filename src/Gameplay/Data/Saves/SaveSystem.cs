@@ -137,7 +137,7 @@ public static partial class SaveSystem
         {
             while (saveInterface is { QueuedRequests: > 0 })
                 yield return Wait.UnscaledSeconds(0.1f);
-            callback?.Invoke();
+            callback.SafeInvoke();
         }
     }
 
@@ -210,7 +210,7 @@ public static partial class SaveSystem
         App.Quitting -= OnQuitting;
         App.Quitting += OnQuitting;
         LoadComplete = true;
-        OnLoadComplete?.Invoke();
+        OnLoadComplete.SafeInvoke();
     }
 
     /// <returns>When the backend's copy was stamped; none when it holds nothing that can be read.</returns>

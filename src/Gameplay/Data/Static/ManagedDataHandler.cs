@@ -50,7 +50,7 @@ public static class ManagedDataHandler
             {
                 deferredServerLoadingData.Remove(root);
                 SaveLocalVersions();
-                onCompletedCallback?.Invoke();
+                onCompletedCallback.SafeInvoke();
             }
         );
     }
@@ -215,7 +215,7 @@ public static class ManagedDataHandler
             return;
         localVersions = versionsInForce;
         SaveLocalVersions();
-        OnDataManagementComplete?.Invoke();
+        OnDataManagementComplete.SafeInvoke();
         DataManagementComplete = true;
     }
 
@@ -226,7 +226,7 @@ public static class ManagedDataHandler
             || minimum.IsVersionHigherThan(App.Version)
         )
             return true;
-        OnNewerVersionRequired?.Invoke(minimum.GetMinimumVersion());
+        OnNewerVersionRequired.SafeInvoke(minimum.GetMinimumVersion());
         return false;
     }
 

@@ -60,7 +60,7 @@ public sealed class CharacterService : IService
         maleCount = femaleCount = 0;
         charactersCreated = [];
         if (characterCount == 0)
-            callback?.Invoke(charactersCreated);
+            callback.SafeInvoke(charactersCreated);
         foreach (var data in charactersData)
             CoroutineRunner.RunCoroutine(Create(data, callback));
     }
@@ -201,6 +201,6 @@ public sealed class CharacterService : IService
     private void CountOneDone(Action<List<CharacterCreationResult>>? callback)
     {
         if (--charactersLoading == 0)
-            callback?.Invoke(charactersCreated);
+            callback.SafeInvoke(charactersCreated);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class LoadingService
         sceneInstances.Clear();
         Pointers.Enabled = false;
         yield return Scenes.LoadAsync(EMPTY_LOADING_SCENE_NAME);
-        whenEmpty?.Invoke();
+        whenEmpty.SafeInvoke();
         // Nothing of the scenes that were open is left, and the loading view hides the pause.
         Memory.Release();
 

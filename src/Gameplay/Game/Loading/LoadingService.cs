@@ -107,7 +107,7 @@ public sealed partial class LoadingService : IService, IMessageObserver
             return;
 
         MessageRelay.UnregisterFromAll(this);
-        loadingCompletedCallback?.Invoke();
+        loadingCompletedCallback.SafeInvoke();
         if (Services.MinigameService.InMinigame)
             Services.MinigameService.CurrentHandler?.PlayIntro();
         CoroutineRunner.RunCoroutine(

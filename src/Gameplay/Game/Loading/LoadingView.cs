@@ -222,6 +222,6 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
                 ),
             }
         );
-        OnLoadingDone?.Invoke();
+        OnLoadingDone.SafeInvoke();
     }
 }

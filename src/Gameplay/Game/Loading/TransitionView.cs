@@ -17,7 +17,7 @@ public sealed class TransitionView : BaseView, IViewDataReceiver<TransitionViewD
     public override void TransitionIn()
     {
         (image.Sprite, image.Color, canvasGroup.Alpha) = (viewData.Sprite, viewData.Color, 0);
-        FadeTo(1, viewData.TransitionInDuration, () => OnTransitionInComplete?.Invoke());
+        FadeTo(1, viewData.TransitionInDuration, () => OnTransitionInComplete.SafeInvoke());
         if (viewData.Mode == TransitionViewMode.TimeOut)
             this.Delay(Wait.Seconds(viewData.TimeOutDuration), Close);
     }
@@ -28,7 +28,7 @@ public sealed class TransitionView : BaseView, IViewDataReceiver<TransitionViewD
             viewData.TransitionOutDuration,
             () =>
             {
-                OnTransitionOutComplete?.Invoke();
+                OnTransitionOutComplete.SafeInvoke();
                 base.TransitionOut(onOutComplete);
             }
         );

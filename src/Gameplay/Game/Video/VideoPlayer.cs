@@ -39,7 +39,7 @@ public sealed class VideoPlayer : Component
         if (time >= clip.Duration)
         {
             time = 0;
-            EndReached?.Invoke();
+            EndReached.SafeInvoke();
         }
         clip.Show(time);
     }

@@ -10,9 +10,9 @@ public sealed class HoldGesture : PressGesture
 
     protected override bool Begin(GesturePress press)
     {
-        Pressed?.Invoke(press);
+        Pressed.SafeInvoke(press);
         return true;
     }
 
-    protected override void End(GesturePress press, bool interrupted) => Released?.Invoke(press, interrupted);
+    protected override void End(GesturePress press, bool interrupted) => Released.SafeInvoke(press, interrupted);
 }

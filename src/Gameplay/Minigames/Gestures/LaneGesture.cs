@@ -160,7 +160,7 @@ public sealed class LaneGesture : Gesture
         if (held.Exists(each => each.Source.IsFrom(source) && each.Lane == lane))
             return false;
         held.Add((source, lane));
-        Pressed?.Invoke(lane, source);
+        Pressed.SafeInvoke(lane, source);
         return true;
     }
 
@@ -172,7 +172,7 @@ public sealed class LaneGesture : Gesture
                 continue;
             var lane = held[i].Lane;
             held.RemoveAt(i--);
-            Released?.Invoke(lane, source, interrupted);
+            Released.SafeInvoke(lane, source, interrupted);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class SwipeGesture : Gesture
             return false;
         var press = GesturePress.OfPointer(pointer.InputID, pointer.Position);
         (HeldBy, Start, Travel) = (press, pointer.Position, Vector2.Zero);
-        Began?.Invoke(press);
+        Began.SafeInvoke(press);
         return true;
     }
 
@@ -106,7 +106,7 @@ public sealed class SwipeGesture : Gesture
 
     private bool Flick(Vector2 way, GesturePress press)
     {
-        Flicked?.Invoke(way, press);
+        Flicked.SafeInvoke(way, press);
         return true;
     }
 
@@ -114,6 +114,6 @@ public sealed class SwipeGesture : Gesture
     {
         HeldBy = null;
         Travel = Vector2.Zero;
-        Ended?.Invoke(go, interrupted);
+        Ended.SafeInvoke(go, interrupted);
     }
 }

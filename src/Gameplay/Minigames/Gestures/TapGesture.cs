@@ -32,7 +32,7 @@ public sealed class TapGesture : Gesture
     private bool Raise(GesturePress press)
     {
         Count++;
-        Tapped?.Invoke(press);
+        Tapped.SafeInvoke(press);
         return true;
     }
 }

@@ -65,14 +65,14 @@ public sealed class TraceGesture : PressGesture
         if (press.Device == GestureDevice.Pointer && !near)
             return false;
         strayed = false;
-        Began?.Invoke();
+        Began.SafeInvoke();
         return true;
     }
 
     protected override void End(GesturePress press, bool interrupted)
     {
         if (Progress < 1)
-            Broken?.Invoke(interrupted);
+            Broken.SafeInvoke(interrupted);
     }
 
     protected override void OnPointerTravel(Vector2 pointer)
@@ -116,7 +116,7 @@ public sealed class TraceGesture : PressGesture
         Progress = Math.Clamp(to, Progress, 1);
         if (Progress >= 1)
         {
-            Completed?.Invoke();
+            Completed.SafeInvoke();
             Finish(interrupted: false);
         }
     }
@@ -124,7 +124,7 @@ public sealed class TraceGesture : PressGesture
     private void Stray(bool off)
     {
         if (off && !strayed)
-            Strayed?.Invoke();
+            Strayed.SafeInvoke();
         strayed = off;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class BuilderCamera
                     || Services.GameShopService.ShowOffers();
             }
             Services.CeremonyService.ActivateCeremonies();
-            OnFirstEntranceComplete?.Invoke();
+            OnFirstEntranceComplete.SafeInvoke();
         }
         FirstEntrance = false;
         ParkManager.Instance.PlayUnlockStadiumSequence();

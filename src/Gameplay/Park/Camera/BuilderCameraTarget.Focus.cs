@@ -50,7 +50,7 @@ public sealed partial class BuilderCameraTarget
             CompleteFocus(focusedTarget.TargetRotation, flew: false);
 
         // Whoever asked for the replaced flight may be waiting for its end.
-        interrupted?.OnFinishedCallback?.Invoke();
+        interrupted?.OnFinishedCallback.SafeInvoke();
     }
 
     private void AdvanceFocus()
@@ -105,6 +105,6 @@ public sealed partial class BuilderCameraTarget
         controlState = ControlState.Free;
         if (flew)
             MessageRelay.Dispatch(BaseTutorialStepCompletion.CameraPanCompleted);
-        focus.OnFinishedCallback?.Invoke();
+        focus.OnFinishedCallback.SafeInvoke();
     }
 }

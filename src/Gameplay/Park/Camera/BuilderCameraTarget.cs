@@ -105,7 +105,7 @@ public sealed partial class BuilderCameraTarget : Component
                 Transform.EulerAngles + Vector3.Up * yawDelta * Frame.DeltaTime * SPIN_DIRECTION * TARGET_FPS
             ).WithZ(0);
         if (requested)
-            OnCameraTargetMoved?.Invoke();
+            OnCameraTargetMoved.SafeInvoke();
         ResetUpdateTracks();
     }
 

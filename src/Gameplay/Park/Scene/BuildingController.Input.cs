@@ -69,7 +69,7 @@ public sealed partial class BuildingController : IPressHandler, IClickHandler, I
     {
         if (IsSwitchedOff)
             return;
-        OnDispatchSelectEvent?.Invoke(Anchor.AnchorID, clicked);
+        OnDispatchSelectEvent.SafeInvoke(Anchor.AnchorID, clicked);
         ParkTutorial.ReportSelected(this);
     }
 

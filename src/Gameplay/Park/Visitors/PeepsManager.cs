@@ -47,7 +47,7 @@ public sealed class PeepsManager : Component
             peeps =>
             {
                 peepsGroupForZones[zone].AddWanderingPeeps(peeps);
-                placed?.Invoke();
+                placed.SafeInvoke();
             }
         );
 

@@ -97,7 +97,7 @@ public sealed class ZoneManager : Component
             () => SetVolumeAndAddView(framing)
         );
         CurrentZone = zone;
-        OnBuildModeChanged?.Invoke(true);
+        OnBuildModeChanged.SafeInvoke(true);
         MessageRelay.Dispatch(BuilderEvent.LockProTips);
         MessageRelay.Dispatch(BuilderEvent.EnterZone);
     }
@@ -112,7 +112,7 @@ public sealed class ZoneManager : Component
         CurrentZone = ZoneEnum.None;
         // The flight back ignores the pointer until it lands.
         BuilderCamera.UnlockInput(this, ParkInput.Camera);
-        OnBuildModeChanged?.Invoke(false);
+        OnBuildModeChanged.SafeInvoke(false);
     }
 
     public void ConfirmAllVisualsInitialized() => StartRoutine(WaitForServicesInitializedAndInitializeZoneTimers());

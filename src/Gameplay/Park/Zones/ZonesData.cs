@@ -11,7 +11,7 @@ public sealed class ZonesData : ManagedDataRoot
 
     public ZoneData this[ZoneEnum zone] => zones.First(data => data.zoneEnum == zone);
 
-    public void SaveCameraLowRes(ZoneEnum zone) => OnSaveCameraLowResClick?.Invoke(this[zone]);
+    public void SaveCameraLowRes(ZoneEnum zone) => OnSaveCameraLowResClick.SafeInvoke(this[zone]);
 
-    public void SaveCameraHighRes(ZoneEnum zone) => OnSaveCameraHighResClick?.Invoke(this[zone]);
+    public void SaveCameraHighRes(ZoneEnum zone) => OnSaveCameraHighResClick.SafeInvoke(this[zone]);
 }

@@ -37,7 +37,7 @@ public sealed class TrailVfx : BaseVfx
         if (isAnimating)
             return;
 
-        completionCallback?.Invoke();
+        completionCallback.SafeInvoke();
         VfxService.RemoveVfx(this);
     }
 

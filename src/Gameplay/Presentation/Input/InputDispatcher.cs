@@ -35,6 +35,6 @@ public sealed class InputDispatcher : MonoSingleton<InputDispatcher>
         where T : ActionContext
     {
         if (context is T typed)
-            subscribers?.Invoke(typed);
+            subscribers.SafeInvoke(typed);
     }
 }

@@ -17,15 +17,15 @@ public sealed class PointerEventHandler : Component, IClickHandler, IPressHandle
         OnPointerEnterCallback = OnPointerExitCallback = null;
     }
 
-    public void OnPointerClick(PointerEvent pointer) => OnPointerClickCallback?.Invoke(pointer);
+    public void OnPointerClick(PointerEvent pointer) => OnPointerClickCallback.SafeInvoke(pointer);
 
-    public void OnPointerDown(PointerEvent pointer) => OnPointerDownCallback?.Invoke(pointer);
+    public void OnPointerDown(PointerEvent pointer) => OnPointerDownCallback.SafeInvoke(pointer);
 
-    public void OnPointerUp(PointerEvent pointer) => OnPointerUpCallback?.Invoke(pointer);
+    public void OnPointerUp(PointerEvent pointer) => OnPointerUpCallback.SafeInvoke(pointer);
 
-    public void OnPointerEnter(PointerEvent pointer) => OnPointerEnterCallback?.Invoke(pointer);
+    public void OnPointerEnter(PointerEvent pointer) => OnPointerEnterCallback.SafeInvoke(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => OnPointerExitCallback?.Invoke(pointer);
+    public void OnPointerExit(PointerEvent pointer) => OnPointerExitCallback.SafeInvoke(pointer);
 
-    public void OnPointerMove(PointerEvent pointer) => OnPointerMoveCallback?.Invoke(pointer);
+    public void OnPointerMove(PointerEvent pointer) => OnPointerMoveCallback.SafeInvoke(pointer);
 }

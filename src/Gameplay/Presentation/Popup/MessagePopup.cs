@@ -122,7 +122,7 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
 
         if (!ButtonDontClosePopup)
             Close();
-        callback?.Invoke(ok);
+        callback.SafeInvoke(ok);
     }
 
     /// <summary>The parts of one layout.</summary>

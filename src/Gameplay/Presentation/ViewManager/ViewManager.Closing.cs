@@ -12,7 +12,7 @@ public sealed partial class ViewManager
     public void RemoveView(int viewID, Action? completeCallback = null, bool forceRemove = false)
     {
         if (!activeViews.TryGetValue(viewID, out var view) && persistentViews.TryGetValue(viewID, out view))
-            completeCallback += () => onTransitionOutCallback?.Invoke(viewID);
+            completeCallback += () => onTransitionOutCallback.SafeInvoke(viewID);
         else if (!ViewCanBeRemoved(viewID))
             return;
 
@@ -84,7 +84,7 @@ public sealed partial class ViewManager
 
         if (!isKept)
             DestroyInstance(view);
-        completeCallback?.Invoke();
+        completeCallback.SafeInvoke();
         if (freesLayer)
             OpenWaitingView(view.LayerID);
     }

@@ -91,7 +91,7 @@ public sealed partial class ViewManager
         view.Initialize(() =>
         {
             view.TransitionIn();
-            onTransitionInCallback?.Invoke(viewID);
+            onTransitionInCallback.SafeInvoke(viewID);
             greyoutLayer.UpdateGreyoutPosition(view, viewsToRemoveList);
         });
         onViewOpened?.Invoke(viewID);

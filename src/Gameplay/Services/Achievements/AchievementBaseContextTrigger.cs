@@ -18,7 +18,7 @@ public abstract class AchievementBaseContextTrigger(
             var changed = value != CurrentValue;
             base.CurrentValue = value;
             if (changed && !IsFulfilled)
-                OnProgressUpdated?.Invoke(this, GetProgress);
+                OnProgressUpdated.SafeInvoke(this, GetProgress);
         }
     }
 }

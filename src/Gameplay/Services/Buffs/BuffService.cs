@@ -79,7 +79,7 @@ public sealed partial class BuffService : IService
 
         saveComponent.IsDirty = true;
         RunActions(data);
-        OnBuffCreated?.Invoke(buff);
+        OnBuffCreated.SafeInvoke(buff);
         return buff;
     }
 
@@ -145,7 +145,7 @@ public sealed partial class BuffService : IService
 
         buff.countLeft--;
         saveComponent.IsDirty = true;
-        OnBuffTriggerCountReduced?.Invoke(buffId, ownerId, buff.countLeft);
+        OnBuffTriggerCountReduced.SafeInvoke(buffId, ownerId, buff.countLeft);
         if (buff.countLeft == 0)
             Remove(buff);
     }
@@ -229,7 +229,7 @@ public sealed partial class BuffService : IService
 
         if (buffData[buff.id] is { DoActionsOnBuffRemoved: true } data)
             RunActions(data);
-        OnBuffComplete?.Invoke(buff);
+        OnBuffComplete.SafeInvoke(buff);
     }
 
     private IEnumerator Tick()
@@ -237,7 +237,7 @@ public sealed partial class BuffService : IService
         while (true)
         {
             yield return Wait.Seconds(TICK_DELAY);
-            OnTickDuration?.Invoke();
+            OnTickDuration.SafeInvoke();
         }
     }
 }

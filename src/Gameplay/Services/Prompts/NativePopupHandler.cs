@@ -7,5 +7,5 @@ public abstract class NativePopupHandler
 
     public abstract void ShowPopup();
 
-    protected void OnCompleted() => Completed?.Invoke();
+    protected void OnCompleted() => Completed.SafeInvoke();
 }

@@ -30,7 +30,7 @@ public abstract class PromptHandler<TOwner> : IDisposable
 
     protected virtual void OnNativePopupCompleted() => RaisePopupCompleted();
 
-    protected void RaisePopupCompleted() => PopupCompleted?.Invoke();
+    protected void RaisePopupCompleted() => PopupCompleted.SafeInvoke();
 
     protected void ShowNativePopup()
     {

@@ -41,7 +41,7 @@ public sealed class RateThisAppGameHandler : RateThisAppHandler, IMessageObserve
 
     protected override void Init() => MessageRelay.Register(this, typeof(ProgressionMessage));
 
-    protected override void OnNativePopupCompleted() => nativePopupDoneCallback?.Invoke();
+    protected override void OnNativePopupCompleted() => nativePopupDoneCallback.SafeInvoke();
 
     private static IEnumerator QueueOnceServicesExist()
     {

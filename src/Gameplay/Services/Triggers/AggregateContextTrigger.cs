@@ -37,6 +37,6 @@ public sealed class AggregateContextTrigger : IContextTrigger
     private void OnConditionFulfilled(BaseContextTriggerData data)
     {
         if (IsFulfilled)
-            onContextTriggered?.Invoke(data);
+            onContextTriggered.SafeInvoke(data);
     }
 }

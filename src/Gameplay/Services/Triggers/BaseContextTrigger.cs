@@ -27,7 +27,7 @@ public abstract class BaseContextTrigger : IContextTrigger, IMessageObserver
         {
             currentValue = value;
             if (IsFulfilled)
-                onContextTriggered?.Invoke(Data);
+                onContextTriggered.SafeInvoke(Data);
         }
     }
 

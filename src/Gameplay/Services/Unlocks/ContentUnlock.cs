@@ -84,6 +84,6 @@ public sealed class ContentUnlock : IDisposable
     private void OnConditionFulfilled(ContextTriggerData data)
     {
         if (IsContentUnlocked())
-            onContentUnlocked?.Invoke(this);
+            onContentUnlocked.SafeInvoke(this);
     }
 }

@@ -35,7 +35,7 @@ public sealed class BubbleManager : BaseView
     public void HideCurrentBubble(Action? callback, bool forceDestroy)
     {
         if (currentBubble is null)
-            callback?.Invoke();
+            callback.SafeInvoke();
         else
             currentBubble.Hide(callback, forceDestroy);
     }

@@ -65,7 +65,7 @@ public sealed class SpeechBubble : Component
         Object.SetActive(false);
         var callback = animationEndedCallback;
         animationEndedCallback = null;
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     public void UpdateText(string stringLocId, string titleLocId, string buttonLocId)

@@ -76,7 +76,7 @@ public sealed partial class DisableTutorialElements
             return;
         foreach (var element in Existing(id))
         {
-            onItemChanged?.Invoke(id);
+            onItemChanged.SafeInvoke(id);
             element.Object.SetActive(visible);
         }
     }

@@ -104,7 +104,7 @@ public sealed partial class DisableTutorialElements() : JsonDataClass, IMessageO
         var callback = onCameraPanCompleted;
         onCameraPanCompleted = null;
         MessageRelay.UnregisterFromAll(this);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     /// <summary>A copy, since acting on an element may register others. Destroyed elements are forgotten here.</summary>

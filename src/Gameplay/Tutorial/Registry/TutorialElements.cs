@@ -19,7 +19,7 @@ public sealed class TutorialElements() : JsonDataClass, IDisposable
     {
         Registry.Register(element);
         if (Services.TutorialService.IsTutorialRunning() && Registry.IsRegistered(element))
-            OnRegister?.Invoke(element.TutorialElementID);
+            OnRegister.SafeInvoke(element.TutorialElementID);
     }
 
     public void Unregister(TutorialElement element) => Registry.Unregister(element);

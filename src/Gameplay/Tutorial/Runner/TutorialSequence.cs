@@ -39,7 +39,7 @@ public sealed class TutorialSequence(TutorialSequenceData tutorialSequenceData, 
         if (string.IsNullOrEmpty(stepId))
         {
             MessageRelay.Dispatch(TutorialEvent.TutorialSequenceCompleted, Id);
-            OnSequenceCompleted?.Invoke(Id);
+            OnSequenceCompleted.SafeInvoke(Id);
             return;
         }
 

@@ -101,7 +101,7 @@ public sealed partial class TutorialStep(TutorialStepData tutorialStepData, Tuto
             MessageRelay.Dispatch(TutorialRequest.GiveRewardSubData, reward);
 
         this.Log($"<color=cyan>Tutorial : Step Completed : </color><color=yellow>{Id}</color>");
-        OnStepCompleted?.Invoke(Id);
+        OnStepCompleted.SafeInvoke(Id);
         OnStepCompleted = null;
     }
 }

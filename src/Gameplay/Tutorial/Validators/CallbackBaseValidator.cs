@@ -14,5 +14,5 @@ public class CallbackBaseValidator : TutorialBaseValidator, IMessageObserver
 
     public virtual void HandleMessage(Enum message, object[] data) { }
 
-    protected void RaiseConditionMet() => onConditionMet?.Invoke();
+    protected void RaiseConditionMet() => onConditionMet.SafeInvoke();
 }

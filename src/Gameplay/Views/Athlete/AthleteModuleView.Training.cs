@@ -30,7 +30,7 @@ public sealed partial class AthleteModuleView
         athleteTrainLevelController.DisableHighlight();
         athleteStatsController.OnAthleteTrained();
         StartRoutine(PlayTrainVfx());
-        Trained?.Invoke();
+        Trained.SafeInvoke();
     }
 
     private IEnumerator PlayTrainVfx()

@@ -28,7 +28,7 @@ public sealed class SportDifficultySelector : Component
     public void DifficultyChanged(SportEventType sportEvent)
     {
         toggleGroup.AllowSwitchOff = false;
-        OnDifficultyChanged?.Invoke(sportEvent);
+        OnDifficultyChanged.SafeInvoke(sportEvent);
     }
 
     protected override void OnCreate() => SetupButtons();

@@ -71,7 +71,7 @@ public sealed class GloryTab : Component
     {
         if (state)
             SetScrollPos();
-        stateChanged?.Invoke(state);
+        stateChanged.SafeInvoke(state);
     }
 
     protected override void OnCreate()

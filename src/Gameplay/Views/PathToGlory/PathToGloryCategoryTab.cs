@@ -25,7 +25,7 @@ public sealed class PathToGloryCategoryTab : Component
 
     public void Setup(Action<PathToGloryCategoryTab>? onCategorySelected)
     {
-        categoryButton.Clicked += () => onCategorySelected?.Invoke(this);
+        categoryButton.Clicked += () => onCategorySelected.SafeInvoke(this);
         inactiveFontSize = Title.FontSize;
     }
 

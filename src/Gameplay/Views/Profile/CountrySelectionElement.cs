@@ -34,7 +34,7 @@ public sealed class CountrySelectionElement : Component
 
     public void SetSelected(CountryCode code) => selectedGo.SetActive(code == CountryCode);
 
-    public void OnClick() => selectCallback?.Invoke(CountryCode);
+    public void OnClick() => selectCallback.SafeInvoke(CountryCode);
 
     protected override void OnCreate() => button.Clicked += OnClick;
 

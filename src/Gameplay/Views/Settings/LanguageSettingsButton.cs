@@ -42,7 +42,7 @@ public sealed class LanguageSettingsButton : Component, IHoverHandler
             return;
         CoroutineRunner.RunCoroutine(ChangeLanguageRoutine(language));
         state.Set(true);
-        onLanguageChangedCallback?.Invoke(this);
+        onLanguageChangedCallback.SafeInvoke(this);
     }
 
     public void ToggleOff() => state.Set(false);

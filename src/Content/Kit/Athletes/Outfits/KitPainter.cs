@@ -40,7 +40,7 @@ internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors, 
         KitPanel.Leg.Paint(easel, Leg);
         if (!cut.Barefoot)
             KitPanel.Shoe.Paint(easel, Shoe);
-        cut.Details?.Invoke(this);
+        cut.Details.SafeInvoke(this);
     }
 
     private void Trunk()

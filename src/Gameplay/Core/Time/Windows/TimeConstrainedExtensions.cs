@@ -19,7 +19,7 @@ public static class TimeConstrainedExtensions
         window.UpdateTimes(startTime, serverTime);
         if (window.IsRecurring() && window.StartTime > startTime)
         {
-            resetStartTime?.Invoke();
+            resetStartTime.SafeInvoke();
             window.UpdateTimes(startTime, serverTime);
         }
 

@@ -119,8 +119,8 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
         {
             Client.Send(
                 new GetTimeRequest(),
-                result => onSuccess?.Invoke(result.Time),
-                error => onFail?.Invoke(error.ErrorMessage)
+                result => onSuccess.SafeInvoke(result.Time),
+                error => onFail.SafeInvoke(error.ErrorMessage)
             );
         }
         catch (Exception) when (onFail is not null)
@@ -182,7 +182,7 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
                 this.LogError(
                     $"Message: {error.ErrorMessage}, code:{error.Error}, http:{error.HttpCode}-{error.HttpStatus}, report:{error.GenerateErrorReport()}"
                 );
-                caller.OnTimeout?.Invoke();
+                caller.OnTimeout.SafeInvoke();
             }
         );
 
@@ -197,7 +197,7 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
                 RememberLink(CACHED_ACCOUNT_LINKED_GOOGLE);
         }
         CompleteLogin(result, caller);
-        LinkWasFound?.Invoke(idsWereDifferent);
+        LinkWasFound.SafeInvoke(idsWereDifferent);
     }
 
     /// <summary>A login counts as done only once the backend's time has arrived.</summary>
@@ -218,7 +218,7 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
                 Preferences.SetString(CACHED_PLAYFABID_PREFKEY, PlayFabId);
                 Preferences.SetString(CACHED_TITLEID_PREFKEY, Client.Settings.TitleId);
                 Preferences.Save();
-                caller.OnLoginProcessed?.Invoke(null);
+                caller.OnLoginProcessed.SafeInvoke(null);
             },
             caller.Fail
         );
@@ -243,7 +243,7 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
             _ =>
             {
                 RememberLink(preference);
-                caller.OnLoginProcessed?.Invoke(null);
+                caller.OnLoginProcessed.SafeInvoke(null);
             },
             error =>
             {
@@ -279,8 +279,8 @@ public sealed class PlayFabBaseLoginInterface : IBaseLoginInterface, IDisposable
     {
         public void Fail(string error)
         {
-            OnLoginProcessed?.Invoke(error);
-            OnTimeout?.Invoke();
+            OnLoginProcessed.SafeInvoke(error);
+            OnTimeout.SafeInvoke();
         }
     }
 }

@@ -67,10 +67,10 @@ public sealed class PlayFabDataFeeder : IDataFeeder
                 CustomId = settings.feederCustomId,
                 CreateAccount = true,
             },
-            _ => loginSuccess?.Invoke(),
+            _ => loginSuccess.SafeInvoke(),
             error =>
             {
-                loginFail?.Invoke(error.ErrorMessage);
+                loginFail.SafeInvoke(error.ErrorMessage);
                 this.LogError(error.GenerateErrorReport());
             }
         );

@@ -37,11 +37,11 @@ public sealed class PlayFabSaveInterface(PlayFabBaseLoginInterface login) : ISav
             FailureCallback = error =>
             {
                 this.LogError($"Failed to get save files from playfab!\n{error.GenerateErrorReport()}");
-                onTimeout?.Invoke();
+                onTimeout.SafeInvoke();
             },
         };
         if (dispatcher.Enqueue(read) is [])
-            onTimeout?.Invoke();
+            onTimeout.SafeInvoke();
     }
 
     public void SendUserData(string key, string saveData) =>
@@ -90,7 +90,7 @@ public sealed class PlayFabSaveInterface(PlayFabBaseLoginInterface login) : ISav
             {
                 // Or the next read would be answered from the copy that still has it.
                 userObject.Remove(entityType);
-                success?.Invoke();
+                success.SafeInvoke();
             },
             onError: null
         );

@@ -123,7 +123,7 @@ public abstract class BaseRequestDispatcher : IMessageObserver, IDisposable
                 lastRequestTime = App.Clock.Monotonic;
                 var request = requestQueue.Dequeue();
                 request.Dispatch();
-                RequestSent?.Invoke(request.Id);
+                RequestSent.SafeInvoke(request.Id);
             }
             yield return Wait.UnscaledSeconds(MinSecondsBetweenUpdates);
         }

@@ -31,7 +31,7 @@ public sealed class AppleLoginHandler : IServicesLoginInterface, IDisposable
             if (authorized && OnlineServices.Current.Keychain[APPLE_USER_ID_TOKEN_KEY] is { Length: > 0 } token)
                 BaseLoginInterface.LoginToApple(token, environment, onLoginDone, onTimeout);
             else
-                Client.QuickLogin(OnCredential, _ => onTimeout?.Invoke());
+                Client.QuickLogin(OnCredential, _ => onTimeout.SafeInvoke());
         }
 
         void OnCredential(AppleCredential credential)
@@ -46,8 +46,8 @@ public sealed class AppleLoginHandler : IServicesLoginInterface, IDisposable
 
         void OnFullLoginError(int code)
         {
-            onTimeout?.Invoke();
-            onLoginDone?.Invoke(
+            onTimeout.SafeInvoke();
+            onLoginDone.SafeInvoke(
                 Localization.GetText(LocID.Loading__View__Cannot_SignIn_Apple_Text).Replace("{0}", $"{code}")
             );
         }

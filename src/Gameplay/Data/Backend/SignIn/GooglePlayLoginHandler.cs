@@ -24,15 +24,15 @@ public sealed class GooglePlayLoginHandler : IServicesLoginInterface
                 Client.RequestServerSideAccess(forceRefreshToken: true, OnCode);
                 return;
             }
-            onLoginDone?.Invoke(Localization.GetText(LocID.Setting__General_RetrieveCode_Error_Google));
-            onTimeout?.Invoke();
+            onLoginDone.SafeInvoke(Localization.GetText(LocID.Setting__General_RetrieveCode_Error_Google));
+            onTimeout.SafeInvoke();
         }
 
         void OnCode(string? authToken)
         {
             BaseLoginInterface.RegenerateAuthTokenMethod = RequestAuthenticationCode;
             if (string.IsNullOrEmpty(authToken))
-                onTimeout?.Invoke();
+                onTimeout.SafeInvoke();
             else
                 BaseLoginInterface.LoginToGooglePlayServices(authToken, environment, onLoginDone, onTimeout);
         }

@@ -140,6 +140,6 @@ public sealed partial class AthleteCustomizer
             return;
 
         Object.SetActive(true);
-        OnLoadingComplete?.Invoke();
+        OnLoadingComplete.SafeInvoke();
     }
 }

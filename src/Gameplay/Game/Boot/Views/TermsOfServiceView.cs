@@ -40,7 +40,7 @@ public sealed class TermsOfServiceView : BaseView, IViewDataReceiver<Action>
     private void Continue()
     {
         continueButton.Clicked -= Continue;
-        onAccepted?.Invoke();
+        onAccepted.SafeInvoke();
         Close();
     }
 }

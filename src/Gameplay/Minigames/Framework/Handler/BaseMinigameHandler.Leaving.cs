@@ -41,7 +41,7 @@ public abstract partial class BaseMinigameHandler
             PodiumFadeTime,
             () =>
             {
-                viewFadeOutCallback?.Invoke();
+                viewFadeOutCallback.SafeInvoke();
                 var podium = MainDatabase.Instance.MinigameLoadingData.PodiumScene;
                 CoroutineRunner.RunCoroutine(Services.LoadingService.LoadScenes([podium.ToString()]));
             }

@@ -33,7 +33,7 @@ public abstract partial class BaseMinigameHandler
         while (fading)
             yield return null;
 
-        cutAction?.Invoke();
+        cutAction.SafeInvoke();
         for (var held = 0f; holdWhile(held); held += Frame.DeltaTime)
             yield return null;
 

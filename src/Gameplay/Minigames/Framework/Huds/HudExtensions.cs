@@ -16,7 +16,7 @@ public static class HudExtensions
         }
 
         group.Alpha = alpha;
-        completed?.Invoke();
+        completed.SafeInvoke();
     }
 
     /// <summary>Switches a tap-to-continue prompt on or off.</summary>

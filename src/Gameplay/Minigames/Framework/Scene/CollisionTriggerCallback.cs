@@ -5,5 +5,5 @@ public sealed class CollisionTriggerCallback : Component, ITriggerListener
 {
     public Action<Collider>? CollisionCallback { get; set; }
 
-    public void OnTriggerEnter(Collider other) => CollisionCallback?.Invoke(other);
+    public void OnTriggerEnter(Collider other) => CollisionCallback.SafeInvoke(other);
 }

@@ -40,7 +40,7 @@ public sealed partial class MinigameView
             {
                 MainHud.ShowHud(false);
                 ShowPauseButton();
-                callback?.Invoke();
+                callback.SafeInvoke();
             }
         );
     }
@@ -74,7 +74,7 @@ public sealed partial class MinigameView
         foreach (var hud in huds)
             hud.HideHud(fadeOut && hud.IsActive);
         pendingShow = StartRoutine(WaitForFadeOut(callback));
-        dropped?.Invoke();
+        dropped.SafeInvoke();
     }
 
     public void ShowPanel(Type panelType, object? panelData, float fadeInTime)
@@ -127,7 +127,7 @@ public sealed partial class MinigameView
 
                         pendingCallback = null;
                         hud.ShowHud(fadeIn);
-                        callback?.Invoke();
+                        callback.SafeInvoke();
                     }
                 );
             },
@@ -139,7 +139,7 @@ public sealed partial class MinigameView
     {
         while (ActiveHud is not null)
             yield return null;
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     private bool IsMissing([NotNullWhen(false)] BaseHud? hud, string complaint)

@@ -59,13 +59,13 @@ public sealed partial class MinigameView : BaseView, IViewDataReceiver<MinigameV
     public void FadeOut(float time, Action? callback, float callbackAtTime)
     {
         FadeOut(time);
-        fadeOutTimer = Timer.Start(callbackAtTime, _ => callback?.Invoke());
+        fadeOutTimer = Timer.Start(callbackAtTime, _ => callback.SafeInvoke());
     }
 
     public void FadeIn(float time, Action? callback, float callbackAtTime)
     {
         FadeIn(time);
-        fadeInTimer = Timer.Start(callbackAtTime, _ => callback?.Invoke());
+        fadeInTimer = Timer.Start(callbackAtTime, _ => callback.SafeInvoke());
     }
 
     public void PauseMinigame()
@@ -75,7 +75,7 @@ public sealed partial class MinigameView : BaseView, IViewDataReceiver<MinigameV
             return;
 
         isPaused = true;
-        OnMinigamePaused?.Invoke(true);
+        OnMinigamePaused.SafeInvoke(true);
         ViewManager.Instance.AddView(View.PauseMinigameView);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class MinigameView : BaseView, IViewDataReceiver<MinigameV
             return;
 
         isPaused = false;
-        OnMinigamePaused?.Invoke(false);
+        OnMinigamePaused.SafeInvoke(false);
     }
 
     private void OnAppFocusChanged(bool focused) => OnAppPauseChanged(!focused);

@@ -44,6 +44,6 @@ public sealed class BreathBubble : Component
     private void OnResult(bool result)
     {
         Hide();
-        resultCallback?.Invoke(result);
+        resultCallback.SafeInvoke(result);
     }
 }

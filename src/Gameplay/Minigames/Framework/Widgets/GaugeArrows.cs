@@ -29,7 +29,7 @@ public static class GaugeArrows
                 animators[index].SetTrigger(Moving);
             arrow.Color = color;
             arrow.Opacity = 1;
-            lit?.Invoke(arrow);
+            lit.SafeInvoke(arrow);
             yield return Wait.Seconds(interval);
         }
     }

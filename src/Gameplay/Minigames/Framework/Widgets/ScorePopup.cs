@@ -60,7 +60,7 @@ public sealed class ScorePopup : Component
 
         group.Alpha = 0;
         Place(0);
-        PopupFinished?.Invoke();
+        PopupFinished.SafeInvoke();
 
         void Place(float t) =>
             (Transform.Position, Transform.LocalScale) = (

@@ -50,7 +50,7 @@ public sealed class TimedInputPanel : Component
     public void Tap()
     {
         StopTimedInput();
-        resultCallback?.Invoke(
+        resultCallback.SafeInvoke(
             IsIn(perfectZoneRange) ? TimedInputTapResults.GreenZone
             : IsIn(goodZoneRange) ? TimedInputTapResults.YellowZone
             : TimedInputTapResults.RedZone

@@ -70,7 +70,7 @@ public class TransformToTargetAnimator : IDisposable
         Dispose();
         ShowTarget();
         ResetOriginalValues();
-        completedCallback?.Invoke();
+        completedCallback.SafeInvoke();
     }
 
     private void Show(bool source, bool target)

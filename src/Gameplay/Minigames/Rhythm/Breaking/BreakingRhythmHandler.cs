@@ -69,8 +69,8 @@ public sealed class BreakingRhythmHandler(BreakingMinigameHandler parentHandler)
 
         if (result.nodeIndex < nodes.Count)
             nodes[result.nodeIndex].BreakingVisuals?.Finish(result.Result);
-        DoHighlight?.Invoke(RhythmHitType.Tap, result.Result);
-        DoResultTextAndEffect?.Invoke(result.Result, false);
+        DoHighlight.SafeInvoke(RhythmHitType.Tap, result.Result);
+        DoResultTextAndEffect.SafeInvoke(result.Result, false);
         parentHandler.OnNewResult(result);
     }
 }

@@ -41,7 +41,7 @@ public sealed class RhythmController(RhythmSong song)
     {
         position = IsFollowing(out var source) ? FollowedPosition(source, dt) : position + dt;
         song.Update(position);
-        Updated?.Invoke(position);
+        Updated.SafeInvoke(position);
     }
 
     public void Reset()

@@ -54,7 +54,7 @@ public sealed class RhythmSong
         }
 
         if (position > duration)
-            SongEnded?.Invoke();
+            SongEnded.SafeInvoke();
     }
 
     /// <summary>The track must exist.</summary>

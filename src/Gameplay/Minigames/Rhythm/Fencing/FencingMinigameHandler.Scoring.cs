@@ -124,7 +124,7 @@ public sealed partial class FencingMinigameHandler
     }
 
     /// <summary>Called by the receiving fencer's hit, as it lands.</summary>
-    public void AthleteReceivedHit() => MatchEndHit?.Invoke(PlayerWonMatch);
+    public void AthleteReceivedHit() => MatchEndHit.SafeInvoke(PlayerWonMatch);
 
     public void AdvantageAnimationDone() => Hud?.UpdateIndicators(FencingIndicatorState.Neutral);
 

@@ -130,7 +130,7 @@ public sealed class FencingRhythmHandler(FencingMinigameHandler parentHandler) :
             {
                 dragAudio[node] = AudioManager.Instance.Play(AudioID.SFX_Fencing_UIDrag);
                 held.HeldVisuals?.NodeHit();
-                DoHighlight?.Invoke(result.trackId, hitType, result.Result, true);
+                DoHighlight.SafeInvoke(result.trackId, hitType, result.Result, true);
                 return;
             }
             if (!result.nodeFinished)
@@ -146,8 +146,8 @@ public sealed class FencingRhythmHandler(FencingMinigameHandler parentHandler) :
         }
 
         (node.Visuals as FencingNodeVisual)?.Finish(result.Result);
-        DoHighlight?.Invoke(result.trackId, hitType, result.Result, node.IsLong());
-        DoResultTextAndEffect?.Invoke(result.trackId, result.Result, false);
+        DoHighlight.SafeInvoke(result.trackId, hitType, result.Result, node.IsLong());
+        DoResultTextAndEffect.SafeInvoke(result.trackId, result.Result, false);
         parentHandler.OnNewResult(result.Result);
         CheckForSequenceEnded();
     }

@@ -37,7 +37,7 @@ public abstract class HighwayNode : IRhythmNodeController
 
     public abstract void SetVisuals(HighwayNodeVisual visuals);
 
-    public void SetOn() => OnSetOn?.Invoke();
+    public void SetOn() => OnSetOn.SafeInvoke();
 
-    public void SetOff() => OnSetOff?.Invoke();
+    public void SetOff() => OnSetOff.SafeInvoke();
 }

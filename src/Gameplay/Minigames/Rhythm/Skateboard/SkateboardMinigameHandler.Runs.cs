@@ -62,7 +62,7 @@ public sealed partial class SkateboardMinigameHandler
         while (done < expected)
             yield return null;
 
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     /// <summary>Binds a loaded timeline's tracks to the skater, the board, the cameras and the receivers, and fits its window.</summary>
@@ -207,7 +207,7 @@ public sealed partial class SkateboardMinigameHandler
     /// <summary>The director's stops, which the states listen for.</summary>
     public event Action? RunStopped;
 
-    private void OnDirectorStopped(Director director) => RunStopped?.Invoke();
+    private void OnDirectorStopped(Director director) => RunStopped.SafeInvoke();
 
     private object? AnimatorAt(int index, TimelineContainer container) =>
         index switch
@@ -304,7 +304,7 @@ public sealed partial class SkateboardMinigameHandler
             if (string.IsNullOrEmpty(timelinePath))
             {
                 owner.LogError("A skateboard run has no timeline");
-                callback?.Invoke();
+                callback.SafeInvoke();
                 return;
             }
             AssetLoader.Load<Timeline>(
@@ -317,7 +317,7 @@ public sealed partial class SkateboardMinigameHandler
                         owner.LogError($"The skateboard run '{timelinePath}' failed to load");
                     else
                         PopulateCameraAnimatorsList(director, timeline);
-                    callback?.Invoke();
+                    callback.SafeInvoke();
                 }
             );
         }

@@ -106,7 +106,7 @@ public sealed partial class ArcheryMinigameHandler
 
     public void UpdateAimView(float normalizedTime)
     {
-        AimStateChanged?.Invoke(normalizedTime, false);
+        AimStateChanged.SafeInvoke(normalizedTime, false);
         SetGameplayView(
             cameraInitialFov + Maths.Clamp01(normalizedTime) * CurrentRoundData.aimingCameraFovOffset,
             normalizedTime
@@ -116,14 +116,14 @@ public sealed partial class ArcheryMinigameHandler
     public void AimComplete()
     {
         ReadyToShoot = true;
-        AimStateChanged?.Invoke(1, true);
+        AimStateChanged.SafeInvoke(1, true);
     }
 
     public void SetGameplayView(float fieldOfView, float normalizedPathPosition)
     {
         gameplayVc.FieldOfView = fieldOfView;
         aimDolly.PathPosition = normalizedPathPosition;
-        GameplayViewChanged?.Invoke();
+        GameplayViewChanged.SafeInvoke();
     }
 
     /// <summary>The target's centre, and the radius of the crosshair's disc, in interface space as the camera sees them.</summary>

@@ -120,7 +120,7 @@ public sealed partial class ArcheryMinigameHandler
             SortAthletesData();
     }
 
-    public void UpdateScoreVisuals() => ScoreUpdated?.Invoke(PlayerAthleteData, AiData);
+    public void UpdateScoreVisuals() => ScoreUpdated.SafeInvoke(PlayerAthleteData, AiData);
 
     public void ShowAthleteCam() => ActivateCamera(AthleteCam.VirtualCamera);
 

@@ -151,7 +151,7 @@ public sealed partial class BasketballMinigameHandler
         if (MainHud is { } hud)
             basketBallController.InitBall(hud.ballPositionOnScreen, mainCamera);
         PositionSwingGauge();
-        OnShotInitialized?.Invoke();
+        OnShotInitialized.SafeInvoke();
     }
 
     public void PositionSwingGauge() =>

@@ -191,7 +191,7 @@ public sealed partial class BasketballMinigameHandler
         shotValues.Add(taken.shotValue);
     }
 
-    public void UpdateScoreVisuals() => OnScoreUpdated?.Invoke(PlayerPair);
+    public void UpdateScoreVisuals() => OnScoreUpdated.SafeInvoke(PlayerPair);
 
     public void MatchOver()
     {
@@ -304,7 +304,7 @@ public sealed partial class BasketballMinigameHandler
             1,
             () =>
             {
-                viewFadeOutCallback?.Invoke();
+                viewFadeOutCallback.SafeInvoke();
                 var scene = MainDatabase.Instance.MinigameLoadingData.PodiumScene;
                 CoroutineRunner.RunCoroutine(Services.LoadingService.LoadScenes([scene.ToString()]));
             }

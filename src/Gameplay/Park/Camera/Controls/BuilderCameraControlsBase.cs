@@ -27,15 +27,15 @@ public abstract class BuilderCameraControlsBase
     protected bool HasStartedMoving(Vector2 start, Vector2 position) =>
         startedMoving |= Vector2.DistanceSquared(start, position) >= DRAG_THRESHOLD_DELTA;
 
-    protected void Move(Vector2 delta) => OnMove?.Invoke(delta);
+    protected void Move(Vector2 delta) => OnMove.SafeInvoke(delta);
 
-    protected void Zoom(float amount) => OnZoom?.Invoke(amount);
+    protected void Zoom(float amount) => OnZoom.SafeInvoke(amount);
 
     /// <summary>Takes the line between two fingers, as it was and as it is.</summary>
     protected void Pinch(Vector2 previous, Vector2 current)
     {
         var angle = Vector2.Angle(previous, current);
-        OnRotate?.Invoke(current.X * previous.Y - current.Y * previous.X >= 0 ? angle : -angle);
+        OnRotate.SafeInvoke(current.X * previous.Y - current.Y * previous.X >= 0 ? angle : -angle);
         var spread = (current.Length() - previous.Length()) / Display.Height;
         Zoom(MathF.Abs(spread) > PINCH_MIN_THRESHOLD ? spread : 0);
     }

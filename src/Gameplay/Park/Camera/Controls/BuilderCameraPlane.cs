@@ -7,9 +7,9 @@ public sealed class BuilderCameraPlane : Component, IDragHandler
         Drag,
         EndDrag;
 
-    public void OnBeginDrag(PointerEvent pointer) => BeginDrag?.Invoke(pointer);
+    public void OnBeginDrag(PointerEvent pointer) => BeginDrag.SafeInvoke(pointer);
 
-    public void OnDrag(PointerEvent pointer) => Drag?.Invoke(pointer);
+    public void OnDrag(PointerEvent pointer) => Drag.SafeInvoke(pointer);
 
-    public void OnEndDrag(PointerEvent pointer) => EndDrag?.Invoke(pointer);
+    public void OnEndDrag(PointerEvent pointer) => EndDrag.SafeInvoke(pointer);
 }

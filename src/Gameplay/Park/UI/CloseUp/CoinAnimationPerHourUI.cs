@@ -17,7 +17,7 @@ public sealed class CoinAnimationPerHourUI : Component
 
     public void AnimationComplete()
     {
-        onAnimationComplete?.Invoke();
+        onAnimationComplete.SafeInvoke();
         onAnimationComplete = null;
     }
 

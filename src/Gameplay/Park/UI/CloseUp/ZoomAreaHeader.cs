@@ -121,10 +121,10 @@ public sealed class ZoomAreaHeader : Component
 
     protected override void OnCreate()
     {
-        closeButton.Clicked += () => OnCloseClicked?.Invoke();
-        upgradeButton.Clicked += () => OnUpgradeClicked?.Invoke();
-        maxUpgradeButton.Clicked += () => OnUpgradeClicked?.Invoke();
-        skinsButton.Clicked += () => OnSkinsClicked?.Invoke();
+        closeButton.Clicked += () => OnCloseClicked.SafeInvoke();
+        upgradeButton.Clicked += () => OnUpgradeClicked.SafeInvoke();
+        maxUpgradeButton.Clicked += () => OnUpgradeClicked.SafeInvoke();
+        skinsButton.Clicked += () => OnSkinsClicked.SafeInvoke();
         Boosts.Watch(
             this,
             () =>

@@ -33,7 +33,7 @@ public sealed class ProTipButton : Component
             new() { [GameTelemetryParameter.protipCategory] = proTip.GetType().Name }
         );
         proTip.OnClickRedirect();
-        onClick?.Invoke();
+        onClick.SafeInvoke();
     }
 
     protected override void OnCreate() => button.Clicked += OnClick;

@@ -92,7 +92,7 @@ public sealed class BuildingIconV2 : Component
     {
         Unlocking = true;
         animator.SetTrigger(unlockParameter);
-        OnUnlockAnimation?.Invoke();
+        OnUnlockAnimation.SafeInvoke();
     }
 
     public void UnlockAnimationComplete()
@@ -143,7 +143,7 @@ public sealed class BuildingIconV2 : Component
             return;
         if (State != BuildingIconState.LevelLocked)
         {
-            OnShowPlacement?.Invoke(this);
+            OnShowPlacement.SafeInvoke(this);
             return;
         }
 

@@ -116,7 +116,7 @@ public sealed partial class BuildingSelectorPopupV2
         confirmationPopup.SetActive(confirming);
         highlight.SetActive(confirming);
         swapInfoPopup.Object.SetActive(confirming && SwapAnchor is not null);
-        OnConfirmMenuEnabled?.Invoke(confirming);
+        OnConfirmMenuEnabled.SafeInvoke(confirming);
         MessageRelay.Dispatch(BuilderEvent.UpdateBuildingPlacementConfirmation, CurrentAnchor.AnchorID, showSpotIcon);
     }
 
@@ -164,7 +164,7 @@ public sealed partial class BuildingSelectorPopupV2
         Disable();
         Services.CoinGenerationService.UpdateAllZones();
         MessageRelay.Dispatch(BuilderEvent.BuildingPlacementChanged);
-        OnClose?.Invoke();
+        OnClose.SafeInvoke();
         SaveSystem.RequestImmediateSave();
     }
 }

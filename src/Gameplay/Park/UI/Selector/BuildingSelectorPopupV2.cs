@@ -67,7 +67,7 @@ public sealed partial class BuildingSelectorPopupV2 : Component
         animator.Switch(Constants.IN, Constants.OUT);
         canvasGroup.Interactable = false;
         UnmarkSpot();
-        OnClose?.Invoke();
+        OnClose.SafeInvoke();
     }
 
     public void Disable() => Object.SetActive(false);
@@ -124,7 +124,7 @@ public sealed partial class BuildingSelectorPopupV2 : Component
         while (scrollList.IsMoving)
             yield return null;
         BuildingIconV2.DisableInteraction = inWaitAnimationCycle = false;
-        arrived?.Invoke();
+        arrived.SafeInvoke();
     }
 
     private void OnShowConfirmDialog(BuildingIconV2 icon)

@@ -33,7 +33,7 @@ public sealed class StadiumColorIcon : Component
         (color1.Color, color2.Color, color3.Color) = (skinData.Color1, skinData.Color2, skinData.Color3);
     }
 
-    protected override void OnCreate() => button.Clicked += () => OnIconSelected?.Invoke(SkinData!);
+    protected override void OnCreate() => button.Clicked += () => OnIconSelected.SafeInvoke(SkinData!);
 
     protected override void OnDestroy() => AssetLoader.Release(this);
 }

@@ -37,7 +37,7 @@ public sealed class StadiumColorSelectorGroup : Component
 
     protected override void OnCreate()
     {
-        closeButton.Clicked += () => OnCloseClicked?.Invoke();
+        closeButton.Clicked += () => OnCloseClicked.SafeInvoke();
         scrollRect.Scrolled += FadeArrows;
     }
 

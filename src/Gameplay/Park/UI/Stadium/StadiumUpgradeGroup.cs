@@ -68,7 +68,7 @@ public sealed class StadiumUpgradeGroup : Component
     protected override void OnCreate()
     {
         customizeCloseButton.Clicked += () => Object.SetActive(false);
-        customizeButton.Clicked += () => OnCustomizeClicked?.Invoke();
+        customizeButton.Clicked += () => OnCustomizeClicked.SafeInvoke();
         upgradeButton.Clicked += () => offer.TryAccept(this, OnUpgradeClicked);
     }
 

@@ -28,7 +28,7 @@ internal readonly struct StadiumUpgradeOffer(BuildableData stadium)
         }
 
         panel.Object.SetActive(false);
-        accepted?.Invoke();
+        accepted.SafeInvoke();
         Services.CeremonyService.TriggerCeremony(
             CeremonyIds.StadiumLevelUp,
             new StadiumLevelUpData(Stadium.Zone, Price)

@@ -56,7 +56,7 @@ public sealed class StadiumUpgradePopupV2 : Component
             AudioManager.Instance.Play(AudioID.SFX_Builder_Stadium_Renovate);
     }
 
-    public void OnClickClose() => OnCloseClicked?.Invoke();
+    public void OnClickClose() => OnCloseClicked.SafeInvoke();
 
     protected override void OnCreate()
     {

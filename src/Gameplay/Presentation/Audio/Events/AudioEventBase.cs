@@ -71,7 +71,7 @@ public abstract class AudioEventBase : Component
         fadeOutStarted = false;
         RestoreLevels();
         randomTime = RandomStart ? Rng.Range(RandomStartLow, RandomStartHigh) : 0;
-        OnEventPlayed?.Invoke(ID, nextIsLoop);
+        OnEventPlayed.SafeInvoke(ID, nextIsLoop);
 
         if (FirstSource() is not { } source)
             FinishEvent();
@@ -84,7 +84,7 @@ public abstract class AudioEventBase : Component
         if (!this.IsAlive)
             return;
         if (!stopped)
-            OnEventStopped?.Invoke(ID);
+            OnEventStopped.SafeInvoke(ID);
         stopped = true;
 
         if (fadeOutTime > 0 && IsPlaying && IsActiveAndEnabled)
@@ -134,7 +134,7 @@ public abstract class AudioEventBase : Component
         // Cleared first: a callback that plays the event again may get this very instance.
         var finished = OnEventFinished;
         OnEventFinished = null;
-        finished?.Invoke(this);
+        finished.SafeInvoke(this);
     }
 
     protected virtual bool ShouldInitiateFadeout(AudioSource targetSource) =>
@@ -197,7 +197,7 @@ public abstract class AudioEventBase : Component
         source.Play(randomTime);
         source.Volume += Rng.Range(-RandomVolumeVariation, RandomVolumeVariation);
         source.Pitch += Rng.Range(-RandomPitchVariation, RandomPitchVariation);
-        OnClipPlayed?.Invoke(source.Clip.Name, randomTime);
+        OnClipPlayed.SafeInvoke(source.Clip.Name, randomTime);
         IsPlaying = true;
         return true;
     }

@@ -74,7 +74,7 @@ public sealed class CoreInputs : MonoSingleton<CoreInputs>
             TouchPhase.Stationary => onTouchPause,
             _ => onTouchEnd,
         };
-        subscribers?.Invoke(Describe(touch.Position, touch.Delta, touch.Id));
+        subscribers.SafeInvoke(Describe(touch.Position, touch.Delta, touch.Id));
     }
 
     private void ReportMouse(MouseButton button)
@@ -91,6 +91,6 @@ public sealed class CoreInputs : MonoSingleton<CoreInputs>
             : released ? onTouchEnd
             : delta == Vector2.Zero ? onTouchPause
             : onTouchMoved;
-        subscribers?.Invoke(data);
+        subscribers.SafeInvoke(data);
     }
 }

@@ -34,6 +34,6 @@ public abstract class BaseLoadedImage : Image
             return;
 
         Sprite = sprite;
-        OnLoadingComplete?.Invoke();
+        OnLoadingComplete.SafeInvoke();
     }
 }

@@ -101,7 +101,7 @@ public sealed class AthleteEntranceAnimation : Component
         athleteUIVisualiser.SetAthleteIntroDone(true);
         cinematicBlackBands.SetActive(false);
         silhouette.SetActive(false);
-        OnAnimationComplete?.Invoke();
+        OnAnimationComplete.SafeInvoke();
         AnimationPlaying = false;
         MessageRelay.Dispatch(BaseTutorialStepCompletion.AnimationCompleted, TUTORIAL_ANIMATION_ID);
     }

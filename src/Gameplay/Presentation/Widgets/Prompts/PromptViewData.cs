@@ -5,7 +5,7 @@ namespace Korvane.Game.UI;
 /// <param name="acceptedCallback">Shows the platform's popup, and calls its argument once that has closed.</param>
 public abstract class PromptViewData<TResult>(Action<TResult>? closedCallback, Action<Action>? acceptedCallback)
 {
-    public void ShowNativePopup(Action callback) => acceptedCallback?.Invoke(callback);
+    public void ShowNativePopup(Action callback) => acceptedCallback.SafeInvoke(callback);
 
-    public void OnClose(TResult result) => closedCallback?.Invoke(result);
+    public void OnClose(TResult result) => closedCallback.SafeInvoke(result);
 }

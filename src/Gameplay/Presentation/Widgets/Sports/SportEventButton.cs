@@ -67,7 +67,7 @@ public sealed class SportEventButton : Component
         if (isSelected)
         {
             Services.MinigameService.SetSportEventType(sportEventType);
-            OnSportDifficultySelected?.Invoke(sportEventType);
+            OnSportDifficultySelected.SafeInvoke(sportEventType);
         }
 
         var hasBonus = isSelected && Services.ProgressionService.IsWinOfTheDayAvailable(Sport);

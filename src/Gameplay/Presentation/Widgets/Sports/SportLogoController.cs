@@ -41,6 +41,6 @@ public sealed class SportLogoController : Component
         sportLogo.Sprite = sprite;
         var callbacks = OnLoadingComplete;
         OnLoadingComplete = null;
-        callbacks?.Invoke();
+        callbacks.SafeInvoke();
     }
 }

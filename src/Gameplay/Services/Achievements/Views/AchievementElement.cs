@@ -97,7 +97,7 @@ public sealed class AchievementElement : Component
             Services.CeremonyService.TriggerCeremony(CeremonyIds.ClaimCeremony, new ClaimCeremonyData([reward]));
             Services.CeremonyService.ActivateCeremonies();
         }
-        OnClaimed?.Invoke();
+        OnClaimed.SafeInvoke();
     }
 
     private CurrencyReward? GetReward()

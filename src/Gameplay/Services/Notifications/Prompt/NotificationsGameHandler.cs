@@ -37,7 +37,7 @@ public sealed class NotificationsGameHandler : NotificationsHandler, IMessageObs
 
     protected override void Init() => MessageRelay.Register(this, typeof(ProgressionMessage));
 
-    protected override void OnNativePopupCompleted() => nativePopupDoneCallback?.Invoke();
+    protected override void OnNativePopupCompleted() => nativePopupDoneCallback.SafeInvoke();
 
     private static void QueueCeremony()
     {

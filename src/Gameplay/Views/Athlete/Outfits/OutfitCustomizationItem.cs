@@ -218,7 +218,7 @@ public sealed class OutfitCustomizationItem : CustomizationItem
         lockImage?.Object.SetActive(false);
         unlockConditionText.Object.SetActive(false);
         buyButton.Object.SetActive(false);
-        unlockCallback?.Invoke();
+        unlockCallback.SafeInvoke();
         unlockCallback = null;
         if (selectionToggle.IsOn)
             OnValueChanged(true, playAudio: true, shouldNotify: true);

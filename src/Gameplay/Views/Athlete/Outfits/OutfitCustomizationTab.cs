@@ -76,7 +76,7 @@ public sealed class OutfitCustomizationTab : CustomizationTab
         void Show(float progress)
         {
             scroll.HorizontalPosition = float.Lerp(from, target, progress);
-            alongside?.Invoke(progress);
+            alongside.SafeInvoke(progress);
         }
     }
 }

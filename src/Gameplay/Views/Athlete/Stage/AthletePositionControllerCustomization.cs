@@ -34,7 +34,7 @@ public sealed class AthletePositionControllerCustomization : Component
             return;
         if (face == isZoomedIn)
         {
-            OnZoomComplete?.Invoke();
+            OnZoomComplete.SafeInvoke();
             return;
         }
 
@@ -51,6 +51,6 @@ public sealed class AthletePositionControllerCustomization : Component
     private void ZoomComplete()
     {
         (IsZooming, isZoomedIn) = (false, !isZoomedIn);
-        OnZoomComplete?.Invoke();
+        OnZoomComplete.SafeInvoke();
     }
 }

@@ -49,7 +49,7 @@ public sealed class AthleteTrainLevelController : Component
 
     public void DisableHighlight() => highlight.SetActive(false);
 
-    public void OnClickTrain() => clickCallback?.Invoke();
+    public void OnClickTrain() => clickCallback.SafeInvoke();
 
     protected override void OnEnable()
     {

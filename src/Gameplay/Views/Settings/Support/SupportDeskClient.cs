@@ -21,7 +21,7 @@ public sealed class SupportDeskClient : Component
             request =>
             {
                 if (Object.IsAlive)
-                    RequestCreated?.Invoke(request);
+                    RequestCreated.SafeInvoke(request);
             }
         );
 }

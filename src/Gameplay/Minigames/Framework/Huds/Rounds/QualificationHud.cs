@@ -21,6 +21,6 @@ public sealed class QualificationHud : CardHud
             : null;
         eventInfoPanel.Setup(EventInfoPanelData.Current(round, subtitle), null);
         athletePanel.SetAthlete(card.PlayerAthlete, isScoreboard: false, card.IsFinalRound, isPersonalBest: false);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 }

@@ -248,7 +248,7 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
             return;
 
         LapCount++;
-        lapCompleteCallback?.Invoke(this, LapCount);
+        lapCompleteCallback.SafeInvoke(this, LapCount);
         SetBothTriggers(CyclistParameters.CrossLine);
     }
 

@@ -31,11 +31,11 @@ public sealed class RowingHudParameterData : StateParameterData
     public float TransitionTime => Handler.MinigameData.TransitionTime;
     public float BoostGaugeAnimationSmoothing => Handler.MinigameData.BoostGaugeAnimationSmoothing;
 
-    public void RaiseRhythmTap(Vector2 direction) => OnRhythmTap?.Invoke(direction);
+    public void RaiseRhythmTap(Vector2 direction) => OnRhythmTap.SafeInvoke(direction);
 
-    public void RaiseBoostCompleted(float fill) => OnBoostCompleted?.Invoke(fill);
+    public void RaiseBoostCompleted(float fill) => OnBoostCompleted.SafeInvoke(fill);
 
-    public void RaiseMaxBoostReached() => OnMaxBoostReached?.Invoke();
+    public void RaiseMaxBoostReached() => OnMaxBoostReached.SafeInvoke();
 
-    public void RaiseTap() => OnTap?.Invoke();
+    public void RaiseTap() => OnTap.SafeInvoke();
 }

@@ -208,7 +208,7 @@ public sealed class RowingInputSlider : Component
 
         ripple?.PlayRipple();
         zone.DisableZone();
-        HitCallback?.Invoke(true);
+        HitCallback.SafeInvoke(true);
         rowingCursor.SetPressedGreenZoneVisual();
         rowingCursor.SetPressed();
         isPressed = true;
@@ -233,7 +233,7 @@ public sealed class RowingInputSlider : Component
     private void OnFailedInput()
     {
         ActivateFailHitVfx();
-        HitCallback?.Invoke(false);
+        HitCallback.SafeInvoke(false);
         isInFailGrace = true;
         rowingCursor.SetFailVisual();
         rowingCursor.SetFailPressed();

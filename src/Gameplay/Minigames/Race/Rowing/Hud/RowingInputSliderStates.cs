@@ -15,7 +15,7 @@ public sealed class RowingInputSliderParameterData : StateParameterData
     public RowingGreenZone LeftGreenZone { get; set; } = null!;
     public RowingGreenZone RightGreenZone { get; set; } = null!;
 
-    public void RaiseNoInput() => OnNoInput?.Invoke();
+    public void RaiseNoInput() => OnNoInput.SafeInvoke();
 
     /// <summary>The cursor has left a zone behind: a miss if it still waited for a stroke, else it opens again.</summary>
     public void PassZone(RowingGreenZone zone)

@@ -226,7 +226,7 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     public void OnTurnAroundComplete()
     {
         isWallTurning = false;
-        Parameters.TurnAroundOverCallback?.Invoke();
+        Parameters.TurnAroundOverCallback.SafeInvoke();
         CurrentWaterTrail?.Play();
         impulseRelease?.Play();
     }

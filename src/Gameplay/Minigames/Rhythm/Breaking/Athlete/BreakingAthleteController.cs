@@ -106,7 +106,7 @@ public sealed class BreakingAthleteController : BaseAthleteController
     {
         stopped.Stopped -= OnMoveDone;
         moveHooked = false;
-        MoveCompleted?.Invoke();
+        MoveCompleted.SafeInvoke();
     }
 
     private void Unhook()

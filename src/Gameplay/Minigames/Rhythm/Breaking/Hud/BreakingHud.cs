@@ -115,7 +115,7 @@ public sealed class BreakingHud : HighwayHud
     {
         var callback = ScoreAnimCallback;
         ScoreAnimCallback = null;
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     public void UpdateScoreGauge(float score) => judgeBar.UpdateState(score);

@@ -158,7 +158,7 @@ public sealed class FencingAthleteController : BaseAthleteController
 
     // The clips' events.
 
-    public void SaluteCallback() => SaluteComplete?.Invoke();
+    public void SaluteCallback() => SaluteComplete.SafeInvoke();
 
     public void AdvantageAnimCallback() => Handler.AdvantageAnimationDone();
 

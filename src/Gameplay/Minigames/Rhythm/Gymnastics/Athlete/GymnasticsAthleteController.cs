@@ -235,7 +235,7 @@ public sealed class GymnasticsAthleteController : BaseAthleteController, IMessag
         hooked = false;
     }
 
-    private void FigureEnded(Director stopped) => FigureComplete?.Invoke();
+    private void FigureEnded(Director stopped) => FigureComplete.SafeInvoke();
 }
 
 /// <summary>The signals that a figure's timeline sends.</summary>

@@ -179,6 +179,6 @@ public sealed class GymnasticsHud : FreeTapHud
         figureGroup.FadeTo(0, data.FigureNameFadeTime);
         yield return Wait.Seconds(data.FigureNameFadeTime);
         yield return Wait.Seconds(data.DelayAfterFigureName);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 }

@@ -83,9 +83,9 @@ public sealed class ArcherAthleteController : BaseAthleteController
                 PlayDirector(true);
             aimTime = MathF.Min(aimTime + Frame.DeltaTime, aimDuration);
             Scrub();
-            AimAnimationUpdate?.Invoke(aimTime / aimDuration);
+            AimAnimationUpdate.SafeInvoke(aimTime / aimDuration);
             if (aimTime >= aimDuration)
-                AimAnimationComplete?.Invoke();
+                AimAnimationComplete.SafeInvoke();
         }
         else if (!IsAiming && aimTime > 0)
         {
@@ -94,7 +94,7 @@ public sealed class ArcherAthleteController : BaseAthleteController
                 PlayDirector(false);
             else if (athleteTimeline.ActiveSelf)
                 Scrub();
-            AimAnimationUpdate?.Invoke(aimTime / aimDuration);
+            AimAnimationUpdate.SafeInvoke(aimTime / aimDuration);
         }
     }
 

@@ -13,7 +13,7 @@ public abstract class ArcheryState : ListeningState<ArcheryMinigameParameterData
             fadeOut,
             () =>
             {
-                cut?.Invoke();
+                cut.SafeInvoke();
                 StateMachine.SetState<TState>(forced: true);
                 Handler.FadeInView(fadeIn);
             }

@@ -103,7 +103,7 @@ public sealed class BasketballScenarioController : Component
     /// <summary>The signal at the play's end.</summary>
     public void PreShootingScenarioFinished()
     {
-        OnPreShootingScenarioFinished?.Invoke();
+        OnPreShootingScenarioFinished.SafeInvoke();
         if (cameraTrack is null || cameraTrack.Muted)
             return;
         cameraTrack.Muted = true;

@@ -93,7 +93,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
         IsHeldPull = anywhere;
         slingshotInputResult = new(InitialPoint, point, maximumPullDistance);
         isShotInit = true;
-        OnInputStarted?.Invoke(point, maximumPullDistance);
+        OnInputStarted.SafeInvoke(point, maximumPullDistance);
         Charge(point, testSector: false);
         return true;
     }
@@ -115,7 +115,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
             return;
         currentFingerId = INVALID_TOUCH_ID;
         isShotInit = false;
-        OnInputReleased?.Invoke(slingshotInputResult!);
+        OnInputReleased.SafeInvoke(slingshotInputResult!);
     }
 
     /// <summary>Ends a pull in progress with no pull at all.</summary>
@@ -128,7 +128,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
         releasePoint = InitialPoint;
         slingshotInputResult!.SetEndPoint(InitialPoint);
         gesture?.Cancel();
-        OnInputReleased?.Invoke(slingshotInputResult);
+        OnInputReleased.SafeInvoke(slingshotInputResult);
     }
 
     /// <summary>Whether a pull's direction lies in the sector about the play's aiming angle.</summary>

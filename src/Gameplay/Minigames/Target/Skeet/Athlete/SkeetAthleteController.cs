@@ -22,7 +22,7 @@ public sealed class SkeetAthleteController : BaseAthleteController
     public void GettingReady() => animator.SetTrigger(readyTriggerVariant[Rng.Range(0, readyTriggerVariant.Count)]);
 
     /// <summary>An event at the end of every getting-ready animation.</summary>
-    public void GettingReadyCallback() => GettingReadyComplete?.Invoke();
+    public void GettingReadyCallback() => GettingReadyComplete.SafeInvoke();
 
     public void ResetIdle() => animator.SetTrigger(resetIdle);
 
