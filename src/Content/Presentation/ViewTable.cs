@@ -5,6 +5,19 @@ namespace Korvane.Content.Presentation;
 /// <summary>Which layer every screen is shown on. Screens that share a layer evict each other.</summary>
 public static class ViewTable
 {
+    /// <summary>
+    /// The screens full of pictures, models and the sport's own world, whose closing sweeps the asset store. It comes
+    /// before the registrar, which reads it as it is made.
+    /// </summary>
+    public static IReadOnlySet<string> Large { get; } =
+        new HashSet<string>
+        {
+            nameof(View.MinigameView),
+            nameof(View.AthleteModuleView),
+            nameof(View.ShopView),
+            nameof(View.PathToGlory),
+        };
+
     public static ViewRegistrar Registrar { get; } =
         new(
             [
@@ -107,6 +120,7 @@ public static class ViewTable
         {
             Name = name,
             ViewPath = $"Content/Resources/Views/{name.Trim()}.template",
+            UnloadUnusedAssetsOnDestroy = Large.Contains(name),
             LoadType = typeof(ResourceViewLoader).FullName!,
         };
 }

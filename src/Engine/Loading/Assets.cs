@@ -70,7 +70,20 @@ public static class Assets
             }
         );
 
+    /// <summary>
+    /// Starts the unloading of every asset that nothing holds: on a later frame, once this frame's destructions have
+    /// let go of what they held, each asset that no handle holds and no synchronous load keeps is dropped, and its next
+    /// load makes it anew. It reads every entry, so it is for the close of a large screen, not for each frame.
+    /// </summary>
+    public static void UnloadUnusedAssets() => GameLoop.Post(DropUnheld);
+
     internal static void Reset() => entries.Clear();
+
+    private static void DropUnheld()
+    {
+        foreach (Entry entry in entries.Values)
+            entry.DropIfUnheld();
+    }
 
     private static T Resolve<T>(string address)
         where T : class
@@ -95,7 +108,14 @@ public static class Assets
 
         public void Release()
         {
-            if (--holders == 0 && !Pinned)
+            if (--holders == 0)
+                DropIfUnheld();
+        }
+
+        /// <summary>A copy made from a template, or a load that finished after its asker let go, holds nothing.</summary>
+        public void DropIfUnheld()
+        {
+            if (holders == 0 && !Pinned)
                 asset = null;
         }
     }

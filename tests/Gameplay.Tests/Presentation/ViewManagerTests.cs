@@ -13,6 +13,7 @@ public sealed class ViewManagerTests : EngineTest
     private static readonly int C = TextHash.Of("C");
     private static readonly int Top = TextHash.Of("Top");
     private static readonly int Kept = TextHash.Of("Kept");
+    private static readonly int Large = TextHash.Of("Large");
     private static readonly int Dialog = TextHash.Of("Dialog");
     private static readonly int OtherDialog = TextHash.Of("OtherDialog");
 
@@ -30,6 +31,10 @@ public sealed class ViewManagerTests : EngineTest
             Describe("Kept", 1) with
             {
                 Persistent = true,
+            },
+            Describe("Large", 0) with
+            {
+                UnloadUnusedAssetsOnDestroy = true,
             },
             Describe("Dialog", -1) with
             {
@@ -150,6 +155,42 @@ public sealed class ViewManagerTests : EngineTest
         Step();
         Assert.False(kept.IsAlive);
         Assert.NotSame(kept, Open(Kept));
+    }
+
+    [Fact]
+    public void ClosingALargeScreenDropsTheAssetsThatNothingHoldsAndKeepsTheHeldOnes()
+    {
+        var made = new Dictionary<string, int> { ["Badge"] = 0, ["Held"] = 0 };
+        foreach (var name in made.Keys)
+            Assets.Register(
+                $"Tests/{name}",
+                () =>
+                {
+                    made[name]++;
+                    return new Template(() => new SceneObject(name, new RectTransform()));
+                }
+            );
+        var held = Assets.LoadAsync<Template>("Tests/Held");
+        void CloseWithABadge(int id)
+        {
+            Assets.InstantiateAsync("Tests/Badge", Open(id).Transform);
+            Step();
+            views.RemoveView(id);
+            Step();
+            Step();
+            Assets.InstantiateAsync("Tests/Badge");
+            Step();
+        }
+
+        CloseWithABadge(A);
+        Assert.Equal(1, made["Badge"]);
+
+        CloseWithABadge(Large);
+        Assert.Equal(2, made["Badge"]);
+        var again = Assets.LoadAsync<Template>("Tests/Held");
+        Step();
+        Assert.Same(held.Result, again.Result);
+        Assert.Equal(1, made["Held"]);
     }
 
     [Fact]

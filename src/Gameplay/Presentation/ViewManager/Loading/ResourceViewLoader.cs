@@ -25,6 +25,8 @@ public sealed class ResourceViewLoader : IViewLoader
             return false;
 
         component.Object.Destroy();
+        if (view.UnloadUnusedAssetsOnDestroy)
+            Assets.UnloadUnusedAssets();
         return true;
     }
 }

@@ -14,6 +14,8 @@ public sealed record ViewInfo
 
     /// <summary>The instance is kept, inactive, between showings.</summary>
     public bool Persistent { get; init; }
+
+    /// <summary>Closing the instance also drops every asset that nothing holds any more: for large screens.</summary>
     public bool UnloadUnusedAssetsOnDestroy { get; init; }
 
     /// <summary>The full name of the loader that makes the view.</summary>
