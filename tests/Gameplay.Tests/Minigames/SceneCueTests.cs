@@ -1,6 +1,7 @@
 using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Skeet;
 using Korvane.Game.Utilities;
+using Korvane.VFX;
 
 namespace Korvane.Tests.Minigames;
 
@@ -37,6 +38,40 @@ public sealed class SceneCueTests : GameTest
         var pairing = Scenes.Find<CameraPostProcessingSettings>()!;
         Assert.Same(Camera.Main, pairing.camera);
         Assert.Same(pairing.camera.Object, pairing.postProcessVolume.Object);
+    }
+
+    [Fact]
+    public void A_stadium_met_again_at_a_new_level_greets_the_opening_with_one_burst_and_one_shake()
+    {
+        var park = Services.ParkService;
+        // The player last competed at the 100 m's stadium at its first level, and has upgraded it since.
+        Preferences.SetInt(FacilityUpgradeCue.LevelSeenKey + SportType.HundredMeters, 0);
+        park.UpgradeStadium(park.GetStadiumIdForSportType(SportType.HundredMeters));
+        // A stadium met for the first time is taken as it is, whatever its level.
+        park.UpgradeStadium(park.GetStadiumIdForSportType(SportType.Rowing));
+        Assert.False(FacilityUpgradeCue.Play(SportType.Rowing));
+
+        EnterCompetition(SportType.HundredMeters);
+        var (bursts, wasPlaying, steeredByHand) = (0, false, false);
+        StepUntil(
+            () =>
+            {
+                if (Scenes.Find<FacilityUpgrade>() is { } upgrade)
+                {
+                    var playing = upgrade.particleSystem.IsPlaying;
+                    bursts += playing && !wasPlaying ? 1 : 0;
+                    wasPlaying = playing;
+                }
+                steeredByHand |= Camera.Main?.Get<CameraBrain>() is { Enabled: false };
+                return ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.MainHud is { IsActive: true };
+            },
+            600
+        );
+
+        Assert.Equal(1, bursts);
+        Assert.True(steeredByHand, "the shake to keep the virtual cameras off the camera");
+        Assert.True(Camera.Main!.Get<CameraBrain>()!.Enabled);
+        Assert.False(FacilityUpgradeCue.Play(SportType.HundredMeters));
     }
 
     private static T Enter<T>(SportType sport)

@@ -1,3 +1,5 @@
+using Korvane.VFX;
+
 namespace Korvane.Content.Kit.Huds;
 
 /// <summary>The opening of a competition: the start list over the sport's own shots, then a cut into the first round.</summary>
@@ -12,6 +14,7 @@ public static class SportIntro
     /// <param name="tracks">The shots, and anything else that plays.</param>
     public static Timeline Timeline(float listUntil, float seconds, params IEnumerable<Track> tracks) =>
         new Timeline([new TriggerTrack().During(0.4f, listUntil, CustomTrackContext.ToggleCompetitionUI), .. tracks])
+            .Call(FacilityUpgradeCue.Time, () => FacilityUpgradeCue.Play(Services.MinigameService.SelectedSport))
             .Emit(seconds - FadeSeconds, new FadeOutSignal())
             .Mark(new SkipMarker { Time = seconds })
             .Emit(seconds, new StartGameplaySignal());

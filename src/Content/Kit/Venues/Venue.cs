@@ -99,7 +99,7 @@ public sealed class Venue
 
     private SceneObject BuildForPlayer() =>
         RecordLooks is var (mixed, men, women)
-            ? Build()
+            ? BuildWithBurst()
                 .With(
                     new RecordDisplayController
                     {
@@ -109,5 +109,7 @@ public sealed class Venue
                         femaleScoreboard = women,
                     }
                 )
-            : Build();
+            : BuildWithBurst();
+
+    private SceneObject BuildWithBurst() => Build().WithChildren(UpgradeBurst.Build(Accent));
 }

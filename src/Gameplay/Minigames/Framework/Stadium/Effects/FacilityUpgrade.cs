@@ -9,6 +9,8 @@ public sealed class FacilityUpgrade : Component
     public float cameraShakeDecreaseFactor = 2;
     public float cameraShakeAmount = 0.1f;
 
+    private CameraBrain? heldBrain;
+
     public void TriggerEffect()
     {
         particleSystem.Stop();
@@ -19,6 +21,9 @@ public sealed class FacilityUpgrade : Component
 
     public void TriggerCameraShake() => StartRoutine(ShakeCamera());
 
+    /// <summary>A shake cut short by the scene's end hands the camera back all the same.</summary>
+    protected override void OnDestroy() => ReleaseBrain();
+
     private IEnumerator TimerToTriggerCameraShake()
     {
         yield return Wait.Seconds(timerToTrigger);
@@ -27,8 +32,12 @@ public sealed class FacilityUpgrade : Component
 
     private IEnumerator ShakeCamera()
     {
-        if (Camera.Main?.Transform is not { } camera)
+        if (Camera.Main is not { } main)
             yield break;
+        var camera = main.Transform;
+        // The virtual cameras place the camera every frame: they keep their hands off it while it shakes.
+        if (main.Get<CameraBrain>() is { Enabled: true } brain)
+            (heldBrain, brain.Enabled) = (brain, false);
         var rest = camera.LocalPosition;
         for (var left = cameraShakeDuration; left > 0; left -= Frame.DeltaTime * cameraShakeDecreaseFactor)
         {
@@ -36,5 +45,13 @@ public sealed class FacilityUpgrade : Component
             yield return null;
         }
         camera.LocalPosition = rest;
+        ReleaseBrain();
+    }
+
+    private void ReleaseBrain()
+    {
+        if (heldBrain.IsAlive)
+            heldBrain.Enabled = true;
+        heldBrain = null;
     }
 }
