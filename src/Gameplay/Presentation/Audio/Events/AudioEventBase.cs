@@ -94,7 +94,7 @@ public abstract class AudioEventBase : Component
         }
 
         TargetSource?.Stop();
-        OnClipStopped?.Invoke(TargetSource?.Clip?.Name ?? MissingClip);
+        OnClipStopped.SafeInvoke(TargetSource?.Clip?.Name ?? MissingClip);
         FinishEvent();
     }
 
