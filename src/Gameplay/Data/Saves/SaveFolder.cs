@@ -273,13 +273,17 @@ internal sealed class SaveFolder(string path)
 
     private Copy TryLoad(BaseSaveComponent component, SaveTarget saveTarget)
     {
-        var file = System.IO.Path.Combine(saveTarget == SaveTarget.Local ? path : backupPath, component.SaveFileName);
+        var folder = saveTarget == SaveTarget.Local ? path : backupPath;
+        var file = System.IO.Path.Combine(folder, component.SaveFileName);
         var problem = "The file is empty.";
         try
         {
+            if (saveTarget == SaveTarget.Backup)
+                DirectoryUtils.CreateIfNeeded(backupPath);
             if (!App.Files.FileExists(file))
                 return Copy.Missing;
-            if (component.LoadFromJSON(FileUtils.DecompressString(App.Files.ReadAllText(file)), forceAccept: false))
+            var text = FileUtils.LoadStringFromFile(folder, component.SaveFileName, shouldDecompress: true);
+            if (component.LoadFromJSON(text, forceAccept: false))
                 return Copy.Loaded;
         }
         catch (Exception error)
