@@ -7,7 +7,7 @@ namespace Korvane.Playtest;
 /// Putts from what the screen shows: once the zone shows round the ball it reads the flag's distance and the green
 /// between the ball and the cup, how it falls across the line and how it climbs to the cup, as an eye reads a
 /// green's slopes, with its own error; it presses on the ball and pulls back from the line it reads, a little off
-/// it by the hand's error, until the preview reads the distance it judged, give or take its own error; then it
+/// it by the hand's error but never wider than the pull takes (<see cref="GolfLine"/>), until the preview reads the distance it judged, give or take its own error; then it
 /// lets go. What the last putt of the hole did (how far it ran for its preview, how far it broke) corrects the
 /// next. A straight player (<see cref="Straight"/>, <see cref="StraightExpert"/>) reads the climb but never the
 /// break: it always aims at the flag. With a key or a button the pull grows
@@ -24,6 +24,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     private float judged;
     private Vector3 from;
     private Vector3 back;
+
+    // The way the hand pulls the putt, the read and the hand's error together, within the pull's window.
+    private Vector3 sent;
     private float shownPreview;
 
     // Keys and pad: the turn off the line to the flag that the player wants, in degrees, and how late (or, below 0,
@@ -109,9 +112,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         {
             var reach = golf.slingShotController.maximumPullDistance * 1.02f;
             var pulled = MathF.Min(held * SweepSpeed, reach);
-            var turn = Quaternion.Euler(0, sideError, 0);
             if (Camera.Main is { } camera)
-                Hand.Point(camera.WorldToScreenPoint(from - turn * back * pulled).XY);
+                Hand.Point(camera.WorldToScreenPoint(from - sent * pulled).XY);
         }
         else
             settled = TurnTheAim(golf, green);
@@ -132,8 +134,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 ? pull?.PullPercentage >= 99
                 : golf.Preview >= judged + slip && settled && putts;
         var full = pull?.PullPercentage >= 99.5f;
-        // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full, and so does one
-        // whose pull will go no further, though its preview is still short of what it judged: it putts what it has.
+        // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full. A pull that has
+        // stopped growing short of what it judged is let go too, and putted as it is: the hand keeps its line within
+        // the pull's window (GolfLine), so this only guards against a pull that the game stops some other way.
         var stalled = previewRate <= 0 && pull is { Distance: > 0.01f };
         if (enough || (full || (golf.Preview >= judged || stalled) && putts) && held > 6)
             LetGo(golf);
@@ -231,6 +234,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // with keys or a pad the aim starts at the flag and is turned to the line the eyes read, which is off by
         // as much, and the keys' taps add their own step.
         sideError = Noise(Skill.AimNoise * LineError);
+        var window = hud.slingShotController.maxAngle;
+        sent = GolfLine.Sent(toHole, wide - breakExpected + sideError, window);
         turnWanted = IsIdle ? 0 : wide - breakExpected + Noise(Skill.AimNoise * LineError);
         releaseSlip = Noise(Skill.TimingNoise);
         (previewRate, previewBefore) = (0, 0);
