@@ -33,14 +33,14 @@ public class AimGesture : PressGesture
         Travel = Vector2.Zero;
         if (!MayBegin(press))
             return false;
-        Began?.Invoke(press);
+        Began.SafeInvoke(press);
         return true;
     }
 
     /// <summary>For a kind of aim that begins only in some places or states.</summary>
     protected virtual bool MayBegin(GesturePress press) => true;
 
-    protected override void End(GesturePress press, bool interrupted) => Ended?.Invoke(press, interrupted);
+    protected override void End(GesturePress press, bool interrupted) => Ended.SafeInvoke(press, interrupted);
 
     protected override void OnPointerTravel(Vector2 pointer) => MoveTo(Limit(pointer - Start));
 
@@ -60,6 +60,6 @@ public class AimGesture : PressGesture
         var delta = travel - Travel;
         Travel = travel;
         if (delta != Vector2.Zero)
-            Moved?.Invoke(delta);
+            Moved.SafeInvoke(delta);
     }
 }

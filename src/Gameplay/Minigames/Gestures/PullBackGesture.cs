@@ -31,6 +31,6 @@ public sealed class PullBackGesture : AimGesture
     private void OnEnded(GesturePress press, bool interrupted)
     {
         if (!interrupted && Strength >= MinStrength)
-            Launched?.Invoke(Pull, Strength);
+            Launched.SafeInvoke(Pull, Strength);
     }
 }

@@ -150,7 +150,7 @@ public sealed class GolfAthleteController : BaseAthleteController
             CastShadows(end == 1);
             if (end == 0)
                 SetModelVisibility(false);
-            callback?.Invoke();
+            callback.SafeInvoke();
             return;
         }
         fading = StartRoutine(FadeAthlete(start, end, duration, callback));
@@ -169,7 +169,7 @@ public sealed class GolfAthleteController : BaseAthleteController
         }
         if (end == 0)
             SetModelVisibility(false);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 
     private void SetOpacity(float opacity)

@@ -169,7 +169,7 @@ public sealed class GolfBallController : Component, IContactListener
         if (distanceFromCenter.Length() > greenRadius && !outOfBoundCalled)
         {
             outOfBoundCalled = true;
-            OnBallOutOfGreenLimits?.Invoke();
+            OnBallOutOfGreenLimits.SafeInvoke();
         }
     }
 

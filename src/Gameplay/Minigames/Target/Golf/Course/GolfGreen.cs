@@ -66,7 +66,7 @@ public sealed class GolfHole : Component, ITriggerListener
         if (!detectionTrigger.Enabled || other.Object.Get<GolfBallController>() is not { } ball || ball.IsOutOfBounds)
             return;
         detectionTrigger.Enabled = false;
-        OnBallEnterHole?.Invoke(ball);
+        OnBallEnterHole.SafeInvoke(ball);
         ballEnterHoleVFX?.Play();
         var cup = Transform.Position;
         ball.Transform.Position = new(cup.X, cup.Y - cupDepth, cup.Z);

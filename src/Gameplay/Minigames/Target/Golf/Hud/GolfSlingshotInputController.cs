@@ -124,7 +124,7 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
             return;
         currentFingerId = INVALID_TOUCH_ID;
         isShotInit = false;
-        OnInputReleased?.Invoke(SlingshotInputResult!);
+        OnInputReleased.SafeInvoke(SlingshotInputResult!);
     }
 
     /// <summary>A pull of a key or a button that was let go too soon to be a putt.</summary>
@@ -142,7 +142,7 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         result.SetEndPoint(result.StartPoint, Vector2.Zero);
         if (gesture is { IsHeld: true })
             gesture.Cancel();
-        OnInputReleased?.Invoke(result);
+        OnInputReleased.SafeInvoke(result);
     }
 
     /// <summary>The pull point for a pull toward <paramref name="hit"/>: on the longest pull's sphere when beyond it.</summary>
@@ -194,7 +194,7 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     {
         isShotInit = true;
         SlingshotInputResult = new(initPoint!, start, screen, maximumPullDistance, minAngle, maxAngle);
-        OnInputStarted?.Invoke(start, maximumPullDistance);
+        OnInputStarted.SafeInvoke(start, maximumPullDistance);
     }
 
     private void Charge(Vector3 hit, Vector2 screen)
