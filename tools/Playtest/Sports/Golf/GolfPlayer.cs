@@ -347,6 +347,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             Moment("putt");
         if (hud.IsInputActive && hud.Preview > 1)
             Moment("play");
+        // A long putt drawn most of the way: the pull, its gauge and the preview far below the ball.
+        if (hud.IsInputActive && hud.slingShotController.SlingshotInputResult is { PullPercentage: > 85 })
+            Moment("long-pull");
         if (hud.Handler?.StateMachine.CurrentState is not GolfHoleOver)
             holeOverSince = Frame.Time;
         else if (Frame.Time - holeOverSince > 0.6f && hud.endOfHoleScore.Text is { Length: > 0 } text)
