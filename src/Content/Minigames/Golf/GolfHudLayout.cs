@@ -6,7 +6,8 @@ namespace Korvane.Content.Minigames.Golf;
 /// <summary>
 /// The putting HUD: the player's plate and the round's name at the top left, the wind under them, the score card of
 /// the round's holes at the top right with the hole, par and stroke, the zone round the ball, the preview of the
-/// putt's roll over the advice at the bottom, the word at the end of each hole and the banner for a ball off the green.
+/// putt's roll over the advice at the bottom, the word at the end of each hole on the right, clear of the golfer, and
+/// the banner for a ball off the green.
 /// </summary>
 internal static class GolfHudLayout
 {
@@ -21,6 +22,13 @@ internal static class GolfHudLayout
     private const float LargeTitleY = 175;
 
     private const float LargeFigureY = 5;
+
+    /// <summary>
+    /// How far right of the middle the word, score and par at the end of a hole stand, under the score card: the
+    /// camera that watched the last roll keeps the golfer and the cup in the middle and the left, and the golfer's
+    /// reaction frames them in the left third, so the word covers neither. A long word shrinks to its box.
+    /// </summary>
+    private const float ResultX = 540;
     private const float LargeFigureGap = 470;
 
     public static SceneObject Build()
@@ -127,15 +135,15 @@ internal static class GolfHudLayout
 
         var endOfHole = Ui.Node(
                 "End of hole",
-                Ui.Text(out var word, TextStyle.Hero).OneLine().Size(1200, 150).CenterOn(Align.Center, 0, 80),
+                Ui.Text(out var word, TextStyle.Hero).OneLine().Size(640, 150).CenterOn(Align.Center, ResultX, 30),
                 Ui.Label(out var holeScore, TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(400, 110)
-                    .CenterOn(Align.Center, 0, -40),
+                    .CenterOn(Align.Center, ResultX, -90),
                 Ui.Text(out var holePar, TextStyle.Title with { Size = 44 }, LocID.Minigames__Golf_Par)
                     .OneLine()
                     .Size(500, 60)
-                    .CenterOn(Align.Center, 0, -120)
+                    .CenterOn(Align.Center, ResultX, -170)
             )
             .Stretch()
             .With(new CanvasGroup { Alpha = 0 });

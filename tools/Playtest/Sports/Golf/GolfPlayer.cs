@@ -66,6 +66,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     public override void Act(BaseMinigameHud hud)
     {
         var golf = (GolfHud)hud;
+        WatchTheHolesEnd(golf);
         if (Entry.Shots)
             Photograph(golf);
         if (golf.Handler is not { CurrentBall: { } ball, CurrentGreen: { } green } handler)
@@ -350,11 +351,33 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A long putt drawn most of the way: the pull, its gauge and the preview far below the ball.
         if (hud.IsInputActive && hud.slingShotController.SlingshotInputResult is { PullPercentage: > 85 })
             Moment("long-pull");
-        if (hud.Handler?.StateMachine.CurrentState is not GolfHoleOver)
-            holeOverSince = Frame.Time;
-        else if (Frame.Time - holeOverSince > 0.6f && hud.endOfHoleScore.Text is { Length: > 0 } text)
+        if (Frame.Time - holeOverSince > 0.6f && hud.endOfHoleScore.Text is { Length: > 0 } text)
             Moment(text.StartsWith('-') || text == "0" ? "good-hole" : "bogey");
     }
+
+    /// <summary>
+    /// The end of a hole: its word, score and par leave the golfer in sight, once as they have come up and again
+    /// once a good hole's reaction has turned the camera.
+    /// </summary>
+    private void WatchTheHolesEnd(GolfHud hud)
+    {
+        if (hud.Handler?.StateMachine.CurrentState is not GolfHoleOver)
+        {
+            (holeOverSince, resultLooks) = (Frame.Time, 0);
+            return;
+        }
+        var shown = Frame.Time - holeOverSince;
+        if (resultLooks >= ResultLooks.Length || shown <= ResultLooks[resultLooks])
+            return;
+        resultLooks++;
+        if (hud.endOfHoleScore.Text is { Length: > 0 } && hud.Handler.PlayerAthlete is { IsVisible: true })
+            Player.CheckAthleteInView("beside the hole's result", -0.15f, 0, 0.45f, 0.95f);
+    }
+
+    /// <summary>When the end of a hole is looked at, in seconds after it began.</summary>
+    private static readonly float[] ResultLooks = [0.6f, 1.8f];
+
+    private int resultLooks;
 }
 
 /// <summary>A putt on the largest course: the pull with its gauge, the ball on the green, the gallery round it.</summary>
