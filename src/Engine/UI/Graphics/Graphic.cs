@@ -8,6 +8,7 @@ public abstract class Graphic : UIComponent
     private int atlasGeneration;
     private float lastZoom;
     private float meshZoom = 1;
+    private bool isEnabled;
 
     public Color Color
     {
@@ -34,7 +35,23 @@ public abstract class Graphic : UIComponent
     /// <summary>From 0, full colour, to 1, grey.</summary>
     public float Desaturation { get; set; }
 
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (isEnabled && value)
+                RaycastTargets.Enlist(this);
+            else
+                RaycastTargets.Dismiss(this);
+        }
+    } = true;
+
+    /// <summary>Where the graphic stands in the list of raycast targets, or -1 while it is none.</summary>
+    internal int RaycastSlot { get; set; } = -1;
 
     // What the composer last drew for this graphic, and in which of its frames: the same in two frames running is still.
     internal ulong ComposedPrint { get; set; }
@@ -86,7 +103,17 @@ public abstract class Graphic : UIComponent
     protected override void OnEnable()
     {
         base.OnEnable();
+        isEnabled = true;
+        if (RaycastTarget)
+            RaycastTargets.Enlist(this);
         OnRectChanged();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isEnabled = false;
+        RaycastTargets.Dismiss(this);
     }
 
     /// <summary>Whether the mesh, and the pictures that it shows, are ready to be drawn as they stand.</summary>

@@ -7,7 +7,6 @@ public static class Pointers
 {
     private const int MouseId = 0;
 
-    private static readonly CanvasWalker Walker = new();
     private static readonly List<PointerTracker> Trackers = [];
     private static readonly List<PointerHit> Scratch = [];
     private static Control? selected;
@@ -97,6 +96,7 @@ public static class Pointers
 
     internal static void Reset()
     {
+        RaycastTargets.Reset();
         Trackers.Clear();
         Raycasters.Clear();
         selected = null;
@@ -126,14 +126,7 @@ public static class Pointers
         return Trackers[^1];
     }
 
-    private static void RaycastInterface(Vector2 screen, List<PointerHit> hits)
-    {
-        var point = UISpace.ScreenToWorld(screen);
-        var shown = Walker.Walk();
-        for (var i = shown.Count - 1; i >= 0; i--)
-            if (shown[i].TakesInput && shown[i].Clip.Contains(point.XY) && IsHit(shown[i].Graphic, screen))
-                hits.Add(new PointerHit(shown[i].Graphic.Object, point, IsInterface: true));
-    }
+    private static void RaycastInterface(Vector2 screen, List<PointerHit> hits) => RaycastTargets.Raycast(screen, hits);
 
     private static void RaycastWorld(Vector2 screen, List<PointerHit> hits)
     {
