@@ -117,8 +117,10 @@ public sealed partial class Animator : Component
 
     internal static void StepAll() =>
         running.Step(static animator =>
-            animator.Advance(animator.Unscaled ? Frame.UnscaledDeltaTime : Frame.DeltaTime)
-        );
+        {
+            if (animator.Object.InSight)
+                animator.Advance(animator.Unscaled ? Frame.UnscaledDeltaTime : Frame.DeltaTime);
+        });
 
     internal static void Reset() => running.Clear();
 

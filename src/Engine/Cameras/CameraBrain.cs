@@ -60,7 +60,11 @@ public sealed class CameraBrain : Component
     internal static void StepAll()
     {
         VirtualCamera.StepAll();
-        enabled.Step(static brain => brain.Step(brain.Unscaled ? Frame.UnscaledDeltaTime : Frame.DeltaTime));
+        enabled.Step(static brain =>
+        {
+            if (brain.Object.InSight)
+                brain.Step(brain.Unscaled ? Frame.UnscaledDeltaTime : Frame.DeltaTime);
+        });
     }
 
     internal static void Reset()

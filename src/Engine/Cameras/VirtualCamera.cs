@@ -83,7 +83,12 @@ public sealed class VirtualCamera : Component
         return best;
     }
 
-    internal static void StepAll() => enabled.Step(static camera => camera.Track(Frame.DeltaTime));
+    internal static void StepAll() =>
+        enabled.Step(static camera =>
+        {
+            if (camera.Object.InSight)
+                camera.Track(Frame.DeltaTime);
+        });
 
     internal static void Reset() => enabled.Clear();
 

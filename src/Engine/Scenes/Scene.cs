@@ -10,6 +10,9 @@ public sealed class Scene
     public string Address { get; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    /// <summary>Puts all of the scene out of sight, as <see cref="SceneObject.IsOutOfSight"/> does an object.</summary>
+    public bool IsOutOfSight { get; set; }
+
     public override string ToString() => Address;
 
     internal void Add(SceneObject root) => roots.Add(root);

@@ -31,6 +31,25 @@ public sealed class SceneObject : Entity
     /// <summary>Spawned, and active together with all its ancestors.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>
+    /// Says that nothing at or under this object is on screen, as behind a view that covers the whole window. Its
+    /// animators, particles, baked animations and cameras then hold where they are, and carry on from there once it is
+    /// back in sight; its game logic, clocks and timers run on.
+    /// </summary>
+    public bool IsOutOfSight { get; set; }
+
+    /// <summary>Whether neither this object, nor one above it, nor its scene is out of sight.</summary>
+    public bool InSight
+    {
+        get
+        {
+            for (Transform? transform = Transform; transform is not null; transform = transform.Parent)
+                if (transform.Object.IsOutOfSight)
+                    return false;
+            return Scene is not { IsOutOfSight: true };
+        }
+    }
+
     public IReadOnlyList<Component> Components => components;
 
     internal override bool IsDestroyed => destroyed;

@@ -3,11 +3,21 @@ namespace Korvane.Game.UI;
 /// <summary>What the screens that cover the whole park have in common.</summary>
 internal static class FullScreenViews
 {
-    /// <summary>Nothing is drawn behind such a screen; outside the park there is no camera to switch.</summary>
-    public static void SetParkCameraEnabled(bool enabled)
+    /// <summary>
+    /// Nothing is drawn behind such a screen, so the park's camera is off and the park, with the HUD over it, is out of
+    /// sight: what only moves to be seen holds still, and carries on where it stood once the screen closes. The
+    /// park's economy and clocks run on. Outside the park there is nothing to hide.
+    /// </summary>
+    public static void ShowPark(bool shown)
     {
-        if (BuilderCamera.Exists())
-            BuilderCamera.Instance.Camera.Enabled = enabled;
+        if (!BuilderCamera.Exists())
+            return;
+        BuilderCamera.Instance.Camera.Enabled = shown;
+        foreach (var scene in Scenes.Loaded)
+            if (scene != Scenes.Persistent)
+                scene.IsOutOfSight = !shown;
+        if (ViewManager.Instance.GetView<HUDView>(View.HUDView) is { } hud)
+            hud.Object.IsOutOfSight = !shown;
     }
 
     /// <summary>

@@ -27,6 +27,36 @@ public class AnimatorTests : EngineTest
         Assert.Equal([1, 2, 3, 1, 2, 3, 1], heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OutOfSightAnAnimatorHoldsWhereItStandsWhileTheRestRunsOnAndThenCarriesOnFromThere(bool wholeScene)
+    {
+        List<string> log = [];
+        var animator = Left.Object.Add(new Animator(new AnimatorController().State(new Clip("Sway", 2).Loop())));
+        rig.Add(new HookProbe("rig", log));
+        Step(30);
+        var held = animator.CurrentState().NormalizedTime;
+
+        SetOutOfSight(true);
+        log.Clear();
+        Step(60);
+        Assert.Equal((held, 60), (animator.CurrentState().NormalizedTime, log.Count(hook => hook == "rig update")));
+        Assert.False(Left.Object.InSight);
+
+        SetOutOfSight(false);
+        Step();
+        Assert.Equal(held + Frame.DeltaTime / 2, animator.CurrentState().NormalizedTime, 1e-5f);
+
+        void SetOutOfSight(bool value)
+        {
+            if (wholeScene)
+                rig.Scene!.IsOutOfSight = value;
+            else
+                rig.IsOutOfSight = value;
+        }
+    }
+
     [Fact]
     public void ATransitionShowsBothStatesThenReturnsAndRestsUnkeyedBones()
     {

@@ -1,8 +1,10 @@
 using Korvane.Content;
 using Korvane.Core.Ceremony;
 using Korvane.Game.Boot;
+using Korvane.Game.Builder;
 using Korvane.Game.Ceremony;
 using Korvane.Game.UI.Loading;
+using Korvane.Tutorial.Data.SaveData;
 
 namespace Korvane.Testing;
 
@@ -25,6 +27,18 @@ public abstract class GameTest : OnlineTest
     /// <summary>Makes the services anew from what has been saved.</summary>
     protected void Reload(Action? prepare = null) =>
         StartPass(() => MessageRelay.Dispatch(ServerMessages.SoftReload), prepare);
+
+    /// <summary>Starts at a level with every guide done, and waits in the park until the player may move about it.</summary>
+    protected void StartInPark(int level)
+    {
+        StartUp(() =>
+        {
+            SetLevel(level);
+            SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
+        });
+        Services.LoadingService.LoadMainMenu(SportType.None, null, addingHudView: true);
+        StepUntil(() => !Services.LoadingService.IsCurrentlyLoading && !BuilderCamera.StopInput, maxSeconds: 60);
+    }
 
     protected void StayAway(double seconds)
     {

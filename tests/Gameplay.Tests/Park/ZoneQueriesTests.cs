@@ -1,6 +1,5 @@
 using Korvane.Game.Builder;
 using Korvane.Game.UI;
-using Korvane.Tutorial.Data.SaveData;
 
 namespace Korvane.Tests.Park;
 
@@ -9,16 +8,7 @@ public sealed class ZoneQueriesTests : GameTest
 {
     private const ZoneEnum Z1 = ZoneEnum.Z1_BigStadium;
 
-    public ZoneQueriesTests()
-    {
-        StartUp(() =>
-        {
-            SetLevel(12);
-            SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveAllTutorialsCompleted();
-        });
-        Services.LoadingService.LoadMainMenu(SportType.None, null, addingHudView: true);
-        StepUntil(() => !Services.LoadingService.IsCurrentlyLoading && !BuilderCamera.StopInput, maxSeconds: 60);
-    }
+    public ZoneQueriesTests() => StartInPark(12);
 
     private static ZoneManager Zones => ZoneManager.Instance;
 

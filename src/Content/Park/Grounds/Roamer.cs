@@ -9,6 +9,8 @@ internal sealed class Roamer(Spline loop, float speed, float start) : Component
 
     protected override void OnUpdate()
     {
+        if (!Object.InSight)
+            return;
         fraction = Maths.Repeat(fraction + speed * Frame.DeltaTime / loop.Length, 1);
         Place();
     }

@@ -146,7 +146,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void OnLateUpdate()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || !Object.InSight)
             return;
         var deltaTime = UseUnscaledTime ? Frame.UnscaledDeltaTime : Frame.DeltaTime;
         Move(deltaTime);

@@ -79,7 +79,12 @@ public sealed class VertexAnimationPlayer : MeshRenderer
 
     protected override void OnUpdate()
     {
-        if (AutoAdvance)
+        if (!AutoAdvance)
+            return;
+        // Out of sight the clip holds, and its clock moves on without it.
+        if (Object.InSight)
             AdvanceTo(Frame.Time);
+        else
+            clock = Frame.Time;
     }
 }

@@ -8,6 +8,8 @@ public sealed class RotateOnSelf : Component
 
     protected override void OnUpdate()
     {
+        if (!Object.InSight)
+            return;
         var step = rotation * Frame.DeltaTime;
         Transform.LocalRotation = Quaternion.Normalize(
             Transform.LocalRotation * Quaternion.Euler(step.X, step.Y, step.Z)

@@ -99,13 +99,6 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
             ViewManager.Instance.RemoveView(View.SpinningView);
     }
 
-    /// <summary>The shop covers the park, which need not be drawn meanwhile.</summary>
-    private static void ShowPark(bool shown)
-    {
-        if (BuilderCamera.Exists())
-            BuilderCamera.Instance.Camera.Enabled = shown;
-    }
-
     private IEnumerator Open()
     {
         MessageRelay.Register(this, typeof(QueueEvents), typeof(TutorialRequest));
@@ -118,7 +111,8 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
         previousCurrencyHUDViewData = CurrencyHud?.CurrencyHudViewData;
         if (previousCurrencyHUDViewData is not null)
             ViewManager.Instance.UpdateData(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
-        ShowPark(false);
+        // The shop covers the park, which need not be drawn or moved meanwhile.
+        FullScreenViews.ShowPark(false);
         ViewManager.Instance.RemoveView(View.TransitionView);
         shopItemsScrollRect.Scrolled += OnScroll;
         uiReady = true;
@@ -203,7 +197,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
         // Queueing the buff's ceremony may come back here through its messages.
         closeButton.Clicked -= OnCloseButtonClicked;
         TriggerBuffReward();
-        ShowPark(true);
+        FullScreenViews.ShowPark(true);
         MessageRelay.Dispatch(ActivityCheckEvents.ReportAction);
         Close();
     }

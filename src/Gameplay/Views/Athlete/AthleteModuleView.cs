@@ -94,7 +94,7 @@ public sealed partial class AthleteModuleView : BaseView
 
     public void CloseView()
     {
-        FullScreenViews.SetParkCameraEnabled(true);
+        FullScreenViews.ShowPark(true);
         athleteCustomization.SaveCustomization();
         Close();
         Views.AddView(View.HUDView);
@@ -115,7 +115,7 @@ public sealed partial class AthleteModuleView : BaseView
         showCustomizationButton.Clicked += ToggleAdvancedCustomizationView;
         athleteCustomization.InitializeCustomizationView(currentAthlete);
 
-        FullScreenViews.SetParkCameraEnabled(false);
+        FullScreenViews.ShowPark(false);
         Views.RemoveView(View.TransitionView);
         layoutCanvasGroup.Alpha = 0;
         layoutCanvasGroup.BlocksRaycasts = false;

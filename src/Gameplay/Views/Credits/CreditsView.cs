@@ -30,13 +30,13 @@ public sealed class CreditsView : BaseView, IPressHandler
 
     public void OnCloseButtonClicked()
     {
-        FullScreenViews.SetParkCameraEnabled(true);
+        FullScreenViews.ShowPark(true);
         Close();
     }
 
     protected override void OnFirstFrame()
     {
-        FullScreenViews.SetParkCameraEnabled(false);
+        FullScreenViews.ShowPark(false);
         backButton.Clicked += OnCloseButtonClicked;
         foreach (var entry in MainDatabase.Instance.CreditsDataRoot.Credits)
         {

@@ -70,7 +70,7 @@ public sealed class PathToGloryView : BaseView
 
     public void CloseView()
     {
-        FullScreenViews.SetParkCameraEnabled(true);
+        FullScreenViews.ShowPark(true);
         Close();
         Views.AddView(View.HUDView);
         AudioManager.Instance.Play(AudioID.AMB_Builder_TarvelleAmbiance);

@@ -116,7 +116,7 @@ public sealed class CountrySelectionView : BaseView
             .Instance.GetView<TransitionView>(View.TransitionView)
             ?.OnTransitionInComplete += () =>
             {
-                BuilderCamera.Instance.Camera.Enabled = false;
+                FullScreenViews.ShowPark(false);
                 ViewManager.Instance.AddView(View.PathToGlory);
             };
         Close();

@@ -133,7 +133,7 @@ public sealed class NameSelectionView : BaseView, IViewDataReceiver<NameSelectio
     {
         Close();
         ViewManager.Instance.AddView(View.HUDView);
-        BuilderCamera.Instance.Camera.Enabled = true;
+        FullScreenViews.ShowPark(true);
         var player = Services.PlayerService;
         player.SetPlayerName(selectedPlayerName);
         player.SetPlayerCountry(player.TemporaryNameChangeCountry);

@@ -78,7 +78,7 @@ public sealed partial class HUDView
             .GetView<TransitionView>(View.TransitionView)
             ?.OnTransitionInComplete += () =>
             {
-                BuilderCamera.Instance.Camera.Enabled = false;
+                FullScreenViews.ShowPark(false);
                 Views.AddView(View.PathToGlory);
             };
     }
