@@ -79,6 +79,7 @@ public sealed class SceneObject : Entity
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Transform.HierarchyChanges++;
         Settle();
     }
 

@@ -12,6 +12,12 @@ public class Transform : Entity
     private int version;
     private bool stale = true;
 
+    /// <summary>
+    /// Goes up whenever a child is added, removed or moved among its siblings, or an object is switched on or off:
+    /// what keeps the shape of a tree can compare it rather than walk the tree again.
+    /// </summary>
+    public static int HierarchyChanges { get; internal set; }
+
     public SceneObject Object { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
@@ -28,6 +34,7 @@ public class Transform : Entity
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            HierarchyChanges++;
         }
     }
 
@@ -122,6 +129,7 @@ public class Transform : Entity
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        HierarchyChanges++;
         Invalidate();
         OnParentChanged();
 
@@ -174,6 +182,7 @@ public class Transform : Entity
     {
         Parent?.children.Remove(this);
         Parent = null;
+        HierarchyChanges++;
     }
 
     protected virtual void OnParentChanged() { }

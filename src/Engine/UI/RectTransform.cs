@@ -185,6 +185,8 @@ public sealed class RectTransform : Transform
 
     private void IndexComponents()
     {
+        // A layout group leaves out a child whose layout element says to ignore it.
+        HierarchyChanges++;
         (Graphic, Group, Mask) = (Find<Graphic>(), Find<CanvasGroup>(), Find<RectMask>());
         (Layout, Fitter) = (Find<LayoutGroup>(), Find<ContentFitter>());
         Element = Find<LayoutElement>();

@@ -53,6 +53,38 @@ public sealed class LayoutTests : UITest
     }
 
     [Fact]
+    public void ARowLaidOutOnDemandSeesChildrenComeGoMoveSwitchOffOrStepAside()
+    {
+        var row = Add(Root, 600, 60, new LinearLayout(Axis.Horizontal) { Spacing = 10 });
+        var cells = Enumerable.Range(0, 4).Select(_ => Add(row, 50, 50)).ToList();
+        var aside = new LayoutElement();
+        List<Action> changes =
+        [
+            () => cells[1].Object.SetActive(false),
+            () => cells.Add(Add(row, 50, 50)),
+            () => cells[^1].SiblingIndex = 0,
+            () => cells[1].Object.SetActive(true),
+            () => cells[2].Object.DestroyNow(),
+            () => cells[0].Object.Add(aside),
+            () => aside.IgnoreLayout = true,
+            () => cells[3].SetParent(Root),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            UILayout.Flush();
+            var laidOut = row
+                .Children.Where(child =>
+                    child.Object.ActiveSelf && child.Object.Get<LayoutElement>() is not { IgnoreLayout: true }
+                )
+                .Select(child => ((RectTransform)child).ScreenRect.X)
+                .ToList();
+            Assert.Equal(laidOut.Select((_, i) => laidOut[0] + 60 * i), laidOut);
+            Assert.Equal(600 - 60 * laidOut.Count + 10, 2 * (laidOut[0] - row.ScreenRect.X), 0.01f);
+        }
+    }
+
+    [Fact]
     public void AFittedColumnGrowsWithWrappedTextAndNestedGridsAtOnce()
     {
         var column = Add(Root, 100, 0, new LinearLayout(Axis.Vertical), new ContentFitter { FitHeight = true });

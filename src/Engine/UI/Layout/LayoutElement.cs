@@ -31,6 +31,7 @@ public sealed class LayoutElement : UIComponent
         if (EqualityComparer<T>.Default.Equals(slot, value))
             return;
         slot = value;
+        Transform.HierarchyChanges++;
         if (IsActiveAndEnabled)
             UILayout.MarkDirty(RectTransform.Parent as RectTransform);
     }

@@ -79,6 +79,7 @@ public abstract class LayoutGroup : UIComponent, IContentSize
     {
         base.OnEnable();
         Active.Add(this);
+        Transform.HierarchyChanges++;
         UILayout.MarkDirty(RectTransform);
     }
 

@@ -9,6 +9,7 @@ public static class UILayout
     private static List<RectTransform> dirty = [];
     private static List<RectTransform> working = [];
     private static RectTransform? rebuilding;
+    private static int noticedChanges = -1;
 
     /// <summary>Asks for the layout that <paramref name="rect"/> is part of to be redone before it is next drawn.</summary>
     public static void MarkDirty(RectTransform? rect)
@@ -34,8 +35,13 @@ public static class UILayout
     {
         if (rebuilding is not null)
             return;
-        foreach (var group in LayoutGroup.Active)
-            group.NoticeChildChanges();
+        // Children that come, go, move or are switched on or off are what the groups look for.
+        if (noticedChanges != Transform.HierarchyChanges)
+        {
+            noticedChanges = Transform.HierarchyChanges;
+            foreach (var group in LayoutGroup.Active)
+                group.NoticeChildChanges();
+        }
         for (var round = 0; round < MaxRounds && dirty.Count > 0; round++)
         {
             (dirty, working) = (working, dirty);
@@ -71,6 +77,7 @@ public static class UILayout
         dirty.Clear();
         working.Clear();
         rebuilding = null;
+        noticedChanges = -1;
     }
 
     private static RectTransform RootOf(RectTransform rect)
