@@ -61,9 +61,9 @@ public sealed partial class GameShopConnector
     {
         var price = (CurrencyShopItemAcquisitionHandler)handler;
         if (Services.CurrencyService.SpendCurrency(price.CurrencyType, price.Cost))
-            success?.Invoke();
+            success.SafeInvoke();
         else
-            failure?.Invoke(ShopFailureReason.InsufficientFunds);
+            failure.SafeInvoke(ShopFailureReason.InsufficientFunds);
     }
 
     /// <summary>Queues a claim ceremony, which is saved, and grants the rewards when the player closes it.</summary>
@@ -77,7 +77,7 @@ public sealed partial class GameShopConnector
     {
         Services.CeremonyService.TriggerCeremony(CeremonyIds.ClaimCeremony, new ClaimCeremonyData(rewards));
         Services.CeremonyService.ActivateCeremonies();
-        success?.Invoke(rewards);
+        success.SafeInvoke(rewards);
     }
 
     public override bool TryViewAd(string placementId, Action<bool> adWatched) =>

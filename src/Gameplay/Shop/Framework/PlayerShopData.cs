@@ -135,6 +135,6 @@ public sealed partial class PlayerShopData(
     private void Announce()
     {
         DataRevision++;
-        playerShopDataUpdated?.Invoke();
+        playerShopDataUpdated.SafeInvoke();
     }
 }

@@ -148,7 +148,7 @@ public partial class ShopModule<TShopData, TShopCategoryData, TProductData, TSho
 
     private void Fail(ShopFailureReason reason, Action<ShopFailureReason>? failure)
     {
-        failure?.Invoke(reason);
+        failure.SafeInvoke(reason);
         IsTransactionOngoing = false;
     }
 }

@@ -65,7 +65,7 @@ public class GameShopItemContainer : Component
         itemsUI.Remove(selectedShopItem);
     }
 
-    internal void ReportDominant() => OnIsDominantOnScreen?.Invoke();
+    internal void ReportDominant() => OnIsDominantOnScreen.SafeInvoke();
 
     protected GameShopItemView CreateCard(GameShopItem item, int index)
     {
