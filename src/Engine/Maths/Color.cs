@@ -51,4 +51,24 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
+
+    /// <summary>
+    /// How different two colours look to the eye, whatever their alpha: their distance in CIE L*a*b* under daylight,
+    /// where about 2 is the least that an eye tells apart, 10 is plain at a glance and two far-apart hues stand over 60.
+    /// </summary>
+    public static float Difference(Color left, Color right) => Vector3.Distance(left.ToLab(), right.ToLab());
+
+    private readonly Vector3 ToLab()
+    {
+        var (r, g, b) = (Linear(R), Linear(G), Linear(B));
+        var x = Root((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f);
+        var y = Root(0.2126f * r + 0.7152f * g + 0.0722f * b);
+        var z = Root((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f);
+        return new(116 * y - 16, 500 * (x - y), 200 * (y - z));
+
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
+        static float Root(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16f / 116;
+    }
 }

@@ -5,7 +5,8 @@ namespace Korvane.Content.Minigames.Breaking;
 
 /// <summary>
 /// The battle's HUD: the lane along the foot of the screen with the four direction buttons beside it, the five
-/// judges under the dancers' badges, the banner of judges to win, and the panel of each battle's result.
+/// judges between the dancers' badges along the top edge, the banner of judges to win, and the panel of each battle's
+/// result.
 /// </summary>
 internal static class BreakingHudTemplate
 {
@@ -21,6 +22,14 @@ internal static class BreakingHudTemplate
     private const float PadX = -260;
     private const float PadY = 230;
     private const float PadSpread = 126;
+
+    /// <summary>
+    /// The badges' middle, along the top edge: far enough out that the judges' row fits between them, on the same line,
+    /// above a dancer who fills the height of the frame and throws their arms up.
+    /// </summary>
+    private const float BadgeX = 540;
+
+    private const float TopLineY = -Hud.Margin - 46;
 
     /// <summary>
     /// The result panels' middle, low on the screen, one each side of the dancer whom the close-up frames in the
@@ -70,7 +79,7 @@ internal static class BreakingHudTemplate
                 "Breaking",
                 out var group,
                 Hud.TopShade(),
-                Ui.Node("Controls", lane, pad, JudgeRow(out var judgeBar, 1).CenterOn(Align.Top, 0, -Hud.Margin - 150))
+                Ui.Node("Controls", lane, pad, JudgeRow(out var judgeBar, 1).CenterOn(Align.Top, 0, TopLineY))
                     .Stretch()
                     .With(new CanvasGroup { Alpha = 0 }, out var controls),
                 Badge(out var playerBadge, out var playerSmall, -1),
@@ -183,7 +192,7 @@ internal static class BreakingHudTemplate
         var far = side < 0 ? Align.Right : Align.Left;
         var plate = Ui.Box(Theme.Glass, 24)
             .Size(430, 92)
-            .CenterOn(Align.Top, side * 360, -Hud.Margin - 46)
+            .CenterOn(Align.Top, side * BadgeX, TopLineY)
             .WithChildren(
                 Ui.Shape(Shapes.Pill, side < 0 ? Theme.Gold : Color.White).Size(12, 56).CenterOn(near, side * -22, 0),
                 Ui.Flag(null, 72).Expose(out Image flag).CenterOn(near, side * -82, 0),

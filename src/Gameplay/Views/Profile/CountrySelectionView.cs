@@ -77,9 +77,13 @@ public sealed class CountrySelectionView : BaseView
     {
         foreach (var element in elements)
         {
-            if (Countries.TryGetValue(element.CountryCode, out var info))
+            if (Countries.ContainsKey(element.CountryCode))
                 element.Object.SetActive(
-                    IsFilterValid(text, element.CountryCode, Localization.GetText(info.NameLocId))
+                    IsFilterValid(
+                        text,
+                        element.CountryCode,
+                        MainDatabase.Instance.CountryDatabase.GetCountryName(element.CountryCode)
+                    )
                 );
         }
     }

@@ -20,6 +20,28 @@ public sealed class DressingTests : GameTest
         customizer.OnLoadingComplete += () => completions++;
     }
 
+    /// <summary>
+    /// An outfit's colour in the table, by which basketball sets its two sides apart, is the main colour of the
+    /// colourway that its picture is painted in.
+    /// </summary>
+    [Fact]
+    public void EveryOutfitCarriesTheMainColourOfItsColourway()
+    {
+        var outfits = ManagedDataHandler.DataResources
+            .GetSubDataOfType<CustomizationElementData>()
+            .Where(option => option.MaterialPath.StartsWith("Athletes/Outfits/", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.NotEmpty(outfits);
+        foreach (var outfit in outfits)
+        {
+            var colors = Colorway.All.Single(each =>
+                outfit.MaterialPath.EndsWith($"/{each.Name}", StringComparison.Ordinal)
+            );
+            Assert.True(colors.Main == outfit.Color, outfit.UniqueID);
+        }
+    }
+
     [Fact]
     public void TheModelIsHiddenUntilDressedAndItsHeadgearFollowsTheOutfit()
     {

@@ -169,6 +169,70 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         }
     }
 
+    /// <summary>
+    /// Whatever kit the player wears, each round's adversaries wear one whose colour a glance tells apart from it, never
+    /// merely another kit in a neighbouring hue, and no two rounds the same; the side on the court now is one of them.
+    /// </summary>
+    [Fact]
+    public void The_adversaries_wear_a_kit_that_stands_apart_in_colour_from_the_player_s()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+        var bodyType = Services.MinigameService.GetAthleteForCurrentSport().SelectedBodyType;
+        Assert.True(
+            Services.CustomizationService.TryGetCustomizationByBodyType(
+                bodyType,
+                AthleteCustomizationType.Outfit,
+                out var kits
+            )
+        );
+        float Apart(string kit, string mine) => Color.Difference(kits[kit].Color, kits[mine].Color);
+
+        var onCourt = handler.adversaryControllers.Select(rival => rival.AthleteCustomizer.OutfitId).Distinct();
+        Assert.All(
+            onCourt,
+            kit =>
+                Assert.True(
+                    Apart(kit, handler.playerController.AthleteCustomizer.OutfitId)
+                        >= BasketballMinigameHandler.KIT_CONTRAST,
+                    kit
+                )
+        );
+        foreach (var mine in kits.Keys)
+        {
+            for (var draw = 0; draw < 10; draw++)
+            {
+                var drawn = BasketballMinigameHandler.ContrastingKits([.. kits.Values], mine, 4);
+                Assert.Equal(4, drawn.Distinct().Count());
+                Assert.All(
+                    drawn,
+                    kit =>
+                        Assert.True(Apart(kit, mine) >= BasketballMinigameHandler.KIT_CONTRAST, $"{kit} against {mine}")
+                );
+            }
+        }
+    }
+
+    /// <summary>
+    /// A wardrobe with too few kits far enough from the player's fills up with the farthest of the rest, never the
+    /// player's own, and gives no more than it has.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "Mango,Galaxy")]
+    [InlineData(5, "Mango,Galaxy,Aurora")]
+    public void Too_few_far_kits_are_made_up_with_the_farthest_of_the_rest(int count, string expected)
+    {
+        List<CustomizationElementData> pool =
+        [
+            new() { uniqueID = "Iris", Color = Color.Hex("#7B62E0") },
+            new() { uniqueID = "Aurora", Color = Color.Hex("#3A3FB8") },
+            new() { uniqueID = "Galaxy", Color = Color.Hex("#42248F") },
+            new() { uniqueID = "Mango", Color = Color.Hex("#FFA51F") },
+        ];
+
+        Assert.Equal(expected.Split(','), BasketballMinigameHandler.ContrastingKits(pool, "Iris", count));
+    }
+
     /// <summary>The final's bracket, like every round's, sweeps away with its sound when the player moves on.</summary>
     [Fact]
     public void Dismissing_the_final_s_bracket_plays_its_sweep()

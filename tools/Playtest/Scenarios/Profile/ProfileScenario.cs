@@ -210,8 +210,7 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.WaitForIdlePark();
     }
 
-    private static string CountryName(CountryCode code) =>
-        Localization.GetText(MainDatabase.Instance.CountryDatabase.Data[code].NameLocId);
+    private static string CountryName(CountryCode code) => MainDatabase.Instance.CountryDatabase.GetCountryName(code);
 
     private static void Settings(Player player)
     {

@@ -125,8 +125,13 @@ internal sealed class BreakingPlayer()
         if (hud.PlayerAthlete is { IsDancing: true, director.Time: > 1.2f })
             Moment("dance");
         PictureResult(hud.highway.ResultText);
-        if (hud.controlsCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
+        if (hud.controlsCanvasGroup.Alpha < 1)
+            return;
+        if (LastSeen?.Notes.Count >= 3)
             Moment("play");
+        // The judges' row and the badges keep to the top edge, over the dancer's hair even as the arms go up.
+        if (Entry.Shots)
+            Player.CheckAthleteInView("under the judges", -0.25f, -0.15f, 0);
     }
 
     internal sealed record Sighting(

@@ -15,6 +15,12 @@ public sealed partial class BasketballMinigameHandler
     public const int PLAYER_ALLY_COUNT = 3;
     public const int AI_COUNT = 7;
 
+    /// <summary>
+    /// How far apart (<see cref="Color.Difference"/>) the adversaries' kit stands from the player's at least: two hues
+    /// that a glance tells apart across the court, where violet against purple or gold against orange falls short.
+    /// </summary>
+    public const float KIT_CONTRAST = 60;
+
     public required BasketBallController basketBallController;
 
     /// <summary>What every throw aims at: the middle of the rim.</summary>
@@ -385,19 +391,46 @@ public sealed partial class BasketballMinigameHandler
         OnAthletesReady();
     }
 
-    /// <summary>A kit for the adversaries of each round, none the player's and no two alike.</summary>
+    /// <summary>A kit for the adversaries of each round, none close in colour to the player's and no two alike.</summary>
     private void DrawAdversaryOutfits(BodyType bodyType, string playerKit)
     {
         adversaryOutfits.Clear();
-        var pool =
-            Services.CustomizationService.GetAllCustomizationElements(bodyType, AthleteCustomizationType.Outfit) ?? [];
-        pool = [.. pool.Where(outfit => outfit != playerKit)];
-        for (var round = 0; round <= RoundCount && pool.Count > 0; round++)
+        var looks = Services.CustomizationService;
+        List<CustomizationElementData> pool = [];
+        foreach (var id in looks.GetAllCustomizationElements(bodyType, AthleteCustomizationType.Outfit) ?? [])
         {
-            var pick = Rng.Range(0, pool.Count);
-            adversaryOutfits.Add(pool[pick]);
-            pool.RemoveAt(pick);
+            if (looks.TryGetCustomizationElementData(id, bodyType, AthleteCustomizationType.Outfit, out var kit))
+                pool.Add(kit);
         }
+        adversaryOutfits.AddRange(ContrastingKits(pool, playerKit, RoundCount + 1));
+    }
+
+    /// <summary>
+    /// Up to <paramref name="count"/> kits, no two alike and none the player's: drawn at random from those whose colour
+    /// stands at least <see cref="KIT_CONTRAST"/> apart from the player's kit, then, when too few do, the farthest of
+    /// the rest. A side in the player's own hue, or in one next to it, is hard to tell apart across the court.
+    /// </summary>
+    internal static List<string> ContrastingKits(
+        IReadOnlyList<CustomizationElementData> pool,
+        string playerKit,
+        int count
+    )
+    {
+        var mine = pool.FirstOrDefault(kit => kit.UniqueID == playerKit);
+        float Apart(CustomizationElementData kit) =>
+            mine is null ? float.MaxValue : Color.Difference(kit.Color, mine.Color);
+        var others = pool.Where(kit => kit.UniqueID != playerKit).ToList();
+        var clear = others.Where(kit => Apart(kit) >= KIT_CONTRAST).ToList();
+        var picks = new List<string>();
+        while (picks.Count < count && clear.Count > 0)
+        {
+            var pick = Rng.Range(0, clear.Count);
+            picks.Add(clear[pick].UniqueID);
+            clear.RemoveAt(pick);
+        }
+        var near = others.Where(kit => Apart(kit) < KIT_CONTRAST).OrderByDescending(Apart);
+        picks.AddRange(near.Take(count - picks.Count).Select(kit => kit.UniqueID));
+        return picks;
     }
 
     private void UpdateAdversaryLooks()

@@ -75,7 +75,7 @@ public sealed class GymnasticsHud : FreeTapHud
         if (player is not null)
         {
             athleteName.Text = player.AthleteName;
-            country.Text = MainDatabase.Instance.CountryDatabase.GetCountryName(player.Country);
+            country.Text = player.Country.ToString();
             countrySprite.ShowFlag(player.Country);
         }
         playerScore.Text = FormatScore(0);
