@@ -140,7 +140,11 @@ public static class SportSteps
         /// it describes, not hide them. A marker that floats over an athlete in the world, a shade across the whole
         /// width of the screen and a faint glow are no panels.
         /// </summary>
-        public void CheckAthleteInView(string moment, params float[] below)
+        public void CheckAthleteInView(string moment, params float[] below) =>
+            player.CheckAthleteInView(moment, _ => true, below);
+
+        /// <summary>As above, for only the graphics that <paramref name="among"/> takes.</summary>
+        public void CheckAthleteInView(string moment, Func<Graphic, bool> among, params float[] below)
         {
             var athlete = Services.CharacterService.PlayerAthleteController;
             player.Check(athlete is not null && Camera.Main is not null, $"an athlete in view {moment}");
@@ -153,7 +157,8 @@ public static class SportSteps
             var over = UIQuery
                 .VisibleGraphics()
                 .Where(graphic =>
-                    graphic.Color.A >= 0.3f
+                    among(graphic)
+                    && graphic.Color.A >= 0.3f
                     && graphic.Object.GetInParent<Canvas>()?.Root.InWorld != true
                     && Shown(graphic.RectTransform) is var rect
                     && rect.Width < 0.95f * Display.Width

@@ -24,9 +24,9 @@ internal static class GolfHudLayout
     private const float LargeFigureY = 5;
 
     /// <summary>
-    /// How far right of the middle the word, score and par at the end of a hole stand, under the score card: the
-    /// camera that watched the last roll keeps the golfer and the cup in the middle and the left, and the golfer's
-    /// reaction frames them in the left third, so the word covers neither. A long word shrinks to its box.
+    /// How far right of the middle the word, score and par at the end of a hole stand, under the score card: a moment
+    /// after the ball drops the camera turns to the golfer, whom it frames in the left third, so the word covers
+    /// neither the golfer nor the cup. A long word shrinks to its box.
     /// </summary>
     private const float ResultX = 540;
     private const float LargeFigureGap = 470;
@@ -133,20 +133,22 @@ internal static class GolfHudLayout
             .Size(1400, 56)
             .Anchor(Align.Bottom, 0, 40);
 
-        var endOfHole = Ui.Node(
-                "End of hole",
-                Ui.Text(out var word, TextStyle.Hero).OneLine().Size(640, 150).CenterOn(Align.Center, ResultX, 30),
+        var result = Ui.Node(
+                "Result",
+                Ui.Text(out var word, TextStyle.Hero).OneLine().Size(640, 150).CenterOn(Align.Center, 0, 95),
                 Ui.Label(out var holeScore, TextStyle.Hero with { Size = 96, Color = Theme.Gold })
                     .OneLine()
                     .Size(400, 110)
-                    .CenterOn(Align.Center, ResultX, -90),
+                    .CenterOn(Align.Center, 0, -25),
                 Ui.Text(out var holePar, TextStyle.Title with { Size = 44 }, LocID.Minigames__Golf_Par)
                     .OneLine()
                     .Size(500, 60)
-                    .CenterOn(Align.Center, ResultX, -170)
+                    .CenterOn(Align.Center, 0, -105)
             )
-            .Stretch()
-            .With(new CanvasGroup { Alpha = 0 });
+            .Size(640, 330)
+            .CenterOn(Align.Center, ResultX, -65)
+            .AsRect(out var resultRect);
+        var endOfHole = Ui.Node("End of hole", result).Stretch().With(new CanvasGroup { Alpha = 0 });
         var endAnimator = endOfHole.Add(new Animator(Fading(idle: false, hold: 2.2f)));
         var banner = Ui.Box(Theme.Red, 30)
             .Named("Out of bounds")
@@ -216,6 +218,7 @@ internal static class GolfHudLayout
                     endOfHoleMessage = word,
                     endOfHolePar = holePar,
                     endOfHoleScore = holeScore,
+                    holeResult = resultRect,
                     windStrengthText = strength,
                     windDisplayAnimator = windAnimator,
                     windDisplayCanvas = windGroup,

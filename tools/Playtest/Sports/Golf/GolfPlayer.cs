@@ -351,13 +351,13 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A long putt drawn most of the way: the pull, its gauge and the preview far below the ball.
         if (hud.IsInputActive && hud.slingShotController.SlingshotInputResult is { PullPercentage: > 85 })
             Moment("long-pull");
-        if (Frame.Time - holeOverSince > 0.6f && hud.endOfHoleScore.Text is { Length: > 0 } text)
+        if (Frame.Time - holeOverSince > ResultLooks[0] && hud.endOfHoleScore.Text is { Length: > 0 } text)
             Moment(text.StartsWith('-') || text == "0" ? "good-hole" : "bogey");
     }
 
     /// <summary>
-    /// The end of a hole: its word, score and par leave the golfer in sight, once as they have come up and again
-    /// once a good hole's reaction has turned the camera.
+    /// The end of a hole: once the camera has turned from the cup to the golfer, the word, score and par leave the
+    /// golfer in sight, as the turn ends and again before they fade.
     /// </summary>
     private void WatchTheHolesEnd(GolfHud hud)
     {
@@ -371,11 +371,18 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             return;
         resultLooks++;
         if (hud.endOfHoleScore.Text is { Length: > 0 } && hud.Handler.PlayerAthlete is { IsVisible: true })
-            Player.CheckAthleteInView("beside the hole's result", -0.15f, 0, 0.45f, 0.95f);
+            Player.CheckAthleteInView(
+                "beside the hole's result",
+                graphic => hud.holeResult is { } result && graphic.Transform.IsChildOf(result),
+                -0.15f,
+                0,
+                0.45f,
+                0.95f
+            );
     }
 
     /// <summary>When the end of a hole is looked at, in seconds after it began.</summary>
-    private static readonly float[] ResultLooks = [0.6f, 1.8f];
+    private static readonly float[] ResultLooks = [1.2f, 2];
 
     private int resultLooks;
 }

@@ -37,6 +37,9 @@ public sealed class GolfHud : BaseMinigameHud
     public required LocalizedText endOfHoleMessage;
     public required LocalizedText endOfHolePar;
     public required Label endOfHoleScore;
+
+    /// <summary>The word, score and par of the end of a hole together.</summary>
+    public RectTransform? holeResult;
     public required Label windStrengthText;
     public required Animator windDisplayAnimator;
     public required CanvasGroup windDisplayCanvas;
