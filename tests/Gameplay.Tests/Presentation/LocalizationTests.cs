@@ -7,7 +7,8 @@ namespace Korvane.Tests.Presentation;
 public sealed class LocalizationTests : EngineTest
 {
     private const string Table =
-        "Clock\t{m}:{s}\t{m} min {s}\nSport\tRowing\tAviron\nBlank\t\t\n# note\nTap\tTap\tTouchez\nTap\tSpace\tEspace\tKeyboard\n";
+        "Clock\t{m}:{s}\t{m} min {s}\nSport\tRowing\tAviron\nBlank\t\t\n# note\nTap\tTap\tTouchez\nTap\tSpace\tEspace\tKeyboard\n"
+        + "Tap\tBottom button\tBouton du bas\tController\n";
 
     public LocalizationTests()
     {
@@ -89,16 +90,26 @@ public sealed class LocalizationTests : EngineTest
         Assert.False(mapper.IsCurrentValue((short)(mapper.CurrentValue + 1)));
     }
 
+    /// <summary>
+    /// A key's wording follows the control scheme, and a label already on screen takes the new words as soon as the
+    /// player picks up another device, with no change of key or language: a prompt made while the mouse was in use
+    /// speaks of the controller after a pad's press, and of the screen after a touch.
+    /// </summary>
     [Fact]
     public void WordingFollowsTheControlScheme()
     {
         GameInputs.CreateReader().Spawn();
         Run(Localization.Initialize());
-        Assert.Equal("Space", Localization.GetText("Tap"));
+        var prompt = Text("Tap");
+        Assert.Equal(("Space", "Space"), (Localization.GetText("Tap"), prompt.DisplayText.Text));
+
+        RawInput.Enqueue(InputEvent.ForPadButton(PadButton.South, true));
+        Step();
+        Assert.Equal(("Bottom button", "Bottom button"), (Localization.GetText("Tap"), prompt.DisplayText.Text));
 
         RawInput.Enqueue(new InputEvent(InputEventKind.TouchDown) { TouchId = 1 });
         Step();
-        Assert.Equal("Tap", Localization.GetText("Tap"));
+        Assert.Equal(("Tap", "Tap"), (Localization.GetText("Tap"), prompt.DisplayText.Text));
     }
 
     [Fact]

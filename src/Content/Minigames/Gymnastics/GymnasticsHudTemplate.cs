@@ -50,9 +50,10 @@ internal static class GymnasticsHudTemplate
             );
         var plate = Hud.NamePlate(out var flag, out var country, out var name)
             .Anchor(Align.BottomLeft, Hud.Margin, Hud.Margin);
-        var prompt = Ui.Text(out var promptText, TextStyle.Tag)
+        // As large as the other sports' sentences of advice; over the plate, which stands in the corner below it.
+        var prompt = Ui.Text(out var promptText, TextStyle.Title with { Size = 40 })
             .OneLine()
-            .Size(1200, 60)
+            .Size(1500, 64)
             .CenterOn(Align.Bottom, 0, Hud.Margin + 130)
             .Inactive();
 

@@ -14,6 +14,9 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
     public event Action<ActionEvent>? ActionTriggered;
 
+    /// <summary>The player has taken up another kind of control: after what was held is released, before the press.</summary>
+    public event Action<InputScheme>? SchemeChanged;
+
     public ActionAsset Actions => actions;
     public InputScheme CurrentScheme { get; private set; } = actions.Schemes[0];
 
@@ -61,6 +64,7 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
         CancelAll();
         CurrentScheme = next;
+        SchemeChanged.InvokeEach(next);
         return true;
     }
 

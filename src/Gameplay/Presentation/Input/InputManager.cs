@@ -92,9 +92,17 @@ public sealed class InputManager : MonoSingleton<InputManager>
         if (PlayerInput == null)
             this.LogError("There is no input action asset linked. Please link an input action asset");
         PlayerInput?.ActionTriggered += OnAction;
+        PlayerInput?.SchemeChanged += OnSchemeChanged;
     }
 
-    protected override void DestroyComponent() => PlayerInput?.ActionTriggered -= OnAction;
+    protected override void DestroyComponent()
+    {
+        PlayerInput?.ActionTriggered -= OnAction;
+        PlayerInput?.SchemeChanged -= OnSchemeChanged;
+    }
+
+    /// <summary>Texts that name a device's controls take the new device's words.</summary>
+    private static void OnSchemeChanged(InputScheme scheme) => Localization.RefreshControlWords();
 
     private static PointerActionContext? Find(List<PointerActionContext> pointers, int inputId)
     {

@@ -70,6 +70,16 @@ public static class Localization
             MessageRelay.Dispatch(LocEvent.Update);
     }
 
+    /// <summary>
+    /// Redraws the texts on screen when the player takes up another kind of control, as after a change of language, so
+    /// that a prompt made while the mouse was in use speaks of the controller once it is picked up.
+    /// </summary>
+    public static void RefreshControlWords()
+    {
+        if (CurrentLanguage is not null && LocalizationData.InputMapper is not null)
+            MessageRelay.Dispatch(LocEvent.Update);
+    }
+
     /// <summary>Downloads the backend's newer copy of the current table, if start-up held one back.</summary>
     public static void LoadCurrentLanguageFromServer()
     {
