@@ -4,7 +4,6 @@ namespace Korvane.Game.Minigames.Cycling;
 public sealed class CyclingRoundIntro : CyclingState
 {
     private bool cardShown;
-    private bool started;
 
     public override void OnStateEnter()
     {
@@ -23,9 +22,6 @@ public sealed class CyclingRoundIntro : CyclingState
     {
         if (message is MinigameUIEvents.ScoreboardDismissed && !cardShown)
             ShowVersusCard();
-        // The card offers a tap to move on, which need not wait for its hold to end.
-        else if (message is MinigameUIEvents.QualificationDismissed && cardShown)
-            LeaveCard();
     }
 
     private void ShowVersusCard()
@@ -40,10 +36,13 @@ public sealed class CyclingRoundIntro : CyclingState
                     Data.newRoundFadeIn,
                     () =>
                     {
-                        Handler.ShowQualificationHud(fadeIn: true);
-                        MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+                        // The card offers a tap to move on, which need not wait for its hold to end.
+                        ShowCardUntilTap(
+                            Data.qualificationHudHoldTime,
+                            shown => Handler.ShowQualificationHud(fadeIn: true, shown),
+                            LeaveCard
+                        );
                         After(Data.qualificationHudHoldTime - 1, () => Handler.HideAllHuds(fade: true));
-                        After(Data.qualificationHudHoldTime, LeaveCard);
                     }
                 );
             }
@@ -52,17 +51,11 @@ public sealed class CyclingRoundIntro : CyclingState
 
     private void LeaveCard()
     {
-        if (started)
-            return;
-
         Handler.HideAllHuds(fade: true);
         Handler.ActivateMashCam();
         HoldThenStart();
     }
 
-    private void HoldThenStart()
-    {
-        started = true;
+    private void HoldThenStart() =>
         After(Data.introCamHoldTime, () => StateMachine.SetState<CyclingThreeCommand>(forced: true));
-    }
 }

@@ -5,23 +5,25 @@ public sealed class ArcheryRoundIntro : ArcheryState
 {
     public override void OnStateEnter()
     {
-        MessageRelay.Register(this, typeof(MinigameUIEvents));
         Handler.ShowAthleteCam();
         if (!Handler.IsFirstRound)
         {
+            MessageRelay.Register(this, typeof(MinigameUIEvents));
             Handler.ShowScoreboardHud(fadeIn: false);
             return;
         }
 
-        // The prompt must come once the card is up, or showing it would take the prompt away again.
-        Handler.ShowQualificationHud(fadeIn: true, () => MessageRelay.Dispatch(MinigameUIEvents.AllowTransition));
-        After(Data.introCamHoldTime, StartShooting);
+        // The card offers a tap to move on, which need not wait for the hold to end.
+        ShowCardUntilTap(
+            Data.introCamHoldTime,
+            shown => Handler.ShowQualificationHud(fadeIn: true, shown),
+            StartShooting
+        );
     }
 
     public override void HandleMessage(Enum message, object[] data)
     {
-        // A tap on the card, which offers one, need not wait for the hold to end.
-        if (message is MinigameUIEvents.ScoreboardDismissed or MinigameUIEvents.QualificationDismissed)
+        if (message is MinigameUIEvents.ScoreboardDismissed)
             StartShooting();
     }
 

@@ -1,8 +1,8 @@
 namespace Korvane.Game.Minigames.Basketball;
 
 /// <summary>
-/// The dribble before the throws: the versus card comes and goes, the shooting HUD comes up, the round's name is
-/// announced, and the first throw is set up.
+/// The dribble before the throws: the versus card comes and goes, after its hold or at a tap on it, the shooting HUD
+/// comes up, the round's name is announced, and the first throw is set up.
 /// </summary>
 public sealed class BasketballThreeCommands : BasketballState
 {
@@ -14,29 +14,22 @@ public sealed class BasketballThreeCommands : BasketballState
         Handler.ActivateDribbleCam();
         Handler.stage.Cue(CrowdCue.Countdown);
         var hold = Data.scoreHudHoldTime + (Handler.IsFirstRound ? 0 : Data.hideHudTime);
+        // The card offers a tap to move on, which need not wait for its hold to end.
         After(
             Data.beforeScoreHudTimer,
+            () => ShowCardUntilTap(hold, shown => Handler.ShowQualificationHud(fadeIn: true, shown), LeaveCard)
+        );
+    }
+
+    private void LeaveCard()
+    {
+        Handler.HideHud();
+        After(
+            Data.afterScoreHudTimer,
             () =>
             {
-                Handler.ShowQualificationHud(
-                    fadeIn: true,
-                    () => MessageRelay.Dispatch(MinigameUIEvents.AllowTransition)
-                );
-                After(
-                    hold,
-                    () =>
-                    {
-                        Handler.HideHud();
-                        After(
-                            Data.afterScoreHudTimer,
-                            () =>
-                            {
-                                Handler.ShowMinigameHud();
-                                After(Data.roundNameHoldTime, AnnounceRound);
-                            }
-                        );
-                    }
-                );
+                Handler.ShowMinigameHud();
+                After(Data.roundNameHoldTime, AnnounceRound);
             }
         );
     }
