@@ -129,14 +129,18 @@ public sealed class Competition : IMessageObserver
         }
     }
 
-    /// <summary>The starter's banner, once it has settled, stands clear of every athlete in view.</summary>
+    /// <summary>The starter's banner, once it has settled, stands clear of every athlete in view and of the round's name.</summary>
     private void CheckStarterBanner()
     {
         foreach (var commands in Scenes.FindAll<ThreeCommands>())
             if (commands is { IsActiveAndEnabled: true, containerGroup.Alpha: >= 1 })
                 foreach (var banner in commands.commandBanners.Values)
                     if (banner.Object.ActiveInHierarchy && banner.Parent is { LocalScale.X: <= 1 })
-                        player.CheckAthletesClearOf(banner, $"at \"{commands.commandText.DisplayText.PlainText}\"");
+                    {
+                        var moment = $"at \"{commands.commandText.DisplayText.PlainText}\"";
+                        player.CheckAthletesClearOf(banner, moment);
+                        player.CheckClearOfTitles(banner, moment);
+                    }
     }
 
     private void WatchIntro()

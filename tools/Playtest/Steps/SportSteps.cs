@@ -135,6 +135,23 @@ public static class SportSteps
         }
 
         /// <summary>
+        /// Checks that <paramref name="panel"/> lies on no title that is shown large in the middle of the screen or
+        /// is flying to its corner at <paramref name="moment"/>, such as the round's name.
+        /// </summary>
+        public void CheckClearOfTitles(RectTransform panel, string moment)
+        {
+            var covers = panel.ScreenRect;
+            var under = TransformToTargetAnimator
+                .TitlesAloft.Where(title => title.ScreenRect.Overlaps(covers))
+                .Select(title => $"\"{title.Object.Get<Label>()?.PlainText}\"")
+                .ToList();
+            player.Check(
+                under.Count == 0,
+                $"{panel.Object.Name} clear of the titles {moment}, not on {string.Join(", ", under)}"
+            );
+        }
+
+        /// <summary>
         /// Checks that no panel or text of the interface lies on the player's athlete at <paramref name="moment"/>, at
         /// the points given in metres below the middle of the head (0 is the face): the HUD may frame the athlete that
         /// it describes, not hide them. A marker that floats over an athlete in the world, a shade across the whole

@@ -4,6 +4,10 @@ namespace Korvane.Game.Minigames;
 public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     where D : StateParameterData
 {
+    /// <summary>How often, and at the most how long, a start looks for a title still aloft.</summary>
+    private const float TitleLook = 0.05f;
+    private const float MostTitleWait = 3;
+
     private readonly List<Timer> timers = [];
     private CardTap? cardTap;
 
@@ -13,6 +17,19 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
 
     /// <summary>Acts after a while of game time, unless the state has been left by then.</summary>
     protected void After(float seconds, Action action) => timers.Add(Timer.Start(seconds, _ => action()));
+
+    /// <summary>
+    /// Acts once no title is shown large or flying to its corner (<see cref="TransformToTargetAnimator.TitlesAloft"/>),
+    /// such as the round's name, so that the starter's ribbon does not land on it; at the most a few seconds later,
+    /// unless the state has been left by then.
+    /// </summary>
+    protected void AfterTitlesLand(Action action, float waited = 0)
+    {
+        if (waited >= MostTitleWait || !TransformToTargetAnimator.TitlesAloft.Any())
+            action();
+        else
+            After(TitleLook, () => AfterTitlesLand(action, waited + TitleLook));
+    }
 
     /// <summary>
     /// One of the starter's commands (<see cref="MinigameEvents.CommandReady"/>, <see cref="MinigameEvents.CommandSet"/>

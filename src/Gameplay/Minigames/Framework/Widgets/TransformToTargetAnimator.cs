@@ -3,12 +3,18 @@ namespace Korvane.Game.Minigames;
 /// <summary>Shows an element in its own place, then flies it onto another, which takes over.</summary>
 public class TransformToTargetAnimator : IDisposable
 {
+    /// <summary>Those that show their element in its own place or fly it: they leave the set as they land or stop.</summary>
+    private static readonly HashSet<TransformToTargetAnimator> aloft = [];
+
     public required RectTransform targetTransform;
     public required RectTransform originalTransform;
     public float holdTime = 1;
     public float animDuration = 0.3f;
 
     private (Vector2 Position, Vector2 Size, Vector3 Scale)? original;
+
+    static TransformToTargetAnimator() => GameLoop.Resetting += aloft.Clear;
+
     private Action? completedCallback;
     private int run;
 
@@ -20,6 +26,7 @@ public class TransformToTargetAnimator : IDisposable
         completedCallback = callback;
         SetOriginalValues();
         ShowOriginal();
+        aloft.Add(this);
         yield return Wait.Seconds(holdTime);
         if (thisRun == run)
             StartAnimation();
@@ -39,9 +46,27 @@ public class TransformToTargetAnimator : IDisposable
             ResetOriginalValues();
     }
 
+    /// <summary>
+    /// The labels that a text animator shows large in their own place or flies to their corner, such as a round's
+    /// name, while they are in view: what is to come up in the middle of the screen waits for them to land.
+    /// </summary>
+    public static IEnumerable<RectTransform> TitlesAloft
+    {
+        get
+        {
+            aloft.RemoveWhere(animator => !animator.originalTransform.IsAlive);
+            return aloft
+                .Where(animator =>
+                    animator is TextToTargetAnimator && animator.originalTransform.Object.ActiveInHierarchy
+                )
+                .Select(animator => animator.originalTransform);
+        }
+    }
+
     /// <summary>Stops where it is; the callback is never made.</summary>
     public virtual void Dispose()
     {
+        aloft.Remove(this);
         run++;
         originalTransform.KillTweens();
         targetTransform.KillTweens();

@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames.Rowing;
 
-/// <summary>The starter's ready, then set: the crowd hushes as the boats come forward to the line.</summary>
+/// <summary>
+/// The starter's ready, once the heat's name has flown to its corner, then set: the crowd hushes as the boats come
+/// forward to the line.
+/// </summary>
 public sealed class RowingMinigameThreeCommand : ListeningState<RowingMinigameParameterData>
 {
     public override void OnStateEnter()
@@ -8,6 +11,11 @@ public sealed class RowingMinigameThreeCommand : ListeningState<RowingMinigamePa
         AudioManager.Instance.Stop(AudioID.AMB_Rowing_Crowd_Outro);
         if (ParameterData.Handler.CrowdThreeCommand is { } crowd)
             CrowdManager.PlayCrowdAction(crowd);
+        AfterTitlesLand(Ready);
+    }
+
+    private void Ready()
+    {
         AudioManager.Instance.Play(AudioID.SFX_Rowing_321);
         var timing = ParameterData.TimingData;
         GiveCommand(MinigameEvents.CommandReady, timing.readyDuration, LocID.Minigames__All_Intro_Countdown_1);
