@@ -58,7 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
         PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRendererName)) ?? "";
 
     /// <summary>Made on first use, which must be after the engine has started.</summary>
-    public FrameRenderer Renderer => renderer ??= new FrameRenderer(name => SDL_GL_GetProcAddress(name));
+    public FrameRenderer Renderer =>
+        renderer ??= new FrameRenderer(name => SDL_GL_GetProcAddress(name), () => SDL_GL_SwapWindow(Handle));
 
     internal SDL_Window* Handle { get; }
 
@@ -68,15 +69,20 @@ public sealed unsafe class GameWindow : IDisposable
         int width,
             height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        // A picture of the old size is shown before the window's buffers take the new one.
+        if ((width, height) != (Display.Width, Display.Height))
+            renderer?.ShowWaiting();
         Display.Resize(width, height, Display.StandardDpi * MathF.Max(SDL_GetWindowDisplayScale(Handle), 1));
     }
 
+    /// <summary>Draws a frame; the one before is shown once this one's world has been given, as it draws over it.</summary>
     public void Draw() => Renderer.Draw();
 
     /// <summary>Where the context's OpenGL function of this name is, for a tool that draws by itself.</summary>
     public nint ProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Shows the frame drawn last, if it is still waiting: before the game waits for time or events.</summary>
+    public void Present() => renderer?.ShowWaiting();
 
     public void Dispose()
     {

@@ -34,6 +34,7 @@ internal sealed unsafe class WindowedGame(GameWindow window)
 
             if (App.IsPaused)
             {
+                window.Present();
                 SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
                 continue;
             }
@@ -41,6 +42,7 @@ internal sealed unsafe class WindowedGame(GameWindow window)
             int owed = pacer.FramesOwed(Now);
             if (owed == 0)
             {
+                window.Present();
                 SDL_DelayPrecise((ulong)pacer.UntilNextFrame(Now));
                 continue;
             }
@@ -55,7 +57,6 @@ internal sealed unsafe class WindowedGame(GameWindow window)
                 continue;
             lastDraw = Now;
             window.Draw();
-            window.Present();
         }
     }
 

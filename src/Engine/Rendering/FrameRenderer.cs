@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Korvane.Engine.Rendering;
 
-/// <summary>Draws the world and the interface with the host's OpenGL 3.3 context, which must be current.</summary>
+/// <summary>
+/// Draws the world and the interface with the host's OpenGL 3.3 context, which must be current. A frame's picture is
+/// shown when the next frame first draws into the window (after its world), or by <see cref="ShowWaiting"/>: until
+/// then the device goes on filling it while the game steps on.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
@@ -15,15 +19,19 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> windowCameras = [];
     private readonly List<Renderer> seen = [];
 
-    public FrameRenderer(Func<string, nint> getProcAddress)
+    /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
+    public FrameRenderer(Func<string, nint> getProcAddress, Action? show = null)
     {
-        device = new GraphicsDevice(GL.GetApi(getProcAddress));
+        device = new GraphicsDevice(GL.GetApi(getProcAddress), show);
         scene = new ScenePass(device);
         finish = new FinishPass(device);
         overlay = new OverlayPass(device, OverlayDrawList.Screen);
     }
 
-    /// <summary>Draws the current state to the default framebuffer, at the size of the <see cref="Display"/>.</summary>
+    /// <summary>
+    /// Draws the current state to the default framebuffer, at the size of the <see cref="Display"/>, after showing the
+    /// picture drawn there before.
+    /// </summary>
     public void Draw()
     {
         if (Display.Width <= 0 || Display.Height <= 0)
@@ -53,16 +61,22 @@ public sealed class FrameRenderer : IDisposable
         seen.Clear();
         clock.Enter(RenderPhase.Wait);
         device.EndFrame();
+        if (!IsPictureAlone)
+            device.HandOver.Drawn();
+        // The frame's time holds the wait for the one before, which the device filled while this one was given.
         if (device.IsSoftware && !pace.HasFallenBehind)
-        {
-            Finish();
             pace.Record(Frame.Count, Stopwatch.GetElapsedTime(start));
-        }
         clock.EndFrame();
     }
 
     /// <summary>Waits until the device has finished everything asked of it.</summary>
     public void Finish() => device.Gl.Finish();
+
+    /// <summary>Whether a picture drawn in the window has not been shown yet.</summary>
+    public bool HasWaitingPicture => device.HandOver.IsWaiting;
+
+    /// <summary>Shows the picture drawn last, once it is done, unless it has been shown: before the game goes idle.</summary>
+    public void ShowWaiting() => device.HandOver.ShowWaiting();
 
     /// <summary>
     /// Draws the current state into a picture as large as the <see cref="Display"/>, and gives it as a PNG. A hidden
@@ -105,6 +119,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        Finish();
         overlay.Dispose();
         finish.Dispose();
         scene.Dispose();

@@ -97,11 +97,11 @@ internal static class BenchCommand
     )
     {
         benchmark.Prepare(player);
-        meter.Draw();
+        meter.DrawAndShow();
 
         var load = Stopwatch.StartNew();
         benchmark.Load(player);
-        meter.Draw();
+        meter.DrawAndShow();
         long loadMs = load.ElapsedMilliseconds;
         long sinceStartMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 

@@ -73,17 +73,21 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         DrawCalls = Math.Max(DrawCalls, RenderStats.DrawCalls);
     }
 
+    /// <summary>
+    /// Draws as the windowed game does: the frame before is shown (its filling waited for) within this one, once this
+    /// one's world has been given, so that a frame's time is what it adds to a run of frames.
+    /// </summary>
     public void Draw()
     {
         RenderTimings.Enabled = splitsPasses;
         window.Draw();
-        window.Renderer.Finish();
-        if (splitsPasses)
-        {
-            long start = Stopwatch.GetTimestamp();
-            window.Present();
-            RenderTimings.Record(RenderPhase.Present, Stopwatch.GetElapsedTime(start));
-        }
+    }
+
+    /// <summary>Draws a frame and waits until it is shown, as the end of a load.</summary>
+    public void DrawAndShow()
+    {
+        Draw();
+        window.Present();
     }
 
     /// <summary>

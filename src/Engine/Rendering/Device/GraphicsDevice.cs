@@ -26,9 +26,11 @@ internal sealed class GraphicsDevice : IDisposable
     private int draws;
     private int releasesSeen;
 
-    public GraphicsDevice(GL gl)
+    /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
+    public GraphicsDevice(GL gl, Action? show = null)
     {
         Gl = gl;
+        HandOver = new WindowHandOver(gl, show);
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareRasterisers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
         anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8f : 1f;
@@ -103,16 +105,20 @@ internal sealed class GraphicsDevice : IDisposable
         copy.Upload(texture, anisotropy);
     }
 
+    /// <summary>The window's last picture, shown when the next is about to be drawn over it.</summary>
+    public WindowHandOver HandOver { get; }
+
     /// <summary>While set, what is drawn for the window goes here instead.</summary>
     public Framebuffer? WindowStandIn { get; set; }
 
-    /// <summary>Prepares for flat drawing into the window.</summary>
+    /// <summary>Prepares for flat drawing into the window, once the picture that it holds has been shown.</summary>
     public void BindWindow()
     {
         if (WindowStandIn is { } standIn)
             standIn.Bind();
         else
         {
+            HandOver.ShowWaiting();
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         }
@@ -171,7 +177,9 @@ internal sealed class GraphicsDevice : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[Clock, programs, meshes, textures, Poses, Targets, SampleBuffers, Gl])
+        foreach (
+            var owned in (IDisposable[])[HandOver, Clock, programs, meshes, textures, Poses, Targets, SampleBuffers, Gl]
+        )
             owned.Dispose();
     }
 
