@@ -21,26 +21,43 @@ public sealed class ShopOverParkTests : GameTest
         // The flight in over the park lands.
         StepSeconds(10);
         var zone = Enum.GetValues<ZoneEnum>().First(ParkManager.IsZoneEnabled);
-        // Visitors choose their next steps again once they can walk on; a loop on the HUD just carries on.
-        var loop = Hud.GetAllInChildren<Animator>()
-            .First(animator => animator.CurrentState() is { Loops: true, Length: > 0 });
         Assert.NotEqual(Pose(), Pose(step: true));
+
+        SaveSystem.GetComponent<CoinGenerationSaveComponent>().CollectCoins(zone);
+        StepSeconds(1.5f);
+        var bubble = Hud.GetAllInChildren<ZoneCoinCollectButton>(includeInactive: true)
+            .Single(each => each.Zone == zone);
+        Assert.False(bubble.Object.ActiveSelf);
 
         Services.GameShopService.OpenView(GameShopCategories.Vanticoins);
         StepUntil(() => BuilderCamera.Instance is { Camera.Enabled: false });
-        var (pose, clips, held, coins) = (Pose(), Clips(), loop.CurrentState(), ZoneCoins(zone));
+        var (pose, clips, coins) = (Pose(), Clips(), ZoneCoins(zone));
         StepSeconds(30);
+        Assert.True(ZoneCoins(zone) > coins, "The zone earned nothing while the shop was open.");
+        Services.CoinGenerationService.AddCoins(zone, 1000, force: true);
+        StepSeconds(2);
         Assert.Equal(pose, Pose());
         Assert.Equal(clips, Clips());
-        Assert.True(ZoneCoins(zone) > coins, "The zone earned nothing while the shop was open.");
+        Assert.False(bubble.Object.ActiveSelf);
         Assert.All(Park.Append(Hud), each => Assert.False(each.InSight));
 
+        // The first frame back shows the park as it stood, the HUD with what the zones now hold.
         Views.GetView<GameShopView>(View.ShopView)!.closeButton.Click();
         Step();
         Assert.All(Park.Append(Hud), each => Assert.True(each.InSight));
-        var resumed = loop.CurrentState();
-        Assert.Equal(held.Name, resumed.Name);
-        Assert.InRange((resumed.NormalizedTime - held.NormalizedTime) * held.Length, 0, 2 * Frame.DeltaTime);
+        Assert.True(bubble.Object.ActiveSelf);
+        // Visitors choose their next steps once they can walk on, and a sign or bubble switched on starts again; the
+        // other clips go on from where they stood.
+        var carriedOn = clips
+            .Zip(Clips())
+            .Where(pair => pair.First.Running && pair.Second.Running && pair.First.State.Name == pair.Second.State.Name)
+            .Select(pair =>
+                (pair.Second.State.NormalizedTime - pair.First.State.NormalizedTime) * pair.First.State.Length
+            )
+            .ToList();
+        var running = clips.Count(clip => clip.Running);
+        Assert.True(carriedOn.Count > running / 2, $"Only {carriedOn.Count} of {running} clips carried on.");
+        Assert.All(carriedOn, played => Assert.InRange(played, 0, 2 * Frame.DeltaTime));
         Assert.NotEqual(pose, Pose(step: true));
     }
 
@@ -61,11 +78,11 @@ public sealed class ShopOverParkTests : GameTest
             transform.Children.SelectMany(Branch).Prepend(transform);
     }
 
-    // How far each of the park's and the HUD's animators has played.
-    private static List<float> Clips() =>
+    // What each of the park's and the HUD's animators plays, and how far.
+    private static List<(bool Running, StateInfo State)> Clips() =>
         [
             .. Park.Append(Hud)
-                .SelectMany(root => root.GetAllInChildren<Animator>())
-                .Select(animator => animator.CurrentState().NormalizedTime),
+                .SelectMany(root => root.GetAllInChildren<Animator>(includeInactive: true))
+                .Select(animator => (animator.IsActiveAndEnabled, animator.CurrentState())),
         ];
 }

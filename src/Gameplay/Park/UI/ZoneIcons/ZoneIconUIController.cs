@@ -120,6 +120,12 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
 
     protected override void OnUpdate()
     {
+        // Behind a screen that covers the park, the bubbles show what the zones hold once they are seen again.
+        if (!Object.InSight)
+        {
+            untilCoinUpdate = 0;
+            return;
+        }
         untilCoinUpdate -= Frame.DeltaTime;
         if (untilCoinUpdate <= 0)
             RefreshCoinButtons();
