@@ -59,7 +59,8 @@ public partial class GameShopItemView : BaseShopItemView
             element.TutorialElementID = element.TutorialElementID.Replace("{0}", $"{index}", StringComparison.Ordinal);
     }
 
-    protected override void OnCreate() => buyButton.Clicked += () => onBuyClickedCallback.SafeInvoke(this, GameShopItem);
+    protected override void OnCreate() =>
+        buyButton.Clicked += () => onBuyClickedCallback.SafeInvoke(this, GameShopItem);
 
     protected override void OnDestroy() => StopFollowingTimer();
 
