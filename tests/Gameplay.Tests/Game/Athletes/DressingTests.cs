@@ -27,8 +27,8 @@ public sealed class DressingTests : GameTest
     [Fact]
     public void EveryOutfitCarriesTheMainColourOfItsColourway()
     {
-        var outfits = ManagedDataHandler.DataResources
-            .GetSubDataOfType<CustomizationElementData>()
+        var outfits = ManagedDataHandler
+            .DataResources.GetSubDataOfType<CustomizationElementData>()
             .Where(option => option.MaterialPath.StartsWith("Athletes/Outfits/", StringComparison.Ordinal))
             .ToList();
 
