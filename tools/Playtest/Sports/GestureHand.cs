@@ -121,7 +121,8 @@ public sealed class GestureHand(Player player, GestureDevice device)
     /// <paramref name="scale"/> pixels. A pointer moves as far as the aim must, counted from where it took hold, so
     /// that the eyes' lag does not carry it past; the keys tap the arrows in short bursts, each as long as the way
     /// left at <paramref name="keySpeed"/> pixels a second, and wait to see, unless within <paramref name="keyRest"/>
-    /// units; a stick leans the more the farther, all the way at <paramref name="reach"/> units.
+    /// units; a stick leans the more the farther, all the way at <paramref name="reach"/> units. A burst lasts at most
+    /// <paramref name="longestBurst"/> seconds.
     /// </summary>
     public void Aim(
         Vector2 seen,
@@ -130,7 +131,8 @@ public sealed class GestureHand(Player player, GestureDevice device)
         float reach,
         float keyRest,
         float keySpeed,
-        float handSpeed = 4
+        float handSpeed = 4,
+        float longestBurst = LongestBurst
     )
     {
         var off = (goal - seen) * scale;
@@ -142,8 +144,8 @@ public sealed class GestureHand(Player player, GestureDevice device)
                 Steer(wanted - player.Pointer, 0, handSpeed);
                 break;
             case GestureDevice.Keys:
-                Burst(0, off.X, Key.Right, Key.Left, keyRest * scale, keySpeed);
-                Burst(1, off.Y, Key.Up, Key.Down, keyRest * scale, keySpeed);
+                Burst(0, off.X, Key.Right, Key.Left, keyRest * scale, keySpeed, longestBurst);
+                Burst(1, off.Y, Key.Up, Key.Down, keyRest * scale, keySpeed, longestBurst);
                 break;
             default:
                 Steer(off, reach * scale);
@@ -332,7 +334,7 @@ public sealed class GestureHand(Player player, GestureDevice device)
         StopSteering();
     }
 
-    private void Burst(int axis, float off, Key ahead, Key back, float dead, float keySpeed)
+    private void Burst(int axis, float off, Key ahead, Key back, float dead, float keySpeed, float longest)
     {
         // A hand's time, as the gestures read the keys in it.
         var now = Frame.UnscaledTime;
@@ -342,7 +344,7 @@ public sealed class GestureHand(Player player, GestureDevice device)
         HoldKey(back, false);
         if (now < restUntil[axis] || MathF.Abs(off) <= dead)
             return;
-        var seconds = Math.Clamp(MathF.Abs(off) / MathF.Max(keySpeed, 1), Frame.UnscaledDeltaTime, LongestBurst);
+        var seconds = Math.Clamp(MathF.Abs(off) / MathF.Max(keySpeed, 1), Frame.UnscaledDeltaTime, longest);
         burstUntil[axis] = now + seconds;
         restUntil[axis] = burstUntil[axis] + KeyRest;
         HoldKey(off > 0 ? ahead : back, true);

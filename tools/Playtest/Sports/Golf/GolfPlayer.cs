@@ -315,7 +315,17 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             return true;
         }
         var speed = hud.slingShotController.steerSpeed;
-        Hand.Aim(new(seen, 0), new(wanted, 0), scale: 1, reach: 8, keyRest: KeyRest, keySpeed: speed);
+        // The held pull grows whenever the arrows are up, so the hand holds an arrow all the way to the line it wants
+        // rather than turn in short taps with a look between, which would let the pull grow at every look.
+        Hand.Aim(
+            new(seen, 0),
+            new(wanted, 0),
+            scale: 1,
+            reach: 8,
+            keyRest: KeyRest,
+            keySpeed: speed,
+            longestBurst: 2 * hud.slingShotController.maxAngle / speed
+        );
         return MathF.Abs(wanted - seen) <= KeyRest * 1.5f;
     }
 
