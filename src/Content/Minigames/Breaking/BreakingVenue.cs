@@ -55,6 +55,7 @@ public static class BreakingVenue
         DrawTruss(venue);
         DrawJudges(venue);
         AddStands(venue);
+        AddCypher(venue);
         return venue;
     }
 
@@ -221,6 +222,27 @@ public static class BreakingVenue
             .JudgesTable(new(2.7f, 0, JudgesZ), facing)
             .Official(new(0, 0, JudgesZ - 0.6f), facing);
         venue.TelevisionCamera(new(-6.2f, 0, -5.6f), new(0, 1, 0));
+    }
+
+    /// <summary>
+    /// Fans on their feet on the stage, in two staggered rows round the back of the dance circle on either side of the
+    /// booth, each facing the dancer: the battle's own ring, which the play's cameras frame beside the dancer.
+    /// </summary>
+    private static void AddCypher(Venue venue)
+    {
+        // Few, and none near the cameras: each fan costs its share of the filling, and breaking has little to spare.
+        ReadOnlySpan<(float Radius, float Degrees)> places = [(4.5f, 38), (4.5f, 54), (5.3f, 32), (5.3f, 46)];
+        List<Seat> fans = [];
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            foreach (var (radius, degrees) in places)
+            {
+                var angle = degrees * MathF.PI / 180;
+                var place = new Vector3(side * radius * MathF.Cos(angle), StageHeight, radius * MathF.Sin(angle));
+                fans.Add(new Seat(place, (Centre - place).WithY(0).Normalized, radius < 5 ? 0 : 1));
+            }
+        }
+        venue.Crowd.AddStanding(fans);
     }
 
     private static void AddStands(Venue venue)

@@ -51,6 +51,57 @@ public sealed class CrowdTests : EngineTest
         Assert.Equal(Enum.GetValues<CrowdAnimations>()[1..], crowd.CrowdControllers[0].crowdAnimations.Keys.Order());
     }
 
+    /// <summary>
+    /// Fans standing where they are put, with no seat behind them, answer every reaction that the sports share on their
+    /// feet: at no moment do they play a seated clip, nor one that sits down or gets up, and they look where they are
+    /// placed, all of them there.
+    /// </summary>
+    [Fact]
+    public void Fans_on_their_feet_never_sit_whatever_the_crowd_does()
+    {
+        var creator = new CrowdCreator { CharacterRemovalChance = 100 };
+        creator.AddStanding(Enumerable.Range(0, 6).Select(i => new Seat(Vector3.Right * i, Vector3.Right, 0)));
+        var crowd = creator.Build(flashesPerSecond: 0).Spawn().Require<CrowdManager>();
+        var seated = (
+            (CrowdAnimations[])
+                [
+                    CrowdAnimations.SitIdle,
+                    CrowdAnimations.SitDown,
+                    CrowdAnimations.StandUp,
+                    CrowdAnimations.StartSitClapping,
+                    CrowdAnimations.SitClapping,
+                    CrowdAnimations.SitClapOnce,
+                    CrowdAnimations.EndSitClapping,
+                ]
+        )
+            .Select(clip => SpectatorClips.All[clip])
+            .ToHashSet();
+
+        Assert.Equal(6, crowd.CrowdControllers.Count);
+        Assert.All(
+            crowd.CrowdControllers,
+            fan => Assert.True(Vector3.Dot(fan.Transform.Forward, Vector3.Right) > 0.9f)
+        );
+        foreach (
+            var reaction in (CrowdActionData[])
+                [
+                    CrowdReactions.Opening,
+                    CrowdReactions.Hush,
+                    CrowdReactions.Applause,
+                    CrowdReactions.Cheer,
+                    CrowdReactions.Roar,
+                ]
+        )
+        {
+            CrowdManager.PlayCrowdAction(reaction with { CrowdAudio = AudioID.None });
+            for (var frame = 0; frame < 360; frame++)
+            {
+                Step();
+                Assert.All(crowd.CrowdControllers, fan => Assert.DoesNotContain(fan.animationPlayer.Current!, seated));
+            }
+        }
+    }
+
     [Fact]
     public void The_volumes_that_lay_a_crowd_out_show_in_the_scene_but_not_in_play()
     {

@@ -11,7 +11,7 @@ public sealed class CrowdCreator
     /// <summary>Drawn over a crowd force in the scene as it is laid out; hidden in play.</summary>
     private static readonly Color GizmoColor = new(1, 0, 0, 0.7f);
 
-    private readonly List<(CrowdCreationHelper Placement, Seat[] Seats)> stands = [];
+    private readonly List<(CrowdCreationHelper Placement, Seat[] Seats, bool OnFoot)> stands = [];
     private readonly List<SceneObject> flashes = [];
     private readonly Random random = new(1);
 
@@ -29,7 +29,15 @@ public sealed class CrowdCreator
     public float DetailDistance { get; set; } = 26;
 
     /// <summary>Seats a stand, whose <paramref name="placement"/> goes with its spectators into the scene.</summary>
-    public void Add(IEnumerable<Seat> places, CrowdCreationHelper placement) => stands.Add((placement, [.. places]));
+    public void Add(IEnumerable<Seat> places, CrowdCreationHelper placement) =>
+        stands.Add((placement, [.. places], false));
+
+    /// <summary>
+    /// Spectators who stand where they are put, each looking along its place's facing, with none left out: they answer
+    /// the crowd's reactions on their feet.
+    /// </summary>
+    public void AddStanding(IEnumerable<Seat> places) =>
+        stands.Add((new CrowdCreationHelper { IsCurve = true }, [.. places], true));
 
     /// <summary>Lets cameras flash along a line just above the heads of a tier.</summary>
     public void AddFlashes(Vector3[] line, float height)
@@ -69,7 +77,7 @@ public sealed class CrowdCreator
             flashManager = [group],
             sharedVertexAnimations = [.. SpectatorClips.All.Values],
         };
-        var seated = stands.ConvertAll(stand => Seat(stand.Placement, stand.Seats));
+        var seated = stands.ConvertAll(stand => Seat(stand.Placement, stand.Seats, stand.OnFoot));
         manager.SetCrowdControllers(
             seated
                 .SelectMany(stand => stand.Children)
@@ -81,7 +89,7 @@ public sealed class CrowdCreator
             .WithChildren([.. seated.Select(stand => stand.Object), .. Forces.Select(Guide), .. flashes]);
     }
 
-    private Transform Seat(CrowdCreationHelper placement, Seat[] places)
+    private Transform Seat(CrowdCreationHelper placement, Seat[] places, bool onFoot)
     {
         // A straight stand looks one way; on a curve each spectator looks square to their own row.
         var front = places.Aggregate(Vector3.Zero, (sum, seat) => sum + seat.Facing).Normalized;
@@ -90,8 +98,10 @@ public sealed class CrowdCreator
         List<SceneObject> spectators =
         [
             .. places
-                .Where(IsTaken)
-                .Select(seat => Spectator(seat, Vector3.Transform(placement.IsCurve ? seat.Facing : front, turn))),
+                .Where(seat => onFoot || IsTaken(seat))
+                .Select(seat =>
+                    Spectator(seat, Vector3.Transform(placement.IsCurve ? seat.Facing : front, turn), onFoot)
+                ),
         ];
         return new SceneObject("Stand").With(placement).WithChildren(spectators).Transform;
     }
@@ -111,8 +121,9 @@ public sealed class CrowdCreator
     private bool IsTaken(Seat seat) =>
         random.Next(100) >= CharacterRemovalChance && ForceAt(seat) is not { RemoveCrowdCharacters: true };
 
-    private SceneObject Spectator(Seat seat, Vector3 look)
+    private SceneObject Spectator(Seat seat, Vector3 look, bool onFoot)
     {
+        var clips = onFoot ? SpectatorClips.OnFoot : SpectatorClips.All;
         var figure = random.Next(2) == 0 ? SpectatorFigure.Man : SpectatorFigure.Woman;
         var player = new VertexAnimationPlayer(figure.Near)
         {
@@ -124,7 +135,7 @@ public sealed class CrowdCreator
             Speed = 0.85f + 0.3f * random.NextSingle(),
             Color = Light,
         };
-        var clip = SpectatorClips.All[
+        var clip = clips[
             ForceAt(seat) is { RunAnim: not CrowdAnimations.None and var forced }
                 ? forced
                 : Mood.CrowdSequences[random.Next(Mood.CrowdSequences.Count)].GetCrowdAnimations()[^1]
@@ -133,7 +144,7 @@ public sealed class CrowdCreator
 
         var controller = new CrowdManController
         {
-            crowdAnimations = SpectatorClips.All,
+            crowdAnimations = clips,
             animationPlayer = player,
             materials = CrowdLooks.All,
             characterPositionRange = 0.1f,

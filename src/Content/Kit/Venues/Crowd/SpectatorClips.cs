@@ -8,12 +8,36 @@ internal static class SpectatorClips
     private static readonly SpectatorPose Standing = new(Spread: 10);
     private static readonly SpectatorPose Seated = new(Sitting: 1, Left: 35, Right: 35, Spread: 2);
 
+    /// <summary>A moment on one's feet, in place of sitting down or getting up for those who have no seat.</summary>
+    private static VertexAnimation? stayOnFeet;
+
     public static IReadOnlyDictionary<CrowdAnimations, VertexAnimation> All => field ??= Bake();
+
+    /// <summary>
+    /// For spectators who stand with no seat behind them: each clip played sitting becomes its standing counterpart,
+    /// and sitting down or getting up a moment's stillness, so that they answer the same reactions on their feet.
+    /// </summary>
+    public static IReadOnlyDictionary<CrowdAnimations, VertexAnimation> OnFoot =>
+        field ??= All.ToDictionary(
+            clip => clip.Key,
+            clip =>
+                clip.Key switch
+                {
+                    SitIdle => All[Idle],
+                    StartSitClapping => All[StartClapping],
+                    SitClapping => All[Clapping],
+                    SitClapOnce => All[ClapOnce],
+                    EndSitClapping => All[EndClapping],
+                    SitDown or StandUp => stayOnFeet!,
+                    _ => clip.Value,
+                }
+        );
 
     private static Dictionary<CrowdAnimations, VertexAnimation> Bake()
     {
         var set = new VertexAnimationSet(SpectatorFigure.BoneCount);
         Dictionary<CrowdAnimations, VertexAnimation> clips = [];
+        stayOnFeet = set.Add("StayOnFeet", 0.3f, false, (_, bones) => Standing.Apply(bones));
         Add(Idle, 1.8f, true, t => Fidget(Standing, t));
         Add(SitIdle, 1.8f, true, t => Fidget(Seated, t));
         Add(SitDown, 0.5f, false, t => Standing.Towards(Seated, t));
