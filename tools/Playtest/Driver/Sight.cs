@@ -75,11 +75,34 @@ public static class Sight
                 .Where(label =>
                     label.PlainText.Trim().Length > 0
                     && label.GetInParent<Canvas>() is { InWorld: false }
+                    && !IsBeingScaled(label)
                     // Only rounding is forgiven: a label shrunk to 23.5 is under the look's least all the same.
                     && ShownSize(label) < SmallestText - 0.05f
                 )
                 .Select(label => $"\"{label.PlainText}\" shows at {ShownSize(label):0} units in {label.Object}"),
         ];
+
+    /// <summary>
+    /// Whether a panel that holds the label is caught part-way through an animation of its size, as a prize that pops in
+    /// or flies off to its counter: its letters are judged at rest, not at whatever moment of the motion a photograph
+    /// falls on. A scale that stands, with no animator moving it through a clip, is judged as it is.
+    /// </summary>
+    private static bool IsBeingScaled(Label label)
+    {
+        for (var parent = label.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (
+                MathF.Abs(parent.LocalScale.Y - 1) > 0.01f
+                && parent.Object.GetInParent<Animator>() is { } animator
+                && (
+                    animator.NextState().Name is not null
+                    || animator.CurrentState() is { Loops: false, NormalizedTime: < 1 }
+                )
+            )
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The size that a label's letters show at, in design units, after shrinking and after its parents' scales.</summary>
     private static float ShownSize(Label label) => label.ShownFontSize * label.Transform.WorldScale.Y / UISpace.Scale;
