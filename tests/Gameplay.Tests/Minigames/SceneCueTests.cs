@@ -50,6 +50,9 @@ public sealed class SceneCueTests : GameTest
         // A stadium met for the first time is taken as it is, whatever its level.
         park.UpgradeStadium(park.GetStadiumIdForSportType(SportType.Rowing));
         Assert.False(FacilityUpgradeCue.Play(SportType.Rowing));
+        // Asked where no burst stands (the park), the greeting waits for the venue.
+        Assert.Null(Scenes.Find<FacilityUpgrade>());
+        Assert.False(FacilityUpgradeCue.Play(SportType.HundredMeters));
 
         EnterCompetition(SportType.HundredMeters);
         var (bursts, wasPlaying, steeredByHand) = (0, false, false);

@@ -141,6 +141,35 @@ public sealed class StadiumEffectsTests : GameTest
         Assert.Equal(new(1, 2, 3), camera.Position);
     }
 
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("scene ends")]
+    public void A_shake_cut_short_hands_the_camera_back(string cut)
+    {
+        Scenes.Register("After the shake", () => new SceneObject("After the shake"));
+        var camera = new SceneObject("Camera").At(1, 2, 3).With(new Camera()).KeepAcrossScenes();
+        var brain = camera.Add(new CameraBrain());
+        var venue = new SceneObject("Venue")
+            .WithChildren(
+                new SceneObject("Upgrade")
+                    .With(new ParticleSystem(), out var burst)
+                    .With(new FacilityUpgrade { particleSystem = burst, timerToTrigger = 0 }, out var upgrade)
+            )
+            .Spawn();
+
+        upgrade.TriggerEffect();
+        StepSeconds(0.1f);
+        Assert.False(brain.Enabled);
+        if (cut == "switched off")
+            venue.SetActive(false);
+        else
+            Scenes.LoadAsync("After the shake");
+        Step();
+
+        Assert.True(brain.Enabled);
+        Assert.Equal(new(1, 2, 3), camera.Transform.Position);
+    }
+
     [Fact]
     public void Streaks_blow_along_the_wind()
     {

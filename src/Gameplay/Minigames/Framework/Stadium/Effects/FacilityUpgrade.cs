@@ -10,6 +10,7 @@ public sealed class FacilityUpgrade : Component
     public float cameraShakeAmount = 0.1f;
 
     private CameraBrain? heldBrain;
+    private (Transform Camera, Vector3 AtRest)? shaken;
 
     public void TriggerEffect()
     {
@@ -21,8 +22,15 @@ public sealed class FacilityUpgrade : Component
 
     public void TriggerCameraShake() => StartRoutine(ShakeCamera());
 
-    /// <summary>A shake cut short by the scene's end hands the camera back all the same.</summary>
-    protected override void OnDestroy() => ReleaseBrain();
+    /// <summary>
+    /// A shake cut short, by the burst's venue being switched off (which stops its routines) or by the scene's end,
+    /// hands the camera back all the same.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        EndShake();
+    }
 
     private IEnumerator TimerToTriggerCameraShake()
     {
@@ -39,19 +47,21 @@ public sealed class FacilityUpgrade : Component
         if (main.Get<CameraBrain>() is { Enabled: true } brain)
             (heldBrain, brain.Enabled) = (brain, false);
         var rest = camera.LocalPosition;
+        shaken ??= (camera, rest);
         for (var left = cameraShakeDuration; left > 0; left -= Frame.DeltaTime * cameraShakeDecreaseFactor)
         {
             camera.LocalPosition = rest + Rng.InsideUnitSphere * cameraShakeAmount;
             yield return null;
         }
-        camera.LocalPosition = rest;
-        ReleaseBrain();
+        EndShake();
     }
 
-    private void ReleaseBrain()
+    private void EndShake()
     {
+        if (shaken is var (camera, rest) && camera.Object.IsAlive)
+            camera.LocalPosition = rest;
         if (heldBrain.IsAlive)
             heldBrain.Enabled = true;
-        heldBrain = null;
+        (shaken, heldBrain) = (null, null);
     }
 }

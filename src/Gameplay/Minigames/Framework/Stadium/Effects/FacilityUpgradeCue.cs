@@ -17,7 +17,8 @@ public static class FacilityUpgradeCue
     /// <summary>Whether the burst played.</summary>
     public static bool Play(SportType sport)
     {
-        if (!TakeNewLevel(sport) || Scenes.Find<FacilityUpgrade>() is not { } upgrade || Camera.Main is not { } camera)
+        // The level is taken only where the burst can show it, so a venue without one keeps the greeting for later.
+        if (Scenes.Find<FacilityUpgrade>() is not { } upgrade || Camera.Main is not { } camera || !TakeNewLevel(sport))
             return false;
         upgrade.Transform.Position = camera.Transform.TransformPoint(InView);
         AudioManager.Instance.Play(AudioID.SFX_Podium_ConfettiPop);
