@@ -15,7 +15,7 @@ public static class AthleteContent
     {
         StaticData.AddSubData<BaseAthleteStats>("Kit/Athletes/Data/AthleteLevels.json");
         StaticData.AddSubData<CustomizationElementData>(Looks);
-        StaticData.AddSubData<CustomizationElementData>(Outfits);
+        StaticData.AddSubData<CustomizationElementData>(Outfits, TakeKitColor);
         StaticData.AddRoot<AthleteModuleData>("Kit/Athletes/Data/AthleteModule.json");
         StaticData.AddRoot<AthleteCustomizationData>("Kit/Athletes/Data/AthleteCustomization.json");
 
@@ -29,6 +29,23 @@ public static class AthleteContent
             for (SportType sport = 0; sport < SportType.None; sport++)
                 RegisterOutfits(sport, bodyType);
         }
+    }
+
+    /// <summary>
+    /// An outfit's colour, by which basketball dresses its adversaries apart from the player, is the main colour of the
+    /// colourway that the last part of its picture's address names.
+    /// </summary>
+    private static void TakeKitColor(JObject outfit)
+    {
+        var name = ((string)outfit["material"]!).Split('/')[^1];
+        var main = Colorway.All.Single(colors => colors.Name == name).Main;
+        outfit["color"] = new JObject
+        {
+            ["r"] = main.R,
+            ["g"] = main.G,
+            ["b"] = main.B,
+            ["a"] = main.A,
+        };
     }
 
     internal static Material KitMaterial(SportType sport, BodyType bodyType, Colorway colors, int? teamPlace = null) =>

@@ -33,11 +33,15 @@ public static class StaticData
         registry?.Add(root);
     }
 
-    /// <summary>Registers a JSON array of sub-data, each a <typeparamref name="T"/> or the class its "$type" names.</summary>
-    public static void AddSubData<T>(string path)
+    /// <summary>
+    /// Registers a JSON array of sub-data, each a <typeparamref name="T"/> or the class its "$type" names. Content may
+    /// <paramref name="complete"/> each row in code before it is read, with what it holds elsewhere and need not write
+    /// twice.
+    /// </summary>
+    public static void AddSubData<T>(string path, Action<JObject>? complete = null)
         where T : ManagedSubData
     {
-        subDataFiles.Add(new(typeof(T), path));
+        subDataFiles.Add(new(typeof(T), path, complete));
         registry = null;
     }
 
@@ -67,7 +71,11 @@ public static class StaticData
                         JArray
                             .Parse(ReadText(file.Path))
                             .Children<JObject>()
-                            .Select(json => (file, json, converter.Declare(json, file.Type)))
+                            .Select(json =>
+                            {
+                                file.Complete?.Invoke(json);
+                                return (file, json, converter.Declare(json, file.Type));
+                            })
                     )
             );
         foreach (var (file, json, subData) in declared)
@@ -103,5 +111,5 @@ public static class StaticData
         }
     }
 
-    private sealed record TableFile(Type Type, string Path);
+    private sealed record TableFile(Type Type, string Path, Action<JObject>? Complete = null);
 }

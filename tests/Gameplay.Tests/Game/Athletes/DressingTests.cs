@@ -21,8 +21,8 @@ public sealed class DressingTests : GameTest
     }
 
     /// <summary>
-    /// An outfit's colour in the table, by which basketball sets its two sides apart, is the main colour of the
-    /// colourway that its picture is painted in.
+    /// An outfit's colour, by which basketball sets its two sides apart, is filled in as the table loads with the main
+    /// colour of the colourway that its picture is painted in, for every outfit of every sport.
     /// </summary>
     [Fact]
     public void EveryOutfitCarriesTheMainColourOfItsColourway()
