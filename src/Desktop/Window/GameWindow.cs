@@ -75,7 +75,10 @@ public sealed unsafe class GameWindow : IDisposable
         Display.Resize(width, height, Display.StandardDpi * MathF.Max(SDL_GetWindowDisplayScale(Handle), 1));
     }
 
-    /// <summary>Draws a frame; the one before is shown once this one's world has been given, as it draws over it.</summary>
+    /// <summary>
+    /// Draws a frame. On a software rasteriser the one before is shown once this one's world has been given, as it draws
+    /// over it; on a graphics card each is shown when drawn.
+    /// </summary>
     public void Draw() => Renderer.Draw();
 
     /// <summary>Where the context's OpenGL function of this name is, for a tool that draws by itself.</summary>

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Korvane.Engine.Rendering;
 
 /// <summary>
-/// Draws the world and the interface with the host's OpenGL 3.3 context, which must be current. A frame's picture is
-/// shown when the next frame first draws into the window (after its world), or by <see cref="ShowWaiting"/>: until
-/// then the device goes on filling it while the game steps on.
+/// Draws the world and the interface with the host's OpenGL 3.3 context, which must be current. On a software
+/// rasteriser a frame's picture is shown when the next frame first draws into the window (after its world), or by
+/// <see cref="ShowWaiting"/>: until then the device goes on filling it while the game steps on. On a graphics card it is
+/// shown as soon as it is drawn.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -20,9 +21,13 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Renderer> seen = [];
 
     /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
-    public FrameRenderer(Func<string, nint> getProcAddress, Action? show = null)
+    /// <param name="handOver">
+    /// Whether a picture waits to be shown until the next frame draws into the window; by default, on a software
+    /// rasteriser only, where the processor fills it.
+    /// </param>
+    public FrameRenderer(Func<string, nint> getProcAddress, Action? show = null, bool? handOver = null)
     {
-        device = new GraphicsDevice(GL.GetApi(getProcAddress), show);
+        device = new GraphicsDevice(GL.GetApi(getProcAddress), show, handOver);
         scene = new ScenePass(device);
         finish = new FinishPass(device);
         overlay = new OverlayPass(device, OverlayDrawList.Screen);
@@ -71,6 +76,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>Waits until the device has finished everything asked of it.</summary>
     public void Finish() => device.Gl.Finish();
+
+    /// <summary>Whether a drawn picture waits to be shown until the next frame draws into the window.</summary>
+    public bool HandsOver => device.HandOver.Waits;
 
     /// <summary>Whether a picture drawn in the window has not been shown yet.</summary>
     public bool HasWaitingPicture => device.HandOver.IsWaiting;

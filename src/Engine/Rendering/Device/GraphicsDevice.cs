@@ -27,10 +27,13 @@ internal sealed class GraphicsDevice : IDisposable
     private int releasesSeen;
 
     /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
-    public GraphicsDevice(GL gl, Action? show = null)
+    /// <param name="handOver">
+    /// Whether a picture waits to be shown until the next frame draws into the window; by default, on a software
+    /// rasteriser only.
+    /// </param>
+    public GraphicsDevice(GL gl, Action? show = null, bool? handOver = null)
     {
         Gl = gl;
-        HandOver = new WindowHandOver(gl, show);
         var name = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = SoftwareRasterisers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
         anisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 8f : 1f;
@@ -48,6 +51,7 @@ internal sealed class GraphicsDevice : IDisposable
             texture.Repeat
         ));
         Clock = new PhaseClock(gl);
+        HandOver = new WindowHandOver(gl, Clock, show, handOver ?? IsSoftware);
         Poses = new(_ => new GpuPoses(gl));
         Targets = new(CreateTarget);
         SampleBuffers = new(size => Framebuffer.Multisampled(gl, size.Width, size.Height, Samples));

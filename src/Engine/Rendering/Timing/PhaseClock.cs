@@ -22,6 +22,9 @@ internal sealed class PhaseClock(GL gl) : IDisposable
     /// <summary>The part now being drawn.</summary>
     public RenderPhase Current { get; private set; }
 
+    /// <summary>Whether a frame is being timed, and not yet ended.</summary>
+    public bool IsTiming => running;
+
     public void BeginFrame()
     {
         running = RenderTimings.Enabled;
