@@ -367,7 +367,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>
     /// The end of a hole: once the camera has turned from the cup to the golfer, the word, score and par leave the
-    /// golfer in sight, as the turn ends and again before they fade.
+    /// golfer in sight as the turn ends, and before they fade nothing of the HUD covers the golfer.
     /// </summary>
     private void WatchTheHolesEnd(GolfHud hud)
     {
@@ -380,15 +380,18 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         if (resultLooks >= ResultLooks.Length || shown <= ResultLooks[resultLooks])
             return;
         resultLooks++;
-        if (hud.endOfHoleScore.Text is { Length: > 0 } && hud.Handler.PlayerAthlete is { IsVisible: true })
-            Player.CheckAthleteInView(
-                "beside the hole's result",
-                graphic => hud.holeResult is { } result && graphic.Transform.IsChildOf(result),
-                -0.15f,
-                0,
-                0.45f,
-                0.95f
-            );
+        if (hud.endOfHoleScore.Text is not { Length: > 0 } || hud.Handler.PlayerAthlete is not { IsVisible: true })
+            return;
+        // As the turn ends, the result is held to it; before the result fades, every panel of the HUD is.
+        var wholeHud = resultLooks == ResultLooks.Length;
+        Player.CheckAthleteInView(
+            wholeHud ? "beside the hole's result, before it fades" : "beside the hole's result",
+            graphic => wholeHud || graphic.Transform.IsChildOf(hud.holeResult),
+            -0.15f,
+            0,
+            0.45f,
+            0.95f
+        );
     }
 
     /// <summary>When the end of a hole is looked at, in seconds after it began.</summary>

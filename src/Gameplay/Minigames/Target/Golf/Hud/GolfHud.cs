@@ -39,7 +39,7 @@ public sealed class GolfHud : BaseMinigameHud
     public required Label endOfHoleScore;
 
     /// <summary>The word, score and par of the end of a hole together.</summary>
-    public RectTransform? holeResult;
+    public required RectTransform holeResult;
     public required Label windStrengthText;
     public required Animator windDisplayAnimator;
     public required CanvasGroup windDisplayCanvas;
