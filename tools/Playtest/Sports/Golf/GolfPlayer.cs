@@ -361,13 +361,14 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A long putt drawn most of the way: the pull, its gauge and the preview far below the ball.
         if (hud.IsInputActive && hud.slingShotController.SlingshotInputResult is { PullPercentage: > 85 })
             Moment("long-pull");
-        if (Frame.Time - holeOverSince > ResultLooks[0] && hud.endOfHoleScore.Text is { Length: > 0 } text)
+        if (Frame.Time - holeOverSince > TurnedToTheGolfer && hud.endOfHoleScore.Text is { Length: > 0 } text)
             Moment(text.StartsWith('-') || text == "0" ? "good-hole" : "bogey");
     }
 
     /// <summary>
-    /// The end of a hole: once the camera has turned from the cup to the golfer, the word, score and par leave the
-    /// golfer in sight as the turn ends, and before they fade nothing of the HUD covers the golfer.
+    /// The end of a hole: while the camera watches the cup, before it turns to the golfer, nothing of the HUD covers
+    /// a golfer in sight; once it has turned, the word, score and par leave the golfer in sight as the turn ends, and
+    /// before they fade nothing of the HUD covers the golfer.
     /// </summary>
     private void WatchTheHolesEnd(GolfHud hud)
     {
@@ -377,15 +378,13 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             return;
         }
         var shown = Frame.Time - holeOverSince;
-        if (resultLooks >= ResultLooks.Length || shown <= ResultLooks[resultLooks])
+        if (resultLooks >= ResultLooks.Length || shown <= ResultLooks[resultLooks].Seconds)
             return;
-        resultLooks++;
+        var (_, moment, wholeHud) = ResultLooks[resultLooks++];
         if (hud.endOfHoleScore.Text is not { Length: > 0 } || hud.Handler.PlayerAthlete is not { IsVisible: true })
             return;
-        // As the turn ends, the result is held to it; before the result fades, every panel of the HUD is.
-        var wholeHud = resultLooks == ResultLooks.Length;
         Player.CheckAthleteInView(
-            wholeHud ? "beside the hole's result, before it fades" : "beside the hole's result",
+            moment,
             graphic => wholeHud || graphic.Transform.IsChildOf(hud.holeResult),
             -0.15f,
             0,
@@ -394,8 +393,21 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         );
     }
 
-    /// <summary>When the end of a hole is looked at, in seconds after it began.</summary>
-    private static readonly float[] ResultLooks = [1.2f, 2];
+    /// <summary>When the camera has turned from the cup to the golfer, in seconds after the ball dropped.</summary>
+    private const float TurnedToTheGolfer = 1.2f;
+
+    /// <summary>
+    /// When the end of a hole is looked at, in seconds after it began, and whether every panel of the HUD is held
+    /// clear of the golfer then or only the result: as the turn ends, the result is held to it.
+    /// </summary>
+    private static readonly (float Seconds, string Moment, bool WholeHud)[] ResultLooks =
+    [
+        (0.1f, "as the ball drops", true),
+        (0.3f, "while the camera watches the cup", true),
+        (0.55f, "before the camera turns to the golfer", true),
+        (TurnedToTheGolfer, "beside the hole's result", false),
+        (2, "beside the hole's result, before it fades", true),
+    ];
 
     private int resultLooks;
 }

@@ -46,11 +46,34 @@ public sealed partial class GolfMinigameHandler
         Vector3.Distance(camera, golfer.Transform.Position + Vector3.UnitY * GolferHeadHeight)
         <= CameraRoomAroundGolfer;
 
+    /// <summary>
+    /// Whether the golfer's head or middle stands in this camera's picture: a golfer seen from the cup would be under
+    /// the hole's word, which is placed for the camera that turns to them.
+    /// </summary>
+    public static bool ShowsTheGolfer(Camera eye, GolfAthleteController golfer)
+    {
+        if (golfer is not { IsVisible: true, Opacity: > 0 })
+            return false;
+        foreach (var height in (ReadOnlySpan<float>)[GolferHeadHeight, GolferHeadHeight / 2])
+        {
+            var seen = eye.WorldToViewportPoint(golfer.Transform.Position + Vector3.UnitY * height);
+            if (seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+                return true;
+        }
+        return false;
+    }
+
     private IEnumerator AfterTheDrop()
     {
-        // After a short putt the camera that followed the ball stands over the golfer, up against their head: it
-        // turns to the golfer at once.
-        if (PlayerAthlete is { } golfer && IsNearTheGolfersHead(followCam.Transform.Position, golfer))
+        // After a short putt the camera that followed the ball stands over the golfer, up against their head; or the
+        // golfer stands in its picture of the cup, under the hole's word: either way it turns to the golfer at once.
+        if (
+            PlayerAthlete is { } golfer
+            && (
+                IsNearTheGolfersHead(followCam.Transform.Position, golfer)
+                || Camera.Main is { } eye && ShowsTheGolfer(eye, golfer)
+            )
+        )
         {
             TurnToTheGolfer();
             yield break;
