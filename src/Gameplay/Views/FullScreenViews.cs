@@ -20,6 +20,24 @@ internal static class FullScreenViews
             hud.Object.IsOutOfSight = !shown;
     }
 
+    /// <summary>The screens that cover the whole park and may have another such screen opened over them.</summary>
+    private static readonly int[] Beneath =
+    [
+        View.AthleteModuleView,
+        View.AthleteModuleViewKillSwitched,
+        View.PathToGlory,
+    ];
+
+    /// <summary>
+    /// A screen opened over the park or over another screen closes: the park shows again, unless a screen that covers
+    /// it too is still open under this one, which then gives the park back as it closes.
+    /// </summary>
+    public static void Uncover()
+    {
+        if (!Beneath.Any(ViewManager.Instance.IsViewActive))
+            ShowPark(true);
+    }
+
     /// <summary>
     /// Lets the back key press a screen's back button; says whether the key was spent. While a step of the guide holds
     /// the screen, the key presses the button only when the guide points at it, and is otherwise spent on nothing: over

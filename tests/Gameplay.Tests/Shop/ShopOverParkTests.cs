@@ -1,3 +1,4 @@
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Builder;
 using Korvane.Game.Shop;
 using Korvane.Game.UI;
@@ -61,6 +62,34 @@ public sealed class ShopOverParkTests : GameTest
         Assert.NotEqual(pose, Pose(step: true));
     }
 
+    [Fact]
+    public void TheShopClosedOverTheAthleteScreenLeavesTheParkHeldUntilTheAthleteScreenCloses()
+    {
+        StartInPark(8);
+        StepSeconds(10);
+        Services.AthleteModuleService.OpenModule();
+        StepUntil(() => BuilderCamera.Instance is { Camera.Enabled: false });
+        Services.GameShopService.OpenView(GameShopCategories.Vanticoins);
+        // The shop's transition has gone once its close button is live.
+        StepUntil(() => Views.IsViewActive(View.ShopView) && !Views.IsViewActive(View.TransitionView));
+        StepSeconds(1);
+        var (pose, clips) = (Pose(), Clips());
+
+        Views.GetView<GameShopView>(View.ShopView)!.closeButton.Click();
+        StepUntil(() => !Views.IsViewActive(View.ShopView));
+        StepSeconds(2);
+        Assert.True(Views.IsViewActive(View.AthleteModuleView));
+        Assert.False(BuilderCamera.Instance.Camera.Enabled);
+        Assert.All(Park, each => Assert.False(each.InSight));
+        Assert.Equal(pose, Pose());
+        Assert.Equal(clips, Clips());
+
+        Views.GetView<AthleteModuleView>(View.AthleteModuleView)!.CloseView();
+        Step();
+        Assert.True(BuilderCamera.Instance.Camera.Enabled);
+        Assert.All(Park.Append(Hud), each => Assert.True(each.InSight));
+    }
+
     private static int ZoneCoins(ZoneEnum zone) => Services.CoinGenerationService.GetCurrentZoneCoins(zone);
 
     // Where everything in the park stands, after a second of play when asked.
@@ -78,10 +107,10 @@ public sealed class ShopOverParkTests : GameTest
             transform.Children.SelectMany(Branch).Prepend(transform);
     }
 
-    // What each of the park's and the HUD's animators plays, and how far.
+    // What each of the park's and, where it is open, the HUD's animators plays, and how far.
     private static List<(bool Running, StateInfo State)> Clips() =>
         [
-            .. Park.Append(Hud)
+            .. Park.Concat(Views.GetView<HUDView>(View.HUDView) is { } hud ? [hud.Object] : [])
                 .SelectMany(root => root.GetAllInChildren<Animator>(includeInactive: true))
                 .Select(animator => (animator.IsActiveAndEnabled, animator.CurrentState())),
         ];

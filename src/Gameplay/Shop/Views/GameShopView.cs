@@ -197,7 +197,7 @@ public sealed partial class GameShopView : BaseView, IMessageObserver, IViewData
         // Queueing the buff's ceremony may come back here through its messages.
         closeButton.Clicked -= OnCloseButtonClicked;
         TriggerBuffReward();
-        FullScreenViews.ShowPark(true);
+        FullScreenViews.Uncover();
         MessageRelay.Dispatch(ActivityCheckEvents.ReportAction);
         Close();
     }

@@ -30,7 +30,7 @@ public sealed class CreditsView : BaseView, IPressHandler
 
     public void OnCloseButtonClicked()
     {
-        FullScreenViews.ShowPark(true);
+        FullScreenViews.Uncover();
         Close();
     }
 
