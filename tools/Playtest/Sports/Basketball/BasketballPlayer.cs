@@ -31,6 +31,8 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
 
         if (!pressing)
         {
+            if (CanPull(court))
+                CheckTheHoopInSight();
             var ready = (invited ??= new(Skill.Reaction)).See(CanPull(court));
             if (ready && CanPull(court))
                 Pull(court);
@@ -81,6 +83,20 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         }
         return gauge is var (lag, known)
             && Frame.Time >= pressedAt + lag + (window.Low + window.High) / 2 / known + timingError;
+    }
+
+    /// <summary>
+    /// The player aims from the shooter's eyes, in every round: the rim stands ahead, in the middle of the picture, as
+    /// the shooter's camera looks at the basket from wherever the play has left the shooter.
+    /// </summary>
+    private void CheckTheHoopInSight()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        var rim = Camera.Main?.WorldToViewportPoint(handler.basketRim.Transform.Position);
+        Player.Check(
+            rim is { Z: > 0, X: > 0.3f and < 0.7f, Y: > 0.3f and < 0.7f },
+            $"the hoop in sight while aiming in round {handler.CurrentRoundId + 1}"
+        );
     }
 
     /// <summary>How fast the hand pulls back, in interface units a second; a key pulls at the HUD's own pace.</summary>

@@ -23,6 +23,9 @@ public sealed class BasketballRoundIntro : BasketballState
         }
         else if (BasketballMessages.IntroDone.Is(message))
         {
+            // The walk-on holds its last frame, and with it its camera: it ends here, so that the match is seen
+            // through the dribble's and the shooter's cameras, as in the first round.
+            Handler.newRoundTransitionDirector.Stop();
             MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
             StateMachine.SetState<BasketballThreeCommands>(forced: true);
         }
