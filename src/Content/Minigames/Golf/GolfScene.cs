@@ -57,6 +57,9 @@ internal static class GolfScene
         brain.SetBlend(followCam.VirtualCamera, reactionCam.VirtualCamera, CameraBlend.Cut);
         // From the putt to the roll likewise: the camera behind the ball stands on the golfer's far side.
         brain.SetBlend(hitCam.VirtualCamera, followCam.VirtualCamera, CameraBlend.Cut);
+        // And from the putting camera, which watches a putt struck back past the golfer, to the golfer as the ball drops:
+        // the word of the hole goes up at once, placed for the camera that shows the golfer.
+        brain.SetBlend(hitCam.VirtualCamera, reactionCam.VirtualCamera, CameraBlend.Cut);
         var handler = new GolfMinigameHandler
         {
             competitionName = LocID.Minigames__Golf_Event_Name,
