@@ -163,6 +163,58 @@ public sealed class FocusTests : UITest
         Assert.False(back.IsFocused);
     }
 
+    /// <summary>
+    /// A shown focus is checked in every frame: it leaves a row that goes off the screen, is switched off or lies under
+    /// a group that lets pointers through, and keeps one that has only scrolled out of sight in a list still in reach.
+    /// </summary>
+    [Theory]
+    [InlineData("its list is moved off the screen", false)]
+    [InlineData("it is switched off", false)]
+    [InlineData("its list lets pointers through", false)]
+    [InlineData("its list is covered", false)]
+    [InlineData("it scrolls out of sight in its list", true)]
+    public void AShownFocusLeavesARowThatCanNoLongerBeReached(string change, bool keeps)
+    {
+        AddButton("outside", -700);
+        var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());
+        var content = Add(viewport, 300, 1200);
+        var list = viewport.Object.Add(new ScrollView { Content = content, Vertical = true });
+        content.Object.Add(new LinearLayout(Axis.Vertical) { Spacing = 20 });
+        var rows = Enumerable.Range(0, 8).Select(i => AddButton($"row {i}", 0, content)).ToList();
+        Step();
+        list.VerticalPosition = 1;
+        UIFocus.Focus(rows[0]);
+        UIFocus.Show();
+        StepSeconds(1);
+        Assert.Same(rows[0], UIFocus.Current);
+
+        switch (change)
+        {
+            case "its list is moved off the screen":
+                viewport.AnchoredPosition = new Vector2(3000, 0);
+                break;
+            case "it is switched off":
+                rows[0].Enabled = false;
+                break;
+            case "its list lets pointers through":
+                viewport.Object.Add(new CanvasGroup { BlocksRaycasts = false });
+                break;
+            case "its list is covered":
+                Add(Root, 400, 400, new Image());
+                break;
+            default:
+                list.VerticalPosition = 0.8f;
+                break;
+        }
+        Step(2);
+
+        Assert.NotNull(UIFocus.Current);
+        Assert.Equal(keeps, UIFocus.Current == rows[0]);
+        // Kept out of sight, not merely left where it was.
+        if (keeps)
+            Assert.False(rows[0].RectTransform.WorldRect.Overlaps(viewport.WorldRect));
+    }
+
     [Fact]
     public void AScreenWithNothingFocusedStartsOnItsTopLayersFirstChoice()
     {

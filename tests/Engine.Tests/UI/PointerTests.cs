@@ -217,13 +217,18 @@ public sealed class PointerTests : UITest
             var point = UISpace.ScreenToWorld(screen).XY;
             List<SceneObject> drawn = [];
             for (var i = shown.Count - 1; i >= 0; i--)
-                if (shown[i].TakesInput && shown[i].Clip.Contains(point) && Pointers.IsHit(shown[i].Graphic, screen))
+                if (shown[i].TakesInput && shown[i].Clip.Contains(point) && IsHit(shown[i].Graphic, screen))
                     drawn.Add(shown[i].Graphic.Object);
             hits.Clear();
             RaycastTargets.Raycast(screen, hits);
             Assert.Equal(drawn, hits.Select(hit => hit.Object));
             Assert.Equal(drawn.FirstOrDefault(), Pointers.TopHit(screen)?.Object);
         }
+
+        static bool IsHit(Graphic graphic, Vector2 screen) =>
+            graphic.RaycastTarget
+            && graphic.RectTransform.ContainsScreenPoint(screen, graphic.RaycastPadding)
+            && PointerDispatch.HandlerOn<IRaycastFilter>(graphic.Object)?.AcceptsHit(screen) != false;
     }
 
     private static RectTransform Place(

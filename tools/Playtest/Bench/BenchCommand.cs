@@ -33,6 +33,12 @@ internal static class BenchCommand
                 "Also gives the slowest steps of the game's logic, each with its parts, its young collections and "
                 + "the component whose hook took longest; timing each hook makes the logic a little slower.",
         };
+        var pad = new Option<bool>("--pad")
+        {
+            Description =
+                "Shows the controller's focus before the stretch, with a press of the d-pad, as a player with a "
+                + "controller sees the scene; a click in the stretch hides it again, as in play.",
+        };
         var game = new Option<bool>("--game")
         {
             Description =
@@ -45,6 +51,7 @@ internal static class BenchCommand
             passes,
             noFloor,
             spikes,
+            pad,
             game,
         };
         var options = new RunOptions(command);
@@ -59,11 +66,13 @@ internal static class BenchCommand
             bool splitsPasses = given.GetValue(passes);
             bool withFloor = !given.GetValue(noFloor);
             bool findsSpikes = given.GetValue(spikes);
+            bool withPad = given.GetValue(pad);
             string[] extra =
             [
                 .. splitsPasses ? ["--passes"] : Array.Empty<string>(),
                 .. withFloor ? Array.Empty<string>() : ["--no-floor"],
                 .. findsSpikes ? ["--spikes"] : Array.Empty<string>(),
+                .. withPad ? ["--pad"] : Array.Empty<string>(),
             ];
             return chosen is [var only]
                 ? Player.Play(
@@ -75,7 +84,8 @@ internal static class BenchCommand
                             player,
                             new FrameMeter(player.Host, player.Window, splitsPasses, findsSpikes),
                             CodeWarmUp.Start(),
-                            withFloor ? settings.Size : null
+                            withFloor ? settings.Size : null,
+                            withPad
                         )
                 )
                 : Math.Sign(
@@ -93,7 +103,8 @@ internal static class BenchCommand
         Player player,
         FrameMeter meter,
         System.Threading.Thread warmUp,
-        WindowSize? floorSize
+        WindowSize? floorSize,
+        bool withPad
     )
     {
         benchmark.Prepare(player);
@@ -108,6 +119,8 @@ internal static class BenchCommand
         // Drawn as in play, so that what the renderer and the interface do the first times a scene is drawn is done.
         player.DrawEvery = 1;
         benchmark.Settle(player);
+        if (withPad)
+            player.PadPress(PadButton.Down);
         warmUp.Join();
         player.DrawEvery = 0;
         long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
@@ -121,6 +134,7 @@ internal static class BenchCommand
         player.Meter = meter;
         benchmark.Play(player);
         player.Meter = null;
+        bool focusShown = UIFocus.IsShown;
         long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
         double? rasteriserCpuMs = Machine.RasteriserMs() - rasterisedBefore is { } rasterised
             ? Math.Round(rasterised / meter.Frames, 2)
@@ -162,6 +176,7 @@ internal static class BenchCommand
                     uiLayouts = UIStats.Layouts - layouts,
                     uiMeshes = UIStats.Meshes - meshes,
                     compiledInStretch,
+                    focusShown,
                     passesMs = meter.SplitsPasses ? meter.Passes() : null,
                     spikes = meter.FindsSpikes ? meter.Spikes(6) : null,
                 }

@@ -2,12 +2,15 @@ namespace Korvane.Engine.UI;
 
 /// <summary>
 /// Finds the controls that a pointer could use now: shown, interactable and not covered by anything above them. A row of
-/// a list that has scrolled out of sight counts while its list can be reached, so that moving on brings it in.
+/// a list that has scrolled out of sight counts while its list can be reached, so that moving on brings it in. Whether a
+/// pointer reaches a point is asked of the graphics that take input, as the pointers ask them; only a search for every
+/// control on screen walks the canvases.
 /// </summary>
 internal static class FocusSearch
 {
     private static readonly CanvasWalker Walker = new();
     private static readonly List<Candidate> Found = [];
+    private static readonly List<PointerHit> Hits = [];
     private static readonly Vector2[] Spots = [new(0.5f), new(0.25f), new(0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
 
     /// <summary>A control that can take the focus, with its rectangle in the interface's world.</summary>
@@ -22,14 +25,14 @@ internal static class FocusSearch
         {
             if (!shown[i].TakesInput || ControlOf(shown[i].Graphic.Object) is not { } control)
                 continue;
-            if (!IsFocusable(control) || Contains(control) || !IsReachable(control, shown[i].Clip, shown))
+            if (!IsFocusable(control) || Contains(control) || !IsReachable(control, shown[i].Clip))
                 continue;
             Found.Add(new Candidate(control, control.RectTransform.WorldRect, LayerOf(control), Found.Count));
         }
         return Found;
     }
 
-    /// <summary>Whether the control could take the focus now; walks the interface, so ask it once a frame at most.</summary>
+    /// <summary>Whether the control could take the focus now.</summary>
     public static bool CanFocus(Control control) => control.IsAlive && IsFocusable(control) && IsOnScreen(control);
 
     /// <summary>
@@ -44,13 +47,26 @@ internal static class FocusSearch
         && control.IsActiveAndEnabled
         && IsOnScreen(control);
 
-    private static bool IsOnScreen(Control control)
+    /// <summary>Cheap enough for every frame: it visits the control's ancestors and the graphics that take input.</summary>
+    private static bool IsOnScreen(Control control) => IsReachable(control, ClipOf(control.RectTransform));
+
+    /// <summary>
+    /// What the masks above a control leave of the screen, as a walk of its canvas finds it: from its canvas branch
+    /// down, and its own mask only where its graphic lies below it.
+    /// </summary>
+    private static Rect ClipOf(RectTransform control)
     {
-        var shown = Walker.Walk();
-        for (var i = 0; i < shown.Count; i++)
-            if (shown[i].TakesInput && ControlOf(shown[i].Graphic.Object) == control)
-                return IsReachable(control, shown[i].Clip, shown);
-        return false;
+        var clip = new Rect(-UISpace.Size / 2, UISpace.Size);
+        for (Transform? transform = control; transform is not null; transform = transform.Parent)
+        {
+            if (transform is not RectTransform rect)
+                continue;
+            if (rect.Mask is { } mask && (rect != control || rect.Graphic is null))
+                clip = clip.Intersect(rect.ToWorld(mask.Padding.Shrink(rect.Rect)));
+            if (rect.Canvas is { } canvas && (canvas.OverrideSorting || canvas.IsRoot))
+                break;
+        }
+        return clip;
     }
 
     /// <summary>The list around a control, or else the topmost list on screen that a pointer could scroll.</summary>
@@ -61,7 +77,7 @@ internal static class FocusSearch
         var shown = Walker.Walk();
         for (var i = shown.Count - 1; i >= 0; i--)
             if (shown[i].TakesInput && shown[i].Graphic.Object.GetInParent<ScrollView>() is { } list)
-                return IsReachable(list, shown) ? list : null;
+                return IsReachable(list) ? list : null;
         return null;
     }
 
@@ -126,31 +142,31 @@ internal static class FocusSearch
     /// Whether a pointer would reach the control at the middle of its visible part, or, where something lies over that,
     /// at the middle of one of its quarters.
     /// </summary>
-    private static bool IsReachable(Control control, Rect clip, List<ShownGraphic> shown)
+    private static bool IsReachable(Control control, Rect clip)
     {
         var visible = control.RectTransform.WorldRect.Intersect(clip);
         if (visible.IsEmpty)
-            return control.Object.GetInParent<ScrollView>() is { } list && IsReachable(list, shown);
+            return control.Object.GetInParent<ScrollView>() is { } list && IsReachable(list);
         foreach (var spot in Spots)
-            if (Receiver(visible.Min + visible.Size * spot, shown) is { } hit && IsWithin(hit, control.Object))
+            if (Receiver(visible.Min + visible.Size * spot) is { } hit && IsWithin(hit, control.Object))
                 return true;
         return false;
     }
 
-    private static bool IsReachable(ScrollView list, List<ShownGraphic> shown)
+    private static bool IsReachable(ScrollView list)
     {
         var viewport = list.Viewport.WorldRect;
-        return !viewport.IsEmpty && Receiver(viewport.Center, shown) is { } hit && IsWithin(hit, list.Object);
+        return !viewport.IsEmpty && Receiver(viewport.Center) is { } hit && IsWithin(hit, list.Object);
     }
 
     /// <summary>The object that a pointer at this point of the interface's world would hit.</summary>
-    private static SceneObject? Receiver(Vector2 point, List<ShownGraphic> shown)
+    private static SceneObject? Receiver(Vector2 point)
     {
-        var screen = UISpace.WorldToScreen(new Vector3(point, 0));
-        for (var i = shown.Count - 1; i >= 0; i--)
-            if (shown[i].TakesInput && shown[i].Clip.Contains(point) && Pointers.IsHit(shown[i].Graphic, screen))
-                return shown[i].Graphic.Object;
-        return null;
+        Hits.Clear();
+        RaycastTargets.Raycast(UISpace.WorldToScreen(new Vector3(point, 0)), Hits);
+        var hit = Hits.Count > 0 ? Hits[0].Object : null;
+        Hits.Clear();
+        return hit;
     }
 
     /// <summary>Whether the object is the ancestor or lies under it.</summary>

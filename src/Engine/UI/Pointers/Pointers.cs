@@ -133,9 +133,4 @@ public static class Pointers
         foreach (var raycaster in Raycasters)
             raycaster.Raycast(screen, hits);
     }
-
-    internal static bool IsHit(Graphic graphic, Vector2 screen) =>
-        graphic.RaycastTarget
-        && graphic.RectTransform.ContainsScreenPoint(screen, graphic.RaycastPadding)
-        && PointerDispatch.HandlerOn<IRaycastFilter>(graphic.Object)?.AcceptsHit(screen) != false;
 }

@@ -2,7 +2,10 @@ using Korvane.Game.Shop;
 
 namespace Korvane.Playtest;
 
-/// <summary>The shop opened from the park's HUD, with a change of stall in the measured stretch.</summary>
+/// <summary>
+/// The shop opened from the park's HUD, with a change of stall in the measured stretch: a click on its tab, or with the
+/// controller's focus shown, the right shoulder button.
+/// </summary>
 internal sealed class ShopBenchmark() : Benchmark("shop")
 {
     public override void Prepare(Player player)
@@ -16,7 +19,11 @@ internal sealed class ShopBenchmark() : Benchmark("shop")
     public override void Play(Player player)
     {
         player.WaitSeconds(2);
-        player.PickShopTab(GameShopCategories.Vanticoins);
+        // A controller turns the stall with a shoulder button, where a click would hide its focus.
+        if (UIFocus.IsShown)
+            player.PadPress(PadButton.RightShoulder);
+        else
+            player.PickShopTab(GameShopCategories.Vanticoins);
         player.WaitSeconds(2);
     }
 }
