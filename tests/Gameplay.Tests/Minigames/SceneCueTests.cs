@@ -1,3 +1,4 @@
+using Korvane.Game.Builder;
 using Korvane.Game.Minigames.Golf;
 using Korvane.Game.Minigames.Skeet;
 using Korvane.Game.Utilities;
@@ -45,7 +46,7 @@ public sealed class SceneCueTests : GameTest
     {
         var park = Services.ParkService;
         // The player last competed at the 100 m's stadium at its first level, and has upgraded it since.
-        Preferences.SetInt(FacilityUpgradeCue.LevelSeenKey + SportType.HundredMeters, 0);
+        park.SetStadiumLevelSeen(SportType.HundredMeters, 0);
         park.UpgradeStadium(park.GetStadiumIdForSportType(SportType.HundredMeters));
         // A stadium met for the first time is taken as it is, whatever its level.
         park.UpgradeStadium(park.GetStadiumIdForSportType(SportType.Rowing));
@@ -75,6 +76,35 @@ public sealed class SceneCueTests : GameTest
         Assert.True(steeredByHand, "the shake to keep the virtual cameras off the camera");
         Assert.True(Camera.Main!.Get<CameraBrain>()!.Enabled);
         Assert.False(FacilityUpgradeCue.Play(SportType.HundredMeters));
+    }
+
+    /// <summary>
+    /// The level that each stadium was last met at belongs to the save, not to the machine: a loaded save remembers it,
+    /// a new save begun on the same machine has met nothing, so its own upgrades are greeted, and a file from before
+    /// the record loads with nothing met and all else as it was.
+    /// </summary>
+    [Fact]
+    public void The_level_a_stadium_was_last_met_at_is_kept_in_the_save()
+    {
+        var (sport, stadium) = (
+            SportType.HundredMeters,
+            Services.ParkService.GetStadiumIdForSportType(SportType.HundredMeters)
+        );
+        Assert.Equal(-1, Services.ParkService.GetStadiumLevelSeen(sport));
+        Services.ParkService.SetStadiumLevelSeen(sport, 2);
+        SaveSystem.ForceAllComponentsToSave();
+        Step();
+
+        Reload();
+        Assert.Equal(2, Services.ParkService.GetStadiumLevelSeen(sport));
+
+        SaveSystem.ResetAllSaves();
+        Reload();
+        Assert.Equal(-1, Services.ParkService.GetStadiumLevelSeen(sport));
+
+        var before = new ParkSaveComponent();
+        before.LoadFromJSON($$"""{ "Version": 1, "BuildingUpgradeLevels": { "{{stadium}}": 2 } }""", forceAccept: true);
+        Assert.Equal((2, -1), (before.GetUpgradeLevel(stadium), before.GetStadiumLevelSeen(stadium)));
     }
 
     private static T Enter<T>(SportType sport)

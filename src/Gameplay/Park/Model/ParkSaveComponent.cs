@@ -27,6 +27,11 @@ public sealed class ParkSaveComponent : SaveComponentTemplate<ParkSaveData>
 
     public void SetUpgradeLevel(string uniqueID, int level) => Set(SaveData.BuildingUpgradeLevels, uniqueID, level);
 
+    /// <summary>The level at which the player last competed in the stadium, or -1 where they never have.</summary>
+    public int GetStadiumLevelSeen(string stadiumID) => SaveData.StadiumLevelsSeen.GetValueOrDefault(stadiumID, -1);
+
+    public void SetStadiumLevelSeen(string stadiumID, int level) => Set(SaveData.StadiumLevelsSeen, stadiumID, level);
+
     public void AddRecentlyUnlockedBuilding(string id)
     {
         SaveData.RecentUnlockedBuildings.Add(id);

@@ -101,6 +101,13 @@ public sealed class ParkService : IService, IMessageObserver
     public void UpgradeStadium(string uniqueID) =>
         saveComponent.SetUpgradeLevel(uniqueID, GetStadiumUpgradeLevel(uniqueID) + 1);
 
+    /// <summary>The level at which the player last competed in the sport's stadium, or -1 where they never have.</summary>
+    public int GetStadiumLevelSeen(SportType sport) =>
+        saveComponent.GetStadiumLevelSeen(GetStadiumIdForSportType(sport));
+
+    public void SetStadiumLevelSeen(SportType sport, int level) =>
+        saveComponent.SetStadiumLevelSeen(GetStadiumIdForSportType(sport), level);
+
     public bool BuildingWasRecentlyUnlocked(string id) => saveComponent.SaveData.RecentUnlockedBuildings.Contains(id);
 
     public void RemoveRecentlyUnlockedBuilding(string id) => saveComponent.RemoveRecentlyUnlockedBuilding(id);

@@ -9,8 +9,6 @@ public static class FacilityUpgradeCue
     /// <summary>When the cue comes in the opening, in seconds: the first shot has settled, the start list is coming in.</summary>
     public const float Time = 0.8f;
 
-    internal const string LevelSeenKey = "Minigames_StadiumLevelSeen_";
-
     /// <summary>In the camera's axes: ahead of it, low, and off to the side that the start list leaves clear.</summary>
     private static readonly Vector3 InView = new(3.5f, -3, 16);
 
@@ -27,16 +25,15 @@ public static class FacilityUpgradeCue
     }
 
     /// <summary>
-    /// Remembers the level that the player meets the stadium at. A stadium met for the first time is taken as known,
-    /// and a level below the one remembered (a save begun again) is simply remembered.
+    /// Remembers, in the save, the level that the player meets the stadium at. A stadium met for the first time is
+    /// taken as known, and a level below the one remembered is simply remembered.
     /// </summary>
     private static bool TakeNewLevel(SportType sport)
     {
         if (ServiceHub.All.OfType<ParkService>().FirstOrDefault() is not { } park)
             return false;
-        var key = LevelSeenKey + sport;
-        var (seen, level) = (Preferences.GetInt(key, -1), park.GetStadiumUpgradeLevel(sport));
-        Preferences.SetInt(key, level);
+        var (seen, level) = (park.GetStadiumLevelSeen(sport), park.GetStadiumUpgradeLevel(sport));
+        park.SetStadiumLevelSeen(sport, level);
         return seen >= 0 && level > seen;
     }
 }
