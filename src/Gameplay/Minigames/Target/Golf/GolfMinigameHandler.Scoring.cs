@@ -47,17 +47,20 @@ public sealed partial class GolfMinigameHandler
         <= CameraRoomAroundGolfer;
 
     /// <summary>
-    /// Whether the golfer's head or middle stands in this camera's picture: a golfer seen from the cup would be under
-    /// the hole's word, which is placed for the camera that turns to them.
+    /// Whether the golfer's head or middle stands in the picture of this camera, seen at this width to height: a
+    /// golfer seen from the cup would be under the hole's word, which is placed for the camera that turns to them. The
+    /// camera's own pose counts, not the window's: the camera behind the ball may have swung round in this very frame.
     /// </summary>
-    public static bool ShowsTheGolfer(Camera eye, GolfAthleteController golfer)
+    public static bool ShowsTheGolfer(VirtualCamera camera, float aspect, GolfAthleteController golfer)
     {
         if (golfer is not { IsVisible: true, Opacity: > 0 })
             return false;
+        var (from, toView) = (camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
+        var tan = MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2);
         foreach (var height in (ReadOnlySpan<float>)[GolferHeadHeight, GolferHeadHeight / 2])
         {
-            var seen = eye.WorldToViewportPoint(golfer.Transform.Position + Vector3.UnitY * height);
-            if (seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+            var seen = toView * (golfer.Transform.Position + Vector3.UnitY * height - from);
+            if (seen.Z > 0 && MathF.Abs(seen.Y) <= seen.Z * tan && MathF.Abs(seen.X) <= seen.Z * tan * aspect)
                 return true;
         }
         return false;
@@ -71,7 +74,7 @@ public sealed partial class GolfMinigameHandler
             PlayerAthlete is { } golfer
             && (
                 IsNearTheGolfersHead(followCam.Transform.Position, golfer)
-                || Camera.Main is { } eye && ShowsTheGolfer(eye, golfer)
+                || CameraBrain.Main?.Live is { } cup && ShowsTheGolfer(cup, Camera.Main?.Aspect ?? 16f / 9, golfer)
             )
         )
         {
