@@ -14,6 +14,9 @@ internal static class GolfHudLayout
     public const float ZoneSize = 170;
     public const int CardHoles = 3;
 
+    /// <summary>The names of the card's lines, muted beside their figures.</summary>
+    private static readonly TextStyle CardHead = TextStyle.Light with { Size = 24, Color = Theme.Mist };
+
     /// <summary>
     /// Where the large round title and the large hole, par and stroke stand as a hole opens: low in the middle of the
     /// screen, between the foot of the flag and the ball, so that the ball, the flag and its distance stay in sight, and under
@@ -77,17 +80,28 @@ internal static class GolfHudLayout
         var pars = new List<Label>();
         var scores = new List<Label>();
         var cells = new List<SceneObject>();
+        // Under the hole's figures, a row for each line of the card, named at its head: the holes, their pars and
+        // the player's score at each, then the round's total against par.
+        static SceneObject Line(string key, TextStyle style, float height) =>
+            Ui.Text(key, style).OneLine().Aligned(Align.Left).Height(height);
+        var heads = Ui.Column(
+                2,
+                Line(LocID.Minigames__Golf_Card_Hole, CardHead, 30),
+                Line(LocID.Minigames__Golf_Card_Par, CardHead, 32),
+                Line(LocID.Minigames__Golf_Card_Score, CardHead with { Color = Color.White }, 42)
+            )
+            .Size(92, 110);
         for (var i = 0; i < CardHoles; i++)
         {
             var cell = Ui.Column(
                     2,
-                    Ui.Label($"{i + 1}", TextStyle.Number with { Size = 26, Color = Theme.Mist }).OneLine().Height(30),
-                    Ui.Label(out var parLabel, TextStyle.Number with { Size = 28, Color = Theme.Mist })
+                    Ui.Label($"{i + 1}", TextStyle.Number with { Size = 28, Color = Theme.Mist }).OneLine().Height(30),
+                    Ui.Label(out var parLabel, TextStyle.Number with { Size = 30, Color = Theme.Mist })
                         .OneLine()
                         .Height(32),
-                    Ui.Label(out var scoreLabel, TextStyle.Number with { Size = 36 }).OneLine().Height(42)
+                    Ui.Label(out var scoreLabel, TextStyle.Number with { Size = 38 }).OneLine().Height(42)
                 )
-                .Size(72, 110);
+                .Size(64, 110);
             pars.Add(parLabel);
             scores.Add(scoreLabel);
             cells.Add(cell);
@@ -98,12 +112,14 @@ internal static class GolfHudLayout
             .Anchor(Align.TopRight, -Hud.Margin, -Hud.Margin - 110)
             .WithChildren(
                 Ui.Row(6, holeCell, parCell, strokeCell).Size(450, 86).Anchor(Align.Top, 0, -10),
+                Ui.Divider().Tinted(Color.White.WithAlpha(0.2f)).Width(420).Anchor(Align.Top, 0, -100),
                 Ui.Row(
                         8,
                         [
+                            heads,
                             .. cells,
                             Ui.Box(Theme.Green, 18)
-                                .Size(130, 100)
+                                .Size(112, 100)
                                 .WithChildren(
                                     Ui.Label(out var total, TextStyle.Number with { Size = 56 }).OneLine().Stretch()
                                 ),

@@ -146,6 +146,9 @@ public static partial class LocID
     public const string Minigames__Golf_Eliminated_Score = "Minigames__Golf_Eliminated_Score";
     public const string Minigames__Golf_Event_Name = "Minigames__Golf_Event_Name";
     public const string Minigames__Golf_Event_Name_Short = "Minigames__Golf_Event_Name_Short";
+    public const string Minigames__Golf_Card_Hole = "Minigames__Golf_Card_Hole";
+    public const string Minigames__Golf_Card_Par = "Minigames__Golf_Card_Par";
+    public const string Minigames__Golf_Card_Score = "Minigames__Golf_Card_Score";
     public const string Minigames__Golf_Hole_Number = "Minigames__Golf_Hole_Number";
     public const string Minigames__Golf_Instruction_1 = "Minigames__Golf_Instruction_1";
     public const string Minigames__Golf_Instruction_2 = "Minigames__Golf_Instruction_2";
