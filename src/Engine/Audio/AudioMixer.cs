@@ -26,8 +26,6 @@ public sealed class AudioMixer
     /// <summary>Sets an exposed volume, in decibels. Snapshots add to it and never replace it.</summary>
     public void SetParameter(string name, float decibels) => exposed[name].Decibels = decibels;
 
-    public float GetParameter(string name) => exposed[name].Decibels;
-
     internal void TransitionTo(MixerSnapshot snapshot, float seconds)
     {
         foreach (var group in groups)

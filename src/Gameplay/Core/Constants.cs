@@ -22,5 +22,4 @@ public static class Constants
     public static readonly int SKIP = Animator.Hash("Skip");
 
     public static readonly Wait WaitForEndOfFrame = Wait.EndOfFrame;
-    public static readonly Wait WaitForFixedUpdate = Wait.FixedStep;
 }

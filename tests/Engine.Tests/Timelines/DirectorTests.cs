@@ -58,7 +58,7 @@ public class DirectorTests : EngineTest
     {
         var prop = new SceneObject().Spawn();
         var director = Direct(
-            new(new ActivationTrack(prop).During(1, 2), new Track().Add(new NotingClip(heard) { Duration = 2 }))
+            new(new ShowingTrack(prop, 1, 2), new Track().Add(new NotingClip(heard) { Duration = 2 }))
         );
         director.Play();
         Step();
@@ -114,5 +114,23 @@ public class DirectorTests : EngineTest
         public override void OnStart(Director director) => notes.Add("start");
 
         public override void OnStop(Director director) => notes.Add("stop");
+    }
+
+    /// <summary>Shows its object from one time to another, so that the test sees when the track is evaluated.</summary>
+    private sealed class ShowingTrack : Track
+    {
+        public ShowingTrack(SceneObject binding, float start, float end)
+        {
+            Binding = binding;
+            Clips.Add(new() { Start = start, Duration = end - start });
+        }
+
+        public override TrackMixer CreateMixer() => new Mixer();
+
+        private sealed class Mixer : TrackMixer
+        {
+            public override void Evaluate(float time) =>
+                Bound<SceneObject>()?.SetActive(Track.Clips.Any(clip => time >= clip.Start && time < clip.End));
+        }
     }
 }

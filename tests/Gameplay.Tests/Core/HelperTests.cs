@@ -78,7 +78,7 @@ public sealed class HelperTests : EngineTest
 
         IEnumerator WaitForPhysics()
         {
-            yield return Constants.WaitForFixedUpdate;
+            yield return Wait.FixedStep;
             resumed++;
         }
     }

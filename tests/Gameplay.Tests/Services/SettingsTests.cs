@@ -1,3 +1,5 @@
+using Korvane.Content.Sounds;
+
 namespace Korvane.Tests.AppServices;
 
 public sealed class SettingsTests : ServicesTest
@@ -12,9 +14,8 @@ public sealed class SettingsTests : ServicesTest
 
         settings.InitializeAudioMixers();
 
-        var mixer = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).directMixers[0];
-        Assert.Equal(AudioManager.MIN_VOLUME_DB, mixer.GetParameter(SettingsService.MUSIC_VOLUME_PARAMETER), 0.01f);
-        Assert.Equal(0, mixer.GetParameter(SettingsService.SFX_VOLUME_PARAMETER), 0.01f);
+        Assert.Equal(AudioManager.MIN_VOLUME_DB, GameMixer.Music.Decibels, 0.01f);
+        Assert.Equal(0, GameMixer.Sfx.Decibels, 0.01f);
         Assert.Equal(0.5f, settings.MusicVolume);
     }
 
@@ -52,8 +53,7 @@ public sealed class SettingsTests : ServicesTest
         settings.InitializeAudioMixers();
 
         Assert.Equal(played, settings.SoundVolume);
-        var mixer = Assets.Load<AudioContextResources>(AudioConstants.PATH_CONTEXTS).directMixers[0];
-        Assert.InRange(mixer.GetParameter(SettingsService.SFX_VOLUME_PARAMETER), AudioManager.MIN_VOLUME_DB, 0);
+        Assert.InRange(GameMixer.Sfx.Decibels, AudioManager.MIN_VOLUME_DB, 0);
     }
 
     [Fact]
