@@ -105,9 +105,19 @@ public sealed class ParkBuildablesTests : GameTest
         }
         for (var level = 21; level <= 30; level++)
             Assert.Contains(buildings, building => Opens(building) == level);
+        // The late park stays within a few golds' coins, and a building that opens later never costs less.
         Assert.All(
             buildings.Where(building => Opens(building) > 20),
-            building => Assert.InRange(building.PurchaseCost, 5_000, 9_000)
+            building => Assert.InRange(building.PurchaseCost, 2_000, 6_000)
         );
+        foreach (var category in Ordinary)
+        {
+            var prices = buildings
+                .Where(building => building.Is(category))
+                .OrderBy(Opens)
+                .Select(building => building.PurchaseCost)
+                .ToList();
+            Assert.True(prices.SequenceEqual(prices.Order()), $"{category} costs {string.Join(", ", prices)}");
+        }
     }
 }

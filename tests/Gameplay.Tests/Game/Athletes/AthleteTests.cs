@@ -41,7 +41,7 @@ public sealed class AthleteTests : GameTest
         Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Coins, 20_000);
         for (; Athletes.CanTrainAthlete(athlete); athlete.SnapShotLevelUpCost())
             Athletes.TrainAthlete(athlete);
-        Assert.Equal(20_000 - 8_700, Services.CurrencyService.Get(GameCurrencyTypes.Coins));
+        Assert.Equal(20_000 - 7_450, Services.CurrencyService.Get(GameCurrencyTypes.Coins));
         Assert.Equal((5, 2), (OwnedOutfits(Rowing), OwnedOutfits(Golf)));
 
         Reload();

@@ -228,6 +228,56 @@ internal sealed class RoadScenario() : Scenario("road")
     }
 
     /// <summary>
+    /// The level that the player trains to before the sport's newest event: the one that <see cref="LevelsShort"/>
+    /// asks for, and after a try there that fell short, further while the coins beyond the reserve and the price of
+    /// what the player saves for in the park pay for it, as a player with a silver and a full purse does. Missed twice,
+    /// the player stops saving for the park until the event is won.
+    /// </summary>
+    private static int TrainingGoal(RoadLog road, SportType sport)
+    {
+        var athlete = Athlete(sport);
+        var goal = athlete.Level + LevelsShort(road, sport);
+        var misses = road.Misses(sport, Services.MinigameService.GetLastEventUnlocked(sport));
+        if (misses == 0)
+            return goal;
+        var costs = MainDatabase.Instance.AthleteDatabase.AthleteData[sport].CostPerLevel;
+        var spare = Coins - Reserve - (misses == 1 ? SavingFor() : 0) - Shortfall(road, sport);
+        for (; goal < athlete.MaxLevel && costs[goal - 1] <= spare; goal++)
+            spare -= costs[goal - 1];
+        return goal;
+    }
+
+    /// <summary>
+    /// The price of the cheapest thing that the park offers at the player's level and the player has yet to buy: a
+    /// stadium's next level or a building for an empty spot. Nothing when all is bought or still to open.
+    /// </summary>
+    private static int SavingFor()
+    {
+        var park = Services.ParkService;
+        var prices = new List<int>();
+        if (Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.UpgradeStadium))
+        {
+            prices.AddRange(
+                RoadLog
+                    .Stadiums.Where(stadium => RoadLog.IsOpen(stadium.SportType))
+                    .Select(park.GetNextLevel)
+                    .Where(next => next is not null && next.minFameLevel <= Level)
+                    .Select(next => next!.cost)
+            );
+        }
+        if (park.IsBuildingFeatureUnlocked)
+        {
+            prices.AddRange(
+                ParkManager
+                    .Instance.BuildingAnchors.Where(spot => spot.Data.IsSpot && ParkManager.IsShown(spot))
+                    .SelectMany(spot => park.BuildingsAvailableForThisCategory(spot.Data.BuildableCategory))
+                    .Select(data => data.PurchaseCost)
+            );
+        }
+        return prices.Count > 0 ? prices.Min() : 0;
+    }
+
+    /// <summary>
     /// Trains for the next event as far as the coins go, waits for the energy it costs, and plays it; or plays an
     /// older event that the athlete is fit for already.
     /// </summary>
@@ -235,7 +285,8 @@ internal sealed class RoadScenario() : Scenario("road")
     {
         var screen = player.OpenAthleteScreen(sport);
         var athlete = Athlete(sport);
-        while (older is null && LevelsShort(road, sport) > 0 && Services.AthleteModuleService.CanTrainAthlete(athlete))
+        var goal = older is null ? TrainingGoal(road, sport) : athlete.Level;
+        while (athlete.Level < goal && Services.AthleteModuleService.CanTrainAthlete(athlete))
             player.Train();
         // The newest event is the one to try: gold in an older one can wait.
         var chosen = older ?? Services.MinigameService.GetLastEventUnlocked(sport);
