@@ -1,4 +1,7 @@
 namespace Korvane.Playtest;
 
-/// <summary>A free throw in the largest arena: the play on court, the pull with its arc, and the ball at the rim.</summary>
-internal sealed class BasketballBenchmark() : SportBenchmark("basketball", SportType.BasketballFreeThrow, 14);
+/// <summary>
+/// A free throw in the largest arena: the play on court, the pull with its arc, and the ball at the rim. The stretch
+/// ends before the fade that sets up the next match, under which nothing of the arena is drawn.
+/// </summary>
+internal sealed class BasketballBenchmark() : SportBenchmark("basketball", SportType.BasketballFreeThrow, 9);
