@@ -106,7 +106,10 @@ public sealed class Competition : IMessageObserver
         {
             sport.Act(screen.MainHud);
             if (entry.Shots)
+            {
                 CheckStarterBanner();
+                CheckTheRoundsName(screen);
+            }
         }
         else if (screen.ActiveHud is { } hud && Prompts(hud.tapToContinue))
         {
@@ -141,6 +144,28 @@ public sealed class Competition : IMessageObserver
                         player.CheckAthletesClearOf(banner, moment);
                         player.CheckClearOfTitles(banner, moment);
                     }
+    }
+
+    /// <summary>
+    /// The round's name, large or on its way to its corner, lies on no athlete in view, and none of it on the player's
+    /// athlete's head or chest, once the screen shows it: not while the view still fades in or the HUD comes up.
+    /// </summary>
+    private void CheckTheRoundsName(MinigameView screen)
+    {
+        if (screen.fader.Alpha > 0 || screen.MainHud.canvasGroup.Alpha < 1)
+            return;
+        foreach (var title in TransformToTargetAnimator.TitlesAloft)
+        {
+            sport.Moment("round-name");
+            player.CheckAthletesClearOf(title, "under the round's name");
+            player.CheckAthleteInView(
+                "under the round's name",
+                graphic => graphic.Transform == title || graphic.Transform.IsChildOf(title),
+                -0.15f,
+                0,
+                0.45f
+            );
+        }
     }
 
     private void WatchIntro()

@@ -98,7 +98,7 @@ public static class SportSteps
         /// Checks that <paramref name="panel"/> covers none of the athletes in view at <paramref name="moment"/>: it may
         /// not lie on the middle of the head or on the trunk of any (a hand, a foot or the crown of a head reaching past
         /// its edge is not hidden). An athlete
-        /// seen far off, less than a tenth of the screen tall, is part of the scenery.
+        /// seen far off, less than a tenth of the screen tall, is part of the scenery; one faded out is not seen.
         /// </summary>
         public void CheckAthletesClearOf(RectTransform panel, string moment)
         {
@@ -120,7 +120,7 @@ public static class SportSteps
             // only measure the athlete); none for an athlete behind the camera or too small to count.
             static Vector2[]? OnScreen(Camera camera, Transform athlete)
             {
-                if (athlete.FindDescendant(nameof(Socket.Skull)) is not { } head)
+                if (athlete.FindDescendant(nameof(Socket.Skull)) is not { } head || !Drawn(athlete))
                     return null;
                 Vector3 At(Bone bone) => athlete.FindDescendant($"{bone}")!.Position;
                 var body = TrunkBones.Select(At).Prepend(head.Position).Select(camera.WorldToScreenPoint).ToList();
@@ -165,6 +165,8 @@ public static class SportSteps
         {
             var athlete = Services.CharacterService.PlayerAthleteController;
             player.Check(athlete is not null && Camera.Main is not null, $"an athlete in view {moment}");
+            if (!Drawn(athlete!.Transform))
+                return;
             var head = athlete!.Transform.FindDescendant(nameof(Socket.Skull))!.Position;
             var points = below
                 .Select(drop => Camera.Main!.WorldToScreenPoint(head - Vector3.UnitY * drop))
@@ -204,4 +206,8 @@ public static class SportSteps
             }
         }
     }
+
+    /// <summary>Whether any of the athlete is drawn: one faded out of sight, as golf's golfer while the player aims, is not.</summary>
+    private static bool Drawn(Transform athlete) =>
+        athlete.Object.GetAllInChildren<Renderer>().Any(each => each.IsActiveAndEnabled && each.Opacity > 0);
 }

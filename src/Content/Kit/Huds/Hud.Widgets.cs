@@ -236,18 +236,26 @@ public static partial class Hud
         return glass;
     }
 
-    /// <summary>A title that shows large in mid-screen, then flies to its place under the top left corner.</summary>
+    /// <summary>The box of a flying title while it shows large; a long name shrinks to it.</summary>
+    private static readonly Vector2 LargeTitleSize = new(680, 160);
+
+    /// <summary>
+    /// A title that shows large at the top left, under the HUD's top band, from the corner where it lands, and then
+    /// shrinks into that corner: it never crosses the screen, whose middle the sports' cameras give to the athletes.
+    /// </summary>
     public static SceneObject FlyingTitle(
         out TextToTargetAnimator animator,
         out LocalizedText small,
         out LocalizedText large
     )
     {
+        const float left = Margin + 8;
+        const float top = -Margin - 86;
         var name = Ui.Text(out small, TextStyle.Button)
             .OneLine()
             .Aligned(Align.Left)
             .Size(520, 60)
-            .CenterOn(Align.TopLeft, Margin + 268, -Margin - 116)
+            .CenterOn(Align.TopLeft, left + 260, top - 30)
             .Inactive()
             .AsRect(out var target);
         var title = Ui.Node(
@@ -256,8 +264,9 @@ public static partial class Hud
             name,
             Ui.Text(out large, TextStyle.Hero)
                 .OneLine()
-                .Size(1200, 160)
-                .CenterOn(Align.Center, 0, 290)
+                .Aligned(Align.Left)
+                .Size(LargeTitleSize.X, LargeTitleSize.Y)
+                .CenterOn(Align.TopLeft, left + LargeTitleSize.X / 2, top - LargeTitleSize.Y / 2)
                 .With(new LargeTitle())
                 .Inactive()
                 .AsRect(out var source)

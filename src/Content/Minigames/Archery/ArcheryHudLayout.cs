@@ -7,6 +7,7 @@ namespace Korvane.Content.Minigames.Archery;
 internal static class ArcheryHudLayout
 {
     private const float RowWidth = 760;
+    private const float ScoresHeight = 152;
     private const float CellWidth = 70;
 
     public static SceneObject Build()
@@ -36,16 +37,25 @@ internal static class ArcheryHudLayout
             out var aiMark
         );
 
+        // The round's name shows large under the two score rows, which it would run into beside them, and left of the
+        // archer, whom the camera stands in the middle.
+        var flying = Hud.FlyingTitle(out var banner, out var title, out var largeTitle);
+        var large = largeTitle.Object.Rect;
+        large.AnchoredPosition = large.AnchoredPosition with
+        {
+            Y = -Hud.Margin - ScoresHeight - 16 - large.SizeDelta.Y / 2,
+        };
+
         var content = Ui.Node(
                 "Content",
                 Hud.TopShade(),
-                Ui.Column(8, playerRow, opponentRow).Size(RowWidth, 152).Anchor(Align.Top, 0, -Hud.Margin),
+                Ui.Column(8, playerRow, opponentRow).Size(RowWidth, ScoresHeight).Anchor(Align.Top, 0, -Hud.Margin),
                 wind.Anchor(Align.TopRight, -Hud.Margin, -150),
                 clock,
                 draw,
                 crosshair,
                 timeOver,
-                Hud.FlyingTitle(out var banner, out var title, out var largeTitle)
+                flying
             )
             .Stretch()
             .With(new CanvasGroup(), out var contentGroup);

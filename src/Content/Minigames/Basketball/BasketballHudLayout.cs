@@ -13,13 +13,6 @@ internal static class BasketballHudLayout
     public static readonly Vector2 Ball = new(0, -200);
     public const float ZoneSize = 240;
 
-    /// <summary>
-    /// The round's name shows large at the top left, under the scores, from the corner where it lands, and shrinks
-    /// into it: the dribble's close camera puts the shooter's head under the middle of the top of the screen and the
-    /// team-mates' at the left under this box, so the name never crosses the screen. A long name shrinks to its box.
-    /// </summary>
-    private static readonly Vector2 LargeTitleSize = new(680, 160);
-
     public static SceneObject Build()
     {
         var clock = Ui.Node("Clock", Hud.Readout(Icons.Clock, out var countdown, 170))
@@ -61,15 +54,6 @@ internal static class BasketballHudLayout
             .CenterOn(Align.Top, 0, -Hud.Margin - 45);
 
         var title = Hud.FlyingTitle(out var banner, out var smallTitle, out var largeTitle);
-        var small = smallTitle.Object.Rect;
-        largeTitle
-            .Object.Size(LargeTitleSize.X, LargeTitleSize.Y)
-            .Aligned(Align.Left)
-            .CenterOn(
-                Align.TopLeft,
-                small.AnchoredPosition.X - small.SizeDelta.X / 2 + LargeTitleSize.X / 2,
-                small.AnchoredPosition.Y + small.SizeDelta.Y / 2 - LargeTitleSize.Y / 2
-            );
 
         var content = Ui.Node("Content", Hud.TopShade(), scores, clock, ring, zone, ballAnchor, tip, slot, title)
             .Stretch();

@@ -217,7 +217,10 @@ internal static class CyclingHudLayout
             .State("Stopped", new Clip("Stopped").On("Up").Alpha((0, 0)).On("Down").Alpha((0, 0)))
             .On(When.Is("Direction", 0));
 
-    /// <summary>"2 / 3" large in mid-screen as a lap is done, flying up to the lap counter.</summary>
+    /// <summary>
+    /// "2 / 3" large as a lap is done, flying to the lap counter: it shows at the top right, under the HUD's top band,
+    /// where the track runs away round the bend, since the camera behind the riders puts their heads in the middle.
+    /// </summary>
     private static (SceneObject Small, SceneObject Large) LapTitle(out TextToTargetAnimator animator)
     {
         var small = Ui.Label(out _, TextStyle.Number with { Size = 48 })
@@ -226,7 +229,11 @@ internal static class CyclingHudLayout
             .CenterOn(Align.Top, 175, -Hud.Margin - 38)
             .Inactive()
             .AsRect(out var target);
-        var large = Ui.Label(out _, TextStyle.Hero).OneLine().Size(900, 160).CenterOn(Align.Center, 0, 120).Inactive();
+        var large = Ui.Label(out _, TextStyle.Hero)
+            .OneLine()
+            .Size(400, 140)
+            .CenterOn(Align.TopRight, -Hud.Margin - 260, -Hud.Margin - 170)
+            .Inactive();
         animator = new()
         {
             originalTransform = large.Rect,

@@ -125,13 +125,6 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
 
     private void Photograph(BasketballHud hud)
     {
-        // The round's name, large or on its way to its corner, lies on no athlete on the court.
-        foreach (var title in TransformToTargetAnimator.TitlesAloft)
-        {
-            Moment("round-name");
-            Player.CheckAthletesClearOf(title, "under the round's name");
-            Player.CheckAthleteInView("under the round's name", -0.15f, 0, 0.45f);
-        }
         // Not while the screen still fades in from the play.
         if (CanPull(hud) && ViewManager.Instance.GetView<MinigameView>(View.MinigameView)?.fader.Alpha == 0)
             Moment("ready");
