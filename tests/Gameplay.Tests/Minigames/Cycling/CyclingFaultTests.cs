@@ -5,7 +5,8 @@ using Korvane.Game.Minigames.Cycling;
 namespace Korvane.Tests.Minigames.Cycling;
 
 /// <summary>
-/// Three rules mended from what was asked: laps after the line, the mark of the miss zone, and the name on the HUD.
+/// Rules mended from what was asked: laps after the line, the mark of the miss zone, the name on the HUD, and the
+/// time of an opponent who crosses the line after the player.
 /// </summary>
 public sealed class CyclingFaultTests : GameTest
 {
@@ -90,6 +91,55 @@ public sealed class CyclingFaultTests : GameTest
         var (mine, theirs) = (pair.Player.Score.Scores[round][match], pair.Ai.Score.Scores[round][match]);
         Assert.True(mine.played && theirs.played);
         Assert.True(mine.score < theirs.score, $"the player's {mine.score} s against {theirs.score} s");
+    }
+
+    /// <summary>
+    /// The balance sections slow the race clock by the player's gates alone. An opponent still on the track once the
+    /// player was over the line rode its bends on a clock that no longer slowed, and lost seconds there that no rider
+    /// had paid: beaten by far, it read as one who had stopped racing. The same ride is now the same time, whether the
+    /// player finishes far ahead of it (the quarter-final, at full power) or far behind (the semi-final, idle).
+    /// </summary>
+    [Fact]
+    public void An_opponent_is_timed_alike_for_the_same_ride_whether_the_player_finishes_ahead_of_it_or_behind()
+    {
+        EnterCompetition(SportType.Cycling);
+        var beaten = RaceAnOpponentAtTenMetresASecond(power: 1);
+        var winner = RaceAnOpponentAtTenMetresASecond(power: 0);
+
+        Assert.True(beaten.Player < beaten.Opponent, $"the player's {beaten.Player} s against {beaten.Opponent} s");
+        Assert.True(winner.Opponent < winner.Player, $"the player's {winner.Player} s against {winner.Opponent} s");
+        // The clock slows where the player rides the bends, which is not the same moment of the opponent's ride in both
+        // races: a few per cent apart at most, never the seconds of a rider who sat up.
+        var apart = 0.04f * winner.Opponent;
+        Assert.InRange(beaten.Opponent, winner.Opponent - apart, winner.Opponent + apart);
+    }
+
+    /// <summary>One race of the bracket, the player's power held where it is given and the opponent at a steady speed.</summary>
+    private static (float Player, float Opponent) RaceAnOpponentAtTenMetresASecond(float power)
+    {
+        // Taps through the results and the versus card of a later round.
+        var frames = 0;
+        StepUntil(
+            () =>
+            {
+                RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: ++frames % 30 == 0));
+                return Cycling?.StateMachine.CurrentState is CyclingRaceInProgress;
+            },
+            120
+        );
+        var handler = Cycling!;
+        handler.AiCycler!.SetAiSpeedValues(10, 10, 0);
+        var (round, match) = (handler.Bracket.CurrentRoundIndex, handler.Bracket.CurrentMatchIndex);
+        var pair = handler.Bracket.CurrentRound.PlayerPair;
+        StepUntil(
+            () =>
+            {
+                Scenes.Find<CyclingHud>()?.powerGauge.SetMainSliderValue(power);
+                return handler.StateMachine.CurrentState is CyclingMatchOver;
+            },
+            120
+        );
+        return (pair.Player.Score.Scores[round][match].score, pair.Ai.Score.Scores[round][match].score);
     }
 
     private static CyclingMinigameHandler? Cycling => Services.MinigameService.CurrentHandler as CyclingMinigameHandler;

@@ -38,6 +38,9 @@ public sealed partial class CyclingMinigameHandler
     private bool outroCamShow;
     private bool isCompetitionOngoing;
 
+    /// <summary>The race clock and the opponent's laps as the player crossed the line ahead of it.</summary>
+    private (float Time, float Laps)? playerFinish;
+
     public CyclingData CyclingData => Data;
 
     /// <summary>Taken once, so that a buff that runs out does not change a competition.</summary>
@@ -219,6 +222,7 @@ public sealed partial class CyclingMinigameHandler
     protected override void InitializeRound()
     {
         standings.Clear();
+        playerFinish = null;
         topSpeed = 0;
         var parameters = StateMachine.ParameterData;
         (parameters.IsFinalRound, parameters.Speed) = (IsFinalRound, 0);
@@ -323,7 +327,9 @@ public sealed partial class CyclingMinigameHandler
     private void OnAthleteCrossedFinishLine(CyclerAthleteController athlete, int lapCount)
     {
         var (round, match) = (bracket.CurrentRoundIndex, bracket.CurrentMatchIndex);
-        var finished = ScoreLap(standings, athlete, lapCount, Data.lapCount, round, match, RaceTime);
+        var time =
+            !athlete.IsPlayer && playerFinish is { } ahead ? PacedTime(ahead.Time, ahead.Laps, lapCount) : RaceTime;
+        var finished = ScoreLap(standings, athlete, lapCount, Data.lapCount, round, match, time);
         if (finished is null)
             return;
 
@@ -338,6 +344,8 @@ public sealed partial class CyclingMinigameHandler
         athlete.HideIndicator();
         if (athlete.IsPlayer)
         {
+            if (aiCycler is { } rival && !standings.HasFinished(rival) && rival.GetDistanceTraveled() > 0)
+                playerFinish = (RaceTime, rival.GetDistanceTraveled());
             isCompetitionOngoing = false;
             AudioManager.Instance.Play(AudioID.SFX_Cycling_CrosslineJingle);
             MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
@@ -373,6 +381,14 @@ public sealed partial class CyclingMinigameHandler
         score.AddMatchScore(round, match, raceTime - score.CurrentTotalScore);
         return lapCount >= laps && standings.Finish(athlete, raceTime);
     }
+
+    /// <summary>
+    /// The opponent's time at a lap that it crosses after the player has finished. The balance sections slow the race
+    /// clock by the player's gates alone, so an opponent left on the track once the player is over the line would ride
+    /// the bends on a clock that no longer slows, and lose there seconds that the player never paid; it is timed
+    /// instead at the pace at which it rode while the player raced: as many seconds a lap as the clock then gave it.
+    /// </summary>
+    internal static float PacedTime(float playerTime, float lapsThen, int lap) => playerTime * lap / lapsThen;
 
     private void ShowEndRound()
     {
