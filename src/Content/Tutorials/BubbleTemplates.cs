@@ -150,9 +150,12 @@ internal static class BubbleTemplates
                     Ui.TapArea(out _).Named("Continue").ForTutorial(ConfirmId),
                     Ui.Box(Theme.Glass, 26)
                         .WithChildren(
-                            Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Light).Stretch(new Edges(24, 4))
+                            Ui.Text(LocID.Minigames__All_Tap_To_Continue, TextStyle.Light)
+                                .OneLine()
+                                .Stretch(new Edges(24, 4))
                         )
-                        .Size(480, 52)
+                        // Wide enough for the keyboard's words, which name the key too.
+                        .Size(760, 52)
                         .Anchor(Align.Bottom, 0, 14)
                         .Pulsing()
                 )
