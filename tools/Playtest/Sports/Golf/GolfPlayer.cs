@@ -93,6 +93,14 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             }
         }
 
+        // The putting camera, which shows the golfer at the stroke, leaves the golfer clear of the HUD.
+        if (
+            Entry.Shots
+            && CameraBrain.Main is { Live.Object.Name: "Hit camera", IsBlending: false }
+            && handler.PlayerAthlete is { IsVisible: true, Opacity: >= 1 }
+        )
+            Player.CheckAthleteInView("at the stroke", -0.15f, 0, 0.45f, 0.95f);
+
         if (!pressing)
         {
             wentOut |= ball.IsOutOfBounds;
