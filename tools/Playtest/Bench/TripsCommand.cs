@@ -9,6 +9,7 @@ namespace Korvane.Playtest;
 /// <summary>
 /// The verb that looks for leaks: trips from the park into each playable sport in turn and back, through the stadium,
 /// the athlete screen and the pause menu, with what the game holds counted after the first trip and after the last.
+/// It fails where the settled resident set grew by the budget or more, or any count is higher after the last round.
 /// </summary>
 internal static class TripsCommand
 {
@@ -17,6 +18,15 @@ internal static class TripsCommand
 
     /// <summary>Seconds of play in each sport before leaving it.</summary>
     private const float Stay = 4;
+
+    /// <summary>The performance guide's budget for what the trips may add to the settled resident set.</summary>
+    private const double ResidentBudgetMb = 20;
+
+    /// <summary>
+    /// Counts that may rise without a leak: the device keeps one compiled program for each shader and features for as
+    /// long as it lives, made the first time a frame draws with it, which a later round may be the first to do.
+    /// </summary>
+    private static readonly string[] FirstUses = [nameof(Census.Programs)];
 
     public static Command Create()
     {
@@ -30,7 +40,11 @@ internal static class TripsCommand
             Description = "Draws one frame in so many while travelling.",
             DefaultValueFactory = _ => 8,
         };
-        Command command = new("trips", "Travels between the park and the sports, and prints what grew as JSON.")
+        Command command = new(
+            "trips",
+            "Travels between the park and the sports, prints what grew as JSON, and fails where the resident set grew "
+                + $"by {ResidentBudgetMb} MB or more or any count grew."
+        )
         {
             count,
             drawEvery,
@@ -69,15 +83,17 @@ internal static class TripsCommand
         }
 
         var last = trips == sports.Count ? first! : Census.Take();
+        var residentGrowthMb = Math.Round(last.ResidentMb - first!.ResidentMb, 1);
+        var grown = last.MoreThan(first).ToList();
         Console.WriteLine(
             JsonSerializer.Serialize(
                 new
                 {
                     trips,
                     sports = sports.Select(sport => $"{sport}"),
-                    heapGrowthMb = Math.Round(last.HeapMb - first!.HeapMb, 1),
-                    residentGrowthMb = Math.Round(last.ResidentMb - first.ResidentMb, 1),
-                    grown = last.MoreThan(first),
+                    heapGrowthMb = Math.Round(last.HeapMb - first.HeapMb, 1),
+                    residentGrowthMb,
+                    grown,
                     handlersAdded = last.HandlersAdded(first),
                     first,
                     last,
@@ -89,6 +105,15 @@ internal static class TripsCommand
                 new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.CamelCase }
             )
         );
+        if (residentGrowthMb >= ResidentBudgetMb)
+            player.Complain(
+                $"The settled resident set grew by {residentGrowthMb} MB over {trips} trips, "
+                    + $"against a budget of less than {ResidentBudgetMb} MB"
+            );
+        if (grown.Except(FirstUses).ToList() is { Count: > 0 } leaked)
+            player.Complain(
+                $"After {trips} trips the game holds more than after the first round: {string.Join(", ", leaked)}"
+            );
     }
 
     /// <summary>From the idle park into a sport's first round, a few seconds of it, and back by the pause menu.</summary>
