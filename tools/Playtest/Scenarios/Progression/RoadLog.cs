@@ -17,7 +17,8 @@ internal sealed class RoadLog
     private readonly HashSet<SportType> announced = [];
     private readonly HashSet<SportType> taught = [];
     private readonly Dictionary<SportType, SportEventType> eventsOpen = [];
-    private readonly List<(double Minute, string What)> news = [];
+    private readonly List<(double Minute, string What, bool Opens)> news = [];
+    private readonly HashSet<(SportType, SportEventType)> played = [];
     private readonly Dictionary<(SportType, SportEventType), int> misses = [];
     private readonly Dictionary<(SportType, SportEventType), Medals> medals = [];
     private int lastLevel = -1;
@@ -68,7 +69,7 @@ internal sealed class RoadLog
             {
                 levels[level] = Minute;
                 if (level > 0)
-                    news.Add((Minute, $"level {level}"));
+                    news.Add((Minute, $"level {level}", true));
             }
             lastLevel = progression.CurrentLevel;
         }
@@ -79,7 +80,7 @@ internal sealed class RoadLog
             // Training to some levels earns an outfit, which the athlete screen shows off.
             var outfit = Scenes.Find<AthleteLevelUpView>() is not null;
             if (outfit && !showingOutfit)
-                news.Add((Minute, "an outfit"));
+                news.Add((Minute, "an outfit", true));
             showingOutfit = outfit;
         }
         if (glance % Frame.Rate == 0)
@@ -93,19 +94,23 @@ internal sealed class RoadLog
             taught.Add(sport);
         foreach (var sportEvent in Enum.GetValues<SportEventType>())
         {
-            // A better medal than the event had hangs among the sport's medals, with the experience it brings.
+            // An event played for the first time is new to the player, whatever it brought.
+            if (progression.GetSportEventSavedState(sport, sportEvent).Participated && played.Add((sport, sportEvent)))
+                news.Add((Minute, $"{sport} {sportEvent} played", true));
+            // A better medal than the event had hangs among the sport's medals, with the experience it brings, but
+            // in an event that the player has met before.
             var medal = progression.GetMedalForSportEvent(sport, sportEvent);
             if (medal == medals.GetValueOrDefault((sport, sportEvent)))
                 continue;
             medals[(sport, sportEvent)] = medal;
-            news.Add((Minute, $"{sport} {sportEvent} {medal}"));
+            news.Add((Minute, $"{sport} {sportEvent} {medal}", false));
             firstMedals.TryAdd(sport, Minute);
         }
         if (progression.GetSportEventSavedState(sport, SportEventType.Champion).Participated)
             championTries.TryAdd(sport, Minute);
         var open = Services.MinigameService.GetLastEventUnlocked(sport);
         if (open != SportEventType.Amateur && eventsOpen.GetValueOrDefault(sport) != open)
-            news.Add((Minute, $"{sport} {open}"));
+            news.Add((Minute, $"{sport} {open}", true));
         eventsOpen[sport] = open;
     }
 
@@ -114,7 +119,7 @@ internal sealed class RoadLog
     /// <summary>A stadium raised or a building put up stands in the park from now on, new to the player.</summary>
     public void Built(string what)
     {
-        news.Add((Minute, what));
+        news.Add((Minute, what, true));
         Console.WriteLine($"road: minute {Minute:0}, level {Services.ProgressionService.CurrentLevel}: built {what}");
     }
 
@@ -124,13 +129,17 @@ internal sealed class RoadLog
     public void Missed(SportType sport, SportEventType sportEvent) =>
         misses[(sport, sportEvent)] = Misses(sport, sportEvent) + 1;
 
-    /// <summary>The longest stretch of play in which nothing opened, and where it ended.</summary>
-    public (double Minutes, string Until) LongestWait()
+    /// <summary>
+    /// The longest stretch of play in which nothing opened or arrived, and where it ended: a level, an event opened or
+    /// played for the first time, an outfit, a stadium raised or a building put up. With <paramref name="medals"/>, a
+    /// better medal in an event played before ends a stretch too.
+    /// </summary>
+    public (double Minutes, string Until) LongestWait(bool medals = false)
     {
-        var ordered = news.OrderBy(item => item.Minute).ToList();
+        var ordered = news.Where(item => medals || item.Opens).OrderBy(item => item.Minute).ToList();
         var longest = (Minutes: 0.0, Until: "");
         var since = 0.0;
-        foreach (var (minute, what) in ordered.Append((Minute, "the end")))
+        foreach (var (minute, what, _) in ordered.Append((Minute, "the end", true)))
         {
             if (minute - since > longest.Minutes)
                 longest = (minute - since, $"{what} at minute {minute:0}");
@@ -162,9 +171,11 @@ internal sealed class RoadLog
         foreach (var (level, minute) in levels.OrderBy(pair => pair.Key))
             text.WriteLine($"| {level} | {minute:0} | {string.Join(", ", Opens(level))} |");
         var (wait, until) = LongestWait();
+        var (medalWait, medalUntil) = LongestWait(medals: true);
         text.WriteLine();
         text.WriteLine(
-            $"Played {Minute:0} minutes, away {Away.TotalHours:0.0} hours; longest stretch without news {wait:0.0} minutes, until {until}."
+            $"Played {Minute:0} minutes, away {Away.TotalHours:0.0} hours; longest stretch without news {wait:0.0} minutes, until {until}; "
+                + $"with better medals {medalWait:0.0}, until {medalUntil}."
         );
         return text.ToString();
     }

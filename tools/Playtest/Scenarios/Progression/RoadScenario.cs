@@ -349,12 +349,15 @@ internal sealed class RoadScenario() : Scenario("road")
                     && next.cost + keptBack <= Coins
                 )
                 {
+                    var before = park.GetStadiumUpgradeLevel(stadium.SportType);
                     var view = player.EnterZone(stadium.Zone);
                     player.Click("UpgradeButton");
                     player.WaitSeconds(0.5f);
                     player.Click("BuyUpgradeButton");
                     player.WaitUntil(() => view.header.IsActiveAndEnabled, seconds: 60);
-                    road.Built($"{stadium.SportType} level {park.GetStadiumUpgradeLevel(stadium.SportType) + 1}");
+                    // Only a purchase that went through stands in the park.
+                    if (park.GetStadiumUpgradeLevel(stadium.SportType) > before)
+                        road.Built($"{stadium.SportType} level {park.GetStadiumUpgradeLevel(stadium.SportType) + 1}");
                     player.LeaveZone();
                     player.WaitForIdlePark();
                 }
@@ -388,7 +391,8 @@ internal sealed class RoadScenario() : Scenario("road")
                 ParkBuildScenario.Preview(player, building.UniqueId);
                 player.Click("Confirm");
                 player.WaitSeconds(0.5f);
-                road.Built(building.UniqueId);
+                if (park.GetExistingSpotAssociation(spot.ID) == building.UniqueId)
+                    road.Built(building.UniqueId);
             }
             else
                 player.Click(selector.closeButton);
