@@ -47,42 +47,65 @@ public sealed partial class GolfMinigameHandler
         <= CameraRoomAroundGolfer;
 
     /// <summary>
-    /// Whether the golfer's head or middle stands in the picture of this camera, seen at this width to height: a
-    /// golfer seen from the cup would be under the hole's word, which is placed for the camera that turns to them. The
-    /// camera's own pose counts, not the window's: the camera behind the ball may have swung round in this very frame.
+    /// Whether the golfer, from the crown to the hips, stands in the picture of a camera at this pose and field of view,
+    /// seen at this width to height: a golfer seen from the cup would be under the hole's word and the HUD, which are
+    /// placed for the camera that turns to them.
     /// </summary>
-    public static bool ShowsTheGolfer(VirtualCamera camera, float aspect, GolfAthleteController golfer)
+    public static bool ShowsTheGolfer(
+        Vector3 position,
+        Quaternion rotation,
+        float fieldOfView,
+        float aspect,
+        GolfAthleteController golfer
+    )
     {
         if (golfer is not { IsVisible: true, Opacity: > 0 })
             return false;
-        var (from, toView) = (camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
-        var tan = MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2);
-        foreach (var height in (ReadOnlySpan<float>)[GolferHeadHeight, GolferHeadHeight / 2])
+        var toView = Quaternion.Inverse(rotation);
+        var tan = MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
+        foreach (var height in (ReadOnlySpan<float>)[GolferHeadHeight + 0.2f, GolferHeadHeight, 0.95f, 0.5f])
         {
-            var seen = toView * (golfer.Transform.Position + Vector3.UnitY * height - from);
+            var seen = toView * (golfer.Transform.Position + Vector3.UnitY * height - position);
             if (seen.Z > 0 && MathF.Abs(seen.Y) <= seen.Z * tan && MathF.Abs(seen.X) <= seen.Z * tan * aspect)
                 return true;
         }
         return false;
     }
 
+    /// <summary>
+    /// Whether the golfer is in sight of the camera that watches the cup: in the window's picture, or in that of the
+    /// camera itself, which may have swung round in this very frame, before the window's follows.
+    /// </summary>
+    private bool SeesTheGolfer(GolfAthleteController golfer)
+    {
+        if (Camera.Main is not { } eye)
+            return false;
+        var shown = ShowsTheGolfer(eye.Transform.Position, eye.Transform.Rotation, eye.FieldOfView, eye.Aspect, golfer);
+        return shown
+            || CameraBrain.Main?.Live is { } cup
+                && ShowsTheGolfer(cup.Transform.Position, cup.Transform.Rotation, cup.FieldOfView, eye.Aspect, golfer);
+    }
+
     private IEnumerator AfterTheDrop()
     {
-        // After a short putt the camera that followed the ball stands over the golfer, up against their head; or the
-        // golfer stands in its picture of the cup, under the hole's word: either way it turns to the golfer at once.
-        if (
-            PlayerAthlete is { } golfer
-            && (
-                IsNearTheGolfersHead(followCam.Transform.Position, golfer)
-                || CameraBrain.Main?.Live is { } cup && ShowsTheGolfer(cup, Camera.Main?.Aspect ?? 16f / 9, golfer)
-            )
-        )
+        // The camera watches the cup a moment, then turns to the golfer; at once, in any frame of that moment, if it
+        // stands up against the golfer's head after a short putt, or if the golfer comes into its picture, under the
+        // hole's word. The end of the hole begins at the next step; should the game move on from it first, the watch
+        // ends there.
+        var begun = false;
+        for (var watched = 0f; watched < DropWatchSeconds; watched += Frame.DeltaTime)
         {
-            TurnToTheGolfer();
-            yield break;
+            begun |= CurrentState is GolfHoleOver;
+            if (begun && CurrentState is not GolfHoleOver)
+                yield break;
+            if (
+                PlayerAthlete is { } golfer
+                && (IsNearTheGolfersHead(followCam.Transform.Position, golfer) || SeesTheGolfer(golfer))
+            )
+                break;
+            yield return null;
         }
-        yield return Wait.Seconds(DropWatchSeconds);
-        if (CurrentState is GolfHoleOver)
+        if (!begun || CurrentState is GolfHoleOver)
             TurnToTheGolfer();
     }
 
