@@ -209,10 +209,9 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawWorld()
     {
-        // Cameras below the last one that paints its own background would be covered, and all of them by an interface
-        // that hides the whole window, as a fader does between two shots.
+        // Cameras below the last one that paints its own background would be covered.
         var first = windowCameras.FindLastIndex(static camera => camera.Background != CameraBackground.Keep);
-        if (first < 0 || OverlayDrawList.Screen.HidesWorld)
+        if (first < 0)
         {
             device.BindWindow();
             device.Gl.ClearColor(0.106f, 0.141f, 0.278f, 1f);

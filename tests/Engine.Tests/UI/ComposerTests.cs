@@ -71,37 +71,6 @@ public sealed class ComposerTests : UITest
         Assert.Equal(fresh.Batches.ToArray(), batches);
     }
 
-    /// <summary>
-    /// Only a fader all the way opaque over the whole window hides the world, which then need not be drawn; one part of
-    /// the way there, one that leaves a rim, or one over a picture with clear texels leaves it to be seen.
-    /// </summary>
-    [Theory]
-    [InlineData("opaque over the window", true)]
-    [InlineData("nearly faded in", false)]
-    [InlineData("short of one edge", false)]
-    [InlineData("over a picture", false)]
-    public void OnlyAnOpaqueFaderOverTheWholeWindowHidesTheWorld(string fader, bool hides)
-    {
-        Add(Root, 400, 300, new Image { Color = Color.White });
-        var group = Add(Root, 1920, 1080, new CanvasGroup());
-        var cover = Add(group, 1920, 1080, new Image { Color = new Color(0.1f, 0.14f, 0.28f) });
-        switch (fader)
-        {
-            case "nearly faded in":
-                group.Object.Get<CanvasGroup>()!.Alpha = 0.97f;
-                break;
-            case "short of one edge":
-                cover.SizeDelta = new Vector2(1900, 1080);
-                break;
-            case "over a picture":
-                cover.Object.Get<Image>()!.Sprite = Dot;
-                break;
-        }
-        Draw(2);
-
-        Assert.Equal(hides, OverlayDrawList.Screen.HidesWorld);
-    }
-
     private static void Draw(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -17,9 +17,6 @@ public sealed class OverlayDrawList
     public static OverlayDrawList Screen { get; } = new();
 
     public int Version { get; private set; }
-
-    /// <summary>Whether the list covers the whole window with opaque pixels, so that the world below need not be drawn.</summary>
-    public bool HidesWorld { get; internal set; }
     public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);

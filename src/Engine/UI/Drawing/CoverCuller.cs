@@ -164,12 +164,6 @@ internal sealed class CoverCuller
         (vertexCount, indexCount) = (vertexCount + newVertices, indexCount + newIndices);
     }
 
-    /// <summary>
-    /// Whether, in the frame last flushed, one opaque rectangle hides the whole window, as a screen's fader does once it
-    /// has faded all the way: nothing drawn below the interface can then be seen.
-    /// </summary>
-    public bool HidesWindow { get; private set; }
-
     /// <summary>How many pieces have been taken in this frame.</summary>
     public int PieceCount => pieces.Count;
 
@@ -200,7 +194,6 @@ internal sealed class CoverCuller
     public void Flush(OverlayDrawList list, OverlayLayer? layer = null)
     {
         FileCovers();
-        HidesWindow = FindsWindowHidden();
         if (layer is null || !ChooseHeld(layer))
         {
             Emit(list, Share.All);
@@ -412,15 +405,6 @@ internal sealed class CoverCuller
             for (var column = from.Column; column <= to.Column; column++)
                 cells[row * Columns + column].Add(c);
         }
-    }
-
-    private bool FindsWindowHidden()
-    {
-        var window = new Rect(0, 0, Display.Width, Display.Height);
-        foreach (var cover in covers)
-            if (!window.IsEmpty && cover.Box.Intersect(window) == window)
-                return true;
-        return false;
     }
 
     private (int Column, int Row) CellOf(Vector2 point) =>

@@ -64,7 +64,6 @@ internal sealed class UIComposer(OverlayDrawList list)
             NoteStill(shown.Graphic, first);
         }
         culler.Flush(list, Layer());
-        list.HidesWorld = culler.HidesWindow;
         PrepareUnseen();
     }
 
