@@ -22,4 +22,5 @@ public static class Constants
     public static readonly int SKIP = Animator.Hash("Skip");
 
     public static readonly Wait WaitForEndOfFrame = Wait.EndOfFrame;
+    public static readonly Wait WaitForFixedUpdate = Wait.FixedStep;
 }

@@ -78,7 +78,7 @@ public sealed class HelperTests : EngineTest
 
         IEnumerator WaitForPhysics()
         {
-            yield return Wait.FixedStep;
+            yield return Constants.WaitForFixedUpdate;
             resumed++;
         }
     }

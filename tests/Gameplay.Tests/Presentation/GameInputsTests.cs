@@ -77,14 +77,14 @@ public sealed class GameInputsTests : EngineTest
     [Fact]
     public void ActionsBindingsAndSchemesAreFoundByName()
     {
-        Assert.Same(inputs.General.Submit, inputs.Asset.FindAction("General/Submit"));
-        Assert.Same(inputs.UI.Submit, inputs.Asset.FindAction("ui/submit"));
-        Assert.Same(inputs.General.Back, inputs.Asset.FindAction("Back"));
-        Assert.Same(inputs.UI.Click, inputs.Asset.FindAction(inputs.UI.Click.Id.ToString()));
-        Assert.Null(inputs.Asset.FindAction("General/Jump"));
+        Assert.Same(inputs.General.Submit, inputs.FindAction("General/Submit"));
+        Assert.Same(inputs.UI.Submit, inputs.FindAction("ui/submit"));
+        Assert.Same(inputs.General.Back, inputs.FindAction("Back"));
+        Assert.Same(inputs.UI.Click, inputs.FindAction(inputs.UI.Click.Id.ToString()));
+        Assert.Null(inputs.FindAction("General/Jump"));
         Assert.Equal(15, inputs.Count());
 
-        Assert.Equal(0, inputs.Asset.FindBinding(binding => binding.Name == "MouseAndPen", out var pointer));
+        Assert.Equal(0, inputs.FindBinding(binding => binding.Name == "MouseAndPen", out var pointer));
         Assert.Same(inputs.General.Pointer, pointer);
         Assert.Equal(
             ["Touch", "Keyboard", "Controller"],
@@ -98,7 +98,7 @@ public sealed class GameInputsTests : EngineTest
         using var other = new GameInputs();
         Assert.True(inputs.Contains(inputs.UI.Click));
         Assert.False(inputs.Contains(other.UI.Click));
-        Assert.Equal(["Controller", "Keyboard", "Touch"], inputs.Asset.Schemes.Select(scheme => scheme.Name).Order());
+        Assert.Equal(["Controller", "Keyboard", "Touch"], inputs.ControlSchemes.Select(scheme => scheme.Name).Order());
 
         inputs.Disable();
         Assert.Equal((false, false), (inputs.General.Enabled, inputs.UI.Enabled));
@@ -109,10 +109,10 @@ public sealed class GameInputsTests : EngineTest
         inputs.General.SetCallbacks(heard);
         void PressSouth() =>
             Send(InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadButton(PadButton.South, false));
-        inputs.Asset.BindingMask = "Touch";
+        inputs.BindingMask = "Touch";
         PressSouth();
         Assert.Empty(heard.Log);
-        inputs.Asset.BindingMask = "Controller";
+        inputs.BindingMask = "Controller";
         PressSouth();
         Assert.Contains("General Interact Performed", heard.Log);
     }

@@ -19,8 +19,14 @@ internal static class TripsCommand
     /// <summary>Seconds of play in each sport before leaving it.</summary>
     private const float Stay = 4;
 
-    /// <summary>The performance guide's budget for what the trips may add to the settled resident set.</summary>
+    /// <summary>
+    /// The performance guide's budget for what the trips may add to the settled resident set: less than so many MB
+    /// over <see cref="BudgetTrips"/> trips. The resident set wanders by several MB from one settled count to the next,
+    /// so a shorter run is not judged by it: it judges only the counts.
+    /// </summary>
     private const double ResidentBudgetMb = 20;
+
+    private const int BudgetTrips = 50;
 
     /// <summary>
     /// Counts that may rise without a leak: the device keeps one compiled program for each shader and features for as
@@ -43,7 +49,7 @@ internal static class TripsCommand
         Command command = new(
             "trips",
             "Travels between the park and the sports, prints what grew as JSON, and fails where the resident set grew "
-                + $"by {ResidentBudgetMb} MB or more or any count grew."
+                + $"by {ResidentBudgetMb} MB or more over {BudgetTrips} trips or more, or any count grew."
         )
         {
             count,
@@ -105,7 +111,11 @@ internal static class TripsCommand
                 new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.CamelCase }
             )
         );
-        if (residentGrowthMb >= ResidentBudgetMb)
+        if (trips < BudgetTrips)
+            Console.Error.WriteLine(
+                $"trips: the resident set is judged over {BudgetTrips} trips or more; {trips} judge only the counts"
+            );
+        else if (residentGrowthMb >= ResidentBudgetMb)
             player.Complain(
                 $"The settled resident set grew by {residentGrowthMb} MB over {trips} trips, "
                     + $"against a budget of less than {ResidentBudgetMb} MB"

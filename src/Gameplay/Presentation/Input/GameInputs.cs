@@ -113,6 +113,20 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
 
     public ActionAsset Asset { get; }
 
+    public string? BindingMask
+    {
+        get => Asset.BindingMask;
+        set => Asset.BindingMask = value;
+    }
+
+    public IReadOnlyList<DeviceKind>? Devices
+    {
+        get => Asset.Devices;
+        set => Asset.Devices = value;
+    }
+
+    public IReadOnlyList<InputScheme> ControlSchemes => Asset.Schemes;
+
     public GeneralActions General => new(this);
     public UIActions UI => new(this);
 
@@ -287,6 +301,12 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
         foreach (var map in Asset.Maps)
             map.Disable();
     }
+
+    public InputAction? FindAction(string nameOrId, bool throwIfNotFound = false) =>
+        Asset.FindAction(nameOrId, throwIfNotFound);
+
+    public int FindBinding(Func<InputBinding, bool> match, out InputAction? action) =>
+        Asset.FindBinding(match, out action);
 
     /// <summary>Switches every action off and lets go of every callback, which leaves the asset unused.</summary>
     public void Dispose()
