@@ -27,6 +27,9 @@ internal sealed class RoadLog
 
     public TimeSpan Away { get; private set; }
 
+    /// <summary>The buildings that the player has seen within reach in the builder's carousel.</summary>
+    public HashSet<string> SeenInCarousel { get; } = [];
+
     /// <summary>Whether the last turn went to an older event for its medal, rather than to a new one.</summary>
     public bool TookABreak { get; set; }
 

@@ -228,30 +228,30 @@ internal sealed class RoadScenario() : Scenario("road")
     }
 
     /// <summary>
-    /// The level that the player trains to before the sport's newest event: the one that <see cref="LevelsShort"/>
-    /// asks for, and after a try there that fell short, further while the coins beyond the reserve and the price of
-    /// what the player saves for in the park pay for it, as a player with a silver and a full purse does. Missed twice,
-    /// the player stops saving for the park until the event is won.
+    /// Trains for the sport's newest event one level at a time, reading the price on the Train button: up to the level
+    /// that <see cref="LevelsShort"/> asks for, and after a try there that fell short, on while the coins beyond the
+    /// reserve and the price of what the player saves for in the park pay for it, as a player with a silver and a full
+    /// purse does. Missed twice, the player stops saving for the park until the event is won.
     /// </summary>
-    private static int TrainingGoal(RoadLog road, SportType sport)
+    private static void TrainForTheNewestEvent(Player player, RoadLog road, SportType sport)
     {
         var athlete = Athlete(sport);
-        var goal = athlete.Level + LevelsShort(road, sport);
+        var needed = athlete.Level + LevelsShort(road, sport);
         var misses = road.Misses(sport, Services.MinigameService.GetLastEventUnlocked(sport));
-        if (misses == 0)
-            return goal;
-        var costs = MainDatabase.Instance.AthleteDatabase.AthleteData[sport].CostPerLevel;
-        var spare = Coins - Reserve - (misses == 1 ? SavingFor() : 0) - Shortfall(road, sport);
-        for (; goal < athlete.MaxLevel && costs[goal - 1] <= spare; goal++)
-            spare -= costs[goal - 1];
-        return goal;
+        var savingFor = misses == 1 ? SavingFor(road) : 0;
+        while (
+            Services.AthleteModuleService.CanTrainAthlete(athlete)
+            && (athlete.Level < needed || (misses > 0 && athlete.GetLevelUpCost() <= Coins - Reserve - savingFor))
+        )
+            player.Train();
     }
 
     /// <summary>
-    /// The price of the cheapest thing that the park offers at the player's level and the player has yet to buy: a
-    /// stadium's next level or a building for an empty spot. Nothing when all is bought or still to open.
+    /// The price of the cheapest thing that the park offers at the player's level and the player has yet to buy, of
+    /// those that it could buy: a stadium's next level, or a building for an empty spot that it has seen in the
+    /// builder's carousel. Nothing when all is bought or still to open.
     /// </summary>
-    private static int SavingFor()
+    private static int SavingFor(RoadLog road)
     {
         var park = Services.ParkService;
         var prices = new List<int>();
@@ -271,6 +271,7 @@ internal sealed class RoadScenario() : Scenario("road")
                 ParkManager
                     .Instance.BuildingAnchors.Where(spot => spot.Data.IsSpot && ParkManager.IsShown(spot))
                     .SelectMany(spot => park.BuildingsAvailableForThisCategory(spot.Data.BuildableCategory))
+                    .Where(data => road.SeenInCarousel.Contains(data.UniqueId))
                     .Select(data => data.PurchaseCost)
             );
         }
@@ -285,9 +286,8 @@ internal sealed class RoadScenario() : Scenario("road")
     {
         var screen = player.OpenAthleteScreen(sport);
         var athlete = Athlete(sport);
-        var goal = older is null ? TrainingGoal(road, sport) : athlete.Level;
-        while (athlete.Level < goal && Services.AthleteModuleService.CanTrainAthlete(athlete))
-            player.Train();
+        if (older is null)
+            TrainForTheNewestEvent(player, road, sport);
         // The newest event is the one to try: gold in an older one can wait.
         var chosen = older ?? Services.MinigameService.GetLastEventUnlocked(sport);
         player.PickEvent(chosen);
@@ -383,6 +383,11 @@ internal sealed class RoadScenario() : Scenario("road")
             player.WaitFor<ZoomAreaView>();
             player.WaitSeconds(0.5f);
             var selector = ParkBuildScenario.OpenSelector(player, spot);
+            road.SeenInCarousel.UnionWith(
+                park.BuildingsAvailableForThisCategory(spot.Data.BuildableCategory)
+                    .Where(data => Sight.Named($"{data.UniqueId}_TARGET").Any(Reachable))
+                    .Select(data => data.UniqueId)
+            );
             // The carousel shows a few of the buildings at a time; the player picks the cheapest of those in sight.
             if (
                 affordable.FirstOrDefault(data => Sight.Named($"{data.UniqueId}_TARGET").Any(Reachable)) is { } building
