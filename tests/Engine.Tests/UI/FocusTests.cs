@@ -176,13 +176,7 @@ public sealed class FocusTests : UITest
     public void AShownFocusLeavesARowThatCanNoLongerBeReached(string change, bool keeps)
     {
         AddButton("outside", -700);
-        var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());
-        var content = Add(viewport, 300, 1200);
-        var list = viewport.Object.Add(new ScrollView { Content = content, Vertical = true });
-        content.Object.Add(new LinearLayout(Axis.Vertical) { Spacing = 20 });
-        var rows = Enumerable.Range(0, 8).Select(i => AddButton($"row {i}", 0, content)).ToList();
-        Step();
-        list.VerticalPosition = 1;
+        var (viewport, list, rows) = AddScrolledList();
         UIFocus.Focus(rows[0]);
         UIFocus.Show();
         StepSeconds(1);
@@ -257,8 +251,8 @@ public sealed class FocusTests : UITest
         Assert.Same(claim, UIFocus.Current);
     }
 
-    [Fact]
-    public void AListScrollsToShowTheRowThatTakesTheFocus()
+    /// <summary>A list of eight rows in a masked viewport, scrolled to its top, so that only the first rows show.</summary>
+    private (RectTransform Viewport, ScrollView List, List<Button> Rows) AddScrolledList()
     {
         var viewport = Add(Root, 300, 300, new RectMask(), new HitArea());
         var content = Add(viewport, 300, 1200);
@@ -267,6 +261,13 @@ public sealed class FocusTests : UITest
         var rows = Enumerable.Range(0, 8).Select(i => AddButton($"row {i}", 0, content)).ToList();
         Step();
         list.VerticalPosition = 1;
+        return (viewport, list, rows);
+    }
+
+    [Fact]
+    public void AListScrollsToShowTheRowThatTakesTheFocus()
+    {
+        var (viewport, list, rows) = AddScrolledList();
         Step();
 
         UIFocus.Focus(rows[0]);
