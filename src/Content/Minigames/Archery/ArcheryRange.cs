@@ -55,7 +55,13 @@ public static class ArcheryRange
                     Center = new(0, 0, FaceDepth + ButtThickness / 2),
                 }
             );
-        target = new ArcheryTargetController { targetCenter = centre.Transform, scoreTargets = [] };
+        var aimMark = AimMark();
+        target = new ArcheryTargetController
+        {
+            targetCenter = centre.Transform,
+            scoreTargets = [],
+            aimMark = aimMark,
+        };
         var scoring = target;
         target.scoreTargets =
         [
@@ -74,7 +80,7 @@ public static class ArcheryRange
 
         return new SceneObject("Target")
             .At(TargetCentre)
-            .WithChildren([centre, butt.With(scoring), frame, .. rings, Face(), AimPlane(), .. MissZones()]);
+            .WithChildren([centre, butt.With(scoring), frame, .. rings, Face(), aimMark, AimPlane(), .. MissZones()]);
     }
 
     /// <summary>A plane behind the target that fills far more than the crosshair's disc, so that every aim has a point to take.</summary>
@@ -97,6 +103,16 @@ public static class ArcheryRange
             .OnLayer(SceneLayer.IgnoreRaycast)
             .With(new BoxCollider { Size = size, IsTrigger = true })
             .With(new MissZone());
+
+    /// <summary>A white ring edged in ink around where the sight was, standing just proud of the face.</summary>
+    private static SceneObject AimMark()
+    {
+        var mark = new MeshBuilder().Turn(y: 180).At(0, 0, -0.012f).Upright().Up(0.012f).Glow(0.6f);
+        mark.Paint(Palette.Ink).Ring(0.022f, 0.036f, 24);
+        mark.Up(0.002f).Paint(Palette.White).Ring(0.026f, 0.032f, 24);
+        mark.Paint(Palette.White).Ring(0, 0.005f, 8);
+        return mark.ToObject("Aim mark", castShadows: false).OnLayer(SceneLayer.IgnoreRaycast).Inactive();
+    }
 
     /// <summary>Ten rings of five colours, with thin lines between them and a cross at the middle.</summary>
     private static SceneObject Face()

@@ -151,6 +151,9 @@ public sealed partial class ArcheryMinigameHandler
 
         var from = gameplayVc.State.Position;
         var heading = Heading(from, hit.Point, WindData, Data.windDrift);
+        // Where the sight was stays marked on the face while the arrow flies and after it lands downwind of it.
+        if (WindData.Strength > 0)
+            target.MarkAim(from, hit.Point);
         FillQuiver();
         var shot = quiver[^1];
         quiver.RemoveAt(quiver.Count - 1);
