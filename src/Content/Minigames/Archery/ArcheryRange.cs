@@ -151,9 +151,28 @@ public static class ArcheryRange
             Drag = 3,
             WorldSpace = true,
         };
+        var trail = new ParticleSystem
+        {
+            PlayOnEnable = false,
+            Loop = true,
+            EmissionRate = 40,
+            MaxParticles = 40,
+            Spread = 15,
+            Lifetime = (0.35f, 0.6f),
+            StartSpeed = (0.3f, 0.5f),
+            StartSize = (0.01f, 0.016f),
+            Stretch = 0.6f,
+            StartColors = [Color.White, Palette.Cream],
+            Shape = EmitterShape.Box,
+            ShapeScale = new(0.02f, 0.02f, 0.7f),
+        };
         return new SceneObject("Arrow")
             .OnLayer(ArcheryLayers.Arrow)
-            .WithChildren(model, new SceneObject("Hit").With(shockwave))
+            .WithChildren(
+                model,
+                new SceneObject("Hit").With(shockwave),
+                new SceneObject("Wind trail").At(0, 0, -0.35f).With(trail)
+            )
             .With(new RigidBody { UseGravity = false }, out var body)
             .With(new SphereCollider { Radius = TipRadius }, out var tip)
             .With(
@@ -162,6 +181,7 @@ public static class ArcheryRange
                     rb = body,
                     boxCollider = tip,
                     hitShockwave = shockwave,
+                    windTrail = trail,
                 }
             );
     }
