@@ -11,7 +11,12 @@ internal static class BasketballHudLayout
 {
     /// <summary>Where the ball waits, from the screen's middle, in design units.</summary>
     public static readonly Vector2 Ball = new(0, -200);
-    public const float ZoneSize = 240;
+
+    /// <summary>
+    /// The ring round the ball, where a press begins and where a release is a tap that throws nothing: well inside the
+    /// shortest pull that any throw's window asks for, so that a pull the arc shows green always leaves it.
+    /// </summary>
+    public const float ZoneSize = 120;
 
     public static SceneObject Build()
     {

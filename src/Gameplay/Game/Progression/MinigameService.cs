@@ -119,6 +119,7 @@ public sealed class MinigameService : IService
             AthleteCustomizationType.Outfit
         );
         Telemetry.SendEvent(GameTelemetryEvent.challengeStarted, details);
+        Services.AthleteModuleService.MarkCompeted(athlete);
 
         PlayerPositionInBracketMatch = 0;
         InMinigame = true;
