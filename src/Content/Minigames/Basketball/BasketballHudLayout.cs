@@ -33,6 +33,7 @@ internal static class BasketballHudLayout
             .CenterOn(Align.Center, Ball.X, Ball.Y)
             .AsRect(out var ringRect);
         var ballAnchor = Ui.Node("Ball").Size(10).CenterOn(Align.Center, Ball.X, Ball.Y).AsRect(out var anchor);
+        // The advice lies over the crowd: on glass fitted to its words, in up to two lines that keep their size.
         var tip = Ui.Text(
                 out var tipText,
                 TextStyle.Title with
@@ -41,9 +42,8 @@ internal static class BasketballHudLayout
                 },
                 LocID.Minigames__BasketBall_Instruction_1
             )
-            .OneLine()
-            .Size(1200, 60)
-            .Anchor(Align.Bottom, 0, 40);
+            .Size(1000, 110)
+            .Anchor(Align.Bottom, 0, 36);
         var scores = Ui.Row(
                 24,
                 Row(out var player, isPlayer: true),
@@ -60,7 +60,19 @@ internal static class BasketballHudLayout
 
         var title = Hud.FlyingTitle(out var banner, out var smallTitle, out var largeTitle);
 
-        var content = Ui.Node("Content", Hud.TopShade(), scores, clock, ring, zone, ballAnchor, tip, slot, title)
+        var content = Ui.Node(
+                "Content",
+                Hud.TopShade(),
+                scores,
+                clock,
+                ring,
+                zone,
+                ballAnchor,
+                Hud.GlassFor(tip),
+                tip,
+                slot,
+                title
+            )
             .Stretch();
         return Hud.Root(
                 "Basketball",

@@ -38,4 +38,12 @@ public sealed class BasketballDataTests : GameTest
             }
         }
     }
+
+    /// <summary>The athlete screen's best says what it counts: once it showed a bare "3".</summary>
+    [Fact]
+    public void The_personal_best_counts_baskets() =>
+        Assert.Equal(
+            "3 baskets",
+            Korvane.Game.AthleteModule.PersonalBestController.WithUnit(SportType.BasketballFreeThrow, "3")
+        );
 }
