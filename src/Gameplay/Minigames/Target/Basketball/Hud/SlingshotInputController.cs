@@ -32,8 +32,17 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     public event Action<Vector2, float>? OnInputStarted;
     public event Action<SlingshotInputResult>? OnInputReleased;
 
-    /// <summary>The start of the pull: the ball, on the screen.</summary>
-    public Vector2 InitialPoint { get; set; }
+    /// <summary>The start of the pull: the ball, on the screen. A pull under way follows it, should the screen change.</summary>
+    public Vector2 InitialPoint
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isShotInit)
+                slingshotInputResult?.SetStartPoint(value);
+        }
+    }
 
     /// <summary>Half the width of the sector in which a pull counts, in degrees.</summary>
     public float MaxSlingshotAngle { get; set; }
