@@ -31,19 +31,21 @@ public sealed class GolfRulesTests
         );
 
     /// <summary>
-    /// Twice the pull rolls twice as far, and close to the hole a share of that: a force in proportion to the pull rolled
-    /// as its square, 2.65 times the pull rolling 6 times as far, and a player could not judge a putt by feel.
+    /// A putt rolls as its pull to the power 1.5, and close to the hole a share of that: a force in proportion to the
+    /// pull rolled as its square and more, 2.65 times the pull rolling 6 times as far, and a player could not judge a
+    /// putt by feel.
     /// </summary>
     [Theory]
     [InlineData(10)]
     [InlineData(25)]
     [InlineData(40)]
     [InlineData(70)]
-    public void A_putt_rolls_in_proportion_to_the_pull(float pull)
+    public void A_putt_rolls_as_its_pull_to_a_gentle_power(float pull)
     {
         var full = Rolls(100);
-        Assert.Equal(full * pull / 100, Rolls(pull), 2);
-        Assert.Equal(full * pull / 100 * 0.6f, Rolls(pull, close: true), 2);
+        var share = MathF.Pow(pull / 100, GolfMinigameHandler.RollCurve);
+        Assert.Equal(full * share, Rolls(pull), 2);
+        Assert.Equal(full * share * 0.6f, Rolls(pull, close: true), 2);
         Assert.Equal(0, GolfMinigameHandler.ShotForce(4.9f, 0, false, 0.6f, Curve, 1));
     }
 

@@ -136,8 +136,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A held key let go too soon calls the putt off, as the advice says: a tap-in is held past that, and struck firm.
         var pull = golf.slingShotController.SlingshotInputResult;
         var putts =
-            Hand.Device == GestureDevice.Pointer
-            || pull is { } drawn && !golf.slingShotController.IsCalledOffHeld(drawn);
+            Hand.Device == GestureDevice.Pointer || pull is { } drawn && !golf.slingShotController.IsCalledOff(drawn);
         var enough =
             Overhitting?.Invoke() == true || overhitOnce
                 ? pull?.PullPercentage >= 99

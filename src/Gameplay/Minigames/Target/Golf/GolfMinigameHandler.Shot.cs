@@ -10,11 +10,12 @@ public sealed partial class GolfMinigameHandler
         && Vector3.Distance(currentBall.Transform.Position, currentGreen.HolePosition.Position) < Data.DistToLimitPower;
 
     /// <summary>
-    /// The putt's force: the one whose preview rolls the pull's share of what a full pull rolls, so that twice the pull
-    /// rolls twice as far, by the mouse and by a held key alike, and a player can judge a putt's length by feel; close
-    /// to the hole the roll is softened by <paramref name="closeLimiter"/>. A full pull far from the hole hits with the
-    /// round's force. (A force in proportion to the pull rolled as its square: a pull of 40 pixels rolled 3 m and one
-    /// of 106 pixels 17.5 m, and a key held 0.5 s rolled 1.8 m and 0.9 s 23 m.)
+    /// The putt's force: the one whose preview rolls the pull's share, raised to <see cref="RollCurve"/>, of what a full
+    /// pull rolls, by the mouse and by a held key alike, so that a player can judge a putt's length by feel: twice the
+    /// pull rolls under three times as far, and a short putt still takes a pull long enough to judge. Close to the
+    /// hole the roll is softened by <paramref name="closeLimiter"/>. A full pull far from the hole hits with the round's
+    /// force. (A force in proportion to the pull rolled as its square and then some: a pull of 40 pixels rolled 3 m and
+    /// one of 106 pixels 17.5 m, and a key held 0.5 s rolled 1.8 m and 0.9 s 23 m.)
     /// </summary>
     public static float ShotForce(
         float eventForce,
@@ -25,12 +26,15 @@ public sealed partial class GolfMinigameHandler
         float forceToDist
     )
     {
-        var share = Math.Clamp(pullPercentage / 100, 0, 1) * (close ? closeLimiter : 1);
+        var share = MathF.Pow(Math.Clamp(pullPercentage / 100, 0, 1), RollCurve) * (close ? closeLimiter : 1);
         var full = Rolled(eventForce * forceToDist, terms);
         if (share <= 0 || full <= 0 || forceToDist <= 0)
             return eventForce * share;
         return MathF.Min(ForceToRoll(full * share, terms) / forceToDist, eventForce);
     }
+
+    /// <summary>How a putt's roll grows with its pull: between in step with it and as its square.</summary>
+    public const float RollCurve = 1.5f;
 
     /// <summary>How far the preview's curve rolls a putt of this (scaled) force.</summary>
     private static float Rolled(float x, (float A, float B, float C) terms) => terms.A * x * x + terms.B * x - terms.C;

@@ -39,9 +39,17 @@ public sealed class GolfGreen : Component
         ball.FreezeBall(true);
     }
 
-    protected override void OnCreate() => holeTrigger.OnBallEnterHole += OnBallEnterHole;
+    protected override void OnCreate()
+    {
+        holeTrigger.OnBallEnterHole += OnBallEnterHole;
+        holeTrigger.OnLipOut += holeMagnet.StopAttraction;
+    }
 
-    protected override void OnDestroy() => holeTrigger.OnBallEnterHole -= OnBallEnterHole;
+    protected override void OnDestroy()
+    {
+        holeTrigger.OnBallEnterHole -= OnBallEnterHole;
+        holeTrigger.OnLipOut -= holeMagnet.StopAttraction;
+    }
 }
 
 /// <summary>
@@ -78,6 +86,12 @@ public sealed class GolfHole : Component, ITriggerListener
     private bool lipped;
 
     public event Action<GolfBallController>? OnBallEnterHole;
+
+    /// <summary>
+    /// A ball too fast for the cup caught its lip: the magnet lets it go, or it would bend it round and round the cup
+    /// at the pace that the cup refuses.
+    /// </summary>
+    public event Action? OnLipOut;
 
     public bool HasDetected => !detectionTrigger.Enabled;
 
@@ -118,6 +132,7 @@ public sealed class GolfHole : Component, ITriggerListener
             {
                 lipped = true;
                 ball.rigidbody.Velocity = LipOut(ball.Transform.Position - cup, velocity);
+                OnLipOut.SafeInvoke();
             }
             return false;
         }
