@@ -105,7 +105,7 @@ internal static class BalanceCommand
         var minigames = Services.MinigameService;
         minigames.SetSportEventType(entry.Event);
         minigames.SetSport(entry.Sport);
-        Services.AthleteModuleService.SetAthleteLevel(minigames.GetAthleteForCurrentSport(), level);
+        player.SetAthleteLevel(entry.Sport, level);
         player.Check(minigames.CanCompete(), $"{entry} to be open");
         minigames.StartMinigame();
     }

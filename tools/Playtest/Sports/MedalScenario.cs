@@ -93,13 +93,10 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
     {
         player.StartGame(Save.WithGold(Sport, SportEventType.Amateur));
         player.SitThroughCeremonies();
+        if (level is { } athleteLevel)
+            player.SetAthleteLevel(Sport, athleteLevel);
         player.OpenAthleteScreen(Sport);
         player.PickEvent(entry.Event);
-        if (level is { } athleteLevel)
-            Services.AthleteModuleService.SetAthleteLevel(
-                Services.MinigameService.GetAthleteForCurrentSport(),
-                athleteLevel
-            );
         player.PressCompete();
         SportPlayer.Throwing = () =>
             Services.MinigameService.CurrentHandler is { } handler && handler.CurrentRoundId == handler.RoundCount - 2;

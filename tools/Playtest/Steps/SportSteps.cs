@@ -17,10 +17,7 @@ public static class SportSteps
         public void ChooseEntry(Entry entry, int? athleteLevel = null)
         {
             if (athleteLevel is { } level)
-                Services.AthleteModuleService.SetAthleteLevel(
-                    Services.AthleteModuleService.GetAthlete(entry.Sport),
-                    level
-                );
+                player.SetAthleteLevel(entry.Sport, level);
             player.OpenAthleteScreen(entry.Sport);
             player.PickEvent(entry.Event);
         }
