@@ -133,7 +133,7 @@ internal static class ProveCommand
                 medalRuns++;
                 medalPasses += exitCode == 0 ? 1 : 0;
                 Note(entry, ProofPart.Medals, title, exitCode == 0);
-                Console.WriteLine($"{title}: {(exitCode == 0 ? "passed" : "FAILED")} in {seconds:0} s");
+                Console.WriteLine($"{title}: {(exitCode == 0 ? "passed" : "FAILED")} in {seconds:0} s{Spent()}");
                 if (exitCode != 0)
                     Console.WriteLine(Indent(output));
             }
@@ -157,13 +157,11 @@ internal static class ProveCommand
                 tablePasses += passes ? 1 : 0;
                 Note(entry, ProofPart.Balance, title, passes);
                 Console.WriteLine(
-                    $"{title}: {(passes ? "passed" : "FAILED")} in {played.Sum(row => row.Seconds):0} s of rows"
+                    $"{title}: {(passes ? "passed" : "FAILED")} in {played.Sum(row => row.Seconds):0} s of rows{Spent()}"
                 );
                 Console.WriteLine(Indent(BalanceCommand.Heading));
                 foreach (var row in played)
-                    Console.WriteLine(
-                        Indent(row.ExitCode == 0 || row.Output.Contains(" OFF ") ? row.Output.Trim() : row.Output)
-                    );
+                    Console.WriteLine(Indent(row.Output));
             }
         }
 
@@ -192,6 +190,12 @@ internal static class ProveCommand
                 cores.Release();
             }
         }
+
+        /// <summary>The processor time of all that has ended so far, which on a shared machine says more than the wall's.</summary>
+        private static string Spent() =>
+            ChildrenProcessorTime() is { Ticks: > 0 } spent
+                ? FormattableString.Invariant($", {spent:h\\:mm\\:ss} of processor time so far")
+                : "";
 
         private static string Indent(string text) =>
             string.Join('\n', text.TrimEnd().Split('\n').Select(line => $"    {line}"));
