@@ -18,6 +18,8 @@ public sealed class WatchedFiles(IFileSystem disk) : IFileSystem
 
     public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
 
+    public long FileLength(string path) => disk.FileLength(path);
+
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         Replacing?.Invoke(path);
