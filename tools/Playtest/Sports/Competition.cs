@@ -47,8 +47,9 @@ public sealed class Competition : IMessageObserver
     public GestureDevice Device => entry.Device!.Value;
 
     /// <summary>
-    /// Pauses with the entry's device (Escape, or the pause button by mouse where asked; Start on a controller) and, once the menu covers the sport, lets go
-    /// of all that the hand holds, as a hand does that reaches for the menu: a draw, a pull, a lane or a stick.
+    /// Pauses with the entry's device (Escape, or the pause button by mouse where asked; Start on a controller) and,
+    /// once the menu covers the sport, lets go of all that the hand holds, as a hand does that reaches for the menu: a
+    /// draw, a pull, a lane or a stick.
     /// </summary>
     public void Pause(bool byButton = false)
     {
@@ -91,7 +92,10 @@ public sealed class Competition : IMessageObserver
             player.Step();
     }
 
-    /// <summary>Presses Space or South, or clicks (at <paramref name="at"/>, or an empty part of the screen), as the sport's prompts ask.</summary>
+    /// <summary>
+    /// Presses Space or South, or clicks (at <paramref name="at"/>, or an empty part of the screen), as the sport's
+    /// prompts ask.
+    /// </summary>
     public void Tap(Vector2? at = null) => sport.Tap(at);
 
     /// <summary>Lets go of the press that the player's hand holds, as a hand does when a pause covers the sport.</summary>

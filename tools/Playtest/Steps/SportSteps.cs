@@ -100,7 +100,8 @@ public static class SportSteps
         /// <summary>
         /// Pauses every way that the run's device has, and resumes by the menu and by the back key, checking each time
         /// with the sport's own checks; ends paused. The mouse pauses by the button and by Escape, the keys by Escape
-        /// twice, a controller by Start twice, going back by Escape or East; then the window loses the focus and has it back.
+        /// twice, a controller by Start twice, going back by Escape or East; then the window loses the focus and has it
+        /// back.
         /// </summary>
         public void PauseEveryWay(Action<Player> checkPaused, Action<Player> checkRunning)
         {
@@ -110,11 +111,7 @@ public static class SportSteps
             player.Resume();
             checkRunning(player);
 
-            if (player.Device == GestureDevice.Pad)
-                player.PadPress(PadButton.Start);
-            else
-                player.Press(Key.Escape);
-            player.WaitFor<PauseMinigameView>();
+            player.Pause();
             checkPaused(player);
             player.PressBack();
             checkRunning(player);
