@@ -44,8 +44,9 @@ public sealed class MashHud : DistanceHud
         }
         else if (message is MinigameInteractionEvents.PlayerInteracted)
         {
+            // Started by a tap, which has set the rate of the taps after it; or late, on its own, and then every tap
+            // keeps the first tap's power.
             PlayerInteracted = true;
-            powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
             tapPrompt.DisableTapPrompt();
         }
     }
@@ -77,9 +78,16 @@ public sealed class MashHud : DistanceHud
             return;
 
         powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
-        if (!PlayerInteracted)
-            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        if (PlayerInteracted)
+            return;
+        PlayerInteracted = true;
+        powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
+        tapPrompt.DisableTapPrompt();
+        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
     }
+
+    /// <summary>What the next tap adds to the gauge.</summary>
+    public float TapPower => powerIncreaseRate;
 
     protected override void OnDestroy()
     {
