@@ -237,7 +237,7 @@ internal static class Journey
         {
             LoseFirst = false;
             var lost = new Competition(player, new(Sprint, Skill.Idle)).PlayToTheEnd();
-            player.Check(lost.Place > 3, "the first race to be lost");
+            player.Check(!lost.HasMedal, "the first race to be lost");
             player.Diary.Write(LostOnce, true);
             // The guide picks the player up: it says what to change, and its button sends them back in.
             var guide = player.WaitFor<MessagePopup>(seconds: 10);
@@ -302,7 +302,7 @@ internal static class Journey
                 holder.AnchoredPosition.X >= 0
                     || holder.LocalScale.X < 0.01f
                     || box.State != BuildingIconState.LevelLocked,
-                $"no locked {box.Data.Name} to the left of the first choice"
+                $"no locked {box.Data?.Name} to the left of the first choice"
             );
         }
     }
