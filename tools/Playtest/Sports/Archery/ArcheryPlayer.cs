@@ -30,9 +30,6 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     /// <summary>Within this of the goal, in design units, the arrow keys are left alone.</summary>
     private const float KeysRest = 12;
 
-    /// <summary>How far a held arrow carries the aim in a second, in screen heights, as the HUD has it.</summary>
-    private const float KeyAimSpeed = 0.6f;
-
     public override void Act(BaseMinigameHud hud)
     {
         var archery = (ArcheryHud)hud;
@@ -79,7 +76,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             UISpace.Scale,
             StickReach,
             KeysRest,
-            KeyAimSpeed * Display.Height,
+            // A held arrow moves the sight as fast as the archer can swing it, which a player sees as it moves.
+            Handler.CrosshairDragMaxSpeed * UISpace.Scale,
             HandSpeed * UISpace.Scale / Display.Height
         );
         var off = goal - seen;
@@ -117,9 +115,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     /// <summary>Upwind of the middle by as much as the wind will carry the arrow, and off by the hand's error.</summary>
     private Vector2 Goal(ArcheryHud hud)
     {
-        var metres =
-            hud.CrosshairMaxRadius
-            / ((ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!).CurrentRoundData.crosshairMaxDistance;
+        var metres = hud.CrosshairMaxRadius / Handler.CurrentRoundData.crosshairMaxDistance;
         var strength = hud.windDisplay.ActiveSelf
             ? float.Parse(hud.windStrengthText.Text.Split(' ')[0], Localization.NumberFormat)
             : 0;
@@ -128,6 +124,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         var drift = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * strength * DriftSeconds * metres * learnt;
         return hud.TargetCenter - drift + aimError * hud.CrosshairMaxRadius;
     }
+
+    private static ArcheryMinigameHandler Handler => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
 
     private static bool IsMarked(SceneObject? mark) => mark is { ActiveInHierarchy: true };
 

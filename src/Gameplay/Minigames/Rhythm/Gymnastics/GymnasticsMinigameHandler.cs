@@ -43,6 +43,9 @@ public sealed class GymnasticsMinigameHandler
     public float TimeMultiplier => timeMultiplier;
     public bool PatternPlaying => patternPlaying;
 
+    /// <summary>How far the camera has come on its way to a new corner, from 0 to 1; none while it is not on its way.</summary>
+    public float? CornerMoveProgress { get; private set; }
+
     /// <summary>Fixed at the start, so that a buff that runs out does not change the competition.</summary>
     public GymnasticsStats GymnasticsStats => Stats;
 
@@ -184,6 +187,9 @@ public sealed class GymnasticsMinigameHandler
             playerGymnast = gymnast;
             Parameters.AthleteController = gymnast;
             minigameCam.VirtualCamera.LookAt = gymnast.CameraTarget;
+            // The cameras that travel to a new corner watch her there, not the floor she has left.
+            foreach (var camera in cornerCameras)
+                camera.LookAt = gymnast.CameraTarget;
             endRoundCam = gymnast.EndingCamera;
         }
         OnAthletesReady();
@@ -305,10 +311,11 @@ public sealed class GymnasticsMinigameHandler
         var duration = Data.CornerDollyDuration;
         for (var elapsed = 0f; elapsed < duration; elapsed += Frame.DeltaTime)
         {
-            camera.PathPosition = elapsed / duration;
+            camera.PathPosition = (float)(CornerMoveProgress = elapsed / duration);
             yield return null;
         }
         camera.PathPosition = 1;
+        CornerMoveProgress = null;
         ActivateCamera(minigameCam.VirtualCamera);
     }
 
