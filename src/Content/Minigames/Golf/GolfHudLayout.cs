@@ -204,7 +204,7 @@ internal static class GolfHudLayout
                 {
                     maximumPullDistance = 0.85f,
                     maxAngle = 65,
-                    heldPullSpeed = 0.5f,
+                    heldPullSpeed = 0.34f,
                 },
                 out var slingshot
             )
