@@ -33,9 +33,10 @@ internal static class MessagePopupTemplate
                 parts.Line(Detail),
                 parts.Buttons()
             ),
+            // After a competition: the sport's emblem, or the guide when a lesson speaks.
             MessagePopupVisualType.AthleteModule => Ui.Panel(
                 parts.Title(Theme.Orange),
-                Spotlit(Theme.Orange, Ui.Icon(Icons.Colored("person-lifting-weights"), 190)),
+                parts.Picture(Theme.Orange),
                 parts.Line(Detail),
                 parts.Buttons()
             ),

@@ -52,8 +52,11 @@ public sealed partial class AthleteModuleView : BaseView
     public void SetupPanelsActivation()
     {
         var isCreating = isAdvancedCustomizationAvailable;
+        // Asked once, before the athlete's first competition: a retry after a loss has its answer already.
         needToValidateCustomization =
-            isCreating && !Services.KillSwitchService.IsKillSwitched(FeatureType.CustomizationConfirmation);
+            isCreating
+            && IsNewAthlete
+            && !Services.KillSwitchService.IsKillSwitched(FeatureType.CustomizationConfirmation);
 
         SceneObject[] always = [spotLightImage.Object, athleteCustomization.Object, topPanel, backButton.Object];
         foreach (var part in always)
