@@ -60,15 +60,18 @@ internal static class JourneyWalker
 
     /// <summary>
     /// A race without a medal brings back the athlete screen, its event still picked, with advice: the player takes
-    /// it in and races again.
+    /// it in and races again. Where a lesson waits for that medal, the guide gives the advice, and its button races.
     /// </summary>
     private static void GiveItAnotherGo(Player player)
     {
         var minigames = Services.MinigameService;
         var (sport, sportEvent) = (minigames.SelectedSport, minigames.SelectedSportEvent);
         player.AnswerPopups();
-        player.PickEvent(sportEvent);
-        player.PressCompete();
+        if (!minigames.InMinigame)
+        {
+            player.PickEvent(sportEvent);
+            player.PressCompete();
+        }
         new Competition(player, new(sport, Journey.Skill, sportEvent)).PlayToTheEnd();
     }
 

@@ -197,6 +197,7 @@ public static partial class LocID
     public const string Minigames__Rowing_Instruction_3 = "Minigames__Rowing_Instruction_3";
     public const string Minigames__Rowing_Intro_Countdown_3 = "Minigames__Rowing_Intro_Countdown_3";
     public const string Minigames__Shooting_Aim = "Minigames__Shooting_Aim";
+    public const string Minigames__Shooting_Countback = "Minigames__Shooting_Countback";
     public const string Minigames__Shooting_Eliminated_Score = "Minigames__Shooting_Eliminated_Score";
     public const string Minigames__Shooting_Event_Name = "Minigames__Shooting_Event_Name";
     public const string Minigames__Shooting_Event_Name_Short = "Minigames__Shooting_Event_Name_Short";
