@@ -202,9 +202,9 @@ internal static class GolfHudLayout
             .With(
                 new GolfSlingshotInputController
                 {
-                    maximumPullDistance = 0.85f,
+                    maximumPullDistance = 1.1f,
                     maxAngle = 65,
-                    heldPullSpeed = 0.5f,
+                    heldPullSpeed = 0.42f,
                 },
                 out var slingshot
             )

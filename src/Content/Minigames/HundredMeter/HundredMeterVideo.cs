@@ -72,8 +72,8 @@ internal static class HundredMeterVideo
             hero.Rect.AnchoredPosition = new(0, 14 * MathF.Abs(MathF.Sin(distance / 70)));
         });
 
-        video.SpaceKey(380, -140).Mash(0.4f, 7).Mash(7, Overdone, perSecond: 9);
-        video.Pointer.Mash(0.4f, 7).Mash(7, Overdone, perSecond: 9).Move(0, 0, 420, 20);
+        video.SpaceKey(380, -140).Mash(0.4f, 7, perSecond: 4).Mash(7, Overdone, perSecond: 9);
+        video.Pointer.Mash(0.4f, 7, perSecond: 4).Mash(7, Overdone, perSecond: 9).Move(0, 0, 420, 20);
         video.Say(0, 3.4f, LocID.Minigames__100m_Instruction_1);
         video.Say(3.4f, 7, LocID.Minigames__100m_Instruction_2);
         video.Say(7, Seconds, LocID.Minigames__100m_Instruction_3);

@@ -126,15 +126,19 @@ public sealed class SaveNoticeService : IService
             MessagePopup.Show(
                 MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
                 null,
-                [
-                    LocID.Loading__Saves_CannotSave_Title,
-                    problem.Reason switch
-                    {
-                        SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
-                        SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
-                        _ => LocID.Loading__Saves_NotReplaceable_Text,
-                    },
-                ],
+                // A file that waits, committed, beside the one it cannot replace is safe: only that file is named.
+                problem is { Kept: true, Reason: SaveWriteProblem.Cause.NotReplaceable }
+                    ? [LocID.Loading__Saves_Blocked_Title, LocID.Loading__Saves_Blocked_Text]
+                    :
+                    [
+                        LocID.Loading__Saves_CannotSave_Title,
+                        problem.Reason switch
+                        {
+                            SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
+                            SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
+                            _ => LocID.Loading__Saves_NotReplaceable_Text,
+                        },
+                    ],
                 LocID.Loading__View_Ok_Button,
                 null,
                 new()

@@ -122,6 +122,7 @@ public sealed class MinigameService : IService
             AthleteCustomizationType.Outfit
         );
         Telemetry.SendEvent(GameTelemetryEvent.challengeStarted, details);
+        Services.AthleteModuleService.MarkCompeted(athlete);
 
         PlayerPositionInBracketMatch = 0;
         InMinigame = true;
