@@ -50,7 +50,8 @@ public sealed class MemoryFileSystem : IFileSystem
             ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
 
-    public long FileLength(string path) => ReadAllBytes(path).Length;
+    public long FileLength(string path) =>
+        files.GetValueOrDefault(Tidy(path))?.Length ?? throw new FileNotFoundException(path);
 
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
@@ -79,7 +80,7 @@ public sealed class MemoryFileSystem : IFileSystem
             }
             return;
         }
-        files[Tidy(to)] = ReadAllBytes(from);
+        files[Tidy(to)] = files.GetValueOrDefault(Tidy(from)) ?? throw new FileNotFoundException(from);
         files.Remove(Tidy(from));
     }
 

@@ -208,6 +208,32 @@ public sealed class SaveSystemTests : OnlineTest
         Assert.Equal(kept, TakeErrors().Length);
     }
 
+    [Fact]
+    public void AFileLargerThanAnySaveIsDamageAndIsNotRead()
+    {
+        Start();
+        Save(1, 10);
+        Save(2, 20);
+        var huge = JObject.Parse(FileUtils.DecompressString(Files.ReadAllText($"{folder}/Apples.gd")));
+        // A valid save, and newer, but with a field beyond any that the game writes.
+        huge["extra"] = new string('x', (int)SaveFolder.LargestFile);
+        huge["LastUpdated"] = DateTime.MaxValue;
+        Files.ReplaceText($"{folder}/Apples.gd", huge.ToString());
+        var read = new List<string>();
+        Files.ShouldRefuseRead = path =>
+        {
+            read.Add(path);
+            return false;
+        };
+
+        Start();
+        Assert.Equal((1, 20), (apples.Count, pears.Count));
+        Assert.DoesNotContain($"{folder}/Apples.gd", read);
+        Assert.Contains("far more than any save", Assert.Single(TakeErrors()));
+        Assert.Equal([new SaveRecovery("Apples.gd", SaveTarget.Backup, null)], SaveSystem.Recoveries);
+        Assert.Single(Files.Paths, path => path.Contains("Apples.gd.damaged-", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("noise")]

@@ -23,6 +23,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private float fullDrawAt;
     private Vector2 aimError;
     private float patience;
+    private int shotsSeen;
+    private float loosedAt;
 
     /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
     private const float StickReach = 260;
@@ -152,6 +154,16 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         }
         if (hud.IsCrosshairShown && Frame.UnscaledTime - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");
+        // In a wind, the arrow on its way past the mark of where the sight was, and landed downwind of it.
+        if (hud.windDisplay.ActiveSelf && Handler.ShotsFiredCount > 0 && !hud.IsCrosshairShown)
+        {
+            if (hud.scorePopup.group.Alpha >= 1)
+                Moment("wind-landed");
+            else if (Handler.ShotsFiredCount != shotsSeen)
+                (shotsSeen, loosedAt) = (Handler.ShotsFiredCount, Frame.UnscaledTime);
+            else if (Frame.UnscaledTime - loosedAt > 0.6f && Handler.StateMachine.CurrentState is ArcheryShotAdmiration)
+                Moment("wind-flight");
+        }
         if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))
             Moment(
                 score >= 9 ? "hit"

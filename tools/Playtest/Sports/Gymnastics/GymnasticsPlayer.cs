@@ -182,7 +182,11 @@ internal sealed class GymnasticsPlayer()
             else if (words.GetID() == LocID.Minigames__All_Fail_Input_Title)
                 Moment("miss");
         }
-        if (pressing is { Held: true, Visual: FreeTapNodeHeldVisual { WasActive: true } })
+        // Part-way along a curve, with what it has earned so far shown beside the score.
+        if (
+            pressing is { Held: true, Visual: FreeTapNodeHeldVisual { WasActive: true } }
+            && hud.previewScore?.Transform.Parent?.Object.ActiveSelf == true
+        )
             Moment("hold");
     }
 

@@ -74,15 +74,24 @@ public sealed class GymnasticsMinigameHandler
 
     public void Hit(RhythmHitType hitType) => rhythmHandler.Hit(hitType);
 
-    /// <summary>A judged note's score joins the figure's, which never drops below 0.</summary>
+    /// <summary>A judged note's score joins the figure's, which never drops below 0 nor rises past its share.</summary>
     public void OnNewResult(float score)
     {
-        figureScore = MathF.Max(0, figureScore + score);
+        figureScore = KeptFigureScore(figureScore, score, FigureShare);
         Hud?.UpdateScore(PlayerRoundScore);
     }
 
-    /// <summary>What the holds under way would add, shown and not kept.</summary>
-    public void PreviewNewScore(float additionalScore) => Hud?.UpdateScore(PlayerRoundScore + additionalScore);
+    /// <summary>What the holds under way would add, shown and not kept, and no more than the figure has left to earn.</summary>
+    public void PreviewNewScore(float additionalScore) =>
+        Hud?.PreviewScore(PlayerRoundScore, KeptFigureScore(figureScore, additionalScore, FigureShare) - figureScore);
+
+    /// <summary>
+    /// A figure's score once a note's is added: never below 0, and never past the figure's share of the round, so
+    /// that a perfect round is the round's most however trained the athlete (training makes each note worth more, so
+    /// that a trained athlete reaches it with fewer perfect notes).
+    /// </summary>
+    public static float KeptFigureScore(float figure, float note, float share) =>
+        Math.Clamp(figure + note, 0, MathF.Max(0, share));
 
     /// <summary>The song's end, and again the figure's: the notes stop, and the rivals score the figure once.</summary>
     public void OnPatternEnded()
