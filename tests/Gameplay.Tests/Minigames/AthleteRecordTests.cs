@@ -3,13 +3,17 @@ namespace Korvane.Tests.Minigames;
 public sealed class AthleteRecordTests : GameTest
 {
     [Fact]
-    public void Opponents_get_a_name_and_a_country_that_nobody_else_has()
+    public void Opponents_get_a_name_and_a_nation_that_nobody_else_has()
     {
         StartUp();
         AthleteControllerData.ResetCountriesUsed();
+        // Every nation but the player's, and never "International", which has no nation's flag.
         var countries = MainDatabase
-            .Instance.CountryDatabase.Data.Keys.Where(country => country != Services.PlayerService.CountryCode)
+            .Instance.CountryDatabase.Data.Where(country => AthleteControllerData.IsNation(country.Value))
+            .Select(country => country.Key)
+            .Where(country => country != Services.PlayerService.CountryCode)
             .ToList();
+        Assert.DoesNotContain(CountryCode.INT, countries);
 
         var opponents = countries.Select((_, i) => Opponent(i == 0 ? countries[5] : CountryCode.None)).ToList();
 

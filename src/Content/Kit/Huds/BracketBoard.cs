@@ -32,7 +32,7 @@ internal static class BracketBoard
                 EventHeader.Build(out var header, 900).Anchor(Align.Top, 0, -22),
                 Hud.TapToContinue(out var prompt).Offset(0, -12)
             )
-            .With(new AnimatorCallback(WhenSeen("Won"), WhenSeen("Lost")), out var watcher)
+            .With(new AnimatorCallback(WhenSeen("Won"), WhenSeen("Through"), WhenSeen("Lost")), out var watcher)
             .With(
                 new BracketHud
                 {
@@ -164,7 +164,10 @@ internal static class BracketBoard
             .State(new Clip("Revealed").On("Face").PopIn().On("Tick").Alpha((0, 0)))
             .From("Hidden", RevealNextRoundTrigger)
             .State(new Clip("Won", 0.8f).On("Face").Alpha((0, 1)).Pulse(1.08f, at: 0.4f).On("Tick").PopIn(at: 0.4f))
-            .From("Shown", ShowRoundResultTrigger, When.False(HasLostParam))
+            .From("Shown", ShowRoundResultTrigger, When.True(HasWonParam))
+            // The gold match's runner-up goes to the podium without having won it: no tick.
+            .State(new Clip("Through", 0.8f).On("Face").Alpha((0, 1)).On("Tick").Alpha((0, 0)))
+            .From("Shown", ShowRoundResultTrigger, When.False(HasWonParam), When.False(HasLostParam))
             .State(new Clip("Lost", 0.8f).On("Face").Alpha((0.4f, 1), (0.7f, 0.55f)))
             .From("Shown", ShowRoundResultTrigger, When.True(HasLostParam))
             .Layer("Owner")

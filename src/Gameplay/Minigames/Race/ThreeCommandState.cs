@@ -2,8 +2,8 @@ namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// The starter's three commands, ready, set and go, as one state of a race sport. Ready comes
-/// <see cref="MinigameTimingData.readyDelay"/> after the state begins, once the round's name has flown to its corner;
-/// set follows when every athlete has reported its
+/// <see cref="MinigameTimingData.readyDelay"/> after the round's name has flown to its corner (after the state begins,
+/// when no name is aloft), so that every race counts its commands from the same moment; set follows when every athlete has reported its
 /// ready pose (<see cref="DistanceEvents.AthleteReady"/>) or, for a sport whose athletes report none, after a time;
 /// go follows set after a time, and the race starts then, or at the player's first tap when the opponents wait for the
 /// player. Each command's text and timings go out as <see cref="CommandMessageData"/>; a sport plays its own sounds in
@@ -50,7 +50,7 @@ public abstract class ThreeCommandState<D> : ListeningState<D>
         waitingForPlayer = WaitsForPlayer;
         if (Crowd is { } crowd)
             CrowdManager.PlayCrowdAction(crowd);
-        After(Timing.readyDelay, () => AfterTitlesLand(Ready));
+        AfterTitlesLand(Timing.readyDelay, Ready);
     }
 
     public override void HandleMessage(Enum message, object[] data)

@@ -136,6 +136,8 @@ public sealed class CyclistTests : GameTest
         [
             "bestOf",
             "qualificationHudHoldTime",
+            // The clock's slowing is left at 0.2 and the riders' at 0.
+            "slowMotionTimerSpeed",
             "balanceScoreDict",
             "SecondsForTopSpeed",
             "MinMoveSpeed",

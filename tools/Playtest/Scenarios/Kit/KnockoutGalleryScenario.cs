@@ -38,7 +38,10 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
             ShowHud(board, new BracketHudData(bracket, bracket.IsFinalRound, round), $"bracket-{round + 1}");
             player.Check(board.tapToContinue!.IsActiveAndEnabled);
             if (bracket.IsFinalRound)
+            {
+                CheckFinalTicks();
                 continue;
+            }
 
             bracket.StartNextRound();
             if (round == 0)
@@ -112,6 +115,22 @@ internal sealed class KnockoutGalleryScenario() : Scenario("knockout-gallery")
             player.Check(bubbles is [true, false], "a bubble tapped in time, then one left to run out");
             timed.Destroy();
             around.Destroy();
+        }
+
+        // The finished board ticks the winner of each medal match, and neither the gold match's runner-up nor the
+        // bronze match's loser.
+        void CheckFinalTicks()
+        {
+            var cells = board
+                .bracketPairPanels[^1]
+                .pairs.SelectMany(pair => (BracketAthletePanel[])[pair.topPanel, pair.bottomPanel])
+                .ToList();
+            var ticked = cells.Where(cell => cell.animator.CurrentState().Name == "Won").ToList();
+            player.CheckEqual(2, ticked.Count);
+            player.Check(
+                ticked.SequenceEqual(board.bracketPairPanels[^1].pairs.Select(pair => pair.topPanel)),
+                "a tick beside the winner of each medal match only"
+            );
         }
 
         // A sport may show the board once the next round is drawn: nobody has won it yet.

@@ -64,7 +64,7 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Park.Hud?.CurrentPattern is { TimeActive: > 0.3f });
-        player.MouseUp();
+        competition.LetGo();
         player.PauseEveryWay(() => Progress);
         player.LeaveForThePark();
     }

@@ -34,13 +34,19 @@ public sealed class AthleteControllerData
 
     private static Dictionary<CountryCode, CountryInfo> Countries => MainDatabase.Instance.CountryDatabase.Data;
 
-    /// <summary>Makes every country but the player's free for an opponent again.</summary>
+    /// <summary>
+    /// Makes every nation but the player's free for an opponent again. "International" is a player's choice and has
+    /// no nation's flag, so no opponent draws it.
+    /// </summary>
     public static void ResetCountriesUsed()
     {
         availableCountries.Clear();
-        availableCountries.AddRange(Countries.Keys);
+        availableCountries.AddRange(Countries.Where(country => IsNation(country.Value)).Select(country => country.Key));
         availableCountries.Remove(Services.PlayerService.CountryCode);
     }
+
+    /// <summary>A country that stands for a nation, with a flag of its own.</summary>
+    public static bool IsNation(CountryInfo country) => !string.IsNullOrEmpty(country.PlayFabCountryCode);
 
     /// <summary>An opponent without a country or a name draws them.</summary>
     public void Initialize(int id, bool isPlayer, CountryCode country, string? name, bool isAlly)

@@ -4,8 +4,7 @@ namespace Korvane.Game.Minigames;
 public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     where D : StateParameterData
 {
-    /// <summary>How often, and at the most how long, a start looks for a title still aloft.</summary>
-    private const float TitleLook = 0.05f;
+    /// <summary>At the most how long a start waits for a title still aloft.</summary>
     private const float MostTitleWait = 3;
 
     private readonly List<Timer> timers = [];
@@ -23,12 +22,21 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     /// such as the round's name, so that the starter's ribbon does not land on it; at the most a few seconds later,
     /// unless the state has been left by then.
     /// </summary>
-    protected void AfterTitlesLand(Action action, float waited = 0)
+    protected void AfterTitlesLand(Action action) => WaitForTitles(action, Frame.Time + MostTitleWait);
+
+    /// <summary>
+    /// Acts <paramref name="seconds"/> after the titles have landed (<see cref="AfterTitlesLand"/>): a starter's
+    /// delays count from there, so that its commands come as its timing data says and never on a title.
+    /// </summary>
+    protected void AfterTitlesLand(float seconds, Action action) => AfterTitlesLand(() => After(seconds, action));
+
+    // Looked at every frame, so that what waits starts in the frame in which the title lands.
+    private void WaitForTitles(Action action, float until)
     {
-        if (waited >= MostTitleWait || !TransformToTargetAnimator.TitlesAloft.Any())
+        if (Frame.Time >= until || !TransformToTargetAnimator.TitlesAloft.Any())
             action();
         else
-            After(TitleLook, () => AfterTitlesLand(action, waited + TitleLook));
+            After(0, () => WaitForTitles(action, until));
     }
 
     /// <summary>

@@ -1,10 +1,14 @@
 namespace Korvane.Game.Minigames;
 
-/// <summary>One athlete's cell in a bracket; its animator shows them waiting, through or out.</summary>
+/// <summary>
+/// One athlete's cell in a bracket; its animator shows them waiting, the winner of their match, through without a win
+/// (a final's runner-up) or out.
+/// </summary>
 public sealed class BracketAthletePanel : Component
 {
     public const string IsPlayerParam = "IsPlayer";
     public const string HasLostParam = "HasLost";
+    public const string HasWonParam = "HasWon";
     public const string RevealNextRoundTrigger = "RevealNextRound";
     public const string ShowBeforeResultTrigger = "ShowBeforeResult";
     public const string ShowRoundResultTrigger = "ShowRoundResult";
@@ -30,6 +34,7 @@ public sealed class BracketAthletePanel : Component
         animator.Restart();
         animator.SetBool(IsPlayerParam, data.IsPlayer);
         animator.SetBool(HasLostParam, isRoundOver && athlete == pair.GetRoundLoser() && medal == Medals.None);
+        animator.SetBool(HasWonParam, isRoundOver && athlete == pair.GetRoundWinner());
     }
 
     public void PlayShowBeforeResult() => animator.SetTrigger(ShowBeforeResultTrigger);

@@ -1,8 +1,8 @@
 namespace Korvane.Game.Minigames.Rowing;
 
 /// <summary>
-/// The starter's ready, once the heat's name has flown to its corner, then set: the crowd hushes as the boats come
-/// forward to the line.
+/// The starter's ready, its delay after the heat's name has flown to its corner, then set: the crowd hushes as the
+/// boats come forward to the line. The commands keep the times of every race's starter.
 /// </summary>
 public sealed class RowingMinigameThreeCommand : ListeningState<RowingMinigameParameterData>
 {
@@ -11,7 +11,7 @@ public sealed class RowingMinigameThreeCommand : ListeningState<RowingMinigamePa
         AudioManager.Instance.Stop(AudioID.AMB_Rowing_Crowd_Outro);
         if (ParameterData.Handler.CrowdThreeCommand is { } crowd)
             CrowdManager.PlayCrowdAction(crowd);
-        AfterTitlesLand(Ready);
+        AfterTitlesLand(ParameterData.TimingData.readyDelay, Ready);
     }
 
     private void Ready()
