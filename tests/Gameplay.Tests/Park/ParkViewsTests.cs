@@ -242,6 +242,12 @@ public sealed class ParkViewsTests : GameTest
                     card.ScreenRect.Overlaps(counter.ScreenRect),
                     $"the toast covers {counter.Object.Name} after {quarter * 0.25f} s"
                 );
+            // Where it rests it is wholly below that band, where the player's name and level bar lie too.
+            if (quarter == 4)
+                Assert.True(
+                    card.ScreenRect.YMax <= ((RectTransform)bar.EnergyBar.Transform).ScreenRect.YMin,
+                    "the toast rests below the band of the counters, the name and the level bar"
+                );
         }
         Assert.All(
             toast.Object.GetAllInChildren<Graphic>(includeInactive: true),
