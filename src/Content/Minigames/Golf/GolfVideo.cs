@@ -9,6 +9,7 @@ namespace Korvane.Content.Minigames.Golf;
 internal static class GolfVideo
 {
     private const float Seconds = 10;
+
     // High enough that the hand's whole pull back stays clear of the caption along the bottom of the picture.
     private static readonly Vector2 Ball = new(0, -30);
     private static readonly Vector2 Cup = new(0, 190);
