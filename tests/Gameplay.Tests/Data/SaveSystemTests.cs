@@ -120,6 +120,35 @@ public sealed class SaveSystemTests : OnlineTest
         TakeErrors();
     }
 
+    [Theory]
+    [InlineData("Apples.gd.tmp")]
+    [InlineData("Backup/Pears.gd.next-7")]
+    public void ALeftoverThatCannotBeDeletedKeepsNoPassFromBeingSaved(string leftover)
+    {
+        Start();
+        Save(1, 10);
+        // Immutable, say: it stays beside the files whatever the game does.
+        Files.WriteAllBytes($"{folder}/{leftover}", [1, 2]);
+        Files.ShouldFail = path => path == $"{folder}/{leftover}";
+        Save(2, 20);
+        Assert.Equal(
+            (2, 20),
+            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
+        );
+        Assert.Null(SaveSystem.WriteProblem);
+        Assert.False(SaveSystem.HasUnsavedChanges);
+
+        SaveSystem.Reset();
+        Start();
+        Save(3, 30);
+        Assert.Equal(
+            (3, 30),
+            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
+        );
+        Assert.False(Files.FileExists($"{folder}/Pass.commit"));
+        TakeErrors();
+    }
+
     [Fact]
     public void WhatWritesCutShortLeftBesideTheFilesIsGoneAtTheNextStart()
     {

@@ -20,6 +20,9 @@ internal sealed class SaveFolder(string path)
     /// <summary>Files loaded from their backup, which the next write keeps as it is rather than replacing it.</summary>
     private readonly HashSet<string> keptBackups = [];
 
+    /// <summary>Leftovers beside the files that the disk would not delete, told once each.</summary>
+    private readonly HashSet<string> undeletable = [];
+
     /// <summary>The files of the committed pass, as the last look at its list found them.</summary>
     private List<Entry> commit = [];
 
@@ -394,7 +397,24 @@ internal sealed class SaveFolder(string path)
                 name.EndsWith(FileSystemExtensions.LeftoverSuffix, StringComparison.Ordinal)
                 || (name.Contains(STAGED_SUFFIX, StringComparison.Ordinal) && !waiting.Contains(name))
             )
-                App.Files.DeleteFile(file);
+                DeleteLeftover(file);
+        }
+    }
+
+    /// <summary>
+    /// A leftover that cannot be deleted, such as an immutable one, is only in the way of its own name, which later
+    /// passes skip: it must not keep them from being saved. The log hears of it once.
+    /// </summary>
+    private void DeleteLeftover(string file)
+    {
+        try
+        {
+            App.Files.DeleteFile(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (undeletable.Add(file))
+                StaticLogger.LogWarning($"The leftover {file} cannot be deleted, and stays: {error.Message}");
         }
     }
 
