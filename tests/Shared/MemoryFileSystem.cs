@@ -18,6 +18,12 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Asked with the path before each read, as of a file that the user may not open.</summary>
     public Func<string, bool>? ShouldRefuseRead { get; set; }
 
+    /// <summary>The bytes that the files may hold together; a write beyond fails as on a full disk, leaving half of it.</summary>
+    public long? Capacity { get; set; }
+
+    /// <summary>The bytes that the files hold together.</summary>
+    public long Used => files.Values.Sum(bytes => (long)bytes.Length);
+
     public IReadOnlyCollection<string> Paths => files.Keys;
 
     public bool FileExists(string path) => files.ContainsKey(Tidy(path));
@@ -44,10 +50,15 @@ public sealed class MemoryFileSystem : IFileSystem
             ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : files.GetValueOrDefault(Tidy(path)) ?? throw new FileNotFoundException(path);
 
+    public long FileLength(string path) =>
+        files.GetValueOrDefault(Tidy(path))?.Length ?? throw new FileNotFoundException(path);
+
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         files[Tidy(path)] = bytes[..(bytes.Length / 2)].ToArray();
         Attempt(path);
+        if (Used - files[Tidy(path)].Length + bytes.Length > Capacity)
+            throw new IOException($"No space left on the disk for {path}.", 28);
         files[Tidy(path)] = bytes.ToArray();
     }
 
@@ -69,7 +80,7 @@ public sealed class MemoryFileSystem : IFileSystem
             }
             return;
         }
-        files[Tidy(to)] = ReadAllBytes(from);
+        files[Tidy(to)] = files.GetValueOrDefault(Tidy(from)) ?? throw new FileNotFoundException(from);
         files.Remove(Tidy(from));
     }
 

@@ -8,6 +8,7 @@ RootCommand root = new("Plays Vantic Park as a player would.")
     ScenarioCommands.Run(),
     ContentCheckCommand.Create(),
     BalanceCommand.Create(),
+    ProveCommand.Create(),
     BenchCommand.Create(),
     FloorCommand.Create(),
     TripsCommand.Create(),

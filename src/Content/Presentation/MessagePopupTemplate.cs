@@ -33,9 +33,10 @@ internal static class MessagePopupTemplate
                 parts.Line(Detail),
                 parts.Buttons()
             ),
+            // After a competition: the sport's emblem, or the guide when a lesson speaks.
             MessagePopupVisualType.AthleteModule => Ui.Panel(
                 parts.Title(Theme.Orange),
-                Spotlit(Theme.Orange, Ui.Icon(Icons.Colored("person-lifting-weights"), 190)),
+                parts.Picture(Theme.Orange),
                 parts.Line(Detail),
                 parts.Buttons()
             ),
@@ -53,8 +54,9 @@ internal static class MessagePopupTemplate
                 parts.Line(Detail),
                 parts.Buttons()
             ),
+            // The whole athlete, head to feet, inside the frame.
             MessagePopupVisualType.Outfit => Ui.Sheet(
-                parts.Picture(Theme.Purple, 400, subject: 420),
+                parts.Picture(Theme.Purple, 400, subject: 360),
                 parts.Line(Question),
                 parts.Buttons(ButtonStyle.Spend)
             ),

@@ -17,6 +17,9 @@ public interface IFileSystem
 
     byte[] ReadAllBytes(string path);
 
+    /// <summary>The size of a file in bytes, as to refuse one too large to be read whole.</summary>
+    long FileLength(string path);
+
     /// <summary>Overwrites in place, making missing folders, and returns once the bytes are on the disk.</summary>
     void WriteAllBytes(string path, ReadOnlySpan<byte> bytes);
 

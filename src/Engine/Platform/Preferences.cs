@@ -86,9 +86,7 @@ public static class Preferences
     {
         try
         {
-            // A folder is left where it is: the game keeps its preferences in memory meanwhile.
-            if (App.Files.DirectoryExists(FilePath))
-                return "the defaults are used, and kept only until the game is closed.";
+            // A folder of its name too, or it would stand in the way of every write.
             return $"it was set aside as {App.Files.SetAside(FilePath)}, and the defaults are used.";
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

@@ -55,12 +55,24 @@ public sealed partial class TutorialService : IService, IMessageObserver
             tutorial.Dispose();
         reactivationRoutine?.Stop();
         TutorialElements.Dispose();
-        foreach (var view in (int[])[View.TutorialView, View.TutorialHintsView, View.InputBlockerView])
+        foreach (var view in GuideViews)
         {
             if (ViewManager.Instance.IsViewActive(view))
                 ViewManager.Instance.RemoveView(view);
         }
     }
+
+    /// <summary>
+    /// Takes the guide's bubble, hands and blocker out of sight and out of the way while the player answers what must
+    /// come first, such as a name that is no longer allowed; then brings them back as they were.
+    /// </summary>
+    public static void StepAside(bool aside)
+    {
+        foreach (var view in GuideViews)
+            ViewManager.Instance.GetView<BaseView>(view)?.Object.SetActive(!aside);
+    }
+
+    private static readonly int[] GuideViews = [View.TutorialView, View.TutorialHintsView, View.InputBlockerView];
 
     /// <summary>Names the feature whose kill switch turns the tutorials off.</summary>
     public void SetKillFeature(IComparable feature) =>

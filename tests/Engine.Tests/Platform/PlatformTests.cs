@@ -62,6 +62,21 @@ public class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void AFolderInThePlaceOfThePreferencesIsSetAsideAndTheNextWriteTakesItsPlace()
+    {
+        Files.WriteAllBytes($"{PreferenceFile}/inside", [1]);
+        RestartEngine();
+        Assert.Contains("set aside as", Assert.Single(TakeErrors()));
+        Assert.Single(Files.ListDirectories("data"), each => each.Contains("preferences.json.damaged-"));
+
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        RestartEngine();
+        Assert.Equal(3, Preferences.GetInt("volume"));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void PreferencesDamagedAgainWithinOneSecondKeepTheNewestCopies()
     {
         for (var start = 1; start <= 12; start++)

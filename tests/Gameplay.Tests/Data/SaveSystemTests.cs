@@ -25,55 +25,99 @@ public sealed class SaveSystemTests : OnlineTest
         StepUntil(() => CountIn(Local.Backend.GetUserData(account, "Apples.gd")) == 2);
     }
 
+    /// <summary>
+    /// A cut after each file operation of a pass in turn, on a plain disk, with folders where the staged texts would go,
+    /// on a disk too full for them beside the backups, and with one file that cannot be replaced.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhicheverFileOperationFailsThePassLoadsWholeInItsOldOrNewState(bool diskStaysBroken)
+    [InlineData("plain", false)]
+    [InlineData("plain", true)]
+    [InlineData("folders in the way", false)]
+    [InlineData("nearly full", false)]
+    [InlineData("nearly full", true)]
+    [InlineData("one file blocked", false)]
+    [InlineData("one file blocked", true)]
+    public void WhicheverFileOperationFailsThePassLoadsWholeInItsOldOrNewState(string disk, bool diskStaysBroken)
     {
         for (var failing = 1; ; failing++)
         {
+            (Files.ShouldFail, Files.Capacity) = (null, null);
             Files.DeleteDirectory(folder);
             Start();
             Save(1, 10);
+            Func<string, bool> hostile =
+                disk == "one file blocked" ? path => path == $"{folder}/Apples.gd" : _ => false;
+            // Room for one more file, as a write alone needs, but not for both beside their backups.
+            Files.Capacity =
+                disk == "nearly full" ? Files.Used + Files.ReadAllBytes($"{folder}/Apples.gd").Length * 3 / 2 : null;
+            if (disk == "folders in the way")
+                foreach (var name in (string[])["Apples.gd.next", "Apples.gd.next-1", "Pears.gd.next-1"])
+                    Files.CreateDirectory($"{folder}/{name}");
 
             var operations = 0;
-            Files.ShouldFail = _ => ++operations == failing || (diskStaysBroken && operations > failing);
+            Files.ShouldFail = path =>
+                hostile(path) || ++operations == failing || (diskStaysBroken && operations > failing);
             Save(2, 20);
             // The power is cut: nothing more is written.
             SaveSystem.Reset();
-            Files.ShouldFail = null;
-            Assert.All(TakeErrors(), error => Assert.Contains("Failed to save dirty components", error));
+            Files.ShouldFail = hostile;
+            Assert.All(
+                TakeErrors(),
+                error => Assert.Matches("Failed to save dirty components|A save file cannot be replaced", error)
+            );
 
             Start();
             // Never the one file new and the other old, as a kill between their writes would leave them.
             Assert.Contains((apples.Count, pears.Count), (ValueTuple<int, int>[])[(1, 10), (2, 20)]);
+            TakeErrors();
             if (operations < failing)
             {
                 Assert.Equal((2, 20), (apples.Count, pears.Count));
-                Assert.True(failing > 14, "Two files and their backups are each staged and moved, around the list.");
+                Assert.True(failing > 10, "Two files are each staged and moved, around the list.");
                 return;
             }
         }
     }
 
     [Fact]
-    public void AFileThatCannotBeReplacedHoldsBackNoOtherAndIsTriedAgainUntilItIs()
+    public void AFileThatCannotBeReplacedHoldsBackNoOtherAndWaitsCommittedBesideItsPlace()
     {
         Start();
-        Files.ShouldFail = path => path.Contains("Apples");
         Save(1, 10);
-        Assert.Equal(10, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
+        // Immutable, say, or a folder of its name.
+        Files.ShouldFail = path => path == $"{folder}/Apples.gd";
+        Save(2, 20);
+        Save(3, 30);
+        Assert.Equal(30, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
         StepSeconds(20);
-        // Once in the log, with the reason, however often it is tried.
-        Assert.Contains("Simulated failure on data/SaveFolder/Apples.gd", Assert.Single(TakeErrors()));
-        Assert.Equal(SaveWriteProblem.Cause.NotReplaceable, SaveSystem.WriteProblem?.Reason);
-        Assert.True(SaveSystem.HasUnsavedChanges);
+        // Once in the log, with the file, however often it is tried; and nothing waits in memory alone.
+        Assert.Contains("cannot be replaced", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            (SaveWriteProblem.Cause.NotReplaceable, $"{folder}/Apples.gd", true),
+            (SaveSystem.WriteProblem?.Reason, SaveSystem.WriteProblem?.File, SaveSystem.WriteProblem?.Kept)
+        );
+        Assert.False(SaveSystem.HasUnsavedChanges);
+
+        // Killed: the next start reads the file from where it waits, and tells of it again.
+        SaveSystem.Reset();
+        Start();
+        Assert.Equal((3, 30), (apples.Count, pears.Count));
+        StepSeconds(2);
+        Assert.True(SaveSystem.WriteProblem?.Kept);
+        Save(4, 40);
+        Assert.Equal(40, CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
 
         Files.ShouldFail = null;
         StepSeconds(11);
-        Assert.Equal(1, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
+        Assert.Equal(4, CountIn(Files.ReadAllText($"{folder}/Apples.gd")));
         Assert.Null(SaveSystem.WriteProblem);
-        Assert.DoesNotContain(Files.Paths, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            Files.Paths,
+            path =>
+                path.Contains(".next", StringComparison.Ordinal)
+                || path.EndsWith("Pass.commit", StringComparison.Ordinal)
+        );
+        TakeErrors();
     }
 
     [Fact]
@@ -162,6 +206,32 @@ public sealed class SaveSystemTests : OnlineTest
         var kept = damage == "missing" ? 0 : 1;
         Assert.Equal(kept, Files.Paths.Count(path => path.Contains("Apples.gd.damaged-")));
         Assert.Equal(kept, TakeErrors().Length);
+    }
+
+    [Fact]
+    public void AFileLargerThanAnySaveIsDamageAndIsNotRead()
+    {
+        Start();
+        Save(1, 10);
+        Save(2, 20);
+        var huge = JObject.Parse(FileUtils.DecompressString(Files.ReadAllText($"{folder}/Apples.gd")));
+        // A valid save, and newer, but with a field beyond any that the game writes.
+        huge["extra"] = new string('x', (int)SaveFolder.LargestFile);
+        huge["LastUpdated"] = DateTime.MaxValue;
+        Files.ReplaceText($"{folder}/Apples.gd", huge.ToString());
+        var read = new List<string>();
+        Files.ShouldRefuseRead = path =>
+        {
+            read.Add(path);
+            return false;
+        };
+
+        Start();
+        Assert.Equal((1, 20), (apples.Count, pears.Count));
+        Assert.DoesNotContain($"{folder}/Apples.gd", read);
+        Assert.Contains("far more than any save", Assert.Single(TakeErrors()));
+        Assert.Equal([new SaveRecovery("Apples.gd", SaveTarget.Backup, null)], SaveSystem.Recoveries);
+        Assert.Single(Files.Paths, path => path.Contains("Apples.gd.damaged-", StringComparison.Ordinal));
     }
 
     [Theory]

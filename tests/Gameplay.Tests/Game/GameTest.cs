@@ -53,11 +53,11 @@ public abstract class GameTest : OnlineTest
         SaveSystem.GetComponent<ProgressionSaveComponent>().SetLevel(level, 0);
     }
 
-    /// <summary>Starts an amateur competition of a sport from the park, and taps through its loading screen.</summary>
-    protected static void EnterCompetition(SportType sport)
+    /// <summary>Starts a competition of a sport (an amateur one unless said) from the park, and taps through its loading screen.</summary>
+    protected static void EnterCompetition(SportType sport, SportEventType sportEvent = SportEventType.Amateur)
     {
         var minigames = Services.MinigameService;
-        minigames.SetSportEventType(SportEventType.Amateur);
+        minigames.SetSportEventType(sportEvent);
         minigames.SetSport(sport);
         minigames.StartMinigame();
         StepUntil(() => Scenes.Find<LoadingView>()?.tapToContinueButton.IsActiveAndEnabled == true, 60);

@@ -30,6 +30,51 @@ public sealed class PossessionTests : ServicesTest
     }
 
     [Fact]
+    public void EarningStopsAtTheLargestBalanceThatALabelShowsRatherThanWrapping()
+    {
+        const int Largest = CurrencySaveComponent.LargestBalance;
+        var currency = Start<CurrencyService>();
+        currency.EarnCurrency("Coins", Largest - 10);
+        currency.EarnCurrency("Coins", 100);
+        Assert.Equal(Largest, currency.Get("Coins"));
+        currency.EarnCurrency("Gems", int.MaxValue);
+        currency.EarnCurrency("Gems", int.MaxValue);
+        Assert.Equal(Largest, currency.Get("Gems"));
+        Assert.True(currency.SpendCurrency("Gems", Largest));
+        Assert.Equal(0, currency.Get("Gems"));
+
+        Reload();
+        Assert.Equal(Largest, Start<CurrencyService>().Get("Coins"));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("Coins", -5000)]
+    [InlineData("Gems", -3)]
+    [InlineData("Energy", -100)]
+    [InlineData("Coins", CurrencySaveComponent.LargestBalance + 1)]
+    [InlineData("Energy", int.MaxValue)]
+    public void ABalanceOutOfRangeInASaveIsDamageTakenBackFromTheBackup(string name, int balance)
+    {
+        var currency = Start<CurrencyService>();
+        currency.EarnCurrency("Coins", 500);
+        currency.EarnCurrency("Gems", 7);
+        SaveSystem.RequestImmediateSave();
+        Step();
+        const string File = "data/SaveFolder/Currency.gd";
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(FileUtils.DecompressString(Files.ReadAllText(File)));
+        saved["currencies"]![name] = balance;
+        Files.ReplaceText(File, FileUtils.CompressString(saved.ToString()));
+
+        Reload();
+        currency = Start<CurrencyService>();
+        Assert.Equal((500, 7), (currency.Get("Coins"), currency.Get("Gems")));
+        Assert.Equal([new SaveRecovery("Currency.gd", SaveTarget.Backup, null)], SaveSystem.Recoveries);
+        Assert.Contains($"The balance of {name}, {balance}", Assert.Single(TakeErrors()));
+        Assert.Single(Files.Paths, path => path.Contains("Currency.gd.damaged-", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheInventoryIsNotDoubledByItsSecondCopyInTheFile()
     {
         var save = Start<InventoryService>().SaveComponent;

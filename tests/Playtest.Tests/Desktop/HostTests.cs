@@ -85,10 +85,21 @@ public class HostTests
     {
         using var scratch = new ScratchFolder(null);
         using (DataFolder.Open(scratch.Path))
+        {
             Assert.Contains(
                 "already running",
                 Assert.Throws<StartupException>(() => DataFolder.Open(scratch.Path)).Message
             );
+            // Where an open file can be deleted, the folder stays held all the same.
+            if (!OperatingSystem.IsWindows())
+            {
+                File.Delete(Path.Combine(scratch.Path, "game.lock"));
+                Assert.Contains(
+                    "already running",
+                    Assert.Throws<StartupException>(() => DataFolder.Open(scratch.Path)).Message
+                );
+            }
+        }
 
         DataFolder.Open(scratch.Path).Dispose();
     }

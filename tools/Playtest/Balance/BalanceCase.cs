@@ -33,19 +33,38 @@ internal sealed record BalanceCase(
     /// <summary>The event's recommended level, or else the first.</summary>
     public int Level => Trained ? Services.MinigameService.SportsData.GetRecommendedAthleteLevel(Event) : 1;
 
-    public bool IsMet(IReadOnlyList<Outcome> outcomes)
+    /// <summary>
+    /// Whether the shares of golds and medals lie in the row's bands, each bound that leaves room moved inwards by
+    /// <paramref name="margin"/> competitions: a row that holds only at its edge may not hold on other seeds.
+    /// </summary>
+    public bool IsMet(IReadOnlyList<Outcome> outcomes, int margin = 0)
     {
+        var inside = margin / (float)outcomes.Count;
         var golds = outcomes.Count(outcome => outcome.Place == 1) / (float)outcomes.Count;
         var medals = outcomes.Count(outcome => outcome.HasMedal) / (float)outcomes.Count;
-        return golds >= LeastGold && golds <= MostGold && medals >= LeastMedals && medals <= MostMedals;
+        return golds >= Inwards(LeastGold, inside)
+            && golds <= Inwards(MostGold, -inside)
+            && medals >= Inwards(LeastMedals, inside)
+            && medals <= Inwards(MostMedals, -inside);
+
+        // "Never" and "always" have no inside to keep to; a bound between them moves, by a hair less for the floats.
+        static float Inwards(float bound, float by) => bound is 0 or 1 ? bound : bound + by - MathF.Sign(by) * 1e-4f;
     }
 
-    public string Describe(IReadOnlyList<Outcome> outcomes)
+    /// <summary>
+    /// The row's line of the table: what it was met with, and "ok", "edge" where it holds within one competition of a
+    /// bound but not beyond, or "OFF" where it fails with <paramref name="margin"/>.
+    /// </summary>
+    public string Describe(IReadOnlyList<Outcome> outcomes, int margin = 0)
     {
         var scores = outcomes.Select(outcome => outcome.Score).Order().ToList();
         var places = string.Concat(outcomes.Select(outcome => outcome.Place is 0 or > 9 ? "-" : $"{outcome.Place}"));
+        var verdict =
+            !IsMet(outcomes, margin) ? "OFF "
+            : IsMet(outcomes, margin + 1) ? "ok  "
+            : "edge";
         return FormattableString.Invariant(
-            $"{Event, -12}{Level, 5}  {Skill.Name, -8}{outcomes.Count(outcome => outcome.Place == 1), 5}{outcomes.Count(outcome => outcome.HasMedal), 7}{scores[0], 9:0.00}{scores[scores.Count / 2], 9:0.00}{scores[^1], 9:0.00}  {(IsMet(outcomes) ? "ok " : "OFF")}  {places}"
+            $"{Event, -12}{Level, 5}  {Skill.Name, -8}{outcomes.Count(outcome => outcome.Place == 1), 5}{outcomes.Count(outcome => outcome.HasMedal), 7}{scores[0], 9:0.00}{scores[scores.Count / 2], 9:0.00}{scores[^1], 9:0.00}  {verdict}  {places}"
         );
     }
 }

@@ -5,7 +5,7 @@ namespace Korvane.Playtest;
 /// <summary>The verb that plays a sport over and over at each skill. Each row is a process, which goes from result to start.</summary>
 internal static class BalanceCommand
 {
-    private const string Heading = "event       level  player   gold  medal   lowest   median  highest       places";
+    public const string Heading = "event       level  player   gold  medal   lowest   median  highest        places";
 
     public static Command Create()
     {
@@ -22,18 +22,24 @@ internal static class BalanceCommand
             Description = "Rows played side by side.",
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
+        Option<int> margin = new("--margin")
+        {
+            Description = "Fails a row that is not inside its bands by this many competitions.",
+        };
         Command command = new("balance", "Tabulates places and results by event, athlete level and player skill.")
         {
             sport,
             runs,
             rows,
             jobs,
+            margin,
         };
         var options = new RunOptions(command);
 
         command.SetAction(given =>
         {
             var (name, count, settings) = (given.GetRequiredValue(sport), given.GetValue(runs), options.Read(given));
+            var inside = given.GetValue(margin);
             var cases = BalanceCase.For(sports[name]);
             int[] chosen = given.GetValue(rows) is { Length: > 0 } some ? some : [.. Enumerable.Range(0, cases.Count)];
             if (chosen is [var only])
@@ -45,7 +51,7 @@ internal static class BalanceCommand
                     {
                         Seed = settings.Seed * 100 + only,
                     },
-                    player => isMet = PlayRow(player, sports[name].Sport, cases[only], count)
+                    player => isMet = PlayRow(player, sports[name].Sport, cases[only], count, inside)
                 );
                 return isMet ? exitCode : 1;
             }
@@ -57,7 +63,7 @@ internal static class BalanceCommand
                 .WithDegreeOfParallelism(given.GetValue(jobs))
                 .Select(row =>
                     PlaytestProcess
-                        .Capture(["balance", name, "--runs", $"{count}", "--rows", $"{row}", .. settings.ToArguments()])
+                        .Capture([.. RowArguments(name, row, count, inside), .. settings.ToArguments()])
                         .Result
                 )
                 .ToList();
@@ -67,10 +73,14 @@ internal static class BalanceCommand
         return command;
     }
 
-    private static bool PlayRow(Player player, SportType sport, BalanceCase row, int count)
+    /// <summary>The command that plays one row of the table in a process of its own; the run's settings follow it.</summary>
+    public static string[] RowArguments(string sport, int row, int runs = 20, int margin = 0) =>
+        ["balance", sport, "--runs", $"{runs}", "--rows", $"{row}", "--margin", $"{margin}"];
+
+    private static bool PlayRow(Player player, SportType sport, BalanceCase row, int count, int margin)
     {
         player.StartGame(PreparedSave.EverythingUnlocked with { Energy = 10 * count });
-        var entry = new Entry(sport, row.Skill, row.Event) { Device = player.Settings.Device ?? GestureDevice.Pointer };
+        var entry = new Entry(sport, row.Skill, row.Event);
         var outcomes = new List<Outcome>();
         while (outcomes.Count < count)
         {
@@ -81,8 +91,8 @@ internal static class BalanceCommand
             AbandonScene(player);
         }
 
-        Console.WriteLine(row.Describe(outcomes));
-        return row.IsMet(outcomes);
+        Console.WriteLine(row.Describe(outcomes, margin));
+        return row.IsMet(outcomes, margin);
     }
 
     /// <summary>
@@ -95,7 +105,7 @@ internal static class BalanceCommand
         var minigames = Services.MinigameService;
         minigames.SetSportEventType(entry.Event);
         minigames.SetSport(entry.Sport);
-        Services.AthleteModuleService.SetAthleteLevel(minigames.GetAthleteForCurrentSport(), level);
+        player.SetAthleteLevel(entry.Sport, level);
         player.Check(minigames.CanCompete(), $"{entry} to be open");
         minigames.StartMinigame();
     }

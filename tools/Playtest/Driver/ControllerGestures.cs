@@ -1,6 +1,9 @@
 namespace Korvane.Playtest;
 
-/// <summary>What a player holding a game controller can do: the d-pad, the sticks and the face buttons.</summary>
+/// <summary>
+/// What a player holding a game controller can do: the d-pad, the sticks and the face buttons; and the arrow keys and
+/// Enter, which move and press the same focus.
+/// </summary>
 public static class ControllerGestures
 {
     private const int PressFrames = 3;
@@ -36,17 +39,24 @@ public static class ControllerGestures
         /// way that it lies farther, and along the other way when that brings the focus no nearer, or back where it has
         /// been, as between two ends of a row that lies below the target.
         /// </summary>
-        public void Steer(Control target, float seconds = Patience)
+        public void Steer(Control target, float seconds = Patience) =>
+            player.Steer(target, seconds, way => player.PadPress(way));
+
+        /// <summary>Walks the focus to a control as above, with the arrow keys, which move the same focus.</summary>
+        public void SteerByKeys(Control target, float seconds = Patience) =>
+            player.Steer(target, seconds, way => player.Press(ArrowOf(way)));
+
+        private void Steer(Control target, float seconds, Action<PadButton> press)
         {
             player.WaitUntil(() => target.IsActiveAndEnabled && target.IsInteractable, seconds, $"{target} to show");
             if (!UIFocus.IsShown)
-                player.PadPress(PadButton.Down);
+                press(PadButton.Down);
             var visited = new HashSet<Control>();
             for (var presses = 0; UIFocus.Current != target; presses++)
             {
                 player.Check(
                     presses < MostPresses,
-                    $"the focus reaches {target} with the d-pad, not to stay on {UIFocus.Current}"
+                    $"the focus reaches {target} by its directions, not to stay on {UIFocus.Current}"
                 );
                 var from = UIFocus.Current;
                 var gap = Centre(target) - (from is null ? Vector2.Zero : Centre(from));
@@ -55,13 +65,20 @@ public static class ControllerGestures
                 var (first, second) = MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? (across, upright) : (upright, across);
                 if (from is not null)
                     visited.Add(from);
-                player.PadPress(first ?? second ?? PadButton.Down);
+                press(first ?? second ?? PadButton.Down);
                 if (
                     (UIFocus.Current == from || UIFocus.Current is { } back && visited.Contains(back))
                     && second is { } other
                 )
-                    player.PadPress(other);
+                    press(other);
             }
+        }
+
+        /// <summary>Steers to the control of that name with the arrow keys, and presses Enter on it.</summary>
+        public void KeyChoose(string name, float seconds = Patience)
+        {
+            player.SteerByKeys(player.Within(() => Sight.Named(name), $"\"{name}\"", seconds), seconds);
+            player.Press(Key.Enter);
         }
 
         /// <summary>Steers to the control of that name (see <see cref="Sight.Named"/>) that shows, and presses South on it.</summary>
@@ -101,6 +118,15 @@ public static class ControllerGestures
             player.PadPress(PadButton.South);
         }
     }
+
+    private static Key ArrowOf(PadButton way) =>
+        way switch
+        {
+            PadButton.Up => Key.Up,
+            PadButton.Left => Key.Left,
+            PadButton.Right => Key.Right,
+            _ => Key.Down,
+        };
 
     private static Vector2 Centre(Control control) => control.RectTransform.WorldRect.Center;
 

@@ -15,7 +15,7 @@ public sealed class Competition : IMessageObserver
 
     private Competition(Player player, Entry entry, bool joined)
     {
-        (this.player, this.entry) = (player, entry);
+        (this.player, this.entry) = (player, entry.On(player.Settings));
         sport = SportPlayer.Seat(player, entry);
         MessageRelay.Register(this, typeof(MinigameEvents));
         if (joined)
@@ -43,17 +43,34 @@ public sealed class Competition : IMessageObserver
         return Outcome!;
     }
 
+    /// <summary>The device that the player plays this competition with.</summary>
+    public GestureDevice Device => entry.Device!.Value;
+
+    /// <summary>
+    /// Pauses with the entry's device (Escape, or the pause button by mouse where asked; Start on a controller) and,
+    /// once the menu covers the sport, lets go of all that the hand holds, as a hand does that reaches for the menu: a
+    /// draw, a pull, a lane or a stick.
+    /// </summary>
+    public void Pause(bool byButton = false)
+    {
+        player.Pause(Device, byButton);
+        sport.LetGoOfAll();
+    }
+
+    /// <summary>Chooses Resume in the pause menu with the entry's device.</summary>
+    public void Resume() => player.Resume(Device);
+
     /// <summary>Leaves before the end, through the pause menu, and waits for the park.</summary>
     public void Leave()
     {
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        // A player lets go of a draw or a swing before reaching for the button.
-        player.MouseUp();
-        player.Click("Leave");
+        Pause();
+        player.Choose("Leave", Device);
         MessageRelay.UnregisterFromAll(this);
         player.WaitForPark();
     }
+
+    /// <summary>Lets go of all that the hand holds, as a hand does when a pause covers the sport.</summary>
+    public void LetGo() => sport.LetGoOfAll();
 
     public void PlayUntil(Func<bool> done)
     {
@@ -75,8 +92,11 @@ public sealed class Competition : IMessageObserver
             player.Step();
     }
 
-    /// <summary>Presses Space, or clicks the middle of the screen, as the sport's prompts ask.</summary>
-    public void Tap() => sport.Tap();
+    /// <summary>
+    /// Presses Space or South, or clicks (at <paramref name="at"/>, or an empty part of the screen), as the sport's
+    /// prompts ask.
+    /// </summary>
+    public void Tap(Vector2? at = null) => sport.Tap(at);
 
     /// <summary>Lets go of the press that the player's hand holds, as a hand does when a pause covers the sport.</summary>
     public void Release() => sport.Release();

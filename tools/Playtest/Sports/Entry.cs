@@ -3,8 +3,8 @@ namespace Korvane.Playtest;
 /// <summary>Who enters which competition, and how it is watched.</summary>
 public sealed record Entry(SportType Sport, Skill Skill, SportEventType Event = SportEventType.Amateur)
 {
-    /// <summary>The device that the player's hand plays the sport's gestures with.</summary>
-    public GestureDevice Device { get; init; } = GestureDevice.Pointer;
+    /// <summary>The device that the player's hand plays the sport's gestures with; null for the run's (<c>--device</c>).</summary>
+    public GestureDevice? Device { get; init; }
 
     /// <summary>Plays with the keys.</summary>
     public bool Keyboard
@@ -22,4 +22,7 @@ public sealed record Entry(SportType Sport, Skill Skill, SportEventType Event = 
 
     /// <summary>Sits through the intro and takes a shot of every step, in place of hurrying.</summary>
     public bool Shots { get; init; }
+
+    /// <summary>The entry with its device settled: its own, or else the run's, or else the mouse.</summary>
+    public Entry On(RunSettings settings) => this with { Device = Device ?? settings.Device ?? GestureDevice.Pointer };
 }

@@ -2,8 +2,8 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// A sport's medal scenario. Its first life is the gold: the tests play all its lives in English and in French at four
-/// to three, and the gold again with the keys and with a controller. The lives that every sport plays, or begins
-/// with, are here; a sport lists them beside its own.
+/// to three, and again with the keys and with a controller, each life with the run's device wherever its entry names
+/// none. The lives that every sport plays, or begins with, are here; a sport lists them beside its own.
 /// </summary>
 internal abstract class MedalScenario(string name, SportType sport) : Scenario(name)
 {
@@ -16,9 +16,6 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
 
     public override IReadOnlyList<RunSettings> Variants =>
         [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
-
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        settings.Device is null ? Lives : [Lives[0]];
 
     /// <summary>
     /// The Amateur event's gold, from the park to the podium and back, with the run's device: by mouse with a shot of
@@ -34,8 +31,7 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         player.SettleAthleteScreen();
         player.Shot("athlete");
         player.PressCompete();
-        var device = player.Settings.Device ?? GestureDevice.Pointer;
-        var entry = new Entry(Sport, Skill.Expert) { Device = device, Shots = device == GestureDevice.Pointer };
+        var entry = new Entry(Sport, Skill.Expert) { Shots = player.Device == GestureDevice.Pointer };
         var competition = new Competition(player, entry);
         // The athlete screen has gone with all it drew: no stage camera, no athlete on its turntable under the sport.
         player.Check(
@@ -72,11 +68,7 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         player.PickEvent(SportEventType.Expert);
         var before = Energy;
         player.PressCompete();
-        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert)
-        {
-            Device = player.Settings.Device ?? GestureDevice.Pointer,
-            Shots = true,
-        };
+        var idler = new Entry(Sport, Skill.Idle, SportEventType.Expert) { Shots = true };
         var outcome = new Competition(player, idler).PlayToTheEnd();
         player.CheckEqual((0, 1), (outcome.Place, outcome.Rounds));
         player.Check(Energy < before, "the energy to be spent once");
@@ -101,13 +93,10 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
     {
         player.StartGame(Save.WithGold(Sport, SportEventType.Amateur));
         player.SitThroughCeremonies();
+        if (level is { } athleteLevel)
+            player.SetAthleteLevel(Sport, athleteLevel);
         player.OpenAthleteScreen(Sport);
         player.PickEvent(entry.Event);
-        if (level is { } athleteLevel)
-            Services.AthleteModuleService.SetAthleteLevel(
-                Services.MinigameService.GetAthleteForCurrentSport(),
-                athleteLevel
-            );
         player.PressCompete();
         SportPlayer.Throwing = () =>
             Services.MinigameService.CurrentHandler is { } handler && handler.CurrentRoundId == handler.RoundCount - 2;

@@ -39,7 +39,8 @@ public abstract class SportPlayer(string name, SportType sport)
     internal static SportPlayer Seat(Player player, Entry entry)
     {
         var seated = Catalog.All<SportPlayer>().Single(each => each.Sport == entry.Sport);
-        (seated.Player, seated.Entry, seated.Hand) = (player, entry, new(player, entry.Device));
+        entry = entry.On(player.Settings);
+        (seated.Player, seated.Entry, seated.Hand) = (player, entry, new(player, entry.Device!.Value));
         return seated;
     }
 
@@ -50,8 +51,11 @@ public abstract class SportPlayer(string name, SportType sport)
         * MathF.Cos(MathF.Tau * Player.Luck.NextSingle());
 
     /// <summary>Presses Space or South, or clicks on an empty part of the screen.</summary>
-    protected internal void Tap() => Hand.Tap();
+    protected internal void Tap(Vector2? at = null) => Hand.Tap(at);
 
     /// <summary>Lets go of the press that the hand holds, whichever device it holds it with.</summary>
     protected internal void Release() => Hand.Release();
+
+    /// <summary>Lets go of everything that the hand holds: press, lanes, arrows and stick.</summary>
+    protected internal void LetGoOfAll() => Hand.LetGoOfAll();
 }

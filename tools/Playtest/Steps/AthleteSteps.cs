@@ -28,6 +28,19 @@ public static class AthleteSteps
             player.WaitSeconds(0.5f);
         }
 
+        /// <summary>
+        /// Gives the sport's athlete a level, as a prepared save would hold it, before its screen opens. The service's
+        /// own call draws the body type anew, as for a new athlete: the athlete keeps theirs here, or the screen's looks
+        /// of one body would be saved as the other's when Compete is pressed, and a sold outfit drawn in their place.
+        /// </summary>
+        public void SetAthleteLevel(SportType sport, int level)
+        {
+            var athlete = Services.AthleteModuleService.GetAthlete(sport);
+            var body = athlete.SelectedBodyType;
+            Services.AthleteModuleService.SetAthleteLevel(athlete, level);
+            athlete.SetSelectedBodyType(body);
+        }
+
         /// <summary>A new athlete has no choice of events, and needs none for the first.</summary>
         public void PickEvent(SportEventType sportEvent)
         {

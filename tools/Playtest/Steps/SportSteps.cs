@@ -17,10 +17,7 @@ public static class SportSteps
         public void ChooseEntry(Entry entry, int? athleteLevel = null)
         {
             if (athleteLevel is { } level)
-                Services.AthleteModuleService.SetAthleteLevel(
-                    Services.AthleteModuleService.GetAthlete(entry.Sport),
-                    level
-                );
+                player.SetAthleteLevel(entry.Sport, level);
             player.OpenAthleteScreen(entry.Sport);
             player.PickEvent(entry.Event);
         }
@@ -39,21 +36,84 @@ public static class SportSteps
             return new Competition(player, entry).PlayToTheEnd();
         }
 
+        /// <summary>The device that the run plays its sports with (<c>--device</c>), the mouse unless given.</summary>
+        public GestureDevice Device => player.Settings.Device ?? GestureDevice.Pointer;
+
         /// <summary>
-        /// Pauses by the button, by Escape and by losing the focus, and resumes by the button and by Escape, checking
-        /// each time with the sport's own checks; ends paused.
+        /// Pauses a sport with the device, and waits for the pause menu: Start on a controller, else Escape, or with
+        /// the mouse the pause button on the screen where <paramref name="byButton"/> holds.
+        /// </summary>
+        public void Pause(GestureDevice? device = null, bool byButton = false)
+        {
+            switch (device ?? player.Device)
+            {
+                case GestureDevice.Pad:
+                    player.PadPress(PadButton.Start);
+                    break;
+                case GestureDevice.Pointer when byButton:
+                    player.Click("Pause");
+                    break;
+                default:
+                    player.Press(Key.Escape);
+                    break;
+            }
+            player.WaitFor<PauseMinigameView>();
+        }
+
+        /// <summary>Goes back from the pause menu into the sport by its own key: Escape, or East on a controller.</summary>
+        public void PressBack(GestureDevice? device = null)
+        {
+            if ((device ?? player.Device) == GestureDevice.Pad)
+                player.PadPress(PadButton.East);
+            else
+                player.Press(Key.Escape);
+        }
+
+        /// <summary>
+        /// Presses the menu's control of that name with the device: a click, the arrow keys to it and Enter, or the
+        /// d-pad to it and South.
+        /// </summary>
+        public void Choose(string name, GestureDevice? device = null)
+        {
+            switch (device ?? player.Device)
+            {
+                case GestureDevice.Pad:
+                    player.PadChoose(name);
+                    break;
+                case GestureDevice.Keys:
+                    player.KeyChoose(name);
+                    break;
+                default:
+                    player.Click(name);
+                    break;
+            }
+        }
+
+        /// <summary>Chooses Resume in the pause menu with the device, and waits for the sport to go on.</summary>
+        public void Resume(GestureDevice? device = null)
+        {
+            player.WaitFor<PauseMinigameView>();
+            player.Choose("Resume", device);
+            player.WaitUntilGone<PauseMinigameView>();
+        }
+
+        /// <summary>
+        /// Pauses every way that the run's device has, and resumes by the menu and by the back key, checking each time
+        /// with the sport's own checks; ends paused. The mouse pauses by the button and by Escape, the keys by Escape
+        /// twice, a controller by Start twice, going back by Escape or East; then the window loses the focus and has it
+        /// back.
         /// </summary>
         public void PauseEveryWay(Action<Player> checkPaused, Action<Player> checkRunning)
         {
-            player.Click("Pause");
+            player.Pause(byButton: true);
             checkPaused(player);
             player.Shot("paused");
-            player.Click("Resume");
+            player.Resume();
             checkRunning(player);
 
-            player.Press(Key.Escape);
+            player.Pause();
             checkPaused(player);
-            player.Press(Key.Escape);
+            player.PressBack();
             checkRunning(player);
 
             player.SetFocus(false);
@@ -63,7 +123,7 @@ public static class SportSteps
 
         /// <summary>
         /// Pauses every way there is, as above, with the checks that most sports make: <paramref name="progress"/>
-        /// (the song's place, the race's clock) holds while paused, even as a key is pressed, and moves on after.
+        /// (the song's place, the race's clock) holds while paused, even as a direction is pressed, and moves on after.
         /// </summary>
         public void PauseEveryWay(Func<float> progress) =>
             player.PauseEveryWay(
@@ -71,7 +131,10 @@ public static class SportSteps
                 {
                     paused.WaitFor<PauseMinigameView>();
                     var at = progress();
-                    paused.Press(Key.Up);
+                    if (paused.Device == GestureDevice.Pad)
+                        paused.PadPress(PadButton.Up);
+                    else
+                        paused.Press(Key.Up);
                     paused.WaitSeconds(0.5f);
                     paused.CheckEqual(at, progress());
                 },
@@ -84,11 +147,11 @@ public static class SportSteps
                 }
             );
 
-        /// <summary>Leaves the sport by the pause menu's Leave, back to a park at normal speed.</summary>
-        public void LeaveForThePark()
+        /// <summary>Leaves the sport by the pause menu's Leave, chosen with the device, back to a park at normal speed.</summary>
+        public void LeaveForThePark(GestureDevice? device = null)
         {
             player.WaitFor<PauseMinigameView>();
-            player.Click("Leave");
+            player.Choose("Leave", device);
             player.WaitForPark();
             player.SitThroughCeremonies();
             player.Check(Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null);

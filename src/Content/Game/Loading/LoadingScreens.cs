@@ -10,6 +10,9 @@ namespace Korvane.Content.Startup;
 internal static class LoadingScreens
 {
     private const int TipCount = 6;
+
+    /// <summary>The tip that sends an athlete below the recommended level to train.</summary>
+    private const int TrainingTip = 4;
     private const string Rays = "Loading/Rays";
     private const string Title = "Loading/Title";
     private const string TutorialCard = "Tutorial card";
@@ -116,9 +119,29 @@ internal static class LoadingScreens
     private static SceneObject WithTip(params SceneObject[] picture) =>
         Ui.Node("Picture and tip", picture)
             .WithChildren(
-                // By the clock and not by chance, so that loading leaves the game's random draws alone.
-                Ui.Text($"Loading__Tip_{App.Clock.UtcNow.Second % TipCount + 1}", TextStyle.Light with { Size = 34 })
-                    .Size(1300, 100)
-                    .CenterOn(Align.Bottom, 0, 220)
+                Ui.Text(Tip(), TextStyle.Light with { Size = 34 }).Size(1300, 100).CenterOn(Align.Bottom, 0, 220)
             );
+
+    /// <summary>
+    /// A tip by the clock and not by chance, so that loading leaves the game's random draws alone; the one about training
+    /// only while the athlete of the sport at hand is below the level that its event recommends.
+    /// </summary>
+    private static string Tip()
+    {
+        int[] tips = [.. Enumerable.Range(1, TipCount).Where(tip => tip != TrainingTip || IsBelowRecommendedLevel())];
+        return $"Loading__Tip_{tips[App.Clock.UtcNow.Second % tips.Length]}";
+    }
+
+    private static bool IsBelowRecommendedLevel()
+    {
+        if (!Korvane.Game.Boot.ServicesInitializer.ServicesInitialized)
+            return false;
+        var minigames = Services.MinigameService;
+        if (minigames.SelectedSport == SportType.None)
+            return false;
+        var recommended = MainDatabase.Instance.SportsDatabase.Data.GetRecommendedAthleteLevel(
+            minigames.SelectedSportEvent
+        );
+        return Services.AthleteModuleService.GetAthlete(minigames.SelectedSport).LevelWithBuff < recommended;
+    }
 }

@@ -55,7 +55,13 @@ public static class ArcheryRange
                     Center = new(0, 0, FaceDepth + ButtThickness / 2),
                 }
             );
-        target = new ArcheryTargetController { targetCenter = centre.Transform, scoreTargets = [] };
+        var aimMark = AimMark();
+        target = new ArcheryTargetController
+        {
+            targetCenter = centre.Transform,
+            scoreTargets = [],
+            aimMark = aimMark,
+        };
         var scoring = target;
         target.scoreTargets =
         [
@@ -74,7 +80,7 @@ public static class ArcheryRange
 
         return new SceneObject("Target")
             .At(TargetCentre)
-            .WithChildren([centre, butt.With(scoring), frame, .. rings, Face(), AimPlane(), .. MissZones()]);
+            .WithChildren([centre, butt.With(scoring), frame, .. rings, Face(), aimMark, AimPlane(), .. MissZones()]);
     }
 
     /// <summary>A plane behind the target that fills far more than the crosshair's disc, so that every aim has a point to take.</summary>
@@ -97,6 +103,16 @@ public static class ArcheryRange
             .OnLayer(SceneLayer.IgnoreRaycast)
             .With(new BoxCollider { Size = size, IsTrigger = true })
             .With(new MissZone());
+
+    /// <summary>A white ring edged in ink around where the sight was, standing just proud of the face.</summary>
+    private static SceneObject AimMark()
+    {
+        var mark = new MeshBuilder().Turn(y: 180).At(0, 0, -0.012f).Upright().Up(0.012f).Glow(0.6f);
+        mark.Paint(Palette.Ink).Ring(0.022f, 0.036f, 24);
+        mark.Up(0.002f).Paint(Palette.White).Ring(0.026f, 0.032f, 24);
+        mark.Paint(Palette.White).Ring(0, 0.005f, 8);
+        return mark.ToObject("Aim mark", castShadows: false).OnLayer(SceneLayer.IgnoreRaycast).Inactive();
+    }
 
     /// <summary>Ten rings of five colours, with thin lines between them and a cross at the middle.</summary>
     private static SceneObject Face()
@@ -135,9 +151,28 @@ public static class ArcheryRange
             Drag = 3,
             WorldSpace = true,
         };
+        var trail = new ParticleSystem
+        {
+            PlayOnEnable = false,
+            Loop = true,
+            EmissionRate = 40,
+            MaxParticles = 40,
+            Spread = 15,
+            Lifetime = (0.35f, 0.6f),
+            StartSpeed = (0.3f, 0.5f),
+            StartSize = (0.01f, 0.016f),
+            Stretch = 0.6f,
+            StartColors = [Color.White, Palette.Cream],
+            Shape = EmitterShape.Box,
+            ShapeScale = new(0.02f, 0.02f, 0.7f),
+        };
         return new SceneObject("Arrow")
             .OnLayer(ArcheryLayers.Arrow)
-            .WithChildren(model, new SceneObject("Hit").With(shockwave))
+            .WithChildren(
+                model,
+                new SceneObject("Hit").With(shockwave),
+                new SceneObject("Wind trail").At(0, 0, -0.35f).With(trail)
+            )
             .With(new RigidBody { UseGravity = false }, out var body)
             .With(new SphereCollider { Radius = TipRadius }, out var tip)
             .With(
@@ -146,6 +181,7 @@ public static class ArcheryRange
                     rb = body,
                     boxCollider = tip,
                     hitShockwave = shockwave,
+                    windTrail = trail,
                 }
             );
     }

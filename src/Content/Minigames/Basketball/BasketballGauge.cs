@@ -58,6 +58,8 @@ internal static class BasketballGauge
             backArrows = [.. arrows.Select(each => (Renderer)each.Get<MeshRenderer>()!)],
             arrowColor = Theme.Gold,
             perfectWindow = window.Transform,
+            // Broad beside the bar, so that a held pull's window reads at a glance rather than as a mark on the line.
+            perfectWindowWidth = 0.12f,
             uniteToSprite = 1,
         };
         return new SceneObject("Swing gauge").WithChildren(gauge, dot).With(controller);

@@ -11,7 +11,12 @@ internal static class BasketballHudLayout
 {
     /// <summary>Where the ball waits, from the screen's middle, in design units.</summary>
     public static readonly Vector2 Ball = new(0, -200);
-    public const float ZoneSize = 240;
+
+    /// <summary>
+    /// The ring round the ball, where a press begins and where a release is a tap that throws nothing: well inside the
+    /// shortest pull that any throw's window asks for, so that a pull the arc shows green always leaves it.
+    /// </summary>
+    public const float ZoneSize = 120;
 
     public static SceneObject Build()
     {
@@ -28,6 +33,7 @@ internal static class BasketballHudLayout
             .CenterOn(Align.Center, Ball.X, Ball.Y)
             .AsRect(out var ringRect);
         var ballAnchor = Ui.Node("Ball").Size(10).CenterOn(Align.Center, Ball.X, Ball.Y).AsRect(out var anchor);
+        // The advice lies over the crowd: on glass fitted to its words, in up to two lines that keep their size.
         var tip = Ui.Text(
                 out var tipText,
                 TextStyle.Title with
@@ -36,9 +42,8 @@ internal static class BasketballHudLayout
                 },
                 LocID.Minigames__BasketBall_Instruction_1
             )
-            .OneLine()
-            .Size(1200, 60)
-            .Anchor(Align.Bottom, 0, 40);
+            .Size(1000, 110)
+            .Anchor(Align.Bottom, 0, 36);
         var scores = Ui.Row(
                 24,
                 Row(out var player, isPlayer: true),
@@ -55,7 +60,19 @@ internal static class BasketballHudLayout
 
         var title = Hud.FlyingTitle(out var banner, out var smallTitle, out var largeTitle);
 
-        var content = Ui.Node("Content", Hud.TopShade(), scores, clock, ring, zone, ballAnchor, tip, slot, title)
+        var content = Ui.Node(
+                "Content",
+                Hud.TopShade(),
+                scores,
+                clock,
+                ring,
+                zone,
+                ballAnchor,
+                Hud.GlassFor(tip),
+                tip,
+                slot,
+                title
+            )
             .Stretch();
         return Hud.Root(
                 "Basketball",

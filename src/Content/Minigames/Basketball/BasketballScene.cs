@@ -154,5 +154,6 @@ internal static class BasketballScene
         new FlyThrough()
             .Shot(4.5f, new(0, 1, 0), [new(-16, 14, -18), new(-10, 9, -4), new(-8, 6, 6)], 46)
             .Shot(2.6f, new(0, 1.2f, LineZ), [new(9, 1.6f, LineZ - 6), new(8, 1.8f, LineZ + 1)], 40)
-            .Shot(2.6f, Rim, [new(2.5f, 1.2f, RimZ - 3.5f), new(1.4f, 2.2f, RimZ - 2)], 38);
+            // Over the heads of the players round the lane, so that none of them fills a corner of the basket's shot.
+            .Shot(2.6f, Rim, [new(3.2f, 2.5f, RimZ - 4.6f), new(1.8f, 2.9f, RimZ - 2.7f)], 38);
 }

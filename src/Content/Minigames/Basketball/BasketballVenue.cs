@@ -59,7 +59,8 @@ public static class BasketballVenue
             DrawEndTerrace(venue, stands.LowerTier(venue));
         DrawBenches(venue.Props);
         DrawFarHoop(venue.Props);
-        DrawScoreboard(venue.Props, venue.ByLevel(7.5f, 9, 11), venue.ByLevel(1f, 1.2f, 1.5f));
+        // High over the centre circle, it casts no shadow: its square on the court read as a stray brown quad.
+        DrawScoreboard(venue.Scenery, venue.ByLevel(7.5f, 9, 11), venue.ByLevel(1f, 1.2f, 1.5f));
         venue.BigScreen(
             new(0, venue.ByLevel(6, 7.5f, 10), StandZ + 2),
             default,

@@ -24,8 +24,8 @@ internal static class GolfFlagModel
         var root = new SceneObject("Pin").WithChildren(
             model,
             text.With(new CanvasGroup { Alpha = 0 }, out var group),
-            new SceneObject("Far").At(0.9f, PoleHeight + 0.45f, 0).As(out var far),
-            new SceneObject("Close").At(0.7f, 1.1f, 0).As(out var close)
+            new SceneObject("Far").At(0, PoleHeight + 0.45f, 0).As(out var far),
+            new SceneObject("Close").At(0, 0.9f, 0).As(out var close)
         );
         controller = new GolfFlag
         {
@@ -141,9 +141,11 @@ internal static class GolfBall
                 new SceneObject("Athlete anchor").At(-0.5f, -Radius, -0.05f).As(out var athlete),
                 // Behind the ball and a little to its right, looking down the line past it: the golfer, who
                 // stands to the ball's left, takes the left of the frame and leaves the line to the flag clear.
+                // Low and near enough that the ball reads as the thing to putt, looking out along the green to the
+                // flag and the venue beyond it rather than down at a picture of grass.
                 new SceneObject("Aim camera anchor")
-                    .At(0.75f, 1.55f, -2.7f)
-                    .Facing(new Vector3(-0.75f, -1.55f - Radius, 5.4f))
+                    .At(0.45f, 0.9f, -1.6f)
+                    .Facing(new Vector3(-0.45f, -0.9f - Radius, 4.6f))
                     .As(out var aim),
                 new SceneObject("Close camera anchor")
                     .At(0.6f, 1.25f, -2.1f)

@@ -14,6 +14,9 @@ public static class GolfGreens
     public const float LimitRadius = 13;
     public const float CupRadius = 0.13f;
 
+    /// <summary>The cup's trigger, across: the cup and a ball's radius round it.</summary>
+    public const float CupReach = 2 * (CupRadius + GolfBall.Radius) + 0.02f;
+
     /// <summary>
     /// The magnet round the cup at the first level: only just past the lip, so that it takes in a putt that was read
     /// and shaves the cup, never one that the green has bent away. The athlete's levels widen it a little.
@@ -141,8 +144,9 @@ public static class GolfGreens
         var flag = GolfFlagModel.Build(out var flagController);
         var trigger = new SceneObject("Cup")
             .At(hole + new Vector3(0, 0.03f, 0))
-            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
-            .With(new GolfHole(), out var cupTrigger)
+            // The trigger reaches a ball's radius past the lip: the cup judges each ball whose centre comes over it.
+            .With(new BoxCollider { Size = new(CupReach, 0.12f, CupReach), IsTrigger = true })
+            .With(new GolfHole { cupRadius = CupRadius }, out var cupTrigger)
             .WithChildren(GolfEffects.Sparkle(out var sparkle));
         cupTrigger.ballEnterHoleVFX = sparkle;
         var magnet = new SceneObject("Magnet")

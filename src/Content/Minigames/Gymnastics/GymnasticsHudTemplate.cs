@@ -48,6 +48,17 @@ internal static class GymnasticsHudTemplate
                     .OneLine()
                     .Stretch(12, 0, 12, 0)
             );
+        // What the holds under way would add, beside the score that is kept: it goes into the score as a hold is done.
+        var preview = Ui.Box(Theme.Glass, 22)
+            .Named("Hold preview")
+            .Size(150, 60)
+            .CenterOn(Align.Top, 0, -Hud.Margin - 92 - 40)
+            .WithChildren(
+                Ui.Label(out var previewScore, TextStyle.Number with { Size = 40, Color = Theme.Green })
+                    .OneLine()
+                    .Stretch(8, 0, 8, 0)
+            )
+            .Inactive();
         var plate = Hud.NamePlate(out var flag, out var country, out var name)
             .Anchor(Align.BottomLeft, Hud.Margin, Hud.Margin);
         // As large as the other sports' sentences of advice; over the plate, which stands in the corner below it.
@@ -63,7 +74,9 @@ internal static class GymnasticsHudTemplate
                 Hud.TopShade(),
                 space,
                 score,
+                preview,
                 plate,
+                Hud.GlassFor(prompt),
                 prompt,
                 figure,
                 Hud.FlyingTitle(out var titleAnimator, out var small, out var large)
@@ -73,6 +86,7 @@ internal static class GymnasticsHudTemplate
                 {
                     canvasGroup = group,
                     playerScore = playerScore,
+                    previewScore = previewScore,
                     space = rhythmSpace,
                     spaceGroup = spaceGroup,
                     figureName = figureName,

@@ -16,14 +16,31 @@ internal static class GymnasticsScene
     /// Where the performance camera rides, from the gymnast, in the hall's axes: high enough to look over the judges'
     /// heads from the corners on their side.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new Vector3(2.2f, 2.7f, -5.7f) + FramingShift;
+    public static readonly Vector3 FollowOffset = new(2.2f, 2.7f, -5.7f);
 
     /// <summary>
-    /// How far the performance camera stands to the right of the line through the gymnast, so that the gymnast is seen
-    /// on the left of the picture and the notes have the right to themselves.
+    /// How far to the right of the gymnast the performance camera looks, so that she is seen on the left of the picture
+    /// and the notes have the right to themselves.
     /// </summary>
     public static readonly Vector3 FramingShift =
         1.0f * Vector3.Normalize(Vector3.Cross(Vector3.UnitY, new Vector3(0, 1, 0) - PlayCamera));
+
+    private const float FieldOfView = 27;
+
+    /// <summary>About where the performance camera's target rides on a gymnast who stands.</summary>
+    private static readonly Vector3 TargetHeight = new(0, 1.1f, 0);
+
+    /// <summary>
+    /// The way the camera comes to a new corner: down from high over the gymnast to the place from which the performance
+    /// camera watches her there, from the same side, so that it hands her over framed as it will frame her, on the left
+    /// of the picture and, looking down at her, clear of the titles above her.
+    /// </summary>
+    public static Vector3[] CornerRail(Vector3 corner)
+    {
+        Vector3 Crane(float nearer, float rise) =>
+            corner + (FollowOffset with { Y = 0 }) * nearer + new Vector3(0, FollowOffset.Y + rise, 0);
+        return [Crane(0.8f, 2.6f), Crane(0.92f, 1.0f), corner + FollowOffset];
+    }
 
     public static SceneObject Build()
     {
@@ -34,16 +51,9 @@ internal static class GymnasticsScene
         foreach (var (index, (place, yaw)) in Corners.Index())
         {
             var corner = new SceneObject($"Corner {index}").At(place).Rotated(0, yaw, 0);
-            // From behind the gymnast's shoulder at the corner, round and back to where the performance is watched.
-            var behind = place - Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ * 3.2f + new Vector3(0, 1.7f, 0);
-            var rail = SportCameras.Rail(
-                out var camera,
-                40,
-                new Vector3(0, 1.0f, 0),
-                behind,
-                Vector3.Lerp(behind, PlayCamera, 0.5f) + new Vector3(0, 1.2f, 0),
-                PlayCamera
-            );
+            var rail = SportCameras.Rail(out var camera, FieldOfView, place + TargetHeight, CornerRail(place));
+            // It watches the gymnast as the performance camera will, to whose place it comes: the handler gives it her.
+            camera.LookAtOffset = FramingShift;
             cornerRoot.WithChildren(corner, rail.Named($"Corner {index} rail"));
             corners.Add(corner.Transform);
             cornerCameras.Add(camera);
@@ -60,7 +70,7 @@ internal static class GymnasticsScene
                 .With(
                     new VirtualCamera
                     {
-                        FieldOfView = 27,
+                        FieldOfView = FieldOfView,
                         FollowOffset = FollowOffset,
                         LookAtOffset = FramingShift,
                         Damping = new(0.7f, 0.5f, 0.7f),

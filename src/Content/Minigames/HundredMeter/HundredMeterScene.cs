@@ -121,9 +121,26 @@ internal static class HundredMeterScene
                 Hud.FlyingTitle(out var title, out var heat, out var largeHeat),
                 Hud.Readout(Icons.Colored("stopwatch"), out var clock, 260).Anchor(Align.Top, 0, -Hud.Margin),
                 Hud.Readout(Icons.Colored("high-voltage"), out var speed, 330).Anchor(Align.Bottom, -490, 64),
-                Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Anchor(Align.Bottom, 185, 64),
+                Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail)
+                    .WithChildren(
+                        // What the gauge asks for now, over its left end, in the colour of the fill that asks it.
+                        Ui.Text(
+                                out var pace,
+                                TextStyle.Title with
+                                {
+                                    Size = 44,
+                                },
+                                LocID.Minigames__100m_Gameplay_PaceFaster
+                            )
+                            .OneLine()
+                            .Size(420, 60)
+                            .CenterOn(Align.TopLeft, 210, 44)
+                            .With(new CanvasGroup { Alpha = 0 }, out var paceGroup)
+                    )
+                    .Anchor(Align.Bottom, 185, 64),
                 Hud.TapHint(out var hint).Anchor(Align.Bottom, 185, 164),
-                // High over the track, on red, so that it neither sits on the sprinters nor meets the tap hint.
+                // Low over the track, where the tap hint was, under the sprinter and its place: the hint has gone by
+                // the time it shows.
                 Ui.Box(Theme.Red, 48)
                     .Named("Late start")
                     .Size(1160, 96)
@@ -132,7 +149,7 @@ internal static class HundredMeterScene
                             .OneLine()
                             .Stretch(30, 6, 30, 6)
                     )
-                    .Anchor(Align.Top, 0, -200)
+                    .Anchor(Align.Bottom, 0, 164)
                     .With(new CanvasGroup { Alpha = 0 }, out var late),
                 Hud.Commands()
             )
@@ -145,6 +162,11 @@ internal static class HundredMeterScene
                     raceTimer = clock,
                     tapPrompt = hint,
                     lateStart = late,
+                    paceHint = pace,
+                    paceHintGroup = paceGroup,
+                    fasterColor = Theme.Gold,
+                    paceColor = Theme.Green.Lighter(0.25f),
+                    easeOffColor = Theme.Red.Lighter(0.2f),
                     matchName = heat,
                     largeMatchName = largeHeat,
                     animator = title,

@@ -76,7 +76,7 @@ internal static class SkeetScene
             introHud = Hud.Intro,
             minigameHud = new(SkeetHudLayout.Build),
             qualificationHud = new(SkeetQualification.Build),
-            scoreDisplay = Hud.TotalScore,
+            scoreDisplay = new(SkeetScoreRow.Build),
             playableDirector = root.Add(new Director(intro)),
             introCams = [shots.Cameras[0]],
             backgroundAmbience = nameof(AudioID.AMB_Shooting_Outdoors),
@@ -157,6 +157,28 @@ internal static class SkeetScene
                 first + EyeHeight * 0.85f,
                 [first + ahead * 4.6f + aside * 1.8f + EyeHeight, first + ahead * 3 + aside * 0.9f + EyeHeight * 0.95f],
                 32
+            );
+    }
+}
+
+/// <summary>A scoreboard row: the round's clays, and beside a tie that decided a place, the countback that settled it.</summary>
+internal static class SkeetScoreRow
+{
+    public static SceneObject Build()
+    {
+        var tie = Ui.Text(out var tieBreak, TextStyle.Body with { Size = 24, Color = Theme.InkLight })
+            .Aligned(Align.Right)
+            .Width(220)
+            .Inactive();
+        return Hud.ScoreCell(out var total, out var best, tie)
+            .With(
+                new ScoreDisplaySkeet
+                {
+                    scoreColor = Hud.ScoreColors,
+                    scoreText = total,
+                    personalBest = best,
+                    tieBreakText = tieBreak,
+                }
             );
     }
 }

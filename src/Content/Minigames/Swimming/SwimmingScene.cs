@@ -64,15 +64,23 @@ internal static class SwimmingScene
                 new(PoolX(3.4f), 2.4f, WallZ + 3.4f),
                 new(PlayerX - 2, 0.9f, WallZ)
             ),
-            Camera("Dive", out var dive, 44, new(PlayerX + 3.6f, 1.3f, WallZ - 6.5f), new(PlayerX, 0.3f, WallZ - 1.6f)),
+            // High over the lanes ahead of the blocks, so that the field passes far under it as it dives.
+            Camera(
+                "Dive",
+                out var dive,
+                42,
+                new(PlayerX + 2, 4.4f, WallZ - 8.5f),
+                new(PlayerX - 0.3f, 0.1f, WallZ - 1.2f)
+            ),
             SportCameras.Dynamic("Swim forward", out var forward, 44),
             SportCameras.Dynamic("Swim backward", out var backward, 44),
-            // Under water beside the far wall, turning to keep the swimmer in view through the turn.
+            // Low on the far wall in the player's own lane, looking back up it: the swimmer comes on and turns over
+            // the lens, the wall behind it, and the next lanes' swimmers pass well off to the sides.
             Camera(
                 "Approaching wall",
                 out var wall,
-                50,
-                new(PlayerX + 2.0f, SwimY - 0.5f, -WallZ + 0.9f),
+                54,
+                new(PlayerX + 0.6f, FloorY + 0.25f, -WallZ + 0.3f),
                 new(PlayerX, SwimY, -WallZ + 6)
             ),
             Camera(
@@ -82,12 +90,14 @@ internal static class SwimmingScene
                 new(PlayerX + 2.6f, 3.6f, WallZ + 1.4f),
                 new(PlayerX, SwimY, WallZ - 7)
             ),
+            // The player on the left of the picture, clear of the results, which take the right half; nearer the
+            // wall than the backstroke flags, which would hang across the lens.
             Camera(
                 "End of heat",
                 out var end,
                 38,
-                new(PlayerX + 1.4f, 2.1f, WallZ - 4.8f),
-                new(PlayerX, -0.1f, WallZ - 0.9f)
+                new(PlayerX + 0.3f, 2.6f, WallZ - 4.3f),
+                new(PlayerX + 1.0f, -0.2f, WallZ - 0.9f)
             ),
             shots.Rig
         );

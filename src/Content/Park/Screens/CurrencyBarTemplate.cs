@@ -101,6 +101,8 @@ public static class CurrencyBarTemplate
     )
     {
         var pill = Ui.Pill(icon, out amount, out more).Named(name).ForTutorial($"{name}Panel");
+        // The largest balance shrinks to fit rather than spill out of its pill.
+        amount.AutoSize = true;
         target = pill.Transform.Children[0].Object.Rect;
         more.Object.Named($"More{name}").ForTutorial($"More{name}").With(new FeatureLockedUI(FeatureType.Shop));
         return pill;

@@ -1,4 +1,5 @@
 using Korvane.Core.Ceremony;
+using Korvane.Tutorial;
 
 namespace Korvane.Game.Ceremony;
 
@@ -13,10 +14,13 @@ public sealed class PlayerRenameCeremony(IComparable id, ICeremonyData? data) : 
     {
         BuilderCamera.LockInput(this);
         yield return WaitForHud();
+        // The name comes first: a lesson's pointer or blocker must not lie over the card and its rule.
+        TutorialService.StepAside(true);
         yield return ShowInsteadOfHud(
             View.NameSelectionView,
             new NameSelectionViewData(BigTitle: TITLE, SmallTitle: TITLE)
         );
+        TutorialService.StepAside(false);
         BuilderCamera.UnlockInput(this);
         LeaveQueue();
     }

@@ -118,56 +118,45 @@ public static partial class SaveSystem
                 else
                     allWritten = false;
             }
-        var diskRefused = pass.Count > 0 && !TryWriteAll(pass);
+        var problem = TryWriteAll(pass);
         diskElapsedTime = 0;
-        saveRequested = !allWritten || diskRefused;
-        if (diskRefused)
-            OnDiskRefused();
-        else if (pass.Count > 0 && WriteProblem is { } solved)
+        // A file that waits, committed, beside the one it could not replace is tried again like a refused pass.
+        saveRequested = !allWritten || problem is not null;
+        if (problem is not null)
+            OnDiskRefused(problem);
+        else if (WriteProblem is { } solved)
         {
             StaticLogger.LogWarning($"{LOG_CHANNEL} Saving works again after {diskFailures} failed tries ({solved}).");
             (WriteProblem, diskFailures) = (null, 0);
         }
     }
 
-    /// <summary>The changes stay in memory and are tried again; the log hears of it once until it works again.</summary>
-    private static void OnDiskRefused()
+    /// <summary>The changes stay in memory or beside their files and are tried again; the log hears of it once until it works again.</summary>
+    private static void OnDiskRefused(SaveWriteProblem problem)
     {
-        var problem =
-            saveFolder!.LastProblem ?? new(SaveWriteProblem.Cause.NotReplaceable, saveFolder.Path, "Unknown failure.");
-        if (WriteProblem is null || WriteProblem.Reason != problem.Reason)
+        if (WriteProblem is null || WriteProblem.Reason != problem.Reason || WriteProblem.File != problem.File)
             StaticLogger.LogError(
-                $"{LOG_CHANNEL} Failed to save dirty components, which are kept until they can be: {problem}"
+                problem.Kept
+                    ? $"{LOG_CHANNEL} A save file cannot be replaced, so its newest text waits, committed, beside it until it can be: {problem}"
+                    : $"{LOG_CHANNEL} Failed to save dirty components, which are kept until they can be: {problem}"
             );
         WriteProblem = problem;
         diskFailures++;
     }
 
     /// <summary>
-    /// All the files of the pass or none, so that a kill cannot keep half of a change that spans several. Failing that,
-    /// each file alone, so that one that cannot be replaced does not hold back the others. True when all were written.
+    /// All the files of the pass or none, so that a kill cannot keep half of a change that spans several. Once the pass
+    /// is committed its components are saved, even when a file that cannot be replaced still waits beside its place:
+    /// that one is named, and is what is tried again. Says what kept the pass from ending; none once it ended.
     /// </summary>
-    private static bool TryWriteAll(List<(BaseSaveComponent Component, string Text)> pass)
+    private static SaveWriteProblem? TryWriteAll(List<(BaseSaveComponent Component, string Text)> pass)
     {
-        if (saveFolder!.StoreAll([.. pass.Select(each => (each.Component.SaveFileName, each.Text))]))
-        {
-            foreach (var (component, _) in pass)
-                component.IsDirty = false;
-            return true;
-        }
-        // But not over a committed pass still to be moved into place, which would overwrite them at the next start.
-        if (saveFolder.IsPassPending)
-            return false;
-        SaveWriteProblem? failed = null;
-        foreach (var (component, text) in pass)
-        {
-            if (saveFolder.Store(component.SaveFileName, text))
-                component.IsDirty = false;
-            else
-                failed ??= saveFolder.LastProblem;
-        }
-        saveFolder.LastProblem = failed;
-        return failed is null;
+        if (!saveFolder!.StoreAll([.. pass.Select(each => (each.Component.SaveFileName, each.Text))]))
+            return saveFolder.LastProblem
+                ?? new(SaveWriteProblem.Cause.NotReplaceable, saveFolder.Path, "Unknown failure.");
+        foreach (var (component, _) in pass)
+            component.IsDirty = false;
+        return saveFolder.Blocked;
     }
 
     private static bool UploadsPrevented()

@@ -206,6 +206,9 @@ public static partial class SaveSystem
         }
         if (backendBehind)
             RequestImmediateSave();
+        // A file left waiting beside its place by the last run is tried again, and the player told of it meanwhile.
+        else if (folder.Blocked is not null)
+            RequestSave();
 
         App.Quitting -= OnQuitting;
         App.Quitting += OnQuitting;

@@ -1,7 +1,10 @@
 namespace Korvane.Core.SaveManager;
 
-/// <summary>Why a save could not be written, in the terms that the player can act on.</summary>
-public sealed record SaveWriteProblem(SaveWriteProblem.Cause Reason, string File, string Message)
+/// <summary>
+/// Why a save could not be written, in the terms that the player can act on. <paramref name="Kept"/> when the new text
+/// is on the disk all the same, committed beside the file it could not replace, so that a restart loses nothing.
+/// </summary>
+public sealed record SaveWriteProblem(SaveWriteProblem.Cause Reason, string File, string Message, bool Kept = false)
 {
     // The system's own numbers for these, as the runtime hands them on.
     private const int NoSpaceOnLinux = 28;

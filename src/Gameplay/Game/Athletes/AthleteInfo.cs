@@ -23,6 +23,13 @@ public sealed class AthleteInfo(SportType sport) : JsonDataClass
     [JsonProperty("isInitialized")]
     public bool IsInitialized { get; private set; }
 
+    /// <summary>
+    /// Sent to a competition once, with the looks the player gave it: from then on it is the player's made athlete,
+    /// even if that first competition was left before its end.
+    /// </summary>
+    [JsonProperty("hasCompeted")]
+    public bool HasCompeted { get; private set; }
+
     /// <summary>The level that counts in competition.</summary>
     public int LevelWithBuff =>
         (int)MathF.Min(Services.BuffService.GetModifiedValue(Level, BuffStatType.ATHLETE_LEVEL), MaxLevel);
@@ -33,6 +40,8 @@ public sealed class AthleteInfo(SportType sport) : JsonDataClass
     public bool IsMaxLevel() => Level >= MaxLevel;
 
     public void LevelUp() => Level++;
+
+    public void MarkCompeted() => HasCompeted = true;
 
     public int GetLevelUpCostUnboosted() => Stats.CostPerLevel[Level - 1];
 

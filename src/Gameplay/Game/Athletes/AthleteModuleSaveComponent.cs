@@ -32,6 +32,14 @@ public sealed class AthleteModuleSaveComponent : SaveComponentTemplate<AthleteMo
         IsDirty = true;
     }
 
+    public void MarkCompeted(AthleteInfo athlete)
+    {
+        if (athlete.HasCompeted)
+            return;
+        athlete.MarkCompeted();
+        IsDirty = true;
+    }
+
     public void LevelUpAthlete(AthleteInfo athlete)
     {
         athlete.LevelUp();

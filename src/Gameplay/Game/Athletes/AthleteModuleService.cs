@@ -36,6 +36,9 @@ public sealed class AthleteModuleService : IService
     public bool CanTrainAthlete(AthleteInfo athlete) =>
         !athlete.IsMaxLevel() && Services.CurrencyService.Get(GameCurrencyTypes.Coins) >= athlete.GetLevelUpCost();
 
+    /// <summary>The athlete goes to a competition: it is made, whether or not the player stays to the end.</summary>
+    public void MarkCompeted(AthleteInfo athlete) => athleteModuleSaveComponent.MarkCompeted(athlete);
+
     /// <summary>Charges the price last snapshot; the caller has asked <see cref="CanTrainAthlete"/>.</summary>
     public void TrainAthlete(AthleteInfo athlete)
     {

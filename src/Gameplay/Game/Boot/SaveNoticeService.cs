@@ -56,7 +56,7 @@ public sealed class SaveNoticeService : IService
 
     public void Dispose() => UpdateHandler.Instance.UnregisterUpdate(Update);
 
-    /// <summary>The layers of screens that a popup would get in the way of: menus, purchases, lessons, loading.</summary>
+    /// <summary>The layers of screens that a popup would get in the way of: menus and purchases.</summary>
     private static readonly int[] BusyLayers =
     [
         Layer.AthleteModule,
@@ -66,20 +66,29 @@ public sealed class SaveNoticeService : IService
         Layer.Settings,
         Layer.PathToGlory,
         Layer.Credits,
-        Layer.Loading,
-        Layer.Message,
-        Layer.TermsOfService,
     ];
 
-    /// <summary>Only over the park or a close-up at rest, with no other screen, purchase or ceremony under way.</summary>
+    /// <summary>
+    /// Over the park or a close-up at rest, with no other screen, purchase or ceremony under way; or over a lesson,
+    /// whatever it shows, since a new player who quits in the middle of one must not miss what became of the progress.
+    /// Never in a sport, during a load or over another notice.
+    /// </summary>
     private static bool CanSpeak =>
         ParkManager.Exists()
         && !Services.LoadingService.IsCurrentlyLoading
         && !Services.MinigameService.InMinigame
-        && !Services.CeremonyService.IsCeremonyRunning
-        && !ParkTutorial.IsStepUnderWay
+        && Array.TrueForAll(Foremost, IsFree)
+        && (ParkTutorial.IsStepUnderWay || IsAtRest);
+
+    /// <summary>The layers that are above a lesson, where a notice would be over something that must be answered first.</summary>
+    private static readonly int[] Foremost = [Layer.Loading, Layer.Message, Layer.TermsOfService];
+
+    private static bool IsAtRest =>
+        !Services.CeremonyService.IsCeremonyRunning
         && ViewManager.Instance.GetViewIdOnLayer(Layer.Main) is View.HUDView or View.ZoomAreaView
-        && Array.TrueForAll(BusyLayers, layer => ViewManager.Instance.GetViewIdOnLayer(layer) == -1);
+        && Array.TrueForAll(BusyLayers, IsFree);
+
+    private static bool IsFree(int layer) => ViewManager.Instance.GetViewIdOnLayer(layer) == -1;
 
     /// <summary>The player's save folder, of which the backup folder is a part.</summary>
     private static string FolderOf(string file)
@@ -117,15 +126,19 @@ public sealed class SaveNoticeService : IService
             MessagePopup.Show(
                 MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
                 null,
-                [
-                    LocID.Loading__Saves_CannotSave_Title,
-                    problem.Reason switch
-                    {
-                        SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
-                        SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
-                        _ => LocID.Loading__Saves_NotReplaceable_Text,
-                    },
-                ],
+                // A file that waits, committed, beside the one it cannot replace is safe: only that file is named.
+                problem is { Kept: true, Reason: SaveWriteProblem.Cause.NotReplaceable }
+                    ? [LocID.Loading__Saves_Blocked_Title, LocID.Loading__Saves_Blocked_Text]
+                    :
+                    [
+                        LocID.Loading__Saves_CannotSave_Title,
+                        problem.Reason switch
+                        {
+                            SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
+                            SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
+                            _ => LocID.Loading__Saves_NotReplaceable_Text,
+                        },
+                    ],
                 LocID.Loading__View_Ok_Button,
                 null,
                 new()

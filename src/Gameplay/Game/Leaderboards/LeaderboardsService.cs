@@ -131,10 +131,19 @@ public sealed partial class LeaderboardsService : IService
         leaderboardResetCheckComplete = hasLeaderboardsReset = false;
     }
 
-    /// <summary>The player's name with their country, as the boards show it. A default name stands for Canada.</summary>
+    /// <summary>
+    /// The player's name with their country, as the boards show it. A default name stands for Canada; a name outside
+    /// the game's own rule waits for the player to replace it, rather than being refused by the backend under its rule.
+    /// </summary>
     public void UpdatePlayerDisplayNameOnPlayfab()
     {
         var name = playerService.PlayerName;
+        if (
+            !string.IsNullOrEmpty(name)
+            && name != PlayerService.DEFAULT_PLAYER_NAME
+            && !playerService.IsPlayerNameValid()
+        )
+            return;
         var displayName =
             string.IsNullOrEmpty(name) || name == PlayerService.DEFAULT_PLAYER_NAME
                 ? PlayerService.DEFAULT_PLAYER_NAME + CountryCode.CAN

@@ -29,6 +29,9 @@ public sealed class MinigameService : IService
     /// after a final.
     /// </summary>
     public int LastPlacesShort { get; private set; }
+
+    /// <summary>After a knock-out, the matches won by the player and by the opponent in the last series; none after heats.</summary>
+    public (int Player, int Opponent)? LastSeries { get; private set; }
     public bool HighlightTrainButton { get; set; }
     public bool DisplayPrecisionIndicatorsCheat { get; set; }
     public bool RhythmAllPerfect { get; set; }
@@ -119,6 +122,7 @@ public sealed class MinigameService : IService
             AthleteCustomizationType.Outfit
         );
         Telemetry.SendEvent(GameTelemetryEvent.challengeStarted, details);
+        Services.AthleteModuleService.MarkCompeted(athlete);
 
         PlayerPositionInBracketMatch = 0;
         InMinigame = true;
@@ -145,6 +149,7 @@ public sealed class MinigameService : IService
             isFinalRound || CurrentHandler is not { QualificationPosition: > 0 and var line }
                 ? 0
                 : Math.Max(0, position - line);
+        LastSeries = CurrentHandler?.LastSeries;
         var oldMedal = Progression.GetMedalForSportEvent(SelectedSport, SelectedSportEvent);
         var newMedal = GetMedalForPosition(result.position);
         var experience = Progression.GetExpDifference(result, oldMedal, newMedal);

@@ -16,6 +16,9 @@ public sealed class TraceGesture : PressGesture
     /// <summary>Steering within this of the curve's way carries the point on (cos 60°).</summary>
     private const float Along = 0.5f;
 
+    /// <summary>How far past the point reached the way that the next bend takes counts, as a share of the curve.</summary>
+    private const float BendAhead = 0.06f;
+
     private readonly Vector2[] points = new Vector2[Samples + 1];
     private float length;
     private bool strayed;
@@ -102,14 +105,22 @@ public sealed class TraceGesture : PressGesture
         var steer = GestureBindings.Steering();
         if (steer == Vector2.Zero)
             return;
-        var way = Curve(Math.Min(1, Progress + 0.01f)) - Curve(Math.Max(0, Progress - 0.01f));
-        var along = way == Vector2.Zero ? 0 : Vector2.Dot(steer, Vector2.Normalize(way));
+        // Along the curve where the point is, or the way it goes just after: a press towards the bend that comes next
+        // carries the point round it, rather than holding it up short of the bend.
+        var here = Curve(Progress);
+        var along = MathF.Max(
+            AlongWay(steer, Curve(Math.Min(1, Progress + 0.01f)) - Curve(Math.Max(0, Progress - 0.01f))),
+            AlongWay(steer, Curve(Math.Min(1, Progress + BendAhead)) - here)
+        );
         Stray(along < Along);
         if (!strayed)
             Advance(Progress + along * SteerSpeed * Display.Height * seconds / length);
     }
 
     private float TolerancePixels => Tolerance * Display.Height;
+
+    private static float AlongWay(Vector2 steer, Vector2 way) =>
+        way == Vector2.Zero ? 0 : Vector2.Dot(steer, Vector2.Normalize(way));
 
     private void Advance(float to)
     {

@@ -109,7 +109,12 @@ public partial class GameShopItemView : BaseShopItemView
         var hasPrice = currency != default(BaseCurrencyType);
         costImageUI.Object.SetActive(hasPrice);
         costImageUI.Sprite = hasPrice ? Services.SpriteLoaderService.GetCurrencySprite(currency) : null;
-        costTextUI.SetID(hasPrice ? LocID.Shared__Generic_Number : LocID.Shop__Offers_DailyGift_FreeButton);
+        // A gift already taken says so, rather than offering a "Free" that cannot be had.
+        costTextUI.SetID(
+            hasPrice ? LocID.Shared__Generic_Number
+            : buyButton.Interactable ? LocID.Shop__Offers_DailyGift_FreeButton
+            : LocID.Shop__Offers_DailyGift_Collected
+        );
         costTextUI.SetParameter("0", Utils.FormatNumber(cost));
     }
 }

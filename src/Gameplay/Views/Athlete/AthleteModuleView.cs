@@ -31,8 +31,13 @@ public sealed partial class AthleteModuleView : BaseView
     public static bool IsCreationMode =>
         IsNewAthlete || !Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Athlete_Module_Customization);
 
-    private static bool IsNewAthlete =>
-        Minigames.GetEventState(Sport, SportEventType.Amateur) == SportEventState.NotParticipated;
+    /// <summary>
+    /// Never sent to a competition: an athlete that left its first one before the end keeps its looks, rather than
+    /// ask to be made again.
+    /// </summary>
+    public static bool IsNewAthlete =>
+        Minigames.GetEventState(Sport, SportEventType.Amateur) == SportEventState.NotParticipated
+        && !Minigames.GetAthleteForCurrentSport().HasCompeted;
 
     private static MinigameService Minigames => Services.MinigameService;
     private static SportType Sport => Minigames.SelectedSport;
@@ -47,8 +52,11 @@ public sealed partial class AthleteModuleView : BaseView
     public void SetupPanelsActivation()
     {
         var isCreating = isAdvancedCustomizationAvailable;
+        // Asked once, before the athlete's first competition: a retry after a loss has its answer already.
         needToValidateCustomization =
-            isCreating && !Services.KillSwitchService.IsKillSwitched(FeatureType.CustomizationConfirmation);
+            isCreating
+            && IsNewAthlete
+            && !Services.KillSwitchService.IsKillSwitched(FeatureType.CustomizationConfirmation);
 
         SceneObject[] always = [spotLightImage.Object, athleteCustomization.Object, topPanel, backButton.Object];
         foreach (var part in always)

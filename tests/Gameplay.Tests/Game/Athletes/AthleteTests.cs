@@ -52,7 +52,7 @@ public sealed class AthleteTests : GameTest
             (loaded.Level, loaded.SelectedBodyType, loaded.GetCustomizationChoiceId(Kind.Face))
         );
         Assert.Equal(
-            ["customizationSaved", "isInitialized", "level", "selectedBodyType", "sport"],
+            ["customizationSaved", "hasCompeted", "isInitialized", "level", "selectedBodyType", "sport"],
             JObject.Parse(JsonNetUtility.Serialize(loaded)).Properties().Select(member => member.Name).Order()
         );
     }

@@ -9,6 +9,7 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
 {
     private readonly List<BasketballEvents> heard = [];
     private float? handToBall;
+    private bool? lastMade;
 
     public BasketballPlayTests()
     {
@@ -22,6 +23,8 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         if (message is not BasketballEvents basketball)
             return;
         heard.Add(basketball);
+        if (BasketballMessages.ShotFinished.Is(message, data, out var made))
+            lastMade = made;
         if (basketball == BasketballEvents.BallReleased)
         {
             var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
@@ -109,6 +112,85 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         Assert.Equal((hi - lo) / 100 * full, gauge.perfectWindow.LocalScale.Z, 0.05f * full);
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
         Step(2);
+    }
+
+    /// <summary>
+    /// The first throw by the mouse, pulled straight back from the ball by <paramref name="pull"/> percent of the
+    /// longest pull, or that far past the window's edge (<paramref name="fromWindow"/>: -1 past its start, 1 past its
+    /// end): a pull that turns the arc green throws and goes in, even at the window's very start (the ring that calls a
+    /// throw off once reached into the window); a plain tap throws nothing; a careless pull well past the green misses
+    /// (a long pull once went in however far past the window it was).
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0, null, null)]
+    [InlineData(1.5f, -1, true, true)]
+    [InlineData(-1.5f, 1, true, true)]
+    [InlineData(8, 1, false, false)]
+    public void A_pull_that_the_arc_shows_green_scores_a_tap_throws_nothing_and_a_careless_pull_misses(
+        float pull,
+        int fromWindow,
+        bool? green,
+        bool? made
+    )
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(
+            () =>
+                handler.MainHud is { IsTapZoneShown: true, InputsAllowed: true } hud
+                && hud.shotTransitionGroup.Alpha == 0,
+            90
+        );
+        var input = handler.MainHud!.slingShotController;
+        var percent = fromWindow switch
+        {
+            < 0 => handler.GetMinimumPullPercentagePerfectShot() + pull,
+            > 0 => handler.GetMaximumPullPercentagePerfectShot() + pull,
+            _ => pull,
+        };
+        var ball = UISpace.WorldToScreen(handler.MainHud.ballPositionOnScreen.Position);
+        RawInput.Enqueue(InputEvent.ForMouseMove(ball));
+        RawInput.Enqueue(InputEvent.ForMouseButton(MouseButton.Left, down: true, ball));
+        Step(2);
+        Vector2 end = default;
+        for (var step = 1; step <= 10; step++)
+        {
+            end = ball - new Vector2(0, percent / 100 * input.maximumPullDistance * UISpace.Scale * step / 10);
+            RawInput.Enqueue(InputEvent.ForMouseMove(end));
+            Step();
+        }
+        Step(2);
+        if (green is { } shown)
+            Assert.Equal(shown, handler.previewSpline.material.Color == handler.perfectShotColor);
+        RawInput.Enqueue(InputEvent.ForMouseButton(MouseButton.Left, down: false, end));
+        StepSeconds(0.5f);
+        if (made is not { } scored)
+        {
+            Assert.DoesNotContain(BasketballEvents.Shoot, heard);
+            Assert.True(handler.MainHud.IsTapZoneShown, "the ball to wait for a pull again");
+            return;
+        }
+        Assert.Contains(BasketballEvents.Shoot, heard);
+        StepUntil(() => heard.Contains(BasketballEvents.ShotFinished), 10);
+        Assert.Equal(scored, lastMade);
+    }
+
+    /// <summary>
+    /// An athlete that leaves its first competition before its end comes back as made, with its looks: the athlete
+    /// screen once took it for a new one, since its first event had no result, and asked for it to be made again.
+    /// </summary>
+    [Fact]
+    public void An_athlete_that_leaves_its_first_competition_is_not_asked_to_be_made_again()
+    {
+        StepUntil(() => heard.Contains(BasketballEvents.StartAiming), 90);
+        MinigameMessages.QuitMinigame.Send(false);
+        StepUntil(() => Services.MinigameService.CurrentHandler is null, 60);
+        StepSeconds(1);
+
+        Assert.Equal(
+            SportEventState.NotParticipated,
+            Services.MinigameService.GetEventState(SportType.BasketballFreeThrow, SportEventType.Amateur)
+        );
+        Assert.False(Korvane.Game.AthleteModule.AthleteModuleView.IsNewAthlete);
     }
 
     /// <summary>

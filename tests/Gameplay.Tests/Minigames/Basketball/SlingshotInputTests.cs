@@ -120,4 +120,23 @@ public sealed class SlingshotInputTests : EngineTest
         var pull = new Vector2(MathF.Sin(pullAngle * Maths.Deg2Rad), -MathF.Cos(pullAngle * Maths.Deg2Rad)) * 30;
         Assert.Equal(inside, SlingshotInputController.IsInSector(Ball, Ball + pull, half, centre));
     }
+
+    /// <summary>
+    /// A window resized in mid-pull moves the ball on the screen: the pull runs from where the ball is now, rather than
+    /// from where it was, which bent the pull and its preview out of shape.
+    /// </summary>
+    [Fact]
+    public void A_pull_under_way_runs_from_the_ball_where_the_screen_now_shows_it()
+    {
+        var input = Input(maxAngle: 60);
+        input.TouchBegan(1, Ball);
+        input.TouchMoved(1, Ball + new Vector2(0, -30));
+        var moved = Ball + new Vector2(12, 8);
+        input.InitialPoint = moved;
+        input.TouchMoved(1, moved + new Vector2(0, -20));
+
+        Assert.Equal(moved, input.Result!.StartPoint);
+        Assert.Equal(40, input.Result.PullPercentage, 1);
+        Assert.Equal(0, input.Result.PullAngle, 1);
+    }
 }

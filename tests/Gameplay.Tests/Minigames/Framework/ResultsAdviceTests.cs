@@ -38,12 +38,13 @@ public sealed class ResultsAdviceTests
 
     [Theory]
     [InlineData(false, 4, 0, "SoClose")]
-    [InlineData(false, 5, 0, "None")]
-    [InlineData(false, 8, 0, "None")]
-    [InlineData(false, 0, 0, "None")]
+    [InlineData(false, 5, 0, "KeepAtIt")]
+    [InlineData(false, 8, 0, "KeepAtIt")]
+    // Out before the final: a word all the same, however far back.
+    [InlineData(false, 0, 0, "KeepAtIt")]
     // Out of a heat: one place short of the next round is as close as a fourth place; further back is not.
     [InlineData(false, 0, 1, "SoClose")]
-    [InlineData(false, 0, 3, "None")]
+    [InlineData(false, 0, 3, "KeepAtIt")]
     [InlineData(true, 4, 0, "Train")]
     [InlineData(true, 8, 0, "Train")]
     [InlineData(true, 0, 1, "Train")]
@@ -53,4 +54,15 @@ public sealed class ResultsAdviceTests
         int placesShort,
         string expected
     ) => Assert.Equal(expected, Choose(undertrained, position, placesShort).ToString());
+
+    [Theory]
+    // A bronze match lost 1-2 was close; 0-2, however it came about, was not, fourth place or not.
+    [InlineData(4, 1, 2, "SoClose")]
+    [InlineData(4, 0, 2, "KeepAtIt")]
+    [InlineData(0, 2, 3, "SoClose")]
+    [InlineData(0, 0, 3, "KeepAtIt")]
+    // A single match lost says nothing of how close it was.
+    [InlineData(4, 0, 1, "KeepAtIt")]
+    public void AKnockoutIsCloseWhenItsLastSeriesWentToOneMatch(int position, int won, int lost, string expected) =>
+        Assert.Equal(expected, Choose(false, position, 0, (won, lost)).ToString());
 }

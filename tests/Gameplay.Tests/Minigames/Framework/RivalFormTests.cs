@@ -87,6 +87,26 @@ public sealed class RivalFormTests : GameTest
         }
     }
 
+    /// <summary>
+    /// A race's rivals run as people do: hardly any runs to the same pace in two races (two floats drawn apart may
+    /// still round alike), the field's quickest and slowest no more than the rest, so that no time comes back to the
+    /// hundredth race after race.
+    /// </summary>
+    [Theory]
+    [InlineData("100 m")]
+    [InlineData("swimming")]
+    [InlineData("rowing")]
+    public void No_rival_of_a_race_runs_to_the_same_pace_twice(string sport)
+    {
+        foreach (var (index, round) in Draws[sport]().Index())
+        {
+            var form = new RivalForm(new Random(100 + index));
+            var paces = Enumerable.Range(0, Races).SelectMany(_ => round.Draw(form)).ToList();
+            var again = paces.GroupBy(pace => pace).Where(same => same.Count() > 1).Select(same => same.Key).ToList();
+            Assert.True(again.Count <= 1, $"{sport}, {round.Name}: {string.Join(", ", again)} more than once");
+        }
+    }
+
     private sealed record Round(
         string Name,
         Func<RivalForm, float[]> Draw,
@@ -131,8 +151,9 @@ public sealed class RivalFormTests : GameTest
                                 .RivalScores(each.Round.AiAthletesScore, 7, form)
                                 .Select(s => (float)s),
                         ],
-                    each.Round.AiAthletesScore.Min(),
-                    each.Round.AiAthletesScore.Max()
+                    each.Round.AiAthletesScore.Min()
+                        - SkateboardMinigameHandler.RivalSpread(each.Round.AiAthletesScore),
+                    each.Round.AiAthletesScore.Max() + SkateboardMinigameHandler.RivalSpread(each.Round.AiAthletesScore)
                 )),
         ["gymnastics"] = () =>
             Rounds(Tables.GetMinigameData<GymnasticsMinigameData>().GetRoundsData)

@@ -157,6 +157,38 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void KeysPressedTowardsTheNextLegCarryATraceRoundItsBendAndNotAgainstTheCurve()
+    {
+        var trace = gestures.Trace();
+        // Up and to the right to a peak, then steeply down: right and down steer the second leg.
+        var (from, peak, to) = (
+            Here,
+            Here + new Vector2(0.2f, 0.1f) * Height,
+            Here + new Vector2(0.3f, -0.2f) * Height
+        );
+        trace.Curve = t => t < 0.5f ? Vector2.Lerp(from, peak, t * 2) : Vector2.Lerp(peak, to, t * 2 - 1);
+        trace.Completed += () => log.Add("done");
+
+        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Right, true), InputEvent.ForKey(Key.Up, true));
+        StepUntil(() => trace.Progress > 0.46f, 120);
+        // Pressed for the way down a moment before the peak, as a player who sees it coming would.
+        Send(InputEvent.ForKey(Key.Up, false), InputEvent.ForKey(Key.Down, true));
+        Step(90);
+        Assert.Equal(["done"], log);
+
+        // Steering against the curve carries it nowhere.
+        trace.Restart();
+        Send(
+            InputEvent.ForKey(Key.Right, false),
+            InputEvent.ForKey(Key.Down, false),
+            InputEvent.ForKey(Key.Left, true)
+        );
+        Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForKey(Key.Space, true));
+        Step(30);
+        Assert.Equal(0, trace.Progress);
+    }
+
+    [Fact]
     public void ATraceThatTheSportJudgesTakesAPointerAnywhereAndGoesOnFromWhereTheSportSaid()
     {
         var trace = gestures.Trace();

@@ -92,8 +92,8 @@ public sealed class GolfBallTests : GolfBallTest
     {
         new SceneObject("Cup")
             .At(at)
-            .With(new BoxCollider { Size = new(0.18f, 0.12f, 0.18f), IsTrigger = true })
-            .With(new GolfHole(), out var hole)
+            .With(new BoxCollider { Size = new(GolfGreens.CupReach, 0.12f, GolfGreens.CupReach), IsTrigger = true })
+            .With(new GolfHole { cupRadius = GolfGreens.CupRadius }, out var hole)
             .Spawn();
         hole.OnBallEnterHole += entered => entered.FreezeBall(true);
         return hole;
@@ -165,19 +165,69 @@ public sealed class GolfBallTests : GolfBallTest
         Assert.True(Vector2.Distance(ball.Transform.Position.XZ, magnet.Transform.Position.XZ) < 0.6f);
     }
 
-    [Fact]
-    public void A_ball_rolled_over_the_cup_drops_once()
+    /// <summary>
+    /// A putt that reaches the cup at a pace it takes drops, once; one struck far too hard runs over it, or catches the
+    /// lip, and rolls on (the cup once took a ball at any speed, so that a putt that would have run on 17 m dropped).
+    /// </summary>
+    [Theory]
+    // Arrives at about 1.2 units a second, to have rolled less than 2 on past.
+    [InlineData(-5.5f, 2.5f, true)]
+    // Arrives at about 4.5 a second, to roll on more than 20.
+    [InlineData(-4, 5, false)]
+    // Arrives at about 2.6 a second.
+    [InlineData(-6, 3.5f, false)]
+    public void A_putt_drops_at_a_pace_the_cup_takes_and_runs_over_it_when_far_too_fast(
+        float from,
+        float force,
+        bool drops
+    )
     {
         Green(0);
         var hole = Cup(new(0, 0.03f, 0));
         var cup = hole.Object;
-        Ball(new(0, Radius, -4));
-        Putt(3, Vector3.UnitZ);
+        Ball(new(0, Radius, from));
+        Putt(force, Vector3.UnitZ);
+
+        Assert.Equal([drops], Stops);
+        Assert.Equal(drops, hole.HasDetected);
+        if (drops)
+            Assert.True(ball.Transform.Position.Y < cup.Transform.Position.Y);
+        else
+            Assert.True(ball.Transform.Position.Z > 1, "the ball to have run on past the cup");
+    }
+
+    /// <summary>
+    /// A slow ball whose centre comes over the lip drops, though its line shaves the cup: one once stopped there, half
+    /// over the hole with the flag reading 0 m, and asked for another stroke.
+    /// </summary>
+    [Fact]
+    public void A_slow_ball_that_comes_over_the_lip_drops()
+    {
+        Green(0);
+        var hole = Cup(new(0, 0.03f, 0));
+        Ball(new(GolfGreens.CupRadius - 0.02f, Radius, -1));
+        Putt(1.05f, Vector3.UnitZ);
 
         Assert.Equal([true], Stops);
         Assert.True(hole.HasDetected);
-        Assert.True(ball.Transform.Position.Y < cup.Transform.Position.Y);
     }
+
+    [Theory]
+    // Over the middle, slow: drops; just too fast for the middle: runs over.
+    [InlineData(0, 0, 1.8f, GolfHole.Cup.Drops)]
+    [InlineData(0, 0, 2.0f, GolfHole.Cup.RunsOver)]
+    // Crossing near the edge, only a slow ball drops.
+    [InlineData(0.12f, 0, 1.5f, GolfHole.Cup.RunsOver)]
+    [InlineData(0.12f, 0, 0.8f, GolfHole.Cup.Drops)]
+    // A ball at rest over the lip drops; one whose centre is past the lip is not over the cup.
+    [InlineData(0.125f, 0, 0, GolfHole.Cup.Drops)]
+    [InlineData(0.14f, 0, 0, GolfHole.Cup.Wide)]
+    public void The_cup_takes_a_ball_over_it_by_its_pace_and_its_line(
+        float across,
+        float along,
+        float speed,
+        GolfHole.Cup verdict
+    ) => Assert.Equal(verdict, GolfHole.Judge(new(across, 0, along), new(0, 0, speed), 0.13f, 1.9f));
 
     [Fact]
     public void A_ball_off_the_green_that_rolls_over_a_cup_is_not_holed_and_is_heard_only_when_put_back()

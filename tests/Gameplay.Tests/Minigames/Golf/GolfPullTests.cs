@@ -45,14 +45,16 @@ public sealed class GolfPullTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.05f, true)]
+    // A tap calls the putt off; a tap-in's pull, though short, putts (a pull short of 15 cm once called off every short putt).
+    [InlineData(0.03f, true)]
+    [InlineData(0.08f, false)]
     [InlineData(0.5f, false)]
-    public void A_key_let_go_at_once_calls_the_putt_off_and_a_held_one_putts(float pulled, bool calledOff)
+    public void A_tap_calls_the_putt_off_and_a_short_pull_putts(float pulled, bool calledOff)
     {
         var input = new SceneObject("Input").Spawn().Add(new GolfSlingshotInputController());
         var result = Pull();
         result.SetEndPoint(new(0, 0, -pulled), Vector2.Zero);
-        Assert.Equal(calledOff, input.IsCalledOffHeld(result));
+        Assert.Equal(calledOff, input.IsCalledOff(result));
         Assert.True(result.IsStroke);
     }
 }
@@ -105,7 +107,7 @@ public sealed class GolfHeldPullTests : PresentationTest
         Send(InputEvent.ForKey(Key.Left, false), InputEvent.ForKey(Key.Space, false));
         var turned = Pull.PullAngle;
         Assert.InRange(turned, 15, 25);
-        Assert.True(input.IsCalledOffHeld(released[^1]));
+        Assert.True(input.IsCalledOff(released[^1]));
 
         Send(InputEvent.ForKey(Key.Space, true));
         StepSeconds(0.5f);

@@ -17,11 +17,43 @@ public sealed class GolfRulesTests
         float expected
     ) => Assert.Equal(expected, GolfMinigameHandler.EventForceOf(athlete, limiter, eventMax));
 
+    private static readonly (float, float, float) Curve = (1.035f, 0.416f, 0.249f);
+
+    private static float Rolls(float pull, bool close = false) =>
+        GolfMinigameHandler.PreviewDistance(
+            GolfMinigameHandler.ShotForce(4.9f, pull, close, 0.6f, Curve, 1),
+            Vector3.UnitZ,
+            0,
+            0,
+            pull,
+            1,
+            Curve
+        );
+
+    /// <summary>
+    /// A putt rolls as its pull to the power 1.5, and close to the hole a share of that: a force in proportion to the
+    /// pull rolled as its square and more, 2.65 times the pull rolling 6 times as far, and a player could not judge a
+    /// putt by feel.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(25)]
+    [InlineData(40)]
+    [InlineData(70)]
+    public void A_putt_rolls_as_its_pull_to_a_gentle_power(float pull)
+    {
+        var full = Rolls(100);
+        var share = MathF.Pow(pull / 100, GolfMinigameHandler.RollCurve);
+        Assert.Equal(full * share, Rolls(pull), 2);
+        Assert.Equal(full * share * 0.6f, Rolls(pull, close: true), 2);
+        Assert.Equal(0, GolfMinigameHandler.ShotForce(4.9f, 0, false, 0.6f, Curve, 1));
+    }
+
     [Fact]
     public void A_full_pull_hits_with_the_event_force_and_a_close_ball_is_softened()
     {
-        Assert.Equal(5, GolfMinigameHandler.ShotForce(5, 100, close: false, 0.6f));
-        Assert.Equal(3, GolfMinigameHandler.ShotForce(5, 100, close: true, 0.6f), 4);
+        Assert.Equal(5, GolfMinigameHandler.ShotForce(5, 100, close: false, 0.6f, Curve, 1), 4);
+        Assert.InRange(GolfMinigameHandler.ShotForce(5, 100, close: true, 0.6f, Curve, 1), 3, 4.5f);
         Assert.Equal(0, GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 30, 0, 2.5f, 0.5f, false).Length());
         var wind = GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, false);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 4), wind), 4);

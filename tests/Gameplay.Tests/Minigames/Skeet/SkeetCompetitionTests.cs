@@ -67,7 +67,7 @@ public sealed class SkeetCompetitionTests : GameTest
     }
 
     [Fact]
-    public void The_rivals_end_on_their_scripted_totals_with_no_tie_among_the_first_five()
+    public void The_rivals_end_on_the_totals_they_shot_in_order_after_the_last_station()
     {
         var round = Handler.CurrentRoundData;
         Handler.WinRoundCheat();
@@ -76,7 +76,7 @@ public sealed class SkeetCompetitionTests : GameTest
         var leaders = athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).ToList();
         Assert.Equal(round.GetMaxRoundScore(), PlayerTotal);
         Assert.True(athletes[0].IsPlayer && athletes[0].Position == 1);
-        Assert.Equal(leaders.Count, leaders.Distinct().Count());
+        Assert.Equal(leaders.OrderDescending(), leaders);
         Assert.All(
             athletes.Where(athlete => !athlete.IsPlayer),
             rival => Assert.InRange(rival.Score.CurrentTotalScore, 0, round.GetMaxRoundScore())
@@ -84,43 +84,122 @@ public sealed class SkeetCompetitionTests : GameTest
         Assert.IsType<SkeetRoundOver>(Handler.StateMachine.CurrentState);
     }
 
-    [Fact]
-    public void A_tie_with_the_player_goes_to_the_player_and_tied_rivals_drop_a_point_until_the_leaders_differ()
+    /// <summary>
+    /// After the last station the totals stay as shot, and a tie is settled by countback: more clays at the last
+    /// station, then the one before. One the countback cannot settle goes to the player; a player on nought goes below
+    /// every rival on nought. Each tie that decides who goes on is noted with the station that settled it.
+    /// </summary>
+    [Theory]
+    [InlineData("2 2 2 2|2 2 1 2|1 2 2 2|2 1 1 2|1 1 1 1|1 1 1 0|0 1 1 0", "2 2 2 2", "P 0 2 1 3 4 5 6", "")]
+    [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|1 1 1 2|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 4 P 5 6", "4:2@4 P:1@4")]
+    [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|2 1 1 1|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 P 4 5 6", "P4:0@0")]
+    [InlineData("2 1 2 1|1 2 1 1|1 1 1 1|0 1 1 0|1 0 0 0|0 0 1 0|0 0 0 0", "0 0 0 0", "0 1 2 3 5 4 6 P", "5:1@3 4:0@3")]
+    public void A_tie_is_settled_by_countback_and_shown_where_it_decides_who_goes_on(
+        string rivalStations,
+        string playerStations,
+        string order,
+        string settled
+    )
     {
+        Handler.WinRoundCheat();
         var athletes = Services.CharacterService.AthletesData;
-        var rivalTotals = new float[] { 10, 10, 9, 9, 8, 3, 2 };
         var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
-        foreach (var (index, rival) in rivals.Index())
-            SetTotal(rival, rivalTotals[index]);
         var player = athletes.Single(athlete => athlete.IsPlayer);
-        SetTotal(player, 10);
+        static IEnumerable<int> Hits(string stations) => stations.Split(' ').Select(int.Parse);
+        foreach (var (rival, stations) in rivals.Zip(rivalStations.Split('|')))
+            Handler.RecordStations(rival, Hits(stations));
+        Handler.RecordStations(player, Hits(playerStations));
 
         Handler.BreakTieScore();
 
-        var leaders = athletes.Take(5).Select(athlete => athlete.Score.CurrentTotalScore).ToList();
-        Assert.Same(player, athletes[0]);
-        Assert.Equal(10, player.Score.CurrentTotalScore);
-        Assert.Equal(leaders.OrderDescending().Distinct(), leaders);
-        Assert.All(
-            rivals.Index(),
-            rival => Assert.True(rival.Item.Score.CurrentTotalScore <= rivalTotals[rival.Index])
+        string Name(AthleteControllerData athlete) => athlete.IsPlayer ? "P" : $"{rivals.IndexOf(athlete)}";
+        Assert.Equal(order, string.Join(' ', athletes.Select(Name)));
+        Assert.Equal(
+            Hits(playerStations).Sum() + rivalStations.Split('|').Sum(each => Hits(each).Sum()),
+            athletes.Sum(athlete => athlete.Score.CurrentTotalScore)
         );
-        Assert.Equal([3f, 2], rivals.TakeLast(2).Select(rival => rival.Score.CurrentTotalScore));
+        var notes = athletes
+            .Where(athlete => Handler.TieBreakOf(athlete) is not null)
+            .Select(athlete => (Name(athlete), Handler.TieBreakOf(athlete)!.Value))
+            .ToList();
+        Assert.Equal(settled, Describe(notes));
+
+        // The scoreboard's row says it beside the total.
+        var row = (ScoreDisplaySkeet)Handler.scoreDisplay.Instantiate();
+        foreach (var athlete in athletes)
+        {
+            row.Setup(Handler, athlete, false);
+            Step(1);
+            var tie = Handler.TieBreakOf(athlete);
+            Assert.Equal(tie is not null, row.tieBreakText.Object.ActiveSelf);
+            if (tie is { Station: > 0 } shown)
+                Assert.Equal($"Tie-break: {shown.Hits} at station {shown.Station}", row.tieBreakText.DisplayText.Text);
+            else if (tie is not null)
+                Assert.Equal("Tie!", row.tieBreakText.DisplayText.Text);
+        }
     }
 
+    /// <summary>Who shares a total and how it was settled, each group as the names and then clays@station of one of them.</summary>
+    private static string Describe(List<(string Name, SkeetMinigameHandler.TieBreak Tie)> notes) =>
+        string.Join(
+            ' ',
+            notes
+                .GroupBy(note => note.Tie)
+                .Select(group =>
+                    $"{string.Concat(group.Select(note => note.Name))}:{group.Key.Hits}@{group.Key.Station}"
+                )
+        );
+
+    /// <summary>
+    /// An idle shooter breaks nothing and must not go on, however the field draws: over many fields of every round of
+    /// every event, the player on nought is never placed at or above the line.
+    /// </summary>
     [Fact]
-    public void A_field_tied_near_nothing_keeps_its_ties_at_nought_rather_than_going_below_it()
+    public void A_shooter_who_breaks_no_clay_never_goes_on()
     {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SkeetMinigameData>();
+        Handler.WinRoundCheat();
         var athletes = Services.CharacterService.AthletesData;
-        foreach (var (index, rival) in athletes.Where(athlete => !athlete.IsPlayer).Index())
-            SetTotal(rival, index < 2 ? 2 : 1);
-        SetTotal(athletes.Single(athlete => athlete.IsPlayer), 1);
+        var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
+        var player = athletes.Single(athlete => athlete.IsPlayer);
+        var round = Handler.CurrentRoundData;
+        int[] clays = [.. Enumerable.Range(1, round.StationCount).Select(round.GetMaxStationScore)];
+        var through = 0;
+        foreach (var sportEvent in Enum.GetValues<SportEventType>())
+        foreach (var (index, table) in data.GetRoundsData(sportEvent).Index())
+            for (var field = 0; field < 50; field++)
+            {
+                var form = new RivalForm(new Random(1000 * (int)sportEvent + 100 * index + field));
+                var drawn = SkeetMinigameHandler.RivalStations(table.AiScorePerRound, rivals.Count, clays, form);
+                foreach (var (rival, hits) in rivals.Zip(drawn))
+                    Handler.RecordStations(rival, hits);
+                Handler.RecordStations(player, clays.Select(_ => 0));
+                Handler.BreakTieScore();
+                through += athletes.IndexOf(player) < Handler.QualificationPosition ? 1 : 0;
+            }
+        Assert.Equal(0, through);
+    }
 
-        Handler.BreakTieScore();
-
-        var totals = athletes.Select(athlete => athlete.Score.CurrentTotalScore).ToList();
-        Assert.Equal([2f, 1, 0, 0, 0, 0, 0, 0], totals);
-        Assert.True(athletes[1].IsPlayer, "the player keeps its clay, and the tie with it goes to the player");
+    /// <summary>
+    /// A field of shooters, not a staircase down to nothing: in every round of every event the weakest of the table
+    /// breaks at least a quarter of the clays, and no two rows lie more than two clays apart.
+    /// </summary>
+    [Fact]
+    public void Every_rivals_table_reads_like_a_field_of_shooters()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SkeetMinigameData>();
+        var faults = new List<string>();
+        foreach (var sportEvent in Enum.GetValues<SportEventType>())
+        foreach (var (index, round) in data.GetRoundsData(sportEvent).Index())
+        {
+            int[] table = [.. round.AiScorePerRound.Select(ai => ai.TotalRoundScore).OrderDescending()];
+            var name = $"{sportEvent} round {index + 1} ({string.Join(", ", table)} of {round.GetMaxRoundScore()})";
+            if (table[^1] * 4 < round.GetMaxRoundScore())
+                faults.Add($"{name}: its weakest breaks under a quarter");
+            if (table.Zip(table.Skip(1)).Any(pair => pair.First - pair.Second > 2))
+                faults.Add($"{name}: a gap of more than two clays");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
     public override bool Cheats => true;
 
     public override IReadOnlyList<Action<Player>> Lives =>
-        [Menu, DuringARace, DuringABout, DuringATutorial, DeleteSave, DeleteEverywhere, Restart];
+        [KillDuringALesson, Menu, DuringARace, DuringABout, DuringATutorial, DeleteSave, DeleteEverywhere, Restart];
 
     private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
     private static int Gems => Services.CurrencyService.Get(GameCurrencyTypes.Gems);
@@ -384,6 +384,10 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.RunCheat("Kill Tutorial");
         player.WaitForMenu();
         player.Check(Services.TutorialService.IsTutorialCompleted("Intro"));
+        // The park comes back whole, with its HUD, and not only after a restart.
+        player.PressPlay();
+        player.WaitForIdlePark();
+        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD after the tutorials were ended");
     }
 
     private static void DuringARace(Player player)
@@ -464,6 +468,41 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.WaitFor<CheatsView>();
         player.Check(Services.TutorialService.IsTutorialCompleted("Intro"));
         player.CloseCheats();
+        player.WaitForIdlePark();
+        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD once the tutorial was ended");
+        player.OpenAthleteScreen(Sprint);
+    }
+
+    /// <summary>The tutorials ended by their row, from the middle of the first lesson, give back a park with its HUD.</summary>
+    private static void KillDuringALesson(Player player)
+    {
+        // A new player once: the reload that the row asks for reads the saves again.
+        var fresh = true;
+        SaveSystem.OnLoadComplete += () =>
+        {
+            if (fresh)
+                SaveSystem.GetComponent<TutorialSaveDataComponent>().SaveData.CompletedTutorials.Clear();
+            fresh = false;
+        };
+        player.StartGame();
+        JourneyWalker.Walk(player, Journey.Legs[0]);
+        var meeting = Journey.Legs[1];
+        JourneyWalker.Walk(
+            player,
+            meeting,
+            stop: meeting.Moves.ToList().FindIndex(move => move.StepId == "Intro_Compete")
+        );
+        player.Press(Key.F1);
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup));
+        player.Click("Ok");
+        player.ShowCheats("Tutorial");
+        player.RunCheat("Kill Tutorial");
+        player.WaitForMenu();
+        player.PressPlay();
+        player.WaitForIdlePark();
+        player.Shot("tutorials killed");
+        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD after the tutorials were ended");
+        player.OpenAthleteScreen(Sprint);
     }
 
     private static void DeleteSave(Player player)

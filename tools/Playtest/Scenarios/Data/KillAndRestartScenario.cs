@@ -189,7 +189,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     }
 
     /// <summary>Starts the game, checks what it loaded against what the last start noted, and from then on notes.</summary>
-    private static void Start(Player player)
+    internal static void Start(Player player)
     {
         var before = player.Diary.Read(Noted, new Notes());
         var history = new Notes();
@@ -272,7 +272,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         return true;
     }
 
-    private static void Act(Player player, int round)
+    internal static void Act(Player player, int round)
     {
         if (round % 2 == 0)
             Build(player, round / 2);
@@ -281,7 +281,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
     }
 
     /// <summary>Puts up another building on one of the home zone's spots.</summary>
-    private static void Build(Player player, int turn)
+    internal static void Build(Player player, int turn)
     {
         var (category, buildings) = Choices[turn % Choices.Length];
         var spot = ParkBuildScenario.SpotFor(Home, category);
@@ -323,7 +323,7 @@ internal sealed class KillAndRestartScenario() : Scenario("kill-and-restart")
         && Directory.EnumerateFiles(SaveSystem.SAVE_PATH, "*.gd", SearchOption.AllDirectories).Any();
 
     /// <summary>Every save file that has been written is whole, in the main folder and in its backup.</summary>
-    private static void CheckFiles(Player player)
+    internal static void CheckFiles(Player player)
     {
         if (!Directory.Exists(SaveSystem.SAVE_PATH))
             return;

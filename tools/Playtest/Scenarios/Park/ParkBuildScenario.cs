@@ -63,14 +63,21 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         var rate = Services.CoinGenerationService.GetHourlyRate(Home, 0);
         OpenSelector(player, stand);
         player.Shot("selector");
-        // The carousel starts on the first stand, with the last and most locked one on its left.
-        var last = MainDatabase
+        // The row starts on the first stand, with nothing on its left; the locked ones follow on its right.
+        player.Check(
+            Sight.Named("Previous").All(arrow => Sight.Reach(arrow) is null),
+            "nothing left of the first stand"
+        );
+        var locked = MainDatabase
             .Instance.BuilderDatabase.GetAllBuildableByCategory(BuildableCategory.FoodStand, isSpot: false)
-            .MaxBy(stand => stand.UnlockConditions[0].Values[0])!;
-        player.Click($"{last.UniqueId}_TARGET");
+            .Where(stand => !Services.ContentUnlockService.IsContentUnlocked(stand))
+            .MinBy(stand => stand.UnlockConditions[0].Values[0])!;
+        Bring(player, locked.UniqueId, "Next");
+        player.Click($"{locked.UniqueId}_TARGET");
         player.WaitSeconds(0.5f);
         player.Shot("locked");
         player.WaitUntilGone<BuildingUnlockPopup>();
+        Bring(player, "FoodStand_2", "Previous");
 
         Preview(player, "FoodStand_2");
         player.Click("Cancel");
@@ -196,6 +203,16 @@ internal sealed class ParkBuildScenario() : Scenario("park-build")
         player.WaitUntil(() => !selector.IsBusy);
         player.WaitSeconds(0.8f);
         return selector;
+    }
+
+    /// <summary>Turns the row with an arrow until the building's box is in reach.</summary>
+    private static void Bring(Player player, string building, string arrow)
+    {
+        for (var turn = 0; turn < 12 && Sight.Named($"{building}_TARGET").All(box => Sight.Reach(box) is null); turn++)
+        {
+            player.Click(arrow);
+            player.WaitSeconds(0.5f);
+        }
     }
 
     internal static void Preview(Player player, string building)

@@ -1,4 +1,6 @@
 using Korvane.Game.PathToGlory;
+using Korvane.Game.UI;
+using Korvane.Game.UI.Loading;
 
 namespace Korvane.Playtest.Scenarios;
 
@@ -103,7 +105,7 @@ internal static class Journey
             "BuildingSpots",
             [
                 Answer("Build_Spot"),
-                Answer("Build_Icon"),
+                Answer("Build_Icon", CarouselOpensOnABuildable),
                 Answer("Build_Preview"),
                 Answer("Build_Confirm"),
                 Answer(
@@ -199,6 +201,9 @@ internal static class Journey
     /// <summary>Whether the first race is to be lost on purpose before it is won.</summary>
     public static bool LoseFirst { get; set; }
 
+    /// <summary>The diary's note that the first race was lost, for the starts that follow.</summary>
+    public const string LostOnce = "lost once";
+
     public static bool IsCompleted(string tutorial) => Services.TutorialService.IsTutorialCompleted(tutorial);
 
     private static Move Answer(string step, Action<Player>? then = null) => new(step, true, then);
@@ -231,21 +236,53 @@ internal static class Journey
     {
         if (LoseFirst)
         {
-            // A race lost leaves the step waiting, and Compete is where it was.
             LoseFirst = false;
             var lost = new Competition(player, new(Sprint, Skill.Idle)).PlayToTheEnd();
-            player.Check(lost.Place > 3, "the first race to be lost");
+            player.Check(!lost.HasMedal, "the first race to be lost");
+            player.Diary.Write(LostOnce, true);
+            // The guide picks the player up: it says what to change, and its button sends them back in.
+            var guide = player.WaitFor<MessagePopup>(seconds: 10);
+            player.WaitSeconds(0.5f);
             player.Shot("lost");
             player.Check(TutorialSteps.IsPlaying("Intro_Race"), "the tutorial to wait for a medal");
-            if (ViewManager.Instance.IsViewActive(View.AthleteModuleView))
-                player.PressCompete();
-            else
-            {
-                player.OpenAthleteScreen(Sprint);
-                player.PressCompete();
-            }
+            player.Check(
+                player.Sees(Localization.GetText(LocID.FTUE__Guide_Name)),
+                "the guide to speak after the loss"
+            );
+            player.Check(
+                guide.CurrentLayout.MainImage?.Sprite == Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+                "the guide pictured beside its words"
+            );
+            player.Click(guide.CurrentLayout.OkButton!.Object);
+            // The looks were confirmed before the first race: the retry asks nothing more.
+            player.WaitUntil(
+                () => Services.MinigameService.InMinigame || ViewManager.Instance.IsViewActive(View.MessagePopup),
+                what: "the race again"
+            );
+            player.Check(Services.MinigameService.InMinigame, "the guide's button to go straight back to the race");
+            SeeHowToPlayAgain(player);
         }
         new Competition(player, new(Sprint, Skill)).PlayToTheEnd();
+    }
+
+    /// <summary>
+    /// The second load of a sport shows its poster, not its video, which a button beside Continue plays again.
+    /// </summary>
+    private static void SeeHowToPlayAgain(Player player)
+    {
+        var loading = player.WaitFor<LoadingView>();
+        player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
+        player.Check(
+            Sight.Named("Tutorial card").All(card => !card.ActiveInHierarchy),
+            "the How to play card only the first time"
+        );
+        player.Click(loading.howToPlayButton!);
+        player.WaitUntil(
+            () => Sight.Named("Tutorial card").Any(card => card.ActiveInHierarchy),
+            what: "the How to play card to play again"
+        );
+        player.WaitSeconds(1);
+        player.Shot("how-to-play-again");
     }
 
     /// <summary>The tip that the guide puts first leads to a 100 m event still to win, not to one already won.</summary>
@@ -268,6 +305,28 @@ internal static class Journey
         );
         player.Click(screen.backButton);
         player.WaitForIdlePark();
+    }
+
+    /// <summary>The builder's row opens on a building the player can build, with nothing locked to the left of it.</summary>
+    private static void CarouselOpensOnABuildable(Player player)
+    {
+        var selector = player.WaitFor<BuildingSelectorPopupV2>();
+        player.WaitUntil(() => !selector.IsBusy && !selector.scrollList.IsMoving, what: "the builder's row to settle");
+        var row = selector.scrollList;
+        player.Check(
+            selector.bank.Contents[row.FocusedContentId].State != BuildingIconState.LevelLocked,
+            "the builder's row to open on a building that can be built"
+        );
+        foreach (var box in row.boxes)
+        {
+            var holder = (RectTransform)box.Transform.Parent!;
+            player.Check(
+                holder.AnchoredPosition.X >= 0
+                    || holder.LocalScale.X < 0.01f
+                    || box.State != BuildingIconState.LevelLocked,
+                $"no locked {box.Data?.Name} to the left of the first choice"
+            );
+        }
     }
 
     /// <summary>The coins, and the glory and level that follow them, wait until the guide has had its say.</summary>

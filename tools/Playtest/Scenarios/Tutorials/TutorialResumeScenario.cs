@@ -37,7 +37,8 @@ internal sealed class TutorialResumeScenario() : Scenario("tutorial-resume")
             player.Check(Journey.IsCompleted("Leaderboards"), "every tutorial to have ended");
             return;
         }
-        Journey.LoseFirst = reached < 0;
+        // Until the first race has been lost once, whichever start it comes in.
+        Journey.LoseFirst = !player.Diary.Read(Journey.LostOnce, false);
         var (leg, from) = reached < 0 ? (0, 0) : Checkpoints[reached];
         if (reached >= 0)
             from = JourneyWalker.FirstStep(Journey.Legs[leg]);

@@ -23,15 +23,14 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private float fullDrawAt;
     private Vector2 aimError;
     private float patience;
+    private int shotsSeen;
+    private float loosedAt;
 
     /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
     private const float StickReach = 260;
 
     /// <summary>Within this of the goal, in design units, the arrow keys are left alone.</summary>
     private const float KeysRest = 12;
-
-    /// <summary>How far a held arrow carries the aim in a second, in screen heights, as the HUD has it.</summary>
-    private const float KeyAimSpeed = 0.6f;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -79,7 +78,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
             UISpace.Scale,
             StickReach,
             KeysRest,
-            KeyAimSpeed * Display.Height,
+            // A held arrow moves the sight as fast as the archer can swing it, which a player sees as it moves.
+            Handler.CrosshairDragMaxSpeed * UISpace.Scale,
             HandSpeed * UISpace.Scale / Display.Height
         );
         var off = goal - seen;
@@ -117,9 +117,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     /// <summary>Upwind of the middle by as much as the wind will carry the arrow, and off by the hand's error.</summary>
     private Vector2 Goal(ArcheryHud hud)
     {
-        var metres =
-            hud.CrosshairMaxRadius
-            / ((ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!).CurrentRoundData.crosshairMaxDistance;
+        var metres = hud.CrosshairMaxRadius / Handler.CurrentRoundData.crosshairMaxDistance;
         var strength = hud.windDisplay.ActiveSelf
             ? float.Parse(hud.windStrengthText.Text.Split(' ')[0], Localization.NumberFormat)
             : 0;
@@ -128,6 +126,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         var drift = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * strength * DriftSeconds * metres * learnt;
         return hud.TargetCenter - drift + aimError * hud.CrosshairMaxRadius;
     }
+
+    private static ArcheryMinigameHandler Handler => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
 
     private static bool IsMarked(SceneObject? mark) => mark is { ActiveInHierarchy: true };
 
@@ -154,6 +154,16 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         }
         if (hud.IsCrosshairShown && Frame.UnscaledTime - fullDrawAt > 0.6f && fullDrawAt > 0)
             Moment("play");
+        // In a wind, the arrow on its way past the mark of where the sight was, and landed downwind of it.
+        if (hud.windDisplay.ActiveSelf && Handler.ShotsFiredCount > 0 && !hud.IsCrosshairShown)
+        {
+            if (hud.scorePopup.group.Alpha >= 1)
+                Moment("wind-landed");
+            else if (Handler.ShotsFiredCount != shotsSeen)
+                (shotsSeen, loosedAt) = (Handler.ShotsFiredCount, Frame.UnscaledTime);
+            else if (Frame.UnscaledTime - loosedAt > 0.6f && Handler.StateMachine.CurrentState is ArcheryShotAdmiration)
+                Moment("wind-flight");
+        }
         if (hud.scorePopup.group.Alpha >= 1 && int.TryParse(hud.scorePopup.scoreText.Text, out var score))
             Moment(
                 score >= 9 ? "hit"

@@ -63,10 +63,9 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         player.Enter(entry);
         var competition = new Competition(player, entry);
         competition.PlayUntil(() => Range.StateMachine.CurrentState is ArcheryShootingPhase);
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
+        competition.Pause();
         player.WaitSeconds(1.3f);
-        player.Click("Resume");
+        competition.Resume();
         var arrows = new List<int>();
         var counted = 0;
         player.Watch(() =>
@@ -99,21 +98,18 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         CheckTheArcherFacesTheView(player);
         competition.PlayUntil(() => Range.ReadyToShoot);
         var shots = Range.ShotsFiredCount;
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        player.MouseUp();
+        competition.Pause();
         player.Shot("paused");
         player.Check(!Range.IsAiming && !Range.Hud!.IsCrosshairShown, "the draw to be let down on a pause");
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         player.WaitSeconds(1.5f);
         player.CheckEqual(shots, Range.ShotsFiredCount);
 
         // Loosed, and left while the arrow flies: it lands after the sport's sounds would have gone.
         competition.PlayUntil(() => Range.ReadyToShoot);
-        player.MouseUp();
+        competition.Release();
         player.WaitUntil(() => Range.ShotsFiredCount > shots);
-        player.Press(Key.Escape);
+        competition.Pause();
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
     }

@@ -23,6 +23,9 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
     private (float Lag, float Pace)? gauge;
     private float timingError;
 
+    // This throw's pace of the hand against its usual one: no hand sweeps back at one speed throw after throw.
+    private float handPace = 1;
+
     public override void Act(BaseMinigameHud hud)
     {
         var court = (BasketballHud)hud;
@@ -50,7 +53,7 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
 
         var held = Frame.Time - pressedAt;
         var reach = court.slingShotController.maximumPullDistance;
-        var pulled = MathF.Min(held * SweepSpeed, reach * 1.05f);
+        var pulled = MathF.Min(held * SweepSpeed * handPace, reach * 1.05f);
         Hand.Point(start + new Vector2(MathF.Sin(sideError) * pulled, -MathF.Cos(sideError) * pulled) * UISpace.Scale);
         var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
         var perfect =
@@ -113,6 +116,7 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         sideError = Noise(Skill.AimNoise * 1.6f);
         patience = MathF.Abs(Noise(Skill.TimingNoise));
         timingError = Noise(Skill.TimingNoise);
+        handPace = Math.Clamp(1 + Noise(Skill.TimingNoise * 4), 0.6f, 1.4f);
         (green, fill, earlier) = (null, null, null);
     }
 

@@ -30,20 +30,16 @@ internal sealed class MedalBasketballScenario() : MedalScenario("medal-basketbal
         var competition = new Competition(player, new(Sport, Skill.Idle));
         competition.PlayUntil(() => Court.MainHud is { IsInputStarted: true });
         var shots = Court.CurrentShotId;
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        player.MouseUp();
+        competition.Pause();
         player.Shot("paused");
         player.Check(!Court.MainHud!.IsInputStarted, "the pull to be let go on a pause");
         player.Check(!Court.MainHud.InputsAllowed, "no input while paused");
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         player.WaitSeconds(1);
         player.CheckEqual(shots, Court.CurrentShotId);
 
         competition.PlayUntil(() => Court.MainHud is { IsInputStarted: true });
-        player.Press(Key.Escape);
-        player.MouseUp();
+        competition.Pause();
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
     }

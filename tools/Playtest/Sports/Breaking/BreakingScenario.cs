@@ -4,8 +4,7 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Breaking from the park to the podium and back, with a picture of every step, played with the mouse on the
-/// on-screen arrows; then a first-round loss, a bronze won with the keys, gold with a controller, and a battle paused
-/// and left.
+/// on-screen arrows; then a first-round loss, a bronze, gold with a controller, and a battle paused and left.
 /// </summary>
 internal sealed class BreakingScenario() : MedalScenario("medal-breaking", SportType.Breaking)
 {
@@ -13,13 +12,10 @@ internal sealed class BreakingScenario() : MedalScenario("medal-breaking", Sport
         [
             WinGold,
             player => LoseFirstRound(player),
-            player => WinBronze(player, new(Sport, Skill.Expert) { Keyboard = true }),
+            player => WinBronze(player, new(Sport, Skill.Expert)),
             WinWithController,
             PauseAndLeave,
         ];
-
-    /// <summary>The keys and the controller have lives of their own.</summary>
-    public override IReadOnlyList<RunSettings> Variants => [new(), RunSettings.FrenchAtFourToThree];
 
     protected override PreparedSave Save => PreparedSave.EverythingUnlocked with { StadiumLevel = 2 };
 
@@ -46,7 +42,7 @@ internal sealed class BreakingScenario() : MedalScenario("medal-breaking", Sport
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Expert));
         competition.PlayUntil(() => Battle.HighwayPosition > 3);
-        player.MouseUp();
+        competition.LetGo();
         player.Step();
 
         player.PauseEveryWay(() => Battle.HighwayPosition);

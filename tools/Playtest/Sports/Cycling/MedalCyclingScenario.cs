@@ -30,15 +30,12 @@ internal sealed class MedalCyclingScenario() : MedalScenario("medal-cycling", Sp
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Track.IsRacing && Track.RaceTime > 3);
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        player.MouseUp();
+        competition.Pause();
         var time = Track.RaceTime;
         player.Shot("paused");
         player.WaitSeconds(1);
         player.CheckEqual(time, Track.RaceTime);
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         competition.PlayUntil(() => Track.RaceTime > time + 2);
         competition.Leave();
         player.SitThroughCeremonies();

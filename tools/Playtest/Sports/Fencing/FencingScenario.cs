@@ -14,7 +14,7 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
         [
             WinGold,
             player => LoseFirstRound(player),
-            player => WinBronze(player, new(Sport, Skill.Expert) { Keyboard = true }),
+            player => WinBronze(player, new(Sport, Skill.Expert)),
             PauseAndLeave,
             SkipTheWalkOn,
             ShakeHands,
@@ -51,7 +51,7 @@ internal sealed class FencingScenario() : MedalScenario("medal-fencing", SportTy
         );
         player.Check(GameMixer.Mixer.Snapshot == GameMixer.Hushed, "the hall to be hushed for the bout");
         // The fencer may have been holding a lane down.
-        player.MouseUp();
+        competition.LetGo();
         player.Step();
 
         player.PauseEveryWay(() => Bout.HighwayPosition);

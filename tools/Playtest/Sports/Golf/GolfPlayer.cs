@@ -136,8 +136,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         // A held key let go too soon calls the putt off, as the advice says: a tap-in is held past that, and struck firm.
         var pull = golf.slingShotController.SlingshotInputResult;
         var putts =
-            Hand.Device == GestureDevice.Pointer
-            || pull is { } drawn && !golf.slingShotController.IsCalledOffHeld(drawn);
+            Hand.Device == GestureDevice.Pointer || pull is { } drawn && !golf.slingShotController.IsCalledOff(drawn);
         var enough =
             Overhitting?.Invoke() == true || overhitOnce
                 ? pull?.PullPercentage >= 99
@@ -220,6 +219,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
         }
         wentOut = false;
+        CheckTheBallInSight(ball);
         overhitOnce = MissOnce && !missed && hole == 1;
         missed |= overhitOnce;
         from = ball.Transform.Position;
@@ -251,6 +251,35 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
         (pressing, pressedAt) = (true, Frame.Time);
+    }
+
+    /// <summary>
+    /// The ball lies in the picture whenever the player may putt, wherever the last putt left it, and nothing stands
+    /// between the camera and it: once an overshoot left it out of sight, and the golfer putted at an empty ring.
+    /// </summary>
+    private void CheckTheBallInSight(GolfBallController ball)
+    {
+        if (Camera.Main is not { } eye)
+            return;
+        var at = ball.Transform.Position;
+        var seen = eye.WorldToViewportPoint(at);
+        var from = eye.Transform.Position;
+        var way = at - from;
+        RayHit hit = default;
+        var blocked =
+            way.Length() > 0.2f
+            && Physics.Raycast(
+                new Ray(from, Vector3.Normalize(way)),
+                out hit,
+                way.Length() - 0.12f,
+                Green,
+                hitTriggers: false
+            );
+        Player.Check(
+            seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.08f and < 0.92f } && !blocked,
+            $"the ball in the picture at the aim, not at {seen.X:0.00}, {seen.Y:0.00}"
+                + (blocked ? $" behind {hit.Object.Name}" : "")
+        );
     }
 
     /// <summary>

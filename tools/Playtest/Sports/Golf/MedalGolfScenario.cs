@@ -4,14 +4,11 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Golf from the park to the podium and back, with shots of every step; then the other ways that a competition ends:
-/// out in the first round, and a pause in mid-pull that plays no putt, and a quit. Every life is played with the
-/// run's device, since a pull held on a key or a button is let go by a pause as a dragged one is.
+/// out in the first round, and a pause in mid-pull that plays no putt, and a quit.
 /// </summary>
 internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportType.Golf)
 {
     public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit];
-
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) => Lives;
 
     private static GolfMinigameHandler Course => (GolfMinigameHandler)Services.MinigameService.CurrentHandler!;
     private static GolfHud? Hud => Course.GolfHud;
@@ -29,25 +26,20 @@ internal sealed class MedalGolfScenario() : MedalScenario("medal-golf", SportTyp
         ReadTheAdvice(player);
 
         player.PressCompete();
-        var device = player.Settings.Device ?? GestureDevice.Pointer;
-        var competition = new Competition(player, new(Sport, Skill.Average) { Device = device });
+        var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Hud is { IsInputActive: true } && Hud.Preview > 0.5f);
         var strokes = Course.CurrentHoleScore;
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        competition.Release();
+        competition.Pause();
         player.Shot("paused");
         player.Check(!Hud!.IsInputActive, "the pull to be let go on a pause");
         player.Check(!Hud.InputsAllowed, "no input while paused");
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         player.WaitSeconds(1);
         player.CheckEqual(strokes, Course.CurrentHoleScore);
         player.Check(Course.CurrentBall is { IsFrozen: true }, "the ball to stay where it lay");
 
         competition.PlayUntil(() => Hud is { IsInputActive: true });
-        player.Press(Key.Escape);
-        competition.Release();
+        competition.Pause();
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
     }

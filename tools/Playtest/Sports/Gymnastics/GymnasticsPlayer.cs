@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Game.Minigames.Gymnastics;
 
 namespace Korvane.Playtest;
@@ -24,6 +25,7 @@ internal sealed class GymnasticsPlayer()
     /// <summary>The circles in view: where each is on the screen and how large its ring is.</summary>
     protected override Sighting Look(GymnasticsHud hud, double now)
     {
+        CheckCornerMove(hud.Handler);
         var notes = new List<(FreeTapNodeVisual, Vector2, float, bool)>();
         foreach (var visual in hud.space.Nodes)
         {
@@ -130,8 +132,31 @@ internal sealed class GymnasticsPlayer()
         due.Clear();
     }
 
+    /// <summary>
+    /// On its way to a new corner the camera keeps the gymnast in the picture, her head and her hips, as it does
+    /// everywhere else.
+    /// </summary>
+    private void CheckCornerMove(GymnasticsMinigameHandler handler)
+    {
+        if (handler.CornerMoveProgress is not { } progress || handler.PlayerGymnast is not { } gymnast)
+            return;
+        if (Camera.Main is not { } camera || progress < 0.05f)
+            return;
+        var body = gymnast.Transform;
+        var seen = (
+            (Vector3[])
+                [body.FindDescendant(nameof(Socket.Skull))!.Position, body.FindDescendant(nameof(Bone.Hips))!.Position]
+        )
+            .Select(camera.WorldToViewportPoint)
+            .All(point => point.Z > 0 && point.X is > 0 and < 1 && point.Y is > 0 and < 1);
+        Player.Check(seen, $"the gymnast in the picture on the camera's way to a new corner, at {progress:P0} of it");
+        if (progress >= 0.5f)
+            Moment("corner");
+    }
+
     protected override void Photograph(GymnasticsHud hud)
     {
+        CheckCornerMove(hud.Handler);
         if (hud.figureGroup.Alpha >= 0.99f)
             Moment("figure");
         // Part-way through the first landing, once the gymnast has come up out of the crouch.
@@ -157,7 +182,11 @@ internal sealed class GymnasticsPlayer()
             else if (words.GetID() == LocID.Minigames__All_Fail_Input_Title)
                 Moment("miss");
         }
-        if (pressing is { Held: true, Visual: FreeTapNodeHeldVisual { WasActive: true } })
+        // Part-way along a curve, with what it has earned so far shown beside the score.
+        if (
+            pressing is { Held: true, Visual: FreeTapNodeHeldVisual { WasActive: true } }
+            && hud.previewScore?.Transform.Parent?.Object.ActiveSelf == true
+        )
             Moment("hold");
     }
 

@@ -39,7 +39,7 @@ internal sealed class GymnasticsScenario() : MedalScenario("medal-gymnastics", S
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Expert));
         competition.PlayUntil(() => Routine.RhythmController?.Position > 2 && Routine.PatternPlaying);
-        player.MouseUp();
+        competition.LetGo();
         player.Step();
 
         player.PauseEveryWay(() => Progress);

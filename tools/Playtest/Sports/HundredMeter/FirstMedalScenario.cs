@@ -4,16 +4,13 @@ using Korvane.Game.AthleteModule;
 namespace Korvane.Playtest;
 
 /// <summary>The main road, from a new save to the first medal's rewards; all of it is there after a restart.</summary>
-/// <remarks>Played with the mouse, and again with the keys and with a controller (without the restart).</remarks>
+/// <remarks>Played with the mouse, and again with the keys and with a controller.</remarks>
 internal sealed class FirstMedalScenario() : Scenario("medal-100m")
 {
     private const SportType Sport = SportType.HundredMeters;
 
     public override IReadOnlyList<Action<Player>> Lives => [Win, ComeBack];
     public override IReadOnlyList<RunSettings> Variants => [new(), .. RunSettings.OtherDevices];
-
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        settings.Device is null ? Lives : [Win];
 
     private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
     private static string? Hairdo =>

@@ -66,6 +66,33 @@ internal sealed class LoseAndQuitScenario() : Scenario("lose-and-quit")
             "a late start said when the sprinter leaves without a tap"
         );
         player.Shot("late-start");
+        CheckTheLateStartClear(player);
+    }
+
+    /// <summary>While it shows, the late start's banner covers neither the sprinters nor the place tag over the player's.</summary>
+    private static void CheckTheLateStartClear(Player player)
+    {
+        var banner = Race.Hud.lateStart!;
+        var rect = (RectTransform)banner.Transform;
+        while (banner.Alpha > 0.1f)
+        {
+            player.CheckAthletesClearOf(rect, "under the late start");
+            if (
+                Race.PlayerRunner?.PositionIndicator is { } tag
+                && tag.Object.ActiveInHierarchy
+                && Camera.Main is { } eye
+            )
+            {
+                // The tag's corners, about half a metre wide and a third tall, as the camera sees them.
+                var (right, up) = (eye.Transform.Right * 0.26f, Vector3.Up * 0.15f);
+                var corners = new[] { right + up, right - up, -right + up, -right - up }
+                    .Select(corner => eye.WorldToScreenPoint(tag.Transform.Position + corner))
+                    .Where(point => point.Z > 0)
+                    .Select(point => point.XY);
+                player.Check(!corners.Any(rect.ScreenRect.Contains), "the place tag clear of the late start");
+            }
+            player.Step();
+        }
     }
 
     private static void GetEliminated(Player player)

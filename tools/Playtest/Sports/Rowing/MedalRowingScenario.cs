@@ -41,7 +41,7 @@ internal sealed class MedalRowingScenario() : MedalScenario("medal-rowing", Spor
             Regatta.RaceTime - score.CurrentTotalScore is >= 0 and < 0.1f,
             $"the split to be the race time at the checkpoint, not {score.CurrentTotalScore} at {Regatta.RaceTime}"
         );
-        player.MouseUp();
+        competition.LetGo();
         player.Step();
         player.PauseEveryWay(() => Regatta.RaceTime);
         player.LeaveForThePark();
@@ -57,8 +57,7 @@ internal sealed class MedalRowingScenario() : MedalScenario("medal-rowing", Spor
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Regatta.RaceInProgress && Regatta.RaceTime > 5);
         player.Shot($"level-{level}");
-        player.Press(Key.Escape);
-        player.MouseUp();
+        competition.Pause();
         player.LeaveForThePark();
     }
 }

@@ -45,7 +45,7 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Idle, SportEventType.Expert));
         competition.PlayUntil(() => Skeet.StateMachine.CurrentState is SkeetShootingPhase && Hud.InputsAllowed);
-        player.ClickAt(Display.Size * new Vector2(0.5f, 0.9f));
+        competition.Tap(Display.Size * new Vector2(0.5f, 0.9f));
         player.WaitSeconds(0.4f);
         player.Shot("miss");
         player.CheckEqual((1, 0), (Skeet.ShotsFiredCount, Skeet.TotalBulletsHitCount));
@@ -70,25 +70,24 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
             Skeet.ShotsFiredCount > 0 && Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying)
         );
 
-        player.Click("Pause");
-        player.WaitFor<PauseMinigameView>();
+        competition.Pause(byButton: true);
         var flight = Flight();
         player.Shot("paused");
-        player.Press(Key.Space);
+        // A shot or an aim that the pause must hold; a controller's South would press the menu's focused button.
+        if (competition.Device == GestureDevice.Pad)
+            player.Lean(PadStick.Left, Vector2.UnitX, 0.3f);
+        else
+            player.Press(Key.Space);
         player.WaitSeconds(0.5f);
         player.CheckEqual(flight, Flight());
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         player.WaitSeconds(0.3f);
         player.Check(
             Flight() != flight || !Scenes.FindAll<PigeonController>().Any(clay => clay.IsFlying),
             "the clays to fly on"
         );
 
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        player.Click("Leave");
-        player.WaitForPark();
+        competition.Leave();
         player.SitThroughCeremonies();
         player.Check(
             Frame.TimeScale == 1 && Services.MinigameService.CurrentHandler is null && App.Shell.CursorVisible

@@ -26,18 +26,14 @@ internal sealed class MedalSwimmingScenario() : MedalScenario("medal-swimming", 
         var competition = new Competition(player, new(Sport, Skill.Average));
         competition.PlayUntil(() => Frame.TimeScale < 1 && Pool.SwimmingHud is { IsMashOpen: true });
         var slow = Frame.TimeScale;
-        player.Press(Key.Escape);
-        player.WaitFor<PauseMinigameView>();
-        player.MouseUp();
+        competition.Pause();
         player.Shot("paused");
         player.CheckEqual(0f, Frame.TimeScale);
         player.Check(!Pool.SwimmingHud!.InputsAllowed, "no input while paused");
-        player.Click("Resume");
-        player.WaitUntilGone<PauseMinigameView>();
+        competition.Resume();
         player.CheckEqual(slow, Frame.TimeScale);
 
-        player.Press(Key.Escape);
-        player.MouseUp();
+        competition.Pause();
         player.LeaveForThePark();
         player.OpenAthleteScreen(Sport);
     }

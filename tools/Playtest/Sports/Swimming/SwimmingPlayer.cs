@@ -1,3 +1,6 @@
+using Korvane.Content.Kit.Athletes;
+using Korvane.Content.Minigames.Swimming;
+
 namespace Korvane.Playtest;
 
 /// <summary>
@@ -10,6 +13,27 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
     /// <summary>A swipe's length, in screen heights: more than any length of the data asks for.</summary>
     private const float Reach = 0.3f;
 
+    /// <summary>How near the lens a rival's head, trunk or arm may come, and the player's, in metres.</summary>
+    private const float RivalReach = 2.0f;
+    private const float PlayerReach = 1.0f;
+
+    /// <summary>The parts of a swimmer that fill the picture when the lens comes too near them.</summary>
+    private static readonly Bone[] Parts =
+    [
+        Bone.Head,
+        Bone.Neck,
+        Bone.Chest,
+        Bone.Hips,
+        Bone.ForearmL,
+        Bone.ForearmR,
+        Bone.HandL,
+        Bone.HandR,
+    ];
+
+    private static readonly Bone[] Trunk = [Bone.Neck, Bone.Chest, Bone.Hips];
+
+    private static readonly Dictionary<string, (float, string)> Nearest = [];
+
     private Delayed<(bool Mash, bool Swipes, float Gauge, float Angle)>? eyes;
     private float nextAction;
 
@@ -17,7 +41,10 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
     {
         var pool = (SwimmingHud)hud;
         if (Entry.Shots)
+        {
             Photograph(pool);
+            CheckTheLensClearOfSwimmers();
+        }
         var arrowShown =
             pool.horizontalArrow.parentPositioner.Object.ActiveInHierarchy
             || pool.verticalArrow.parentPositioner.Object.ActiveInHierarchy;
@@ -85,5 +112,56 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
         // The swipe's tip and its hand lie on the water, not on the swimmer's head.
         if (moment == "swipes" && Entry.Shots && pool.swipeTextObject.ActiveInHierarchy)
             Player.CheckAthleteInView("under the swipe's tip", -0.15f, 0);
+    }
+
+    /// <summary>
+    /// Every shot of the race keeps its lens off the swimmers, as a camera in a pool would: no head, trunk or arm in
+    /// the picture comes within arm's reach of the lens (nearer for the player's swimmer, whom some shots frame
+    /// close), and the player's trunk, in the water, stays on the water's side of the walls, so that no wall cuts it.
+    /// </summary>
+    private void CheckTheLensClearOfSwimmers()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var eye = camera.Transform.Position;
+        var shot = CameraBrain.Main?.Live?.Object.Name ?? "the camera";
+        foreach (var (index, swimmer) in Services.CharacterService.Athletes.Index())
+        {
+            if (!swimmer.Object.ActiveInHierarchy)
+                continue;
+            var reach = swimmer.IsPlayer ? PlayerReach : RivalReach;
+            foreach (var part in Parts)
+            {
+                if (swimmer.Transform.FindDescendant($"{part}") is not { } bone)
+                    continue;
+                var at = camera.WorldToScreenPoint(bone.Position);
+                var inPicture = at.Z > 0 && at.X >= 0 && at.X <= Display.Width && at.Y >= 0 && at.Y <= Display.Height;
+                var near = Vector3.Distance(eye, bone.Position);
+                if (inPicture && Environment.GetEnvironmentVariable("SWIM_LENS") is not null)
+                {
+                    var key = $"{shot} {(swimmer.IsPlayer ? "player" : "rival")}";
+                    if (!Nearest.TryGetValue(key, out var was) || near < was.Item1)
+                    {
+                        Nearest[key] = (
+                            near,
+                            $"{part} t={(Services.MinigameService.CurrentHandler as SwimmingMinigameHandler)?.RaceTime:0.00}"
+                        );
+                        Console.Error.WriteLine($"LENS {key} {near:0.00} {Nearest[key].Item2}");
+                    }
+                    continue;
+                }
+                Player.Check(
+                    !inPicture || near >= reach,
+                    $"{shot} clear of the swimmers, not {near:0.00} m from swimmer {index + 1}'s {part}"
+                );
+            }
+        }
+        if (Services.CharacterService.PlayerAthleteController is { } player)
+            foreach (var part in Trunk)
+                if (player.Transform.FindDescendant($"{part}") is { Position.Y: < SwimmingVenue.WaterY } bone)
+                    Player.Check(
+                        MathF.Abs(bone.Position.Z) < SwimmingVenue.WallZ,
+                        $"{shot}: the player's {part} on the water's side of the wall, not at z {bone.Position.Z:0.00}"
+                    );
     }
 }

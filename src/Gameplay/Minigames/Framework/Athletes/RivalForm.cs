@@ -18,20 +18,29 @@ public sealed class RivalForm(Random random)
 
     /// <summary>
     /// A row of a table of <paramref name="rows"/> ordered results, drawn about <paramref name="row"/>: anywhere
-    /// between the rows on either side, most often near its own, and on the table's first or last row where it would
-    /// pass them.
+    /// between the rows on either side, most often near its own; the table's first or last row draws inwards only.
     /// </summary>
-    public float Row(int row, int rows) => Math.Clamp(row + Next() - Next(), 0, rows - 1);
+    public float Row(int row, int rows) => Drawn(row, rows, 1);
 
     /// <summary>
     /// The row of a rival in a field, drawn as <see cref="Row"/> does, but for the field's best and worst: with a
     /// neighbour on one side only they draw only a quarter of the way towards it, so that they keep the edge over the
     /// field that the table was tuned for.
     /// </summary>
-    private float FieldRow(int row, int rows)
+    private float FieldRow(int row, int rows) => Drawn(row, rows, row == 0 || row == rows - 1 ? 0.25f : 1);
+
+    /// <summary>
+    /// A row drawn about <paramref name="row"/>, at most <paramref name="reach"/> rows away. A row at an edge of the
+    /// table draws inwards only, half as far: as often near its own row as the rows inside, and on average where a
+    /// draw cut off at the edge would land, but never exactly on its own row, where the cut would put it every other
+    /// time, so that the table's best and worst would run their table's time to the hundredth race after race.
+    /// </summary>
+    private float Drawn(int row, int rows, float reach)
     {
-        var reach = row == 0 || row == rows - 1 ? 0.25f : 1;
-        return Math.Clamp(row + (Next() - Next()) * reach, 0, rows - 1);
+        var step = (Next() - Next()) * reach;
+        if (row == 0 || row == rows - 1)
+            step = MathF.Abs(step) / 2 * (row == 0 ? 1 : -1);
+        return Math.Clamp(row + step, 0, rows - 1);
     }
 
     /// <summary>The value at a fractional <paramref name="row"/> of an ordered table, between the two rows about it.</summary>

@@ -24,6 +24,12 @@ public abstract partial class BaseMinigameHandler
     /// <summary>The player's score of the last round recorded, as it is shown and kept as a best; none before one.</summary>
     public float? LastRoundScore => minigameScores.Count > 0 ? minigameScores[^1] : null;
 
+    /// <summary>In a knock-out, the matches that the player and the opponent won in the player's last series; none in heats.</summary>
+    public (int Player, int Opponent)? LastSeries =>
+        Format is KnockoutFormat && bracket is { CurrentRound: var round }
+            ? (round.PlayerWins, round.OpponentWins)
+            : null;
+
     /// <summary>The score rounded as the sport shows it.</summary>
     public float RoundScore(float score) =>
         float.Parse(score.ToString(Data.ScoreFormatting, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);

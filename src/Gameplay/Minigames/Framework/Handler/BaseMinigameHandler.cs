@@ -66,6 +66,12 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     /// <summary>The rounds of the selected event.</summary>
     public abstract int RoundCount { get; }
 
+    /// <summary>
+    /// Whether the rivals that qualify from a round race on in the next. A heat race that draws a new field for each
+    /// round says no, and its scoreboard then marks only the player as going through.
+    /// </summary>
+    public virtual bool RivalsGoOn => true;
+
     /// <summary>Heats or a knock-out, as the data says.</summary>
     public CompetitionFormat Format => field ??= CompetitionFormat.For(Data.CompetitionType);
 

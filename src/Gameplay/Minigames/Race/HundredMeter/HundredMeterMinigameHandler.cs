@@ -53,6 +53,9 @@ public sealed class HundredMeterMinigameHandler
     public bool IsRacing => CurrentState is HundredMeterRaceInProgress;
     protected override bool IsRoundUnderWay => CurrentState is HundredMeterRoundOver;
 
+    /// <summary>Each heat draws a new field: only the player races on.</summary>
+    public override bool RivalsGoOn => false;
+
     public void ModifyPlayerSpeed(float startSpeed, float targetSpeed, float timer, float timeForTargetSpeed)
     {
         Speed = SpeedRamp.Between(startSpeed, targetSpeed, timer, timeForTargetSpeed);

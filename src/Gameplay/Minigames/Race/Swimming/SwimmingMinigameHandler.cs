@@ -75,6 +75,9 @@ public sealed partial class SwimmingMinigameHandler
     public bool IsRoundOver => CurrentState is SwimmingRoundOver;
     protected override bool IsRoundUnderWay => IsRoundOver;
 
+    /// <summary>Each heat draws a new field: only the player races on.</summary>
+    public override bool RivalsGoOn => false;
+
     private static IEnumerable<SwimmingAthleteController> Swimmers =>
         Characters.Athletes.Cast<SwimmingAthleteController>();
 

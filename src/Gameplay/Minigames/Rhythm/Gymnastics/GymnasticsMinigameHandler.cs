@@ -43,6 +43,9 @@ public sealed class GymnasticsMinigameHandler
     public float TimeMultiplier => timeMultiplier;
     public bool PatternPlaying => patternPlaying;
 
+    /// <summary>How far the camera has come on its way to a new corner, from 0 to 1; none while it is not on its way.</summary>
+    public float? CornerMoveProgress { get; private set; }
+
     /// <summary>Fixed at the start, so that a buff that runs out does not change the competition.</summary>
     public GymnasticsStats GymnasticsStats => Stats;
 
@@ -71,15 +74,24 @@ public sealed class GymnasticsMinigameHandler
 
     public void Hit(RhythmHitType hitType) => rhythmHandler.Hit(hitType);
 
-    /// <summary>A judged note's score joins the figure's, which never drops below 0.</summary>
+    /// <summary>A judged note's score joins the figure's, which never drops below 0 nor rises past its share.</summary>
     public void OnNewResult(float score)
     {
-        figureScore = MathF.Max(0, figureScore + score);
+        figureScore = KeptFigureScore(figureScore, score, FigureShare);
         Hud?.UpdateScore(PlayerRoundScore);
     }
 
-    /// <summary>What the holds under way would add, shown and not kept.</summary>
-    public void PreviewNewScore(float additionalScore) => Hud?.UpdateScore(PlayerRoundScore + additionalScore);
+    /// <summary>What the holds under way would add, shown and not kept, and no more than the figure has left to earn.</summary>
+    public void PreviewNewScore(float additionalScore) =>
+        Hud?.PreviewScore(PlayerRoundScore, KeptFigureScore(figureScore, additionalScore, FigureShare) - figureScore);
+
+    /// <summary>
+    /// A figure's score once a note's is added: never below 0, and never past the figure's share of the round, so
+    /// that a perfect round is the round's most however trained the athlete (training makes each note worth more, so
+    /// that a trained athlete reaches it with fewer perfect notes).
+    /// </summary>
+    public static float KeptFigureScore(float figure, float note, float share) =>
+        Math.Clamp(figure + note, 0, MathF.Max(0, share));
 
     /// <summary>The song's end, and again the figure's: the notes stop, and the rivals score the figure once.</summary>
     public void OnPatternEnded()
@@ -184,6 +196,9 @@ public sealed class GymnasticsMinigameHandler
             playerGymnast = gymnast;
             Parameters.AthleteController = gymnast;
             minigameCam.VirtualCamera.LookAt = gymnast.CameraTarget;
+            // The cameras that travel to a new corner watch her there, not the floor she has left.
+            foreach (var camera in cornerCameras)
+                camera.LookAt = gymnast.CameraTarget;
             endRoundCam = gymnast.EndingCamera;
         }
         OnAthletesReady();
@@ -305,10 +320,11 @@ public sealed class GymnasticsMinigameHandler
         var duration = Data.CornerDollyDuration;
         for (var elapsed = 0f; elapsed < duration; elapsed += Frame.DeltaTime)
         {
-            camera.PathPosition = elapsed / duration;
+            camera.PathPosition = (float)(CornerMoveProgress = elapsed / duration);
             yield return null;
         }
         camera.PathPosition = 1;
+        CornerMoveProgress = null;
         ActivateCamera(minigameCam.VirtualCamera);
     }
 

@@ -151,11 +151,15 @@ public sealed partial class ArcheryMinigameHandler
 
         var from = gameplayVc.State.Position;
         var heading = Heading(from, hit.Point, WindData, Data.windDrift);
+        // Where the sight was stays marked on the face while the arrow flies and after it lands downwind of it.
+        if (WindData.Strength > 0)
+            target.MarkAim(from, hit.Point);
         FillQuiver();
         var shot = quiver[^1];
         quiver.RemoveAt(quiver.Count - 1);
         shot.Transform.SetPositionAndRotation(from, Quaternion.LookRotation(heading));
         shot.arrowForce = Data.arrowForce;
+        shot.Wind = WindVector(WindData);
         shot.Object.SetActive(true);
         shot.Loose();
         arrows.Add(shot);
@@ -173,10 +177,14 @@ public sealed partial class ArcheryMinigameHandler
     /// carries it to, downwind of the aim by <paramref name="drift"/> seconds of the wind's speed, in the direction
     /// that the flags and the dial show.
     /// </summary>
-    public static Vector3 Heading(Vector3 from, Vector3 aim, WindData wind, float drift)
+    public static Vector3 Heading(Vector3 from, Vector3 aim, WindData wind, float drift) =>
+        aim + WindVector(wind) * drift - from;
+
+    /// <summary>The wind in the world's x and y, in metres a second: the way the flags and the dial show.</summary>
+    public static Vector3 WindVector(WindData wind)
     {
         var angle = wind.Angle * Maths.Deg2Rad;
-        return aim + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * wind.Strength * drift - from;
+        return new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * wind.Strength;
     }
 
     public void ModifyShotCount(int modifier)

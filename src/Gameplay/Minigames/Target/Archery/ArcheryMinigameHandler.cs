@@ -157,6 +157,7 @@ public sealed partial class ArcheryMinigameHandler
     {
         base.ShowMinigameHud();
         ForceShootTimer = CurrentRoundData.secondsForShot;
+        target.ClearAimMark();
         foreach (var arrow in arrows)
         {
             if (!arrow.IsAlive)

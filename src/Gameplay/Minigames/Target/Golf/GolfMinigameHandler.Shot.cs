@@ -9,9 +9,44 @@ public sealed partial class GolfMinigameHandler
         && currentGreen is not null
         && Vector3.Distance(currentBall.Transform.Position, currentGreen.HolePosition.Position) < Data.DistToLimitPower;
 
-    /// <summary>The putt's force: the round's force by the pull's share, softened close to the hole.</summary>
-    public static float ShotForce(float eventForce, float pullPercentage, bool close, float closeLimiter) =>
-        eventForce * (pullPercentage / 100) * (close ? closeLimiter : 1);
+    /// <summary>
+    /// The putt's force: the one whose preview rolls the pull's share, raised to <see cref="RollCurve"/>, of what a full
+    /// pull rolls, by the mouse and by a held key alike, so that a player can judge a putt's length by feel: twice the
+    /// pull rolls under three times as far, and a short putt still takes a pull long enough to judge. Close to the
+    /// hole the roll is softened by <paramref name="closeLimiter"/>. A full pull far from the hole hits with the round's
+    /// force. (A force in proportion to the pull rolled as its square and then some: a pull of 40 pixels rolled 3 m and
+    /// one of 106 pixels 17.5 m, and a key held 0.5 s rolled 1.8 m and 0.9 s 23 m.)
+    /// </summary>
+    public static float ShotForce(
+        float eventForce,
+        float pullPercentage,
+        bool close,
+        float closeLimiter,
+        (float A, float B, float C) terms,
+        float forceToDist
+    )
+    {
+        var share = MathF.Pow(Math.Clamp(pullPercentage / 100, 0, 1), RollCurve) * (close ? closeLimiter : 1);
+        var full = Rolled(eventForce * forceToDist, terms);
+        if (share <= 0 || full <= 0 || forceToDist <= 0)
+            return eventForce * share;
+        return MathF.Min(ForceToRoll(full * share, terms) / forceToDist, eventForce);
+    }
+
+    /// <summary>How a putt's roll grows with its pull: between in step with it and as its square.</summary>
+    public const float RollCurve = 1.5f;
+
+    /// <summary>How far the preview's curve rolls a putt of this (scaled) force.</summary>
+    private static float Rolled(float x, (float A, float B, float C) terms) => terms.A * x * x + terms.B * x - terms.C;
+
+    /// <summary>The (scaled) force whose preview rolls <paramref name="roll"/>: the curve turned round.</summary>
+    private static float ForceToRoll(float roll, (float A, float B, float C) terms)
+    {
+        if (terms.A <= 1e-6f)
+            return terms.B > 0 ? (roll + terms.C) / terms.B : 0;
+        var root = terms.B * terms.B + 4 * terms.A * (roll + terms.C);
+        return (-terms.B + MathF.Sqrt(MathF.Max(0, root))) / (2 * terms.A);
+    }
 
     /// <summary>The putt's wind: the ball's heading turned by the wind display's angle, plus the putt's way.</summary>
     public static Vector3 WindForce(
@@ -53,15 +88,17 @@ public sealed partial class GolfMinigameHandler
     {
         var close = IsBallCloseToHole();
         return PreviewDistance(
-            ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter),
+            ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter, PreviewTerms, forceToDist),
             input.Direction,
             GolfHud?.WindAngle ?? 0,
             CurrentWindData.Strength,
             input.PullPercentage,
             forceToDist,
-            (quadraticATerm, quadraticBTerm, quadraticCTerm)
+            PreviewTerms
         );
     }
+
+    private (float A, float B, float C) PreviewTerms => (quadraticATerm, quadraticBTerm, quadraticCTerm);
 
     /// <summary>The sound of the swing, by how hard it pulled.</summary>
     public static AudioID SwingSound(float forcePercentage) =>
@@ -98,7 +135,7 @@ public sealed partial class GolfMinigameHandler
         }
 
         var close = IsBallCloseToHole();
-        var force = ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter);
+        var force = ShotForce(eventForce, input.PullPercentage, close, Data.PowerLimiter, PreviewTerms, forceToDist);
         var direction = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
         var wind = WindForce(
             ball.Transform.Forward,

@@ -2,12 +2,23 @@ namespace Korvane.Game.Minigames.Skeet;
 
 public sealed partial class SkeetMinigameHandler
 {
-    private const int LeadersWithoutTies = 5;
+    /// <summary>The clays that each athlete of the round broke at each station: the player's as shot, a rival's as drawn.</summary>
+    private readonly Dictionary<AthleteControllerData, List<int>> stationHits = [];
 
-    /// <summary>Each round's field, with the total that each of them is to end it on.</summary>
-    private readonly Dictionary<AthleteControllerData, int> rivalTotals = [];
+    /// <summary>For each athlete whose tie the countback settled where it decides a place: the station that settled it.</summary>
+    private readonly Dictionary<AthleteControllerData, TieBreak> tieBreaks = [];
 
     private static IEnumerable<AthleteControllerData> Field => Characters.AthletesData.Where(data => !data.IsPlayer);
+
+    /// <summary>
+    /// How a tie was settled for one athlete: by the clays broken at a station, counted back from the last; station 0
+    /// when every station was the same, and the tie went to the player.
+    /// </summary>
+    public readonly record struct TieBreak(int Station, int Hits);
+
+    /// <summary>The tie that the countback settled for this athlete, when it decided who goes on or who takes a medal.</summary>
+    public TieBreak? TieBreakOf(AthleteControllerData athlete) =>
+        tieBreaks.TryGetValue(athlete, out var settled) ? settled : null;
 
     /// <summary>At the end of each station: the player's hits join the round's total, and the rivals keep pace.</summary>
     public void UpdateRoundScore()
@@ -16,99 +27,154 @@ public sealed partial class SkeetMinigameHandler
         var score = PlayerData.ScoreAs<QualificationScore>()!;
         score.ResetScores();
         score.AddScore(total + bulletsHitCount);
+        HitsOf(PlayerData).Add(bulletsHitCount);
         GenerateAiScores();
     }
 
     /// <summary>
-    /// Each rival ends the round on the total that its form draws from the round's table. Before the last station it
-    /// draws hits between the pace that leads there and what the station allows, so the table moves as it would in a
-    /// real round.
+    /// Each rival shoots the round at a form drawn from the round's table, clay by clay, so that its total is what it
+    /// broke and no more; at each station it shows what it has broken so far, and after the last its whole round.
     /// </summary>
     public void GenerateAiScores()
     {
         var field = Field.ToList();
-        if (!field.All(rivalTotals.ContainsKey))
-            DrawRivalTotals(field);
+        if (!field.All(stationHits.ContainsKey))
+            DrawRivalStations(field);
         foreach (var rival in field)
         {
-            var final = rivalTotals[rival];
             var score = rival.ScoreAs<QualificationScore>()!;
-            if (IsFinalStation)
-            {
-                score.ResetScores();
-                score.AddScore(final);
-                continue;
-            }
-
-            var current = (int)rival.Score.CurrentTotalScore;
-            var remaining = StationCount - currentStationID + 1;
-            var pace = (final - current) / remaining;
-            var max = CurrentRoundData.GetMaxStationScore(currentStationID);
-            // A rival far behind its pace would ask for more than a station gives; it then takes all it can.
-            var drawn = pace > max ? max : Rng.Range(pace, max + 1);
             score.ResetScores();
-            score.AddScore(current + drawn);
+            score.AddScore(stationHits[rival].Take(IsFinalStation ? StationCount : currentStationID).Sum());
         }
 
         if (IsFinalStation)
             BreakTieScore();
     }
 
-    private void DrawRivalTotals(List<AthleteControllerData> field)
+    /// <summary>Gives an athlete a round shot station by station: its clays at each, and their sum as its total.</summary>
+    internal void RecordStations(AthleteControllerData athlete, IEnumerable<int> hits)
     {
-        rivalTotals.Clear();
-        var round = CurrentRoundData;
-        var totals = RivalTotals(round.AiScorePerRound, field.Count, round.GetMaxRoundScore(), Rivals);
-        foreach (var (rival, total) in field.Zip(totals))
-            rivalTotals[rival] = total;
+        stationHits[athlete] = [.. hits];
+        var score = athlete.ScoreAs<QualificationScore>()!;
+        score.ResetScores();
+        score.AddScore(stationHits[athlete].Sum());
     }
+
+    /// <summary>A new round: no athlete has shot a station, and no tie is settled.</summary>
+    private void ForgetStations()
+    {
+        stationHits.Clear();
+        tieBreaks.Clear();
+    }
+
+    private List<int> HitsOf(AthleteControllerData athlete)
+    {
+        if (!stationHits.TryGetValue(athlete, out var hits))
+            stationHits[athlete] = hits = [];
+        return hits;
+    }
+
+    private void DrawRivalStations(List<AthleteControllerData> field)
+    {
+        var round = CurrentRoundData;
+        int[] clays = [.. Enumerable.Range(1, round.StationCount).Select(round.GetMaxStationScore)];
+        foreach (var (rival, hits) in field.Zip(RivalStations(round.AiScorePerRound, field.Count, clays, Rivals)))
+            stationHits[rival] = [.. hits];
+    }
+
+    /// <summary>Each rival's round total, shot as <see cref="RivalStations"/> shoots it, over one run of <paramref name="clays"/>.</summary>
+    internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, int clays, RivalForm form) =>
+        [.. RivalStations(table, count, [clays], form).Select(hits => hits.Sum())];
 
     /// <summary>
     /// A new field: each rival takes a row of the round's table in a new order and comes to the range in a form near
-    /// it, the hits it makes on average out of the round's <paramref name="clays"/>. Then each clay is broken or
-    /// missed at that rate, as a shooter's are, so a rival has good and bad days. The tables spread their fields from
-    /// a round without a miss down to a few clays, with gaps between the leaders: with so few clays the tie-break
-    /// pushes each tie among the first five a clay down, and a close field would come out one clay apart, the same
-    /// staircase, round after round.
+    /// it, the hits it makes on average out of the round's clays. Then each clay of each station is broken or missed
+    /// at that rate, as a shooter's are, so a rival has good and bad days and its stations differ.
     /// </summary>
-    internal static int[] RivalTotals(IReadOnlyList<SkeetAiData> table, int count, int clays, RivalForm form) =>
+    internal static int[][] RivalStations(
+        IReadOnlyList<SkeetAiData> table,
+        int count,
+        IReadOnlyList<int> stationClays,
+        RivalForm form
+    )
+    {
+        var clays = stationClays.Sum();
+        return
         [
             .. form.Field([.. table.Select(rival => (float)rival.TotalRoundScore)], count)
                 .Select(hits => Math.Clamp(hits / clays, 0, 1))
-                .Select(rate => Enumerable.Range(0, clays).Sum(_ => form.Whole(rate))),
+                .Select(rate =>
+                    stationClays.Select(station => Enumerable.Range(0, station).Sum(_ => form.Whole(rate))).ToArray()
+                ),
         ];
+    }
 
     /// <summary>
-    /// No two of the first five share a total. The player never moves, so a tie with the player goes to the player;
-    /// between rivals the one met first drops a point, and the pass repeats. A rival with no clay has none to drop:
-    /// a field that cannot be told apart above nothing keeps its ties there rather than going below it.
+    /// Puts the field in order after the last station and notes each tie that decides who goes on or who takes a
+    /// medal, with the station that settled it. The totals stay as they were shot: a tie is settled by countback.
     /// </summary>
     public void BreakTieScore()
     {
-        var dropped = true;
-        while (dropped)
+        SortAthletesData();
+        tieBreaks.Clear();
+        var athletes = Characters.AthletesData;
+        foreach (var tied in athletes.Index().GroupBy(each => each.Item.Score.CurrentTotalScore))
         {
-            SortAthletesData();
-            var leaders = Characters.AthletesData.Take(LeadersWithoutTies).ToList();
-            if (leaders.DistinctBy(data => data.Score.CurrentTotalScore).Count() == leaders.Count)
-                return;
-
-            dropped = false;
-            foreach (var leader in leaders.Where(data => !data.IsPlayer))
+            if (tied.Count() < 2 || tied.Select(each => Outcome(each.Index + 1)).Distinct().Count() < 2)
+                continue;
+            foreach (var (index, athlete) in tied)
             {
-                var total = (int)leader.Score.CurrentTotalScore;
-                var shared = Characters.AthletesData.Any(other =>
-                    other != leader && (int)other.Score.CurrentTotalScore == total
-                );
-                if (!shared || total <= 0)
-                    continue;
-
-                var score = leader.ScoreAs<QualificationScore>()!;
-                score.ResetScores();
-                score.AddScore(total - 1);
-                dropped = true;
+                var station = tied.Where(other => other.Item != athlete)
+                    .Select(other => SettlingStation(athlete, other.Item))
+                    .Max();
+                tieBreaks[athlete] = new(station, station > 0 ? HitsAt(athlete, station) : 0);
             }
         }
-        SortAthletesData();
     }
+
+    /// <summary>What a place gives in this round: a medal's colour in the final, going on or not before it.</summary>
+    private int Outcome(int place) =>
+        IsFinalRound ? Math.Min(place, 4)
+        : place <= QualificationPosition ? 0
+        : 1;
+
+    /// <summary>
+    /// By the round's total; then, as a tie is settled on the range, by countback: more clays at the last station,
+    /// then at the one before, and so on. A tie that the countback cannot settle goes to the player, who shot it, unless
+    /// the player broke no clay at all: nothing earns no place.
+    /// </summary>
+    protected override void SortAthletesData() =>
+        Characters.AthletesData.Sort(
+            (a, b) =>
+                SortByScoreboardType(a.Score.CurrentTotalScore, b.Score.CurrentTotalScore) is not 0 and var scored
+                    ? scored
+                : Countback(b, a) is not 0 and var counted ? counted
+                : TieRank(a).CompareTo(TieRank(b)) is not 0 and var player ? player
+                : a.Position.CompareTo(b.Position)
+        );
+
+    /// <summary>Among those the countback cannot part: the player first, a rival next, and a player on nought last.</summary>
+    private static int TieRank(AthleteControllerData athlete) =>
+        !athlete.IsPlayer ? 1
+        : athlete.Score.CurrentTotalScore > 0 ? 0
+        : 2;
+
+    /// <summary>Above zero when <paramref name="a"/> broke more at the latest station where the two differ.</summary>
+    private int Countback(AthleteControllerData a, AthleteControllerData b)
+    {
+        var station = SettlingStation(a, b);
+        return station == 0 ? 0 : HitsAt(a, station).CompareTo(HitsAt(b, station));
+    }
+
+    /// <summary>The latest station shot so far where the two broke a different number of clays; 0 when none.</summary>
+    private int SettlingStation(AthleteControllerData a, AthleteControllerData b)
+    {
+        for (var station = Math.Min(currentStationID, StationCount); station >= 1; station--)
+            if (HitsAt(a, station) != HitsAt(b, station))
+                return station;
+        return 0;
+    }
+
+    private int HitsAt(AthleteControllerData athlete, int station) =>
+        stationHits.TryGetValue(athlete, out var hits) && station <= hits.Count ? hits[station - 1] : 0;
 }

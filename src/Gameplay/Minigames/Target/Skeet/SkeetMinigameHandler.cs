@@ -136,7 +136,7 @@ public sealed partial class SkeetMinigameHandler
 
         if (StateMachine.CurrentState is SkeetMoveStation)
             view.FadeIn(Data.NewRoundFadeInDuration);
-        PlayerData.ScoreAs<QualificationScore>()!.AddScore(CurrentRoundData.GetMaxRoundScore());
+        RecordStations(PlayerData, Enumerable.Range(1, StationCount).Select(CurrentRoundData.GetMaxStationScore));
         for (var i = 0; i < StationCount - 1; i++)
             GenerateAiScores();
         currentStationID = StationCount;
@@ -253,6 +253,7 @@ public sealed partial class SkeetMinigameHandler
         currentStationID = 1;
         SetPlayerPosition();
         PlayerData.Score = new QualificationScore();
+        ForgetStations();
         SetupPlayerCamera();
         if (IsFirstRound)
         {

@@ -15,10 +15,15 @@ public sealed class EnergyBar : CurrencyPanel
     private Routine? runningCount;
     private float shownEnergy;
     private float shownMaximum;
+    private (int Energy, int Maximum) target;
 
     public Vector3 EnergyIconPosition => energyIcon.Position;
 
-    public void SetEnergy(int currentEnergy, int maxEnergy) => Draw(currentEnergy, maxEnergy);
+    public void SetEnergy(int currentEnergy, int maxEnergy)
+    {
+        target = (currentEnergy, maxEnergy);
+        Draw(currentEnergy, maxEnergy);
+    }
 
     public override void HandleMessage(Enum message, object[] data)
     {
@@ -41,6 +46,7 @@ public sealed class EnergyBar : CurrencyPanel
 
     private IEnumerator Animate(int energy, int maximum)
     {
+        target = (energy, maximum);
         yield return Count(shownMaximum, maximum, speed, value => Draw(shownEnergy, value));
         yield return Count(
             shownEnergy,
@@ -56,6 +62,10 @@ public sealed class EnergyBar : CurrencyPanel
     {
         (shownEnergy, shownMaximum) = (energy, maximum);
         fill.FillAmount = Maths.Clamp01(energy / maximum);
-        count.Text = $"{MathF.Round(energy)} / {MathF.Round(maximum)}";
+        count.Text = $"{Whole(energy, target.Energy)} / {Whole(maximum, target.Maximum)}";
     }
+
+    // A whole number, and at the last step the balance itself, which a float cannot hold once it is in the millions.
+    private static string Whole(float value, int exact) =>
+        Utils.FormatNumber(value == exact ? exact : (long)MathF.Round(value));
 }

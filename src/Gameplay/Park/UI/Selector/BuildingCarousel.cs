@@ -1,6 +1,9 @@
 namespace Korvane.Game.UI;
 
-/// <summary>An endless row of boxes over the bank's contents. A box that leaves on one side returns on the other.</summary>
+/// <summary>
+/// A row of boxes over the bank's contents, from the first to the last: nothing lies before the first, so the row never
+/// opens on a far-off building to the left of the first one.
+/// </summary>
 public sealed class BuildingCarousel : Component
 {
     private const float SECONDS_PER_STEP = 0.18f;
@@ -12,30 +15,33 @@ public sealed class BuildingCarousel : Component
     public required BuildingIconV2[] boxes;
     public required float spacing;
 
-    // Slots are numbered without end; both a slot's content and its box follow by wrapping its number.
+    // Slots are numbered without end; a slot's box follows by wrapping its number, and a slot before the first content
+    // or past the last shows nothing.
     private int?[] shownSlots = [];
     private float position;
     private int goal;
 
     public bool IsMoving => position != goal;
 
+    /// <summary>The content that the row turns to, or stands on.</summary>
+    public int FocusedContentId => goal;
+
+    public bool CanMoveDown => goal < bank.GetContentCount() - 1;
+
+    public bool CanMoveUp => goal > 0;
+
     public void Refresh(int focusedContentId)
     {
-        position = goal = focusedContentId;
+        position = goal = Clamp(focusedContentId);
         shownSlots = new int?[boxes.Length];
         Arrange();
     }
 
-    /// <summary>Turns to a content by the shorter way.</summary>
-    public void SelectContentId(int contentId)
-    {
-        var count = bank.GetContentCount();
-        goal += Wrap(contentId - goal + count / 2, count) - count / 2;
-    }
+    public void SelectContentId(int contentId) => goal = Clamp(contentId);
 
-    public void MoveOneUnitDown() => goal++;
+    public void MoveOneUnitDown() => goal = Clamp(goal + 1);
 
-    public void MoveOneUnitUp() => goal--;
+    public void MoveOneUnitUp() => goal = Clamp(goal - 1);
 
     protected override void OnUpdate()
     {
@@ -47,18 +53,25 @@ public sealed class BuildingCarousel : Component
 
     private static int Wrap(int value, int count) => (value % count + count) % count;
 
+    private int Clamp(int contentId) => Math.Clamp(contentId, 0, Math.Max(0, bank.GetContentCount() - 1));
+
     private void Arrange()
     {
         var (centre, side) = (Maths.RoundToInt(position), boxes.Length / 2);
         for (var slot = centre - side; slot <= centre + side; slot++)
         {
             var index = Wrap(slot, boxes.Length);
+            var holder = (RectTransform)boxes[index].Transform.Parent!;
+            if (slot < 0 || bank.GetListContent(slot) is not { } shown)
+            {
+                holder.LocalScale = Vector3.Zero;
+                continue;
+            }
             if (shownSlots[index] != slot)
-                boxes[index].UpdateDisplayContent(bank.GetListContent(Wrap(slot, bank.GetContentCount()))!.Value);
+                boxes[index].UpdateDisplayContent(shown);
             shownSlots[index] = slot;
 
             var distance = MathF.Abs(slot - position);
-            var holder = (RectTransform)boxes[index].Transform.Parent!;
             holder.AnchoredPosition = holder.AnchoredPosition.WithX((slot - position) * spacing);
             holder.LocalScale = new(
                 Maths.Lerp(1, SIDE_SCALE, distance) * Maths.InverseLerp(side + 0.5f, side, distance)

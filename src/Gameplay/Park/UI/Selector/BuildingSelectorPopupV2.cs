@@ -42,7 +42,12 @@ public sealed partial class BuildingSelectorPopupV2 : Component
             MainDatabase.Instance.BuilderDatabase.GetAllBuildableByCategory(spot.Data.BuildableCategory, isSpot: false),
             spot
         );
-        scrollList.Refresh(0);
+        // The row opens on the first building that the player can build, wherever the list begins.
+        var firstBuildable = bank
+            .Contents.Index()
+            .FirstOrDefault(each => each.Item.State != BuildingIconState.LevelLocked);
+        scrollList.Refresh(firstBuildable.Item is null ? 0 : firstBuildable.Index);
+        ShowEnds();
         highlight.SetActive(false);
         MarkSpot();
 
@@ -92,6 +97,7 @@ public sealed partial class BuildingSelectorPopupV2 : Component
         foreach (var (index, icon) in iconsToUnlock)
         {
             scrollList.SelectContentId(index);
+            ShowEnds();
             yield return Wait.Seconds(unlockSequenceMoveIndexDelay);
             yield return Wait.While(() => scrollList.IsMoving);
             AudioManager.Instance.Play(AudioID.SFX_Builder_BuildingUnlock);
@@ -118,8 +124,16 @@ public sealed partial class BuildingSelectorPopupV2 : Component
         StartRoutine(WaitForCycle(arrived));
     }
 
+    /// <summary>The arrows that lead nowhere go.</summary>
+    private void ShowEnds()
+    {
+        previousButton.Object.SetActive(scrollList.CanMoveUp);
+        nextButton.Object.SetActive(scrollList.CanMoveDown);
+    }
+
     private IEnumerator WaitForCycle(Action? arrived)
     {
+        ShowEnds();
         BuildingIconV2.DisableInteraction = inWaitAnimationCycle = true;
         while (scrollList.IsMoving)
             yield return null;

@@ -24,6 +24,12 @@ public static partial class LocID
     public const string AthleteModule__CustomizationTab_Face_Title = "AthleteModule__CustomizationTab_Face_Title";
     public const string AthleteModule__CustomizationTab_Hair_Title = "AthleteModule__CustomizationTab_Hair_Title";
     public const string AthleteModule__CustomizationTab_Outfit_Title = "AthleteModule__CustomizationTab_Outfit_Title";
+    public const string AthleteModule__Event_KeepAtIt_Accuracy = "AthleteModule__Event_KeepAtIt_Accuracy";
+    public const string AthleteModule__Event_KeepAtIt_Power = "AthleteModule__Event_KeepAtIt_Power";
+    public const string AthleteModule__Event_KeepAtIt_Rhythm = "AthleteModule__Event_KeepAtIt_Rhythm";
+    public const string AthleteModule__Event_KeepAtIt_Speed = "AthleteModule__Event_KeepAtIt_Speed";
+    public const string AthleteModule__Event_KeepAtIt_Title = "AthleteModule__Event_KeepAtIt_Title";
+    public const string AthleteModule__Event_RaceAgain_Button = "AthleteModule__Event_RaceAgain_Button";
     public const string AthleteModule__Event_TryAgain_Text = "AthleteModule__Event_TryAgain_Text";
     public const string AthleteModule__Event_TryAgain_Title = "AthleteModule__Event_TryAgain_Title";
     public const string AthleteModule__LevelUpCeremony_Athlete_NewLevel =

@@ -6,6 +6,8 @@ public static partial class LocID
     public const string FTUE__Athlete_Module_100m_Train_02 = "FTUE__Athlete_Module_100m_Train_02";
     public const string FTUE__Athlete_Module_100m_Train_Again = "FTUE__Athlete_Module_100m_Train_Again";
     public const string FTUE__Athlete_Module_100m_Train_03 = "FTUE__Athlete_Module_100m_Train_03";
+    public const string FTUE__Guide_AfterLoss_HundredMeters = "FTUE__Guide_AfterLoss_HundredMeters";
+    public const string FTUE__Guide_Name = "FTUE__Guide_Name";
     public const string FTUE__Host_City_Build_Tuto_01 = "FTUE__Host_City_Build_Tuto_01";
     public const string FTUE__Host_City_Build_Tuto_02 = "FTUE__Host_City_Build_Tuto_02";
     public const string FTUE__Host_City_Build_Tuto_03 = "FTUE__Host_City_Build_Tuto_03";

@@ -23,6 +23,8 @@ public static partial class LocID
     public const string Loading__Saves_DiskFull_Text = "Loading__Saves_DiskFull_Text";
     public const string Loading__Saves_NotWritable_Text = "Loading__Saves_NotWritable_Text";
     public const string Loading__Saves_NotReplaceable_Text = "Loading__Saves_NotReplaceable_Text";
+    public const string Loading__Saves_Blocked_Title = "Loading__Saves_Blocked_Title";
+    public const string Loading__Saves_Blocked_Text = "Loading__Saves_Blocked_Text";
     public const string Loading__Saves_SavedAgain_Title = "Loading__Saves_SavedAgain_Title";
     public const string Loading__Saves_SavedAgain_Text = "Loading__Saves_SavedAgain_Text";
     public const string Loading__View__Cannot_SignIn_Android_Text = "Loading__View__Cannot_SignIn_Android_Text";

@@ -7,6 +7,9 @@ public static partial class LocID
     public const string Minigames__100m_Event_Name_Short = "Minigames__100m_Event_Name_Short";
     public const string Minigames__100m_ExclamationMark = "Minigames__100m_ExclamationMark";
     public const string Minigames__100m_Gameplay_LateStart = "Minigames__100m_Gameplay_LateStart";
+    public const string Minigames__100m_Gameplay_PaceEase = "Minigames__100m_Gameplay_PaceEase";
+    public const string Minigames__100m_Gameplay_PaceFaster = "Minigames__100m_Gameplay_PaceFaster";
+    public const string Minigames__100m_Gameplay_PaceGood = "Minigames__100m_Gameplay_PaceGood";
     public const string Minigames__100m_FTUE_T00 = "Minigames__100m_FTUE_T00";
     public const string Minigames__100m_FTUE_T01 = "Minigames__100m_FTUE_T01";
     public const string Minigames__100m_FTUE_T02 = "Minigames__100m_FTUE_T02";
@@ -194,6 +197,7 @@ public static partial class LocID
     public const string Minigames__Rowing_Instruction_3 = "Minigames__Rowing_Instruction_3";
     public const string Minigames__Rowing_Intro_Countdown_3 = "Minigames__Rowing_Intro_Countdown_3";
     public const string Minigames__Shooting_Aim = "Minigames__Shooting_Aim";
+    public const string Minigames__Shooting_Countback = "Minigames__Shooting_Countback";
     public const string Minigames__Shooting_Eliminated_Score = "Minigames__Shooting_Eliminated_Score";
     public const string Minigames__Shooting_Event_Name = "Minigames__Shooting_Event_Name";
     public const string Minigames__Shooting_Event_Name_Short = "Minigames__Shooting_Event_Name_Short";
@@ -227,6 +231,7 @@ public static partial class LocID
     public const string Minigames__Swimming_Event_Name_Short = "Minigames__Swimming_Event_Name_Short";
     public const string Minigames__Swimming_FTUE_T00 = "Minigames__Swimming_FTUE_T00";
     public const string Minigames__Swimming_FTUE_T01 = "Minigames__Swimming_FTUE_T01";
+    public const string Minigames__Swimming_FTUE_T02 = "Minigames__Swimming_FTUE_T02";
     public const string Minigames__Swimming_Instruction_1 = "Minigames__Swimming_Instruction_1";
     public const string Minigames__Swimming_Instruction_2 = "Minigames__Swimming_Instruction_2";
     public const string Minigames__Swimming_Instruction_3 = "Minigames__Swimming_Instruction_3";

@@ -11,6 +11,7 @@ public static partial class LocID
     public const string Setting__Support_Failed = "Setting__Support_Failed";
     public const string Setting__Support_Sent = "Setting__Support_Sent";
     public const string Setting__Support_Kept = "Setting__Support_Kept";
+    public const string Setting__Support_None = "Setting__Support_None";
     public const string Setting__General_SignIn = "Setting__General_SignIn";
     public const string Setting__General_Account = "Setting__General_Account";
     public const string Setting__General_KeepCustomization = "Setting__General_KeepCustomization";

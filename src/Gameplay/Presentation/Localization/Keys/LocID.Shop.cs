@@ -13,6 +13,7 @@ public static partial class LocID
     public const string Shop__Offer_ComingSoon_Text = "Shop__Offer_ComingSoon_Text";
     public const string Shop__Offer_Soon_Title = "Shop__Offer_Soon_Title";
     public const string Shop__Offer_New_Text = "Shop__Offer_New_Text";
+    public const string Shop__Offers_DailyGift_Collected = "Shop__Offers_DailyGift_Collected";
     public const string Shop__Offers_DailyGift_FreeButton = "Shop__Offers_DailyGift_FreeButton";
     public const string Shop__Offers_DailyGift_Title = "Shop__Offers_DailyGift_Title";
     public const string Shop__Offers_EpicGamesBundle_Title = "Shop__Offers_EpicGamesBundle_Title";

@@ -38,6 +38,9 @@ public sealed class SupportDeskWindow : Component
                 child.Object.Destroy();
             foreach (var request in requests.Reverse())
                 requestTemplate.Instantiate(requestList).Text = Describe(request);
+            // An empty box says why it is empty.
+            if (requests.Count == 0)
+                requestTemplate.Instantiate(requestList).Text = Localization.GetText(LocID.Setting__Support_None);
         });
 
     protected override void OnEnable() => RefreshRequests();

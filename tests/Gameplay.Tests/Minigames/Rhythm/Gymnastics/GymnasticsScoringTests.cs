@@ -143,6 +143,17 @@ public sealed class GymnasticsScoringTests : GameTest, IFigureScoring
     }
 
     [Theory]
+    [InlineData(10, 5, 15)]
+    [InlineData(10, -12.5f, 0)]
+    [InlineData(48, 3.2f, 50)]
+    [InlineData(50, -6.25f, 43.75f)]
+    public void A_figure_s_score_stays_between_nothing_and_its_share_of_the_round(
+        float figure,
+        float note,
+        float kept
+    ) => Assert.Equal(kept, GymnasticsMinigameHandler.KeptFigureScore(figure, note, 100f / 2), 4);
+
+    [Theory]
     [InlineData(24.9f, LandingId.Fail)]
     [InlineData(25, LandingId.Shaky)]
     [InlineData(37.4f, LandingId.Shaky)]

@@ -19,6 +19,10 @@ public abstract class BaseAthletePanel : Component
             country?.Text = athlete.Country.ToString();
         flag.ShowFlag(athlete.Country);
         medalImage?.ShowMedal(isFinalRound && athlete.IsQualified ? athlete.GetMedal() : Medals.None);
-        qualification?.SetActive(isScoreboard && athlete.IsQualified && !isFinalRound);
+        qualification?.SetActive(isScoreboard && GoesOn(athlete) && !isFinalRound);
     }
+
+    /// <summary>Qualified, and met again in the next round: a new field's qualified rivals are not.</summary>
+    private static bool GoesOn(AthleteControllerData athlete) =>
+        athlete.IsQualified && (athlete.IsPlayer || SelectedSport.Handler.RivalsGoOn);
 }

@@ -19,6 +19,9 @@ public abstract class DistanceHud : BaseMinigameHud
 
     public void OnCompetitionStart() => isCompetitionOngoing = true;
 
+    /// <summary>From the race's start to the player's finish.</summary>
+    protected bool IsCompetitionOngoing => isCompetitionOngoing;
+
     public void OnCompetitionEnd()
     {
         // The clock must stop on the very time that the scoreboard will show.

@@ -10,6 +10,16 @@ public sealed class MashHud : DistanceHud
     /// <summary>Said when the sprinter leaves on its own, late, because the player did not tap at the gun.</summary>
     public CanvasGroup? lateStart;
     public float lateStartSeconds = 1.6f;
+
+    /// <summary>Over the gauge, what it asks for now: faster under the line, the pace past it, easing off near the red.</summary>
+    public LocalizedText? paceHint;
+    public CanvasGroup? paceHintGroup;
+    public Color fasterColor = Color.White;
+    public Color paceColor = Color.White;
+    public Color easeOffColor = Color.White;
+
+    /// <summary>How near the red the gauge comes before the hint says to ease off, as a share of the gauge.</summary>
+    public float easeOffMargin = 0.1f;
     public required LocalizedText matchName;
     public required LocalizedText largeMatchName;
     public required TextToTargetAnimator animator;
@@ -44,8 +54,9 @@ public sealed class MashHud : DistanceHud
         }
         else if (message is MinigameInteractionEvents.PlayerInteracted)
         {
+            // Started by a tap, which has set the rate of the taps after it; or late, on its own, and then every tap
+            // keeps the first tap's power.
             PlayerInteracted = true;
-            powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
             tapPrompt.DisableTapPrompt();
         }
     }
@@ -57,10 +68,15 @@ public sealed class MashHud : DistanceHud
             return;
 
         MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
-        lateStart?.FadeTo(
-            1,
-            failTextInTime,
-            () => this.Delay(Wait.Seconds(lateStartSeconds), () => lateStart.FadeTo(0, failTextOutTime))
+        // In the tap hint's place, once the hint has faded.
+        this.Delay(
+            Wait.Seconds(tapPrompt.postTapDisplayTime),
+            () =>
+                lateStart?.FadeTo(
+                    1,
+                    failTextInTime,
+                    () => this.Delay(Wait.Seconds(lateStartSeconds), () => lateStart.FadeTo(0, failTextOutTime))
+                )
         );
     }
 
@@ -77,9 +93,16 @@ public sealed class MashHud : DistanceHud
             return;
 
         powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
-        if (!PlayerInteracted)
-            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        if (PlayerInteracted)
+            return;
+        PlayerInteracted = true;
+        powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
+        tapPrompt.DisableTapPrompt();
+        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
     }
+
+    /// <summary>What the next tap adds to the gauge.</summary>
+    public float TapPower => powerIncreaseRate;
 
     protected override void OnDestroy()
     {
@@ -120,6 +143,7 @@ public sealed class MashHud : DistanceHud
     {
         base.ResetUI();
         lateStart?.Alpha = 0;
+        paceHintGroup?.Alpha = 0;
         powerGauge.SetMainSliderValue(0);
         powerGauge.SetupTarget(RoundData.targetPercentage);
         powerGauge.ActivateBelowTargetVfx();
@@ -142,6 +166,36 @@ public sealed class MashHud : DistanceHud
             SwitchDirection();
         if (!forcePowerDecrease && powerGauge.IsOverSubSlider)
             RunOutOfBreath();
+        ShowPace();
+    }
+
+    /// <summary>What the gauge asks of the taps now, as the lesson says it.</summary>
+    public static string PaceFor(float power, float target, float redFrom, float margin) =>
+        power < target ? LocID.Minigames__100m_Gameplay_PaceFaster
+        : power >= redFrom - margin ? LocID.Minigames__100m_Gameplay_PaceEase
+        : LocID.Minigames__100m_Gameplay_PaceGood;
+
+    private void ShowPace()
+    {
+        if (paceHint is null || paceHintGroup is null)
+            return;
+        // The gauge's own words, out of breath, stand alone.
+        paceHintGroup.Alpha = forcePowerDecrease || !IsCompetitionOngoing ? 0 : 1;
+        var pace = PaceFor(
+            powerGauge.Value,
+            RoundData.targetPercentage,
+            1 - (powerGauge.subSlider?.Value ?? 0),
+            easeOffMargin
+        );
+        if (paceHint.GetID() == pace)
+            return;
+        paceHint.SetID(pace, true);
+        paceHint.DisplayText.Color = pace switch
+        {
+            LocID.Minigames__100m_Gameplay_PaceFaster => fasterColor,
+            LocID.Minigames__100m_Gameplay_PaceEase => easeOffColor,
+            _ => paceColor,
+        };
     }
 
     private void OfferPrompt()

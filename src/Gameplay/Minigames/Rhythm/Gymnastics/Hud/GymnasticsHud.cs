@@ -20,6 +20,9 @@ public sealed class GymnasticsHud : FreeTapHud
     public required Label country;
     public required Image countrySprite;
 
+    /// <summary>What the holds under way would add to the score, shown apart from it while they last.</summary>
+    public Label? previewScore;
+
     /// <summary>What to do with the next note, for the device in use; shown while the notes play.</summary>
     public LocalizedText? prompt;
     public float crowdSlowMoAnimationSpeed = 0.2f;
@@ -42,7 +45,33 @@ public sealed class GymnasticsHud : FreeTapHud
 
     public void SetupSpace(IReadOnlyList<FreeTapNode> nodes) => space.Setup(nodes);
 
-    public void UpdateScore(float score) => playerScore.Text = FormatScore(score);
+    /// <summary>The score that is kept; a preview shown beside it goes, since a hold that ends has been scored.</summary>
+    public void UpdateScore(float score)
+    {
+        playerScore.Text = FormatScore(score);
+        ShowPreview(0);
+    }
+
+    /// <summary>
+    /// The score kept, and beside it what the holds under way have earned so far: a share that grows along each hold and
+    /// joins the score as the hold ends, so that the score itself never falls back when a hold is let go early.
+    /// </summary>
+    public void PreviewScore(float score, float additional)
+    {
+        playerScore.Text = FormatScore(score);
+        ShowPreview(additional);
+    }
+
+    private void ShowPreview(float additional)
+    {
+        if (previewScore is null)
+            return;
+        var shown = additional > 0;
+        if (shown)
+            previewScore.Text = "+" + FormatScore(additional);
+        if (previewScore.Transform.Parent?.Object is { } box && box.ActiveSelf != shown)
+            box.SetActive(shown);
+    }
 
     /// <summary>As every other screen writes the sport's scores, so that a score reads the same everywhere.</summary>
     public string FormatScore(float score) => handler.Data.FormatScore(score);
@@ -63,6 +92,7 @@ public sealed class GymnasticsHud : FreeTapHud
 
     public void Stop()
     {
+        ShowPreview(0);
         spaceGroup.Alpha = 0;
         SetCrowdSpeed(DEFAULT_CROWD_ANIMATION_SPEED);
         isPlaying = false;
@@ -78,7 +108,7 @@ public sealed class GymnasticsHud : FreeTapHud
             country.Text = player.Country.ToString();
             countrySprite.ShowFlag(player.Country);
         }
-        playerScore.Text = FormatScore(0);
+        UpdateScore(0);
         figureGroup.KillTweens();
         figureGroup.Alpha = 0;
         spaceGroup.Alpha = 0;

@@ -47,6 +47,18 @@ public sealed partial class ArcheryHud
         PlaceCrosshairPivot(pivot);
     }
 
+    /// <summary>
+    /// Steering past the edge of the disc carries the sight no farther, and steering back moves it at once: the way
+    /// held beyond the edge is forgotten, as the sight stands there.
+    /// </summary>
+    private void KeepSteeringOnTheSight()
+    {
+        var goal = crosshairSpawnPosition + (ToInterface(fingerPosition) - touchOrigin);
+        var offset = goal - targetCenter;
+        if (offset.Length() > crosshairMaxRadius)
+            touchOrigin += offset - Vector2.Normalize(offset) * crosshairMaxRadius;
+    }
+
     private void PlaceCrosshairPivot(Vector2 position) =>
         crosshairPivot.Position = new(position, crosshairPivot.Position.Z);
 }

@@ -9,9 +9,6 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 {
     public const float DEFAULT_WIND_ARROW_ANGLE = 90;
 
-    /// <summary>How far a full lean of the stick or a held arrow carries the aim in a second, in screen heights.</summary>
-    private const float PAD_AIM_SPEED = 0.6f;
-
     /// <summary>Sways around the pivot; the shot goes through it.</summary>
     public required RectTransform crosshair;
 
@@ -80,6 +77,11 @@ public sealed partial class ArcheryHud : BaseMinigameHud
 
     /// <summary>The press that draws the bow, from the draw's start to the shot or the bow lowered.</summary>
     private bool isDrawing;
+
+    /// <summary>What draws the bow: a pointer drags the sight, the arrows or a stick steer it.</summary>
+    private GestureDevice drawnBy;
+
+    private bool IsSteered => drawnBy != GestureDevice.Pointer;
     private bool isNewRound = true;
     private bool isPressDownAllowed = true;
     private Vector2 fingerPosition;
@@ -169,8 +171,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         handler.ScoreUpdated += OnScoreUpdated;
         scorePopup.PopupFinished += OnPopupFinished;
         draw = SportGestures.On(this).Aim();
-        draw.SteerSpeed = PAD_AIM_SPEED;
-        draw.Began += press => BeginDraw(press.Position);
+        draw.Began += press => BeginDraw(press.Position, press.Device);
         draw.Ended += (_, interrupted) => EndDraw(interrupted);
         outOfTimeText.SetActive(false);
         gaugeGroup.Alpha = 0;
@@ -265,11 +266,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
                 fingerPosition = draw.Position;
             RefreshScreenSpaceValues();
             Drag();
+            if (IsSteered)
+                KeepSteeringOnTheSight();
         }
     }
 
     /// <summary>A press on the range, or Space or South from the middle of the screen; the arrows or the sticks aim.</summary>
-    private void BeginDraw(Vector2 position)
+    private void BeginDraw(Vector2 position, GestureDevice device)
     {
         if (!isPressDownAllowed || handler.IsAiming || isDrawing || IsPauseViewOpen || IsShowingSetPoints)
             return;
@@ -277,8 +280,11 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         isPressDownAllowed = false;
         pressDownTimer.SafeClear();
         pressDownTimer = Timer.Start(pressDownDelay, _ => isPressDownAllowed = true);
-        (fingerPosition, isDrawing) = (position, true);
+        (fingerPosition, isDrawing, drawnBy) = (position, true, device);
         touchOrigin = ToInterface(position);
+        // A held arrow or a leaning stick moves the sight at the archer's own top speed, no faster, so that it stops
+        // where the key or the stick is let go rather than running on after it.
+        draw.SteerSpeed = handler.CrosshairDragMaxSpeed * UISpace.Scale / Display.Height;
         handler.StartAiming();
         AudioManager.Instance.Play(bowAimSound);
         ArcheryMessages.AimingStarted.Send(crosshair);

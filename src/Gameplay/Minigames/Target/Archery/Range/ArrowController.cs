@@ -9,7 +9,21 @@ public sealed class ArrowController : Component, IContactListener
     public Collider? boxCollider;
     public required ParticleSystem hitShockwave;
     public float arrowForce;
+
+    /// <summary>Streaks shed along the flight, which the wind blows aside as it blows the arrow.</summary>
+    public ParticleSystem? windTrail;
+
+    /// <summary>How hard a metre a second of wind pushes the trail's streaks aside, in metres a second squared.</summary>
+    public float trailPush = 1.2f;
+
+    /// <summary>Seconds of flight before the trail starts.</summary>
+    public float trailDelay = 0.2f;
+
     private bool isLoosed;
+    private float trailAfter = float.PositiveInfinity;
+
+    /// <summary>The wind in the world's x and y, in metres a second, that the trail shows; zero for none.</summary>
+    public Vector3 Wind { get; set; }
 
     public bool HasLanded { get; private set; }
 
@@ -22,6 +36,7 @@ public sealed class ArrowController : Component, IContactListener
 
         HasLanded = true;
         rb.IsKinematic = true;
+        windTrail?.Stop();
         hitShockwave.Transform.SetPositionAndRotation(contact.Point, Quaternion.Euler(10, 0, 0));
         hitShockwave.Play();
     }
@@ -34,6 +49,25 @@ public sealed class ArrowController : Component, IContactListener
         rb.IsKinematic = false;
         rb.Velocity = Vector3.Zero;
         rb.AddForce(arrowForce * Transform.Forward, ForceMode.Impulse);
+        if (windTrail is null)
+            return;
+        windTrail.Stop();
+        windTrail.Clear();
+        trailAfter = Wind == Vector3.Zero ? float.PositiveInfinity : trailDelay;
+        // The streaks ride with the arrow and blow off it sideways, as the camera behind it sees the wind.
+        var across = Vector3.Transform(Wind, Transform.Rotation.Inverted);
+        windTrail.Gravity = across * trailPush;
+        windTrail.Direction = Wind == Vector3.Zero ? Vector3.Up : Vector3.Normalize(across);
+    }
+
+    /// <summary>The trail starts once the arrow is well clear of the bow, so that no streak crosses the view up close.</summary>
+    protected override void OnUpdate()
+    {
+        if (windTrail is null || HasLanded || !isLoosed || trailAfter == float.PositiveInfinity)
+            return;
+        trailAfter -= Frame.DeltaTime;
+        if (trailAfter <= 0 && !windTrail.IsEmitting)
+            windTrail.Play();
     }
 
     protected override void OnFirstFrame()

@@ -138,8 +138,9 @@ public sealed class BasketBallController : Component, IContactListener
             handler.CurrentShot.underShotMaxMultiplier,
             handler.CurrentShot.aboveShotMaxMultiplier,
             view.Forward,
-            // The band that a held pull fills towards is its window on both sides: past it is as long as short of it.
-            leastAbove: handler.IsHeldPull ? 1 : 0
+            // The window is the arc's green on both sides: a pull that the arc shows past it is as long as one short
+            // of it is short, by a pointer as by a held key, or a careless pull well past the green would still score.
+            leastAbove: 1
         );
         return ApplyAimingSlingshotInput(
             power,

@@ -144,8 +144,7 @@ public sealed class BasketballHud : BaseMinigameHud
         slingShotController.MaxSlingshotAngle = handler.MaxSlingshotAngle;
         slingShotController.heldPullSpeed = handler.HeldPullSpeed(slingShotController.maximumPullDistance);
         slingShotController.CurrentScenarioSlingshotAngle = handler.Scenario?.slingshotAimingAngle ?? 0;
-        var ball = UICamera.WorldToScreenPoint(handler.mainCamera, handler.basketBallController.Transform.Position);
-        slingShotController.InitialPoint = ball.XY;
+        slingShotController.InitialPoint = BallOnScreen;
         handler.StartAiming();
         ShowTapZone(true);
         tip?.SetID(LocID.Minigames__BasketBall_Instruction_1);
@@ -169,8 +168,16 @@ public sealed class BasketballHud : BaseMinigameHud
         slingShotController.OnInputStarted -= OnInputStarted;
     }
 
+    /// <summary>The ball on the screen, in interface units.</summary>
+    private Vector2 BallOnScreen =>
+        UICamera.WorldToScreenPoint(handler.mainCamera, handler.basketBallController.Transform.Position).XY;
+
     protected override void OnUpdate()
     {
+        // The pull is measured from the ball as the screen shows it now: a window resized in mid-pull moves the ball
+        // in interface units, and a start kept from before bent the pull and its preview out of shape.
+        if (IsTapZoneShown)
+            slingShotController.InitialPoint = BallOnScreen;
         if (!IsInputStarted || slingShotController.Result is not { } pull)
             return;
         var zone = tapZone.WorldRect;

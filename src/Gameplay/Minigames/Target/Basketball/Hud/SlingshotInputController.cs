@@ -32,8 +32,17 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     public event Action<Vector2, float>? OnInputStarted;
     public event Action<SlingshotInputResult>? OnInputReleased;
 
-    /// <summary>The start of the pull: the ball, on the screen.</summary>
-    public Vector2 InitialPoint { get; set; }
+    /// <summary>The start of the pull: the ball, on the screen. A pull under way follows it, should the screen change.</summary>
+    public Vector2 InitialPoint
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isShotInit)
+                slingshotInputResult?.SetStartPoint(value);
+        }
+    }
 
     /// <summary>Half the width of the sector in which a pull counts, in degrees.</summary>
     public float MaxSlingshotAngle { get; set; }
@@ -187,12 +196,23 @@ public sealed class SlingshotInputController : Component, IMessageObserver
         return InitialPoint + pull.Travel / UISpace.Scale - new Vector2(0, held);
     }
 
-    /// <summary>Left and bottom edges in, right and top edges out; nowhere without a zone.</summary>
+    /// <summary>
+    /// Inside the ring that the zone draws round the ball, the circle that fills its rectangle; nowhere without a zone.
+    /// The rectangle's corners lie outside the ring, and a release there is a pull the player sees leave the ring, so
+    /// it throws.
+    /// </summary>
     public static bool Contains(RectTransform? zone, Vector2 point) =>
-        zone is not null && Contains(ZoneRect(zone), point);
+        zone is not null && InRing(ZoneRect(zone), point);
 
-    public static bool Contains(Rect rect, Vector2 point) =>
-        point.X >= rect.X && point.X < rect.X + rect.Width && point.Y >= rect.Y && point.Y < rect.Y + rect.Height;
+    /// <summary>Within the ellipse that fills <paramref name="rect"/>, its edge in.</summary>
+    public static bool InRing(Rect rect, Vector2 point)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return false;
+        var x = (point.X - (rect.X + rect.Width / 2)) / (rect.Width / 2);
+        var y = (point.Y - (rect.Y + rect.Height / 2)) / (rect.Height / 2);
+        return x * x + y * y <= 1;
+    }
 
     /// <summary>The zone's rectangle in interface units.</summary>
     public static Rect ZoneRect(RectTransform zone) => zone.WorldRect;

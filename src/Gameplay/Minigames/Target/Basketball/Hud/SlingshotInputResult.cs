@@ -27,6 +27,13 @@ public sealed class SlingshotInputResult
     public float PullPercentage => pullPercentage;
     public float PullAngle => pullAngle;
 
+    /// <summary>The ball has moved on the screen: the pull runs from where it is now to the same end.</summary>
+    public void SetStartPoint(Vector2 start)
+    {
+        startPoint = start;
+        SetEndPoint(endPoint);
+    }
+
     public void SetEndPoint(Vector2 end)
     {
         endPoint = end;

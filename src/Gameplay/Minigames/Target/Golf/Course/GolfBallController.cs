@@ -61,6 +61,9 @@ public sealed class GolfBallController : Component, IContactListener
     /// <summary>Inside the hole's magnet, pulled towards the hole: the wind and the stop rules wait.</summary>
     public bool InMagnet { get; set; }
 
+    /// <summary>The cup whose lip the ball is over, if any: a ball that comes to rest there drops instead.</summary>
+    public GolfHole? NearCup { get; set; }
+
     /// <summary>Kinematic: waiting on its lie for the next putt, or in the hole.</summary>
     public bool IsFrozen => rigidbody.IsKinematic;
 
@@ -236,6 +239,8 @@ public sealed class GolfBallController : Component, IContactListener
 
     private void Stop()
     {
+        if (NearCup?.TryTake(this) == true)
+            return;
         if (outOfBoundCalled)
         {
             slided = false;

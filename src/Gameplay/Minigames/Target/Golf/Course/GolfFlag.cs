@@ -28,6 +28,9 @@ public sealed class GolfFlag : Component
     public required Transform farAnchor;
     public required Transform closeAnchor;
 
+    /// <summary>How far the text's edge keeps beside the pole, in metres.</summary>
+    public float poleClearance = 0.12f;
+
     /// <summary>How far below the frame's top edge the text's top keeps, as a share of the frame's height.</summary>
     public float frameMargin = 0.06f;
 
@@ -56,6 +59,10 @@ public sealed class GolfFlag : Component
             return;
         var text = distanceText.Transform;
         distanceText.Object.SetActive(true);
+        // The ball lies still for the next putt: the flag that faded for its roll stands whole again to aim at, rather
+        // than a bare pole.
+        modelRenderer.Opacity = 1;
+        modelRenderer.Enabled = true;
         anchor = isBallClose ? closeAnchor : farAnchor;
         text.Position = anchor.Position;
         FaceCamera(text);
@@ -98,7 +105,13 @@ public sealed class GolfFlag : Component
     {
         if (anchor is null || Camera.Main is not { } camera || distanceText.Transform is not RectTransform text)
             return;
-        text.Position = anchor.Position;
+        // The text stands at its anchor's height beside the pole, on the side away from the cloth as the camera sees
+        // it, so that it never covers the flag, even where the frame's top brings it down to the cloth.
+        var pole = holePosition.Position;
+        var away = Vector3.Dot(Transform.Right, camera.Transform.Right) > 0 ? -1 : 1;
+        text.Position =
+            new Vector3(pole.X, anchor.Position.Y, pole.Z)
+            + camera.Transform.Right * (away * (text.Size.X / 2 * text.WorldScale.X + poleClearance));
         var halfHeight = text.Size.Y / 2 * text.WorldScale.Y;
         var top = camera.WorldToViewportPoint(text.Position + camera.Transform.Up * halfHeight);
         var limit = 1 - frameMargin;

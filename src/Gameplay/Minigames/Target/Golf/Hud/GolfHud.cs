@@ -470,10 +470,11 @@ public sealed class GolfHud : BaseMinigameHud
         Preview = 0;
         if (handler is null)
             return;
-        var inZone = slingShotController.FingerPoint is { } finger
-            ? GolfSlingshotInputController.Contains(tapZone, finger)
-            : slingShotController.IsCalledOffHeld(result);
-        if (inZone || !result.IsStroke)
+        // A pull plainly a tap calls the putt off, by the pointer as by a held key; the ring round the ball is where a
+        // press begins. (A finger let go anywhere in the ring once called off every putt whose pull ended there: with a
+        // putt's roll in step with its pull, every short putt.)
+        var tapped = slingShotController.IsCalledOff(result);
+        if (tapped || !result.IsStroke)
         {
             handler.CancelShootBallSequence();
             StartAiming();

@@ -23,10 +23,10 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     public float heldPullSpeed = 0.8f;
 
     /// <summary>
-    /// A key or a button let go before the pull has gone this far, in metres, calls the putt off, as a finger let go
-    /// back by the ball does: a tap of the key is no stroke.
+    /// A pull let go before it has gone this far, in metres, calls the putt off: a tap on the ball, of the key or of the
+    /// button is no stroke. It is far shorter than any putt's pull, so that a tap-in can be struck.
     /// </summary>
-    public float heldCallOffPull = 0.15f;
+    public float heldCallOffPull = 0.05f;
 
     /// <summary>How far a full lean of the stick turns the aim in a second, in degrees.</summary>
     public float steerSpeed = 40;
@@ -127,8 +127,8 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         OnInputReleased.SafeInvoke(SlingshotInputResult!);
     }
 
-    /// <summary>A pull of a key or a button that was let go too soon to be a putt.</summary>
-    public bool IsCalledOffHeld(GolfSlingshotInputResult result) => result.Distance < heldCallOffPull;
+    /// <summary>A pull that was let go too soon to be a putt: a tap.</summary>
+    public bool IsCalledOff(GolfSlingshotInputResult result) => result.Distance < heldCallOffPull;
 
     /// <summary>Ends a pull under way as no putt at all.</summary>
     public void CancelShot()

@@ -1,0 +1,46 @@
+using Korvane.Game.Minigames.Gymnastics;
+
+namespace Korvane.Tests.Minigames.Rhythm.Gymnastics;
+
+/// <summary>The live score of a figure under way, as the HUD shows it.</summary>
+public sealed class GymnasticsHudTests : GameTest
+{
+    private static GymnasticsMinigameHandler? Gymnastics =>
+        Services.MinigameService.CurrentHandler as GymnasticsMinigameHandler;
+
+    [Fact]
+    public void A_hold_s_share_shows_beside_the_kept_score_and_joins_it_as_the_hold_ends_however_early()
+    {
+        StartUp();
+        EnterCompetition(SportType.Gymnastics);
+        StepUntil(() => Gymnastics?.InPerformance == true, 90);
+        var handler = Gymnastics!;
+        var hud = handler.Hud!;
+        var preview = hud.previewScore!.Transform.Parent!.Object;
+        Assert.False(preview.ActiveSelf);
+
+        handler.OnNewResult(10);
+        handler.PreviewNewScore(4);
+        Assert.Equal(("10.0", "+4.0", true), (hud.playerScore.Text, hud.previewScore.Text, preview.ActiveSelf));
+
+        // Let go at 40 % of a hold worth 4: the kept score rises by what the hold earned, and never falls back.
+        handler.OnNewResult(1.6f);
+        Assert.Equal(("11.6", false), (hud.playerScore.Text, preview.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_figure_keeps_no_more_than_its_share_and_previews_no_more_than_it_has_left_to_earn()
+    {
+        StartUp();
+        EnterCompetition(SportType.Gymnastics);
+        StepUntil(() => Gymnastics?.InPerformance == true, 90);
+        var handler = Gymnastics!;
+        var hud = handler.Hud!;
+
+        handler.OnNewResult(handler.FigureShare - 1);
+        handler.PreviewNewScore(5);
+        Assert.Equal(hud.FormatScore(1), hud.previewScore!.Text[1..]);
+        handler.OnNewResult(5);
+        Assert.Equal(hud.FormatScore(handler.FigureShare), hud.playerScore.Text);
+    }
+}
