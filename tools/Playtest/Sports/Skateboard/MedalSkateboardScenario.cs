@@ -40,8 +40,11 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
         foreach (var press in (Action[])[() => player.Press(Key.Space), () => player.ClickAt(Display.Size / 2)])
         {
             press();
-            player.Step(3);
-            player.Check(standings.IsActive, "the standings to stay up through a press made as they came up");
+            player.Step(10);
+            player.Check(
+                standings is { IsActive: true, canvasGroup.Alpha: >= 1 },
+                "the standings to stay up through a press made as they came up"
+            );
         }
         player.WaitSeconds(1.5f);
         player.Check(standings.tapToContinue?.IsActiveAndEnabled == true, "the standings to offer their tap");
