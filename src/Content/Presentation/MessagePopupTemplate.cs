@@ -54,8 +54,9 @@ internal static class MessagePopupTemplate
                 parts.Line(Detail),
                 parts.Buttons()
             ),
+            // The whole athlete, head to feet, inside the frame.
             MessagePopupVisualType.Outfit => Ui.Sheet(
-                parts.Picture(Theme.Purple, 400, subject: 420),
+                parts.Picture(Theme.Purple, 400, subject: 360),
                 parts.Line(Question),
                 parts.Buttons(ButtonStyle.Spend)
             ),

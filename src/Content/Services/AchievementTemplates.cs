@@ -6,21 +6,21 @@ namespace Korvane.Content.AppServices;
 /// <summary>The achievements screen, its rows, and the toast that announces a completion.</summary>
 public static class AchievementTemplates
 {
-    // The card slides in at the top left, within the band of the player's plate or a page's title, past the back button
-    // and the level's star: it keeps clear of the counters, of the rows of a list and of the tabs below that band, and
-    // of the guide speaking from the bottom, and fades out where it rests. It takes no clicks, which reach what it
-    // passes over.
-    // It waits out what takes the band itself: a level-up's title and the guide speaking from the top.
+    // The card drops in at the top centre, just below the band of the player's plate, the counters and a page's title
+    // and back button: the level bar that a podium fills and the way back stay in sight while it rests there, and it
+    // fades out where it rests. It takes no clicks, which reach what it passes over.
+    // It waits out what takes the top itself: a level-up's title and the guide speaking from the top.
     private const float Width = 672;
     private const float Height = 136;
-    private const float Margin = 10;
-    private const float Hidden = Width + 60;
 
-    // Clear of a back button (96 wide, 40 in from the edge) with room to spare.
-    private const float Landing = Hidden + 152;
+    // Above the screen's top edge, out of sight.
+    private const float Hidden = Height + 40;
 
-    // A small overshoot, which must not reach the counters either.
-    private const float Overshoot = 16;
+    // Its top edge lands below the band, which is 128 deep on every screen.
+    private const float Landing = Hidden + 144;
+
+    // A small overshoot, which must not reach down to the tabs below.
+    private const float Overshoot = 12;
     private const float TextLeft = 132;
 
     public static SceneObject Screen() =>
@@ -63,19 +63,19 @@ public static class AchievementTemplates
                             .DockTop(58, new Edges(TextLeft, 74, 18, 0))
                     )
                     .Size(Width, Height)
-                    .Anchor(Align.TopLeft, -Hidden, -Margin)
+                    .Anchor(Align.Top, 0, Hidden)
             )
             .With(
                 new Animator(
                     new Clip("In")
                         .On("Card")
-                        .MoveX(
+                        .MoveY(
                             (0, 0),
-                            (0.32f, Landing + Overshoot, Ease.OutCubic),
-                            (0.5f, Landing, Ease.InOutQuad),
-                            (2.9f, Landing, Ease.Linear)
+                            (0.32f, -(Landing + Overshoot), Ease.OutCubic),
+                            (0.5f, -Landing, Ease.InOutQuad),
+                            (2.9f, -Landing, Ease.Linear)
                         )
-                        // It fades where it rests rather than sliding back out over the back button.
+                        // It fades where it rests rather than rising back over the band.
                         .Alpha((0, 1), (2.6f, 1), (2.9f, 0, Ease.InCubic))
                         .On("Medallion")
                         .PopIn(at: 0.25f)

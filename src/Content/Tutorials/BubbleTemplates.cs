@@ -7,7 +7,9 @@ internal static class BubbleTemplates
 {
     /// <summary>The element id that confirming a bubble reports, by button, click or key.</summary>
     private const string ConfirmId = "BUBBLE";
-    private const float Width = 980;
+
+    // Narrow enough that a bubble in a bottom corner keeps clear of the athlete screen's looks panel on a wide screen.
+    private const float Width = 860;
     private const float GuideSize = 230;
 
     /// <summary>A long text, as some are in French, shrinks rather than take the bubble off the screen.</summary>

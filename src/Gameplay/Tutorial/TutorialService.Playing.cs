@@ -29,6 +29,9 @@ public sealed partial class TutorialService
 
     public bool IsTutorialCompleted(string id) => SaveComponent.IsTutorialCompleted(id);
 
+    /// <summary>How many tutorials have still to end, the one under way among them.</summary>
+    public int TutorialsLeft => tutorials.Keys.Count(id => !IsTutorialCompleted(id));
+
     /// <summary>Whether what a tutorial introduces is available: it has begun or ended, or tutorials are off.</summary>
     public bool HasReached(string id) => SkipTutorials || ongoingTutorial == id || IsTutorialCompleted(id);
 

@@ -50,6 +50,17 @@ public sealed class EconomyTests : GameTest
     }
 
     [Fact]
+    public void EnergyStopsAtWhatTheTanksLabelShowsAndASaveWithMoreIsBroughtDownToIt()
+    {
+        StartUp();
+        Services.CurrencyService.EarnCurrency(GameCurrencyTypes.Energy, int.MaxValue);
+        Assert.Equal(GameCurrencyService.LargestEnergy, Energy);
+
+        StartUp(() => SaveSystem.GetComponent<CurrencySaveComponent>().EarnCurrency(GameCurrencyTypes.Energy, 50_000));
+        Assert.Equal(GameCurrencyService.LargestEnergy, Energy);
+    }
+
+    [Fact]
     public void OnlyUnlockedAndSwitchedOnZonesEarn()
     {
         StartUp(() => SetLevel(8));

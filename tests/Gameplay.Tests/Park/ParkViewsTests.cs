@@ -210,7 +210,7 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
-    public void AnAchievementToastLeavesTheCountersTheBackButtonAndTheRowsOfAListInView()
+    public void AnAchievementToastLeavesTheCountersAndTheBackButtonInView()
     {
         Views.AddView(View.AchievementView);
         Views.AddView(View.CurrencyHudView, new CurrencyHudViewData(true, true, true, true));
@@ -225,24 +225,33 @@ public sealed class ParkViewsTests : GameTest
             "Achievements/Completed/3rd-place-medal"
         );
         var card = (RectTransform)toast.Transform.FindDescendant("Card")!;
-        Assert.NotEmpty(list.elementHolder.Children);
 
-        // Check all through the time that the card shows, not only where it rests.
-        RectTransform[] counters =
+        // Check all through the time that the card shows, not only where it rests. It drops below the band of the
+        // counters, the title and the back button, and takes no clicks, so that what it passes over still answers.
+        RectTransform[] kept =
         [
             .. new Component[] { bar.EnergyBar, bar.CoinsUI, bar.GemsUI, list.backButton }.Select(each =>
                 (RectTransform)each.Transform
             ),
-            .. list.elementHolder.Children.Cast<RectTransform>(),
         ];
         for (var quarter = 1; quarter <= 14; quarter++)
         {
             StepSeconds(0.25f);
-            foreach (var counter in counters)
+            foreach (var counter in kept)
                 Assert.False(
                     card.ScreenRect.Overlaps(counter.ScreenRect),
                     $"the toast covers {counter.Object.Name} after {quarter * 0.25f} s"
                 );
+            // Where it rests it is wholly below that band, where the player's name and level bar lie too.
+            if (quarter == 4)
+                Assert.True(
+                    card.ScreenRect.YMax <= ((RectTransform)bar.EnergyBar.Transform).ScreenRect.YMin,
+                    "the toast rests below the band of the counters, the name and the level bar"
+                );
         }
+        Assert.All(
+            toast.Object.GetAllInChildren<Graphic>(includeInactive: true),
+            graphic => Assert.False(graphic.RaycastTarget)
+        );
     }
 }

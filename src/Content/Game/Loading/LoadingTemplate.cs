@@ -35,7 +35,16 @@ internal static class LoadingTemplate
                     .Aligned(Align.Left)
                     .Size(800, 40)
                     .Anchor(Align.BottomLeft, 28, 16),
-                Ui.TapArea(out var tap).Named("Continue").WithChildren(Prompt(out var prompt))
+                Ui.TapArea(out var tap)
+                    .Named("Continue")
+                    .WithChildren(
+                        Prompt(out var prompt),
+                        // Over the tap area, so that it plays the video again rather than going on.
+                        Ui.Button(out var howToPlay, "Loading__View_HowToPlay", ButtonStyle.Other)
+                            .Named("HowToPlay")
+                            .Width(360)
+                            .Anchor(Align.BottomLeft, 60, 56)
+                    )
             )
             .With(
                 new LoadingView
@@ -51,6 +60,7 @@ internal static class LoadingTemplate
                     backendIdText = backendId,
                     tapToContinueButton = tap,
                     tapToContinueImage = prompt,
+                    howToPlayButton = howToPlay,
                     fadeDuration = 0.5f,
                     loadingBarFillSpeed = 4,
                 }

@@ -91,6 +91,15 @@ internal static class AthletePictures
         IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks
     ) => Athlete(bodyType, looks, 320, 416, PortraitFrame);
 
+    /// <summary>
+    /// The athlete as the stage shows them, in the outfit's headgear where it has some: the picture of a question about
+    /// the looks just chosen must not take the hat off.
+    /// </summary>
+    public static Sprite AthleteAsOnStage(
+        BodyType bodyType,
+        IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks
+    ) => Athlete(bodyType, looks, 320, 416, PortraitFrame, headgear: true);
+
     /// <summary>The athlete from head to shoes in the options, as an outfit's tile shows it worn.</summary>
     public static Sprite AthleteInOutfit(
         BodyType bodyType,
@@ -102,7 +111,8 @@ internal static class AthletePictures
         IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData> looks,
         int width,
         int height,
-        Bounds frame
+        Bounds frame,
+        bool headgear = false
     )
     {
         var (skin, hair) = (
@@ -127,7 +137,13 @@ internal static class AthletePictures
                     new(Assets.Load<Mesh>($"Athletes/Bodies/{bodyType}"), kit, skin),
                     .. worn,
                     new(Assets.Load<Mesh>(face.Mesh), Assets.Load<Material>(face.MaterialPath), skin),
-                    new(Assets.Load<Mesh>(hairdo.Mesh), Assets.Load<Material>(hairdo.MaterialPath), hair),
+                    headgear && outfit is { AlternateMesh.Length: > 0, AlternateMaterialPath.Length: > 0 }
+                        ? new(
+                            Assets.Load<Mesh>(outfit.AlternateMesh),
+                            Assets.Load<Material>(outfit.AlternateMaterialPath),
+                            hair
+                        )
+                        : new(Assets.Load<Mesh>(hairdo.Mesh), Assets.Load<Material>(hairdo.MaterialPath), hair),
                 ];
             }
         );

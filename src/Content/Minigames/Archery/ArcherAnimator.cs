@@ -21,9 +21,9 @@ public static class ArcherAnimator
             .On("Shoot")
             .Fade(0.02f)
             .Then("Waiting")
-            .State("Win", Celebrations.FistPump)
+            .State(Cheer)
             .On("Win")
-            .State("Lose", Disappointments.Sulk)
+            .State(Dismay)
             .On("Lose");
 
     /// <summary>From the bow held low to full draw, with the string at the jaw.</summary>
@@ -49,6 +49,42 @@ public static class ArcherAnimator
             .Pose(1.4f, Raising(), Ease.InOutSine)
             .Pose(1.9f, AtEase(0.5f), Ease.InOutSine);
 
+    /// <summary>The bow kept upright at the side while the free hand pumps the air: the kit's cheers swing it flat.</summary>
+    private static Clip Cheer =>
+        new Clip("Win", 2.9f)
+            .Feeling(Mood.Effort, 0.2f)
+            .Feeling(Mood.Joy, 1)
+            .Pose(0, AtEase(0))
+            .Pose(0.3f, Fist(105, 75))
+            .Pose(0.5f, Fist(20, 120), Ease.OutCubic)
+            .Pose(0.75f, Fist(105, 75))
+            .Pose(0.95f, Fist(20, 120), Ease.OutCubic)
+            .Pose(1.3f, Fist(155, 20), Ease.OutCubic)
+            .Pose(2.1f, Fist(150, 25).Look(-8, -10))
+            .Pose(2.6f, AtEase(0.5f), Ease.InOutSine)
+            .Loop();
+
+    /// <summary>The head drops and shakes, the free hand hangs, and the bow stays upright at the side.</summary>
+    private static Clip Dismay =>
+        new Clip("Lose", 3.6f)
+            .Feeling(Mood.Sad)
+            .Pose(0, AtEase(0))
+            .Pose(0.5f, Hung(-30), Ease.InOutSine)
+            .Pose(1.3f, Hung(-8), Ease.InOutSine)
+            .Pose(2.0f, Hung(-34), Ease.InOutSine)
+            .Pose(3.0f, AtEase(0.2f), Ease.InOutSine)
+            .Loop();
+
+    private static Pose Fist(float forward, float elbow) =>
+        BowLow(SideOn(0.4f).Look(-8, -30)).Arm(Right, forward, 18, elbow).Hand(Right, 1);
+
+    private static Pose Hung(float yaw) =>
+        BowLow(SideOn(0).Lean(6).Look(24, yaw)).Arm(Right, 4, 10, 18).Hand(Right, 0.3f);
+
+    /// <summary>The bow low at the left side, upright, its string to the body.</summary>
+    private static Pose BowLow(Pose pose) =>
+        pose.Hold(Left, new(-0.36f, 0.86f, 0.2f), Quaternion.Euler(0, 0, 14) * Upright);
+
     private static Pose SideOn(float breath) =>
         Stances
             .Standing(0.1f, 0.012f + breath * 0.01f)
@@ -57,11 +93,7 @@ public static class ArcherAnimator
 
     /// <summary>The bow low at the left side, the arrow nocked, the head turned to the target.</summary>
     private static Pose AtEase(float breath) =>
-        SideOn(breath)
-            .Look(4, -70 + breath * 4)
-            .Hold(Left, new(-0.36f, 0.86f + breath * 0.01f, 0.2f), Quaternion.Euler(0, 0, 14) * Upright)
-            .Arm(Right, 12, 12, 30)
-            .Hand(Right, 0.5f);
+        BowLow(SideOn(breath).Look(4, -70 + breath * 4)).Arm(Right, 12, 12, 30).Hand(Right, 0.5f);
 
     private static Pose Raising() =>
         SideOn(0.5f)

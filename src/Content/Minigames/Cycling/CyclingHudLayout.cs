@@ -34,7 +34,7 @@ internal static class CyclingHudLayout
                         Hud.Readout(Icons.Colored("high-voltage"), out var mashSpeed, 330)
                             .Anchor(Align.Bottom, -490, 64),
                         Hud.Gauge(out var power).Anchor(Align.Bottom, 185, 64),
-                        Hud.TapHint(out var hint).Anchor(Align.Bottom, 360, 164)
+                        Hud.TapHint(out var hint, sentence: true).Anchor(Align.Bottom, 360, 164)
                     )
                     .Stretch()
                     .With(new CanvasGroup(), out var tapping),
@@ -50,6 +50,8 @@ internal static class CyclingHudLayout
             canvasGroup = null!,
             tapPrompt = hint,
             speedGaugeAlpha = tapping,
+            // A world unit is a metre: the speedometer shows metres a second in km/h, as the clock and the laps read.
+            speedUIMultiplier = 3.6f,
             balanceGaugeAlpha = balancing,
             canvasGroupFader = fader,
             powerGauge = power,
@@ -151,7 +153,7 @@ internal static class CyclingHudLayout
 
         var root = Ui.Node(
                 "Balance",
-                arc.Anchor(Align.Right, -300, 0),
+                arc.Anchor(Align.Right, -210, 0),
                 Ui.Text(LocID.Minigames__Cycling_Instruction_2, TextStyle.Title with { Size = 44 })
                     .Size(900, 120)
                     .Anchor(Align.Bottom, 185, 40),
@@ -184,7 +186,14 @@ internal static class CyclingHudLayout
             balanceGaugeVisual = visual,
         };
         visual.controlHandle = control;
-        gauge = new BalanceGauge { visual = visual, control = control };
+        gauge = new BalanceGauge
+        {
+            visual = visual,
+            control = control,
+            arc = arc.Rect,
+            drawings = [drawRim, drawTrack, drawLane],
+            hitZone = hitRect,
+        };
         // A press on the arc must reach the sport's gestures, which take no press that the interface holds.
         foreach (var graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
             graphic.RaycastTarget = false;

@@ -30,9 +30,13 @@ internal static class CyclistTemplate
                 new SceneObject("Lean")
                     .WithChildren(rider, bicycle)
                     .With(new LeanIntoBends { rider = follower }, out var lean),
-                // Aimed low ahead, so that the whole bicycle rides clear of the power gauge at the foot of the view.
-                Anchor("Race camera anchor", new(0.8f, 1.85f, -4.3f), new(-0.1f, 0.45f, 2.4f)).As(out var mash),
-                Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, 0.2f)).As(out var balance),
+                // High and on the infield side of the rider, away from the opponent's lane further out, so that an
+                // opponent riding just behind passes beside and below the camera, never through it; aimed low ahead,
+                // so that the whole bicycle rides clear of the power gauge at the foot of the view.
+                Anchor("Race camera anchor", new(-0.9f, 2.6f, -4.6f), new(0.1f, 0.5f, 2.4f)).As(out var mash),
+                // Ahead and to the infield side, aimed a little behind the rider, so that the rider stands left of the
+                // middle and an opponent riding close behind stays clear of the arc at the right as the lens closes in.
+                Anchor("Balance camera anchor", new(-4.6f, 1.1f, 2.4f), new(0, 0.95f, -0.9f)).As(out var balance),
                 Hud.PlayerMarker(out var place)
                     .With(new HoverAbove(skull, 0.45f))
                     .With(Indicator(controller => controller.HideMashIndicator()), out var top)

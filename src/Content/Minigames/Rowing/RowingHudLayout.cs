@@ -50,7 +50,7 @@ internal static class RowingHudLayout
                 .With(new CanvasGroup { Alpha = 0 }, out var speedGroup),
             Ui.Node("Timing bar area", bar).DockBottom(120, new Edges(0, 0, 0, Low)),
             Ui.Node("Boost area", gauge).DockBottom(120, new Edges(0, 0, 0, Low)),
-            Hud.TapHint(out var hint).Anchor(Align.Bottom, 0, Low + 110),
+            Hud.TapHint(out var hint, sentence: true).Anchor(Align.Bottom, 0, Low + 110),
             // Beside the boat, clear of the starter's banner and of the marker over the sculler.
             Ui.Text(out var grade, TextStyle.Hero with { Size = 96 })
                 .OneLine()

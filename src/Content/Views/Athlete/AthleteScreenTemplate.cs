@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Presentation;
 using Korvane.Game.AthleteModule;
 
@@ -73,6 +74,7 @@ internal static class AthleteScreenTemplate
             expandCustomizationButtonController = expandController,
             dragToRotate = stage.Drag,
             athleteCustomization = customization,
+            portrayAsOnStage = AthletePictures.AthleteAsOnStage,
             athleteEntranceAnimation = stage.Entrance,
             difficultySelector = selector,
             recommendedLocalizedText = compete.Recommended,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Core.CheatsManager.CheatView;
 
 /// <summary>Keeps the cheat menu away from a tutorial, unless the developer agrees to end every tutorial.</summary>
@@ -10,12 +12,18 @@ public sealed class TutorialCheatViewValidator : BaseCheatViewValidator
     public override void ActionToDoIfFalse(Action? callback)
     {
         base.ActionToDoIfFalse(callback);
+        // Says what is left, since "running" alone reads as a lesson stuck on the screen.
         MessagePopup.Show(
             MessagePopupVisualType.Small,
             OnAnswer,
             LocID.FTUE__KillTutorial,
             LocID.Shared__All_Yes_Button,
-            LocID.Shared__All_No_Button
+            LocID.Shared__All_No_Button,
+            new()
+            {
+                ["0"] = Korvane.Game.Services.TutorialService.GetOngoingTutorial()?.TutorialID ?? "",
+                ["1"] = Korvane.Game.Services.TutorialService.TutorialsLeft.ToString(CultureInfo.InvariantCulture),
+            }
         );
     }
 

@@ -10,6 +10,9 @@ public sealed class GameCurrencyService : CurrencyService, IMessageObserver
     private CurrencyDataRoot currencyDataRoot = null!;
     private GameCurrencySaveComponent gameCurrencySaveComponent = null!;
 
+    /// <summary>The most energy that the tank's label shows beside its maximum, whatever rewards bring.</summary>
+    public const int LargestEnergy = 9_999;
+
     /// <summary>Paused exactly while the tank is full.</summary>
     public Timer EnergyTimer { get; private set; } = null!;
     public int CurrentLevel => progressionService.CurrentLevel;
@@ -59,6 +62,14 @@ public sealed class GameCurrencyService : CurrencyService, IMessageObserver
         currencyDataRoot = MainDatabase.Instance.CurrencyDatabase.DataRoot;
         gameCurrencySaveComponent = SaveSystem.GetComponent<GameCurrencySaveComponent>();
         MessageRelay.Register(this, typeof(ApplicationStateEvent), typeof(TutorialRequest));
+        // More than play can bring, though less than the largest of any balance: the tank holds what it can show.
+        if (Energy > LargestEnergy)
+        {
+            StaticLogger.LogWarning($"The energy saved, {Energy}, is more than the tank shows; it is {LargestEnergy}.");
+            SaveSystem
+                .GetComponent<CurrencySaveComponent>()
+                .SpendCurrency(GameCurrencyTypes.Energy, Energy - LargestEnergy);
+        }
 
         EnergyTimer = Timer.Start(
             currencyDataRoot.energyRegenInterval,
@@ -70,6 +81,9 @@ public sealed class GameCurrencyService : CurrencyService, IMessageObserver
         else
             CatchUp();
     }
+
+    protected override int LargestBalance(BaseCurrencyType currencyType) =>
+        currencyType == GameCurrencyTypes.Energy ? LargestEnergy : base.LargestBalance(currencyType);
 
     protected override void OnAfterUpdateCurrency(BaseCurrencyType currencyType)
     {

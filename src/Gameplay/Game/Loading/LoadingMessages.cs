@@ -9,4 +9,7 @@ public enum LoadingMessages
     TapToContinue,
     LoadPodium,
     PeepsInstantiated,
+
+    /// <summary>The player asks to see a sport's video again, which plays only once by itself.</summary>
+    ShowHowToPlay,
 }

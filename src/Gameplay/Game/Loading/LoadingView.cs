@@ -21,6 +21,9 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
     public required CanvasGroup fader;
     public required Button tapToContinueButton;
     public required Graphic tapToContinueImage;
+
+    /// <summary>Plays the sport's video again, once it no longer plays by itself.</summary>
+    public Button? howToPlayButton;
     public float fadeDuration = 1;
     public float callbackAtFadeProgression = 0.6f;
     public float loadingBarFillSpeed = 1;
@@ -42,8 +45,7 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
     public bool NeedsTapToContinue => display.NeedsTapToContinue;
     public SportType SportSelected => Services.MinigameService.SelectedSport;
 
-    private bool HasWatchedTutorialVideo =>
-        Services.TutorialService.SaveComponent.IsTutorialVideoWatched(SportSelected);
+    public bool HasWatchedTutorialVideo => Services.TutorialService.SaveComponent.IsTutorialVideoWatched(SportSelected);
 
     public void SetViewData(ViewData<LoadingViewData> viewData) => (tasks, context) = viewData.TypedData;
 
@@ -84,6 +86,9 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
 
     public override bool Back() => true;
 
+    /// <summary>Shows or hides the button that plays the sport's video again.</summary>
+    public void OfferHowToPlay(bool offered) => howToPlayButton?.Object.SetActive(offered);
+
     /// <summary>The video has played once through, or there is none to play.</summary>
     public void VideoEndReached()
     {
@@ -98,6 +103,12 @@ public sealed partial class LoadingView : BaseView, IViewDataReceiver<LoadingVie
         InputDispatcher.Instance.OnBack = null;
         tapToContinueButton.Object.SetActive(false);
         tapToContinueButton.Clicked += () => playerHasTapped = true;
+        OfferHowToPlay(false);
+        howToPlayButton?.Clicked += () =>
+        {
+            OfferHowToPlay(false);
+            MessageRelay.Dispatch(LoadingMessages.ShowHowToPlay);
+        };
     }
 
     protected override void OnDestroy()

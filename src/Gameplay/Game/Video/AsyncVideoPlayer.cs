@@ -3,7 +3,10 @@ using Korvane.Game.Video;
 
 namespace Korvane.Game.UI;
 
-/// <summary>Prepares the selected sport's tutorial video inside the loading view, and plays it once loading is done.</summary>
+/// <summary>
+/// Prepares the selected sport's tutorial video inside the loading view and plays it once loading is done, the first
+/// time only: later, the sport's poster shows, and the video plays when the player asks for it.
+/// </summary>
 public sealed class AsyncVideoPlayer : Component, IMessageObserver
 {
     public required VideoPlayer videoPlayer;
@@ -16,10 +19,13 @@ public sealed class AsyncVideoPlayer : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is not LoadingMessages.TapToContinue)
-            return;
-        skippedButtonPressed = true;
-        videoPlayer.Pause();
+        if (message is LoadingMessages.ShowHowToPlay && VideoPath is { } path)
+            videoPlayer.Prepare(path, ShowAndPlay);
+        else if (message is LoadingMessages.TapToContinue)
+        {
+            skippedButtonPressed = true;
+            videoPlayer.Pause();
+        }
     }
 
     protected override void OnCreate()
@@ -30,11 +36,22 @@ public sealed class AsyncVideoPlayer : Component, IMessageObserver
         MessageRelay.Register(this, typeof(LoadingMessages));
 
         ShowVideo(false);
-        if (
-            MainDatabase.Instance.VideoDatabase.VideoData.GetTutorialVideoPath(loadingView.SportSelected) is { } path
-            && Assets.Exists(path)
-        )
+        if (VideoPath is { } path && !loadingView.HasWatchedTutorialVideo)
             videoPlayer.Prepare(path, ShowVideo);
+    }
+
+    /// <summary>The selected sport's video, when it has one.</summary>
+    private string? VideoPath =>
+        MainDatabase.Instance.VideoDatabase.VideoData.GetTutorialVideoPath(loadingView.SportSelected) is { } path
+        && Assets.Exists(path)
+            ? path
+            : null;
+
+    private void ShowAndPlay(bool isReady)
+    {
+        ShowVideo(isReady);
+        if (isReady && !skippedButtonPressed)
+            videoPlayer.Play();
     }
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
@@ -55,5 +72,6 @@ public sealed class AsyncVideoPlayer : Component, IMessageObserver
             loadingView.VideoEndReached();
         else if (!skippedButtonPressed)
             videoPlayer.Play();
+        loadingView.OfferHowToPlay(!videoReady && VideoPath is not null);
     }
 }

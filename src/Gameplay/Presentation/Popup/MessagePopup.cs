@@ -64,15 +64,23 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
         foreach (var other in layoutElements)
             other.Layout.SetActive(other == layout);
 
+        // The outfit's grey body stands in only for a missing picture: behind the athlete's own, its hair shows round
+        // the athlete's head as someone else's.
+        layout.SecondaryImage?.Sprite = null;
+        layout.SecondaryImage?.Enabled = false;
         if (
             visualType == MessagePopupVisualType.Outfit
+            && data.MainSprite is null
             && OutfitCustomizationItem.CurrentOutfitGreyscaleSpritePath is { Length: > 0 } body
         )
             AssetLoader.Load<Sprite>(this, body, sprite => OnOutfitGreyscaleLoaded(layout, sprite));
     }
 
-    public void OnOutfitGreyscaleLoaded(LayoutElements layout, Sprite? sprite) =>
+    public void OnOutfitGreyscaleLoaded(LayoutElements layout, Sprite? sprite)
+    {
         Miniature.Show(layout.SecondaryImage, sprite, CustomizationItem.currentSkinMaterialPath);
+        layout.SecondaryImage?.Enabled = sprite is not null;
+    }
 
     public void OnClickOk() => Answer(true);
 

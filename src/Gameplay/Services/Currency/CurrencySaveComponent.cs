@@ -14,10 +14,11 @@ public sealed class CurrencySaveComponent : SaveComponentTemplate<CurrencySaveDa
 
     public int GetCurrency(BaseCurrencyType currencyType) => SaveData.currencies.GetValueOrDefault(currencyType);
 
-    /// <summary>Adds the amount, stopping at <see cref="LargestBalance"/>.</summary>
-    public void EarnCurrency(BaseCurrencyType currencyType, int value)
+    /// <summary>Adds the amount, stopping at <paramref name="largest"/>, which is at most <see cref="LargestBalance"/>.</summary>
+    public void EarnCurrency(BaseCurrencyType currencyType, int value, int largest = LargestBalance)
     {
-        SaveData.currencies[currencyType] = (int)Math.Min((long)GetCurrency(currencyType) + value, LargestBalance);
+        var limit = Math.Min(largest, LargestBalance);
+        SaveData.currencies[currencyType] = (int)Math.Min((long)GetCurrency(currencyType) + value, limit);
         IsDirty = true;
     }
 

@@ -29,6 +29,9 @@ public class CurrencyService : IService
     protected virtual bool OnBeforeUpdateCurrency(BaseCurrencyType currencyType, int value, bool isEarning) =>
         value >= 0 && (isEarning || Get(currencyType) >= value);
 
+    /// <summary>The most that the currency's balance holds, as its label can show it: earning stops there.</summary>
+    protected virtual int LargestBalance(BaseCurrencyType currencyType) => CurrencySaveComponent.LargestBalance;
+
     /// <summary>Runs between the change and its announcement.</summary>
     protected virtual void OnAfterUpdateCurrency(BaseCurrencyType currencyType) { }
 
@@ -39,7 +42,7 @@ public class CurrencyService : IService
 
         var before = Get(currencyType);
         if (isEarning)
-            currencySaveComponent.EarnCurrency(currencyType, value);
+            currencySaveComponent.EarnCurrency(currencyType, value, LargestBalance(currencyType));
         else
             currencySaveComponent.SpendCurrency(currencyType, value);
 

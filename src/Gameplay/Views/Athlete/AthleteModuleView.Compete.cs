@@ -18,6 +18,13 @@ public sealed partial class AthleteModuleView
     public required SceneObject dailyBonusText;
 
     private bool needToValidateCustomization;
+
+    /// <summary>Pictures the athlete as the stage shows them, for the question about the looks.</summary>
+    public Func<
+        BodyType,
+        IReadOnlyDictionary<AthleteCustomizationType, CustomizationElementData>,
+        Sprite
+    >? portrayAsOnStage;
     private bool eventSelected;
     private SportEventType difficulty = SportEventType.Amateur;
 
@@ -146,13 +153,20 @@ public sealed partial class AthleteModuleView
             }
         );
 
-    /// <summary>The athlete as the tile of the chosen body draws it, in all the looks chosen, for the question about them.</summary>
+    /// <summary>
+    /// The athlete in all the looks chosen, for the question about them: as the stage shows them, headgear and all, or
+    /// else as the tile of the chosen body draws them.
+    /// </summary>
     private Sprite? ChosenAthletePicture()
     {
         var chosen = athleteCustomization
             .bodyTab.GetAllInChildren<BodyCustomizationItem>(includeInactive: true)
             .FirstOrDefault(tile => tile.selectionToggle.IsOn);
-        chosen?.UpdateLinkedVisual();
-        return chosen?.displayedImage.Sprite;
+        if (chosen is null)
+            return null;
+        if (portrayAsOnStage is not null && athleteCustomization.PortrayedLooks(chosen.BodyType) is { } looks)
+            return portrayAsOnStage(chosen.BodyType, looks);
+        chosen.UpdateLinkedVisual();
+        return chosen.displayedImage.Sprite;
     }
 }

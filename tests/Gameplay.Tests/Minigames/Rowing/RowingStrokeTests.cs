@@ -44,6 +44,27 @@ public sealed class RowingStrokeTests : GameTest
         StepUntil(() => hud.StrokeState is RowingRhythmState, 20);
     }
 
+    [Fact]
+    public void The_race_clock_reads_as_a_stopwatch_does_with_no_space_before_its_unit()
+    {
+        Assert.Equal("0.00s", hud.raceTimer.Text);
+        StepUntil(() => Regatta.RaceInProgress && Regatta.RaceTime > 1, 20);
+        Step();
+        Assert.Matches(@"^\d+\.\d\ds$", hud.raceTimer.Text);
+    }
+
+    [Fact]
+    public void A_grade_on_screen_goes_when_the_game_is_paused_and_does_not_wait_behind_the_dialog()
+    {
+        StepUntil(() => Grade is not null, 20);
+        Assert.Equal(LocID.Minigames__All_Fail_Input_Title, Grade);
+        Press(Key.Escape);
+        StepUntil(() => Regatta.IsPaused, 10);
+        Step();
+        Assert.Null(Grade);
+        Assert.False(Bar.powerBarMissVFX.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -110,7 +110,7 @@ internal sealed class HostileDiskScenario() : Scenario("hostile-disk")
         }
     }
 
-    private static void BuyCoins(Player player)
+    internal static void BuyCoins(Player player)
     {
         var before = Balances;
         player.OpenShop();

@@ -1,5 +1,6 @@
 using Korvane.Game.PathToGlory;
 using Korvane.Game.UI;
+using Korvane.Game.UI.Loading;
 
 namespace Korvane.Playtest.Scenarios;
 
@@ -259,8 +260,29 @@ internal static class Journey
                 what: "the race again"
             );
             player.Check(Services.MinigameService.InMinigame, "the guide's button to go straight back to the race");
+            SeeHowToPlayAgain(player);
         }
         new Competition(player, new(Sprint, Skill)).PlayToTheEnd();
+    }
+
+    /// <summary>
+    /// The second load of a sport shows its poster, not its video, which a button beside Continue plays again.
+    /// </summary>
+    private static void SeeHowToPlayAgain(Player player)
+    {
+        var loading = player.WaitFor<LoadingView>();
+        player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
+        player.Check(
+            Sight.Named("Tutorial card").All(card => !card.ActiveInHierarchy),
+            "the How to play card only the first time"
+        );
+        player.Click(loading.howToPlayButton!);
+        player.WaitUntil(
+            () => Sight.Named("Tutorial card").Any(card => card.ActiveInHierarchy),
+            what: "the How to play card to play again"
+        );
+        player.WaitSeconds(1);
+        player.Shot("how-to-play-again");
     }
 
     /// <summary>The tip that the guide puts first leads to a 100 m event still to win, not to one already won.</summary>

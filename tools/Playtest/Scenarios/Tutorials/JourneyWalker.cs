@@ -19,6 +19,7 @@ internal static class JourneyWalker
                     return true;
                 player.WaitSeconds(0.9f);
                 player.Shot(step);
+                CheckNothingCovered(player, step);
                 if (index == stop)
                     return false;
                 if (testAstray && move.Answers)
@@ -92,6 +93,38 @@ internal static class JourneyWalker
         !Services.CeremonyService.IsCeremonyRunning
         && ParkSteps.Hud is { IsShown: true }
         && !CeremonySteps.IsViewWaiting;
+
+    /// <summary>
+    /// An achievement's toast leaves the player's name and level bar and every back button in sight, and the level-up
+    /// shows its guide only where the rewards leave its face clear.
+    /// </summary>
+    private static void CheckNothingCovered(Player player, string step)
+    {
+        if (Sight.Named("AchievementToast/Card").FirstOrDefault(card => card.ActiveInHierarchy) is { } toast)
+        {
+            var card = ((RectTransform)toast.Transform).ScreenRect;
+            foreach (
+                var kept in Sight.Named("Player").Concat(Sight.Named("Back")).Where(each => each.ActiveInHierarchy)
+            )
+                player.Check(
+                    !((RectTransform)kept.Transform).ScreenRect.Overlaps(card),
+                    $"the achievement's toast clear of {kept.Name} at the step {step}"
+                );
+        }
+        if (ViewManager.Instance.GetView<PlayerLevelUpView>(View.PlayerLevelUp) is { } levelUp)
+        {
+            var guide = ((RectTransform)levelUp.dovrin1Animator.Transform).ScreenRect;
+            var face = new Rect(guide.X, guide.Y + guide.Height / 2, guide.Width, guide.Height / 2);
+            var shown = levelUp.dovrin1Animator.Get<CanvasGroup>() is not { Alpha: < 0.5f };
+            player.Check(
+                !shown
+                    || !levelUp.rewardElementParent.Children.Any(tile =>
+                        ((RectTransform)tile).ScreenRect.Overlaps(face)
+                    ),
+                $"the level-up's rewards clear of the guide's face at the step {step}"
+            );
+        }
+    }
 
     /// <summary>The first move of a leg that is a step, where a restart in that leg begins again.</summary>
     public static int FirstStep(Journey.Leg leg)

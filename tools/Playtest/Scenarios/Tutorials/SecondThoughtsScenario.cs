@@ -11,7 +11,7 @@ internal sealed class SecondThoughtsScenario() : Scenario("second-thoughts")
 {
     private const string Compete = "Intro_Compete";
 
-    public override IReadOnlyList<Action<Player>> Lives => [Hesitate];
+    public override IReadOnlyList<Action<Player>> Lives => [Hesitate, MeetTheArcher];
 
     private static void Hesitate(Player player)
     {
@@ -24,12 +24,12 @@ internal sealed class SecondThoughtsScenario() : Scenario("second-thoughts")
         var question = player.WaitFor<MessagePopup>();
         player.WaitSeconds(0.5f);
         player.Shot("looks-question");
-        // The question shows the athlete in the looks that it asks about, as the chosen body's tile draws it.
-        var chosen = Scenes
-            .FindAll<BodyCustomizationItem>(includeInactive: true)
-            .Single(tile => tile.selectionToggle.IsOn)
-            .displayedImage.Sprite;
-        player.Check(chosen is not null && question.CurrentLayout.MainImage?.Sprite == chosen, "the athlete pictured");
+        // The question shows the athlete in the looks that it asks about, as the stage shows them, and not the guide.
+        var pictured = question.CurrentLayout.MainImage?.Sprite;
+        player.Check(
+            pictured is not null && pictured != Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+            "the athlete pictured"
+        );
         player.Click("Cancel");
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.MessagePopup));
         player.WaitSeconds(1);
@@ -40,5 +40,27 @@ internal sealed class SecondThoughtsScenario() : Scenario("second-thoughts")
         player.AnswerPopups();
         player.WaitFor<LoadingView>();
         player.WaitUntil(() => TutorialSteps.IsPlaying("Intro_Race"));
+    }
+
+    /// <summary>The archer wears her hat on the stage, and so in the picture of the question about her looks.</summary>
+    private static void MeetTheArcher(Player player)
+    {
+        player.StartGame(new PreparedSave().WithGold(SportType.HundredMeters, SportEventType.Amateur));
+        player.WaitForIdlePark();
+        var screen = player.OpenAthleteScreen(SportType.ArcheryFiftyMeters);
+        player.WaitUntil(() => !screen.athleteEntranceAnimation.AnimationPlaying, what: "the archer's entrance");
+        player.Click("Compete");
+        var question = player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.5f);
+        player.Shot("archer-question");
+        var tile = Scenes
+            .FindAll<BodyCustomizationItem>(includeInactive: true)
+            .Single(each => each.selectionToggle.IsOn)
+            .displayedImage.Sprite;
+        player.Check(
+            question.CurrentLayout.MainImage?.Sprite is { } pictured && pictured != tile,
+            "the archer pictured in her hat, not bare-headed as her tile draws her"
+        );
+        player.Click("Cancel");
     }
 }

@@ -1,10 +1,13 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Game.Minigames.Cycling;
 
 namespace Korvane.Playtest;
 
 /// <summary>
 /// Taps steadily on the straights to keep the power up, and in the bends chases the zone with the handle, by the
-/// mouse, the arrow keys or the left stick, as late and as unsteadily as its skill allows.
+/// mouse, the arrow keys or the left stick, as late and as unsteadily as its skill allows. On the way it checks, as a
+/// viewer would, that the race camera keeps out of the opponent, and that the speedometer, read against the race
+/// clock, rides the distance of the race by the finish.
 /// </summary>
 internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling)
 {
@@ -13,6 +16,12 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
     private float beat;
     private float aimError;
     private bool holding;
+    private float clockSeen;
+    private float distanceRead;
+    private bool distanceJudged;
+
+    /// <summary>The nearest that the camera may come to an opponent's head or body in view, in metres.</summary>
+    private const float CameraRoom = 2;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -27,6 +36,11 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
         );
         if (Entry.Shots)
             Photograph(cycling, balancing && cycling.balanceGaugeAlpha.Alpha >= 1);
+        if (cycling.Handler is { IsRacing: true } track)
+        {
+            CheckCameraClearOfOpponent(track);
+            ReadTheRide(cycling, track);
+        }
 
         if (IsIdle || Throwing?.Invoke() == true)
         {
@@ -34,6 +48,8 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             return;
         }
 
+        if (balancing && cycling.balanceGaugeAlpha.Alpha >= 1 && cycling.Handler?.AiCycler is { } opponent)
+            CheckArcClearOf(balance, opponent);
         if (seeBalance && balancing)
             Balance(balance, seenZone);
         else
@@ -44,7 +60,86 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
         }
     }
 
-    private static bool ClockRuns(CyclingHud hud) => hud.raceTimer.Text != Utils.FormatTimer(0);
+    /// <summary>No part of the opponent in front of the camera comes within <see cref="CameraRoom"/> of it.</summary>
+    private void CheckCameraClearOfOpponent(CyclingMinigameHandler track)
+    {
+        if (Camera.Main is not { } camera || track.AiCycler is not { } opponent)
+            return;
+        var body = opponent.Transform;
+        var at = camera.Transform.Position;
+        var near = ((Vector3[])[body.FindDescendant(nameof(Socket.Skull))!.Position, body.Position + body.Up * 0.9f])
+            .Where(point =>
+                camera.WorldToScreenPoint(point) is { Z: > 0 } seen
+                && new Rect(Vector2.Zero, Display.Size).Contains(seen.XY)
+            )
+            .Select(point => Vector3.Distance(at, point))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
+        Player.Check(near >= CameraRoom, $"the camera clear of the opponent in view, not {near:0.00} m from them");
+    }
+
+    /// <summary>
+    /// The zone sweeps the whole arc in a section: where it passes, the band of the arc that it lies on (the rim's
+    /// width, the zone's length) covers no part of the opponent's head and trunk.
+    /// </summary>
+    private void CheckArcClearOf(BalanceGauge balance, CyclerAthleteController opponent)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var scale = MathF.Min(Display.Width / 1920f, Display.Height / 1080f);
+        var centre = balance.visual.zoneHandle.ScreenRect.Center;
+        var band = new Rect(centre - new Vector2(ArcRim, ArcZone) * scale / 2, new Vector2(ArcRim, ArcZone) * scale);
+        var body = opponent.Transform;
+        Vector3[] points =
+        [
+            body.FindDescendant(nameof(Socket.Skull))!.Position,
+            .. ((Bone[])[Bone.Neck, Bone.Chest, Bone.Hips]).Select(bone => body.FindDescendant($"{bone}")!.Position),
+        ];
+        var under = points.Select(camera.WorldToScreenPoint).Any(point => point.Z > 0 && band.Contains(point.XY));
+        Player.Check(!under, "the opponent clear of the balance arc, not under it");
+    }
+
+    /// <summary>The arc's rim and its zone, in the HUD's design units.</summary>
+    private const float ArcRim = 96;
+    private const float ArcZone = 170;
+
+    /// <summary>
+    /// Adds up what the speedometer shows over what the clock shows, as a viewer reckons a distance from a speed and a
+    /// time; at the player's finish that comes to the race's laps, within a few metres.
+    /// </summary>
+    private void ReadTheRide(CyclingHud hud, CyclingMinigameHandler track)
+    {
+        if (!ClockRuns(hud))
+        {
+            (clockSeen, distanceRead, distanceJudged) = (0, 0, false);
+            return;
+        }
+        var clock = Shown(hud.raceTimer.Text);
+        var kilometresAnHour = Shown(hud.mashSpeedometer.Text);
+        if (!hud.powerGauge.Object.ActiveSelf)
+        {
+            if (distanceJudged)
+                return;
+            distanceJudged = true;
+            var race = track.Data.lapCount * track.playerSpline.Length;
+            Player.Check(
+                MathF.Abs(distanceRead - race) <= 0.05f * race,
+                $"the speedometer and the clock reading {distanceRead:0} m over a race of {race:0} m"
+            );
+            return;
+        }
+        distanceRead += kilometresAnHour / 3.6f * (clock - clockSeen);
+        clockSeen = clock;
+    }
+
+    /// <summary>The number that a readout shows, as the game's language writes it.</summary>
+    private static float Shown(string text) =>
+        float.Parse(
+            new string([.. text.TakeWhile(c => char.IsDigit(c) || c is '.' or ',')]),
+            Localization.NumberFormat
+        );
+
+    private static bool ClockRuns(CyclingHud hud) => hud.raceTimer.Text != Utils.FormatRaceClock(0);
 
     /// <summary>Taps at the skill's pace while the power is short of full, with uneven gaps between taps.</summary>
     private void Pedal(float power)

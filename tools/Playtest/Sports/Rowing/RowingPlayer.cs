@@ -5,6 +5,8 @@ namespace Korvane.Playtest;
 /// <summary>
 /// Mashes the boost gauge while it is up, and strokes on the timing bar as the cursor comes to each end: it sees the
 /// cursor a reaction time late, knows its pace, and times its stroke for the turn, a little early or late as a hand is.
+/// A mouse clicks, which strokes at either end; the keys and the controller stroke at the end that they press (Left or
+/// Right, the d-pad or the stick), as the lesson tells a player of those to do.
 /// </summary>
 internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
 {
@@ -14,6 +16,8 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
     private float strokeError;
     private float nextGapError;
     private float lastTap;
+    private int? endHeld;
+    private float endPressedAt;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -27,6 +31,11 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
         if (Entry.Shots)
             Photograph(rowing, barShown, boosting);
 
+        if (endHeld is { } held && Frame.Time - endPressedAt > 0.08f)
+        {
+            Hand.ReleaseLane(rowing.Ends, held);
+            endHeld = null;
+        }
         if (!barShown)
             strokedTowards = 0;
         if (IsIdle || Throwing?.Invoke() == true)
@@ -71,7 +80,15 @@ internal sealed class RowingPlayer() : SportPlayer("rowing", SportType.Rowing)
             missedOnce = true;
             return;
         }
-        Tap();
+        if (Hand.Device == GestureDevice.Pointer)
+            Tap();
+        else if (endHeld is null)
+        {
+            // The end that the cursor was seen heading for.
+            endHeld = direction > 0 ? 1 : 0;
+            endPressedAt = Frame.Time;
+            Hand.PressLane(hud.Ends, endHeld.Value, Vector2.Zero);
+        }
     }
 
     private void Photograph(RowingHud hud, bool rowing, bool boosting)

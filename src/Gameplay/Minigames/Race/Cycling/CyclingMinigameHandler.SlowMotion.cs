@@ -2,14 +2,17 @@ namespace Korvane.Game.Minigames.Cycling;
 
 public sealed partial class CyclingMinigameHandler
 {
-    /// <summary>Into a balance section: the balance camera, the slow clock, and slow motion once the change is over.</summary>
+    /// <summary>
+    /// Into a balance section: the balance camera, then, once the change is over, slow motion and the slow clock
+    /// together, so that the clock never slows while the riders still ride at full speed.
+    /// </summary>
     private void EnterSlowMotion()
     {
         if (!Data.useSlowMotion || !isCompetitionOngoing)
             return;
 
+        balanceGameCam.VirtualCamera.FieldOfView = AsWideAsTheDesign(MashGameCam.VirtualCamera.FieldOfView);
         ActivateBalanceCam();
-        StateMachine.ParameterData.TimeScale = Data.slowMotionTimerSpeed;
         enterBalanceTimer?.Clear();
         enterBalanceTimer = Timer.Start(Data.gameplayTransitionTime, _ => StartSlowMotion());
     }
@@ -25,6 +28,7 @@ public sealed partial class CyclingMinigameHandler
         enterBalanceTimer = null;
         slowMotionTime = 0;
         slowmotionFOVStared = true;
+        StateMachine.ParameterData.TimeScale = Data.slowMotionTimerSpeed;
         CyclerAthleteController.SetSlowmoSpeed(Data.slowMotionSpeed);
     }
 
@@ -58,6 +62,23 @@ public sealed partial class CyclingMinigameHandler
         slowMotionTime += Frame.DeltaTime;
         var t = Maths.Clamp01(slowMotionTime / Data.slowMotionFOVDuration);
         var from = MashGameCam.VirtualCamera.FieldOfView;
-        balanceGameCam.VirtualCamera.FieldOfView = from + t * (Data.slowMotionFOV - from);
+        balanceGameCam.VirtualCamera.FieldOfView = AsWideAsTheDesign(from + t * (Data.slowMotionFOV - from));
     }
+
+    /// <summary>
+    /// The lens that sees as much across a window narrower than the design's 16:9 as
+    /// <paramref name="fieldOfView"/> sees across that: the balance view shows more above and below rather than less
+    /// at the sides, so that the opponent riding beside stays where the 16:9 view has them, clear of the arc at the
+    /// right as the zoom draws everything away from the middle.
+    /// </summary>
+    internal static float AsWideAsTheDesign(float fieldOfView)
+    {
+        var aspect = Display.Size.X / MathF.Max(Display.Size.Y, 1);
+        if (aspect >= DesignAspect)
+            return fieldOfView;
+        var across = MathF.Tan(fieldOfView * 0.5f * Maths.Deg2Rad) * DesignAspect / aspect;
+        return 2 * MathF.Atan(across) * Maths.Rad2Deg;
+    }
+
+    private const float DesignAspect = 16f / 9;
 }

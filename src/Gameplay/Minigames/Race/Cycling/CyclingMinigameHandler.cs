@@ -69,6 +69,19 @@ public sealed partial class CyclingMinigameHandler
     private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
 
+    /// <summary>Where the race camera goes, on its anchor, to keep out of an opponent close behind: in and up.</summary>
+    private static readonly Vector3 ChaseCameraRaised = new(0, 1.2f, 2.8f);
+
+    /// <summary>The point just ahead of the race camera, and how near an opponent comes to it before the camera moves.</summary>
+    private const float ChaseCameraWatch = 0.8f;
+    private const float ChaseCameraFar = 5.5f;
+    private const float ChaseCameraNear = 3;
+
+    /// <summary>How fast the camera moves, in shares of its way a second.</summary>
+    private const float ChaseCameraPace = 2.5f;
+
+    private float chaseCameraLift;
+
     /// <summary>The player rides the last lap.</summary>
     public bool IsLastLaps => Data.lapCount == (PlayerCycler?.LapCount ?? 0) + 1;
 
@@ -161,9 +174,29 @@ public sealed partial class CyclingMinigameHandler
     {
         base.OnUpdate();
         if (IsRacing)
+        {
             UpdatePlayerPosition();
+            KeepChaseCameraClear();
+        }
         if (slowmotionFOVStared)
             ZoomBalanceCamera();
+    }
+
+    /// <summary>
+    /// The race camera rides behind its rider, where an opponent close behind would ride through it (in the bends the
+    /// outer lane lines up behind the inner one): while the opponent comes near the camera's place, the camera comes in
+    /// and up over its rider, and it goes back once the opponent has dropped away or gone by.
+    /// </summary>
+    private void KeepChaseCameraClear()
+    {
+        var camera = MashGameCam.Transform;
+        if (aiCycler is null || camera.Parent is not { } anchor)
+            return;
+        var opponent = anchor.InverseTransformPoint(aiCycler.Transform.Position);
+        var gap = new Vector2(opponent.X, opponent.Z - ChaseCameraWatch).Length();
+        var near = Maths.Clamp01((ChaseCameraFar - gap) / (ChaseCameraFar - ChaseCameraNear));
+        chaseCameraLift = Maths.MoveTowards(chaseCameraLift, near, Frame.DeltaTime * ChaseCameraPace);
+        camera.LocalPosition = ChaseCameraRaised * Maths.SmoothStep(0, 1, chaseCameraLift);
     }
 
     protected override void OnDestroy()
@@ -248,6 +281,7 @@ public sealed partial class CyclingMinigameHandler
         }
 
         PlayerCycler!.SetCameras(MashGameCam, balanceGameCam);
+        chaseCameraLift = 0;
         ActivateMashCam();
         isCompetitionOngoing = true;
         PlayerCycler.SetIsLastLaps(IsLastLaps);

@@ -139,8 +139,21 @@ public sealed class PlayerLevelUpView : BaseView, IViewDataReceiver<PlayerLevelU
     // The opening animation runs on after a skip, and must not bring a piece in a second time.
     private void Reveal(Animator piece, int trigger)
     {
+        if (piece == dovrin1Animator && !IsGuidesFaceClear())
+            return;
         if (revealed.Add(piece))
             piece.SetTrigger(trigger);
+    }
+
+    /// <summary>
+    /// Whether the guide, cheering from its corner, would show its face: a row of rewards as wide as four reaches over
+    /// it on a wide screen, and the guide then stays away rather than peering out from behind them.
+    /// </summary>
+    private bool IsGuidesFaceClear()
+    {
+        var guide = ((RectTransform)dovrin1Animator.Transform).WorldRect;
+        var face = new Rect(guide.X, guide.Y + guide.Height / 2, guide.Width, guide.Height / 2);
+        return !rewardElementParent.Children.Any(tile => ((RectTransform)tile).WorldRect.Overlaps(face));
     }
 
     private void OnInteract(KeyboardActionContext key)

@@ -18,6 +18,8 @@ public class CustomizationItem : Component, IMessageObserver
     public Image? lockImage;
 
     protected BodyType bodyType;
+
+    public BodyType BodyType => bodyType;
     protected AthleteCustomizationType customizationType;
     protected bool isUnlocked;
 

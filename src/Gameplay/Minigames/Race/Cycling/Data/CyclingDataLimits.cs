@@ -13,6 +13,10 @@ public static class CyclingDataLimits
         if (data.qualificationHudHoldTime <= 1)
             yield return $"qualificationHudHoldTime is {data.qualificationHudHoldTime}: the card starts hiding a second before its end";
 
+        // The clock slows in the bends by as much as the riders do, so that the speedometer read against the clock
+        // rides the distance that the riders cover.
+        if (data.useSlowMotion && data.slowMotionTimerSpeed != data.slowMotionSpeed)
+            yield return $"slowMotionTimerSpeed is {data.slowMotionTimerSpeed} and slowMotionSpeed {data.slowMotionSpeed}: the race clock must slow as the riders do, or the times read faster or slower than the speedometer";
         if (data.aiSpeedSpread is < 0 or >= 1)
             yield return $"aiSpeedSpread is {data.aiSpeedSpread}: a share of the speeds, from 0 up to below 1";
 

@@ -10,6 +10,9 @@ public sealed class BalanceGaugeControl : Component
 {
     public const int INVALID_TOUCH_ID = -1;
 
+    /// <summary>How far the keys and the stick carry the handle in a second, in screen heights.</summary>
+    public const float SteerSpeed = 0.45f;
+
     public required CyclingHud cyclingHud;
     public required UIBezierSpline uiSpline;
 
@@ -38,6 +41,9 @@ public sealed class BalanceGaugeControl : Component
     {
         originalColor = sliderImg.Color;
         aim.SteersFreely = true;
+        // Held arrows and a leaned stick carry the handle at half as much again as the fastest zone: quick enough to
+        // follow it, slow enough that a hand a reaction late does not overshoot it.
+        aim.SteerSpeed = SteerSpeed;
         aim.Keys = [];
         aim.Buttons = [];
         aim.Where = point => Object.ActiveInHierarchy && !cyclingHud.InTransition && InHitZone(point);

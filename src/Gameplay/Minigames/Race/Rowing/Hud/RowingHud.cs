@@ -43,6 +43,9 @@ public sealed class RowingHud : BaseMinigameHud
     /// <summary>The stroke state that the HUD is in, for tests and the Playtest player.</summary>
     public BaseState<RowingHudParameterData>? StrokeState => stateMachine.CurrentState;
 
+    /// <summary>The two ends of the timing bar, by the arrows or A and D, the d-pad or the stick leaned.</summary>
+    public LaneGesture Ends { get; private set; } = null!;
+
     /// <summary>Grades a boost by the fill it ended with, and shows the grade for a while.</summary>
     public void SetBoostResult(float boostValue)
     {
@@ -63,6 +66,17 @@ public sealed class RowingHud : BaseMinigameHud
 
     public void ActivateMaxBoostVFX() => maxBoostVFXAnimator.SetTrigger(MAX_POWER_VFX_TRIGGER);
 
+    /// <summary>
+    /// A grade or a miss is the word of a moment, and its timer stands still in a pause: it goes at once rather than
+    /// wait behind the pause dialog for the game to go on.
+    /// </summary>
+    protected override void OnMinigamePaused()
+    {
+        resultDisplayTimer?.Clear();
+        mashResult.Object.SetActive(false);
+        rowingInputSlider.HideMiss();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -71,7 +85,7 @@ public sealed class RowingHud : BaseMinigameHud
 
         var gestures = SportGestures.On(this);
         gestures.Tap().Tapped += _ => OnTap();
-        var sides = gestures.Lanes(2);
+        var sides = Ends = gestures.Lanes(2);
         sides.Bind(0, [Key.Left, Key.A], [PadButton.Left]);
         sides.Bind(1, [Key.Right, Key.D], [PadButton.Right]);
         sides.StickWays = [-Vector2.UnitX, Vector2.UnitX];
@@ -164,7 +178,7 @@ public sealed class RowingHud : BaseMinigameHud
 
     private void ResetUI()
     {
-        raceTimer.Text = Utils.FormatTimer(0);
+        raceTimer.Text = Utils.FormatRaceClock(0);
         if (Athlete?.Data is not { } player)
             return;
         athleteName.Text = player.AthleteName;
@@ -197,7 +211,7 @@ public sealed class RowingHud : BaseMinigameHud
     private void UpdateRaceTimer()
     {
         if (handler!.RaceInProgress && Athlete is { HasCompletedRace: false })
-            raceTimer.SetNumber(handler.RaceTime, Utils.SECONDS_FORMAT);
+            raceTimer.SetNumber(handler.RaceTime, Utils.RACE_CLOCK_FORMAT);
     }
 
     private void UpdateSpeedometer()

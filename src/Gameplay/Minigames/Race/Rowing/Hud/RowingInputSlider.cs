@@ -110,6 +110,12 @@ public sealed class RowingInputSlider : Component
     public void Disable()
     {
         stateMachine.SetState<RowingInputSliderStoppedState>();
+        HideMiss();
+    }
+
+    /// <summary>Takes the miss effect away at once.</summary>
+    public void HideMiss()
+    {
         failVFXTimer?.Clear();
         powerBarMissVFX.SetActive(false);
     }
