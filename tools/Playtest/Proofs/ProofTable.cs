@@ -14,7 +14,8 @@ internal static class ProofTable
 
     /// <summary>
     /// Every sport with every device. An entry whose medal runs or balance table is not <see cref="ProofEntry.Counts"/>
-    /// is still played, and said to pass or fail, but fails no run: the state of a sport on the way to its proofs.
+    /// is still played, and said to pass or fail, but fails no run: the state of a sport on the way to its proofs. A
+    /// sport's balance counts once its table holds on this seed and on fresh ones with each device.
     /// </summary>
     public static IReadOnlyList<ProofEntry> Entries { get; } =
     [
@@ -22,38 +23,38 @@ internal static class ProofTable
         new("100m", GestureDevice.Keys),
         new("100m", GestureDevice.Pad),
         new("archery", GestureDevice.Pointer),
-        new("archery", GestureDevice.Keys, Balance: false),
-        new("archery", GestureDevice.Pad, Medals: false, Balance: false),
-        new("basketball", GestureDevice.Pointer, Balance: false),
-        new("basketball", GestureDevice.Keys, Balance: false),
+        new("archery", GestureDevice.Keys),
+        new("archery", GestureDevice.Pad, Balance: false),
+        new("basketball", GestureDevice.Pointer),
+        new("basketball", GestureDevice.Keys),
         new("basketball", GestureDevice.Pad),
-        new("breaking", GestureDevice.Pointer),
-        new("breaking", GestureDevice.Keys),
-        new("breaking", GestureDevice.Pad),
-        new("cycling", GestureDevice.Pointer),
+        new("breaking", GestureDevice.Pointer, Balance: false),
+        new("breaking", GestureDevice.Keys, Balance: false),
+        new("breaking", GestureDevice.Pad, Balance: false),
+        new("cycling", GestureDevice.Pointer, Balance: false),
         new("cycling", GestureDevice.Keys, Balance: false),
         new("cycling", GestureDevice.Pad, Balance: false),
         new("fencing", GestureDevice.Pointer, Balance: false),
-        new("fencing", GestureDevice.Keys),
-        new("fencing", GestureDevice.Pad),
-        new("golf", GestureDevice.Pointer),
+        new("fencing", GestureDevice.Keys, Balance: false),
+        new("fencing", GestureDevice.Pad, Balance: false),
+        new("golf", GestureDevice.Pointer, Balance: false),
         new("golf", GestureDevice.Keys, Balance: false),
-        new("golf", GestureDevice.Pad),
-        new("gymnastics", GestureDevice.Pointer),
-        new("gymnastics", GestureDevice.Keys),
-        new("gymnastics", GestureDevice.Pad),
+        new("golf", GestureDevice.Pad, Balance: false),
+        new("gymnastics", GestureDevice.Pointer, Balance: false),
+        new("gymnastics", GestureDevice.Keys, Balance: false),
+        new("gymnastics", GestureDevice.Pad, Balance: false),
         new("rowing", GestureDevice.Pointer, Balance: false),
         new("rowing", GestureDevice.Keys, Balance: false),
         new("rowing", GestureDevice.Pad, Balance: false),
-        new("skateboarding", GestureDevice.Pointer),
+        new("skateboarding", GestureDevice.Pointer, Balance: false),
         new("skateboarding", GestureDevice.Keys, Balance: false),
         new("skateboarding", GestureDevice.Pad, Balance: false),
         new("skeet", GestureDevice.Pointer, Balance: false),
-        new("skeet", GestureDevice.Keys),
-        new("skeet", GestureDevice.Pad),
-        new("swimming", GestureDevice.Pointer),
-        new("swimming", GestureDevice.Keys),
-        new("swimming", GestureDevice.Pad),
+        new("skeet", GestureDevice.Keys, Balance: false),
+        new("skeet", GestureDevice.Pad, Balance: false),
+        new("swimming", GestureDevice.Pointer, Balance: false),
+        new("swimming", GestureDevice.Keys, Balance: false),
+        new("swimming", GestureDevice.Pad, Balance: false),
     ];
 
     /// <summary>

@@ -186,7 +186,14 @@ internal static class CyclingHudLayout
             balanceGaugeVisual = visual,
         };
         visual.controlHandle = control;
-        gauge = new BalanceGauge { visual = visual, control = control };
+        gauge = new BalanceGauge
+        {
+            visual = visual,
+            control = control,
+            arc = arc.Rect,
+            drawings = [drawRim, drawTrack, drawLane],
+            hitZone = hitRect,
+        };
         // A press on the arc must reach the sport's gestures, which take no press that the interface holds.
         foreach (var graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
             graphic.RaycastTarget = false;

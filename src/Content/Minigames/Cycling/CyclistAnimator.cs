@@ -39,7 +39,7 @@ public static class CyclistAnimator
             Pedalling("Pedal", angle => Tucked(angle), Mood.Effort),
             Throw(),
             Pedalling("Win", angle => Seated(angle, -6, 10, -20).Arms(160, 30, 20).Hands(0.2f), Mood.Joy),
-            Pedalling("Lose", angle => OnTops(Seated(angle, 10, 12, 35), angle), Mood.Sad),
+            Pedalling("Lose", angle => Seated(angle, 10, 12, 35), Mood.Sad),
             Still("Back", Seated(RestAngle, 8, 18, -8), Mood.Calm)
         );
 
@@ -189,9 +189,15 @@ public static class CyclistAnimator
             .Loop();
     }
 
-    /// <summary>Sitting up: hips on the saddle, back tipped forward by this much, and the hands on the drops.</summary>
+    /// <summary>
+    /// Sitting up: hips on the saddle, back tipped forward by this much and a little more, so that the hands reach
+    /// the tops of the bars and hold them; the drops are for the race, low over the bars.
+    /// </summary>
     private static Pose Seated(float angle, float lean, float pitch, float look) =>
-        OnDrops(Pedals(Pose.Rest.Hips(0, 0.055f, -0.28f, pitch).Lean(lean).Look(look), angle));
+        OnTops(Pose.Rest.Hips(0, 0.055f, -0.28f, pitch + SitUpReach).Lean(lean + SitUpReach).Look(look), angle);
+
+    /// <summary>How much further forward a rider sitting up tips and leans, in degrees, to hold the tops of the bars.</summary>
+    private const float SitUpReach = 20;
 
     /// <summary>The race position: low over the bars, the head up to see the track.</summary>
     private static Pose Tucked(float angle) =>
@@ -212,11 +218,14 @@ public static class CyclistAnimator
                 curl: 0.8f
             );
 
+    /// <summary>Where the left hand holds the tops of the bars, beside the stem; the right mirrors it.</summary>
+    internal static readonly Vector3 TopLeft = new(-0.15f, 0.85f, 0.46f);
+
     /// <summary>Hands on the tops of the bars, beside the stem.</summary>
     private static Pose OnTops(Pose pose, float angle) =>
         Pedals(
-            pose.Hold(Left, new(-0.15f, 0.85f, 0.46f), Quaternion.Euler(0, 90, 0), curl: 0.7f)
-                .Hold(Right, new(0.15f, 0.85f, 0.46f), Quaternion.Euler(0, -90, 0), curl: 0.7f),
+            pose.Hold(Left, TopLeft, Quaternion.Euler(0, 90, 0), curl: 0.7f)
+                .Hold(Right, TopLeft with { X = -TopLeft.X }, Quaternion.Euler(0, -90, 0), curl: 0.7f),
             angle
         );
 

@@ -24,7 +24,7 @@ internal static class GolfFlagModel
         var root = new SceneObject("Pin").WithChildren(
             model,
             text.With(new CanvasGroup { Alpha = 0 }, out var group),
-            new SceneObject("Far").At(0.9f, PoleHeight + 0.45f, 0).As(out var far),
+            new SceneObject("Far").At(0, PoleHeight + 0.45f, 0).As(out var far),
             new SceneObject("Close").At(0, 0.9f, 0).As(out var close)
         );
         controller = new GolfFlag
@@ -141,12 +141,11 @@ internal static class GolfBall
                 new SceneObject("Athlete anchor").At(-0.5f, -Radius, -0.05f).As(out var athlete),
                 // Behind the ball and a little to its right, looking down the line past it: the golfer, who
                 // stands to the ball's left, takes the left of the frame and leaves the line to the flag clear.
-                // Low and near enough that the ball reads as the thing to putt, with the green ahead to the flag and
-                // the venue beyond it rather than a picture of grass; as near as the close camera, so that a pull
-                // of the hand rolls alike on both.
+                // Low and near enough that the ball reads as the thing to putt, looking out along the green to the
+                // flag and the venue beyond it rather than down at a picture of grass.
                 new SceneObject("Aim camera anchor")
-                    .At(0.6f, 1.2f, -2.2f)
-                    .Facing(new Vector3(-0.6f, -1.2f - Radius, 4.7f))
+                    .At(0.45f, 0.9f, -1.6f)
+                    .Facing(new Vector3(-0.45f, -0.9f - Radius, 4.6f))
                     .As(out var aim),
                 new SceneObject("Close camera anchor")
                     .At(0.6f, 1.25f, -2.1f)

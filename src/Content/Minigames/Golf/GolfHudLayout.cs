@@ -144,10 +144,10 @@ internal static class GolfHudLayout
             .Size(400, 70)
             .CenterOn(Align.Center, 480, -200);
         var meter = PuttMeter(out var screenGauge).CenterOn(Align.Center, 190, -200);
+        // The advice lies over the green: on glass fitted to its words, in up to two lines that keep their size.
         var tip = Ui.Text(out var tipText, TextStyle.Title with { Size = 36 }, LocID.Minigames__Golf_Instruction_1)
-            .OneLine()
-            .Size(1400, 56)
-            .Anchor(Align.Bottom, 0, 40);
+            .Size(1100, 100)
+            .Anchor(Align.Bottom, 0, 30);
 
         var result = Ui.Node(
                 "Result",
@@ -189,6 +189,7 @@ internal static class GolfHudLayout
                 zone,
                 meter,
                 preview,
+                Hud.GlassFor(tip),
                 tip,
                 endOfHole,
                 banner,

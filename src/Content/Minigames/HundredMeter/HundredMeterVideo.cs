@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Videos;
+using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Content.Minigames.HundredMeter;
 
@@ -58,6 +59,14 @@ internal static class HundredMeterVideo
         video.Add(Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Size(700, 68), -170, -140);
         gauge.SetupTarget(Target);
         gauge.SetSubSliderValue(MissZone);
+        // The words that the race's gauge says over its left end.
+        video.Add(
+            Ui.Text(out var pace, TextStyle.Title with { Size = 40 }, LocID.Minigames__100m_Gameplay_PaceFaster)
+                .OneLine()
+                .Size(420, 56),
+            -330,
+            -78
+        );
         video.Each(time =>
         {
             var (power, distance) = (Power.Evaluate(time), Distance.Evaluate(time));
@@ -66,6 +75,16 @@ internal static class HundredMeterVideo
                 power + (time is > 0.4f and < Overdone ? 0.03f - Maths.Repeat(time * 5, 1) * 0.06f : 0)
             );
             gauge.SetMainSliderColor(power >= Target ? Theme.Green : Theme.Gold);
+            var said = MashHud.PaceFor(power, Target, 1 - MissZone, 0.1f);
+            if (pace.GetID() != said)
+            {
+                pace.SetID(said, true);
+                pace.DisplayText.Color =
+                    said == LocID.Minigames__100m_Gameplay_PaceFaster ? Theme.Gold
+                    : said == LocID.Minigames__100m_Gameplay_PaceEase ? Theme.Red.Lighter(0.2f)
+                    : Theme.Green.Lighter(0.25f);
+            }
+            pace.Object.SetActive(time > 0.4f && !gasping);
             gauge.dangerZoneHitVfx.SetActive(gasping);
             gauge.failTextCanvasGroup!.Alpha = gasping ? 1 : 0;
             boards.Rect.AnchoredPosition = new(-Maths.Repeat(distance, DashSpacing), 0);

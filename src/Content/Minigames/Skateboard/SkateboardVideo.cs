@@ -15,6 +15,9 @@ internal static class SkateboardVideo
     private const float SecondFrom = 5.6f;
     private const float SecondTo = 8.2f;
 
+    /// <summary>Where the keys show: in the sky over the curves, since the words take the bottom of the picture.</summary>
+    private const float KeysY = 240;
+
     private static readonly Vector2[] First = [new(-300, -40), new(-120, 110), new(120, 110), new(300, -40)];
     private static readonly Vector2[] Second = [new(-320, 90), new(-100, -60), new(100, 60), new(320, -80)];
 
@@ -24,9 +27,19 @@ internal static class SkateboardVideo
     {
         var accent = SportLook.Of(SportType.Skateboard).Color;
         video.Landscape(Color.Hex("#C9CDD6"), horizon: -120);
+        // The skater rides along the ground under the curves, on the board.
         video
-            .Add(Ui.Icon(SportLook.Of(SportType.Skateboard).Icon, 170), -330, -170)
-            .Move(0, Seconds, 330, -170, Ease.Linear);
+            .Add(
+                Ui.Node(
+                        "Skater",
+                        Ui.Icon(Icons.Colored("skateboard"), 120).Rotated(0, 0, -45).Offset(0, -40),
+                        Ui.Icon(Icons.Colored("person-standing"), 170).Offset(0, 58)
+                    )
+                    .Size(140, 200),
+                -330,
+                -130
+            )
+            .Move(0, Seconds, 330, -130, Ease.Linear);
 
         var first = Curve(video, accent, First, FirstFrom - 0.4f, FirstTo + 0.4f);
         var second = Curve(video, accent, Second, SecondFrom - 0.4f, SecondTo + 0.4f);
@@ -42,7 +55,7 @@ internal static class SkateboardVideo
                 Ui.Text(LocID.Minigames__All_Perfect_Input_Title, TextStyle.Title with { Color = Theme.Gold })
                     .Size(420, 80),
                 330,
-                -150
+                130
             )
             .During(SecondTo, SecondTo + 0.9f);
         video.Each(time =>
@@ -61,11 +74,12 @@ internal static class SkateboardVideo
                 First[i].X,
                 First[i].Y
             );
-        pointer.Move(FirstTo + 0.3f, SecondFrom - 0.6f, 0, -250);
-        var space = video.SpaceKey(-260, -240);
+        // Out of the way of the keys, which take the sky above the curves, clear of the words along the bottom.
+        pointer.Move(FirstTo + 0.3f, SecondFrom - 0.6f, 420, -60);
+        var space = video.SpaceKey(-300, KeysY);
         space.Hold(SecondFrom, SecondTo);
         space.During(SecondFrom - 0.8f, SecondTo + 0.6f);
-        var right = video.Key(Arrow("arrow-fat-right-fill"), 260, -240);
+        var right = video.Key(Arrow("arrow-fat-right-fill"), -40, KeysY);
         right.Hold(SecondFrom + 0.1f, SecondTo);
         right.During(SecondFrom - 0.8f, SecondTo + 0.6f);
 

@@ -78,6 +78,40 @@ public sealed class ArrowScoringTests : GameTest
         Assert.InRange(Score(ArcheryVenue.TargetCentre, gale), 5, 7);
     }
 
+    /// <summary>
+    /// In a wind the face keeps a mark where the sight was, the arrow streams streaks downwind as it flies, and it
+    /// lands downwind of the mark by the wind's drift.
+    /// </summary>
+    [Fact]
+    public void In_a_wind_the_arrow_streams_downwind_and_lands_off_the_mark_of_the_sight()
+    {
+        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<ArcheryMinigameData>();
+        var breeze = data.sportEventsData[SportEventType.Amateur].RoundsData[1].windData;
+        var wind = ArcheryMinigameHandler.WindVector(breeze);
+        var aim = ArcheryVenue.TargetCentre + new Vector3(0.1f, 0.05f, 0);
+        target.MarkAim(Bow, aim);
+        Assert.True(target.aimMark!.ActiveSelf);
+        Assert.InRange(Vector3.Distance(target.aimMark.Transform.Position, aim), 0, 0.03f);
+
+        reported.Clear();
+        var arrow = ArcheryRange.Arrow().Spawn().Require<ArrowController>();
+        arrow.Transform.SetPositionAndRotation(
+            Bow,
+            Quaternion.LookRotation(ArcheryMinigameHandler.Heading(Bow, aim, breeze, data.windDrift))
+        );
+        (arrow.arrowForce, arrow.Wind) = (FullSpeed, wind);
+        StepSeconds(0.4f);
+        Assert.True(arrow.windTrail!.IsEmitting && !arrow.HasLanded);
+        StepUntil(() => reported.Count > 0, maxSeconds: 3);
+
+        var carried = Vector3.Dot(
+            arrow.Transform.Position - target.aimMark.Transform.Position,
+            Vector3.Normalize(wind)
+        );
+        Assert.InRange(carried, 0.8f * breeze.Strength * data.windDrift, 1.2f * breeze.Strength * data.windDrift);
+        Assert.False(arrow.windTrail.IsEmitting);
+    }
+
     [Fact]
     public void An_arrow_put_away_after_its_set_flies_and_scores_again()
     {

@@ -133,8 +133,9 @@ public sealed class BasketballThrowTests
     [Theory]
     // A bad day at the last throw: still a point ahead of what the player's team scores without the player.
     [InlineData(-4, 46)]
-    // A good one stands, and the last throw can no longer win the match.
-    [InlineData(5, 52)]
+    // A good one stands, but never past what a player who makes every throw beats: the last throw still wins it
+    // (an opponent's good day once took a match from an expert who made them all).
+    [InlineData(5, 46)]
     // The script's own change: a throw ahead, so it gives a point back and the throw decides.
     [InlineData(0, 46)]
     public void The_opponents_form_moves_its_total_but_never_gives_a_match_to_a_player_who_makes_nothing(

@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Minigames.Cycling;
 using Korvane.Game.Minigames.Cycling;
 
@@ -15,6 +16,30 @@ public sealed class CyclistTests : GameTest
             .With(new SplinePath(Spline.Loop(new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10))))
             .Spawn()
             .Get<SplinePath>()!;
+    }
+
+    /// <summary>The rider waiting at the line, as the intro's close-up shows them: each hand on the bars, not beside them.</summary>
+    [Fact]
+    public void A_rider_waiting_at_the_line_holds_the_bars()
+    {
+        var cyclist = Cyclist(isPlayer: true);
+        cyclist.OnCharacterCreated();
+        Step(60 * 2);
+
+        var root = cyclist.Transform;
+        foreach (
+            var (bone, grip) in (ReadOnlySpan<(Bone, Vector3)>)
+                [
+                    (Bone.HandL, CyclistAnimator.TopLeft with { X = -CyclistAnimator.TopLeft.X }),
+                    (Bone.HandR, CyclistAnimator.TopLeft),
+                ]
+        )
+        {
+            var hand = root.InverseTransformPoint(root.FindDescendant($"{bone}")!.Position);
+            var off = MathF.Min(Vector3.Distance(hand, grip), Vector3.Distance(hand, grip with { X = -grip.X }));
+            // The hand bone sits at the wrist, a little above and behind the grip.
+            Assert.True(off < 0.11f, $"{bone} {off:0.00} m from the grip on the bars");
+        }
     }
 
     [Fact]

@@ -151,8 +151,9 @@ public sealed class RivalFormTests : GameTest
                                 .RivalScores(each.Round.AiAthletesScore, 7, form)
                                 .Select(s => (float)s),
                         ],
-                    each.Round.AiAthletesScore.Min(),
-                    each.Round.AiAthletesScore.Max()
+                    each.Round.AiAthletesScore.Min()
+                        - SkateboardMinigameHandler.RivalSpread(each.Round.AiAthletesScore),
+                    each.Round.AiAthletesScore.Max() + SkateboardMinigameHandler.RivalSpread(each.Round.AiAthletesScore)
                 )),
         ["gymnastics"] = () =>
             Rounds(Tables.GetMinigameData<GymnasticsMinigameData>().GetRoundsData)

@@ -133,7 +133,7 @@ public sealed class SkeetCompetitionTests : GameTest
             var tie = Handler.TieBreakOf(athlete);
             Assert.Equal(tie is not null, row.tieBreakText.Object.ActiveSelf);
             if (tie is { Station: > 0 } shown)
-                Assert.Equal($"Tie: {shown.Hits} at station {shown.Station}", row.tieBreakText.DisplayText.Text);
+                Assert.Equal($"Tie-break: {shown.Hits} at station {shown.Station}", row.tieBreakText.DisplayText.Text);
             else if (tie is not null)
                 Assert.Equal("Tie!", row.tieBreakText.DisplayText.Text);
         }

@@ -45,7 +45,6 @@ internal sealed class KilledWhileSavingScenario() : Scenario("killed-while-savin
         if (disk == Disk.WalletImmutable)
             player.ExpectError(BlockedError);
         KillAndRestartScenario.Start(player);
-        var round = 0;
         if (disk == Disk.FoldersInTheWay)
             PutFoldersInTheWay();
         if (disk == Disk.WalletImmutable && life == 0 && !Immutable(Blocked, true))
@@ -68,7 +67,8 @@ internal sealed class KilledWhileSavingScenario() : Scenario("killed-while-savin
 
         // Each start falls at another point of a pass: the seed and the start choose which change it cuts before.
         ArmAtPoint(player, 1 + (life * 7 + player.Settings.Seed * 5) % Points);
-        for (round++; ; round++)
+        // Building first, as the coins are collected from where the builder leaves the camera.
+        for (var round = 0; ; round++)
             KillAndRestartScenario.Act(player, round);
     }
 

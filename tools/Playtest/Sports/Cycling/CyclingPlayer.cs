@@ -48,6 +48,8 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             return;
         }
 
+        if (balancing && cycling.balanceGaugeAlpha.Alpha >= 1 && cycling.Handler?.AiCycler is { } opponent)
+            CheckArcClearOf(balance, opponent);
         if (seeBalance && balancing)
             Balance(balance, seenZone);
         else
@@ -75,6 +77,31 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             .Min();
         Player.Check(near >= CameraRoom, $"the camera clear of the opponent in view, not {near:0.00} m from them");
     }
+
+    /// <summary>
+    /// The zone sweeps the whole arc in a section: where it passes, the band of the arc that it lies on (the rim's
+    /// width, the zone's length) covers no part of the opponent's head and trunk.
+    /// </summary>
+    private void CheckArcClearOf(BalanceGauge balance, CyclerAthleteController opponent)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var scale = MathF.Min(Display.Width / 1920f, Display.Height / 1080f);
+        var centre = balance.visual.zoneHandle.ScreenRect.Center;
+        var band = new Rect(centre - new Vector2(ArcRim, ArcZone) * scale / 2, new Vector2(ArcRim, ArcZone) * scale);
+        var body = opponent.Transform;
+        Vector3[] points =
+        [
+            body.FindDescendant(nameof(Socket.Skull))!.Position,
+            .. ((Bone[])[Bone.Neck, Bone.Chest, Bone.Hips]).Select(bone => body.FindDescendant($"{bone}")!.Position),
+        ];
+        var under = points.Select(camera.WorldToScreenPoint).Any(point => point.Z > 0 && band.Contains(point.XY));
+        Player.Check(!under, "the opponent clear of the balance arc, not under it");
+    }
+
+    /// <summary>The arc's rim and its zone, in the HUD's design units.</summary>
+    private const float ArcRim = 96;
+    private const float ArcZone = 170;
 
     /// <summary>
     /// Adds up what the speedometer shows over what the clock shows, as a viewer reckons a distance from a speed and a

@@ -2,9 +2,22 @@ using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Playtest;
 
-/// <summary>Taps to a rhythm, and quickens or slows it as the gauge strays from the middle of the safe stretch.</summary>
+/// <summary>
+/// Taps to a rhythm, and quickens or slows it as the gauge strays from the middle of the safe stretch. A steady
+/// newcomer (<see cref="Steady"/>) keeps the beat that the lesson gives, about four taps a second, and never looks at
+/// the gauge.
+/// </summary>
 internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMeters)
 {
+    public static readonly Skill Steady = Skill.Average with { Name = "steady" };
+
+    /// <summary>The lesson's beat, as a newcomer keeps it: about four a second, a little quicker or slower by the hand.</summary>
+    private const float LessonBeat = 4;
+    private const float BeatSpread = 0.5f;
+
+    internal override IEnumerable<BalanceCase> MoreBalanceRows =>
+        [new(SportEventType.Amateur, Steady, Trained: false, LeastGold: 0.8f)];
+
     private const float Correction = 14;
     private const float Learning = 3;
 
@@ -14,6 +27,7 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
     private float beat = 1;
     private float lastLook;
     private float lastTap;
+    private float steadyBeat;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -48,7 +62,9 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
         if (MathF.Abs(error) < 0.12f)
             rhythm += Learning * error * elapsed;
 
-        var rate = Math.Clamp(rhythm + Correction * error, 1, Skill.TapsPerSecond);
+        if (Skill == Steady && steadyBeat == 0)
+            steadyBeat = LessonBeat + (Player.Luck.NextSingle() * 2 - 1) * BeatSpread;
+        var rate = Skill == Steady ? steadyBeat : Math.Clamp(rhythm + Correction * error, 1, Skill.TapsPerSecond);
         beat += rate * elapsed;
         if (beat < 1 || Frame.Time - lastTap < 1 / Skill.Expert.TapsPerSecond)
             return;

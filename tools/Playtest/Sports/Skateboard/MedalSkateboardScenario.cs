@@ -9,7 +9,7 @@ namespace Korvane.Playtest;
 /// </summary>
 internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboarding", SportType.Skateboard)
 {
-    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit];
+    public override IReadOnlyList<Action<Player>> Lives => [WinGold, LoseAndQuit, SeeTheStandings];
 
     private static SkateboardMinigameHandler Park =>
         (SkateboardMinigameHandler)Services.MinigameService.CurrentHandler!;
@@ -23,6 +23,37 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
         player.Check(outcome.Score is > 60 and <= 100, $"a final round of 60 to 100 points, not {outcome.Score}");
         player.Check(Frame.TimeScale == 1, "the game's clock back at its pace");
     }
+
+    /// <summary>
+    /// The standings stay up through a press for a curve made as they come up, with Space or a click, and go at a press
+    /// once they offer it.
+    /// </summary>
+    private void SeeTheStandings(Player player)
+    {
+        player.StartGame(Save);
+        player.SitThroughCeremonies();
+        player.OpenAthleteScreen(Sport);
+        player.PressCompete();
+        var competition = new Competition(player, new(Sport, Skill.Expert));
+        competition.PlayUntil(() => Standings is { IsActive: true });
+        var standings = Standings!;
+        foreach (var press in (Action[])[() => player.Press(Key.Space), () => player.ClickAt(Display.Size / 2)])
+        {
+            press();
+            player.Step(10);
+            player.Check(
+                standings is { IsActive: true, canvasGroup.Alpha: >= 1 },
+                "the standings to stay up through a press made as they came up"
+            );
+        }
+        player.WaitSeconds(1.5f);
+        player.Check(standings.tapToContinue?.IsActiveAndEnabled == true, "the standings to offer their tap");
+        player.Press(Key.Space);
+        player.WaitUntil(() => !standings.IsActive, seconds: 3);
+        competition.PlayToTheEnd();
+    }
+
+    private static AthleteListHud? Standings => Scenes.FindAll<AthleteListHud>().FirstOrDefault();
 
     private void LoseAndQuit(Player player)
     {

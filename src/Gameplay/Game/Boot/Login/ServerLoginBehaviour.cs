@@ -25,10 +25,10 @@ public sealed class ServerLoginBehaviour : IServerLoginBehaviour
         MessagePopup.Show(
             MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
             OnRetry,
-            // Progress is safe only once it is on the disk.
+            // Progress is safe only once it is on the disk, where a file that waits beside its place counts.
             [
                 LocID.Loading__View_TimedOut_Title,
-                SaveSystem.HasUnsavedChanges || SaveSystem.WriteProblem is not null
+                SaveSystem.HasUnsavedChanges || SaveSystem.WriteProblem is { Kept: false }
                     ? LocID.Loading__View_TimedOut_Unsaved_Text
                     : LocID.Loading__View_TimedOut_Text,
             ],

@@ -70,15 +70,15 @@ public sealed partial class CyclingMinigameHandler
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
 
     /// <summary>Where the race camera goes, on its anchor, to keep out of an opponent close behind: in and up.</summary>
-    private static readonly Vector3 ChaseCameraRaised = new(0, 0.7f, 2.4f);
+    private static readonly Vector3 ChaseCameraRaised = new(0, 1.2f, 2.8f);
 
     /// <summary>The point just ahead of the race camera, and how near an opponent comes to it before the camera moves.</summary>
     private const float ChaseCameraWatch = 0.8f;
-    private const float ChaseCameraFar = 3.2f;
-    private const float ChaseCameraNear = 1.8f;
+    private const float ChaseCameraFar = 5.5f;
+    private const float ChaseCameraNear = 3;
 
     /// <summary>How fast the camera moves, in shares of its way a second.</summary>
-    private const float ChaseCameraPace = 1.6f;
+    private const float ChaseCameraPace = 2.5f;
 
     private float chaseCameraLift;
 

@@ -300,15 +300,31 @@ public sealed partial class SkateboardMinigameHandler
     private void GenerateAisScore()
     {
         var rivals = Characters.AthletesData.Where(athlete => !athlete.IsPlayer).ToList();
-        var scores = RivalScores(CurrentRoundData.AiAthletesScore, rivals.Count, Rivals);
+        var round = CurrentRoundData;
+        var scores = RivalScores(round.AiAthletesScore, rivals.Count, Rivals, round.RoundMaxScore);
         var player = PlayerData.Score.CurrentTotalScore;
         foreach (var (rival, score) in rivals.Zip(scores))
             rival.ScoreAs<QualificationScore>()!.AddScore(score == player ? score - 1 : score);
     }
 
-    /// <summary>One whole score for each rival, drawn from the table's rows in a new order; none with an empty table.</summary>
-    internal static int[] RivalScores(IReadOnlyList<int> table, int count, RivalForm form) =>
-        table.Count == 0
-            ? new int[count]
-            : [.. form.Field([.. table.Select(score => (float)score)], count).Select(form.Whole)];
+    /// <summary>
+    /// One whole score for each rival, drawn from the table's rows in a new order, then as a run goes on the day: up to
+    /// the table's usual step between two rows either way (see <see cref="RivalSpread"/>), so that the field's leader and
+    /// its last change from round to round as the middle does, and never past the round's most; none with an empty table.
+    /// </summary>
+    internal static int[] RivalScores(IReadOnlyList<int> table, int count, RivalForm form, int most = int.MaxValue)
+    {
+        if (table.Count == 0)
+            return new int[count];
+        var spread = RivalSpread(table);
+        return
+        [
+            .. form.Field([.. table.Select(score => (float)score)], count)
+                .Select(score => Math.Clamp(form.Whole(form.Around(score, spread)), 0, most)),
+        ];
+    }
+
+    /// <summary>The usual step between two rows of a table of rival scores: how far a run can go either way of its row.</summary>
+    internal static float RivalSpread(IReadOnlyList<int> table) =>
+        table.Count < 2 ? 0 : (float)(table.Max() - table.Min()) / (table.Count - 1);
 }

@@ -144,6 +144,11 @@ public sealed partial class BasketballMinigameHandler
         if (opponentPlay is not null)
         {
             toOpponent = opponentPlay(toOpponent);
+            // However good its day, the opponent's form never takes it past a team whose player makes every throw,
+            // where the script itself did not: an expert who scored them all once lost a match on the form alone.
+            var perfect = current.defaultPlayerScore + shots.Sum(each => each.shotValue);
+            if (shot + 1 == shots.Count)
+                toOpponent = Math.Min(toOpponent, Math.Max(current.aiScore, perfect - 1) - opponent);
             // However bad its day, an opponent that the script has ahead at the last throw stays ahead of the points
             // that the player's team scores without the player: a match is won by making throws.
             if (shot + 1 == shots.Count && current.aiScore > current.defaultPlayerScore)

@@ -231,6 +231,7 @@ public static partial class LocID
     public const string Minigames__Swimming_Event_Name_Short = "Minigames__Swimming_Event_Name_Short";
     public const string Minigames__Swimming_FTUE_T00 = "Minigames__Swimming_FTUE_T00";
     public const string Minigames__Swimming_FTUE_T01 = "Minigames__Swimming_FTUE_T01";
+    public const string Minigames__Swimming_FTUE_T02 = "Minigames__Swimming_FTUE_T02";
     public const string Minigames__Swimming_Instruction_1 = "Minigames__Swimming_Instruction_1";
     public const string Minigames__Swimming_Instruction_2 = "Minigames__Swimming_Instruction_2";
     public const string Minigames__Swimming_Instruction_3 = "Minigames__Swimming_Instruction_3";

@@ -109,13 +109,22 @@ public sealed class SkateboardRulesTests
     }
 
     [Fact]
-    public void Rivals_draw_whole_scores_from_the_table_and_none_from_an_empty_one()
+    public void Rivals_draw_whole_scores_about_the_table_the_leader_and_the_last_as_widely_as_the_rest()
     {
         var form = new RivalForm(new Random(4));
-        var scores = SkateboardMinigameHandler.RivalScores([40, 50, 60], 5, form);
-
-        Assert.Equal(5, scores.Length);
-        Assert.All(scores, score => Assert.InRange(score, 40, 60));
+        var fields = Enumerable.Range(0, 400).Select(_ => SkateboardMinigameHandler.RivalScores([40, 50, 60], 3, form));
+        var (leaders, lasts) = (new List<int>(), new List<int>());
+        foreach (var scores in fields)
+        {
+            Assert.Equal(3, scores.Length);
+            Assert.All(scores, score => Assert.InRange(score, 30, 70));
+            leaders.Add(scores.Max());
+            lasts.Add(scores.Min());
+        }
+        // A step of 10 between the rows: the leader and the last each range over most of it either way.
+        Assert.True(leaders.Max() - leaders.Min() >= 12, $"leaders from {leaders.Min()} to {leaders.Max()}");
+        Assert.True(lasts.Max() - lasts.Min() >= 12, $"lasts from {lasts.Min()} to {lasts.Max()}");
+        Assert.Equal(10, SkateboardMinigameHandler.RivalSpread([60, 40, 50]));
         Assert.Equal([0, 0], SkateboardMinigameHandler.RivalScores([], 2, form));
     }
 

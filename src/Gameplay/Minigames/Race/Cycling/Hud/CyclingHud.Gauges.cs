@@ -75,6 +75,8 @@ public sealed partial class CyclingHud
 
     public IEnumerator EnterBalanceGameplay()
     {
+        // A leader has the opponent behind, at the right of the balance view.
+        balanceGauge.SetSide(left: handler!.PlayerPosition == 1);
         SwitchGameplay();
         InTransition = true;
         var data = handler!.Data;

@@ -78,8 +78,10 @@ public sealed partial class ArcheryHud : BaseMinigameHud
     /// <summary>The press that draws the bow, from the draw's start to the shot or the bow lowered.</summary>
     private bool isDrawing;
 
-    /// <summary>The draw is steered by the arrows or a stick, not dragged by a pointer.</summary>
-    private bool isSteered;
+    /// <summary>What draws the bow: a pointer drags the sight, the arrows or a stick steer it.</summary>
+    private GestureDevice drawnBy;
+
+    private bool IsSteered => drawnBy != GestureDevice.Pointer;
     private bool isNewRound = true;
     private bool isPressDownAllowed = true;
     private Vector2 fingerPosition;
@@ -169,7 +171,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         handler.ScoreUpdated += OnScoreUpdated;
         scorePopup.PopupFinished += OnPopupFinished;
         draw = SportGestures.On(this).Aim();
-        draw.Began += press => BeginDraw(press.Position, press.Device != GestureDevice.Pointer);
+        draw.Began += press => BeginDraw(press.Position, press.Device);
         draw.Ended += (_, interrupted) => EndDraw(interrupted);
         outOfTimeText.SetActive(false);
         gaugeGroup.Alpha = 0;
@@ -264,13 +266,13 @@ public sealed partial class ArcheryHud : BaseMinigameHud
                 fingerPosition = draw.Position;
             RefreshScreenSpaceValues();
             Drag();
-            if (isSteered)
+            if (IsSteered)
                 KeepSteeringOnTheSight();
         }
     }
 
     /// <summary>A press on the range, or Space or South from the middle of the screen; the arrows or the sticks aim.</summary>
-    private void BeginDraw(Vector2 position, bool steered)
+    private void BeginDraw(Vector2 position, GestureDevice device)
     {
         if (!isPressDownAllowed || handler.IsAiming || isDrawing || IsPauseViewOpen || IsShowingSetPoints)
             return;
@@ -278,7 +280,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         isPressDownAllowed = false;
         pressDownTimer.SafeClear();
         pressDownTimer = Timer.Start(pressDownDelay, _ => isPressDownAllowed = true);
-        (fingerPosition, isDrawing, isSteered) = (position, true, steered);
+        (fingerPosition, isDrawing, drawnBy) = (position, true, device);
         touchOrigin = ToInterface(position);
         // A held arrow or a leaning stick moves the sight at the archer's own top speed, no faster, so that it stops
         // where the key or the stick is let go rather than running on after it.

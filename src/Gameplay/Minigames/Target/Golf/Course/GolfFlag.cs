@@ -28,7 +28,7 @@ public sealed class GolfFlag : Component
     public required Transform farAnchor;
     public required Transform closeAnchor;
 
-    /// <summary>How far the close text's edge keeps beside the pole, in metres.</summary>
+    /// <summary>How far the text's edge keeps beside the pole, in metres.</summary>
     public float poleClearance = 0.12f;
 
     /// <summary>How far below the frame's top edge the text's top keeps, as a share of the frame's height.</summary>
@@ -105,10 +105,13 @@ public sealed class GolfFlag : Component
     {
         if (anchor is null || Camera.Main is not { } camera || distanceText.Transform is not RectTransform text)
             return;
-        text.Position = anchor.Position;
-        // Close to the hole the text stands beside the pole, below the cloth, never across the flag.
-        if (anchor == closeAnchor)
-            text.Position += camera.Transform.Right * (text.Size.X / 2 * text.WorldScale.X + poleClearance);
+        // The text stands at its anchor's height beside the pole, on the side away from the cloth as the camera sees
+        // it, so that it never covers the flag, even where the frame's top brings it down to the cloth.
+        var pole = holePosition.Position;
+        var away = Vector3.Dot(Transform.Right, camera.Transform.Right) > 0 ? -1 : 1;
+        text.Position =
+            new Vector3(pole.X, anchor.Position.Y, pole.Z)
+            + camera.Transform.Right * (away * (text.Size.X / 2 * text.WorldScale.X + poleClearance));
         var halfHeight = text.Size.Y / 2 * text.WorldScale.Y;
         var top = camera.WorldToViewportPoint(text.Position + camera.Transform.Up * halfHeight);
         var limit = 1 - frameMargin;

@@ -1,0 +1,29 @@
+namespace Korvane.Tests.Minigames.Swimming;
+
+/// <summary>The results of a heat, whose qualified rivals are never met again: each heat draws a new field.</summary>
+public sealed class SwimmingScoreboardTests : GameTest
+{
+    public SwimmingScoreboardTests() => StartUp();
+
+    [Fact]
+    public void Only_the_player_is_marked_as_going_through_from_a_heat_of_a_new_field()
+    {
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        var pool = () => Services.MinigameService.CurrentHandler as SwimmingMinigameHandler;
+        StepUntil(() => pool()?.IsRacing == true, 90);
+        // The heat ended with the player first, its results shown as the round's end shows them.
+        foreach (var (index, athlete) in Services.CharacterService.Athletes.Index())
+            athlete.Data.ScoreAs<QualificationScore>()!.AddScore(athlete.IsPlayer ? 20 : 30 + index);
+        pool()!.SetAthletesResults();
+        pool()!.ShowAthleteList(pool()!.RoundCount, fadeIn: false);
+        StepUntil(() => Scenes.Find<AthleteListHud>() is { IsActive: true }, 5);
+
+        var rows = Scenes.Find<AthleteListHud>()!.Object.GetAllInChildren<AthletePanel>().ToList();
+        var player = Services.CharacterService.PlayerAthleteController!.Data.AthleteName;
+        var marked = rows.Where(row => row.qualification?.ActiveSelf == true).Select(row => row.athleteName.Text);
+        Assert.Equal(8, rows.Count);
+        Assert.Equal([player], marked);
+        // The rivals placed to go through are still placed so: only the mark says who is met again.
+        Assert.Equal(4, Services.CharacterService.AthletesData.Count(athlete => athlete.IsQualified));
+    }
+}
