@@ -168,7 +168,7 @@ internal static class SkeetScoreRow
     {
         var tie = Ui.Text(out var tieBreak, TextStyle.Body with { Size = 24, Color = Theme.InkLight })
             .Aligned(Align.Right)
-            .Width(220)
+            .Size(230, 64)
             .Inactive();
         return Hud.ScoreCell(out var total, out var best, tie)
             .With(
