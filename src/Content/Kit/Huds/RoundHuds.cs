@@ -78,7 +78,8 @@ internal static class RoundHuds
             .Size(width, 812)
             .Anchor(Align.Right, -72, 40)
             .With(new CanvasGroup());
-        var entrance = new Timeline(new AnimationTrack(board).Play(0, new Clip("In").SlideIn(300, 0, 0.4f)))
+        // In from just beside its place, never past the screen's right edge, where it would show cut off.
+        var entrance = new Timeline(new AnimationTrack(board).Play(0, new Clip("In").SlideIn(60, 0, 0.4f)))
             .Call(0, cascade.Play)
             .Call(0, Whoosh);
 

@@ -160,6 +160,16 @@ public sealed partial class AthleteModuleView : BaseView
         athleteEntranceAnimation.SetAthleteIntroAlreadyDone();
         SetupPanelsActivation();
         AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
+        // A lesson that waits for the athlete's entrance hears that it is over, a moment later so that the lesson's
+        // step has begun: an athlete that left its first competition is not shown coming in again.
+        this.Delay(
+            Wait.Seconds(0.5f),
+            () =>
+                MessageRelay.Dispatch(
+                    BaseTutorialStepCompletion.AnimationCompleted,
+                    AthleteEntranceAnimation.TUTORIAL_ANIMATION_ID
+                )
+        );
     }
 
     protected override void OnDisable()

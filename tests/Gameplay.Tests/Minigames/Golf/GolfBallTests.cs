@@ -174,8 +174,8 @@ public sealed class GolfBallTests : GolfBallTest
     [InlineData(-5.5f, 2.5f, true)]
     // Arrives at about 4.5 a second, to roll on more than 20.
     [InlineData(-4, 5, false)]
-    // Arrives at about 2.6 a second.
-    [InlineData(-6, 3.5f, false)]
+    // Arrives at about 2.9 a second.
+    [InlineData(-4, 3.5f, false)]
     public void A_putt_drops_at_a_pace_the_cup_takes_and_runs_over_it_when_far_too_fast(
         float from,
         float force,
@@ -214,11 +214,11 @@ public sealed class GolfBallTests : GolfBallTest
 
     [Theory]
     // Over the middle, slow: drops; just too fast for the middle: runs over.
-    [InlineData(0, 0, 1.8f, GolfHole.Cup.Drops)]
-    [InlineData(0, 0, 2.0f, GolfHole.Cup.RunsOver)]
+    [InlineData(0, 0, 2.2f, GolfHole.Cup.Drops)]
+    [InlineData(0, 0, 2.4f, GolfHole.Cup.RunsOver)]
     // Crossing near the edge, only a slow ball drops.
-    [InlineData(0.12f, 0, 1.5f, GolfHole.Cup.RunsOver)]
-    [InlineData(0.12f, 0, 0.8f, GolfHole.Cup.Drops)]
+    [InlineData(0.12f, 0, 1.8f, GolfHole.Cup.RunsOver)]
+    [InlineData(0.12f, 0, 1.0f, GolfHole.Cup.Drops)]
     // A ball at rest over the lip drops; one whose centre is past the lip is not over the cup.
     [InlineData(0.125f, 0, 0, GolfHole.Cup.Drops)]
     [InlineData(0.14f, 0, 0, GolfHole.Cup.Wide)]
@@ -227,7 +227,7 @@ public sealed class GolfBallTests : GolfBallTest
         float along,
         float speed,
         GolfHole.Cup verdict
-    ) => Assert.Equal(verdict, GolfHole.Judge(new(across, 0, along), new(0, 0, speed), 0.13f, 1.9f));
+    ) => Assert.Equal(verdict, GolfHole.Judge(new(across, 0, along), new(0, 0, speed), 0.13f, 2.3f));
 
     [Fact]
     public void A_ball_off_the_green_that_rolls_over_a_cup_is_not_holed_and_is_heard_only_when_put_back()

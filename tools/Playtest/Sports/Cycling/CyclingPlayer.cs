@@ -36,7 +36,8 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
         );
         if (Entry.Shots)
             Photograph(cycling, balancing && cycling.balanceGaugeAlpha.Alpha >= 1);
-        if (cycling.Handler is { IsRacing: true } track)
+        // The look of the race is judged in the photographed runs, as the framework judges its panels.
+        if (Entry.Shots && cycling.Handler is { IsRacing: true } track)
         {
             CheckCameraClearOfOpponent(track);
             ReadTheRide(cycling, track);
@@ -48,7 +49,12 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             return;
         }
 
-        if (balancing && cycling.balanceGaugeAlpha.Alpha >= 1 && cycling.Handler?.AiCycler is { } opponent)
+        if (
+            Entry.Shots
+            && balancing
+            && cycling.balanceGaugeAlpha.Alpha >= 1
+            && cycling.Handler?.AiCycler is { } opponent
+        )
             CheckArcClearOf(balance, opponent);
         if (seeBalance && balancing)
             Balance(balance, seenZone);

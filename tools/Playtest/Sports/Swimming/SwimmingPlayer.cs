@@ -32,8 +32,6 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
 
     private static readonly Bone[] Trunk = [Bone.Neck, Bone.Chest, Bone.Hips];
 
-    private static readonly Dictionary<string, (float, string)> Nearest = [];
-
     private Delayed<(bool Mash, bool Swipes, float Gauge, float Angle)>? eyes;
     private float nextAction;
 
@@ -137,19 +135,6 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
                 var at = camera.WorldToScreenPoint(bone.Position);
                 var inPicture = at.Z > 0 && at.X >= 0 && at.X <= Display.Width && at.Y >= 0 && at.Y <= Display.Height;
                 var near = Vector3.Distance(eye, bone.Position);
-                if (inPicture && Environment.GetEnvironmentVariable("SWIM_LENS") is not null)
-                {
-                    var key = $"{shot} {(swimmer.IsPlayer ? "player" : "rival")}";
-                    if (!Nearest.TryGetValue(key, out var was) || near < was.Item1)
-                    {
-                        Nearest[key] = (
-                            near,
-                            $"{part} t={(Services.MinigameService.CurrentHandler as SwimmingMinigameHandler)?.RaceTime:0.00}"
-                        );
-                        Console.Error.WriteLine($"LENS {key} {near:0.00} {Nearest[key].Item2}");
-                    }
-                    continue;
-                }
                 Player.Check(
                     !inPicture || near >= reach,
                     $"{shot} clear of the swimmers, not {near:0.00} m from swimmer {index + 1}'s {part}"

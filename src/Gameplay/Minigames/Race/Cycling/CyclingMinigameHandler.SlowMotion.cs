@@ -56,6 +56,16 @@ public sealed partial class CyclingMinigameHandler
             ActivateMashCam();
     }
 
+    /// <summary>Whether the opponent rides right of the player as the balance camera looks at them.</summary>
+    public bool OpponentRightInBalanceView()
+    {
+        if (aiCycler is null || PlayerCycler is not { } player)
+            return false;
+        var view = balanceGameCam.Transform;
+        return view.InverseTransformPoint(aiCycler.Transform.Position).X
+            > view.InverseTransformPoint(player.Transform.Position).X;
+    }
+
     /// <summary>From the race camera's lens to the slow-motion lens, over the zoom's duration.</summary>
     private void ZoomBalanceCamera()
     {

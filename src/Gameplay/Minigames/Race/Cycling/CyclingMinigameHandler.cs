@@ -69,13 +69,17 @@ public sealed partial class CyclingMinigameHandler
     private DynamicCamera EndRoundCam => stage.Camera(StageCamera.EndOfRound);
     public bool IsRacing => StateMachine.CurrentState is CyclingRaceInProgress;
 
-    /// <summary>Where the race camera goes, on its anchor, to keep out of an opponent close behind: in and up.</summary>
-    private static readonly Vector3 ChaseCameraRaised = new(0, 1.2f, 2.8f);
+    /// <summary>Where the race camera goes, in its rider's frame, to keep out of an opponent close behind: up and in.</summary>
+    private static readonly Vector3 ChaseCameraRaised = new(0, 1.3f, 2);
 
-    /// <summary>The point just ahead of the race camera, and how near an opponent comes to it before the camera moves.</summary>
+    /// <summary>
+    /// The point just ahead of the race camera's place, how near an opponent comes to it before the camera moves,
+    /// and how far behind its rider an opponent must be for that.
+    /// </summary>
     private const float ChaseCameraWatch = 0.8f;
-    private const float ChaseCameraFar = 5.5f;
-    private const float ChaseCameraNear = 3;
+    private const float ChaseCameraFar = 3.5f;
+    private const float ChaseCameraNear = 2;
+    private const float ChaseCameraBehind = 1;
 
     /// <summary>How fast the camera moves, in shares of its way a second.</summary>
     private const float ChaseCameraPace = 2.5f;
@@ -184,19 +188,25 @@ public sealed partial class CyclingMinigameHandler
 
     /// <summary>
     /// The race camera rides behind its rider, where an opponent close behind would ride through it (in the bends the
-    /// outer lane lines up behind the inner one): while the opponent comes near the camera's place, the camera comes in
-    /// and up over its rider, and it goes back once the opponent has dropped away or gone by.
+    /// outer lane lines up behind the inner one): while an opponent behind comes near the camera's place, the camera
+    /// climbs and comes in over its rider, and it goes back once the opponent has dropped away or come alongside.
     /// </summary>
     private void KeepChaseCameraClear()
     {
         var camera = MashGameCam.Transform;
-        if (aiCycler is null || camera.Parent is not { } anchor)
+        if (aiCycler is null || PlayerCycler is not { } player || camera.Parent is not { } anchor)
             return;
-        var opponent = anchor.InverseTransformPoint(aiCycler.Transform.Position);
-        var gap = new Vector2(opponent.X, opponent.Z - ChaseCameraWatch).Length();
-        var near = Maths.Clamp01((ChaseCameraFar - gap) / (ChaseCameraFar - ChaseCameraNear));
+        var rider = player.Transform;
+        var opponent = rider.InverseTransformPoint(aiCycler.Transform.Position);
+        var place = rider.InverseTransformPoint(anchor.Position);
+        var gap = new Vector2(opponent.X - place.X, opponent.Z - place.Z - ChaseCameraWatch).Length();
+        var near =
+            opponent.Z < -ChaseCameraBehind
+                ? Maths.Clamp01((ChaseCameraFar - gap) / (ChaseCameraFar - ChaseCameraNear))
+                : 0;
         chaseCameraLift = Maths.MoveTowards(chaseCameraLift, near, Frame.DeltaTime * ChaseCameraPace);
-        camera.LocalPosition = ChaseCameraRaised * Maths.SmoothStep(0, 1, chaseCameraLift);
+        camera.Position =
+            anchor.Position + rider.TransformDirection(ChaseCameraRaised) * Maths.SmoothStep(0, 1, chaseCameraLift);
     }
 
     protected override void OnDestroy()

@@ -28,9 +28,8 @@ public sealed class BalanceGauge : Component
     }
 
     /// <summary>
-    /// Stands the arc at the left or the right of the view, bulging towards the middle either way. The balance camera
-    /// looks back at its rider from the infield side, so an opponent behind rides at the right of the view and one
-    /// ahead at the left: the arc takes the other side, and the zoom of the section carries the opponent away from it.
+    /// Stands the arc at the left or the right of the view, bulging towards the middle either way: the HUD gives it the
+    /// side away from the opponent, and the zoom of the section carries the opponent away from it.
     /// </summary>
     public void SetSide(bool left)
     {

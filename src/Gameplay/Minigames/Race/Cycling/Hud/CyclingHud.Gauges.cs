@@ -75,8 +75,7 @@ public sealed partial class CyclingHud
 
     public IEnumerator EnterBalanceGameplay()
     {
-        // A leader has the opponent behind, at the right of the balance view.
-        balanceGauge.SetSide(left: handler!.PlayerPosition == 1);
+        balanceGauge.SetSide(left: handler!.OpponentRightInBalanceView());
         SwitchGameplay();
         InTransition = true;
         var data = handler!.Data;
