@@ -77,13 +77,7 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
     [Fact]
     public void A_held_key_fills_the_pull_at_its_pace_towards_the_window_that_the_gauge_marks()
     {
-        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
-        StepUntil(
-            () =>
-                handler.MainHud is { IsTapZoneShown: true, InputsAllowed: true } hud
-                && hud.shotTransitionGroup.Alpha == 0,
-            90
-        );
+        var handler = AwaitFirstThrow();
         var input = handler.MainHud!.slingShotController;
         RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
         Step(2);
@@ -133,13 +127,7 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
         bool? made
     )
     {
-        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
-        StepUntil(
-            () =>
-                handler.MainHud is { IsTapZoneShown: true, InputsAllowed: true } hud
-                && hud.shotTransitionGroup.Alpha == 0,
-            90
-        );
+        var handler = AwaitFirstThrow();
         var input = handler.MainHud!.slingShotController;
         var percent = fromWindow switch
         {
@@ -333,5 +321,18 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
             AudioEventBase.OnEventPlayed -= OnPlayed;
         }
         Assert.Contains(nameof(AudioID.SFX_Basket_LeaderboardsFade), played);
+    }
+
+    /// <summary>Steps until the first throw takes input, its tap ring shown and the fade between shots gone.</summary>
+    private BasketballMinigameHandler AwaitFirstThrow()
+    {
+        var handler = (BasketballMinigameHandler)Services.MinigameService.CurrentHandler!;
+        StepUntil(
+            () =>
+                handler.MainHud is { IsTapZoneShown: true, InputsAllowed: true } hud
+                && hud.shotTransitionGroup.Alpha == 0,
+            90
+        );
+        return handler;
     }
 }
