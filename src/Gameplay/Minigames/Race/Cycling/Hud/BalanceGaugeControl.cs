@@ -47,8 +47,9 @@ public sealed class BalanceGaugeControl : Component
     {
         originalColor = sliderImg.Color;
         aim.SteersFreely = true;
-        // Held arrows and a leaned stick carry the handle at half as much again as the fastest zone: quick enough to
-        // follow it, slow enough that a hand a reaction late does not overshoot it.
+        // Held arrows carry the handle at half as much again as the fastest zone: quick enough to follow it, slow
+        // enough that a hand a reaction late does not overshoot it. A stick, which can lean lightly, goes faster at
+        // its full lean.
         aim.SteerSpeed = SteerSpeed;
         aim.StickSpeed = StickSpeed;
         aim.Keys = [];
