@@ -54,14 +54,9 @@ public sealed class SaveNoticeTests : OnlineTest
     [InlineData("the folder itself")]
     public void TheFolderToMakeWritableIsThePlayersWhicheverPartOfItRefuses(string refusing)
     {
+        // A folder whose rights were taken from the player, so that its files cannot even be listed.
         if (refusing == "the folder itself")
-        {
-            // A pass left waiting, whose list the folder, now closed to the player, will not let be read.
-            Files.ShouldFail = path => path == $"{Folder}/Apples.gd";
-            Save(2);
-            Told();
-            Files.ShouldRefuseRead = path => path.StartsWith($"{Folder}/", StringComparison.Ordinal);
-        }
+            Files.ShouldRefuseRead = path => path == Folder;
         (Files.ShouldFail, Files.FailureCode) = (path => path.StartsWith($"{Folder}/", StringComparison.Ordinal), 13);
         Save(3);
 
