@@ -11,6 +11,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private readonly uint uniformBuffer = device.Gl.MakeBuffer();
     private readonly List<Instance> instances = [];
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
+    private uint shadedQuery;
     private bool isUpsideDown;
     private SunShadows? shadows;
 
@@ -68,6 +69,8 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        if (shadedQuery != 0)
+            gl.DeleteQuery(shadedQuery);
         gl.FreeBuffer(instanceBuffer);
         gl.FreeBuffer(uniformBuffer);
     }
@@ -152,7 +155,8 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private void Submit(in DrawItem item, int count, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
-        var program = device.Use("Surface", FeaturesOf(item, mode, movingMayShade));
+        var features = FeaturesOf(item, mode, movingMayShade);
+        var program = device.Use("Surface", features);
         var scrolled = material.Scroll * Frame.Time;
         program.Set(
             "uMaterial",
@@ -168,6 +172,23 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 bones[bone] = new AffineRows(skeleton.MeshToWorld(bone));
             program.Set("uBones", bones.AsSpan(0, skeleton.Bones.Count));
         }
+        if (!SplitsPhases || !device.Clock.IsTiming || (features & ShaderFeatures.DepthOnly) != 0)
+        {
+            device.DrawTriangles(0, item.Mesh.Indices.Length, count);
+            return;
+        }
+        // While the parts of a frame are timed, the device counts the pixels that each kind of shading drew.
+        if (shadedQuery == 0)
+            shadedQuery = gl.GenQuery();
+        gl.BeginQuery(QueryTarget.SamplesPassed, shadedQuery);
         device.DrawTriangles(0, item.Mesh.Indices.Length, count);
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(shadedQuery, QueryObjectParameterName.Result, out ulong pixels);
+        RenderTimings.AddShaded(
+            (features & ShaderFeatures.Shadowed) == 0 ? ShadowLookUps.None
+                : (features & ShaderFeatures.SettledShadowsOnly) != 0 ? ShadowLookUps.Settled
+                : ShadowLookUps.Both,
+            (long)pixels
+        );
     }
 }
