@@ -232,5 +232,14 @@ public sealed class TutorialElementTests : TutorialTest
         bubbles.HideCurrentBubble(null, forceDestroy: true);
         Step(4);
         Assert.True(Toasting());
+
+        // So does the guide's hand, which points at what is to be clicked next, wherever it lies.
+        var hand = Tutorials.GetHintObject(AnimatedHintEnum.Pointer)!;
+        hand.Show(Vector2.Zero, 0);
+        Step(2);
+        Assert.False(Toasting());
+        hand.Hide();
+        Step(4);
+        Assert.True(Toasting());
     }
 }

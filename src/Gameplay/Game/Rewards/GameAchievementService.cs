@@ -66,10 +66,15 @@ public sealed class GameAchievementService : IService, IMessageObserver
             notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
     }
 
-    /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes in.</summary>
+    /// <summary>
+    /// Whether a title or the guide holds the top of the screen, where the toast comes in, or the guide's hand points at
+    /// what the player is to do next, which may lie under it.
+    /// </summary>
     private static bool TopTaken(ViewManager views) =>
         Array.Exists(TitledViews, views.IsViewActive)
-        || ServiceHub.FindService<TutorialService>() is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } };
+        || ServiceHub.FindService<TutorialService>()
+            is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } }
+                or { IsPointing: true };
 
     /// <summary>Whether a screen with a list or a panel under the top band covers the park.</summary>
     public static bool PageOpen(ViewManager views) =>

@@ -9,6 +9,9 @@ public sealed class HintController : BaseView
 
     public BaseHintObject? GetHintObject(AnimatedHintEnum hintType) => animatedHints.GetValueOrDefault(hintType);
 
+    /// <summary>Whether a hand shows the player what to do.</summary>
+    public bool IsPointing => animatedHints.Values.Any(hint => hint.IsAlive && hint.Object.ActiveInHierarchy);
+
     public void HideAll()
     {
         foreach (var hint in animatedHints.Values)

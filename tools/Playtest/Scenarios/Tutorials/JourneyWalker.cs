@@ -102,7 +102,7 @@ internal static class JourneyWalker
     /// <summary>
     /// From now on, checks every frame that an achievement's toast leaves the player's name and level bar and every back
     /// button in sight, and never comes over a screen whose first row lies where it rests (the athlete screen's outfits,
-    /// the shop's tabs, a list); counts the frames that showed one, so that a journey can tell it saw any.
+    /// the shop's tabs, a list) or while the guide's hand points; counts the frames that showed one, so that a journey can tell it saw any.
     /// </summary>
     /// <remarks>Begin once the game has started.</remarks>
     public static Func<int> WatchToasts(Player player)
@@ -121,11 +121,12 @@ internal static class JourneyWalker
             }
             seen++;
             var where = TutorialSteps.Step?.Id ?? "no step";
-            // A screen that opens under a toast sends it away within a few frames.
-            overAPage = GameAchievementService.PageOpen(ViewManager.Instance) ? overAPage + 1 : 0;
+            // A screen that opens under a toast, or the guide's hand, sends it away within a few frames.
+            var inTheWay = GameAchievementService.PageOpen(ViewManager.Instance) || Services.TutorialService.IsPointing;
+            overAPage = inTheWay ? overAPage + 1 : 0;
             player.Check(
                 overAPage <= ToastLeavesWithin,
-                $"the achievement's toast to wait for the park, not to come over a screen's first row, at {where}"
+                $"the achievement's toast to wait for the park and the guide's hand, not to come over a screen's first row or what the hand points at, at {where}"
             );
             var card = toast.ScreenRect;
             foreach (
