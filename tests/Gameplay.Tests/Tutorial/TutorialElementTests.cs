@@ -233,13 +233,14 @@ public sealed class TutorialElementTests : TutorialTest
         Step(4);
         Assert.True(Toasting());
 
-        // So does the guide's hand, which points at what is to be clicked next, wherever it lies.
+        // So does the guide's hand where it points at something up there; one lower down leaves the toast be.
         var hand = Tutorials.GetHintObject(AnimatedHintEnum.Pointer)!;
-        hand.Show(Vector2.Zero, 0);
+        hand.Show(UISpace.ScreenToWorld(Display.Size * new Vector2(0.5f, 0.8f)).XY, 0);
         Step(2);
         Assert.False(Toasting());
-        hand.Hide();
+        hand.Show(UISpace.ScreenToWorld(Display.Size * new Vector2(0.5f, 0.2f)).XY, 0);
         Step(4);
         Assert.True(Toasting());
+        hand.Hide();
     }
 }

@@ -67,14 +67,20 @@ public sealed class GameAchievementService : IService, IMessageObserver
     }
 
     /// <summary>
-    /// Whether a title or the guide holds the top of the screen, where the toast comes in, or the guide's hand points at
-    /// what the player is to do next, which may lie under it.
+    /// Whether a title or the guide holds the top of the screen, where the toast comes in, or the guide's hand points
+    /// there at what the player is to do next.
     /// </summary>
     private static bool TopTaken(ViewManager views) =>
         Array.Exists(TitledViews, views.IsViewActive)
-        || ServiceHub.FindService<TutorialService>()
-            is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } }
-                or { IsPointing: true };
+        || ServiceHub.FindService<TutorialService>() is { } tutorials
+            && (
+                tutorials.BubbleManager is { IsAlive: true, IsSpeakingAtTop: true }
+                || tutorials.IsPointingWithin(WhereToastsRest)
+            );
+
+    /// <summary>The top middle of the screen, where the toast drops in and rests, with some room around it.</summary>
+    private static Rect WhereToastsRest =>
+        Rect.FromMinMax(new(Display.Width * 0.25f, Display.Height * 0.6f), new(Display.Width * 0.75f, Display.Height));
 
     /// <summary>Whether a screen with a list or a panel under the top band covers the park.</summary>
     public static bool PageOpen(ViewManager views) =>

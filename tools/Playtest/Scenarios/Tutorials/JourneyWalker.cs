@@ -122,7 +122,9 @@ internal static class JourneyWalker
             seen++;
             var where = TutorialSteps.Step?.Id ?? "no step";
             // A screen that opens under a toast, or the guide's hand, sends it away within a few frames.
-            var inTheWay = GameAchievementService.PageOpen(ViewManager.Instance) || Services.TutorialService.IsPointing;
+            var inTheWay =
+                GameAchievementService.PageOpen(ViewManager.Instance)
+                || Services.TutorialService.IsPointingWithin(toast.ScreenRect);
             overAPage = inTheWay ? overAPage + 1 : 0;
             player.Check(
                 overAPage <= ToastLeavesWithin,
