@@ -14,6 +14,12 @@ public sealed class TraceGesture : PressGesture
     /// <summary>How far ahead of the point reached a pointer may pick the curve up, as a share of it.</summary>
     private const float LookAhead = 0.25f;
 
+    /// <summary>
+    /// How much slower the pen goes half-way to the tolerance's edge, and beyond, than on the curve itself: a pen kept
+    /// on the line traces fastest, as a steady hand does.
+    /// </summary>
+    private const float OffLineDrag = 0.62f;
+
     private bool strayed;
 
     /// <summary>The curve on the screen, in pixels, from 0 (its start) to 1 (its end).</summary>
@@ -86,6 +92,15 @@ public sealed class TraceGesture : PressGesture
     {
         if (PointerAnywhere)
             return;
+        var (best, distance) = Nearest(pointer);
+        Stray(distance > TolerancePixels);
+        if (!strayed)
+            Advance(best);
+    }
+
+    /// <summary>The point of the curve nearest to a place, from the point reached to a little way past it.</summary>
+    private (float Share, float Distance) Nearest(Vector2 pointer)
+    {
         var (best, distance) = (Progress, Distance(pointer, Progress));
         var last = Math.Min(1, Progress + LookAhead);
         for (var i = (int)(Progress * Samples); i <= last * Samples; i++)
@@ -97,9 +112,7 @@ public sealed class TraceGesture : PressGesture
             if (d < distance)
                 (best, distance) = (t, d);
         }
-        Stray(distance > TolerancePixels);
-        if (!strayed)
-            Advance(best);
+        return (best, distance);
     }
 
     protected internal override void OnTick(float seconds)
@@ -109,7 +122,8 @@ public sealed class TraceGesture : PressGesture
         var steer = GestureBindings.Steering();
         if (steer == Vector2.Zero)
             return;
-        Pen += steer * SteerSpeed * Display.Height * seconds;
+        var off = Math.Clamp(Nearest(Pen).Distance / (TolerancePixels / 2), 0, 1);
+        Pen += steer * (SteerSpeed * (1 - OffLineDrag * off) * Display.Height * seconds);
         OnPointerTravel(Pen);
     }
 

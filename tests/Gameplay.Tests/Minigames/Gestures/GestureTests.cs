@@ -172,7 +172,7 @@ public sealed class GestureTests : PresentationTest
         Assert.Equal(["stray"], log);
         var reached = trace.Progress;
         Assert.InRange(reached, 0.02f, 0.2f);
-        Assert.True(Vector2.Distance(trace.Pen, trace.Curve(reached)) > 0.3f * Height);
+        Assert.True(Vector2.Distance(trace.Pen, trace.Curve(reached)) > 0.1f * Height);
 
         // A new press puts the pen back on the point reached, and steering along each leg in turn traces the rest.
         Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Up, true));

@@ -33,10 +33,10 @@ public sealed class SkateboardingHud : BaseMinigameHud
     public SceneObject? pen;
 
     /// <summary>
-    /// Screen heights a second at which the keys and a stick leant all the way move the pen: a steady hand's pace on a
-    /// mouse, so that a curve is traced in time only by keeping the pen on it.
+    /// Screen heights a second at which the keys and a stick leant all the way move the pen on the curve: a quick hand's
+    /// pace on a mouse. Off the line it drags, so that a curve is traced in time only by keeping the pen on it.
     /// </summary>
-    private const float KeySteerSpeed = 1.15f;
+    private const float KeySteerSpeed = 1.6f;
 
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
