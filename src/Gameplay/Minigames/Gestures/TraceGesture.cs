@@ -31,6 +31,12 @@ public sealed class TraceGesture : PressGesture
     /// <summary>How fast the keys and the sticks move the pen, in screen heights a second (a stick leant all the way).</summary>
     public float SteerSpeed { get; set; } = 0.5f;
 
+    /// <summary>
+    /// How fast a stick leant all the way moves the pen when a controller holds the trace, where a sport gives it more
+    /// room than the keys, whose pace is fixed; none to take <see cref="SteerSpeed"/>.
+    /// </summary>
+    public float? StickSpeed { get; set; }
+
     /// <summary>Where the keys' or the sticks' pen is, in pixels: on the point reached until they steer it.</summary>
     public Vector2 Pen { get; private set; }
 
@@ -123,7 +129,8 @@ public sealed class TraceGesture : PressGesture
         if (steer == Vector2.Zero)
             return;
         var off = Math.Clamp(Nearest(Pen).Distance / (TolerancePixels / 2), 0, 1);
-        Pen += steer * (SteerSpeed * (1 - OffLineDrag * off) * Display.Height * seconds);
+        var speed = HeldBy is { Device: GestureDevice.Pad } ? StickSpeed ?? SteerSpeed : SteerSpeed;
+        Pen += steer * (speed * (1 - OffLineDrag * off) * Display.Height * seconds);
         OnPointerTravel(Pen);
     }
 

@@ -38,6 +38,9 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// </summary>
     private const float KeySteerSpeed = 1.6f;
 
+    /// <summary>A stick leant all the way goes faster than the keys: its lean sets the pace, eased in the bends.</summary>
+    private const float StickSteerSpeed = 1.4f;
+
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
     private SkateboardPatternController? lastPattern;
@@ -191,6 +194,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
         // The curves judge a pointer by their own distances; the keys and the sticks steer along the one in play.
         trace.PointerAnywhere = true;
         trace.SteerSpeed = KeySteerSpeed;
+        trace.StickSpeed = StickSteerSpeed;
         trace.Curve = share => CurrentPattern?.ScreenPointAt(share) ?? Vector2.Zero;
         trace.Broken += _ => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
         trace.Completed += () => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
