@@ -47,7 +47,7 @@ internal static class ProofTable
         new("rowing", GestureDevice.Keys),
         new("rowing", GestureDevice.Pad),
         new("skateboarding", GestureDevice.Pointer),
-        new("skateboarding", GestureDevice.Keys, Balance: false),
+        new("skateboarding", GestureDevice.Keys),
         new("skateboarding", GestureDevice.Pad, Balance: false),
         new("skeet", GestureDevice.Pointer),
         new("skeet", GestureDevice.Keys),
