@@ -79,8 +79,9 @@ public static class BreakerMoves
                 .Arm(side, 30, 55, 40)
                 .Arm(Other(side), 70, 10, 110)
                 .Hands(0.8f);
+        // Focused, as every move is: the grin is the win's, never the face of a battle that may be going badly.
         return new Clip("IndianStep", Length)
-            .Feeling(Mood.Joy)
+            .Feeling(Mood.Focus)
             .Pose(0, Guard())
             .Pose(0.5f * Beat, Kick(Right), Ease.OutQuad)
             .Pose(Beat, Guard(0.05f))
@@ -231,7 +232,7 @@ public static class BreakerMoves
     {
         var tuck = Stances.Standing(0, 0.4f, 10).Arms(60, 30, 60).Hands(0.6f);
         var drop = Pose
-            .Rest.Hips(0, -0.28f, -0.2f, -120, 0, 0)
+            .Rest.Hips(0, -0.22f, -0.2f, -120, 0, 0)
             .Lean(-20)
             .Look(40)
             .Arm(Left, -30, 60, 20)
@@ -239,15 +240,15 @@ public static class BreakerMoves
             .Leg(Left, 150, 10, 50, 30)
             .Leg(Right, 150, 10, 50, 30)
             .Hands(0.2f);
-        var roll = drop.Hips(0, -0.38f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
+        var roll = drop.Hips(0, -0.32f, -0.1f, -90, 180, 0).Leg(Left, 120, 40, 40, 40).Leg(Right, 110, 40, 40, 40);
         return new Clip("CoinDrop", Length)
             .Feeling(Mood.Effort)
             .Pose(0, Guard())
             .Pose(0.6f * Beat, tuck, Ease.OutQuad)
             .Pose(1.2f * Beat, drop, Ease.InQuad)
-            .Pose(1.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 90, 0))
+            .Pose(1.8f * Beat, drop.Hips(0, -0.22f, -0.2f, -120, 90, 0))
             .Pose(2.4f * Beat, roll)
-            .Pose(2.8f * Beat, drop.Hips(0, -0.28f, -0.2f, -120, 360, 0))
+            .Pose(2.8f * Beat, drop.Hips(0, -0.22f, -0.2f, -120, 360, 0))
             .Pose(3.3f * Beat, tuck, Ease.OutQuad)
             .Pose(Length, Guard(), Ease.InOutQuad);
     }
