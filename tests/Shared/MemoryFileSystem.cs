@@ -15,7 +15,7 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>The system's number for the failure, as the runtime gives it: 28, for one, is a full disk on Linux.</summary>
     public int FailureCode { get; set; }
 
-    /// <summary>Asked with the path before each read, as of a file that the user may not open.</summary>
+    /// <summary>Asked with the path before each read, as of a file that the user may not open, or a folder to list.</summary>
     public Func<string, bool>? ShouldRefuseRead { get; set; }
 
     /// <summary>The bytes that the files may hold together; a write beyond fails as on a full disk, leaving half of it.</summary>
@@ -31,7 +31,9 @@ public sealed class MemoryFileSystem : IFileSystem
     public bool DirectoryExists(string path) => directories.Contains(Tidy(path)) || Below(files.Keys, path).Length > 0;
 
     public IReadOnlyList<string> ListFiles(string directory) =>
-        [.. Below(files.Keys, directory).Where(path => path.LastIndexOf('/') == Tidy(directory).Length).Order()];
+        ShouldRefuseRead?.Invoke(Tidy(directory)) == true
+            ? throw new UnauthorizedAccessException($"Access to the path '{directory}' is denied.")
+            : [.. Below(files.Keys, directory).Where(path => path.LastIndexOf('/') == Tidy(directory).Length).Order()];
 
     public IReadOnlyList<string> ListDirectories(string directory) =>
         [

@@ -19,6 +19,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly PaceWatch pace = new();
     private readonly List<Camera> windowCameras = [];
     private readonly List<Renderer> seen = [];
+    private long arrivalsDrawn = -1;
 
     /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
     /// <param name="handOver">
@@ -141,6 +142,13 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     private bool IsPictureAlone => device.WindowStandIn is not null;
 
+    /// <summary>
+    /// Whether the interface covers the whole window with opaque colour, as a closed fader does, so that the world
+    /// would not show. It is drawn all the same while what it holds is new, so that meshes, pictures and shaders are
+    /// ready on the device before the fader opens, as they would be had it been drawn all along.
+    /// </summary>
+    private bool IsHidden => OverlayDrawList.Screen.HidesWorld && arrivalsDrawn == RenderWorld.Arrivals;
+
     private void InsertByDepth(Camera camera)
     {
         var index = windowCameras.Count;
@@ -211,7 +219,7 @@ public sealed class FrameRenderer : IDisposable
     {
         // Cameras below the last one that paints its own background would be covered.
         var first = windowCameras.FindLastIndex(static camera => camera.Background != CameraBackground.Keep);
-        if (first < 0)
+        if (first < 0 || IsHidden)
         {
             device.BindWindow();
             device.Gl.ClearColor(0.106f, 0.141f, 0.278f, 1f);
@@ -224,6 +232,7 @@ public sealed class FrameRenderer : IDisposable
             multisampled: GraphicsQuality.Level > 0 && !pace.HasFallenBehind && (!device.IsSoftware || IsPictureAlone),
             keepSamples: GraphicsQuality.Level > 0
         );
+        arrivalsDrawn = RenderWorld.Arrivals;
         for (var i = first; i < windowCameras.Count; i++)
         {
             device.Clock.Enter(RenderPhase.Shadows);

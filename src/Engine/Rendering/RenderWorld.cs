@@ -8,8 +8,12 @@ internal static class RenderWorld
     public static List<SceneLighting> Lights { get; } = [];
     public static Dictionary<Transform, RenderStage> Stages { get; } = [];
 
+    /// <summary>Counts the renderers that have come into the world, so that a change of scene can be told.</summary>
+    public static long Arrivals { get; private set; }
+
     public static void Add(Renderer renderer)
     {
+        Arrivals++;
         renderer.Slot = Renderers.Count;
         Renderers.Add(renderer);
     }

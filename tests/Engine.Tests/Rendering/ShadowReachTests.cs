@@ -32,4 +32,43 @@ public class ShadowReachTests
         Assert.False(ShadowMap.Reaches(Region, toSun, aside, margin: 0f));
         Assert.False(ShadowMap.Reaches(default, toSun, high, margin: 0f));
     }
+
+    /// <summary>A moving caster 2 m square across the rays, 10 to 12 m from the sun along them.</summary>
+    [Theory]
+    [InlineData(0f, 20f, true)] // behind it along the rays
+    [InlineData(2.2f, 20f, true)] // beside its outline, within the margin
+    [InlineData(4f, 20f, false)] // beside it, beyond the margin
+    [InlineData(0f, 11f, true)] // level with it
+    [InlineData(0f, 7.5f, false)] // between it and the sun
+    public void A_casters_shadow_falls_only_behind_it_within_its_outline(float x, float depth, bool falls)
+    {
+        var caster = new Bounds(new Vector3(0f, 0f, 11f), new Vector3(2f, 2f, 2f));
+        var receiver = new Bounds(new Vector3(x, 0f, depth), Vector3.One);
+
+        Assert.Equal(falls, ShadowMap.MayFallOn(caster, receiver, margin: 1f));
+    }
+
+    [Fact]
+    public void A_mesh_is_cut_into_runs_of_neighbouring_triangles_in_their_order()
+    {
+        var mesh = new Mesh();
+        // Two small triangles together, a large one, then two small ones far off.
+        foreach (var (x, z, size) in new[] { (0f, 0f, 1f), (1f, 0f, 1f), (0f, 0f, 20f), (50f, 0f, 1f), (51f, 1f, 1f) })
+        {
+            var a = mesh.AddVertex(new Vertex { Position = new Vector3(x, 0f, z) });
+            var b = mesh.AddVertex(new Vertex { Position = new Vector3(x + size, 0f, z) });
+            var c = mesh.AddVertex(new Vertex { Position = new Vector3(x, 0f, z + size) });
+            mesh.AddTriangle(a, b, c);
+        }
+
+        var patches = MeshPatch.Of(mesh, side: 6f);
+
+        Assert.Equal([(0, 6), (6, 3), (9, 6)], patches.Select(patch => (patch.FirstIndex, patch.IndexCount)));
+        Assert.Equal(new Vector3(50f, 0f, 0f), patches[2].Bounds.Min);
+        Assert.Equal(new Vector3(52f, 0f, 2f), patches[2].Bounds.Max);
+        mesh.Patches = patches;
+        Assert.Same(patches, mesh.Patches);
+        mesh.AddTriangle(0, 1, 2);
+        Assert.Null(mesh.Patches);
+    }
 }

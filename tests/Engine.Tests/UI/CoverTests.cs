@@ -64,6 +64,23 @@ public sealed class CoverTests : UITest
         Assert.True(backdrop.Object.ActiveSelf);
     }
 
+    /// <summary>The world is left undrawn only under an opaque rectangle over every pixel of the window.</summary>
+    [Theory]
+    [InlineData(1920, 1080, 1, true)]
+    [InlineData(1920, 1080, 0.995f, false)]
+    [InlineData(1918, 1080, 1, false)]
+    public void AClosedFaderHidesTheWorld(float width, float height, float alpha, bool hides)
+    {
+        var fader = new CanvasGroup { Alpha = alpha };
+        Add(Root, width, height, new Image { Color = Color.Black }, fader);
+        Draw();
+        Assert.Equal(hides, OverlayDrawList.Screen.HidesWorld);
+
+        fader.Alpha = 0;
+        Draw();
+        Assert.False(OverlayDrawList.Screen.HidesWorld);
+    }
+
     private static void Draw()
     {
         for (var i = 0; i < 2; i++)

@@ -74,6 +74,8 @@ public sealed class SaveSystemTests : OnlineTest
             {
                 Assert.Equal((2, 20), (apples.Count, pears.Count));
                 Assert.True(failing > 10, "Two files are each staged and moved, around the list.");
+                // Or the game, as it quits, would find the file still blocked and say so again.
+                Files.ShouldFail = null;
                 return;
             }
         }
@@ -237,8 +239,11 @@ public sealed class SaveSystemTests : OnlineTest
         Assert.Equal(kept, TakeErrors().Length);
     }
 
-    [Fact]
-    public void AFileLargerThanAnySaveIsDamageAndIsNotRead()
+    /// <summary>On the disk, or in a few kilobytes that unpack to the same.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileLargerThanAnySaveIsDamageAndIsNotRead(bool packed)
     {
         Start();
         Save(1, 10);
@@ -247,7 +252,8 @@ public sealed class SaveSystemTests : OnlineTest
         // A valid save, and newer, but with a field beyond any that the game writes.
         huge["extra"] = new string('x', (int)SaveFolder.LargestFile);
         huge["LastUpdated"] = DateTime.MaxValue;
-        Files.ReplaceText($"{folder}/Apples.gd", huge.ToString());
+        Files.ReplaceText($"{folder}/Apples.gd", packed ? FileUtils.CompressString(huge.ToString()) : huge.ToString());
+        Assert.True(Files.FileLength($"{folder}/Apples.gd") < (packed ? SaveFolder.LargestFile / 100 : long.MaxValue));
         var read = new List<string>();
         Files.ShouldRefuseRead = path =>
         {
@@ -257,8 +263,8 @@ public sealed class SaveSystemTests : OnlineTest
 
         Start();
         Assert.Equal((1, 20), (apples.Count, pears.Count));
-        Assert.DoesNotContain($"{folder}/Apples.gd", read);
-        Assert.Contains("far more than any save", Assert.Single(TakeErrors()));
+        Assert.Equal(packed, read.Contains($"{folder}/Apples.gd"));
+        Assert.Contains("far more than", Assert.Single(TakeErrors()));
         Assert.Equal([new SaveRecovery("Apples.gd", SaveTarget.Backup, null)], SaveSystem.Recoveries);
         Assert.Single(Files.Paths, path => path.Contains("Apples.gd.damaged-", StringComparison.Ordinal));
     }

@@ -178,6 +178,7 @@ internal static class BenchCommand
                     compiledInStretch,
                     focusShown,
                     passesMs = meter.SplitsPasses ? meter.Passes() : null,
+                    shadedWindows = meter.SplitsPasses ? meter.ShadedWindows() : null,
                     spikes = meter.FindsSpikes ? meter.Spikes(6) : null,
                 }
             )

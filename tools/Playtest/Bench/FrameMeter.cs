@@ -16,6 +16,7 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     private readonly List<double>[] passSubmits = [.. Phases.Select(_ => new List<double>())];
     private readonly List<double>[] passProcessor = [.. Phases.Select(_ => new List<double>())];
     private readonly List<double>[] passDevice = [.. Phases.Select(_ => new List<double>())];
+    private readonly List<double>[] shaded = [.. Enum.GetValues<ShadowLookUps>().Select(_ => new List<double>())];
     private readonly List<double> logicTimes = [];
     private readonly List<double> frameTimes = [];
     private readonly List<double> logicProcessorTimes = [];
@@ -103,8 +104,21 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
                     .ToArray()
         );
 
+    /// <summary>
+    /// The window's world's pixels shaded with each kind of shadow look-up in a frame, at the median, in windows' worth
+    /// (a pixel drawn over counts again).
+    /// </summary>
+    public Dictionary<string, double> ShadedWindows() =>
+        Enum.GetValues<ShadowLookUps>()
+            .ToDictionary(
+                lookUps => JsonNamingPolicy.CamelCase.ConvertName(lookUps.ToString()),
+                lookUps => shaded[(int)lookUps].Count == 0 ? 0 : Percentile(shaded[(int)lookUps], 50)
+            );
+
     private void KeepPasses()
     {
+        foreach (var lookUps in Enum.GetValues<ShadowLookUps>())
+            shaded[(int)lookUps].Add(RenderTimings.ShadedPixels(lookUps) / (double)(Display.Width * Display.Height));
         foreach (var phase in Phases)
         {
             passTimes[(int)phase].Add(RenderTimings.Ms(phase));

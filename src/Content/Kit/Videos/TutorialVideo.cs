@@ -47,17 +47,22 @@ public sealed class TutorialVideo
             press
         );
 
-    /// <summary>A line of instruction along the bottom, for a while.</summary>
+    /// <summary>
+    /// A line of instruction along the bottom, for a while: the band holds two rows of words with room, and stays below
+    /// the key caps that the videos place 150 units under the middle.
+    /// </summary>
     public void Say(float from, float to, string key) =>
         Animate(
                 controls,
                 new VideoActor(
                     Ui.Shape(null, Theme.Glass)
-                        .DockBottom(96)
-                        .WithChildren(Ui.Text(key, TextStyle.Number).Stretch(new Edges(30, 6)))
+                        .DockBottom(CaptionHeight)
+                        .WithChildren(Ui.Text(key, TextStyle.Number with { Size = 34 }).Stretch(new Edges(32, 8)))
                 )
             )
             .During(from, to);
+
+    private const float CaptionHeight = 104;
 
     /// <summary>Drives anything else, such as a bar's fill, from the time.</summary>
     public void Each(Action<float> pose) => show += pose;

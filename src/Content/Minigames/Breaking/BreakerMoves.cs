@@ -79,8 +79,9 @@ public static class BreakerMoves
                 .Arm(side, 30, 55, 40)
                 .Arm(Other(side), 70, 10, 110)
                 .Hands(0.8f);
+        // Focused, as every move is: the grin is the win's, never the face of a battle that may be going badly.
         return new Clip("IndianStep", Length)
-            .Feeling(Mood.Joy)
+            .Feeling(Mood.Focus)
             .Pose(0, Guard())
             .Pose(0.5f * Beat, Kick(Right), Ease.OutQuad)
             .Pose(Beat, Guard(0.05f))

@@ -17,6 +17,12 @@ public sealed class OverlayDrawList
     public static OverlayDrawList Screen { get; } = new();
 
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Whether the list covers every pixel of the window with opaque colour, as a closed fader or a loading view does:
+    /// then nothing of the world would show, and it need not be drawn. Set by whoever fills the list; cleared with it.
+    /// </summary>
+    public bool HidesWorld { get; set; }
     public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -26,6 +32,7 @@ public sealed class OverlayDrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        HidesWorld = false;
         Version++;
     }
 

@@ -52,6 +52,17 @@ internal sealed class ShadowMap(GL gl, int resolution) : IDisposable
         return gap.X < margin && gap.Y < margin;
     }
 
+    /// <summary>
+    /// Whether a caster's shadow can fall on a receiver, both boxes in the sun's space: within the caster's outline
+    /// across the rays, and farther along them than its nearest point to the sun, give or take
+    /// <paramref name="margin"/>.
+    /// </summary>
+    public static bool MayFallOn(in Bounds caster, in Bounds receiver, float margin)
+    {
+        var gap = Vector3.Abs(receiver.Center - caster.Center) - (receiver.Size + caster.Size) / 2f;
+        return gap.X < margin && gap.Y < margin && receiver.Max.Z + margin > caster.Min.Z;
+    }
+
     public void Draw(SurfaceDrawer drawer, List<Renderer> casters, in Viewpoint view, SurfaceMode mode)
     {
         var sun = view.Lighting.SunRotation;

@@ -15,6 +15,7 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     private readonly ShadowMap movingMap = new(gl, movingResolution);
     private readonly List<Renderer> settled = [];
     private readonly List<Renderer> moving = [];
+    private readonly List<Bounds> movingBoxes = [];
     private long drawnFingerprint;
     private Matrix4x4 toSun;
 
@@ -22,8 +23,20 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     /// Whether a receiver in this world box can be shadowed by a moving caster. Vertices that sway in the wind and
     /// look-ups lifted off their surface reach a little beyond a box, so a margin is kept.
     /// </summary>
-    public bool MovingMayShade(in Bounds receiver) =>
-        ShadowMap.Reaches(movingMap.Region, toSun, receiver, 1f + 4f * movingMap.WorldTexel);
+    public bool MovingMayShade(in Bounds receiver)
+    {
+        var margin = 1f + 4f * movingMap.WorldTexel;
+        if (!ShadowMap.Reaches(movingMap.Region, toSun, receiver, margin))
+            return false;
+        // A moving caster's shadow falls only behind it along the sun's rays, within its outline as the sun sees it.
+        var across = receiver.Transformed(toSun);
+        foreach (var caster in movingBoxes)
+        {
+            if (ShadowMap.MayFallOn(caster, across, margin))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a receiver in this world box can be shadowed by a settled caster, with the same margin.</summary>
     public bool SettledMayShade(in Bounds receiver) =>
@@ -32,6 +45,7 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
     public void Update(SurfaceDrawer drawer, List<Renderer> renderers, in Viewpoint view, ref ViewUniforms uniforms)
     {
         toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Lighting.SunRotation));
+        movingBoxes.Clear();
         Bounds? settledBounds = null,
             movingBounds = null;
         long fingerprint = toSun.GetHashCode();
@@ -56,6 +70,7 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
             else if (IsShadowNoticed(renderer.DrawnBounds, view))
             {
                 moving.Add(renderer);
+                movingBoxes.Add(bounds);
                 movingBounds = bounds.Union(movingBounds);
             }
         }

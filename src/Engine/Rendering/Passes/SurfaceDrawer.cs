@@ -11,6 +11,14 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private readonly uint uniformBuffer = device.Gl.MakeBuffer();
     private readonly List<Instance> instances = [];
     private readonly AffineRows[] bones = new AffineRows[Skeleton.MaxBones];
+    private uint shadedQuery;
+    private readonly List<ShadeRun> shadeRuns = [];
+
+    // A mesh is drawn in runs of its patches, by whether a moving caster may shade them, in at most this many calls,
+    // and a run spared the moving map's look-up has at least this many triangles or square metres of surface.
+    private const int MostShadeCalls = 4;
+    private const int LeastSparedTriangles = 64;
+    private const float LeastSparedArea = 24f;
     private bool isUpsideDown;
     private SunShadows? shadows;
 
@@ -54,6 +62,8 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 end++;
             var run = items[first..end];
             var movingMayShade = MayShade(run, settled: false);
+            if (movingMayShade && mode == SurfaceMode.ShadedWithShadows && SplitByShade(items[first], first))
+                continue;
             DrawRun(
                 items[first],
                 first,
@@ -66,8 +76,71 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a large mesh that a moving caster's shadow may fall on in runs of its patches, each run with the moving
+    /// casters' map looked up or not, as its patches can be shaded by them or not: the same picture for fewer look-ups
+    /// where a few dancers or players stand on a wide stage. False, having drawn nothing, where splitting would save
+    /// too little for its calls.
+    /// </summary>
+    private bool SplitByShade(in DrawItem item, int instance)
+    {
+        if (
+            shadows is null
+            || item.Mesh.Patches is not { Length: > 1 } patches
+            || item.IsBlended
+            || item.IsFaded
+            || item.Renderer.Material.Swell != 0f
+        )
+            return false;
+        var matrix = item.Renderer.DrawnMatrix;
+        shadeRuns.Clear();
+        foreach (var patch in patches)
+        {
+            var shaded = shadows.MovingMayShade(patch.Bounds.Transformed(matrix));
+            var size = patch.Bounds.Size;
+            var area = size.X * size.Z + size.Y * (size.X + size.Z);
+            if (shadeRuns.Count > 0 && shadeRuns[^1].Shaded == shaded)
+                shadeRuns[^1] = shadeRuns[^1] with
+                {
+                    IndexCount = shadeRuns[^1].IndexCount + patch.IndexCount,
+                    Area = shadeRuns[^1].Area + area,
+                };
+            else
+                shadeRuns.Add(new ShadeRun(patch.FirstIndex, patch.IndexCount, shaded, area));
+        }
+        // A run spared the look-up that is small, in triangles and in surface, is not worth a call of its own.
+        for (var i = shadeRuns.Count - 1; i >= 0; i--)
+        {
+            if (shadeRuns[i] is { Shaded: false, IndexCount: < 3 * LeastSparedTriangles, Area: < LeastSparedArea })
+                shadeRuns[i] = shadeRuns[i] with { Shaded = true };
+        }
+        var calls = 0;
+        for (var i = 0; i < shadeRuns.Count; i++)
+            calls += i == 0 || shadeRuns[i].Shaded != shadeRuns[i - 1].Shaded ? 1 : 0;
+        if (calls > MostShadeCalls || (calls == 1 && shadeRuns[0].Shaded))
+            return false;
+        for (int from = 0, to = 1; from < shadeRuns.Count; from = to++)
+        {
+            var shaded = shadeRuns[from].Shaded;
+            while (to < shadeRuns.Count && shadeRuns[to].Shaded == shaded)
+                to++;
+            var (firstIndex, last) = (shadeRuns[from].FirstIndex, shadeRuns[to - 1]);
+            DrawRun(
+                item,
+                instance,
+                1,
+                SurfaceMode.ShadedWithShadows,
+                shaded,
+                (firstIndex, last.FirstIndex + last.IndexCount - firstIndex)
+            );
+        }
+        return true;
+    }
+
     public void Dispose()
     {
+        if (shadedQuery != 0)
+            gl.DeleteQuery(shadedQuery);
         gl.FreeBuffer(instanceBuffer);
         gl.FreeBuffer(uniformBuffer);
     }
@@ -94,6 +167,9 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
         return false;
     }
 
+    /// <summary>Indices of a mesh drawn with or without the moving casters' map.</summary>
+    private readonly record struct ShadeRun(int FirstIndex, int IndexCount, bool Shaded, float Area);
+
     private static ShaderFeatures FeaturesOf(in DrawItem item, SurfaceMode mode, bool movingMayShade)
     {
         var material = item.Renderer.Material;
@@ -116,7 +192,14 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             : features | ShaderFeatures.Shadowed | ShaderFeatures.SettledShadowsOnly;
     }
 
-    private void DrawRun(in DrawItem item, int first, int count, SurfaceMode mode, bool movingMayShade)
+    private void DrawRun(
+        in DrawItem item,
+        int first,
+        int count,
+        SurfaceMode mode,
+        bool movingMayShade,
+        (int First, int Count)? indices = null
+    )
     {
         var material = item.Renderer.Material;
         if (SplitsPhases)
@@ -142,17 +225,25 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             // Its depth goes first, so that the model fades as a whole instead of showing its insides.
             gl.DepthMask(true);
             gl.ColorMask(false, false, false, false);
-            Submit(item, count, SurfaceMode.Depth, movingMayShade);
+            Submit(item, count, SurfaceMode.Depth, movingMayShade, indices);
             gl.ColorMask(true, true, true, true);
         }
         gl.DepthMask(!item.IsBlended);
-        Submit(item, count, mode, movingMayShade);
+        Submit(item, count, mode, movingMayShade, indices);
     }
 
-    private void Submit(in DrawItem item, int count, SurfaceMode mode, bool movingMayShade)
+    private void Submit(
+        in DrawItem item,
+        int count,
+        SurfaceMode mode,
+        bool movingMayShade,
+        (int First, int Count)? indices
+    )
     {
+        var (firstIndex, indexCount) = indices ?? (0, item.Mesh.Indices.Length);
         var material = item.Renderer.Material;
-        var program = device.Use("Surface", FeaturesOf(item, mode, movingMayShade));
+        var features = FeaturesOf(item, mode, movingMayShade);
+        var program = device.Use("Surface", features);
         var scrolled = material.Scroll * Frame.Time;
         program.Set(
             "uMaterial",
@@ -168,6 +259,23 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 bones[bone] = new AffineRows(skeleton.MeshToWorld(bone));
             program.Set("uBones", bones.AsSpan(0, skeleton.Bones.Count));
         }
-        device.DrawTriangles(0, item.Mesh.Indices.Length, count);
+        if (!SplitsPhases || !device.Clock.IsTiming || (features & ShaderFeatures.DepthOnly) != 0)
+        {
+            device.DrawTriangles(firstIndex, indexCount, count);
+            return;
+        }
+        // While the parts of a frame are timed, the device counts the pixels that each kind of shading drew.
+        if (shadedQuery == 0)
+            shadedQuery = gl.GenQuery();
+        gl.BeginQuery(QueryTarget.SamplesPassed, shadedQuery);
+        device.DrawTriangles(firstIndex, indexCount, count);
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(shadedQuery, QueryObjectParameterName.Result, out ulong pixels);
+        RenderTimings.AddShaded(
+            (features & ShaderFeatures.Shadowed) == 0 ? ShadowLookUps.None
+                : (features & ShaderFeatures.SettledShadowsOnly) != 0 ? ShadowLookUps.Settled
+                : ShadowLookUps.Both,
+            (long)pixels
+        );
     }
 }

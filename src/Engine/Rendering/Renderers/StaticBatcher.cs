@@ -4,6 +4,12 @@ namespace Korvane.Engine.Rendering;
 public static class StaticBatcher
 {
     /// <summary>
+    /// The widest run of a batch's triangles that is drawn apart from the rest where a moving caster's shadow can fall
+    /// on some of the batch and not on all of it.
+    /// </summary>
+    private const float PatchSide = 6f;
+
+    /// <summary>
     /// Replaces the plain, active mesh renderers below <paramref name="root"/>, baking in their colours and tints.
     /// Smaller cells cull better and cost more draw calls.
     /// </summary>
@@ -33,6 +39,7 @@ public static class StaticBatcher
         for (int from = indices.Length - 3, to = 0; from >= 0; from -= 3, to += 3)
             indices.Slice(from, 3).CopyTo(turned.AsSpan(to));
         mesh.Set(mesh.Vertices.ToArray(), turned);
+        mesh.Patches = MeshPatch.Of(mesh, PatchSide);
     }
 
     private static void Gather(SceneObject source, Matrix4x4 toRoot, float cellSize, Dictionary<BatchKey, Mesh> batches)

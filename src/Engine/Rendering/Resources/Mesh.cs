@@ -30,6 +30,18 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>
+    /// The mesh cut into runs of triangles that lie close together, in drawing order, where that has been asked for
+    /// (large scenery): null once the mesh has changed since.
+    /// </summary>
+    internal MeshPatch[]? Patches
+    {
+        get => patchesVersion == Version ? field : null;
+        set => (field, patchesVersion) = (value, Version);
+    }
+
+    private int patchesVersion = -1;
+
     internal int Id { get; } = ResourceIds.Next();
     internal int Version { get; private set; }
 

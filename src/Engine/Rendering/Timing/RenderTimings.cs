@@ -12,6 +12,7 @@ public static class RenderTimings
     private static readonly double[] Drawn = new double[Count];
     private static readonly double[] Device = new double[Count];
     private static readonly double[] Processor = new double[Count];
+    private static readonly long[] Shaded = new long[Enum.GetValues<ShadowLookUps>().Length];
 
     public static bool Enabled { get; set; }
 
@@ -33,8 +34,15 @@ public static class RenderTimings
     /// <summary>The part as the device's clock measured it, where it has timer queries; zero elsewhere.</summary>
     public static double DeviceMs(RenderPhase phase) => Device[(int)phase];
 
+    /// <summary>
+    /// The pixels of the window's world that were shaded with these look-ups, each time one was (a pixel drawn over
+    /// counts again): counted by the device, so that a busy machine does not move it.
+    /// </summary>
+    public static long ShadedPixels(ShadowLookUps lookUps) => Shaded[(int)lookUps];
+
     internal static void Reset()
     {
+        Array.Clear(Shaded);
         Array.Clear(Submitted);
         Array.Clear(Drawn);
         Array.Clear(Device);
@@ -47,6 +55,8 @@ public static class RenderTimings
         Drawn[(int)phase] += waitMs;
         Processor[(int)phase] += processorMs;
     }
+
+    internal static void AddShaded(ShadowLookUps lookUps, long pixels) => Shaded[(int)lookUps] += pixels;
 
     internal static void AddDevice(RenderPhase phase, double ms) => Device[(int)phase] += ms;
 

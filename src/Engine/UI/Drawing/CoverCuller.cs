@@ -194,6 +194,7 @@ internal sealed class CoverCuller
     public void Flush(OverlayDrawList list, OverlayLayer? layer = null)
     {
         FileCovers();
+        list.HidesWorld = CoversWindow();
         if (layer is null || !ChooseHeld(layer))
         {
             Emit(list, Share.All);
@@ -345,6 +346,20 @@ internal sealed class CoverCuller
             return (covers[c].Piece, box);
         }
         return null;
+    }
+
+    /// <summary>Whether one opaque rectangle covers every pixel of the window.</summary>
+    private bool CoversWindow()
+    {
+        var window = new Rect(0, 0, Display.Width, Display.Height);
+        if (window.IsEmpty)
+            return false;
+        foreach (var c in cells[0])
+        {
+            if (covers[c].Box.Intersect(window) == window)
+                return true;
+        }
+        return false;
     }
 
     private static bool OverlapsAny(Rect bounds, List<Rect> boxes)

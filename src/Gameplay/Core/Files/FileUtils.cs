@@ -39,30 +39,61 @@ public static class FileUtils
     public static bool IsStringCompressed(string? input) =>
         input is not null && System.Buffers.Text.Base64.IsValid(input.AsSpan().Trim(), out var length) && length > 0;
 
-    /// <summary>Whatever is not whole, undamaged compressed text comes back as it was given.</summary>
+    /// <summary>
+    /// Whatever is not whole, undamaged compressed text comes back as it was given. A text that would unpack to more
+    /// than <paramref name="largest"/> bytes is not unpacked further: <see cref="InvalidDataException"/>, as a few
+    /// kilobytes can hold gigabytes.
+    /// </summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(input))]
-    public static string? DecompressString(string? input)
+    public static string? DecompressString(string? input, long largest = long.MaxValue)
     {
         if (input is null || !IsStringCompressed(input))
             return input;
 
+        byte[] member;
         try
         {
-            var member = Convert.FromBase64String(input.Trim());
-            using var plain = new MemoryStream();
-            using (var gzip = new GZipStream(new MemoryStream(member), CompressionMode.Decompress))
-                gzip.CopyTo(plain);
-
-            // The runtime takes a member that was cut short for a shorter text; its trailer tells.
-            var whole =
-                member.Length > GzipHeaderLength + GzipTrailerLength
-                && BinaryPrimitives.ReadUInt32LittleEndian(member.AsSpan(^4)) == plain.Length;
-            return whole ? Encoding.UTF8.GetString(plain.ToArray()).TrimStart('\uFEFF') : input;
+            member = Convert.FromBase64String(input.Trim());
         }
-        catch (Exception exception) when (exception is InvalidDataException or FormatException)
+        catch (FormatException)
         {
             return input;
         }
+
+        using var plain = new MemoryStream();
+        bool fits;
+        try
+        {
+            using var gzip = new GZipStream(new MemoryStream(member), CompressionMode.Decompress);
+            fits = CopyAtMost(gzip, plain, largest);
+        }
+        catch (InvalidDataException)
+        {
+            return input;
+        }
+        if (!fits)
+            throw new InvalidDataException(
+                $"The text unpacks to more than {largest:N0} bytes, far more than it may hold: it is not unpacked."
+            );
+
+        // The runtime takes a member that was cut short for a shorter text; its trailer tells.
+        var whole =
+            member.Length > GzipHeaderLength + GzipTrailerLength
+            && BinaryPrimitives.ReadUInt32LittleEndian(member.AsSpan(^4)) == plain.Length;
+        return whole ? Encoding.UTF8.GetString(plain.ToArray()).TrimStart('\uFEFF') : input;
+    }
+
+    /// <summary>False, with the copy stopped, when the source holds more than <paramref name="largest"/> bytes.</summary>
+    private static bool CopyAtMost(Stream source, Stream destination, long largest)
+    {
+        var block = new byte[81920];
+        for (int read; (read = source.Read(block)) > 0; )
+        {
+            if (destination.Length + read > largest)
+                return false;
+            destination.Write(block, 0, read);
+        }
+        return true;
     }
 
     /// <summary>Empty when there is no such file.</summary>

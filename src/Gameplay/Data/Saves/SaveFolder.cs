@@ -3,7 +3,10 @@ namespace Korvane.Core.SaveManager;
 /// <summary>One player's save files on the device, each with its previous text in a backup folder.</summary>
 internal sealed class SaveFolder(string path)
 {
-    /// <summary>Larger than any save the game writes by far; a file beyond it is damage, refused before it is read.</summary>
+    /// <summary>
+    /// Larger than any save the game writes by far: a file beyond it is damage, refused before it is read, and so is
+    /// one whose text unpacks beyond it, where unpacking stops.
+    /// </summary>
     public const long LargestFile = 8 << 20;
 
     private const string EXTRA_BACKUP_PATH = "Backup";
@@ -31,8 +34,8 @@ internal sealed class SaveFolder(string path)
     /// <summary>Why the last write failed; none after one that worked.</summary>
     public SaveWriteProblem? LastProblem { get; set; }
 
-    /// <summary>The first file that the committed pass could not move into place; none once all are.</summary>
-    public SaveWriteProblem? Blocked { get; private set; }
+    /// <summary>Each file that the committed pass could not move into place, in its order; empty once all are.</summary>
+    public IReadOnlyList<SaveWriteProblem> Blocked { get; private set; } = [];
 
     /// <summary>
     /// Loads the main file, else the backup. Answers <see cref="SaveTarget.Server"/> when neither can be read. A copy
@@ -61,12 +64,12 @@ internal sealed class SaveFolder(string path)
     /// under a name of this pass's own, then a list of them is written, which commits the pass, and only then are they
     /// moved into place, each file's last text going to the backup by a rename, which takes no room. A file that cannot
     /// be replaced keeps its new text staged and listed, where loads read it and later passes carry it on, until it
-    /// can be moved: <see cref="Blocked"/> names it. False when the pass could not be staged or committed, which leaves
+    /// can be moved: <see cref="Blocked"/> names each. False when the pass could not be staged or committed, which leaves
     /// the files as they were, with the reason in <see cref="LastProblem"/>. An empty pass only finishes the last.
     /// </summary>
     public bool StoreAll(IReadOnlyList<(string FileName, string Text)> pass)
     {
-        if (!TryRecover() && Blocked is null)
+        if (!TryRecover() && Blocked.Count == 0)
             return false;
         if (pass.Count == 0)
             return true;
@@ -118,21 +121,19 @@ internal sealed class SaveFolder(string path)
         try
         {
             commit = ReadCommit();
-            SaveWriteProblem? blocked = null;
+            List<SaveWriteProblem> blocked = [];
+            // Each file that can be moved is, whatever stands in the way of another.
             foreach (var entry in commit)
-            {
-                // Each file that can be moved is, whatever stands in the way of another.
-                var problem = MoveIntoPlace(entry);
-                blocked ??= problem;
-            }
-            if (blocked is null && commit.Count > 0)
+                if (MoveIntoPlace(entry) is { } problem)
+                    blocked.Add(problem);
+            if (blocked.Count == 0 && commit.Count > 0)
             {
                 App.Files.DeleteFile(CommitPath);
                 commit = [];
             }
             DeleteLeftovers();
             Blocked = blocked;
-            return blocked is null;
+            return blocked.Count == 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -192,12 +193,22 @@ internal sealed class SaveFolder(string path)
             {
                 try
                 {
+                    if (App.Files.FileLength(file) > LargestFile)
+                        return DateTime.MinValue;
                     return Newtonsoft
-                            .Json.Linq.JObject.Parse(FileUtils.DecompressString(App.Files.ReadAllText(file)))
+                            .Json.Linq.JObject.Parse(
+                                FileUtils.DecompressString(App.Files.ReadAllText(file), LargestFile)
+                            )
                             ?["LastUpdated"]?.ToObject<DateTime>()
                         ?? DateTime.MinValue;
                 }
-                catch (Exception error) when (error is Newtonsoft.Json.JsonException or IOException or FormatException)
+                catch (Exception error)
+                    when (error
+                            is Newtonsoft.Json.JsonException
+                                or IOException
+                                or FormatException
+                                or InvalidDataException
+                    )
                 {
                     return DateTime.MinValue;
                 }
@@ -318,11 +329,11 @@ internal sealed class SaveFolder(string path)
         {
             App.Files.ReplaceText(System.IO.Path.Combine(path, PROBE_FILE), "");
             App.Files.DeleteFile(System.IO.Path.Combine(path, PROBE_FILE));
-            return new(SaveWriteProblem.Cause.NotReplaceable, file, error.Message, Kept: true);
+            return new(SaveWriteProblem.Cause.NotReplaceable, file, error.Message, Kept: true) { Folder = path };
         }
         catch (Exception probe) when (probe is IOException or UnauthorizedAccessException)
         {
-            return SaveWriteProblem.Of(file, probe) with { Kept = true };
+            return SaveWriteProblem.Of(file, probe) with { Kept = true, Folder = path };
         }
     }
 
@@ -380,7 +391,8 @@ internal sealed class SaveFolder(string path)
         }
     }
 
-    private void Fail(string file, Exception error) => LastProblem = SaveWriteProblem.Of(file, error);
+    private void Fail(string file, Exception error) =>
+        LastProblem = SaveWriteProblem.Of(file, error) with { Folder = path };
 
     /// <summary>
     /// The staged files of a pass that never was or that has been moved, and what writes cut short left beside the
@@ -448,7 +460,7 @@ internal sealed class SaveFolder(string path)
                 throw new InvalidDataException(
                     $"The file holds {length:N0} bytes, far more than any save: it is not read."
                 );
-            var text = FileUtils.DecompressString(App.Files.ReadAllText(file));
+            var text = FileUtils.DecompressString(App.Files.ReadAllText(file), LargestFile);
             if (component.LoadFromJSON(text, forceAccept: false))
                 return Copy.Loaded;
         }

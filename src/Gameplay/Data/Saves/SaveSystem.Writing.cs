@@ -18,8 +18,18 @@ public static partial class SaveSystem
     private static float uploadElapsedTime;
     private static int diskFailures;
 
+    /// <summary>The files that wait beside their place, and why, that the log has heard of.</summary>
+    private static readonly HashSet<(string File, SaveWriteProblem.Cause Reason)> blockedLogged = [];
+
     /// <summary>Why the last disk pass failed; none once one works. The changes wait in memory meanwhile.</summary>
     public static SaveWriteProblem? WriteProblem { get; private set; }
+
+    /// <summary>
+    /// Each file whose newest text waits, committed, beside the one it could not replace, as the last pass found them:
+    /// nothing is lost, but the player is told of each.
+    /// </summary>
+    public static IReadOnlyList<SaveWriteProblem> BlockedFiles =>
+        WriteProblem is { Kept: true } ? saveFolder?.Blocked ?? [] : [];
 
     /// <summary>Whether some change is held only in memory.</summary>
     public static bool HasUnsavedChanges => saveComponents.Values.Any(component => component.IsDirty);
@@ -128,17 +138,25 @@ public static partial class SaveSystem
         {
             StaticLogger.LogWarning($"{LOG_CHANNEL} Saving works again after {diskFailures} failed tries ({solved}).");
             (WriteProblem, diskFailures) = (null, 0);
+            blockedLogged.Clear();
         }
     }
 
     /// <summary>The changes stay in memory or beside their files and are tried again; the log hears of it once until it works again.</summary>
     private static void OnDiskRefused(SaveWriteProblem problem)
     {
-        if (WriteProblem is null || WriteProblem.Reason != problem.Reason || WriteProblem.File != problem.File)
+        if (problem.Kept)
+        {
+            // Each file that is found blocked, also while another already is.
+            foreach (var blocked in saveFolder!.Blocked)
+                if (blockedLogged.Add((blocked.File, blocked.Reason)))
+                    StaticLogger.LogError(
+                        $"{LOG_CHANNEL} A save file cannot be replaced, so its newest text waits, committed, beside it until it can be: {blocked}"
+                    );
+        }
+        else if (WriteProblem is null || WriteProblem.Reason != problem.Reason || WriteProblem.File != problem.File)
             StaticLogger.LogError(
-                problem.Kept
-                    ? $"{LOG_CHANNEL} A save file cannot be replaced, so its newest text waits, committed, beside it until it can be: {problem}"
-                    : $"{LOG_CHANNEL} Failed to save dirty components, which are kept until they can be: {problem}"
+                $"{LOG_CHANNEL} Failed to save dirty components, which are kept until they can be: {problem}"
             );
         WriteProblem = problem;
         diskFailures++;
@@ -153,10 +171,13 @@ public static partial class SaveSystem
     {
         if (!saveFolder!.StoreAll([.. pass.Select(each => (each.Component.SaveFileName, each.Text))]))
             return saveFolder.LastProblem
-                ?? new(SaveWriteProblem.Cause.NotReplaceable, saveFolder.Path, "Unknown failure.");
+                ?? new(SaveWriteProblem.Cause.NotReplaceable, saveFolder.Path, "Unknown failure.")
+                {
+                    Folder = saveFolder.Path,
+                };
         foreach (var (component, _) in pass)
             component.IsDirty = false;
-        return saveFolder.Blocked;
+        return saveFolder.Blocked.FirstOrDefault();
     }
 
     private static bool UploadsPrevented()

@@ -146,6 +146,8 @@ public static partial class SaveSystem
         saveComponents.Clear();
         Reset();
         unsaved.Clear();
+        blockedLogged.Clear();
+        (WriteProblem, diskFailures) = (null, 0);
         saveInterface = null;
         autoUploadFailBehaviour = null;
         OnLoadComplete = null;
@@ -207,7 +209,7 @@ public static partial class SaveSystem
         if (backendBehind)
             RequestImmediateSave();
         // A file left waiting beside its place by the last run is tried again, and the player told of it meanwhile.
-        else if (folder.Blocked is not null)
+        else if (folder.Blocked.Count > 0)
             RequestSave();
 
         App.Quitting -= OnQuitting;
@@ -221,7 +223,8 @@ public static partial class SaveSystem
     {
         try
         {
-            var json = FileUtils.DecompressString(copy);
+            // The backend holds what the files hold, and no more.
+            var json = FileUtils.DecompressString(copy, SaveFolder.LargestFile);
             component.LoadFromJSON(json, forceAccept);
             return component.LastUpdatedIn(json);
         }

@@ -15,6 +15,12 @@ public sealed record SaveWriteProblem(SaveWriteProblem.Cause Reason, string File
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
+    /// <summary>
+    /// The player's save folder, which the player is asked to make writable: the file's own folder unless told
+    /// otherwise, as the file may be the folder itself, or lie in its backup folder.
+    /// </summary>
+    public string Folder { get; init; } = System.IO.Path.GetDirectoryName(File) ?? File;
+
     public enum Cause
     {
         /// <summary>No room is left on the disk.</summary>

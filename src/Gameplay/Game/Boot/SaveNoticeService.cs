@@ -33,6 +33,9 @@ public sealed class SaveNoticeService : IService
     /// <summary>Why the player was last told that the game cannot save; told again when that changes.</summary>
     private SaveWriteProblem.Cause? problemTold;
 
+    /// <summary>The blocked files that the player has been told of since the game last saved.</summary>
+    private HashSet<string> blockedTold = [];
+
     /// <summary>The line that the notice gives a damaged file, in the language shown.</summary>
     public static string Describe(SaveRecovery recovery)
     {
@@ -90,73 +93,89 @@ public sealed class SaveNoticeService : IService
 
     private static bool IsFree(int layer) => ViewManager.Instance.GetViewIdOnLayer(layer) == -1;
 
-    /// <summary>The player's save folder, of which the backup folder is a part.</summary>
-    private static string FolderOf(string file)
-    {
-        var folder = Path.GetDirectoryName(file) ?? file;
-        return Path.GetFileName(folder) == "Backup" ? Path.GetDirectoryName(folder) ?? folder : folder;
-    }
-
     private static int MinutesBefore(DateTime? stamp) =>
         stamp is { } time ? Math.Max(0, (int)Math.Round((TimeManager.Instance.CurrentTime - time).TotalMinutes)) : 0;
 
     private void Update()
     {
-        if (!CanSpeak)
-            return;
+        if (CanSpeak && NextNotice() is { } notice)
+            MessagePopup.Show(notice);
+    }
+
+    /// <summary>
+    /// What the player is to hear next of the saves, which is then counted as told: the damaged files once, each
+    /// blocked file as it is found, why the game cannot save whenever that changes, and then that it saves again.
+    /// </summary>
+    internal MessagePopupData? NextNotice()
+    {
         if (!recoveriesTold && SaveSystem.Recoveries.Count > 0)
         {
             recoveriesTold = true;
             var lines = SaveSystem.Recoveries.Select(Describe).Distinct();
-            MessagePopup.Show(
-                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
-                null,
+            return Warning(
                 [LocID.Loading__Saves_Damaged_Title, LocID.Loading__Saves_Damaged_Text],
-                LocID.Loading__View_Ok_Button,
-                null,
-                new() { ["0"] = string.Join('\n', lines) }
+                string.Join('\n', lines)
             );
-            return;
         }
 
         var problem = SaveSystem.WriteProblem;
-        if (problem is not null && problem.Reason != problemTold)
+        if (problem is null)
         {
-            problemTold = problem.Reason;
-            MessagePopup.Show(
-                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
-                null,
-                // A file that waits, committed, beside the one it cannot replace is safe: only that file is named.
-                problem is { Kept: true, Reason: SaveWriteProblem.Cause.NotReplaceable }
-                    ? [LocID.Loading__Saves_Blocked_Title, LocID.Loading__Saves_Blocked_Text]
-                    :
-                    [
-                        LocID.Loading__Saves_CannotSave_Title,
-                        problem.Reason switch
-                        {
-                            SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
-                            SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
-                            _ => LocID.Loading__Saves_NotReplaceable_Text,
-                        },
-                    ],
+            if (problemTold is null)
+                return null;
+            (problemTold, blockedTold) = (null, []);
+            // Good news, in the calm look of the game's other notices.
+            return new(
+                [LocID.Loading__Saves_SavedAgain_Title, LocID.Loading__Saves_SavedAgain_Text],
                 LocID.Loading__View_Ok_Button,
                 null,
-                new()
-                {
-                    ["0"] =
-                        problem.Reason == SaveWriteProblem.Cause.NotWritable ? FolderOf(problem.File) : problem.File,
-                }
-            );
-        }
-        else if (problem is null && problemTold is not null)
-        {
-            problemTold = null;
-            MessagePopup.Show(
-                MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
                 null,
-                [LocID.Loading__Saves_SavedAgain_Title, LocID.Loading__Saves_SavedAgain_Text],
-                LocID.Loading__View_Ok_Button
+                MessagePopupVisualType.Small
             );
         }
+
+        // A file that waits, committed, beside the one it cannot replace is safe: only that file is named, and each
+        // one that is found blocked in its turn.
+        if (problem is { Kept: true, Reason: SaveWriteProblem.Cause.NotReplaceable })
+        {
+            if (problemTold != problem.Reason)
+                blockedTold = [];
+            var file = SaveSystem
+                .BlockedFiles.Where(blocked => blocked.Reason == problem.Reason)
+                .Select(blocked => blocked.File)
+                .Prepend(problem.File)
+                .FirstOrDefault(file => !blockedTold.Contains(file));
+            if (file is null)
+                return null;
+            problemTold = problem.Reason;
+            blockedTold.Add(file);
+            return Warning([LocID.Loading__Saves_Blocked_Title, LocID.Loading__Saves_Blocked_Text], file);
+        }
+
+        if (problem.Reason == problemTold)
+            return null;
+        (problemTold, blockedTold) = (problem.Reason, []);
+        return Warning(
+            [
+                LocID.Loading__Saves_CannotSave_Title,
+                problem.Reason switch
+                {
+                    SaveWriteProblem.Cause.DiskFull => LocID.Loading__Saves_DiskFull_Text,
+                    SaveWriteProblem.Cause.NotWritable => LocID.Loading__Saves_NotWritable_Text,
+                    _ => LocID.Loading__Saves_NotReplaceable_Text,
+                },
+            ],
+            problem.Reason == SaveWriteProblem.Cause.NotWritable ? problem.Folder : problem.File
+        );
     }
+
+    private static MessagePopupData Warning(IReadOnlyList<string> lines, string value) =>
+        new(
+            lines,
+            LocID.Loading__View_Ok_Button,
+            null,
+            null,
+            MessagePopupVisualType.ForceUpdateAndConnexionTimeout,
+            new() { ["0"] = value }
+        );
 }

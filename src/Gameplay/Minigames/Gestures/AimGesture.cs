@@ -11,6 +11,12 @@ public class AimGesture : PressGesture
     /// <summary>How far a full lean of the stick or a held arrow carries the aim in a second, in screen heights.</summary>
     public float SteerSpeed { get; set; } = 0.6f;
 
+    /// <summary>
+    /// How far a full lean of a stick carries the aim in a second, where it differs from <see cref="SteerSpeed"/>: a
+    /// stick leans by degrees, so a light lean can follow slowly what its full lean catches up with quickly.
+    /// </summary>
+    public float? StickSpeed { get; set; }
+
     /// <summary>The keys and the sticks steer the aim whenever no pointer holds it, with no press of Space or South.</summary>
     public bool SteersFreely { get; set; }
 
@@ -51,8 +57,9 @@ public class AimGesture : PressGesture
     {
         var steers = HeldBy is { Device: not GestureDevice.Pointer } || SteersFreely && !IsHeld;
         var steering = GestureBindings.Steering();
+        var speed = StickSpeed is { } stick && GestureBindings.StickLeans ? stick : SteerSpeed;
         if (steers && steering != Vector2.Zero)
-            MoveTo(Limit(Travel + steering * SteerSpeed * Display.Height * seconds));
+            MoveTo(Limit(Travel + steering * speed * Display.Height * seconds));
     }
 
     private void MoveTo(Vector2 travel)

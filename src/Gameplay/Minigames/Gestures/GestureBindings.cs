@@ -57,10 +57,13 @@ public static class GestureBindings
         return (way + RawInput.LeftStick + RawInput.RightStick).ClampLength(1);
     }
 
+    /// <summary>Whether either stick leans.</summary>
+    public static bool StickLeans => RawInput.LeftStick != Vector2.Zero || RawInput.RightStick != Vector2.Zero;
+
     /// <summary>Whether a stick leans or a steering key or button is held, and by which device.</summary>
     public static GestureDevice? SteeringDevice()
     {
-        if (RawInput.LeftStick != Vector2.Zero || RawInput.RightStick != Vector2.Zero)
+        if (StickLeans)
             return GestureDevice.Pad;
         foreach (var (button, _) in SteerButtons)
         {

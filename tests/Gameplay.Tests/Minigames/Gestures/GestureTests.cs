@@ -117,6 +117,25 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void AStickCarriesAnAimAtItsOwnSpeedAndTheKeysAtTheirs()
+    {
+        var handle = gestures.Aim();
+        (handle.SteersFreely, handle.SteerSpeed, handle.StickSpeed) = (true, 0.4f, 0.7f);
+        var moved = Vector2.Zero;
+        handle.Moved += delta => moved += delta;
+        Send(InputEvent.ForPadStick(PadStick.Left, Vector2.UnitY));
+        Step(9);
+        Send(InputEvent.ForPadStick(PadStick.Left, Vector2.Zero));
+        Assert.Equal(0.7f * Height * 10 * Frame.DeltaTime, moved.Y, 1);
+
+        moved = Vector2.Zero;
+        Send(InputEvent.ForPadButton(PadButton.Up, true));
+        Step(9);
+        Send(InputEvent.ForPadButton(PadButton.Up, false));
+        Assert.Equal(0.4f * Height * 10 * Frame.DeltaTime, moved.Y, 1);
+    }
+
+    [Fact]
     public void APullLaunchesBackTowardsItsStartNoStrongerThanFull()
     {
         var pull = gestures.PullBack();

@@ -33,14 +33,41 @@ public sealed class MashStartTests : GameTest
     }
 
     [Fact]
-    public void After_a_late_start_every_tap_keeps_the_first_taps_power()
+    public void After_a_late_start_the_first_tap_has_its_power_and_the_later_taps_the_athletes_rate()
     {
         StepUntil(() => hud.PlayerInteracted, 5);
         Step(2);
         hud.powerGauge.SetMainSliderValue(0);
 
-        var two = Tap() + Tap();
-        Assert.Equal(2 * Stats.initialPower, two, 0.02f);
+        var first = Tap();
+        var second = Tap();
+        var third = Tap();
+        Assert.Equal(Stats.initialPower, first, 0.02f);
+        var rate = Stats.powerIncreaseRate - Race(hud).CurrentRoundData.powerPenalty;
+        Assert.Equal(rate, second, 0.02f);
+        Assert.Equal(rate, third, 0.02f);
+    }
+
+    [Fact]
+    public void A_late_starter_tapping_at_the_lessons_beat_keeps_its_power_and_out_of_the_red()
+    {
+        StepUntil(() => hud.PlayerInteracted, 5);
+        var (red, lowest) = (false, 1f);
+        // Four taps a second, as the lesson teaches, for three seconds.
+        for (var tap = 0; tap < 12; tap++)
+        {
+            Tap();
+            for (var frame = 2; frame < Frame.Rate / 4; frame++)
+            {
+                red |= hud.powerGauge.IsOverSubSlider;
+                if (tap > 0)
+                    lowest = MathF.Min(lowest, hud.powerGauge.Value);
+                Step();
+            }
+        }
+        Assert.False(red, "ran out of breath");
+        // Past the first tap, the gauge holds what it gained: the beat keeps up with the drain.
+        Assert.True(lowest > Stats.initialPower - 0.1f, $"the gauge down to {lowest:0.00}");
     }
 
     [Fact]

@@ -146,6 +146,7 @@ internal sealed class HostileDiskScenario() : Scenario("hostile-disk")
         player.WaitSeconds(0.5f);
         player.Check(player.Sees(Localization.GetText(LocID.Loading__Saves_SavedAgain_Title)), "the popup to say so");
         player.CheckEqual(Balances.Coins, CoinsOnDisk());
+        player.Shot("saved-again");
         player.Click(popup.CurrentLayout.OkButton!.Object);
         player.WaitUntilGone<MessagePopup>();
     }

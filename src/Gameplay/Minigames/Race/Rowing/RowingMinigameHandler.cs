@@ -66,6 +66,9 @@ public sealed class RowingMinigameHandler
     private static IEnumerable<RowingAthleteController> Rowers => Characters.Athletes.Cast<RowingAthleteController>();
     protected override bool IsRoundUnderWay => CurrentState is RowingMinigameRoundOver;
 
+    /// <summary>Each heat draws a new field: only the player races on.</summary>
+    public override bool RivalsGoOn => false;
+
     public void SetTopSpeed(float speed) => topSpeed = MathF.Max(topSpeed, speed);
 
     public void IncreaseFailCount() => failCount++;

@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Minigames.Breaking;
 using Korvane.Game.Minigames.Breaking;
 
@@ -21,6 +22,7 @@ public sealed class BreakingBattleTests : GameTest
     private void OnPlayed(string id, bool loop) => played.Add((id, Frame.UnscaledTime));
 
     private static BreakingAthleteController Dancer => Handler.PlayerBBoy!;
+    private static AthleteFace Face => Dancer.Object.GetInChildren<AthleteFace>()!;
     private static MinigameView Screen => ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!;
 
     private static BreakingMinigameHandler? Breaking =>
@@ -178,9 +180,71 @@ public sealed class BreakingBattleTests : GameTest
         StepUntil(OnMark, 5);
 
         Assert.Equal(2, Frame.UnscaledTime - start, 2f / Frame.Rate);
-        StepSeconds(0.5f);
+        StepSeconds(1.5f);
         Assert.True(OnMark());
-        Assert.True(Dancer.animator.CurrentState().Is("Idle"));
+        Assert.True(Dancer.animator.CurrentState().Is(BreakerAnimator.Groove));
+    }
+
+    /// <summary>
+    /// While a battle's notes come the dancer moves to them: she grooves in her guard until the first result, a miss
+    /// as well as a hit, and dances from then on. A lost battle ends in a loss that she gets over before the next
+    /// battle's notes: they never come to a dancer still standing in the last one's disappointment.
+    /// </summary>
+    [Fact]
+    public void The_dancer_moves_while_notes_are_due_and_leaves_a_lost_battle_behind()
+    {
+        var sad = false;
+        StepUntil(
+            () =>
+            {
+                sad |= Face.Mood == Mood.Sad;
+                return Handler is { CurrentMatch: 1, InPerformance: true, Hud.IsPlaying: true };
+            },
+            60
+        );
+        Assert.Equal(1, Handler.AiWins);
+        Assert.True(sad, "the missed battle to end in a loss");
+
+        var firstNote = Handler.Nodes[0].GetStartTime();
+        var lastNote = Handler.Nodes[^1].GetStartTime();
+        var hips = Dancer.Transform.FindDescendant(nameof(Bone.Hips))!;
+        var (low, high) = (float.MaxValue, float.MinValue);
+        while (Handler.HighwayPosition < lastNote)
+        {
+            Step();
+            var state = Dancer.animator.CurrentState();
+            Assert.True(
+                Dancer.IsDancing || state.Is(BreakerAnimator.Groove) || state.Is("Settle"),
+                $"the dancer to groove or dance at {Handler.HighwayPosition:0.00} s of the song"
+            );
+            if (Handler.HighwayPosition < firstNote)
+                (low, high) = (MathF.Min(low, hips.Position.Y), MathF.Max(high, hips.Position.Y));
+            else if (Handler.HighwayPosition > firstNote + Handler.CurrentRoundData.nodeTimingData.failTiming * 2)
+                Assert.True(Dancer.IsDancing, "the first note's miss to start the dance");
+        }
+
+        Assert.True(high - low > 0.07f, $"the groove to bounce the hips, not {high - low:0.000} m");
+    }
+
+    /// <summary>No move of the dance grins: the face keeps to the effort, whatever the notes, and the grin is the win's.</summary>
+    [Fact]
+    public void No_move_of_the_dance_grins()
+    {
+        Hud.Stop();
+        foreach (var move in Handler.LoadedMoves)
+        {
+            Dancer.PlayMove(move);
+            for (var frame = 0; frame < move.Duration * Frame.Rate; frame++)
+            {
+                Step();
+                Assert.NotEqual(Mood.Joy, Face.Mood);
+            }
+        }
+
+        Dancer.Stop();
+        Dancer.PlayOutroAnim(true);
+        StepSeconds(0.5f);
+        Assert.Equal(Mood.Joy, Face.Mood);
     }
 
     /// <summary>A move played to its end asks for the next; one stopped part-way asks for nothing.</summary>

@@ -36,6 +36,28 @@ public sealed class FencingDataTests : GameTest
         Assert.InRange(Data.AiFormSpread, 0, 0.5f);
     }
 
+    /// <summary>
+    /// A match is a bout: five touches, each a passage of its own, so that one touch does not decide it, and the bout
+    /// lasts from twenty seconds, at the fastest rounds' speed, to half a minute, the pauses between passages included.
+    /// </summary>
+    [Fact]
+    public void Every_match_is_a_bout_of_five_touches_and_twenty_seconds_or_more()
+    {
+        foreach (var round in Data.SportEventsData.Values.SelectMany(each => each.RoundsData))
+        {
+            var speed = MathF.Max(round.timeMultiplier, Data.MinTimeMultiplier);
+            foreach (var pattern in round.masterPatterns)
+            {
+                Assert.Equal(5, pattern.Sequences.Count);
+                var lastNote = pattern
+                    .Sequences.SelectMany(sequence => sequence.Patterns.SelectMany(lane => lane.Nodes))
+                    .Max(note => note.Type == RhythmNodeType.Hold ? note.endTime : note.startTime);
+                var song = Data.NodesOffset + lastNote + speed * Data.AfterSegmentPause * (pattern.Sequences.Count - 1);
+                Assert.InRange(song / speed, 18, 45);
+            }
+        }
+    }
+
     [Fact]
     public void Notes_come_one_at_a_time_in_order_across_passages_and_lanes()
     {

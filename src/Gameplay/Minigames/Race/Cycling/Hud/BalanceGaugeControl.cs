@@ -13,6 +13,12 @@ public sealed class BalanceGaugeControl : Component
     /// <summary>How far the keys and the stick carry the handle in a second, in screen heights.</summary>
     public const float SteerSpeed = 0.45f;
 
+    /// <summary>
+    /// How far a stick's full lean carries it in a second: a light lean follows the zone as slowly as the keys, and a
+    /// full one catches up with it after a turn.
+    /// </summary>
+    public const float StickSpeed = 0.9f;
+
     public required CyclingHud cyclingHud;
     public required UIBezierSpline uiSpline;
 
@@ -41,9 +47,11 @@ public sealed class BalanceGaugeControl : Component
     {
         originalColor = sliderImg.Color;
         aim.SteersFreely = true;
-        // Held arrows and a leaned stick carry the handle at half as much again as the fastest zone: quick enough to
-        // follow it, slow enough that a hand a reaction late does not overshoot it.
+        // Held arrows carry the handle at half as much again as the fastest zone: quick enough to follow it, slow
+        // enough that a hand a reaction late does not overshoot it. A stick, which can lean lightly, goes faster at
+        // its full lean.
         aim.SteerSpeed = SteerSpeed;
+        aim.StickSpeed = StickSpeed;
         aim.Keys = [];
         aim.Buttons = [];
         aim.Where = point => Object.ActiveInHierarchy && !cyclingHud.InTransition && InHitZone(point);

@@ -54,8 +54,8 @@ public sealed class MashHud : DistanceHud
         }
         else if (message is MinigameInteractionEvents.PlayerInteracted)
         {
-            // Started by a tap, which has set the rate of the taps after it; or late, on its own, and then every tap
-            // keeps the first tap's power.
+            // Started by a tap, which has set the rate of the taps after it; or late, on its own, and then the first
+            // tap still has its power, and the taps after it the athlete's rate.
             PlayerInteracted = true;
             tapPrompt.DisableTapPrompt();
         }
@@ -93,10 +93,12 @@ public sealed class MashHud : DistanceHud
             return;
 
         powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
+        // A sprinter that left late keeps no more power a tap than one that left at the gun: at the beat the lesson
+        // teaches, a tap of the first tap's power every quarter of a second would run it out of breath at the third.
+        powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
         if (PlayerInteracted)
             return;
         PlayerInteracted = true;
-        powerIncreaseRate = Stats.powerIncreaseRate - RoundData.powerPenalty;
         tapPrompt.DisableTapPrompt();
         MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
     }
