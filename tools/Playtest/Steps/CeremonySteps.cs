@@ -31,6 +31,21 @@ public static class CeremonySteps
                 && Sight.Reach(button.Object) is not null
             );
 
+    /// <summary>The level-up shows its guide only where the rewards leave its face clear.</summary>
+    internal static void CheckGuidesFaceClear(Player player, string where)
+    {
+        if (ViewManager.Instance.GetView<PlayerLevelUpView>(View.PlayerLevelUp) is not { } levelUp)
+            return;
+        var guide = ((RectTransform)levelUp.dovrin1Animator.Transform).ScreenRect;
+        var face = new Rect(guide.X, guide.Y + guide.Height / 2, guide.Width, guide.Height / 2);
+        var shown = levelUp.dovrin1Animator.Get<CanvasGroup>() is not { Alpha: < 0.5f };
+        player.Check(
+            !shown
+                || !levelUp.rewardElementParent.Children.Any(tile => ((RectTransform)tile).ScreenRect.Overlaps(face)),
+            $"the level-up's rewards clear of the guide's face at {where}"
+        );
+    }
+
     extension(Player player)
     {
         /// <summary>Watches the queued ceremonies and dismisses their screens, until the park is the player's again.</summary>
@@ -42,6 +57,7 @@ public static class CeremonySteps
                 player.WaitSeconds(1.5f);
                 if (shots)
                     player.Shot($"ceremony-{glance}");
+                CheckGuidesFaceClear(player, "the ceremonies");
                 if (IsViewWaiting)
                     player.Press(Key.Escape);
             }
@@ -68,6 +84,7 @@ public static class CeremonySteps
                 {
                     // Given a moment to be read; by then the ceremony may have gone on by itself.
                     player.WaitSeconds(1);
+                    CheckGuidesFaceClear(player, what);
                     if (!until() && Sight.Reach(prompt.Object) is not null)
                         player.Click(prompt);
                 }

@@ -21,7 +21,7 @@ internal static class JourneyWalker
                     return true;
                 player.WaitSeconds(0.9f);
                 player.Shot(step);
-                CheckNothingCovered(player, step);
+                CeremonySteps.CheckGuidesFaceClear(player, $"the step {step}");
                 if (index == stop)
                     return false;
                 if (testAstray && move.Answers)
@@ -140,24 +140,6 @@ internal static class JourneyWalker
                 );
         });
         return () => seen;
-    }
-
-    /// <summary>The level-up shows its guide only where the rewards leave its face clear.</summary>
-    private static void CheckNothingCovered(Player player, string step)
-    {
-        if (ViewManager.Instance.GetView<PlayerLevelUpView>(View.PlayerLevelUp) is { } levelUp)
-        {
-            var guide = ((RectTransform)levelUp.dovrin1Animator.Transform).ScreenRect;
-            var face = new Rect(guide.X, guide.Y + guide.Height / 2, guide.Width, guide.Height / 2);
-            var shown = levelUp.dovrin1Animator.Get<CanvasGroup>() is not { Alpha: < 0.5f };
-            player.Check(
-                !shown
-                    || !levelUp.rewardElementParent.Children.Any(tile =>
-                        ((RectTransform)tile).ScreenRect.Overlaps(face)
-                    ),
-                $"the level-up's rewards clear of the guide's face at the step {step}"
-            );
-        }
     }
 
     /// <summary>The first move of a leg that is a step, where a restart in that leg begins again.</summary>
