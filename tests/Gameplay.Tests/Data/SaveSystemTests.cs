@@ -152,6 +152,23 @@ public sealed class SaveSystemTests : OnlineTest
     }
 
     [Fact]
+    public void AFolderWhereThePassIsCommittedIsSetAsideRatherThanStoppingEverySave()
+    {
+        Start();
+        Save(1, 10);
+        Files.CreateDirectory($"{folder}/Pass.commit");
+        Save(2, 20);
+        Assert.Equal(
+            (2, 20),
+            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
+        );
+        Assert.Null(SaveSystem.WriteProblem);
+        Assert.False(SaveSystem.HasUnsavedChanges);
+        Assert.Contains("Pass.commit.damaged-", Assert.Single(TakeErrors()));
+        Assert.Single(Files.ListDirectories(folder), path => path.Contains("Pass.commit.damaged-"));
+    }
+
+    [Fact]
     public void WhatWritesCutShortLeftBesideTheFilesIsGoneAtTheNextStart()
     {
         Start();
