@@ -9,7 +9,8 @@ public static class AchievementTemplates
     // The card drops in at the top centre, just below the band of the player's plate, the counters and a page's title
     // and back button: the level bar that a podium fills and the way back stay in sight while it rests there, and it
     // fades out where it rests. It takes no clicks, which reach what it passes over.
-    // It waits out what takes the top itself: a level-up's title and the guide speaking from the top.
+    // It waits out what takes the top itself: a level-up's title, the guide speaking from the top, and a screen whose
+    // first row of cards, events or rows lies where it would rest.
     private const float Width = 672;
     private const float Height = 136;
 

@@ -7,12 +7,14 @@ internal static class ParkTutorial
     public const string ProTips = "ProTips";
     public const string Leaderboards = "Leaderboards";
 
-    public static bool IsRunning => Services.TutorialService.IsTutorialRunning();
+    /// <summary>A tutorial holds the park; one that only waits aside for something elsewhere leaves it to the player.</summary>
+    public static bool IsRunning => Services.TutorialService.HoldsThePlayer();
 
     /// <summary>A step holds the screen, rather than waiting for the player to be done with a view.</summary>
     public static bool IsStepUnderWay => Services.TutorialService.IsStepUnderWay();
 
-    public static bool IsInProgress => TutorialService.HasOngoingTutorial();
+    public static bool IsInProgress =>
+        TutorialService.HasOngoingTutorial() && !Services.TutorialService.IsWaitingAside();
 
     public static bool AwaitsIntro =>
         !TutorialService.SkipTutorials && !Services.TutorialService.FirstSequenceComplete();

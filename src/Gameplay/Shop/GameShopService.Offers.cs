@@ -17,7 +17,7 @@ public sealed partial class GameShopService
     /// </summary>
     public bool ShowOffers()
     {
-        if (!IsShopUnlocked || Services.TutorialService.IsTutorialRunning())
+        if (!IsShopUnlocked || Services.TutorialService.HoldsThePlayer())
             return false;
 
         var offer = Offers
@@ -53,7 +53,7 @@ public sealed partial class GameShopService
     /// <summary>Shows the gifts that the player has been sent, if any; tells whether it did.</summary>
     public bool ShowGifts()
     {
-        if (Services.TutorialService.IsTutorialRunning() || gifts is not { gifts.Count: > 0 })
+        if (Services.TutorialService.HoldsThePlayer() || gifts is not { gifts.Count: > 0 })
             return false;
         Services.CeremonyService.TriggerCeremony(CeremonyIds.Gift, new GiftCeremonyData(gifts));
         return true;

@@ -25,7 +25,18 @@ public sealed partial class TutorialService
     /// view to close, or for a moment to begin, leaves the player free meanwhile.
     /// </summary>
     public bool IsStepUnderWay() =>
-        IsTutorialRunning() && Tutorial?.CurrentSequence?.CurrentStep is TutorialStep { IsRunning: true };
+        IsTutorialRunning()
+        && Tutorial?.CurrentSequence?.CurrentStep is TutorialStep { IsRunning: true, WaitsAside: false };
+
+    /// <summary>
+    /// Whether the tutorial under way only waits, out of sight, for something that happens elsewhere (the coin lesson for
+    /// the next podium). Until it speaks again the game behaves as it does once the lessons are over.
+    /// </summary>
+    public bool IsWaitingAside() =>
+        HasOngoingTutorial() && Tutorial?.CurrentSequence?.CurrentStep is TutorialStep { WaitsAside: true };
+
+    /// <summary>Whether a tutorial holds the player, as they see it: one is running, and not only waiting aside.</summary>
+    public bool HoldsThePlayer() => IsTutorialRunning() && !IsWaitingAside();
 
     public bool IsTutorialCompleted(string id) => SaveComponent.IsTutorialCompleted(id);
 

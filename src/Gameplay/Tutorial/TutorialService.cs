@@ -28,6 +28,11 @@ public sealed partial class TutorialService : IService, IMessageObserver
 
     public TutorialElements TutorialElements { get; private set; } = null!;
     public BubbleManager BubbleManager { get; private set; } = null!;
+
+    /// <summary>Whether the guide's hand shows the player what to do within this part of the screen.</summary>
+    public bool IsPointingWithin(Rect screenArea) =>
+        hintController is { IsAlive: true } hints && hints.IsPointingWithin(screenArea);
+
     public Camera? WorldCamera => Camera.Main;
     public TutorialSaveDataComponent SaveComponent => SaveSystem.GetComponent<TutorialSaveDataComponent>();
 

@@ -23,6 +23,49 @@ public sealed class BootTests : GameTest
     }
 
     [Theory]
+    [InlineData(
+        DeviceLanguage.English,
+        20,
+        "Coins, gems and energy: taken back from your online copy, saved a moment ago."
+    )]
+    [InlineData(
+        DeviceLanguage.English,
+        59.5 * 60,
+        "Coins, gems and energy: taken back from your online copy, saved 59 min ago."
+    )]
+    [InlineData(
+        DeviceLanguage.English,
+        3 * 3600 + 20,
+        "Coins, gems and energy: taken back from your online copy, saved 3 h ago."
+    )]
+    [InlineData(
+        DeviceLanguage.English,
+        50 * 3600,
+        "Coins, gems and energy: taken back from your online copy, saved 2 days ago."
+    )]
+    [InlineData(
+        DeviceLanguage.French,
+        30,
+        "Pièces, gemmes et énergie : repris de votre copie en ligne, enregistrée à l’instant."
+    )]
+    [InlineData(
+        DeviceLanguage.French,
+        5 * 60,
+        "Pièces, gemmes et énergie : repris de votre copie en ligne, enregistrée il y a 5 min."
+    )]
+    public void ADamagedFileTakenBackOnlineSaysWhenItsCopyWasSavedAsAPersonWould(
+        DeviceLanguage language,
+        double secondsAgo,
+        string said
+    )
+    {
+        StartUp();
+        Run(Localization.ChangeLanguage(language));
+        var saved = TimeManager.Instance.CurrentTime - TimeSpan.FromSeconds(secondsAgo);
+        Assert.Equal(said, SaveNoticeService.Describe(new SaveRecovery("Currency.gd", SaveTarget.Server, saved)));
+    }
+
+    [Theory]
     [InlineData("LoginWithAndroidDeviceID")]
     [InlineData("GetUserData")]
     public void EveryFailureOffersARetryUntilStartUpGetsThrough(string operation)

@@ -164,6 +164,30 @@ public sealed class ParkViewsTests : GameTest
     }
 
     [Fact]
+    public void AnAchievementToastWaitsForTheScreenWhoseFirstRowLiesWhereItRests()
+    {
+        // The achievements' rows, like the athlete screen's outfits and the shop's tabs, begin just below the band.
+        Views.AddView(View.AchievementView);
+        Step(2);
+        Services.GameAchievementService.OnAchievementCompleted(
+            Services.AchievementsService!.GetAchievementFromId("achievement_FirstGoldMedal")!.Data
+        );
+        StepSeconds(2);
+        Assert.False(Toasting());
+
+        Views.RemoveView(View.AchievementView);
+        StepUntil(Toasting, maxSeconds: 5);
+        // One that is up when such a screen opens goes, and comes again once it has closed.
+        Views.AddView(View.AchievementView);
+        Step(3);
+        Assert.False(Toasting());
+        Views.RemoveView(View.AchievementView);
+        StepUntil(Toasting, maxSeconds: 5);
+
+        static bool Toasting() => Views.IsViewActive(View.AchievementNotificationView);
+    }
+
+    [Fact]
     public void ToastsWithOthersBehindThemAreQuickerThanTheLast()
     {
         string[] ids = ["achievement_FirstGoldMedal", "achievement_FirstSilverMedal", "achievement_FirstBronzeMedal"];

@@ -232,5 +232,15 @@ public sealed class TutorialElementTests : TutorialTest
         bubbles.HideCurrentBubble(null, forceDestroy: true);
         Step(4);
         Assert.True(Toasting());
+
+        // So does the guide's hand where it points at something up there; one lower down leaves the toast be.
+        var hand = Tutorials.GetHintObject(AnimatedHintEnum.Pointer)!;
+        hand.Show(UISpace.ScreenToWorld(Display.Size * new Vector2(0.5f, 0.8f)).XY, 0);
+        Step(2);
+        Assert.False(Toasting());
+        hand.Show(UISpace.ScreenToWorld(Display.Size * new Vector2(0.5f, 0.2f)).XY, 0);
+        Step(4);
+        Assert.True(Toasting());
+        hand.Hide();
     }
 }

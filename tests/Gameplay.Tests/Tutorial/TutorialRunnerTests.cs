@@ -97,6 +97,53 @@ public sealed class TutorialRunnerTests : TutorialTest
         ViewManager.Instance.RemoveView(View.SpinningView);
     }
 
+    [Fact]
+    public void AStepThatOnlyWaitsForSomethingElsewhereLeavesThePlayerFreeThoughTheLessonGoesOn()
+    {
+        const string podium =
+            "stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'AnimationCompleted', completionId: 'SoftCurrency' }";
+        const string speaks =
+            Confirmed + ", textBubblePosition: 'Center', bubbleLocalizedTextId: 'Shared__All_Ok_Button'";
+        StartWith(
+            Lesson(
+                "A",
+                StepOf("speaks", speaks)
+                    + ","
+                    + StepOf("calm", Confirmed + ", lockCamera: true")
+                    + ","
+                    + StepOf("aside", podium + ", delayingViews: ['SpinningView']")
+                    + ","
+                    + StepOf("after", speaks)
+            )
+        );
+        Trigger("A");
+        List<(string, bool, bool, bool)> seen = [];
+        for (var step = 0; step < 4; step++)
+        {
+            seen.Add(
+                (CurrentStep!, Tutorials.HoldsThePlayer(), Tutorials.IsStepUnderWay(), Tutorials.IsWaitingAside())
+            );
+            if (CurrentStep == "aside")
+            {
+                // It is still the lesson that the save and the back key's rule know of.
+                Assert.True(Tutorials.IsTutorialRunning());
+                MessageRelay.Dispatch(BaseTutorialStepCompletion.AnimationCompleted, "SoftCurrency");
+                Step(4);
+            }
+            else
+                Confirm();
+        }
+        Assert.Equal(
+            [
+                ("speaks", true, true, false),
+                ("calm", true, true, false),
+                ("aside", false, false, true),
+                ("after", true, true, false),
+            ],
+            seen
+        );
+    }
+
     [Theory]
     [InlineData(0.5f, "Wanted", false)]
     [InlineData(1.5f, "Other", false)]

@@ -27,7 +27,8 @@ public static class CeremonySteps
             .OfType<BaseView>()
             .SelectMany(view => view.Object.GetAllInChildren<Button>())
             .FirstOrDefault(button =>
-                button.Object.Name is "TapArea" or "Continue" or "Claim" && Sight.Reach(button.Object) is not null
+                button.Object.Name is "TapArea" or "Continue" or "Claim" or "Collect"
+                && Sight.Reach(button.Object) is not null
             );
 
     extension(Player player)
@@ -54,7 +55,14 @@ public static class CeremonySteps
             {
                 player.Check(glance < MostGlances * 6, what);
                 var prompt = Prompt;
-                if (prompt is null)
+                // An offer asks for no click to go on: where no lesson holds the back key, it sends the offer away.
+                if (prompt is null && IsViewWaiting && !Services.TutorialService.HoldsThePlayer())
+                {
+                    player.WaitSeconds(1);
+                    if (!until() && Prompt is null && IsViewWaiting)
+                        player.Press(Key.Escape);
+                }
+                else if (prompt is null)
                     player.WaitSeconds(0.25f);
                 else
                 {

@@ -43,10 +43,7 @@ public sealed class SaveNoticeService : IService
         return recovery.Source switch
         {
             SaveTarget.Backup => Localization.GetText(LocID.Loading__Saves_FromBackup).Replace("{0}", part),
-            SaveTarget.Server => Localization
-                .GetText(LocID.Loading__Saves_FromOnline)
-                .Replace("{0}", part)
-                .Replace("{1}", Utils.FormatNumber(MinutesBefore(recovery.OnlineCopyTime))),
+            SaveTarget.Server => FromOnline(part, recovery.OnlineCopyTime),
             _ => Localization.GetText(LocID.Loading__Saves_Afresh).Replace("{0}", part),
         };
     }
@@ -93,8 +90,20 @@ public sealed class SaveNoticeService : IService
 
     private static bool IsFree(int layer) => ViewManager.Instance.GetViewIdOnLayer(layer) == -1;
 
-    private static int MinutesBefore(DateTime? stamp) =>
-        stamp is { } time ? Math.Max(0, (int)Math.Round((TimeManager.Instance.CurrentTime - time).TotalMinutes)) : 0;
+    /// <summary>The line for a file taken back online, saying when that copy was saved as a person would.</summary>
+    private static string FromOnline(string part, DateTime? stamp)
+    {
+        var minutes = stamp is { } time ? (int)Math.Floor((TimeManager.Instance.CurrentTime - time).TotalMinutes) : 0;
+        var (text, count) = minutes switch
+        {
+            _ when stamp is null => (LocID.Loading__Saves_FromOnline_Undated, 0),
+            < 1 => (LocID.Loading__Saves_FromOnline_Moment, 0),
+            < 60 => (LocID.Loading__Saves_FromOnline, minutes),
+            < 48 * 60 => (LocID.Loading__Saves_FromOnline_Hours, minutes / 60),
+            _ => (LocID.Loading__Saves_FromOnline_Days, minutes / (24 * 60)),
+        };
+        return Localization.GetText(text).Replace("{0}", part).Replace("{1}", Utils.FormatNumber(count));
+    }
 
     private void Update()
     {

@@ -19,6 +19,18 @@ public sealed class GameAchievementService : IService, IMessageObserver
         View.MedalGainedView,
     ];
 
+    // Layers of the screens that lay their first row of cards, events or rows right below the top band, where the
+    // toast rests: it waits for the park or a close-up to be in sight again.
+    private static readonly int[] PageLayers =
+    [
+        Layer.AthleteModule,
+        Layer.BuildMenu,
+        Layer.Popup,
+        Layer.Settings,
+        Layer.PathToGlory,
+        Layer.Credits,
+    ];
+
     private readonly Queue<AchievementData> queuedCompletedAchievements = [];
     private bool showingNotification;
 
@@ -54,10 +66,26 @@ public sealed class GameAchievementService : IService, IMessageObserver
             notifications = CoroutineRunner.RunCoroutine(ShowNotifications());
     }
 
-    /// <summary>Whether a title or the guide holds the top of the screen, where the toast comes in.</summary>
+    /// <summary>
+    /// Whether a title or the guide holds the top of the screen, where the toast comes in, or the guide's hand points
+    /// there at what the player is to do next.
+    /// </summary>
     private static bool TopTaken(ViewManager views) =>
         Array.Exists(TitledViews, views.IsViewActive)
-        || ServiceHub.FindService<TutorialService>() is { BubbleManager: { IsAlive: true, IsSpeakingAtTop: true } };
+        || ServiceHub.FindService<TutorialService>() is { } tutorials
+            && (
+                tutorials.BubbleManager is { IsAlive: true, IsSpeakingAtTop: true }
+                || tutorials.IsPointingWithin(WhereToastsRest)
+            );
+
+    /// <summary>The top middle of the screen, where the toast drops in and rests, with some room around it.</summary>
+    private static Rect WhereToastsRest =>
+        Rect.FromMinMax(new(Display.Width * 0.25f, Display.Height * 0.6f), new(Display.Width * 0.75f, Display.Height));
+
+    /// <summary>Whether a screen with a list or a panel under the top band covers the park.</summary>
+    public static bool PageOpen(ViewManager views) =>
+        views.IsViewActive(View.AchievementView)
+        || Array.Exists(PageLayers, layer => views.GetViewIdOnLayer(layer) != -1);
 
     public void OpenView()
     {
@@ -73,13 +101,14 @@ public sealed class GameAchievementService : IService, IMessageObserver
         while (queuedCompletedAchievements.TryPeek(out var data))
         {
             // A toast would cover the boards of a competition and its podium, the counters that its rewards fly
-            // to, the title of a level-up and what the guide says at the top, so it waits for the player to have
-            // seen them.
+            // to, the title of a level-up, what the guide says at the top and the first row of a screen's list, so it
+            // waits for the player to have seen them.
             while (
                 Services.MinigameService.CurrentHandler is not null
                 || Services.LoadingService.IsCurrentlyLoading
                 || Services.CeremonyService.IsCeremonyRunning
                 || TopTaken(views)
+                || PageOpen(views)
                 || views.IsViewActive(View.MessagePopup)
             )
                 yield return null;
@@ -92,11 +121,13 @@ public sealed class GameAchievementService : IService, IMessageObserver
             while (
                 views.IsViewActive(View.AchievementNotificationView)
                 && !TopTaken(views)
+                && !PageOpen(views)
                 && !(views.IsViewActive(View.MessagePopup) && putOff != data)
             )
                 yield return null;
-            // A level-up or the guide that comes under a toast takes the top of the screen, and a question or an offer
-            // stands where the toast drops: the toast goes, and comes again after. Only once for a question, or a
+            // A level-up or the guide that comes under a toast takes the top of the screen, a screen that opens lays
+            // its first row there, and a question or an offer stands where the toast drops: the toast goes, and comes
+            // again after. Only once for a question, or a
             // player who keeps asking them would keep putting it off.
             if (views.IsViewActive(View.AchievementNotificationView))
             {

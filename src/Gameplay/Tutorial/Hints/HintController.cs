@@ -9,6 +9,13 @@ public sealed class HintController : BaseView
 
     public BaseHintObject? GetHintObject(AnimatedHintEnum hintType) => animatedHints.GetValueOrDefault(hintType);
 
+    /// <summary>Whether a hand shows the player what to do within this part of the screen.</summary>
+    public bool IsPointingWithin(Rect screenArea) =>
+        animatedHints.Values.Any(hint =>
+            hint is { IsAlive: true, Object.ActiveInHierarchy: true, Transform: RectTransform hand }
+            && hand.ScreenRect.Overlaps(screenArea)
+        );
+
     public void HideAll()
     {
         foreach (var hint in animatedHints.Values)

@@ -26,6 +26,28 @@ public sealed partial class TutorialStep(TutorialStepData tutorialStepData, Tuto
     /// <summary>Between its execution and its end: its constraints hold and it awaits its condition.</summary>
     public bool IsRunning => completionValidator is not null;
 
+    /// <summary>
+    /// Whether the step only waits for something that happens elsewhere, such as the next podium: it says, shows,
+    /// points at, locks and asks for nothing, so that the player plays on meanwhile as after the lessons.
+    /// </summary>
+    public bool WaitsAside =>
+        tutorialStepData
+            is {
+                TextBubblePosition: TutorialBubblePositionId.None,
+                GameTutorialGesture: null,
+                ElementHighlightIds.Length: 0,
+                ElementEnableIds.Length: 0,
+                UIElementIdsToDisable.Length: 0,
+                UIElementIdsToHide.Length: 0,
+                UIElementIdsToShow.Length: 0,
+                ForceCloseViews.Length: 0,
+                ForceOpenViews.Length: 0,
+                CameraFocusElementId: "",
+                LockCamera: false,
+                BlockWorldInput: false,
+                TutorialRequestHandler.HasRequest: false,
+            };
+
     public void Execute(Action<string> onStepCompleted)
     {
         this.Log($"<color=cyan>Tutorial : Executing Step : {Id}</color>");

@@ -26,6 +26,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
     private static void Play(Player player)
     {
         player.StartGame();
+        var toasts = JourneyWalker.WatchToasts(player);
         // The guide's first words go on with Enter, which the controls give as confirming.
         player.WaitFor("Intro_Welcome");
         player.Press(Key.Enter);
@@ -47,6 +48,7 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
         player.ReturnToPark();
         player.WaitForIdlePark();
         player.WaitOutAchievementToasts();
+        player.Check(toasts() > 0, "the first medals' achievements to have been told");
         player.WaitSeconds(1);
         player.Shot("park");
     }

@@ -77,7 +77,10 @@ internal static class Journey
                             !ViewManager.Instance.IsViewActive(View.MessagePopup),
                             "the guide to bring the sprinter to the level that Expert recommends"
                         );
-                        new Competition(player, new(Sprint, Skill, SportEventType.Expert)).PlayToTheEnd();
+                        new Competition(
+                            player,
+                            new(Sprint, LoseExpert ? Skill.Idle : Skill, SportEventType.Expert)
+                        ).PlayToTheEnd();
                     }
                 ),
             ]
@@ -200,6 +203,9 @@ internal static class Journey
 
     /// <summary>Whether the first race is to be lost on purpose before it is won.</summary>
     public static bool LoseFirst { get; set; }
+
+    /// <summary>Whether the Expert race that the training leads to is lost, which leaves the coin lesson waiting.</summary>
+    public static bool LoseExpert { get; set; }
 
     /// <summary>The diary's note that the first race was lost, for the starts that follow.</summary>
     public const string LostOnce = "lost once";

@@ -1,3 +1,5 @@
+using Korvane.Game.Achievements;
+
 namespace Korvane.Playtest.Scenarios;
 
 /// <summary>Walks the journey's moves with the pointer, optionally testing each step with Escape and a stray click.</summary>
@@ -94,23 +96,55 @@ internal static class JourneyWalker
         && ParkSteps.Hud is { IsShown: true }
         && !CeremonySteps.IsViewWaiting;
 
+    /// <summary>The frames in which a toast goes once a screen has opened under it.</summary>
+    private const int ToastLeavesWithin = 6;
+
     /// <summary>
-    /// An achievement's toast leaves the player's name and level bar and every back button in sight, and the level-up
-    /// shows its guide only where the rewards leave its face clear.
+    /// From now on, checks every frame that an achievement's toast leaves the player's name and level bar and every back
+    /// button in sight, and never comes over a screen whose first row lies where it rests (the athlete screen's outfits,
+    /// the shop's tabs, a list) or while the guide's hand points; counts the frames that showed one, so that a journey can tell it saw any.
     /// </summary>
-    private static void CheckNothingCovered(Player player, string step)
+    /// <remarks>Begin once the game has started.</remarks>
+    public static Func<int> WatchToasts(Player player)
     {
-        if (Sight.Named("AchievementToast/Card").FirstOrDefault(card => card.ActiveInHierarchy) is { } toast)
+        var (seen, overAPage) = (0, 0);
+        player.Watch(() =>
         {
-            var card = ((RectTransform)toast.Transform).ScreenRect;
+            if (
+                ViewManager.Instance.GetView<AchievementNotificationPopup>(View.AchievementNotificationView)
+                    is not { Object.ActiveInHierarchy: true } popup
+                || popup.Transform.FindDescendant("Card") is not RectTransform toast
+            )
+            {
+                overAPage = 0;
+                return;
+            }
+            seen++;
+            var where = TutorialSteps.Step?.Id ?? "no step";
+            // A screen that opens under a toast, or the guide's hand, sends it away within a few frames.
+            var inTheWay =
+                GameAchievementService.PageOpen(ViewManager.Instance)
+                || Services.TutorialService.IsPointingWithin(toast.ScreenRect);
+            overAPage = inTheWay ? overAPage + 1 : 0;
+            player.Check(
+                overAPage <= ToastLeavesWithin,
+                $"the achievement's toast to wait for the park and the guide's hand, not to come over a screen's first row or what the hand points at, at {where}"
+            );
+            var card = toast.ScreenRect;
             foreach (
                 var kept in Sight.Named("Player").Concat(Sight.Named("Back")).Where(each => each.ActiveInHierarchy)
             )
                 player.Check(
                     !((RectTransform)kept.Transform).ScreenRect.Overlaps(card),
-                    $"the achievement's toast clear of {kept.Name} at the step {step}"
+                    $"the achievement's toast clear of {kept.Name} at {where}"
                 );
-        }
+        });
+        return () => seen;
+    }
+
+    /// <summary>The level-up shows its guide only where the rewards leave its face clear.</summary>
+    private static void CheckNothingCovered(Player player, string step)
+    {
         if (ViewManager.Instance.GetView<PlayerLevelUpView>(View.PlayerLevelUp) is { } levelUp)
         {
             var guide = ((RectTransform)levelUp.dovrin1Animator.Transform).ScreenRect;

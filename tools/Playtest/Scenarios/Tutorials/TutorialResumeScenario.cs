@@ -32,6 +32,7 @@ internal sealed class TutorialResumeScenario() : Scenario("tutorial-resume")
     {
         var reached = player.Diary.Read(Reached, -1);
         player.StartGame();
+        JourneyWalker.WatchToasts(player);
         if (reached >= Checkpoints.Length)
         {
             player.Check(Journey.IsCompleted("Leaderboards"), "every tutorial to have ended");

@@ -36,7 +36,8 @@ public sealed class PauseMinigameView : BaseView
         quitButton.Clicked += Quit;
         InputDispatcher.Instance.OnSubmit += QuitCallback;
 
-        var inTutorial = TutorialService.HasOngoingTutorial();
+        // A lesson that only waits aside, for a podium to come, leaves this competition to the player.
+        var inTutorial = TutorialService.HasOngoingTutorial() && !Services.TutorialService.IsWaitingAside();
         quitButton.Object.SetActive(!inTutorial);
         message.SetID(inTutorial ? LocID.Minigames__All_PausePanel_FTUE_Text : LocID.Minigames__All_PausePanel_Text);
     }

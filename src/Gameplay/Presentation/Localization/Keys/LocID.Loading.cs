@@ -7,6 +7,10 @@ public static partial class LocID
     public const string Loading__Saves_Damaged_Text = "Loading__Saves_Damaged_Text";
     public const string Loading__Saves_FromBackup = "Loading__Saves_FromBackup";
     public const string Loading__Saves_FromOnline = "Loading__Saves_FromOnline";
+    public const string Loading__Saves_FromOnline_Moment = "Loading__Saves_FromOnline_Moment";
+    public const string Loading__Saves_FromOnline_Hours = "Loading__Saves_FromOnline_Hours";
+    public const string Loading__Saves_FromOnline_Days = "Loading__Saves_FromOnline_Days";
+    public const string Loading__Saves_FromOnline_Undated = "Loading__Saves_FromOnline_Undated";
     public const string Loading__Saves_Afresh = "Loading__Saves_Afresh";
     public const string Loading__Saves_Part_Wallet = "Loading__Saves_Part_Wallet";
     public const string Loading__Saves_Part_Medals = "Loading__Saves_Part_Medals";
