@@ -87,6 +87,8 @@ internal static class BalanceCommand
             EnterAtOnce(player, entry, row.Level);
             var competition = new Competition(player, entry);
             competition.PlayUntil(() => competition.Outcome is not null);
+            // The next competition's hand would not know of the keys, buttons or stick that this one left held.
+            competition.LetGo();
             outcomes.Add(competition.Outcome!);
             AbandonScene(player);
         }

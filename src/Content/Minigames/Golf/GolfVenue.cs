@@ -90,19 +90,10 @@ public static class GolfVenue
         var ground = Ground(links, seed);
         venue.Add(ground);
 
-        // The gallery: a stand behind the hole at every level, one along the side from the second, a third beyond.
-        var behind = variant switch
-        {
-            0 => new Vector3(0, 0, 20),
-            1 => new Vector3(-6, 0, 19),
-            _ => new Vector3(5, 0, 20),
-        };
-        venue.Add(Grandstand.Straight(behind, new Vector3(0, 0, 3), venue.ByLevel(16, 20, 24)));
-        if (level >= 1)
-            venue.Add(Grandstand.Straight(new Vector3(-17, 0, 2), new Vector3(0, 0, 2), venue.ByLevel(0, 14, 18)));
-        if (level >= 2)
-            venue.Add(Grandstand.Straight(new Vector3(17, 0, -3), new Vector3(0, 0, -1), 14));
-        venue.Boards(Paths.Of((-8, 0, 16.5f), (8, 0, 16.5f)));
+        var (stands, boards) = Gallery(venue, variant);
+        foreach (var stand in stands)
+            venue.Add(stand);
+        venue.Boards(boards);
         venue.Flags(Paths.Of((-15, 0, -14), (-15, 0, 10)), spacing: 8, height: 5, width: 1.4f);
         if (level >= 1)
             venue.BigScreen(new Vector3(-19, 0, 16), new Vector3(0, 0, 0), venue.ByLevel(6, 7, 9));
@@ -111,6 +102,32 @@ public static class GolfVenue
             venue.TelevisionCamera(new Vector3(-12, 0, -13), default);
         venue.Add(Scatter(ground, links, seed, level));
         return venue;
+    }
+
+    /// <summary>How far in front of the stand behind the hole its row of boards stands, in metres.</summary>
+    private const float BoardsAhead = 3.5f;
+
+    /// <summary>
+    /// The gallery round one hole: a stand behind it at every level, one along the side from the second, a third
+    /// beyond; and a row of boards before the stand behind, along its front, so that the boards and the stand's own
+    /// adverts run side by side and never through each other, whichever way the stand is turned.
+    /// </summary>
+    internal static (Grandstand[] Stands, Vector3[] Boards) Gallery(Venue venue, int variant)
+    {
+        var behind = variant switch
+        {
+            0 => new Vector3(0, 0, 20),
+            1 => new Vector3(-6, 0, 19),
+            _ => new Vector3(5, 0, 20),
+        };
+        var facing = new Vector3(0, 0, 3);
+        List<Grandstand> stands = [Grandstand.Straight(behind, facing, venue.ByLevel(16, 20, 24))];
+        if (venue.Level >= 1)
+            stands.Add(Grandstand.Straight(new Vector3(-17, 0, 2), new Vector3(0, 0, 2), venue.ByLevel(0, 14, 18)));
+        if (venue.Level >= 2)
+            stands.Add(Grandstand.Straight(new Vector3(17, 0, -3), new Vector3(0, 0, -1), 14));
+        var ahead = behind + (facing - behind).WithY(0).Normalized * BoardsAhead;
+        return ([.. stands], Grandstand.Straight(ahead, facing, 16).Front);
     }
 
     /// <summary>How high the land round the green lies: level by the green, rising in long swells farther out.</summary>

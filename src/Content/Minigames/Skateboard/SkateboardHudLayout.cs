@@ -16,6 +16,7 @@ internal static class SkateboardHudLayout
 
     private const float LineWidth = 30;
     private const float NodeSize = 96;
+    private const float PenSize = 44;
 
     public static SceneObject Build()
     {
@@ -39,6 +40,15 @@ internal static class SkateboardHudLayout
         var prompt = Hud.TapHint(out var tracing, LocID.Minigames__Skateboarding_Instruction_3, sentence: true)
             .Anchor(Align.Bottom, 0, 70);
         var patterns = Ui.Node("Curves").Stretch();
+        // The keys' and the stick's pen: an ink ring round the sport's colour, over the curves.
+        var pen = Ui.Node(
+                "Pen",
+                Ui.Shape(Shapes.Circle, Theme.Ink).Size(PenSize + 14),
+                Ui.Shape(Shapes.Circle, accent).Size(PenSize),
+                Ui.Shape(Shapes.Circle, Color.White).Size(PenSize * 0.4f)
+            )
+            .Size(0)
+            .Inactive();
         var content = Ui.Node(
                 "Content",
                 Hud.TopShade(),
@@ -48,6 +58,7 @@ internal static class SkateboardHudLayout
                 Hud.Readout(Icons.Colored("star"), out var score, 230).Anchor(Align.Top, 170, -Hud.Margin),
                 figure,
                 patterns,
+                pen,
                 results,
                 prompt,
                 // On the empty deck beside the waiting skater: under the top row it would hide the trick's name.
@@ -80,6 +91,7 @@ internal static class SkateboardHudLayout
             currentRunScoreText = score,
             countrySprite = flag,
             tracePrompt = tracing,
+            pen = pen,
         };
         var root = Hud.Root("Skateboarding", out var group, content);
         hud.canvasGroup = group;

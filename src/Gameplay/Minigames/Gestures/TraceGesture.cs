@@ -2,9 +2,10 @@ namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// Trace along a curve that the sport shows, from its start to its end. A pointer presses near the point reached so
-/// far and carries it on; a key or a controller button is held while the arrows, WASD, the d-pad or the sticks push
-/// the point along the curve's way there. Wandering off the curve, or steering against it, is a stray; letting go
-/// before the end breaks the trace.
+/// far and carries it on. A key or a controller button held puts a pen on the point reached, which the arrows, WASD,
+/// the d-pad or the sticks move at an even pace the way they point; the pen is judged as a pointer is, so steering
+/// that strays from the curve's way carries it off the curve, where it carries nothing until it is steered back.
+/// Wandering off the curve is a stray; letting go before the end breaks the trace.
 /// </summary>
 public sealed class TraceGesture : PressGesture
 {
@@ -13,14 +14,12 @@ public sealed class TraceGesture : PressGesture
     /// <summary>How far ahead of the point reached a pointer may pick the curve up, as a share of it.</summary>
     private const float LookAhead = 0.25f;
 
-    /// <summary>Steering within this of the curve's way carries the point on (cos 60°).</summary>
-    private const float Along = 0.5f;
+    /// <summary>
+    /// How much slower the pen goes half-way to the tolerance's edge, and beyond, than on the curve itself: a pen kept
+    /// on the line traces fastest, as a steady hand does.
+    /// </summary>
+    private const float OffLineDrag = 0.62f;
 
-    /// <summary>How far past the point reached the way that the next bend takes counts, as a share of the curve.</summary>
-    private const float BendAhead = 0.06f;
-
-    private readonly Vector2[] points = new Vector2[Samples + 1];
-    private float length;
     private bool strayed;
 
     /// <summary>The curve on the screen, in pixels, from 0 (its start) to 1 (its end).</summary>
@@ -29,15 +28,28 @@ public sealed class TraceGesture : PressGesture
     /// <summary>How far from the curve a pointer may be, in screen heights.</summary>
     public float Tolerance { get; set; } = 0.06f;
 
-    /// <summary>How fast the keys and the sticks carry the point along the curve, in screen heights a second.</summary>
+    /// <summary>How fast the keys and the sticks move the pen, in screen heights a second (a stick leant all the way).</summary>
     public float SteerSpeed { get; set; } = 0.5f;
+
+    /// <summary>
+    /// How fast a stick leant all the way moves the pen when a controller holds the trace, where a sport gives it more
+    /// room than the keys, whose pace is fixed; none to take <see cref="SteerSpeed"/>.
+    /// </summary>
+    public float? StickSpeed { get; set; }
+
+    /// <summary>Where the keys' or the sticks' pen is, in pixels: on the point reached until they steer it.</summary>
+    public Vector2 Pen { get; private set; }
+
+    /// <summary>Whether a key or a controller button holds the trace, so that its pen is the one to show.</summary>
+    public bool Steered => HeldBy is { Device: not GestureDevice.Pointer };
 
     /// <summary>How far along the curve the trace has come, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
     /// <summary>
-    /// For a sport that judges the pointer by rules of its own: a pointer may press anywhere, and its moves leave the
-    /// trace to the sport, which sets the point reached with <see cref="Follow"/>. The keys and the sticks still steer.
+    /// For a sport that judges the pointer by rules of its own: a pointer may press anywhere, and its moves, and the
+    /// pen's, leave the trace to the sport, which judges <see cref="Pen"/> as it judges a pointer and sets the point
+    /// reached with <see cref="Follow"/>.
     /// </summary>
     public bool PointerAnywhere { get; set; }
 
@@ -56,18 +68,22 @@ public sealed class TraceGesture : PressGesture
     {
         Finish(interrupted: true);
         (Progress, strayed) = (0, false);
+        Anchor();
     }
+
+    /// <summary>Puts the pen back on the point reached: for a new curve, or a new press.</summary>
+    public void Anchor() => Pen = Curve(Progress);
 
     /// <summary>Sets the point reached to what the sport has judged, so that steering and the next press go on from it.</summary>
     public void Follow(float progress) => Progress = Math.Clamp(progress, 0, 1);
 
     protected override bool Begin(GesturePress press)
     {
-        Sample();
         var near = PointerAnywhere || Distance(press.Position, Progress) <= TolerancePixels;
         if (press.Device == GestureDevice.Pointer && !near)
             return false;
         strayed = false;
+        Anchor();
         Began.SafeInvoke();
         return true;
     }
@@ -82,6 +98,15 @@ public sealed class TraceGesture : PressGesture
     {
         if (PointerAnywhere)
             return;
+        var (best, distance) = Nearest(pointer);
+        Stray(distance > TolerancePixels);
+        if (!strayed)
+            Advance(best);
+    }
+
+    /// <summary>The point of the curve nearest to a place, from the point reached to a little way past it.</summary>
+    private (float Share, float Distance) Nearest(Vector2 pointer)
+    {
         var (best, distance) = (Progress, Distance(pointer, Progress));
         var last = Math.Min(1, Progress + LookAhead);
         for (var i = (int)(Progress * Samples); i <= last * Samples; i++)
@@ -93,34 +118,23 @@ public sealed class TraceGesture : PressGesture
             if (d < distance)
                 (best, distance) = (t, d);
         }
-        Stray(distance > TolerancePixels);
-        if (!strayed)
-            Advance(best);
+        return (best, distance);
     }
 
     protected internal override void OnTick(float seconds)
     {
-        if (HeldBy is not { Device: not GestureDevice.Pointer })
+        if (!Steered)
             return;
         var steer = GestureBindings.Steering();
         if (steer == Vector2.Zero)
             return;
-        // Along the curve where the point is, or the way it goes just after: a press towards the bend that comes next
-        // carries the point round it, rather than holding it up short of the bend.
-        var here = Curve(Progress);
-        var along = MathF.Max(
-            AlongWay(steer, Curve(Math.Min(1, Progress + 0.01f)) - Curve(Math.Max(0, Progress - 0.01f))),
-            AlongWay(steer, Curve(Math.Min(1, Progress + BendAhead)) - here)
-        );
-        Stray(along < Along);
-        if (!strayed)
-            Advance(Progress + along * SteerSpeed * Display.Height * seconds / length);
+        var off = Math.Clamp(Nearest(Pen).Distance / (TolerancePixels / 2), 0, 1);
+        var speed = HeldBy is { Device: GestureDevice.Pad } ? StickSpeed ?? SteerSpeed : SteerSpeed;
+        Pen += steer * (speed * (1 - OffLineDrag * off) * Display.Height * seconds);
+        OnPointerTravel(Pen);
     }
 
     private float TolerancePixels => Tolerance * Display.Height;
-
-    private static float AlongWay(Vector2 steer, Vector2 way) =>
-        way == Vector2.Zero ? 0 : Vector2.Dot(steer, Vector2.Normalize(way));
 
     private void Advance(float to)
     {
@@ -137,18 +151,6 @@ public sealed class TraceGesture : PressGesture
         if (off && !strayed)
             Strayed.SafeInvoke();
         strayed = off;
-    }
-
-    private void Sample()
-    {
-        length = 0;
-        for (var i = 0; i <= Samples; i++)
-        {
-            points[i] = Curve((float)i / Samples);
-            if (i > 0)
-                length += Vector2.Distance(points[i - 1], points[i]);
-        }
-        length = MathF.Max(length, 1);
     }
 
     private float Distance(Vector2 pointer, float t) => Vector2.Distance(pointer, Curve(t));

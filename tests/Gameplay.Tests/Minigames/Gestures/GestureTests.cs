@@ -176,24 +176,30 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
-    public void KeysPressedTowardsTheNextLegCarryATraceRoundItsBendAndNotAgainstTheCurve()
+    public void TheKeysMoveAPenThatIsJudgedAsAPointerIsSoSteeringOffTheCurvesWayStrays()
     {
         var trace = gestures.Trace();
-        // Up and to the right to a peak, then steeply down: right and down steer the second leg.
-        var (from, peak, to) = (
-            Here,
-            Here + new Vector2(0.2f, 0.1f) * Height,
-            Here + new Vector2(0.3f, -0.2f) * Height
-        );
+        // Up and to the right at 45 degrees to a peak, then down at 45 degrees.
+        var (from, peak, to) = (Here, Here + new Vector2(0.2f, 0.2f) * Height, Here + new Vector2(0.4f, 0) * Height);
         trace.Curve = t => t < 0.5f ? Vector2.Lerp(from, peak, t * 2) : Vector2.Lerp(peak, to, t * 2 - 1);
+        trace.Strayed += () => log.Add("stray");
         trace.Completed += () => log.Add("done");
 
-        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Right, true), InputEvent.ForKey(Key.Up, true));
-        StepUntil(() => trace.Progress > 0.46f, 120);
-        // Pressed for the way down a moment before the peak, as a player who sees it coming would.
+        // Right alone runs 45 degrees off the first leg: the pen leaves the curve early and carries it no further.
+        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Right, true));
+        Step(60);
+        Assert.Equal(["stray"], log);
+        var reached = trace.Progress;
+        Assert.InRange(reached, 0.02f, 0.2f);
+        Assert.True(Vector2.Distance(trace.Pen, trace.Curve(reached)) > 0.1f * Height);
+
+        // A new press puts the pen back on the point reached, and steering along each leg in turn traces the rest.
+        Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Up, true));
+        Assert.True(Vector2.Distance(trace.Pen, trace.Curve(trace.Progress)) < 0.02f * Height);
+        StepUntil(() => trace.Progress > 0.49f, 2);
         Send(InputEvent.ForKey(Key.Up, false), InputEvent.ForKey(Key.Down, true));
-        Step(90);
-        Assert.Equal(["done"], log);
+        StepUntil(() => log.Count == 2, 2);
+        Assert.Equal(["stray", "done"], log);
 
         // Steering against the curve carries it nowhere.
         trace.Restart();

@@ -1,4 +1,6 @@
 using Korvane.Content.Kit.Models;
+using Korvane.Content.Kit.Venues;
+using Korvane.Content.Minigames.Golf;
 using Korvane.Game.Minigames.Golf;
 
 namespace Korvane.Tests.Minigames;
@@ -66,6 +68,50 @@ public sealed class GolfSceneryTests : EngineTest
 
         Assert.Equal((new Vector3(0, 0, 20), new Vector3(x, y, z)), (view.Center, view.Extends));
         Assert.Equal(piece.Rotation, view.Rotation);
+    }
+
+    /// <summary>
+    /// Round every hole at every stadium level, the row of boards runs along the front of the stand behind the hole,
+    /// before it and off the green, and crosses no stand's front, where the stand's own adverts run: a straight row
+    /// before a stand turned to the hole once cut through the stand's adverts in the picture.
+    /// </summary>
+    [Fact]
+    public void The_boards_run_before_the_stands_and_through_none_of_their_adverts()
+    {
+        for (var level = 0; level <= Venue.TopLevel; level++)
+        for (var variant = 0; variant < 3; variant++)
+        {
+            var (stands, boards) = GolfVenue.Gallery(new Venue(SportType.Golf, level), variant);
+            var rows = stands.Select(stand => stand.Front).Prepend(boards).ToList();
+            for (var i = 0; i < rows.Count; i++)
+            for (var j = i + 1; j < rows.Count; j++)
+                Assert.False(Cross(rows[i], rows[j]), $"rows {i} and {j} cross round hole {variant} at level {level}");
+
+            // Seen from the green, two rows at an angle to each other run into each other in the picture.
+            var behind = stands[0].Front;
+            var (along, ahead) = (Way(behind), Way(boards));
+            Assert.True(
+                MathF.Abs(along.X * ahead.Y - along.Y * ahead.X) < 0.02f && Vector2.Dot(along, ahead) > 0,
+                $"the boards of hole {variant} along its stand's front at level {level}"
+            );
+            Assert.All(boards, end => Assert.True(Flat(end).Length() > 14.5f, $"a board on the green at {end}"));
+            Assert.True(
+                Flat(Middle(boards)).Length() < Flat(Middle(behind)).Length() - 2,
+                $"the boards of hole {variant} before its stand"
+            );
+        }
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+        static Vector3 Middle(Vector3[] row) => (row[0] + row[^1]) / 2;
+        static Vector2 Way(Vector3[] row) => Vector2.Normalize(Flat(row[^1] - row[0]));
+        static bool Cross(Vector3[] a, Vector3[] b) =>
+            a.Zip(a.Skip(1)).Any(one => b.Zip(b.Skip(1)).Any(other => Meet(one, other)));
+        static bool Meet((Vector3 A, Vector3 B) one, (Vector3 A, Vector3 B) other)
+        {
+            static float Side(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            var (p, q, r, s) = (Flat(one.A), Flat(one.B), Flat(other.A), Flat(other.B));
+            return Side(p, q, r) * Side(p, q, s) <= 0 && Side(r, s, p) * Side(r, s, q) <= 0;
+        }
     }
 
     private static (SceneObject Scenery, GolfExteriorGenerator Generator) Spawn()

@@ -25,6 +25,8 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     private float patience;
     private int shotsSeen;
     private float loosedAt;
+    private Vector2? lastSeen;
+    private Vector2 sightVelocity;
 
     /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
     private const float StickReach = 260;
@@ -70,6 +72,10 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         if (!sight.HasSeen)
             return;
 
+        // A stick carries the sight on after the eyes saw it there, where a mouse holds it where the hand stops: a
+        // player with a stick waits for the sight to come to rest on the mark before loosing, not as it passes.
+        var byStick = Hand.Device == GestureDevice.Pad;
+        TrackSight(seen);
         // Where the crosshair first showed, the hand was where it pressed; the sight moves as far as the hand does.
         var goal = Goal(archery);
         Hand.Aim(
@@ -84,10 +90,19 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         );
         var off = goal - seen;
 
-        var settled = off.Length() < archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
+        var within = archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
+        var settled = off.Length() < within && (!byStick || sightVelocity.Length() * Skill.Reaction < within);
         var hurry = ClockSeconds(archery) <= 2;
         if ((settled && Frame.UnscaledTime - fullDrawAt > Skill.Reaction + patience) || hurry)
             LetGo();
+    }
+
+    /// <summary>How fast the sight seems to move, smoothed over a few frames as eyes do.</summary>
+    private void TrackSight(Vector2 seen)
+    {
+        if (lastSeen is { } last && Frame.UnscaledDeltaTime > 0)
+            sightVelocity = Vector2.Lerp(sightVelocity, (seen - last) / Frame.UnscaledDeltaTime, 0.3f);
+        lastSeen = seen;
     }
 
     /// <summary>The draw's gauge is up and empty, and nothing else covers the range.</summary>
@@ -105,6 +120,7 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         aimError = new(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
         patience = MathF.Abs(Noise(0.5f)) + 0.4f;
         eyes = null;
+        (lastSeen, sightVelocity) = (null, Vector2.Zero);
     }
 
     private void LetGo()

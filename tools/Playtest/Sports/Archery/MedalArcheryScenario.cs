@@ -22,6 +22,7 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
 
     private void WinGold(Player player)
     {
+        PictureTheRoundsEnd(player, "round-won");
         var outcome = PlayForGold(player);
         player.Check(outcome.Score is >= 20 and <= 30, $"a set of three arrows, not {outcome.Score}");
     }
@@ -85,9 +86,32 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
         );
     }
 
+    /// <summary>
+    /// The first round's end, once, a second after the end-of-round camera has settled on the archer: her win or lose
+    /// clip under way, the bow held upright in it.
+    /// </summary>
+    private static void PictureTheRoundsEnd(Player player, string moment)
+    {
+        var (since, taken) = (float.PositiveInfinity, false);
+        player.Watch(() =>
+        {
+            if (taken || ServiceHub.FindService<MinigameService>()?.CurrentHandler is not ArcheryMinigameHandler range)
+                return;
+            var ending =
+                range.StateMachine.CurrentState is ArcheryMatchOver
+                && CameraBrain.Main is { Live.Object.Name: "End of round camera", IsBlending: false };
+            since = ending ? MathF.Min(since, Frame.Time) : float.PositiveInfinity;
+            if (Frame.Time - since < 1)
+                return;
+            taken = true;
+            player.Shot(moment);
+        });
+    }
+
     /// <summary>An idle archer is out after the quarter-final, and each way out costs its energy once.</summary>
     private void LoseAndQuit(Player player)
     {
+        PictureTheRoundsEnd(player, "round-lost");
         LoseFirstRound(player);
         ReadTheAdvice(player);
 

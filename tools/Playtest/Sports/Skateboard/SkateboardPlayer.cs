@@ -4,7 +4,10 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Sees a curve come up, a reaction time late, puts the mouse on its start (or holds Space or South), and follows it
-/// to its end at the speed of a hand, a little off it by its aiming noise.
+/// to its end at the speed of a hand, a little off it by its aiming noise. With the keys or a stick it steers the pen
+/// that they move towards the curve just ahead: it sees the pen a reaction time late and allows for only a part of
+/// what its own hand has done since (all but a little for an expert), so that an average hand overshoots and swings
+/// about the curve, and its aim turns off the way by its noise.
 /// </summary>
 internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportType.Skateboard)
 {
@@ -12,6 +15,8 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
     private const float Ahead = 0.04f;
 
     private Delayed<SkateboardPatternController?>? eyes;
+    private Delayed<Vector2?>? penEyes;
+    private float turn;
     private SkateboardPatternController? following;
     private float drift;
     private SkateboardPatternController? letGo;
@@ -20,6 +25,9 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
     private float HandSpeed => (Skill == Skill.Expert ? 1.6f : 0.75f) * pace;
 
     private float pace = 1;
+
+    /// <summary>How much of its own steering since it last saw the pen the hand allows for.</summary>
+    private float Foresight => Skill == Skill.Expert ? 0.9f : 0.55f;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -46,13 +54,24 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
                 return;
             }
             following = seen;
+            // The press puts the pen on the point reached, where the eyes are.
+            penEyes = new(Skill.Reaction);
             drift = Noise(Skill.AimNoise) * 0.5f;
+            turn = Noise(Skill.AimNoise) * 3;
             pace = Math.Clamp(1 + Noise(Skill.AimNoise * 3), 0.6f, 1.4f);
             Hand.Press(OffTheCurve(seen, seen.TracedShare));
             return;
         }
         var share = following.TracedShare;
         var next = OffTheCurve(following, MathF.Min(1, share + Ahead));
+        var pen = skate.PenOnScreen;
+        var penSeen = penEyes?.See(pen);
+        if (pen is { } now && penSeen is { } then)
+        {
+            var guess = then + (now - then) * Foresight;
+            Hand.Trace(guess, guess + Vector2.Transform(next - guess, Matrix3x2.CreateRotation(turn)), HandSpeed);
+            return;
+        }
         Hand.Trace(following.ScreenPointAt(share), next, HandSpeed);
     }
 

@@ -10,6 +10,13 @@ internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors, 
 
     private const float Waist = 98;
 
+    /// <summary>
+    /// Where a leotard's leg opening lies on the leg, in centimetres: at the front and back, and how far higher over the
+    /// hip and lower at the crotch. It stays below where the leg meets the trunk all round.
+    /// </summary>
+    private const float LegOpeningHeight = 80;
+    private const float LegOpeningCut = 5;
+
     /// <summary>On the chest and the back.</summary>
     private const float DegreesPerCentimetre = 3.6f;
 
@@ -102,12 +109,41 @@ internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors, 
             easel.Band(colors.Main, cut.Sock - 3, cut.Sock - 1.2f);
         }
         if (cut.LegHem is not { } hem)
+        {
+            if (cut.OnePiece)
+                LegOpenings();
             return;
+        }
 
         easel.Band(Trousers, hem, 110);
         easel.Box(TrouserTrim, 76, hem, 104, 110);
         if (hem > 30)
             easel.Band(TrouserTrim, hem, hem + 2);
+    }
+
+    /// <summary>
+    /// A leotard's leg openings, cut high over the hip and low at the crotch, with a trimmed edge: the cloth reaches
+    /// onto the top of each leg, so that the hem is one smooth line round it and the leg meets the trunk in one colour.
+    /// </summary>
+    private void LegOpenings()
+    {
+        var hem = Opening(0, forwards: true);
+        easel.Path(Trousers, $"M{hem} V110 H-90Z");
+        easel.Path(Trim, $"M{hem} L{Opening(1.8f, forwards: false)}Z");
+    }
+
+    /// <summary>The line of a leg opening, round the leg, raised by <paramref name="rise"/>, as SVG points.</summary>
+    private static string Opening(float rise, bool forwards)
+    {
+        var points = new List<string>();
+        for (var degrees = -90; degrees <= 270; degrees += 10)
+        {
+            var height = LegOpeningHeight + LegOpeningCut * MathF.Sin(degrees * Maths.Deg2Rad) + rise;
+            points.Add(FormattableString.Invariant($"{degrees} {height:0.##}"));
+        }
+        if (!forwards)
+            points.Reverse();
+        return string.Join(" L", points);
     }
 
     private void Shoe()

@@ -17,7 +17,7 @@ public sealed class BalanceGaugeControl : Component
     /// How far a stick's full lean carries it in a second: a light lean follows the zone as slowly as the keys, and a
     /// full one catches up with it after a turn.
     /// </summary>
-    public const float StickSpeed = 0.9f;
+    public const float StickSpeed = 1.2f;
 
     public required CyclingHud cyclingHud;
     public required UIBezierSpline uiSpline;

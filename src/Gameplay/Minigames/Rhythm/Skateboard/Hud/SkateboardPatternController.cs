@@ -151,37 +151,6 @@ public sealed class SkateboardPatternController : Component
             ResetTracing();
     }
 
-    /// <summary>
-    /// Keys or a stick carry the traced point along the curve to a share of its length. It never goes back, and a step
-    /// longer than the curve allows in one move is not taken.
-    /// </summary>
-    public void SteerTo(int fingerId, float share)
-    {
-        if (!InputsAllowed || !IsPatternActive || (IsTracing && fingerId != currentFingerId))
-            return;
-        if (!IsTracing)
-        {
-            currentFingerId = fingerId;
-            AudioManager.Instance.Play(AudioID.SFX_Skateboard_UIDrag);
-        }
-        var target = share * patternLength;
-        var reached = currentProximityPoint;
-        foreach (var point in proximityPoints)
-        {
-            if (point.lengthAtPoint > target)
-                break;
-            reached = point;
-        }
-        if (reached.lengthAtPoint - currentProximityPoint.lengthAtPoint > patternData.Curve.MaxDistanceInOneFrame)
-            return;
-        isDrawing = true;
-        if (reached.lengthAtPoint > currentProximityPoint.lengthAtPoint)
-        {
-            currentProximityPoint = reached;
-            HandleProgress();
-        }
-    }
-
     /// <summary>Judges one place of the tracing finger, on the screen in pixels.</summary>
     public void HandlePointer(Vector2 screen) => HandleLocalPointer(splineRectTransform.ScreenToLocal(screen));
 

@@ -6,7 +6,8 @@ namespace Korvane.Game.Minigames.Skateboard;
 /// Skateboarding's in-play HUD: the player's plate, the round's name and score, the run's figure name, and the curves
 /// to trace, shown along the run's gameplay time. Each finished curve adds its score and shows Perfect, Good or Fail
 /// beside its end; after the last curve of the last run the round's score goes to the handler. A finger or the mouse
-/// traces a curve; Space or a controller's South held, with the arrows or a stick, carries it along.
+/// traces a curve; Space or a controller's South held puts a pen on it, which the arrows or a stick move, and the curve
+/// judges the pen as it judges a finger.
 /// </summary>
 public sealed class SkateboardingHud : BaseMinigameHud
 {
@@ -28,8 +29,17 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// <summary>Shown with the first curves of a competition, and gone once a curve is traced.</summary>
     public TapPrompt? tracePrompt;
 
-    /// <summary>Screen heights a second at which the keys and the sticks carry a curve along: about a mouse's pace.</summary>
-    private const float KeySteerSpeed = 1.1f;
+    /// <summary>Where the keys' or the stick's pen is, shown while they trace.</summary>
+    public SceneObject? pen;
+
+    /// <summary>
+    /// Screen heights a second at which the keys and a stick leant all the way move the pen on the curve: a quick hand's
+    /// pace on a mouse. Off the line it drags, so that a curve is traced in time only by keeping the pen on it.
+    /// </summary>
+    private const float KeySteerSpeed = 1.6f;
+
+    /// <summary>A stick leant all the way goes faster than the keys: its lean sets the pace, eased in the bends.</summary>
+    private const float StickSteerSpeed = 1.4f;
 
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
@@ -184,6 +194,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
         // The curves judge a pointer by their own distances; the keys and the sticks steer along the one in play.
         trace.PointerAnywhere = true;
         trace.SteerSpeed = KeySteerSpeed;
+        trace.StickSpeed = StickSteerSpeed;
         trace.Curve = share => CurrentPattern?.ScreenPointAt(share) ?? Vector2.Zero;
         trace.Broken += _ => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
         trace.Completed += () => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
@@ -197,7 +208,10 @@ public sealed class SkateboardingHud : BaseMinigameHud
             resultFading = resultTextCanvasGroup.Alpha > 0;
         }
         if (!isPlayingPatterns)
+        {
+            pen?.SetActive(false);
             return;
+        }
 
         var time = handler.GameplayTime;
         foreach (var pattern in patternControllers)
@@ -224,20 +238,37 @@ public sealed class SkateboardingHud : BaseMinigameHud
             if (traced is not null)
                 trace.Restart();
             traced = current;
+            // A press held from before the curve came up picks it up at its start.
+            trace.Follow(0);
+            trace.Anchor();
         }
+        ShowPen(current);
         if (current is null || trace.HeldBy is not { } press)
             return;
 
         var finger = FingerOf(press);
-        if (press.Device != GestureDevice.Pointer)
-            current.SteerTo(finger, trace.Progress);
-        else if (!current.IsTracing)
-            current.OnPointerBegin(finger, trace.Pointer);
-        else if (trace.Pointer != lastPointer)
-            current.OnPointerMoved(finger, trace.Pointer);
-        lastPointer = trace.Pointer;
+        var at = press.Device == GestureDevice.Pointer ? trace.Pointer : trace.Pen;
+        if (!current.IsTracing)
+            current.OnPointerBegin(finger, at);
+        else if (at != lastPointer)
+            current.OnPointerMoved(finger, at);
+        lastPointer = at;
         trace.Follow(current.TracedShare);
     }
+
+    /// <summary>The pen over the curve while the keys or a stick trace it, where they have moved it.</summary>
+    private void ShowPen(SkateboardPatternController? current)
+    {
+        if (pen is null)
+            return;
+        var shown = current is not null && trace.Steered;
+        pen.SetActive(shown);
+        if (shown)
+            pen.Transform.Position = UISpace.ScreenToWorld(trace.Pen);
+    }
+
+    /// <summary>Where the keys' or the stick's pen is on the screen, in pixels, while it is shown.</summary>
+    public Vector2? PenOnScreen => pen is { ActiveSelf: true } ? trace.Pen : null;
 
     private static int FingerOf(GesturePress? press) =>
         press is { Device: GestureDevice.Pointer } pointer ? pointer.PointerId : -2;
