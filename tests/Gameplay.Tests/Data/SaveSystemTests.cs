@@ -133,22 +133,30 @@ public sealed class SaveSystemTests : OnlineTest
         Files.WriteAllBytes($"{folder}/{leftover}", [1, 2]);
         Files.ShouldFail = path => path == $"{folder}/{leftover}";
         Save(2, 20);
-        Assert.Equal(
-            (2, 20),
-            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
-        );
+        Assert.Equal((2, 20), OnDisk());
         Assert.Null(SaveSystem.WriteProblem);
         Assert.False(SaveSystem.HasUnsavedChanges);
 
         SaveSystem.Reset();
         Start();
         Save(3, 30);
-        Assert.Equal(
-            (3, 30),
-            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
-        );
+        Assert.Equal((3, 30), OnDisk());
         Assert.False(Files.FileExists($"{folder}/Pass.commit"));
         TakeErrors();
+    }
+
+    [Fact]
+    public void AFolderWhereThePassIsCommittedIsSetAsideRatherThanStoppingEverySave()
+    {
+        Start();
+        Save(1, 10);
+        Files.CreateDirectory($"{folder}/Pass.commit");
+        Save(2, 20);
+        Assert.Equal((2, 20), OnDisk());
+        Assert.Null(SaveSystem.WriteProblem);
+        Assert.False(SaveSystem.HasUnsavedChanges);
+        Assert.Contains("Pass.commit.damaged-", Assert.Single(TakeErrors()));
+        Assert.Single(Files.ListDirectories(folder), path => path.Contains("Pass.commit.damaged-"));
     }
 
     [Fact]
@@ -185,10 +193,7 @@ public sealed class SaveSystemTests : OnlineTest
 
         Files.ShouldFail = null;
         StepSeconds(11);
-        Assert.Equal(
-            (2, 20),
-            (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")))
-        );
+        Assert.Equal((2, 20), OnDisk());
         Assert.NotEmpty(TakeErrors());
     }
 
@@ -548,6 +553,10 @@ public sealed class SaveSystemTests : OnlineTest
                 }
             );
     }
+
+    /// <summary>The counts that the two main files hold.</summary>
+    private (int?, int?) OnDisk() =>
+        (CountIn(Files.ReadAllText($"{folder}/Apples.gd")), CountIn(Files.ReadAllText($"{folder}/Pears.gd")));
 
     private static int? CountIn(string? text) =>
         text is null ? null : (int?)JObject.Parse(FileUtils.DecompressString(text))["count"];

@@ -87,6 +87,7 @@ internal sealed class SaveFolder(string path)
                 // A file of the last pass still waiting stays listed, with the text it waits with.
                 .. commit.Where(entry => !pass.Any(each => each.FileName == entry.FileName) && IsStaged(entry)),
             ];
+            ClearTheWayForTheCommit();
             if (!Write(CommitPath, string.Join('\n', next.Select(entry => entry.Staged))))
             {
                 DeleteLeftoversQuietly();
@@ -221,6 +222,23 @@ internal sealed class SaveFolder(string path)
 
     /// <summary>A file of the pass beside the name of its staged text, in the main folder and maybe the backup's.</summary>
     private readonly record struct Entry(string FileName, string Staged);
+
+    /// <summary>
+    /// The list's name is the game's own, and a folder that stands there would keep every pass from being committed: it
+    /// is set aside, as damage is. One that cannot be moved stays, and the write of the list names it.
+    /// </summary>
+    private void ClearTheWayForTheCommit()
+    {
+        if (!App.Files.DirectoryExists(CommitPath))
+            return;
+        try
+        {
+            StaticLogger.LogError(
+                $"A folder stood where a save pass is committed, and is kept as {App.Files.SetAside(CommitPath)}."
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+    }
 
     /// <summary>Each line names a staged file; a list written before passes had their own names gives the file's.</summary>
     private List<Entry> ReadCommit()

@@ -94,6 +94,13 @@ public sealed class SkeetCompetitionTests : GameTest
     [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|1 1 1 2|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 4 P 5 6", "4:2@4 P:1@4")]
     [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|2 1 1 1|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 P 4 5 6", "P4:0@0")]
     [InlineData("2 1 2 1|1 2 1 1|1 1 1 1|0 1 1 0|1 0 0 0|0 0 1 0|0 0 0 0", "0 0 0 0", "0 1 2 3 5 4 6 P", "5:1@3 4:0@3")]
+    // Three on one total across the line: the two that pass the third at the last station are parted at the one before.
+    [InlineData(
+        "2 2 2 2|2 2 2 1|2 2 1 1|0 0 2 1|1 0 1 1|1 1 1 0|1 0 0 1",
+        "2 1 1 1",
+        "0 1 2 P 3 4 5 6",
+        "3:2@3 4:1@3 5:0@4"
+    )]
     public void A_tie_is_settled_by_countback_and_shown_where_it_decides_who_goes_on(
         string rivalStations,
         string playerStations,

@@ -124,9 +124,12 @@ public sealed partial class SkeetMinigameHandler
                 continue;
             foreach (var (index, athlete) in tied)
             {
+                // The station that parts it from its nearest rival on the total, the one whose clays match its own
+                // furthest back: two either side of the line once both read the station that parted them from a
+                // third, which said nothing of why one of them went on.
                 var station = tied.Where(other => other.Item != athlete)
                     .Select(other => SettlingStation(athlete, other.Item))
-                    .Max();
+                    .Min();
                 tieBreaks[athlete] = new(station, station > 0 ? HitsAt(athlete, station) : 0);
             }
         }

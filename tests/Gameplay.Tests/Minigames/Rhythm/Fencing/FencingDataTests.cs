@@ -75,11 +75,12 @@ public sealed class FencingDataTests : GameTest
                 pattern.Sequences.SelectMany(each => each.Patterns).Select(lane => lane.LaneId).Distinct().Order()
             );
 
-            // Placed as the bout places them: each passage after a pause.
+            // Placed as the bout places them, each passage after the shortest pause a bout can give it.
+            var pause = Data.MinTimeMultiplier * Data.AfterSegmentPause;
             var notes = pattern
                 .Sequences.SelectMany(
                     (sequence, index) =>
-                        FencingRhythmHandler.MakeNodes(sequence.Patterns.SelectMany(lane => lane.Nodes), index * 2f)
+                        FencingRhythmHandler.MakeNodes(sequence.Patterns.SelectMany(lane => lane.Nodes), index * pause)
                 )
                 .ToList();
             var ends = notes.Select(note => note.IsLong() ? note.GetEndTime() : note.GetStartTime()).ToList();
