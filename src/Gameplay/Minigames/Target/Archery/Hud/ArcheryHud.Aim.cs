@@ -15,10 +15,10 @@ public sealed partial class ArcheryHud
     private const float StickWeight = 0.4f;
 
     /// <summary>
-    /// How much wider the sight sways under a thumb on a stick than under a hand: a stick holds the bow less steadily,
-    /// and the lean that holds it still shakes with the thumb.
+    /// How much farther, in interface units, the sight sways under a thumb on a stick than under a hand: a stick holds
+    /// the bow less steadily, and the lean that holds it still shakes with the thumb, however steady the archer.
     /// </summary>
-    private const float StickSway = 1.25f;
+    private const float StickTremor = 10;
 
     private void StartSwaying()
     {
@@ -40,7 +40,7 @@ public sealed partial class ArcheryHud
     {
         var direction = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         direction = direction.Length() > 0.00001f ? Vector2.Normalize(direction) : Vector2.Zero;
-        var magnitude = handler.SwayMagnitude * (drawnBy == GestureDevice.Pad ? StickSway : 1);
+        var magnitude = handler.SwayMagnitude + (drawnBy == GestureDevice.Pad ? StickTremor : 0);
         swayTarget = new(direction * Rng.Range(0, magnitude), 0);
         swayOrigin = crosshair.LocalPosition;
         swayCurveTime = 0;

@@ -199,7 +199,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         var wind = handler.WindData;
         windStrengthText.Text = BaseMinigameHud
             .FormatSpeed(wind.Strength, "m/s")
-            .Replace(".00", "", StringComparison.Ordinal);
+            .Replace(Localization.NumberFormat.NumberDecimalSeparator + "00", "", StringComparison.Ordinal);
         windDisplay.SetActive(wind.Strength > 0);
         if (wind.Strength > 0)
             AudioManager.Instance.Play(windArrowSound);
