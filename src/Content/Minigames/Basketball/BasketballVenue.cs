@@ -125,9 +125,9 @@ public static class BasketballVenue
             // blocks stood up over the stand's boards like four red cubes.
             for (var seat = -2; seat <= 2; seat++)
             {
-                var chair = bench.At(0, 0.45f, seat).Paint(z < 0 ? Palette.Blue : Palette.Red);
+                var chair = bench.At(0, 0.45f, seat).Paint((z < 0 ? Palette.Blue : Palette.Red).Darker(0.25f));
                 chair.Box(0.44f, 0.06f, 0.46f, 0.02f);
-                chair.At(-0.2f, 0.06f, 0).Box(0.05f, 0.36f, 0.46f, 0.02f);
+                chair.At(-0.2f, 0.06f, 0).Box(0.05f, 0.3f, 0.46f, 0.02f);
             }
         }
     }

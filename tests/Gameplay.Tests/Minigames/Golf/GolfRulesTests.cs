@@ -162,6 +162,24 @@ public sealed class GolfRulesTests
         Assert.Equal(expected, words.For(strokes, score));
     }
 
+    /// <summary>
+    /// The aiming camera turns up just far enough to bring the flag's top inside the picture's top edge, never down,
+    /// and never so far that the ball drops out of its foot (on a 4:3 screen a short putt's cloth stood over the top).
+    /// </summary>
+    [Theory]
+    // The flag already well inside: no turn.
+    [InlineData(1.0f, 8, 0)]
+    // The top 26.6 degrees up, the picture 25 each way with a tenth kept clear (20.5): a turn of about 6.1.
+    [InlineData(1.5f, 3, 6.1f)]
+    // Far over the frame: the turn stops where the ball, 5 degrees down, would leave the foot by its margin (18.1).
+    [InlineData(6, 1, 13.1f)]
+    public void The_aiming_camera_turns_up_to_keep_the_flag_in_the_picture(float rise, float ahead, float expected)
+    {
+        var foot = new Vector3(0, -MathF.Tan(5 * Maths.Deg2Rad), 1);
+        var tilt = GolfMinigameHandler.TiltToFrame(new(0, rise, ahead), foot, 50, 0.1f, 0.15f);
+        Assert.Equal(expected, tilt, 0.2f);
+    }
+
     /// <summary>The handler's words, keyed by names that say which is which.</summary>
     private sealed class GolfMinigameHandlerWords
     {

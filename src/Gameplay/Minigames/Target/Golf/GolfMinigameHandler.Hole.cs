@@ -252,6 +252,60 @@ public sealed partial class GolfMinigameHandler
         ball.Transform.SetPositionAndRotation(green.StartPosition.Position, green.StartPosition.Rotation);
         ball.PointTowards(green.HolePosition);
         LevelPullPlane();
+        FrameTheFlag();
+    }
+
+    // The aiming cameras' turns as the ball carries them, before any tilt up to the flag.
+    private Quaternion? aimRest;
+    private Quaternion? closeRest;
+
+    /// <summary>
+    /// Tilts each aiming camera up from its place behind the ball just as far as brings the flag's top into the
+    /// picture, and never so far that the ball leaves its foot: on a short putt the cloth stood over the frame's top.
+    /// </summary>
+    public void FrameTheFlag()
+    {
+        if (currentBall is not { } ball || currentGreen is not { } green)
+            return;
+        aimRest = Frame(ball.CameraHitAnchor, aimRest, aimCam.VirtualCamera.FieldOfView);
+        closeRest = Frame(ball.CamCloseAnchor, closeRest, aimCloseCam.VirtualCamera.FieldOfView);
+
+        Quaternion? Frame(Transform anchor, Quaternion? rest, float fieldOfView)
+        {
+            anchor.LocalRotation = rest ??= anchor.LocalRotation;
+            var toEye = Quaternion.Inverse(anchor.Rotation);
+            var top = green.HolePosition.Position + Vector3.Up * green.Flag.height;
+            var tilt = TiltToFrame(
+                toEye * (top - anchor.Position),
+                toEye * (ball.Transform.Position - anchor.Position),
+                fieldOfView,
+                FlagMargin,
+                BallMargin
+            );
+            anchor.LocalRotation = rest.Value * Quaternion.Euler(-tilt, 0, 0);
+            return rest;
+        }
+    }
+
+    /// <summary>The share of the picture's height that the flag's top keeps below its top edge.</summary>
+    public const float FlagMargin = 0.1f;
+
+    /// <summary>The share of the picture's height that the ball keeps above its foot, room for the gauge.</summary>
+    public const float BallMargin = 0.15f;
+
+    /// <summary>
+    /// How many degrees a camera must turn up so that <paramref name="top"/>, in its own frame (x right, y up, z
+    /// ahead), lies inside the picture by <paramref name="topMargin"/> of its height: no more than keeps
+    /// <paramref name="foot"/> in it by <paramref name="footMargin"/>, and never down.
+    /// </summary>
+    public static float TiltToFrame(Vector3 top, Vector3 foot, float fieldOfView, float topMargin, float footMargin)
+    {
+        var slope = MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
+        var topLimit = MathF.Atan(slope * (1 - 2 * topMargin));
+        var footLimit = MathF.Atan(slope * (1 - 2 * footMargin));
+        var up = MathF.Atan2(top.Y, top.Z) - topLimit;
+        var most = MathF.Atan2(foot.Y, foot.Z) + footLimit;
+        return Math.Clamp(up, 0, MathF.Max(0, most)) * Maths.Rad2Deg;
     }
 
     private void LevelPullPlane()
