@@ -180,6 +180,25 @@ public sealed class GolfRulesTests
         Assert.Equal(expected, tilt, 0.2f);
     }
 
+    /// <summary>
+    /// With the ball by the cup the flag's top and the ball lie further apart than the picture holds: the camera opens
+    /// its view just enough, and the tilt then holds both inside their margins.
+    /// </summary>
+    [Fact]
+    public void By_the_cup_the_aiming_camera_widens_to_hold_the_flag_and_the_ball()
+    {
+        var top = new Vector3(0, MathF.Tan(41 * Maths.Deg2Rad), 1);
+        var foot = new Vector3(0, -MathF.Tan(12 * Maths.Deg2Rad), 1);
+        var field = GolfMinigameHandler.FieldToFrame(top, foot, 50);
+        Assert.InRange(field, 60, 75);
+        Assert.True(GolfMinigameHandler.FieldToFrame(top, foot, field - 1) > field - 1);
+
+        var tilt = GolfMinigameHandler.TiltToFrame(top, foot, field, 0.1f, 0.15f) * Maths.Deg2Rad;
+        var slope = MathF.Tan(field * Maths.Deg2Rad / 2);
+        Assert.True(MathF.Tan(41 * Maths.Deg2Rad - tilt) / slope <= 0.8f + 1e-3f, "the flag's top inside");
+        Assert.True(MathF.Tan(-12 * Maths.Deg2Rad - tilt) / slope >= -0.7f - 1e-3f, "the ball inside");
+    }
+
     /// <summary>The handler's words, keyed by names that say which is which.</summary>
     private sealed class GolfMinigameHandlerWords
     {

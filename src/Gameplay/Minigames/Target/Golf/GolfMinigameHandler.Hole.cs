@@ -255,36 +255,53 @@ public sealed partial class GolfMinigameHandler
         FrameTheFlag();
     }
 
-    // The aiming cameras' turns as the ball carries them, before any tilt up to the flag.
-    private Quaternion? aimRest;
-    private Quaternion? closeRest;
+    // The aiming cameras' turns as the ball carries them and their fields of view, before any tilt up to the flag.
+    private (Quaternion Turn, float Field)? aimRest;
+    private (Quaternion Turn, float Field)? closeRest;
 
     /// <summary>
     /// Tilts each aiming camera up from its place behind the ball just as far as brings the flag's top into the
-    /// picture, and never so far that the ball leaves its foot: on a short putt the cloth stood over the frame's top.
+    /// picture, and never so far that the ball leaves its foot; where the two do not fit, as with the ball by the
+    /// cup, the camera widens its view until they do. On a short putt the cloth stood over the frame's top.
     /// </summary>
     public void FrameTheFlag()
     {
         if (currentBall is not { } ball || currentGreen is not { } green)
             return;
-        aimRest = Frame(ball.CameraHitAnchor, aimRest, aimCam.VirtualCamera.FieldOfView);
-        closeRest = Frame(ball.CamCloseAnchor, closeRest, aimCloseCam.VirtualCamera.FieldOfView);
+        var top = green.HolePosition.Position + Vector3.Up * green.Flag.height;
+        aimRest = Frame(ball.CameraHitAnchor, aimCam.VirtualCamera, aimRest);
+        closeRest = Frame(ball.CamCloseAnchor, aimCloseCam.VirtualCamera, closeRest);
 
-        Quaternion? Frame(Transform anchor, Quaternion? rest, float fieldOfView)
+        (Quaternion, float) Frame(Transform anchor, VirtualCamera camera, (Quaternion Turn, float Field)? rest)
         {
-            anchor.LocalRotation = rest ??= anchor.LocalRotation;
+            var (turn, field) = rest ?? (anchor.LocalRotation, camera.FieldOfView);
+            anchor.LocalRotation = turn;
             var toEye = Quaternion.Inverse(anchor.Rotation);
-            var top = green.HolePosition.Position + Vector3.Up * green.Flag.height;
-            var tilt = TiltToFrame(
-                toEye * (top - anchor.Position),
-                toEye * (ball.Transform.Position - anchor.Position),
-                fieldOfView,
-                FlagMargin,
-                BallMargin
-            );
-            anchor.LocalRotation = rest.Value * Quaternion.Euler(-tilt, 0, 0);
-            return rest;
+            var (flag, foot) = (toEye * (top - anchor.Position), toEye * (ball.Transform.Position - anchor.Position));
+            camera.FieldOfView = FieldToFrame(flag, foot, field);
+            var tilt = TiltToFrame(flag, foot, camera.FieldOfView, FlagMargin, BallMargin);
+            anchor.LocalRotation = turn * Quaternion.Euler(-tilt, 0, 0);
+            return (turn, field);
         }
+    }
+
+    /// <summary>The widest that an aiming camera opens its view to hold the flag and the ball together.</summary>
+    public const float WidestField = 75;
+
+    /// <summary>
+    /// The narrowest field of view, from <paramref name="field"/> up to <see cref="WidestField"/>, in which a tilt can
+    /// hold both <paramref name="top"/> and <paramref name="foot"/> (in the camera's own frame) inside their margins.
+    /// </summary>
+    public static float FieldToFrame(Vector3 top, Vector3 foot, float field)
+    {
+        var span = MathF.Atan2(top.Y, top.Z) - MathF.Atan2(foot.Y, foot.Z);
+        for (var wider = field; wider < WidestField; wider += 1)
+        {
+            var slope = MathF.Tan(wider * Maths.Deg2Rad / 2);
+            if (span <= MathF.Atan(slope * (1 - 2 * FlagMargin)) + MathF.Atan(slope * (1 - 2 * BallMargin)))
+                return wider;
+        }
+        return WidestField;
     }
 
     /// <summary>The share of the picture's height that the flag's top keeps below its top edge.</summary>
