@@ -116,6 +116,13 @@ public sealed class GymnasticsMinigameHandler
 
     public void NextFigure() => SetupFigure(CurrentFigureData);
 
+    /// <summary>
+    /// While the gymnast lands, the next figure's notes are laid out a few a frame, so that the change of figure only
+    /// ties them to the notes that it plays.
+    /// </summary>
+    public void BuildNextFigureAhead() =>
+        Hud?.space.BuildAhead([.. FreeTapNode.InOrder(CurrentFigureData.pattern.Nodes).Select(note => note.Data)]);
+
     /// <summary>The figure's score against its share of the round: a fall, a shaky landing or a clean one.</summary>
     public LandingId CalculateLanding() =>
         Landing(
