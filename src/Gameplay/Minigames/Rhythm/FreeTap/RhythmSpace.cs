@@ -13,10 +13,9 @@ public sealed class RhythmSpace : UIComponent
     public required Template<FreeTapNodeHeldVisual> heldNodeVisual;
 
     /// <summary>
-    /// How many notes the space builds a frame ahead of their figure: a handful, so that no frame pays for a whole
-    /// figure's notes.
+    /// How many notes the space builds a frame ahead of their figure: one, so that no frame pays for a figure's notes.
     /// </summary>
-    public const int NOTES_BUILT_A_FRAME = 2;
+    public const int NOTES_BUILT_A_FRAME = 1;
 
     private readonly List<FreeTapNodeVisual> nodes = [];
     private readonly List<FreeTapNodeVisual> ahead = [];

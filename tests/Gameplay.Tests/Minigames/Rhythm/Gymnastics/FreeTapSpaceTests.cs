@@ -124,12 +124,12 @@ public sealed class FreeTapSpaceTests : PresentationTest
 
         space.BuildAhead([.. FreeTapNode.InOrder(notes).Select(note => note.Data)]);
         List<int> built = [space.BuiltAhead];
-        for (var frame = 0; frame < 5; frame++)
+        for (var frame = 0; frame < 7; frame++)
         {
             Step(1);
             built.Add(space.BuiltAhead);
         }
-        Assert.Equal([0, 0, 2, 4, 5, 5], built);
+        Assert.Equal([0, 0, 1, 2, 3, 4, 5, 5], built);
         var made = space.GetAllInChildren<FreeTapNodeVisual>(includeInactive: true);
         Assert.Equal(5, made.Count);
 
