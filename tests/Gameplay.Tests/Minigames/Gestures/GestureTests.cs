@@ -90,6 +90,20 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void AKeyTypedIntoAFieldPressesNothingButItsReleaseStillLetsGo()
+    {
+        var hold = gestures.Hold();
+        hold.Pressed += press => log.Add($"press {press.Device}");
+        hold.Released += (press, interrupted) => log.Add($"release {press.Device} {interrupted}");
+        Send(InputEvent.ForKey(Key.Space, true));
+
+        var field = Show(new InputField { Label = Show(new Label()), Caret = Show(new Image()) });
+        Pointers.Selected = field;
+        Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForKey(Key.Space, true));
+        Assert.Equal(["press Keys", "release Keys False"], log);
+    }
+
+    [Fact]
     public void AnAimFollowsThePointersTravelOrTheSteering()
     {
         var aim = gestures.Aim();
