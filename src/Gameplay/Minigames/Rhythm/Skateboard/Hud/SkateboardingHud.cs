@@ -38,8 +38,11 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// </summary>
     private const float KeySteerSpeed = 1.6f;
 
-    /// <summary>A stick leant all the way goes faster than the keys: its lean sets the pace, eased in the bends.</summary>
-    private const float StickSteerSpeed = 1.4f;
+    /// <summary>
+    /// A stick leant all the way goes slower than the keys: it points any way at once, where the keys turn in eighths
+    /// and stop and start, so that at the keys' pace it would hold a curve with less skill than they ask.
+    /// </summary>
+    private const float StickSteerSpeed = 1.3f;
 
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
