@@ -51,6 +51,7 @@ internal static class SkateboardHudLayout
                 Ui.Shape(Shapes.Circle, Color.White).Size(PenSize * 0.34f)
             )
             .Size(0)
+            .With(new CanvasGroup(), out var penGroup)
             .Inactive();
         var content = Ui.Node(
                 "Content",
@@ -95,6 +96,7 @@ internal static class SkateboardHudLayout
             countrySprite = flag,
             tracePrompt = tracing,
             pen = pen,
+            penGroup = penGroup,
         };
         var root = Hud.Root("Skateboarding", out var group, content);
         hud.canvasGroup = group;

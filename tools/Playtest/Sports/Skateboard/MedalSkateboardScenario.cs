@@ -72,6 +72,12 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
                 Park.Hud is { PenOnScreen: not null, CurrentPattern: { TracedShare: > 0.35f, TimeActive: > 0.3f } }
             );
             player.Shot("pen");
+            var hud = Park.Hud!;
+            player.Check(
+                hud is { penGroup.Alpha: var pen, CurrentPattern.canvasGroup.Alpha: var curve }
+                    && MathF.Abs(pen - curve) < 0.1f,
+                "the pen to show as its curve does"
+            );
         }
         competition.LetGo();
         player.PauseEveryWay(() => Progress);
