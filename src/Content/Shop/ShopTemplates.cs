@@ -28,7 +28,11 @@ public static class ShopTemplates
             .Transform.SetParent(page.Transform.Children[0], false);
 
         return page.WithChildren(
-                Ui.Node("Market", stalls, tabs).Height(910).Offset(0, -60),
+                Ui.Node("Market", stalls, tabs)
+                    .Height(910)
+                    .Offset(0, -60)
+                    // Where the screen leaves room, the stalls move aside while the guide speaks over them.
+                    .With(new GuideRoom()),
                 Ui.Node("BuffTarget").Size(64).Anchor(Align.TopLeft, 56, -42).AsRect(out var buffTarget)
             )
             .With(new PlaySFXOnEnable(AudioID.SFX_UI_PopupOpen))

@@ -6,6 +6,12 @@ internal static class StallTemplates
     public const float Width = 1920 * GameShopItemContainer.CONTAINER_WIDTH_RATIO;
 
     private const float Gap = 20;
+
+    /// <summary>
+    /// A bubble in the screen's top right corner stands over the awning's right-hand part, and leaves the first stall's
+    /// title whole at any width of the window.
+    /// </summary>
+    private const float TitleRightInset = 820;
     private const int Stripes = 15;
 
     public static SceneObject Packs(string title, Color color) =>
@@ -34,7 +40,11 @@ internal static class StallTemplates
                 Ui.Shape(Shapes.RoundedTop(Ui.PanelRadius), color.Darker(0.14f))
                     .DockTop(76)
                     .WithChildren(
-                        Ui.Text(title, TextStyle.Title with { Size = 44 }).OneLine().Stretch(new Edges(40, 4))
+                        // The words keep to the left of the awning, where the guide does not speak from.
+                        Ui.Text(title, TextStyle.Title with { Size = 44 })
+                            .OneLine()
+                            .Aligned(Align.Left)
+                            .Stretch(new Edges(56, 4, TitleRightInset, 4))
                     )
             )
             .Size(Width, 760);

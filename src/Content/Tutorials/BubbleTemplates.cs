@@ -82,6 +82,7 @@ internal static class BubbleTemplates
                     .Width(Width)
                     .FitHeight(MaxHeight)
                     .Anchor(anchor, -48 * side, y)
+                    .AsRect(out var speech)
             )
             .With(
                 new Animator(
@@ -102,6 +103,7 @@ internal static class BubbleTemplates
                     fadedBlackBackground = backdrop,
                     animator = animator,
                     tapToContinue = prompt,
+                    speech = speech,
                 },
                 out var bubble
             );

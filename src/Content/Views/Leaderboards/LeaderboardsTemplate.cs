@@ -1,4 +1,5 @@
 using Korvane.Game.Leaderboards;
+using Korvane.Tutorial;
 
 namespace Korvane.Content.Views.Leaderboards;
 
@@ -60,7 +61,10 @@ internal static class LeaderboardsTemplate
                 LocID.Leaderboard_Title,
                 out var back,
                 Theme.Blue,
-                Ui.Node("Boards", switcher, description, box.Object, infoPanel.Object).Width(1360)
+                Ui.Node("Boards", switcher, description, box.Object, infoPanel.Object)
+                    .Width(1360)
+                    // The rows move aside, and narrow, while the guide speaks over them.
+                    .With(new GuideRoom { smallestScale = 0.93f, reflows = true })
             )
             .WithChildren(
                 Ui.IconButton(out var settings, Icons.Settings, size: 84)

@@ -32,6 +32,9 @@ public sealed class BubbleManager : BaseView
                 or TutorialBubblePositionId.TopCenter
                 or TutorialBubblePositionId.TopRight;
 
+    /// <summary>Where on the screen the guide is speaking, if he is.</summary>
+    public Rect? SpeakingArea => currentBubble is { IsAlive: true } bubble ? bubble.Footprint : null;
+
     public void HideCurrentBubble(Action? callback, bool forceDestroy)
     {
         if (currentBubble is null)

@@ -17,12 +17,33 @@ public sealed class SpeechBubble : Component
     public required Animator animator;
     public required Animator tapToContinue;
 
+    /// <summary>The guide and his balloon, which the screen below keeps clear of while they show.</summary>
+    public RectTransform? speech;
+
     private SceneObject? templateInstance;
     private Action? animationEndedCallback;
     private Routine? delayedHideRoutine;
 
     /// <summary>On the screen and not leaving.</summary>
     public bool IsShowing { get; private set; }
+
+    /// <summary>
+    /// Where the guide and his balloon stand on the screen once they have popped in, even while they are still growing.
+    /// </summary>
+    public Rect? Footprint
+    {
+        get
+        {
+            if (!IsShowing || speech is not { Object.ActiveInHierarchy: true } || speech.LocalScale.X < 0.05f)
+                return null;
+            var (shown, scale) = (speech.ScreenRect, speech.LocalScale.X);
+            if (shown.IsEmpty)
+                return null;
+            var pivot = shown.Min + shown.Size * speech.Pivot;
+            var size = shown.Size / scale;
+            return new Rect(pivot - size * speech.Pivot, size);
+        }
+    }
 
     public void Show(SpeechBubblePayload payload, bool updateOnly)
     {

@@ -1,3 +1,4 @@
+using Korvane.Game.AthleteModule;
 using Korvane.Game.PathToGlory;
 using Korvane.Game.UI;
 using Korvane.Game.UI.Loading;
@@ -250,6 +251,7 @@ internal static class Journey
             var guide = player.WaitFor<MessagePopup>(seconds: 10);
             player.WaitSeconds(0.5f);
             player.Shot("lost");
+            CheckOneLook(player);
             player.Check(TutorialSteps.IsPlaying("Intro_Race"), "the tutorial to wait for a medal");
             player.Check(
                 player.Sees(Localization.GetText(LocID.FTUE__Guide_Name)),
@@ -269,6 +271,26 @@ internal static class Journey
             SeeHowToPlayAgain(player);
         }
         new Competition(player, new(Sprint, Skill)).PlayToTheEnd();
+    }
+
+    /// <summary>
+    /// One athlete, one look: the athlete on the stand, whom the chosen body's card portrays too, wears what the save
+    /// holds for that body, after any number of restarts.
+    /// </summary>
+    private static void CheckOneLook(Player player)
+    {
+        var athlete = Services.MinigameService.GetAthleteForCurrentSport();
+        var shown = player.WaitFor<AthleteModuleView>().athleteCustomization.athleteUIVisualiser.athleteCustomizer;
+        var differ = BodyCustomizationItem
+            .Portrayed.Where(kind => shown[kind] != athlete.GetCustomizationChoiceId(athlete.SelectedBodyType, kind))
+            .Select(kind =>
+                $"{kind} {shown[kind]} for {athlete.GetCustomizationChoiceId(athlete.SelectedBodyType, kind)}"
+            )
+            .ToList();
+        player.Check(
+            differ.Count == 0,
+            $"the athlete on the stand to wear the saved looks, not {string.Join(", ", differ)}"
+        );
     }
 
     /// <summary>

@@ -1,4 +1,6 @@
 using Korvane.Game.Achievements;
+using Korvane.Game.Leaderboards;
+using Korvane.Game.Shop;
 using Korvane.Tutorial.Hints;
 
 namespace Korvane.Playtest.Scenarios;
@@ -24,6 +26,7 @@ internal static class JourneyWalker
                 player.Shot(step);
                 CeremonySteps.CheckGuidesFaceClear(player, $"the step {step}");
                 CheckFiguresClearOfTheHand(player, step);
+                CheckPageClearOfTheBubble(player, step);
                 if (index == stop)
                     return false;
                 if (testAstray && move.Answers)
@@ -63,6 +66,29 @@ internal static class JourneyWalker
             .Select(label => label.PlainText)
             .ToList();
         player.Check(covered.Count == 0, $"the hand at {step} to leave {string.Join(", ", covered)} in sight");
+    }
+
+    /// <summary>
+    /// The leaderboards and the shop's stalls fill the screen with rows, banners and prices: while the guide speaks over
+    /// one of them, none of their words is under his bubble.
+    /// </summary>
+    private static void CheckPageClearOfTheBubble(Player player, string step)
+    {
+        if (Services.TutorialService.BubbleManager.SpeakingArea is not { } bubble)
+            return;
+        var covered = UIQuery
+            .VisibleLabels()
+            .Where(label =>
+                label.Object.GetInParent<GameShopItemContainer>() is not null
+                || label.Object.GetInParent<LeaderboardsView>() is not null
+            )
+            .Where(label => label.RectTransform.ScreenRect.Overlaps(bubble))
+            .Select(label => label.PlainText)
+            .ToList();
+        player.Check(
+            covered.Count == 0,
+            $"the guide's bubble at {step} to leave {string.Join(", ", covered)} in sight"
+        );
     }
 
     private static bool IsWithin(Label label, RectTransform control)
