@@ -121,8 +121,14 @@ public static class BasketballVenue
         {
             var bench = side.At(-0.3f, 0, z);
             bench.Paint(Palette.Slate).Box(0.5f, 0.45f, 5, 0.03f);
+            // Chairs of the team's colour, each a thin cushion and a low back on the far side from the court: whole
+            // blocks stood up over the stand's boards like four red cubes.
             for (var seat = -2; seat <= 2; seat++)
-                bench.At(-0.05f, 0.45f, seat).Paint(z < 0 ? Palette.Blue : Palette.Red).Box(0.45f, 0.55f, 0.5f, 0.08f);
+            {
+                var chair = bench.At(0, 0.45f, seat).Paint((z < 0 ? Palette.Blue : Palette.Red).Darker(0.25f));
+                chair.Box(0.44f, 0.06f, 0.46f, 0.02f);
+                chair.At(-0.2f, 0.06f, 0).Box(0.05f, 0.3f, 0.46f, 0.02f);
+            }
         }
     }
 

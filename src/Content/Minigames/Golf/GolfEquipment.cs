@@ -35,6 +35,7 @@ internal static class GolfFlagModel
             distanceGroup = group,
             farAnchor = far.Transform,
             closeAnchor = close.Transform,
+            height = PoleHeight + 0.04f,
         };
         return root.With(controller);
     }

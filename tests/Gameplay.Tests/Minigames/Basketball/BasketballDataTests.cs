@@ -39,11 +39,16 @@ public sealed class BasketballDataTests : GameTest
         }
     }
 
-    /// <summary>The athlete screen's best says what it counts: once it showed a bare "3".</summary>
-    [Fact]
-    public void The_personal_best_counts_baskets() =>
+    /// <summary>
+    /// The athlete screen's best says what it counts: once it showed a bare "3", and then a best of one read
+    /// "1 baskets".
+    /// </summary>
+    [Theory]
+    [InlineData("3", false, "3 baskets")]
+    [InlineData("1", true, "1 basket")]
+    public void The_personal_best_counts_baskets(string score, bool one, string expected) =>
         Assert.Equal(
-            "3 baskets",
-            Korvane.Game.AthleteModule.PersonalBestController.WithUnit(SportType.BasketballFreeThrow, "3")
+            expected,
+            Korvane.Game.AthleteModule.PersonalBestController.WithUnit(SportType.BasketballFreeThrow, score, one)
         );
 }

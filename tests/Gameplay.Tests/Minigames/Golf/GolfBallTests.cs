@@ -176,6 +176,8 @@ public sealed class GolfBallTests : GolfBallTest
     [InlineData(-4, 5, false)]
     // Arrives at about 2.9 a second.
     [InlineData(-4, 3.5f, false)]
+    // Arrives at about 2 a second, to have run on nearly 5 m: the cup once took it.
+    [InlineData(-4, 2.7f, false)]
     public void A_putt_drops_at_a_pace_the_cup_takes_and_runs_over_it_when_far_too_fast(
         float from,
         float force,
@@ -197,6 +199,21 @@ public sealed class GolfBallTests : GolfBallTest
     }
 
     /// <summary>
+    /// The fastest ball that the cup takes over its middle would, with no cup, have stopped little more than a putter's
+    /// length past it, as on a true green; the cup once took one that would have run on about 6 m.
+    /// </summary>
+    [Fact]
+    public void The_fastest_ball_the_cup_takes_would_have_stopped_just_past_it()
+    {
+        Green(0);
+        Ball(new(0, Radius, -15));
+        Putt(new GolfHole().capturePace * ball.Mass, Vector3.UnitZ);
+
+        Assert.Equal([false], Stops);
+        Assert.InRange(ball.Transform.Position.Z + 15, 0.8f, 2.5f);
+    }
+
+    /// <summary>
     /// A slow ball whose centre comes over the lip drops, though its line shaves the cup: one once stopped there, half
     /// over the hole with the flag reading 0 m, and asked for another stroke.
     /// </summary>
@@ -214,11 +231,11 @@ public sealed class GolfBallTests : GolfBallTest
 
     [Theory]
     // Over the middle, slow: drops; just too fast for the middle: runs over.
-    [InlineData(0, 0, 2.2f, GolfHole.Cup.Drops)]
-    [InlineData(0, 0, 2.4f, GolfHole.Cup.RunsOver)]
+    [InlineData(0, 0, 1.35f, GolfHole.Cup.Drops)]
+    [InlineData(0, 0, 1.45f, GolfHole.Cup.RunsOver)]
     // Crossing near the edge, only a slow ball drops.
-    [InlineData(0.12f, 0, 1.8f, GolfHole.Cup.RunsOver)]
-    [InlineData(0.12f, 0, 1.0f, GolfHole.Cup.Drops)]
+    [InlineData(0.12f, 0, 1.1f, GolfHole.Cup.RunsOver)]
+    [InlineData(0.12f, 0, 0.6f, GolfHole.Cup.Drops)]
     // A ball at rest over the lip drops; one whose centre is past the lip is not over the cup.
     [InlineData(0.125f, 0, 0, GolfHole.Cup.Drops)]
     [InlineData(0.14f, 0, 0, GolfHole.Cup.Wide)]
@@ -227,7 +244,7 @@ public sealed class GolfBallTests : GolfBallTest
         float along,
         float speed,
         GolfHole.Cup verdict
-    ) => Assert.Equal(verdict, GolfHole.Judge(new(across, 0, along), new(0, 0, speed), 0.13f, 2.3f));
+    ) => Assert.Equal(verdict, GolfHole.Judge(new(across, 0, along), new(0, 0, speed), 0.13f, 1.4f));
 
     [Fact]
     public void A_ball_off_the_green_that_rolls_over_a_cup_is_not_holed_and_is_heard_only_when_put_back()

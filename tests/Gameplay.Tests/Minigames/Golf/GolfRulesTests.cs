@@ -162,6 +162,43 @@ public sealed class GolfRulesTests
         Assert.Equal(expected, words.For(strokes, score));
     }
 
+    /// <summary>
+    /// The aiming camera turns up just far enough to bring the flag's top inside the picture's top edge, never down,
+    /// and never so far that the ball drops out of its foot (on a 4:3 screen a short putt's cloth stood over the top).
+    /// </summary>
+    [Theory]
+    // The flag already well inside: no turn.
+    [InlineData(1.0f, 8, 0)]
+    // The top 26.6 degrees up, the picture 25 each way with a tenth kept clear (20.5): a turn of about 6.1.
+    [InlineData(1.5f, 3, 6.1f)]
+    // Far over the frame: the turn stops where the ball, 5 degrees down, would leave the foot by its margin (18.1).
+    [InlineData(6, 1, 13.1f)]
+    public void The_aiming_camera_turns_up_to_keep_the_flag_in_the_picture(float rise, float ahead, float expected)
+    {
+        var foot = new Vector3(0, -MathF.Tan(5 * Maths.Deg2Rad), 1);
+        var tilt = GolfMinigameHandler.TiltToFrame(new(0, rise, ahead), foot, 50, 0.1f, 0.15f);
+        Assert.Equal(expected, tilt, 0.2f);
+    }
+
+    /// <summary>
+    /// With the ball by the cup the flag's top and the ball lie further apart than the picture holds: the camera opens
+    /// its view just enough, and the tilt then holds both inside their margins.
+    /// </summary>
+    [Fact]
+    public void By_the_cup_the_aiming_camera_widens_to_hold_the_flag_and_the_ball()
+    {
+        var top = new Vector3(0, MathF.Tan(41 * Maths.Deg2Rad), 1);
+        var foot = new Vector3(0, -MathF.Tan(12 * Maths.Deg2Rad), 1);
+        var field = GolfMinigameHandler.FieldToFrame(top, foot, 50);
+        Assert.InRange(field, 60, 75);
+        Assert.True(GolfMinigameHandler.FieldToFrame(top, foot, field - 1) > field - 1);
+
+        var tilt = GolfMinigameHandler.TiltToFrame(top, foot, field, 0.1f, 0.15f) * Maths.Deg2Rad;
+        var slope = MathF.Tan(field * Maths.Deg2Rad / 2);
+        Assert.True(MathF.Tan(41 * Maths.Deg2Rad - tilt) / slope <= 0.8f + 1e-3f, "the flag's top inside");
+        Assert.True(MathF.Tan(-12 * Maths.Deg2Rad - tilt) / slope >= -0.7f - 1e-3f, "the ball inside");
+    }
+
     /// <summary>The handler's words, keyed by names that say which is which.</summary>
     private sealed class GolfMinigameHandlerWords
     {

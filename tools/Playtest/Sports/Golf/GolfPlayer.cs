@@ -219,7 +219,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
         }
         wentOut = false;
-        CheckTheBallInSight(ball);
+        CheckTheBallInSight(ball, green);
         overhitOnce = MissOnce && !missed && hole == 1;
         missed |= overhitOnce;
         from = ball.Transform.Position;
@@ -255,10 +255,19 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>
     /// The ball lies in the picture whenever the player may putt, wherever the last putt left it, and nothing stands
-    /// between the camera and it: once an overshoot left it out of sight, and the golfer putted at an empty ring.
+    /// between the camera and it: once an overshoot left it out of sight, and the golfer putted at an empty ring. The
+    /// flag's top is in the picture too: on a 4:3 screen its cloth was once cut off by the frame's top.
     /// </summary>
-    private void CheckTheBallInSight(GolfBallController ball)
+    private void CheckTheBallInSight(GolfBallController ball, GolfGreen green)
     {
+        if (Camera.Main is { } camera)
+        {
+            var top = camera.WorldToViewportPoint(green.HolePosition.Position + Vector3.Up * green.Flag.height);
+            Player.Check(
+                top is { Z: > 0, X: > 0 and < 1, Y: < 0.98f },
+                $"the flag's top in the picture at the aim, not at {top.X:0.00}, {top.Y:0.00}"
+            );
+        }
         if (Camera.Main is not { } eye)
             return;
         var at = ball.Transform.Position;

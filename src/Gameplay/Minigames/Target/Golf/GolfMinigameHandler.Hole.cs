@@ -252,6 +252,77 @@ public sealed partial class GolfMinigameHandler
         ball.Transform.SetPositionAndRotation(green.StartPosition.Position, green.StartPosition.Rotation);
         ball.PointTowards(green.HolePosition);
         LevelPullPlane();
+        FrameTheFlag();
+    }
+
+    // The aiming cameras' turns as the ball carries them and their fields of view, before any tilt up to the flag.
+    private (Quaternion Turn, float Field)? aimRest;
+    private (Quaternion Turn, float Field)? closeRest;
+
+    /// <summary>
+    /// Tilts each aiming camera up from its place behind the ball just as far as brings the flag's top into the
+    /// picture, and never so far that the ball leaves its foot; where the two do not fit, as with the ball by the
+    /// cup, the camera widens its view until they do. On a short putt the cloth stood over the frame's top.
+    /// </summary>
+    public void FrameTheFlag()
+    {
+        if (currentBall is not { } ball || currentGreen is not { } green)
+            return;
+        var top = green.HolePosition.Position + Vector3.Up * green.Flag.height;
+        aimRest = Frame(ball.CameraHitAnchor, aimCam.VirtualCamera, aimRest);
+        closeRest = Frame(ball.CamCloseAnchor, aimCloseCam.VirtualCamera, closeRest);
+
+        (Quaternion, float) Frame(Transform anchor, VirtualCamera camera, (Quaternion Turn, float Field)? rest)
+        {
+            var (turn, field) = rest ?? (anchor.LocalRotation, camera.FieldOfView);
+            anchor.LocalRotation = turn;
+            var toEye = Quaternion.Inverse(anchor.Rotation);
+            var (flag, foot) = (toEye * (top - anchor.Position), toEye * (ball.Transform.Position - anchor.Position));
+            camera.FieldOfView = FieldToFrame(flag, foot, field);
+            var tilt = TiltToFrame(flag, foot, camera.FieldOfView, FlagMargin, BallMargin);
+            anchor.LocalRotation = turn * Quaternion.Euler(-tilt, 0, 0);
+            return (turn, field);
+        }
+    }
+
+    /// <summary>The widest that an aiming camera opens its view to hold the flag and the ball together.</summary>
+    public const float WidestField = 75;
+
+    /// <summary>
+    /// The narrowest field of view, from <paramref name="field"/> up to <see cref="WidestField"/>, in which a tilt can
+    /// hold both <paramref name="top"/> and <paramref name="foot"/> (in the camera's own frame) inside their margins.
+    /// </summary>
+    public static float FieldToFrame(Vector3 top, Vector3 foot, float field)
+    {
+        var span = MathF.Atan2(top.Y, top.Z) - MathF.Atan2(foot.Y, foot.Z);
+        for (var wider = field; wider < WidestField; wider += 1)
+        {
+            var slope = MathF.Tan(wider * Maths.Deg2Rad / 2);
+            if (span <= MathF.Atan(slope * (1 - 2 * FlagMargin)) + MathF.Atan(slope * (1 - 2 * BallMargin)))
+                return wider;
+        }
+        return WidestField;
+    }
+
+    /// <summary>The share of the picture's height that the flag's top keeps below its top edge.</summary>
+    public const float FlagMargin = 0.1f;
+
+    /// <summary>The share of the picture's height that the ball keeps above its foot, room for the gauge.</summary>
+    public const float BallMargin = 0.15f;
+
+    /// <summary>
+    /// How many degrees a camera must turn up so that <paramref name="top"/>, in its own frame (x right, y up, z
+    /// ahead), lies inside the picture by <paramref name="topMargin"/> of its height: no more than keeps
+    /// <paramref name="foot"/> in it by <paramref name="footMargin"/>, and never down.
+    /// </summary>
+    public static float TiltToFrame(Vector3 top, Vector3 foot, float fieldOfView, float topMargin, float footMargin)
+    {
+        var slope = MathF.Tan(fieldOfView * Maths.Deg2Rad / 2);
+        var topLimit = MathF.Atan(slope * (1 - 2 * topMargin));
+        var footLimit = MathF.Atan(slope * (1 - 2 * footMargin));
+        var up = MathF.Atan2(top.Y, top.Z) - topLimit;
+        var most = MathF.Atan2(foot.Y, foot.Z) + footLimit;
+        return Math.Clamp(up, 0, MathF.Max(0, most)) * Maths.Rad2Deg;
     }
 
     private void LevelPullPlane()

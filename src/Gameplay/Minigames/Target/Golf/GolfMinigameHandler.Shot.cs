@@ -201,6 +201,7 @@ public sealed partial class GolfMinigameHandler
         ball.Transform.Rotation = Quaternion.Identity;
         ball.PointTowards(green.HolePosition);
         LevelPullPlane();
+        FrameTheFlag();
         PositionSwingGauge();
         Live(terrainCam);
         // The golfer leaves the old lie as the camera rises over the green, rather than stand in the way of its

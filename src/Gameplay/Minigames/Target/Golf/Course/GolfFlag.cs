@@ -28,6 +28,9 @@ public sealed class GolfFlag : Component
     public required Transform farAnchor;
     public required Transform closeAnchor;
 
+    /// <summary>The top of the pole above the cup, in metres: the aiming camera keeps it in the picture.</summary>
+    public float height = 2.25f;
+
     /// <summary>How far the text's edge keeps beside the pole, in metres.</summary>
     public float poleClearance = 0.12f;
 

@@ -70,10 +70,11 @@ public sealed class GolfHole : Component, ITriggerListener
     public float cupRadius = 0.13f;
 
     /// <summary>
-    /// The fastest that a ball crossing the middle of the cup still drops, in units a second: about what rolls six
-    /// metres on past. One that crosses off the middle must be slower, down to <see cref="EdgePace"/> of it at the lip.
+    /// The fastest that a ball crossing the middle of the cup still drops, in units a second: about what would have
+    /// rolled two metres on past, as on a true green. One that crosses off the middle must be slower, down to
+    /// <see cref="EdgePace"/> of it at the lip.
     /// </summary>
-    public float capturePace = 2.3f;
+    public float capturePace = 1.4f;
 
     /// <summary>The share of <see cref="capturePace"/> that still drops a ball crossing the cup at its very edge.</summary>
     public const float EdgePace = 0.5f;
