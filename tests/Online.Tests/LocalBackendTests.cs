@@ -118,6 +118,24 @@ public sealed class LocalBackendTests : StandInTest
         );
     }
 
+    /// <summary>The backend stores a display name as the game makes one, and only such a name.</summary>
+    [Theory]
+    [InlineData("AbcdJPN", true)]
+    [InlineData("AbcdefghijklFRA", true)]
+    [InlineData("AbcJPN", false)]
+    [InlineData("AbcdefghijklmFRA", false)]
+    [InlineData("    JPN", false)]
+    [InlineData("JPN", false)]
+    public void KeepsToTheGamesRuleForADisplayName(string displayName, bool stored)
+    {
+        LogIn("device");
+        var update = new UpdateUserTitleDisplayNameRequest(displayName);
+        if (stored)
+            Ask(update);
+        else
+            Assert.Equal(BackendErrorCode.InvalidParams, Refusal(update));
+    }
+
     [Fact]
     public void PlannedFaultsFailOrSwallowAnOperationWithoutDoingIt()
     {

@@ -32,6 +32,16 @@ public sealed class InputTests : PresentationTest
     }
 
     [Fact]
+    public void TheDevicesOwnEventsFollowTheirActionsWhateverTheScheme()
+    {
+        InputDispatcher.Instance.OnDeviceInput += each => log.Add($"{each.Kind}");
+        Send(InputEvent.ForKey(Key.Space, down: true), Pad(PadButton.South, true));
+        // The controller's scheme reads no key, yet the gestures must hear the release of the key that they hold.
+        Send(InputEvent.ForKey(Key.Space, down: false));
+        Assert.Equal(["Started", "Performed", "KeyDown", "Canceled", "Started", "Performed", "PadDown", "KeyUp"], log);
+    }
+
+    [Fact]
     public void OverlappingDirectionKeysEachStartWithTheirOwnDirection()
     {
         List<Vector2> starts = [];

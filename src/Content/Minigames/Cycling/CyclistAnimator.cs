@@ -38,7 +38,8 @@ public static class CyclistAnimator
                 .Fade(0.2f),
             Pedalling("Pedal", angle => Tucked(angle), Mood.Effort),
             Throw(),
-            Pedalling("Win", angle => Seated(angle, -6, 10, -20).Arms(160, 30, 20).Hands(0.2f), Mood.Joy),
+            // Sitting up, head high and smiling, still on the bars: the hands never leave them on the bicycle.
+            Pedalling("Win", angle => Seated(angle, 6, 16, -30), Mood.Joy),
             Pedalling("Lose", angle => Seated(angle, 10, 12, 35), Mood.Sad),
             Still("Back", Seated(RestAngle, 8, 18, -8), Mood.Calm)
         );
@@ -161,33 +162,30 @@ public static class CyclistAnimator
                 Seated(RestAngle, 8, 18, -10).Look(-10, -26)
             );
 
+    /// <summary>Leans in over the bars and looks down the track either way; a lean given after the seat would undo its reach.</summary>
     private static Clip Idle1() =>
         new Clip("Idle1", 3)
             .Feeling(Mood.Focus)
             .Cycle(
                 Seated(RestAngle, 12, 20, -14),
-                Seated(RestAngle, 14, 22, -20).Lean(16, 0, 4),
+                Seated(RestAngle, 16, 22, -20).Look(-20, 14),
                 Seated(RestAngle, 12, 20, -14),
-                Seated(RestAngle, 14, 22, -20).Lean(16, 0, -4)
+                Seated(RestAngle, 16, 22, -20).Look(-20, -14)
             );
 
-    /// <summary>Shakes the right hand loose, and takes the bar again.</summary>
-    private static Clip Idle2()
-    {
-        var seated = Seated(RestAngle, 6, 16, -6);
-        var loose = seated.Arm(Right, 10, 24, 70).Hand(Right, 0.1f, 20);
-        return new Clip("Idle2", 3.2f)
+    /// <summary>
+    /// Sits up a little, looks down at the front wheel, then across at the stands: the hands stay on the bars,
+    /// as they do whenever the rider is on the bicycle, so no close-up finds one hanging loose.
+    /// </summary>
+    private static Clip Idle2() =>
+        new Clip("Idle2", 3.2f)
             .Feeling(Mood.Calm)
-            .Pose(0, seated)
-            .Pose(0.6f, loose)
-            .Pose(0.85f, loose.Hand(Right, 0.2f, -20))
-            .Pose(1.1f, loose)
-            .Pose(1.35f, loose.Hand(Right, 0.2f, -20))
-            .Pose(1.9f, loose)
-            .Pose(2.5f, seated)
-            .Pose(3.2f, seated)
-            .Loop();
-    }
+            .Cycle(
+                Seated(RestAngle, 6, 16, -6),
+                Seated(RestAngle, 7, 17, 24),
+                Seated(RestAngle, 6, 16, -6),
+                Seated(RestAngle, 8, 18, -10).Look(-8, -32)
+            );
 
     /// <summary>
     /// Sitting up: hips on the saddle, back tipped forward by this much and a little more, so that the hands reach

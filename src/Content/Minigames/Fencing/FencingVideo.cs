@@ -31,6 +31,27 @@ internal static class FencingVideo
     private static SceneObject Arrow(string glyph) =>
         Ui.Label("").WithChildren(Ui.Icon(Icons.Glyph(glyph), 44).Tinted(Theme.Ink));
 
+    /// <summary>
+    /// A long note's trail: it comes in behind its note and, once the note is held at the ring, runs into the ring
+    /// until it has run out, as the lanes show it in play.
+    /// </summary>
+    private static VideoActor Trail(TutorialVideo video, Color color, float y, float start, float hold)
+    {
+        var trail = video.Add(Ui.Shape(Shapes.Pill, color.WithAlpha(0.7f)).Size(Speed * hold + TrailCap, 34), start, y);
+        var rect = trail.Piece.Rect;
+        video.Each(time =>
+        {
+            var head = start - Speed * time;
+            var (left, right) = (MathF.Max(RingX, head), MathF.Max(RingX, head + Speed * hold));
+            rect.SizeDelta = new Vector2(right - left + TrailCap, 34);
+            rect.AnchoredPosition = new Vector2((left + right) / 2, y);
+        });
+        return trail;
+    }
+
+    /// <summary>How far the trail's rounded ends reach past the note's centre and the trail's end.</summary>
+    private const float TrailCap = 40;
+
     private static void Author(TutorialVideo video)
     {
         video.Add(
@@ -60,15 +81,7 @@ internal static class FencingVideo
             var start = RingX + Speed * at;
             var shown = at - (LaneEnd - RingX) / Speed;
             if (hold > 0)
-                video
-                    .Add(
-                        Ui.Shape(Shapes.Pill, color.WithAlpha(0.7f)).Size(Speed * hold + 40, 34).Pivot(new(0, 0.5f)),
-                        start,
-                        LaneY[lane]
-                    )
-                    .Move(0, at, RingX, LaneY[lane], Ease.Linear)
-                    .Move(at, at + hold, RingX - Speed * hold, LaneY[lane], Ease.Linear)
-                    .During(shown, at + hold);
+                Trail(video, color, LaneY[lane], start, hold).During(shown, at + hold);
             video
                 .Add(Ui.Shape(Shapes.Circle, color).Size(72), start, LaneY[lane])
                 .Move(0, at, RingX, LaneY[lane], Ease.Linear)

@@ -138,7 +138,7 @@ internal static class HundredMeterScene
                             .With(new CanvasGroup { Alpha = 0 }, out var paceGroup)
                     )
                     .Anchor(Align.Bottom, 185, 64),
-                Hud.TapHint(out var hint).Anchor(Align.Bottom, 185, 164),
+                Hud.TapHint(out var hint, sentence: true).Anchor(Align.Bottom, 185, 164),
                 // Low over the track, where the tap hint was, under the sprinter and its place: the hint has gone by
                 // the time it shows.
                 Ui.Box(Theme.Red, 48)

@@ -48,7 +48,7 @@ internal static class RowerTemplate
             // The race camera rides on the stand's side as a bank camera does, a little ahead of the boat and looking
             // back across the lanes: the player's boat near, right of the middle, and the water behind it, where the
             // chasing field rows, fills the rest of the view, so that a leader sees who follows rather than empty water.
-            Anchor("Race camera anchor", new(7.5f, 3.3f, 3.5f), new(-10, -0.5f, -6.5f)).As(out var follow),
+            Anchor("Race camera anchor", new(7.5f, 2.8f, 3.5f), new(-10, -0.3f, -6.5f)).As(out var follow),
             Anchor("Reaction camera anchor", new(-1.6f, 1.45f, -3.6f), new(1.7f, 0.8f, 0.2f)).As(out var reaction),
             Anchor("Checkpoint camera anchor", new(2.4f, 0.8f, -5.6f), new(0, 1.05f, 0.6f)).As(out var checkpoint),
             Hud.PlayerMarker(out var place).With(new HoverAbove(skull, 0.45f)).With(Indicator(), out var indicator)

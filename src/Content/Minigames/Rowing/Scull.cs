@@ -12,16 +12,19 @@ public static class Scull
     public const float SeatHeight = 0.17f;
 
     /// <summary>The oars' pins, left of the rower on +x (the rower faces -z).</summary>
-    public static readonly Vector3 PinLeft = new(0.8f, 0.4f, -0.32f);
+    public static readonly Vector3 PinLeft = new(0.8f, 0.34f, -0.32f);
     public const float Inboard = 0.84f;
     public const float Outboard = 2.05f;
 
     /// <summary>The handle's swing about its pin, in degrees towards the stern, at the catch and at the finish.</summary>
-    public const float CatchAngle = 56;
+    public const float CatchAngle = 52;
     public const float FinishAngle = -30;
 
-    /// <summary>The shaft's slope down towards the blade: buried in the drive, clear of the water on the way back.</summary>
-    public const float BuriedSlope = 12.5f;
+    /// <summary>
+    /// The shaft's slope down towards the blade: in the drive the blade, square to the water, is just covered (low pins
+    /// and a shallow slope, so that no view shows the shaft plunging); on the way back it is clear of the water.
+    /// </summary>
+    public const float BuriedSlope = 10.5f;
     public const float LiftedSlope = 4;
 
     /// <summary>The seat's travel along the boat: to the stern at the catch, to the bow at the finish.</summary>

@@ -16,7 +16,7 @@ internal static class SkateboardHudLayout
 
     private const float LineWidth = 30;
     private const float NodeSize = 96;
-    private const float PenSize = 44;
+    private const float PenSize = 60;
 
     public static SceneObject Build()
     {
@@ -40,14 +40,18 @@ internal static class SkateboardHudLayout
         var prompt = Hud.TapHint(out var tracing, LocID.Minigames__Skateboarding_Instruction_3, sentence: true)
             .Anchor(Align.Bottom, 0, 70);
         var patterns = Ui.Node("Curves").Stretch();
-        // The keys' and the stick's pen: an ink ring round the sport's colour, over the curves.
+        // The keys' and the stick's pen: a puck in the sport's colour with a white rim, lit by a soft glow, so that it
+        // reads apart from the curve's ends and from the traced part's head over any of the park behind.
         var pen = Ui.Node(
                 "Pen",
-                Ui.Shape(Shapes.Circle, Theme.Ink).Size(PenSize + 14),
-                Ui.Shape(Shapes.Circle, accent).Size(PenSize),
-                Ui.Shape(Shapes.Circle, Color.White).Size(PenSize * 0.4f)
+                Ui.Shape(Shapes.Glow, Color.White.WithAlpha(0.8f)).Size(PenSize * 2.2f).Pulsing(0.12f),
+                Ui.Shape(Shapes.Circle, Theme.Ink).Size(PenSize + 18),
+                Ui.Shape(Shapes.Circle, Color.White).Size(PenSize + 8),
+                Ui.Shape(Shapes.Circle, accent).Size(PenSize - 4),
+                Ui.Shape(Shapes.Circle, Color.White).Size(PenSize * 0.34f)
             )
             .Size(0)
+            .With(new CanvasGroup(), out var penGroup)
             .Inactive();
         var content = Ui.Node(
                 "Content",
@@ -92,6 +96,7 @@ internal static class SkateboardHudLayout
             countrySprite = flag,
             tracePrompt = tracing,
             pen = pen,
+            penGroup = penGroup,
         };
         var root = Hud.Root("Skateboarding", out var group, content);
         hud.canvasGroup = group;

@@ -60,7 +60,7 @@ internal static class SwimmingHudLayout
             .Size(800, 90)
             .Anchor(Align.Bottom, 0, GaugeY + 110)
             .Inactive();
-        var hint = Hud.TapHint(out var tapPrompt).Anchor(Align.Bottom, 0, GaugeY + 210);
+        var hint = Hud.TapHint(out var tapPrompt, sentence: true).Anchor(Align.Bottom, 0, GaugeY + 210);
 
         var large = Arrow("Large arrow", 260, out var largeArrow).CenterOn(Align.Right, -360, 40);
         var across = Arrow("Arrow across", 110, out var horizontalArrow).Anchor(Align.Bottom, 600, GaugeY - 16);

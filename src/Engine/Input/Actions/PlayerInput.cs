@@ -4,7 +4,8 @@ namespace Korvane.Engine.Input;
 
 /// <summary>
 /// Reports a set of actions while it is enabled, and follows the player from one control scheme to another. Whatever is
-/// held when it is disabled, or when the scheme changes, is reported as released first.
+/// held when it is disabled, or when the scheme changes, is reported as released first. It also passes on the devices'
+/// own events, for what reads the devices themselves: the one road by which input reaches the game.
 /// </summary>
 public sealed class PlayerInput(ActionAsset actions) : Component
 {
@@ -16,6 +17,12 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
     /// <summary>The player has taken up another kind of control: after what was held is released, before the press.</summary>
     public event Action<InputScheme>? SchemeChanged;
+
+    /// <summary>
+    /// Each event of a key, a button, a stick, the mouse or a finger that it hears, once the actions that the event
+    /// triggered are reported, whatever their bindings and the scheme. A key that an input field took is not heard.
+    /// </summary>
+    public event Action<InputEvent>? DeviceInput;
 
     public ActionAsset Actions => actions;
     public InputScheme CurrentScheme { get; private set; } = actions.Schemes[0];
@@ -30,11 +37,19 @@ public sealed class PlayerInput(ActionAsset actions) : Component
 
     private void Read(InputEvent input)
     {
-        if (Pointers.WasTyped || InputControl.Of(input) is not { } control)
+        if (
+            Pointers.WasTyped
+            || InputControl.Of(input) is not { } control
+            || actions.Devices?.Contains(control.Device) == false
+        )
             return;
 
-        if (actions.Devices?.Contains(control.Device) == false)
-            return;
+        ReadActions(input, control);
+        DeviceInput.InvokeEach(input);
+    }
+
+    private void ReadActions(InputEvent input, InputControl control)
+    {
         if (!CurrentScheme.Uses(control.Device) && !TrySwitchScheme(input, control.Device))
             return;
 

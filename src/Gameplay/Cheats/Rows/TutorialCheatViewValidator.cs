@@ -33,6 +33,22 @@ public sealed class TutorialCheatViewValidator : BaseCheatViewValidator
             return;
         Korvane.Game.Services.TutorialService.AutoCompleteAllTutorials();
         MessageRelay.Dispatch(TutorialRequest.RunPlayable, BuilderCamera.END_INTRO);
+        HandTheParkBack();
         callback.SafeInvoke();
+    }
+
+    /// <summary>
+    /// A newcomer's park shows its HUD only once the first lesson opens it: ended before that, the park would stay
+    /// bare, with no level, menus or venue signs, until the next start.
+    /// </summary>
+    private static void HandTheParkBack()
+    {
+        var views = ViewManager.Instance;
+        if (
+            ParkManager.Exists()
+            && !Korvane.Game.Services.LoadingService.IsCurrentlyLoading
+            && views.GetViewIdOnLayer(Layer.Main) == -1
+        )
+            views.AddView(View.HUDView);
     }
 }

@@ -11,12 +11,6 @@ public static class Utils
 
     public static string FormatTimer(float seconds) => seconds.ToString(SECONDS_FORMAT, Localization.NumberFormat);
 
-    /// <summary>A race clock ticking on the HUD, as a stopwatch shows it: two decimals and the unit, with no space.</summary>
-    public const string RACE_CLOCK_FORMAT = "0.00's'";
-
-    public static string FormatRaceClock(float seconds) =>
-        seconds.ToString(RACE_CLOCK_FORMAT, Localization.NumberFormat);
-
     /// <summary>The text key for a finishing position; the position itself goes in as parameter "0".</summary>
     public static string GetOrdinalNumber(int position) =>
         (position % 100 is >= 11 and <= 13 ? 0 : position % 10) switch

@@ -11,7 +11,7 @@ namespace Korvane.Game;
 public sealed partial class LeaderboardsService : IService
 {
     public const int NUMBER_OF_RESULTS = 20;
-    public const int COUNTRY_CODE_SIZE = 3;
+    public const int COUNTRY_CODE_SIZE = DisplayNames.CountryCodeLength;
 
     private readonly Dictionary<LeaderboardTab, IReadOnlyList<PlayerLeaderboardEntry>> leaderboardPlayerEntries = [];
     private readonly Dictionary<LeaderboardTab, List<LeaderboardEntry>> leaderboardEntries = [];

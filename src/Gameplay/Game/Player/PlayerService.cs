@@ -2,14 +2,15 @@ using Korvane.Core.TextProcessing;
 using Korvane.Game.Notification;
 using Korvane.Game.Player;
 using Korvane.Game.TextProcessing;
+using Korvane.Online.Backend;
 
 namespace Korvane.Game;
 
 /// <summary>The player's name, country and options, and the rule for acceptable names.</summary>
 public sealed class PlayerService : IService
 {
-    public const int MINIMAL_NAME_LENGTH = 4;
-    public const int MAXIMAL_NAME_LENGTH = 12;
+    public const int MINIMAL_NAME_LENGTH = DisplayNames.MinNameLength;
+    public const int MAXIMAL_NAME_LENGTH = DisplayNames.MaxNameLength;
     public const string DEFAULT_PLAYER_NAME = "Player";
 
     private PlayerSaveComponent saveComponent = null!;
@@ -73,7 +74,7 @@ public sealed class PlayerService : IService
     public TextValidationType ValidNameEntry(string name, bool checkBadWordFilter)
     {
         name = name.Trim();
-        if (name.Length is < MINIMAL_NAME_LENGTH or > MAXIMAL_NAME_LENGTH)
+        if (!DisplayNames.HasNameLength(name))
             return TextValidationType.Invalid;
         return IsRefused(name) || LeetTranslator.GetTranslationVariants(name).Exists(IsRefused)
             ? TextValidationType.Blacklisted

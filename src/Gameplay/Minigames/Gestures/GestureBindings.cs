@@ -1,6 +1,9 @@
 namespace Korvane.Game.Minigames;
 
-/// <summary>The keys and controller buttons that the gestures answer to, alike in every sport.</summary>
+/// <summary>
+/// The keys and controller buttons that the gestures answer to, alike in every sport, and the held state that they
+/// poll: the one place in the sports that reads the devices' state itself.
+/// </summary>
 public static class GestureBindings
 {
     /// <summary>Press, hold, draw and pull: Space on the keyboard.</summary>
@@ -59,6 +62,9 @@ public static class GestureBindings
 
     /// <summary>Whether either stick leans.</summary>
     public static bool StickLeans => RawInput.LeftStick != Vector2.Zero || RawInput.RightStick != Vector2.Zero;
+
+    /// <summary>How far, and which way, a stick leans now.</summary>
+    public static Vector2 Lean(PadStick stick) => stick == PadStick.Left ? RawInput.LeftStick : RawInput.RightStick;
 
     /// <summary>Whether a stick leans or a steering key or button is held, and by which device.</summary>
     public static GestureDevice? SteeringDevice()

@@ -125,12 +125,13 @@ public sealed class LaneGesture : Gesture
     {
         if (StickWays is not { } ways)
             return;
-        Flick(PadStick.Left, RawInput.LeftStick, ways);
-        Flick(PadStick.Right, RawInput.RightStick, ways);
+        Flick(PadStick.Left, ways);
+        Flick(PadStick.Right, ways);
     }
 
-    private void Flick(PadStick stick, Vector2 lean, IReadOnlyList<Vector2> ways)
+    private void Flick(PadStick stick, IReadOnlyList<Vector2> ways)
     {
+        var lean = GestureBindings.Lean(stick);
         var source = GesturePress.OfStick(stick);
         var holding = held.FindIndex(each => each.Source.IsFrom(source));
         if (holding >= 0)

@@ -2,10 +2,11 @@ namespace Korvane.Game.Minigames;
 
 /// <summary>
 /// A sport's input, read once for all its gestures. It hears the world's pointers (never one that began over the
-/// interface), the keys and the controller's buttons, and hands each of its gestures only what the sport may take:
-/// nothing while <c>allowed</c> is false or the game takes no input, a press's start once (not the three reports of a
-/// key), and the moves and the release of the source that began a gesture. A gesture held when input stops is let go,
-/// and says so. Put one on a sport's in-play HUD with <see cref="On"/>, and ask it for gestures.
+/// interface), the keys and the controller's buttons, all from the <see cref="InputDispatcher"/>, and hands each of its
+/// gestures only what the sport may take: nothing while <c>allowed</c> is false or the game takes no input, a press's
+/// start once (not the three reports of a key), and the moves and the release of the source that began a gesture. A
+/// gesture held when input stops is let go, and says so. Put one on a sport's in-play HUD with <see cref="On"/>, and
+/// ask it for gestures.
 /// </summary>
 public sealed class SportGestures(Func<bool> allowed) : Component
 {
@@ -63,7 +64,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
         dispatcher.OnPointerBegin += PointerDown;
         dispatcher.OnPointerMoved += PointerMoved;
         dispatcher.OnPointerEnd += PointerUp;
-        RawInput.Received += Read;
+        dispatcher.OnDeviceInput += Read;
         wasAllowed = IsAllowed;
     }
 
@@ -73,7 +74,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
         dispatcher.OnPointerBegin -= PointerDown;
         dispatcher.OnPointerMoved -= PointerMoved;
         dispatcher.OnPointerEnd -= PointerUp;
-        RawInput.Received -= Read;
+        dispatcher.OnDeviceInput -= Read;
         Interrupt();
     }
 
@@ -146,14 +147,17 @@ public sealed class SportGestures(Func<bool> allowed) : Component
         }
     }
 
+    /// <summary>
+    /// The devices' own events. A key typed into a text field, or a press that the interface's focus takes (Enter, and
+    /// a controller's buttons), does not come; its release does, and lets go of what it held.
+    /// </summary>
     private void Read(InputEvent input)
     {
         if (input.Kind is InputEventKind.MouseMove or InputEventKind.MouseDown or InputEventKind.TouchDown)
             Device = AimDevice = GestureDevice.Pointer;
         var (press, down) = input.Kind switch
         {
-            // A key typed into a text field presses nothing; its release still lets go of what it held.
-            InputEventKind.KeyDown when !Pointers.WasTyped => (GesturePress.OfKey(input.Key), true),
+            InputEventKind.KeyDown => (GesturePress.OfKey(input.Key), true),
             InputEventKind.KeyUp => (GesturePress.OfKey(input.Key), false),
             InputEventKind.PadDown or InputEventKind.PadUp => (
                 GesturePress.OfPad(input.PadButton),
@@ -173,10 +177,7 @@ public sealed class SportGestures(Func<bool> allowed) : Component
             return;
         }
 
-        // A controller's South, or Enter, belongs to the interface's focus while it shows on a control.
-        var focusTakes =
-            UIFocus.HasControl && (button.Device == GestureDevice.Pad || button.Key is Key.Enter or Key.KeypadEnter);
-        if (focusTakes || !CheckAllowed())
+        if (!CheckAllowed())
             return;
         Device = button.Device;
         foreach (var gesture in gestures)

@@ -76,8 +76,8 @@ public sealed class SwipeGesture : Gesture
 
     protected internal override void OnTick(float seconds)
     {
-        Lean(PadStick.Left, RawInput.LeftStick);
-        Lean(PadStick.Right, RawInput.RightStick);
+        Lean(PadStick.Left);
+        Lean(PadStick.Right);
     }
 
     protected internal override void OnInterrupted()
@@ -91,8 +91,9 @@ public sealed class SwipeGesture : Gesture
     public static Vector2 WayOf(Vector2 lean) =>
         MathF.Abs(lean.X) >= MathF.Abs(lean.Y) ? new(MathF.Sign(lean.X), 0) : new(0, MathF.Sign(lean.Y));
 
-    private void Lean(PadStick stick, Vector2 lean)
+    private void Lean(PadStick stick)
     {
+        var lean = GestureBindings.Lean(stick);
         ref var isOut = ref sticksOut[stick == PadStick.Left ? 0 : 1];
         var reach = lean.Length();
         if (isOut)

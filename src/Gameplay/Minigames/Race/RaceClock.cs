@@ -21,6 +21,12 @@ public sealed class RaceClock
     /// <summary>Back to zero at the normal rate, stopped.</summary>
     public void Reset() => (Time, Rate, IsRunning) = (0, 1, false);
 
+    /// <summary>
+    /// Writes a race time on a HUD label the way the whole interface writes seconds (two decimals, a narrow no-break
+    /// space, then "s"), without allocating, so the four races' clocks read alike in every language.
+    /// </summary>
+    public static void Show(Label label, float seconds) => label.SetNumber(seconds, Utils.SECONDS_FORMAT);
+
     /// <summary>Adds a frame's game time at the clock's rate, while it runs.</summary>
     public void Tick(float seconds)
     {

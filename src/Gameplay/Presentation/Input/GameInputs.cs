@@ -269,6 +269,7 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
                         new(General("Back"), dispatcher.OnBackCallback),
                         new(General("Interact"), Unfocused(dispatcher.OnInteractCallback, keysToo: false)),
                     ],
+                    deviceInputCallback = Unfocused(dispatcher.OnDeviceInputCallback),
                 }
             );
     }
@@ -282,9 +283,32 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
     private static Action<ActionContext> Unfocused(Action<ActionContext> callback, bool keysToo) =>
         context =>
         {
-            if (!UIFocus.HasControl || (!keysToo && context.Control.Device != DeviceKind.Gamepad))
+            if (!FocusTakes(context.Control.Device, keysToo))
                 callback(context);
         };
+
+    /// <summary>
+    /// The same rule for the devices' own events: a press of Enter is Submit's, a controller's press any action's.
+    /// Releases pass, so that what a press began before the focus showed can end.
+    /// </summary>
+    private static Action<InputEvent> Unfocused(Action<InputEvent> callback) =>
+        input =>
+        {
+            var focusTakes = input switch
+            {
+                { Kind: InputEventKind.KeyDown, Key: Key.Enter or Key.KeypadEnter } => FocusTakes(
+                    DeviceKind.Keyboard,
+                    keysToo: true
+                ),
+                { Kind: InputEventKind.PadDown } => FocusTakes(DeviceKind.Gamepad, keysToo: false),
+                _ => false,
+            };
+            if (!focusTakes)
+                callback(input);
+        };
+
+    private static bool FocusTakes(DeviceKind device, bool keysToo) =>
+        UIFocus.HasControl && (keysToo || device == DeviceKind.Gamepad);
 
     public IEnumerator<InputAction> GetEnumerator() => Asset.Actions.GetEnumerator();
 

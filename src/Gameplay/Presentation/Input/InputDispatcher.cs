@@ -11,6 +11,12 @@ public sealed class InputDispatcher : MonoSingleton<InputDispatcher>
     public Action<KeyboardActionContext>? OnBack;
     public Action<KeyboardActionContext>? OnInteract;
 
+    /// <summary>
+    /// Beside the actions: each event of the devices themselves, as the player input heard it, for a sport's gestures.
+    /// A press that the interface's focus takes does not come.
+    /// </summary>
+    public Action<InputEvent>? OnDeviceInput;
+
     public void OnPointerCallback(ActionContext context) =>
         Raise(
             context switch
@@ -30,6 +36,8 @@ public sealed class InputDispatcher : MonoSingleton<InputDispatcher>
     public void OnBackCallback(ActionContext context) => Raise(OnBack, context);
 
     public void OnInteractCallback(ActionContext context) => Raise(OnInteract, context);
+
+    public void OnDeviceInputCallback(InputEvent input) => OnDeviceInput.SafeInvoke(input);
 
     private static void Raise<T>(Action<T>? subscribers, ActionContext context)
         where T : ActionContext

@@ -11,6 +11,9 @@ public sealed class InputManager : MonoSingleton<InputManager>
     public IReadOnlyList<ControlSchemeData> controlSchemes = [];
     public List<InputActionCallback> actionCallbacks = [];
 
+    /// <summary>Where the devices' own events go, after the actions that they triggered.</summary>
+    public Action<InputEvent>? deviceInputCallback;
+
     private readonly List<PointerActionContext> activeWorldPointers = [];
     private readonly List<PointerActionContext> activeUIPointers = [];
     private TouchMode worldTouchMode;
@@ -93,16 +96,20 @@ public sealed class InputManager : MonoSingleton<InputManager>
             this.LogError("There is no input action asset linked. Please link an input action asset");
         PlayerInput?.ActionTriggered += OnAction;
         PlayerInput?.SchemeChanged += OnSchemeChanged;
+        PlayerInput?.DeviceInput += OnDeviceInput;
     }
 
     protected override void DestroyComponent()
     {
         PlayerInput?.ActionTriggered -= OnAction;
         PlayerInput?.SchemeChanged -= OnSchemeChanged;
+        PlayerInput?.DeviceInput -= OnDeviceInput;
     }
 
     /// <summary>Texts that name a device's controls take the new device's words.</summary>
     private static void OnSchemeChanged(InputScheme scheme) => Localization.RefreshControlWords();
+
+    private void OnDeviceInput(InputEvent input) => deviceInputCallback?.Invoke(input);
 
     private static PointerActionContext? Find(List<PointerActionContext> pointers, int inputId)
     {

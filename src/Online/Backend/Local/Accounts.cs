@@ -8,8 +8,6 @@ namespace Korvane.Online.Backend.Local;
 internal sealed class Accounts(Database database)
 {
     private const int IdLength = 16;
-    private const int MinNameLength = 3;
-    private const int MaxNameLength = 25;
 
     public (string Id, bool Created) Login(LoginRequest request)
     {
@@ -45,10 +43,11 @@ internal sealed class Accounts(Database database)
 
     public void SetDisplayName(string account, string name)
     {
-        if (name.Length is < MinNameLength or > MaxNameLength)
+        if (!DisplayNames.IsWellFormed(name))
             throw new BackendRefusal(
                 BackendErrorCode.InvalidParams,
-                $"A display name has {MinNameLength} to {MaxNameLength} characters."
+                $"A display name is a name of {DisplayNames.MinNameLength} to {DisplayNames.MaxNameLength} characters "
+                    + $"followed by the {DisplayNames.CountryCodeLength} letters of a country."
             );
         database.Execute("UPDATE accounts SET display_name = ?2 WHERE id = ?1", account, name);
     }

@@ -18,28 +18,41 @@ public sealed class CyclistTests : GameTest
             .Get<SplinePath>()!;
     }
 
-    /// <summary>The rider waiting at the line, as the intro's close-up shows them: each hand on the bars, not beside them.</summary>
-    [Fact]
-    public void A_rider_waiting_at_the_line_holds_the_bars()
+    /// <summary>
+    /// The rider waiting at the line, as the intro's close-up shows them: each hand on the bars, not beside them, from
+    /// the first frame and through each of the idles (one once shook a hand loose at the hip).
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_rider_waiting_at_the_line_holds_the_bars_through_every_idle(int idle)
     {
         var cyclist = Cyclist(isPlayer: true);
         cyclist.OnCharacterCreated();
-        Step(60 * 2);
+        foreach (var animator in (ReadOnlySpan<Animator>)[cyclist.animator, cyclist.cycleAnimator])
+        {
+            animator.Restart();
+            animator.SetInt(CyclistParameters.IdleSelector, idle);
+        }
 
         var root = cyclist.Transform;
-        foreach (
-            var (bone, grip) in (ReadOnlySpan<(Bone, Vector3)>)
-                [
-                    (Bone.HandL, CyclistAnimator.TopLeft with { X = -CyclistAnimator.TopLeft.X }),
-                    (Bone.HandR, CyclistAnimator.TopLeft),
-                ]
-        )
+        var worst = 0f;
+        for (var frame = 0; frame < 60 * 5; frame++)
         {
-            var hand = root.InverseTransformPoint(root.FindDescendant($"{bone}")!.Position);
-            var off = MathF.Min(Vector3.Distance(hand, grip), Vector3.Distance(hand, grip with { X = -grip.X }));
-            // The hand bone sits at the wrist, a little above and behind the grip.
-            Assert.True(off < 0.11f, $"{bone} {off:0.00} m from the grip on the bars");
+            Step();
+            foreach (var bone in (ReadOnlySpan<Bone>)[Bone.HandL, Bone.HandR])
+            {
+                var hand = root.InverseTransformPoint(root.FindDescendant($"{bone}")!.Position);
+                var grip = CyclistAnimator.TopLeft;
+                worst = MathF.Max(
+                    worst,
+                    MathF.Min(Vector3.Distance(hand, grip), Vector3.Distance(hand, grip with { X = -grip.X }))
+                );
+            }
         }
+        // The hand bone sits at the wrist, a little above and behind the grip.
+        Assert.True(worst < 0.11f, $"a hand came {worst:0.00} m from its grip on the bars");
     }
 
     [Fact]

@@ -68,6 +68,42 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void AFocusedControlTakesEnterAndTheControllersPressesButNeitherSpaceNorARelease()
+    {
+        var hold = gestures.Hold();
+        hold.Pressed += press => log.Add($"press {press.Device}");
+        hold.Released += (press, interrupted) => log.Add($"release {press.Device} {interrupted}");
+        gestures.Tap().Tapped += press => log.Add($"tap {press.Device}");
+        Send(InputEvent.ForPadButton(PadButton.South, true));
+
+        Show(new Image()).Object.Add(new Button());
+        Send(InputEvent.ForPadButton(PadButton.Down, true), InputEvent.ForPadButton(PadButton.Down, false));
+        Assert.True(UIFocus.HasControl);
+        Send(InputEvent.ForPadButton(PadButton.South, false));
+        Send(InputEvent.ForPadButton(PadButton.South, true), InputEvent.ForPadButton(PadButton.South, false));
+        Send(InputEvent.ForKey(Key.Enter, true), InputEvent.ForKey(Key.Enter, false));
+        Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Space, false));
+
+        UIFocus.Hide();
+        Send(InputEvent.ForKey(Key.Enter, true), InputEvent.ForKey(Key.Enter, false));
+        Assert.Equal(["press Pad", "release Pad False", "press Keys", "release Keys False", "tap Keys"], log);
+    }
+
+    [Fact]
+    public void AKeyTypedIntoAFieldPressesNothingButItsReleaseStillLetsGo()
+    {
+        var hold = gestures.Hold();
+        hold.Pressed += press => log.Add($"press {press.Device}");
+        hold.Released += (press, interrupted) => log.Add($"release {press.Device} {interrupted}");
+        Send(InputEvent.ForKey(Key.Space, true));
+
+        var field = Show(new InputField { Label = Show(new Label()), Caret = Show(new Image()) });
+        Pointers.Selected = field;
+        Send(InputEvent.ForKey(Key.Space, false), InputEvent.ForKey(Key.Space, true));
+        Assert.Equal(["press Keys", "release Keys False"], log);
+    }
+
+    [Fact]
     public void AnAimFollowsThePointersTravelOrTheSteering()
     {
         var aim = gestures.Aim();

@@ -1,4 +1,7 @@
 using Korvane.Content.Kit.Huds;
+using Korvane.Game.Minigames.Cycling;
+using Korvane.Game.Minigames.HundredMeter;
+using Korvane.Game.Minigames.Rowing;
 
 namespace Korvane.Tests.Minigames;
 
@@ -220,5 +223,51 @@ public sealed class RaceKitTests : GameTest
         protected override bool WaitsForPlayer => Player;
 
         protected override void StartRace() => Log.Add("race");
+    }
+
+    /// <summary>Each race once wrote its clock its own way ("8.38s" on the lake, "19.47 s" in the pool).</summary>
+    [Theory]
+    [InlineData(SportType.Cycling, DeviceLanguage.English, "^\\d+\\.\\d\\d\u202Fs$")]
+    [InlineData(SportType.Rowing, DeviceLanguage.French, "^\\d+,\\d\\d\u202Fs$")]
+    [InlineData(SportType.HundredMeters, DeviceLanguage.English, "^\\d+\\.\\d\\d\u202Fs$")]
+    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.French, "^\\d+,\\d\\d\u202Fs$")]
+    public void EveryRaceClockWritesItsSecondsAsTheRestOfTheInterfaceDoes(
+        SportType sport,
+        DeviceLanguage language,
+        string written
+    )
+    {
+        StartUp();
+        Run(Localization.ChangeLanguage(language));
+        try
+        {
+            EnterCompetition(sport, SportEventType.Expert);
+            var race = () => Services.MinigameService.CurrentHandler;
+            StepUntil(
+                () =>
+                    race() switch
+                    {
+                        CyclingMinigameHandler track => track.IsRacing && track.RaceTime > 1,
+                        RowingMinigameHandler lake => lake.RaceInProgress && lake.RaceTime > 1,
+                        HundredMeterMinigameHandler sprint => sprint.RaceTime > 1,
+                        SwimmingMinigameHandler pool => pool.IsRacing && pool.RaceTime > 1,
+                        _ => false,
+                    },
+                90
+            );
+            Step(2);
+            Label clock = race() switch
+            {
+                CyclingMinigameHandler => Scenes.Find<CyclingHud>()!.raceTimer,
+                RowingMinigameHandler => Scenes.Find<RowingHud>()!.raceTimer,
+                HundredMeterMinigameHandler => Scenes.Find<DistanceHud>()!.raceTimer,
+                _ => Scenes.Find<SwimmingHud>()!.raceTimer,
+            };
+            Assert.Matches(written, clock.Text);
+        }
+        finally
+        {
+            Run(Localization.ChangeLanguage(DeviceLanguage.English));
+        }
     }
 }

@@ -45,15 +45,6 @@ public sealed class RowingStrokeTests : GameTest
     }
 
     [Fact]
-    public void The_race_clock_reads_as_a_stopwatch_does_with_no_space_before_its_unit()
-    {
-        Assert.Equal("0.00s", hud.raceTimer.Text);
-        StepUntil(() => Regatta.RaceInProgress && Regatta.RaceTime > 1, 20);
-        Step();
-        Assert.Matches(@"^\d+\.\d\ds$", hud.raceTimer.Text);
-    }
-
-    [Fact]
     public void A_grade_on_screen_goes_when_the_game_is_paused_and_does_not_wait_behind_the_dialog()
     {
         StepUntil(() => Grade is not null, 20);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Core.CheatsManager;
 using Korvane.Core.CheatsManager.CheatView;
 using Korvane.Game.Attributes;
@@ -21,7 +22,17 @@ internal sealed class CheatsScenario() : Scenario("cheats")
     public override bool Cheats => true;
 
     public override IReadOnlyList<Action<Player>> Lives =>
-        [KillDuringALesson, Menu, DuringARace, DuringABout, DuringATutorial, DeleteSave, DeleteEverywhere, Restart];
+        [
+            KillDuringALesson,
+            Menu,
+            DuringARace,
+            DuringABout,
+            DuringATutorial,
+            DeleteSave,
+            DeleteEverywhere,
+            Restart,
+            DuringTheWelcome,
+        ];
 
     private static int Coins => Services.CurrencyService.Get(GameCurrencyTypes.Coins);
     private static int Gems => Services.CurrencyService.Get(GameCurrencyTypes.Gems);
@@ -386,8 +397,39 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.Check(Services.TutorialService.IsTutorialCompleted("Intro"));
         // The park comes back whole, with its HUD, and not only after a restart.
         player.PressPlay();
+        SeesTheParkHandedBack(player, "after the tutorials were ended");
+    }
+
+    /// <summary>
+    /// What the player sees once the tutorials are gone: the HUD in sight with the level the save holds, no guide's
+    /// hand left pointing, and a venue that opens when it is clicked. The stadium's own hand, which a sport never
+    /// played shows, is not the guide's.
+    /// </summary>
+    private static void SeesTheParkHandedBack(Player player, string when)
+    {
+        player.WaitUntil(() => ParkSteps.Hud is { IsShown: true }, 30, $"the HUD {when}");
+        // What a start shows over the park, such as an offer, the player closes first.
         player.WaitForIdlePark();
-        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD after the tutorials were ended");
+        player.WaitUntil(
+            () => UIQuery.VisibleLabels().Contains(ParkSteps.Hud!.FameRibbon.txtLevel),
+            10,
+            $"the HUD's level in sight {when}"
+        );
+        player.CheckEqual(
+            Services.ProgressionService.CurrentLevel.ToString(CultureInfo.InvariantCulture),
+            ParkSteps.Hud!.FameRibbon.txtLevel.Text
+        );
+        player.Check(
+            !Services.TutorialService.IsPointingWithin(new Rect(0, 0, Display.Width, Display.Height)),
+            $"no guide's hand {when}"
+        );
+        player.WaitUntil(
+            () => !UIQuery.VisibleLabels().Exists(label => label.GetInParent<BubbleManager>() is not null),
+            3,
+            $"the guide's bubble gone {when}"
+        );
+        player.Shot($"park {when}");
+        player.OpenAthleteScreen(Sprint);
     }
 
     private static void DuringARace(Player player)
@@ -468,9 +510,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.WaitFor<CheatsView>();
         player.Check(Services.TutorialService.IsTutorialCompleted("Intro"));
         player.CloseCheats();
-        player.WaitForIdlePark();
-        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD once the tutorial was ended");
-        player.OpenAthleteScreen(Sprint);
+        SeesTheParkHandedBack(player, "once the tutorial was ended");
     }
 
     /// <summary>The tutorials ended by their row, from the middle of the first lesson, give back a park with its HUD.</summary>
@@ -499,10 +539,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
         player.RunCheat("Kill Tutorial");
         player.WaitForMenu();
         player.PressPlay();
-        player.WaitForIdlePark();
-        player.Shot("tutorials killed");
-        player.Check(ParkSteps.Hud is { IsShown: true }, "the HUD after the tutorials were ended");
-        player.OpenAthleteScreen(Sprint);
+        SeesTheParkHandedBack(player, "after the lesson was ended");
     }
 
     private static void DeleteSave(Player player)
@@ -533,5 +570,21 @@ internal sealed class CheatsScenario() : Scenario("cheats")
     {
         player.StartToMenu();
         player.CheckEqual(0, Services.ProgressionService.CurrentLevel);
+    }
+
+    /// <summary>
+    /// A newcomer, who opens the menu at the guide's first words, before the first lesson has shown the HUD, and agrees
+    /// to end the tutorials.
+    /// </summary>
+    private static void DuringTheWelcome(Player player)
+    {
+        player.StartGame();
+        player.WaitFor("Intro_Welcome");
+        player.Press(Key.F1);
+        player.WaitUntil(() => ViewManager.Instance.IsViewActive(View.MessagePopup));
+        player.Click("Ok");
+        player.WaitFor<CheatsView>();
+        player.CloseCheats();
+        SeesTheParkHandedBack(player, "once the welcome was ended");
     }
 }

@@ -1,4 +1,5 @@
 using Korvane.Game.Achievements;
+using Korvane.Tutorial.Hints;
 
 namespace Korvane.Playtest.Scenarios;
 
@@ -22,6 +23,7 @@ internal static class JourneyWalker
                 player.WaitSeconds(0.9f);
                 player.Shot(step);
                 CeremonySteps.CheckGuidesFaceClear(player, $"the step {step}");
+                CheckFiguresClearOfTheHand(player, step);
                 if (index == stop)
                     return false;
                 if (testAstray && move.Answers)
@@ -32,6 +34,43 @@ internal static class JourneyWalker
             move.Then?.Invoke(player);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The guide's hand rests on a control without hiding the figures on it, such as a price: the player reads what a
+    /// press costs before pressing.
+    /// </summary>
+    private static void CheckFiguresClearOfTheHand(Player player, string step)
+    {
+        if (
+            TutorialSteps.Step?.GestureData is not { StartTutorialId: { } id }
+            || !Services.TutorialService.TutorialElements.TryGet(id, out var element)
+            || element is not TutorialUIElement { RectTransform: var control }
+        )
+            return;
+        // The glove itself, which is smaller than the hint's square.
+        var hands = Sight
+            .Named("Hand")
+            .Where(hand => hand.GetInParent<HintController>() is not null)
+            .Select(hand => hand.Transform)
+            .OfType<RectTransform>()
+            .Select(hand => hand.ScreenRect)
+            .ToList();
+        var covered = UIQuery
+            .VisibleLabels()
+            .Where(label => label.PlainText.Any(char.IsDigit) && IsWithin(label, control))
+            .Where(label => hands.Exists(hand => hand.Overlaps(label.RectTransform.ScreenRect)))
+            .Select(label => label.PlainText)
+            .ToList();
+        player.Check(covered.Count == 0, $"the hand at {step} to leave {string.Join(", ", covered)} in sight");
+    }
+
+    private static bool IsWithin(Label label, RectTransform control)
+    {
+        for (var at = label.Transform; at is not null; at = at.Parent)
+            if (at == control)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -145,7 +145,7 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             Localization.NumberFormat
         );
 
-    private static bool ClockRuns(CyclingHud hud) => hud.raceTimer.Text != Utils.FormatRaceClock(0);
+    private static bool ClockRuns(CyclingHud hud) => hud.raceTimer.Text != Utils.FormatTimer(0);
 
     /// <summary>Taps at the skill's pace while the power is short of full, with uneven gaps between taps.</summary>
     private void Pedal(float power)

@@ -4,8 +4,8 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Skateboarding from the park to the podium and back, with shots of every step; then out in the first round, and a
-/// pause in a run's slow motion, which holds the run and its curve, and a way out that leaves the game's clock at its
-/// pace.
+/// pause in a run's slow motion, which holds the run and its curve (with the keys or a controller, once their pen has
+/// come part of the way along it, in a shot), and a way out that leaves the game's clock at its pace.
 /// </summary>
 internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboarding", SportType.Skateboard)
 {
@@ -63,7 +63,22 @@ internal sealed class MedalSkateboardScenario() : MedalScenario("medal-skateboar
 
         player.PressCompete();
         var competition = new Competition(player, new(Sport, Skill.Average));
-        competition.PlayUntil(() => Park.Hud?.CurrentPattern is { TimeActive: > 0.3f });
+        if (player.Device == GestureDevice.Pointer)
+            competition.PlayUntil(() => Park.Hud?.CurrentPattern is { TimeActive: > 0.3f });
+        else
+        {
+            // The keys' or the stick's pen, part of the way along a curve.
+            competition.PlayUntil(() =>
+                Park.Hud is { PenOnScreen: not null, CurrentPattern: { TracedShare: > 0.35f, TimeActive: > 0.3f } }
+            );
+            player.Shot("pen");
+            var hud = Park.Hud!;
+            player.Check(
+                hud is { penGroup.Alpha: var pen, CurrentPattern.canvasGroup.Alpha: var curve }
+                    && MathF.Abs(pen - curve) < 0.1f,
+                "the pen to show as its curve does"
+            );
+        }
         competition.LetGo();
         player.PauseEveryWay(() => Progress);
         player.LeaveForThePark();

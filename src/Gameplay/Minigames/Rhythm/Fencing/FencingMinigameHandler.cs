@@ -160,6 +160,7 @@ public sealed partial class FencingMinigameHandler
         foreach (var created in characters)
         {
             var fencer = (FencingAthleteController)created.athlete;
+            fencer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             fencer.Handler = this;
             if (fencer.IsPlayer)
             {

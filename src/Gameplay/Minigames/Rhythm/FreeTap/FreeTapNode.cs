@@ -26,6 +26,10 @@ public abstract class FreeTapNode(FreeTapNodeData data) : IRhythmNodeController
             _ => null,
         };
 
+    /// <summary>A pattern's notes that play, in the order that they come.</summary>
+    public static List<FreeTapNode> InOrder(IEnumerable<FreeTapNodeData> pattern) =>
+        [.. pattern.Select(Make).OfType<FreeTapNode>().OrderBy(node => node.GetStartTime())];
+
     public float GetStartTime() => data.StartTime;
 
     public float GetEndTime() => data.EndTime;

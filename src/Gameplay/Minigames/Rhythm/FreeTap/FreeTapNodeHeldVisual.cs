@@ -41,11 +41,11 @@ public sealed class FreeTapNodeHeldVisual : FreeTapNodeVisual
 
     /// <param name="scaleX">The play area's width over its reference width.</param>
     /// <param name="scaleY">The play area's height over its reference height.</param>
-    public void Setup(FreeTapNode node, int number, float scaleX, float scaleY)
+    public void Shape(FreeTapNodeData note, int number, float scaleX, float scaleY)
     {
-        Setup(node);
+        Number = number;
         var scale = Matrix3x2.CreateScale(scaleX, scaleY);
-        var points = node.Data.curvePoints.Select(point => point.Transformed(scale)).ToList();
+        var points = note.curvePoints.Select(point => point.Transformed(scale)).ToList();
         if (points.Count > 0)
         {
             startObject.LocalPosition = new Vector3(points[0].position, 0);

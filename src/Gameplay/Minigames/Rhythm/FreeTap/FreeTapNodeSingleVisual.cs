@@ -20,9 +20,9 @@ public sealed class FreeTapNodeSingleVisual : FreeTapNodeVisual
 
     public override RectTransform HitZone => hitZone;
 
-    public void Setup(FreeTapNode node, int number)
+    public void Shape(int number)
     {
-        Setup(node);
+        Number = number;
         numberText.Text = $"{number}";
         resultText.DisplayText.Alpha = 0;
         canvasGroup.Alpha = 0;

@@ -43,6 +43,10 @@ public abstract class FreeTapNodeVisual : UIComponent
 
     protected float StartTime => controller.Data.StartTime;
 
+    /// <summary>The number shown on the note, counted from 1 in each run of notes.</summary>
+    public int Number { get; protected set; }
+
+    /// <summary>Ties the visual, already laid out, to the note that it shows.</summary>
     public void Setup(FreeTapNode node) => controller = node;
 
     /// <summary>Whether the note is alive at a song position: in view, and not yet judged for good.</summary>

@@ -12,7 +12,16 @@ public sealed class RhythmSpace : UIComponent
     public required Template<FreeTapNodeSingleVisual> singleNodeVisual;
     public required Template<FreeTapNodeHeldVisual> heldNodeVisual;
 
+    /// <summary>
+    /// How many notes the space builds a frame ahead of their figure: one, so that no frame pays for a figure's notes.
+    /// </summary>
+    public const int NOTES_BUILT_A_FRAME = 1;
+
     private readonly List<FreeTapNodeVisual> nodes = [];
+    private readonly List<FreeTapNodeVisual> ahead = [];
+    private IReadOnlyList<FreeTapNodeData> aheadNotes = [];
+    private Vector2 aheadSize;
+    private Routine? building;
     private RectTransform? hitZone;
 
     /// <summary>Where a press counts now; none before the first note has come into view.</summary>
@@ -20,13 +29,50 @@ public sealed class RhythmSpace : UIComponent
 
     public IReadOnlyList<FreeTapNodeVisual> Nodes => nodes;
 
+    /// <summary>The notes built ahead so far, not yet tied to their figure.</summary>
+    public int BuiltAhead => ahead.Count;
+
     public FreeTapNodeVisual GetNode(int index) => nodes[index];
 
-    /// <summary>A figure's notes, sorted by start time, in place of the last figure's.</summary>
+    /// <summary>
+    /// A figure's notes, sorted by start time, in place of the last figure's: those built ahead for them are tied to
+    /// them, and what is not built yet is built now.
+    /// </summary>
     public void Setup(IReadOnlyList<FreeTapNode> notes)
     {
+        var builtFor = IsBuiltFor(notes);
+        StopBuilding();
+        if (!builtFor)
+        {
+            ForgetAhead();
+            ResetSpace();
+            SpawnNodes(notes);
+            return;
+        }
+
+        while (ahead.Count < aheadNotes.Count)
+            BuildNext();
         ResetSpace();
-        SpawnNodes(notes);
+        foreach (var (visual, note) in ahead.Zip(notes))
+        {
+            visual.Setup(note);
+            note.SetVisuals(visual);
+            nodes.Add(visual);
+        }
+        ahead.Clear();
+        aheadNotes = [];
+    }
+
+    /// <summary>
+    /// Clears the last figure's notes and builds the next figure's, sorted by start time, over the frames that follow,
+    /// a few a frame, while nothing is in play; <see cref="Setup"/> then only ties them to their notes.
+    /// </summary>
+    public void BuildAhead(IReadOnlyList<FreeTapNodeData> notes)
+    {
+        StopBuilding();
+        ForgetAhead();
+        (aheadNotes, aheadSize) = (notes, RectTransform.Size);
+        building = StartRoutine(Build());
     }
 
     public void ResetSpace()
@@ -39,43 +85,116 @@ public sealed class RhythmSpace : UIComponent
 
     public void SpawnNodes(IReadOnlyList<FreeTapNode> notes)
     {
-        var size = RectTransform.Size;
-        var (scaleX, scaleY) = (size.X / REFERENCE_WIDTH, size.Y / REFERENCE_HEIGHT);
+        var (scaleX, scaleY) = Scale(RectTransform.Size);
         var number = 1;
         foreach (var (index, note) in notes.Index())
         {
             if (index == 0 || note.Data.newCombo)
                 number = 1;
-
-            FreeTapNodeVisual visual;
-            switch (note.Data.Type)
-            {
-                case RhythmNodeType.Hold:
-                    var held = heldNodeVisual.Instantiate(Transform);
-                    held.Setup(note, number, scaleX, scaleY);
-                    visual = held;
-                    break;
-                case RhythmNodeType.Tap:
-                    var single = singleNodeVisual.Instantiate(Transform);
-                    single.Setup(note, number);
-                    visual = single;
-                    break;
-                default:
-                    continue;
-            }
-
-            // Later notes are drawn beneath earlier ones.
-            visual.Transform.SetAsFirstSibling();
-            var anchor = new Vector2(
-                (note.Data.Position.X + REFERENCE_WIDTH / 2) / REFERENCE_WIDTH,
-                (note.Data.Position.Y + REFERENCE_HEIGHT / 2) / REFERENCE_HEIGHT
-            );
-            var rect = visual.RectTransform;
-            (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchor, anchor, Vector2.Zero);
+            if (Make(note.Data, number, scaleX, scaleY) is not { } visual)
+                continue;
+            visual.Setup(note);
             note.SetVisuals(visual);
             nodes.Add(visual);
             number++;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        StopBuilding();
+        base.OnDestroy();
+    }
+
+    private IEnumerator Build()
+    {
+        yield return null;
+        ResetSpace();
+        yield return null;
+        while (ahead.Count < aheadNotes.Count)
+        {
+            for (var built = 0; built < NOTES_BUILT_A_FRAME && ahead.Count < aheadNotes.Count; built++)
+                BuildNext();
+            yield return null;
+        }
+        building = null;
+    }
+
+    /// <summary>The next note ahead, numbered as <see cref="SpawnNodes"/> numbers it.</summary>
+    private void BuildNext()
+    {
+        var index = ahead.Count;
+        var data = aheadNotes[index];
+        var number = index == 0 || data.newCombo ? 1 : ahead[^1].Number + 1;
+        var (scaleX, scaleY) = Scale(aheadSize);
+        ahead.Add(
+            Make(data, number, scaleX, scaleY)
+                ?? throw new ArgumentException(
+                    $"A note of kind {data.Type} has nothing to show it.",
+                    nameof(aheadNotes)
+                )
+        );
+    }
+
+    /// <summary>Whether the notes built ahead are these, in this order, for the space's present size.</summary>
+    private bool IsBuiltFor(IReadOnlyList<FreeTapNode> notes)
+    {
+        if (aheadNotes.Count == 0 || aheadNotes.Count != notes.Count || aheadSize != RectTransform.Size)
+            return false;
+        for (var index = 0; index < notes.Count; index++)
+        {
+            var (built, note) = (aheadNotes[index], notes[index].Data);
+            if (built.Type != note.Type || built.StartTime != note.StartTime || built.Position != note.Position)
+                return false;
+        }
+        return true;
+    }
+
+    private void StopBuilding()
+    {
+        StopRoutine(building);
+        building = null;
+    }
+
+    private void ForgetAhead()
+    {
+        foreach (var visual in ahead)
+            visual.Object.Destroy();
+        ahead.Clear();
+        aheadNotes = [];
+    }
+
+    private static (float X, float Y) Scale(Vector2 size) => (size.X / REFERENCE_WIDTH, size.Y / REFERENCE_HEIGHT);
+
+    /// <summary>A note's visual, numbered and laid out at its place; none for a kind that shows nothing.</summary>
+    private FreeTapNodeVisual? Make(FreeTapNodeData data, int number, float scaleX, float scaleY)
+    {
+        FreeTapNodeVisual visual;
+        switch (data.Type)
+        {
+            case RhythmNodeType.Hold:
+                var held = heldNodeVisual.Instantiate(Transform);
+                held.Shape(data, number, scaleX, scaleY);
+                visual = held;
+                break;
+            case RhythmNodeType.Tap:
+                var single = singleNodeVisual.Instantiate(Transform);
+                single.Shape(number);
+                visual = single;
+                break;
+            default:
+                return null;
+        }
+
+        // Later notes are drawn beneath earlier ones.
+        visual.Transform.SetAsFirstSibling();
+        var anchor = new Vector2(
+            (data.Position.X + REFERENCE_WIDTH / 2) / REFERENCE_WIDTH,
+            (data.Position.Y + REFERENCE_HEIGHT / 2) / REFERENCE_HEIGHT
+        );
+        var rect = visual.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (anchor, anchor, Vector2.Zero);
+        return visual;
     }
 
     /// <summary>Each frame while a pattern plays, at the song clock's position in seconds.</summary>

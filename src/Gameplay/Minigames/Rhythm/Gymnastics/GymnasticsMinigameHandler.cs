@@ -27,6 +27,8 @@ public sealed class GymnasticsMinigameHandler
     private DynamicCamera? endRoundCam;
     private GymnasticsAthleteController? playerGymnast;
     private Routine? cornerMove;
+    private Routine? settingAhead;
+    private GymnasticsFigure? figureSetAhead;
     private float timeMultiplier = 1;
     private float figureScore;
     private bool patternPlaying;
@@ -115,6 +117,26 @@ public sealed class GymnasticsMinigameHandler
     }
 
     public void NextFigure() => SetupFigure(CurrentFigureData);
+
+    /// <summary>
+    /// While the gymnast lands, the next figure is set up ahead, step by step over the frames that follow: its notes
+    /// and clock, then its notes' visuals, a few a frame, so that the change of figure only ties them together.
+    /// </summary>
+    public void BuildNextFigureAhead()
+    {
+        StopRoutine(settingAhead);
+        settingAhead = StartRoutine(SetUpAhead(CurrentFigureData));
+    }
+
+    private IEnumerator SetUpAhead(GymnasticsFigure figure)
+    {
+        yield return null;
+        rhythmHandler.SetupFigure(figure);
+        figureSetAhead = figure;
+        yield return null;
+        Hud?.space.BuildAhead([.. rhythmHandler.Nodes.Select(note => note.Data)]);
+        settingAhead = null;
+    }
 
     /// <summary>The figure's score against its share of the round: a fall, a shaky landing or a clean one.</summary>
     public LandingId CalculateLanding() =>
@@ -256,6 +278,7 @@ public sealed class GymnasticsMinigameHandler
     protected override void OnDestroy()
     {
         StopRoutine(cornerMove);
+        StopRoutine(settingAhead);
         MessageRelay.UnregisterFromAll(this);
         base.OnDestroy();
     }
@@ -263,7 +286,11 @@ public sealed class GymnasticsMinigameHandler
     private void SetupFigure(GymnasticsFigure figure)
     {
         figureScore = 0;
-        rhythmHandler.SetupFigure(figure);
+        StopRoutine(settingAhead);
+        settingAhead = null;
+        if (figureSetAhead != figure)
+            rhythmHandler.SetupFigure(figure);
+        figureSetAhead = null;
         Hud?.SetupSpace(rhythmHandler.Nodes);
         var wanted = ++loading;
         AssetLoader.Load<Timeline>(

@@ -48,7 +48,7 @@ public sealed class GymnasticsRhythmHandler(IFigureScoring parentHandler) : IRhy
     {
         ForgetHolds();
         var pattern = figure.pattern;
-        nodes = [.. pattern.Nodes.Select(FreeTapNode.Make).OfType<FreeTapNode>().OrderBy(node => node.GetStartTime())];
+        nodes = FreeTapNode.InOrder(pattern.Nodes);
         track = new RhythmTrack(TrackId, nodes, hitRanges, this);
 
         // Every entry counts towards a note's share, even one of a kind that makes no note.

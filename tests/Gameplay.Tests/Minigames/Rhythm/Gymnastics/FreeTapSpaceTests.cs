@@ -109,6 +109,47 @@ public sealed class FreeTapSpaceTests : PresentationTest
         Assert.Same(space.Nodes[1].HitZone, space.HitZone);
     }
 
+    /// <summary>
+    /// The next figure's notes are built a few a frame while nothing plays, and the change of figure then only ties
+    /// them to their notes: numbered and placed as notes built at once would be. Other notes than those built ahead
+    /// are built at once, in place of them.
+    /// </summary>
+    [Fact]
+    public void Notes_built_ahead_a_few_a_frame_are_the_ones_that_the_next_figure_shows()
+    {
+        var space = Space();
+        space.Setup(FreeTapNode.InOrder([Note("Tap", 1), Note("Tap", 2)]));
+        var notes = new[] { Note("Tap", 1), Note("Hold", 2, 3), Note("Tap", 4), Note("Tap", 5), Note("Tap", 6) };
+        (notes[0].position, notes[3].position, notes[3].newCombo) = (new(-960, -540), new(960, 540), true);
+
+        space.BuildAhead([.. FreeTapNode.InOrder(notes).Select(note => note.Data)]);
+        List<int> built = [space.BuiltAhead];
+        for (var frame = 0; frame < 7; frame++)
+        {
+            Step(1);
+            built.Add(space.BuiltAhead);
+        }
+        Assert.Equal([0, 0, 1, 2, 3, 4, 5, 5], built);
+        var made = space.GetAllInChildren<FreeTapNodeVisual>(includeInactive: true);
+        Assert.Equal(5, made.Count);
+
+        var nodes = FreeTapNode.InOrder(notes);
+        space.Setup(nodes);
+        Assert.Equal(made.ToHashSet(), space.Nodes.ToHashSet());
+        Assert.Equal(["1", "2", "3", "1", "2"], space.Nodes.Select(NumberOf));
+        Assert.Equal(Vector2.Zero, space.Nodes[0].RectTransform.AnchorMin);
+        Assert.Equal(Vector2.One, space.Nodes[3].RectTransform.AnchorMax);
+        Assert.All(nodes, node => Assert.Same(node, node.Visuals!.Controller));
+        Assert.Equal(0, space.BuiltAhead);
+
+        space.BuildAhead([.. FreeTapNode.InOrder(notes).Select(note => note.Data)]);
+        Step(3);
+        space.Setup(FreeTapNode.InOrder([Note("Tap", 7)]));
+        Assert.Equal(["1"], space.Nodes.Select(NumberOf));
+        Step(1);
+        Assert.Single(space.GetAllInChildren<FreeTapNodeVisual>(includeInactive: true));
+    }
+
     [Fact]
     public void A_note_without_a_lead_in_is_drawn_whole_from_its_time_and_a_ring_stays_on_its_circle_after_it()
     {

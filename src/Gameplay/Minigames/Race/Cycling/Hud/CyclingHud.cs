@@ -154,7 +154,7 @@ public sealed partial class CyclingHud : BaseMinigameHud
     {
         PositionIndicator?.SetEmpty(true);
         (shownPosition, shownLabel) = (0, null);
-        raceTimer.Text = Utils.FormatRaceClock(0);
+        RaceClock.Show(raceTimer, 0);
         UpdateSpeedometer();
         ResetGauge();
         UpdateLaps();
@@ -170,7 +170,7 @@ public sealed partial class CyclingHud : BaseMinigameHud
         mashSpeedometer.Text = balanceSpeedometer.Text = speed;
     }
 
-    public void UpdateRaceTimer() => raceTimer.Text = Utils.FormatRaceClock(handler?.RaceTime ?? 0);
+    public void UpdateRaceTimer() => RaceClock.Show(raceTimer, handler?.RaceTime ?? 0);
 
     public void UpdatePosition()
     {

@@ -63,7 +63,7 @@ public abstract class DistanceHud : BaseMinigameHud
     private void RefreshReadouts()
     {
         speedometer.SetNumber(handler.Speed, "0.00'\u202Fm/s'");
-        raceTimer.SetNumber(handler.RaceTime, Utils.SECONDS_FORMAT);
+        RaceClock.Show(raceTimer, handler.RaceTime);
     }
 
     private void RefreshPosition()

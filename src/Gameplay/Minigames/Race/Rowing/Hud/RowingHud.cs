@@ -178,7 +178,7 @@ public sealed class RowingHud : BaseMinigameHud
 
     private void ResetUI()
     {
-        raceTimer.Text = Utils.FormatRaceClock(0);
+        RaceClock.Show(raceTimer, 0);
         if (Athlete?.Data is not { } player)
             return;
         athleteName.Text = player.AthleteName;
@@ -211,7 +211,7 @@ public sealed class RowingHud : BaseMinigameHud
     private void UpdateRaceTimer()
     {
         if (handler!.RaceInProgress && Athlete is { HasCompletedRace: false })
-            raceTimer.SetNumber(handler.RaceTime, Utils.RACE_CLOCK_FORMAT);
+            RaceClock.Show(raceTimer, handler.RaceTime);
     }
 
     private void UpdateSpeedometer()

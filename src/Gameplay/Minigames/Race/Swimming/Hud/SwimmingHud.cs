@@ -636,5 +636,5 @@ public sealed class SwimmingHud : BaseMinigameHud
         previousPosition = position;
     }
 
-    private void UpdateRaceTimer() => raceTimer.SetNumber(Handler.RaceTime, Utils.SECONDS_FORMAT);
+    private void UpdateRaceTimer() => RaceClock.Show(raceTimer, Handler.RaceTime);
 }

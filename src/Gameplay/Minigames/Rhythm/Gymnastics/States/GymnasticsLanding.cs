@@ -12,6 +12,8 @@ public sealed class GymnasticsLanding : ListeningState<GymnasticsMinigameParamet
         var handler = ParameterData.Handler;
         ParameterData.AthleteController?.PlayLanding(handler.CalculateLanding());
         handler.ClearLastNode();
+        if (!ParameterData.IsPerformanceComplete)
+            handler.BuildNextFigureAhead();
         After(ParameterData.MinigameData.EndOfFigureDelay, EndOfFigure);
     }
 

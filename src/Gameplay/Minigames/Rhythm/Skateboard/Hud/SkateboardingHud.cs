@@ -32,13 +32,19 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// <summary>Where the keys' or the stick's pen is, shown while they trace.</summary>
     public SceneObject? pen;
 
+    /// <summary>Fades the pen with the curve that it traces.</summary>
+    public CanvasGroup? penGroup;
+
     /// <summary>
     /// Screen heights a second at which the keys and a stick leant all the way move the pen on the curve: a quick hand's
     /// pace on a mouse. Off the line it drags, so that a curve is traced in time only by keeping the pen on it.
     /// </summary>
     private const float KeySteerSpeed = 1.6f;
 
-    /// <summary>A stick leant all the way goes faster than the keys: its lean sets the pace, eased in the bends.</summary>
+    /// <summary>
+    /// A stick leant all the way goes slower than the keys: it points any way at once, where the keys turn in eighths
+    /// and stop and start, so that at the keys' pace it would hold a curve with less skill than they ask.
+    /// </summary>
     private const float StickSteerSpeed = 1.4f;
 
     private readonly List<SkateboardPatternController> patternControllers = [];
@@ -263,8 +269,11 @@ public sealed class SkateboardingHud : BaseMinigameHud
             return;
         var shown = current is not null && trace.Steered;
         pen.SetActive(shown);
-        if (shown)
-            pen.Transform.Position = UISpace.ScreenToWorld(trace.Pen);
+        if (!shown)
+            return;
+        pen.Transform.Position = UISpace.ScreenToWorld(trace.Pen);
+        if (penGroup is not null)
+            penGroup.Alpha = current!.canvasGroup.Alpha;
     }
 
     /// <summary>Where the keys' or the stick's pen is on the screen, in pixels, while it is shown.</summary>

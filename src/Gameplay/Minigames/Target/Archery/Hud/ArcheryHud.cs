@@ -199,7 +199,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         var wind = handler.WindData;
         windStrengthText.Text = BaseMinigameHud
             .FormatSpeed(wind.Strength, "m/s")
-            .Replace(".00", "", StringComparison.Ordinal);
+            .Replace(Localization.NumberFormat.NumberDecimalSeparator + "00", "", StringComparison.Ordinal);
         windDisplay.SetActive(wind.Strength > 0);
         if (wind.Strength > 0)
             AudioManager.Instance.Play(windArrowSound);
@@ -265,9 +265,14 @@ public sealed partial class ArcheryHud : BaseMinigameHud
             if (isDrawing)
                 fingerPosition = draw.Position;
             RefreshScreenSpaceValues();
-            Drag();
-            if (IsSteered)
-                KeepSteeringOnTheSight();
+            if (drawnBy == GestureDevice.Pad)
+                SteerByStick();
+            else
+            {
+                Drag();
+                if (IsSteered)
+                    KeepSteeringOnTheSight();
+            }
         }
     }
 
@@ -349,6 +354,7 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         crosshairSpawnPosition =
             targetCenter + crosshairMaxRadius * handler.CrosshairSpawnCurve.Evaluate(Rng.Value) * direction;
         PlaceCrosshairPivot(crosshairSpawnPosition);
+        RestStick();
     }
 
     private void RefreshScreenSpaceValues() => handler.GetScreenSpaceValues(out targetCenter, out crosshairMaxRadius);
