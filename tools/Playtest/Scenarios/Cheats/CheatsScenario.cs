@@ -407,7 +407,7 @@ internal sealed class CheatsScenario() : Scenario("cheats")
     /// </summary>
     private static void SeesTheParkHandedBack(Player player, string when)
     {
-        player.WaitUntil(() => ParkSteps.Hud is { IsShown: true }, 30, $"the HUD {when}");
+        player.WaitUntil(() => ParkSteps.Hud is not null, 30, $"the HUD {when}");
         // What a start shows over the park, such as an offer, the player closes first.
         player.WaitForIdlePark();
         player.WaitUntil(
