@@ -51,7 +51,7 @@ internal static class ProofTable
         new("skateboarding", GestureDevice.Pad, Balance: false),
         new("skeet", GestureDevice.Pointer),
         new("skeet", GestureDevice.Keys),
-        new("skeet", GestureDevice.Pad, Balance: false),
+        new("skeet", GestureDevice.Pad),
         new("swimming", GestureDevice.Pointer),
         new("swimming", GestureDevice.Keys),
         new("swimming", GestureDevice.Pad),

@@ -150,6 +150,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             LetGo(golf);
     }
 
+    /// <summary>The least share of a putt's distance that a golfer's eye ever reads it to roll.</summary>
+    private const float MinRead = 0.5f;
+
     /// <summary>An idle golfer's putt: always the same short tap towards the hole, which holes out in the end.</summary>
     private const float IdleTap = 1.5f;
 
@@ -227,11 +230,13 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var distance = new Vector2(toHole.X, toHole.Z).Length();
         var (across, rise) = ReadTheGreen(from, green.HolePosition.Position);
         // A putt is judged to roll a little past the hole, as a golfer would: never short; a climb to the cup
-        // takes more, a fall less.
-        var rolls = distance * (1.08f + Noise(Skill.AimNoise * 5)) + 0.15f;
+        // takes more, a fall less. However far out the eye's read, no golfer judges a 3 m putt to roll backwards:
+        // a read of less than nothing once left the read of the break, and so the aim, without a number, and the
+        // hand held the stick over for good.
+        var rolls = distance * MathF.Max(MinRead, 1.08f + Noise(Skill.AimNoise * 5)) + 0.15f;
         judged = IsIdle
             ? MathF.Min(distance + 0.3f, IdleTap)
-            : (rolls + rise * RollPerRise * (1 + Noise(Skill.AimNoise * 5))) / pace;
+            : MathF.Max(MinRead * distance, (rolls + rise * RollPerRise * (1 + Noise(Skill.AimNoise * 5))) / pace);
         breakExpected = ReadsTheBreak
             ? BreakOf(across, rolls, distance) * (1 + Noise(Skill.AimNoise * 5)) + breakSeen
             : 0;

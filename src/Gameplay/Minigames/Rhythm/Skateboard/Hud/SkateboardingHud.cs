@@ -45,7 +45,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// A stick leant all the way goes slower than the keys: it points any way at once, where the keys turn in eighths
     /// and stop and start, so that at the keys' pace it would hold a curve with less skill than they ask.
     /// </summary>
-    private const float StickSteerSpeed = 1.4f;
+    private const float StickSteerSpeed = 1.35f;
 
     private readonly List<SkateboardPatternController> patternControllers = [];
     private SkateboardMinigameHandler handler = null!;
