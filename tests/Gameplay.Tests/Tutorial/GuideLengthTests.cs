@@ -3,8 +3,12 @@ namespace Korvane.Tests.Tutorial;
 /// <summary>The guide as a newcomer reads it: few clicks only to read on, and bubbles that read in a breath.</summary>
 public sealed class GuideLengthTests : GameTest
 {
-    /// <summary>Every lesson keeps its bubbles; only those that the player must click past to read on are counted.</summary>
-    private const int MostClicksToReadOn = 16;
+    /// <summary>
+    /// Every lesson keeps its bubbles; only those that the player must click past to read on are counted. The gems'
+    /// welcome is one of them, clicked anywhere rather than on a button of its own, so that its bubble stays short and
+    /// clear of the shop's cards: the player clicks as often as before.
+    /// </summary>
+    private const int MostClicksToReadOn = 17;
 
     /// <summary>About two lines of a bubble, what one reads in a breath.</summary>
     private const int LongestBubble = 110;
