@@ -29,5 +29,5 @@ public sealed class TextHelperTests : EngineTest
 
     [Fact]
     public void NumbersAreWrittenTheSameEverywhere() =>
-        Assert.Equal(("-1,500", "60.00\u202Fs"), (Utils.FormatNumber(-1500), Utils.FormatTimer(59.999f)));
+        Assert.Equal(("-1,500", "60.00s"), (Utils.FormatNumber(-1500), Utils.FormatTimer(59.999f)));
 }

@@ -180,8 +180,8 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Theory]
-    [InlineData(DeviceLanguage.English, "1,000,321", "10.55 s")]
-    [InlineData(DeviceLanguage.French, "1 000 321", "10,55 s")]
+    [InlineData(DeviceLanguage.English, "1,000,321", "10.55s")]
+    [InlineData(DeviceLanguage.French, "1 000 321", "10,55s")]
     public void NumbersAreWrittenAsTheLanguageWritesThem(DeviceLanguage language, string count, string time)
     {
         Run(Localization.Initialize());

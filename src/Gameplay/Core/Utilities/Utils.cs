@@ -6,8 +6,8 @@ public static class Utils
     public static string FormatNumber<T>(T number)
         where T : IFormattable => number.ToString("N0", Localization.NumberFormat);
 
-    /// <summary>Two decimals and the unit, kept on the number's line by a narrow no-break space.</summary>
-    public const string SECONDS_FORMAT = "0.00'\u202Fs'";
+    /// <summary>Two decimals in the player's language, the unit written straight after them: 5 gives "5.00s".</summary>
+    public const string SECONDS_FORMAT = "0.00's'";
 
     public static string FormatTimer(float seconds) => seconds.ToString(SECONDS_FORMAT, Localization.NumberFormat);
 

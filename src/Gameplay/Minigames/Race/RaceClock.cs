@@ -22,8 +22,8 @@ public sealed class RaceClock
     public void Reset() => (Time, Rate, IsRunning) = (0, 1, false);
 
     /// <summary>
-    /// Writes a race time on a HUD label the way the whole interface writes seconds (two decimals, a narrow no-break
-    /// space, then "s"), without allocating, so the four races' clocks read alike in every language.
+    /// Writes a race time on a HUD label as a stopwatch does (two decimals, then "s" straight after them: "8.38s"),
+    /// without allocating, so the four races' clocks read alike in every language.
     /// </summary>
     public static void Show(Label label, float seconds) => label.SetNumber(seconds, Utils.SECONDS_FORMAT);
 

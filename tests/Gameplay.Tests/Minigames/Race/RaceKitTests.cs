@@ -225,13 +225,13 @@ public sealed class RaceKitTests : GameTest
         protected override void StartRace() => Log.Add("race");
     }
 
-    /// <summary>Each race once wrote its clock its own way ("8.38s" on the lake, "19.47 s" in the pool).</summary>
+    /// <summary>Each race once wrote its clock its own way ("8.38s" on the lake, "19.47 s" in the pool); all write "8.38s".</summary>
     [Theory]
-    [InlineData(SportType.Cycling, DeviceLanguage.English, "^\\d+\\.\\d\\d\u202Fs$")]
-    [InlineData(SportType.Rowing, DeviceLanguage.French, "^\\d+,\\d\\d\u202Fs$")]
-    [InlineData(SportType.HundredMeters, DeviceLanguage.English, "^\\d+\\.\\d\\d\u202Fs$")]
-    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.French, "^\\d+,\\d\\d\u202Fs$")]
-    public void EveryRaceClockWritesItsSecondsAsTheRestOfTheInterfaceDoes(
+    [InlineData(SportType.Cycling, DeviceLanguage.English, "^\\d+\\.\\d\\ds$")]
+    [InlineData(SportType.Rowing, DeviceLanguage.French, "^\\d+,\\d\\ds$")]
+    [InlineData(SportType.HundredMeters, DeviceLanguage.English, "^\\d+\\.\\d\\ds$")]
+    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.French, "^\\d+,\\d\\ds$")]
+    public void EveryRaceClockWritesTwoDecimalsAndTheUnitStraightAfter(
         SportType sport,
         DeviceLanguage language,
         string written

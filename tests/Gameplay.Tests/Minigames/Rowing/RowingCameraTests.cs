@@ -15,15 +15,16 @@ public sealed class RowingCameraTests : GameTest
         var player = regatta().PlayerAthlete!;
         var rivals = regatta().RacingAthletes.Where(rower => !rower.IsPlayer).ToList();
         float Metres(RowingAthleteController rower) => rower.DistanceTraveled * rower.splineController.SplineLength;
-        // The field holds still at the start, frame by frame, and the player rows on alone.
+        // The field holds still at the start, frame by frame, and the player rows on alone, far enough ahead that a
+        // camera abeam of the boat looking across the lanes, as the race camera once did, sees only water.
         bool Clear(int metres)
         {
             foreach (var rival in rivals)
                 rival.splineController.SetSpeed(0);
             return rivals.All(rival => Metres(player) - Metres(rival) > metres);
         }
-        StepUntil(() => Clear(20), 90);
-        StepUntil(() => Clear(22), 10);
+        StepUntil(() => Clear(40), 90);
+        StepUntil(() => Clear(42), 10);
 
         var camera = Camera.Main!;
         var seen = rivals.Count(rival =>
