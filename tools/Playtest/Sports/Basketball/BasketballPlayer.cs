@@ -110,7 +110,10 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
 
     private void Pull(BasketballHud hud)
     {
-        start = UISpace.WorldToScreen(hud.ballPositionOnScreen.Position) + new Vector2(Noise(6), Noise(6));
+        // A hand misses the ball by a share of the ball as drawn, so the press's error is in interface units: in raw
+        // pixels it pulled the throw further off-line on a smaller screen, where the ball is drawn smaller.
+        start =
+            UISpace.WorldToScreen(hud.ballPositionOnScreen.Position) + new Vector2(Noise(9), Noise(9)) * UISpace.Scale;
         Hand.Press(start);
         (pressing, pressedAt) = (true, Frame.Time);
         sideError = Noise(Skill.AimNoise * 1.6f);
