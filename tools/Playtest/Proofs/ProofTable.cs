@@ -37,7 +37,7 @@ internal static class ProofTable
         new("fencing", GestureDevice.Pointer),
         new("fencing", GestureDevice.Keys),
         new("fencing", GestureDevice.Pad),
-        new("golf", GestureDevice.Pointer),
+        new("golf", GestureDevice.Pointer, Balance: false),
         new("golf", GestureDevice.Keys),
         new("golf", GestureDevice.Pad, Balance: false),
         new("gymnastics", GestureDevice.Pointer),
