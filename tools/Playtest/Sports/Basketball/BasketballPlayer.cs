@@ -7,8 +7,8 @@ namespace Korvane.Playtest;
 /// error; it lets go once it has seen the arc turn green, or at a full pull if it never does. With a key or a
 /// button the pull fills by itself while it is held, too fast to let go once the arc is seen green: the player
 /// watches the fill run towards the window that the gauge marks and lets go as it gets to the window's middle, as one
-/// times a catch, early or late by the hand's timing error; seeing the fill past the window, or the arc off to one side,
-/// it steers the pull back with the arrows or the stick. An idle player presses and holds until the clock throws.
+/// times a catch, early or late by the hand's timing error; seeing the arc sway off to one side, it steers the pull back
+/// across with the arrows or the stick. An idle player presses and holds until the clock throws.
 /// </summary>
 internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.BasketballFreeThrow)
 {
@@ -63,40 +63,39 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
             handler.previewSpline.Object.ActiveSelf && handler.previewSpline.material.Color == handler.perfectShotColor;
         var seen = (green ??= new(Skill.Reaction + patience)).See(perfect);
         var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
-        // A pull being steered back is let go once its arc is seen green, no longer when the fill was due in the window.
-        var steered = Hand.Device != GestureDevice.Pointer && Steer(court, handler);
-        if (Throwing?.Invoke() == true ? held > 0.35f : seen || !steered && Anticipated(handler) || full && held > 2.5f)
+        if (Hand.Device != GestureDevice.Pointer)
+            Steer(court, handler);
+        if (Throwing?.Invoke() == true ? held > 0.35f : seen || Anticipated(handler) || full && held > 2.5f)
             LetGo();
     }
 
     /// <summary>
-    /// With a key or a button held, the arrows or the stick move the pull's end: once the player sees the fill run past
-    /// the window that the gauge marks, or the arc swing off to one side of the hoop, a reaction late, the player
-    /// steers it back towards the window's middle on the straight line, and then waits for the arc to turn green. A
-    /// thumb on a stick leans a little off the way it means, by this throw's aiming error, which the arc then shows.
+    /// A held pull sways aside, and the arrows or the stick move its end: once the player sees the arc swing off to
+    /// one side of the hoop, a reaction late, it steers the pull back across towards the line, with short taps of an
+    /// arrow that it watches land, or a lean of the stick as far as the arc is off. A thumb on a stick leans a little
+    /// off the way it means, by this throw's aiming error.
     /// </summary>
-    /// <returns>Whether the player has begun to steer this pull.</returns>
-    private bool Steer(BasketballHud hud, BasketballMinigameHandler handler)
+    private void Steer(BasketballHud hud, BasketballMinigameHandler handler)
     {
         var slingshot = hud.slingShotController;
-        if (slingshot.Result is not { } pull || handler.swingGaugeController.ShownWindow is not { } window)
-            return steering;
+        if (slingshot.Result is not { } pull)
+            return;
         var seen = (pullSeen ??= new(Skill.Reaction)).See((pull.PullPercentage / 100, pull.PullAngle));
         if (!pullSeen.HasSeen)
-            return steering;
+            return;
         var offLine = (seen.Angle - slingshot.CurrentScenarioSlingshotAngle) * Maths.Deg2Rad;
-        // The arc ends a rim's radius aside at two fifths of the angle's window, as the preview draws it: seen half way.
-        steering |= seen.Fill > window.High || MathF.Abs(offLine) * Maths.Rad2Deg > handler.GetAnglePerfectShot() / 5;
+        // The arc ends a rim's radius aside at two fifths of the angle's window, as the preview draws it.
+        var tolerance = handler.GetAnglePerfectShot() / BasketballMinigameHandler.PerfectAngleSpan * Maths.Deg2Rad;
+        steering |= MathF.Abs(offLine) > tolerance / 2;
         if (!steering)
-            return false;
-        var reach = slingshot.maximumPullDistance;
-        var middle = (window.Low + window.High) / 2;
-        var off = new Vector2(-MathF.Sin(offLine) * seen.Fill, seen.Fill - middle) * reach * UISpace.Scale;
+            return;
+        // The pull's end lies this far aside of the line, in pixels; within a fifth of the tolerance it is let be.
+        var length = seen.Fill * slingshot.maximumPullDistance * UISpace.Scale;
+        var off = new Vector2(-MathF.Sin(offLine) * length, 0);
         if (Hand.Device == GestureDevice.Pad)
             off = Vector2.Transform(off, Matrix3x2.CreateRotation(sideError));
-        var rest = (window.High - window.Low) / 4 * reach * UISpace.Scale;
-        Hand.Steer(off, reach * 0.2f * UISpace.Scale, keyRest: rest);
-        return true;
+        var rest = MathF.Sin(tolerance / 5) * length;
+        Hand.Aim(Vector2.Zero, off, 1, 4 * rest, rest, BasketballHud.HeldSteerSpeed * Display.Height);
     }
 
     /// <summary>
