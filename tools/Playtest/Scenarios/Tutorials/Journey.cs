@@ -99,6 +99,7 @@ internal static class Journey
             "Building 1",
             "BuildingSpots",
             [
+                new(null, false, DressTheArcher),
                 PlayOn("Build_New", (SportType.ArcheryFiftyMeters, SportEventType.Amateur)),
                 Answer("Build_New"),
                 Answer("Build_Skeet"),
@@ -291,6 +292,52 @@ internal static class Journey
             differ.Count == 0,
             $"the athlete on the stand to wear the saved looks, not {string.Join(", ", differ)}"
         );
+    }
+
+    /// <summary>
+    /// A newcomer who gives the archer another hairdo before her first match is asked whether that is the look: the
+    /// card pictures her as she will stand on the field, in her outfit's hat, over the panel of her looks, drawn whole.
+    /// </summary>
+    private static void DressTheArcher(Player player)
+    {
+        const SportType archery = SportType.ArcheryFiftyMeters;
+        if (Services.AthleteModuleService.GetAthlete(archery).HasCompeted)
+            return;
+        player.OpenAthleteScreen(archery);
+        player.SettleAthleteScreen();
+        var looks = player.WaitFor<AthleteCustomization>();
+        player.Click(looks.hairToggle);
+        player.WaitSeconds(0.5f);
+        player.Click(
+            looks
+                .hairTab.GetAllInChildren<CustomizationItem>()
+                .First(tile => !tile.selectionToggle.IsOn && Sight.Reach(tile.Object) is not null)
+        );
+        player.WaitSeconds(0.5f);
+        player.Click("Compete");
+        var card = player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.8f);
+        player.Shot("archer-looking-good");
+        var tile = looks
+            .bodyTab.GetAllInChildren<BodyCustomizationItem>(includeInactive: true)
+            .First(each => each.selectionToggle.IsOn);
+        var picture = card.CurrentLayout.MainImage?.Sprite;
+        player.Check(
+            picture is not null
+                && picture != tile.displayedImage.Sprite
+                && picture != Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+            "the card to picture the archer as she will compete, hat and all, not as her bare-headed tile"
+        );
+        var blank = looks
+            .GetAllInChildren<CustomizationItem>()
+            .Where(each => each.Object.ActiveInHierarchy && each.displayedImage.Sprite is null)
+            .Select(each => each.Object.Name)
+            .ToList();
+        player.Check(blank.Count == 0, $"the looks behind the card drawn whole, not {string.Join(", ", blank)}");
+        player.Click(card.CurrentLayout.OkButton!.Object);
+        player.WaitUntil(() => Services.MinigameService.InMinigame, what: "the archer's first match");
+        new Competition(player, new(archery, Skill, SportEventType.Amateur)).PlayToTheEnd();
+        player.LeaveAthleteScreen();
     }
 
     /// <summary>
