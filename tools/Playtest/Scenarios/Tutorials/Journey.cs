@@ -301,7 +301,12 @@ internal static class Journey
     private static void DressTheArcher(Player player)
     {
         const SportType archery = SportType.ArcheryFiftyMeters;
-        if (Services.AthleteModuleService.GetAthlete(archery).HasCompeted)
+        // A restart may come back to a level-up that the next lesson holds, which leads on from where it is.
+        if (
+            Services.AthleteModuleService.GetAthlete(archery).HasCompeted
+            || Services.CeremonyService.IsCeremonyRunning
+            || Services.TutorialService.GetOngoingTutorial() is not null
+        )
             return;
         player.OpenAthleteScreen(archery);
         player.SettleAthleteScreen();
