@@ -99,7 +99,6 @@ internal static class Journey
             "Building 1",
             "BuildingSpots",
             [
-                new(null, false, DressTheArcher),
                 PlayOn("Build_New", (SportType.ArcheryFiftyMeters, SportEventType.Amateur)),
                 Answer("Build_New"),
                 Answer("Build_Skeet"),
@@ -212,6 +211,9 @@ internal static class Journey
     /// <summary>The diary's note that the first race was lost, for the starts that follow.</summary>
     public const string LostOnce = "lost once";
 
+    /// <summary>The diary's note that the archer was dressed before her first match, which every newcomer does.</summary>
+    public const string ArcherDressed = "archer dressed";
+
     public static bool IsCompleted(string tutorial) => Services.TutorialService.IsTutorialCompleted(tutorial);
 
     private static Move Answer(string step, Action<Player>? then = null) => new(step, true, then);
@@ -232,7 +234,7 @@ internal static class Journey
                     return;
                 foreach (var (sport, sportEvent) in events)
                 {
-                    player.CompeteIn(sport, sportEvent, Skill);
+                    CompeteIn(player, sport, sportEvent);
                     if (player.ReachStep(step, untilCalm: true))
                         return;
                 }
@@ -294,6 +296,15 @@ internal static class Journey
         );
     }
 
+    /// <summary>Plays an event from the park as the newcomer does, who first gives the archer a hairdo of their own.</summary>
+    public static void CompeteIn(Player player, SportType sport, SportEventType? sportEvent = null)
+    {
+        if (sport == SportType.ArcheryFiftyMeters && !Services.AthleteModuleService.GetAthlete(sport).HasCompeted)
+            DressTheArcher(player);
+        else
+            player.CompeteIn(sport, sportEvent, Skill);
+    }
+
     /// <summary>
     /// A newcomer who gives the archer another hairdo before her first match is asked whether that is the look: the
     /// card pictures her as she will stand on the field, in her outfit's hat, over the panel of her looks, drawn whole.
@@ -301,8 +312,7 @@ internal static class Journey
     private static void DressTheArcher(Player player)
     {
         const SportType archery = SportType.ArcheryFiftyMeters;
-        if (Services.AthleteModuleService.GetAthlete(archery).HasCompeted)
-            return;
+        player.Diary.Write(ArcherDressed, true);
         player.OpenAthleteScreen(archery);
         player.SettleAthleteScreen();
         var looks = player.WaitFor<AthleteCustomization>();

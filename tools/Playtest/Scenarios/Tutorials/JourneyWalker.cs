@@ -152,7 +152,7 @@ internal static class JourneyWalker
             else
             {
                 player.LeaveAthleteScreen();
-                player.CompeteIn(OpenSports[round % OpenSports.Length], skill: Journey.Skill);
+                Journey.CompeteIn(player, OpenSports[round % OpenSports.Length]);
             }
         }
     }
