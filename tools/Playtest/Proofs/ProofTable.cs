@@ -24,7 +24,7 @@ internal static class ProofTable
         new("100m", GestureDevice.Pad),
         new("archery", GestureDevice.Pointer),
         new("archery", GestureDevice.Keys),
-        new("archery", GestureDevice.Pad, Balance: false),
+        new("archery", GestureDevice.Pad),
         new("basketball", GestureDevice.Pointer),
         new("basketball", GestureDevice.Keys),
         new("basketball", GestureDevice.Pad),
