@@ -48,7 +48,7 @@ internal static class ProofTable
         new("rowing", GestureDevice.Pad),
         new("skateboarding", GestureDevice.Pointer),
         new("skateboarding", GestureDevice.Keys),
-        new("skateboarding", GestureDevice.Pad, Balance: false),
+        new("skateboarding", GestureDevice.Pad),
         new("skeet", GestureDevice.Pointer),
         new("skeet", GestureDevice.Keys),
         new("skeet", GestureDevice.Pad),
