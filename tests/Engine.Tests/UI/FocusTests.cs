@@ -325,6 +325,58 @@ public sealed class FocusTests : UITest
     }
 
     [Fact]
+    public void ADirectionWithNothingThatWayOutsideAListAsksTheWorldBehindBeforeThePageScrolls()
+    {
+        var viewport = Add(Root, 600, 300, new RectMask(), new HitArea());
+        var page = viewport.Object.Add(new ScrollView { Content = Add(viewport, 600, 1200), Vertical = true });
+        var close = AddButton("close", 400);
+        Step();
+        page.VerticalPosition = 1;
+        UIFocus.Focus(close);
+        UIFocus.Show();
+        var asked = new List<(Control, Vector2)>();
+        UIFocus.Beyond = (from, way) =>
+        {
+            asked.Add((from, way));
+            return true;
+        };
+        try
+        {
+            UIFocus.Navigate(-Vector2.UnitY);
+            StepSeconds(0.5f);
+        }
+        finally
+        {
+            UIFocus.Beyond = null;
+        }
+
+        Assert.Equal([(close, -Vector2.UnitY)], asked);
+        Assert.Equal(1, page.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void ADirectionNeverLeadsStraightBackToTheControlThatItJustLeft()
+    {
+        // Two bubbles side by side, each drawn a little higher while it holds the focus.
+        var (first, second) = (AddButton("first", -100), AddButton("second", 100));
+        first.RectTransform.AnchoredPosition = new Vector2(-100, 20);
+        Step();
+        UIFocus.Focus(first);
+        UIFocus.Show();
+
+        UIFocus.Navigate(-Vector2.UnitY);
+        first.RectTransform.AnchoredPosition = new Vector2(-100, 0);
+        second.RectTransform.AnchoredPosition = new Vector2(100, 20);
+        Step();
+        Assert.Same(second, UIFocus.Current);
+        UIFocus.Navigate(-Vector2.UnitY);
+
+        Assert.Same(second, UIFocus.Current);
+        UIFocus.Navigate(Vector2.UnitX * -1);
+        Assert.Same(first, UIFocus.Current);
+    }
+
+    [Fact]
     public void TheShouldersClickTheTabBesideTheOneThatIsOnRoundTheEndsUnlessTheTabsAreCovered()
     {
         var strip = Add(Root, 900, 120);

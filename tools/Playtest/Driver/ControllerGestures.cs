@@ -75,9 +75,13 @@ public static class ControllerGestures
         }
 
         /// <summary>Steers to the control of that name with the arrow keys, and presses Enter on it.</summary>
-        public void KeyChoose(string name, float seconds = Patience)
+        public void KeyChoose(string name, float seconds = Patience) =>
+            player.KeyChoose(player.Within(() => Sight.Named(name), $"\"{name}\"", seconds), seconds);
+
+        /// <summary>Steers to the control with the arrow keys, and presses Enter on it.</summary>
+        public void KeyChoose(Control target, float seconds = Patience)
         {
-            player.SteerByKeys(player.Within(() => Sight.Named(name), $"\"{name}\"", seconds), seconds);
+            player.SteerByKeys(target, seconds);
             player.Press(Key.Enter);
         }
 

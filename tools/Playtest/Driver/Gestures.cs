@@ -14,8 +14,14 @@ public static class Gestures
         /// <summary>Takes effect in the next frame, like every call here that steps none itself.</summary>
         public void MoveTo(Vector2 point) => RawInput.Enqueue(InputEvent.ForMouseMove(player.Pointer = point));
 
-        public void MouseDown() =>
+        public void MouseDown()
+        {
+            player.Check(
+                player.RefusesMouse?.Invoke() != true,
+                $"no press of the mouse where the run plays by {RunOptions.DeviceName(player.Device)} alone"
+            );
             RawInput.Enqueue(InputEvent.ForMouseButton(MouseButton.Left, down: true, player.Pointer));
+        }
 
         public void MouseUp() =>
             RawInput.Enqueue(InputEvent.ForMouseButton(MouseButton.Left, down: false, player.Pointer));

@@ -74,6 +74,9 @@ public sealed class Player
     /// <summary>Where the player last put the mouse.</summary>
     public Vector2 Pointer { get; internal set; }
 
+    /// <summary>While it holds, a press of the mouse fails the run: a player with only the keys or a controller has none.</summary>
+    internal Func<bool>? RefusesMouse { get; set; }
+
     /// <summary>While set, it runs and draws each frame.</summary>
     internal FrameMeter? Meter { get; set; }
 

@@ -20,7 +20,7 @@ internal sealed class ProofRun(
     /// <summary>
     /// What a job is thought to cost, in seconds of processor time, from the figures that <c>prove</c> prints: a life
     /// of a medal run, a start and a competition or two, takes about nine (a whole run 10 to 50); a balance row, a
-    /// start and twenty competitions, 25 to 40.
+    /// start and twenty competitions, 20 to 40.
     /// </summary>
     private const double SecondsPerLife = 9,
         SecondsPerRow = 30;

@@ -18,6 +18,29 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
 
     /// <summary>
+    /// Each life, played with the keys or a controller, goes through the park, the athlete screen, its questions and
+    /// the ceremonies without the mouse, as a person with only that device does; inside a sport a life may try a click
+    /// on purpose, and the start up to the park is every scenario's own.
+    /// </summary>
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
+        settings.Device is null or GestureDevice.Pointer
+            ? Lives
+            :
+            [
+                .. Lives.Select(life =>
+                    (Action<Player>)(
+                        player =>
+                        {
+                            // From the park on: the terms and the title screen are the start's, before any life.
+                            player.RefusesMouse = () =>
+                                ParkManager.Instance is { IsAlive: true } && !Services.MinigameService.InMinigame;
+                            life(player);
+                        }
+                    )
+                ),
+            ];
+
+    /// <summary>
     /// The Amateur event's gold, from the park to the podium and back, with the run's device: by mouse with a shot of
     /// every step and of one miss, and of the versus card once <paramref name="versus"/> holds, where given.
     /// </summary>
@@ -82,7 +105,7 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         player.WaitFor<MessagePopup>();
         player.WaitSeconds(0.4f);
         player.Shot("advice");
-        player.Click("Ok");
+        player.Choose("Ok");
     }
 
     /// <summary>

@@ -7,10 +7,13 @@ public static class AthleteSteps
 {
     extension(Player player)
     {
-        /// <summary>From the park, goes in through the sport's stadium and waits out the reveal of a new athlete.</summary>
+        /// <summary>
+        /// From the park, goes in through the sport's stadium with the run's device and waits out the reveal of a new
+        /// athlete.
+        /// </summary>
         public AthleteModuleView OpenAthleteScreen(SportType sport)
         {
-            player.ClickStadium(sport);
+            player.EnterVenue(sport);
             return player.WaitForAthleteScreen();
         }
 
@@ -41,22 +44,24 @@ public static class AthleteSteps
             athlete.SetSelectedBodyType(body);
         }
 
-        /// <summary>A new athlete has no choice of events, and needs none for the first.</summary>
+        /// <summary>Picks the event with the run's device. A new athlete has no choice of events, and needs none for the first.</summary>
         public void PickEvent(SportEventType sportEvent)
         {
             if (player.WaitForAthleteScreen().difficultySelector.IsActiveAndEnabled)
-                player.Click($"Events/{sportEvent}");
+                player.Choose($"Events/{sportEvent}");
             player.CheckEqual(sportEvent, Services.MinigameService.SelectedSportEvent);
         }
 
-        /// <summary>Presses Compete and says yes to the questions about the athlete's looks and level.</summary>
+        /// <summary>
+        /// Presses Compete with the run's device and says yes to the questions about the athlete's looks and level.
+        /// </summary>
         public void PressCompete()
         {
-            player.Click("Compete");
+            player.Choose("Compete");
             while (ViewManager.Instance.IsViewActive(View.MessagePopup))
             {
                 player.Check(Services.MinigameService.CanCompete());
-                player.Click("Ok");
+                player.Choose("Ok");
             }
             player.Check(Services.MinigameService.InMinigame);
         }

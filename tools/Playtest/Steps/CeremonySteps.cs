@@ -48,7 +48,10 @@ public static class CeremonySteps
 
     extension(Player player)
     {
-        /// <summary>Watches the queued ceremonies and dismisses their screens, until the park is the player's again.</summary>
+        /// <summary>
+        /// Watches the queued ceremonies and dismisses their screens with the back key of the run's device, until the
+        /// park is the player's again.
+        /// </summary>
         public void SitThroughCeremonies(bool shots = false)
         {
             for (var glance = 0; Services.CeremonyService.IsCeremonyRunning || IsViewWaiting; glance++)
@@ -59,7 +62,7 @@ public static class CeremonySteps
                     player.Shot($"ceremony-{glance}");
                 CheckGuidesFaceClear(player, "the ceremonies");
                 if (IsViewWaiting)
-                    player.Press(Key.Escape);
+                    player.PressBack();
             }
             player.Step(2);
         }

@@ -1,9 +1,10 @@
 namespace Korvane.Playtest;
 
-/// <summary>Getting about in the park with the pointer.</summary>
+/// <summary>Getting about in the park with the pointer, the keys or a controller.</summary>
 public static class ParkSteps
 {
     private const int MostDrags = 20;
+    private const int MostArrows = 60;
 
     public static HUDView? Hud => ViewManager.Instance.GetView<HUDView>(View.HUDView);
 
@@ -38,6 +39,17 @@ public static class ParkSteps
             .Select(point => (Vector2?)point)
             .FirstOrDefault();
     }
+
+    /// <summary>What opens a venue from the park: its sign, or a bubble of coins waiting, whichever shows.</summary>
+    public static Button? Door(ZoneEnum zone) =>
+        Scenes
+            .FindAll<ZoneIconUI>()
+            .Where(each => each.Zone == zone)
+            .Select(each => each.selectZoneButton)
+            .Concat(
+                Scenes.FindAll<ZoneCoinCollectButton>().Where(each => each.Zone == zone).Select(each => each.button)
+            )
+            .FirstOrDefault(each => Sight.Reach(each.Object) is not null);
 
     extension(Player player)
     {
@@ -78,6 +90,129 @@ public static class ParkSteps
             player.ClickBuilding(stadium);
             if (Hud is { IsShown: true } && ParkManager.IsZoneOpen(stadium.Zone))
                 player.ClickBuilding(stadium);
+        }
+
+        /// <summary>
+        /// Opens a sport's athlete screen from the park with the run's device: the mouse clicks the stadium; a
+        /// controller moves the park with the right stick until the venue is in the middle, and the keys or the d-pad
+        /// bring its sign or its bubble of coins into sight, steer the focus to it and press Enter or South.
+        /// </summary>
+        public void EnterVenue(SportType sport, GestureDevice? device = null)
+        {
+            var by = device ?? player.Device;
+            if (by == GestureDevice.Pointer)
+            {
+                player.ClickStadium(sport);
+                return;
+            }
+            player.WaitForIdlePark();
+            var zone = ZoneManager.Instance.StadiumsPerSportType[sport].Zone;
+            // A first direction shows the focus, and with it every venue's sign.
+            if (!UIFocus.IsShown)
+            {
+                player.PressTowards(by, -Vector2.UnitY);
+                player.WaitSeconds(0.5f);
+            }
+            if (by == GestureDevice.Pad)
+                player.LeanToVenue(zone);
+            player.SteerIntoVenue(zone, by);
+        }
+
+        /// <summary>Moves the park with the right stick until the venue is in the middle, or as near as the park's bounds let it.</summary>
+        public void LeanToVenue(ZoneEnum zone)
+        {
+            var target = player.WaitFor<BuilderCameraTarget>();
+            var venue = ZoneManager.Instance.Stadiums[zone].Transform.Position;
+            var last = Vector3.NaN;
+            for (var leans = 0; ; leans++)
+            {
+                // A venue at the park's edge stays off the middle once the camera is held by its bounds.
+                var offset = (venue - target.Transform.Position).XZ;
+                var isHeld = Vector3.Distance(last, target.Transform.Position) < 0.5f;
+                last = target.Transform.Position;
+                if ((offset.Length() < 22 || isHeld) && Door(zone) is not null)
+                    return;
+                player.Check(leans < 20, $"the right stick to bring {zone} into sight");
+                player.Lean(PadStick.Right, Vector2.Normalize(offset), seconds: 0.2f);
+                player.WaitSeconds(0.3f);
+            }
+        }
+
+        /// <summary>
+        /// Brings the venue's sign or bubble into sight with the arrow keys or the d-pad, steers the focus onto it and
+        /// presses it, until its athlete screen opens: one press at a time, looking again after each, since a press on
+        /// a bubble only collects its coins, and the card of the venue under the focus may cover a neighbour's sign.
+        /// Towards a venue out of sight the focus goes from control to control, and past the last one the park moves.
+        /// </summary>
+        public void SteerIntoVenue(ZoneEnum zone, GestureDevice device)
+        {
+            var target = player.WaitFor<BuilderCameraTarget>();
+            var venue = ZoneManager.Instance.Stadiums[zone].Transform.Position;
+            var tried = new Dictionary<Control, HashSet<Vector2>>();
+            for (var presses = 0; !ViewManager.Instance.IsViewActive(View.AthleteModuleView); presses++)
+            {
+                player.Check(presses < MostArrows, $"the {RunOptions.DeviceName(device)} to open {zone}");
+                for (var (at, waits) = (Vector3.NaN, 0); at != target.Transform.Position && waits < 20; waits++)
+                {
+                    at = target.Transform.Position;
+                    player.WaitSeconds(0.1f);
+                }
+                if (Door(zone) is not { } door)
+                {
+                    var offset = (venue - target.Transform.Position).XZ;
+                    player.PressTowards(device, MainWay(offset));
+                }
+                else if (UIFocus.IsShown && UIFocus.Current == door)
+                {
+                    if (device == GestureDevice.Pad)
+                        player.PadPress(PadButton.South);
+                    else
+                        player.Press(Key.Enter);
+                    player.WaitSeconds(1.5f);
+                }
+                else if (UIFocus.Current is { } from)
+                {
+                    // Towards it along the way that it lies farther, or else along the other, where the first has been
+                    // tried from here before: two neighbours can each lie that way of the other.
+                    var gap = door.RectTransform.WorldRect.Center - from.RectTransform.WorldRect.Center;
+                    var across = MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? new Vector2(0, gap.Y) : new Vector2(gap.X, 0);
+                    var ways = tried.TryGetValue(from, out var before) ? before : tried[from] = [];
+                    var way =
+                        ways.Contains(MainWay(gap)) && across.Length() >= 1 && !ways.Contains(MainWay(across))
+                            ? MainWay(across)
+                            : MainWay(gap);
+                    if (!ways.Add(way))
+                        ways.Clear();
+                    player.PressTowards(device, way);
+                }
+                else
+                    player.PressTowards(device, -Vector2.UnitY);
+            }
+
+            // The way along the axis on which it goes farther, as a unit vector (y up); none for no way.
+            static Vector2 MainWay(Vector2 way) =>
+                way == Vector2.Zero ? Vector2.Zero
+                : MathF.Abs(way.X) >= MathF.Abs(way.Y) ? Vector2.UnitX * MathF.Sign(way.X)
+                : Vector2.UnitY * MathF.Sign(way.Y);
+        }
+
+        /// <summary>Presses the arrow key, or the d-pad's button, of a direction (y up).</summary>
+        public void PressTowards(GestureDevice device, Vector2 way)
+        {
+            if (device == GestureDevice.Pad)
+                player.PadPress(
+                    way.X > 0 ? PadButton.Right
+                    : way.X < 0 ? PadButton.Left
+                    : way.Y > 0 ? PadButton.Up
+                    : PadButton.Down
+                );
+            else
+                player.Press(
+                    way.X > 0 ? Key.Right
+                    : way.X < 0 ? Key.Left
+                    : way.Y > 0 ? Key.Up
+                    : Key.Down
+                );
         }
 
         public void ClickBuilding(ParkBuildingAnchor spot)

@@ -89,6 +89,23 @@ public static class SportSteps
             }
         }
 
+        /// <summary>Presses the control with the device: a click, the arrow keys to it and Enter, or the d-pad to it and South.</summary>
+        public void Choose(Control control, GestureDevice? device = null)
+        {
+            switch (device ?? player.Device)
+            {
+                case GestureDevice.Pad:
+                    player.PadChoose(control);
+                    break;
+                case GestureDevice.Keys:
+                    player.KeyChoose(control);
+                    break;
+                default:
+                    player.Click(control);
+                    break;
+            }
+        }
+
         /// <summary>Chooses Resume in the pause menu with the device, and waits for the sport to go on.</summary>
         public void Resume(GestureDevice? device = null)
         {

@@ -50,7 +50,7 @@ public static class StartupSteps
 
         public void PressPlay()
         {
-            player.Click(player.WaitForMenu().playButton);
+            player.Choose(player.WaitForMenu().playButton);
             player.WaitForPark();
         }
 
@@ -61,14 +61,14 @@ public static class StartupSteps
             player.WaitUntil(() => !Services.LoadingService.IsCurrentlyLoading);
         }
 
-        /// <summary>After Compete: waits for the sport to load and its video to play, then clicks to go on.</summary>
+        /// <summary>After Compete: waits for the sport to load and its video to play, then goes on with the run's device.</summary>
         public void ContinueIntoSport(string? shot = null)
         {
             var loading = player.WaitFor<LoadingView>();
             player.WaitUntil(() => loading.tapToContinueButton.IsActiveAndEnabled, seconds: 60);
             if (shot is not null)
                 player.Shot(shot);
-            player.Click(loading.tapToContinueButton);
+            player.Choose(loading.tapToContinueButton);
             player.WaitUntilGone<LoadingView>();
         }
     }

@@ -20,6 +20,7 @@ public static class UIFocus
     private static readonly List<Control> Others = [];
     private static readonly PointerEvent Pointer = new() { Id = -1 };
     private static Control? pressed;
+    private static (Control From, Control To, Vector2 Way)? lastStep;
     private static float provisionalUntil = float.NegativeInfinity;
 
     /// <summary>The focused control; it may be stale while the focus is hidden.</summary>
@@ -32,8 +33,16 @@ public static class UIFocus
     public static bool HasControl => IsShown && Current is { IsAlive: true };
 
     /// <summary>
+    /// Asked, with the focused control, for a direction that has no control to go to and no list around the focus:
+    /// a world shown behind the interface, such as the park, moves that way and says so, so that a player with only
+    /// the keys or a controller reaches what lies beyond the screen's edge. Else the topmost list scrolls.
+    /// </summary>
+    public static Func<Control, Vector2, bool>? Beyond { get; set; }
+
+    /// <summary>
     /// Moves the focus to the nearest control in a direction; a hidden focus only shows first. With no control that
     /// way, the list around the focus, or else the topmost on screen, scrolls instead: so a page of text is read.
+    /// With no list around the focus, <see cref="Beyond"/> is asked first.
     /// </summary>
     public static void Navigate(Vector2 direction)
     {
@@ -46,17 +55,23 @@ public static class UIFocus
 
         Rects.Clear();
         Others.Clear();
+        // A control that grows or rises while focused, as the park's bubbles do, can put its neighbour below it, and it
+        // below that neighbour once the focus has moved: the direction that led here never leads straight back.
+        var cameBy = lastStep is var (left, to, way) && to == from && way == direction ? left : null;
         foreach (var candidate in FocusSearch.Gather())
         {
-            if (candidate.Control == from)
+            if (candidate.Control == from || candidate.Control == cameBy)
                 continue;
             Rects.Add(candidate.Rect);
             Others.Add(candidate.Control);
         }
         var next = FocusSearch.Nearest(from.RectTransform.WorldRect, direction, Rects);
         if (next >= 0)
+        {
             MoveTo(Others[next]);
-        else
+            lastStep = (from, Others[next], direction);
+        }
+        else if (from.Object.GetInParent<ScrollView>() is not null || Beyond?.Invoke(from, direction) != true)
             FocusSearch.ListFor(from)?.Nudge(direction, NudgeShare);
     }
 
@@ -178,6 +193,8 @@ public static class UIFocus
     {
         History.Clear();
         Current = pressed = null;
+        lastStep = null;
+        Beyond = null;
         provisionalUntil = float.NegativeInfinity;
         IsShown = false;
     }

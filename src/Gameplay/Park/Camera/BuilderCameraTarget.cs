@@ -8,6 +8,9 @@ public sealed partial class BuilderCameraTarget : Component
     private const float MOVE_DIRECTION = -1;
     private const float BOUNDS_HEIGHT = 50;
 
+    /// <summary>How far a direction that the focus cannot take flings the park, as a drag across this share of the screen.</summary>
+    private const float BEYOND_FOCUS_DRAG = 0.05f;
+
     public required VirtualCamera mainVirtualCamera;
     public required BuilderCameraTargetSettings settings;
     public required BuilderCameraData data;
@@ -79,9 +82,30 @@ public sealed partial class BuilderCameraTarget : Component
             source.OnRotate += UpdateYawData;
         }
 
+        UIFocus.Beyond = MoveBeyondTheFocus;
+
         mainVirtualCamera.FieldOfView = data.fieldOfView;
         Transform.SetPositionAndRotation(data.startPosition, Quaternion.Euler(data.angle));
         ZoomTo(-settings.baseZoom);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (UIFocus.Beyond == MoveBeyondTheFocus)
+            UIFocus.Beyond = null;
+    }
+
+    /// <summary>
+    /// The arrow keys and the d-pad go from sign to sign over the park; past the last control on that side, they move
+    /// the park that way, as the right stick does, so that a venue beyond the screen's edge comes into sight. A screen
+    /// that covers the park stops its camera, and so this too.
+    /// </summary>
+    private bool MoveBeyondTheFocus(Control from, Vector2 direction)
+    {
+        if (IgnoresInput)
+            return false;
+        UpdateDragData(-direction * BEYOND_FOCUS_DRAG * Display.Height);
+        return true;
     }
 
     protected override void OnUpdate()

@@ -238,7 +238,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.PadDown(PadButton.LeftShoulder);
         player.WaitSeconds(1);
         player.PadUp(PadButton.LeftShoulder);
-        EnterVenue(player, target, ZoneEnum.Z3_Fencing);
+        EnterVenue(player, SportType.Fencing);
         Compete(player, new(SportType.Fencing, Skill.Expert) { Controller = true });
         player.WaitSeconds(1);
         player.Shot("after-fencing");
@@ -247,7 +247,8 @@ internal sealed class ControllerScenario() : Scenario("controller")
     /// <summary>The left stick carries skeet's crosshair and South fires.</summary>
     private static void Skeet(Player player)
     {
-        EnterVenue(player, PlayLateSave(player), ZoneEnum.Z10_Shooting);
+        PlayLateSave(player);
+        EnterVenue(player, SportType.Shooting);
         Compete(player, new(SportType.Shooting, Skill.Expert) { Controller = true }, PauseWithStart);
     }
 
@@ -273,7 +274,8 @@ internal sealed class ControllerScenario() : Scenario("controller")
     /// <summary>South held draws the bow, a stick aims and letting go looses the arrow.</summary>
     private static void Archery(Player player)
     {
-        EnterVenue(player, PlayLateSave(player), ZoneEnum.Z2_Archery);
+        PlayLateSave(player);
+        EnterVenue(player, SportType.ArcheryFiftyMeters);
         Compete(player, new(SportType.ArcheryFiftyMeters, Skill.Expert) { Controller = true });
     }
 
@@ -289,42 +291,12 @@ internal sealed class ControllerScenario() : Scenario("controller")
     }
 
     /// <summary>Moves the park with the right stick until the venue is in the middle, and presses its sign or bubble.</summary>
-    private static void EnterVenue(Player player, BuilderCameraTarget target, ZoneEnum zone)
+    private static void EnterVenue(Player player, SportType sport)
     {
-        // The venue shows its sign, or a bubble of coins waiting that opens it as well.
-        Button? Door() =>
-            Scenes
-                .FindAll<ZoneIconUI>()
-                .Where(each => each.Zone == zone)
-                .Select(each => each.selectZoneButton)
-                .Concat(
-                    Scenes.FindAll<ZoneCoinCollectButton>().Where(each => each.Zone == zone).Select(each => each.button)
-                )
-                .FirstOrDefault(each => Sight.Reach(each.Object) is not null);
-        var venue = ZoneManager.Instance.Stadiums[zone].Transform.Position;
-        var last = Vector3.NaN;
-        for (var leans = 0; ; leans++)
-        {
-            // A venue at the park's edge stays off the middle once the camera is held by its bounds.
-            var offset = (venue - target.Transform.Position).XZ;
-            var isHeld = Vector3.Distance(last, target.Transform.Position) < 0.5f;
-            last = target.Transform.Position;
-            if ((offset.Length() < 22 || isHeld) && Door() is not null)
-                break;
-            player.Check(leans < 20, $"the right stick to bring {zone} into sight");
-            player.Lean(PadStick.Right, Vector2.Normalize(offset), seconds: 0.2f);
-            player.WaitSeconds(0.3f);
-        }
+        var zone = ZoneManager.Instance.StadiumsPerSportType[sport].Zone;
+        player.LeanToVenue(zone);
         player.Shot($"{zone}");
-        // A first press may only collect the coins.
-        for (var presses = 0; !ViewManager.Instance.IsViewActive(View.AthleteModuleView); presses++)
-        {
-            player.Check(presses < 3, $"South to open {zone}");
-            player.WaitUntil(() => Door() is not null || ViewManager.Instance.IsViewActive(View.AthleteModuleView));
-            if (Door() is { } door)
-                player.PadChoose(door);
-            player.WaitSeconds(1.5f);
-        }
+        player.EnterVenue(sport, GestureDevice.Pad);
     }
 
     /// <summary>Presses Compete on the athlete screen, answers its questions and plays the competition to the park.</summary>
