@@ -8,6 +8,9 @@ public static class ParkScenery
 {
     private const float CellSize = 90;
 
+    /// <summary>A cell wider than the park and all around it: the ground is seen whole from above, and drawn in one call.</summary>
+    private const float WholeGround = 10_000;
+
     private static readonly Lighting Afternoon = Lighting.Day with
     {
         SunYaw = 62,
@@ -24,9 +27,13 @@ public static class ParkScenery
     private static Mesh[] Inland => field ??= Cells(Surroundings.Inland());
     private static Gardens Planted => field ??= Plant();
 
-    /// <summary>The light, the ground and the paths.</summary>
+    /// <summary>
+    /// The light, the ground and the paths: merged whole, for the batch's order, top layer first, and for its patches,
+    /// so that only the ground under what moves looks the moving casters' shadows up.
+    /// </summary>
     public static SceneObject Ground() =>
-        Land.ToObject("Ground", castShadows: false)
+        StaticBatcher
+            .Merge(Land.ToObject("Ground", castShadows: false), cellSize: WholeGround)
             .With(new SceneLighting(Afternoon), out var light)
             .With(new ShadowReach(light));
 
