@@ -147,11 +147,11 @@ internal static class GolfBall
                 // far enough that the whole pull back from the ball lies in the picture below it.
                 new SceneObject("Aim camera anchor")
                     .At(0.3f, 0.55f, -1.5f)
-                    .Facing(new Vector3(-0.3f, -0.55f - Radius, 2.6f))
+                    .Facing(new Vector3(-0.3f, -0.55f - Radius, 2.1f))
                     .As(out var aim),
                 new SceneObject("Close camera anchor")
-                    .At(0.6f, 1.25f, -2.1f)
-                    .Facing(new Vector3(-0.6f, -1.25f - Radius, 3.9f))
+                    .At(0.45f, 0.9f, -2.4f)
+                    .Facing(new Vector3(-0.45f, -0.9f - Radius, 3.6f))
                     .As(out var close),
                 new SceneObject("Overview anchor")
                     .At(3.5f, 6.5f, -4.5f)

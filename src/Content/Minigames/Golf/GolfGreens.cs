@@ -52,13 +52,15 @@ public static class GolfGreens
     }
 
     /// <summary>
-    /// Level; a steady fall of 1.7 degrees across the line; a raised tier at the back; a ridge down the middle on a
-    /// gentle rise; a wide bowl beside the line whose sides steepen to 1.7 degrees; a camber of 1.7 degrees.
+    /// Level; a steady fall of 1.4 degrees across the line; a raised tier at the back; a ridge down the middle on a
+    /// gentle rise; a wide bowl beside the line whose sides steepen to 1.7 degrees; a camber of 1.7 degrees. The steady
+    /// fall runs the whole length of a long putt, and on greens this quick a ball that missed on its high side ran on
+    /// downhill for metres at 1.7 degrees: an expert took four putts there one hole in three.
     /// </summary>
     public static IReadOnlyList<Design> All { get; } =
     [
         new("Meadow", (_, _) => 0, new(0, -5), new(0.6f, 4)),
-        new("Slope", (x, _) => 0.03f * x, new(-2, -6.5f), new(1.2f, 6)),
+        new("Slope", (x, _) => 0.025f * x, new(-2, -6.5f), new(1.2f, 6)),
         new("Terrace", (_, z) => 0.3f * SmoothStep((z + 0.5f) / 3.5f), new(0.5f, -7), new(-1, 5)),
         new(
             "Ridge",

@@ -203,10 +203,10 @@ internal static class GolfHudLayout
             .With(
                 new GolfSlingshotInputController
                 {
-                    maximumPullDistance = 0.55f,
+                    maximumPullDistance = 0.7f,
                     maxAngle = 65,
-                    heldPullSpeed = 0.21f,
-                    heldCallOffPull = 0.025f,
+                    heldPullSpeed = 0.27f,
+                    heldCallOffPull = 0.032f,
                 },
                 out var slingshot
             )

@@ -187,8 +187,8 @@ public sealed class GolfRulesTests
     [Fact]
     public void By_the_cup_the_aiming_camera_widens_to_hold_the_flag_and_the_ball()
     {
-        var top = new Vector3(0, MathF.Tan(33 * Maths.Deg2Rad), 1);
-        var foot = new Vector3(0, -MathF.Tan(10 * Maths.Deg2Rad), 1);
+        var top = new Vector3(0, MathF.Tan(30 * Maths.Deg2Rad), 1);
+        var foot = new Vector3(0, -MathF.Tan(8 * Maths.Deg2Rad), 1);
         var field = GolfMinigameHandler.FieldToFrame(top, foot, 50);
         Assert.InRange(field, 60, 75);
         Assert.True(GolfMinigameHandler.FieldToFrame(top, foot, field - 1) > field - 1);
@@ -197,10 +197,10 @@ public sealed class GolfRulesTests
         var tilt = GolfMinigameHandler.TiltToFrame(top, foot, field, flagMargin, ballMargin) * Maths.Deg2Rad;
         var slope = MathF.Tan(field * Maths.Deg2Rad / 2);
         Assert.True(
-            MathF.Tan(33 * Maths.Deg2Rad - tilt) / slope <= 1 - 2 * flagMargin + 1e-3f,
+            MathF.Tan(30 * Maths.Deg2Rad - tilt) / slope <= 1 - 2 * flagMargin + 1e-3f,
             "the flag's top inside"
         );
-        Assert.True(MathF.Tan(-10 * Maths.Deg2Rad - tilt) / slope >= 2 * ballMargin - 1 - 1e-3f, "the ball inside");
+        Assert.True(MathF.Tan(-8 * Maths.Deg2Rad - tilt) / slope >= 2 * ballMargin - 1 - 1e-3f, "the ball inside");
     }
 
     /// <summary>

@@ -311,7 +311,7 @@ public sealed partial class GolfMinigameHandler
     /// The share of the picture's height that the ball keeps above its foot: room for the whole pull back from it, so
     /// that a pointer never has to leave the picture to putt.
     /// </summary>
-    public const float BallMargin = 0.3f;
+    public const float BallMargin = 0.38f;
 
     /// <summary>
     /// How many degrees a camera must turn up so that <paramref name="top"/>, in its own frame (x right, y up, z
