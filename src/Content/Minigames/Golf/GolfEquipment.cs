@@ -142,11 +142,12 @@ internal static class GolfBall
                 new SceneObject("Athlete anchor").At(-0.5f, -Radius, -0.05f).As(out var athlete),
                 // Behind the ball and a little to its right, looking down the line past it: the golfer, who
                 // stands to the ball's left, takes the left of the frame and leaves the line to the flag clear.
-                // Low and near enough that the ball reads as the thing to putt, looking out along the green to the
-                // flag and the venue beyond it rather than down at a picture of grass.
+                // Low, near and narrow, so that the ball is the thing to putt, the line runs up the picture from it
+                // to the flag, and the venue stands behind the flag rather than a field of grass; looking down just
+                // far enough that the whole pull back from the ball lies in the picture below it.
                 new SceneObject("Aim camera anchor")
-                    .At(0.45f, 0.9f, -1.6f)
-                    .Facing(new Vector3(-0.45f, -0.9f - Radius, 4.6f))
+                    .At(0.3f, 0.55f, -1.5f)
+                    .Facing(new Vector3(-0.3f, -0.55f - Radius, 2.6f))
                     .As(out var aim),
                 new SceneObject("Close camera anchor")
                     .At(0.6f, 1.25f, -2.1f)

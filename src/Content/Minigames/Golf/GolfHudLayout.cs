@@ -203,9 +203,10 @@ internal static class GolfHudLayout
             .With(
                 new GolfSlingshotInputController
                 {
-                    maximumPullDistance = 1.1f,
+                    maximumPullDistance = 0.55f,
                     maxAngle = 65,
-                    heldPullSpeed = 0.42f,
+                    heldPullSpeed = 0.21f,
+                    heldCallOffPull = 0.025f,
                 },
                 out var slingshot
             )

@@ -41,7 +41,7 @@ internal static class GolfScene
             arrow,
             follow,
             SportCameras.Main(out var brain),
-            SportCameras.Dynamic("Aim camera", out var aimCam, 50),
+            SportCameras.Dynamic("Aim camera", out var aimCam, 42),
             SportCameras.Dynamic("Hit camera", out var hitCam, 40),
             SportCameras.Dynamic("Close aim camera", out var aimCloseCam, 50),
             SportCameras.Dynamic("Reaction camera", out var reactionCam, 36),

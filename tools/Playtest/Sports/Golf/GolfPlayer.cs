@@ -120,7 +120,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         if (Hand.Device == GestureDevice.Pointer)
         {
             var reach = golf.slingShotController.maximumPullDistance * 1.02f;
-            var pulled = MathF.Min(held * SweepSpeed, reach);
+            var pulled = MathF.Min(held * SweepShare * golf.slingShotController.maximumPullDistance, reach);
             if (Camera.Main is { } camera)
                 Hand.Point(camera.WorldToScreenPoint(from - sent * pulled).XY);
         }
@@ -162,8 +162,8 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         : Hands == Skill.Idle ? 0
         : 0.55f;
 
-    /// <summary>How fast the hand pulls back, in metres on the green a second.</summary>
-    private float SweepSpeed => Hands == Skill.Expert ? 0.35f : 0.5f;
+    /// <summary>How fast the hand pulls back, in longest pulls a second.</summary>
+    private float SweepShare => Hands == Skill.Expert ? 0.32f : 0.45f;
 
     /// <summary>An average hand that aims every putt at the flag, whatever the green does.</summary>
     public static readonly Skill Straight = Skill.Average with { Name = "str-avg" };
@@ -222,7 +222,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
         }
         wentOut = false;
-        CheckTheBallInSight(ball, green);
+        CheckTheBallInSight(ball, green, hud.slingShotController.maximumPullDistance);
         overhitOnce = MissOnce && !missed && hole == 1;
         missed |= overhitOnce;
         from = ball.Transform.Position;
@@ -263,7 +263,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     /// between the camera and it: once an overshoot left it out of sight, and the golfer putted at an empty ring. The
     /// flag's top is in the picture too: on a 4:3 screen its cloth was once cut off by the frame's top.
     /// </summary>
-    private void CheckTheBallInSight(GolfBallController ball, GolfGreen green)
+    private void CheckTheBallInSight(GolfBallController ball, GolfGreen green, float longestPull)
     {
         if (Camera.Main is { } camera)
         {
@@ -289,6 +289,14 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
                 Green,
                 hitTriggers: false
             );
+        // The longest pull straight back from the ball lies in the picture too: once it lay far below the window's
+        // foot, where a mouse on a full screen cannot go.
+        var toHole = green.HolePosition.Position - at;
+        var pull = eye.WorldToViewportPoint(at - Vector3.Normalize(new Vector3(toHole.X, 0, toHole.Z)) * longestPull);
+        Player.Check(
+            pull is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 },
+            $"the longest pull's end in the picture at the aim, not at {pull.X:0.00}, {pull.Y:0.00}"
+        );
         Player.Check(
             seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.08f and < 0.92f } && !blocked,
             $"the ball in the picture at the aim, not at {seen.X:0.00}, {seen.Y:0.00}"

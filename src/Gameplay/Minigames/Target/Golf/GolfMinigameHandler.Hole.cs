@@ -307,8 +307,11 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The share of the picture's height that the flag's top keeps below its top edge.</summary>
     public const float FlagMargin = 0.1f;
 
-    /// <summary>The share of the picture's height that the ball keeps above its foot, room for the gauge.</summary>
-    public const float BallMargin = 0.15f;
+    /// <summary>
+    /// The share of the picture's height that the ball keeps above its foot: room for the whole pull back from it, so
+    /// that a pointer never has to leave the picture to putt.
+    /// </summary>
+    public const float BallMargin = 0.3f;
 
     /// <summary>
     /// How many degrees a camera must turn up so that <paramref name="top"/>, in its own frame (x right, y up, z
