@@ -76,7 +76,7 @@ public sealed class ProofTableTests
     }
 
     /// <summary>Twenty competitions: so many golds first, then bronzes up to so many medals, then none.</summary>
-    private static List<Outcome> Of(int golds, int medals) =>
+    internal static List<Outcome> Of(int golds, int medals) =>
         [
             .. Enumerable
                 .Range(0, 20)

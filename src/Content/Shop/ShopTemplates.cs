@@ -17,7 +17,16 @@ public static class ShopTemplates
             .Row(8)
             .Padding(10)
             .ForTutorial("SHOP_TABS")
-            .With(new TabStrip(), out var strip);
+            .With(new TabStrip(), out var strip)
+            // Where the stalls cannot leave the guide room, as on a wide screen, the tabs narrow beside his bubble.
+            .With(
+                new GuideRoom
+                {
+                    smallestScale = 0.8f,
+                    reflows = true,
+                    sideways = true,
+                }
+            );
         var stalls = Ui.ScrollList(out var scroll, Axis.Horizontal, 64).Stretch(0, TabsHeight + 16, 0, 0);
         var page = Ui.Page(LocID.Shop__Title, out var back, Theme.Blue);
         back.Object.ForTutorial("SHOP_CLOSE");

@@ -209,6 +209,34 @@ public sealed class TutorialElementTests : TutorialTest
     }
 
     [Fact]
+    public void AHandStaysOnItsElementWhereverTheElementGoesAfterItAppeared()
+    {
+        const string points = """
+            tutorialGesture: { hintType: 'Pointer', startTutorialId: 'Card', startMargin: { x: 0, y: 40 } },
+            stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'ButtonPressed', completionId: 'Card' }
+            """;
+        StartWith(Lesson("A", StepOf("a", points)));
+        Trigger("A");
+        var card = (RectTransform)Spawn(Ui.Node("Card").Size(200, 100).ForTutorial("Card")).Transform;
+        StepSeconds(0.5f);
+        var hand = Tutorials.GetHintObject(AnimatedHintEnum.Pointer)!;
+        Assert.True(hand.Object.ActiveSelf);
+        AssertOnTheCard();
+
+        // A row still turning, or a panel still sliding in, when the hand appeared.
+        card.AnchoredPosition += new Vector2(300, -120);
+        Step(2);
+        AssertOnTheCard();
+
+        void AssertOnTheCard() =>
+            Assert.InRange(
+                Vector2.Distance(card.WorldRect.Center + new Vector2(0, 40), hand.Transform.Position.XY),
+                0,
+                0.01f
+            );
+    }
+
+    [Fact]
     public void AnAchievementToastWaitsWhileTheGuideSpeaksFromTheTopAndGivesWayToIt()
     {
         StartWith();

@@ -87,10 +87,15 @@ internal static class BalanceCommand
             EnterAtOnce(player, entry, row.Level);
             var competition = new Competition(player, entry);
             competition.PlayUntil(() => competition.Outcome is not null);
-            // The next competition's hand would not know of the keys, buttons or stick that this one left held.
+            // The next competition's hand would not know of the keys, buttons or stick that this one left held: skeet's
+            // aim ends with arrows down, skateboarding's with arrows or the stick, and a person lets go between two.
             competition.LetGo();
             outcomes.Add(competition.Outcome!);
             AbandonScene(player);
+            player.Check(
+                GestureHand.HeldNow() is [],
+                $"nothing held into the next competition, not {string.Join(", ", GestureHand.HeldNow())}"
+            );
         }
 
         Console.WriteLine(row.Describe(outcomes, margin));

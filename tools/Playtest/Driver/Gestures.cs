@@ -51,6 +51,16 @@ public static class Gestures
             player.Step();
         }
 
+        /// <summary>A click whose press and release come at the same moment, as some mice and tools make them.</summary>
+        public void QuickClick(Vector2 point)
+        {
+            player.MoveTo(point);
+            player.Step();
+            player.MouseDown();
+            player.MouseUp();
+            player.Step(2);
+        }
+
         /// <summary>Clicks the interface object of that name (see <see cref="Sight.Named"/>) once it is within reach.</summary>
         public void Click(string name, float seconds = Patience) =>
             player.ClickAt(player.Aim(() => Sight.Named(name), $"\"{name}\"", seconds));

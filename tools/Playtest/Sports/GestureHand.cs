@@ -334,6 +334,16 @@ public sealed class GestureHand(Player player, GestureDevice device)
         StopSteering();
     }
 
+    /// <summary>What the keys, the mouse and the controller hold down now, whoever pressed it.</summary>
+    public static List<string> HeldNow() =>
+        [
+            .. Enum.GetValues<Key>().Where(RawInput.Keys.IsHeld).Select(key => $"{key}"),
+            .. Enum.GetValues<MouseButton>().Where(RawInput.Mouse.IsHeld).Select(button => $"the {button} button"),
+            .. Enum.GetValues<PadButton>().Where(RawInput.Pad.IsHeld).Select(button => $"{button}"),
+            .. RawInput.LeftStick != Vector2.Zero ? ["the left stick"] : Array.Empty<string>(),
+            .. RawInput.RightStick != Vector2.Zero ? ["the right stick"] : Array.Empty<string>(),
+        ];
+
     private void Burst(int axis, float off, Key ahead, Key back, float dead, float keySpeed, float longest)
     {
         // A hand's time, as the gestures read the keys in it.

@@ -18,9 +18,11 @@ internal static class HudTemplate
             26,
             Menu(out var shop, Icons.Shop, LocID.HUD__Shop, "ShopButton", FeatureType.Shop)
                 .WithChildren(BadgeTemplate.Build(UINotificationType.DailyGift)),
-            Ui.MenuButton(out var glory, Icons.Colored("sports-medal"), LocID.HUD__Glory)
-                .Named("PathToGloryButton")
-                .ForTutorial("PathToGloryButton")
+            ForGuide(
+                    Ui.MenuButton(out var glory, Icons.Colored("sports-medal"), LocID.HUD__Glory)
+                        .Named("PathToGloryButton"),
+                    "PathToGloryButton"
+                )
                 .Inactive(),
             Menu(
                 out var daily,
@@ -171,7 +173,20 @@ internal static class HudTemplate
     }
 
     private static SceneObject Menu(out Button button, Sprite icon, string caption, string id, FeatureType feature) =>
-        Ui.MenuButton(out button, icon, caption).Named(id).ForTutorial(id).With(new FeatureLockedUI(feature));
+        ForGuide(Ui.MenuButton(out button, icon, caption).Named(id), id).With(new FeatureLockedUI(feature));
+
+    /// <summary>
+    /// Marks a menu button for the guide, with the window that his highlight cuts grown over the name that hangs below
+    /// the tile, so that it is not cut in half.
+    /// </summary>
+    internal static SceneObject ForGuide(SceneObject button, string id)
+    {
+        button.ForTutorial(id).Require<TutorialUIElement>().Margins = new(5, CaptionOverhang);
+        return button;
+    }
+
+    /// <summary>How far a menu button's name reaches below its tile, outline and all.</summary>
+    private const float CaptionOverhang = 26;
 
     private static SceneObject PlayerPlate(out FameRibbon ribbon)
     {

@@ -26,9 +26,11 @@ internal static class ProTipsTemplate
                     .Size(1440, 132)
                     .Anchor(Align.Left, 156)
                     .Inactive(),
-                Ui.MenuButton(out var bulb, Icons.Colored("light-bulb"), LocID.ProTips__Drawer_Title)
-                    .Named("ProTipsButton")
-                    .ForTutorial("ProTipsButton")
+                HudTemplate.ForGuide(
+                    Ui.MenuButton(out var bulb, Icons.Colored("light-bulb"), LocID.ProTips__Drawer_Title)
+                        .Named("ProTipsButton"),
+                    "ProTipsButton"
+                )
             )
             .Size(124, 132)
             .With(

@@ -21,6 +21,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     private const float LeastSparedArea = 24f;
     private bool isUpsideDown;
     private SunShadows? shadows;
+    private Vector3 toSun;
 
     /// <summary>Whether the runs drawn tell <see cref="PhaseClock"/> which part of the frame they are.</summary>
     public bool SplitsPhases { get; set; }
@@ -31,6 +32,7 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     {
         isUpsideDown = upsideDown;
         this.shadows = shadows;
+        toSun = new Vector3(uniforms.ToSunAndWind.X, uniforms.ToSunAndWind.Y, uniforms.ToSunAndWind.Z);
         if (upsideDown)
             uniforms.WorldToClip *= Matrix4x4.CreateScale(1f, -1f, 1f);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
@@ -61,8 +63,15 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             while (end < items.Length && items[first].CanShareCallWith(items[end]))
                 end++;
             var run = items[first..end];
+            if (mode == SurfaceMode.ShadedWithShadows && run.Length == 1 && DrawSunSorted(items[first], first))
+                continue;
             var movingMayShade = MayShade(run, settled: false);
-            if (movingMayShade && mode == SurfaceMode.ShadedWithShadows && SplitByShade(items[first], first))
+            if (
+                movingMayShade
+                && mode == SurfaceMode.ShadedWithShadows
+                && items[first].Mesh.Patches is { } patches
+                && SplitByShade(items[first], first, patches)
+            )
                 continue;
             DrawRun(
                 items[first],
@@ -82,11 +91,11 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
     /// where a few dancers or players stand on a wide stage. False, having drawn nothing, where splitting would save
     /// too little for its calls.
     /// </summary>
-    private bool SplitByShade(in DrawItem item, int instance)
+    private bool SplitByShade(in DrawItem item, int instance, MeshPatch[] patches)
     {
         if (
             shadows is null
-            || item.Mesh.Patches is not { Length: > 1 } patches
+            || patches.Length <= 1
             || item.IsBlended
             || item.IsFaded
             || item.Renderer.Material.Swell != 0f
@@ -134,6 +143,46 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
                 (firstIndex, last.FirstIndex + last.IndexCount - firstIndex)
             );
         }
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a large batch of scenery with the triangles that the sun cannot light (see <see cref="SunSorted"/>) apart,
+    /// without shadows, and the rest as any other batch. False, having drawn nothing, where the batch has too few of
+    /// them or is drawn in a way that the sort does not follow.
+    /// </summary>
+    private bool DrawSunSorted(in DrawItem item, int instance)
+    {
+        var material = item.Renderer.Material;
+        if (
+            shadows is null
+            || item.Mesh.Patches is null
+            || item.IsBlended
+            || material is not { Shading: Shading.Lit, DoubleSided: false, Swell: 0f }
+            || item.Renderer is SkinnedMeshRenderer
+            || item.Poses is not null
+        )
+            return false;
+        var sorted = SunSorted.Of(item.Mesh, item.Renderer.DrawnMatrix, toSun);
+        if (sorted.Mesh is not { } mesh)
+            return false;
+        var drawn = item with { Mesh = mesh };
+        DrawRun(drawn, instance, 1, SurfaceMode.Shaded, movingMayShade: false, (0, sorted.SunlessIndices));
+        var rest = (sorted.SunlessIndices, mesh.Indices.Length - sorted.SunlessIndices);
+        if (rest.Item2 == 0)
+            return true;
+        var run = new ReadOnlySpan<DrawItem>(in item);
+        var movingMayShade = MayShade(run, settled: false);
+        if (movingMayShade && SplitByShade(drawn, instance, sorted.Patches))
+            return true;
+        DrawRun(
+            drawn,
+            instance,
+            1,
+            movingMayShade || MayShade(run, settled: true) ? SurfaceMode.ShadedWithShadows : SurfaceMode.Shaded,
+            movingMayShade,
+            rest
+        );
         return true;
     }
 

@@ -7,7 +7,7 @@ public static class StaticBatcher
     /// The widest run of a batch's triangles that is drawn apart from the rest where a moving caster's shadow can fall
     /// on some of the batch and not on all of it.
     /// </summary>
-    private const float PatchSide = 6f;
+    internal const float PatchSide = 6f;
 
     /// <summary>
     /// Replaces the plain, active mesh renderers below <paramref name="root"/>, baking in their colours and tints.

@@ -5,15 +5,16 @@ internal readonly record struct MeshPatch(int FirstIndex, int IndexCount, Bounds
 {
     /// <summary>
     /// Cuts a mesh's triangles, in their order, into runs no wider than <paramref name="side"/> on any axis (a larger
-    /// triangle is a run by itself), so that a part of a large mesh can be drawn apart from the rest.
+    /// triangle is a run by itself), so that a part of a large mesh can be drawn apart from the rest; from the index
+    /// <paramref name="from"/> on.
     /// </summary>
-    public static MeshPatch[] Of(Mesh mesh, float side)
+    public static MeshPatch[] Of(Mesh mesh, float side, int from = 0)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
         List<MeshPatch> patches = [];
-        var (first, box) = (0, default(Bounds?));
-        for (var i = 0; i < indices.Length; i += 3)
+        var (first, box) = (from, default(Bounds?));
+        for (var i = from; i < indices.Length; i += 3)
         {
             var triangle = Bounds.FromMinMax(
                 Vector3.Min(

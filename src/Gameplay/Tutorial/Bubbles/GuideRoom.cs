@@ -22,6 +22,12 @@ public sealed class GuideRoom : Component
     /// </summary>
     public bool reflows;
 
+    /// <summary>
+    /// Whether the content keeps its height on the screen and its edges, and narrows away from the bubble within them, as
+    /// a row of tabs over a shelf must, which would otherwise come down over the shelf or out to the screen's edge.
+    /// </summary>
+    public bool sideways;
+
     private Vector2 restPosition;
     private Vector2 restSize;
     private Vector3 restScale;
@@ -73,6 +79,21 @@ public sealed class GuideRoom : Component
             (Rect.FromMinMax(bounds.Min, new(bounds.XMax, bubble.YMin - gap)), Axis.Vertical),
             (Rect.FromMinMax(new(bounds.XMin, bubble.YMax + gap), bounds.Max), Axis.Vertical),
         ];
+        if (sideways)
+            rooms =
+            [
+                .. rooms
+                    .Where(each => each.Along == Axis.Horizontal)
+                    .Select(each =>
+                        (
+                            Rect.FromMinMax(
+                                new(MathF.Max(each.Room.XMin, content.XMin), each.Room.YMin),
+                                new(MathF.Min(each.Room.XMax, content.XMax), each.Room.YMax)
+                            ),
+                            each.Along
+                        )
+                    ),
+            ];
         var (room, along) = rooms
             .Where(each => !each.Room.IsEmpty)
             .MaxBy(each => Share(content, each.Room, (int)each.Along));

@@ -11,11 +11,15 @@ public abstract class BaseHintObject : Component
 
     private Vector2 startPosition;
 
+    /// <summary>Where the element that the hand rests on now lies, while it rests on one.</summary>
+    private Func<Vector2?>? anchor;
+
     protected CanvasGroup CanvasGroup => field ??= Require<CanvasGroup>();
 
     public virtual void Show(Vector2 startPos, float rotation)
     {
         Hide();
+        anchor = null;
         startPosition = startPos;
         Transform.LocalRotation = Quaternion.Euler(0, 0, rotation);
         Object.SetActive(true);
@@ -24,6 +28,23 @@ public abstract class BaseHintObject : Component
     }
 
     public virtual void Hide() => Object.SetActive(false);
+
+    /// <summary>
+    /// Keeps the hand on its element while it shows: a row that is still turning, a panel still sliding in or a
+    /// camera still panning when the hand appears would otherwise leave it over whatever comes there next.
+    /// </summary>
+    public void Follow(Func<Vector2?> where) => anchor = where;
+
+    /// <summary>A hand that travels from one point to another moves itself.</summary>
+    protected virtual bool Rests => true;
+
+    protected override void OnLateUpdate()
+    {
+        if (!Rests || anchor?.Invoke() is not { } at || at == startPosition)
+            return;
+        startPosition = at;
+        Transform.Position = new Vector3(at, Transform.Position.Z);
+    }
 
     protected virtual IEnumerator Animate()
     {

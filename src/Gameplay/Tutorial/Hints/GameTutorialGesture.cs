@@ -40,8 +40,12 @@ public sealed class GameTutorialGesture : JsonDataClass, ITutorialGesture
         var start = Locate(StartTutorialId, StartMargin);
         if (hint is GestureHintObject drag)
             drag.Show(start, Locate(EndTutorialId, EndMargin));
-        else
-            hint?.Show(start, rotation);
+        else if (hint is not null)
+        {
+            hint.Show(start, rotation);
+            if (!string.IsNullOrEmpty(StartTutorialId))
+                hint.Follow(() => Elements.TryGetPosition(StartTutorialId, StartMargin, out var at) ? at : null);
+        }
     }
 
     public void Hide() => Services.TutorialService.GetHintObject(hintType)?.Hide();

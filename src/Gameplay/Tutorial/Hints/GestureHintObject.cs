@@ -18,6 +18,8 @@ public sealed class GestureHintObject : BaseHintObject
         base.Show(startPosition, 0);
     }
 
+    protected override bool Rests => false;
+
     public override void Hide()
     {
         StopMoving();

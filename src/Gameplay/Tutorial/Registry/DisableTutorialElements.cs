@@ -80,6 +80,17 @@ public sealed partial class DisableTutorialElements() : JsonDataClass, IMessageO
         return Vector2.Zero;
     }
 
+    public bool TryGetPositionOfTutorialElement(string id, Vector2 screenOffset, out Vector2 position)
+    {
+        if (Existing(id) is not [var element, ..])
+        {
+            position = default;
+            return false;
+        }
+        position = element.GetScreenPosition(screenOffset);
+        return true;
+    }
+
     public void FocusCameraOnTutorialElement(string id, Action onPanCompleted, Vector3 offset)
     {
         if (Existing(id) is not [var element, ..])

@@ -71,6 +71,10 @@ public sealed class TutorialElements() : JsonDataClass, IDisposable
     public Vector2 GetPositionOfTutorialElement(string id, Vector2 screenOffset) =>
         Registry.GetPositionOfTutorialElement(id, screenOffset);
 
+    /// <summary>Where the element lies on the screen now, if it is still there.</summary>
+    public bool TryGetPosition(string id, Vector2 screenOffset, out Vector2 position) =>
+        Registry.TryGetPositionOfTutorialElement(id, screenOffset, out position);
+
     public void FocusCameraOnTutorialElement(string id, Action onCameraPanCompleted, Vector3 offset) =>
         Registry.FocusCameraOnTutorialElement(id, onCameraPanCompleted, offset);
 

@@ -109,6 +109,40 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
     }
 
     /// <summary>
+    /// A held pull sways to either side of straight down, never further than the event's sway and well inside the
+    /// angle at which the arc still ends in the rim, and a held arrow steers its end back across.
+    /// </summary>
+    [Fact]
+    public void A_held_pull_sways_aside_within_the_rim_and_the_arrows_steer_it_back()
+    {
+        var handler = AwaitFirstThrow();
+        var input = handler.MainHud!.slingShotController;
+        var sway = handler.HeldSwayDegrees;
+        Assert.InRange(sway, 1, handler.GetAnglePerfectShot() / BasketballMinigameHandler.PerfectAngleSpan);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: true));
+        var angles = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            if (input.Result is { PullPercentage: > 5 } pull)
+                angles.Add(pull.PullAngle);
+        }
+        Assert.InRange(angles.Max(MathF.Abs), sway / 4, sway + 0.5f);
+
+        var before = input.Result!.PullAngle;
+        RawInput.Enqueue(InputEvent.ForKey(Key.Left, down: true));
+        StepSeconds(0.15f);
+        RawInput.Enqueue(InputEvent.ForKey(Key.Left, down: false));
+        Step();
+        Assert.True(
+            input.Result.PullAngle < before - 1,
+            $"the pull steered left from {before}, not {input.Result.PullAngle}"
+        );
+        RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: false));
+        Step(2);
+    }
+
+    /// <summary>
     /// The first throw by the mouse, pulled straight back from the ball by <paramref name="pull"/> percent of the
     /// longest pull, or that far past the window's edge (<paramref name="fromWindow"/>: -1 past its start, 1 past its
     /// end): a pull that turns the arc green throws and goes in, even at the window's very start (the ring that calls a

@@ -38,6 +38,10 @@ internal sealed class FirstRunScenario() : Scenario("first-run")
             string.Join(' ', Tutorials),
             string.Join(' ', Tutorials.Where(Services.TutorialService.IsTutorialCompleted))
         );
+        player.Check(
+            player.Diary.Read(Journey.ArcherDressed, false),
+            "the archer to have been dressed before her first match"
+        );
         foreach (var sport in (SportType[])[SportType.ArcheryFiftyMeters, SportType.Fencing, SportType.Shooting])
             player.Check(
                 Services.ProgressionService.GetSportEventSavedState(sport, SportEventType.Amateur).Participated,

@@ -211,6 +211,9 @@ internal static class Journey
     /// <summary>The diary's note that the first race was lost, for the starts that follow.</summary>
     public const string LostOnce = "lost once";
 
+    /// <summary>The diary's note that the archer was dressed before her first match, which every newcomer does.</summary>
+    public const string ArcherDressed = "archer dressed";
+
     public static bool IsCompleted(string tutorial) => Services.TutorialService.IsTutorialCompleted(tutorial);
 
     private static Move Answer(string step, Action<Player>? then = null) => new(step, true, then);
@@ -231,7 +234,7 @@ internal static class Journey
                     return;
                 foreach (var (sport, sportEvent) in events)
                 {
-                    player.CompeteIn(sport, sportEvent, Skill);
+                    CompeteIn(player, sport, sportEvent);
                     if (player.ReachStep(step, untilCalm: true))
                         return;
                 }
@@ -291,6 +294,60 @@ internal static class Journey
             differ.Count == 0,
             $"the athlete on the stand to wear the saved looks, not {string.Join(", ", differ)}"
         );
+    }
+
+    /// <summary>Plays an event from the park as the newcomer does, who first gives the archer a hairdo of their own.</summary>
+    public static void CompeteIn(Player player, SportType sport, SportEventType? sportEvent = null)
+    {
+        if (sport == SportType.ArcheryFiftyMeters && !Services.AthleteModuleService.GetAthlete(sport).HasCompeted)
+            DressTheArcher(player);
+        else
+            player.CompeteIn(sport, sportEvent, Skill);
+    }
+
+    /// <summary>
+    /// A newcomer who gives the archer another hairdo before her first match is asked whether that is the look: the
+    /// card pictures her as she will stand on the field, in her outfit's hat, over the panel of her looks, drawn whole.
+    /// </summary>
+    private static void DressTheArcher(Player player)
+    {
+        const SportType archery = SportType.ArcheryFiftyMeters;
+        player.Diary.Write(ArcherDressed, true);
+        player.OpenAthleteScreen(archery);
+        player.SettleAthleteScreen();
+        var looks = player.WaitFor<AthleteCustomization>();
+        player.Click(looks.hairToggle);
+        player.WaitSeconds(0.5f);
+        player.Click(
+            looks
+                .hairTab.GetAllInChildren<CustomizationItem>()
+                .First(tile => !tile.selectionToggle.IsOn && Sight.Reach(tile.Object) is not null)
+        );
+        player.WaitSeconds(0.5f);
+        player.Click("Compete");
+        var card = player.WaitFor<MessagePopup>();
+        player.WaitSeconds(0.8f);
+        player.Shot("archer-looking-good");
+        var tile = looks
+            .bodyTab.GetAllInChildren<BodyCustomizationItem>(includeInactive: true)
+            .First(each => each.selectionToggle.IsOn);
+        var picture = card.CurrentLayout.MainImage?.Sprite;
+        player.Check(
+            picture is not null
+                && picture != tile.displayedImage.Sprite
+                && picture != Services.SpriteLoaderService.GetConfirmCustomizationIcon(),
+            "the card to picture the archer as she will compete, hat and all, not as her bare-headed tile"
+        );
+        var blank = looks
+            .GetAllInChildren<CustomizationItem>()
+            .Where(each => each.Object.ActiveInHierarchy && each.displayedImage.Sprite is null)
+            .Select(each => each.Object.Name)
+            .ToList();
+        player.Check(blank.Count == 0, $"the looks behind the card drawn whole, not {string.Join(", ", blank)}");
+        player.Click(card.CurrentLayout.OkButton!.Object);
+        player.WaitUntil(() => Services.MinigameService.InMinigame, what: "the archer's first match");
+        new Competition(player, new(archery, Skill, SportEventType.Amateur)).PlayToTheEnd();
+        player.LeaveAthleteScreen();
     }
 
     /// <summary>

@@ -25,7 +25,8 @@ internal static class JourneyWalker
                 player.WaitSeconds(0.9f);
                 player.Shot(step);
                 CeremonySteps.CheckGuidesFaceClear(player, $"the step {step}");
-                CheckFiguresClearOfTheHand(player, step);
+                CheckHandOnItsElement(player, step);
+                CheckWordsClearOfTheHand(player, step);
                 CheckPageClearOfTheBubble(player, step);
                 if (index == stop)
                     return false;
@@ -40,10 +41,10 @@ internal static class JourneyWalker
     }
 
     /// <summary>
-    /// The guide's hand rests on a control without hiding the figures on it, such as a price: the player reads what a
-    /// press costs before pressing.
+    /// The guide's hand rests on a control without hiding its words, such as a price or "Free": the player reads what a
+    /// press costs, and what it does, before pressing.
     /// </summary>
-    private static void CheckFiguresClearOfTheHand(Player player, string step)
+    private static void CheckWordsClearOfTheHand(Player player, string step)
     {
         if (
             TutorialSteps.Step?.GestureData is not { StartTutorialId: { } id }
@@ -61,15 +62,45 @@ internal static class JourneyWalker
             .ToList();
         var covered = UIQuery
             .VisibleLabels()
-            .Where(label => label.PlainText.Any(char.IsDigit) && IsWithin(label, control))
-            .Where(label => hands.Exists(hand => hand.Overlaps(label.RectTransform.ScreenRect)))
+            .Where(label => label.PlainText.Any(char.IsLetterOrDigit) && IsWithin(label, control))
+            .Where(label => hands.Exists(hand => hand.Overlaps(Ink(label))))
             .Select(label => label.PlainText)
             .ToList();
         player.Check(covered.Count == 0, $"the hand at {step} to leave {string.Join(", ", covered)} in sight");
     }
 
+    /// <summary>Where a label's letters lie on the screen, which may be far less than its rectangle.</summary>
+    private static Rect Ink(Label label)
+    {
+        var (local, screen) = (label.RectTransform.Rect, label.RectTransform.ScreenRect);
+        var letters = label.Characters.ToArray().Select(each => each.Bounds).ToList();
+        var (min, max) = (
+            letters.Aggregate(new Vector2(float.MaxValue), (at, each) => Vector2.Min(at, each.Min)),
+            letters.Aggregate(new Vector2(float.MinValue), (at, each) => Vector2.Max(at, each.Max))
+        );
+        var scale = screen.Size / local.Size;
+        return Rect.FromMinMax(screen.Min + (min - local.Min) * scale, screen.Min + (max - local.Min) * scale);
+    }
+
     /// <summary>
-    /// The leaderboards and the shop's stalls fill the screen with rows, banners and prices: while the guide speaks over
+    /// The hand stays on the element it points at, wherever that has gone since the hand appeared: a row that turned, a
+    /// panel that slid in, a camera that panned.
+    /// </summary>
+    private static void CheckHandOnItsElement(Player player, string step)
+    {
+        if (
+            TutorialSteps.Step?.GestureData is not { StartTutorialId: { } id } gesture
+            || Services.TutorialService.GetHintObject(gesture.hintType) is not { Object.ActiveInHierarchy: true } hint
+            || hint is GestureHintObject
+            || !Services.TutorialService.TutorialElements.TryGetPosition(id, gesture.StartMargin, out var element)
+        )
+            return;
+        var off = Vector2.Distance(hint.Transform.Position.XY, element);
+        player.Check(off < 2, $"the hand at {step} to rest on {id}, not {off:0} pixels away from it");
+    }
+
+    /// <summary>
+    /// The leaderboards and the shop fill the screen with tabs, rows, banners and prices: while the guide speaks over
     /// one of them, none of their words is under his bubble.
     /// </summary>
     private static void CheckPageClearOfTheBubble(Player player, string step)
@@ -79,7 +110,7 @@ internal static class JourneyWalker
         var covered = UIQuery
             .VisibleLabels()
             .Where(label =>
-                label.Object.GetInParent<GameShopItemContainer>() is not null
+                label.Object.GetInParent<GameShopView>() is not null
                 || label.Object.GetInParent<LeaderboardsView>() is not null
             )
             .Where(label => label.RectTransform.ScreenRect.Overlaps(bubble))
@@ -121,7 +152,7 @@ internal static class JourneyWalker
             else
             {
                 player.LeaveAthleteScreen();
-                player.CompeteIn(OpenSports[round % OpenSports.Length], skill: Journey.Skill);
+                Journey.CompeteIn(player, OpenSports[round % OpenSports.Length]);
             }
         }
     }

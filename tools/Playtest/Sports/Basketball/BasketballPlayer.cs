@@ -7,7 +7,8 @@ namespace Korvane.Playtest;
 /// error; it lets go once it has seen the arc turn green, or at a full pull if it never does. With a key or a
 /// button the pull fills by itself while it is held, too fast to let go once the arc is seen green: the player
 /// watches the fill run towards the window that the gauge marks and lets go as it gets to the window's middle, as one
-/// times a catch, early or late by the hand's timing error. An idle player presses and holds until the clock throws.
+/// times a catch, early or late by the hand's timing error; seeing the arc sway off to one side, it steers the pull back
+/// across with the arrows or the stick. An idle player presses and holds until the clock throws.
 /// </summary>
 internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.BasketballFreeThrow)
 {
@@ -22,6 +23,8 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
     private (float Time, float Fill)? earlier;
     private (float Lag, float Pace)? gauge;
     private float timingError;
+    private Delayed<(float Fill, float Angle)>? pullSeen;
+    private bool steering;
 
     // This throw's pace of the hand against its usual one: no hand sweeps back at one speed throw after throw.
     private float handPace = 1;
@@ -60,8 +63,39 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
             handler.previewSpline.Object.ActiveSelf && handler.previewSpline.material.Color == handler.perfectShotColor;
         var seen = (green ??= new(Skill.Reaction + patience)).See(perfect);
         var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
+        if (Hand.Device != GestureDevice.Pointer)
+            Steer(court, handler);
         if (Throwing?.Invoke() == true ? held > 0.35f : seen || Anticipated(handler) || full && held > 2.5f)
             LetGo();
+    }
+
+    /// <summary>
+    /// A held pull sways aside, and the arrows or the stick move its end: once the player sees the arc swing off to
+    /// one side of the hoop, a reaction late, it steers the pull back across towards the line, with short taps of an
+    /// arrow that it watches land, or a lean of the stick as far as the arc is off. A thumb on a stick leans a little
+    /// off the way it means, by this throw's aiming error.
+    /// </summary>
+    private void Steer(BasketballHud hud, BasketballMinigameHandler handler)
+    {
+        var slingshot = hud.slingShotController;
+        if (slingshot.Result is not { } pull)
+            return;
+        var seen = (pullSeen ??= new(Skill.Reaction)).See((pull.PullPercentage / 100, pull.PullAngle));
+        if (!pullSeen.HasSeen)
+            return;
+        var offLine = (seen.Angle - slingshot.CurrentScenarioSlingshotAngle) * Maths.Deg2Rad;
+        // The arc ends a rim's radius aside at two fifths of the angle's window, as the preview draws it.
+        var tolerance = handler.GetAnglePerfectShot() / BasketballMinigameHandler.PerfectAngleSpan * Maths.Deg2Rad;
+        steering |= MathF.Abs(offLine) > tolerance / 2;
+        if (!steering)
+            return;
+        // The pull's end lies this far aside of the line, in pixels; within a fifth of the tolerance it is let be.
+        var length = seen.Fill * slingshot.maximumPullDistance * UISpace.Scale;
+        var off = new Vector2(-MathF.Sin(offLine) * length, 0);
+        if (Hand.Device == GestureDevice.Pad)
+            off = Vector2.Transform(off, Matrix3x2.CreateRotation(sideError));
+        var rest = MathF.Sin(tolerance / 5) * length;
+        Hand.Aim(Vector2.Zero, off, 1, 4 * rest, rest, BasketballHud.HeldSteerSpeed * Display.Height);
     }
 
     /// <summary>
@@ -120,12 +154,13 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         patience = MathF.Abs(Noise(Skill.TimingNoise));
         timingError = Noise(Skill.TimingNoise);
         handPace = Math.Clamp(1 + Noise(Skill.TimingNoise * 4), 0.6f, 1.4f);
-        (green, fill, earlier) = (null, null, null);
+        (green, fill, earlier, pullSeen, steering) = (null, null, null, null, false);
     }
 
     private void LetGo()
     {
         Hand.Release();
+        Hand.StopSteering();
         pressing = false;
         invited = null;
     }

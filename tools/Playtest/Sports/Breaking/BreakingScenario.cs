@@ -3,8 +3,9 @@ using Korvane.Game.Minigames.Breaking;
 namespace Korvane.Playtest;
 
 /// <summary>
-/// Breaking from the park to the podium and back, with a picture of every step, played with the mouse on the
-/// on-screen arrows; then a first-round loss, a bronze, gold with a controller, and a battle paused and left.
+/// Breaking from the park to the podium and back, with a picture of every step by mouse, on the on-screen arrows; then a
+/// first-round loss, a bronze, gold played straight through, and a battle paused and left: every life with the run's
+/// device, so that a controller plays them all in the run by pad.
 /// </summary>
 internal sealed class BreakingScenario() : MedalScenario("medal-breaking", SportType.Breaking)
 {
@@ -13,7 +14,7 @@ internal sealed class BreakingScenario() : MedalScenario("medal-breaking", Sport
             WinGold,
             player => LoseFirstRound(player),
             player => WinBronze(player, new(Sport, Skill.Expert)),
-            WinWithController,
+            WinStraightThrough,
             PauseAndLeave,
         ];
 
@@ -23,13 +24,14 @@ internal sealed class BreakingScenario() : MedalScenario("medal-breaking", Sport
 
     private void WinGold(Player player) => PlayForGold(player, versus: () => Battle.InRoundIntro);
 
-    private void WinWithController(Player player)
+    /// <summary>Gold from the first press to the podium, with no stop for pictures and no note missed on purpose.</summary>
+    private void WinStraightThrough(Player player)
     {
         player.StartGame(Save);
         player.SitThroughCeremonies();
         player.OpenAthleteScreen(Sport);
         player.PressCompete();
-        var outcome = new Competition(player, new(Sport, Skill.Expert) { Controller = true }).PlayToTheEnd();
+        var outcome = new Competition(player, new(Sport, Skill.Expert)).PlayToTheEnd();
         player.SitThroughCeremonies();
         player.CheckEqual(1, outcome.Place);
     }

@@ -21,7 +21,10 @@ internal sealed class MedalSkeetScenario() : MedalScenario("medal-skeet", SportT
         player.Check(outcome.Score is >= 7 and <= 10, $"a final of seven to ten clays, not {outcome.Score}");
     }
 
-    /// <summary>The mouse aims and Space fires, through the three rounds of a harder event.</summary>
+    /// <summary>
+    /// The mouse aims and Space fires, through the three rounds of a harder event; with keys or a controller the run's
+    /// device aims and fires alone.
+    /// </summary>
     private void WinByKeys(Player player)
     {
         player.StartGame(PreparedSave.EverythingUnlocked);

@@ -41,7 +41,10 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     private int hitsSeen;
     private int missesSeen;
 
-    /// <summary>While this holds, a player with the mouse fires with Space, as many a desktop player does.</summary>
+    /// <summary>
+    /// While this holds, a player with the mouse fires with Space, as many a desktop player does; with keys or a
+    /// controller the shot is the device's own press (Space, or the controller's button) as ever.
+    /// </summary>
     public static bool FiresWithSpace { get; set; }
 
     public override void Act(BaseMinigameHud hud)
@@ -172,7 +175,7 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
     {
         lastShot = Frame.Time;
         shotAt.Add(target!);
-        if (FiresWithSpace)
+        if (FiresWithSpace && Hand.Device == GestureDevice.Pointer)
         {
             Player.KeyDown(Key.Space);
             Player.Step();

@@ -19,7 +19,7 @@ public sealed class RhythmSpace : UIComponent
 
     private readonly List<FreeTapNodeVisual> nodes = [];
     private readonly List<FreeTapNodeVisual> ahead = [];
-    private IReadOnlyList<FreeTapNodeData> aheadNotes = [];
+    private IReadOnlyList<FreeTapNode> aheadNotes = [];
     private Vector2 aheadSize;
     private Routine? building;
     private RectTransform? hitZone;
@@ -35,8 +35,9 @@ public sealed class RhythmSpace : UIComponent
     public FreeTapNodeVisual GetNode(int index) => nodes[index];
 
     /// <summary>
-    /// A figure's notes, sorted by start time, in place of the last figure's: those built ahead for them are tied to
-    /// them, and what is not built yet is built now.
+    /// A figure's notes, sorted by start time, in place of the last figure's: where they are the notes built ahead, the
+    /// visuals built and tied to them already take the place of the last figure's, and what is not built yet is built
+    /// now.
     /// </summary>
     public void Setup(IReadOnlyList<FreeTapNode> notes)
     {
@@ -53,21 +54,17 @@ public sealed class RhythmSpace : UIComponent
         while (ahead.Count < aheadNotes.Count)
             BuildNext();
         ResetSpace();
-        foreach (var (visual, note) in ahead.Zip(notes))
-        {
-            visual.Setup(note);
-            note.SetVisuals(visual);
-            nodes.Add(visual);
-        }
+        nodes.AddRange(ahead);
         ahead.Clear();
         aheadNotes = [];
     }
 
     /// <summary>
-    /// Clears the last figure's notes and builds the next figure's, sorted by start time, over the frames that follow,
-    /// a few a frame, while nothing is in play; <see cref="Setup"/> then only ties them to their notes.
+    /// Clears the last figure's notes and builds the visuals of the next figure's, sorted by start time, each tied to
+    /// its note, over the frames that follow, a few a frame, while nothing is in play; <see cref="Setup"/> of the same
+    /// notes then only shows them.
     /// </summary>
-    public void BuildAhead(IReadOnlyList<FreeTapNodeData> notes)
+    public void BuildAhead(IReadOnlyList<FreeTapNode> notes)
     {
         StopBuilding();
         ForgetAhead();
@@ -120,31 +117,32 @@ public sealed class RhythmSpace : UIComponent
         building = null;
     }
 
-    /// <summary>The next note ahead, numbered as <see cref="SpawnNodes"/> numbers it.</summary>
+    /// <summary>The next note ahead, numbered as <see cref="SpawnNodes"/> numbers it, and tied to its note.</summary>
     private void BuildNext()
     {
         var index = ahead.Count;
-        var data = aheadNotes[index];
-        var number = index == 0 || data.newCombo ? 1 : ahead[^1].Number + 1;
+        var note = aheadNotes[index];
+        var number = index == 0 || note.Data.newCombo ? 1 : ahead[^1].Number + 1;
         var (scaleX, scaleY) = Scale(aheadSize);
-        ahead.Add(
-            Make(data, number, scaleX, scaleY)
-                ?? throw new ArgumentException(
-                    $"A note of kind {data.Type} has nothing to show it.",
-                    nameof(aheadNotes)
-                )
-        );
+        var visual =
+            Make(note.Data, number, scaleX, scaleY)
+            ?? throw new ArgumentException(
+                $"A note of kind {note.Data.Type} has nothing to show it.",
+                nameof(aheadNotes)
+            );
+        visual.Setup(note);
+        note.SetVisuals(visual);
+        ahead.Add(visual);
     }
 
-    /// <summary>Whether the notes built ahead are these, in this order, for the space's present size.</summary>
+    /// <summary>Whether the notes built ahead are these very notes, in this order, for the space's present size.</summary>
     private bool IsBuiltFor(IReadOnlyList<FreeTapNode> notes)
     {
         if (aheadNotes.Count == 0 || aheadNotes.Count != notes.Count || aheadSize != RectTransform.Size)
             return false;
         for (var index = 0; index < notes.Count; index++)
         {
-            var (built, note) = (aheadNotes[index], notes[index].Data);
-            if (built.Type != note.Type || built.StartTime != note.StartTime || built.Position != note.Position)
+            if (!ReferenceEquals(aheadNotes[index], notes[index]))
                 return false;
         }
         return true;

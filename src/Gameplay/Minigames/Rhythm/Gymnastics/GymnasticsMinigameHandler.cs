@@ -120,7 +120,9 @@ public sealed class GymnasticsMinigameHandler
 
     /// <summary>
     /// While the gymnast lands, the next figure is set up ahead, step by step over the frames that follow: its notes
-    /// and clock, then its notes' visuals, a few a frame, so that the change of figure only ties them together.
+    /// and clock, its name, which is hidden until the figure shows it, its timeline, which is made as it first loads,
+    /// then its notes' visuals, a few a frame, so that the change of figure only shows them and takes the timeline
+    /// ready made.
     /// </summary>
     public void BuildNextFigureAhead()
     {
@@ -134,7 +136,15 @@ public sealed class GymnasticsMinigameHandler
         rhythmHandler.SetupFigure(figure);
         figureSetAhead = figure;
         yield return null;
-        Hud?.space.BuildAhead([.. rhythmHandler.Nodes.Select(note => note.Data)]);
+        Hud?.SetFigureName(figure.data.figureName);
+        yield return null;
+        // Held from here to the end of the sport, as the figure's own load holds it.
+        var timelineMade = false;
+        AssetLoader.Load<Timeline>(this, figure.Data.Animation, _ => timelineMade = true);
+        while (!timelineMade)
+            yield return null;
+        yield return null;
+        Hud?.space.BuildAhead(rhythmHandler.Nodes);
         settingAhead = null;
     }
 

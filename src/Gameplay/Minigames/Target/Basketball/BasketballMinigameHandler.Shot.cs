@@ -311,7 +311,7 @@ public sealed partial class BasketballMinigameHandler
         var d = towards.Length() < 0.00001f ? Vector3.Zero : Vector3.Normalize(towards);
         var side = Vector3.Transform(d, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
         var depth = w > 0 ? (lo + w - p) * radius / w : 0;
-        var across = width > 0 ? 2.5f * radius * (angle - centre) / width : 0;
+        var across = width > 0 ? PerfectAngleSpan * radius * (angle - centre) / width : 0;
         var end = rim + d * depth + side * across;
         if (p < lo)
         {

@@ -94,6 +94,15 @@ public sealed partial class BasketballMinigameHandler
 
     public float GetAnglePerfectShot() => AngleWindow(CurrentShot, Stats, Data);
 
+    /// <summary>
+    /// How far a held pull sways aside, in degrees: the event's share of how far off straight the arc still ends in
+    /// the rim, so that a pull left to sway mostly scores and the arrows or the stick keep it on line.
+    /// </summary>
+    public float HeldSwayDegrees => EventData.heldSwayShare * GetAnglePerfectShot() / PerfectAngleSpan;
+
+    /// <summary>The angle window over the widest angle off straight at which the preview still ends in the rim.</summary>
+    public const float PerfectAngleSpan = 2.5f;
+
     public float MaxSlingshotAngle => CurrentShot.maxSlingshotAngle;
 
     public float ShotTimer => ShotTime(CurrentShot, Stats, Data);

@@ -110,9 +110,9 @@ public sealed class FreeTapSpaceTests : PresentationTest
     }
 
     /// <summary>
-    /// The next figure's notes are built a few a frame while nothing plays, and the change of figure then only ties
-    /// them to their notes: numbered and placed as notes built at once would be. Other notes than those built ahead
-    /// are built at once, in place of them.
+    /// The next figure's notes are built a few a frame while nothing plays, each tied to its note as it is built, and
+    /// the change of figure then only shows them: numbered and placed as notes built at once would be. Other notes
+    /// than those built ahead are built at once, in place of them.
     /// </summary>
     [Fact]
     public void Notes_built_ahead_a_few_a_frame_are_the_ones_that_the_next_figure_shows()
@@ -122,7 +122,8 @@ public sealed class FreeTapSpaceTests : PresentationTest
         var notes = new[] { Note("Tap", 1), Note("Hold", 2, 3), Note("Tap", 4), Note("Tap", 5), Note("Tap", 6) };
         (notes[0].position, notes[3].position, notes[3].newCombo) = (new(-960, -540), new(960, 540), true);
 
-        space.BuildAhead([.. FreeTapNode.InOrder(notes).Select(note => note.Data)]);
+        var nodes = FreeTapNode.InOrder(notes);
+        space.BuildAhead(nodes);
         List<int> built = [space.BuiltAhead];
         for (var frame = 0; frame < 7; frame++)
         {
@@ -133,16 +134,15 @@ public sealed class FreeTapSpaceTests : PresentationTest
         var made = space.GetAllInChildren<FreeTapNodeVisual>(includeInactive: true);
         Assert.Equal(5, made.Count);
 
-        var nodes = FreeTapNode.InOrder(notes);
+        Assert.All(nodes, node => Assert.Same(node, node.Visuals!.Controller));
         space.Setup(nodes);
         Assert.Equal(made.ToHashSet(), space.Nodes.ToHashSet());
         Assert.Equal(["1", "2", "3", "1", "2"], space.Nodes.Select(NumberOf));
         Assert.Equal(Vector2.Zero, space.Nodes[0].RectTransform.AnchorMin);
         Assert.Equal(Vector2.One, space.Nodes[3].RectTransform.AnchorMax);
-        Assert.All(nodes, node => Assert.Same(node, node.Visuals!.Controller));
         Assert.Equal(0, space.BuiltAhead);
 
-        space.BuildAhead([.. FreeTapNode.InOrder(notes).Select(note => note.Data)]);
+        space.BuildAhead(FreeTapNode.InOrder(notes));
         Step(3);
         space.Setup(FreeTapNode.InOrder([Note("Tap", 7)]));
         Assert.Equal(["1"], space.Nodes.Select(NumberOf));

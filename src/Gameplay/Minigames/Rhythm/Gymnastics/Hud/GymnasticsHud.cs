@@ -76,7 +76,12 @@ public sealed class GymnasticsHud : FreeTapHud
     /// <summary>As every other screen writes the sport's scores, so that a score reads the same everywhere.</summary>
     public string FormatScore(float score) => handler.Data.FormatScore(score);
 
-    public void SetFigureName(string id) => figureName.SetID(id);
+    /// <summary>The figure's name, laid out again only when it changes: the landing writes the next one ahead.</summary>
+    public void SetFigureName(string id)
+    {
+        if (figureName.GetID() != id)
+            figureName.SetID(id);
+    }
 
     public void ShowFigureName(Action? callback) => StartRoutine(DoShowFigureName(callback));
 

@@ -194,12 +194,14 @@ public sealed partial class ArcheryHud : BaseMinigameHud
         base.OnDestroy();
     }
 
+    /// <summary>The wind's strength as its dial reads it: "3 m/s", "2.5 m/s", with no zeros after the point.</summary>
+    public static string WindText(float strength, System.Globalization.NumberFormatInfo format) =>
+        string.Create(format, $"{strength:0.##} m/s");
+
     protected override void OnShowHud()
     {
         var wind = handler.WindData;
-        windStrengthText.Text = BaseMinigameHud
-            .FormatSpeed(wind.Strength, "m/s")
-            .Replace(Localization.NumberFormat.NumberDecimalSeparator + "00", "", StringComparison.Ordinal);
+        windStrengthText.Text = WindText(wind.Strength, Localization.NumberFormat);
         windDisplay.SetActive(wind.Strength > 0);
         if (wind.Strength > 0)
             AudioManager.Instance.Play(windArrowSound);

@@ -17,5 +17,11 @@ public sealed class BasketballEventData : ManagedSubData
     /// </summary>
     public float heldWindowShare = 1;
 
+    /// <summary>
+    /// How far a held pull sways aside at most, as a share of the widest angle off straight at which the arc still ends
+    /// in the rim: the line that a hand finds with a pointer, a held key or stick must keep.
+    /// </summary>
+    public float heldSwayShare;
+
     public IReadOnlyList<BasketballRoundData> RoundsData => roundsData;
 }

@@ -65,6 +65,12 @@ public sealed class BasketballHud : BaseMinigameHud
         }
     }
 
+    /// <summary>
+    /// How fast the arrows or a stick leaned all the way move a held pull's end, in screen heights a second: slow enough
+    /// to bring a swaying pull back on line, which the default pace of an aim would swing past.
+    /// </summary>
+    public const float HeldSteerSpeed = 0.2f;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -72,7 +78,9 @@ public sealed class BasketballHud : BaseMinigameHud
         handler.OnShotInitialized += StartAiming;
         handler.OnScoreUpdated += UpdateScoreVisual;
         slingShotController.tapZone = tapZone;
-        slingShotController.Attach(SportGestures.On(this).PullBack());
+        var pull = SportGestures.On(this).PullBack();
+        pull.SteerSpeed = HeldSteerSpeed;
+        slingShotController.Attach(pull);
         slingShotController.OnInputReleased += OnInputReleased;
         scorePopup.PopupFinished += OnPopupFinished;
         tapZoneDefaultScale = tapZoneSprite.LocalScale;
@@ -143,6 +151,7 @@ public sealed class BasketballHud : BaseMinigameHud
         slingShotController.OnInputStarted += OnInputStarted;
         slingShotController.MaxSlingshotAngle = handler.MaxSlingshotAngle;
         slingShotController.heldPullSpeed = handler.HeldPullSpeed(slingShotController.maximumPullDistance);
+        slingShotController.heldSwayDegrees = handler.HeldSwayDegrees;
         slingShotController.CurrentScenarioSlingshotAngle = handler.Scenario?.slingshotAimingAngle ?? 0;
         slingShotController.InitialPoint = BallOnScreen;
         handler.StartAiming();

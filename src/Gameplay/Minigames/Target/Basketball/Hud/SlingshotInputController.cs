@@ -16,6 +16,16 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     /// <summary>How fast a held key or button pulls, in interface units a second: the HUD sets it for each throw.</summary>
     public float heldPullSpeed = 220;
+
+    /// <summary>
+    /// How far a held pull sways to either side at most, in degrees: a hand on a key or a stick never holds the line
+    /// quite still, as a pointer's pull is never quite straight, and the arrows or the stick bring it back. The HUD
+    /// sets it for each throw.
+    /// </summary>
+    public float heldSwayDegrees;
+
+    /// <summary>How many times a second a held pull sways to one side and back.</summary>
+    public float heldSwayRate = 0.8f;
     public bool isOnlyPullDown;
 
     /// <summary>Where a press must begin.</summary>
@@ -27,6 +37,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     private int currentFingerId = INVALID_TOUCH_ID;
     private SlingshotInputResult? slingshotInputResult;
     private PullBackGesture? gesture;
+    private float swayPhase;
 
     /// <summary>With the start of the press and the longest pull.</summary>
     public event Action<Vector2, float>? OnInputStarted;
@@ -100,6 +111,8 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
         currentFingerId = fingerId;
         IsHeldPull = anywhere;
+        // Each held pull begins to sway its own way.
+        swayPhase = anywhere && heldSwayDegrees > 0 ? Rng.Range(0, 2 * MathF.PI) : 0;
         slingshotInputResult = new(InitialPoint, point, maximumPullDistance);
         isShotInit = true;
         OnInputStarted.SafeInvoke(point, maximumPullDistance);
@@ -186,14 +199,21 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     /// <summary>
     /// Where the gesture pulls to, in interface units: the pointer itself, or for a key or a button the ball pulled
-    /// straight down for as long as it is held and moved by the steering.
+    /// down for as long as it is held, swaying about straight down, and moved by the steering.
     /// </summary>
     private Vector2 PointOf(PullBackGesture pull)
     {
         if (pull.HeldBy is not { Device: not GestureDevice.Pointer })
             return ToInterface(pull.Position);
         var held = MathF.Min(pull.HeldSeconds * heldPullSpeed, maximumPullDistance);
-        return InitialPoint + pull.Travel / UISpace.Scale - new Vector2(0, held);
+        return InitialPoint + pull.Travel / UISpace.Scale + HeldPull(held, pull.HeldSeconds);
+    }
+
+    /// <summary>A held pull of <paramref name="length"/>, <paramref name="seconds"/> into the hold: down, swayed aside.</summary>
+    public Vector2 HeldPull(float length, float seconds)
+    {
+        var sway = heldSwayDegrees * Maths.Deg2Rad * MathF.Sin(swayPhase + seconds * heldSwayRate * 2 * MathF.PI);
+        return new Vector2(MathF.Sin(sway), -MathF.Cos(sway)) * length;
     }
 
     /// <summary>
