@@ -39,7 +39,7 @@ internal static class ProofTable
         new("fencing", GestureDevice.Pad),
         new("golf", GestureDevice.Pointer, Balance: false),
         new("golf", GestureDevice.Keys),
-        new("golf", GestureDevice.Pad, Balance: false),
+        new("golf", GestureDevice.Pad),
         new("gymnastics", GestureDevice.Pointer),
         new("gymnastics", GestureDevice.Keys),
         new("gymnastics", GestureDevice.Pad),
