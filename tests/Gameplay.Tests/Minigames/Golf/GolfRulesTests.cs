@@ -203,41 +203,6 @@ public sealed class GolfRulesTests
         Assert.True(MathF.Tan(-8 * Maths.Deg2Rad - tilt) / slope >= 2 * ballMargin - 1 - 1e-3f, "the ball inside");
     }
 
-    /// <summary>
-    /// The flag turns with the wind as far as its cloth still shows the camera a face: at 1280 x 720 on the first hole
-    /// the wind turned it edge-on to the aiming camera, and it read as a bare pole. A wind that already shows enough
-    /// of the cloth is kept, and the nearest heading that shows enough is taken otherwise.
-    /// </summary>
-    [Theory]
-    // Seen edge-on, from either side, and nearly so.
-    [InlineData(90, 0)]
-    [InlineData(-90, 0)]
-    [InlineData(80, 170)]
-    [InlineData(265, 180)]
-    // Seen face on, or near enough: the wind's heading stays.
-    [InlineData(10, 0)]
-    [InlineData(200, 0)]
-    [InlineData(55, 0)]
-    public void The_flag_keeps_its_cloths_face_to_the_camera(float wind, float view)
-    {
-        var turned = GolfFlag.ClothTurn(wind, view, GolfFlag.LeastFace);
-        var across = Quaternion.Euler(0, turned, 0) * Vector3.UnitZ;
-        var looking = Quaternion.Euler(0, view, 0) * Vector3.UnitZ;
-        var face = MathF.Abs(Vector3.Dot(across, looking));
-        // The flag reads headings off the world as the turn about the vertical makes them.
-        Assert.Equal(0, Maths.DeltaAngle(turned, MathF.Atan2(across.X, across.Z) * Maths.Rad2Deg), 0.01f);
-        Assert.True(face >= GolfFlag.LeastFace - 1e-3f, $"{face:0.00} of the cloth's face shown");
-        var shownBefore = MathF.Abs(MathF.Cos(Maths.DeltaAngle(view, wind) * Maths.Deg2Rad));
-        if (shownBefore >= GolfFlag.LeastFace)
-            Assert.Equal(0, Maths.DeltaAngle(wind, turned), 0.01f);
-        else
-            Assert.Equal(
-                MathF.Acos(shownBefore) * Maths.Rad2Deg - MathF.Acos(GolfFlag.LeastFace) * Maths.Rad2Deg,
-                MathF.Abs(Maths.DeltaAngle(wind, turned)),
-                0.5f
-            );
-    }
-
     /// <summary>The handler's words, keyed by names that say which is which.</summary>
     private sealed class GolfMinigameHandlerWords
     {

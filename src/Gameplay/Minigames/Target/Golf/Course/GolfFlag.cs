@@ -38,8 +38,6 @@ public sealed class GolfFlag : Component
     public float frameMargin = 0.06f;
 
     private GolfBallController? ball;
-    private float windAngle;
-    private float? turned;
     private Vector3 defaultScale = Vector3.One;
     private Routine? fade;
     private Transform? anchor;
@@ -55,37 +53,7 @@ public sealed class GolfFlag : Component
 
     public void SetBall(GolfBallController value) => ball = value;
 
-    /// <summary>The flag turns with the hole's wind, as far as keeps its cloth's face to the camera (see <see cref="ClothTurn"/>).</summary>
-    public void SetWindDirection(float angle)
-    {
-        windAngle = angle;
-        Transform.LocalRotation = Quaternion.Euler(0, angle, 0);
-        turned = null;
-        TurnTheCloth(at: float.PositiveInfinity);
-    }
-
-    /// <summary>The least share of its face that the cloth shows the camera: a cloth seen edge-on reads as a bare pole.</summary>
-    public const float LeastFace = 0.7f;
-
-    /// <summary>How fast the flag swings round to keep its face to a camera that moves, in degrees a second.</summary>
-    public const float SwingSpeed = 120;
-
-    /// <summary>
-    /// The heading of a flag that the wind would turn to <paramref name="windHeading"/>, seen along
-    /// <paramref name="viewHeading"/> (both in degrees about the vertical): the wind's own where the cloth shows at
-    /// least <paramref name="leastFace"/> of its face there, else the nearest heading that does. The cloth hangs
-    /// across the flag's forward axis, so it shows its face whole when that axis lies along the view.
-    /// </summary>
-    public static float ClothTurn(float windHeading, float viewHeading, float leastFace)
-    {
-        var off = Maths.DeltaAngle(viewHeading, windHeading);
-        var widest = MathF.Acos(Math.Clamp(leastFace, 0, 1)) * Maths.Rad2Deg;
-        var fromAxis = MathF.Abs(off) <= 90 ? MathF.Abs(off) : 180 - MathF.Abs(off);
-        if (fromAxis <= widest)
-            return windHeading;
-        var kept = MathF.Abs(off) <= 90 ? widest : 180 - widest;
-        return viewHeading + MathF.Sign(off) * kept;
-    }
+    public void SetWindDirection(float angle) => Transform.LocalRotation = Quaternion.Euler(0, angle, 0);
 
     /// <summary>Shows how far the ball lies from the hole, beside the flag or, for a close ball, lower down.</summary>
     public void SetDistanceText(bool isBallClose)
@@ -121,7 +89,6 @@ public sealed class GolfFlag : Component
 
     protected override void OnUpdate()
     {
-        TurnTheCloth(SwingSpeed * Frame.DeltaTime);
         if (ball is null)
             return;
         FaceCamera(distanceText.Transform);
@@ -155,24 +122,6 @@ public sealed class GolfFlag : Component
             return;
         var frameHeight = 2 * top.Z * MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2);
         text.Position -= camera.Transform.Up * ((top.Y - limit) * frameHeight);
-    }
-
-    /// <summary>Swings the flag, by at most <paramref name="at"/> degrees, to the wind's heading as the camera lets it show.</summary>
-    private void TurnTheCloth(float at)
-    {
-        if (Camera.Main is not { } camera)
-            return;
-        var parent = Transform.Parent?.Rotation ?? Quaternion.Identity;
-        var wind = parent * Quaternion.Euler(0, windAngle, 0) * Vector3.UnitZ;
-        var view = Transform.Position - camera.Transform.Position;
-        if (new Vector2(view.X, view.Z).LengthSquared() < 1e-6f)
-            return;
-        var windHeading = MathF.Atan2(wind.X, wind.Z) * Maths.Rad2Deg;
-        var wanted = ClothTurn(windHeading, MathF.Atan2(view.X, view.Z) * Maths.Rad2Deg, LeastFace);
-        var now = turned ?? windHeading;
-        turned = now + Math.Clamp(Maths.DeltaAngle(now, wanted), -at, at);
-        Transform.Rotation =
-            Quaternion.Euler(0, turned.Value - windHeading, 0) * parent * Quaternion.Euler(0, windAngle, 0);
     }
 
     private static void FaceCamera(Transform text)
