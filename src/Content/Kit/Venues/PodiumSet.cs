@@ -84,11 +84,12 @@ public static class PodiumSet
         // The event's beacons stand at the ends of the arch, clear of the flags.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue.Add(Beacon.Build(venue.Props.At(side * (halfWidth + 1.7f), 0, -WallSetBack - 0.2f), beaconsByDate));
-        // On either side the medallists' flags, the winner's nearest the podium and highest.
+        // On either side the medallists' flags, the winner's nearest the podium and highest, all three of each side
+        // inside the television camera's picture.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue
-                .Props.At(side * (halfWidth + 3.6f) + 0.6f, 0, -4)
-                .Row(3, 1.6f, (pole, i) => FlagOf(pole, side > 0 ? i + 1 : 3 - i));
+                .Props.At(side * (halfWidth + 2.9f), 0, -4)
+                .Row(3, 1.3f, (pole, i) => FlagOf(pole, side > 0 ? i + 1 : 3 - i));
         return venue.TelevisionCamera(new(-halfWidth - 4.5f, 0, -1), default).Build().With(new PodiumFlags());
     }
 
