@@ -298,8 +298,8 @@ public sealed class FocusTests : UITest
         Assert.InRange(list.VerticalPosition, 0.1f, 0.8f);
     }
 
-    [Fact]
-    public void ADirectionWithNoControlThatWayScrollsThePageOnScreen()
+    /// <summary>A page taller than its window, scrolled to its top, with the focus on a button outside it.</summary>
+    private (ScrollView Page, Button Close) PageScrolledToItsTopWithCloseFocused()
     {
         var viewport = Add(Root, 600, 300, new RectMask(), new HitArea());
         var page = viewport.Object.Add(new ScrollView { Content = Add(viewport, 600, 1200), Vertical = true });
@@ -308,6 +308,13 @@ public sealed class FocusTests : UITest
         page.VerticalPosition = 1;
         UIFocus.Focus(close);
         UIFocus.Show();
+        return (page, close);
+    }
+
+    [Fact]
+    public void ADirectionWithNoControlThatWayScrollsThePageOnScreen()
+    {
+        var (page, close) = PageScrolledToItsTopWithCloseFocused();
 
         UIFocus.Navigate(-Vector2.UnitY);
         StepSeconds(0.5f);
@@ -327,13 +334,7 @@ public sealed class FocusTests : UITest
     [Fact]
     public void ADirectionWithNothingThatWayOutsideAListAsksTheWorldBehindBeforeThePageScrolls()
     {
-        var viewport = Add(Root, 600, 300, new RectMask(), new HitArea());
-        var page = viewport.Object.Add(new ScrollView { Content = Add(viewport, 600, 1200), Vertical = true });
-        var close = AddButton("close", 400);
-        Step();
-        page.VerticalPosition = 1;
-        UIFocus.Focus(close);
-        UIFocus.Show();
+        var (page, close) = PageScrolledToItsTopWithCloseFocused();
         var asked = new List<(Control, Vector2)>();
         UIFocus.Beyond = (from, way) =>
         {

@@ -73,38 +73,33 @@ public static class SportSteps
         /// Presses the menu's control of that name with the device: a click, the arrow keys to it and Enter, or the
         /// d-pad to it and South.
         /// </summary>
-        public void Choose(string name, GestureDevice? device = null)
-        {
-            switch (device ?? player.Device)
-            {
-                case GestureDevice.Pad:
-                    player.PadChoose(name);
-                    break;
-                case GestureDevice.Keys:
-                    player.KeyChoose(name);
-                    break;
-                default:
-                    player.Click(name);
-                    break;
-            }
-        }
+        public void Choose(string name, GestureDevice? device = null) =>
+            player.ByDevice(
+                device,
+                () => player.PadChoose(name),
+                () => player.KeyChoose(name),
+                () => player.Click(name)
+            );
 
         /// <summary>Presses the control with the device: a click, the arrow keys to it and Enter, or the d-pad to it and South.</summary>
-        public void Choose(Control control, GestureDevice? device = null)
-        {
-            switch (device ?? player.Device)
-            {
-                case GestureDevice.Pad:
-                    player.PadChoose(control);
-                    break;
-                case GestureDevice.Keys:
-                    player.KeyChoose(control);
-                    break;
-                default:
-                    player.Click(control);
-                    break;
-            }
-        }
+        public void Choose(Control control, GestureDevice? device = null) =>
+            player.ByDevice(
+                device,
+                () => player.PadChoose(control),
+                () => player.KeyChoose(control),
+                () => player.Click(control)
+            );
+
+        /// <summary>The press of whichever device: the run's own where none is named.</summary>
+        private void ByDevice(GestureDevice? device, Action pad, Action keys, Action mouse) =>
+            (
+                (device ?? player.Device) switch
+                {
+                    GestureDevice.Pad => pad,
+                    GestureDevice.Keys => keys,
+                    _ => mouse,
+                }
+            )();
 
         /// <summary>Chooses Resume in the pause menu with the device, and waits for the sport to go on.</summary>
         public void Resume(GestureDevice? device = null)
