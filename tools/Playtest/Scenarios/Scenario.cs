@@ -41,8 +41,10 @@ public abstract class Scenario(string name)
                     (Action<Player>)(
                         player =>
                         {
+                            // A sport's own play lasts from Compete until its podium stands, its last results too.
                             player.RefusesMouse = () =>
-                                ServiceHub.FindService<MinigameService>() is not { InMinigame: true };
+                                ServiceHub.FindService<MinigameService>()
+                                    is not ({ InMinigame: true } or { CurrentHandler: not null });
                             life(player);
                         }
                     )
