@@ -37,16 +37,21 @@ internal static class BenchTable
         foreach (string scene in scenes)
         {
             var cells = new List<string> { $"`{scene}`" };
+            var collections = new List<string>();
             JsonElement? first = null;
             foreach (int? count in counts)
             {
-                var found = lines.Where(line => line.Threads == count && Text(line.Line, "scene") == scene).ToList();
-                if (found is not [.., var (_, line)])
+                if (
+                    lines.LastOrDefault(line => line.Threads == count && Text(line.Line, "scene") == scene).Line
+                    is not { ValueKind: JsonValueKind.Object } line
+                )
                 {
                     cells.AddRange(Enumerable.Repeat("", 8));
+                    collections.Add("");
                     continue;
                 }
                 first ??= line;
+                collections.Add(Figure(line, "gen2"));
                 cells.AddRange([
                     $"{Figure(line, "frameMsP50")} / {Figure(line, "frameMsP99")}",
                     Figure(line, "yardstickMs"),
@@ -58,25 +63,16 @@ internal static class BenchTable
                     Figure(line, "loadAverage"),
                 ]);
             }
-            if (first is { } any)
-                cells.AddRange([
-                    $"{Figure(any, "triangles")} / {Figure(any, "drawCalls")}",
-                    Figure(any, "bytesPerFrame"),
-                    string.Join(" / ", counts.Select(count => Gen2(lines, count, scene))),
-                ]);
+            cells.AddRange(
+                first is { } any
+                    ? [$"{Figure(any, "triangles")} / {Figure(any, "drawCalls")}", Figure(any, "bytesPerFrame")]
+                    : ["", ""]
+            );
+            cells.Add(string.Join(" / ", collections));
             Row(table, cells);
         }
         return table.ToString();
     }
-
-    private static string Gen2(IReadOnlyList<(int? Threads, JsonElement Line)> lines, int? count, string scene) =>
-        lines
-            .Where(line => line.Threads == count && Text(line.Line, "scene") == scene)
-            .Select(line => line.Line)
-            .ToList()
-            is [.., var found]
-            ? Figure(found, "gen2")
-            : "";
 
     private static void Row(StringBuilder table, IEnumerable<string> cells) =>
         table.Append("| ").AppendJoin(" | ", cells).Append(" |\n");
