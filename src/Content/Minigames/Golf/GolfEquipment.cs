@@ -13,7 +13,7 @@ internal static class GolfFlagModel
         var pen = new MeshBuilder();
         pen.Paint(Palette.White).Rod(default, Vector3.Up * PoleHeight, 0.022f, 6);
         pen.Up(PoleHeight - 0.02f).Paint(Palette.Gold).Gloss().Smooth().Sphere(0.04f, 4);
-        pen.Up(PoleHeight - 0.55f).Paint(Palette.Red).Cloth(0.75f, 0.5f);
+        Cloth(pen.Up(PoleHeight - 0.55f).Paint(Palette.Red));
         var model = pen.ToObject("Flag");
         var text = Ui.Billboard(
             0.006f,
@@ -39,6 +39,34 @@ internal static class GolfFlagModel
         };
         return root.With(controller);
     }
+
+    private const float ClothWidth = 0.75f;
+    private const float ClothHeight = 0.5f;
+
+    /// <summary>How far the cloth's folds stand out of its plane, in metres, and how many waves run along it.</summary>
+    private const float FoldDepth = 0.09f;
+
+    private const float Folds = 1.25f;
+
+    /// <summary>
+    /// The cloth off the pole, rippled in folds that grow from the pole to its free end: the flag turns with the wind
+    /// alone, and a flat cloth seen along the wind from the ball stood edge-on as a red line; a fold shows a face
+    /// from any side.
+    /// </summary>
+    private static void Cloth(MeshBuilder pen) =>
+        pen.Sway(point => MathF.Sqrt(MathF.Abs(point.X) / ClothWidth) * 0.675f)
+            .TwoSided()
+            .Smooth()
+            .Surface(
+                12,
+                2,
+                (u, v) =>
+                    new Vector3(
+                        -u * ClothWidth,
+                        (0.5f - v) * ClothHeight,
+                        FoldDepth * MathF.Sqrt(u) * MathF.Sin(u * Folds * 2 * MathF.PI)
+                    )
+            );
 }
 
 /// <summary>The puff of grass where the ball is struck, and the sparkle of a ball that drops.</summary>

@@ -102,13 +102,55 @@ public static class GolfGreens
         var radius = new Vector2(point.X, point.Z).Length();
         if (radius > FringeRadius)
             return Rough;
-        if (radius > GreenRadius)
-            return Fringe;
-        return ((int)MathF.Floor((point.X + 40) / 1.6f) & 1) == 0 ? Stripe : StripeLight;
+        return radius > GreenRadius ? Fringe : Stripe;
+    }
+
+    /// <summary>How far the light stripes lie over the green, in metres: the green's grid and theirs are one.</summary>
+    private const float StripeLift = 0.002f;
+
+    /// <summary>
+    /// The light stripes of the mowing, each one cell of the surface wide and lying on its cells, so that their edges
+    /// are sharp: painted at the surface's corners, the stripes blurred into one soft green, and the foot of the
+    /// aiming view, where the pull needs room, showed nothing but grass.
+    /// </summary>
+    private static MeshBuilder Stripes(Design design)
+    {
+        var stripes = new MeshBuilder();
+        const float cell = Size / Cells;
+        for (var column = 1; column < Cells; column += 2)
+        {
+            var (left, right) = (-Size / 2 + column * cell, -Size / 2 + (column + 1) * cell);
+            var outer = MathF.Max(MathF.Abs(left), MathF.Abs(right));
+            if (outer >= GreenRadius)
+                continue;
+            var reach = MathF.Sqrt(GreenRadius * GreenRadius - outer * outer);
+            // The rows of the surface's own grid inside the green, and the green's edge at either end.
+            float[] rows =
+            [
+                reach,
+                .. Enumerable
+                    .Range(0, Cells + 1)
+                    .Select(row => Size / 2 - row * cell)
+                    .Where(z => MathF.Abs(z) < reach - cell / 4),
+                -reach,
+            ];
+            stripes
+                .Paint(StripeLight)
+                .Surface(
+                    1,
+                    rows.Length - 1,
+                    (u, v) =>
+                    {
+                        var (x, z) = (left + u * cell, rows[(int)MathF.Round(v * (rows.Length - 1))]);
+                        return new Vector3(x, Settled(design, x, z) + StripeLift, z);
+                    }
+                );
+        }
+        return stripes;
     }
 
     // A green is made again for every hole it is played on: its surface is drawn once.
-    private static readonly Dictionary<string, (Mesh Surface, MeshBuilder Cup)> Drawn = [];
+    private static readonly Dictionary<string, (Mesh Surface, MeshBuilder Cup, MeshBuilder Stripes)> Drawn = [];
 
     public static SceneObject Build(Design design)
     {
@@ -120,7 +162,7 @@ public static class GolfGreens
             var marks = new MeshBuilder();
             marks.At(hole + new Vector3(0, 0.006f, 0)).Paint(Palette.Ink).Disc(CupRadius, 18);
             marks.At(hole + new Vector3(0, 0.004f, 0)).Paint(Palette.White).Disc(CupRadius + 0.025f, 18);
-            Drawn[design.Name] = drawn = (surface.ToMesh(), marks);
+            Drawn[design.Name] = drawn = (surface.ToMesh(), marks, Stripes(design));
         }
         var mesh = drawn.Surface;
         var ground = new SceneObject("Surface")
@@ -177,6 +219,7 @@ public static class GolfGreens
         var root = new SceneObject($"Green {design.Name}").WithChildren(
             ground,
             drawn.Cup.ToObject("Cup marks", castShadows: false),
+            drawn.Stripes.ToObject("Stripes", castShadows: false),
             flag.At(hole),
             trigger,
             magnet,

@@ -114,6 +114,27 @@ public sealed class GolfHeldPullTests : PresentationTest
         Assert.Equal(turned, Pull.PullAngle, 1);
     }
 
+    /// <summary>
+    /// The close camera stretches the pull, so that a tap-in there spans as many pixels as on the aiming camera; a
+    /// held key takes as long as ever to pull its share, and the aiming camera gives the pull back as it was.
+    /// </summary>
+    [Fact]
+    public void A_stretched_pull_reaches_farther_and_a_held_key_fills_it_in_the_same_time()
+    {
+        input.maximumPullDistance = 2;
+        input.StretchPull(2);
+        Assert.Equal(4, input.maximumPullDistance, 3);
+        Assert.Equal(0.1f, input.heldCallOffPull, 3);
+        Send(InputEvent.ForKey(Key.Space, true));
+        StepSeconds(1);
+        Assert.InRange(Pull.PullPercentage, 45, 55);
+        Send(InputEvent.ForKey(Key.Space, false));
+
+        input.StretchPull(1);
+        Assert.Equal(2, input.maximumPullDistance, 3);
+        Assert.Equal(1, input.heldPullSpeed, 3);
+    }
+
     [Fact]
     public void A_pull_that_input_stops_half_way_is_let_go_as_no_putt()
     {

@@ -54,6 +54,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private float LastPreview { get; set; }
 
+    // Whether the preview has read less than the putt judged since the press.
+    private bool comeUp;
+
     // For the picture of a miss: one putt of the second hole struck far past the cup, off the green.
     private bool overhitOnce;
     private bool missed;
@@ -137,10 +140,14 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var pull = golf.slingShotController.SlingshotInputResult;
         var putts =
             Hand.Device == GestureDevice.Pointer || pull is { } drawn && !golf.slingShotController.IsCalledOff(drawn);
+        // A press a little off the ball's middle is already a short pull, and on the close camera, where the ball is
+        // a few pixels wide, its preview can read more than the tap-in wants: the hand brings the pointer back along
+        // the line and lets go as the preview comes up to its figure, never on the figure that the press showed.
+        comeUp |= golf.Preview < judged;
         var enough =
             Overhitting?.Invoke() == true || overhitOnce
                 ? pull?.PullPercentage >= 99
-                : golf.Preview >= judged + slip && settled && putts;
+                : golf.Preview >= judged + slip && settled && putts && comeUp;
         var full = pull?.PullPercentage >= 99.5f;
         // A hand that cannot settle its aim lets go in the end, as it would with a pull grown full. A pull that has
         // stopped growing short of what it judged is let go too, and putted as it is: the hand keeps its line within
@@ -255,7 +262,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         (previewRate, previewBefore) = (0, 0);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
         Hand.Press(at + new Vector2(Noise(3), -8));
-        (pressing, pressedAt) = (true, Frame.Time);
+        (pressing, pressedAt, comeUp) = (true, Frame.Time, false);
     }
 
     /// <summary>
@@ -297,6 +304,20 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             pull is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 },
             $"the longest pull's end in the picture at the aim, not at {pull.X:0.00}, {pull.Y:0.00}"
         );
+        // The putt in hand takes a pull that a hand can judge on the camera that shows it: the close camera stands
+        // farther back, and with the aiming camera's pull a tap-in there once took a drag of four pixels, which a
+        // mouse's press on the ball already overran by a metre.
+        var handler = (GolfMinigameHandler)Services.MinigameService.CurrentHandler!;
+        var putt = MathF.Max(TapIn, new Vector2(toHole.X, toHole.Z).Length());
+        var drawn = new GolfSlingshotInputResult(ball.Transform, at, Vector2.Zero, longestPull, 0, 90);
+        var length = 0f;
+        while (length < longestPull && handler.GetForce(drawn) < putt)
+            drawn.SetEndPoint(at - ball.Transform.Forward * (length += 0.002f), Vector2.Zero);
+        var pixels = Vector2.Distance(eye.WorldToScreenPoint(at).XY, eye.WorldToScreenPoint(drawn.EndPoint).XY);
+        Player.Check(
+            pixels >= ShortestPull * Display.Size.Y / 720,
+            $"a pull of at least {ShortestPull} pixels for a putt of {putt:0.00} m, not {pixels:0.0}"
+        );
         Player.Check(
             seen is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.08f and < 0.92f } && !blocked,
             $"the ball in the picture at the aim, not at {seen.X:0.00}, {seen.Y:0.00}"
@@ -321,6 +342,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         }
         return (across, HeightAt(hole) - HeightAt(from));
     }
+
+    /// <summary>The shortest putt that the pull is judged for, in metres, and the least drag on the screen, in pixels at 720 high, that any putt takes.</summary>
+    private const float TapIn = 0.3f;
+
+    private const float ShortestPull = 10;
 
     /// <summary>How many stretches of the line the eye reads the fall on.</summary>
     private const int Looks = 8;

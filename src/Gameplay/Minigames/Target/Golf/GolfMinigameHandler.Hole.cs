@@ -141,7 +141,7 @@ public sealed partial class GolfMinigameHandler
             Data.introTerrainCamTransitionTime,
             _ =>
             {
-                Live(aimCam);
+                Live(AimingCamera());
                 aimCamTransitionTimer?.Clear();
                 aimCamTransitionTimer = Timer.Start(
                     Data.aimCamTransitionTime,

@@ -113,7 +113,22 @@ public sealed partial class GolfMinigameHandler
     public void CancelShootBallSequence()
     {
         currentSwingGauge?.PointTowards();
-        Live(IsBallCloseToHole() ? aimCloseCam : aimCam);
+        Live(AimingCamera());
+    }
+
+    /// <summary>
+    /// How much longer the longest pull is on the close aiming camera than on the aiming camera: it stands farther
+    /// back and looks wider, to hold the flag over a ball by the cup, and with the same pull a tap-in took a drag of
+    /// four pixels.
+    /// </summary>
+    public float closePullStretch = 1.85f;
+
+    /// <summary>The aiming camera for where the ball lies, the close one by the hole, with the pull's length for it.</summary>
+    private DynamicCamera AimingCamera()
+    {
+        var close = IsBallCloseToHole();
+        GolfHud?.slingShotController.StretchPull(close ? closePullStretch : 1);
+        return close ? aimCloseCam : aimCam;
     }
 
     /// <summary>Plays a putt as the pull says: the golfer fades in, turns and putts, and the ball rolls.</summary>
@@ -214,7 +229,7 @@ public sealed partial class GolfMinigameHandler
 
     private void BackToAiming()
     {
-        var camera = IsBallCloseToHole() ? aimCloseCam : aimCam;
+        var camera = AimingCamera();
         Live(camera);
         VanishAthlete(
             Data.athleteFadeOutTime,

@@ -58,6 +58,22 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
 
     public void SetInitPoint(Transform point) => initPoint = point;
 
+    // The longest pull, the held pull's speed and the call-off as authored, before a camera stretched them.
+    private (float Longest, float Speed, float CallOff)? authored;
+
+    /// <summary>
+    /// Stretches the longest pull to <paramref name="share"/> of its authored length, for a camera that shows the
+    /// green farther off: the pull then spans as many pixels as it would on the nearer one. A held key or button takes
+    /// as long as ever to pull it full or to call a putt off.
+    /// </summary>
+    public void StretchPull(float share)
+    {
+        var (longest, speed, callOff) = authored ??= (maximumPullDistance, heldPullSpeed, heldCallOffPull);
+        if (share <= 0 || isShotInit)
+            return;
+        (maximumPullDistance, heldPullSpeed, heldCallOffPull) = (longest * share, speed * share, callOff * share);
+    }
+
     /// <summary>Feeds it from the HUD's gesture.</summary>
     public void Attach(PullBackGesture pull)
     {
