@@ -145,7 +145,9 @@ public sealed class SwimmingHud : BaseMinigameHud
             RaceMessages.AthleteCrossedFinishLine.Is(message, data, out var athlete)
             && athlete.Data == Services.CharacterService.PlayerAthleteController?.Data
         )
-            OnPlayerFinished();
+            OnPlayerFinished(
+                athlete is SwimmingAthleteController swimmer ? Handler.TouchTime(swimmer) : Handler.RaceTime
+            );
     }
 
     /// <summary>Unused by the race: controls off at once.</summary>
@@ -444,10 +446,10 @@ public sealed class SwimmingHud : BaseMinigameHud
         positionAnimator.ShowTarget();
     }
 
-    private void OnPlayerFinished()
+    private void OnPlayerFinished(float time)
     {
         (isSwimming, isRacing, InputsAllowed) = (false, false, false);
-        UpdateRaceTimer();
+        RaceClock.Show(raceTimer, time);
         patternContainer.HideTrails();
         patternContainer.ResetTouch();
         HideControls();

@@ -147,8 +147,17 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
         TriggerInWater();
     }
 
-    public void SwimMotion() =>
-        Transform.Position += Transform.Forward * ((IsGoingForward ? 1 : -1) * CurrentSpeed * Frame.DeltaTime);
+    public void SwimMotion()
+    {
+        lastStroke = CurrentSpeed * Frame.DeltaTime;
+        Transform.Position += Transform.Forward * ((IsGoingForward ? 1 : -1) * lastStroke);
+    }
+
+    /// <summary>How far the last frame's swimming carried the swimmer.</summary>
+    private float lastStroke;
+
+    /// <summary>Once the swimmer has touched: the share of that frame's stroke that lay past the wall.</summary>
+    public float ShareOfStepPastLine { get; private set; }
 
     /// <summary>The marker that this length ends at: the finish on the last, else the one before the wall ahead.</summary>
     public void SetCurrentAnimMarker()
@@ -162,9 +171,11 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
 
     public void OnWallReached()
     {
+        var pastWall = (IsGoingForward ? DistanceToPoolStart : DistanceToPoolEnd) - distanceBetweenWalls;
         poolLengthCrossed++;
         if (RaceCompleted)
         {
+            ShareOfStepPastLine = RaceClock.ShareBeyond(pastWall, lastStroke);
             ReachedFinishLine();
             return;
         }
