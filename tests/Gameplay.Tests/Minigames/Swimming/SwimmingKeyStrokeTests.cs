@@ -61,12 +61,11 @@ public sealed class SwimmingKeyStrokeTests : GameTest
     }
 
     /// <summary>
-    /// A press is a whole stroke, so it counts only in a stroke's rhythm: hammering the key strokes no faster than a
-    /// stroke takes, a press a little early is kept and strokes as the one under way ends, and the other way's key
-    /// never counts.
+    /// A press is a whole stroke, so it counts only in a stroke's rhythm: hammering the key gives one stroke and then
+    /// none, where presses a stroke apart each count, as swipes do.
     /// </summary>
     [Fact]
-    public void A_key_stroke_counts_in_the_rhythm_of_a_stroke_and_a_press_too_soon_strokes_when_the_last_ends()
+    public void A_key_stroke_counts_in_the_rhythm_of_a_stroke_and_a_press_too_soon_is_lost_and_waits_anew()
     {
         var arrow = Arrow;
         var before = hud.TargetSpeed;
@@ -75,36 +74,20 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         Assert.True(first > before, "the first press to be a stroke");
         Assert.True(hud.IsKeyStrokeUnderWay && ArrowShade < 1, "the arrow to dim while the stroke is under way");
 
-        // Hammered, a press every other frame for three strokes' time: a stroke each time one ends, and no more.
-        var (strokes, last) = (0, hud.TargetSpeed);
-        var hammered = Frame.UnscaledTime + SwimmingHud.KeyStrokeSeconds * 3 - 0.05f;
+        // Hammered: a press every other frame for longer than a stroke takes adds nothing.
+        var hammered = Frame.UnscaledTime + SwimmingHud.KeyStrokeSeconds * 2;
         while (Frame.UnscaledTime < hammered)
-        {
             Press(arrow);
-            strokes += hud.TargetSpeed > last ? 1 : 0;
-            last = hud.TargetSpeed;
-        }
-        Assert.Equal(2, strokes);
+        Assert.True(hud.TargetSpeed <= first, "presses too soon to be lost");
 
-        // One press a little early: nothing at once, then the stroke as the one under way ends.
-        StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
-        Press(arrow);
-        StepSeconds(SwimmingHud.KeyStrokeSeconds - 0.1f);
-        var early = hud.TargetSpeed;
-        Press(arrow);
-        Assert.True(hud.TargetSpeed <= early, "a press too soon to wait for the stroke under way");
-        var (rose, seen) = (false, hud.TargetSpeed);
-        for (var frame = 0; frame < 0.15f * Frame.Rate; frame++)
-        {
-            Step();
-            rose |= hud.TargetSpeed > seen;
-            seen = hud.TargetSpeed;
-        }
-        Assert.True(rose, "the kept press to stroke as the stroke under way ends");
-
+        // In rhythm: each press a stroke after the last counts again, and the other way's key never does.
         StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
         Assert.False(hud.IsKeyStrokeUnderWay);
         Assert.Equal(1, ArrowShade);
+        var rested = hud.TargetSpeed;
+        Press(arrow);
+        Assert.True(hud.TargetSpeed > rested, "a press a stroke after the last to count");
+        StepSeconds(SwimmingHud.KeyStrokeSeconds + 0.05f);
         var turned = hud.TargetSpeed;
         Press(arrow is Key.Left or Key.Right ? Key.Up : Key.Left);
         Assert.True(hud.TargetSpeed <= turned && !hud.IsKeyStrokeUnderWay, "another way to be no stroke and no wait");

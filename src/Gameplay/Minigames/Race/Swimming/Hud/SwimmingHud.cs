@@ -19,8 +19,7 @@ public sealed class SwimmingHud : BaseMinigameHud
 
     /// <summary>
     /// Seconds that a stroke given by a key or a stick takes, as a drag takes its own time and aim: a press that way
-    /// while a stroke is under way is kept, and strokes as soon as that one ends, so that a hand a little early loses
-    /// nothing and one that hammers strokes no faster than this.
+    /// counts once the last press has had this long, and one sooner breaks the rhythm, so that it waits anew.
     /// </summary>
     public const float KeyStrokeSeconds = 0.28f;
 
@@ -85,9 +84,6 @@ public sealed class SwimmingHud : BaseMinigameHud
     private bool showLargePositionText = true;
     private float strokeReadyAt;
     private bool strokeShownUnderWay;
-
-    /// <summary>A way pressed while a stroke by key or stick was under way, to stroke when it ends.</summary>
-    private Vector2? strokeKept;
 
     public SwimmingMinigameData MinigameData => Handler.MinigameData;
     public SwimmingRoundData CurrentRoundData => Handler.CurrentRoundData;
@@ -241,7 +237,6 @@ public sealed class SwimmingHud : BaseMinigameHud
             HandlePlayerDrag(patternContainer);
             HandleBoostZone();
         }
-        StrokeKept();
         ShowKeyStroke();
         if (playerIndicator.Object.ActiveInHierarchy && PlayerSwimmer is { } swimmer && MainCamera is { } camera)
             playerIndicator.Position = UICamera.WorldToScreenPoint(camera, swimmer.IndicatorAnchor.Position);
@@ -488,33 +483,21 @@ public sealed class SwimmingHud : BaseMinigameHud
     }
 
     /// <summary>
-    /// A way from a key or a stick counts as a swipe when it is the arrow's own, while swipes count, and in the rhythm
-    /// of a stroke: a press is one whole stroke, where a drag must travel, so without it a hand hammering the key
-    /// would out-swim any hand that swipes. A press that comes while a stroke is under way is kept for its end.
+    /// A way from a key or a stick counts as a swipe when it is the arrow's own, while swipes count, and when it comes
+    /// in the rhythm of a stroke: a press is one whole stroke, where a drag must travel, so without it a hand
+    /// hammering the key would out-swim any hand that swipes. A press too soon is lost and starts the wait again.
     /// </summary>
     private void OnKey(Vector2 way)
     {
         if (!AreSwipesOpen || !patternContainer.IsValidDirection(way))
             return;
-        if (IsKeyStrokeUnderWay)
-        {
-            strokeKept = way;
-            return;
-        }
-        strokeKept = null;
+        var inRhythm = !IsKeyStrokeUnderWay;
         strokeReadyAt = Frame.UnscaledTime + KeyStrokeSeconds;
+        if (!inRhythm)
+            return;
         patternContainer.ResetTouch();
         IncreaseTargetSpeed(SwimmingStats.SpeedGaugeIncrease);
         AudioManager.Instance.Play(AudioID.SFX_Swimming_PlayerInputs);
-    }
-
-    /// <summary>The stroke pressed early, once the one under way has ended, if the arrow still points its way.</summary>
-    private void StrokeKept()
-    {
-        if (strokeKept is not { } way || IsKeyStrokeUnderWay)
-            return;
-        strokeKept = null;
-        OnKey(way);
     }
 
     /// <summary>The arrow dims while a stroke by key or stick is under way, and lights up when the next may come.</summary>
