@@ -29,6 +29,12 @@ public sealed class SplineController : Component
     /// <summary>In world units a second.</summary>
     public float CurrentSpeed { get; private set; }
 
+    /// <summary>
+    /// While a trigger or the end of a lap calls back: the share of this step that lay past its point, so that a
+    /// follower's time there can be told within the step (0 where the step ended on it).
+    /// </summary>
+    public float ShareOfStepPast { get; private set; }
+
     public Vector3 SplineStartPosition => Path.PositionAt(START);
 
     /// <summary>The direction in which the spline sets off.</summary>
@@ -81,13 +87,24 @@ public sealed class SplineController : Component
 
         // The farthest point reached in this step, before a lap wraps or a leg turns back: every trigger up to it is due.
         var reached = goingBackwards ? CurrentDistancePercentage : Math.Min(CurrentDistancePercentage, END);
+        var stepEnd = CurrentDistancePercentage;
         if (goingBackwards ? CurrentDistancePercentage <= START : CurrentDistancePercentage >= END)
+        {
+            ShareOfStepPast = PastIn(step, goingBackwards ? START : END, stepEnd);
             ReachEnd();
+        }
 
         Place();
         while (nextTrigger < triggers.Length && triggers[nextTrigger].DistancePercentage <= reached)
+        {
+            ShareOfStepPast = PastIn(step, triggers[nextTrigger].DistancePercentage, stepEnd);
             triggers[nextTrigger++].Trigger();
+        }
     }
+
+    /// <summary>The share of a step that lay between <paramref name="point"/> and where the step ended.</summary>
+    private float PastIn(float step, float point, float stepEnd) =>
+        step > 0 ? Maths.Clamp01(MathF.Abs(stepEnd - point) / step) : 0;
 
     private void ReachEnd()
     {

@@ -14,12 +14,32 @@ public sealed class RaceClock
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Race seconds that the last tick added: the length of a frame's move on this clock.</summary>
+    public float LastStep { get; private set; }
+
     public void Start() => IsRunning = true;
 
     public void Stop() => IsRunning = false;
 
     /// <summary>Back to zero at the normal rate, stopped.</summary>
-    public void Reset() => (Time, Rate, IsRunning) = (0, 1, false);
+    public void Reset() => (Time, Rate, IsRunning, LastStep) = (0, 1, false, 0);
+
+    /// <summary>
+    /// When an athlete crossed a line in this frame's move, <paramref name="pastLine"/> of which lay beyond it: a
+    /// stopwatch sees the crossing, not the frame, so two who cross in one frame at different points take different
+    /// times, and two who cross at one point take the same.
+    /// </summary>
+    public float CrossedAt(float pastLine) => CrossedAt(Time, LastStep, pastLine);
+
+    /// <summary>
+    /// When a line was crossed by a move that ended at race time <paramref name="end"/> and took
+    /// <paramref name="step"/> race seconds, <paramref name="pastLine"/> of it beyond the line (a follower's physics
+    /// step, which is not the frame's).
+    /// </summary>
+    public static float CrossedAt(float end, float step, float pastLine) => end - step * Maths.Clamp01(pastLine);
+
+    /// <summary>The share of a move of <paramref name="step"/> that lay <paramref name="beyond"/> past a line: 0 for no move.</summary>
+    public static float ShareBeyond(float beyond, float step) => step > 0 ? Maths.Clamp01(beyond / step) : 0;
 
     /// <summary>
     /// Writes a race time on a HUD label as a stopwatch does (two decimals, then "s" straight after them: "8.38s"),
@@ -30,7 +50,7 @@ public sealed class RaceClock
     /// <summary>Adds a frame's game time at the clock's rate, while it runs.</summary>
     public void Tick(float seconds)
     {
-        if (IsRunning)
-            Time += seconds * Rate;
+        LastStep = IsRunning ? seconds * Rate : 0;
+        Time += LastStep;
     }
 }

@@ -42,6 +42,42 @@ public sealed class RaceKitTests : GameTest
     }
 
     [Fact]
+    public void TwoWhoCrossTheLineInOneStepAreTimedWhereEachCrossedAndEqualPacesTie()
+    {
+        // A 10 m lane: at 10.1 and 10.15 m/s both boats (or riders) cross in the same fiftieth of a second, 0.99 s and
+        // 0.985 s in; a third at the first's pace ties with it, as it truly does.
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var crossings = new List<(float Speed, int Frame, float Time)>();
+        foreach (var speed in (float[])[10.1f, 10.15f, 10.1f])
+        {
+            var follower = Spawn(new SplineController());
+            var line = new SplineTrigger(1);
+            line.TriggerReachedCallback = _ =>
+                crossings.Add(
+                    (speed, Frame.Count, RaceClock.CrossedAt(1, Frame.FixedDeltaTime, follower.ShareOfStepPast))
+                );
+            follower.SetSpline(path, [line]);
+            follower.SetSpeed(speed);
+            follower.StartSpline();
+        }
+        var clock = new RaceClock();
+        clock.Start();
+        clock.Tick(1f / 60);
+
+        StepSeconds(1.2f);
+
+        Assert.Equal(3, crossings.Count);
+        Assert.Single(crossings.Select(crossing => crossing.Frame).Distinct());
+        var (slower, quicker, tied) = (crossings[0].Time, crossings[1].Time, crossings[2].Time);
+        Assert.Equal(10 / 10.1f - 10 / 10.15f, slower - quicker, 4);
+        Assert.Equal(slower, tied);
+        // A stride across the line within a frame, as the sprinters and swimmers take it: a third of it past the
+        // line is a third of the frame back on the clock.
+        Assert.Equal(clock.Time - clock.LastStep / 3, clock.CrossedAt(RaceClock.ShareBeyond(0.1f, 0.3f)), 5);
+        Assert.Equal((0, 1), (RaceClock.ShareBeyond(0.1f, 0), RaceClock.ShareBeyond(2, 1)));
+    }
+
+    [Fact]
     public void AStraightCourseCountsOnlyTheWayAlongItsLane()
     {
         var runner = new SceneObject("Runner").Spawn().Transform;

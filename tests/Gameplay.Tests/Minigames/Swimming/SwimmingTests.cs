@@ -33,7 +33,7 @@ public sealed class SwimmingTests : GameTest
         float expected
     )
     {
-        var time = SwimmingMinigameHandler.EstimatedTime(left, speed, pace, clock);
+        var time = SwimmingMinigameHandler.EstimatedTime(left, speed, pace, clock, clock);
         Assert.True(float.IsFinite(time));
         Assert.Equal(expected, time, 3);
         Assert.True(time > clock);
@@ -48,7 +48,7 @@ public sealed class SwimmingTests : GameTest
         turning.Transform.Position = new(0, 0, -7.5f);
 
         Assert.True(SwimmingMinigameHandler.RecordTouch(standings, player, 30));
-        SwimmingMinigameHandler.EstimateTheRest(standings, [player, turning], 50, 30, 1.6f);
+        SwimmingMinigameHandler.EstimateTheRest(standings, [player, turning], 50, 30, 1.6f, 30);
         var estimate = turning.Data.Score.CurrentTotalScore;
         Assert.True(float.IsFinite(estimate) && estimate > 30, $"an estimate behind the player, not {estimate}");
         Assert.Equal(30 + (50 - turning.GetDistanceTravelled()) / 2, estimate, 3);

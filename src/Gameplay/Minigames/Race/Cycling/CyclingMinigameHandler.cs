@@ -372,7 +372,13 @@ public sealed partial class CyclingMinigameHandler
     {
         var (round, match) = (bracket.CurrentRoundIndex, bracket.CurrentMatchIndex);
         var time =
-            !athlete.IsPlayer && playerFinish is { } ahead ? PacedTime(ahead.Time, ahead.Laps, lapCount) : RaceTime;
+            !athlete.IsPlayer && playerFinish is { } ahead
+                ? PacedTime(ahead.Time, ahead.Laps, lapCount)
+                : RaceClock.CrossedAt(
+                    RaceTime,
+                    Frame.FixedDeltaTime * StateMachine.ParameterData.TimeScale,
+                    athlete.ShareOfStepPastLine
+                );
         var finished = ScoreLap(standings, athlete, lapCount, Data.lapCount, round, match, time);
         if (finished is null)
             return;
@@ -389,7 +395,7 @@ public sealed partial class CyclingMinigameHandler
         if (athlete.IsPlayer)
         {
             if (aiCycler is { } rival && !standings.HasFinished(rival) && rival.GetDistanceTraveled() > 0)
-                playerFinish = (RaceTime, rival.GetDistanceTraveled());
+                playerFinish = (time, rival.GetDistanceTraveled());
             isCompetitionOngoing = false;
             AudioManager.Instance.Play(AudioID.SFX_Cycling_CrosslineJingle);
             MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);

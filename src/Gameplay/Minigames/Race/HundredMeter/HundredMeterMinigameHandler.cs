@@ -196,18 +196,19 @@ public sealed class HundredMeterMinigameHandler
 
     private void OnAthleteFinished(HundredMeterAthleteController athlete)
     {
-        if (!Standings.Finish(athlete, RaceTime))
+        var time = Clock.CrossedAt(athlete.ShareOfStepPastLine);
+        if (!Standings.Finish(athlete, time))
             return;
-        athlete.Data.ScoreAs<QualificationScore>()!.AddScore(RaceTime);
+        athlete.Data.ScoreAs<QualificationScore>()!.AddScore(time);
         athlete.Data.FinishedRound = true;
         if (athlete.IsPlayer)
         {
             stage.Cue(CrowdCue.PlayerFinished);
             AudioManager.Instance.Play(AudioID.SFX_100m_FinishLine);
             FollowCam.Reparent(Transform, keepWorldPosition: true);
-            AddMinigameScore(RoundScore(RaceTime));
+            AddMinigameScore(RoundScore(time));
             StartRoutine(ShowReaction(athlete));
-            Hud.OnCompetitionEnd();
+            Hud.OnCompetitionEnd(time);
         }
 
         if (Standings.FinishedCount < Characters.Athletes.Count)

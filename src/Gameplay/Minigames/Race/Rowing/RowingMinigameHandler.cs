@@ -285,7 +285,9 @@ public sealed class RowingMinigameHandler
     {
         var (rower, number) = ((RowingAthleteController)args[0], (int)args[1]);
         var score = rower.Data.ScoreAs<QualificationScore>()!;
-        score.AddScore(RaceTime - score.CurrentTotalScore);
+        // Timed where the boat crossed within its physics step, so that two crossing in one step take their own times.
+        var time = RaceClock.CrossedAt(RaceTime, Frame.FixedDeltaTime, rower.ShareOfStepPastLine);
+        score.AddScore(time - score.CurrentTotalScore);
 
         if (displayCheckpointPanels)
         {
@@ -295,7 +297,7 @@ public sealed class RowingMinigameHandler
         }
 
         if (number > Data.CheckpointCount)
-            OnAthleteCrossedFinishLine(rower);
+            OnAthleteCrossedFinishLine(rower, time);
     }
 
     private void ShowCheckpointPanel()
@@ -306,12 +308,12 @@ public sealed class RowingMinigameHandler
         checkpointPanelTimer = Timer.Start(Data.CheckpointDuration, _ => view.HideAllPanels(Data.PanelFadeDuration));
     }
 
-    private void OnAthleteCrossedFinishLine(RowingAthleteController rower)
+    private void OnAthleteCrossedFinishLine(RowingAthleteController rower, float time)
     {
         RaceMessages.AthleteCrossedFinishLine.Send(rower);
         athleteFinishedCount++;
         rower.Data.FinishedRound = true;
-        standings.Finish(rower, RaceTime);
+        standings.Finish(rower, time);
 
         if (rower.IsPlayer)
         {

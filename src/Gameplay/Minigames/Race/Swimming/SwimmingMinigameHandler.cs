@@ -287,20 +287,25 @@ public sealed partial class SwimmingMinigameHandler
         CreateAthletesAt(startPositionsHolder);
     }
 
+    /// <summary>When a swimmer who has just touched the last wall touched it, within the frame.</summary>
+    public float TouchTime(SwimmingAthleteController swimmer) =>
+        Parameters.Clock.CrossedAt(swimmer.ShareOfStepPastLine);
+
     private void OnAthleteFinished(SwimmingAthleteController athlete)
     {
-        if (!RecordTouch(Standings, athlete, RaceTime) || !athlete.IsPlayer)
+        var time = TouchTime(athlete);
+        if (!RecordTouch(Standings, athlete, time) || !athlete.IsPlayer)
             return;
 
-        AddMinigameScore(RoundScore(RaceTime));
+        AddMinigameScore(RoundScore(time));
         AudioManager.Instance.Play(AudioID.SFX_Swimming_CrosslineJingle);
-        FinishRound();
+        FinishRound(time);
     }
 
     /// <summary>The heat ends with the player's touch: the others get the time that their pace would give them.</summary>
-    private void FinishRound()
+    private void FinishRound(float playerTime)
     {
-        EstimateTheRest(Standings, Parameters.Athletes, TotalRaceDistance, RaceTime, Stats.MinMoveSpeed);
+        EstimateTheRest(Standings, Parameters.Athletes, TotalRaceDistance, RaceTime, Stats.MinMoveSpeed, playerTime);
         Standings.UpdatePlaces(Characters.Athletes);
         SetAthletesResults();
         MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
@@ -325,7 +330,8 @@ public sealed partial class SwimmingMinigameHandler
         IEnumerable<SwimmingAthleteController> swimmers,
         float raceDistance,
         float raceTime,
-        float pace
+        float pace,
+        float playerTime
     )
     {
         foreach (var swimmer in swimmers.Where(swimmer => !swimmer.Data.FinishedRound))
@@ -334,7 +340,8 @@ public sealed partial class SwimmingMinigameHandler
                 raceDistance - swimmer.GetDistanceTravelled(),
                 swimmer.CurrentSpeed,
                 swimmer.Profile?.raceSpeed ?? pace,
-                raceTime
+                raceTime,
+                playerTime
             );
             swimmer.Data.ScoreAs<QualificationScore>()!.AddScore(time);
             swimmer.Data.FinishedRound = true;
@@ -343,15 +350,16 @@ public sealed partial class SwimmingMinigameHandler
     }
 
     /// <summary>
-    /// The time at which a swimmer still in the water would touch. One stopped at a wall, or not yet off the block,
-    /// goes at its profile's race pace; the time is always finite and behind the player's.
+    /// The time at which a swimmer still in the water at <paramref name="raceTime"/> would touch. One stopped at a
+    /// wall, or not yet off the block, goes at its profile's race pace; the time is always finite and behind the
+    /// player's, who touched at <paramref name="playerTime"/>, within that frame.
     /// </summary>
-    internal static float EstimatedTime(float distanceLeft, float speed, float pace, float raceTime)
+    internal static float EstimatedTime(float distanceLeft, float speed, float pace, float raceTime, float playerTime)
     {
         const float behind = 0.01f;
         var going = speed > 0 ? speed : pace;
         var estimate = raceTime + MathF.Max(distanceLeft, 0) / MathF.Max(going, 0.1f);
-        return float.IsFinite(estimate) ? MathF.Max(estimate, raceTime + behind) : raceTime + behind;
+        return float.IsFinite(estimate) ? MathF.Max(estimate, playerTime + behind) : playerTime + behind;
     }
 
     private void CheckBubbles()

@@ -91,6 +91,9 @@ public sealed class CyclerAthleteController : BaseAthleteController, IMessageObs
 
     public float GetDistanceTraveled() => splineController.TotalDistancePercentage;
 
+    /// <summary>While a lap ends: the share of the step that lay past the line.</summary>
+    public float ShareOfStepPastLine => splineController.ShareOfStepPast;
+
     public void SetIsLastLaps(bool state) => isLastLaps = state;
 
     /// <summary>Picks one of the idles for rider and bicycle alike, and shows the bicycle.</summary>

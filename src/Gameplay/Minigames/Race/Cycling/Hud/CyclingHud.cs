@@ -76,7 +76,8 @@ public sealed partial class CyclingHud : BaseMinigameHud
                 break;
             case DistanceEvents.AthleteCrossedFinishLine:
                 UpdateLaps();
-                UpdateRaceTimer();
+                // The clock stops on the time of the crossing, which the results show, not on the frame's.
+                RaceClock.Show(raceTimer, PlayerCycler?.Data.Score.CurrentTotalScore ?? handler?.RaceTime ?? 0);
                 powerGauge.Object.SetActive(false);
                 (isCompetitionOngoing, updateTimer) = (false, false);
                 break;
@@ -164,11 +165,15 @@ public sealed partial class CyclingHud : BaseMinigameHud
         SetVignette(slowMotionEffectFade.MinFade);
     }
 
+    /// <summary>Every frame, so written without allocating: two decimals in the language's mark, a space and the unit.</summary>
     public void UpdateSpeedometer()
     {
-        var speed = FormatSpeed((handler?.Speed ?? 0) * speedUIMultiplier, SPEEDOMETER_SUFFIX);
-        mashSpeedometer.Text = balanceSpeedometer.Text = speed;
+        var speed = (handler?.Speed ?? 0) * speedUIMultiplier;
+        mashSpeedometer.SetNumber(speed, SpeedometerFormat);
+        balanceSpeedometer.SetNumber(speed, SpeedometerFormat);
     }
+
+    private const string SpeedometerFormat = "0.00' " + SPEEDOMETER_SUFFIX + "'";
 
     public void UpdateRaceTimer() => RaceClock.Show(raceTimer, handler?.RaceTime ?? 0);
 
@@ -196,9 +201,15 @@ public sealed partial class CyclingHud : BaseMinigameHud
             return;
 
         var total = handler.CyclingData.lapCount;
-        var text = $"{Math.Clamp(cyclist.LapCount + 1, 1, Math.Max(total, 1))} / {total}";
-        laps.Text = largeLaps.Text = text;
+        var lap = Math.Clamp(cyclist.LapCount + 1, 1, Math.Max(total, 1));
+        // Written only when it changes: the race asks every frame.
+        if ((lap, total) == shownLaps)
+            return;
+        shownLaps = (lap, total);
+        laps.Text = largeLaps.Text = $"{lap} / {total}";
     }
+
+    private (int Lap, int Total) shownLaps;
 
     public void SetMatchName()
     {

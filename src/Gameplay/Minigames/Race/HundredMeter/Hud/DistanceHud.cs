@@ -22,10 +22,13 @@ public abstract class DistanceHud : BaseMinigameHud
     /// <summary>From the race's start to the player's finish.</summary>
     protected bool IsCompetitionOngoing => isCompetitionOngoing;
 
-    public void OnCompetitionEnd()
+    /// <param name="finishTime">The player's time, where the player has crossed the line.</param>
+    public void OnCompetitionEnd(float? finishTime = null)
     {
         // The clock must stop on the very time that the scoreboard will show.
         RefreshReadouts();
+        if (finishTime is { } time)
+            RaceClock.Show(raceTimer, time);
         isCompetitionOngoing = false;
         powerGauge.Hide(0);
     }

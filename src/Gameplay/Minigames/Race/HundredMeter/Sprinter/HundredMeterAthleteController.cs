@@ -108,15 +108,22 @@ public sealed class HundredMeterAthleteController : BaseAthleteController, IMess
         stateMachine.Dispose();
     }
 
+    /// <summary>The share of this frame's stride that lay past the line, once the sprinter has crossed it.</summary>
+    public float ShareOfStepPastLine { get; private set; }
+
     protected override void OnUpdate()
     {
+        var before = IsRacing ? Course.Progress : 0;
         stateMachine.Update();
         if (!IsRacing)
             return;
 
         Parameters.NearFinishLineReached |= Transform.Position.X < Parameters.Heat.nearFinishLine.Position.X;
-        if (Course.IsPastFinish)
-            Finish();
+        if (!Course.IsPastFinish)
+            return;
+        var now = Course.Progress;
+        ShareOfStepPastLine = RaceClock.ShareBeyond(now - 1, now - before);
+        Finish();
     }
 
     private void Finish()

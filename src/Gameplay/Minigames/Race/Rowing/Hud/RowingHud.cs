@@ -210,8 +210,10 @@ public sealed class RowingHud : BaseMinigameHud
 
     private void UpdateRaceTimer()
     {
-        if (handler!.RaceInProgress && Athlete is { HasCompletedRace: false })
-            RaceClock.Show(raceTimer, handler.RaceTime);
+        if (!handler!.RaceInProgress || Athlete is not { } rower)
+            return;
+        // Past the line the clock stands on the player's time, timed where the boat crossed.
+        RaceClock.Show(raceTimer, rower.HasCompletedRace ? rower.Data.Score.CurrentTotalScore : handler.RaceTime);
     }
 
     private void UpdateSpeedometer()

@@ -50,6 +50,9 @@ public sealed class RowingAthleteController : BaseAthleteController
 
     /// <summary>The share of the lane covered since it was last reset: 1 at the line.</summary>
     public float DistanceTraveled => splineController.TotalDistancePercentage;
+
+    /// <summary>While a checkpoint or the line calls back: the share of the step that lay past it.</summary>
+    public float ShareOfStepPastLine => splineController.ShareOfStepPast;
     public float CurrentSpeed => ParameterData.RaceSpeed;
     public bool HasCompletedRace => stateMachine.CurrentState is RowingAthleteEndRaceState;
     public bool WaitingForOutro => ParameterData.WaitingForOutro;

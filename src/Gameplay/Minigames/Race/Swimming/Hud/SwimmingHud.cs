@@ -145,7 +145,9 @@ public sealed class SwimmingHud : BaseMinigameHud
             RaceMessages.AthleteCrossedFinishLine.Is(message, data, out var athlete)
             && athlete.Data == Services.CharacterService.PlayerAthleteController?.Data
         )
-            OnPlayerFinished();
+            OnPlayerFinished(
+                athlete is SwimmingAthleteController swimmer ? Handler.TouchTime(swimmer) : Handler.RaceTime
+            );
     }
 
     /// <summary>Unused by the race: controls off at once.</summary>
@@ -219,6 +221,7 @@ public sealed class SwimmingHud : BaseMinigameHud
             UpdatePosition();
             UpdateRaceTimer();
         }
+        UpdatePlaceTag();
         if (Frame.Time >= hideMashResultAt)
         {
             hideMashResultAt = float.PositiveInfinity;
@@ -444,10 +447,10 @@ public sealed class SwimmingHud : BaseMinigameHud
         positionAnimator.ShowTarget();
     }
 
-    private void OnPlayerFinished()
+    private void OnPlayerFinished(float time)
     {
         (isSwimming, isRacing, InputsAllowed) = (false, false, false);
-        UpdateRaceTimer();
+        RaceClock.Show(raceTimer, time);
         patternContainer.HideTrails();
         patternContainer.ResetTouch();
         HideControls();
@@ -637,4 +640,16 @@ public sealed class SwimmingHud : BaseMinigameHud
     }
 
     private void UpdateRaceTimer() => RaceClock.Show(raceTimer, Handler.RaceTime);
+
+    /// <summary>
+    /// The player's place rides over its head while it swims, as in the other races; the finish shot's marker takes
+    /// over for the last metres.
+    /// </summary>
+    private void UpdatePlaceTag()
+    {
+        if (PlayerSwimmer is not { } swimmer)
+            return;
+        var shown = isRacing && swimmer.IsRacing && !playerIndicator.Object.ActiveSelf;
+        swimmer.ShowPlace(shown && Handler.PlayerPosition is > 0 and var position ? position : 0);
+    }
 }

@@ -13,6 +13,11 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
 
     /// <summary>Over the swimmer, where the HUD puts the player's marker.</summary>
     public required Transform indicatorAnchor;
+
+    /// <summary>The tag over the player's head that gives its place while it swims.</summary>
+    public SceneObject? placeTag;
+    public LocalizedText? place;
+    private int placeShown;
     public float timeForBreathAnim = 2.4f;
     public float timeForIdleBreak = 4;
     public required Transform forwardCamAnchor;
@@ -116,6 +121,19 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
 
     public void SetupAi(SwimmingAiData aiData) => Parameters.AiData = aiData;
 
+    /// <summary>Shows the place over the swimmer's head, written only when it changes; 0 takes the tag away.</summary>
+    public void ShowPlace(int position)
+    {
+        if (placeTag is null || place is null || position == placeShown)
+            return;
+        placeShown = position;
+        placeTag.SetActive(position > 0);
+        if (position <= 0)
+            return;
+        place.SetID(Utils.GetOrdinalNumber(position));
+        place.SetParameter("0", $"{position}");
+    }
+
     public void SetCameras(DynamicCamera forwardCam, DynamicCamera backwardCam)
     {
         foreach (var (camera, anchor) in new[] { (forwardCam, forwardCamAnchor), (backwardCam, backwardCamAnchor) })
@@ -147,8 +165,17 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
         TriggerInWater();
     }
 
-    public void SwimMotion() =>
-        Transform.Position += Transform.Forward * ((IsGoingForward ? 1 : -1) * CurrentSpeed * Frame.DeltaTime);
+    public void SwimMotion()
+    {
+        lastStroke = CurrentSpeed * Frame.DeltaTime;
+        Transform.Position += Transform.Forward * ((IsGoingForward ? 1 : -1) * lastStroke);
+    }
+
+    /// <summary>How far the last frame's swimming carried the swimmer.</summary>
+    private float lastStroke;
+
+    /// <summary>Once the swimmer has touched: the share of that frame's stroke that lay past the wall.</summary>
+    public float ShareOfStepPastLine { get; private set; }
 
     /// <summary>The marker that this length ends at: the finish on the last, else the one before the wall ahead.</summary>
     public void SetCurrentAnimMarker()
@@ -162,9 +189,11 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
 
     public void OnWallReached()
     {
+        var pastWall = (IsGoingForward ? DistanceToPoolStart : DistanceToPoolEnd) - distanceBetweenWalls;
         poolLengthCrossed++;
         if (RaceCompleted)
         {
+            ShareOfStepPastLine = RaceClock.ShareBeyond(pastWall, lastStroke);
             ReachedFinishLine();
             return;
         }
