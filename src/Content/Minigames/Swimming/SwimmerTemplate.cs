@@ -25,6 +25,11 @@ internal static class SwimmerTemplate
                 new SceneObject("Indicator anchor")
                     .At(0, 1.2f, 0)
                     .As(out var indicator),
+                // The player's place through the swim, as the other races tag their athlete; clear of the splashes.
+                Hud.PlayerMarker(out var place)
+                    .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!, clearance: 0.55f))
+                    .Inactive()
+                    .As(out var placeTag),
                 new SceneObject("Forward camera anchor")
                     .At(1.8f, 3.2f, -5.5f)
                     .Facing(new(0, -0.2f, 5))
@@ -67,6 +72,8 @@ internal static class SwimmerTemplate
                 athleteCustomizer = customizer,
                 podiumController = AthleteAnimators.Podium,
                 indicatorAnchor = indicator.Transform,
+                placeTag = placeTag,
+                place = place,
                 forwardCamAnchor = forward.Transform,
                 backwardCamAnchor = backward.Transform,
                 vfxPivot = pivot.Transform,

@@ -21,7 +21,8 @@ internal static class SwimmingHudLayout
         var place = Ui.Box(Theme.Glass, 28)
             .Named("Place")
             .Size(220, 76)
-            .Anchor(Align.Top, 270, -Hud.Margin)
+            // Right of the starter's ribbon, which lies over the clock when the dive comes.
+            .Anchor(Align.Top, 440, -Hud.Margin)
             .WithChildren(
                 Ui.Text(out var position, TextStyle.Number with { Size = 48 })
                     .OneLine()

@@ -12,20 +12,21 @@ public static class Celebrations
     public static Clip Leap => field ??= Leaping();
 
     public static Clip FistPump =>
-        field ??= new Clip("FistPump", 2.8f)
-            .Feeling(Mood.Effort, 0.2f)
-            .Feeling(Mood.Joy, 1.25f)
-            .Pose(0, Stances.Stand)
-            .Pose(0.3f, Standing(-0.4f, lean: -8, turn: -14).Arm(Right, 105, 20, 70).Hands(1))
-            .Pose(0.48f, Pumped(0.14f))
-            .Pose(0.74f, Standing(0, 0.04f, turn: -8).Arm(Right, 80, 18, 85).Hands(1))
-            .Pose(0.9f, Pumped(0.17f))
-            .Pose(1.15f, Pumped(0.18f))
-            .Pose(1.4f, Punch(0.025f, 30))
-            .Pose(1.6f, Punch(-0.015f, 0))
-            .Pose(2.2f, Punch(-0.02f, 0).Look(-8, -12, 6))
-            .Pose(2.48f, Standing(0, 0.025f).Arm(Right, 35, 30, 110, 15).Hands(0.8f))
-            .Loop();
+        // Glad from the first pump: a face set with effort reads, on a results screen, as a sprinter still straining.
+        field ??=
+            new Clip("FistPump", 2.8f)
+                .Feeling(Mood.Joy, 0.2f)
+                .Pose(0, Stances.Stand)
+                .Pose(0.3f, Standing(-0.4f, lean: -8, turn: -14).Arm(Right, 105, 20, 70).Hands(1))
+                .Pose(0.48f, Pumped(0.14f))
+                .Pose(0.74f, Standing(0, 0.04f, turn: -8).Arm(Right, 80, 18, 85).Hands(1))
+                .Pose(0.9f, Pumped(0.17f))
+                .Pose(1.15f, Pumped(0.18f))
+                .Pose(1.4f, Punch(0.025f, 30))
+                .Pose(1.6f, Punch(-0.015f, 0))
+                .Pose(2.2f, Punch(-0.02f, 0).Look(-8, -12, 6))
+                .Pose(2.48f, Standing(0, 0.025f).Arm(Right, 35, 30, 110, 15).Hands(0.8f))
+                .Loop();
 
     /// <summary>Holds one arm high and shows it to both sides of the stadium.</summary>
     public static Clip NumberOne =>
@@ -44,8 +45,7 @@ public static class Celebrations
 
     public static Clip Flex =>
         field ??= new Clip("Flex", 3)
-            .Feeling(Mood.Effort, 0.3f)
-            .Feeling(Mood.Joy, 1.3f)
+            .Feeling(Mood.Joy, 0.3f)
             .Pose(0, Stances.Stand)
             .Pose(0.35f, Standing(lean: -8).Arms(5, 112, 20, 80).Hands(0.6f))
             .Pose(0.6f, Flexing(0.11f, 0, 104))

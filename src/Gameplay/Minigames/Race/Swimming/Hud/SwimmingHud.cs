@@ -221,6 +221,7 @@ public sealed class SwimmingHud : BaseMinigameHud
             UpdatePosition();
             UpdateRaceTimer();
         }
+        UpdatePlaceTag();
         if (Frame.Time >= hideMashResultAt)
         {
             hideMashResultAt = float.PositiveInfinity;
@@ -639,4 +640,16 @@ public sealed class SwimmingHud : BaseMinigameHud
     }
 
     private void UpdateRaceTimer() => RaceClock.Show(raceTimer, Handler.RaceTime);
+
+    /// <summary>
+    /// The player's place rides over its head while it swims, as in the other races; the finish shot's marker takes
+    /// over for the last metres.
+    /// </summary>
+    private void UpdatePlaceTag()
+    {
+        if (PlayerSwimmer is not { } swimmer)
+            return;
+        var shown = isRacing && swimmer.IsRacing && !playerIndicator.Object.ActiveSelf;
+        swimmer.ShowPlace(shown && Handler.PlayerPosition is > 0 and var position ? position : 0);
+    }
 }

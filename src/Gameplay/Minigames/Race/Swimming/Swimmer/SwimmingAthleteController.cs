@@ -13,6 +13,11 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
 
     /// <summary>Over the swimmer, where the HUD puts the player's marker.</summary>
     public required Transform indicatorAnchor;
+
+    /// <summary>The tag over the player's head that gives its place while it swims.</summary>
+    public SceneObject? placeTag;
+    public LocalizedText? place;
+    private int placeShown;
     public float timeForBreathAnim = 2.4f;
     public float timeForIdleBreak = 4;
     public required Transform forwardCamAnchor;
@@ -115,6 +120,19 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     }
 
     public void SetupAi(SwimmingAiData aiData) => Parameters.AiData = aiData;
+
+    /// <summary>Shows the place over the swimmer's head, written only when it changes; 0 takes the tag away.</summary>
+    public void ShowPlace(int position)
+    {
+        if (placeTag is null || place is null || position == placeShown)
+            return;
+        placeShown = position;
+        placeTag.SetActive(position > 0);
+        if (position <= 0)
+            return;
+        place.SetID(Utils.GetOrdinalNumber(position));
+        place.SetParameter("0", $"{position}");
+    }
 
     public void SetCameras(DynamicCamera forwardCam, DynamicCamera backwardCam)
     {
