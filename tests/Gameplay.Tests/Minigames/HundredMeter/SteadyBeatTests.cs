@@ -6,9 +6,9 @@ namespace Korvane.Tests.Minigames;
 public sealed class SteadyBeatTests : GameTest
 {
     [Theory]
-    [InlineData(3.6f)]
+    [InlineData(3.5f)]
     [InlineData(4f)]
-    [InlineData(4.4f)]
+    [InlineData(4.3f)]
     public void A_steady_beat_of_about_four_a_second_runs_an_Amateur_heat_above_the_line_and_out_of_the_red(float beat)
     {
         StartUp();
