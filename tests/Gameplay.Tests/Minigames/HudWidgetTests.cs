@@ -226,9 +226,17 @@ public sealed class HudWidgetTests : GameTest
         Assert.Equal((font, Vector3.One), (popup.scoreText.FontSize, popup.Transform.LocalScale));
     }
 
-    [Fact]
-    public void The_checkpoint_order_starts_again_with_each_leader_and_shows_gaps()
+    [Theory]
+    [InlineData(DeviceLanguage.English, "20.00", "+1.50")]
+    [InlineData(DeviceLanguage.French, "20,00", "+1,50")]
+    public void The_checkpoint_order_starts_again_with_each_leader_and_shows_gaps(
+        DeviceLanguage language,
+        string leader,
+        string gap
+    )
     {
+        // In the language's own decimal mark, as the race clock beside it writes its time.
+        Run(Localization.ChangeLanguage(language));
         var panel = (AthleteListCheckpointPanel)Hud.CheckpointPanel.Instantiate(canvas);
         foreach (var (place, time) in new[] { (1, 10f), (2, 11f), (1, 20f), (2, 21.5f) })
         {
@@ -239,7 +247,7 @@ public sealed class HudWidgetTests : GameTest
         }
 
         Assert.Equal(
-            [$"{20:F2}", $"+{1.5:F2}"],
+            [leader, gap],
             panel.Object.GetAllInChildren<CheckpointAthletePanel>().Select(row => row.score.Text)
         );
     }

@@ -38,6 +38,20 @@ public sealed class RaceClock
     /// </summary>
     public static float CrossedAt(float end, float step, float pastLine) => end - step * Maths.Clamp01(pastLine);
 
+    /// <summary>
+    /// When a follower that the physics steps move crossed a line in the step now running, <paramref name="pastLine"/>
+    /// of that step beyond it, on a clock that reads <paramref name="raceTime"/> and runs at <paramref name="rate"/>. A
+    /// frame's steps come before its updates, where the clock ticks: the clock still reads the last frame's time, and
+    /// the step ends later than that, by a frame less the share of a step by which it falls short of this frame's time.
+    /// Timed from the clock alone, one who crossed in the next frame's step could read earlier than one who crossed
+    /// before it.
+    /// </summary>
+    public static float CrossedInStep(float raceTime, float rate, float pastLine)
+    {
+        var sinceTick = Frame.UnscaledDeltaTime * Frame.TimeScale - Frame.FixedStepFraction * Frame.FixedDeltaTime;
+        return CrossedAt(raceTime + rate * sinceTick, rate * Frame.FixedDeltaTime, pastLine);
+    }
+
     /// <summary>The share of a move of <paramref name="step"/> that lay <paramref name="beyond"/> past a line: 0 for no move.</summary>
     public static float ShareBeyond(float beyond, float step) => step > 0 ? Maths.Clamp01(beyond / step) : 0;
 

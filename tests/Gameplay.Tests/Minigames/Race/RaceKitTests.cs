@@ -78,6 +78,37 @@ public sealed class RaceKitTests : GameTest
     }
 
     [Fact]
+    public void CrossingsInTheStepsOfDifferentFramesAreTimedInTheOrderAndAtTheGapsOfTheirCrossing()
+    {
+        // Forty-one riders (or boats) a little apart in pace cross a 10 m line over several physics steps, each timed
+        // from a race clock that ticks in the frames' updates, as the races' clocks do: every time must lie where its
+        // crossing truly fell, 10 m over its pace, so that none who crossed later reads an earlier time.
+        var path = Spawn(new SplinePath(Spline.Lines(Vector3.Zero, new(0, 0, 10))));
+        var clock = Spawn(new TickingClock()).Clock;
+        var crossings = new List<(float Truth, float Time)>();
+        for (var i = 0; i <= 40; i++)
+        {
+            var (speed, follower, line) = (9.5f + i * 0.025f, Spawn(new SplineController()), new SplineTrigger(1));
+            line.TriggerReachedCallback = _ =>
+                crossings.Add((10 / speed, RaceClock.CrossedInStep(clock.Time, clock.Rate, follower.ShareOfStepPast)));
+            follower.SetSpline(path, [line]);
+            follower.SetSpeed(speed);
+            follower.StartSpline();
+        }
+        clock.Start();
+
+        StepSeconds(1.2f);
+
+        Assert.Equal(41, crossings.Count);
+        var errors = crossings.Select(crossing => crossing.Time - crossing.Truth).ToList();
+        Assert.True(
+            errors.Max() - errors.Min() < 0.0005f && MathF.Abs(errors.Average()) < 0.0005f,
+            $"crossings timed from {errors.Min():0.0000} s to {errors.Max():0.0000} s away from where they fell"
+        );
+        Assert.Equal(crossings.OrderBy(crossing => crossing.Truth), crossings.OrderBy(crossing => crossing.Time));
+    }
+
+    [Fact]
     public void AStraightCourseCountsOnlyTheWayAlongItsLane()
     {
         var runner = new SceneObject("Runner").Spawn().Transform;
@@ -232,6 +263,14 @@ public sealed class RaceKitTests : GameTest
         if (isPlayer)
             athlete.Data.Initialize(0, isPlayer: true, CountryCode.AFG, "Runner", isAlly: false);
         return athlete;
+    }
+
+    /// <summary>A race clock that ticks in the frame's update, as a race state ticks its own.</summary>
+    private sealed class TickingClock : Component
+    {
+        public RaceClock Clock { get; } = new();
+
+        protected override void OnUpdate() => Clock.Tick(Frame.DeltaTime);
     }
 
     private sealed class Runner : BaseAthleteController

@@ -1,4 +1,5 @@
 using Korvane.Content.Minigames.Swimming;
+using Korvane.Game.Minigames.Swimming;
 
 namespace Korvane.Tests.Minigames.Swimming;
 
@@ -8,6 +9,38 @@ public sealed class SwimmingTests : GameTest
     private readonly Transform start = new SceneObject("Start").At(0, 0, 12.5f).Spawn().Transform;
 
     public SwimmingTests() => StartUp();
+
+    /// <summary>
+    /// The place's pill at the top shows only with a place in it: its label is the corner that the large place flies
+    /// to after the dive, hidden until it lands, and the pill stood empty beside the starter's "Go!" till then.
+    /// </summary>
+    [Fact]
+    public void The_place_pill_never_stands_empty_from_the_blocks_to_the_first_wall()
+    {
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        // From the heat's countdown, once the HUD has been set up for it.
+        StepUntil(
+            () =>
+                Services.MinigameService.CurrentHandler
+                    is SwimmingMinigameHandler { StateMachine.CurrentState: SwimmingMinigameThreeCommand },
+            90
+        );
+        var place = Scenes.Find<SwimmingHud>()!.positionText;
+        var pill = place.Transform.Parent!.Object;
+        var (shown, frames) = (0, 0);
+        for (; frames < 40 * Frame.Rate && shown < Frame.Rate; frames++)
+        {
+            Step();
+            if (!pill.ActiveInHierarchy)
+                continue;
+            shown++;
+            Assert.True(
+                place.Object.ActiveInHierarchy && place.DisplayText.Text.Length > 0,
+                $"an empty place pill {frames} frames in"
+            );
+        }
+        Assert.Equal(Frame.Rate, shown);
+    }
 
     public static TheoryData<float, float, float, float, float> Estimates =>
         new()

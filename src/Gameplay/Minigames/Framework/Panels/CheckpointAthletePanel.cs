@@ -11,6 +11,7 @@ public sealed class CheckpointAthletePanel : Component
     {
         flag.ShowFlag(country);
         countryLetters.Text = country.ToString();
-        this.score.Text = $"{(isFirst ? "" : "+")}{score:F2}";
+        // The language's decimal mark, as the race clock beside it has.
+        this.score.Text = string.Create(Localization.NumberFormat, $"{(isFirst ? "" : "+")}{score:F2}");
     }
 }

@@ -374,11 +374,7 @@ public sealed partial class CyclingMinigameHandler
         var time =
             !athlete.IsPlayer && playerFinish is { } ahead
                 ? PacedTime(ahead.Time, ahead.Laps, lapCount)
-                : RaceClock.CrossedAt(
-                    RaceTime,
-                    Frame.FixedDeltaTime * StateMachine.ParameterData.TimeScale,
-                    athlete.ShareOfStepPastLine
-                );
+                : RaceClock.CrossedInStep(RaceTime, StateMachine.ParameterData.TimeScale, athlete.ShareOfStepPastLine);
         var finished = ScoreLap(standings, athlete, lapCount, Data.lapCount, round, match, time);
         if (finished is null)
             return;

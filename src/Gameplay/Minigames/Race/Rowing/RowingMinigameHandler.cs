@@ -286,7 +286,7 @@ public sealed class RowingMinigameHandler
         var (rower, number) = ((RowingAthleteController)args[0], (int)args[1]);
         var score = rower.Data.ScoreAs<QualificationScore>()!;
         // Timed where the boat crossed within its physics step, so that two crossing in one step take their own times.
-        var time = RaceClock.CrossedAt(RaceTime, Frame.FixedDeltaTime, rower.ShareOfStepPastLine);
+        var time = RaceClock.CrossedInStep(RaceTime, 1, rower.ShareOfStepPastLine);
         score.AddScore(time - score.CurrentTotalScore);
 
         if (displayCheckpointPanels)

@@ -244,6 +244,9 @@ public sealed class SwimmingHud : BaseMinigameHud
 
     private SceneObject? PlaceBox => positionText.Transform.Parent?.Object;
 
+    /// <summary>The large place has landed in the pill this heat: its label shows from then on.</summary>
+    private bool placeLanded;
+
     private Camera? MainCamera => Handler.cameraBrainTransform.Object.Get<Camera>();
 
     private void Setup()
@@ -257,7 +260,8 @@ public sealed class SwimmingHud : BaseMinigameHud
         positionAnimator.HideAllAndReset();
         mashResult.Object.SetActive(false);
         SetPlayerIndicatorActiveState(false);
-        // The place shows once the race gives one.
+        // The place shows once the race gives one and the large place has flown into its pill, whose label it is.
+        placeLanded = false;
         PlaceBox?.SetActive(false);
         SetMatchName();
         UpdateRaceTimer();
@@ -445,6 +449,8 @@ public sealed class SwimmingHud : BaseMinigameHud
         ShowPatternVisuals();
         ActivatePatternControls();
         positionAnimator.ShowTarget();
+        placeLanded = true;
+        PlaceBox?.SetActive(previousPosition > 0);
     }
 
     private void OnPlayerFinished(float time)
@@ -635,7 +641,7 @@ public sealed class SwimmingHud : BaseMinigameHud
         );
         positionText.SetID(Utils.GetOrdinalNumber(position));
         positionText.SetParameter("0", $"{position}");
-        PlaceBox?.SetActive(true);
+        PlaceBox?.SetActive(placeLanded);
         previousPosition = position;
     }
 
