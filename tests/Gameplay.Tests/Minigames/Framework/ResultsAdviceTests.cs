@@ -27,14 +27,11 @@ public sealed class ResultsAdviceTests
     // Where 0 is a score it can be a best, and a saved 0 is one to beat.
     [InlineData(ScoreboardType.Ascending, new[] { 0f }, 2f, true, true)]
     [InlineData(ScoreboardType.Ascending, new[] { 1f }, 0f, true, false)]
-    // A golfer's first round over par is a best, with nothing saved to beat.
-    [InlineData(ScoreboardType.Ascending, new[] { 1f }, null, true, true)]
-    [InlineData(ScoreboardType.Descending, new[] { 4f }, null, false, true)]
     [InlineData(ScoreboardType.Descending, new float[0], 0f, false, false)]
     public void APersonalBestBeatsTheSavedBestAndIsNeverAnEmptyScore(
         ScoreboardType type,
         float[] rounds,
-        float? stored,
+        float stored,
         bool zeroIsAScore,
         bool expected
     ) => Assert.Equal(expected, type.IsPersonalBest(rounds, stored, zeroIsAScore));

@@ -6,18 +6,18 @@ public abstract partial class BaseMinigameHandler
 {
     private readonly List<float> minigameScores = [];
 
-    // The saved best as it stood before this competition, none before a first: the competition's end saves its own
-    // best before the last scoreboard asks whether it was beaten.
-    private float? bestBeforeCompetition;
+    // The saved best as it stood before this competition: the competition's end saves its own best before the
+    // last scoreboard asks whether it was beaten.
+    private float bestBeforeCompetition;
 
     /// <summary>Records the player's score of one round, as it is shown.</summary>
     public void AddMinigameScore(float score)
     {
-        var (progression, sport) = (Services.ProgressionService, Services.MinigameService.SelectedSport);
         if (minigameScores.Count == 0)
-            bestBeforeCompetition = progression.HasBestScore(sport)
-                ? progression.GetBestScore(sport, ScoreboardType)
-                : null;
+            bestBeforeCompetition = Services.ProgressionService.GetBestScore(
+                Services.MinigameService.SelectedSport,
+                ScoreboardType
+            );
         minigameScores.Add(score);
     }
 
