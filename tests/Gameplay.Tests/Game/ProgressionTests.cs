@@ -1,3 +1,4 @@
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Ceremony;
 using Korvane.Tutorial.Data.SaveData;
 using static Korvane.Game.SportEventType;
@@ -184,6 +185,23 @@ public sealed class ProgressionTests : GameTest
         foreach (var score in scores)
             Finish(sport, Amateur, 5, score);
         Assert.Equal(best, Progression.GetBestScore(sport, Progression.SportsData.GetScoreboardType(sport)));
+    }
+
+    /// <summary>
+    /// The athlete screen's best: a dash before any result, a golfer's round at par as 0, and a 100 m result of 0, which
+    /// is no time, as no best.
+    /// </summary>
+    [Fact]
+    public void A_golfers_best_at_par_is_shown_and_no_result_is_a_dash()
+    {
+        StartUp();
+        SportRegistry.Declare(new ParIsAScore());
+        Assert.Equal(PersonalBestController.DEFAULT_PERSONAL_BEST, PersonalBestController.Text(Golf));
+        Finish(Golf, Amateur, 1, 0);
+        Finish(Golf, Expert, 5, 11);
+        Assert.Equal("0", PersonalBestController.Text(Golf));
+        Finish(HundredMeters, Amateur, 5, 0);
+        Assert.Equal(PersonalBestController.DEFAULT_PERSONAL_BEST, PersonalBestController.Text(HundredMeters));
     }
 
     /// <summary>Golf's rule as its declaration gives it, whether or not golf has declared itself yet.</summary>

@@ -82,14 +82,16 @@ public sealed partial class ProgressionService
 
     /// <summary>The sport's best score in any event up to Champion, or 0 without one.</summary>
     public float GetBestScore(SportType sport, ScoreboardType type) =>
-        GetBestScore(
-            type,
-            Enum.GetValues<SportEventType>()
-                .Where(sportEvent => sportEvent != SportEventType.WorldRecord)
-                .Select(sportEvent => saveComponent.GetSavedPair(sport, sportEvent))
-                .Where(HasScore)
-                .Select(saved => saved.bestScore)
-        );
+        GetBestScore(type, SavedBests(sport).Select(saved => saved.bestScore));
+
+    /// <summary>Whether the sport has a best score in any event up to Champion: a golfer's round at par is one.</summary>
+    public bool HasBestScore(SportType sport) => SavedBests(sport).Any();
+
+    private IEnumerable<SportEventPairInfo> SavedBests(SportType sport) =>
+        Enum.GetValues<SportEventType>()
+            .Where(sportEvent => sportEvent != SportEventType.WorldRecord)
+            .Select(sportEvent => saveComponent.GetSavedPair(sport, sportEvent))
+            .Where(HasScore);
 
     /// <summary>Keeps the score if it is the selected event's best.</summary>
     public void SetBestScore(ScoreboardType type, float score)

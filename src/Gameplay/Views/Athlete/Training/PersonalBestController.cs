@@ -7,14 +7,19 @@ public sealed class PersonalBestController : Component
 
     public required Label personalBestValue;
 
-    public void Setup(SportType sport)
+    public void Setup(SportType sport) => personalBestValue.Text = Text(sport);
+
+    /// <summary>
+    /// The sport's best with its unit, or a dash before it has one. A golfer's best round at par reads 0: it once
+    /// showed the dash, as if the gold won at par had never been played.
+    /// </summary>
+    public static string Text(SportType sport)
     {
         var progression = Services.ProgressionService;
+        if (!progression.HasBestScore(sport))
+            return DEFAULT_PERSONAL_BEST;
         var best = progression.GetBestScore(sport, progression.SportsData.GetScoreboardType(sport));
-        personalBestValue.Text =
-            best == 0
-                ? DEFAULT_PERSONAL_BEST
-                : WithUnit(sport, Services.MinigameService.FormatScore(sport, best), best == 1);
+        return WithUnit(sport, Services.MinigameService.FormatScore(sport, best), best == 1);
     }
 
     /// <summary>
