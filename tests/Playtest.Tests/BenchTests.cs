@@ -48,6 +48,42 @@ public class BenchTests
     }
 
     [Fact]
+    public async Task RunsTheYardstickAtTheScenesTrianglesOnEachThreadCountAndTablesTheLines()
+    {
+        // A yardstick that prints the count it is given: its figure is then the scene's triangles.
+        (int exitCode, string output) = await PlaytestProcess.Capture(
+            "bench",
+            "interface",
+            "--no-floor",
+            "--threads",
+            "2",
+            "--table",
+            "--yardstick",
+            "printf 'warming up\\n%s\\n'"
+        );
+        Assert.True(exitCode == 0, output);
+        using var line = JsonDocument.Parse(output.Split('\n').Single(text => text.StartsWith('{')));
+        var bench = line.RootElement;
+        int triangles = bench.GetProperty("triangles").GetInt32();
+        Assert.Equal(triangles, bench.GetProperty("yardstickMs").GetDouble());
+        Assert.Equal(
+            Math.Round(bench.GetProperty("frameMsP50").GetDouble() / triangles, 2),
+            bench.GetProperty("overYardstick").GetDouble()
+        );
+        Assert.True(bench.GetProperty("loadCpuMs").GetDouble() > 0, output);
+        if (bench.GetProperty("rasteriserThreads").ValueKind == JsonValueKind.Number)
+            Assert.Equal(2, bench.GetProperty("rasteriserThreads").GetInt32());
+        string[] table = [.. output.Split('\n').Where(text => text.StartsWith('|'))];
+        Assert.Equal(3, table.Length);
+        Assert.Contains("| yardstick (2) |", table[0]);
+        Assert.StartsWith(
+            $"| `interface` | {bench.GetProperty("frameMsP50").GetDouble().ToString(CultureInfo.InvariantCulture)} / ",
+            table[2]
+        );
+        Assert.Contains($"| {triangles.ToString("#,0", CultureInfo.InvariantCulture)} / ", table[2]);
+    }
+
+    [Fact]
     public void TheGameIsFifteenScenesThatTheBenchKnows()
     {
         HashSet<string> known = [.. Catalog.All<Benchmark>().Select(benchmark => benchmark.Scene)];

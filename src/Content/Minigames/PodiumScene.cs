@@ -3,6 +3,8 @@ namespace Korvane.Content.Minigames;
 /// <summary>The victory ceremony, in each sport colour and for teams.</summary>
 internal static class PodiumScene
 {
+    private const float FieldOfView = 34;
+
     public static void Register()
     {
         foreach (
@@ -34,13 +36,14 @@ internal static class PodiumScene
                 SportCameras.Main(out _),
                 SportCameras.Rail(
                     out var camera,
-                    34,
+                    FieldOfView,
                     new(0, 1.3f, 0),
                     new(-3.2f, 0.9f, 10 * distance),
                     new(-1.2f, 1.3f, 9 * distance),
                     new(0, 1.6f, 8.4f * distance)
                 ),
             ])
+            .With(new WideAsTheDesign { camera = camera, fieldOfView = FieldOfView })
             .With(
                 new Director(new Timeline(new CameraTrack().Shot(0, 5, camera, dolly: true)))
                 {

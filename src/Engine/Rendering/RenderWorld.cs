@@ -42,6 +42,7 @@ internal static class RenderWorld
         Cameras.Clear();
         Lights.Clear();
         Stages.Clear();
+        RenderStage.Changes++;
         OverlayDrawList.Screen.Clear();
         RenderStats.Reset();
         TrailBatch.Reset();

@@ -40,6 +40,34 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ARendererKeepsItsStageUntilTheHierarchyOrTheStagesChange()
+    {
+        var stage = Spawn(new RenderStage());
+        var other = Spawn(new RenderStage());
+        var renderer = Spawn(new MeshRenderer(triangle));
+        renderer.Refresh();
+        Assert.Null(renderer.Stage);
+
+        renderer.Transform.SetParent(stage.Transform);
+        renderer.Refresh();
+        Assert.Same(stage, renderer.Stage);
+        renderer.Refresh();
+        Assert.Same(stage, renderer.Stage);
+
+        // Moved under another stage with its parent, and then left by its stage.
+        stage.Transform.SetParent(other.Transform);
+        stage.Enabled = false;
+        renderer.Refresh();
+        Assert.Same(other, renderer.Stage);
+        other.Enabled = false;
+        renderer.Refresh();
+        Assert.Null(renderer.Stage);
+        other.Enabled = true;
+        renderer.Refresh();
+        Assert.Same(other, renderer.Stage);
+    }
+
+    [Fact]
     public void SkinnedBoundsFollowTheBones()
     {
         var root = new SceneObject().At(7f, 0f, 0f).WithChildren(new SceneObject().At(0f, 1f, 0f).As(out var bone));

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Korvane.Desktop;
+using Korvane.Engine;
 using Korvane.Engine.UI;
 using JsonSerializer = System.Text.Json.JsonSerializer;
 
@@ -45,6 +46,28 @@ internal static class BenchCommand
                 "The fifteen scenes of the game (the park, the athlete screen, the shop and the twelve sports), "
                 + "without those of the renderer, the interface kit and start-up.",
         };
+        var yardstick = new Option<string>("--yardstick")
+        {
+            Description =
+                "A command that times a bare loop outside the game, run through the shell right after each scene "
+                + "(and its floor) with the scene's triangle count after it; the last line of its output is read as "
+                + "its median frame in ms (yardstickMs, overYardstick).",
+            HelpName = "COMMAND",
+        };
+        var threads = new Option<int[]>("--threads")
+        {
+            Description =
+                "Runs the scenes once on each of these counts of the software rasteriser's threads "
+                + "(LP_NUM_THREADS), all the scenes on the first count, then all on the next.",
+            AllowMultipleArgumentsPerToken = true,
+            HelpName = "N",
+        };
+        var table = new Option<bool>("--table")
+        {
+            Description =
+                "After the lines, prints a Markdown table of the scenes, a row each, with the figures of every "
+                + "thread count side by side.",
+        };
         Command command = new("bench", "Prints one line of JSON for each scene.")
         {
             scenes,
@@ -53,6 +76,9 @@ internal static class BenchCommand
             spikes,
             pad,
             game,
+            yardstick,
+            threads,
+            table,
         };
         var options = new RunOptions(command);
 
@@ -67,14 +93,17 @@ internal static class BenchCommand
             bool withFloor = !given.GetValue(noFloor);
             bool findsSpikes = given.GetValue(spikes);
             bool withPad = given.GetValue(pad);
+            string? outsideLoop = given.GetValue(yardstick);
+            int[] threadCounts = given.GetValue(threads) ?? [];
             string[] extra =
             [
                 .. splitsPasses ? ["--passes"] : Array.Empty<string>(),
                 .. withFloor ? Array.Empty<string>() : ["--no-floor"],
                 .. findsSpikes ? ["--spikes"] : Array.Empty<string>(),
                 .. withPad ? ["--pad"] : Array.Empty<string>(),
+                .. outsideLoop is null ? Array.Empty<string>() : ["--yardstick", outsideLoop],
             ];
-            return chosen is [var only]
+            return chosen is [var only] && threadCounts.Length == 0 && !given.GetValue(table)
                 ? Player.Play(
                     only,
                     settings,
@@ -85,16 +114,40 @@ internal static class BenchCommand
                             new FrameMeter(player.Host, player.Window, splitsPasses, findsSpikes),
                             CodeWarmUp.Start(),
                             withFloor ? settings.Size : null,
-                            withPad
+                            withPad,
+                            outsideLoop
                         )
                 )
-                : Math.Sign(
-                    chosen.Count(scene =>
-                        PlaytestProcess.Run(["bench", scene, .. settings.ToArguments(), .. extra]) != 0
-                    )
-                );
+                : RunApart(chosen, [.. settings.ToArguments(), .. extra], threadCounts, given.GetValue(table));
         });
         return command;
+    }
+
+    /// <summary>Each scene in a process of its own, on each thread count in turn; its lines pass through to ours.</summary>
+    private static int RunApart(string[] chosen, string[] arguments, int[] threadCounts, bool withTable)
+    {
+        var lines = new List<(int? Threads, JsonElement Line)>();
+        int failed = 0;
+        foreach (int? count in threadCounts.Length == 0 ? [null] : threadCounts.Select(count => (int?)count))
+        foreach (string scene in chosen)
+        {
+            ProcessStartInfo start = PlaytestProcess.Describe(["bench", scene, .. arguments]);
+            start.RedirectStandardOutput = true;
+            if (count is { } set)
+                start.Environment["LP_NUM_THREADS"] = set.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            using Process process = Process.Start(start)!;
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                Console.WriteLine(line);
+                if (line.StartsWith('{'))
+                    lines.Add((count, JsonDocument.Parse(line).RootElement.Clone()));
+            }
+            process.WaitForExit();
+            failed += process.ExitCode != 0 ? 1 : 0;
+        }
+        if (withTable)
+            Console.WriteLine(BenchTable.Of(lines));
+        return Math.Sign(failed);
     }
 
     /// <summary>The game compiles its code as it starts, as the windowed game does, and is done before the stretch.</summary>
@@ -104,16 +157,19 @@ internal static class BenchCommand
         FrameMeter meter,
         System.Threading.Thread warmUp,
         WindowSize? floorSize,
-        bool withPad
+        bool withPad,
+        string? outsideLoop
     )
     {
         benchmark.Prepare(player);
         meter.DrawAndShow();
 
         var load = Stopwatch.StartNew();
+        double? loadStart = ProcessorClock.Thread;
         benchmark.Load(player);
         meter.DrawAndShow();
         long loadMs = load.ElapsedMilliseconds;
+        double? loadCpuMs = ProcessorClock.Thread - loadStart is { } loadWork ? Math.Round(loadWork) : null;
         long sinceStartMs = (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         // Drawn as in play, so that what the renderer and the interface do the first times a scene is drawn is done.
@@ -141,6 +197,7 @@ internal static class BenchCommand
             : null;
         // Right after the scene, in the same quiet minute, at its own triangle count.
         double? floorMs = floorSize is { } size ? FloorCommand.MeasureApart(meter.Triangles, size) : null;
+        double? yardstickMs = outsideLoop is null ? null : Yardstick.MeasureMs(outsideLoop, meter.Triangles);
         double frameMs = meter.FrameMs(50);
 
         Console.WriteLine(
@@ -149,6 +206,7 @@ internal static class BenchCommand
                 {
                     scene = benchmark.Scene,
                     loadMs,
+                    loadCpuMs,
                     logicMsP50 = meter.LogicMs(50),
                     logicMsP99 = meter.LogicMs(99),
                     logicCpuMsP50 = meter.LogicProcessorMs(50),
@@ -161,6 +219,8 @@ internal static class BenchCommand
                     rasteriserThreads = Machine.RasteriserThreads(),
                     floorMs,
                     overFloor = floorMs > 0 ? Math.Round(frameMs / floorMs.Value, 2) : (double?)null,
+                    yardstickMs,
+                    overYardstick = yardstickMs > 0 ? Math.Round(frameMs / yardstickMs.Value, 2) : (double?)null,
                     triangles = meter.Triangles,
                     drawCalls = meter.DrawCalls,
                     bytesPerFrame = meter.BytesPerFrame,

@@ -24,4 +24,30 @@ public abstract class Scenario(string name)
 
     /// <summary>Whether the run is over before all its starts, asked before each by what the player remembers.</summary>
     public virtual bool IsOver(Diary diary) => false;
+
+    /// <summary>
+    /// The lives as a person with only the run's device plays them: played with the keys or a controller, a press of
+    /// the mouse fails the run anywhere but in a sport's own play, from the first start's terms to the last ceremony.
+    /// </summary>
+    protected static IReadOnlyList<Action<Player>> ByDeviceAlone(
+        IReadOnlyList<Action<Player>> lives,
+        RunSettings settings
+    ) =>
+        settings.Device is null or GestureDevice.Pointer
+            ? lives
+            :
+            [
+                .. lives.Select(life =>
+                    (Action<Player>)(
+                        player =>
+                        {
+                            // A sport's own play lasts from Compete until its podium stands, its last results too.
+                            player.RefusesMouse = () =>
+                                ServiceHub.FindService<MinigameService>()
+                                    is not ({ InMinigame: true } or { CurrentHandler: not null });
+                            life(player);
+                        }
+                    )
+                ),
+            ];
 }

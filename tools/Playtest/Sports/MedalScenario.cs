@@ -18,27 +18,11 @@ internal abstract class MedalScenario(string name, SportType sport) : Scenario(n
         [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
 
     /// <summary>
-    /// Each life, played with the keys or a controller, goes through the park, the athlete screen, its questions and
-    /// the ceremonies without the mouse, as a person with only that device does; inside a sport a life may try a click
-    /// on purpose, and the start up to the park is every scenario's own.
+    /// Each life, played with the keys or a controller, goes through the terms, the park, the athlete screen, its
+    /// questions and the ceremonies without the mouse, as a person with only that device does; inside a sport a life
+    /// may try a click on purpose.
     /// </summary>
-    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) =>
-        settings.Device is null or GestureDevice.Pointer
-            ? Lives
-            :
-            [
-                .. Lives.Select(life =>
-                    (Action<Player>)(
-                        player =>
-                        {
-                            // From the park on: the terms and the title screen are the start's, before any life.
-                            player.RefusesMouse = () =>
-                                ParkManager.Instance is { IsAlive: true } && !Services.MinigameService.InMinigame;
-                            life(player);
-                        }
-                    )
-                ),
-            ];
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) => ByDeviceAlone(Lives, settings);
 
     /// <summary>
     /// The Amateur event's gold, from the park to the podium and back, with the run's device: by mouse with a shot of

@@ -34,11 +34,13 @@ public static class StartupSteps
             }
         }
 
+        /// <summary>Ticks the box and presses Continue with the run's device, as a person with only that device does.</summary>
         public void AcceptTerms()
         {
             var terms = player.WaitFor<TermsOfServiceView>();
-            player.Click(terms.acceptToggle);
-            player.Click(terms.continueButton);
+            player.Choose(terms.acceptToggle);
+            player.Check(terms.acceptToggle.IsOn, "the terms' box to be ticked");
+            player.Choose(terms.continueButton);
         }
 
         public LaunchMenu WaitForMenu()

@@ -15,6 +15,7 @@ public static class PodiumSet
     ];
 
     private static readonly float[] FlagHeights = [4.8f, 4.4f, 4.1f];
+    private const float FlagWidth = 1.2f;
 
     // One size of number plate on every step, as large as the lowest step's face allows.
     private static readonly float PlateRadius = (Steps.Min(step => step.Height) - 0.14f) / 2;
@@ -85,23 +86,24 @@ public static class PodiumSet
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue.Add(Beacon.Build(venue.Props.At(side * (halfWidth + 1.7f), 0, -WallSetBack - 0.2f), beaconsByDate));
         // On either side the medallists' flags, the winner's nearest the podium and highest, all three of each side
-        // inside the television camera's picture.
+        // inside the ceremony camera's picture. Every cloth flies towards -x, to the right as the camera sees it, so
+        // both rows stand half a cloth towards +x of mirrored places: the cloths reach as far out on the right as the
+        // poles on the left. A team's wider podium sets them further back, where the picture is wider.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             venue
-                .Props.At(side * (halfWidth + 2.9f), 0, -4)
+                .Props.At(side * (halfWidth + 2.3f) + FlagWidth / 2, 0, -4.4f - 0.6f * (teamSize - 1))
                 .Row(3, 1.3f, (pole, i) => FlagOf(pole, side > 0 ? i + 1 : 3 - i));
         return venue.TelevisionCamera(new(-halfWidth - 4.5f, 0, -1), default).Build().With(new PodiumFlags());
     }
 
     private static void FlagOf(MeshBuilder pole, int place)
     {
-        const float Width = 1.2f;
         var height = FlagHeights[place - 1];
         pole.Using(PodiumFlags.Cloths[place - 1])
             .Glow(0.5f)
-            .Mapped(point => new(0.01f - 0.98f * point.X / Width, (height - 0.15f - point.Y) * 1.5f / Width))
+            .Mapped(point => new(0.01f - 0.98f * point.X / FlagWidth, (height - 0.15f - point.Y) * 1.5f / FlagWidth))
             .Paint(Color.White)
-            .Flag(height, Width);
+            .Flag(height, FlagWidth);
     }
 
     private static float StepWidth(int teamSize) => 0.75f + teamSize * AthleteSpacing;

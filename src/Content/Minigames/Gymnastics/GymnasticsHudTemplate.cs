@@ -34,11 +34,14 @@ internal static class GymnasticsHudTemplate
             )
             .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, out var spaceGroup);
         (spaceRect.AnchorMin, spaceRect.AnchorMax) = SpaceArea;
-        var figure = Ui.Text(out var figureName, TextStyle.Hero with { Size = 88 })
+        // The figure's name on glass, which fades with it, so that it reads over the pale floor as the camera travels.
+        var figureText = Ui.Text(out var figureName, TextStyle.Hero with { Size = 88 })
             .OneLine()
             .Size(1500, 130)
-            .CenterOn(Align.Center, 0, 300)
-            .With(new CanvasGroup { Alpha = 0 }, out var figureGroup);
+            .CenterOn(Align.Center, 0, 300);
+        var figure = Ui.Node("Figure name", Hud.GlassFor(figureText), figureText)
+            .Stretch()
+            .With(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }, out var figureGroup);
         var score = Ui.Box(Theme.Glass, 28)
             .Named("Score")
             .Size(300, 92)

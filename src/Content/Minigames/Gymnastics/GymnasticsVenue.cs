@@ -98,9 +98,6 @@ public static class GymnasticsVenue
         top.Paint(Strip).Floor(outer, outer);
         top.Up(0.003f).Bands(Sprung, Sprung.Darker(0.05f)).Floor(FloorSide, FloorSide, rows: 12);
         top.Up(0.006f).Paint(Palette.White).Border(Outline.Rectangle(FloorSide, FloorSide), 0.05f);
-        // Each corner's start mark, where a pass begins.
-        foreach (var (place, yaw) in Corners)
-            top.At(place.X, 0.008f, place.Z).Turn(y: yaw).Paint(Palette.White.WithAlpha(0.8f)).Floor(0.6f, 0.08f);
         top.At(0, 0.01f, -FloorSide / 2 - Border / 2).Paint(Palette.White).Lettering("VANTIC", 0.5f);
         top.At(0, 0.01f, FloorSide / 2 + Border / 2).Turn(y: 180).Paint(Palette.White).Lettering("VANTIC", 0.5f);
     }

@@ -9,6 +9,7 @@ public abstract class Renderer : Component
     private bool wasVisible;
     private int drawsUntilSettled;
     private (Mesh? Mesh, int Version) lastShape;
+    private (int Hierarchy, int Stages) stageFoundAt = (-1, -1);
 
     /// <summary>Raised when the renderer enters the view of any camera.</summary>
     public event Action? BecameVisible;
@@ -75,7 +76,10 @@ public abstract class Renderer : Component
     /// <summary>Notes where the renderer is, once before each draw.</summary>
     internal void Refresh()
     {
-        Stage = RenderStage.Of(Transform);
+        // Looked up again only once the hierarchy or the stages have changed, not through every ancestor each frame.
+        var now = (Transform.HierarchyChanges, RenderStage.Changes);
+        if (now != stageFoundAt)
+            (Stage, stageFoundAt) = (RenderStage.Of(Transform), now);
         var matrix = MeshToWorld;
         var rigid = RigidMesh;
         var shape = (rigid, rigid?.Version ?? 0);

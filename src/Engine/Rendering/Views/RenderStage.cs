@@ -8,6 +8,9 @@ public sealed class RenderStage : Component
 {
     public Lighting Lighting { get; set; } = Lighting.Studio();
 
+    /// <summary>Counts the stages' comings and goings, so that what was found below them can be kept until the next.</summary>
+    internal static int Changes { get; set; }
+
     internal static RenderStage? Of(Transform transform)
     {
         if (RenderWorld.Stages.Count == 0)
@@ -20,7 +23,15 @@ public sealed class RenderStage : Component
         return null;
     }
 
-    protected override void OnEnable() => RenderWorld.Stages[Transform] = this;
+    protected override void OnEnable()
+    {
+        RenderWorld.Stages[Transform] = this;
+        Changes++;
+    }
 
-    protected override void OnDisable() => RenderWorld.Stages.Remove(Transform);
+    protected override void OnDisable()
+    {
+        RenderWorld.Stages.Remove(Transform);
+        Changes++;
+    }
 }

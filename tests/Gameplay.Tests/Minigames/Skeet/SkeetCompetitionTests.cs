@@ -146,6 +146,45 @@ public sealed class SkeetCompetitionTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Two rivals who broke the same clays at every station, one either side of the line: a shoot-off parts them, the
+    /// one who broke the longer run goes on, and both rows say so beside the total.
+    /// </summary>
+    [Fact]
+    public void Rivals_level_at_every_station_are_parted_by_a_shoot_off_that_the_results_show()
+    {
+        Handler.WinRoundCheat();
+        var athletes = Services.CharacterService.AthletesData;
+        var rivals = athletes.Where(athlete => !athlete.IsPlayer).ToList();
+        int[][] stations =
+        [
+            [2, 2, 2, 2],
+            [2, 2, 2, 1],
+            [2, 2, 1, 1],
+            [2, 1, 1, 1],
+            [1, 1, 1, 2],
+            [1, 1, 1, 2],
+            [0, 1, 0, 1],
+        ];
+        foreach (var (rival, hits) in rivals.Zip(stations))
+            Handler.RecordStations(rival, hits);
+        Handler.RecordStations(athletes.Single(athlete => athlete.IsPlayer), [2, 2, 1, 1]);
+
+        Handler.BreakTieScore();
+
+        var line = Handler.QualificationPosition;
+        (AthleteControllerData through, AthleteControllerData out_) = (athletes[line - 1], athletes[line]);
+        Assert.Equal([rivals[4], rivals[5]], new[] { through, out_ }.OrderBy(rivals.IndexOf));
+        var (won, lost) = (Handler.TieBreakOf(through)!.Value, Handler.TieBreakOf(out_)!.Value);
+        Assert.True(won.ShootOff && lost.ShootOff && won.Hits > lost.Hits, $"{won} above {lost}");
+        Assert.Equal(new SkeetMinigameHandler.TieBreak(4, 1), Handler.TieBreakOf(rivals[3]));
+
+        var row = (ScoreDisplaySkeet)Handler.scoreDisplay.Instantiate();
+        row.Setup(Handler, through, false);
+        Step(1);
+        Assert.Equal($"Shoot-off: {won.Hits} in a row", row.tieBreakText.DisplayText.Text);
+    }
+
     /// <summary>Who shares a total and how it was settled, each group as the names and then clays@station of one of them.</summary>
     private static string Describe(List<(string Name, SkeetMinigameHandler.TieBreak Tie)> notes) =>
         string.Join(

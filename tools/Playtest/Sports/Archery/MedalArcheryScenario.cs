@@ -18,6 +18,13 @@ internal sealed class MedalArcheryScenario() : MedalScenario("medal-archery", Sp
             AimAfterAPause,
         ];
 
+    /// <summary>
+    /// Seed 4101 besides: there a level given while the athlete screen showed the archer drew her a new body, Compete
+    /// saved the screen's looks of the old one under it, and the offer of an outfit she never bought covered the events
+    /// of the next screen (<see cref="AthleteSteps"/> gives the level first and keeps the body).
+    /// </summary>
+    public override IReadOnlyList<RunSettings> Variants => [.. base.Variants, new() { Seed = 4101 }];
+
     private static ArcheryMinigameHandler Range => (ArcheryMinigameHandler)Services.MinigameService.CurrentHandler!;
 
     private void WinGold(Player player)

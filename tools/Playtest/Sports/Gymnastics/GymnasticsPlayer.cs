@@ -61,8 +61,8 @@ internal sealed class GymnasticsPlayer()
                 known.Press = arrival + known.Noise;
                 continue;
             }
-            var aim = new Vector2(Noise(Skill.AimNoise), Noise(Skill.AimNoise)) * Display.Height * 0.5f;
-            var plan = new Plan(visual, centre + aim, held, Noise(Skill.TimingNoise)) { Press = arrival };
+            var aim = new Vector2(Noise(Skill.AimNoise), Noise(Skill.AimNoise));
+            var plan = new Plan(visual, centre, aim, held, Noise(Skill.TimingNoise)) { Press = arrival };
             plan.Press += plan.Noise;
             plans[visual] = plan;
             notesSeen++;
@@ -109,7 +109,7 @@ internal sealed class GymnasticsPlayer()
             {
                 pressing = next;
                 lastPress = now;
-                Hand.Press(next.At);
+                Hand.Press(next.Aimed(Player.Pointer));
             }
         }
     }
@@ -195,10 +195,17 @@ internal sealed class GymnasticsPlayer()
         List<(FreeTapNodeVisual Visual, Vector2 Centre, float Scale, bool Held)> Notes
     ) : INoteSighting;
 
-    private sealed class Plan(FreeTapNodeVisual visual, Vector2 at, bool held, float noise)
+    private sealed class Plan(FreeTapNodeVisual visual, Vector2 centre, Vector2 aim, bool held, float noise)
     {
         public FreeTapNodeVisual Visual => visual;
-        public Vector2 At => at;
+
+        /// <summary>
+        /// Where the click lands: a hand that aims at a circle for over a second errs the more, the farther it has to
+        /// go from where it is (at least a tenth of the screen's height), as a fraction of that way.
+        /// </summary>
+        public Vector2 Aimed(Vector2 from) =>
+            centre + aim * MathF.Max(Vector2.Distance(from, centre), Display.Height * 0.1f);
+
         public bool Held => held;
         public float Noise => noise;
         public double Press { get; set; }

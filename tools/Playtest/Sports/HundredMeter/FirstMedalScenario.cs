@@ -20,6 +20,8 @@ internal sealed class FirstMedalScenario() : Scenario("medal-100m")
     public override IReadOnlyList<RunSettings> Variants =>
         [new(), RunSettings.FrenchAtFourToThree, .. RunSettings.OtherDevices];
 
+    public override IReadOnlyList<Action<Player>> LivesFor(RunSettings settings) => ByDeviceAlone(Lives, settings);
+
     private static HundredMeterMinigameHandler Race =>
         (HundredMeterMinigameHandler)Services.MinigameService.CurrentHandler!;
 
@@ -41,12 +43,12 @@ internal sealed class FirstMedalScenario() : Scenario("medal-100m")
     private static string ChooseHairdo(Player player)
     {
         var looks = player.WaitFor<AthleteCustomization>();
-        player.Click(looks.hairToggle);
+        player.Choose(looks.hairToggle);
         player.WaitSeconds(0.5f);
         var tile = looks
             .hairTab.GetAllInChildren<CustomizationItem>()
             .First(each => !each.selectionToggle.IsOn && Sight.Reach(each.Object) is not null);
-        player.Click(tile);
+        player.Choose(tile.selectionToggle);
         player.WaitSeconds(0.4f);
         player.Shot("looks");
         return tile.ElementDataId;
@@ -99,7 +101,7 @@ internal sealed class FirstMedalScenario() : Scenario("medal-100m")
 
         player.OpenAthleteScreen(Sport);
         player.PickEvent(SportEventType.Expert);
-        player.Click("Compete");
+        player.Choose("Compete");
         player.WaitFor<MessagePopup>();
         player.WaitSeconds(0.4f);
         player.Shot("no-energy");
@@ -196,7 +198,7 @@ internal sealed class FirstMedalScenario() : Scenario("medal-100m")
         player.WaitFor<MessagePopup>();
         player.WaitSeconds(0.4f);
         player.Shot("advice");
-        player.Click("Ok");
+        player.Choose("Ok");
         player.CheckEqual(energy, Energy);
     }
 

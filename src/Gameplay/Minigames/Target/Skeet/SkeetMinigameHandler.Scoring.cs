@@ -8,13 +8,25 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>For each athlete whose tie the countback settled where it decides a place: the station that settled it.</summary>
     private readonly Dictionary<AthleteControllerData, TieBreak> tieBreaks = [];
 
+    /// <summary>
+    /// The clays that each rival broke in a shoot-off, shot by the rivals whom the countback could not part: they shoot
+    /// on until each has broken a different run of clays.
+    /// </summary>
+    private readonly Dictionary<AthleteControllerData, int> shootOffs = [];
+
+    /// <summary>The most clays that a shooter breaks in a row in a shoot-off, and how often a level run is shot again.</summary>
+    private const int ShootOffClays = 25;
+
+    private const int ShootOffRounds = 20;
+
     private static IEnumerable<AthleteControllerData> Field => Characters.AthletesData.Where(data => !data.IsPlayer);
 
     /// <summary>
-    /// How a tie was settled for one athlete: by the clays broken at a station, counted back from the last; station 0
-    /// when every station was the same, and the tie went to the player.
+    /// How a tie was settled for one athlete: by the clays broken at a station, counted back from the last; by the clays
+    /// broken in a shoot-off (<paramref name="ShootOff"/>, station 0) where two rivals broke the same at every station;
+    /// station 0 alone when every station was the same as the player's, and the tie went to the player.
     /// </summary>
-    public readonly record struct TieBreak(int Station, int Hits);
+    public readonly record struct TieBreak(int Station, int Hits, bool ShootOff = false);
 
     /// <summary>The tie that the countback settled for this athlete, when it decided who goes on or who takes a medal.</summary>
     public TieBreak? TieBreakOf(AthleteControllerData athlete) =>
@@ -65,6 +77,7 @@ public sealed partial class SkeetMinigameHandler
     {
         stationHits.Clear();
         tieBreaks.Clear();
+        shootOffs.Clear();
     }
 
     private List<int> HitsOf(AthleteControllerData athlete)
@@ -115,6 +128,7 @@ public sealed partial class SkeetMinigameHandler
     /// </summary>
     public void BreakTieScore()
     {
+        ShootOff();
         SortAthletesData();
         tieBreaks.Clear();
         var athletes = Characters.AthletesData;
@@ -130,10 +144,53 @@ public sealed partial class SkeetMinigameHandler
                 var station = tied.Where(other => other.Item != athlete)
                     .Select(other => SettlingStation(athlete, other.Item))
                     .Min();
-                tieBreaks[athlete] = new(station, station > 0 ? HitsAt(athlete, station) : 0);
+                tieBreaks[athlete] =
+                    station > 0 ? new(station, HitsAt(athlete, station))
+                    : shootOffs.TryGetValue(athlete, out var run) ? new(0, run, ShootOff: true)
+                    : new(0, 0);
             }
         }
     }
+
+    /// <summary>
+    /// Rivals who broke the same clays at every station shoot off: each breaks clays in a row at the rate of its round
+    /// until a miss, and those who broke as many as another shoot again, until no two have broken the same run.
+    /// </summary>
+    private void ShootOff()
+    {
+        shootOffs.Clear();
+        var clays = Math.Max(Enumerable.Range(1, StationCount).Sum(CurrentRoundData.GetMaxStationScore), 1);
+        foreach (
+            var level in Field
+                .GroupBy(rival => string.Join(' ', HitsOf(rival)))
+                .Where(group => group.Count() > 1)
+                .Select(group => group.ToList())
+        )
+        {
+            var rate = Math.Clamp(level[0].Score.CurrentTotalScore / clays, 0.5f, 0.9f);
+            foreach (var rival in level)
+                shootOffs[rival] = Run(rate);
+            for (var again = 0; again < ShootOffRounds && Level(level) is [_, ..] tied; again++)
+                foreach (var rival in tied)
+                    shootOffs[rival] = Run(rate);
+            // Past that, one who still shares a run with another is given the next that nobody broke.
+            foreach (var rival in level)
+                while (level.Any(other => other != rival && shootOffs[other] == shootOffs[rival]))
+                    shootOffs[rival]++;
+        }
+
+        int Run(float rate)
+        {
+            var run = 0;
+            while (run < ShootOffClays && Rivals.Whole(rate) == 1)
+                run++;
+            return run;
+        }
+    }
+
+    /// <summary>All but the first of each set of <paramref name="rivals"/> who broke the same run in the shoot-off.</summary>
+    private List<AthleteControllerData> Level(List<AthleteControllerData> rivals) =>
+        [.. rivals.GroupBy(rival => shootOffs[rival]).SelectMany(group => group.Skip(1))];
 
     /// <summary>What a place gives in this round: a medal's colour in the final, going on or not before it.</summary>
     private int Outcome(int place) =>
@@ -144,7 +201,7 @@ public sealed partial class SkeetMinigameHandler
     /// <summary>
     /// By the round's total; then, as a tie is settled on the range, by countback: more clays at the last station,
     /// then at the one before, and so on. A tie that the countback cannot settle goes to the player, who shot it, unless
-    /// the player broke no clay at all: nothing earns no place.
+    /// the player broke no clay at all: nothing earns no place; between two rivals, to the one that won the shoot-off.
     /// </summary>
     protected override void SortAthletesData() =>
         Characters.AthletesData.Sort(
@@ -153,8 +210,11 @@ public sealed partial class SkeetMinigameHandler
                     ? scored
                 : Countback(b, a) is not 0 and var counted ? counted
                 : TieRank(a).CompareTo(TieRank(b)) is not 0 and var player ? player
+                : ShootOffOf(b).CompareTo(ShootOffOf(a)) is not 0 and var shot ? shot
                 : a.Position.CompareTo(b.Position)
         );
+
+    private int ShootOffOf(AthleteControllerData athlete) => shootOffs.GetValueOrDefault(athlete, -1);
 
     /// <summary>Among those the countback cannot part: the player first, a rival next, and a player on nought last.</summary>
     private static int TieRank(AthleteControllerData athlete) =>

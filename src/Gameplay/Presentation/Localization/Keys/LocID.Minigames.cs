@@ -207,6 +207,7 @@ public static partial class LocID
     public const string Minigames__Shooting_Instruction_4 = "Minigames__Shooting_Instruction_4";
     public const string Minigames__Shooting_Intro_Countdown_3 = "Minigames__Shooting_Intro_Countdown_3";
     public const string Minigames__Shooting_Score = "Minigames__Shooting_Score";
+    public const string Minigames__Shooting_ShootOff = "Minigames__Shooting_ShootOff";
     public const string Minigames__Shooting_Station = "Minigames__Shooting_Station";
     public const string Minigames__Shooting_Tie = "Minigames__Shooting_Tie";
     public const string Minigames__Skateboarding_Eliminated_Score = "Minigames__Skateboarding_Eliminated_Score";

@@ -43,4 +43,22 @@ public sealed class GymnasticsHudTests : GameTest
         handler.OnNewResult(5);
         Assert.Equal(hud.FormatScore(handler.FigureShare), hud.playerScore.Text);
     }
+
+    [Fact]
+    public void The_figure_s_name_stands_on_glass_that_comes_and_goes_with_it()
+    {
+        StartUp();
+        EnterCompetition(SportType.Gymnastics);
+        StepUntil(() => Gymnastics?.Hud?.figureGroup.Alpha >= 0.99f, 90);
+        var hud = Gymnastics!.Hud!;
+        var glass = (RectTransform?)hud.figureGroup.Transform.FindDescendant("Glass");
+        Assert.NotNull(glass);
+        Assert.True(glass.Object.ActiveInHierarchy);
+        var words = ((RectTransform)hud.figureName.Transform).ScreenRect;
+        Assert.True(glass.ScreenRect.Contains(words.Center), "the glass lies behind the figure's name");
+
+        // Faded with the name, and never in the way of a press on the notes.
+        StepUntil(() => hud.figureGroup.Alpha <= 0, 10);
+        Assert.False(hud.figureGroup.BlocksRaycasts);
+    }
 }

@@ -18,6 +18,12 @@ public sealed class ScoreDisplaySkeet : TotalScoreDisplay
         if (settled is not { } tie)
             return;
 
+        if (tie.ShootOff)
+        {
+            tieBreakText.SetID(LocID.Minigames__Shooting_ShootOff, display: false);
+            tieBreakText.SetParameter("0", tie.Hits.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
         if (tie.Station == 0)
         {
             tieBreakText.SetID(LocID.Minigames__Shooting_Tie);
