@@ -50,6 +50,40 @@ public sealed class MessagePopupTests : PresentationTest
         Assert.False(MessagePopup.ButtonDontClosePopup);
     }
 
+    [Theory]
+    [InlineData(MessagePopupVisualType.AthleteModule, false, new[] { true })]
+    [InlineData(MessagePopupVisualType.Small, false, new[] { true })]
+    [InlineData(MessagePopupVisualType.Small, true, new bool[0])]
+    public void EnterAndSouthPressAPopupsOnlyButtonAtOnceButOnlyShowTheFocusWhereThereIsAChoice(
+        MessagePopupVisualType look,
+        bool withCancel,
+        bool[] expected
+    )
+    {
+        foreach (
+            var press in (InputEvent[][])
+                [
+                    [InputEvent.ForKey(Key.Enter, down: true), InputEvent.ForKey(Key.Enter, down: false)],
+                    [
+                        InputEvent.ForPadButton(PadButton.South, down: true),
+                        InputEvent.ForPadButton(PadButton.South, down: false),
+                    ],
+                ]
+        )
+        {
+            answers.Clear();
+            UIFocus.Hide();
+            MessagePopup.Show(look, answers.Add, "again?", Ok, withCancel ? LocID.Shared__All_Cancel_Button : null);
+            StepSeconds(1);
+            Send(press);
+            StepSeconds(0.5f);
+
+            Assert.Equal(expected, answers);
+            MessagePopup.CloseView();
+            StepSeconds(0.5f);
+        }
+    }
+
     [Fact]
     public void EnterDoesNotQuitOnceTheQuitQuestionWasRemovedUnanswered()
     {

@@ -9,11 +9,16 @@ namespace Korvane.Content.Kit.Athletes;
 internal static class AthletePictures
 {
     private static readonly Bounds HeadFrame = new(Rig.HeadCentre + new Vector3(0, 0.03f, 0), new(0.52f, 0.56f, 0));
-    private static readonly Bounds FigureFrame = new(new(0, 0.93f, 0), new(0.8f, 1.86f, 0));
+
+    /// <summary>From the shoes to over the tallest hairdo.</summary>
+    internal static readonly Bounds FigureFrame = new(new(0, 1, 0), new(0.8f, 2, 0));
     private static readonly Bounds BustFrame = new(new(0, 1.35f, 0), new(0.8f, 1.1f, 0));
 
-    /// <summary>From the hair to the hips, in the shape of a body tile.</summary>
-    private static readonly Bounds PortraitFrame = new(new(0, 1.3f, 0), new(0.8f, 1.04f, 0));
+    /// <summary>
+    /// From the hips to over the tallest hairdo or hat, in the shape of a body tile: one framed at the crown showed a bun
+    /// or spikes as a short crop.
+    /// </summary>
+    internal static readonly Bounds PortraitFrame = new(new(0, 1.42f, 0), new(0.892f, 1.16f, 0));
 
     public static Sprite Head(BodyType bodyType) => Portrait(() => [new(HeadMesh.Build(bodyType), Material.Lit)]);
 

@@ -77,7 +77,7 @@ public static class UIFocus
 
     /// <summary>
     /// Presses the focused control, which clicks when it is let go. Pressing a hidden focus only shows it, so that
-    /// nothing is done that the player has not seen.
+    /// nothing is done that the player has not seen, unless a control is <see cref="Control.PressedAtOnce"/>.
     /// </summary>
     public static void Press(bool down)
     {
@@ -88,8 +88,13 @@ public static class UIFocus
         }
         if (!IsShown)
         {
-            Reveal();
-            return;
+            if (AtOnce() is not { } only)
+            {
+                Reveal();
+                return;
+            }
+            (IsShown, provisionalUntil) = (true, float.NegativeInfinity);
+            MoveTo(only);
         }
         if (Current is not IClickHandler || Current is not { } control || !FocusSearch.CanFocus(control))
             return;
@@ -159,6 +164,20 @@ public static class UIFocus
             provisionalUntil = float.NegativeInfinity;
             MoveTo(control);
         }
+    }
+
+    /// <summary>The one control that a pointer could use now that is <see cref="Control.PressedAtOnce"/>, if there is one.</summary>
+    public static Control? AtOnce()
+    {
+        Control? found = null;
+        foreach (var candidate in FocusSearch.Gather())
+            if (candidate.Control.PressedAtOnce)
+            {
+                if (found is not null)
+                    return null;
+                found = candidate.Control;
+            }
+        return found;
     }
 
     /// <summary>Whether a pointer could use the control now: shown, interactable and not covered.</summary>

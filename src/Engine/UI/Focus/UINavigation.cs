@@ -80,10 +80,13 @@ public sealed class UINavigation(InputAction navigate, InputAction submit) : Com
             held = Vector2.Zero;
     }
 
-    /// <summary>Enter is the keyboard's confirmation too, so only a controller's press brings a hidden focus out.</summary>
+    /// <summary>
+    /// Enter is the keyboard's confirmation too, so only a controller's press brings a hidden focus out, or Enter where
+    /// a dialog's only button takes it at once.
+    /// </summary>
     private void OnSubmit(ActionEvent report)
     {
-        if (UIFocus.IsShown || report.Control.Device == DeviceKind.Gamepad)
+        if (UIFocus.IsShown || report.Control.Device == DeviceKind.Gamepad || UIFocus.AtOnce() is not null)
             UIFocus.Press(down: true);
     }
 

@@ -18,6 +18,12 @@ public abstract class Control : UIComponent, IPressHandler, IHoverHandler
     /// <summary>Where a focus arrives on a screen with nothing focused yet, the highest wins; ties go to the first.</summary>
     public int FocusPriority { get; set; }
 
+    /// <summary>
+    /// Whether Enter or a controller's press acts on it at once while the focus is hidden, rather than first showing
+    /// where the focus is: a dialog's only button, which is all that the press can mean.
+    /// </summary>
+    public bool PressedAtOnce { get; set; }
+
     /// <summary>Whether the controller's focus is shown on this control.</summary>
     public bool IsFocused => UIFocus.IsShown && UIFocus.Current == this;
 

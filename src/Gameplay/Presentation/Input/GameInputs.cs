@@ -308,7 +308,7 @@ public sealed class GameInputs : IEnumerable<InputAction>, IDisposable
         };
 
     private static bool FocusTakes(DeviceKind device, bool keysToo) =>
-        UIFocus.HasControl && (keysToo || device == DeviceKind.Gamepad);
+        (keysToo || device == DeviceKind.Gamepad) && (UIFocus.HasControl || UIFocus.AtOnce() is not null);
 
     public IEnumerator<InputAction> GetEnumerator() => Asset.Actions.GetEnumerator();
 

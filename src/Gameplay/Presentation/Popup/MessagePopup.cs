@@ -59,6 +59,8 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
         layout.OkMessage?.SetID(data.Ok);
         layout.CancelMessage?.SetID(data.Cancel ?? LocID.NONE);
         layout.CancelButton?.Object.SetActive(data.Cancel != null);
+        // A question with one answer takes Enter and a controller's press at once, without first showing the focus.
+        layout.OkButton?.PressedAtOnce = data.Cancel == null;
         layout.MainImage?.Sprite = data.MainSprite;
         layout.PictureFrame?.SetActive(data.MainSprite != null);
         foreach (var other in layoutElements)

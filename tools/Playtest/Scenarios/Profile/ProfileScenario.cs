@@ -272,6 +272,18 @@ internal sealed class ProfileScenario() : Scenario("profile")
         player.Click(general.pageReader.closeButton);
         player.Click(general.helpButton);
         var desk = player.WaitFor<SupportDeskWindow>();
+        // It says plainly what becomes of a request, and its empty list says why it is empty.
+        player.WaitUntil(() => desk.requestList.Children.Count == 1, what: "the help desk's list");
+        player.Check(
+            desk.GetAllInChildren<LocalizedText>()
+                .Any(text => text.GetID() == LocID.Setting__Support_Local && text.Object.ActiveInHierarchy),
+            "the help desk to say that a request stays on this computer and no reply comes"
+        );
+        player.CheckEqual(
+            Localization.GetText(LocID.Setting__Support_None),
+            desk.requestList.Children[0].Object.Get<Label>()?.Text
+        );
+        player.Shot("help-desk-empty");
         player.Click(desk.requestField);
         player.Type("My stadium lost its flags.");
         player.Click(desk.sendButton);

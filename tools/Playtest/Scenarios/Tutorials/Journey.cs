@@ -48,7 +48,7 @@ internal static class Journey
             ]
         ),
         new("Shop 1", "Shop", [Answer("Shop_Hello"), Answer("Shop_Open"), Answer("Shop_Gift")]),
-        new("Shop 2", "Shop", [Answer("Shop_Gems_01")]),
+        new("Shop 2", "Shop", [Answer("Shop_Gems_01", GiftSaysCollected)]),
         new(
             "Shop 3",
             "Shop",
@@ -390,6 +390,20 @@ internal static class Journey
         );
         player.Click(screen.backButton);
         player.WaitForIdlePark();
+    }
+
+    /// <summary>
+    /// The gift just taken says so on its greyed button, rather than offer a "Free" that waits for tomorrow. A restart
+    /// at this step comes back to the park, where the shop is not open.
+    /// </summary>
+    private static void GiftSaysCollected(Player player)
+    {
+        if (!ViewManager.Instance.IsViewActive(View.ShopView))
+            return;
+        var gift = player.ShopCard("daily_gift");
+        player.Check(!gift.buyButton.Interactable, "the gift taken to wait for the next day");
+        var giftButtonSays = gift.costTextUI.DisplayText.PlainText;
+        player.CheckEqual(Localization.GetText(LocID.Shop__Offers_DailyGift_Collected), giftButtonSays);
     }
 
     /// <summary>The builder's row opens on a building the player can build, with nothing locked to the left of it.</summary>
