@@ -17,10 +17,10 @@ internal static class SwimmerTemplate
     private const float PlaceAnchorAhead = 0.5f;
 
     /// <summary>
-    /// The place tag's tip over the hips, which swim under half a metre down: the tip some 0.45 m over the water, as over
-    /// the head before, and the whole tag well under the backstroke pennants, which hang from 1.75 m up.
+    /// The place tag's tip over the hips, which swim under half a metre down: the tip some 0.35 m over the water, clear of
+    /// the splashes, and the whole tag well under the backstroke pennants, which hang from 1.75 m up.
     /// </summary>
-    private const float PlaceClearance = 0.9f;
+    private const float PlaceClearance = 0.8f;
 
     public static SceneObject Build()
     {
