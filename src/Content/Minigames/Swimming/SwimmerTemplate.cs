@@ -13,11 +13,24 @@ internal static class SwimmerTemplate
     /// <summary>The layer that the pool's trigger volumes hear.</summary>
     public const string Layer = "Swimmer";
 
+    /// <summary>How far ahead of the hips, along the body, the place tag stands.</summary>
+    private const float PlaceAnchorAhead = 0.5f;
+
+    /// <summary>
+    /// The place tag's tip over the hips, which swim under half a metre down: the tip some 0.35 m over the water, clear of
+    /// the splashes, and the whole tag well under the backstroke pennants, which hang from 1.75 m up.
+    /// </summary>
+    private const float PlaceClearance = 0.8f;
+
     public static SceneObject Build()
     {
         var model = AthleteModel.Build(SwimmerAnimator.Controller, out var customizer, out var animator);
         var hand = model.Transform.FindDescendant(nameof(Bone.HandR))!;
         var otherHand = model.Transform.FindDescendant(nameof(Bone.HandL))!;
+        // The point that the place tag stands over: where the shoulders lie along the lane, which the swim carries
+        // straight on, while the head swings from side to side with every stroke and leads the body down at the dive.
+        // It turns with the effects at each wall, to stay ahead of the hips.
+        var placeAnchor = new SceneObject("Place anchor").At(0, 0, PlaceAnchorAhead);
 
         model
             .WithChildren(
@@ -27,7 +40,7 @@ internal static class SwimmerTemplate
                     .As(out var indicator),
                 // The player's place through the swim, as the other races tag their athlete; clear of the splashes.
                 Hud.PlayerMarker(out var place)
-                    .With(new HoverAbove(model.Transform.FindDescendant(nameof(Socket.Skull))!, clearance: 0.55f))
+                    .With(new HoverAbove(placeAnchor.Transform, PlaceClearance))
                     .Inactive()
                     .As(out var placeTag),
                 new SceneObject("Forward camera anchor")
@@ -50,7 +63,8 @@ internal static class SwimmerTemplate
                         Splash("Feet splash", 0.5f, Vector3.UnitZ * -1).As(out var feetSplash),
                         Splash("Speed lines", 0.6f, Vector3.Zero, trail: true).As(out var speed),
                         Splash("Impulse", 1.2f, Vector3.UnitZ * -0.5f).As(out var release),
-                        Splash("Ripple", 0.8f, Vector3.Zero, trail: true).As(out var ripple)
+                        Splash("Ripple", 0.8f, Vector3.Zero, trail: true).As(out var ripple),
+                        placeAnchor
                     )
                     .As(out var pivot)
             )

@@ -42,6 +42,39 @@ public sealed class SwimmingTests : GameTest
         Assert.Equal(Frame.Rate, shown);
     }
 
+    /// <summary>
+    /// The place tag rides steady over the player's swimmer, as the other races' tags do: across the lane it keeps
+    /// still from frame to frame through the strokes, where over the head it swung with each arm, and along the lane
+    /// it keeps up with the swimmer from the dive on rather than trailing behind.
+    /// </summary>
+    [Fact]
+    public void The_place_tag_holds_steady_over_the_swimmer_through_the_first_length()
+    {
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        StepUntil(
+            () =>
+                Services.MinigameService.CurrentHandler
+                    is SwimmingMinigameHandler { PlayerSwimmer.placeTag.ActiveInHierarchy: true },
+            120
+        );
+        var swimmer = ((SwimmingMinigameHandler)Services.MinigameService.CurrentHandler!).PlayerSwimmer!;
+        var tag = swimmer.placeTag!.Transform;
+        var (frames, widest, furthestBehind) = (0, 0f, 0f);
+        var across = Vector3.Dot(tag.Position - swimmer.Transform.Position, swimmer.Transform.Right);
+        for (; frames < 4 * Frame.Rate && swimmer.LengthsDone == 0 && tag.Object.ActiveInHierarchy; frames++)
+        {
+            Step();
+            var offset = tag.Position - swimmer.Transform.Position;
+            var now = Vector3.Dot(offset, swimmer.Transform.Right);
+            widest = MathF.Max(widest, MathF.Abs(now - across));
+            across = now;
+            furthestBehind = MathF.Max(furthestBehind, -Vector3.Dot(offset, swimmer.Transform.Forward));
+        }
+        Assert.True(frames > Frame.Rate, $"the tag showed only {frames} frames of the first length");
+        Assert.True(widest < 0.01f, $"the tag stepped {widest:0.000} m across the lane in a frame");
+        Assert.True(furthestBehind < 0.1f, $"the tag trailed {furthestBehind:0.00} m behind the swimmer's hips");
+    }
+
     public static TheoryData<float, float, float, float, float> Estimates =>
         new()
         {
