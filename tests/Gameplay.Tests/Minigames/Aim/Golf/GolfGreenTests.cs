@@ -9,7 +9,7 @@ namespace Korvane.Tests.Minigames.Golf;
 /// strong as the top level does: a putt aimed at the flag of a green that breaks misses, however hard it is struck,
 /// while one aimed off the flag by the break drops; on the level green the straight putt drops.
 /// </summary>
-public sealed class GolfGreenTests : GolfBallTest
+public sealed class GolfGreenTests : GolfPhysicsTest
 {
     /// <summary>What the first level and the top level add to the magnet, as the athlete's table gives them.</summary>
     public static TheoryData<float, float> Magnets()

@@ -9,7 +9,7 @@ namespace Korvane.Tests.Minigames.Golf;
 /// drops into the cup; a ball off the green is reported once and stays unheard until it is put back; and the
 /// preview's distance is the distance that a putt rolls.
 /// </summary>
-public sealed class GolfBallTests : GolfBallTest
+public sealed class GolfBallTests : GolfPhysicsTest
 {
     private const float Radius = 0.06f;
     private GolfBallController ball = null!;

@@ -3,7 +3,7 @@ using Korvane.Game.Minigames.Golf;
 namespace Korvane.Tests.Minigames.Golf;
 
 /// <summary>A golf ball under real physics: the green's rules of the data, and each stop that the ball reports.</summary>
-public abstract class GolfBallTest : EngineTest, IMessageObserver
+public abstract class GolfPhysicsTest : EngineTest, IMessageObserver
 {
     /// <summary>Each stop, with whether the ball was in the hole.</summary>
     protected List<bool> Stops { get; } = [];
@@ -21,7 +21,7 @@ public abstract class GolfBallTest : EngineTest, IMessageObserver
             magnetDistanceThreshold = 0.12f,
         };
 
-    protected GolfBallTest() => MessageRelay.Register(this, typeof(GolfEvents));
+    protected GolfPhysicsTest() => MessageRelay.Register(this, typeof(GolfEvents));
 
     void IMessageObserver.HandleMessage(Enum message, object[] data)
     {
