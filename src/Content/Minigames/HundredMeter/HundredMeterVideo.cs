@@ -17,7 +17,7 @@ internal static class HundredMeterVideo
     private static readonly Curve Power = Curve.Linear(
         (0, 0),
         (0.4f, 0),
-        (0.45f, 0.1f),
+        (0.45f, 0.05f),
         (1.4f, 0.32f),
         (3, 0.48f),
         (7, 0.66f),

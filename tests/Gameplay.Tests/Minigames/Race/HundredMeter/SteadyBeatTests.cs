@@ -10,9 +10,9 @@ public sealed class SteadyBeatTests : GameTest
     /// the gauge stands: a newcomer who taps a little quicker sees a quicker time (all once ran the same 10.21 s).
     /// </summary>
     [Theory]
-    [InlineData(3.5f, 10.8f, 10.95f)]
-    [InlineData(4f, 10.68f, 10.8f)]
-    [InlineData(4.3f, 10.55f, 10.71f)]
+    [InlineData(3.5f, 10.68f, 10.8f)]
+    [InlineData(4f, 10.61f, 10.68f)]
+    [InlineData(4.3f, 10.5f, 10.61f)]
     public void A_steady_beat_of_about_four_a_second_runs_an_Amateur_heat_above_the_line_in_a_time_it_sets(
         float beat,
         float quickest,
