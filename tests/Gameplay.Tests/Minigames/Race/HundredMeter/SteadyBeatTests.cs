@@ -26,6 +26,34 @@ public sealed class SteadyBeatTests : GameTest
         Assert.InRange(heat.Time, quickest, slowest);
     }
 
+    /// <summary>
+    /// Out of breath drops the gauge and turns it amber, but Amateur's line lies under where the drop ends: the
+    /// sprinter goes on speeding up, and the gauge turns green again rather than stay amber for the rest of the heat.
+    /// </summary>
+    [Fact]
+    public void Out_of_breath_over_a_low_line_leaves_the_gauge_green_once_the_drop_ends()
+    {
+        StartUp();
+        EnterCompetition(SportType.HundredMeters, SportEventType.Amateur);
+        StepUntil(() => Scenes.Find<MashHud>() is { InputsAllowed: true }, 90);
+        var hud = Scenes.Find<MashHud>()!;
+        var heat = ((HundredMeterMinigameHandler)Services.MinigameService.CurrentHandler!).CurrentRoundData;
+        // A mash far past the lesson's beat, into the red.
+        for (var frame = 0; frame < 6 * Frame.Rate && !hud.powerGauge.dangerZoneHitVfx.ActiveSelf; frame++)
+        {
+            RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: frame % 6 == 0));
+            Step();
+        }
+        Assert.True(hud.powerGauge.dangerZoneHitVfx.ActiveSelf, "never out of breath");
+
+        StepSeconds(heat.missZoneHitDecreaseSeconds + 0.1f);
+        Assert.True(
+            hud.powerGauge.Value >= heat.targetPercentage,
+            $"the drop ended under the line, at {hud.powerGauge.Value}"
+        );
+        Assert.False(hud.powerGauge.powerVfxAnimator.GetBool(PowerGauge.IS_BELOW_TARGET_BOOL), "the gauge still amber");
+    }
+
     private (bool Red, int Below, float Time) Run(float beat)
     {
         StartUp();

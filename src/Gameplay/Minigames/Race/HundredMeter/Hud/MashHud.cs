@@ -233,6 +233,10 @@ public sealed class MashHud : DistanceHud
             forcePowerDecreaseValue / RoundData.missZoneHitDecreaseSeconds * Frame.DeltaTime
         );
         forcePowerDecrease = forcePowerDecreaseTimer < RoundData.missZoneHitDecreaseSeconds;
+        // The hit turns the gauge amber; where the drop ends still over the line (a low line, as Amateur's), the
+        // sprinter goes on speeding up, and the gauge must say so again.
+        if (!forcePowerDecrease && increaseSpeed)
+            powerGauge.DeactivateBelowTargetVfx();
     }
 
     private void RampSpeed()
