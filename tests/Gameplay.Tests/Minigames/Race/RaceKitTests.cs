@@ -335,6 +335,22 @@ public sealed class RaceKitTests : GameTest
         Assert.Single(names.Select(Localization.GetText).Distinct());
     }
 
+    /// <summary>
+    /// The athlete screen's best of every race reads as a time, as the 100 m's did: the track, the lake and the pool
+    /// showed a bare "26.21".
+    /// </summary>
+    [Theory]
+    [InlineData(SportType.Cycling, DeviceLanguage.English)]
+    [InlineData(SportType.Rowing, DeviceLanguage.French)]
+    [InlineData(SportType.HundredMeters, DeviceLanguage.English)]
+    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.French)]
+    public void EveryRacesBestOnTheAthleteScreenReadsAsATime(SportType sport, DeviceLanguage language)
+    {
+        StartUp();
+        Run(Localization.ChangeLanguage(language));
+        Assert.Equal("26.21 s", Korvane.Game.AthleteModule.PersonalBestController.WithUnit(sport, "26.21"));
+    }
+
     /// <summary>Each race once wrote its clock its own way ("8.38s" on the lake, "19.47 s" in the pool); all write "8.38s".</summary>
     [Theory]
     [InlineData(SportType.Cycling, DeviceLanguage.English, "^\\d+\\.\\d\\ds$")]
