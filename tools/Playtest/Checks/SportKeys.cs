@@ -30,4 +30,13 @@ public static class SportKeys
                 key.Contains(table, StringComparison.Ordinal)
                 || OtherNames.GetValueOrDefault(table, []).Any(name => key.Contains(name, StringComparison.Ordinal))
             );
+
+    /// <summary>Every key that the game's code names.</summary>
+    public static IReadOnlyCollection<string> InCode() =>
+        [
+            .. typeof(LocID)
+                .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+                .Where(constant => constant.IsLiteral)
+                .Select(constant => (string)constant.GetRawConstantValue()!),
+        ];
 }
