@@ -33,6 +33,25 @@ public static class MinigameMessages
         CharacterEvents.PlayerCreated
     );
 
+    public static readonly SportSignal<MinigameRoundEvents> RoundStarted = new(MinigameRoundEvents.RoundStarted);
+    public static readonly SportSignal<MinigameRoundEvents> RoundEnding = new(MinigameRoundEvents.RoundEnding);
+    public static readonly SportSignal<MinigameRoundEvents> RoundOver = new(MinigameRoundEvents.RoundOver);
+    public static readonly SportSignal<MinigameRoundEvents> NextRound = new(MinigameRoundEvents.NextRound);
+    public static readonly SportSignal<MinigameMatchEvents> MatchOver = new(MinigameMatchEvents.MatchOver);
+
+    /// <summary>A click may now dismiss the HUD on screen.</summary>
+    public static readonly SportSignal<MinigameUIEvents> AllowTransition = new(MinigameUIEvents.AllowTransition);
+    public static readonly SportSignal<MinigameUIEvents> ScoreboardDismissed = new(
+        MinigameUIEvents.ScoreboardDismissed
+    );
+
+    /// <summary>The starter's command that waits for it leaves the screen.</summary>
+    public static readonly SportSignal<MinigameUIEvents> CustomHideCommands = new(MinigameUIEvents.CustomHideCommands);
+    public static readonly SportSignal<MinigameInteractionEvents> PlayerInteracted = new(
+        MinigameInteractionEvents.PlayerInteracted
+    );
+    public static readonly SportSignal<CinematicEvents> ShowMinigameCamera = new(CinematicEvents.ShowMinigameCamera);
+
     /// <summary>One of the starter's three commands, whichever it is.</summary>
     public static bool IsCommand(Enum message, object[] data, out CommandMessageData command) =>
         CommandReady.Is(message, data, out command)
