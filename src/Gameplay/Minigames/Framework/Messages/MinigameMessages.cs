@@ -1,3 +1,4 @@
+using Korvane.Core.CheatsManager;
 using Korvane.Game.MessageStructs;
 
 namespace Korvane.Game.Minigames;
@@ -51,6 +52,35 @@ public static class MinigameMessages
         MinigameInteractionEvents.PlayerInteracted
     );
     public static readonly SportSignal<CinematicEvents> ShowMinigameCamera = new(CinematicEvents.ShowMinigameCamera);
+    public static readonly SportSignal<CinematicEvents> AthleteListFade = new(CinematicEvents.AthleteListFade);
+
+    /// <summary>The first round's athletes exist.</summary>
+    public static readonly SportSignal<MinigameEvents> MinigameInitialized = new(MinigameEvents.MinigameInitialized);
+    public static readonly SportSignal<MinigameEvents> HUDInitialized = new(MinigameEvents.HUDInitialized);
+    public static readonly SportSignal<MinigameEvents> PauseMinigame = new(MinigameEvents.PauseMinigame);
+
+    /// <summary>May arrive twice for one pause.</summary>
+    public static readonly SportSignal<MinigameEvents> ResumeMinigame = new(MinigameEvents.ResumeMinigame);
+    public static readonly SportSignal<MinigameUIEvents> QualificationDismissed = new(
+        MinigameUIEvents.QualificationDismissed
+    );
+    public static readonly SportSignal<MinigameUIEvents> PanelDismissed = new(MinigameUIEvents.PanelDismissed);
+    public static readonly SportSignal<MinigameUIEvents> HideAllPanels = new(MinigameUIEvents.HideAllPanels);
+
+    /// <summary>The minigame's cheats, offered while a competition runs and withdrawn after.</summary>
+    public static readonly SportMessage<CheatsEvent, CheatsMessage.EnableContext> CheatContext = new(
+        CheatsEvent.EnableContext
+    );
+
+    /// <summary>The message of one of the starter's three commands.</summary>
+    public static SportMessage<MinigameEvents, CommandMessageData> Command(MinigameEvents command) =>
+        command switch
+        {
+            MinigameEvents.CommandReady => CommandReady,
+            MinigameEvents.CommandSet => CommandSet,
+            MinigameEvents.CommandGo => CommandGo,
+            _ => throw new ArgumentOutOfRangeException(nameof(command), command, "Not one of the starter's commands."),
+        };
 
     /// <summary>One of the starter's three commands, whichever it is.</summary>
     public static bool IsCommand(Enum message, object[] data, out CommandMessageData command) =>
