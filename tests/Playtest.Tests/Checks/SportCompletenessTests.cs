@@ -29,6 +29,7 @@ public class SportCompletenessTests
     {
         var empty = new SportPieces(
             new HashSet<SportType>(),
+            new HashSet<SportType>(),
             new Dictionary<SportType, string>(),
             new HashSet<string>(),
             new HashSet<SportType>(),
@@ -47,6 +48,7 @@ public class SportCompletenessTests
         Assert.Equal(
             [
                 "skeet has no scene list.",
+                "skeet declares no look, outfit or stadium (ISportAppearance).",
                 "skeet has no sound bank.",
                 "skeet has no tutorial video.",
                 "skeet's texts are not whole: Minigames__Shooting_Station has no French text.",
@@ -66,6 +68,7 @@ public class SportCompletenessTests
         Dictionary<string, IReadOnlySet<string>> tableKeys
     ) =>
         new(
+            new HashSet<SportType> { SportType.Shooting },
             new HashSet<SportType> { SportType.Shooting },
             new Dictionary<SportType, string> { [SportType.Shooting] = "Minigame_Skeet" },
             new HashSet<string> { "Minigame_Skeet" },
