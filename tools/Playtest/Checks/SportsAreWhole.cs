@@ -36,7 +36,8 @@ public sealed record SportPieces(
     IReadOnlyCollection<string> CodeKeys,
     IReadOnlyDictionary<SportType, string> Players,
     IReadOnlySet<SportType> Benches,
-    IReadOnlySet<string> Scenarios
+    IReadOnlySet<string> Scenarios,
+    SharedFiles Shared
 )
 {
     /// <summary>As the running game and this tool hold them.</summary>
@@ -60,7 +61,8 @@ public sealed record SportPieces(
             SportKeys.InCode(),
             Catalog.All<SportPlayer>().ToDictionary(player => player.Sport, player => player.Name),
             Catalog.All<SportBenchmark>().Select(bench => bench.Sport).ToHashSet(),
-            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet()
+            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet(),
+            SharedFiles.Read()
         );
     }
 
@@ -141,6 +143,8 @@ public static class SportCompleteness
             else if (texts is not null)
                 yield return $"{name}'s texts are not whole: {texts}.";
             foreach (var problem in TextsElsewhere(declaration, tables, pieces))
+                yield return problem;
+            foreach (var problem in pieces.Shared.Lacks(declaration))
                 yield return problem;
             if (!pieces.Players.TryGetValue(sport, out var player))
                 yield return $"{name} has no Playtest player.";
