@@ -158,6 +158,7 @@ public class SportCompletenessTests
         Code("event's small name", "SportTextDictSmall", "Shooting"),
         Code("event's short name", "SportTextDictShortFullCaps", "Shooting"),
         Code("stadium's name", "StadiumTextDict", "Z10_Shooting"),
+        Code("site on the park's plan", "Sites", "Z10_Shooting"),
     ];
 
     /// <summary>Skeet with every piece: the game's own texts and shared files, and the rest as this tool holds it.</summary>

@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Korvane.Content.Park.Layout;
 using Korvane.Game.Achievements;
 using Korvane.Game.Builder.Events;
 using Korvane.Game.Sports;
@@ -68,6 +69,7 @@ public sealed record SharedFiles(
         (nameof(SportEventStrings.SportTextDictSmall), (sport, _) => sport.ToString()),
         (nameof(SportEventStrings.SportTextDictShortFullCaps), (sport, _) => sport.ToString()),
         (nameof(BuilderEventStrings.StadiumTextDict), (_, zone) => zone.ToString()),
+        ("Sites", (_, zone) => zone.ToString()),
     ];
 
     /// <summary>As the game ships them.</summary>
@@ -102,6 +104,7 @@ public sealed record SharedFiles(
                     SportEventStrings.SportTextDictShortFullCaps
                 ),
                 [nameof(BuilderEventStrings.StadiumTextDict)] = Keys(BuilderEventStrings.StadiumTextDict),
+                ["Sites"] = ParkPlan.Zones.Select(zone => zone.Zone.ToString()).ToHashSet(),
             }
         );
 
