@@ -197,7 +197,8 @@ public static partial class LocID
     public const string Minigames__Rowing_Instruction_3 = "Minigames__Rowing_Instruction_3";
     public const string Minigames__Rowing_Intro_Countdown_3 = "Minigames__Rowing_Intro_Countdown_3";
     public const string Minigames__Shooting_Aim = "Minigames__Shooting_Aim";
-    public const string Minigames__Shooting_Countback = "Minigames__Shooting_Countback";
+    public const string Minigames__Shooting_CountbackLost = "Minigames__Shooting_CountbackLost";
+    public const string Minigames__Shooting_CountbackWon = "Minigames__Shooting_CountbackWon";
     public const string Minigames__Shooting_Eliminated_Score = "Minigames__Shooting_Eliminated_Score";
     public const string Minigames__Shooting_Event_Name = "Minigames__Shooting_Event_Name";
     public const string Minigames__Shooting_Event_Name_Short = "Minigames__Shooting_Event_Name_Short";
@@ -210,6 +211,7 @@ public static partial class LocID
     public const string Minigames__Shooting_ShootOff = "Minigames__Shooting_ShootOff";
     public const string Minigames__Shooting_Station = "Minigames__Shooting_Station";
     public const string Minigames__Shooting_Tie = "Minigames__Shooting_Tie";
+    public const string Minigames__Shooting_TieOnNought = "Minigames__Shooting_TieOnNought";
     public const string Minigames__Skateboarding_Eliminated_Score = "Minigames__Skateboarding_Eliminated_Score";
     public const string Minigames__Skateboarding_Event_Name = "Minigames__Skateboarding_Event_Name";
     public const string Minigames__Skateboarding_Event_Name_Short = "Minigames__Skateboarding_Event_Name_Short";
