@@ -31,7 +31,7 @@ public static class PodiumSet
     private const float FlagDepth = -1.2f;
     private const float BeaconAcross = 0.49f;
     private const float BeaconDepth = -1.85f;
-    private const float BeaconBowlUp = 0.25f;
+    private const float BeaconBowlUp = 0.33f;
 
     // One size of number plate on every step, as large as the lowest step's face allows.
     private static readonly float PlateRadius = (Steps.Min(step => step.Height) - 0.14f) / 2;
