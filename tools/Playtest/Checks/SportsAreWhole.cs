@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Korvane.Content.Kit;
 using Korvane.Content.Kit.Videos;
 using Korvane.Content.Texts;
 using Korvane.Game.KillSwitch;
@@ -26,6 +27,7 @@ internal sealed class SportsAreWhole : IContentCheck
 /// <summary>What the game and this tool hold of each sport, by sport.</summary>
 public sealed record SportPieces(
     IReadOnlySet<SportType> SceneLists,
+    IReadOnlySet<SportType> Appearances,
     IReadOnlyDictionary<SportType, string> AudioContexts,
     IReadOnlySet<string> AudibleContexts,
     IReadOnlySet<SportType> Videos,
@@ -34,7 +36,8 @@ public sealed record SportPieces(
     IReadOnlyCollection<string> CodeKeys,
     IReadOnlyDictionary<SportType, string> Players,
     IReadOnlySet<SportType> Benches,
-    IReadOnlySet<string> Scenarios
+    IReadOnlySet<string> Scenarios,
+    SharedFiles Shared
 )
 {
     /// <summary>As the running game and this tool hold them.</summary>
@@ -49,6 +52,7 @@ public sealed record SportPieces(
                 )
                 .Select(pair => pair.Key)
                 .ToHashSet(),
+            Enum.GetValues<SportType>().Where(SportAppearance.IsDeclared).ToHashSet(),
             scenes.ToDictionary(pair => pair.Key, pair => pair.Value.AudioContext),
             contexts.Where(context => context.PathList.Count > 0).Select(context => context.name).ToHashSet(),
             Enum.GetValues<SportType>().Where(sport => Assets.Exists(VideoData.Folder + sport)).ToHashSet(),
@@ -57,7 +61,8 @@ public sealed record SportPieces(
             SportKeys.InCode(),
             Catalog.All<SportPlayer>().ToDictionary(player => player.Sport, player => player.Name),
             Catalog.All<SportBenchmark>().Select(bench => bench.Sport).ToHashSet(),
-            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet()
+            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet(),
+            SharedFiles.Read()
         );
     }
 
@@ -127,6 +132,8 @@ public static class SportCompleteness
             var name = declaration.Name;
             if (!pieces.SceneLists.Contains(sport))
                 yield return $"{name} has no scene list.";
+            if (!pieces.Appearances.Contains(sport))
+                yield return $"{name} declares no look, outfit or stadium (ISportAppearance).";
             if (!pieces.AudioContexts.TryGetValue(sport, out var context) || !pieces.AudibleContexts.Contains(context))
                 yield return $"{name} has no sound bank.";
             if (!pieces.Videos.Contains(sport))
@@ -136,6 +143,8 @@ public static class SportCompleteness
             else if (texts is not null)
                 yield return $"{name}'s texts are not whole: {texts}.";
             foreach (var problem in TextsElsewhere(declaration, tables, pieces))
+                yield return problem;
+            foreach (var problem in pieces.Shared.Lacks(declaration))
                 yield return problem;
             if (!pieces.Players.TryGetValue(sport, out var player))
                 yield return $"{name} has no Playtest player.";

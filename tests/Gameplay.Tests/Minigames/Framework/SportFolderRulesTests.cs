@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Korvane.Tests.Minigames;
 
 /// <summary>
-/// What keeps a sport in its own rooms: its code in its own namespace. The root minigame namespace holds the framework,
-/// the lane kit and the few sport types whose names are fixed there.
+/// What keeps a sport in its own rooms: its code in its own namespace, and every message typed. The root minigame
+/// namespace holds the framework, the lane kit and the few sport types whose names are fixed there; the relay is
+/// called raw only by the message kit.
 /// </summary>
 public sealed partial class SportFolderRulesTests
 {
@@ -59,6 +60,28 @@ public sealed partial class SportFolderRulesTests
         Assert.Empty(RootTypes.Except(declared));
     }
 
+    [Fact]
+    public void EverySendInTheSportsIsTyped()
+    {
+        var root = SourceTree.Root();
+        var folders = new[]
+        {
+            Path.Combine("src", "Gameplay", "Minigames"),
+            Path.Combine("src", "Content", "Minigames"),
+        };
+        var files = folders
+            .SelectMany(folder => Directory.GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .ToList();
+        var rawSenders = files
+            .Where(file => !file.Contains("/Framework/Messages/"))
+            .Where(file => RawDispatch().IsMatch(File.ReadAllText(Path.Combine(root, file))))
+            .ToList();
+
+        Assert.Contains(files, file => file.EndsWith("/Framework/Messages/SportMessage.cs"));
+        Assert.Empty(rawSenders);
+    }
+
     /// <summary>
     /// Every file of a sport's own folder (one that the content also has, so not a kit's like the highway), with its
     /// path from the minigames folder.
@@ -78,6 +101,9 @@ public sealed partial class SportFolderRulesTests
 
     private static IEnumerable<string> DeclaredTypes(string text) =>
         TypeDeclaration().Matches(text).Select(match => match.Groups["name"].Value);
+
+    [GeneratedRegex(@"\bMessageRelay\.Dispatch\b")]
+    private static partial Regex RawDispatch();
 
     [GeneratedRegex(@"^namespace Korvane\.Game\.Minigames;", RegexOptions.Multiline)]
     private static partial Regex RootNamespace();

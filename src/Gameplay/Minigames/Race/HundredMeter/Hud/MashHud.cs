@@ -67,7 +67,7 @@ public sealed class MashHud : DistanceHud
         if (PlayerInteracted)
             return;
 
-        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        MinigameMessages.PlayerInteracted.Send();
         // In the tap hint's place, once the hint has faded.
         this.Delay(
             Wait.Seconds(tapPrompt.postTapDisplayTime),
@@ -100,7 +100,7 @@ public sealed class MashHud : DistanceHud
             return;
         PlayerInteracted = true;
         tapPrompt.DisableTapPrompt();
-        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        MinigameMessages.PlayerInteracted.Send();
     }
 
     /// <summary>What the next tap adds to the gauge.</summary>

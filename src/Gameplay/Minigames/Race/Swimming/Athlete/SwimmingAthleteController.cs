@@ -241,7 +241,7 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     {
         animator.ApplyRootMotion = false;
         StartRoutine(RealignAthlete(90));
-        MessageRelay.Dispatch(DistanceEvents.AthleteReady, IsPlayer);
+        SwimmingMessages.SwimmerReady.Send(IsPlayer);
     }
 
     /// <summary>The turn has come to where it needs the wall: it waits there if the swimmer is not at the wall yet.</summary>
