@@ -10,7 +10,7 @@ public class SportCompletenessTests
     [Fact]
     public void A_sport_with_every_piece_passes_and_one_switched_on_without_its_texts_fails()
     {
-        var pieces = Whole(SportPieces.Texts());
+        var pieces = Whole(SportPieces.Texts(), SportPieces.KeysByTable());
         Assert.Empty(SportCompleteness.Problems([SportType.Shooting], [Skeet], pieces));
 
         var withoutTexts = pieces with
@@ -33,6 +33,12 @@ public class SportCompletenessTests
             new HashSet<string>(),
             new HashSet<SportType>(),
             new Dictionary<string, string?> { ["Skeet"] = "Minigames__Shooting_Station has no French text" },
+            new Dictionary<string, IReadOnlySet<string>>
+            {
+                ["Skeet"] = new HashSet<string>(),
+                ["Park"] = new HashSet<string> { "Builder__StadiumPopUp_ShootingField_Name", "Builder__Card_Owned" },
+            },
+            ["Minigames__Shooting_Station", "Minigames__All_Finals_Word"],
             new Dictionary<SportType, string> { [SportType.Shooting] = "clays" },
             new HashSet<SportType>(),
             new HashSet<string>()
@@ -44,6 +50,8 @@ public class SportCompletenessTests
                 "skeet has no sound bank.",
                 "skeet has no tutorial video.",
                 "skeet's texts are not whole: Minigames__Shooting_Station has no French text.",
+                "skeet's text Minigames__Shooting_Station has no row in Texts/Skeet.tsv.",
+                "skeet's text Builder__StadiumPopUp_ShootingField_Name is in Texts/Park.tsv, not in its own table.",
                 "skeet's Playtest player calls it clays.",
                 "skeet has no bench scene.",
                 "skeet has no medal scenario (medal-skeet).",
@@ -53,13 +61,18 @@ public class SportCompletenessTests
         );
     }
 
-    private static SportPieces Whole(Dictionary<string, string?> texts) =>
+    private static SportPieces Whole(
+        Dictionary<string, string?> texts,
+        Dictionary<string, IReadOnlySet<string>> tableKeys
+    ) =>
         new(
             new HashSet<SportType> { SportType.Shooting },
             new Dictionary<SportType, string> { [SportType.Shooting] = "Minigame_Skeet" },
             new HashSet<string> { "Minigame_Skeet" },
             new HashSet<SportType> { SportType.Shooting },
             texts,
+            tableKeys,
+            SportKeys.InCode(),
             new Dictionary<SportType, string> { [SportType.Shooting] = "skeet" },
             new HashSet<SportType> { SportType.Shooting },
             new HashSet<string> { "medal-skeet" }

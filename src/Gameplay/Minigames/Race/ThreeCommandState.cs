@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// The starter's three commands, ready, set and go, as one state of a race sport. Ready comes
