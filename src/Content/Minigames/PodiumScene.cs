@@ -3,8 +3,6 @@ namespace Korvane.Content.Minigames;
 /// <summary>The victory ceremony, in each sport colour and for teams.</summary>
 internal static class PodiumScene
 {
-    private const float FieldOfView = 34;
-
     public static void Register()
     {
         foreach (
@@ -25,7 +23,7 @@ internal static class PodiumScene
                 PodiumSet.Spots(place, teamSize).Select(spot => new SceneObject("Spot").At(spot)).ToArray()
             )
             .ToList();
-        var distance = 0.8f + 0.2f * teamSize;
+        var distance = PodiumSet.Reach(teamSize);
 
         return new SceneObject(name)
             .WithChildren([
@@ -36,14 +34,14 @@ internal static class PodiumScene
                 SportCameras.Main(out _),
                 SportCameras.Rail(
                     out var camera,
-                    FieldOfView,
-                    new(0, 1.3f, 0),
+                    PodiumSet.FieldOfView,
+                    PodiumSet.Focus,
                     new(-3.2f, 0.9f, 10 * distance),
                     new(-1.2f, 1.3f, 9 * distance),
-                    new(0, 1.6f, 8.4f * distance)
+                    PodiumSet.CameraRest(teamSize)
                 ),
             ])
-            .With(new WideAsTheDesign { camera = camera, fieldOfView = FieldOfView })
+            .With(new WideAsTheDesign { camera = camera, fieldOfView = PodiumSet.FieldOfView })
             .With(
                 new Director(new Timeline(new CameraTrack().Shot(0, 5, camera, dolly: true)))
                 {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Korvane.Tests.Minigames;
 
 namespace Korvane.Playtest.Tests;
 
@@ -8,7 +9,7 @@ public sealed partial class SportTextKeysTests
     [Fact]
     public void EveryKeyThatNamesASportIsDeclaredInItsOwnFolder()
     {
-        var root = RepositoryRoot();
+        var root = SourceTree.Root();
         var files = Directory
             .GetFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
             .Where(file => File.ReadAllText(file).Contains("partial class LocID", StringComparison.Ordinal))
@@ -51,14 +52,4 @@ public sealed partial class SportTextKeysTests
 
     [GeneratedRegex(@"const string (?<key>\w+) =")]
     private static partial Regex Keys();
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "VanticPark.slnx")))
-                return folder.FullName;
-        }
-        throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
-    }
 }

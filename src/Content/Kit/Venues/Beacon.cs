@@ -10,11 +10,13 @@ public static class Beacon
 
     /// <summary>Draws the column with <paramref name="pen"/> and returns the flame that burns in its bowl.</summary>
     /// <param name="byDate">The flame waits for the event's date in the game's data; otherwise it always burns.</param>
-    public static SceneObject Build(MeshBuilder pen, bool byDate)
+    /// <param name="height">How high the bowl's rim stands, where the flame burns.</param>
+    public static SceneObject Build(MeshBuilder pen, bool byDate, float height = ColumnHeight + BowlHeight)
     {
+        var column = MathF.Max(height - BowlHeight, 0.4f);
         pen.Paint(Palette.White).Glow(0.3f).Cylinder(0.3f, 0.18f, 14, bevel: 0.04f);
-        pen.Paint(Palette.White).Glow(0.3f).Cylinder(0.12f, ColumnHeight, 12, topRadius: 0.09f);
-        pen.Up(ColumnHeight)
+        pen.Paint(Palette.White).Glow(0.3f).Cylinder(0.12f, column, 12, topRadius: 0.09f);
+        pen.Up(column)
             .Paint(Palette.Gold)
             .Gloss()
             .Lathe(
@@ -29,7 +31,7 @@ public static class Beacon
         // A beacon kept to its date is lit by its activator alone.
         flame.PlayOnEnable = heart.PlayOnEnable = !byDate;
         var beacon = new SceneObject("Beacon")
-            .At(Vector3.Transform(Vector3.Up * (ColumnHeight + BowlHeight - 0.05f), pen.Matrix))
+            .At(Vector3.Transform(Vector3.Up * (column + BowlHeight - 0.05f), pen.Matrix))
             .With(flame)
             .WithChildren(new SceneObject("Heart").With(heart));
         return byDate ? beacon.With(new VanticBeaconActivator { effect = flame }) : beacon;

@@ -14,11 +14,33 @@ public static class PodiumSet
         (0.5f, -1, Palette.Bronze),
     ];
 
-    private static readonly float[] FlagHeights = [4.8f, 4.4f, 4.1f];
-    private const float FlagWidth = 1.2f;
+    /// <summary>The ceremony camera's upright field of view, at the design's shape; a narrower window keeps its width.</summary>
+    public const float FieldOfView = 34;
+
+    /// <summary>What the ceremony's camera looks at as it comes to rest.</summary>
+    public static readonly Vector3 Focus = new(0, 1.3f, 0);
+
+    // Across the picture's half width and up its half height from the middle: the inner edge of the flags' rows, each
+    // cloth's width and the gap to the next, and the top of each place's cloth. The cloths fly clear of the podium, of
+    // the medallists' heads and of the event's header in the top left corner, and the beacons' flames burn between
+    // the medallists and the flags.
+    private const float FlagsFrom = 0.59f;
+    private const float FlagAcross = 0.12f;
+    private const float FlagStep = 0.132f;
+    private static readonly float[] FlagTops = [0.57f, 0.52f, 0.47f];
+    private const float FlagDepth = -1.2f;
+    private const float BeaconAcross = 0.49f;
+    private const float BeaconDepth = -1.85f;
+    private const float BeaconBowlUp = 0.33f;
 
     // One size of number plate on every step, as large as the lowest step's face allows.
     private static readonly float PlateRadius = (Steps.Min(step => step.Height) - 0.14f) / 2;
+
+    /// <summary>How much further back than for one athlete a step the ceremony's camera stands for a team's podium.</summary>
+    public static float Reach(int teamSize) => 0.8f + 0.2f * teamSize;
+
+    /// <summary>Where the ceremony's camera comes to rest, looking at <see cref="Focus"/>.</summary>
+    public static Vector3 CameraRest(int teamSize) => new(0, 1.6f, 8.4f * Reach(teamSize));
 
     /// <summary>Where the members of a team stand on the step of a place, from 1 to 3.</summary>
     public static Vector3[] Spots(int place, int teamSize = 1) =>
@@ -82,28 +104,55 @@ public static class PodiumSet
                 .Scale(0.6f)
                 .Bush();
         });
-        // The event's beacons stand at the ends of the arch, clear of the flags.
+        // The event's beacons burn beside the medallists, and on either side the medallists' flags fly further out,
+        // the winner's nearest the podium and highest, in front of the arch: all of them in the ceremony camera's
+        // picture and clear of one another, of the header and of the medallists, as the resting camera sees them.
+        var camera = CameraRest(teamSize);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            venue.Add(Beacon.Build(venue.Props.At(side * (halfWidth + 1.7f), 0, -WallSetBack - 0.2f), beaconsByDate));
-        // On either side the medallists' flags, the winner's nearest the podium and highest, all three of each side
-        // inside the ceremony camera's picture. Every cloth flies towards -x, to the right as the camera sees it, so
-        // both rows stand half a cloth towards +x of mirrored places: the cloths reach as far out on the right as the
-        // poles on the left. A team's wider podium sets them further back, where the picture is wider.
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            venue
-                .Props.At(side * (halfWidth + 2.3f) + FlagWidth / 2, 0, -4.4f - 0.6f * (teamSize - 1))
-                .Row(3, 1.3f, (pole, i) => FlagOf(pole, side > 0 ? i + 1 : 3 - i));
+        {
+            var (beacon, bowl) = InPicture(camera, side * BeaconAcross, BeaconBowlUp, BeaconDepth);
+            venue.Add(Beacon.Build(venue.Props.At(beacon.WithY(0)), beaconsByDate, bowl.Y));
+            for (var place = 1; place <= FlagTops.Length; place++)
+                FlagOf(venue.Props, camera, side, place);
+        }
         return venue.TelevisionCamera(new(-halfWidth - 4.5f, 0, -1), default).Build().With(new PodiumFlags());
     }
 
-    private static void FlagOf(MeshBuilder pole, int place)
+    /// <summary>
+    /// A place's flag on one side: its cloth, which flies towards -x, covers its share of the picture's width from the
+    /// rows' inner edge outwards, and its top stands at its height in the picture.
+    /// </summary>
+    private static void FlagOf(MeshBuilder pen, Vector3 camera, int side, int place)
     {
-        var height = FlagHeights[place - 1];
-        pole.Using(PodiumFlags.Cloths[place - 1])
+        var inner = FlagsFrom + (place - 1) * FlagStep;
+        var (near, top) = InPicture(camera, side * inner, FlagTops[place - 1], FlagDepth);
+        var far = InPicture(camera, side * (inner + FlagAcross), FlagTops[place - 1], FlagDepth).At;
+        var width = MathF.Abs(far.X - near.X);
+        var height = top.Y + 0.15f;
+        pen.At(MathF.Max(near.X, far.X), 0, FlagDepth)
+            .Using(PodiumFlags.Cloths[place - 1])
             .Glow(0.5f)
-            .Mapped(point => new(0.01f - 0.98f * point.X / FlagWidth, (height - 0.15f - point.Y) * 1.5f / FlagWidth))
+            .Mapped(point => new(0.01f - 0.98f * point.X / width, (height - 0.15f - point.Y) * 1.5f / width))
             .Paint(Color.White)
-            .Flag(height, FlagWidth);
+            .Flag(height, width);
+    }
+
+    /// <summary>
+    /// The place at <paramref name="depth"/> that the resting camera shows <paramref name="across"/> its half width to
+    /// the right and <paramref name="up"/> its half height up from the middle of the picture, at the design's shape, and
+    /// the same place (the second) at its height.
+    /// </summary>
+    private static (Vector3 At, Vector3 Top) InPicture(Vector3 camera, float across, float up, float depth)
+    {
+        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        var forward = Vector3.Normalize(Focus - camera);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var upward = Vector3.Cross(forward, right);
+        // The ray through that point of the picture, carried to the depth.
+        var ray =
+            forward + right * (across * half * UISpace.DesignSize.X / UISpace.DesignSize.Y) + upward * (up * half);
+        var point = camera + ray * ((depth - camera.Z) / ray.Z);
+        return (point.WithY(0), point);
     }
 
     private static float StepWidth(int teamSize) => 0.75f + teamSize * AthleteSpacing;

@@ -4,7 +4,8 @@ namespace Korvane.Core.Texts;
 public static partial class LocID
 {
     public const string Minigames__Shooting_Aim = "Minigames__Shooting_Aim";
-    public const string Minigames__Shooting_Countback = "Minigames__Shooting_Countback";
+    public const string Minigames__Shooting_CountbackLost = "Minigames__Shooting_CountbackLost";
+    public const string Minigames__Shooting_CountbackWon = "Minigames__Shooting_CountbackWon";
     public const string Minigames__Shooting_Eliminated_Score = "Minigames__Shooting_Eliminated_Score";
     public const string Minigames__Shooting_Event_Name = "Minigames__Shooting_Event_Name";
     public const string Minigames__Shooting_Event_Name_Short = "Minigames__Shooting_Event_Name_Short";
@@ -17,6 +18,7 @@ public static partial class LocID
     public const string Minigames__Shooting_ShootOff = "Minigames__Shooting_ShootOff";
     public const string Minigames__Shooting_Station = "Minigames__Shooting_Station";
     public const string Minigames__Shooting_Tie = "Minigames__Shooting_Tie";
+    public const string Minigames__Shooting_TieOnNought = "Minigames__Shooting_TieOnNought";
     public const string Achievement__FirstMedalShooting_Desc = "Achievement__FirstMedalShooting_Desc";
     public const string Achievement__FirstMedalShooting_Title = "Achievement__FirstMedalShooting_Title";
     public const string AthleteModule__Main_AthleteIntroduction_Skeet = "AthleteModule__Main_AthleteIntroduction_Skeet";

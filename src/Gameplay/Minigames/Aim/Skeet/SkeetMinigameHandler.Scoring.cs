@@ -22,11 +22,19 @@ public sealed partial class SkeetMinigameHandler
     private static IEnumerable<AthleteControllerData> Field => Characters.AthletesData.Where(data => !data.IsPlayer);
 
     /// <summary>
-    /// How a tie was settled for one athlete: by the clays broken at a station, counted back from the last; by the clays
-    /// broken in a shoot-off (<paramref name="ShootOff"/>, station 0) where two rivals broke the same at every station;
-    /// station 0 alone when every station was the same as the player's, and the tie went to the player.
+    /// How a tie was settled for one athlete: by the clays broken at a station, counted back from the last, out of the
+    /// station's <paramref name="Clays"/>; by the clays broken in a shoot-off (<paramref name="ShootOff"/>, station 0)
+    /// where two rivals broke the same at every station; station 0 alone when every station was the same as the
+    /// player's, and the tie went to the player, unless the player broke nothing. <paramref name="Won"/> when it ranks
+    /// above the one it was level with.
     /// </summary>
-    public readonly record struct TieBreak(int Station, int Hits, bool ShootOff = false);
+    public readonly record struct TieBreak(
+        int Station,
+        int Hits,
+        bool ShootOff = false,
+        bool Won = false,
+        int Clays = 0
+    );
 
     /// <summary>The tie that the countback settled for this athlete, when it decided who goes on or who takes a medal.</summary>
     public TieBreak? TieBreakOf(AthleteControllerData athlete) =>
@@ -141,13 +149,20 @@ public sealed partial class SkeetMinigameHandler
                 // The station that parts it from its nearest rival on the total, the one whose clays match its own
                 // furthest back: two either side of the line once both read the station that parted them from a
                 // third, which said nothing of why one of them went on.
-                var station = tied.Where(other => other.Item != athlete)
-                    .Select(other => SettlingStation(athlete, other.Item))
-                    .Min();
+                var (station, nearest) = tied.Where(other => other.Item != athlete)
+                    .Select(other => (Station: SettlingStation(athlete, other.Item), other.Index))
+                    .MinBy(other => other.Station);
+                var won = index < nearest;
                 tieBreaks[athlete] =
-                    station > 0 ? new(station, HitsAt(athlete, station))
-                    : shootOffs.TryGetValue(athlete, out var run) ? new(0, run, ShootOff: true)
-                    : new(0, 0);
+                    station > 0
+                        ? new(
+                            station,
+                            HitsAt(athlete, station),
+                            Won: won,
+                            Clays: CurrentRoundData.GetMaxStationScore(station)
+                        )
+                    : shootOffs.TryGetValue(athlete, out var run) ? new(0, run, ShootOff: true, Won: won)
+                    : new(0, 0, Won: won);
             }
         }
     }

@@ -87,25 +87,40 @@ public sealed class SkeetCompetitionTests : GameTest
     /// <summary>
     /// After the last station the totals stay as shot, and a tie is settled by countback: more clays at the last
     /// station, then the one before. One the countback cannot settle goes to the player; a player on nought goes below
-    /// every rival on nought. Each tie that decides who goes on is noted with the station that settled it.
+    /// every rival on nought. Each tie that decides who goes on is noted with the station that settled it, and each
+    /// row says whether it won or lost the tie, so that the player's own tie reads as one too.
     /// </summary>
     [Theory]
-    [InlineData("2 2 2 2|2 2 1 2|1 2 2 2|2 1 1 2|1 1 1 1|1 1 1 0|0 1 1 0", "2 2 2 2", "P 0 2 1 3 4 5 6", "")]
-    [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|1 1 1 2|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 4 P 5 6", "4:2@4 P:1@4")]
-    [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|2 1 1 1|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 P 4 5 6", "P4:0@0")]
-    [InlineData("2 1 2 1|1 2 1 1|1 1 1 1|0 1 1 0|1 0 0 0|0 0 1 0|0 0 0 0", "0 0 0 0", "0 1 2 3 5 4 6 P", "5:1@3 4:0@3")]
+    [InlineData("2 2 2 2|2 2 1 2|1 2 2 2|2 1 1 2|1 1 1 1|1 1 1 0|0 1 1 0", "2 2 2 2", "P 0 2 1 3 4 5 6", "", "")]
+    [InlineData(
+        "2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|1 1 1 2|1 1 1 0|0 1 0 1",
+        "2 1 1 1",
+        "0 1 3 2 4 P 5 6",
+        "4:2@4 P:1@4",
+        "4"
+    )]
+    [InlineData("2 2 2 2|2 2 2 1|2 2 1 1|1 2 1 2|2 1 1 1|1 1 1 0|0 1 0 1", "2 1 1 1", "0 1 3 2 P 4 5 6", "P4:0@0", "P")]
+    [InlineData(
+        "2 1 2 1|1 2 1 1|1 1 1 1|0 1 1 0|1 0 0 0|0 0 1 0|0 0 0 0",
+        "0 0 0 0",
+        "0 1 2 3 5 4 6 P",
+        "5:1@3 4:0@3",
+        "5"
+    )]
     // Three on one total across the line: the two that pass the third at the last station are parted at the one before.
     [InlineData(
         "2 2 2 2|2 2 2 1|2 2 1 1|0 0 2 1|1 0 1 1|1 1 1 0|1 0 0 1",
         "2 1 1 1",
         "0 1 2 P 3 4 5 6",
-        "3:2@3 4:1@3 5:0@4"
+        "3:2@3 4:1@3 5:0@4",
+        "3"
     )]
     public void A_tie_is_settled_by_countback_and_shown_where_it_decides_who_goes_on(
         string rivalStations,
         string playerStations,
         string order,
-        string settled
+        string settled,
+        string won
     )
     {
         Handler.WinRoundCheat();
@@ -127,9 +142,10 @@ public sealed class SkeetCompetitionTests : GameTest
         );
         var notes = athletes
             .Where(athlete => Handler.TieBreakOf(athlete) is not null)
-            .Select(athlete => (Name(athlete), Handler.TieBreakOf(athlete)!.Value))
+            .Select(athlete => (Name: Name(athlete), Tie: Handler.TieBreakOf(athlete)!.Value))
             .ToList();
         Assert.Equal(settled, Describe(notes));
+        Assert.Equal(won, string.Concat(notes.Where(note => note.Tie.Won).Select(note => note.Name)));
 
         // The scoreboard's row says it beside the total.
         var row = (ScoreDisplaySkeet)Handler.scoreDisplay.Instantiate();
@@ -140,9 +156,12 @@ public sealed class SkeetCompetitionTests : GameTest
             var tie = Handler.TieBreakOf(athlete);
             Assert.Equal(tie is not null, row.tieBreakText.Object.ActiveSelf);
             if (tie is { Station: > 0 } shown)
-                Assert.Equal($"Tie-break: {shown.Hits} at station {shown.Station}", row.tieBreakText.DisplayText.Text);
+                Assert.Equal(
+                    $"Tie {(shown.Won ? "won" : "lost")}: {shown.Hits} of 2 at station {shown.Station}",
+                    row.tieBreakText.DisplayText.Text
+                );
             else if (tie is not null)
-                Assert.Equal("Tie!", row.tieBreakText.DisplayText.Text);
+                Assert.Equal("Level at every station: tie to you", row.tieBreakText.DisplayText.Text);
         }
     }
 
@@ -177,7 +196,7 @@ public sealed class SkeetCompetitionTests : GameTest
         Assert.Equal([rivals[4], rivals[5]], new[] { through, out_ }.OrderBy(rivals.IndexOf));
         var (won, lost) = (Handler.TieBreakOf(through)!.Value, Handler.TieBreakOf(out_)!.Value);
         Assert.True(won.ShootOff && lost.ShootOff && won.Hits > lost.Hits, $"{won} above {lost}");
-        Assert.Equal(new SkeetMinigameHandler.TieBreak(4, 1), Handler.TieBreakOf(rivals[3]));
+        Assert.Equal(new SkeetMinigameHandler.TieBreak(4, 1, Clays: 2), Handler.TieBreakOf(rivals[3]));
 
         var row = (ScoreDisplaySkeet)Handler.scoreDisplay.Instantiate();
         row.Setup(Handler, through, false);
@@ -190,7 +209,7 @@ public sealed class SkeetCompetitionTests : GameTest
         string.Join(
             ' ',
             notes
-                .GroupBy(note => note.Tie)
+                .GroupBy(note => (note.Tie.Hits, note.Tie.Station))
                 .Select(group =>
                     $"{string.Concat(group.Select(note => note.Name))}:{group.Key.Hits}@{group.Key.Station}"
                 )

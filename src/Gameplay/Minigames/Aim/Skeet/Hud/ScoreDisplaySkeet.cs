@@ -26,11 +26,21 @@ public sealed class ScoreDisplaySkeet : TotalScoreDisplay
         }
         if (tie.Station == 0)
         {
-            tieBreakText.SetID(LocID.Minigames__Shooting_Tie);
+            // Level with the player at every station: the tie is the player's, unless the player broke nothing.
+            var player = Services.CharacterService.AthletesData.FirstOrDefault(each => each.IsPlayer);
+            tieBreakText.SetID(
+                player is { Score.CurrentTotalScore: > 0 }
+                    ? LocID.Minigames__Shooting_Tie
+                    : LocID.Minigames__Shooting_TieOnNought
+            );
             return;
         }
-        tieBreakText.SetID(LocID.Minigames__Shooting_Countback, display: false);
+        tieBreakText.SetID(
+            tie.Won ? LocID.Minigames__Shooting_CountbackWon : LocID.Minigames__Shooting_CountbackLost,
+            display: false
+        );
         tieBreakText.SetParameter("0", tie.Hits.ToString(CultureInfo.InvariantCulture));
         tieBreakText.SetParameter("1", tie.Station.ToString(CultureInfo.InvariantCulture));
+        tieBreakText.SetParameter("2", tie.Clays.ToString(CultureInfo.InvariantCulture));
     }
 }
