@@ -105,6 +105,8 @@ public sealed class HundredMeterMinigameHandler
         WidenNarrowScreens(tabletFOV, FollowCam.VirtualCamera, ReactionCam.VirtualCamera);
     }
 
+    protected override bool FitsOutfitHair => false;
+
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
         foreach (var sprinter in Sprinters)

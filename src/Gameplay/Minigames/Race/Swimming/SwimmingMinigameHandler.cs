@@ -187,7 +187,6 @@ public sealed partial class SwimmingMinigameHandler
     {
         foreach (var swimmer in characters.Select(result => (SwimmingAthleteController)result.athlete))
         {
-            swimmer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             swimmer.OnCharacterCreated();
             swimmer.Data.Score = new QualificationScore();
         }
