@@ -44,12 +44,17 @@ public class SportCompletenessTests
                 "skeet has no sound bank.",
                 "skeet has no tutorial video.",
                 "skeet's texts are not whole: Minigames__Shooting_Station has no French text.",
+                "skeet declares no competition name.",
                 "skeet's Playtest player calls it clays.",
                 "skeet has no bench scene.",
                 "skeet has no medal scenario (medal-skeet).",
                 "Golf is switched on but has not declared itself.",
             ],
-            SportCompleteness.Problems([SportType.Shooting, SportType.Golf], [Skeet], empty)
+            SportCompleteness.Problems(
+                [SportType.Shooting, SportType.Golf],
+                [new Declared(SportType.Shooting, "skeet", "Skeet", "")],
+                empty
+            )
         );
     }
 
@@ -65,8 +70,15 @@ public class SportCompletenessTests
             new HashSet<string> { "medal-skeet" }
         );
 
-    private sealed class Declared(SportType sport, string name, string table) : SportDeclaration(sport, name, table)
+    private sealed class Declared(
+        SportType sport,
+        string name,
+        string table,
+        string competition = "Minigames__Shooting_Event_Name"
+    ) : SportDeclaration(sport, name, table)
     {
+        public override string CompetitionName => competition;
+
         public override void Register() { }
     }
 }

@@ -119,6 +119,8 @@ public static class SportCompleteness
                 yield return $"{name} has no texts (Texts/{declaration.TextTable}.tsv).";
             else if (texts is not null)
                 yield return $"{name}'s texts are not whole: {texts}.";
+            if (declaration.CompetitionName == "")
+                yield return $"{name} declares no competition name.";
             if (!pieces.Players.TryGetValue(sport, out var player))
                 yield return $"{name} has no Playtest player.";
             else if (player != name)

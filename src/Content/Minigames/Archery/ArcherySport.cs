@@ -6,6 +6,8 @@ namespace Korvane.Content.Minigames.Archery;
 /// <summary>Archery, declared.</summary>
 internal sealed class ArcherySport() : SportDeclaration(SportType.ArcheryFiftyMeters, "archery", "Archery")
 {
+    public override string CompetitionName => LocID.Minigames__Archery_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<ArcheryMinigameData>("Minigames/Archery/Archery.json");

@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Basketball;
 /// <summary>Basketball, declared.</summary>
 internal sealed class BasketballSport() : SportDeclaration(SportType.BasketballFreeThrow, "basketball", "Basketball")
 {
+    public override string CompetitionName => LocID.Minigames__BasketBall_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<BasketballMinigameData>("Minigames/Basketball/Basketball.json");

@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Breaking;
 /// <summary>Breaking, declared.</summary>
 internal sealed class BreakingSport() : SportDeclaration(SportType.Breaking, "breaking", "Breaking")
 {
+    public override string CompetitionName => LocID.Minigames__Breaking_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<BreakingMinigameData>("Minigames/Breaking/Breaking.json");

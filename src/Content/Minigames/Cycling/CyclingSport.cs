@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Cycling;
 /// <summary>Track cycling, declared.</summary>
 internal sealed class CyclingSport() : SportDeclaration(SportType.Cycling, "cycling", "Cycling")
 {
+    public override string CompetitionName => LocID.Minigames__Cycling_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<CyclingData>("Minigames/Cycling/Cycling.json");

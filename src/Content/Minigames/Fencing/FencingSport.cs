@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Fencing;
 /// <summary>Fencing, declared.</summary>
 internal sealed class FencingSport() : SportDeclaration(SportType.Fencing, "fencing", "Fencing")
 {
+    public override string CompetitionName => LocID.Minigames__Fencing_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<FencingMinigameData>("Minigames/Fencing/Fencing.json");

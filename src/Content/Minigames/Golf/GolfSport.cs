@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Golf;
 /// <summary>Golf, declared. Level par is a score here: a round of 0 is a round played.</summary>
 internal sealed class GolfSport() : SportDeclaration(SportType.Golf, "golf", "Golf")
 {
+    public override string CompetitionName => LocID.Minigames__Golf_Event_Name;
+
     public override bool ZeroIsAScore => true;
 
     public override void Register()

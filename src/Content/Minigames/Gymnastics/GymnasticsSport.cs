@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Gymnastics;
 /// <summary>Gymnastics, declared.</summary>
 internal sealed class GymnasticsSport() : SportDeclaration(SportType.Gymnastics, "gymnastics", "Gymnastics")
 {
+    public override string CompetitionName => LocID.Minigames__Gymnastics_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<GymnasticsMinigameData>("Minigames/Gymnastics/Gymnastics.json");

@@ -6,6 +6,8 @@ namespace Korvane.Content.Minigames.HundredMeter;
 /// <summary>The 100 m, declared.</summary>
 internal sealed class HundredMeterSport() : SportDeclaration(SportType.HundredMeters, "100m", "HundredMeter")
 {
+    public override string CompetitionName => LocID.Minigames__100m_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");

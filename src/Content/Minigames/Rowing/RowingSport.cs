@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Rowing;
 /// <summary>The regatta, declared.</summary>
 internal sealed class RowingSport() : SportDeclaration(SportType.Rowing, "rowing", "Rowing")
 {
+    public override string CompetitionName => LocID.Minigames__Rowing_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<RowingMinigameData>("Minigames/Rowing/Rowing.json");

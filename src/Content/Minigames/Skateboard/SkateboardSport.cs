@@ -5,6 +5,8 @@ namespace Korvane.Content.Minigames.Skateboard;
 /// <summary>Skateboarding, declared.</summary>
 internal sealed class SkateboardSport() : SportDeclaration(SportType.Skateboard, "skateboarding", "Skateboard")
 {
+    public override string CompetitionName => LocID.Minigames__Skateboarding_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<SkateboardMinigameData>("Minigames/Skateboard/Skateboard.json");

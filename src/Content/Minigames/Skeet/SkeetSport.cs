@@ -6,6 +6,8 @@ namespace Korvane.Content.Minigames.Skeet;
 /// <summary>Skeet, declared.</summary>
 internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet", "Skeet")
 {
+    public override string CompetitionName => LocID.Minigames__Shooting_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<SkeetMinigameData>("Minigames/Skeet/Skeet.json");

@@ -3,6 +3,8 @@ namespace Korvane.Content.Minigames.Swimming;
 /// <summary>The 50 m freestyle, declared.</summary>
 internal sealed class SwimmingSport() : SportDeclaration(SportType.SwimmingFiftyMeters, "swimming", "Swimming")
 {
+    public override string CompetitionName => LocID.Minigames__Swimming_Event_Name;
+
     public override void Register()
     {
         StaticData.AddRoot<SwimmingMinigameData>("Minigames/Swimming/Swimming.json");

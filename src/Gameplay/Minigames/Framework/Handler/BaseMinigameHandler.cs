@@ -13,8 +13,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public required Transform playerStartTransform;
     public Transform? aiStartTransform;
 
-    /// <summary>A text key.</summary>
-    public required string competitionName;
+    /// <summary>A text key; by default the sport's declared name.</summary>
+    public string competitionName = "";
 
     public required Template<IntroHud> introHud;
     public required Template<BaseMinigameHud> minigameHud;
@@ -294,6 +294,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         var minigames = Services.MinigameService;
         Rivals = RivalForm.Start();
         InputManager.Instance.SetWorldTouchMode(TouchMode.Single);
+        if (competitionName == "")
+            competitionName = SportRegistry.Of(minigames.SelectedSport)?.CompetitionName ?? "";
         minigames.SetCurrentMinigameHandler(this);
         Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, minigames.CompeteCost);
         EnableCheats(true);
