@@ -126,6 +126,18 @@ public sealed class MinigameFlowTests : GameTest, IMessageObserver
         Assert.Equal(["dark", "clear"], calls);
     }
 
+    // No scene names its competition: the handler takes the name that its sport declares, before the header reads it.
+    [Fact]
+    public void A_competition_is_called_by_the_name_that_its_sport_declares()
+    {
+        EnterCompetition(SportType.Golf);
+        StepUntil(() => Services.MinigameService.CurrentHandler is not null, 120);
+
+        Assert.Equal(LocID.Minigames__Golf_Event_Name, SportRegistry.Of(SportType.Golf)!.CompetitionName);
+        Assert.Equal(LocID.Minigames__Golf_Event_Name, Services.MinigameService.CurrentHandler!.CompetitionName);
+        Assert.Equal(LocID.Minigames__Golf_Event_Name, Services.MinigameService.CompetitionName);
+    }
+
     private static Board SpawnBoard() =>
         new SceneObject("Board", new RectTransform())
             .With(new CanvasGroup(), out var group)

@@ -35,6 +35,16 @@ public class SportCompletenessTests
         );
     }
 
+    [Fact]
+    public void A_sport_that_declares_no_competition_name_is_named()
+    {
+        var nameless = new Declared(SportType.Shooting, "skeet", "Skeet", competition: "");
+        Assert.Equal(
+            ["skeet declares no competition name."],
+            SportCompleteness.Problems([SportType.Shooting], [nameless], Whole())
+        );
+    }
+
     private static readonly (string Piece, string Expected, Func<SportPieces, SportPieces> Remove)[] Removals =
     [
         ("scene list", "skeet has no scene list.", p => p with { SceneLists = new HashSet<SportType>() }),
@@ -240,8 +250,15 @@ public class SportCompletenessTests
             item.Remove();
     }
 
-    private sealed class Declared(SportType sport, string name, string table) : SportDeclaration(sport, name, table)
+    private sealed class Declared(
+        SportType sport,
+        string name,
+        string table,
+        string competition = "Minigames__Shooting_Event_Name"
+    ) : SportDeclaration(sport, name, table)
     {
+        public override string CompetitionName => competition;
+
         public override void Register() { }
     }
 }

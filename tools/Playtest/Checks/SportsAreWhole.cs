@@ -142,6 +142,8 @@ public static class SportCompleteness
                 yield return $"{name} has no texts (Texts/{declaration.TextTable}.tsv).";
             else if (texts is not null)
                 yield return $"{name}'s texts are not whole: {texts}.";
+            if (declaration.CompetitionName == "")
+                yield return $"{name} declares no competition name.";
             foreach (var problem in TextsElsewhere(declaration, tables, pieces))
                 yield return problem;
             foreach (var problem in pieces.Shared.Lacks(declaration))

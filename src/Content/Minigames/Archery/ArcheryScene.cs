@@ -42,7 +42,6 @@ internal static class ArcheryScene
         var intro = SportIntro.Timeline(5.2f, shots.Seconds, shots.Track);
         var handler = new ArcheryMinigameHandler
         {
-            competitionName = LocID.Minigames__Archery_Event_Name,
             playerCharacterPath = ArcherTemplate.Address,
             aiCharacterPath = ArcherTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -11,6 +11,8 @@ internal sealed class ArcherySport()
     : SportDeclaration(SportType.ArcheryFiftyMeters, "archery", "Archery"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Archery_Event_Name;
+
     public SportLook Look { get; } = new("#2FA866", "bow-and-arrow", "target-bold");
 
     public Cut Outfit(BodyType bodyType) =>

@@ -85,7 +85,6 @@ internal static class BasketballScene
 
         var handler = new BasketballMinigameHandler
         {
-            competitionName = LocID.Minigames__BasketBall_Event_Name,
             playerCharacterPath = BasketballerTemplate.Address,
             aiCharacterPath = BasketballerTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -10,6 +10,8 @@ internal sealed class BasketballSport()
     : SportDeclaration(SportType.BasketballFreeThrow, "basketball", "Basketball"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__BasketBall_Event_Name;
+
     public SportLook Look { get; } = new("#F59A23", "basketball", "basketball-bold");
 
     public Cut Outfit(BodyType bodyType) =>

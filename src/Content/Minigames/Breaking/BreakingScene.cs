@@ -30,7 +30,6 @@ internal static class BreakingScene
 
         var handler = new BreakingMinigameHandler
         {
-            competitionName = LocID.Minigames__Breaking_Event_Name,
             playerCharacterPath = BreakerTemplate.Address,
             aiCharacterPath = BreakerTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -8,6 +8,8 @@ namespace Korvane.Content.Minigames.Breaking;
 /// <summary>Breaking, declared.</summary>
 internal sealed class BreakingSport() : SportDeclaration(SportType.Breaking, "breaking", "Breaking"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Breaking_Event_Name;
+
     public SportLook Look { get; } = new("#D9304F", "man-dancing", "vinyl-record-bold");
 
     /// <summary>Breakers dance in the tracksuit.</summary>

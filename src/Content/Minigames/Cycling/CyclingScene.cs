@@ -48,7 +48,6 @@ internal static class CyclingScene
         var intro = SportIntro.Timeline(5.2f, shots.Seconds, shots.Track);
         var handler = new CyclingMinigameHandler
         {
-            competitionName = LocID.Minigames__Cycling_Event_Name,
             playerCharacterPath = CyclistTemplate.Address,
             aiCharacterPath = CyclistTemplate.Address,
             athletesHolder = athletes.Transform,

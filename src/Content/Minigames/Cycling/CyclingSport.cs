@@ -8,6 +8,8 @@ namespace Korvane.Content.Minigames.Cycling;
 /// <summary>Track cycling, declared.</summary>
 internal sealed class CyclingSport() : SportDeclaration(SportType.Cycling, "cycling", "Cycling"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Cycling_Event_Name;
+
     public SportLook Look { get; } = new("#E8B400", "person-biking", "person-simple-bike-bold");
 
     public Cut Outfit(BodyType bodyType) =>

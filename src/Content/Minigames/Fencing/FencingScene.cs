@@ -44,7 +44,6 @@ internal static class FencingScene
 
         var handler = new FencingMinigameHandler
         {
-            competitionName = LocID.Minigames__Fencing_Event_Name,
             playerCharacterPath = FencerTemplate.Address,
             aiCharacterPath = FencerTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -8,6 +8,8 @@ namespace Korvane.Content.Minigames.Fencing;
 /// <summary>Fencing, declared.</summary>
 internal sealed class FencingSport() : SportDeclaration(SportType.Fencing, "fencing", "Fencing"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Fencing_Event_Name;
+
     public SportLook Look { get; } = new("#6C7BD9", "person-fencing", "sword-bold");
 
     public Cut Outfit(BodyType bodyType) =>

@@ -62,7 +62,6 @@ internal static class GolfScene
         brain.SetBlend(hitCam.VirtualCamera, reactionCam.VirtualCamera, CameraBlend.Cut);
         var handler = new GolfMinigameHandler
         {
-            competitionName = LocID.Minigames__Golf_Event_Name,
             playerCharacterPath = GolferTemplate.Address,
             aiCharacterPath = GolferTemplate.Address,
             athletesHolder = athletes.Transform,

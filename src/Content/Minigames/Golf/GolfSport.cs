@@ -8,6 +8,8 @@ namespace Korvane.Content.Minigames.Golf;
 /// <summary>Golf, declared. Level par is a score here: a round of 0 is a round played.</summary>
 internal sealed class GolfSport() : SportDeclaration(SportType.Golf, "golf", "Golf"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Golf_Event_Name;
+
     public SportLook Look { get; } = new("#7AC143", "flag-in-hole", "golf-bold");
 
     public Cut Outfit(BodyType bodyType)

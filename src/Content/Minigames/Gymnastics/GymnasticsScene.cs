@@ -87,7 +87,6 @@ internal static class GymnasticsScene
 
         var handler = new GymnasticsMinigameHandler
         {
-            competitionName = LocID.Minigames__Gymnastics_Event_Name,
             playerCharacterPath = GymnastTemplate.Address,
             aiCharacterPath = GymnastTemplate.Address,
             athletesHolder = athletes.Transform,

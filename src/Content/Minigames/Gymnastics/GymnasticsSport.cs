@@ -10,6 +10,8 @@ internal sealed class GymnasticsSport()
     : SportDeclaration(SportType.Gymnastics, "gymnastics", "Gymnastics"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Gymnastics_Event_Name;
+
     public SportLook Look { get; } = new("#F06BB0", "person-cartwheeling", "person-simple-tai-chi-bold");
 
     public Cut Outfit(BodyType bodyType)

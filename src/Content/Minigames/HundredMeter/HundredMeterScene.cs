@@ -39,7 +39,6 @@ internal static class HundredMeterScene
         );
         var handler = new HundredMeterMinigameHandler
         {
-            competitionName = LocID.Minigames__100m_Event_Name,
             playerCharacterPath = SprinterTemplate.Address,
             aiCharacterPath = SprinterTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -11,6 +11,8 @@ internal sealed class HundredMeterSport()
     : SportDeclaration(SportType.HundredMeters, "100m", "HundredMeter"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__100m_Event_Name;
+
     public SportLook Look { get; } = new("#F2643D", "person-running", "person-simple-run-bold");
 
     public Cut Outfit(BodyType bodyType)

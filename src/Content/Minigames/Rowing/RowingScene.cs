@@ -41,7 +41,6 @@ internal static class RowingScene
         );
         var handler = new RowingMinigameHandler
         {
-            competitionName = LocID.Minigames__Rowing_Event_Name,
             playerCharacterPath = RowerTemplate.Address,
             aiCharacterPath = RowerTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -8,6 +8,8 @@ namespace Korvane.Content.Minigames.Rowing;
 /// <summary>The regatta, declared.</summary>
 internal sealed class RowingSport() : SportDeclaration(SportType.Rowing, "rowing", "Rowing"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Rowing_Event_Name;
+
     public SportLook Look { get; } = new("#1F7FD6", "person-rowing-boat", "waves-bold");
 
     public Cut Outfit(BodyType bodyType) => Cut.Tight with { Details = kit => kit.Wristbands() };

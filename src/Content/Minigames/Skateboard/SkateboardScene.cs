@@ -53,7 +53,6 @@ internal static class SkateboardScene
 
         var handler = new SkateboardMinigameHandler
         {
-            competitionName = LocID.Minigames__Skateboarding_Event_Name,
             playerCharacterPath = SkaterTemplate.Address,
             aiCharacterPath = SkaterTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -10,6 +10,8 @@ internal sealed class SkateboardSport()
     : SportDeclaration(SportType.Skateboard, "skateboarding", "Skateboard"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Skateboarding_Event_Name;
+
     public SportLook Look { get; } = new("#9B51E0", "skateboard", "person-simple-snowboard-bold");
 
     public Cut Outfit(BodyType bodyType) =>

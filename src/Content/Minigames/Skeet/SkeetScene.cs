@@ -68,7 +68,6 @@ internal static class SkeetScene
         );
         var handler = new SkeetMinigameHandler
         {
-            competitionName = LocID.Minigames__Shooting_Event_Name,
             playerCharacterPath = ShooterTemplate.Address,
             aiCharacterPath = ShooterTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -9,6 +9,8 @@ namespace Korvane.Content.Minigames.Skeet;
 /// <summary>Skeet, declared.</summary>
 internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet", "Skeet"), ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Shooting_Event_Name;
+
     public SportLook Look { get; } = new("#B5651D", "bullseye", "crosshair-bold");
 
     public Cut Outfit(BodyType bodyType) =>

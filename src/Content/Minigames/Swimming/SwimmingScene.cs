@@ -114,7 +114,6 @@ internal static class SwimmingScene
         );
         var handler = new SwimmingMinigameHandler
         {
-            competitionName = LocID.Minigames__Swimming_Event_Name,
             playerCharacterPath = SwimmerTemplate.Address,
             aiCharacterPath = SwimmerTemplate.Address,
             athletesHolder = athletes.Transform,

@@ -9,6 +9,8 @@ internal sealed class SwimmingSport()
     : SportDeclaration(SportType.SwimmingFiftyMeters, "swimming", "Swimming"),
         ISportAppearance
 {
+    public override string CompetitionName => LocID.Minigames__Swimming_Event_Name;
+
     public SportLook Look { get; } = new("#17B8D9", "person-swimming", "person-simple-swim-bold");
 
     public Cut Outfit(BodyType bodyType)

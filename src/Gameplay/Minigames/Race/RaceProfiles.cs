@@ -3,6 +3,9 @@ namespace Korvane.Game.Minigames.Race;
 /// <summary>Which of a round's rival profiles a race hands out, before the rivals' form draws about it.</summary>
 public static class RaceProfiles
 {
+    /// <summary>A value <paramref name="share"/> of the way from one profile's to the next's, as the rivals' form blends them.</summary>
+    public static float Mix(float below, float above, float share) => below + (above - below) * share;
+
     /// <summary>
     /// The profile for the <paramref name="index"/>th rival of a race: the table's rows in the order they were loaded,
     /// round again where the field outnumbers them. An event with no profiles is a fault of its data: it is logged and

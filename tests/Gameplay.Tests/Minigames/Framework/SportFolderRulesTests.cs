@@ -1,11 +1,12 @@
 using System.Text.RegularExpressions;
+using Korvane.Game.AthleteModule;
 
 namespace Korvane.Tests.Minigames;
 
 /// <summary>
 /// What keeps a sport in its own rooms: its code in its own namespace, and every message typed. The root minigame
 /// namespace holds the framework, the lane kit and the few sport types whose names are fixed there; the relay is
-/// called raw only by the message kit.
+/// called raw only by the message kit; the base dresses the athletes' hair as they are made.
 /// </summary>
 public sealed partial class SportFolderRulesTests
 {
@@ -80,6 +81,18 @@ public sealed partial class SportFolderRulesTests
 
         Assert.Contains(files, file => file.EndsWith("/Framework/Messages/SportMessage.cs"));
         Assert.Empty(rawSenders);
+    }
+
+    [Fact]
+    public void TheBaseFitsTheAthletesHairForEverySport()
+    {
+        var handlers = SportFiles().Where(file => Path.GetFileName(file.File).Contains("MinigameHandler")).ToList();
+        var fitters = handlers
+            .Where(file => file.Text.Contains(nameof(AthleteCustomizer.UpdateHairMeshLinkedToOutfit)))
+            .Select(file => file.File);
+
+        Assert.True(handlers.Count >= 12, $"{handlers.Count} handler files are too few for the twelve sports.");
+        Assert.Empty(fitters);
     }
 
     /// <summary>

@@ -226,8 +226,6 @@ public sealed partial class ArcheryMinigameHandler
         foreach (var result in characters.Where(result => result.athlete.IsPlayer))
         {
             var archer = (ArcherAthleteController)result.athlete;
-            // As the athlete screen shows her: in the outfit's hat, over the hair that fits under it.
-            archer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             archer.AimAnimationComplete += AimComplete;
             archer.AimAnimationUpdate += UpdateAimView;
             archer.DressShootingBody();
@@ -275,6 +273,6 @@ public sealed partial class ArcheryMinigameHandler
     {
         Characters.ResetAthletes();
         AddRivalRecords(1, 1 << RoundCount);
-        Characters.CreateCharacter(AthleteAt(playerStartTransform, 0, isPlayer: true), HandleCharactersCreated);
+        CreateAthlete(AthleteAt(playerStartTransform, 0, isPlayer: true));
     }
 }

@@ -370,7 +370,7 @@ public sealed partial class BasketballMinigameHandler
         };
         court.AddRange(allyControllers.Select((ally, i) => Court(ally, 100 + i, false, true, hidden: true)));
         court.AddRange(adversaryControllers.Select((rival, i) => Court(rival, 200 + i, false, false, hidden: true)));
-        Characters.CreateCharacters(court, HandleCharactersCreated);
+        CreateAthletes(court);
     }
 
     private CharacterCreationData Court(
@@ -387,6 +387,8 @@ public sealed partial class BasketballMinigameHandler
             isPlayerAlly = isAlly,
             isHidden = hidden,
         };
+
+    protected override bool FitsOutfitHair => false;
 
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {

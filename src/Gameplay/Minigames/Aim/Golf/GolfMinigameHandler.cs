@@ -184,8 +184,7 @@ public sealed partial class GolfMinigameHandler
     }
 
     /// <summary>The golfer, the one body of the field.</summary>
-    private void SetupPlayerAthlete() =>
-        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+    private void SetupPlayerAthlete() => CreateAthletes([AthleteAt(playerStartTransform, 0, isPlayer: true)]);
 
     /// <summary>The field: records only, as many as the round scripts totals for.</summary>
     private void SetupAIData()
@@ -200,11 +199,7 @@ public sealed partial class GolfMinigameHandler
 
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
-        if (PlayerAthlete is { } golfer)
-        {
-            golfer.EnablePutter();
-            golfer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
-        }
+        PlayerAthlete?.EnablePutter();
         // The loading waits for the first hole to be in, so that the intro opens on it.
         StartRoutine(WhenReady(OnAthletesReady));
     }

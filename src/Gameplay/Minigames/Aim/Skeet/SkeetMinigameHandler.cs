@@ -185,7 +185,6 @@ public sealed partial class SkeetMinigameHandler
         }
 
         var athlete = (SkeetAthleteController)characters[0].athlete;
-        athlete.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
         if (!athlete.IsPlayer)
         {
             this.LogError("The Athlete we instantiated wasn't the player");
@@ -243,7 +242,7 @@ public sealed partial class SkeetMinigameHandler
             );
 
         if (IsFirstRound)
-            Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+            CreateAthletes([AthleteAt(playerStartTransform, 0, isPlayer: true)]);
         else
             OnAllAthletesCreated();
     }

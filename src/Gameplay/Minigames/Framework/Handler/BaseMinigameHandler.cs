@@ -13,8 +13,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     public required Transform playerStartTransform;
     public Transform? aiStartTransform;
 
-    /// <summary>A text key.</summary>
-    public required string competitionName;
+    /// <summary>A text key; by default the sport's declared name.</summary>
+    public string competitionName = "";
 
     public required Template<IntroHud> introHud;
     public required Template<BaseMinigameHud> minigameHud;
@@ -212,11 +212,33 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     protected void CreateAthletesAt(Transform spots)
     {
         Characters.ResetAthletes();
-        Characters.CreateCharacters(
-            [.. spots.Children.Select((spot, index) => AthleteAt(spot, index, spot == playerStartTransform))],
-            HandleCharactersCreated
-        );
+        CreateAthletes([
+            .. spots.Children.Select((spot, index) => AthleteAt(spot, index, spot == playerStartTransform)),
+        ]);
     }
+
+    /// <summary>
+    /// Asks for the athletes, and once they exist dresses each one's hair for its outfit's headgear (where the sport
+    /// <see cref="FitsOutfitHair"/>), as the athlete screen shows it, before <see cref="HandleCharactersCreated"/>.
+    /// </summary>
+    protected void CreateAthletes(IReadOnlyList<CharacterCreationData> requests) =>
+        Characters.CreateCharacters(
+            requests,
+            created =>
+            {
+                if (FitsOutfitHair)
+                {
+                    foreach (var result in created)
+                        result.athlete.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
+                }
+                HandleCharactersCreated(created);
+            }
+        );
+
+    protected void CreateAthlete(CharacterCreationData request) => CreateAthletes([request]);
+
+    /// <summary>Whether the athletes wear the hair that goes under their outfit's headgear.</summary>
+    protected virtual bool FitsOutfitHair => true;
 
     /// <summary>The first time this ends the loading, and the intro starts the round; later it starts the round itself.</summary>
     protected void OnAthletesReady()
@@ -272,6 +294,8 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         var minigames = Services.MinigameService;
         Rivals = RivalForm.Start();
         InputManager.Instance.SetWorldTouchMode(TouchMode.Single);
+        if (competitionName == "")
+            competitionName = SportRegistry.Of(minigames.SelectedSport)?.CompetitionName ?? "";
         minigames.SetCurrentMinigameHandler(this);
         Services.CurrencyService.SpendCurrency(GameCurrencyTypes.Energy, minigames.CompeteCost);
         EnableCheats(true);

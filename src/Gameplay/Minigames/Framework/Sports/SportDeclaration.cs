@@ -12,6 +12,9 @@ public abstract class SportDeclaration(SportType sport, string name, string text
     public string Name => name;
     public string TextTable => textTable;
 
+    /// <summary>The text key of the competition's name, as its header and athlete list show it.</summary>
+    public virtual string CompetitionName => "";
+
     /// <summary>Whether a score of 0 is a score, as par is in golf; elsewhere 0 means that there is none.</summary>
     public virtual bool ZeroIsAScore => false;
 

@@ -244,7 +244,6 @@ public sealed partial class CyclingMinigameHandler
         {
             var cyclist = (CyclerAthleteController)result.athlete;
             cyclist.OnCharacterCreated();
-            cyclist.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             if (cyclist.IsPlayer)
             {
                 MashGameCam.Reparent(cyclist.Transform, keepWorldPosition: true);
@@ -355,7 +354,7 @@ public sealed partial class CyclingMinigameHandler
 
         var start = aiStartTransform ?? playerStartTransform;
         requests.Add(AthleteAt(start, 0, isPlayer: false) with { existingData = bracket.CurrentOpponentAthlete.Data });
-        Characters.CreateCharacters(requests, HandleCharactersCreated);
+        CreateAthletes(requests);
     }
 
     /// <summary>A tie goes to the player; each cyclist is measured on its own lane.</summary>

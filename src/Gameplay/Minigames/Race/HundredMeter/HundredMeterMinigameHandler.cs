@@ -105,6 +105,8 @@ public sealed class HundredMeterMinigameHandler
         WidenNarrowScreens(tabletFOV, FollowCam.VirtualCamera, ReactionCam.VirtualCamera);
     }
 
+    protected override bool FitsOutfitHair => false;
+
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
         foreach (var sprinter in Sprinters)
@@ -175,17 +177,14 @@ public sealed class HundredMeterMinigameHandler
     internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form) =>
         form.Profiles(profiles, count, profile => profile.topSpeed, Between);
 
-    private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share)
-    {
-        float Mix(Func<DistanceAiData, float> field) => field(below) + (field(above) - field(below)) * share;
-        return new()
+    private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share) =>
+        new()
         {
-            minSpeed = Mix(profile => profile.minSpeed),
-            topSpeed = Mix(profile => profile.topSpeed),
-            secondsForTopSpeed = Mix(profile => profile.secondsForTopSpeed),
-            secondsForStartRace = Mix(profile => profile.secondsForStartRace),
+            minSpeed = RaceProfiles.Mix(below.minSpeed, above.minSpeed, share),
+            topSpeed = RaceProfiles.Mix(below.topSpeed, above.topSpeed, share),
+            secondsForTopSpeed = RaceProfiles.Mix(below.secondsForTopSpeed, above.secondsForTopSpeed, share),
+            secondsForStartRace = RaceProfiles.Mix(below.secondsForStartRace, above.secondsForStartRace, share),
         };
-    }
 
     private void UpdatePositions() => Standings.UpdatePlaces(Characters.Athletes);
 

@@ -112,6 +112,8 @@ public sealed class RowingMinigameHandler
         SetupAthletes();
     }
 
+    protected override bool FitsOutfitHair => false;
+
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
         foreach (var rower in Rowers)

@@ -187,7 +187,6 @@ public sealed partial class SwimmingMinigameHandler
     {
         foreach (var swimmer in characters.Select(result => (SwimmingAthleteController)result.athlete))
         {
-            swimmer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             swimmer.OnCharacterCreated();
             swimmer.Data.Score = new QualificationScore();
         }
@@ -246,17 +245,14 @@ public sealed partial class SwimmingMinigameHandler
     internal static SwimmingAiData[] DrawProfiles(IReadOnlyList<SwimmingAiData> profiles, int count, RivalForm form) =>
         profiles.Count == 0 ? [] : form.Profiles(profiles, count, profile => profile.raceSpeed, Between);
 
-    private static SwimmingAiData Between(SwimmingAiData below, SwimmingAiData above, float share)
-    {
-        float Mix(Func<SwimmingAiData, float> field) => field(below) + (field(above) - field(below)) * share;
-        return new()
+    private static SwimmingAiData Between(SwimmingAiData below, SwimmingAiData above, float share) =>
+        new()
         {
-            initialSpeedImpulse = Mix(profile => profile.initialSpeedImpulse),
-            raceSpeed = Mix(profile => profile.raceSpeed),
-            secondsForRaceSpeed = Mix(profile => profile.secondsForRaceSpeed),
-            secondsForStartRace = Mix(profile => profile.secondsForStartRace),
+            initialSpeedImpulse = RaceProfiles.Mix(below.initialSpeedImpulse, above.initialSpeedImpulse, share),
+            raceSpeed = RaceProfiles.Mix(below.raceSpeed, above.raceSpeed, share),
+            secondsForRaceSpeed = RaceProfiles.Mix(below.secondsForRaceSpeed, above.secondsForRaceSpeed, share),
+            secondsForStartRace = RaceProfiles.Mix(below.secondsForStartRace, above.secondsForStartRace, share),
         };
-    }
 
     protected override void StartNewRound(int roundId)
     {

@@ -212,7 +212,6 @@ public sealed partial class BreakingMinigameHandler
                 this.LogError("The breaking dancer's model has no dancer on it");
                 continue;
             }
-            dancer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             if (!dancer.IsPlayer)
                 continue;
             playerBBoy = dancer;
@@ -307,7 +306,7 @@ public sealed partial class BreakingMinigameHandler
     private void CreatePlayer()
     {
         Characters.ResetAthletes();
-        Characters.CreateCharacters([AthleteAt(playerIntroStartPosition, 0, isPlayer: true)], HandleCharactersCreated);
+        CreateAthletes([AthleteAt(playerIntroStartPosition, 0, isPlayer: true)]);
     }
 
     private void CheckInitialized()

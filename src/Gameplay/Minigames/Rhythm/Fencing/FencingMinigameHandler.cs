@@ -160,7 +160,6 @@ public sealed partial class FencingMinigameHandler
         foreach (var created in characters)
         {
             var fencer = (FencingAthleteController)created.athlete;
-            fencer.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             fencer.Handler = this;
             if (fencer.IsPlayer)
             {
@@ -239,7 +238,7 @@ public sealed partial class FencingMinigameHandler
                 existingData = CurrentRoundId > 0 ? bracket.CurrentOpponentAthlete.Data : null,
             }
         );
-        Characters.CreateCharacters(batch, HandleCharactersCreated);
+        CreateAthletes(batch);
     }
 
     private void DestroyOpponent()

@@ -211,7 +211,7 @@ public sealed class GymnasticsMinigameHandler
     {
         Characters.ResetAthletes();
         AddRivalRecords(1, Data.AthleteCount);
-        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+        CreateAthletes([AthleteAt(playerStartTransform, 0, isPlayer: true)]);
     }
 
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
@@ -223,7 +223,6 @@ public sealed class GymnasticsMinigameHandler
                 this.LogError("The gymnast's model has no gymnast on it");
                 continue;
             }
-            gymnast.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             gymnast.Data.Score = new QualificationScore();
             playerGymnast = gymnast;
             Parameters.AthleteController = gymnast;

@@ -193,16 +193,13 @@ public sealed partial class SkateboardMinigameHandler
         currentRunId = 0;
         Characters.ResetAthletes();
         SetupAiAthletesData();
-        Characters.CreateCharacters([AthleteAt(playerStartTransform, 0, isPlayer: true)], HandleCharactersCreated);
+        CreateAthletes([AthleteAt(playerStartTransform, 0, isPlayer: true)]);
     }
 
     protected override void HandleCharactersCreated(List<CharacterCreationResult> characters)
     {
         foreach (var created in characters)
-        {
-            created.athlete.AthleteCustomizer.UpdateHairMeshLinkedToOutfit();
             created.athlete.Data.Score = new QualificationScore();
-        }
 
         var skater = AthleteController;
         skater.SetupSkateboardAnchors(skateboard.LeftFootAnchor, skateboard.RightFootAnchor);
