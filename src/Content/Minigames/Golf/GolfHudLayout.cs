@@ -360,13 +360,14 @@ internal static class GolfScoreRow
         var holes = new List<SceneObject>();
         for (var i = 0; i < GolfHudLayout.CardHoles; i++)
             holes.Add(Ui.Label("", TextStyle.Number with { Size = 34, Color = Theme.Ink }).OneLine().Width(56));
-        return Hud.ScoreCell(out var total, out _, holes)
+        return Hud.ScoreCell(out var total, out var best, holes)
             .With(
                 new ScoreDisplayGolf
                 {
                     holeScores = [.. holes.Select(each => each.Get<Label>()!)],
                     totalScores = total,
                     playerScoreColor = Theme.Blue,
+                    personalBest = best,
                 }
             );
     }

@@ -90,10 +90,8 @@ public static class GolfVenue
         var ground = Ground(links, seed);
         venue.Add(ground);
 
-        var (stands, boards) = Gallery(venue, variant);
-        foreach (var stand in stands)
+        foreach (var stand in Gallery(venue, variant))
             venue.Add(stand);
-        venue.Boards(boards);
         venue.Flags(Paths.Of((-15, 0, -14), (-15, 0, 10)), spacing: 8, height: 5, width: 1.4f);
         if (level >= 1)
             venue.BigScreen(new Vector3(-19, 0, 16), new Vector3(0, 0, 0), venue.ByLevel(6, 7, 9));
@@ -104,15 +102,12 @@ public static class GolfVenue
         return venue;
     }
 
-    /// <summary>How far in front of the stand behind the hole its row of boards stands, in metres.</summary>
-    private const float BoardsAhead = 3.5f;
-
     /// <summary>
     /// The gallery round one hole: a stand behind it at every level, one along the side from the second, a third
-    /// beyond; and a row of boards before the stand behind, along its front, so that the boards and the stand's own
-    /// adverts run side by side and never through each other, whichever way the stand is turned.
+    /// beyond. The boards are the ones along each stand's front, one line where the gallery stands: a row of its own
+    /// before the stand behind the hole once showed the same sponsors twice over, one line above the other.
     /// </summary>
-    internal static (Grandstand[] Stands, Vector3[] Boards) Gallery(Venue venue, int variant)
+    internal static Grandstand[] Gallery(Venue venue, int variant)
     {
         var behind = variant switch
         {
@@ -126,8 +121,7 @@ public static class GolfVenue
             stands.Add(Grandstand.Straight(new Vector3(-17, 0, 2), new Vector3(0, 0, 2), venue.ByLevel(0, 14, 18)));
         if (venue.Level >= 2)
             stands.Add(Grandstand.Straight(new Vector3(17, 0, -3), new Vector3(0, 0, -1), 14));
-        var ahead = behind + (facing - behind).WithY(0).Normalized * BoardsAhead;
-        return ([.. stands], Grandstand.Straight(ahead, facing, 16).Front);
+        return [.. stands];
     }
 
     /// <summary>How high the land round the green lies: level by the green, rising in long swells farther out.</summary>

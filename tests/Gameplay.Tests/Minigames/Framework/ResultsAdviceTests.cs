@@ -8,13 +8,13 @@ public sealed class ResultsAdviceTests
 {
     [Theory]
     // Hits, more is better: a last place with no hit is no best, with or without a saved one.
-    [InlineData(ScoreboardType.Descending, new[] { 0f }, 0f, false, false)]
-    [InlineData(ScoreboardType.Descending, new[] { 3f, 0f }, 0f, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 0f }, null, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 3f, 0f }, null, false, false)]
     [InlineData(ScoreboardType.Descending, new[] { 0f }, 7f, false, false)]
     // A first score above nothing saved is a best; a tie with an earlier round of the same competition counts.
-    [InlineData(ScoreboardType.Descending, new[] { 4f }, 0f, false, true)]
-    [InlineData(ScoreboardType.Descending, new[] { 4f, 4f }, 0f, false, true)]
-    [InlineData(ScoreboardType.Descending, new[] { 5f, 4f }, 0f, false, false)]
+    [InlineData(ScoreboardType.Descending, new[] { 4f }, null, false, true)]
+    [InlineData(ScoreboardType.Descending, new[] { 4f, 4f }, null, false, true)]
+    [InlineData(ScoreboardType.Descending, new[] { 5f, 4f }, null, false, false)]
     // Against a saved best, an equal score counts as beaten.
     [InlineData(ScoreboardType.Descending, new[] { 7f }, 7f, false, true)]
     [InlineData(ScoreboardType.Descending, new[] { 6f }, 7f, false, false)]
@@ -23,15 +23,19 @@ public sealed class ResultsAdviceTests
     [InlineData(ScoreboardType.Ascending, new[] { 11.2f }, 11.5f, false, true)]
     [InlineData(ScoreboardType.Ascending, new[] { 11.5f }, 11.5f, false, true)]
     [InlineData(ScoreboardType.Ascending, new[] { 11.6f }, 11.5f, false, false)]
-    [InlineData(ScoreboardType.Ascending, new[] { 12.4f }, 0f, false, true)]
-    // Where 0 is a score it can be a best, and a saved 0 is one to beat.
+    [InlineData(ScoreboardType.Ascending, new[] { 12.4f }, null, false, true)]
+    // Where 0 is a score (golf, strokes against par) it can be a best, and a saved 0 is one to beat; with nothing
+    // saved, a first round over par is the golfer's best.
     [InlineData(ScoreboardType.Ascending, new[] { 0f }, 2f, true, true)]
     [InlineData(ScoreboardType.Ascending, new[] { 1f }, 0f, true, false)]
-    [InlineData(ScoreboardType.Descending, new float[0], 0f, false, false)]
+    [InlineData(ScoreboardType.Ascending, new[] { 3f }, null, true, true)]
+    [InlineData(ScoreboardType.Ascending, new[] { 3f, 5f }, null, true, false)]
+    [InlineData(ScoreboardType.Ascending, new[] { -2f }, -1f, true, true)]
+    [InlineData(ScoreboardType.Descending, new float[0], null, false, false)]
     public void APersonalBestBeatsTheSavedBestAndIsNeverAnEmptyScore(
         ScoreboardType type,
         float[] rounds,
-        float stored,
+        float? stored,
         bool zeroIsAScore,
         bool expected
     ) => Assert.Equal(expected, type.IsPersonalBest(rounds, stored, zeroIsAScore));

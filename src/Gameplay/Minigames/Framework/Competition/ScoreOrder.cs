@@ -20,13 +20,13 @@ public static class ScoreOrder
 
     /// <summary>
     /// Whether the latest round is a personal best: the best of this competition's rounds and at least as good as the
-    /// saved best (a tie with either counts as beaten). Where 0 means no score (all but golf), a 0 is never a best
-    /// and a saved 0 is no best to beat.
+    /// saved best, if there is one (a tie with either counts as beaten). Where 0 means no score (all but golf), a 0 is
+    /// never a best; where it is a score, a saved 0 is one to beat.
     /// </summary>
     public static bool IsPersonalBest(
         this ScoreboardType type,
         IReadOnlyList<float> rounds,
-        float stored,
+        float? stored,
         bool zeroIsAScore
     )
     {
@@ -37,7 +37,6 @@ public static class ScoreOrder
             return false;
         if (latest != type.BestOf(rounds))
             return false;
-        var hasStored = stored != 0 || zeroIsAScore;
-        return !hasStored || type.Compare(latest, stored) <= 0;
+        return stored is not { } best || type.Compare(latest, best) <= 0;
     }
 }

@@ -6,18 +6,20 @@ public abstract partial class BaseMinigameHandler
 {
     private readonly List<float> minigameScores = [];
 
-    // The saved best as it stood before this competition: the competition's end saves its own best before the
-    // last scoreboard asks whether it was beaten.
-    private float bestBeforeCompetition;
+    // The saved best as it stood before this competition, none where nothing was saved: the competition's end saves
+    // its own best before the last scoreboard asks whether it was beaten.
+    private float? bestBeforeCompetition;
 
     /// <summary>Records the player's score of one round, as it is shown.</summary>
     public void AddMinigameScore(float score)
     {
         if (minigameScores.Count == 0)
-            bestBeforeCompetition = Services.ProgressionService.GetBestScore(
-                Services.MinigameService.SelectedSport,
-                ScoreboardType
-            );
+        {
+            var (progression, sport) = (Services.ProgressionService, Services.MinigameService.SelectedSport);
+            bestBeforeCompetition = progression.HasBestScore(sport)
+                ? progression.GetBestScore(sport, ScoreboardType)
+                : null;
+        }
         minigameScores.Add(score);
     }
 

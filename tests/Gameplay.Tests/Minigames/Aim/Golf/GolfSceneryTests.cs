@@ -71,39 +71,31 @@ public sealed class GolfSceneryTests : EngineTest
     }
 
     /// <summary>
-    /// Round every hole at every stadium level, the row of boards runs along the front of the stand behind the hole,
-    /// before it and off the green, and crosses no stand's front, where the stand's own adverts run: a straight row
-    /// before a stand turned to the hole once cut through the stand's adverts in the picture.
+    /// Round every hole at every stadium level, the boards are the stands' own, along their fronts, off the green:
+    /// one line of them where the gallery stands, and no two stands' fronts run through each other. A row of boards
+    /// of its own before the stand behind the hole once showed the same sponsors twice, one line over the other.
     /// </summary>
     [Fact]
-    public void The_boards_run_before_the_stands_and_through_none_of_their_adverts()
+    public void The_boards_are_one_line_along_the_gallerys_fronts_and_no_two_cross()
     {
         for (var level = 0; level <= Venue.TopLevel; level++)
         for (var variant = 0; variant < 3; variant++)
         {
-            var (stands, boards) = GolfVenue.Gallery(new Venue(SportType.Golf, level), variant);
-            var rows = stands.Select(stand => stand.Front).Prepend(boards).ToList();
+            var stands = GolfVenue.Gallery(new Venue(SportType.Golf, level), variant);
+            var rows = stands.Select(stand => stand.Front).ToList();
             for (var i = 0; i < rows.Count; i++)
             for (var j = i + 1; j < rows.Count; j++)
-                Assert.False(Cross(rows[i], rows[j]), $"rows {i} and {j} cross round hole {variant} at level {level}");
-
-            // Seen from the green, two rows at an angle to each other run into each other in the picture.
-            var behind = stands[0].Front;
-            var (along, ahead) = (Way(behind), Way(boards));
-            Assert.True(
-                MathF.Abs(along.X * ahead.Y - along.Y * ahead.X) < 0.02f && Vector2.Dot(along, ahead) > 0,
-                $"the boards of hole {variant} along its stand's front at level {level}"
-            );
-            Assert.All(boards, end => Assert.True(Flat(end).Length() > 14.5f, $"a board on the green at {end}"));
-            Assert.True(
-                Flat(Middle(boards)).Length() < Flat(Middle(behind)).Length() - 2,
-                $"the boards of hole {variant} before its stand"
+                Assert.False(
+                    Cross(rows[i], rows[j]),
+                    $"stands {i} and {j} cross round hole {variant} at level {level}"
+                );
+            Assert.All(
+                rows.SelectMany(row => row),
+                end => Assert.True(Flat(end).Length() > 14.5f, $"a stand's front on the green at {end}")
             );
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
-        static Vector3 Middle(Vector3[] row) => (row[0] + row[^1]) / 2;
-        static Vector2 Way(Vector3[] row) => Vector2.Normalize(Flat(row[^1] - row[0]));
         static bool Cross(Vector3[] a, Vector3[] b) =>
             a.Zip(a.Skip(1)).Any(one => b.Zip(b.Skip(1)).Any(other => Meet(one, other)));
         static bool Meet((Vector3 A, Vector3 B) one, (Vector3 A, Vector3 B) other)

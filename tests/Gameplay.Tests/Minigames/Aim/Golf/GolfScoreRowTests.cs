@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames.Golf;
 using Korvane.Game.Minigames.Golf;
 
 namespace Korvane.Tests.Minigames.Golf;
@@ -29,5 +30,32 @@ public sealed class GolfScoreRowTests : EngineTest
 
         Assert.Equal(shown, string.Join(' ', cells.Select(cell => cell.Text)));
         Assert.Equal(total, display.totalScores.Text);
+    }
+}
+
+/// <summary>The real row of golf's scoreboard marks the player's round that beats the saved best, and no one else's.</summary>
+public sealed class GolfScoreRowBestTests : GameTest
+{
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_players_row_carries_the_best_mark_when_the_round_beats_the_saved_best(
+        bool isPlayer,
+        bool isPersonalBest,
+        bool shown
+    )
+    {
+        StartUp();
+        var display = GolfScoreRow
+            .Build()
+            .Spawn(ViewManager.Instance.MainUICanvasRectTransform)
+            .Require<ScoreDisplayGolf>();
+        var athlete = new AthleteControllerData { Score = new QualificationScore() };
+        athlete.Initialize(1, isPlayer, CountryCode.KEN, "A. Golfer", isAlly: false);
+
+        display.Setup(null!, athlete, isPersonalBest);
+
+        Assert.Equal(shown, display.personalBest is { Object.ActiveSelf: true });
     }
 }
