@@ -8,6 +8,9 @@ public static class GameContent
 
     public static void Register()
     {
+        // The sports first: the kits read their looks, outfits and stadiums from their declarations.
+        Minigames.MinigamesContent.Declare();
+
         // One line for each area; their order does not matter.
         UIKitContent.Register();
         Park.ParkContent.Register();

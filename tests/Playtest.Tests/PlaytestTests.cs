@@ -1,4 +1,5 @@
 using Korvane.Game.Minigames;
+using Korvane.Game.Minigames.Gestures;
 using Xunit.Sdk;
 using Xunit.v3;
 

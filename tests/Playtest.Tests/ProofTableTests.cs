@@ -1,5 +1,6 @@
 using Korvane.Game;
 using Korvane.Game.Minigames;
+using Korvane.Game.Minigames.Gestures;
 
 namespace Korvane.Playtest.Tests;
 

@@ -14,6 +14,9 @@ public sealed class TextTables
     public IEnumerable<string> SchemeDependentKeys =>
         rows.Keys.Where(row => row.Scheme != ControlScheme.None).Select(row => row.Key).Distinct();
 
+    /// <summary>The keys that have a row.</summary>
+    public IEnumerable<string> Keys => rows.Keys.Select(row => row.Key).Distinct();
+
     public void Add(string fileName, string text)
     {
         foreach (var (index, line) in text.ReplaceLineEndings("\n").Split('\n').Index())

@@ -1,3 +1,4 @@
+using Korvane.Content.Minigames;
 using Korvane.Content.Park.Layout;
 using Korvane.Content.Park.Stadiums;
 
@@ -5,6 +6,9 @@ namespace Korvane.Tests.GameServices;
 
 public sealed class ParkPlanTests : EngineTest
 {
+    /// <summary>The sports declare their stadiums.</summary>
+    public ParkPlanTests() => MinigamesContent.Declare();
+
     private static readonly SpotPlan[] Spots = [.. ParkPlan.Zones.SelectMany(zone => zone.Spots)];
 
     [Fact]

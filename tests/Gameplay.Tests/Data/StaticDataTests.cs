@@ -58,6 +58,16 @@ public sealed class StaticDataTests : EngineTest
     }
 
     [Fact]
+    public void APayloadWrittenBeforeAClassMovedNamespaceStillReads()
+    {
+        var payload =
+            """{ "pens": [{ "$type": "Korvane.Tests.OldZoo.Pool, VanticPark.Gameplay.Tests", "size": 4 }] }""";
+
+        Assert.True(zoo.UpdateData(payload));
+        Assert.Equal((typeof(ZooData.Pool), 4), (zoo.pens[0].GetType(), zoo.pens[0].size));
+    }
+
+    [Fact]
     public void WrittenContentReadsBackIntoABlankRoot()
     {
         var payload = zoo.GetDataAsJson();

@@ -1,6 +1,7 @@
 using Korvane.Content.Kit.UI;
 using Korvane.Core.Timelines;
 using Korvane.Core.UI;
+using Korvane.Game.Minigames.Skateboard;
 
 namespace Korvane.Tests.Minigames;
 

@@ -1,4 +1,5 @@
 using Korvane.Content;
+using Korvane.Content.Kit;
 using Korvane.Content.Kit.Videos;
 using Korvane.Content.Texts;
 using Korvane.Game.KillSwitch;
@@ -26,13 +27,17 @@ internal sealed class SportsAreWhole : IContentCheck
 /// <summary>What the game and this tool hold of each sport, by sport.</summary>
 public sealed record SportPieces(
     IReadOnlySet<SportType> SceneLists,
+    IReadOnlySet<SportType> Appearances,
     IReadOnlyDictionary<SportType, string> AudioContexts,
     IReadOnlySet<string> AudibleContexts,
     IReadOnlySet<SportType> Videos,
     IReadOnlyDictionary<string, string?> TextTables,
+    IReadOnlyDictionary<string, IReadOnlySet<string>> TableKeys,
+    IReadOnlyCollection<string> CodeKeys,
     IReadOnlyDictionary<SportType, string> Players,
     IReadOnlySet<SportType> Benches,
-    IReadOnlySet<string> Scenarios
+    IReadOnlySet<string> Scenarios,
+    SharedFiles Shared
 )
 {
     /// <summary>As the running game and this tool hold them.</summary>
@@ -47,13 +52,17 @@ public sealed record SportPieces(
                 )
                 .Select(pair => pair.Key)
                 .ToHashSet(),
+            Enum.GetValues<SportType>().Where(SportAppearance.IsDeclared).ToHashSet(),
             scenes.ToDictionary(pair => pair.Key, pair => pair.Value.AudioContext),
             contexts.Where(context => context.PathList.Count > 0).Select(context => context.name).ToHashSet(),
             Enum.GetValues<SportType>().Where(sport => Assets.Exists(VideoData.Folder + sport)).ToHashSet(),
             Texts(),
+            KeysByTable(),
+            SportKeys.InCode(),
             Catalog.All<SportPlayer>().ToDictionary(player => player.Sport, player => player.Name),
             Catalog.All<SportBenchmark>().Select(bench => bench.Sport).ToHashSet(),
-            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet()
+            Catalog.All<Scenario>().Select(scenario => scenario.Name).ToHashSet(),
+            SharedFiles.Read()
         );
     }
 
@@ -61,12 +70,20 @@ public sealed record SportPieces(
     /// The text tables by name, each with null when every row has a text in every language, or else what is wrong.
     /// </summary>
     public static Dictionary<string, string?> Texts() =>
+        TextFiles().ToDictionary(file => file.Name, file => Read(file.Path).Problem);
+
+    /// <summary>The keys of each text table, by its name.</summary>
+    public static Dictionary<string, IReadOnlySet<string>> KeysByTable() =>
+        TextFiles()
+            .ToDictionary(file => file.Name, file => (IReadOnlySet<string>)Read(file.Path).Table.Keys.ToHashSet());
+
+    private static IEnumerable<(string Name, string Path)> TextFiles() =>
         ContentFiles
             .List("Texts")
             .Where(path => path.EndsWith(".tsv", StringComparison.Ordinal))
-            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => TableProblem(path));
+            .Select(path => (Path.GetFileNameWithoutExtension(path), path));
 
-    private static string? TableProblem(string path)
+    private static (TextTables Table, string? Problem) Read(string path)
     {
         var table = new TextTables();
         try
@@ -75,18 +92,21 @@ public sealed record SportPieces(
         }
         catch (InvalidDataException wrong)
         {
-            return wrong.Message;
+            return (table, wrong.Message);
         }
         var languages = table.BuildLanguages().ToList();
         if (languages[0].BuiltInStrings.Count == 0)
-            return "it has no rows";
-        return languages
-            .SelectMany(language =>
-                language
-                    .BuiltInStrings.Where(row => string.IsNullOrWhiteSpace(row.stringValue))
-                    .Select(row => $"{row.locID} has no {language.Language} text")
-            )
-            .FirstOrDefault();
+            return (table, "it has no rows");
+        return (
+            table,
+            languages
+                .SelectMany(language =>
+                    language
+                        .BuiltInStrings.Where(row => string.IsNullOrWhiteSpace(row.stringValue))
+                        .Select(row => $"{row.locID} has no {language.Language} text")
+                )
+                .FirstOrDefault()
+        );
     }
 }
 
@@ -100,6 +120,7 @@ public static class SportCompleteness
     )
     {
         var declarations = declared.ToDictionary(sport => sport.Sport);
+        var tables = declarations.Values.Select(sport => sport.TextTable).ToList();
         foreach (var sport in switchedOn)
         {
             if (!declarations.TryGetValue(sport, out var declaration))
@@ -111,6 +132,8 @@ public static class SportCompleteness
             var name = declaration.Name;
             if (!pieces.SceneLists.Contains(sport))
                 yield return $"{name} has no scene list.";
+            if (!pieces.Appearances.Contains(sport))
+                yield return $"{name} declares no look, outfit or stadium (ISportAppearance).";
             if (!pieces.AudioContexts.TryGetValue(sport, out var context) || !pieces.AudibleContexts.Contains(context))
                 yield return $"{name} has no sound bank.";
             if (!pieces.Videos.Contains(sport))
@@ -119,6 +142,10 @@ public static class SportCompleteness
                 yield return $"{name} has no texts (Texts/{declaration.TextTable}.tsv).";
             else if (texts is not null)
                 yield return $"{name}'s texts are not whole: {texts}.";
+            foreach (var problem in TextsElsewhere(declaration, tables, pieces))
+                yield return problem;
+            foreach (var problem in pieces.Shared.Lacks(declaration))
+                yield return problem;
             if (!pieces.Players.TryGetValue(sport, out var player))
                 yield return $"{name} has no Playtest player.";
             else if (player != name)
@@ -128,5 +155,21 @@ public static class SportCompleteness
             if (!pieces.Scenarios.Contains($"medal-{name}"))
                 yield return $"{name} has no medal scenario (medal-{name}).";
         }
+    }
+
+    /// <summary>A key that names the sport has its row in the sport's own table, and no other table has one.</summary>
+    private static IEnumerable<string> TextsElsewhere(
+        SportDeclaration sport,
+        IReadOnlyList<string> tables,
+        SportPieces pieces
+    )
+    {
+        bool Names(string key) => SportKeys.Naming(key, tables).Contains(sport.TextTable);
+        var own = pieces.TableKeys.GetValueOrDefault(sport.TextTable) ?? new HashSet<string>();
+        foreach (var key in pieces.CodeKeys.Where(key => Names(key) && !own.Contains(key)).Order())
+            yield return $"{sport.Name}'s text {key} has no row in Texts/{sport.TextTable}.tsv.";
+        foreach (var (table, keys) in pieces.TableKeys.Where(table => table.Key != sport.TextTable).OrderBy(t => t.Key))
+        foreach (var key in keys.Where(Names).Order())
+            yield return $"{sport.Name}'s text {key} is in Texts/{table}.tsv, not in its own table.";
     }
 }

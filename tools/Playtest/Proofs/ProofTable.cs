@@ -33,7 +33,7 @@ internal static class ProofTable
         new("breaking", GestureDevice.Pad),
         new("cycling", GestureDevice.Pointer),
         new("cycling", GestureDevice.Keys),
-        new("cycling", GestureDevice.Pad, Balance: false),
+        new("cycling", GestureDevice.Pad),
         new("fencing", GestureDevice.Pointer),
         new("fencing", GestureDevice.Keys),
         new("fencing", GestureDevice.Pad),

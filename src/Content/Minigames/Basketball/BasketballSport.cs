@@ -1,10 +1,31 @@
+using Korvane.Content.Kit;
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Content.Minigames.Basketball;
 
 /// <summary>Basketball, declared.</summary>
-internal sealed class BasketballSport() : SportDeclaration(SportType.BasketballFreeThrow, "basketball", "Basketball")
+internal sealed class BasketballSport()
+    : SportDeclaration(SportType.BasketballFreeThrow, "basketball", "Basketball"),
+        ISportAppearance
 {
+    public SportLook Look { get; } = new("#F59A23", "basketball", "basketball-bold");
+
+    public Cut Outfit(BodyType bodyType) =>
+        new()
+        {
+            OnePiece = true,
+            ShirtRoom = 0.014f,
+            LegHem = 54,
+            LegRoom = 0.026f,
+            Sock = 28,
+            Details = kit => kit.Number().Wristbands(),
+            Team = BasketballMinigameHandler.TEAM_SIZE,
+        };
+
+    public void DrawStadium(MeshBuilder model, int level) => BasketballArena.Draw(model, level);
+
     public override void Register()
     {
         StaticData.AddRoot<BasketballMinigameData>("Minigames/Basketball/Basketball.json");

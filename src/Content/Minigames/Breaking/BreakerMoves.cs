@@ -1,5 +1,6 @@
 using Korvane.Content.Kit.Athletes;
 using Korvane.Engine.Timelines;
+using Korvane.Game.Minigames.Breaking;
 using static Korvane.Content.Kit.Athletes.Side;
 
 namespace Korvane.Content.Minigames.Breaking;

@@ -1,10 +1,30 @@
+using Korvane.Content.Kit;
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Golf;
 
 namespace Korvane.Content.Minigames.Golf;
 
 /// <summary>Golf, declared. Level par is a score here: a round of 0 is a round played.</summary>
-internal sealed class GolfSport() : SportDeclaration(SportType.Golf, "golf", "Golf")
+internal sealed class GolfSport() : SportDeclaration(SportType.Golf, "golf", "Golf"), ISportAppearance
 {
+    public SportLook Look { get; } = new("#7AC143", "flag-in-hole", "golf-bold");
+
+    public Cut Outfit(BodyType bodyType)
+    {
+        var female = bodyType == BodyType.Female;
+        return Cut.Polo with
+        {
+            Skirt = female,
+            LegHem = female ? 76 : 13,
+            LegRoom = female ? 0 : 0.012f,
+            Details = kit => kit.Belt(),
+            Hat = Headgear.PeakedCap,
+        };
+    }
+
+    public void DrawStadium(MeshBuilder model, int level) => GolfCourse.Draw(model, level);
+
     public override bool ZeroIsAScore => true;
 
     public override void Register()

@@ -1,10 +1,37 @@
+using Korvane.Content.Kit;
+using Korvane.Content.Kit.Athletes;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Gymnastics;
 
 namespace Korvane.Content.Minigames.Gymnastics;
 
 /// <summary>Gymnastics, declared.</summary>
-internal sealed class GymnasticsSport() : SportDeclaration(SportType.Gymnastics, "gymnastics", "Gymnastics")
+internal sealed class GymnasticsSport()
+    : SportDeclaration(SportType.Gymnastics, "gymnastics", "Gymnastics"),
+        ISportAppearance
 {
+    public SportLook Look { get; } = new("#F06BB0", "person-cartwheeling", "person-simple-tai-chi-bold");
+
+    public Cut Outfit(BodyType bodyType)
+    {
+        var female = bodyType == BodyType.Female;
+        return female
+            ? Cut.Tight with
+            {
+                Sleeve = 86,
+                LegHem = null,
+                Barefoot = true,
+            }
+            : new()
+            {
+                LegHem = 8,
+                Barefoot = true,
+                Details = kit => kit.Wristbands(),
+            };
+    }
+
+    public void DrawStadium(MeshBuilder model, int level) => Gymnasium.Draw(model, level);
+
     public override void Register()
     {
         StaticData.AddRoot<GymnasticsMinigameData>("Minigames/Gymnastics/Gymnastics.json");

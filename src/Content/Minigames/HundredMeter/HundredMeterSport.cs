@@ -1,11 +1,32 @@
+using Korvane.Content.Kit;
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Sounds;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Content.Minigames.HundredMeter;
 
 /// <summary>The 100 m, declared.</summary>
-internal sealed class HundredMeterSport() : SportDeclaration(SportType.HundredMeters, "100m", "HundredMeter")
+internal sealed class HundredMeterSport()
+    : SportDeclaration(SportType.HundredMeters, "100m", "HundredMeter"),
+        ISportAppearance
 {
+    public SportLook Look { get; } = new("#F2643D", "person-running", "person-simple-run-bold");
+
+    public Cut Outfit(BodyType bodyType)
+    {
+        var female = bodyType == BodyType.Female;
+        return new()
+        {
+            ShirtHem = female ? 110 : 97,
+            LegHem = female ? 72 : 66,
+            LegRoom = female ? 0 : 0.012f,
+            Details = kit => kit.Bib(),
+        };
+    }
+
+    public void DrawStadium(MeshBuilder model, int level) => AthleticsStadium.Draw(model, level);
+
     public override void Register()
     {
         StaticData.AddRoot<HundredMeterMinigameData>("Minigames/HundredMeter/HundredMeter.json");

@@ -3,24 +3,27 @@ using Korvane.Game.Minigames.HundredMeter;
 
 namespace Korvane.Content.Minigames.HundredMeter;
 
-/// <summary>Shows the three things to know: tap, stay past the line, keep out of the red.</summary>
+/// <summary>
+/// Shows the three things to know: tap, stay past the line, keep out of the red, on the gauge of a newcomer's first
+/// heat, with its line and its red where that race has them.
+/// </summary>
 internal static class HundredMeterVideo
 {
     private const float Seconds = 10.5f;
-    private const float Target = 0.58f;
-    private const float MissZone = 0.16f;
     private const float Overdone = 8.6f;
     private const float DashSpacing = 280;
 
+    /// <summary>Amber under the line at the first taps, green past it, higher with the beat, then into the red.</summary>
     private static readonly Curve Power = Curve.Linear(
         (0, 0),
         (0.4f, 0),
-        (0.45f, 0.25f),
-        (3, 0.68f),
-        (7, 0.7f),
-        (Overdone, 0.87f),
-        (Overdone + 0.6f, 0.3f),
-        (Seconds, 0.1f)
+        (0.45f, 0.05f),
+        (1.4f, 0.32f),
+        (3, 0.48f),
+        (7, 0.66f),
+        (Overdone, 0.95f),
+        (Overdone + 0.6f, 0.38f),
+        (Seconds, 0.3f)
     );
     private static readonly Curve Distance = Curve.Linear(
         (0, 0),
@@ -32,8 +35,18 @@ internal static class HundredMeterVideo
 
     public static void Register() => TutorialVideo.Register(SportType.HundredMeters, Seconds, Author);
 
+    /// <summary>The first Amateur heat's line and the widest its red grows.</summary>
+    public static (float Target, float MissZone) Gauge()
+    {
+        var heat = MainDatabase
+            .Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>()
+            .GetRoundsData(SportEventType.Amateur)[0];
+        return (heat.targetPercentage, heat.missZoneMaxValue);
+    }
+
     private static void Author(TutorialVideo video)
     {
+        var (target, missZone) = Gauge();
         video.Landscape(Color.Hex("#E2593B"), horizon: 130);
         video.Add(Ui.Shape(null, Color.Hex("#62BE4F")).Size(1120, 44), 0, 150);
         foreach (var y in (float[])[126, 56, -40])
@@ -57,8 +70,8 @@ internal static class HundredMeterVideo
         video.Add(Ui.Node("Hero", hero).Size(0), -260, 80).Move(3, Overdone, 140, 80).Move(Overdone, Seconds, -60, 80);
 
         video.Add(Hud.Gauge(out var gauge, LocID.Minigames__100m_Gameplay_Fail).Size(700, 68), -170, -140);
-        gauge.SetupTarget(Target);
-        gauge.SetSubSliderValue(MissZone);
+        gauge.SetupTarget(target);
+        gauge.SetSubSliderValue(missZone);
         // The words that the race's gauge says over its left end.
         video.Add(
             Ui.Text(out var pace, TextStyle.Title with { Size = 40 }, LocID.Minigames__100m_Gameplay_PaceFaster)
@@ -74,8 +87,8 @@ internal static class HundredMeterVideo
             gauge.SetMainSliderValue(
                 power + (time is > 0.4f and < Overdone ? 0.03f - Maths.Repeat(time * 5, 1) * 0.06f : 0)
             );
-            gauge.SetMainSliderColor(power >= Target ? Theme.Green : Theme.Gold);
-            var said = MashHud.PaceFor(power, Target, 1 - MissZone, 0.1f);
+            gauge.SetMainSliderColor(power >= target ? Theme.Green : Theme.Gold);
+            var said = MashHud.PaceFor(power, target, 1 - missZone, 0.1f);
             if (pace.GetID() != said)
             {
                 pace.SetID(said, true);

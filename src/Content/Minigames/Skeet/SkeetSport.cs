@@ -1,11 +1,27 @@
+using Korvane.Content.Kit;
+using Korvane.Content.Kit.Athletes;
 using Korvane.Content.Sounds;
+using Korvane.Game.AthleteModule;
 using Korvane.Game.Minigames.Skeet;
 
 namespace Korvane.Content.Minigames.Skeet;
 
 /// <summary>Skeet, declared.</summary>
-internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet", "Skeet")
+internal sealed class SkeetSport() : SportDeclaration(SportType.Shooting, "skeet", "Skeet"), ISportAppearance
 {
+    public SportLook Look { get; } = new("#B5651D", "bullseye", "crosshair-bold");
+
+    public Cut Outfit(BodyType bodyType) =>
+        Cut.Polo with
+        {
+            Sleeve = 88,
+            Trousers = Color.Hex("#4B5268"),
+            Details = kit => kit.Vest(),
+            Hat = Headgear.CapAndEarDefenders,
+        };
+
+    public void DrawStadium(MeshBuilder model, int level) => SkeetRange.Draw(model, level);
+
     public override void Register()
     {
         StaticData.AddRoot<SkeetMinigameData>("Minigames/Skeet/Skeet.json");

@@ -1,3 +1,5 @@
+using Korvane.Game.Minigames.Swimming;
+
 namespace Korvane.Content.Minigames.Swimming;
 
 /// <summary>

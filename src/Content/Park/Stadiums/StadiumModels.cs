@@ -1,9 +1,10 @@
+using Korvane.Content.Kit;
 using Korvane.Game.Skins;
 using Newtonsoft.Json.Linq;
 
 namespace Korvane.Content.Park.Stadiums;
 
-/// <summary>The twelve stadiums at each of their levels, and their pictures.</summary>
+/// <summary>The sports' stadiums at each of their levels, and their pictures; each sport declares its design.</summary>
 public static class StadiumModels
 {
     public const int Levels = 3;
@@ -11,22 +12,6 @@ public static class StadiumModels
     private const string SkinsPath = "Park/Stadiums/Skins.json";
 
     private static readonly Color LockedShade = new(0.42f, 0.47f, 0.68f);
-
-    private static readonly Dictionary<ZoneEnum, Action<MeshBuilder, int>> Designs = new()
-    {
-        [ZoneEnum.Z1_BigStadium] = AthleticsStadium.Draw,
-        [ZoneEnum.Z2_Archery] = ArcheryField.Draw,
-        [ZoneEnum.Z3_Fencing] = FencingHall.Draw,
-        [ZoneEnum.Z4_Pool] = AquaticsCentre.Draw,
-        [ZoneEnum.Z5_Skateboard] = SkatePark.Draw,
-        [ZoneEnum.Z6_Gymnasium] = Gymnasium.Draw,
-        [ZoneEnum.Z7_Basketball] = BasketballArena.Draw,
-        [ZoneEnum.Z8_Cycling] = Velodrome.Draw,
-        [ZoneEnum.Z9_Breaking] = BreakingStage.Draw,
-        [ZoneEnum.Z10_Shooting] = SkeetRange.Draw,
-        [ZoneEnum.Z11_Rowing] = RowingBasin.Draw,
-        [ZoneEnum.Z12_Golf] = GolfCourse.Draw,
-    };
 
     private static readonly Dictionary<(ZoneEnum, int), MeshBuilder> Drawn = [];
     private static readonly Dictionary<Mesh, Mesh> Shadows = [];
@@ -37,7 +22,7 @@ public static class StadiumModels
     public static void Register()
     {
         StaticData.AddRoot<SkinDataRoot>(SkinsPath);
-        foreach (var zone in Designs.Keys)
+        foreach (var zone in EnumLinker.ZoneToSportType.Keys.Where(zone => Design(zone) is not null))
         foreach (var level in Enumerable.Range(0, Levels))
         {
             var name = $"{zone}/{level}";
@@ -51,7 +36,9 @@ public static class StadiumModels
     public static SceneObject Build(ZoneEnum zone, int level, Color? shade = null)
     {
         if (!Drawn.TryGetValue((zone, level), out var model))
-            Designs[zone](Drawn[(zone, level)] = model = new MeshBuilder(), level);
+            (
+                Design(zone) ?? throw new KeyNotFoundException($"No sport that has declared itself stands in {zone}.")
+            ).DrawStadium(Drawn[(zone, level)] = model = new MeshBuilder(), level);
 
         var tint = FirstTint(zone);
         var stadium = model.ToObject("Stadium");
@@ -63,6 +50,9 @@ public static class StadiumModels
         }
         return stadium;
     }
+
+    /// <summary>The stadium's design is its sport's, as the sport declares it.</summary>
+    private static ISportAppearance? Design(ZoneEnum zone) => SportAppearance.Of(EnumLinker.ZoneToSportType[zone]);
 
     /// <summary>Leaves out what throws no shadow worth drawing: markings on the ground, spectators and trimmings.</summary>
     private static Mesh Bulk(Mesh mesh)

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// Drag to aim: a press, then an aim that moves by the pointer's travel since the press, or, for a key or a

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// One gesture of a sport, made by <see cref="SportGestures"/>, which hands it only what the sport may take: input

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// The keys and controller buttons that the gestures answer to, alike in every sport, and the held state that they

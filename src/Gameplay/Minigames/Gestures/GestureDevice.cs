@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>The form in which the player last gave a gesture: what a sport's prompts should speak of.</summary>
 public enum GestureDevice

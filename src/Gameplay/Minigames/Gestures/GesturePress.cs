@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// What began a press: one pointer (by its id), one key or one controller button, and where on the screen, in pixels

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>A press held and let go: the mouse button or a finger on the world, Space, or a controller's South.</summary>
 public sealed class HoldGesture : PressGesture

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// Lanes pressed and held, each on its own: a pointer in the lane's part of the screen, or the lane's keys and

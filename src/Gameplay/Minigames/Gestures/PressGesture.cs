@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// A gesture held by one source from its press to its release: the left mouse button or a finger on the world, a key

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// Pull back and let go, as with a sling: the launch points from where the aim has been pulled to back to where the

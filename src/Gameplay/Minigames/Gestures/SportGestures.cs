@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// A sport's input, read once for all its gestures. It hears the world's pointers (never one that began over the

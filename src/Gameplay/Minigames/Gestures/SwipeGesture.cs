@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// A swipe: a pointer pressed on the world and dragged, whose <see cref="Travel"/> the sport measures against the way

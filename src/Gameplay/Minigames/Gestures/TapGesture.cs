@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// A tap: a click or a finger on the world, Space or Enter, or a controller's South. It says so once for each press,

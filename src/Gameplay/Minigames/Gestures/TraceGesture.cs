@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Gestures;
 
 /// <summary>
 /// Trace along a curve that the sport shows, from its start to its end. A pointer presses near the point reached so

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// A race's clock: it runs from the start, at a rate that a sport may lower (a balance section, an approach in slow

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// Where one athlete is on its course, as a share of the whole race: 0 at the start, 1 at the finish line, more

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>Which of a round's rival profiles a race hands out, before the rivals' form draws about it.</summary>
 public static class RaceProfiles

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// The live places of a race and its finish order. Athletes who have finished keep the order in which they crossed

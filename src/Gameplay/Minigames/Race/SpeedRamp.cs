@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// A speed that climbs evenly from one value to another over a time, then holds: an opponent's start, and the

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Race;
 
 /// <summary>
 /// The starter's three commands, ready, set and go, as one state of a race sport. Ready comes
@@ -90,7 +90,7 @@ public abstract class ThreeCommandState<D> : ListeningState<D>
         GiveCommand(MinigameEvents.CommandSet, Timing.setDuration, LocID.Minigames__All_Intro_Countdown_2);
         OnSet();
         if (InputsBeforeGo is { } early)
-            After(SetToGo - early, () => MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true));
+            After(SetToGo - early, () => MinigameMessages.AllowInputs.Send(true));
         After(SetToGo, Go);
     }
 

@@ -1,13 +1,18 @@
 using Korvane.Content.Kit.Athletes;
+using Korvane.Content.Minigames;
 using Korvane.Game.AthleteModule;
 
 namespace Korvane.Tests.Content.Kit;
 
 public sealed class AthletePicturesTests : EngineTest
 {
+    /// <summary>The sports declare what their athletes wear.</summary>
+    public AthletePicturesTests() => MinigamesContent.Declare();
+
     /// <summary>Every hairdo, and every outfit's headgear that the stage shows in its place, as the models wear them.</summary>
     public static TheoryData<string> Heads()
     {
+        MinigamesContent.Declare();
         var heads = new TheoryData<string>();
         foreach (var name in Hairdos.All.Keys)
             heads.Add($"hair {name}");

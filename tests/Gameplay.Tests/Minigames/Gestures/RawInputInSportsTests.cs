@@ -13,7 +13,7 @@ public sealed partial class RawInputInSportsTests
     [Fact]
     public void NoSportCodeButTheGestureBindingsReadsTheDevicesThemselves()
     {
-        var minigames = Path.Combine(RepositoryRoot(), "src", "Gameplay", "Minigames");
+        var minigames = Path.Combine(SourceTree.Root(), "src", "Gameplay", "Minigames");
         var files = Directory.GetFiles(minigames, "*.cs", SearchOption.AllDirectories);
         var readers = files
             .Select(file => Path.GetRelativePath(minigames, file).Replace('\\', '/'))
@@ -27,14 +27,4 @@ public sealed partial class RawInputInSportsTests
 
     [GeneratedRegex(@"\bRawInput\b")]
     private static partial Regex RawInputName();
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "VanticPark.slnx")))
-                return folder.FullName;
-        }
-        throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
-    }
 }

@@ -300,6 +300,41 @@ public sealed class RaceKitTests : GameTest
         protected override void StartRace() => Log.Add("race");
     }
 
+    /// <summary>
+    /// The athlete screen and the loading screen, the lesson, the intro and the HUD, the park and the unlock call each
+    /// race one thing ("100 m Sprint" on one screen and "100 m" on the next read as two events).
+    /// </summary>
+    [Theory]
+    [InlineData(SportType.Cycling, DeviceLanguage.English)]
+    [InlineData(SportType.Cycling, DeviceLanguage.French)]
+    [InlineData(SportType.Rowing, DeviceLanguage.English)]
+    [InlineData(SportType.Rowing, DeviceLanguage.French)]
+    [InlineData(SportType.HundredMeters, DeviceLanguage.English)]
+    [InlineData(SportType.HundredMeters, DeviceLanguage.French)]
+    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.English)]
+    [InlineData(SportType.SwimmingFiftyMeters, DeviceLanguage.French)]
+    public void EveryRaceHasOneNameEverywhere(SportType sport, DeviceLanguage language)
+    {
+        StartUp();
+        Run(Localization.ChangeLanguage(language));
+        var (own, venue, unlock) = sport switch
+        {
+            SportType.Cycling => ("Cycling", "Velodrome", "Cycling"),
+            SportType.Rowing => ("Rowing", "RowingPier", "Rowing"),
+            SportType.HundredMeters => ("100m", "VanticStadium", "HundredMeter"),
+            _ => ("Swimming", "SwimmingPool", "Swimming"),
+        };
+        string[] names =
+        [
+            $"Minigames__{own}_Event_Name",
+            SportEventStrings.SportTextDictShortFullCaps[sport],
+            SportEventStrings.SportTextDict[sport],
+            $"Builder__StadiumPopUp_{venue}_Name_Small",
+            $"ContentUnlock_{unlock}",
+        ];
+        Assert.Single(names.Select(Localization.GetText).Distinct());
+    }
+
     /// <summary>Each race once wrote its clock its own way ("8.38s" on the lake, "19.47 s" in the pool); all write "8.38s".</summary>
     [Theory]
     [InlineData(SportType.Cycling, DeviceLanguage.English, "^\\d+\\.\\d\\ds$")]

@@ -65,7 +65,9 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
         if (Hand.Device != GestureDevice.Pointer)
             Steer(court, handler);
-        if (Throwing?.Invoke() == true ? held > 0.35f : seen || Anticipated(handler) || full && held > 2.5f)
+        // A match thrown away is pulled all the way, far past the window, as a careless hand would: a pull let go after
+        // a set time could land in a wide window.
+        if (Throwing?.Invoke() == true ? full : seen || Anticipated(handler) || full && held > 2.5f)
             LetGo();
     }
 

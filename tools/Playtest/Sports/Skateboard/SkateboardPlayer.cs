@@ -92,12 +92,16 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
             if (banner.commandText.GetID() == LocID.Minigames__All_Intro_Countdown_2)
                 Moment("set");
         }
-        // Each run's trick half-way through its slow motion.
+        // Each run's trick half-way through its slow motion, and again late in it, where the spin shows the skater's
+        // back, a turn and a half round.
         if (Services.MinigameService.CurrentHandler is SkateboardMinigameHandler { InRun: true } park)
         {
             var window = park.GameplayEndTime - park.GameplayStartTime;
+            var trick = "trick-" + park.CurrentRun.LocId.Split('_')[^1];
             if (window > 0 && park.RunDirector.Time > park.GameplayStartTime + window / 2)
-                Moment("trick-" + park.CurrentRun.LocId.Split('_')[^1]);
+                Moment(trick);
+            if (window > 0 && park.RunDirector.Time > park.GameplayStartTime + window * 0.72)
+                Moment(trick + "-late");
         }
         if (hud.CurrentPattern is { canvasGroup.Alpha: >= 0.99f } pattern && pattern.TracedShare > 0.4f)
             Moment("play");

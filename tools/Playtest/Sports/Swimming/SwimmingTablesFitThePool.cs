@@ -1,4 +1,5 @@
 using Korvane.Content.Minigames.Swimming;
+using Korvane.Game.Minigames.Swimming;
 
 namespace Korvane.Playtest;
 

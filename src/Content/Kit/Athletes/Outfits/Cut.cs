@@ -1,5 +1,4 @@
 using Korvane.Game.AthleteModule;
-using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Content.Kit.Athletes;
 
@@ -34,117 +33,31 @@ internal sealed record Cut
     public int Team { get; init; }
     public Action<MeshBuilder, Colorway>? Hat { get; init; }
 
-    public static Cut Of(SportType sport, BodyType bodyType)
+    /// <summary>A collared shirt and shorts, which sports cut further.</summary>
+    public static readonly Cut Polo = new()
     {
-        var female = bodyType == BodyType.Female;
-        var polo = new Cut
-        {
-            Sleeve = 119,
-            ShirtRoom = 0.01f,
-            Collar = true,
-            LegHem = 13,
-            LegRoom = 0.012f,
-        };
-        var tight = new Cut { OnePiece = true, LegHem = 60 };
-        return sport switch
-        {
-            SportType.HundredMeters => new()
-            {
-                ShirtHem = female ? 110 : 97,
-                LegHem = female ? 72 : 66,
-                LegRoom = female ? 0 : 0.012f,
-                Details = kit => kit.Bib(),
-            },
-            SportType.ArcheryFiftyMeters => polo with
-            {
-                Trousers = Color.Hex("#EEF1F8"),
-                Details = kit => kit.ChestGuard(),
-                Hat = Headgear.BucketHat,
-            },
-            SportType.Rowing => tight with { Details = kit => kit.Wristbands() },
-            SportType.BasketballFreeThrow => new()
-            {
-                OnePiece = true,
-                ShirtRoom = 0.014f,
-                LegHem = 54,
-                LegRoom = 0.026f,
-                Sock = 28,
-                Details = kit => kit.Number().Wristbands(),
-                Team = BasketballMinigameHandler.TEAM_SIZE,
-            },
-            SportType.Shooting => polo with
-            {
-                Sleeve = 88,
-                Trousers = Color.Hex("#4B5268"),
-                Details = kit => kit.Vest(),
-                Hat = Headgear.CapAndEarDefenders,
-            },
-            SportType.Cycling => tight with
-            {
-                Sleeve = 117,
-                OnePiece = false,
-                Sock = 24,
-                Details = kit => kit.Zip().Gloves(fingertips: 73),
-                Hat = Headgear.RacingHelmet,
-            },
-            SportType.Golf => polo with
-            {
-                Skirt = female,
-                LegHem = female ? 76 : 13,
-                LegRoom = female ? 0 : 0.012f,
-                Details = kit => kit.Belt(),
-                Hat = Headgear.PeakedCap,
-            },
-            SportType.SwimmingFiftyMeters => tight with
-            {
-                ShirtHem = female ? 97 : null,
-                LegHem = 56,
-                Barefoot = true,
-                Hat = Headgear.SwimCap,
-            },
-            SportType.Fencing => new()
-            {
-                Whites = true,
-                Sleeve = 86,
-                Collar = true,
-                ShirtRoom = 0.006f,
-                LegHem = 40,
-                LegRoom = 0.008f,
-                Sock = 42,
-                Details = kit => kit.Lame().Gloves(fingertips: 0),
-            },
-            SportType.Skateboard => new()
-            {
-                Sleeve = 114,
-                ShirtRoom = 0.02f,
-                LegHem = 13,
-                LegRoom = 0.024f,
-                Trousers = Color.Hex("#4A6FA8"),
-                Details = kit => kit.Wristbands(),
-                Hat = Headgear.SkateHelmet,
-            },
-            SportType.Gymnastics => female
-                ? tight with
-                {
-                    Sleeve = 86,
-                    LegHem = null,
-                    Barefoot = true,
-                }
-                : new()
-                {
-                    LegHem = 8,
-                    Barefoot = true,
-                    Details = kit => kit.Wristbands(),
-                },
-            _ => new()
-            {
-                Sleeve = 88,
-                ShirtRoom = 0.02f,
-                Hood = true,
-                LegHem = 14,
-                LegRoom = 0.024f,
-                Details = kit => kit.Zip(),
-            },
-        };
-    }
+        Sleeve = 119,
+        ShirtRoom = 0.01f,
+        Collar = true,
+        LegHem = 13,
+        LegRoom = 0.012f,
+    };
+
+    /// <summary>A suit in one piece that ends at the knee.</summary>
+    public static readonly Cut Tight = new() { OnePiece = true, LegHem = 60 };
+
+    /// <summary>A hooded tracksuit, worn where no sport's kit is.</summary>
+    public static readonly Cut Tracksuit = new()
+    {
+        Sleeve = 88,
+        ShirtRoom = 0.02f,
+        Hood = true,
+        LegHem = 14,
+        LegRoom = 0.024f,
+        Details = kit => kit.Zip(),
+    };
+
+    /// <summary>What the sport declares its athletes wear; the tracksuit for a sport that has not declared itself.</summary>
+    public static Cut Of(SportType sport, BodyType bodyType) =>
+        SportAppearance.Of(sport)?.Outfit(bodyType) ?? Tracksuit;
 }

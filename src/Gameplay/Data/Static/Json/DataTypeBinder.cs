@@ -10,10 +10,15 @@ internal sealed class DataTypeBinder : ISerializationBinder
 
     public static DataTypeBinder Instance { get; } = new();
 
+    /// <summary>
+    /// The data classes that a "$type" names. A full name that no class has any more still names the one class of its
+    /// short name: payloads kept on the backend or on disk were written before a class moved to another namespace.
+    /// </summary>
     public static IEnumerable<Type> Named(string name)
     {
         var shortName = name[(name.LastIndexOfAny(['.', '+']) + 1)..];
-        return byShortName[shortName].Where(type => name == shortName || name == type.FullName);
+        var found = byShortName[shortName].Where(type => name == shortName || name == type.FullName).ToList();
+        return found.Count == 0 && byShortName[shortName].Count() == 1 ? byShortName[shortName] : found;
     }
 
     public static Type Resolve(string name, Type declared) =>

@@ -90,7 +90,7 @@ public sealed partial class ArcheryMinigameHandler
 
     public void StartAiming()
     {
-        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        MinigameMessages.ShowMinigameCamera.Send();
         IsAiming = true;
         PlayerArcher.IsAiming = true;
     }

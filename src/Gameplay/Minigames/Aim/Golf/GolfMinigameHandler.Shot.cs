@@ -249,7 +249,7 @@ public sealed partial class GolfMinigameHandler
                         () =>
                         {
                             GolfHud?.UpdateHUDScore(currentHole, CurrentParValue, playerCurrentHoleScore);
-                            MessageRelay.Dispatch(MinigameUIEvents.AnimateRoundText);
+                            MinigameMessages.AnimateRoundText.Send(new AnimateRoundTextData(null, currentHole + 1));
                             SetWind();
                             MinigameMessages.AllowInputs.Send(true);
                         }

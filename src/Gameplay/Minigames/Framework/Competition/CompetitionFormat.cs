@@ -47,7 +47,7 @@ public abstract class CompetitionFormat
         else if (handler.IsFinalRound)
             handler.TransitionToPodium(null);
         else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
+            MinigameMessages.NextRound.Send();
     }
 }
 
@@ -126,13 +126,13 @@ public sealed class KnockoutFormat : CompetitionFormat
     /// <summary>Out for a player who lost; the final's bracket before the podium; else on to the next round.</summary>
     internal override void EndRound(BaseMinigameHandler handler)
     {
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
         if (!handler.IsPlayerQualified)
             MinigameMessages.QuitMinigame.Send(true);
         else if (handler.IsFinalRound)
             handler.ShowScoreboardHud(fadeIn: false);
         else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
+            MinigameMessages.NextRound.Send();
     }
 
     /// <summary>Only the final's bracket is dismissed: the other rounds move on by themselves.</summary>

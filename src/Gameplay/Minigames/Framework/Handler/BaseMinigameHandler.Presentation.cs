@@ -72,8 +72,8 @@ public abstract partial class BaseMinigameHandler
             fadeIn,
             () =>
             {
-                MessageRelay.Dispatch(CinematicEvents.AthleteListFade);
-                MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+                MinigameMessages.AthleteListFade.Send();
+                MinigameMessages.AllowTransition.Send();
             }
         );
     }
@@ -103,7 +103,7 @@ public abstract partial class BaseMinigameHandler
         view.ShowScoreboardHud(
             new BracketHudData(bracket, IsFinalRound, CurrentRoundId),
             fadeIn,
-            () => MessageRelay.Dispatch(MinigameUIEvents.AllowTransition)
+            () => MinigameMessages.AllowTransition.Send()
         );
 
     /// <summary>The usual card of a knock-out: what is at stake before a match, or both scores after it.</summary>

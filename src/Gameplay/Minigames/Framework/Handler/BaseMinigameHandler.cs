@@ -224,7 +224,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         if (minigameInitialized)
             InitializeRound();
         else
-            MessageRelay.Dispatch(MinigameEvents.MinigameInitialized);
+            MinigameMessages.MinigameInitialized.Send();
     }
 
     protected virtual void OnMinigamePaused()
@@ -233,7 +233,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         IsPaused = true;
         inputAllowed = view.MainHud.InputsAllowed;
         SayInputs(false);
-        MessageRelay.Dispatch(MinigameEvents.PauseMinigame);
+        MinigameMessages.PauseMinigame.Send();
     }
 
     protected virtual void OnMinigameResumed()
@@ -241,7 +241,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
         AudioManager.Instance.UnpauseAll();
         IsPaused = false;
         SayInputs(inputAllowed);
-        MessageRelay.Dispatch(MinigameEvents.ResumeMinigame);
+        MinigameMessages.ResumeMinigame.Send();
     }
 
     private void SayInputs(bool allowed)
@@ -310,10 +310,7 @@ public abstract partial class BaseMinigameHandler : Component, IMessageObserver
     }
 
     private static void EnableCheats(bool enable) =>
-        MessageRelay.Dispatch(
-            CheatsEvent.EnableContext,
-            new CheatsMessage.EnableContext(typeof(MinigameCheatCategory), enable)
-        );
+        MinigameMessages.CheatContext.Send(new CheatsMessage.EnableContext(typeof(MinigameCheatCategory), enable));
 
     /// <summary>Whatever else is on the view's layer closes at once, so the view is open when this returns.</summary>
     private void OpenView()

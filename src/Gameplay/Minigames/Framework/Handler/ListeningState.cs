@@ -45,7 +45,7 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
     /// with <paramref name="hidesByEvent"/>, until <see cref="MinigameUIEvents.CustomHideCommands"/>.
     /// </summary>
     protected static void GiveCommand(MinigameEvents command, float duration, string text, bool hidesByEvent = false) =>
-        MessageRelay.Dispatch(command, new CommandMessageData(duration, text, hidesByEvent));
+        MinigameMessages.Command(command).Send(new CommandMessageData(duration, text, hidesByEvent));
 
     /// <summary>
     /// Puts up a result card through <paramref name="showCard"/>, which calls back once the card is up; from then on
@@ -71,7 +71,7 @@ public abstract class ListeningState<D> : BaseState<D>, IMessageObserver
                 MessageRelay.UnregisterFromAll(earlier);
             cardTap = tap;
             MessageRelay.Register(tap, typeof(MinigameUIEvents));
-            MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            MinigameMessages.AllowTransition.Send();
         });
         After(hold, LeaveOnce);
     }

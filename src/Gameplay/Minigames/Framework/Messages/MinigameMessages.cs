@@ -1,3 +1,4 @@
+using Korvane.Core.CheatsManager;
 using Korvane.Game.MessageStructs;
 
 namespace Korvane.Game.Minigames;
@@ -32,6 +33,54 @@ public static class MinigameMessages
     public static readonly SportMessage<CharacterEvents, BaseAthleteController> PlayerCreated = new(
         CharacterEvents.PlayerCreated
     );
+
+    public static readonly SportSignal<MinigameRoundEvents> RoundStarted = new(MinigameRoundEvents.RoundStarted);
+    public static readonly SportSignal<MinigameRoundEvents> RoundEnding = new(MinigameRoundEvents.RoundEnding);
+    public static readonly SportSignal<MinigameRoundEvents> RoundOver = new(MinigameRoundEvents.RoundOver);
+    public static readonly SportSignal<MinigameRoundEvents> NextRound = new(MinigameRoundEvents.NextRound);
+    public static readonly SportSignal<MinigameMatchEvents> MatchOver = new(MinigameMatchEvents.MatchOver);
+
+    /// <summary>A click may now dismiss the HUD on screen.</summary>
+    public static readonly SportSignal<MinigameUIEvents> AllowTransition = new(MinigameUIEvents.AllowTransition);
+    public static readonly SportSignal<MinigameUIEvents> ScoreboardDismissed = new(
+        MinigameUIEvents.ScoreboardDismissed
+    );
+
+    /// <summary>The starter's command that waits for it leaves the screen.</summary>
+    public static readonly SportSignal<MinigameUIEvents> CustomHideCommands = new(MinigameUIEvents.CustomHideCommands);
+    public static readonly SportSignal<MinigameInteractionEvents> PlayerInteracted = new(
+        MinigameInteractionEvents.PlayerInteracted
+    );
+    public static readonly SportSignal<CinematicEvents> ShowMinigameCamera = new(CinematicEvents.ShowMinigameCamera);
+    public static readonly SportSignal<CinematicEvents> AthleteListFade = new(CinematicEvents.AthleteListFade);
+
+    /// <summary>The first round's athletes exist.</summary>
+    public static readonly SportSignal<MinigameEvents> MinigameInitialized = new(MinigameEvents.MinigameInitialized);
+    public static readonly SportSignal<MinigameEvents> HUDInitialized = new(MinigameEvents.HUDInitialized);
+    public static readonly SportSignal<MinigameEvents> PauseMinigame = new(MinigameEvents.PauseMinigame);
+
+    /// <summary>May arrive twice for one pause.</summary>
+    public static readonly SportSignal<MinigameEvents> ResumeMinigame = new(MinigameEvents.ResumeMinigame);
+    public static readonly SportSignal<MinigameUIEvents> QualificationDismissed = new(
+        MinigameUIEvents.QualificationDismissed
+    );
+    public static readonly SportSignal<MinigameUIEvents> PanelDismissed = new(MinigameUIEvents.PanelDismissed);
+    public static readonly SportSignal<MinigameUIEvents> HideAllPanels = new(MinigameUIEvents.HideAllPanels);
+
+    /// <summary>The minigame's cheats, offered while a competition runs and withdrawn after.</summary>
+    public static readonly SportMessage<CheatsEvent, CheatsMessage.EnableContext> CheatContext = new(
+        CheatsEvent.EnableContext
+    );
+
+    /// <summary>The message of one of the starter's three commands.</summary>
+    public static SportMessage<MinigameEvents, CommandMessageData> Command(MinigameEvents command) =>
+        command switch
+        {
+            MinigameEvents.CommandReady => CommandReady,
+            MinigameEvents.CommandSet => CommandSet,
+            MinigameEvents.CommandGo => CommandGo,
+            _ => throw new ArgumentOutOfRangeException(nameof(command), command, "Not one of the starter's commands."),
+        };
 
     /// <summary>One of the starter's three commands, whichever it is.</summary>
     public static bool IsCommand(Enum message, object[] data, out CommandMessageData command) =>

@@ -27,7 +27,7 @@ public class MinigamePanel : Component
 
     private static void OnNextStep()
     {
-        MessageRelay.Dispatch(MinigameUIEvents.PanelDismissed);
-        MessageRelay.Dispatch(MinigameUIEvents.HideAllPanels);
+        MinigameMessages.PanelDismissed.Send();
+        MinigameMessages.HideAllPanels.Send();
     }
 }

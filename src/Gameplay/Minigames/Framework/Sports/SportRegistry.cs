@@ -7,12 +7,11 @@ public static class SportRegistry
 
     public static IEnumerable<SportDeclaration> All => declared.Values;
 
-    /// <summary>Registers the sport's content and keeps its declaration. A second declaration replaces the first.</summary>
-    public static void Declare(SportDeclaration sport)
-    {
-        declared[sport.Sport] = sport;
-        sport.Register();
-    }
+    /// <summary>
+    /// Keeps the sport's declaration, and registers nothing: the content registers each declared sport later. A
+    /// second declaration replaces the first.
+    /// </summary>
+    public static void Declare(SportDeclaration sport) => declared[sport.Sport] = sport;
 
     public static SportDeclaration? Of(SportType sport) => declared.GetValueOrDefault(sport);
 

@@ -10,5 +10,5 @@ public sealed class TriggerAsset(CustomTrackContext context) : TimelineClip
     public override void OnStop(Director director) => Send(fadeIn: false);
 
     private void Send(bool fadeIn) =>
-        MessageRelay.Dispatch(CinematicEvents.TimelineTrigger, new Cinematics.TimelineTrigger(context, fadeIn));
+        MinigameMessages.TimelineTrigger.Send(new Cinematics.TimelineTrigger(context, fadeIn));
 }

@@ -1,4 +1,5 @@
 using Korvane.Core.UI;
+using Korvane.Game.Minigames.Skateboard;
 
 namespace Korvane.Game.Minigames;
 

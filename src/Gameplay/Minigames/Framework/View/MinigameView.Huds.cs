@@ -106,7 +106,7 @@ public sealed partial class MinigameView
         HideAllHuds(fadeOut: false);
         HideAllPanels(0);
         initialized = true;
-        MessageRelay.Dispatch(MinigameEvents.HUDInitialized);
+        MinigameMessages.HUDInitialized.Send();
     }
 
     private void FillAndShow(BaseHud hud, object data, bool fadeIn, Action? callback)

@@ -20,7 +20,7 @@ public sealed class PauseMinigameView : BaseView
         Frame.TimeScale = timeScaleAtPause;
         Close();
         AudioManager.Instance.UnpauseAll();
-        MessageRelay.Dispatch(MinigameEvents.ResumeMinigame);
+        MinigameMessages.ResumeMinigame.Send();
     }
 
     public void Quit()

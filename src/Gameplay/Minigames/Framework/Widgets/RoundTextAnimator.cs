@@ -12,9 +12,10 @@ public sealed class RoundTextAnimator : StationTextAnimator
         originalTextLoc.SetParameter("0", $"{roundValue}");
     }
 
-    protected override void Announce(object[] data)
+    protected override void Announce(Enum message, object[] data)
     {
-        var round = (AnimateRoundTextData)data[0];
+        if (!MinigameMessages.AnimateRoundText.Is(message, data, out var round))
+            return;
         SetRoundTextLoc(round.roundValue);
         StartRoutine(animator.Animate(round.callback));
     }

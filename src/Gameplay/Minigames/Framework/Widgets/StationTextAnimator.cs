@@ -8,10 +8,10 @@ public class StationTextAnimator : Component, IMessageObserver
     public void HandleMessage(Enum message, object[] data)
     {
         if (message is MinigameUIEvents.AnimateRoundText)
-            Announce(data);
+            Announce(message, data);
     }
 
-    protected virtual void Announce(object[] data) => StartRoutine(animator.Animate());
+    protected virtual void Announce(Enum message, object[] data) => StartRoutine(animator.Animate());
 
     protected override void OnCreate() => MessageRelay.Register(this, typeof(MinigameUIEvents));
 

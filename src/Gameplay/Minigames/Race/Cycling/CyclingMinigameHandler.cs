@@ -394,7 +394,7 @@ public sealed partial class CyclingMinigameHandler
                 playerFinish = (time, rival.GetDistanceTraveled());
             isCompetitionOngoing = false;
             AudioManager.Instance.Play(AudioID.SFX_Cycling_CrosslineJingle);
-            MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+            MinigameMessages.AllowInputs.Send(false);
             RaceMessages.AthleteCrossedFinishLine.Send(athlete);
             ShowEndRound();
             AudioManager.Instance.Stop(AudioID.AMB_Cycling_BicycleRoad_Loop);

@@ -82,8 +82,8 @@ public sealed class HundredMeterMinigameHandler
             athlete.Data.ScoreAs<QualificationScore>()!.AddScore(athlete.IsPlayer ? 0 : index + 100);
         SetAthletesResults();
         StateMachine.SetState<HundredMeterRoundOver>(forced: true);
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        MinigameMessages.RoundOver.Send();
+        MinigameMessages.ScoreboardDismissed.Send();
     }
 
     protected override void OnCreate()
@@ -216,7 +216,7 @@ public sealed class HundredMeterMinigameHandler
 
         UpdatePositions();
         SetAthletesResults();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
     }
 
     private IEnumerator ShowReaction(HundredMeterAthleteController player)

@@ -13,9 +13,14 @@ public enum RowingEvents
     OnEndOfRaceTransition = 2,
 }
 
-/// <summary>The race's messages; none carries anything.</summary>
+/// <summary>The race's messages, each with the one payload that it carries.</summary>
 public static class RowingMessages
 {
+    /// <summary>A sculler is set on the line: its controller.</summary>
+    public static readonly SportMessage<DistanceEvents, RowingAthleteController> RowerReady = new(
+        DistanceEvents.AthleteReady
+    );
+
     public static readonly SportSignal<RowingEvents> EnterCheckpointView = new(RowingEvents.OnEnterCheckpointView);
     public static readonly SportSignal<RowingEvents> ExitCheckpointView = new(RowingEvents.OnExitCheckpointView);
     public static readonly SportSignal<RowingEvents> EndOfRaceTransition = new(RowingEvents.OnEndOfRaceTransition);

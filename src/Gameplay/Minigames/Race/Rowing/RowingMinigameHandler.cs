@@ -89,8 +89,8 @@ public sealed class RowingMinigameHandler
         SetAthletesResults();
         StateMachine.SetState<RowingMinigameRoundOver>(forced: true);
         RowingMessages.EndOfRaceTransition.Send();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        MinigameMessages.RoundOver.Send();
+        MinigameMessages.ScoreboardDismissed.Send();
     }
 
     protected override void OnUpdate()
@@ -227,15 +227,10 @@ public sealed class RowingMinigameHandler
     {
         var copy = checkpointTrigger.Instantiate(lane.PositionAt(fraction), Quaternion.Identity, playerStartTransform);
         checkpoints.Add(copy);
-        var near = new SplineTrigger(
-            fraction - Data.NearCheckpointTriggerDistance / lane.Length,
-            rower,
-            checkpointNumber,
-            copy
-        );
-        var reached = new SplineTrigger(fraction, rower, checkpointNumber);
-        near.TriggerReachedCallback += OnAthleteNearCheckpoint;
-        reached.TriggerReachedCallback += OnAthleteReachedCheckpoint;
+        var near = new SplineTrigger(fraction - Data.NearCheckpointTriggerDistance / lane.Length);
+        var reached = new SplineTrigger(fraction);
+        near.TriggerReachedCallback += _ => OnAthleteNearCheckpoint(rower, checkpointNumber, copy);
+        reached.TriggerReachedCallback += _ => OnAthleteReachedCheckpoint(rower, checkpointNumber);
         return (near, reached);
     }
 
@@ -252,9 +247,8 @@ public sealed class RowingMinigameHandler
             standings.UpdatePlaces(Characters.Athletes);
     }
 
-    private void OnAthleteNearCheckpoint(object[] args)
+    private void OnAthleteNearCheckpoint(RowingAthleteController rower, int number, SceneObject copy)
     {
-        var (rower, number, copy) = ((RowingAthleteController)args[0], (int)args[1], (SceneObject)args[2]);
         if (!rower.IsPlayer)
             return;
 
@@ -281,9 +275,8 @@ public sealed class RowingMinigameHandler
         StartRoutine(EnterCheckpointView(final, type));
     }
 
-    private void OnAthleteReachedCheckpoint(object[] args)
+    private void OnAthleteReachedCheckpoint(RowingAthleteController rower, int number)
     {
-        var (rower, number) = ((RowingAthleteController)args[0], (int)args[1]);
         var score = rower.Data.ScoreAs<QualificationScore>()!;
         // Timed where the boat crossed within its physics step, so that two crossing in one step take their own times.
         var time = RaceClock.CrossedInStep(RaceTime, 1, rower.ShareOfStepPastLine);
@@ -329,7 +322,7 @@ public sealed class RowingMinigameHandler
         if (athleteFinishedCount < Characters.Athletes.Count)
             return;
         SetAthletesResults();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
     }
 
     private IEnumerator EnterCheckpointView(bool isFinalCheckpoint, RowingCheckpointCameraType type)

@@ -23,6 +23,9 @@ public enum SwimmingEvents
 public static class SwimmingMessages
 {
     public static readonly SportMessage<SwimmingEvents, bool> SwimStarted = new(SwimmingEvents.SwimStarted);
+
+    /// <summary>A swimmer is set on its block: whether it is the player's.</summary>
+    public static readonly SportMessage<DistanceEvents, bool> SwimmerReady = new(DistanceEvents.AthleteReady);
     public static readonly SportSignal<SwimmingEvents> PlayerReachedNearWall = new(
         SwimmingEvents.PlayerReachedNearWall
     );

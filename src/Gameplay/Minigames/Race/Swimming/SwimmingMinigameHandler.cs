@@ -96,7 +96,8 @@ public sealed partial class SwimmingMinigameHandler
         base.HandleMessage(message, data);
         switch (message)
         {
-            case DistanceEvents.AthleteReady when data is [true]:
+            case DistanceEvents.AthleteReady
+                when SwimmingMessages.SwimmerReady.Is(message, data, out var isPlayer) && isPlayer:
                 ActivateCamera(diveCam.VirtualCamera);
                 break;
             case DistanceEvents.AthleteCrossedFinishLine
@@ -132,8 +133,8 @@ public sealed partial class SwimmingMinigameHandler
         }
         SetAthletesResults();
         StateMachine.SetState<SwimmingRoundOver>(forced: true);
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
-        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        MinigameMessages.RoundOver.Send();
+        MinigameMessages.ScoreboardDismissed.Send();
     }
 
     /// <summary>The end of the heat's slow motion, whatever ended it.</summary>
@@ -308,7 +309,7 @@ public sealed partial class SwimmingMinigameHandler
         EstimateTheRest(Standings, Parameters.Athletes, TotalRaceDistance, RaceTime, Stats.MinMoveSpeed, playerTime);
         Standings.UpdatePlaces(Characters.Athletes);
         SetAthletesResults();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
     }
 
     /// <summary>

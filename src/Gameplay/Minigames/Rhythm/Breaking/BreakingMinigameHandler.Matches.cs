@@ -156,7 +156,7 @@ public sealed partial class BreakingMinigameHandler
         CrowdManager.PlayCrowdAction(CrowdReactionFor(judges));
         yield return Wait.Seconds(MinigameData.EndOfPerformanceDelay);
 
-        MessageRelay.Dispatch(MinigameMatchEvents.MatchOver);
+        MinigameMessages.MatchOver.Send();
         playerBBoy?.Stop();
         playerBBoy?.Transform.SetPositionAndRotation(playerStartTransform.Position, playerStartTransform.Rotation);
         playerBBoy?.PlayOutroAnim(playerWonMatch);

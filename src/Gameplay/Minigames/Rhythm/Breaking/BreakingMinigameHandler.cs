@@ -175,7 +175,7 @@ public sealed partial class BreakingMinigameHandler
         // The song's end as the battle would have it: the track stops, the controls go and the inputs close.
         AudioManager.Instance.Stop(AudioID.MUS_Breaking_Track);
         Hud.HideControls();
-        MessageRelay.Dispatch(MinigameMatchEvents.MatchOver);
+        MinigameMessages.MatchOver.Send();
         playerBBoy?.Stop();
         StateMachine.SetState<BreakingRoundOver>(forced: true);
     }

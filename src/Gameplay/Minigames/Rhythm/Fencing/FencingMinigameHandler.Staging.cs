@@ -186,7 +186,7 @@ public sealed partial class FencingMinigameHandler
     private IEnumerator MatchEnding()
     {
         yield return Wait.Seconds(MinigameData.MatchOverDelay);
-        MessageRelay.Dispatch(MinigameMatchEvents.MatchOver);
+        MinigameMessages.MatchOver.Send();
         Hud?.HideHighways();
         gameplayCamDamping.SetNoDamping();
         ActivateCamera((PlayerWonMatch ? hitCamPlayerFencer : hitCamAiFencer).VirtualCamera);

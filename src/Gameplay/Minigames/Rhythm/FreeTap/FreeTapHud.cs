@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>
 /// The in-play HUD of a free-tap sport. It turns presses into the rhythm engine's two inputs: a Tap when a press

@@ -1,6 +1,6 @@
 using Korvane.Game.Minigames.Common.Rhythm;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>A note of the free-tap space, as the rhythm engine judges it, with the visual that shows it.</summary>
 public abstract class FreeTapNode(FreeTapNodeData data) : IRhythmNodeController

@@ -1,7 +1,7 @@
 using Korvane.Core.Authoring;
 using Korvane.Core.UI;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>
 /// One note of a free-tap pattern: where it sits in the play area, when it comes into view and when it is to be hit,

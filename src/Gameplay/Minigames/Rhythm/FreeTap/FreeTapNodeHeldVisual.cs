@@ -1,6 +1,6 @@
 using Korvane.Core.UI;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>
 /// A held note: its numbered circle at the start of a drawn curve, and once the hold starts, a tracker that travels

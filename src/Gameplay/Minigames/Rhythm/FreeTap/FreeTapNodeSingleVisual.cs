@@ -1,6 +1,6 @@
 using Korvane.Core.UI;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>A single note: a numbered circle whose fill fades in and whose ring closes on it at its time.</summary>
 public sealed class FreeTapNodeSingleVisual : FreeTapNodeVisual

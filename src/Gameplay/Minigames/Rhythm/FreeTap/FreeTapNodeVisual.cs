@@ -1,6 +1,6 @@
 using Korvane.Core.UI;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>
 /// What shows one free-tap note: a numbered circle with an approach ring that closes on it as its time comes. It is

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>How the free-tap notes come into view, close in, and go once judged.</summary>
 public sealed class FreeTapNodeVisualData : ManagedDataRoot

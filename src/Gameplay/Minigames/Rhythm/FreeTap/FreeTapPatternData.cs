@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>The notes of one free-tap performance, and how long its song lasts.</summary>
 public sealed class FreeTapPatternData : ManagedSubData

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.FreeTap;
 
 /// <summary>
 /// The flat play area of the free-tap notes. It lays a pattern's notes out over its own rectangle, numbered in runs,

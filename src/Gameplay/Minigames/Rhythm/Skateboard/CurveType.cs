@@ -1,6 +1,6 @@
 using Korvane.Core.UI;
 
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Skateboard;
 
 /// <summary>One curve to trace. Distances are in interface units.</summary>
 public sealed class CurveType : ManagedSubData

@@ -131,7 +131,7 @@ public sealed partial class SkateboardMinigameHandler
         if (IsFinalRound)
             TransitionToPodium(null);
         else
-            MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
+            MinigameMessages.NextRound.Send();
     }
 
     /// <summary>The round's results: the player's score as shown, the rivals', and everyone's place.</summary>

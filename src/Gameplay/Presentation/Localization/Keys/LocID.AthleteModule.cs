@@ -35,27 +35,6 @@ public static partial class LocID
     public const string AthleteModule__LevelUpCeremony_Athlete_NewLevel =
         "AthleteModule__LevelUpCeremony_Athlete_NewLevel";
     public const string AthleteModule__LevelUpCeremony_OutfitUnlock = "AthleteModule__LevelUpCeremony_OutfitUnlock";
-    public const string AthleteModule__Main_AthleteIntroduction_100M = "AthleteModule__Main_AthleteIntroduction_100M";
-    public const string AthleteModule__Main_AthleteIntroduction_Archery =
-        "AthleteModule__Main_AthleteIntroduction_Archery";
-    public const string AthleteModule__Main_AthleteIntroduction_Basketball =
-        "AthleteModule__Main_AthleteIntroduction_Basketball";
-    public const string AthleteModule__Main_AthleteIntroduction_Breaking =
-        "AthleteModule__Main_AthleteIntroduction_Breaking";
-    public const string AthleteModule__Main_AthleteIntroduction_Cycling =
-        "AthleteModule__Main_AthleteIntroduction_Cycling";
-    public const string AthleteModule__Main_AthleteIntroduction_Fencing =
-        "AthleteModule__Main_AthleteIntroduction_Fencing";
-    public const string AthleteModule__Main_AthleteIntroduction_Golf = "AthleteModule__Main_AthleteIntroduction_Golf";
-    public const string AthleteModule__Main_AthleteIntroduction_Gymnastics =
-        "AthleteModule__Main_AthleteIntroduction_Gymnastics";
-    public const string AthleteModule__Main_AthleteIntroduction_Rowing =
-        "AthleteModule__Main_AthleteIntroduction_Rowing";
-    public const string AthleteModule__Main_AthleteIntroduction_Skateboard =
-        "AthleteModule__Main_AthleteIntroduction_Skateboard";
-    public const string AthleteModule__Main_AthleteIntroduction_Skeet = "AthleteModule__Main_AthleteIntroduction_Skeet";
-    public const string AthleteModule__Main_AthleteIntroduction_Swimming =
-        "AthleteModule__Main_AthleteIntroduction_Swimming";
     public const string AthleteModule__Main_ChooseEvent_Title = "AthleteModule__Main_ChooseEvent_Title";
     public const string AthleteModule__Main_SportNotPlayable_Text = "AthleteModule__Main_SportNotPlayable_Text";
     public const string AthleteModule__Main_Compete_Button = "AthleteModule__Main_Compete_Button";
@@ -63,18 +42,7 @@ public static partial class LocID
     public const string AthleteModule__Main_EventLevel_2 = "AthleteModule__Main_EventLevel_2";
     public const string AthleteModule__Main_EventLevel_3 = "AthleteModule__Main_EventLevel_3";
     public const string AthleteModule__Main_EventLevel_4 = "AthleteModule__Main_EventLevel_4";
-    public const string AthleteModule__Main_EventName_100M = "AthleteModule__Main_EventName_100M";
-    public const string AthleteModule__Main_EventName_Archery = "AthleteModule__Main_EventName_Archery";
-    public const string AthleteModule__Main_EventName_Basketball = "AthleteModule__Main_EventName_Basketball";
-    public const string AthleteModule__Main_EventName_Breaking = "AthleteModule__Main_EventName_Breaking";
-    public const string AthleteModule__Main_EventName_Cycling = "AthleteModule__Main_EventName_Cycling";
-    public const string AthleteModule__Main_EventName_Fencing = "AthleteModule__Main_EventName_Fencing";
-    public const string AthleteModule__Main_EventName_Gymnastics = "AthleteModule__Main_EventName_Gymnastics";
     public const string AthleteModule__Main_EventName_Putting = "AthleteModule__Main_EventName_Putting";
-    public const string AthleteModule__Main_EventName_Rowing = "AthleteModule__Main_EventName_Rowing";
-    public const string AthleteModule__Main_EventName_Shooting = "AthleteModule__Main_EventName_Shooting";
-    public const string AthleteModule__Main_EventName_Skateboarding = "AthleteModule__Main_EventName_Skateboarding";
-    public const string AthleteModule__Main_EventName_Swimming = "AthleteModule__Main_EventName_Swimming";
     public const string AthleteModule__Main_Level_Requirement = "AthleteModule__Main_Level_Requirement";
     public const string AthleteModule__Main_Recommended_Level = "AthleteModule__Main_Recommended_Level";
     public const string AthleteModule__Main_Title = "AthleteModule__Main_Title";

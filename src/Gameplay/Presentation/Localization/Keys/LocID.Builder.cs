@@ -41,56 +41,14 @@ public static partial class LocID
     public const string Builder__Stadium_Upgrade_Button = "Builder__Stadium_Upgrade_Button";
     public const string Builder__Stadium_Upgrade_Popup_Level_Desc = "Builder__Stadium_Upgrade_Popup_Level_Desc";
     public const string Builder__Stadium_Upgrade_Popup_Title = "Builder__Stadium_Upgrade_Popup_Title";
-    public const string Builder__StadiumPopUp_ArcheryField_Name = "Builder__StadiumPopUp_ArcheryField_Name";
-    public const string Builder__StadiumPopUp_ArcheryField_Name_Small = "Builder__StadiumPopUp_ArcheryField_Name_Small";
-    public const string Builder__StadiumPopUp_ArcheryField_Title = "Builder__StadiumPopUp_ArcheryField_Title";
-    public const string Builder__StadiumPopUp_BasketBallCourt_Name = "Builder__StadiumPopUp_BasketBallCourt_Name";
-    public const string Builder__StadiumPopUp_BasketBallCourt_Name_Small =
-        "Builder__StadiumPopUp_BasketBallCourt_Name_Small";
-    public const string Builder__StadiumPopUp_BasketBallCourt_Title = "Builder__StadiumPopUp_BasketBallCourt_Title";
-    public const string Builder__StadiumPopUp_BreakingGym_Name = "Builder__StadiumPopUp_BreakingGym_Name";
-    public const string Builder__StadiumPopUp_BreakingGym_Name_Small = "Builder__StadiumPopUp_BreakingGym_Name_Small";
-    public const string Builder__StadiumPopUp_BreakingGym_Title = "Builder__StadiumPopUp_BreakingGym_Title";
     public const string Builder__StadiumPopUp_Build_Button = "Builder__StadiumPopUp_Build_Button";
     public const string Builder__StadiumPopUp_Coins_Full = "Builder__StadiumPopUp_Coins_Full";
     public const string Builder__StadiumPopUp_Coins_FullIn = "Builder__StadiumPopUp_Coins_FullIn";
     public const string Builder__StadiumPopUp_Coins_Generation = "Builder__StadiumPopUp_Coins_Generation";
     public const string Builder__StadiumPopUp_Coins_Limit = "Builder__StadiumPopUp_Coins_Limit";
-    public const string Builder__StadiumPopUp_FencingGym_Name = "Builder__StadiumPopUp_FencingGym_Name";
-    public const string Builder__StadiumPopUp_FencingGym_Name_Small = "Builder__StadiumPopUp_FencingGym_Name_Small";
-    public const string Builder__StadiumPopUp_FencingGym_Title = "Builder__StadiumPopUp_FencingGym_Title";
-    public const string Builder__StadiumPopUp_GolfCourse_Name = "Builder__StadiumPopUp_GolfCourse_Name";
-    public const string Builder__StadiumPopUp_GolfCourse_Name_Small = "Builder__StadiumPopUp_GolfCourse_Name_Small";
-    public const string Builder__StadiumPopUp_GolfCourse_Title = "Builder__StadiumPopUp_GolfCourse_Title";
-    public const string Builder__StadiumPopUp_Gymnasium_Name = "Builder__StadiumPopUp_Gymnasium_Name";
-    public const string Builder__StadiumPopUp_Gymnasium_Name_LineBreak =
-        "Builder__StadiumPopUp_Gymnasium_Name_LineBreak";
-    public const string Builder__StadiumPopUp_Gymnasium_Name_Small = "Builder__StadiumPopUp_Gymnasium_Name_Small";
-    public const string Builder__StadiumPopUp_Gymnasium_Title = "Builder__StadiumPopUp_Gymnasium_Title";
     public const string Builder__StadiumPopUp_Level = "Builder__StadiumPopUp_Level";
-    public const string Builder__StadiumPopUp_VanticStadium_Name = "Builder__StadiumPopUp_VanticStadium_Name";
-    public const string Builder__StadiumPopUp_VanticStadium_Name_Small =
-        "Builder__StadiumPopUp_VanticStadium_Name_Small";
-    public const string Builder__StadiumPopUp_VanticStadium_Title = "Builder__StadiumPopUp_VanticStadium_Title";
     public const string Builder__StadiumPopUp_Progress_Title = "Builder__StadiumPopUp_Progress_Title";
-    public const string Builder__StadiumPopUp_RowingPier_Name = "Builder__StadiumPopUp_RowingPier_Name";
-    public const string Builder__StadiumPopUp_RowingPier_Name_Small = "Builder__StadiumPopUp_RowingPier_Name_Small";
-    public const string Builder__StadiumPopUp_RowingPier_Title = "Builder__StadiumPopUp_RowingPier_Title";
-    public const string Builder__StadiumPopUp_ShootingField_Name = "Builder__StadiumPopUp_ShootingField_Name";
-    public const string Builder__StadiumPopUp_ShootingField_Name_Small =
-        "Builder__StadiumPopUp_ShootingField_Name_Small";
-    public const string Builder__StadiumPopUp_ShootingField_Title = "Builder__StadiumPopUp_ShootingField_Title";
-    public const string Builder__StadiumPopUp_SkateboardPark_Name = "Builder__StadiumPopUp_SkateboardPark_Name";
-    public const string Builder__StadiumPopUp_SkateboardPark_Name_Small =
-        "Builder__StadiumPopUp_SkateboardPark_Name_Small";
-    public const string Builder__StadiumPopUp_SkateboardPark_Title = "Builder__StadiumPopUp_SkateboardPark_Title";
-    public const string Builder__StadiumPopUp_SwimmingPool_Name = "Builder__StadiumPopUp_SwimmingPool_Name";
-    public const string Builder__StadiumPopUp_SwimmingPool_Name_Small = "Builder__StadiumPopUp_SwimmingPool_Name_Small";
-    public const string Builder__StadiumPopUp_SwimmingPool_Title = "Builder__StadiumPopUp_SwimmingPool_Title";
     public const string Builder__StadiumPopUp_Unlock_Level = "Builder__StadiumPopUp_Unlock_Level";
-    public const string Builder__StadiumPopUp_Velodrome_Name = "Builder__StadiumPopUp_Velodrome_Name";
-    public const string Builder__StadiumPopUp_Velodrome_Name_Small = "Builder__StadiumPopUp_Velodrome_Name_Small";
-    public const string Builder__StadiumPopUp_Velodrome_Title = "Builder__StadiumPopUp_Velodrome_Title";
     public const string Builder__SwapBuildingFrom = "Builder__SwapBuildingFrom";
     public const string Builder__SwapBuildingFrom_OtherSlot = "Builder__SwapBuildingFrom_OtherSlot";
     public const string Builder__SwapBuildingFrom_SportName = "Builder__SwapBuildingFrom_SportName";

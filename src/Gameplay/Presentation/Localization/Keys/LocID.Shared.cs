@@ -41,9 +41,6 @@ public static partial class LocID
     public const string Shared__GiftTool_Popup_Text = "Shared__GiftTool_Popup_Text";
     public const string Shared__GiftTool_Popup_Title = "Shared__GiftTool_Popup_Title";
     public const string Shared__Level_Maximum = "Shared__Level_Maximum";
-    public const string Shared__PersonalBest_Description_Basketball = "Shared__PersonalBest_Description_Basketball";
-    public const string Shared__PersonalBest_Description_Breaking = "Shared__PersonalBest_Description_Breaking";
-    public const string Shared__PersonalBest_Description_Fencing = "Shared__PersonalBest_Description_Fencing";
     public const string Shared__PersonalBest_PB = "Shared__PersonalBest_PB";
     public const string Shared__PersonalBest_Title = "Shared__PersonalBest_Title";
     public const string Shared__PlayerProfile_Popup_BlacklistedName_Title =

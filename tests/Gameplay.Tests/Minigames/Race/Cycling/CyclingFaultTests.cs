@@ -5,30 +5,12 @@ using Korvane.Game.Minigames.Cycling;
 namespace Korvane.Tests.Minigames.Cycling;
 
 /// <summary>
-/// Rules mended from what was asked: laps after the line, the mark of the miss zone, the name on the HUD, and the
-/// time of an opponent who crosses the line after the player.
+/// Rules mended from what was asked: laps after the line, the mark of the miss zone, and the time of an opponent who
+/// crosses the line after the player (the one name is the race kit's test, for every race).
 /// </summary>
 public sealed class CyclingFaultTests : GameTest
 {
     public CyclingFaultTests() => StartUp();
-
-    /// <summary>The athlete screen, the lesson, the intro and the HUD, the park and the unlock call the sport one thing.</summary>
-    [Theory]
-    [InlineData(DeviceLanguage.English)]
-    [InlineData(DeviceLanguage.French)]
-    public void The_sport_has_one_name_everywhere(DeviceLanguage language)
-    {
-        Run(Localization.ChangeLanguage(language));
-        string[] names =
-        [
-            LocID.Minigames__Cycling_Event_Name,
-            LocID.Minigames__Cycling_Event_Name_Short,
-            LocID.AthleteModule__Main_EventName_Cycling,
-            LocID.Builder__StadiumPopUp_Velodrome_Name_Small,
-            LocID.ContentUnlock_Cycling,
-        ];
-        Assert.Single(names.Select(Localization.GetText).Distinct());
-    }
 
     [Fact]
     public void A_cyclist_who_has_finished_keeps_its_race_time_however_many_laps_it_rides_on()

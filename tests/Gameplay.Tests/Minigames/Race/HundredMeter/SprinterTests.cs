@@ -1,5 +1,6 @@
 using Korvane.Content.Minigames.HundredMeter;
 using Korvane.Game.Minigames.HundredMeter;
+using Korvane.Game.Video;
 
 namespace Korvane.Tests.Minigames;
 
@@ -26,6 +27,20 @@ public sealed class SprinterTests : GameTest
             quickest.Add(rivals.MaxBy(rival => rival.Profile!.topSpeed)!);
         }
         Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
+    }
+
+    /// <summary>The lesson once drew its line at 58 % of the gauge where a newcomer's heat draws it at 20 %.</summary>
+    [Fact]
+    public void The_lesson_draws_the_line_and_the_red_of_a_newcomers_first_heat()
+    {
+        var heat = MainDatabase
+            .Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>()
+            .GetRoundsData(SportEventType.Amateur)[0];
+        var lesson = Assets.Load<Template>(VideoData.Folder + SportType.HundredMeters).Instantiate().Spawn();
+        var gauge = lesson.GetInChildren<PowerGauge>()!;
+
+        Assert.Equal(heat.targetPercentage, gauge.targetTransform.AnchorMin.X, 3);
+        Assert.Equal(heat.missZoneMaxValue, gauge.subSlider!.Value, 3);
     }
 
     [Fact]

@@ -75,6 +75,27 @@ public sealed class SwimmingTests : GameTest
         Assert.True(furthestBehind < 0.1f, $"the tag trailed {furthestBehind:0.00} m behind the swimmer's hips");
     }
 
+    /// <summary>
+    /// The tag gives way to the large place while it shows, and once the place has landed in its pill it reads whole
+    /// from the first stroke, where it used to fade back in over the first swipes.
+    /// </summary>
+    [Fact]
+    public void The_place_tag_reads_whole_from_the_first_stroke_after_the_place_lands()
+    {
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        var swimmer = () => (Services.MinigameService.CurrentHandler as SwimmingMinigameHandler)?.PlayerSwimmer;
+        // Off the blocks, the large place shows over the pool; then it flies to its pill.
+        StepUntil(() => swimmer()?.placeTag?.ActiveInHierarchy == true, 120);
+        var (tag, pill) = (swimmer()!.placeTag!, Scenes.Find<SwimmingHud>()!.positionAnimator.targetTransform.Object);
+        StepUntil(() => pill.ActiveInHierarchy, 10);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.True(tag.ActiveInHierarchy, $"no place tag {frame} frames after the place landed");
+            Assert.Equal(1, tag.Get<CanvasGroup>()!.Alpha, 2);
+            Step();
+        }
+    }
+
     public static TheoryData<float, float, float, float, float> Estimates =>
         new()
         {

@@ -11,10 +11,7 @@ public sealed class ArcheryShootingPhase : ArcheryState
         // The archer faces the view until the draw, as on television; the draw goes over to the aim.
         Handler.ShowAthleteCam();
         if (Handler.ShotsFiredCount == 0)
-            MessageRelay.Dispatch(
-                MinigameUIEvents.AnimateRoundText,
-                new AnimateRoundTextData(null, Handler.CurrentMatch + 1)
-            );
+            MinigameMessages.AnimateRoundText.Send(new AnimateRoundTextData(null, Handler.CurrentMatch + 1));
         else
             MinigameMessages.AllowInputs.Send(true);
     }

@@ -58,7 +58,7 @@ public sealed class BasketballHud : BaseMinigameHud
         base.HandleMessage(message, data);
         if (BasketballMessages.ShotFinished.Is(message, data, out var made))
             ShowShotScore(made);
-        else if (message is MinigameUIEvents.AnimateRoundText && data is [AnimateRoundTextData round])
+        else if (MinigameMessages.AnimateRoundText.Is(message, data, out var round))
         {
             AudioManager.Instance.Play(AudioID.SFX_Basket_QualificationUI);
             StartRoutine(animator.Animate(round.callback));
@@ -142,7 +142,7 @@ public sealed class BasketballHud : BaseMinigameHud
     /// <summary>A throw is ready, or a pull was let go inside the zone: the player may pull again.</summary>
     public void StartAiming()
     {
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         slingShotController.ClearPreviousShotData();
         timer.SetActive(true);
         if (clock is null)
@@ -242,7 +242,7 @@ public sealed class BasketballHud : BaseMinigameHud
         ResetTimer();
         handler.ResetBasketBallControllerScale();
         AudioManager.Instance.Play(AudioID.SFX_Basket_Shoots);
-        MessageRelay.Dispatch(BasketballEvents.Shoot, result!);
+        BasketballMessages.Shoot.Send(result!);
     }
 
     private void ReturnTapZone()

@@ -95,7 +95,7 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is MinigameInteractionEvents.AllowInputs && data is [bool allowed])
+        if (MinigameMessages.AllowInputs.Is(message, data, out var allowed))
             inputsAllowed = allowed;
     }
 

@@ -26,7 +26,7 @@ public sealed class BasketballRoundIntro : BasketballState
             // The walk-on holds its last frame, and with it its camera: it ends here, so that the match is seen
             // through the dribble's and the shooter's cameras, as in the first round.
             Handler.newRoundTransitionDirector.Stop();
-            MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+            MinigameMessages.AllowTransition.Send();
             StateMachine.SetState<BasketballThreeCommands>(forced: true);
         }
     }

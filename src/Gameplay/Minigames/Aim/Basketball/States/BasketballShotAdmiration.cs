@@ -5,7 +5,7 @@ public sealed class BasketballShotAdmiration : BasketballState
 {
     public override void OnStateEnter()
     {
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, false);
+        MinigameMessages.AllowInputs.Send(false);
         MessageRelay.Register(this, typeof(MinigameUIEvents), typeof(BasketballEvents));
     }
 

@@ -35,8 +35,7 @@ public sealed class BasketballThreeCommands : BasketballState
     }
 
     private void AnnounceRound() =>
-        MessageRelay.Dispatch(
-            MinigameUIEvents.AnimateRoundText,
+        MinigameMessages.AnimateRoundText.Send(
             new AnimateRoundTextData(
                 () =>
                     After(

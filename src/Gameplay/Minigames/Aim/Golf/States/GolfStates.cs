@@ -34,7 +34,7 @@ public sealed class GolfHoleInProgress : BaseState<GolfParameterData>
     public override void OnStateEnter()
     {
         var handler = ParameterData.Handler;
-        MessageRelay.Dispatch(MinigameUIEvents.AnimateRoundText);
+        MinigameMessages.AnimateRoundText.Send(new AnimateRoundTextData(null, handler.CurrentHole + 1));
         MinigameMessages.AllowInputs.Send(true);
         handler.ShowMinigameHud();
         handler.PlayCrowd(handler.CrowdGameplay);
@@ -121,7 +121,7 @@ public sealed class GolfRoundOver : ListeningState<GolfParameterData>
     {
         Handler.ShowEndRound();
         MessageRelay.Register(this, typeof(MinigameUIEvents));
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
         After(Handler.GolfData.endRoundHoldTime, () => Handler.ShowScoreboardHud(fadeIn: false));
     }
 
@@ -140,7 +140,7 @@ public sealed class GolfRoundOver : ListeningState<GolfParameterData>
                 () =>
                 {
                     Handler.StopCrowdSounds();
-                    MessageRelay.Dispatch(MinigameRoundEvents.NextRound);
+                    MinigameMessages.NextRound.Send();
                 }
             );
     }

@@ -8,6 +8,6 @@ public sealed class SkeetRoundIntro : ListeningState<SkeetMinigameParameterData>
         var handler = ParameterData.Handler;
         handler.ShowAthleteCam();
         handler.GettingReadyIntro();
-        MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+        MinigameMessages.AllowTransition.Send();
     }
 }

@@ -10,7 +10,7 @@ public sealed class SkeetRoundOver : ListeningState<SkeetMinigameParameterData>
         MessageRelay.Register(this, typeof(MinigameUIEvents), typeof(SkeetEvents));
         Handler.PlayerController.ToogleWeapon(true);
         Handler.ShowEndRound();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
         Stage.Play(Handler.CrowdRoundOver);
     }
 

@@ -9,7 +9,7 @@ public sealed class SkeetRoundThreeCommand : ListeningState<SkeetMinigameParamet
     {
         var handler = ParameterData.Handler;
         handler.ResetCamera();
-        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        MinigameMessages.ShowMinigameCamera.Send();
         MinigameMessages.AllowInputs.Send(false);
         if (handler.CurrentStationID == 1)
             Stage.Play(handler.CrowdEnterShootingPhase);

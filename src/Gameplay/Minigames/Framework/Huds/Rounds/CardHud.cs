@@ -9,6 +9,6 @@ public abstract class CardHud : BaseHud
             return;
 
         base.NextStep(context);
-        MessageRelay.Dispatch(MinigameUIEvents.QualificationDismissed);
+        MinigameMessages.QualificationDismissed.Send();
     }
 }

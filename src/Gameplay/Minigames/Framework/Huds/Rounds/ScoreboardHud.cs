@@ -41,7 +41,7 @@ public abstract class ScoreboardHud : BaseHud
 
         base.NextStep(context);
         AudioManager.Instance.Play(AudioID.SFX_UI_TapToContinue);
-        MessageRelay.Dispatch(MinigameUIEvents.ScoreboardDismissed);
+        MinigameMessages.ScoreboardDismissed.Send();
     }
 
     protected override void OnShowHud()

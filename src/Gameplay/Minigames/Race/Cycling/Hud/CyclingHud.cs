@@ -125,7 +125,7 @@ public sealed partial class CyclingHud : BaseMinigameHud
         {
             powerIncreaseRate = CyclingStats.PowerIncreaseRate;
             PlayerInteracted = true;
-            MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+            MinigameMessages.PlayerInteracted.Send();
         }
         powerGauge.IncreaseMainSliderValue(powerIncreaseRate);
     }

@@ -6,12 +6,9 @@ public sealed class CyclingRaceInProgress : CyclingState
     public override void OnStateEnter()
     {
         MessageRelay.Register(this, typeof(MinigameRoundEvents));
-        MessageRelay.Dispatch(MinigameInteractionEvents.AllowInputs, true);
+        MinigameMessages.AllowInputs.Send(true);
         // A player who has not tapped by then is started anyway.
-        After(
-            Handler.TimeBeforeAutoStartPlayer,
-            () => MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted)
-        );
+        After(Handler.TimeBeforeAutoStartPlayer, () => MinigameMessages.PlayerInteracted.Send());
         ParameterData.PlayerController.StartMoving();
         ParameterData.AiController.StartMoving();
         ParameterData.RaceStarted = true;

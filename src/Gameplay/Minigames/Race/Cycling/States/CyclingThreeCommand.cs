@@ -10,7 +10,7 @@ public sealed class CyclingThreeCommand : ThreeCommandState<CyclingParameterData
 
     public override void OnStateEnter()
     {
-        MessageRelay.Dispatch(CinematicEvents.ShowMinigameCamera);
+        MinigameMessages.ShowMinigameCamera.Send();
         Handler.ShowMinigameHud();
         base.OnStateEnter();
     }

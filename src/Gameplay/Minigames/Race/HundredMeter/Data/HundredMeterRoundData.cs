@@ -10,6 +10,13 @@ public sealed class HundredMeterRoundData : RoundData
     /// <summary>At or above this line the sprinter speeds up.</summary>
     public float targetPercentage = 0.75f;
     public float timeForSpeedIncrease;
+
+    /// <summary>
+    /// How hard the sprinter drives on towards top speed with the gauge just over the line, as a share of the drive
+    /// with it at the red's edge: between the two the drive follows the gauge, so a quicker beat gets up to speed
+    /// sooner. 1, the same drive wherever the gauge stands over the line, leaves the time to the line alone.
+    /// </summary>
+    public float driveAtLine = 1;
     public float timeForSpeedDecrease;
 
     /// <summary>The miss zone's size while slowing, and while speeding up.</summary>

@@ -67,7 +67,7 @@ public sealed class MashHud : DistanceHud
         if (PlayerInteracted)
             return;
 
-        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        MinigameMessages.PlayerInteracted.Send();
         // In the tap hint's place, once the hint has faded.
         this.Delay(
             Wait.Seconds(tapPrompt.postTapDisplayTime),
@@ -100,7 +100,7 @@ public sealed class MashHud : DistanceHud
             return;
         PlayerInteracted = true;
         tapPrompt.DisableTapPrompt();
-        MessageRelay.Dispatch(MinigameInteractionEvents.PlayerInteracted);
+        MinigameMessages.PlayerInteracted.Send();
     }
 
     /// <summary>What the next tap adds to the gauge.</summary>
@@ -233,6 +233,10 @@ public sealed class MashHud : DistanceHud
             forcePowerDecreaseValue / RoundData.missZoneHitDecreaseSeconds * Frame.DeltaTime
         );
         forcePowerDecrease = forcePowerDecreaseTimer < RoundData.missZoneHitDecreaseSeconds;
+        // The hit turns the gauge amber; where the drop ends still over the line (a low line, as Amateur's), the
+        // sprinter goes on speeding up, and the gauge must say so again.
+        if (!forcePowerDecrease && increaseSpeed)
+            powerGauge.DeactivateBelowTargetVfx();
     }
 
     private void RampSpeed()
@@ -241,12 +245,25 @@ public sealed class MashHud : DistanceHud
         if (speedInitiationTimer < (increaseSpeed ? RoundData.timeForSpeedIncrease : RoundData.timeForSpeedDecrease))
             return;
 
-        speedTimer += Frame.DeltaTime;
+        speedTimer += Frame.DeltaTime * (increaseSpeed ? Drive : 1);
         if (increaseSpeed)
             handler.ModifyPlayerSpeed(Stats.minMoveSpeed, Stats.maxMoveSpeed, speedTimer, Stats.secondsForTopSpeed);
         else
             handler.ModifyPlayerSpeed(Stats.maxMoveSpeed, Stats.minMoveSpeed, speedTimer, Stats.secondsForMinSpeed);
     }
+
+    /// <summary>How fast the sprinter climbs its ramp to top speed: the higher the gauge stands over the line, the faster.</summary>
+    private float Drive =>
+        DriveAt(
+            powerGauge.Value,
+            RoundData.targetPercentage,
+            1 - (powerGauge.subSlider?.Value ?? 0),
+            RoundData.driveAtLine
+        );
+
+    /// <summary>The drive of a gauge at <paramref name="power"/>: <paramref name="atLine"/> on the line, 1 at the red.</summary>
+    public static float DriveAt(float power, float target, float redFrom, float atLine) =>
+        Maths.Lerp(atLine, 1, redFrom > target ? Maths.Clamp01((power - target) / (redFrom - target)) : 1);
 
     /// <summary>Goes on from the point of the other ramp that has the same speed.</summary>
     private void SwitchDirection()

@@ -14,7 +14,7 @@ public sealed class HundredMeterRaceInProgress : ListeningState<HundredMeterMini
         AudioManager.Instance.Play(AudioID.SFX_100m_StartGunshot);
         MinigameMessages.AllowInputs.Send(true);
         RaceMessages.RaceInProgress.Send();
-        MessageRelay.Dispatch(MinigameUIEvents.CustomHideCommands);
+        MinigameMessages.CustomHideCommands.Send();
     }
 
     public override void OnStateUpdate()

@@ -18,7 +18,7 @@ public sealed class RowingAthleteInitialState : BaseState<RowingAthleteParameter
         switch (message)
         {
             case MinigameEvents.CommandReady:
-                CoroutineRunner.RunCoroutine(ReportReady(ParameterData.AthleteTimingData));
+                CoroutineRunner.RunCoroutine(ReportReady(Athlete, ParameterData.AthleteTimingData));
                 break;
             case MinigameEvents.CommandSet:
                 Athlete.Animator.SetTrigger(ParameterData.SetTrigger);
@@ -31,10 +31,10 @@ public sealed class RowingAthleteInitialState : BaseState<RowingAthleteParameter
     }
 
     /// <summary>Runs on after the state is left, as a starter's call cannot be taken back.</summary>
-    private static IEnumerator ReportReady(AthleteTimingData timing)
+    private static IEnumerator ReportReady(RowingAthleteController athlete, AthleteTimingData timing)
     {
         yield return Wait.Seconds(Rng.Range(timing.minWaitTimeForReady, timing.maxWaitTimeForReady));
-        RaceMessages.AthleteReady.Send();
+        RowingMessages.RowerReady.Send(athlete);
     }
 
     private IEnumerator Leave(float delay)

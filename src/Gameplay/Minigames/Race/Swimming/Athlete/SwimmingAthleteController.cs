@@ -134,6 +134,16 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
         place.SetParameter("0", $"{position}");
     }
 
+    /// <summary>
+    /// Shows the tag whole at once, as the place title that stood over it lands in its box and the strokes begin:
+    /// the tag gives way to a title by fading, but then has to read from the first stroke.
+    /// </summary>
+    public void RevealPlace()
+    {
+        if (placeTag?.Get<CanvasGroup>() is { } group)
+            group.Alpha = 1;
+    }
+
     public void SetCameras(DynamicCamera forwardCam, DynamicCamera backwardCam)
     {
         foreach (var (camera, anchor) in new[] { (forwardCam, forwardCamAnchor), (backwardCam, backwardCamAnchor) })
@@ -241,7 +251,7 @@ public sealed class SwimmingAthleteController : BaseAthleteController, IMessageO
     {
         animator.ApplyRootMotion = false;
         StartRoutine(RealignAthlete(90));
-        MessageRelay.Dispatch(DistanceEvents.AthleteReady, IsPlayer);
+        SwimmingMessages.SwimmerReady.Send(IsPlayer);
     }
 
     /// <summary>The turn has come to where it needs the wall: it waits there if the swimmer is not at the wall yet.</summary>

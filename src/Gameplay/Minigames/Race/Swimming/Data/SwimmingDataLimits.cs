@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Swimming;
 
 /// <summary>What swimming's tables must keep to, or a heat would hang, leave a length without controls or a key unable to swipe.</summary>
 public static class SwimmingDataLimits

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Swimming;
 
 /// <summary>A swimmer's time on the scoreboard.</summary>
 public sealed class ScoreDisplaySwimming : TotalScoreDisplay;

@@ -451,6 +451,7 @@ public sealed class SwimmingHud : BaseMinigameHud
         positionAnimator.ShowTarget();
         placeLanded = true;
         PlaceBox?.SetActive(previousPosition > 0);
+        PlayerSwimmer?.RevealPlace();
     }
 
     private void OnPlayerFinished(float time)

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>Turns a note's direction into the input that meets it.</summary>
 public static class BreakingEnumExtensions

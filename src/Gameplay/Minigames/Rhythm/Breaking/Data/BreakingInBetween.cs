@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>The footwork that links two power moves.</summary>
 public enum BreakingInBetween

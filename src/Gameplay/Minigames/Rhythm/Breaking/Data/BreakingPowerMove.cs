@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Breaking;
 
 /// <summary>The spinning and flipping moves of a dancer's set.</summary>
 public enum BreakingPowerMove

@@ -8,7 +8,7 @@ public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterD
     public override void OnStateEnter()
     {
         MinigameMessages.AllowInputs.Send(true);
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundStarted);
+        MinigameMessages.RoundStarted.Send();
         MessageRelay.Register(this, typeof(MinigameMatchEvents));
         ParameterData.RhythmController?.Initialize();
     }
@@ -28,7 +28,7 @@ public sealed class FencingFencePhase : ListeningState<FencingMinigameParameterD
         {
             StopClock();
             MinigameMessages.AllowInputs.Send(false);
-            MessageRelay.Dispatch(MinigameRoundEvents.RoundEnding);
+            MinigameMessages.RoundEnding.Send();
         }
     }
 

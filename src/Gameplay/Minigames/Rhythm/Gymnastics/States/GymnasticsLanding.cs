@@ -35,9 +35,9 @@ public sealed class GymnasticsLanding : ListeningState<GymnasticsMinigameParamet
         }
 
         Stage.Play(handler.CrowdRoundOver);
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundEnding);
+        MinigameMessages.RoundEnding.Send();
         handler.ShowEndRound();
         handler.EndRound();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
     }
 }

@@ -16,7 +16,7 @@ public sealed class GymnasticsPrepare : ListeningState<GymnasticsMinigameParamet
 
     private void Go()
     {
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundStarted);
+        MinigameMessages.RoundStarted.Send();
         StateMachine.SetState<GymnasticsPerformance>();
     }
 }

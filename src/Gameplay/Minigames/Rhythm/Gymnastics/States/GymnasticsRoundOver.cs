@@ -6,7 +6,7 @@ public sealed class GymnasticsRoundOver : ListeningState<GymnasticsMinigameParam
     public override void OnStateEnter()
     {
         MessageRelay.Register(this, typeof(MinigameUIEvents));
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
     }
 
     public override void HandleMessage(Enum message, object[] data)

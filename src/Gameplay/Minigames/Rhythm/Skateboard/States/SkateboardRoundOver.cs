@@ -9,7 +9,7 @@ public sealed class SkateboardRoundOver : ListeningState<SkateboardMinigameParam
     {
         MessageRelay.Register(this, typeof(MinigameUIEvents));
         Handler.SetupRoundEnd();
-        MessageRelay.Dispatch(MinigameRoundEvents.RoundOver);
+        MinigameMessages.RoundOver.Send();
         Handler.ActivateEndRun();
         Handler.RunStopped += OnEndingStopped;
         CrowdManager.PlayCrowdAction(Handler.CrowdRoundEnded);

@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Skeet;
 
 /// <summary>A half circle of stations between two trap houses, with giant clays frozen in flight and a lodge.</summary>
 internal static class SkeetRange

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Staging;
 
 /// <summary>
 /// A venue as its sport films and hears it: the cameras that every venue declares, by their role, and its crowd's

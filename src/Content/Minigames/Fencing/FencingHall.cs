@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Fencing;
 
 /// <summary>Pistes before an arcade that becomes a palace with a glass dome, under two crossed swords.</summary>
 internal static class FencingHall

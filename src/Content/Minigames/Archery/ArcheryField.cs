@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Archery;
 
 /// <summary>A tournament lawn of tents and targets, watched over by a giant target and, at last, two towers.</summary>
 internal static class ArcheryField

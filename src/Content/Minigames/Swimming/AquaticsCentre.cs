@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Swimming;
 
 /// <summary>A pool in lanes that gains a diving tower and a roof like a breaking wave.</summary>
 internal static class AquaticsCentre

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Staging;
 
 /// <summary>The shots that every venue films, whatever its sport.</summary>
 public enum StageCamera

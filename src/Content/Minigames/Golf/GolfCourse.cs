@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Golf;
 
 /// <summary>A fairway, bunkers and a green, with a giant ball on its tee and a clubhouse that grows a clock tower.</summary>
 internal static class GolfCourse

@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Skateboard;
 
 /// <summary>Concrete ramps and a bowl under a giant skateboard; a half-pipe and a full loop come later.</summary>
 internal static class SkatePark

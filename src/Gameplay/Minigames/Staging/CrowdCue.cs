@@ -1,4 +1,4 @@
-namespace Korvane.Game.Minigames;
+namespace Korvane.Game.Minigames.Staging;
 
 /// <summary>The moments at which a venue's crowd reacts, alike in every sport.</summary>
 public enum CrowdCue

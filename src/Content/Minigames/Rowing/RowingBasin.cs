@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Rowing;
 
 /// <summary>A regatta basin with buoyed lanes, a row of boathouses, a finish tower and crossed oars.</summary>
 internal static class RowingBasin

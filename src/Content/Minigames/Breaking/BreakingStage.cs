@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Breaking;
 
 /// <summary>A dance floor like a record, in front of a giant portable stereo; speakers and a mirror ball follow.</summary>
 internal static class BreakingStage

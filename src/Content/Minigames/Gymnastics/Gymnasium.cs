@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Gymnastics;
 
 /// <summary>A sprung floor and its apparatus in a flower that opens more petals at each level, wound with a ribbon.</summary>
 internal static class Gymnasium

@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.HundredMeter;
 
 /// <summary>A running track that gains a horseshoe of stands, then a roof hung from a great arch.</summary>
 internal static class AthleticsStadium

@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Basketball;
 
 /// <summary>A wooden court in front of a giant ball, which ends up dropping through a hoop of its own size.</summary>
 internal static class BasketballArena

@@ -1,6 +1,6 @@
 using static Korvane.Content.Park.Stadiums.StadiumParts;
 
-namespace Korvane.Content.Park.Stadiums;
+namespace Korvane.Content.Minigames.Cycling;
 
 /// <summary>A banked wooden track; a giant bicycle and a saddle-shaped ring of roof rise over it.</summary>
 internal static class Velodrome
