@@ -146,12 +146,15 @@ public sealed partial class SkeetMinigameHandler
                 continue;
             foreach (var (index, athlete) in tied)
             {
-                // The station that parts it from its nearest rival on the total, the one whose clays match its own
-                // furthest back: two either side of the line once both read the station that parted them from a
-                // third, which said nothing of why one of them went on.
-                var (station, nearest) = tied.Where(other => other.Item != athlete)
+                // The station that parts it from its neighbour across the line, the nearest in the standings that
+                // this place put on the other side of it (the one whose clays match its own furthest back, of two as
+                // near): a row that went on once read the tie it lost to a third that went on too, which said
+                // nothing of why it went on.
+                var (station, nearest) = tied.Where(other => Outcome(other.Index + 1) != Outcome(index + 1))
                     .Select(other => (Station: SettlingStation(athlete, other.Item), other.Index))
-                    .MinBy(other => other.Station);
+                    .OrderBy(other => Math.Abs(other.Index - index))
+                    .ThenBy(other => other.Station)
+                    .First();
                 var won = index < nearest;
                 tieBreaks[athlete] =
                     station > 0

@@ -115,6 +115,15 @@ public sealed class SkeetCompetitionTests : GameTest
         "3:2@3 4:1@3 5:0@4",
         "3"
     )]
+    // Three on one total across the line, the two that go on parted at a station before the one where both passed the
+    // third: each row reads the tie with its neighbour across the line, so both that go on read a tie won.
+    [InlineData(
+        "2 2 2 2|2 2 2 1|2 2 1 1|1 0 2 1|1 1 1 1|1 1 2 0|1 0 0 0",
+        "0 0 0 0",
+        "0 1 2 3 4 5 6 P",
+        "34:1@4 5:0@4",
+        "34"
+    )]
     public void A_tie_is_settled_by_countback_and_shown_where_it_decides_who_goes_on(
         string rivalStations,
         string playerStations,
