@@ -130,10 +130,6 @@ public sealed partial class ArcheryMinigameHandler
         ActivateCamera(EndRoundCam.VirtualCamera);
     }
 
-    public void FadeOutView(float time, Action? callback) => view.FadeOut(time, callback);
-
-    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
-
     public void SetScoreAnimDone() => ScoreAnimDone = true;
 
     public void ResetAnimDone() => ScoreAnimDone = false;
@@ -239,8 +235,9 @@ public sealed partial class ArcheryMinigameHandler
     protected override void InitializeRound()
     {
         Hud?.SetupUI();
-        FadeOutView(
+        FadeCut(
             IsFirstRound ? Data.introFadeOut : Data.bracketViewFadeOut,
+            IsFirstRound ? Data.introFadeIn : Data.bracketViewFadeIn,
             () =>
             {
                 SetupTarget();
@@ -255,7 +252,6 @@ public sealed partial class ArcheryMinigameHandler
                 arrowScores.Clear();
                 InitializeMatch();
                 StateMachine.SetState<ArcheryRoundIntro>(forced: true);
-                FadeInView(IsFirstRound ? Data.introFadeIn : Data.bracketViewFadeIn);
             }
         );
     }

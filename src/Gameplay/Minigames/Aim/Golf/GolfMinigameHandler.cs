@@ -254,10 +254,6 @@ public sealed partial class GolfMinigameHandler
             parameters[key] = strokes.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void FadeOutView(float time, Action? callback = null) => view.FadeOut(time, callback);
-
-    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
-
     public void ShowAthlete(float duration, Action? callback)
     {
         steppedAside = false;

@@ -73,13 +73,15 @@ public sealed partial class SkeetMinigameHandler
     public void PlayFadeInIntro() => view.FadeIn(introFadeIn);
 
     public void PlayStationFadeCut() =>
-        view.FadeOut(
+        FadeCut(
             Data.StationFadeOutDuration,
+            Data.StationFadeInDuration,
             () =>
             {
                 DestroyPigeons();
                 GettingReadyStation();
-            }
+            },
+            StartStation
         );
 
     public void GettingReadyStation()
@@ -87,7 +89,6 @@ public sealed partial class SkeetMinigameHandler
         MoveStation();
         InitializeStation();
         SkeetMessages.StationOver.Send();
-        view.FadeIn(Data.StationFadeInDuration, StartStation);
     }
 
     public void StartStation() => StateMachine.SetState<SkeetRoundThreeCommand>(forced: true);

@@ -22,6 +22,21 @@ public abstract partial class BaseMinigameHandler
             camera.Priority = ActiveCamPriority;
     }
 
+    public void FadeOutView(float time, Action? callback = null) => view.FadeOut(time, callback);
+
+    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
+
+    /// <summary>Covers the scene, makes the cut, and uncovers it, then calls <paramref name="uncovered"/>.</summary>
+    protected internal void FadeCut(float fadeOut, float fadeIn, Action cut, Action? uncovered = null) =>
+        FadeOutView(
+            fadeOut,
+            () =>
+            {
+                cut();
+                FadeInView(fadeIn, uncovered);
+            }
+        );
+
     public IEnumerator DoFadeCut(float fadeTime, float holdTime, Action? cutAction) =>
         DoFadeCut(fadeTime, held => held < holdTime, cutAction);
 

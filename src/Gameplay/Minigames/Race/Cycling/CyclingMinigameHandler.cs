@@ -98,10 +98,6 @@ public sealed partial class CyclingMinigameHandler
         topSpeed = MathF.Max(topSpeed, StateMachine.ParameterData.Speed);
     }
 
-    public void FadeOutView(float time, Action? callback) => view.FadeOut(time, callback);
-
-    public void FadeInView(float time, Action? callback = null) => view.FadeIn(time, callback);
-
     public void HideAllHuds(bool fade) => view.HideAllHuds(fade, null);
 
     public void ActivateMashCam() => ActivateCamera(MashGameCam.VirtualCamera);

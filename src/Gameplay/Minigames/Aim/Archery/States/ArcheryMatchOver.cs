@@ -9,7 +9,11 @@ public sealed class ArcheryMatchOver : ArcheryState
         Handler.ResetAnimDone();
         if (ParameterData.IsRoundOver)
             Handler.stage.Cue(CrowdCue.Reaction);
-        Handler.FadeOutView(Data.betweenShotFadeOut, ParameterData.IsRoundOver ? EndRound : NextSet);
+        Handler.FadeCut(
+            Data.betweenShotFadeOut,
+            Data.betweenShotFadeIn,
+            ParameterData.IsRoundOver ? EndRound : NextSet
+        );
     }
 
     private void NextSet()
@@ -17,7 +21,6 @@ public sealed class ArcheryMatchOver : ArcheryState
         Handler.InitializeMatch();
         Handler.Hud?.SetupUI();
         StateMachine.SetState<ArcheryShootingPhase>(forced: true);
-        Handler.FadeInView(Data.betweenShotFadeIn);
     }
 
     private void EndRound()
@@ -30,7 +33,6 @@ public sealed class ArcheryMatchOver : ArcheryState
             shown => Handler.ShowQualificationHud(fadeIn: false, shown),
             LeaveRound
         );
-        Handler.FadeInView(Data.betweenShotFadeIn);
     }
 
     private void LeaveRound()

@@ -9,13 +9,13 @@ public abstract class ArcheryState : ListeningState<ArcheryMinigameParameterData
     /// <summary>Fades out, makes the cut, and fades in again.</summary>
     protected void CutTo<TState>(float fadeOut, float fadeIn, Action? cut = null)
         where TState : BaseState<ArcheryMinigameParameterData>, new() =>
-        Handler.FadeOutView(
+        Handler.FadeCut(
             fadeOut,
+            fadeIn,
             () =>
             {
                 cut.SafeInvoke();
                 StateMachine.SetState<TState>(forced: true);
-                Handler.FadeInView(fadeIn);
             }
         );
 }

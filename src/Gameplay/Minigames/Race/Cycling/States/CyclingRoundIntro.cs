@@ -27,24 +27,19 @@ public sealed class CyclingRoundIntro : CyclingState
     private void ShowVersusCard()
     {
         cardShown = true;
-        Handler.FadeOutView(
+        Handler.FadeCut(
             Data.newRoundFadeOut,
+            Data.newRoundFadeIn,
+            () => Handler.HideAllHuds(fade: false),
             () =>
             {
-                Handler.HideAllHuds(fade: false);
-                Handler.FadeInView(
-                    Data.newRoundFadeIn,
-                    () =>
-                    {
-                        // The card offers a tap to move on, which need not wait for its hold to end.
-                        ShowCardUntilTap(
-                            Data.qualificationHudHoldTime,
-                            shown => Handler.ShowQualificationHud(fadeIn: true, shown),
-                            LeaveCard
-                        );
-                        After(Data.qualificationHudHoldTime - 1, () => Handler.HideAllHuds(fade: true));
-                    }
+                // The card offers a tap to move on, which need not wait for its hold to end.
+                ShowCardUntilTap(
+                    Data.qualificationHudHoldTime,
+                    shown => Handler.ShowQualificationHud(fadeIn: true, shown),
+                    LeaveCard
                 );
+                After(Data.qualificationHudHoldTime - 1, () => Handler.HideAllHuds(fade: true));
             }
         );
     }
