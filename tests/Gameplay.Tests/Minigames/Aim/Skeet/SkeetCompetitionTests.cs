@@ -166,7 +166,8 @@ public sealed class SkeetCompetitionTests : GameTest
             Assert.Equal(tie is not null, row.tieBreakText.Object.ActiveSelf);
             if (tie is { Station: > 0 } shown)
                 Assert.Equal(
-                    $"Tie {(shown.Won ? "won" : "lost")}: {shown.Hits} of 2 at station {shown.Station}",
+                    // The count and the station are held to their words.
+                    $"Tie {(shown.Won ? "won" : "lost")}: {shown.Hits}\u00a0of\u00a02 at station\u00a0{shown.Station}",
                     row.tieBreakText.DisplayText.Text
                 );
             else if (tie is not null)
