@@ -65,9 +65,10 @@ internal sealed class BasketballPlayer() : SportPlayer("basketball", SportType.B
         var full = (court.slingShotController.Result?.PullPercentage ?? 0) >= 99.5f;
         if (Hand.Device != GestureDevice.Pointer)
             Steer(court, handler);
-        // A match thrown away is pulled all the way, far past the window, as a careless hand would: a pull let go after
-        // a set time could land in a wide window.
-        if (Throwing?.Invoke() == true ? full : seen || Anticipated(handler) || full && held > 2.5f)
+        // A match thrown away: a drag let go at once falls short, while a held pull is taken all the way, far past the
+        // window, as a careless hand would (one let go after a set time could land in a wide window).
+        var careless = Hand.Device == GestureDevice.Pointer ? held > 0.35f : full;
+        if (Throwing?.Invoke() == true ? careless : seen || Anticipated(handler) || full && held > 2.5f)
             LetGo();
     }
 
