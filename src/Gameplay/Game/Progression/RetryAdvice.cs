@@ -49,7 +49,7 @@ internal static class RetryAdvice
         {
             Advice.Train => [TrainingTitle(sport, category), LocID.AthleteModule__AthleteTrainingPrompt_Text],
             Advice.SoClose => [LocID.AthleteModule__Event_TryAgain_Title, LocID.AthleteModule__Event_TryAgain_Text],
-            _ => [LocID.AthleteModule__Event_KeepAtIt_Title, KeepAtItText(category)],
+            _ => [LocID.AthleteModule__Event_KeepAtIt_Title, KeepAtItText(sport, category)],
         };
         MessagePopup.Show(
             new MessagePopupData(
@@ -107,14 +107,16 @@ internal static class RetryAdvice
     }
 
     private static string GuideWords(SportType sport, SportCategory category) =>
-        sport == SportType.HundredMeters ? LocID.FTUE__Guide_AfterLoss_HundredMeters : KeepAtItText(category);
+        sport == SportType.HundredMeters ? LocID.FTUE__Guide_AfterLoss_HundredMeters : KeepAtItText(sport, category);
 
-    private static string KeepAtItText(SportCategory category) =>
-        category switch
+    /// <summary>A word on what to do better, by the kind of sport; skateboarding, a rhythm sport, has curves and no notes.</summary>
+    internal static string KeepAtItText(SportType sport, SportCategory category) =>
+        (sport, category) switch
         {
-            SportCategory.Speed => LocID.AthleteModule__Event_KeepAtIt_Speed,
-            SportCategory.Accuracy => LocID.AthleteModule__Event_KeepAtIt_Accuracy,
-            SportCategory.Rhythm => LocID.AthleteModule__Event_KeepAtIt_Rhythm,
+            (SportType.Skateboard, _) => LocID.AthleteModule__Event_KeepAtIt_Curves,
+            (_, SportCategory.Speed) => LocID.AthleteModule__Event_KeepAtIt_Speed,
+            (_, SportCategory.Accuracy) => LocID.AthleteModule__Event_KeepAtIt_Accuracy,
+            (_, SportCategory.Rhythm) => LocID.AthleteModule__Event_KeepAtIt_Rhythm,
             _ => LocID.AthleteModule__Event_KeepAtIt_Power,
         };
 

@@ -69,4 +69,12 @@ public sealed class ResultsAdviceTests
     [InlineData(4, 0, 1, "KeepAtIt")]
     public void AKnockoutIsCloseWhenItsLastSeriesWentToOneMatch(int position, int won, int lost, string expected) =>
         Assert.Equal(expected, Choose(false, position, 0, (won, lost)).ToString());
+
+    [Theory]
+    // Each word fits the sport's play: skateboarding is a rhythm sport without notes, traced along curves.
+    [InlineData(SportType.Skateboard, SportCategory.Rhythm, LocID.AthleteModule__Event_KeepAtIt_Curves)]
+    [InlineData(SportType.Gymnastics, SportCategory.Rhythm, LocID.AthleteModule__Event_KeepAtIt_Rhythm)]
+    [InlineData(SportType.Golf, SportCategory.Accuracy, LocID.AthleteModule__Event_KeepAtIt_Accuracy)]
+    public void TheWordAfterALossFitsTheSportsPlay(SportType sport, SportCategory category, string expected) =>
+        Assert.Equal(expected, KeepAtItText(sport, category));
 }

@@ -25,6 +25,7 @@ public static partial class LocID
     public const string AthleteModule__CustomizationTab_Hair_Title = "AthleteModule__CustomizationTab_Hair_Title";
     public const string AthleteModule__CustomizationTab_Outfit_Title = "AthleteModule__CustomizationTab_Outfit_Title";
     public const string AthleteModule__Event_KeepAtIt_Accuracy = "AthleteModule__Event_KeepAtIt_Accuracy";
+    public const string AthleteModule__Event_KeepAtIt_Curves = "AthleteModule__Event_KeepAtIt_Curves";
     public const string AthleteModule__Event_KeepAtIt_Power = "AthleteModule__Event_KeepAtIt_Power";
     public const string AthleteModule__Event_KeepAtIt_Rhythm = "AthleteModule__Event_KeepAtIt_Rhythm";
     public const string AthleteModule__Event_KeepAtIt_Speed = "AthleteModule__Event_KeepAtIt_Speed";
