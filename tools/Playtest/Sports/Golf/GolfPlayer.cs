@@ -63,6 +63,52 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private float holeOverSince;
 
+    // For the putt-by-putt account: how near the cup the rolling ball came, and what was last written of the round.
+    private float nearest = float.MaxValue;
+    private object? tracedState;
+
+    /// <summary>
+    /// A file that, when the environment names it (<c>GOLF_TRACE</c>), takes a line for every putt (the green, its
+    /// length, the fall read, the preview let go on, how far it rolled and broke, how near the cup it came), every
+    /// hole and every round: what a balance row's golds and medals come of.
+    /// </summary>
+    private static readonly string? TraceFile = Environment.GetEnvironmentVariable("GOLF_TRACE");
+
+    private void Trace(string line)
+    {
+        if (TraceFile is { } file)
+            File.AppendAllText(
+                file,
+                $"{Environment.ProcessId} {Hand.Device} {Entry.Event} {Skill.Name} r{round} h{hole} {line}\n"
+            );
+    }
+
+    /// <summary>Writes the end of each hole and round into the account, once each.</summary>
+    private void TraceTheCard(GolfMinigameHandler handler, GolfBallController ball, GolfGreen green)
+    {
+        if (TraceFile is null)
+            return;
+        var state = handler.StateMachine.CurrentState;
+        if (ReferenceEquals(state, tracedState))
+            return;
+        tracedState = state;
+        if (state is GolfHoleOver)
+            Trace(
+                $"{green.Object.Name} holed in {handler.CurrentStrokes} (par {handler.CurrentParValue}), last roll of {LastPreview:0.00}"
+            );
+        else if (state is GolfRoundOver)
+        {
+            var me = Services.CharacterService.AthletesData.FirstOrDefault(each => each.IsPlayer);
+            var field = string.Join(
+                " ",
+                Services.CharacterService.AthletesData.Select(each =>
+                    $"{(each.IsPlayer ? "*" : "")}{each.Score.CurrentTotalScore:0}"
+                )
+            );
+            Trace($"round over: total {me?.Score.CurrentTotalScore:0}, place {me?.Position}, field {field}");
+        }
+    }
+
     /// <summary>While this holds, the player putts every ball far past the hole, to lose on purpose.</summary>
     public static Func<bool>? Overhitting { get; set; }
 
@@ -74,6 +120,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             Photograph(golf);
         if (golf.Handler is not { CurrentBall: { } ball, CurrentGreen: { } green } handler)
             return;
+        if (!ball.IsFrozen)
+            nearest = MathF.Min(nearest, Vector3.Distance(ball.Transform.Position, green.HolePosition.Position));
+        TraceTheCard(handler, ball, green);
         // The advice is for a player who may putt: it never stands over a roll or the end of a hole.
         if (golf.tip is { Object.ActiveInHierarchy: true })
             Player.Check(ball is { IsFrozen: true } && handler.HoleInProgress, "the advice to show only while aiming");
@@ -157,6 +206,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             LetGo(golf);
     }
 
+    /// <summary>How near the cup a putt must come, as a share of its length, for what it broke to be learned from.</summary>
+    private const float RanByTheCup = 0.15f;
+
     /// <summary>The least share of a putt's distance that a golfer's eye ever reads it to roll.</summary>
     private const float MinRead = 0.5f;
 
@@ -214,8 +266,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         if (handler.CurrentHole != hole || handler.CurrentRound != round)
             (hole, round, pace, breakSeen) = (handler.CurrentHole, handler.CurrentRound, 1, 0);
         else if (wentOut)
+        {
             // The banner said it ran off the green: far too hard.
             pace = Math.Clamp(pace * 1.4f, 0.6f, 1.6f);
+            Trace("  ran off the green");
+        }
         else if (shownPreview > 0.3f && Vector3.Distance(ball.Transform.Position, from) > 0.05f)
         {
             var rolled = Vector3.Distance(from, ball.Transform.Position);
@@ -224,10 +279,24 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             var aimed = MathF.Atan2(launched.X, launched.Z);
             var ended = MathF.Atan2(ball.Transform.Position.X - from.X, ball.Transform.Position.Z - from.Z);
             var off = Maths.DeltaAngle(aimed * Maths.Rad2Deg, ended * Maths.Rad2Deg);
-            // What it broke beyond what was read goes into the next read of this hole.
-            if (rolled > 1 && ReadsTheBreak)
+            // What it broke beyond what was read goes into the next read of this hole, if it ran by the cup as read:
+            // by the cup a slowing ball bends most, and a putt that died short of it, or ran by wide, bent less or
+            // more than one that reaches it. Once the golfer took a putt that stopped short on the high side for a
+            // green that breaks less than read, and under-read the comeback across the fall by as much: it ran by on
+            // the low side, metres past.
+            var lay = new Vector2(
+                green.HolePosition.Position.X - from.X,
+                green.HolePosition.Position.Z - from.Z
+            ).Length();
+            if (rolled > 1 && ReadsTheBreak && nearest < RanByTheCup * lay)
                 breakSeen = Math.Clamp(breakSeen + (off - breakExpected) * Learning, -12, 12);
+            Trace(
+                $"  rolled {rolled:0.00} for {shownPreview:0.00} shown, {off:0.0} deg off the line sent, nearest the cup {nearest:0.00}, "
+                    + $"lies {Vector3.Distance(ball.Transform.Position, green.HolePosition.Position):0.00} from it"
+            );
         }
+        else
+            Trace($"  a short roll, nearest the cup {nearest:0.00}");
         wentOut = false;
         CheckTheBallInSight(ball, green, hud.slingShotController.maximumPullDistance);
         overhitOnce = MissOnce && !missed && hole == 1;
@@ -235,7 +304,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         from = ball.Transform.Position;
         var toHole = green.HolePosition.Position - from;
         var distance = new Vector2(toHole.X, toHole.Z).Length();
-        var (across, rise) = ReadTheGreen(from, green.HolePosition.Position);
+        var (across, along, rise) = ReadTheGreen(from, green.HolePosition.Position);
         // A putt is judged to roll a little past the hole, as a golfer would: never short; a climb to the cup
         // takes more, a fall less. However far out the eye's read, no golfer judges a 3 m putt to roll backwards:
         // a read of less than nothing once left the read of the break, and so the aim, without a number, and the
@@ -245,7 +314,9 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             ? MathF.Min(distance + 0.3f, IdleTap)
             : MathF.Max(MinRead * distance, (rolls + rise * RollPerRise * (1 + Noise(Skill.AimNoise * 5))) / pace);
         breakExpected = ReadsTheBreak
-            ? BreakOf(across, rolls, distance) * (1 + Noise(Skill.AimNoise * 5)) + breakSeen
+            ? BreakOf(across, along, MathF.Max(MinRead * distance, rolls + rise * RollPerRise), distance)
+                * (1 + Noise(Skill.AimNoise * 5))
+                + breakSeen
             : 0;
         // The miss is pulled wide as well as hard, so that it runs past the cup rather than over it.
         var wide = overhitOnce ? 25 : 0;
@@ -258,6 +329,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         var window = hud.slingShotController.maxAngle;
         sent = GolfLine.Sent(toHole, wide - breakExpected + sideError, window);
         turnWanted = IsIdle ? 0 : wide - breakExpected + Noise(Skill.AimNoise * LineError);
+        nearest = float.MaxValue;
+        Trace(
+            $"{green.Object.Name} putt {handler.CurrentStrokes + 1}: {distance:0.00} m, rise {rise * 100:0.0} cm, judged {judged:0.00}, "
+                + $"pace {pace:0.00}, read {breakExpected:0.0} deg, hand {sideError:0.0} deg"
+        );
         releaseSlip = Noise(Skill.TimingNoise);
         (previewRate, previewBefore) = (0, 0);
         var at = Camera.Main?.WorldToScreenPoint(from).XY ?? Display.Size / 2;
@@ -327,20 +403,23 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     /// <summary>
     /// The green between the ball and the cup as it lies on the screen: how much it falls to the right of the line
-    /// on each metre across it, at even steps along the line from the ball, and how much higher the cup lies than
-    /// the ball, in metres.
+    /// on each metre across it, at even steps along the line from the ball, how high it lies at each step's ends over
+    /// the ball, and how much higher the cup lies than the ball, in metres.
     /// </summary>
-    private static (float[] Across, float Rise) ReadTheGreen(Vector3 from, Vector3 hole)
+    private static (float[] Across, float[] Along, float Rise) ReadTheGreen(Vector3 from, Vector3 hole)
     {
         var ahead = Vector3.Normalize(new Vector3(hole.X - from.X, 0, hole.Z - from.Z));
         var right = new Vector3(ahead.Z, 0, -ahead.X);
         var across = new float[Looks];
+        var along = new float[Looks + 1];
+        var foot = HeightAt(from);
         for (var look = 0; look < Looks; look++)
         {
             var point = Vector3.Lerp(from, hole, (look + 0.5f) / Looks);
             across[look] = HeightAt(point - right * 0.5f) - HeightAt(point + right * 0.5f);
+            along[look + 1] = HeightAt(Vector3.Lerp(from, hole, (look + 1f) / Looks)) - foot;
         }
-        return (across, HeightAt(hole) - HeightAt(from));
+        return (across, along, HeightAt(hole) - foot);
     }
 
     /// <summary>The shortest putt that the pull is judged for, in metres, and the least drag on the screen, in pixels at 720 high, that any putt takes.</summary>
@@ -360,19 +439,28 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             : point.Y;
 
     /// <summary>
-    /// How many degrees to the right a putt that rolls this far bends on its way to the cup, on a green that falls
-    /// across its line as read: each stretch's fall pushes it sideways for the rest of the way to the cup, which it
-    /// reaches slowing, so that a fall near the cup, where the ball is slow, bends it most.
+    /// How many degrees to the right a putt bends on its way to the cup, struck to roll <paramref name="flat"/> metres
+    /// on the level, on a green that falls across its line as read: each stretch's fall pushes it sideways for the
+    /// rest of the way to the cup, which it reaches slowing, so that a fall near the cup, where the ball is slow,
+    /// bends it most. The ball slows as the line climbs and keeps its pace where it falls, as every golfer knows a
+    /// putt down the slope to break more and one up it less: read as if on the level, a comeback across the fall
+    /// was read a third of what it broke, and a first putt up it was read wide and died on the high side.
     /// </summary>
-    private static float BreakOf(float[] across, float rolls, float distance)
+    private static float BreakOf(float[] across, float[] along, float flat, float distance)
     {
-        var start = MathF.Sqrt(2 * Slowing * rolls);
-        float When(float along) => (start - MathF.Sqrt(MathF.Max(0, start * start - 2 * Slowing * along))) / Slowing;
-        var atCup = When(distance);
+        var start = 2 * Slowing * flat;
+        float Speed(int step) =>
+            MathF.Sqrt(
+                MathF.Max(start - 2 * Slowing * distance * step / across.Length - 2 * 9.81f * along[step], 0.01f)
+            );
+        var times = new float[across.Length + 1];
+        for (var step = 0; step < across.Length; step++)
+            times[step + 1] = times[step] + distance / across.Length * 2 / (Speed(step) + Speed(step + 1));
+        var atCup = times[^1];
         var drift = 0f;
         for (var look = 0; look < across.Length; look++)
         {
-            var (from, to) = (When(distance * look / across.Length), When(distance * (look + 1) / across.Length));
+            var (from, to) = (times[look], times[look + 1]);
             // The push over this stretch, carried on to the cup.
             drift += 9.81f * across[look] * (to - from) * (atCup - (from + to) / 2);
         }
@@ -425,6 +513,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
     private void LetGo(GolfHud golf)
     {
         shownPreview = Entry is not null ? LastPreview : 0;
+        Trace($"  let go on {LastPreview:0.00} (judged {judged:0.00}) after {Frame.Time - pressedAt:0.0} s");
         if (golf.slingShotController.SlingshotInputResult is { Distance: > 0.01f } pull)
             launched = pull.Direction;
         Hand.StopSteering();
