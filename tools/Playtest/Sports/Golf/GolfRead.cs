@@ -1,0 +1,42 @@
+using Korvane.Content.Minigames.Golf;
+
+namespace Korvane.Playtest;
+
+/// <summary>How a golfer's eye reads a putt from the green that the screen shows: how far it rolls and how it breaks.</summary>
+public static class GolfRead
+{
+    /// <summary>How far a ball rolls on the flat for each metre that the green climbs: gravity over the roll's drag.</summary>
+    public const float RollPerRise = 1 / GolfGreens.RollingResistance;
+
+    /// <summary>How fast a putt slows on the flat, in metres a second squared, as the eye learns it from the preview.</summary>
+    public const float Slowing = GolfGreens.RollingResistance * 9.81f;
+
+    /// <summary>
+    /// How many degrees to the right a putt bends on its way to the cup, struck to roll <paramref name="flat"/> metres
+    /// on the level, on a green that falls across its line as read: each stretch's fall pushes it sideways for the
+    /// rest of the way to the cup, which it reaches slowing, so that a fall near the cup, where the ball is slow,
+    /// bends it most. The ball slows as the line climbs and keeps its pace where it falls, as every golfer knows a
+    /// putt down the slope to break more and one up it less: read as if on the level, a comeback across the fall
+    /// was read a third of what it broke, and a first putt up it was read wide and died on the high side.
+    /// </summary>
+    public static float BreakOf(float[] across, float[] along, float flat, float distance)
+    {
+        var start = 2 * Slowing * flat;
+        float Speed(int step) =>
+            MathF.Sqrt(
+                MathF.Max(start - 2 * Slowing * distance * step / across.Length - 2 * 9.81f * along[step], 0.01f)
+            );
+        var times = new float[across.Length + 1];
+        for (var step = 0; step < across.Length; step++)
+            times[step + 1] = times[step] + distance / across.Length * 2 / (Speed(step) + Speed(step + 1));
+        var atCup = times[^1];
+        var drift = 0f;
+        for (var look = 0; look < across.Length; look++)
+        {
+            var (from, to) = (times[look], times[look + 1]);
+            // The push over this stretch, carried on to the cup.
+            drift += 9.81f * across[look] * (to - from) * (atCup - (from + to) / 2);
+        }
+        return MathF.Atan2(drift, distance) * Maths.Rad2Deg;
+    }
+}
