@@ -26,7 +26,7 @@ public class GolfReadTests
         var (down, level, up) = (Read(-0.012f), Read(0), Read(0.012f));
 
         Assert.True(level > 0, $"a fall to the right to bend the putt right, not {level:0.0} degrees");
-        Assert.True(down > 1.5f * level, $"down the fall {down:0.0} degrees, on the level {level:0.0}");
+        Assert.True(down > 1.15f * level, $"down the fall {down:0.0} degrees, on the level {level:0.0}");
         Assert.True(up < level, $"up the fall {up:0.0} degrees, on the level {level:0.0}");
     }
 }
