@@ -23,11 +23,15 @@ public sealed partial class GolfMinigameHandler
 
     /// <summary>Its distance from the world's origin is the radius of the playable green.</summary>
     public required Transform greenLimitMarker;
-    public required DynamicCamera aimCam;
+
+    /// <summary>The camera behind the ball that the player aims from: the stage's play camera.</summary>
+    public DynamicCamera aimCam => stage.Camera(StageCamera.Play);
     public required DynamicCamera hitCam;
     public required DynamicCamera aimCloseCam;
     public required BallCamera followCam;
-    public required DynamicCamera reactionCam;
+
+    /// <summary>The camera on the golfer's reaction: the stage's camera of the round's end.</summary>
+    public DynamicCamera reactionCam => stage.Camera(StageCamera.EndOfRound);
     public required DynamicCamera terrainCam;
     public string holeInOneScoringLocId = LocID.NONE;
     public string minusThreeScoringLocId = LocID.NONE;
@@ -45,8 +49,12 @@ public sealed partial class GolfMinigameHandler
     public CrowdActionData? crowdHole12;
     public CrowdActionData? crowdHole34;
     public CrowdActionData? crowdHole5Plus;
-    public CrowdActionData? crowdGameplay;
-    public CrowdActionData? crowdOutro;
+
+    /// <summary>The hush as the golfer settles over the ball: the stage's countdown.</summary>
+    public CrowdActionData? crowdGameplay => stage.Reaction(CrowdCue.Countdown);
+
+    /// <summary>The cheer as the round's last ball drops: the stage's round over.</summary>
+    public CrowdActionData? crowdOutro => stage.Reaction(CrowdCue.RoundOver);
     public WindManager? windVfx;
 
     /// <summary>Its forward is what the wind display's arrow is measured from.</summary>
