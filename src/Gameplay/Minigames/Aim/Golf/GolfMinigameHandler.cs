@@ -75,11 +75,9 @@ public sealed partial class GolfMinigameHandler
     private GolfBallController? currentBall;
     private GolfSwingGaugeController3D? currentSwingGauge;
     private GolfGreen? currentGreen;
-    private int currentHole = -1;
     private bool ballInstantiated;
     private bool greenInstantiated;
     private bool exteriorInstantiated;
-    private int playerCurrentHoleScore;
     private float eventForce;
     private Timer? introCamTimer;
     private Timer? aimCamTransitionTimer;
@@ -89,18 +87,20 @@ public sealed partial class GolfMinigameHandler
     private Scene? exteriorScene;
     private string exteriorAddress = "";
     private bool materialsMade;
-    private readonly List<int> holeStrokes = [];
+
+    // The player's card of the round: the hole, its strokes against par, and the strokes of each hole holed.
+    private readonly GolfCard card = new();
 
     public GolfMinigameData GolfData => Data;
     public GolfEventData EventData => Data.sportEventsData[CurrentSportEvent];
     public int RoundsCount => RoundCount;
-    public bool IsFinalHole => currentHole == CurrentRoundData.Greens.Count - 1;
-    public int CurrentHole => currentHole;
-    public int HoleCount => CurrentRoundData.Greens.Count;
-    public int CurrentParValue => CurrentRoundData.ParValue(Math.Max(currentHole, 0));
-    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(currentHole, 0)];
-    public int CurrentHoleScore => playerCurrentHoleScore;
-    public int CurrentStrokes => playerCurrentHoleScore + CurrentParValue;
+    public bool IsFinalHole => card.IsFinalHole;
+    public int CurrentHole => card.Hole;
+    public int HoleCount => card.HoleCount;
+    public int CurrentParValue => card.Par;
+    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(card.Hole, 0)];
+    public int CurrentHoleScore => card.HoleScore;
+    public int CurrentStrokes => card.Strokes;
     public int CurrentRound => CurrentRoundId;
     public GolfBallController? CurrentBall => currentBall;
     public GolfGreen? CurrentGreen => currentGreen;
@@ -122,10 +122,6 @@ public sealed partial class GolfMinigameHandler
 
     protected override bool IsRoundUnderWay => CurrentState is not (null or GolfRoundIntro);
 
-    /// <summary>The round's force at a full pull: the athlete's, less the round's limiter, no more than the event's.</summary>
-    public static float EventForceOf(float maxHitPower, float roundLimiter, float eventMaxPower) =>
-        MathF.Min(Math.Clamp(maxHitPower - roundLimiter, 0, MathF.Max(maxHitPower, 0)), eventMaxPower);
-
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
@@ -145,11 +141,11 @@ public sealed partial class GolfMinigameHandler
     {
         if (CurrentState is null or GolfRoundOver)
             return;
-        playerCurrentHoleScore = -2;
-        currentHole = Math.Max(currentHole, 0);
-        for (var i = currentHole; i < HoleCount - 1; i++)
+        card.HoleScore = -2;
+        card.Hole = Math.Max(card.Hole, 0);
+        for (var i = card.Hole; i < HoleCount - 1; i++)
             SetScores();
-        currentHole = HoleCount - 1;
+        card.Hole = HoleCount - 1;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
     }
@@ -175,7 +171,8 @@ public sealed partial class GolfMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        currentHole = 0;
+        card.StartRound(CurrentRoundData);
+        card.Hole = 0;
         StartRoutine(CreateGreen());
         StartRoutine(LoadExterior());
         StartRoutine(CreateBall());
@@ -230,11 +227,9 @@ public sealed partial class GolfMinigameHandler
         }
         view.HideAllHuds(fadeOut: false);
         VanishAthlete(0, null);
-        eventForce = EventForceOf(MaxPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
-        currentHole = -1;
-        holeStrokes.Clear();
-        roundFinals = [];
-        dealtFinals.Clear();
+        eventForce = GolfPutt.EventForceOf(MaxPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
+        card.StartRound(CurrentRoundData);
+        field.StartRound();
         PlayerAthlete?.StopEntrance();
         if (IsHoleReady)
             PositionElements();
@@ -258,7 +253,7 @@ public sealed partial class GolfMinigameHandler
             GameTelemetryParameter.match2KPI,
             GameTelemetryParameter.match3KPI,
         ];
-        foreach (var (key, strokes) in keys.Zip(holeStrokes))
+        foreach (var (key, strokes) in keys.Zip(card.HoleStrokes))
             parameters[key] = strokes.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -330,7 +325,7 @@ public sealed partial class GolfMinigameHandler
         golfer.PlayEntrance();
     }
 
-    public void InitializeScore() => playerCurrentHoleScore = -CurrentParValue;
+    public void InitializeScore() => card.StartHole();
 
     public void ShowReactionCam() => Live(reactionCam);
 
