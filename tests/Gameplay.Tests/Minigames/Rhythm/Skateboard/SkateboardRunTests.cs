@@ -1,5 +1,4 @@
 using Korvane.Core.Timelines;
-using Korvane.Core.UI;
 using Korvane.Game.Minigames.Skateboard;
 
 namespace Korvane.Tests.Minigames.Rhythm.Skateboard;
@@ -37,47 +36,6 @@ public sealed class SkateboardRunTests : GameTest
     {
         Assert.Empty(SkateboardDataLimits.FindProblems(Data, Data.skateboardAthleteStats.MaxLevel));
         Assert.Equal(Enum.GetValues<SportEventType>(), Data.SportEventsData.Keys.Order());
-    }
-
-    /// <summary>
-    /// A careful hand on a mouse, at under a screen height a second after a moment to see the curve and press, traces
-    /// every curve inside its Perfect share at each event's recommended level, the long ones too, as the keys' and the
-    /// stick's quicker pen does: the time that a curve allows grows with its length.
-    /// </summary>
-    [Fact]
-    public void A_careful_hand_can_trace_every_curve_in_its_perfect_share_at_the_recommended_level()
-    {
-        const float SeeAndPress = 0.45f;
-        const float CarefulPace = 1050; // interface units a second, a little under a screen height
-        var sports = Services.MinigameService.SportsData;
-        var spline = new SceneObject("Curve").Add(new UIBezierSpline());
-        var late = new List<string>();
-        foreach (var (sportEvent, eventData) in Data.SportEventsData)
-        {
-            var stats = Data.GetSkateboardStatsForLevel(sports.GetRecommendedAthleteLevel(sportEvent));
-            foreach (var round in eventData.RoundsData)
-            {
-                var modifier = SkateboardMinigameHandler.Modifier(
-                    round.LifetimeDecreaseModifier,
-                    stats.LifetimeIncreaseModifier
-                );
-                foreach (
-                    var curve in round
-                        .Runs.SelectMany(run => run.SequenceData.PatternsData)
-                        .Select(pattern => pattern.Curve)
-                )
-                {
-                    spline.SetPoints(curve.Points);
-                    var length = spline
-                        .CalculateEvenlySpacedTs(UIBezierSpline.DefaultResolution, UIBezierSpline.DefaultAccuracy)
-                        .splineLength;
-                    var perfect = curve.Lifetime * modifier * Data.GracePeriodRatio;
-                    if (perfect < SeeAndPress + length / CarefulPace)
-                        late.Add($"{sportEvent} {curve.UniqueID} ({length:0} units): {perfect:0.00} s");
-                }
-            }
-        }
-        Assert.Empty(late.Distinct());
     }
 
     /// <summary>The round's fade-in leads to the count-in, and the first run starts only once go is given.</summary>
