@@ -91,15 +91,29 @@ public sealed partial class GolfMinigameHandler
     // The player's card of the round: the hole, its strokes against par, and the strokes of each hole holed.
     private readonly GolfCard card = new();
 
+    /// <summary>The hole under way, from 0; -1 between a round's start and its first hole.</summary>
+    private int currentHole
+    {
+        get => card.Hole;
+        set => card.Hole = value;
+    }
+
+    /// <summary>The strokes taken on the hole less its par; minus the par before the first.</summary>
+    private int playerCurrentHoleScore
+    {
+        get => card.HoleScore;
+        set => card.HoleScore = value;
+    }
+
     public GolfMinigameData GolfData => Data;
     public GolfEventData EventData => Data.sportEventsData[CurrentSportEvent];
     public int RoundsCount => RoundCount;
     public bool IsFinalHole => card.IsFinalHole;
-    public int CurrentHole => card.Hole;
+    public int CurrentHole => currentHole;
     public int HoleCount => card.HoleCount;
     public int CurrentParValue => card.Par;
-    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(card.Hole, 0)];
-    public int CurrentHoleScore => card.HoleScore;
+    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(currentHole, 0)];
+    public int CurrentHoleScore => playerCurrentHoleScore;
     public int CurrentStrokes => card.Strokes;
     public int CurrentRound => CurrentRoundId;
     public GolfBallController? CurrentBall => currentBall;
@@ -141,11 +155,11 @@ public sealed partial class GolfMinigameHandler
     {
         if (CurrentState is null or GolfRoundOver)
             return;
-        card.HoleScore = -2;
-        card.Hole = Math.Max(card.Hole, 0);
-        for (var i = card.Hole; i < HoleCount - 1; i++)
+        playerCurrentHoleScore = -2;
+        currentHole = Math.Max(currentHole, 0);
+        for (var i = currentHole; i < HoleCount - 1; i++)
             SetScores();
-        card.Hole = HoleCount - 1;
+        currentHole = HoleCount - 1;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
     }
@@ -172,7 +186,7 @@ public sealed partial class GolfMinigameHandler
     protected override void InitializeMinigame()
     {
         card.StartRound(CurrentRoundData);
-        card.Hole = 0;
+        currentHole = 0;
         StartRoutine(CreateGreen());
         StartRoutine(LoadExterior());
         StartRoutine(CreateBall());
