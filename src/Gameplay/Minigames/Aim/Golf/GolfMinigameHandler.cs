@@ -92,18 +92,10 @@ public sealed partial class GolfMinigameHandler
     private readonly GolfCard card = new();
 
     /// <summary>The hole under way, from 0; -1 between a round's start and its first hole.</summary>
-    private int currentHole
-    {
-        get => card.Hole;
-        set => card.Hole = value;
-    }
+    private int currentHole => card.Hole;
 
     /// <summary>The strokes taken on the hole less its par; minus the par before the first.</summary>
-    private int playerCurrentHoleScore
-    {
-        get => card.HoleScore;
-        set => card.HoleScore = value;
-    }
+    private int playerCurrentHoleScore => card.HoleScore;
 
     public GolfMinigameData GolfData => Data;
     public GolfEventData EventData => Data.sportEventsData[CurrentSportEvent];
@@ -155,11 +147,11 @@ public sealed partial class GolfMinigameHandler
     {
         if (CurrentState is null or GolfRoundOver)
             return;
-        playerCurrentHoleScore = -2;
-        currentHole = Math.Max(currentHole, 0);
+        card.HoleScore = -2;
+        card.Hole = Math.Max(currentHole, 0);
         for (var i = currentHole; i < HoleCount - 1; i++)
             SetScores();
-        currentHole = HoleCount - 1;
+        card.Hole = HoleCount - 1;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
     }
@@ -186,7 +178,7 @@ public sealed partial class GolfMinigameHandler
     protected override void InitializeMinigame()
     {
         card.StartRound(CurrentRoundData);
-        currentHole = 0;
+        card.Hole = 0;
         StartRoutine(CreateGreen());
         StartRoutine(LoadExterior());
         StartRoutine(CreateBall());
