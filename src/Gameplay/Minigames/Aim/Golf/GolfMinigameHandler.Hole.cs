@@ -10,7 +10,7 @@ public sealed partial class GolfMinigameHandler
 
     private IEnumerator CreateGreen()
     {
-        var address = CurrentRoundData.Greens[card.Hole];
+        var address = CurrentRoundData.Greens[currentHole];
         Template? template = null;
         var answered = false;
         AssetLoader.Load<Template>(
@@ -39,13 +39,13 @@ public sealed partial class GolfMinigameHandler
 
     private IEnumerator LoadExterior()
     {
-        if (!(CurrentRoundId == 0 && card.Hole == 0) && exteriorScene is not null)
+        if (!(CurrentRoundId == 0 && currentHole == 0) && exteriorScene is not null)
         {
             CrowdManager.ClearManager();
             yield return Scenes.UnloadAsync(exteriorScene);
             exteriorScene = null;
         }
-        exteriorAddress = CurrentRoundData.ExteriorScenes[card.Hole];
+        exteriorAddress = CurrentRoundData.ExteriorScenes[currentHole];
         var handle = Scenes.LoadAsync(exteriorAddress, LoadMode.Additive);
         yield return handle;
         if (!handle.Succeeded)
@@ -117,7 +117,7 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The opening of a hole: its pieces in, a look over the green, then the camera down behind the ball.</summary>
     private IEnumerator InitializeMatch()
     {
-        if (!(CurrentRoundId == 0 && card.Hole == 0))
+        if (!(CurrentRoundId == 0 && currentHole == 0))
         {
             CleanupTerrain();
             StartRoutine(CreateGreen());
@@ -133,7 +133,7 @@ public sealed partial class GolfMinigameHandler
         VanishAthlete(0, null);
         SetWind();
         InitializeScore();
-        GolfHud?.UpdateHUDScore(card.Hole, CurrentParValue, card.HoleScore);
+        GolfHud?.UpdateHUDScore(currentHole, CurrentParValue, playerCurrentHoleScore);
         currentGreen!.Flag.SetDistanceText(IsBallCloseToHole());
         Live(terrainCam);
         introCamTimer?.Clear();

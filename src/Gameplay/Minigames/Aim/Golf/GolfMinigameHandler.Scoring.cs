@@ -114,7 +114,7 @@ public sealed partial class GolfMinigameHandler
     public void SetScores()
     {
         var player = PlayerData.ScoreAs<QualificationScore>() ?? GolfField.NewScore(PlayerData);
-        player.AddScore(card.HoleScore);
+        player.AddScore(playerCurrentHoleScore);
         card.HoleOut();
         field.Book(Characters.AthletesData, card.Pars, IsFinalHole, CurrentRoundData, Rivals);
         if (IsFinalHole)
@@ -144,10 +144,10 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The word for the player's hole, and its sound.</summary>
     public void SetLocIdForSpecificScore(LocalizedText text)
     {
-        var (id, sound) = GolfCard.WordOf(CurrentStrokes, card.HoleScore, Words);
+        var (id, sound) = GolfCard.WordOf(CurrentStrokes, playerCurrentHoleScore, Words);
         text.SetID(id);
         if (id == plusXScoringLocId)
-            text.SetParameter("0", card.HoleScore.ToString("+0;-0;0", CultureInfo.InvariantCulture));
+            text.SetParameter("0", playerCurrentHoleScore.ToString("+0;-0;0", CultureInfo.InvariantCulture));
         AudioManager.Instance.Play(sound);
     }
 

@@ -169,8 +169,8 @@ public sealed partial class GolfMinigameHandler
                         camera,
                         () =>
                         {
-                            GolfHud?.UpdateHUDScore(card.Hole, CurrentParValue, card.HoleScore);
-                            MinigameMessages.AnimateRoundText.Send(new AnimateRoundTextData(null, card.Hole + 1));
+                            GolfHud?.UpdateHUDScore(currentHole, CurrentParValue, playerCurrentHoleScore);
+                            MinigameMessages.AnimateRoundText.Send(new AnimateRoundTextData(null, currentHole + 1));
                             SetWind();
                             MinigameMessages.AllowInputs.Send(true);
                         }

@@ -91,15 +91,21 @@ public sealed partial class GolfMinigameHandler
     // The player's card of the round: the hole, its strokes against par, and the strokes of each hole holed.
     private readonly GolfCard card = new();
 
+    /// <summary>The hole under way, from 0; -1 between a round's start and its first hole.</summary>
+    private int currentHole => card.Hole;
+
+    /// <summary>The strokes taken on the hole less its par; minus the par before the first.</summary>
+    private int playerCurrentHoleScore => card.HoleScore;
+
     public GolfMinigameData GolfData => Data;
     public GolfEventData EventData => Data.sportEventsData[CurrentSportEvent];
     public int RoundsCount => RoundCount;
     public bool IsFinalHole => card.IsFinalHole;
-    public int CurrentHole => card.Hole;
+    public int CurrentHole => currentHole;
     public int HoleCount => card.HoleCount;
     public int CurrentParValue => card.Par;
-    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(card.Hole, 0)];
-    public int CurrentHoleScore => card.HoleScore;
+    public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(currentHole, 0)];
+    public int CurrentHoleScore => playerCurrentHoleScore;
     public int CurrentStrokes => card.Strokes;
     public int CurrentRound => CurrentRoundId;
     public GolfBallController? CurrentBall => currentBall;
@@ -142,8 +148,8 @@ public sealed partial class GolfMinigameHandler
         if (CurrentState is null or GolfRoundOver)
             return;
         card.HoleScore = -2;
-        card.Hole = Math.Max(card.Hole, 0);
-        for (var i = card.Hole; i < HoleCount - 1; i++)
+        card.Hole = Math.Max(currentHole, 0);
+        for (var i = currentHole; i < HoleCount - 1; i++)
             SetScores();
         card.Hole = HoleCount - 1;
         SetScores();
