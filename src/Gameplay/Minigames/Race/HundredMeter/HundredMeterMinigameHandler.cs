@@ -175,7 +175,30 @@ public sealed class HundredMeterMinigameHandler
     }
 
     internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form) =>
-        form.Profiles(profiles, count, profile => profile.topSpeed, Between);
+        [
+            .. form.Profiles(profiles, count, profile => profile.topSpeed, Between)
+                .Select(profile => OnTheDay(profile, form)),
+        ];
+
+    /// <summary>How far a rival's top speed strays on the day from the profile it drew, as a share of it, either way.</summary>
+    private const float TopSpeedOnTheDay = 0.02f;
+
+    /// <summary>How far a rival's reaction to the gun strays on the day, in seconds, either way.</summary>
+    private const float ReactionOnTheDay = 0.04f;
+
+    /// <summary>
+    /// A rival's run on the day: the profile drawn from the table, a little quicker or slower than it, as a sprinter's
+    /// times are from race to race. The table's quickest profile draws only a little way from its row, to keep the
+    /// edge the field was tuned for, and without the day's form its rival would run that row's time race after race.
+    /// </summary>
+    private static DistanceAiData OnTheDay(DistanceAiData profile, RivalForm form) =>
+        new()
+        {
+            minSpeed = profile.minSpeed,
+            topSpeed = form.Around(profile.topSpeed, profile.topSpeed * TopSpeedOnTheDay),
+            secondsForTopSpeed = profile.secondsForTopSpeed,
+            secondsForStartRace = Math.Max(0, form.Around(profile.secondsForStartRace, ReactionOnTheDay)),
+        };
 
     private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share) =>
         new()
