@@ -23,8 +23,7 @@ public sealed class SprinterTests : GameTest
         for (var heat = 0; heat < 12; heat++)
         {
             HundredMeterMinigameHandler.HandOutProfiles([.. rivals], profiles, form);
-            // Inside the table, give or take the day's form.
-            Assert.All(rivals, rival => Assert.InRange(rival.Profile!.topSpeed, 9 * 0.98f, 11 * 1.02f));
+            Assert.All(rivals, rival => Assert.InRange(rival.Profile!.topSpeed, 9, 11));
             quickest.Add(rivals.MaxBy(rival => rival.Profile!.topSpeed)!);
         }
         Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
