@@ -154,9 +154,54 @@ internal sealed class GymnasticsPlayer()
             Moment("corner");
     }
 
+    /// <summary>How far inside the picture the gymnast's head, hands and feet stay while she performs.</summary>
+    private const float FramedInside = 0.02f;
+
+    /// <summary>How far from the picture's left edge her hips stay, with the notes to her right.</summary>
+    private const float HipsFromTheLeft = 0.22f;
+
+    private static readonly string[] Extremities =
+    [
+        nameof(Socket.Skull),
+        nameof(Bone.Hips),
+        nameof(Bone.FingersL),
+        nameof(Bone.FingersR),
+        nameof(Bone.ToeL),
+        nameof(Bone.ToeR),
+    ];
+
+    /// <summary>
+    /// While the notes are due, the performance camera frames the whole gymnast inside its picture, on a window of 4:3
+    /// as on one of 16:9: her head, hands and feet within it, and her hips well in from its left edge.
+    /// </summary>
+    private void CheckFramed(GymnasticsMinigameHandler handler)
+    {
+        if (handler.PlayerGymnast is not { } gymnast || Camera.Main is not { } camera)
+            return;
+        var points = Extremities
+            .Select(name => gymnast.Transform.FindDescendant(name))
+            .OfType<Transform>()
+            .Select(bone => camera.WorldToViewportPoint(bone.Position))
+            .ToList();
+        var hips = points[1].X;
+        var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
+        var (low, high) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        Player.Check(
+            points.All(point => point.Z > 0)
+                && hips >= HipsFromTheLeft
+                && left >= FramedInside
+                && right <= 1 - FramedInside
+                && low >= FramedInside
+                && high <= 1 - FramedInside,
+            $"the gymnast framed well inside the picture at {Display.Size.X:0}x{Display.Size.Y:0}, not with her hips {hips:0.00} across and all of her from {left:0.00} to {right:0.00} across and {low:0.00} to {high:0.00} up"
+        );
+    }
+
     protected override void Photograph(GymnasticsHud hud)
     {
         CheckCornerMove(hud.Handler);
+        if (hud.IsPlaying)
+            CheckFramed(hud.Handler);
         if (hud.figureGroup.Alpha >= 0.99f)
             Moment("figure");
         // Part-way through the first landing, once the gymnast has come up out of the crouch.
