@@ -64,6 +64,8 @@ internal static class SwimmingHudLayout
             .Anchor(Align.Bottom, 0, GaugeY + 110)
             .Inactive();
         var hint = Hud.TapHint(out var tapPrompt, sentence: true).Anchor(Align.Bottom, 0, GaugeY + 210);
+        // A mash ends at a moment, the gun or the push-off, after which taps count for nothing: the hint goes with it.
+        tapPrompt.postTapDisplayTime = 0;
 
         var large = Arrow("Large arrow", 260, out var largeArrow).CenterOn(Align.Right, -360, 40);
         var across = Arrow("Arrow across", 110, out var horizontalArrow).Anchor(Align.Bottom, 600, GaugeY - 16);

@@ -94,7 +94,7 @@ public static class SwimmingVenue
             hanging: true
         );
         venue.TelevisionCamera(new(PoolHalfWidth + 1.5f, 0, WallZ + 1.5f), new(0, 0, 0));
-        venue.Official(new(PoolHalfWidth + 1.2f, 0, WallZ + 2.4f), new(0, 0, WallZ));
+        venue.Official(new(-PoolHalfWidth - 1.2f, 0, WallZ + 2.6f), new(0, 0, WallZ));
         venue.JudgesTable(new(-PoolHalfWidth - 2, 0, WallZ + 1), new(0, 0, WallZ));
         if (level >= 1)
             venue.TelevisionCamera(new(-PoolHalfWidth - 1.5f, 0, -WallZ - 1.5f), new(0, 0, 0));

@@ -17,6 +17,12 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
     private const float RivalReach = 2.0f;
     private const float PlayerReach = 1.0f;
 
+    /// <summary>How near the lens the deck's staff may come: a head at arm's reach and more fills a corner of the picture.</summary>
+    private const float StaffReach = 4.0f;
+
+    /// <summary>The heights of a standing person's belt and head, in metres.</summary>
+    private static readonly float[] StaffHeights = [0.9f, 1.8f];
+
     /// <summary>The parts of a swimmer that fill the picture when the lens comes too near them.</summary>
     private static readonly Bone[] Parts =
     [
@@ -113,7 +119,7 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
     }
 
     /// <summary>
-    /// Every shot of the race keeps its lens off the swimmers, as a camera in a pool would: no head, trunk or arm in
+    /// Every shot of the race keeps its lens off the swimmers and the deck's staff, as a camera in a pool would: no head, trunk or arm in
     /// the picture comes within arm's reach of the lens (nearer for the player's swimmer, whom some shots frame
     /// close), and the player's trunk, in the water, stays on the water's side of the walls, so that no wall cuts it.
     /// </summary>
@@ -140,6 +146,19 @@ internal sealed class SwimmingPlayer() : SportPlayer("swimming", SportType.Swimm
                     $"{shot} clear of the swimmers, not {near:0.00} m from swimmer {index + 1}'s {part}"
                 );
             }
+        }
+        // The deck's staff too: the starter once stood under the blocks' shot, a blue head across its bottom corner.
+        foreach (var staff in Scenes.FindAll<VertexAnimationPlayer>().Where(figure => figure.Object.Name == "Staff"))
+        foreach (var height in StaffHeights)
+        {
+            var point = staff.Transform.Position + new Vector3(0, height, 0);
+            var at = camera.WorldToScreenPoint(point);
+            var inPicture = at.Z > 0 && at.X >= 0 && at.X <= Display.Width && at.Y >= 0 && at.Y <= Display.Height;
+            var near = Vector3.Distance(eye, point);
+            Player.Check(
+                !inPicture || near >= StaffReach,
+                $"{shot} clear of the deck's staff, not {near:0.00} m from a figure at {staff.Transform.Position}"
+            );
         }
         if (Services.CharacterService.PlayerAthleteController is { } player)
             foreach (var part in Trunk)

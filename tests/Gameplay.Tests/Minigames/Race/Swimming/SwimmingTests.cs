@@ -43,6 +43,29 @@ public sealed class SwimmingTests : GameTest
     }
 
     /// <summary>
+    /// At the gun the dive's mash closes, and its hint goes at once: "Click or press Space!" once stayed up over the
+    /// dive's grade, asking for taps that no longer counted. The grade stays, until the swimmer surfaces.
+    /// </summary>
+    [Fact]
+    public void The_tap_hint_goes_when_the_dives_mash_closes_and_leaves_the_dives_grade()
+    {
+        EnterCompetition(SportType.SwimmingFiftyMeters);
+        StepUntil(() => Scenes.Find<SwimmingHud>() is { IsMashOpen: true }, 90);
+        var hud = Scenes.Find<SwimmingHud>()!;
+        for (var frame = 0; hud.IsMashOpen && frame < 10 * Frame.Rate; frame++)
+        {
+            RawInput.Enqueue(InputEvent.ForKey(Key.Space, down: frame % 8 == 0));
+            Step();
+        }
+        Assert.False(hud.IsMashOpen, "the dive's mash never closed");
+
+        Step();
+        Assert.False(hud.tapPrompt.IsShowing, "the tap hint still up after the gun");
+        Assert.Equal(0, hud.tapPrompt.tapPromptCanvasGroup.Alpha);
+        Assert.True(hud.mashResult.Object.ActiveInHierarchy, "no grade for the dive");
+    }
+
+    /// <summary>
     /// The place tag rides steady over the player's swimmer, as the other races' tags do: across the lane it keeps
     /// still from frame to frame through the strokes, where over the head it swung with each arm, and along the lane
     /// it keeps up with the swimmer from the dive on rather than trailing behind.
