@@ -175,31 +175,7 @@ public sealed class HundredMeterMinigameHandler
     }
 
     internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form) =>
-        [
-            .. form.Profiles(profiles, count, profile => profile.topSpeed, Between)
-                .Select(profile => OnTheDay(profile, form)),
-        ];
-
-    /// <summary>How far a rival's reaction to the gun strays on the day, in seconds, either way.</summary>
-    private const float ReactionOnTheDay = 0.08f;
-
-    /// <summary>How far a rival's drive out of the blocks strays on the day, as a share of its start speed and of its time to top speed, either way.</summary>
-    private const float DriveOnTheDay = 0.3f;
-
-    /// <summary>
-    /// A rival's run on the day: the profile drawn from the table, with a start of the day's own, its reaction to the
-    /// gun and its drive out of the blocks a little better or worse, as a sprinter's are from race to race; its top
-    /// speed stays the table's. The table's quickest profile draws only a little way from its row, to keep the edge
-    /// the field was tuned for, and without the day's start its rival would run that row's time race after race.
-    /// </summary>
-    private static DistanceAiData OnTheDay(DistanceAiData profile, RivalForm form) =>
-        new()
-        {
-            minSpeed = form.Around(profile.minSpeed, profile.minSpeed * DriveOnTheDay / 2),
-            topSpeed = profile.topSpeed,
-            secondsForTopSpeed = form.Around(profile.secondsForTopSpeed, profile.secondsForTopSpeed * DriveOnTheDay),
-            secondsForStartRace = Math.Max(0, form.Around(profile.secondsForStartRace, ReactionOnTheDay)),
-        };
+        form.Profiles(profiles, count, profile => profile.topSpeed, Between);
 
     private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share) =>
         new()
