@@ -51,6 +51,7 @@ global using Korvane.Game.Shop;
 global using Korvane.Game.Sports;
 global using Korvane.Game.UI;
 global using Korvane.Game.Utilities;
+global using Korvane.Game.Utils.Splines;
 global using Korvane.Modules.Shop;
 global using Korvane.Online;
 global using Korvane.Tutorial;

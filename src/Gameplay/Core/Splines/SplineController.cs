@@ -1,4 +1,4 @@
-namespace Korvane.Game.Utilities;
+namespace Korvane.Game.Utils.Splines;
 
 /// <summary>
 /// Moves its object along a spline on each physics step, facing the way it goes. Each frame draws it between its last

@@ -1,4 +1,4 @@
-namespace Korvane.Game.Utilities;
+namespace Korvane.Game.Utils.Splines;
 
 /// <summary>A place along a spline, from 0 to 1, that calls back when a follower passes it.</summary>
 public sealed class SplineTrigger(float distancePercentage, params object[] triggerArgs)

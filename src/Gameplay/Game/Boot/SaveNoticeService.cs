@@ -102,7 +102,7 @@ public sealed class SaveNoticeService : IService
             < 48 * 60 => (LocID.Loading__Saves_FromOnline_Hours, minutes / 60),
             _ => (LocID.Loading__Saves_FromOnline_Days, minutes / (24 * 60)),
         };
-        return Localization.GetText(text).Replace("{0}", part).Replace("{1}", Utils.FormatNumber(count));
+        return Localization.GetText(text).Replace("{0}", part).Replace("{1}", Utilities.Utils.FormatNumber(count));
     }
 
     private void Update()

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Gift;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Shows one gift: its picture and how much of it there is.</summary>
 public sealed class GiftViewData : Component
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames.Gestures;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// A sport's input, read once for all its gestures. It hears the world's pointers (never one that began over the
 /// interface), the keys and the controller's buttons, all from the <see cref="InputDispatcher"/>, and hands each of its

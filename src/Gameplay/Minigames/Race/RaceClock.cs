@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames.Race;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// A race's clock: it runs from the start, at a rate that a sport may lower (a balance section, an approach in slow
 /// motion counts only part of its length), and stops where the sport stops it.

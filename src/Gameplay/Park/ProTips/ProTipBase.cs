@@ -1,5 +1,7 @@
 namespace Korvane.Game.ProTips;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>A suggestion of what to do next. It chooses its own target as it is made.</summary>
 public interface ProTipBase
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>What the park's panels and the athlete screen need of the active buffs: whether one changes a figure, and by how much.</summary>
 internal static class Boosts
 {

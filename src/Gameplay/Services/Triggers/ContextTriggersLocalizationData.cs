@@ -2,6 +2,8 @@ using System.Text;
 
 namespace Korvane.Game.ContextTriggers;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The wording of unlock conditions, by kind and by place in the interface.</summary>
 public class ContextTriggersLocalizationData : ManagedDataRoot, IContextTriggersLocalizationData
 {

@@ -2,6 +2,8 @@ using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Shows rewards and, at a click, flies them to the HUD. Its ceremony grants them when it closes.</summary>
 public sealed class ClaimView : BaseView, IViewDataReceiver<ClaimCeremonyData>
 {

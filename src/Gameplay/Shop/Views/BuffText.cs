@@ -1,5 +1,7 @@
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Writes a buff's figures for the shop.</summary>
 internal static class BuffText
 {

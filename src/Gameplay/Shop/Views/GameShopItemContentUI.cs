@@ -1,5 +1,7 @@
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Shows an amount of a currency that a product holds.</summary>
 public sealed class GameShopItemContentUI : Component
 {

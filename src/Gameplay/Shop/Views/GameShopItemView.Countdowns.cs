@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 public partial class GameShopItemView
 {
     /// <summary>Counts down to the next edge of the item's time window.</summary>

@@ -2,6 +2,8 @@ using Korvane.Tutorial;
 
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The card of one item: its picture, contents, price and buy button.</summary>
 public partial class GameShopItemView : BaseShopItemView
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Shop;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 public sealed partial class GameShopView
 {
     private GameShopItem? selectedShopItem;

@@ -1,5 +1,7 @@
 namespace Korvane.Game.DailyRewards;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>One day's card on the track: its reward, and whether it is past, today's or still to come.</summary>
 public sealed class DailyRewardSingleDayVisual : Component
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Leaderboards;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>One row of a board: rank, flag and country, name and score.</summary>
 public sealed class LeaderboardEntryVisual : Component
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Leaderboards;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The points that each medal earns in each event.</summary>
 public sealed class LeaderboardsInfoPanel : Component
 {

@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Korvane.Game.PathToGlory;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>A stadium's card on the host-city tab: its level, its coins and the spots of its zone.</summary>
 public sealed class BuildingCardElement : StadiumCardElement
 {

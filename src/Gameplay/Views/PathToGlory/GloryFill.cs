@@ -1,5 +1,7 @@
 namespace Korvane.Game.PathToGlory;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The experience bar along the glory track, and the marker at the player's place on it.</summary>
 public sealed class GloryFill : Component
 {

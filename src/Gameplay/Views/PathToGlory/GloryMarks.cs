@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Korvane.Game.PathToGlory;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>What the small and the big waypoints of the glory track show alike.</summary>
 internal static class GloryMarks
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.PathToGlory;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The host-city tab: every stadium with its level, its coins and the buildings around it.</summary>
 public sealed class HostCityTab : Component
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Names a zone's stadium, gives its level and income, and has the close-up's buttons.</summary>
 public sealed class ZoomAreaHeader : Component
 {

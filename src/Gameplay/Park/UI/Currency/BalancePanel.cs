@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>A panel that shows one plain number. It ignores changes while hidden, and reads the balance as it returns.</summary>
 public abstract class BalancePanel(BaseCurrencyType currency) : CurrencyPanel
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>A burst of collected coins that fly into the currency bar, whose count starts as the first arrives.</summary>
 public sealed class CoinAnimationUI : Component
 {

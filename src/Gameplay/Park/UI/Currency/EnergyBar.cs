@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The energy that is left, out of what the tank holds.</summary>
 public sealed class EnergyBar : CurrencyPanel
 {

@@ -2,6 +2,8 @@ using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 // The panels on which ceremonies show what was won. Each routine ends on an event of its panel's animation.
 public sealed partial class HUDView
 {

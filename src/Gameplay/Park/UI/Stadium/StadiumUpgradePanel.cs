@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>A card that shows one level of a stadium.</summary>
 public sealed class StadiumUpgradePanel : Component
 {

@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>Shows what a stadium's next level brings, and its price or the player level that it waits for.</summary>
 public sealed class StadiumUpgradePopupV2 : Component
 {

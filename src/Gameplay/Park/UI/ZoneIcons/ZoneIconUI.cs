@@ -1,5 +1,7 @@
 namespace Korvane.Game.UI;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The sign over a stadium: its name and either its medals and income, or what unlocks it.</summary>
 public sealed class ZoneIconUI : Component, IMessageObserver
 {

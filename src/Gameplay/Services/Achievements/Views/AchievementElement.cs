@@ -3,6 +3,8 @@ using Korvane.Game.Ceremony;
 
 namespace Korvane.Game.Achievements;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>One row of the achievements list, with its progress and its reward to claim.</summary>
 public sealed class AchievementElement : Component
 {

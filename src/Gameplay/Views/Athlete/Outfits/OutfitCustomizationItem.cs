@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Korvane.Game.AthleteModule;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The tile of an outfit. Any can be tried on; one that is not owned also shows its price or how to earn it.</summary>
 public sealed class OutfitCustomizationItem : CustomizationItem
 {

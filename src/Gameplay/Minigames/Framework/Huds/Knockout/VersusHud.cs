@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The player against the opponent: what is at stake before a match, and the scores after it.</summary>
 public sealed class VersusHud : CardHud
 {

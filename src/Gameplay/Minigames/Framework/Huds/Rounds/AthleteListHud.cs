@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The scoreboard of a competition of rounds.</summary>
 public sealed class AthleteListHud : ScoreboardHud
 {

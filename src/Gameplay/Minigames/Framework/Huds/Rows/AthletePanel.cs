@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>An athlete's row or card on the common HUDs.</summary>
 public sealed class AthletePanel : BaseAthletePanel
 {

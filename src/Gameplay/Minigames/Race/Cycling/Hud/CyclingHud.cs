@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames.Cycling;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// Cycling's in-play HUD: taps raise the power, the power drains and sets the player's speed, and the track's switches
 /// swap the power gauge for the balance arc. It also shows the clock, the laps, the speed, the match and the live place.

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames.HundredMeter;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>The readouts of a sprint: gauge, speed, race clock and the player's live place.</summary>
 public abstract class DistanceHud : BaseMinigameHud
 {

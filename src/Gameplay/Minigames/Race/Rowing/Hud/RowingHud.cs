@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames.Rowing;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// The regatta's HUD, and the player's only oar: taps fill the start boost and each checkpoint's boost, and strokes on
 /// the timing bar hold the boat's speed. Its four stroke states follow the race's commands and checkpoint views; each

@@ -1,5 +1,7 @@
 namespace Korvane.Game.Minigames;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// One swimmer, the player's or an opponent's. It moves along its own forward axis, away from its start wall on the
 /// outward lengths and backwards on the return ones, while its animation and effects show the turn; the player's gets

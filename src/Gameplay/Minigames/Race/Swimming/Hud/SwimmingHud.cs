@@ -2,6 +2,8 @@ using Korvane.Game.UI;
 
 namespace Korvane.Game.Minigames;
 
+using Utils = Korvane.Game.Utilities.Utils;
+
 /// <summary>
 /// The player's controls in the pool, and every speed of the player's swimmer. A mash fills the impulse gauge before
 /// the dive and before each push-off, and its fill sets the impulse; on each length the arrow shows a way, and each
