@@ -52,9 +52,23 @@ internal static class FencingHudTemplate
                     .With(new CanvasGroup { Alpha = 0 }, out var info),
                 Ui.Node(
                         "Counters",
-                        Ui.Box(Theme.Ink, 48).Size(640, 190).CenterOn(Align.Center, CounterAt.X, CounterAt.Y),
-                        Counter(out var playerFlag, out var playerBig, out var playerText, -1),
-                        Counter(out var aiFlag, out var aiBig, out var aiText, 1),
+                        Ui.Box(Theme.Ink, 48)
+                            .Size(640, 190)
+                            .CenterOn(Align.Center, CounterAt.X, CounterAt.Y)
+                            .WithChildren(
+                                // What the two numbers count, on a tab above the card: matches, not the touches
+                                // of the match just fenced.
+                                Ui.Box(Theme.Ink, 20)
+                                    .Size(360, 64)
+                                    .CenterOn(Align.Top, 0, 40)
+                                    .WithChildren(
+                                        Ui.Text(LocID.Minigames__Fencing_Matches_Won, TextStyle.Tag with { Size = 32 })
+                                            .OneLine()
+                                            .Stretch(new Edges(16, 4, 16, 4))
+                                    )
+                            ),
+                        Counter(out var playerFlag, out var playerBig, out var playerText, out var playerLamp, -1),
+                        Counter(out var aiFlag, out var aiBig, out var aiText, out var aiLamp, 1),
                         Ui.Box(Color.White, 6).Size(36, 12).CenterOn(Align.Center, CounterAt.X, CounterAt.Y)
                     )
                     .With(new CanvasGroup { Alpha = 0 }, out var counters)
@@ -83,6 +97,8 @@ internal static class FencingHudTemplate
                     aiFlag = aiFlag,
                     playerScoreAnimator = new() { originalTransform = playerBig, targetTransform = playerSmall },
                     aiScoreAnimator = new() { originalTransform = aiBig, targetTransform = opponentSmall },
+                    playerCounterLight = playerLamp,
+                    aiCounterLight = aiLamp,
                     ScoreAnimCanvasGroup = counters,
                     highwayRegions = new()
                     {
@@ -184,10 +200,27 @@ internal static class FencingHudTemplate
                 out indicator
             );
 
-    /// <summary>A large counter of won matches beside a large flag, one on each side of the dash.</summary>
-    private static SceneObject Counter(out Image flag, out RectTransform big, out Label text, int side) =>
-        Ui.Node(
+    /// <summary>
+    /// A large counter of won matches beside a large flag, one on each side of the dash, with the lamp of the hit that
+    /// won the match glowing behind the winner's count, so the light from the badge and the count that rises read as one.
+    /// </summary>
+    private static SceneObject Counter(
+        out Image flag,
+        out RectTransform big,
+        out Label text,
+        out SceneObject lamp,
+        int side
+    )
+    {
+        var color = side < 0 ? Theme.Green : Theme.Red;
+        return Ui.Node(
             "Counter",
+            Ui.Shape(Shapes.Circle, color.WithAlpha(0.7f))
+                .Size(150)
+                .CenterOn(Align.Center, CounterAt.X + side * 80, CounterAt.Y)
+                .WithChildren(Ui.Shape(Shapes.Glow, color).Size(250).CenterOn(Align.Center))
+                .Inactive()
+                .As(out lamp),
             Ui.Flag(null, 116).Expose(out flag).CenterOn(Align.Center, CounterAt.X + side * 215, CounterAt.Y),
             Ui.Label(out text, TextStyle.Hero with { Size = 120 })
                 .OneLine()
@@ -195,4 +228,5 @@ internal static class FencingHudTemplate
                 .CenterOn(Align.Center, CounterAt.X + side * 80, CounterAt.Y)
                 .AsRect(out big)
         );
+    }
 }

@@ -85,6 +85,11 @@ internal static class GymnasticsScene
         foreach (var camera in cornerCameras)
             brain.SetBlend(camera, play.VirtualCamera, new CameraBlend(0.4f));
 
+        // On a window narrower than 16:9 they show more above and below, not less at the sides, so that the gymnast,
+        // seen left of the middle, keeps as far from the picture's left edge as at 16:9.
+        foreach (var camera in cornerCameras.Append(play.VirtualCamera))
+            root.With(new WideAsTheDesign { camera = camera, fieldOfView = FieldOfView });
+
         var handler = new GymnasticsMinigameHandler
         {
             playerCharacterPath = GymnastTemplate.Address,

@@ -17,6 +17,9 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
     private double? touchSeen;
     private bool lanesSeen;
 
+    /// <summary>The large counters now in view have been checked.</summary>
+    private bool countersChecked;
+
     protected override Sighting Look(FencingHud hud, double now)
     {
         var notes = new List<(HighwayNodeVisual, int, float, float)>();
@@ -117,7 +120,13 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
             Moment("touch");
         if (hud.ScoreAnimCanvasGroup is { Alpha: >= 1 } counters && counters.Object.ActiveInHierarchy)
         {
-            Moment("counters");
+            // Once the count of the match just won has risen.
+            var bout = (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
+            if (hud.playerScoreText.Text == $"{bout.PlayerWins}" && hud.aiScoreText.Text == $"{bout.AiWins}")
+            {
+                Moment("counters");
+                CheckCounters(hud);
+            }
             // While the points stand in the card, before they fly to the badges and the flags fade.
             if (Entry.Shots && hud.playerFlag.Alpha >= 1)
                 Player.CheckAthleteInView("under the counters", -0.15f, 0, 0.45f, 0.95f, 1.25f);
@@ -130,6 +139,31 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
             PictureResult(lane.ResultText);
         if (hud.highwaysCanvasGroup.Alpha >= 1 && LastSeen?.Notes.Count >= 3)
             Moment("play");
+    }
+
+    /// <summary>
+    /// The large counters say that they count matches, and the lamp of the hit that won the match glows beside the
+    /// winner's count, on the side of the badge whose lamp lit, so a lit lamp over a count of 0 never reads as a touch
+    /// left uncounted.
+    /// </summary>
+    private void CheckCounters(FencingHud hud)
+    {
+        if (countersChecked)
+            return;
+        countersChecked = true;
+        var caption = Localization.GetText(LocID.Minigames__Fencing_Matches_Won);
+        Player.Check(
+            UIQuery.VisibleLabels().Any(label => label.PlainText == caption),
+            $"the large counters named \"{caption}\""
+        );
+        bool Lit(SceneObject? lamp) => lamp is { ActiveInHierarchy: true };
+        var (player, opponent) = (Lit(hud.playerCounterLight), Lit(hud.aiCounterLight));
+        Player.Check(
+            player != opponent
+                && player == hud.playerScore.hitLight.ActiveSelf
+                && opponent == hud.opponentScore.hitLight.ActiveSelf,
+            $"the winner's lamp lit beside its count of matches as on its badge, not {(player ? "the player's" : "")}{(opponent ? " the opponent's" : "")}{(player || opponent ? "" : "none")}"
+        );
     }
 
     internal sealed record Sighting(

@@ -154,9 +154,52 @@ internal sealed class GymnasticsPlayer()
             Moment("corner");
     }
 
+    /// <summary>How far inside the left and right of the picture the gymnast's head, hands and feet stay while she performs.</summary>
+    private const float FramedAcross = 0.12f;
+
+    /// <summary>How far inside the foot and the top of the picture they must stay.</summary>
+    private const float FramedUp = 0.02f;
+
+    private static readonly string[] Extremities =
+    [
+        nameof(Socket.Skull),
+        nameof(Bone.Hips),
+        nameof(Bone.FingersL),
+        nameof(Bone.FingersR),
+        nameof(Bone.ToeL),
+        nameof(Bone.ToeR),
+    ];
+
+    /// <summary>
+    /// While the notes are due, the performance camera frames the whole gymnast well inside its picture, on a window of
+    /// 4:3 as on one of 16:9: her head, hands and feet, each with a margin from every edge.
+    /// </summary>
+    private void CheckFramed(GymnasticsMinigameHandler handler)
+    {
+        if (handler.PlayerGymnast is not { } gymnast || Camera.Main is not { } camera)
+            return;
+        var points = Extremities
+            .Select(name => gymnast.Transform.FindDescendant(name))
+            .OfType<Transform>()
+            .Select(bone => camera.WorldToViewportPoint(bone.Position))
+            .ToList();
+        var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
+        var (low, high) = (points.Min(point => point.Y), points.Max(point => point.Y));
+        Player.Check(
+            points.All(point => point.Z > 0)
+                && left >= FramedAcross
+                && right <= 1 - FramedAcross
+                && low >= FramedUp
+                && high <= 1 - FramedUp,
+            $"the gymnast framed well inside the picture at {Display.Size.X:0}x{Display.Size.Y:0}, not from {left:0.00} to {right:0.00} across and {low:0.00} to {high:0.00} up"
+        );
+    }
+
     protected override void Photograph(GymnasticsHud hud)
     {
         CheckCornerMove(hud.Handler);
+        if (hud.IsPlaying)
+            CheckFramed(hud.Handler);
         if (hud.figureGroup.Alpha >= 0.99f)
             Moment("figure");
         // Part-way through the first landing, once the gymnast has come up out of the crouch.

@@ -23,6 +23,7 @@ public static partial class LocID
     public const string Minigames__Fencing_Point_End_2 = "Minigames__Fencing_Point_End_2";
     public const string Minigames__Fencing_Point_End_3 = "Minigames__Fencing_Point_End_3";
     public const string Minigames__Fencing_Score = "Minigames__Fencing_Score";
+    public const string Minigames__Fencing_Matches_Won = "Minigames__Fencing_Matches_Won";
     public const string Achievement__FirstMedalFencing_Desc = "Achievement__FirstMedalFencing_Desc";
     public const string Achievement__FirstMedalFencing_Title = "Achievement__FirstMedalFencing_Title";
     public const string AthleteModule__Main_AthleteIntroduction_Fencing =

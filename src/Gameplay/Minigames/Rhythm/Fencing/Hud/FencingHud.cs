@@ -26,6 +26,10 @@ public sealed class FencingHud : HighwayHud
     public required TransformToTargetAnimator aiScoreAnimator;
     public required CanvasGroup ScoreAnimCanvasGroup;
 
+    /// <summary>The lamps of the match-winning hit behind each large counter, lit with the badge's.</summary>
+    public SceneObject? playerCounterLight;
+    public SceneObject? aiCounterLight;
+
     /// <summary>Only the entries for up (0, 1) and down (0, -1) are used.</summary>
     public Dictionary<Vector2, HighwayDirection> highwayRegions = [];
 
@@ -89,6 +93,8 @@ public sealed class FencingHud : HighwayHud
         opponentScore.Setup(AiFencer.Data, handler.AiWins);
         playerScore.SetHit(false);
         opponentScore.SetHit(false);
+        playerCounterLight?.SetActive(false);
+        aiCounterLight?.SetActive(false);
         playerFlag.ShowFlag(PlayerFencer.Data.Country);
         aiFlag.ShowFlag(AiFencer.Data.Country);
         playerFlag.Alpha = aiFlag.Alpha = 0;
@@ -120,7 +126,11 @@ public sealed class FencingHud : HighwayHud
 
     public void AnimateScoreChange() => StartRoutine(ScoreChange());
 
-    public void OnHit(bool playerWon) => (playerWon ? playerScore : opponentScore).SetHit(true);
+    public void OnHit(bool playerWon)
+    {
+        (playerWon ? playerScore : opponentScore).SetHit(true);
+        (playerWon ? playerCounterLight : aiCounterLight)?.SetActive(true);
+    }
 
     public void OnDoHighlight(int trackId, RhythmHitType hitType, RhythmTapResults result, bool isLongNode)
     {
