@@ -154,11 +154,11 @@ internal sealed class GymnasticsPlayer()
             Moment("corner");
     }
 
-    /// <summary>How far inside the left and right of the picture the gymnast's head, hands and feet stay while she performs.</summary>
-    private const float FramedAcross = 0.12f;
+    /// <summary>How far inside the picture the gymnast's head, hands and feet stay while she performs.</summary>
+    private const float FramedInside = 0.02f;
 
-    /// <summary>How far inside the foot and the top of the picture they must stay.</summary>
-    private const float FramedUp = 0.02f;
+    /// <summary>How far from the picture's left edge her hips stay, with the notes to her right.</summary>
+    private const float HipsFromTheLeft = 0.22f;
 
     private static readonly string[] Extremities =
     [
@@ -171,8 +171,8 @@ internal sealed class GymnasticsPlayer()
     ];
 
     /// <summary>
-    /// While the notes are due, the performance camera frames the whole gymnast well inside its picture, on a window of
-    /// 4:3 as on one of 16:9: her head, hands and feet, each with a margin from every edge.
+    /// While the notes are due, the performance camera frames the whole gymnast inside its picture, on a window of 4:3
+    /// as on one of 16:9: her head, hands and feet within it, and her hips well in from its left edge.
     /// </summary>
     private void CheckFramed(GymnasticsMinigameHandler handler)
     {
@@ -183,15 +183,17 @@ internal sealed class GymnasticsPlayer()
             .OfType<Transform>()
             .Select(bone => camera.WorldToViewportPoint(bone.Position))
             .ToList();
+        var hips = points[1].X;
         var (left, right) = (points.Min(point => point.X), points.Max(point => point.X));
         var (low, high) = (points.Min(point => point.Y), points.Max(point => point.Y));
         Player.Check(
             points.All(point => point.Z > 0)
-                && left >= FramedAcross
-                && right <= 1 - FramedAcross
-                && low >= FramedUp
-                && high <= 1 - FramedUp,
-            $"the gymnast framed well inside the picture at {Display.Size.X:0}x{Display.Size.Y:0}, not from {left:0.00} to {right:0.00} across and {low:0.00} to {high:0.00} up"
+                && hips >= HipsFromTheLeft
+                && left >= FramedInside
+                && right <= 1 - FramedInside
+                && low >= FramedInside
+                && high <= 1 - FramedInside,
+            $"the gymnast framed well inside the picture at {Display.Size.X:0}x{Display.Size.Y:0}, not with her hips {hips:0.00} across and all of her from {left:0.00} to {right:0.00} across and {low:0.00} to {high:0.00} up"
         );
     }
 
