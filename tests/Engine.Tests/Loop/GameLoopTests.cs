@@ -120,7 +120,7 @@ public class GameLoopTests : EngineTest
     {
         Action inner = SlowInner;
         Spawn(new HookProbe("quick", []));
-        Spawn(new HookProbe("slow", []) { OnHook = hook => Spin(hook == "late" ? 20 : 0) });
+        Spawn(new HookProbe("slow", []) { OnHook = hook => Spin(hook == "late" ? 60 : 0) });
         Spawn(
             new HookProbe("caller", [])
             {
@@ -144,9 +144,9 @@ public class GameLoopTests : EngineTest
                 (typeof(GameLoopTests), nameof(SlowInner)),
                 (LogicTimings.Slowest.Type, LogicTimings.Slowest.Hook)
             );
-            Assert.InRange(LogicTimings.Slowest.Ms, 60, 10_000);
-            Assert.InRange(LogicTimings.Ms(LogicPhase.Update), 61, 10_000);
-            Assert.InRange(LogicTimings.Ms(LogicPhase.LateUpdate), 20, 10_000);
+            Assert.InRange(LogicTimings.Slowest.Ms, 150, 10_000);
+            Assert.InRange(LogicTimings.Ms(LogicPhase.Update), 151, 10_000);
+            Assert.InRange(LogicTimings.Ms(LogicPhase.LateUpdate), 60, 10_000);
 
             // Without the inner work, the hook that spins longest is named by its own time alone.
             inner = () => { };
@@ -159,7 +159,7 @@ public class GameLoopTests : EngineTest
         }
     }
 
-    private static void SlowInner() => Spin(60);
+    private static void SlowInner() => Spin(150);
 
     private static void Spin(double ms)
     {

@@ -123,6 +123,20 @@ public sealed class LoadingTests : GameTest
         Assert.Equal((expected, false), (covered, Views.IsViewActive(View.TransitionView)));
     }
 
+    /// <summary>The stadium's scenes, by the level that the park knows it at, come before the scenes that run its sport.</summary>
+    [Fact]
+    public void ASportsVisualScenesAreItsStadiumWithoutTheScenesThatRunIt()
+    {
+        StartUp();
+        var loading = MainDatabase.Instance.MinigameLoadingData;
+        foreach (var sport in Enum.GetValues<SportType>().Where(loading.HasSport))
+        {
+            var stadium = loading.GetVisualScenes(sport);
+            Assert.NotEmpty(stadium);
+            Assert.Equal(stadium, loading.GetScenes(sport).Take(stadium.Length));
+        }
+    }
+
     [Fact]
     public void AVideoActorGoesOnFromWhereItsLastMoveEnded()
     {

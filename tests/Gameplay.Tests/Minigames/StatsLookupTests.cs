@@ -12,10 +12,8 @@ namespace Korvane.Tests.Minigames;
 /// The race and rhythm sports give their handlers the athlete's stats through their own lookups: level 1 at the first
 /// row, and a level off either end of the real table at the nearest row.
 /// </summary>
-public sealed class StatsLookupTests : GameTest
+public sealed class StatsLookupTests : TablesTest
 {
-    public StatsLookupTests() => StartUp();
-
     private static T Data<T>()
         where T : BaseMinigameData => MainDatabase.Instance.SportsDatabase.GetMinigameData<T>();
 

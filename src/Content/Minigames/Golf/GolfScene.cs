@@ -83,6 +83,7 @@ internal static class GolfScene
                 },
                 Crowd =
                 {
+                    [CrowdCue.Countdown] = CrowdReactions.Hush,
                     [CrowdCue.RoundOver] = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Golf_OutroLoop },
                 },
             },
@@ -91,11 +92,9 @@ internal static class GolfScene
             golfSwingFrontArrow = aim,
             currentGreenHolder = greens.Transform,
             greenLimitMarker = limit.Transform,
-            aimCam = aimCam,
             hitCam = hitCam,
             aimCloseCam = aimCloseCam,
             followCam = followCam,
-            reactionCam = reactionCam,
             terrainCam = terrainCam,
             holeInOneScoringLocId = LocID.Minigames__Golf_Scoring_HoleInOne,
             minusThreeScoringLocId = LocID.Minigames__Golf_Scoring_Albatross,
@@ -110,8 +109,6 @@ internal static class GolfScene
             crowdHole12 = CrowdReactions.Roar with { CrowdAudio = AudioID.AMB_Golf_CrowdReac12 },
             crowdHole34 = CrowdReactions.Applause with { CrowdAudio = AudioID.AMB_Golf_CrowdReac34 },
             crowdHole5Plus = CrowdReactions.Hush with { CrowdAudio = AudioID.AMB_Golf_CrowdReac5plus },
-            crowdGameplay = CrowdReactions.Hush,
-            crowdOutro = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Golf_OutroLoop },
             windVfx = windManager,
             windVfxPivot = windManager.windPivotRotation,
             forceToDist = GolfTuning.ForceToDist,

@@ -71,12 +71,23 @@ internal static class SkateboardScene
             signalReceiver = receiver,
             victoryAnimCount = BoardAnimator.VictoryCount,
             defeatAnimCount = BoardAnimator.DefeatCount,
+            stage = new()
+            {
+                Cameras = { [StageCamera.Play] = follow, [StageCamera.EndOfRound] = ending },
+                Crowd =
+                {
+                    [CrowdCue.Countdown] = CrowdReactions.Hush,
+                    [CrowdCue.PlayStarts] = CrowdReactions.Cheer with
+                    {
+                        CrowdAudio = AudioID.AMB_Skateboard_CrowdGameplay,
+                    },
+                    [CrowdCue.RoundOver] = CrowdReactions.Applause with
+                    {
+                        CrowdAudio = AudioID.AMB_Skateboard_Crowd_Outro,
+                    },
+                },
+            },
             mainCamBrain = brain,
-            followCam = follow,
-            endingCam = ending,
-            crowdThreeCommand = CrowdReactions.Hush,
-            crowdGameplay = CrowdReactions.Cheer with { CrowdAudio = AudioID.AMB_Skateboard_CrowdGameplay },
-            crowdRoundEnded = CrowdReactions.Applause with { CrowdAudio = AudioID.AMB_Skateboard_Crowd_Outro },
             crowdReactGreat = CrowdReactions.Roar with { CrowdAudio = AudioID.AMB_Skateboard_CrowdReact_Great },
             crowdReactGood = CrowdReactions.Applause with { CrowdAudio = AudioID.AMB_Skateboard_CrowdReact_OK },
             crowdReactFail = CrowdReactions.Hush with { CrowdAudio = AudioID.AMB_Skateboard_CrowdReact_Boo },

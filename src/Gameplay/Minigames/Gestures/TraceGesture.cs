@@ -20,7 +20,10 @@ public sealed class TraceGesture : PressGesture
     /// </summary>
     private const float OffLineDrag = 0.62f;
 
+    private readonly CurveFollower follower;
     private bool strayed;
+
+    public TraceGesture() => follower = new CurveFollower(Samples, LookAhead, i => Curve((float)i / Samples));
 
     /// <summary>The curve on the screen, in pixels, from 0 (its start) to 1 (its end).</summary>
     public Func<float, Vector2> Curve { get; set; } = _ => Vector2.Zero;
@@ -107,18 +110,8 @@ public sealed class TraceGesture : PressGesture
     /// <summary>The point of the curve nearest to a place, from the point reached to a little way past it.</summary>
     private (float Share, float Distance) Nearest(Vector2 pointer)
     {
-        var (best, distance) = (Progress, Distance(pointer, Progress));
-        var last = Math.Min(1, Progress + LookAhead);
-        for (var i = (int)(Progress * Samples); i <= last * Samples; i++)
-        {
-            var t = (float)i / Samples;
-            if (t <= Progress)
-                continue;
-            var d = Distance(pointer, t);
-            if (d < distance)
-                (best, distance) = (t, d);
-        }
-        return (best, distance);
+        var (share, _, distance) = follower.Nearest(pointer, Progress, Curve(Progress));
+        return (share, distance);
     }
 
     protected internal override void OnTick(float seconds)

@@ -4,10 +4,8 @@ using Korvane.Game.Minigames.Skeet;
 
 namespace Korvane.Tests.Minigames;
 
-public sealed class MinigameDataTests : GameTest
+public sealed class MinigameDataTests : TablesTest
 {
-    public MinigameDataTests() => StartUp();
-
     [Fact]
     public void The_commands_take_their_pauses_and_their_times_on_screen_together() =>
         Assert.Equal(
@@ -49,18 +47,6 @@ public sealed class MinigameDataTests : GameTest
             var row = tables.StatsPerLevel[taken < 0 ? tables.StatsPerLevel.Count - 1 : taken];
             Assert.Same(row, stats);
             Assert.Same(row, tables.StatsFor(entry));
-        }
-    }
-
-    [Fact]
-    public void A_sport_s_visual_scenes_are_its_stadium_without_the_scenes_that_run_it()
-    {
-        var loading = MainDatabase.Instance.MinigameLoadingData;
-        foreach (var sport in Enum.GetValues<SportType>().Where(loading.HasSport))
-        {
-            var stadium = loading.GetVisualScenes(sport);
-            Assert.NotEmpty(stadium);
-            Assert.Equal(stadium, loading.GetScenes(sport).Take(stadium.Length));
         }
     }
 }

@@ -269,7 +269,7 @@ public sealed class RivalFormTests : GameTest
                     var table = Enumerable.Range(0, each.Round.AiCount).Select(each.Round.GetFinalScore).ToList();
                     return new Round(
                         each.Name,
-                        form => [.. GolfMinigameHandler.RivalFinals(each.Round, form).Select(total => (float)total)],
+                        form => [.. GolfField.RivalFinals(each.Round, form).Select(total => (float)total)],
                         MathF.Floor(table.Min()),
                         MathF.Ceiling(table.Max()),
                         Distinct: Races / 2

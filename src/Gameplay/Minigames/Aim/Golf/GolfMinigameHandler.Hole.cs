@@ -185,7 +185,7 @@ public sealed partial class GolfMinigameHandler
     /// <summary>On entering a hole's opening: the next hole, its opening under way, the golfer unseen, its wind.</summary>
     public void StartNewHole()
     {
-        currentHole++;
+        card.NextHole();
         StartRoutine(InitializeMatch());
         VanishAthlete(0, null);
         SetWind();

@@ -2,19 +2,13 @@ using System.Globalization;
 
 namespace Korvane.Game.Minigames.Golf;
 
-// A hole's score against par, the field's hole scores that land on their scripted totals, the tie-break at the
-// top, the order of the standings and the word that greets the player's hole.
+// The hole's end as the player sees it: the drop, the watch on the cup and the turn to the golfer, the booking of
+// the hole on the player's card (GolfCard) and the field's (GolfField), the standings' order and the word that
+// greets the player's hole.
 public sealed partial class GolfMinigameHandler
 {
-    /// <summary>How many of the standings' top places may not be shared.</summary>
-    private const int UntiedPlaces = 5;
-
     // Forked from the game's random numbers, so that a seed repeats the field's holes.
-    private readonly Random draws = Rng.Fork();
-    private int[] roundFinals = [];
-
-    // Each rival's total for the round, as dealt at its first hole.
-    private readonly Dictionary<AthleteControllerData, int> dealtFinals = [];
+    private readonly GolfField field = new(Rng.Fork());
 
     public void DetermineTransition(bool isBallInHole)
     {
@@ -119,11 +113,10 @@ public sealed partial class GolfMinigameHandler
     /// <summary>Books the hole for everyone: the player's strokes against par, and each rival's draw.</summary>
     public void SetScores()
     {
-        var player = PlayerData.ScoreAs<QualificationScore>() ?? NewScore(PlayerData);
+        var player = PlayerData.ScoreAs<QualificationScore>() ?? GolfField.NewScore(PlayerData);
         player.AddScore(playerCurrentHoleScore);
-        holeStrokes.Add(CurrentStrokes);
-        int[] pars = [.. Enumerable.Range(0, HoleCount).Select(CurrentRoundData.ParValue)];
-        BookRivals(Characters.AthletesData, pars, IsFinalHole, CurrentRoundData.AiCount, RivalFinal, dealtFinals, Draw);
+        card.HoleOut();
+        field.Book(Characters.AthletesData, card.Pars, IsFinalHole, CurrentRoundData, Rivals);
         if (IsFinalHole)
         {
             BreakTieScore();
@@ -133,141 +126,13 @@ public sealed partial class GolfMinigameHandler
     }
 
     /// <summary>
-    /// Books a hole for each rival, walked in the standings' order. A rival takes the round's total dealt to its place
-    /// in the standings at its first hole, and keeps it to the round's end: the standings change from hole to hole,
-    /// and a total that moved with them would leave the last hole to make up the difference.
+    /// Makes the totals in the standings' top five all differ, a stroke at a time against the rivals, never the player
+    /// (the rule is <see cref="GolfField"/>'s).
     /// </summary>
-    public static void BookRivals(
-        IReadOnlyList<AthleteControllerData> athletes,
-        IReadOnlyList<int> pars,
-        bool finalHole,
-        int rivalCount,
-        Func<int, int> finalOf,
-        Dictionary<AthleteControllerData, int> dealt,
-        Func<(int Low, int High), int> draw
-    )
-    {
-        var k = 0;
-        foreach (var athlete in athletes)
-        {
-            if (athlete.IsPlayer)
-                continue;
-            var score = athlete.ScoreAs<QualificationScore>() ?? NewScore(athlete);
-            if (!dealt.TryGetValue(athlete, out var final))
-                dealt[athlete] = final = finalOf(k);
-            var total = (int)score.CurrentTotalScore;
-            var hole = Math.Min(score.CurrentScores.Count, pars.Count - 1);
-            score.AddScore(finalHole ? final - total : draw(RivalHoleRange(pars, hole, final, total)));
-            k = (k + 1) % Math.Max(1, rivalCount);
-        }
-    }
-
-    /// <summary>
-    /// The round's total of the <paramref name="k"/>-th rival in the standings: the table's totals dealt in a new
-    /// order each round, each drawn between its neighbours in the table, in whole strokes.
-    /// </summary>
-    public int RivalFinal(int k)
-    {
-        if (roundFinals.Length != CurrentRoundData.AiCount)
-            roundFinals = RivalFinals(CurrentRoundData, Rivals);
-        return roundFinals[k];
-    }
-
-    /// <summary>The round's totals of its rivals: the table's totals dealt in a new order, each drawn between its neighbours, in whole strokes.</summary>
-    internal static int[] RivalFinals(GolfRoundData round, RivalForm form)
-    {
-        float[] table = [.. Enumerable.Range(0, round.AiCount).Select(round.GetFinalScore)];
-        return table.Length == 0 ? [] : [.. form.Field(table, table.Length).Select(form.Whole)];
-    }
-
-    /// <summary>
-    /// A rival's score on a hole before the last, against its par: within a stroke of an even share of what is left
-    /// of its round's total over the holes left, and never so far from it that the last hole, which makes the total
-    /// up, would have to take a score that no golfer takes (see <see cref="HoleBand"/>).
-    /// </summary>
-    public static (int Low, int High) RivalHoleRange(IReadOnlyList<int> pars, int hole, int finalScore, int total)
-    {
-        var left = finalScore - total;
-        var (low, high) = HoleBand(pars[hole]);
-        var (restLow, restHigh) = (0, 0);
-        for (var later = hole + 1; later < pars.Count; later++)
-        {
-            var band = HoleBand(pars[later]);
-            (restLow, restHigh) = (restLow + band.Low, restHigh + band.High);
-        }
-        var (canLow, canHigh) = (Math.Max(low, left - restHigh), Math.Min(high, left - restLow));
-        if (canLow > canHigh)
-            // A total beyond what the holes can make: as near to it as they can.
-            return left - restHigh > high ? (high, high) : (low, low);
-        var share = (int)MathF.Round((float)left / (pars.Count - hole), MidpointRounding.AwayFromZero);
-        var (from, to) = (Math.Max(canLow, share - 1), Math.Min(canHigh, share + 1));
-        return from <= to ? (from, to) : (canLow, canHigh);
-    }
-
-    /// <summary>What a rival takes on a hole of this par, against it: a hole in one or two under at best, three over at worst.</summary>
-    public static (int Low, int High) HoleBand(int par) => (Math.Max(1 - par, -2), 3);
-
-    /// <summary>
-    /// Makes the totals in the standings' top five all differ: of the athletes who share a total, the first in the
-    /// standings keeps it (the player, when on it) and each rival after gives a stroke to a random hole, until none is
-    /// shared. A tie for the lead thus becomes a lead by a stroke, never a fall down the field. The player's score is
-    /// never touched.
-    /// </summary>
-    public void BreakTieScore() => BreakTies(Characters.AthletesData, SortAthletesData, HoleCount, Draw);
-
-    /// <summary>The tie-break over a list of records that <paramref name="sort"/> orders best first.</summary>
-    public static void BreakTies(
-        List<AthleteControllerData> athletes,
-        Action sort,
-        int holeCount,
-        Func<(int Low, int High), int> draw
-    )
-    {
-        while (true)
-        {
-            sort();
-            var top = athletes.Take(UntiedPlaces).ToList();
-            var broken = false;
-            for (var i = 1; i < top.Count; i++)
-            {
-                var athlete = top[i];
-                if (
-                    athlete.IsPlayer
-                    || (int)athlete.Score.CurrentTotalScore != (int)top[i - 1].Score.CurrentTotalScore
-                    || athlete.ScoreAs<QualificationScore>() is not { } score
-                )
-                    continue;
-                score.AddScoreToSet(1, HoleToGiveAStroke(score, holeCount, draw));
-                broken = true;
-            }
-            if (!broken)
-                return;
-        }
-    }
-
-    /// <summary>A random hole of the rival's round, among those still short of the worst a rival takes on a hole.</summary>
-    private static int HoleToGiveAStroke(QualificationScore score, int holeCount, Func<(int Low, int High), int> draw)
-    {
-        var holes = Math.Min(holeCount, score.CurrentScores.Count);
-        var room = 0;
-        for (var hole = 0; hole < holes; hole++)
-            room += score.CurrentScores[hole] < HoleBand(0).High ? 1 : 0;
-        if (room == 0)
-            return draw((0, holeCount - 1));
-        var pick = draw((0, room - 1));
-        for (var hole = 0; hole < holes; hole++)
-        {
-            if (score.CurrentScores[hole] < HoleBand(0).High && pick-- == 0)
-                return hole;
-        }
-        return holes - 1;
-    }
+    public void BreakTieScore() => field.BreakTies(Characters.AthletesData, SortAthletesData, HoleCount);
 
     /// <summary>Lowest total first; among equals the player, then the place held before, so that the order holds.</summary>
     protected override void SortAthletesData() => base.SortAthletesData();
-
-    /// <summary>A whole number from the range, both ends in, from the competition's own draws.</summary>
-    private int Draw((int Low, int High) range) => draws.Next(range.Low, range.High + 1);
 
     /// <summary>A new round: every athlete's hole scores go, its competition's total stays.</summary>
     public void ResetScores()
@@ -279,7 +144,7 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The word for the player's hole, and its sound.</summary>
     public void SetLocIdForSpecificScore(LocalizedText text)
     {
-        var (id, sound) = ScoringWordOf(CurrentStrokes, playerCurrentHoleScore, Words);
+        var (id, sound) = GolfCard.WordOf(CurrentStrokes, playerCurrentHoleScore, Words);
         text.SetID(id);
         if (id == plusXScoringLocId)
             text.SetParameter("0", playerCurrentHoleScore.ToString("+0;-0;0", CultureInfo.InvariantCulture));
@@ -299,45 +164,4 @@ public sealed partial class GolfMinigameHandler
             plusFourScoringLocId,
             plusXScoringLocId
         );
-
-    /// <summary>The text and sound of a hole taken in so many strokes, so far from par.</summary>
-    public static (string Id, AudioID Sound) ScoringWordOf(int strokes, int holeScore, ScoringWords words) =>
-        strokes == 1
-            ? (words.HoleInOne, AudioID.SFX_Golf_HoleInOne)
-            : (
-                holeScore switch
-                {
-                    -3 => words.MinusThree,
-                    -2 => words.MinusTwo,
-                    -1 => words.MinusOne,
-                    0 => words.Par,
-                    1 => words.PlusOne,
-                    2 => words.PlusTwo,
-                    3 => words.PlusThree,
-                    4 => words.PlusFour,
-                    _ => words.PlusX,
-                },
-                AudioID.SFX_Golf_BirdiePlus
-            );
-
-    private static QualificationScore NewScore(AthleteControllerData athlete)
-    {
-        var score = new QualificationScore();
-        athlete.Score = score;
-        return score;
-    }
 }
-
-/// <summary>The texts that greet a hole, from a hole in one to beyond four over par.</summary>
-public sealed record ScoringWords(
-    string HoleInOne,
-    string MinusThree,
-    string MinusTwo,
-    string MinusOne,
-    string Par,
-    string PlusOne,
-    string PlusTwo,
-    string PlusThree,
-    string PlusFour,
-    string PlusX
-);

@@ -23,11 +23,15 @@ public sealed partial class GolfMinigameHandler
 
     /// <summary>Its distance from the world's origin is the radius of the playable green.</summary>
     public required Transform greenLimitMarker;
-    public required DynamicCamera aimCam;
+
+    /// <summary>The camera behind the ball that the player aims from: the stage's play camera.</summary>
+    public DynamicCamera aimCam => stage.Camera(StageCamera.Play);
     public required DynamicCamera hitCam;
     public required DynamicCamera aimCloseCam;
     public required BallCamera followCam;
-    public required DynamicCamera reactionCam;
+
+    /// <summary>The camera on the golfer's reaction: the stage's camera of the round's end.</summary>
+    public DynamicCamera reactionCam => stage.Camera(StageCamera.EndOfRound);
     public required DynamicCamera terrainCam;
     public string holeInOneScoringLocId = LocID.NONE;
     public string minusThreeScoringLocId = LocID.NONE;
@@ -45,8 +49,12 @@ public sealed partial class GolfMinigameHandler
     public CrowdActionData? crowdHole12;
     public CrowdActionData? crowdHole34;
     public CrowdActionData? crowdHole5Plus;
-    public CrowdActionData? crowdGameplay;
-    public CrowdActionData? crowdOutro;
+
+    /// <summary>The hush as the golfer settles over the ball: the stage's countdown.</summary>
+    public CrowdActionData? crowdGameplay => stage.Reaction(CrowdCue.Countdown);
+
+    /// <summary>The cheer as the round's last ball drops: the stage's round over.</summary>
+    public CrowdActionData? crowdOutro => stage.Reaction(CrowdCue.RoundOver);
     public WindManager? windVfx;
 
     /// <summary>Its forward is what the wind display's arrow is measured from.</summary>
@@ -67,11 +75,9 @@ public sealed partial class GolfMinigameHandler
     private GolfBallController? currentBall;
     private GolfSwingGaugeController3D? currentSwingGauge;
     private GolfGreen? currentGreen;
-    private int currentHole = -1;
     private bool ballInstantiated;
     private bool greenInstantiated;
     private bool exteriorInstantiated;
-    private int playerCurrentHoleScore;
     private float eventForce;
     private Timer? introCamTimer;
     private Timer? aimCamTransitionTimer;
@@ -81,18 +87,26 @@ public sealed partial class GolfMinigameHandler
     private Scene? exteriorScene;
     private string exteriorAddress = "";
     private bool materialsMade;
-    private readonly List<int> holeStrokes = [];
+
+    // The player's card of the round: the hole, its strokes against par, and the strokes of each hole holed.
+    private readonly GolfCard card = new();
+
+    /// <summary>The hole under way, from 0; -1 between a round's start and its first hole.</summary>
+    private int currentHole => card.Hole;
+
+    /// <summary>The strokes taken on the hole less its par; minus the par before the first.</summary>
+    private int playerCurrentHoleScore => card.HoleScore;
 
     public GolfMinigameData GolfData => Data;
     public GolfEventData EventData => Data.sportEventsData[CurrentSportEvent];
     public int RoundsCount => RoundCount;
-    public bool IsFinalHole => currentHole == CurrentRoundData.Greens.Count - 1;
+    public bool IsFinalHole => card.IsFinalHole;
     public int CurrentHole => currentHole;
-    public int HoleCount => CurrentRoundData.Greens.Count;
-    public int CurrentParValue => CurrentRoundData.ParValue(Math.Max(currentHole, 0));
+    public int HoleCount => card.HoleCount;
+    public int CurrentParValue => card.Par;
     public GolfWindData CurrentWindData => CurrentRoundData.WindDataByHoles[Math.Max(currentHole, 0)];
     public int CurrentHoleScore => playerCurrentHoleScore;
-    public int CurrentStrokes => playerCurrentHoleScore + CurrentParValue;
+    public int CurrentStrokes => card.Strokes;
     public int CurrentRound => CurrentRoundId;
     public GolfBallController? CurrentBall => currentBall;
     public GolfGreen? CurrentGreen => currentGreen;
@@ -114,10 +128,6 @@ public sealed partial class GolfMinigameHandler
 
     protected override bool IsRoundUnderWay => CurrentState is not (null or GolfRoundIntro);
 
-    /// <summary>The round's force at a full pull: the athlete's, less the round's limiter, no more than the event's.</summary>
-    public static float EventForceOf(float maxHitPower, float roundLimiter, float eventMaxPower) =>
-        MathF.Min(Math.Clamp(maxHitPower - roundLimiter, 0, MathF.Max(maxHitPower, 0)), eventMaxPower);
-
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
@@ -137,11 +147,11 @@ public sealed partial class GolfMinigameHandler
     {
         if (CurrentState is null or GolfRoundOver)
             return;
-        playerCurrentHoleScore = -2;
-        currentHole = Math.Max(currentHole, 0);
+        card.HoleScore = -2;
+        card.Hole = Math.Max(currentHole, 0);
         for (var i = currentHole; i < HoleCount - 1; i++)
             SetScores();
-        currentHole = HoleCount - 1;
+        card.Hole = HoleCount - 1;
         SetScores();
         StateMachine.SetState<GolfHoleOver>();
     }
@@ -167,7 +177,8 @@ public sealed partial class GolfMinigameHandler
 
     protected override void InitializeMinigame()
     {
-        currentHole = 0;
+        card.StartRound(CurrentRoundData);
+        card.Hole = 0;
         StartRoutine(CreateGreen());
         StartRoutine(LoadExterior());
         StartRoutine(CreateBall());
@@ -222,11 +233,9 @@ public sealed partial class GolfMinigameHandler
         }
         view.HideAllHuds(fadeOut: false);
         VanishAthlete(0, null);
-        eventForce = EventForceOf(MaxPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
-        currentHole = -1;
-        holeStrokes.Clear();
-        roundFinals = [];
-        dealtFinals.Clear();
+        eventForce = GolfPutt.EventForceOf(MaxPower, CurrentRoundData.PowerLimiter, EventData.MaxPower);
+        card.StartRound(CurrentRoundData);
+        field.StartRound();
         PlayerAthlete?.StopEntrance();
         if (IsHoleReady)
             PositionElements();
@@ -250,7 +259,7 @@ public sealed partial class GolfMinigameHandler
             GameTelemetryParameter.match2KPI,
             GameTelemetryParameter.match3KPI,
         ];
-        foreach (var (key, strokes) in keys.Zip(holeStrokes))
+        foreach (var (key, strokes) in keys.Zip(card.HoleStrokes))
             parameters[key] = strokes.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -322,7 +331,7 @@ public sealed partial class GolfMinigameHandler
         golfer.PlayEntrance();
     }
 
-    public void InitializeScore() => playerCurrentHoleScore = -CurrentParValue;
+    public void InitializeScore() => card.StartHole();
 
     public void ShowReactionCam() => Live(reactionCam);
 

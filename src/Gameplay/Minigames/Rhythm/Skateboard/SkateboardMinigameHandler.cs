@@ -24,11 +24,21 @@ public sealed partial class SkateboardMinigameHandler
     public int victoryAnimCount = 1;
     public int defeatAnimCount = 1;
     public required CameraBrain mainCamBrain;
-    public required DynamicCamera followCam;
-    public required DynamicCamera endingCam;
-    public required CrowdActionData crowdThreeCommand;
-    public required CrowdActionData crowdGameplay;
-    public required CrowdActionData crowdRoundEnded;
+
+    /// <summary>The camera that rides with the skater through a run: the stage's play camera.</summary>
+    public DynamicCamera followCam => stage.Camera(StageCamera.Play);
+
+    /// <summary>The camera on the skater's outro: the stage's camera of the round's end.</summary>
+    public DynamicCamera endingCam => stage.Camera(StageCamera.EndOfRound);
+
+    /// <summary>The hush over the count before a run: the stage's countdown.</summary>
+    public CrowdActionData? crowdThreeCommand => stage.Reaction(CrowdCue.Countdown);
+
+    /// <summary>The cheer as a run sets off: the stage's play starts.</summary>
+    public CrowdActionData? crowdGameplay => stage.Reaction(CrowdCue.PlayStarts);
+
+    /// <summary>The applause at the round's end: the stage's round over.</summary>
+    public CrowdActionData? crowdRoundEnded => stage.Reaction(CrowdCue.RoundOver);
     public required CrowdActionData crowdReactGreat;
     public required CrowdActionData crowdReactGood;
     public required CrowdActionData crowdReactFail;
@@ -70,9 +80,9 @@ public sealed partial class SkateboardMinigameHandler
     public int VictoryId { get; private set; }
     public int DefeatId { get; private set; }
     public Director RunDirector => runDirector;
-    public CrowdActionData CrowdThreeCommand => crowdThreeCommand;
-    public CrowdActionData CrowdGameplay => crowdGameplay;
-    public CrowdActionData CrowdRoundEnded => crowdRoundEnded;
+    public CrowdActionData? CrowdThreeCommand => crowdThreeCommand;
+    public CrowdActionData? CrowdGameplay => crowdGameplay;
+    public CrowdActionData? CrowdRoundEnded => crowdRoundEnded;
     public bool InRun => CurrentState is SkateboardRunInProgress;
     public bool InRoundOver => CurrentState is SkateboardRoundOver;
 

@@ -4,10 +4,8 @@ using Korvane.Game.Minigames.Basketball;
 namespace Korvane.Tests.Minigames.Basketball;
 
 /// <summary>The shipped throws against the ring round the ball.</summary>
-public sealed class BasketballDataTests : GameTest
+public sealed class BasketballDataTests : TablesTest
 {
-    public BasketballDataTests() => StartUp();
-
     /// <summary>
     /// Every throw of every event, at every level the athlete can reach, asks for a pull that leaves the ring round the
     /// ball before its window begins, by a pointer and by a held key: the ring, where a release throws nothing, once
@@ -46,9 +44,12 @@ public sealed class BasketballDataTests : GameTest
     [Theory]
     [InlineData("3", false, "3 baskets")]
     [InlineData("1", true, "1 basket")]
-    public void The_personal_best_counts_baskets(string score, bool one, string expected) =>
+    public void The_personal_best_counts_baskets(string score, bool one, string expected)
+    {
+        LoadTexts();
         Assert.Equal(
             expected,
             Korvane.Game.AthleteModule.PersonalBestController.WithUnit(SportType.BasketballFreeThrow, score, one)
         );
+    }
 }

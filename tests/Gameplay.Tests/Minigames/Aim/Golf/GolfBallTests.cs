@@ -118,7 +118,7 @@ public sealed class GolfBallTests : GolfPhysicsTest
 
         Assert.Equal([false], Stops);
         var rolled = ball.Transform.Position.Z + 15;
-        var preview = GolfMinigameHandler.PreviewDistance(
+        var preview = GolfPutt.PreviewDistance(
             force,
             Vector3.UnitZ,
             0,

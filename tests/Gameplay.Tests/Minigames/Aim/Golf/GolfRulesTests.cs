@@ -15,13 +15,13 @@ public sealed class GolfRulesTests
         float limiter,
         float eventMax,
         float expected
-    ) => Assert.Equal(expected, GolfMinigameHandler.EventForceOf(athlete, limiter, eventMax));
+    ) => Assert.Equal(expected, GolfPutt.EventForceOf(athlete, limiter, eventMax));
 
     private static readonly (float, float, float) Curve = (1.035f, 0.416f, 0.249f);
 
     private static float Rolls(float pull, bool close = false) =>
-        GolfMinigameHandler.PreviewDistance(
-            GolfMinigameHandler.ShotForce(4.9f, pull, close, 0.6f, Curve, 1),
+        GolfPutt.PreviewDistance(
+            GolfPutt.ShotForce(4.9f, pull, close, 0.6f, Curve, 1),
             Vector3.UnitZ,
             0,
             0,
@@ -43,21 +43,21 @@ public sealed class GolfRulesTests
     public void A_putt_rolls_as_its_pull_to_a_gentle_power(float pull)
     {
         var full = Rolls(100);
-        var share = MathF.Pow(pull / 100, GolfMinigameHandler.RollCurve);
+        var share = MathF.Pow(pull / 100, GolfPutt.RollCurve);
         Assert.Equal(full * share, Rolls(pull), 2);
         Assert.Equal(full * share * 0.6f, Rolls(pull, close: true), 2);
-        Assert.Equal(0, GolfMinigameHandler.ShotForce(4.9f, 0, false, 0.6f, Curve, 1));
+        Assert.Equal(0, GolfPutt.ShotForce(4.9f, 0, false, 0.6f, Curve, 1));
     }
 
     [Fact]
     public void A_full_pull_hits_with_the_event_force_and_a_close_ball_is_softened()
     {
-        Assert.Equal(5, GolfMinigameHandler.ShotForce(5, 100, close: false, 0.6f, Curve, 1), 4);
-        Assert.InRange(GolfMinigameHandler.ShotForce(5, 100, close: true, 0.6f, Curve, 1), 3, 4.5f);
-        Assert.Equal(0, GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 30, 0, 2.5f, 0.5f, false).Length());
-        var wind = GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, false);
+        Assert.Equal(5, GolfPutt.ShotForce(5, 100, close: false, 0.6f, Curve, 1), 4);
+        Assert.InRange(GolfPutt.ShotForce(5, 100, close: true, 0.6f, Curve, 1), 3, 4.5f);
+        Assert.Equal(0, GolfPutt.WindForce(Vector3.UnitZ, Vector3.UnitZ, 30, 0, 2.5f, 0.5f, false).Length());
+        var wind = GolfPutt.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, false);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 4), wind), 4);
-        var close = GolfMinigameHandler.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, true);
+        var close = GolfPutt.WindForce(Vector3.UnitZ, Vector3.UnitZ, 0, 2, 1, 0.5f, true);
         Assert.Equal(0, Vector3.Distance(wind * 0.5f, close), 4);
     }
 
@@ -73,16 +73,16 @@ public sealed class GolfRulesTests
         // The golfer stands side on to the ball, a quarter turn from its line, as the hole lays it out.
         var golfer = Quaternion.Euler(0, aim + 90, 0) * Vector3.UnitZ;
         var shotAngle = GolfHud.WindYaw(wind, golfer) - 90;
-        var push = GolfMinigameHandler.WindForce(ball, Vector3.Zero, shotAngle, 1, 1, 1, false);
+        var push = GolfPutt.WindForce(ball, Vector3.Zero, shotAngle, 1, 1, 1, false);
         Assert.Equal(0, Vector3.Distance(wind, push), 3);
     }
 
     [Fact]
     public void No_pull_previews_no_roll()
     {
-        Assert.Equal(0, GolfMinigameHandler.PreviewDistance(3, Vector3.UnitZ, 0, 2, 0, 15, (1, 1, 0)));
-        Assert.Equal(0, GolfMinigameHandler.PreviewDistance(0, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)));
-        Assert.True(GolfMinigameHandler.PreviewDistance(2, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)) > 0);
+        Assert.Equal(0, GolfPutt.PreviewDistance(3, Vector3.UnitZ, 0, 2, 0, 15, (1, 1, 0)));
+        Assert.Equal(0, GolfPutt.PreviewDistance(0, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)));
+        Assert.True(GolfPutt.PreviewDistance(2, Vector3.UnitZ, 0, 0, 50, 15, (0.05f, 0.5f, 0.7f)) > 0);
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class GolfRulesTests
     [InlineData(50, AudioID.SFX_Golf_SwingMedium)]
     [InlineData(75, AudioID.SFX_Golf_SwingBig)]
     public void The_swing_sounds_by_the_pull(float pull, AudioID sound) =>
-        Assert.Equal(sound, GolfMinigameHandler.SwingSound(pull));
+        Assert.Equal(sound, GolfPutt.SwingSound(pull));
 
     [Theory]
     [InlineData(-4, 3, 3, 3)]
@@ -110,14 +110,14 @@ public sealed class GolfRulesTests
             var holes = new int[pars.Length];
             for (var hole = 0; hole < pars.Length - 1; hole++)
             {
-                var (low, high) = GolfMinigameHandler.RivalHoleRange(pars, hole, final, holes.Sum());
+                var (low, high) = GolfField.RivalHoleRange(pars, hole, final, holes.Sum());
                 Assert.True(low <= high, $"an empty draw on hole {hole + 1}");
                 holes[hole] = random.Next(low, high + 1);
             }
             holes[^1] = final - holes.Sum();
             foreach (var (hole, score) in holes.Index())
             {
-                var (best, worst) = GolfMinigameHandler.HoleBand(pars[hole]);
+                var (best, worst) = GolfField.HoleBand(pars[hole]);
                 Assert.InRange(score, best, worst);
                 Assert.InRange(score, -2, 3);
             }
@@ -130,9 +130,9 @@ public sealed class GolfRulesTests
     [Fact]
     public void A_total_beyond_what_the_holes_can_make_is_made_as_near_as_they_can()
     {
-        Assert.Equal((3, 3), GolfMinigameHandler.RivalHoleRange([3, 3, 3], 0, 12, 0));
-        Assert.Equal((-2, -2), GolfMinigameHandler.RivalHoleRange([3, 3, 3], 0, -9, 0));
-        Assert.Equal((-1, 3), GolfMinigameHandler.HoleBand(2));
+        Assert.Equal((3, 3), GolfField.RivalHoleRange([3, 3, 3], 0, 12, 0));
+        Assert.Equal((-2, -2), GolfField.RivalHoleRange([3, 3, 3], 0, -9, 0));
+        Assert.Equal((-1, 3), GolfField.HoleBand(2));
     }
 
     [Theory]
@@ -148,19 +148,6 @@ public sealed class GolfRulesTests
                 new GolfMinigameData { minimumBallForceThreshold = 0.3f, minimumBallForceThresholdSlowDown = 0.06f }
             )
         );
-
-    [Theory]
-    [InlineData(1, -2, "one")]
-    [InlineData(2, -1, "minusOne")]
-    [InlineData(3, 0, "par")]
-    [InlineData(7, 4, "plusFour")]
-    [InlineData(8, 5, "plusX")]
-    [InlineData(1, -4, "one")] // a hole in one on a par 5
-    public void A_hole_is_greeted_by_its_strokes_against_par(int strokes, int score, string expected)
-    {
-        var words = new GolfMinigameHandlerWords();
-        Assert.Equal(expected, words.For(strokes, score));
-    }
 
     /// <summary>
     /// The aiming camera turns up just far enough to bring the flag's top inside the picture's top edge, never down,
@@ -202,30 +189,6 @@ public sealed class GolfRulesTests
         );
         Assert.True(MathF.Tan(-8 * Maths.Deg2Rad - tilt) / slope >= 2 * ballMargin - 1 - 1e-3f, "the ball inside");
     }
-
-    /// <summary>The handler's words, keyed by names that say which is which.</summary>
-    private sealed class GolfMinigameHandlerWords
-    {
-        public string For(int strokes, int score) =>
-            GolfMinigameHandler
-                .ScoringWordOf(
-                    strokes,
-                    score,
-                    new(
-                        "one",
-                        "minusThree",
-                        "minusTwo",
-                        "minusOne",
-                        "par",
-                        "plusOne",
-                        "plusTwo",
-                        "plusThree",
-                        "plusFour",
-                        "plusX"
-                    )
-                )
-                .Id;
-    }
 }
 
 /// <summary>The tie-break at the top of the standings, on records of the field.</summary>
@@ -243,7 +206,7 @@ public sealed class GolfTieBreakTests : GameTest
         var low = new[] { Athlete(6, false, 4, 4, 4), Athlete(7, false, 4, 4, 4) };
         List<AthleteControllerData> athletes = [second, low[0], player, below[0], first, below[1], low[1], below[2]];
         var draws = 0;
-        GolfMinigameHandler.BreakTies(
+        GolfField.BreakTies(
             athletes,
             () => athletes.Sort(Order),
             3,
@@ -286,7 +249,7 @@ public sealed class GolfTieBreakTests : GameTest
             var (boards, leaders, drawn) = (new List<int[]>(), new HashSet<AthleteControllerData>(), 0f);
             for (var played = 0; played < Rounds; played++)
             {
-                var totals = GolfMinigameHandler.RivalFinals(round, form);
+                var totals = GolfField.RivalFinals(round, form);
                 drawn += totals.Sum();
                 foreach (var (rival, total) in rivals.Zip(totals))
                 {
@@ -295,7 +258,7 @@ public sealed class GolfTieBreakTests : GameTest
                     foreach (var hole in (int[])[total, 0, 0])
                         score.AddScore(hole);
                 }
-                GolfMinigameHandler.BreakTies(athletes, () => athletes.Sort(Order), 3, range => range.Low);
+                GolfField.BreakTies(athletes, () => athletes.Sort(Order), 3, range => range.Low);
                 boards.Add([.. athletes.Take(5).Select(athlete => (int)athlete.Score.CurrentTotalScore)]);
                 leaders.Add(athletes[0]);
             }
@@ -324,7 +287,7 @@ public sealed class GolfTieBreakTests : GameTest
         var player = Athlete(0, isPlayer: true, -1, -1, 1);
         var rival = Athlete(1, isPlayer: false, 3, -2, -2);
         List<AthleteControllerData> athletes = [player, rival];
-        GolfMinigameHandler.BreakTies(athletes, () => { }, 3, range => range.Low);
+        GolfField.BreakTies(athletes, () => { }, 3, range => range.Low);
 
         Assert.Equal([3f, -1f, -2f], ((QualificationScore)rival.Score).CurrentScores);
     }
@@ -341,7 +304,7 @@ public sealed class GolfTieBreakTests : GameTest
         for (var hole = 0; hole < pars.Length; hole++)
         {
             var last = hole == pars.Length - 1;
-            GolfMinigameHandler.BookRivals(athletes, pars, last, 3, k => finals[k], dealt, range => range.Low);
+            GolfField.BookRivals(athletes, pars, last, 3, k => finals[k], dealt, range => range.Low);
             athletes.Reverse();
         }
 
@@ -349,7 +312,7 @@ public sealed class GolfTieBreakTests : GameTest
         {
             var holes = ((QualificationScore)rival.Score).CurrentScores;
             Assert.Equal(final, holes.Sum());
-            Assert.All(holes, score => Assert.InRange(score, GolfMinigameHandler.HoleBand(3).Low, 3));
+            Assert.All(holes, score => Assert.InRange(score, GolfField.HoleBand(3).Low, 3));
         }
     }
 

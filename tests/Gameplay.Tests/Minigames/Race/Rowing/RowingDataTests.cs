@@ -4,10 +4,8 @@ using Newtonsoft.Json;
 namespace Korvane.Tests.Minigames.Rowing;
 
 /// <summary>The regatta's tables keep within what a heat can play, and their lookups fall back as the race expects.</summary>
-public sealed class RowingDataTests : GameTest
+public sealed class RowingDataTests : TablesTest
 {
-    public RowingDataTests() => StartUp();
-
     private static RowingMinigameData Data =>
         MainDatabase.Instance.SportsDatabase.GetMinigameData<RowingMinigameData>();
 

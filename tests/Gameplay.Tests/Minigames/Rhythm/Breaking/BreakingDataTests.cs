@@ -4,10 +4,8 @@ using Korvane.Game.Minigames.Breaking;
 namespace Korvane.Tests.Minigames.Rhythm.Breaking;
 
 /// <summary>The breaking tables keep within what the battle's flow can play, and their notes keep to the music's beat.</summary>
-public sealed class BreakingDataTests : GameTest
+public sealed class BreakingDataTests : TablesTest
 {
-    public BreakingDataTests() => StartUp();
-
     private static BreakingMinigameData Data =>
         MainDatabase.Instance.SportsDatabase.GetMinigameData<BreakingMinigameData>();
 

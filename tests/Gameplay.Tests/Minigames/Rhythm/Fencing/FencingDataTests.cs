@@ -3,12 +3,10 @@ using Korvane.Game.Minigames.Fencing;
 namespace Korvane.Tests.Minigames.Rhythm.Fencing;
 
 /// <summary>The limits that the bout's code and its single pointer put on the fencing tables.</summary>
-public sealed class FencingDataTests : GameTest
+public sealed class FencingDataTests : TablesTest
 {
     /// <summary>Room for a hand to let go of one note and reach the next, in song seconds.</summary>
     private const float LeastGap = 0.25f;
-
-    public FencingDataTests() => StartUp();
 
     private static FencingMinigameData Data =>
         MainDatabase.Instance.SportsDatabase.GetMinigameData<FencingMinigameData>();

@@ -4,10 +4,8 @@ using static Korvane.Tests.Minigames.Rhythm.Gymnastics.FreeTapNoteTests;
 namespace Korvane.Tests.Minigames.Rhythm.Gymnastics;
 
 /// <summary>The gymnastics tables keep within what a figure can load, play and end.</summary>
-public sealed class GymnasticsDataTests : GameTest
+public sealed class GymnasticsDataTests : TablesTest
 {
-    public GymnasticsDataTests() => StartUp();
-
     private static GymnasticsMinigameData Data =>
         MainDatabase.Instance.SportsDatabase.GetMinigameData<GymnasticsMinigameData>();
 

@@ -6,30 +6,13 @@ namespace Korvane.Game.Minigames.Basketball;
 /// light one after another. A pull that fills by being held, with a key or a button, also shows the perfect power
 /// window along the bar, so that the player sees where to let go before the fill gets there.
 /// </summary>
-public sealed class BasketBallSwingGaugeController3D : Component
+public sealed class BasketBallSwingGaugeController3D() : SwingGauge3D(shakeForce: 1)
 {
-    /// <summary>The bar, stretched along its z from the ball.</summary>
-    public required Transform gaugeStreatch;
-    public required Renderer fillGauge;
-    public Gradient gaugeGradient = new(Color.White, Color.White);
-    public required Transform dragMarker;
-    public required Renderer dragMarkerImg;
-
     /// <summary>Faces the camera's up direction, its own up away from the camera, so that the back turns in the screen's plane.</summary>
     public required Transform gauge;
 
     /// <summary>Turns with the pull's direction.</summary>
     public required Transform back;
-    public IReadOnlyList<Renderer> backArrows = [];
-    public IReadOnlyList<Animator> backArrowsAnim = [];
-    public float uniteToSprite = 0.377f;
-    public float gaugeScaleMin = 0.05f;
-    public float gaugeScaleMax = 0.02f;
-    public float shakeThreshold = 0.98f;
-    public float shakeForce = 1;
-    public float timeBetweenArrow = 0.5f;
-    public Color color = Color.White;
-    public Color arrowColor = Color.White;
 
     /// <summary>Turns interface points into the world, at the ball's depth.</summary>
     public Camera? mainCamera;
@@ -45,7 +28,6 @@ public sealed class BasketBallSwingGaugeController3D : Component
     /// <summary>The perfect power window as the band marks it, in fractions of the longest pull; none while it is hidden.</summary>
     public (float Low, float High)? ShownWindow { get; private set; }
 
-    private Routine? arrows;
     private bool firstFrame;
 
     /// <summary>
@@ -65,18 +47,13 @@ public sealed class BasketBallSwingGaugeController3D : Component
         if (ShownWindow is { } window && perfectWindow is not null)
             PlaceWindow(window, screenPoint, depth, finger);
 
-        var scale = gaugeStreatch.LocalScale;
-        var width = gaugeScaleMin + Maths.Clamp01(value) * (gaugeScaleMax - gaugeScaleMin);
         var length = uniteToSprite * (Vector3.Distance(ballPosition, finger) - 0.5f * dragMarker.LocalScale.X);
-        gaugeStreatch.LocalScale = new(width, scale.Y, MathF.Max(length, 0));
+        StretchBand(value, MathF.Max(length, 0));
         fillGauge.Color = color;
 
         var point = finger;
-        if (value >= shakeThreshold)
-        {
-            var shake = Rng.InsideUnitCircle * shakeForce;
+        if (Tremble(value, shakeForce) is { } shake)
             point += new Vector3(shake.X, shake.Y, 0);
-        }
         if (dragDistance == 0)
             return;
         var up = mainCamera.Transform.Up;
@@ -136,18 +113,7 @@ public sealed class BasketBallSwingGaugeController3D : Component
         LightArrows();
     }
 
-    protected override void OnDisable()
-    {
-        arrows?.Stop();
-        arrows = null;
-        GaugeArrows.Hide(backArrows);
-    }
-
-    private void LightArrows()
-    {
-        arrows?.Stop();
-        arrows = StartRoutine(GaugeArrows.LightInTurn(backArrows, backArrowsAnim, arrowColor, timeBetweenArrow));
-    }
+    protected override void OnDisable() => PutOutArrows();
 
     /// <summary>The angle from <paramref name="from"/> to <paramref name="to"/> about <paramref name="axis"/>, in degrees.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)

@@ -5,18 +5,12 @@ namespace Korvane.Game.Minigames.Basketball;
 /// from it and a release. The pull is measured from <see cref="InitialPoint"/> (the ball), no longer than
 /// <see cref="maximumPullDistance"/>, and only directions within <see cref="MaxSlingshotAngle"/> of the play's aiming
 /// angle count. The mouse pulls with the pointer; a key or a controller button pulls by being held, further the longer
-/// it is, while the arrows or a stick move the pull's end.
+/// it is, while the arrows or a stick move the pull's end. The longest pull is a comfortable sweep of the hand; the HUD
+/// sets the held pull's speed for each throw.
 /// </summary>
-public sealed class SlingshotInputController : Component, IMessageObserver
+public sealed class SlingshotInputController()
+    : SlingshotInput<SlingshotInputResult>(maximumPullDistance: 260, heldPullSpeed: 220)
 {
-    public const int INVALID_TOUCH_ID = -1;
-
-    /// <summary>The longest pull, in interface units: a comfortable sweep of the hand.</summary>
-    public float maximumPullDistance = 260;
-
-    /// <summary>How fast a held key or button pulls, in interface units a second: the HUD sets it for each throw.</summary>
-    public float heldPullSpeed = 220;
-
     /// <summary>
     /// How far a held pull sways to either side at most, in degrees: a hand on a key or a stick never holds the line
     /// quite still, as a pointer's pull is never quite straight, and the arrows or the stick bring it back. The HUD
@@ -28,20 +22,12 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     public float heldSwayRate = 0.8f;
     public bool isOnlyPullDown;
 
-    /// <summary>Where a press must begin.</summary>
-    public RectTransform? tapZone;
-
     private Vector2 releasePoint;
-    private bool isShotInit;
-    private bool inputsAllowed;
-    private int currentFingerId = INVALID_TOUCH_ID;
     private SlingshotInputResult? slingshotInputResult;
-    private PullBackGesture? gesture;
     private float swayPhase;
 
     /// <summary>With the start of the press and the longest pull.</summary>
     public event Action<Vector2, float>? OnInputStarted;
-    public event Action<SlingshotInputResult>? OnInputReleased;
 
     /// <summary>The start of the pull: the ball, on the screen. A pull under way follows it, should the screen change.</summary>
     public Vector2 InitialPoint
@@ -62,7 +48,6 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     public float CurrentScenarioSlingshotAngle { get; set; }
 
     public SlingshotInputResult? Result => slingshotInputResult;
-    public bool IsPulling => isShotInit;
 
     /// <summary>Whether the pull under way fills by being held, with a key or a button, rather than following a pointer.</summary>
     public bool IsHeldPull { get; private set; }
@@ -70,34 +55,17 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     /// <summary>The last place pulled to, within the longest pull, whether or not its direction counted.</summary>
     public Vector2 ReleasePoint => releasePoint;
 
-    /// <summary>Feeds it from a gesture of the sport's HUD.</summary>
-    public void Attach(PullBackGesture pull)
-    {
-        gesture = pull;
-        pull.MinStrength = 0;
-        pull.Where = screen => inputsAllowed && Contains(tapZone, ToInterface(screen));
-        pull.Began += press =>
-        {
-            var byPointer = press.Device == GestureDevice.Pointer;
-            if (!TouchBegan(byPointer ? press.PointerId : 0, PointOf(pull), anywhere: !byPointer))
-                pull.Cancel();
-        };
-        pull.Ended += (_, interrupted) =>
-        {
-            if (interrupted)
-                CancelShot();
-            else
-                TouchEnded(currentFingerId);
-        };
-    }
-
     public void ClearPreviousShotData() => slingshotInputResult = null;
 
-    public void HandleMessage(Enum message, object[] data)
+    protected override bool MayPress(Vector2 point) => Contains(tapZone, point);
+
+    protected override bool PressBegan(GesturePress press, PullBackGesture pull)
     {
-        if (MinigameMessages.AllowInputs.Is(message, data, out var allowed))
-            inputsAllowed = allowed;
+        var byPointer = press.Device == GestureDevice.Pointer;
+        return TouchBegan(byPointer ? press.PointerId : 0, PointOf(pull), anywhere: !byPointer);
     }
+
+    protected override void PressEnded() => TouchEnded(currentFingerId);
 
     /// <summary>
     /// A press at a point in interface units: it starts a pull when inputs are allowed and it lies in the zone. A key
@@ -135,22 +103,20 @@ public sealed class SlingshotInputController : Component, IMessageObserver
     {
         if (!isShotInit || fingerId != currentFingerId || currentFingerId == INVALID_TOUCH_ID)
             return;
-        currentFingerId = INVALID_TOUCH_ID;
-        isShotInit = false;
-        OnInputReleased.SafeInvoke(slingshotInputResult!);
+        StopPull();
+        Release(slingshotInputResult!);
     }
 
     /// <summary>Ends a pull in progress with no pull at all.</summary>
-    public void CancelShot()
+    public override void CancelShot()
     {
         if (!isShotInit)
             return;
-        isShotInit = false;
-        currentFingerId = INVALID_TOUCH_ID;
+        StopPull();
         releasePoint = InitialPoint;
         slingshotInputResult!.SetEndPoint(InitialPoint);
         gesture?.Cancel();
-        OnInputReleased.SafeInvoke(slingshotInputResult);
+        Release(slingshotInputResult);
     }
 
     /// <summary>Whether a pull's direction lies in the sector about the play's aiming angle.</summary>
@@ -175,15 +141,11 @@ public sealed class SlingshotInputController : Component, IMessageObserver
         }
     }
 
-    protected override void OnCreate() => MessageRelay.Register(this, typeof(MinigameInteractionEvents));
-
     protected override void OnUpdate()
     {
         if (isShotInit && gesture is { IsHeld: true })
             TouchMoved(currentFingerId, PointOf(gesture));
     }
-
-    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
     private void Charge(Vector2 point, bool testSector)
     {
@@ -236,6 +198,4 @@ public sealed class SlingshotInputController : Component, IMessageObserver
 
     /// <summary>The zone's rectangle in interface units.</summary>
     public static Rect ZoneRect(RectTransform zone) => zone.WorldRect;
-
-    private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
 }

@@ -5,28 +5,11 @@ namespace Korvane.Game.Minigames.Golf;
 /// under the pull, coloured by its strength, a row of back arrows that light one by one, and the front arrow that
 /// points where the ball will go. Near full strength it trembles.
 /// </summary>
-public sealed class GolfSwingGaugeController3D : Component
+public sealed class GolfSwingGaugeController3D() : SwingGauge3D(shakeForce: 0.0025f)
 {
     public required Transform pointOfOrigin;
-
-    /// <summary>The band, stretched along its local z.</summary>
-    public required Transform gaugeStreatch;
-    public required Renderer fillGauge;
-    public required Transform dragMarker;
-    public required Renderer dragMarkerImg;
-    public Gradient gaugeGradient = new(Color.White, Color.White);
     public Gradient closeGaugeGradient = new(Color.White, Color.White);
-    public IReadOnlyList<Renderer> backArrows = [];
-    public IReadOnlyList<Animator> backArrowsAnim = [];
-
-    /// <summary>Band length per metre of pull.</summary>
-    public float uniteToSprite = 0.377f;
-    public float gaugeScaleMin = 0.05f;
-    public float gaugeScaleMax = 0.02f;
-    public float shakeThreshold = 0.98f;
-    public float shakeForce = 0.0025f;
     public float shakeForceClose = 0.005f;
-    public float timeBetweenArrow = 0.5f;
 
     /// <summary>Kept with the gauge; its band's scale limits come from the pull.</summary>
     public float minGaugeStreatch;
@@ -34,11 +17,8 @@ public sealed class GolfSwingGaugeController3D : Component
     /// <summary>Kept with the gauge.</summary>
     public float maxGaugeStreatch;
     public GolfSwingAimArrow? frontArrow;
-    public Color color = Color.White;
-    public Color arrowColor = Color.White;
 
     private Transform? holeTransform;
-    private Routine? sequence;
 
     public void SetFrontArrow(GolfSwingAimArrow arrow) => frontArrow = arrow;
 
@@ -73,17 +53,10 @@ public sealed class GolfSwingGaugeController3D : Component
         var marker = dragMarker.LocalPosition;
         dragMarker.LocalPosition = new(marker.X, marker.Y, -dragDist);
         dragMarkerImg.Color = color;
-        gaugeStreatch.LocalScale = new(
-            gaugeScaleMin + Maths.Clamp01(value) * (gaugeScaleMax - gaugeScaleMin),
-            gaugeStreatch.LocalScale.Y,
-            uniteToSprite * dragDist - 0.5f * uniteToSprite * dragMarker.LocalScale.X
-        );
+        StretchBand(value, uniteToSprite * dragDist - 0.5f * uniteToSprite * dragMarker.LocalScale.X);
         fillGauge.Color = color;
-        if (value >= shakeThreshold)
-        {
-            var shake = Rng.InsideUnitCircle * (isClose ? shakeForceClose : shakeForce);
+        if (Tremble(value, isClose ? shakeForceClose : shakeForce) is { } shake)
             endPoint += new Vector3(shake.X, 0, shake.Y);
-        }
         if (dragDist != 0)
             TurnAway(Transform, endPoint);
     }
@@ -109,24 +82,15 @@ public sealed class GolfSwingGaugeController3D : Component
     protected override void OnEnable()
     {
         frontArrow?.Object.SetActive(true);
-        HideArrows();
-        StopRoutine(sequence);
-        sequence = StartRoutine(ArrowSequence());
+        GaugeArrows.Hide(backArrows);
+        arrowColor = arrowColor.WithAlpha(1);
+        LightArrows();
     }
 
     protected override void OnDisable()
     {
         frontArrow?.Object.SetActive(false);
-        HideArrows();
-        StopRoutine(sequence);
-    }
-
-    private void HideArrows() => GaugeArrows.Hide(backArrows);
-
-    private IEnumerator ArrowSequence()
-    {
-        arrowColor = arrowColor.WithAlpha(1);
-        return GaugeArrows.LightInTurn(backArrows, backArrowsAnim, arrowColor, timeBetweenArrow);
+        PutOutArrows();
     }
 }
 

@@ -104,7 +104,7 @@ public sealed class GolfMinigameData : BaseMinigameData, ISportTables<GolfRoundD
                     if (stats.MaxHitPower <= round.PowerLimiter)
                         yield return $"{name}: level {level + 1}'s maxHitPower is not above the round's powerLimiter";
                 }
-                var pars = round.parValue.Take(round.Greens.Count).Select(GolfMinigameHandler.HoleBand).ToList();
+                var pars = round.parValue.Take(round.Greens.Count).Select(GolfField.HoleBand).ToList();
                 var (best, worst) = (pars.Sum(band => band.Low), pars.Sum(band => band.High));
                 foreach (
                     var final in round.aiScores.Select(rival => rival.finalScore).Where(f => f < best || f > worst)

@@ -6,21 +6,13 @@ namespace Korvane.Game.Minigames.Golf;
 /// <see cref="maxAngle"/> of the aim at the hole. A key or a controller button pulls by being held, straight back
 /// from the hole at first, while the arrows or a stick turn the aim. The pull waits while the aim turns, so that
 /// turning never changes the putt's strength, and a putt called off from the same lie keeps the aim it was given.
+/// Its pulls are in metres on the green: the longest is what the aiming camera shows below the ball.
 /// </summary>
-public sealed class GolfSlingshotInputController : Component, IMessageObserver
+public sealed class GolfSlingshotInputController()
+    : SlingshotInput<GolfSlingshotInputResult>(maximumPullDistance: 50, heldPullSpeed: 0.8f)
 {
-    public const int INVALID_TOUCH_ID = -1;
-
-    /// <summary>The longest pull, in metres on the green: what the aiming camera shows below the ball.</summary>
-    public float maximumPullDistance = 50;
-
-    /// <summary>Where a pull may begin.</summary>
-    public RectTransform? tapZone;
     public float minAngle;
     public float maxAngle = 65;
-
-    /// <summary>How far a held key or button pulls in a second, in metres.</summary>
-    public float heldPullSpeed = 0.8f;
 
     /// <summary>
     /// A pull let go before it has gone this far, in metres, calls the putt off: a tap on the ball, of the key or of the
@@ -38,20 +30,14 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     public int mask = SceneLayer.Mask("HitDetection");
 
     private Vector3 releasePoint;
-    private bool isShotInit;
-    private bool inputsAllowed;
-    private int currentFingerId = INVALID_TOUCH_ID;
-    private PullBackGesture? gesture;
     private float heldAim;
     private float heldPull;
     private Vector3? heldAimFrom;
     private Vector2 fingerPoint;
 
     public event Action<Vector3, float>? OnInputStarted;
-    public event Action<GolfSlingshotInputResult>? OnInputReleased;
 
     public GolfSlingshotInputResult? SlingshotInputResult { get; private set; }
-    public bool IsPulling => isShotInit;
 
     /// <summary>Where the pointer was last, in interface units; nowhere for a key or a button.</summary>
     public Vector2? FingerPoint => gesture?.HeldBy is { Device: GestureDevice.Pointer } ? fingerPoint : null;
@@ -74,34 +60,14 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         (maximumPullDistance, heldPullSpeed, heldCallOffPull) = (longest * share, speed * share, callOff * share);
     }
 
-    /// <summary>Feeds it from the HUD's gesture.</summary>
-    public void Attach(PullBackGesture pull)
-    {
-        gesture = pull;
-        pull.MinStrength = 0;
-        pull.MaxPull = 4;
-        pull.Where = screen => inputsAllowed && !isShotInit && Contains(tapZone, ToInterface(screen));
-        pull.Began += press =>
-        {
-            var began =
-                press.Device == GestureDevice.Pointer ? TouchBegan(press.PointerId, pull.Position) : HeldBegan();
-            if (!began)
-                pull.Cancel();
-        };
-        pull.Ended += (_, interrupted) =>
-        {
-            if (interrupted)
-                CancelShot();
-            else
-                TouchEnded();
-        };
-    }
+    protected override void Configure(PullBackGesture pull) => pull.MaxPull = 4;
 
-    public void HandleMessage(Enum message, object[] data)
-    {
-        if (MinigameMessages.AllowInputs.Is(message, data, out var allowed))
-            inputsAllowed = allowed;
-    }
+    protected override bool MayPress(Vector2 point) => !isShotInit && Contains(tapZone, point);
+
+    protected override bool PressBegan(GesturePress press, PullBackGesture pull) =>
+        press.Device == GestureDevice.Pointer ? TouchBegan(press.PointerId, pull.Position) : HeldBegan();
+
+    protected override void PressEnded() => TouchEnded();
 
     /// <summary>A press at a screen point: it starts a pull when it lies in the zone and over the pull plane.</summary>
     public bool TouchBegan(int fingerId, Vector2 screen)
@@ -138,27 +104,25 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
     {
         if (!isShotInit)
             return;
-        currentFingerId = INVALID_TOUCH_ID;
-        isShotInit = false;
-        OnInputReleased.SafeInvoke(SlingshotInputResult!);
+        StopPull();
+        Release(SlingshotInputResult!);
     }
 
     /// <summary>A pull that was let go too soon to be a putt: a tap.</summary>
     public bool IsCalledOff(GolfSlingshotInputResult result) => result.Distance < heldCallOffPull;
 
     /// <summary>Ends a pull under way as no putt at all.</summary>
-    public void CancelShot()
+    public override void CancelShot()
     {
         if (!isShotInit)
             return;
-        isShotInit = false;
-        currentFingerId = INVALID_TOUCH_ID;
+        StopPull();
         var result = SlingshotInputResult!;
         result.IsCancelled = true;
         result.SetEndPoint(result.StartPoint, Vector2.Zero);
         if (gesture is { IsHeld: true })
             gesture.Cancel();
-        OnInputReleased.SafeInvoke(result);
+        Release(result);
     }
 
     /// <summary>The pull point for a pull toward <paramref name="hit"/>: on the longest pull's sphere when beyond it.</summary>
@@ -169,8 +133,6 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         return length > maximum ? start + pull / length * maximum : hit;
     }
 
-    protected override void OnCreate() => MessageRelay.Register(this, typeof(MinigameInteractionEvents));
-
     protected override void OnUpdate()
     {
         if (!isShotInit || gesture is not { IsHeld: true } pull)
@@ -180,8 +142,6 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
         else
             HeldMoved();
     }
-
-    protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
     private bool HeldBegan()
     {
@@ -225,6 +185,4 @@ public sealed class GolfSlingshotInputController : Component, IMessageObserver
 
     public static bool Contains(Rect rect, Vector2 point) =>
         point.X >= rect.X && point.X < rect.X + rect.Width && point.Y >= rect.Y && point.Y < rect.Y + rect.Height;
-
-    private static Vector2 ToInterface(Vector2 screen) => UICamera.ScreenToUICameraScreenPoint(new(screen, 0)).XY;
 }

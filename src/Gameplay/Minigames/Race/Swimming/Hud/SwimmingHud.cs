@@ -1,3 +1,4 @@
+using Korvane.Game.Minigames.Swimming;
 using Korvane.Game.UI;
 
 namespace Korvane.Game.Minigames;
@@ -5,10 +6,10 @@ namespace Korvane.Game.Minigames;
 using Utils = Korvane.Game.Utilities.Utils;
 
 /// <summary>
-/// The player's controls in the pool, and every speed of the player's swimmer. A mash fills the impulse gauge before
-/// the dive and before each push-off, and its fill sets the impulse; on each length the arrow shows a way, and each
-/// swipe that way, long enough, raises the target speed, which otherwise sinks back. In the top part of the gauge the
-/// swimmer is boosted.
+/// The player's controls in the pool, which feed the player's swimmer's pace (<see cref="SwimmerPace"/>). A mash fills
+/// the impulse gauge before the dive and before each push-off, and its fill sets the impulse; on each length the arrow
+/// shows a way, and each swipe that way, long enough, raises the target speed, which otherwise sinks back. In the top
+/// part of the gauge the swimmer is boosted.
 /// </summary>
 public sealed class SwimmingHud : BaseMinigameHud
 {
@@ -69,18 +70,11 @@ public sealed class SwimmingHud : BaseMinigameHud
     private float hideMashResultAt = float.PositiveInfinity;
     private int angleIndex;
     private int previousPosition;
-    private float speedImpulse;
-    private float postImpulseSpeed;
-    private float impulseGaugeValueReached;
-    private float impulseTimeForMinSpeed;
-    private float impulseDecreaseTimer;
-    private float currentSpeed;
-    private float targetSpeed;
+    private readonly SwimmerPace pace = new();
     private float gradientLerpTimer;
     private bool isRacing;
     private bool isDiveMashActive;
     private bool filledMashGauge;
-    private bool isSpeedImpulseDecreasing;
     private bool isSwimming;
     private bool showSwipeAnimation = true;
     private bool showLargePositionText = true;
@@ -90,8 +84,8 @@ public sealed class SwimmingHud : BaseMinigameHud
     public SwimmingMinigameData MinigameData => Handler.MinigameData;
     public SwimmingRoundData CurrentRoundData => Handler.CurrentRoundData;
     public SwimmingStats SwimmingStats => Handler.SwimmingStats;
-    public float BoostMultiplier => speedGauge.IsOverSubSlider ? SwimmingStats.BoostMultiplier : 1;
-    public float SpeedDifference => SwimmingStats.MaxMoveSpeed - SwimmingStats.MinMoveSpeed;
+    public float BoostMultiplier => SwimmerPace.BoostMultiplier(SwimmingStats, speedGauge.IsOverSubSlider);
+    public float SpeedDifference => SwimmerPace.SpeedRange(SwimmingStats);
     public SwimmingAthleteController? PlayerSwimmer =>
         Services.CharacterService.PlayerAthleteController as SwimmingAthleteController;
 
@@ -102,13 +96,16 @@ public sealed class SwimmingHud : BaseMinigameHud
     public bool IsMashOpen => isDiveMashActive;
 
     /// <summary>The swipes count: the arrow shows, and the player swims.</summary>
-    public bool AreSwipesOpen => InputsAllowed && isSwimming && !isSpeedImpulseDecreasing && !isDiveMashActive;
+    public bool AreSwipesOpen => InputsAllowed && isSwimming && !pace.IsImpulseFading && !isDiveMashActive;
 
     /// <summary>A stroke by key or stick is under way: the next press that way would come too soon.</summary>
     public bool IsKeyStrokeUnderWay => Frame.UnscaledTime < strokeReadyAt;
 
-    public float CurrentSpeed => currentSpeed;
-    public float TargetSpeed => targetSpeed;
+    /// <summary>The player's swimmer's pace, which the HUD feeds with its mashes and strokes.</summary>
+    public SwimmerPace Pace => pace;
+
+    public float CurrentSpeed => pace.CurrentSpeed;
+    public float TargetSpeed => pace.TargetSpeed;
 
     private SwimmingMinigameHandler Handler =>
         swimmingHandler ?? throw new InvalidOperationException("The swimming HUD has no swimming handler.");
@@ -162,11 +159,7 @@ public sealed class SwimmingHud : BaseMinigameHud
     public void DecreaseImpulseGauge(float value) => speedGauge.DecreaseMainSliderValue(value);
 
     /// <summary>Ends a fading impulse at once, on the speed it fades to.</summary>
-    public void DisableSpeedImpulse()
-    {
-        isSpeedImpulseDecreasing = false;
-        currentSpeed = targetSpeed = postImpulseSpeed;
-    }
+    public void DisableSpeedImpulse() => pace.DisableSpeedImpulse();
 
     protected override void OnCreate()
     {
@@ -218,7 +211,7 @@ public sealed class SwimmingHud : BaseMinigameHud
 
         if (isRacing)
         {
-            handler.UpdateSpeed(currentSpeed * BoostMultiplier);
+            handler.UpdateSpeed(pace.SwimSpeed(SwimmingStats, speedGauge.IsOverSubSlider));
             PlayerSwimmer?.IsBoosted = speedGauge.IsOverSubSlider;
             UpdatePosition();
             UpdateRaceTimer();
@@ -230,8 +223,8 @@ public sealed class SwimmingHud : BaseMinigameHud
             mashResult.Object.SetActive(false);
         }
         DrainMash();
-        FadeImpulse();
-        if (InputsAllowed && isSwimming && !isSpeedImpulseDecreasing)
+        pace.FadeImpulse(Frame.DeltaTime);
+        if (InputsAllowed && isSwimming && !pace.IsImpulseFading)
         {
             UpdateSpeed();
             DecreaseTargetSpeed(GetCurrentSpeedGaugeDecrease() * Frame.DeltaTime);
@@ -256,8 +249,9 @@ public sealed class SwimmingHud : BaseMinigameHud
         showLargePositionText = true;
         angleIndex = 0;
         previousPosition = 0;
-        (isRacing, isSwimming, isDiveMashActive, isSpeedImpulseDecreasing) = (false, false, false, false);
-        (currentSpeed, targetSpeed, gradientLerpTimer) = (0, 0, 0);
+        (isRacing, isSwimming, isDiveMashActive) = (false, false, false);
+        pace.Reset();
+        gradientLerpTimer = 0;
         hideMashResultAt = float.PositiveInfinity;
         positionAnimator.HideAllAndReset();
         mashResult.Object.SetActive(false);
@@ -367,19 +361,11 @@ public sealed class SwimmingHud : BaseMinigameHud
     }
 
     /// <summary>The gauge's fill when the mash ends sets the impulse, and the speed it fades to after a turn.</summary>
-    private void SetSpeedImpulse(bool isDive)
-    {
-        impulseGaugeValueReached = speedGauge.Value;
-        var stats = SwimmingStats;
-        var fill = Maths.Clamp01(impulseGaugeValueReached);
-        speedImpulse = stats.MinSpeedImpulse + (stats.MaxSpeedImpulse - stats.MinSpeedImpulse) * fill;
-        currentSpeed = speedImpulse;
-        postImpulseSpeed = isDive ? stats.MinMoveSpeed : stats.MinMoveSpeed + SpeedDifference * fill;
-    }
+    private void SetSpeedImpulse(bool isDive) => pace.SetSpeedImpulse(SwimmingStats, speedGauge.Value, isDive);
 
     private void SetupMashResult()
     {
-        var grade = Grade(impulseGaugeValueReached, MinigameData.PercentageForGood, MinigameData.PercentageForPerfect);
+        var grade = Grade(pace.ImpulseFill, MinigameData.PercentageForGood, MinigameData.PercentageForPerfect);
         if (grade == GenericResults.Fail)
             Handler.FailCount++;
         mashResult.SetID(
@@ -416,10 +402,8 @@ public sealed class SwimmingHud : BaseMinigameHud
             SetupMashResult();
             hideMashResultAt = Frame.Time + MinigameData.HideMashGaugeDelay;
         }
-        isSpeedImpulseDecreasing = true;
+        pace.StartImpulseFade(SwimmingStats, CurrentRoundData);
         isSwimming = true;
-        impulseTimeForMinSpeed = impulseDecreaseTimer =
-            CurrentRoundData.ImpulseTimeForMinSpeed * (1 - SwimmingStats.ImpulseTimeForMinSpeedModifier);
     }
 
     private void OnNearWallReached()
@@ -538,61 +522,21 @@ public sealed class SwimmingHud : BaseMinigameHud
     {
         if (!isDiveMashActive || filledMashGauge)
             return;
-        var rate = MathF.Max(
-            CurrentRoundData.ImpulseGaugeMashDecreaseRate * (1 - SwimmingStats.ImpulseGaugeMashDecreaseModifier),
-            MinigameData.ImpulseGaugeMinimumDecreaseRate
-        );
+        var rate = SwimmerPace.MashDrainRate(SwimmingStats, CurrentRoundData, MinigameData);
         speedGauge.DecreaseMainSliderValue(rate * Frame.UnscaledDeltaTime);
     }
 
-    private void FadeImpulse()
-    {
-        if (!isSpeedImpulseDecreasing)
-            return;
-        var share = impulseTimeForMinSpeed > 0 ? Maths.Clamp01(impulseDecreaseTimer / impulseTimeForMinSpeed) : 0;
-        currentSpeed = postImpulseSpeed + (speedImpulse - postImpulseSpeed) * share;
-        if (postImpulseSpeed >= currentSpeed)
-        {
-            currentSpeed = targetSpeed = postImpulseSpeed;
-            isSpeedImpulseDecreasing = false;
-        }
-        impulseDecreaseTimer -= Frame.DeltaTime;
-    }
+    private void UpdateSpeed() => pace.UpdateSpeed(SwimmingStats, CurrentRoundData, Frame.DeltaTime);
 
-    private void UpdateSpeed()
-    {
-        var rate =
-            currentSpeed < targetSpeed
-                ? SwimmingStats.AccelerationRate
-                : CurrentRoundData.DecelerationRate * (1 - SwimmingStats.DecelerationRateModifier);
-        currentSpeed = Maths.MoveTowards(currentSpeed, targetSpeed, rate * Frame.DeltaTime);
-    }
-
-    private void DecreaseTargetSpeed(float value) =>
-        targetSpeed = MathF.Max(targetSpeed - value, SwimmingStats.MinMoveSpeed);
+    private void DecreaseTargetSpeed(float value) => pace.DecreaseTargetSpeed(SwimmingStats, value);
 
     private void IncreaseTargetSpeed(float percentageIncrease) =>
-        targetSpeed = MathF.Min(targetSpeed + SpeedDifference * percentageIncrease, SwimmingStats.MaxMoveSpeed);
+        pace.IncreaseTargetSpeed(SwimmingStats, percentageIncrease);
 
-    private float GetCurrentSpeedGaugeDecrease()
-    {
-        var keep = 1 - SwimmingStats.TargetDecelerationRateModifier;
-        var rate = speedGauge.IsOverSubSlider
-            ? MathF.Max(
-                MinigameData.SpeedGaugeBoostedMinimumDecelerationRate,
-                keep * CurrentRoundData.SpeedGaugeBoostedDecelerationRate
-            )
-            : MathF.Max(
-                MinigameData.SpeedGaugeMinimumDecelerationRate,
-                keep * CurrentRoundData.SpeedGaugeDecelerationRate
-            );
-        return rate * SpeedDifference;
-    }
+    private float GetCurrentSpeedGaugeDecrease() =>
+        SwimmerPace.TargetDrainRate(SwimmingStats, CurrentRoundData, MinigameData, speedGauge.IsOverSubSlider);
 
-    private void UpdateSpeedGauge() =>
-        speedGauge.SetMainSliderValue(
-            SpeedDifference > 0 ? Maths.Clamp01((targetSpeed - SwimmingStats.MinMoveSpeed) / SpeedDifference) : 0
-        );
+    private void UpdateSpeedGauge() => speedGauge.SetMainSliderValue(pace.TargetShare(SwimmingStats));
 
     /// <summary>A stroke counts once, when it is long enough and close enough to the arrow's way.</summary>
     private void HandlePlayerDrag(PatternContainer pattern)

@@ -40,6 +40,7 @@ public sealed class SkateboardPatternController : Component
     public float splineT;
 
     private readonly List<ProximityPoint> proximityPoints = [];
+    private CurveFollower follower = null!;
     private Vector2[] fillPositions = [];
     private SkateboardingHud hud = null!;
     private SkateboardPatternData patternData = null!;
@@ -281,6 +282,8 @@ public sealed class SkateboardPatternController : Component
         }
         patternLength = length;
         currentProximityPoint = proximityPoints[0];
+        // The whole curve is searched, and by squared distances: only their order counts here.
+        follower = new CurveFollower(steps, 1, index => proximityPoints[index].position, squared: true);
     }
 
     /// <summary>Arrows at equal steps along the curve, none at its ends, each pointing the way to trace.</summary>
@@ -306,16 +309,11 @@ public sealed class SkateboardPatternController : Component
         }
     }
 
+    /// <summary>The proximity point nearest to a place, over the whole curve.</summary>
     private ProximityPoint Nearest(Vector2 to)
     {
-        var (best, distance) = (proximityPoints[0], float.MaxValue);
-        foreach (var point in proximityPoints)
-        {
-            var d = Vector2.DistanceSquared(to, point.position);
-            if (d < distance)
-                (best, distance) = (point, d);
-        }
-        return best;
+        var (_, sample, _) = follower.Nearest(to, 0, proximityPoints[0].position);
+        return proximityPoints[Math.Max(sample, 0)];
     }
 
     private Vector2 PointAtLength(float length)

@@ -12,7 +12,7 @@ public sealed class SkateboardRoundOver : ListeningState<SkateboardMinigameParam
         MinigameMessages.RoundOver.Send();
         Handler.ActivateEndRun();
         Handler.RunStopped += OnEndingStopped;
-        CrowdManager.PlayCrowdAction(Handler.CrowdRoundEnded);
+        Stage.Play(Handler.CrowdRoundEnded);
         Handler.PlayRun();
     }
 

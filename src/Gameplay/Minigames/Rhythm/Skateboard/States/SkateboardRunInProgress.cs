@@ -13,7 +13,7 @@ public sealed class SkateboardRunInProgress : ListeningState<SkateboardMinigameP
     public override void OnStateEnter()
     {
         lastRunOver = false;
-        CrowdManager.PlayCrowdAction(Handler.CrowdGameplay);
+        Stage.Play(Handler.CrowdGameplay);
         Handler.RunStopped += OnRunStopped;
         PlayRun();
     }
