@@ -118,6 +118,16 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
         touchSeen = lanesSeen && hud.highwaysCanvasGroup.Alpha == 0 && !hud.IsPlaying ? touchSeen ?? Now : null;
         if (Now - touchSeen >= 0.55f)
             Moment("touch");
+        if (hud.ScoreAnimCanvasGroup is { Alpha: > 0 } card && card.Object.ActiveInHierarchy)
+        {
+            // No lamp stands over the counts before the count of the match just won has risen.
+            var bout = (FencingMinigameHandler)Services.MinigameService.CurrentHandler!;
+            var risen = hud.playerScoreText.Text == $"{bout.PlayerWins}" && hud.aiScoreText.Text == $"{bout.AiWins}";
+            Player.Check(
+                risen || !Lit(hud.playerCounterLight) && !Lit(hud.aiCounterLight),
+                $"no lamp lit over the counts of {hud.playerScoreText.Text}-{hud.aiScoreText.Text} before they change"
+            );
+        }
         if (hud.ScoreAnimCanvasGroup is { Alpha: >= 1 } counters && counters.Object.ActiveInHierarchy)
         {
             // Once the count of the match just won has risen.
@@ -156,7 +166,6 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
             UIQuery.VisibleLabels().Any(label => label.PlainText == caption),
             $"the large counters named \"{caption}\""
         );
-        bool Lit(SceneObject? lamp) => lamp is { ActiveInHierarchy: true };
         var (player, opponent) = (Lit(hud.playerCounterLight), Lit(hud.aiCounterLight));
         Player.Check(
             player != opponent
@@ -165,6 +174,8 @@ internal sealed class FencingPlayer() : NotePlayer<FencingHud, FencingPlayer.Sig
             $"the winner's lamp lit beside its count of matches as on its badge, not {(player ? "the player's" : "")}{(opponent ? " the opponent's" : "")}{(player || opponent ? "" : "none")}"
         );
     }
+
+    private static bool Lit(SceneObject? lamp) => lamp is { ActiveInHierarchy: true };
 
     internal sealed record Sighting(
         double Time,

@@ -377,6 +377,24 @@ public sealed class BreakingBattleTests : GameTest
         Assert.True(Hud.InputsAllowed);
     }
 
+    /// <summary>
+    /// The result panel empties the banner's words; the next battle's banner must say again how many judges it needs,
+    /// not swing in blank.
+    /// </summary>
+    [Fact]
+    public void The_next_battle_s_banner_says_how_many_judges_it_needs()
+    {
+        Handler.WinMatchCheat();
+        StepUntil(() => Hud.infoUICanvasGroup.Object.ActiveSelf, 10);
+        Assert.Equal("", Hud.judgeScoreText.DisplayText.Text);
+        StepUntil(() => Handler is { CurrentMatch: 1, Hud.ScoreAnimCallback: not null }, 30);
+
+        var expected = Localization
+            .GetText(LocID.Minigames__Breaking_Win_Condition)
+            .Replace("{0}", $"{Handler.JudgesToWin}", StringComparison.Ordinal);
+        Assert.Equal(expected, Hud.judgeScoreText.DisplayText.Text);
+    }
+
     /// <summary>Each battle's opponent dances a score of its own, within the round's range, and the panel follows it.</summary>
     [Fact]
     public void Each_battle_draws_the_opponent_s_dance_and_its_panel_follows()

@@ -136,7 +136,8 @@ public sealed class BreakingHud : HighwayHud
     /// <summary>Each side's bar shows exactly the judges it won in the battle just danced.</summary>
     public void ShowScore()
     {
-        judgeScoreText.SetRawDisplayValue("");
+        // Emptied, not given a literal text, which would keep the next battle's banner from saying its judges.
+        judgeScoreText.SetEmpty(true);
         var (won, panel) = handler.LastBattleJudges;
         playerJudgeBar.ShowJudgesWon(won);
         AiJudgeBar.ShowJudgesWon(panel - won);

@@ -26,7 +26,10 @@ public sealed class FencingHud : HighwayHud
     public required TransformToTargetAnimator aiScoreAnimator;
     public required CanvasGroup ScoreAnimCanvasGroup;
 
-    /// <summary>The lamps of the match-winning hit behind each large counter, lit with the badge's.</summary>
+    /// <summary>
+    /// The lamps of the match-winning hit behind each large counter: the winner's lights as its count rises, not with
+    /// the badge's at the hit, so that no lamp stands over a count still to change.
+    /// </summary>
     public SceneObject? playerCounterLight;
     public SceneObject? aiCounterLight;
 
@@ -126,11 +129,7 @@ public sealed class FencingHud : HighwayHud
 
     public void AnimateScoreChange() => StartRoutine(ScoreChange());
 
-    public void OnHit(bool playerWon)
-    {
-        (playerWon ? playerScore : opponentScore).SetHit(true);
-        (playerWon ? playerCounterLight : aiCounterLight)?.SetActive(true);
-    }
+    public void OnHit(bool playerWon) => (playerWon ? playerScore : opponentScore).SetHit(true);
 
     public void OnDoHighlight(int trackId, RhythmHitType hitType, RhythmTapResults result, bool isLongNode)
     {
@@ -294,6 +293,7 @@ public sealed class FencingHud : HighwayHud
             {
                 playerScoreText.Text = $"{handler.PlayerWins}";
                 aiScoreText.Text = $"{handler.AiWins}";
+                (handler.PlayerWonMatch ? playerCounterLight : aiCounterLight)?.SetActive(true);
             }
         );
         ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration, () => ScoreAnimCanvasGroup.Object.SetActive(false));
