@@ -424,6 +424,12 @@ public sealed class SwimmingHud : BaseMinigameHud
             largePositionText.SetID(Utils.GetOrdinalNumber(position));
             largePositionText.SetParameter("0", $"{position}");
         }
+        AnimatePositionText();
+    }
+
+    /// <summary>Flies the large place in, once a race, and brings the swipes on when it lands.</summary>
+    private void AnimatePositionText()
+    {
         if (!showLargePositionText)
             return;
         showLargePositionText = false;
