@@ -19,6 +19,13 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
     private float clockSeen;
     private float distanceRead;
     private bool distanceJudged;
+    private (int Frames, int Inside, int Sections, float PowerOut, bool Racing, bool Balancing) ride;
+
+    /// <summary>
+    /// A file that, when the environment names it (<c>CYCLING_TRACE</c>), takes a line for every race: the round, both
+    /// times, how much of the balance sections the handle kept in the zone and the power that each section left.
+    /// </summary>
+    private static readonly string? TraceFile = Environment.GetEnvironmentVariable("CYCLING_TRACE");
 
     /// <summary>The nearest that the camera may come to an opponent's head or body in view, in metres.</summary>
     private const float CameraRoom = 2;
@@ -36,6 +43,8 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
         );
         if (Entry.Shots)
             Photograph(cycling, balancing && cycling.balanceGaugeAlpha.Alpha >= 1);
+        if (TraceFile is not null && cycling.Handler is { } raced)
+            TraceTheRide(cycling, raced, balancing);
         // The look of the race is judged in the photographed runs, as the framework judges its panels.
         if (Entry.Shots && cycling.Handler is { IsRacing: true } track)
         {
@@ -64,6 +73,37 @@ internal sealed class CyclingPlayer() : SportPlayer("cycling", SportType.Cycling
             if (seeTap && tapping)
                 Pedal(power);
         }
+    }
+
+    /// <summary>Counts the frames of the balance sections and what they kept, and writes each race's line as it ends.</summary>
+    private void TraceTheRide(CyclingHud hud, CyclingMinigameHandler track, bool balancing)
+    {
+        if (track.IsRacing)
+        {
+            if (!ride.Racing)
+                ride = (0, 0, 0, 0, true, false);
+            if (balancing)
+                ride = ride with
+                {
+                    Frames = ride.Frames + 1,
+                    Inside = ride.Inside + (hud.Balance.visual.ZoneInside ? 1 : 0),
+                };
+            if (ride.Balancing && !hud.IsBalancing)
+                ride = ride with { Sections = ride.Sections + 1, PowerOut = ride.PowerOut + hud.Power };
+            ride = ride with { Balancing = hud.IsBalancing };
+            return;
+        }
+        if (!ride.Racing)
+            return;
+        ride = ride with { Racing = false };
+        var mine = track.PlayerCycler?.Data.Score.CurrentTotalScore ?? 0;
+        var theirs = track.AiCycler?.Data.Score.CurrentTotalScore ?? 0;
+        File.AppendAllText(
+            TraceFile!,
+            $"{Environment.ProcessId} {Hand.Device} {Entry.Event} {Skill.Name} round {track.CurrentRoundId} gold {track.IsPlayingForGold} "
+                + $"player {mine:0.00} rival {theirs:0.00} {(mine <= theirs ? "won" : "lost")} inside {(ride.Frames > 0 ? (float)ride.Inside / ride.Frames : 0):0.00} "
+                + $"power after {(ride.Sections > 0 ? ride.PowerOut / ride.Sections : 0):0.00} over {ride.Sections}\n"
+        );
     }
 
     /// <summary>No part of the opponent in front of the camera comes within <see cref="CameraRoom"/> of it.</summary>
