@@ -56,15 +56,25 @@ public sealed partial class CyclingMinigameHandler
             ActivateMashCam();
     }
 
-    /// <summary>Whether the opponent rides right of the player as the balance camera looks at them.</summary>
+    /// <summary>Whether the opponent rides right of the player on the screen, as the balance camera looks at them.</summary>
     public bool OpponentRightInBalanceView()
     {
         if (aiCycler is null || PlayerCycler is not { } player)
             return false;
         var view = balanceGameCam.Transform;
-        return view.InverseTransformPoint(aiCycler.Transform.Position).X
-            > view.InverseTransformPoint(player.Transform.Position).X;
+        return RightOnScreen(
+            view.InverseTransformPoint(aiCycler.Transform.Position),
+            view.InverseTransformPoint(player.Transform.Position)
+        );
     }
+
+    /// <summary>
+    /// Whether a point seen from a camera (in its own space, looking along +Z) lies right of another on the screen:
+    /// by the direction in which the camera sees each, not by how far each lies to its side, so that an opponent far
+    /// behind and a little wide of a rider near the lens is seen where the picture shows them.
+    /// </summary>
+    internal static bool RightOnScreen(Vector3 point, Vector3 other) =>
+        point.X / MathF.Max(point.Z, 0.01f) > other.X / MathF.Max(other.Z, 0.01f);
 
     /// <summary>From the race camera's lens to the slow-motion lens, over the zoom's duration.</summary>
     private void ZoomBalanceCamera()

@@ -29,6 +29,21 @@ public sealed class CyclingFaultTests : GameTest
         Assert.True(standings.HasFinished(cyclist));
     }
 
+    [Theory]
+    // An opponent far behind and a little wide of a rider near the lens shows on the rider's other side.
+    [InlineData(0.8f, 20f, 0.5f, 4f, false)]
+    [InlineData(-0.5f, 20f, -1f, 4f, true)]
+    [InlineData(1f, 6f, 0f, 4f, true)]
+    [InlineData(-1f, 6f, 0f, 4f, false)]
+    public void The_balance_arc_takes_its_side_from_where_the_screen_shows_the_opponent(
+        float opponentX,
+        float opponentZ,
+        float riderX,
+        float riderZ,
+        bool right
+    ) =>
+        Assert.Equal(right, CyclingMinigameHandler.RightOnScreen(new(opponentX, 0, opponentZ), new(riderX, 0, riderZ)));
+
     [Fact]
     public void The_miss_zone_marks_the_power_as_it_enters_and_clears_as_it_leaves_and_stops_no_drain()
     {

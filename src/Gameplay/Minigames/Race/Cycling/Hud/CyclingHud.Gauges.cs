@@ -75,12 +75,13 @@ public sealed partial class CyclingHud
 
     public IEnumerator EnterBalanceGameplay()
     {
-        balanceGauge.SetSide(left: handler!.OpponentRightInBalanceView());
         SwitchGameplay();
         InTransition = true;
         var data = handler!.Data;
         FadeGauge(speedGaugeAlpha, 0, data.gameplayFadeTime, null);
         yield return Wait.Seconds(data.gameplayTransitionTime);
+        // The side is chosen once the balance camera has taken over, as it shows the two riders, before the arc shows.
+        balanceGauge.SetSide(left: handler.OpponentRightInBalanceView());
         StartRoutine(
             FadeSlowMotionUI(slowMotionEffectFade.MinFade, slowMotionEffectFade.MaxFade, data.gameplayFadeTime)
         );
