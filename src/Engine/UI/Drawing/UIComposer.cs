@@ -36,6 +36,7 @@ internal sealed class UIComposer(OverlayDrawList list)
         if (pageGeneration != Atlas.Generation)
             (lastPage, pageGeneration) = (null, Atlas.Generation);
         UISystem.Layout();
+        list.Clear();
         culler.Clear();
         composed++;
         var camera = Camera.Main;
