@@ -78,6 +78,28 @@ public sealed class ComposerTests : UITest
         Assert.Equal(fresh.Batches.ToArray(), batches);
     }
 
+    [Fact]
+    public void GraphicsOutOfSightArePreparedByCountSoThatEveryRunPreparesTheSameInEachFrame()
+    {
+        var aside = Enumerable
+            .Range(0, 100)
+            .Select(i =>
+            {
+                var image = new Image { Color = Color.Green };
+                Add(Root, 40, 40, image).AnchoredPosition = new Vector2(3000 + i * 50, 0);
+                return image;
+            })
+            .ToList();
+        int Ready() => aside.Count(image => image.IsMeshReady);
+
+        Draw(1);
+        Assert.Equal(48, Ready());
+        Draw(1);
+        Assert.Equal(96, Ready());
+        Draw(1);
+        Assert.Equal(100, Ready());
+    }
+
     private static void Draw(int frames)
     {
         for (var i = 0; i < frames; i++)
