@@ -3,17 +3,8 @@ using Korvane.Game.Minigames.Fencing;
 namespace Korvane.Tests.Minigames.Rhythm.Fencing;
 
 /// <summary>The large counters between two matches of a real bout.</summary>
-public sealed class FencingCounterTests : GameTest
+public sealed class FencingCounterTests : FencingBoutTest
 {
-    public FencingCounterTests()
-    {
-        StartUp();
-        EnterCompetition(SportType.Fencing);
-        StepUntil(() => Fencing?.StateMachine.CurrentState is FencingFencePhase, 90);
-    }
-
-    private static FencingMinigameHandler? Fencing => Services.MinigameService.CurrentHandler as FencingMinigameHandler;
-
     [Fact]
     public void The_lamp_behind_the_winners_count_goes_out_as_the_count_flies_to_its_badge()
     {
