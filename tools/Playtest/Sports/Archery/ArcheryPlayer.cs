@@ -34,11 +34,23 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     /// <summary>Within this of the goal, in design units, the arrow keys are left alone.</summary>
     private const float KeysRest = 12;
 
+    /// <summary>
+    /// A file that, when the environment names it (<c>ARCHERY_TRACE</c>), takes a line for every arrow: the round's
+    /// entry in the event's table, the set and the arrow, where the sight stood from the gold and from the goal as it
+    /// was let go (in radii of the sight's disc), the wind, the sway, the score, and both set totals so far.
+    /// </summary>
+    private static readonly string? TraceFile = Environment.GetEnvironmentVariable("ARCHERY_TRACE");
+
+    private (int Round, int Count) traced;
+    private (float FromGold, float FromGoal) loosed;
+
     public override void Act(BaseMinigameHud hud)
     {
         var archery = (ArcheryHud)hud;
         if (Entry.Shots)
             Photograph(archery);
+        if (TraceFile is not null)
+            TraceArrows();
 
         if (!pressing)
         {
@@ -94,7 +106,33 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         var settled = off.Length() < within && (!byStick || sightVelocity.Length() * Skill.Reaction < within);
         var hurry = ClockSeconds(archery) <= 2;
         if ((settled && Frame.UnscaledTime - fullDrawAt > Skill.Reaction + patience) || hurry)
+        {
+            var radius = archery.CrosshairMaxRadius;
+            loosed = (Vector2.Distance(seen, archery.TargetCenter) / radius, off.Length() / radius);
             LetGo();
+        }
+    }
+
+    /// <summary>Writes each arrow as it is scored into the trace.</summary>
+    private void TraceArrows()
+    {
+        var handler = Handler;
+        var count = handler.ArrowScores.Count;
+        if (traced.Round != handler.CurrentRoundId || count < traced.Count)
+            traced = (handler.CurrentRoundId, 0);
+        if (count == traced.Count)
+            return;
+        traced.Count = count;
+        var round = handler.CurrentRoundData;
+        File.AppendAllText(
+            TraceFile!,
+            $"{Environment.ProcessId} {Hand.Device} {Entry.Event} {Skill.Name} entry {IndexOf(handler.RoundsData, round)} "
+                + $"set {handler.CurrentMatch} arrow {handler.ShotsFiredCount} gold {loosed.FromGold:0.000} "
+                + $"goal {loosed.FromGoal:0.000} wind {round.windData.Strength} sway {handler.SwayMagnitude} "
+                + $"score {handler.ArrowScores[^1]} total {handler.PlayerAthleteData.Score.CurrentTotalScore:0} "
+                + $"rival {handler.AiData.Score.CurrentTotalScore:0}\n"
+        );
+        loosed = (float.NaN, float.NaN);
     }
 
     /// <summary>How fast the sight seems to move, smoothed over a few frames as eyes do.</summary>
@@ -103,6 +141,15 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         if (lastSeen is { } last && Frame.UnscaledDeltaTime > 0)
             sightVelocity = Vector2.Lerp(sightVelocity, (seen - last) / Frame.UnscaledDeltaTime, 0.3f);
         lastSeen = seen;
+    }
+
+    private static int IndexOf<T>(IReadOnlyList<T> list, T item)
+        where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (ReferenceEquals(list[i], item))
+                return i;
+        return -1;
     }
 
     /// <summary>The draw's gauge is up and empty, and nothing else covers the range.</summary>

@@ -27,8 +27,11 @@ public sealed class MatchScoreSwap(
         playerFlag.Alpha = opponentFlag.Alpha = 1;
     }
 
-    /// <summary>Holds, calls <paramref name="switchPoints"/> once, and ends as the points land in their rows.</summary>
-    public IEnumerator Play(ScoreSwapTimings timings, Action switchPoints)
+    /// <summary>
+    /// Holds, calls <paramref name="switchPoints"/> once, then <paramref name="leaving"/> as the points take off, and
+    /// ends as they land in their rows.
+    /// </summary>
+    public IEnumerator Play(ScoreSwapTimings timings, Action switchPoints, Action? leaving = null)
     {
         var switchAt = timings.Hold * Maths.Clamp01(timings.SwitchAt);
         var switched = false;
@@ -44,6 +47,7 @@ public sealed class MatchScoreSwap(
         if (!switched)
             switchPoints();
 
+        leaving?.Invoke();
         AudioManager.Instance.Play(AudioID.SFX_UI_Whoosh);
         foreach (var counter in (TransformToTargetAnimator[])[player, opponent])
             (counter.holdTime, counter.animDuration) = (0, timings.Move);

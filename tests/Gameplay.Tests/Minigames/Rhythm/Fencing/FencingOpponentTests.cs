@@ -3,17 +3,8 @@ using Korvane.Game.Minigames.Fencing;
 namespace Korvane.Tests.Minigames.Rhythm.Fencing;
 
 /// <summary>The real fencing competition's opponent, from the loading to the first passage of the bout.</summary>
-public sealed class FencingOpponentTests : GameTest
+public sealed class FencingOpponentTests : FencingBoutTest
 {
-    public FencingOpponentTests()
-    {
-        StartUp();
-        EnterCompetition(SportType.Fencing);
-        StepUntil(() => Fencing?.StateMachine.CurrentState is FencingFencePhase, 90);
-    }
-
-    private static FencingMinigameHandler? Fencing => Services.MinigameService.CurrentHandler as FencingMinigameHandler;
-
     [Fact]
     public void The_opponent_comes_in_a_form_of_its_own_and_a_hit_gains_what_its_parries_let_through()
     {

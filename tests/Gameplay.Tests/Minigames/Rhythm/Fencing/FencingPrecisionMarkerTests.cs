@@ -4,17 +4,8 @@ using Korvane.Game.Minigames.Fencing;
 namespace Korvane.Tests.Minigames.Rhythm.Fencing;
 
 /// <summary>The debug switch of the precision markers, on the lanes of a real bout.</summary>
-public sealed class FencingPrecisionMarkerTests : GameTest
+public sealed class FencingPrecisionMarkerTests : FencingBoutTest
 {
-    public FencingPrecisionMarkerTests()
-    {
-        StartUp();
-        EnterCompetition(SportType.Fencing);
-        StepUntil(() => Fencing?.StateMachine.CurrentState is FencingFencePhase, 90);
-    }
-
-    private static FencingMinigameHandler? Fencing => Services.MinigameService.CurrentHandler as FencingMinigameHandler;
-
     private static HighwayPrecisionIndicator[] Markers(HighwayNodeVisual note) =>
         [
             .. note

@@ -28,7 +28,8 @@ public sealed class FencingHud : HighwayHud
 
     /// <summary>
     /// The lamps of the match-winning hit behind each large counter: the winner's lights as its count rises, not with
-    /// the badge's at the hit, so that no lamp stands over a count still to change.
+    /// the badge's at the hit, so that no lamp stands over a count still to change, and goes out as the count flies
+    /// to its badge.
     /// </summary>
     public SceneObject? playerCounterLight;
     public SceneObject? aiCounterLight;
@@ -294,6 +295,13 @@ public sealed class FencingHud : HighwayHud
                 playerScoreText.Text = $"{handler.PlayerWins}";
                 aiScoreText.Text = $"{handler.AiWins}";
                 (handler.PlayerWonMatch ? playerCounterLight : aiCounterLight)?.SetActive(true);
+            },
+            // The lamp belongs to the large count: it goes out as the count flies to the badge, whose own lamp is lit,
+            // not after it, over an empty place on a card already fading.
+            () =>
+            {
+                playerCounterLight?.SetActive(false);
+                aiCounterLight?.SetActive(false);
             }
         );
         ScoreAnimCanvasGroup.FadeTo(0, data.flagFadeOutDuration, () => ScoreAnimCanvasGroup.Object.SetActive(false));
