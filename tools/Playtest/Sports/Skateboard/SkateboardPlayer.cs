@@ -26,6 +26,18 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
 
     private float pace = 1;
 
+    /// <summary>
+    /// A file that, when the environment names it (<c>SKATE_TRACE</c>), takes a line for every curve that ends: the
+    /// competition and round, the curve, its lifetime, when the hand pressed on it and when it was traced (both in
+    /// seconds of its life), its result and points, how much of it was traced and the round's score so far, each line
+    /// led by the row's process id.
+    /// </summary>
+    private static readonly string? TraceFile = Environment.GetEnvironmentVariable("SKATE_TRACE");
+    private static int competitions;
+    private SkateboardingHud? tracedHud;
+    private readonly HashSet<SkateboardPatternController> ended = [];
+    private readonly Dictionary<SkateboardPatternController, float> pressedAt = [];
+
     /// <summary>How much of its own steering since it last saw the pen the hand allows for.</summary>
     private float Foresight => Skill == Skill.Expert ? 0.9f : 0.55f;
 
@@ -34,6 +46,8 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
         var skate = (SkateboardingHud)hud;
         if (Entry.Shots)
             Photograph(skate);
+        if (TraceFile is not null)
+            TraceTheCurves(skate);
         if (IsIdle || Throwing?.Invoke() == true)
             return;
 
@@ -54,6 +68,7 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
                 return;
             }
             following = seen;
+            pressedAt[seen] = seen.TimeActive;
             // The press puts the pen on the point reached, where the eyes are.
             penEyes = new(Skill.Reaction);
             drift = Noise(Skill.AimNoise) * 0.5f;
@@ -73,6 +88,37 @@ internal sealed class SkateboardPlayer() : SportPlayer("skateboarding", SportTyp
             return;
         }
         Hand.Trace(following.ScreenPointAt(share), next, HandSpeed);
+    }
+
+    /// <summary>Writes each curve that has ended into the trace, once each.</summary>
+    private void TraceTheCurves(SkateboardingHud hud)
+    {
+        if (Services.MinigameService.CurrentHandler is not SkateboardMinigameHandler park)
+            return;
+        if (hud != tracedHud)
+        {
+            tracedHud = hud;
+            competitions++;
+            ended.Clear();
+            pressedAt.Clear();
+        }
+        var patterns = hud.Patterns;
+        var data = park.CurrentRunData.SequenceData.PatternsData;
+        for (var i = 0; i < patterns.Count && i < data.Count; i++)
+        {
+            var pattern = patterns[i];
+            if (!pattern.WasActivated || pattern.IsPatternActive || !ended.Add(pattern))
+                continue;
+            var score = pattern.ScoreData;
+            var lifetime = score.modifiedLifetime / (1 - park.MinigameData.GracePeriodRatio);
+            var pressed = pressedAt.TryGetValue(pattern, out var at) ? at : -1;
+            File.AppendAllText(
+                TraceFile!,
+                FormattableString.Invariant(
+                    $"{Environment.ProcessId} {Hand.Device} {Entry.Event} {Skill.Name} c{competitions} r{park.CurrentRoundId} {data[i].Curve.uniqueID} life {lifetime:0.000} pressed {pressed:0.000} traced {lifetime - score.timeRemaining:0.000} {score.Result} {score.GetPatternScore():0.00} share {pattern.TracedShare:0.00} round {hud.Score:0.00}\n"
+                )
+            );
+        }
     }
 
     /// <summary>A point of the curve, off it across the screen by the hand's drift.</summary>
