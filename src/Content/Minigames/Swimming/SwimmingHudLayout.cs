@@ -16,7 +16,7 @@ internal static class SwimmingHudLayout
     /// the far water, clear of the swimmer whom the camera follows low in the picture, of the place tag over their head
     /// (which the hand's sweep once crossed, at four to three most of all) and of the large arrow.
     /// </summary>
-    private const float SwipeTipY = 230;
+    private const float SwipeTipY = 250;
     private static readonly Color Boost = Color.Hex("#FFC83D");
 
     public static SceneObject Build()
@@ -81,11 +81,11 @@ internal static class SwimmingHudLayout
                     .Inactive()
                     .As(out var swipeText),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, -220, SwipeTipY - 160)
+                    .CenterOn(Align.Center, -220, SwipeTipY - 120)
                     .Inactive()
                     .AsRect(out var handFrom),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, 220, SwipeTipY - 160)
+                    .CenterOn(Align.Center, 220, SwipeTipY - 120)
                     .Inactive()
                     .AsRect(out var handTo)
             )

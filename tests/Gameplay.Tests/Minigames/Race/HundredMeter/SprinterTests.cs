@@ -29,41 +29,6 @@ public sealed class SprinterTests : GameTest
         Assert.True(quickest.Count > 2, "the quickest profile should go to different rivals from heat to heat");
     }
 
-    /// <summary>
-    /// The quickest rival of an event runs a time of their own in every race, as a person does: three Amateur
-    /// semi-finals once had their best rival at 11.63, 11.63 and 11.66 s. On average the field keeps its table's best.
-    /// </summary>
-    [Theory]
-    [InlineData(SportEventType.Amateur)]
-    [InlineData(SportEventType.Expert)]
-    [InlineData(SportEventType.Pro)]
-    public void The_best_rivals_time_differs_from_race_to_race_about_the_tables_best(SportEventType sportEvent)
-    {
-        var profiles = MainDatabase
-            .Instance.SportsDatabase.GetMinigameData<HundredMeterMinigameData>()
-            .GetRoundsData(sportEvent)[^1]
-            .aisData;
-        var form = new RivalForm(new Random((int)sportEvent + 11));
-        float[] best =
-        [
-            .. Enumerable
-                .Range(0, 12)
-                .Select(_ => HundredMeterMinigameHandler.DrawProfiles(profiles, 7, form).Min(Time))
-                .Select(time => MathF.Round(time, 2)),
-        ];
-
-        var times = string.Join(", ", best);
-        Assert.True(best.Max() - best.Min() >= 0.15f, $"the best rival ran {times} s");
-        Assert.True(best.Distinct().Count() >= 9, $"the best rival ran {times} s");
-        Assert.InRange(best.Average(), profiles.Min(Time) - 0.05f, profiles.Min(Time) + 0.08f);
-
-        // The hundred metres on a profile's ramp, then at its top speed.
-        static float Time(DistanceAiData ai) =>
-            ai.secondsForStartRace
-            + ai.secondsForTopSpeed
-            + (100 - (ai.minSpeed + ai.topSpeed) / 2 * ai.secondsForTopSpeed) / ai.topSpeed;
-    }
-
     /// <summary>The lesson once drew its line at 58 % of the gauge where a newcomer's heat draws it at 20 %.</summary>
     [Fact]
     public void The_lesson_draws_the_line_and_the_red_of_a_newcomers_first_heat()

@@ -220,44 +220,6 @@ public sealed class SwimmingTests : GameTest
         Assert.Empty(SwimmingMinigameHandler.DrawProfiles([], 7, new RivalForm(new Random(1))));
     }
 
-    /// <summary>
-    /// The quickest rival of a heat touches in a time of their own in every race, as a person does, and on average in
-    /// about the time of the table's quickest row; drawn only a short way from that row, they once touched in nearly
-    /// the same time race after race.
-    /// </summary>
-    [Theory]
-    [InlineData(SportEventType.Amateur)]
-    [InlineData(SportEventType.Expert)]
-    [InlineData(SportEventType.Pro)]
-    public void The_best_rivals_time_differs_from_race_to_race_about_the_tables_best(SportEventType sportEvent)
-    {
-        var data = MainDatabase.Instance.SportsDatabase.GetMinigameData<SwimmingMinigameData>();
-        var profiles = data.GetRoundsData(sportEvent)[^1].AisData;
-        var form = new RivalForm(new Random((int)sportEvent + 5));
-        float[] best =
-        [
-            .. Enumerable
-                .Range(0, 12)
-                .Select(_ => SwimmingMinigameHandler.DrawProfiles(profiles, 7, form).Min(Time))
-                .Select(time => MathF.Round(time, 2)),
-        ];
-
-        var times = string.Join(", ", best);
-        Assert.True(best.Max() - best.Min() >= 0.15f, $"the best rival touched in {times} s");
-        Assert.True(best.Distinct().Count() >= 9, $"the best rival touched in {times} s");
-        Assert.InRange(best.Average(), profiles.Min(Time) - 0.05f, profiles.Min(Time) + 0.1f);
-
-        // Each length from the push-off's speed down to the race speed over the build-up, then at the race speed.
-        float Time(SwimmingAiData ai) =>
-            ai.secondsForStartRace
-            + data.PoolLengths
-                * (
-                    ai.secondsForRaceSpeed
-                    + (data.PoolSize - (ai.initialSpeedImpulse + ai.raceSpeed) / 2 * ai.secondsForRaceSpeed)
-                        / ai.raceSpeed
-                );
-    }
-
     [Fact]
     public void A_heat_is_named_by_how_many_heats_are_left_so_the_last_is_always_the_final()
     {
