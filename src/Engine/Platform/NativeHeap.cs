@@ -9,13 +9,27 @@ namespace Korvane.Engine;
 /// </summary>
 internal static class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int LargeBlock = 128 * 1024;
+
+    /// <summary>
+    /// How much free memory a heap's top keeps before it gives it back by itself. A fixed limit for own mappings fixes
+    /// this one too, at 128 KB, and a software renderer frees and takes again some megabytes in every frame: given
+    /// back each time, they came back as fresh pages that the system had to clear, some six hundred a frame in
+    /// breaking. <see cref="Trim"/>, after a sweep that freed copies and behind each loading view, still gives back all
+    /// that is free.
+    /// </summary>
+    private const int KeptOnTop = 64 * 1024 * 1024;
 
     private static bool isOtherLibrary = !OperatingSystem.IsLinux();
 
     /// <summary>Has large blocks (the software renderer's textures and buffers, pictures) mapped on their own.</summary>
-    public static void KeepLargeBlocksApart() => Call(() => mallopt(MmapThreshold, LargeBlock));
+    public static void KeepLargeBlocksApart()
+    {
+        Call(() => mallopt(MmapThreshold, LargeBlock));
+        Call(() => mallopt(TrimThreshold, KeptOnTop));
+    }
 
     /// <summary>Returns the free pages of the heap to the system, wherever they lie in it.</summary>
     public static void Trim() => Call(() => malloc_trim(0));

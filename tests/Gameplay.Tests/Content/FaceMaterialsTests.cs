@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korvane.Content.Kit.Athletes;
 using Korvane.Game.AthleteModule;
 
@@ -43,15 +42,23 @@ public sealed class FaceMaterialsTests : EngineTest
         Assert.Same(effort, moods.Get(Mood.Effort, blinking: false));
     }
 
+    /// <summary>
+    /// The mood shows a fixed number of frames after it is asked for, however soon its painting is done, so that two
+    /// runs of one seed show the same face in the same frame.
+    /// </summary>
     private Material Await(FaceMaterials moods, Mood mood, Material before)
     {
-        var clock = Stopwatch.StartNew();
-        while (moods.Get(mood, blinking: false) is var shown && shown == before)
+        Assert.Same(before, moods.Get(mood, blinking: false));
+        // Long enough for the painting to be done, so that only the count of frames can hold the mood back.
+        System.Threading.Thread.Sleep(300);
+        for (var frame = 1; frame < FaceMaterials.PaintingFrames; frame++)
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"{mood} was never shown");
-            System.Threading.Thread.Sleep(1);
             Step();
+            Assert.Same(before, moods.Get(mood, blinking: false));
         }
-        return moods.Get(mood, blinking: false);
+        Step();
+        var shown = moods.Get(mood, blinking: false);
+        Assert.NotSame(before, shown);
+        return shown;
     }
 }

@@ -36,7 +36,6 @@ internal sealed class UIComposer(OverlayDrawList list)
         if (pageGeneration != Atlas.Generation)
             (lastPage, pageGeneration) = (null, Atlas.Generation);
         UISystem.Layout();
-        list.Clear();
         culler.Clear();
         composed++;
         var camera = Camera.Main;

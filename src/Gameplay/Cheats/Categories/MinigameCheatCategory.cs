@@ -37,7 +37,7 @@ public sealed class MinigameCheatCategory : CheatCategory
             on =>
             {
                 Services.MinigameService.DisplayPrecisionIndicatorsCheat = on.CurrentValue;
-                MessageRelay.Dispatch(CheatsEvent.DisplayPrecisionIndicatorsButtonStateChanged);
+                MinigameMessages.PrecisionIndicatorsSwitched.Send();
             }
         );
         Value(

@@ -194,7 +194,7 @@ public sealed class CharacterService : IService
 
         charactersCreated.Add(new(athlete, bodyType));
         if (athlete.IsPlayer)
-            MessageRelay.Dispatch(CharacterEvents.PlayerCreated, athlete);
+            MinigameMessages.PlayerCreated.Send(athlete);
         CountOneDone(callback);
     }
 

@@ -160,7 +160,7 @@ public sealed class MinigameService : IService
 
         Progression.SetBestScore(scoreDisplay, bestScore);
         Progression.SetBestPosition(result, isCheated: false);
-        MessageRelay.Dispatch(MinigameEvents.MinigameOver, SelectedSport.ToString());
+        MinigameMessages.MinigameOver.Send(SelectedSport.ToString());
 
         var details = SportTelemetry.Describe(SelectedSport, SelectedSportEvent);
         details[GameTelemetryParameter.challengeScore] = totalScore.ToString(CultureInfo.InvariantCulture);

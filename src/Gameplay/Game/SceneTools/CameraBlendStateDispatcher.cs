@@ -22,9 +22,9 @@ public sealed class CameraBlendStateDispatcher : Component
         if (brain.ActiveBlend is not var (from, to) || announced == (from, to))
             return;
         announced = (from, to);
-        MessageRelay.Dispatch(CameraBlendEvents.BlendStart, new CameraBlendData(from, to));
+        MinigameMessages.BlendStart.Send(new CameraBlendData(from, to));
     }
 
     private void Announce(VirtualCamera from, VirtualCamera to) =>
-        MessageRelay.Dispatch(CameraBlendEvents.BlendOver, new CameraBlendData(from, to));
+        MinigameMessages.BlendOver.Send(new CameraBlendData(from, to));
 }

@@ -83,6 +83,44 @@ public sealed partial class SportFolderRulesTests
         Assert.Empty(rawSenders);
     }
 
+    /// <summary>
+    /// A message that the minigames hear comes typed wherever it is sent from: the start of a blend from the camera
+    /// rig, the player's athlete from the characters, the cheats' switches and a competition's end from the services.
+    /// </summary>
+    [Fact]
+    public void EveryMessageThatTheMinigamesHearIsSentTyped()
+    {
+        var root = SourceTree.Root();
+        var heard = Directory
+            .GetFiles(Path.Combine(root, "src", "Gameplay", "Minigames"), "*.cs", SearchOption.AllDirectories)
+            .Concat(
+                Directory.GetFiles(
+                    Path.Combine(root, "src", "Content", "Minigames"),
+                    "*.cs",
+                    SearchOption.AllDirectories
+                )
+            )
+            .SelectMany(file => Registration().Matches(File.ReadAllText(file)))
+            .SelectMany(registration => HeardType().Matches(registration.Value))
+            .Select(type => type.Groups["type"].Value)
+            .ToHashSet();
+        var rawSenders = Directory
+            .GetFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Where(file => !file.Contains("/Framework/Messages/") && !file.Contains("/obj/"))
+            .SelectMany(file =>
+                RawDispatchOf()
+                    .Matches(File.ReadAllText(Path.Combine(root, file)))
+                    .Where(send => heard.Contains(send.Groups["type"].Value))
+                    .Select(send => $"{file}: {send.Value}")
+            )
+            .ToList();
+
+        Assert.Contains("CameraBlendEvents", heard);
+        Assert.Contains("MinigameUIEvents", heard);
+        Assert.Empty(rawSenders);
+    }
+
     [Fact]
     public void TheBaseFitsTheAthletesHairForEverySport()
     {
@@ -117,6 +155,15 @@ public sealed partial class SportFolderRulesTests
 
     [GeneratedRegex(@"\bMessageRelay\.Dispatch\b")]
     private static partial Regex RawDispatch();
+
+    [GeneratedRegex(@"\bMessageRelay\.Dispatch\(\s*(?<type>\w+)\.\w+")]
+    private static partial Regex RawDispatchOf();
+
+    [GeneratedRegex(@"\bMessageRelay\.Register\([^;]*;")]
+    private static partial Regex Registration();
+
+    [GeneratedRegex(@"typeof\((?<type>\w+)\)")]
+    private static partial Regex HeardType();
 
     [GeneratedRegex(@"^namespace Korvane\.Game\.Minigames;", RegexOptions.Multiline)]
     private static partial Regex RootNamespace();

@@ -6,11 +6,18 @@ namespace Korvane.Content.Kit.Athletes;
 /// <summary>
 /// One face in all its moods: calm and its blink painted at once, the other moods painted, as the mood changes, over
 /// the one of two pictures of their own that is not shown, away from the game's thread. A change of mood in play
-/// throws no picture's pixels on the heap and stalls no frame: the face shows the mood before until the new one is
-/// painted, a frame or two later.
+/// throws no picture's pixels on the heap and stalls no frame: the face shows the mood before for a fixed number of
+/// frames, in which the new one is painted, and then the new one, so that one seed and one input give one face
+/// however fast the painting thread is.
 /// </summary>
 internal sealed class FaceMaterials
 {
+    /// <summary>
+    /// Frames from asking for a mood to showing it. At 60 frames a second the painting has long finished by then, so the
+    /// game's thread does not wait for it but on a machine far too busy to play.
+    /// </summary>
+    internal const int PaintingFrames = 2;
+
     private static readonly ConditionalWeakTable<Material, FaceMaterials> owners = [];
 
     private readonly Material?[,] painted = new Material?[Enum.GetValues<Mood>().Length, 2];
@@ -22,6 +29,7 @@ internal sealed class FaceMaterials
     private (Mood Mood, bool Blinking) painting;
     private (Mood Mood, bool Blinking) asked;
     private Task? paint;
+    private int paintStartedAt;
     private int askedAt = -1;
 
     private FaceMaterials(FaceDesign design, BodyType bodyType)
@@ -58,7 +66,7 @@ internal sealed class FaceMaterials
         {
             askedAt = Frame.Count;
             asked = (mood, blinking);
-            if (paint is { IsCompleted: true })
+            if (paint is not null && Frame.Count - paintStartedAt >= PaintingFrames)
                 ShowPainted();
             if (paint is null && expressed != asked)
                 StartPainting(asked);
@@ -69,11 +77,12 @@ internal sealed class FaceMaterials
 
     private void StartPainting((Mood Mood, bool Blinking) wanted)
     {
-        painting = wanted;
+        (painting, paintStartedAt) = (wanted, Frame.Count);
         var (pixels, design, bodyType) = (expressions[1 - shown].Texture!.Pixels, this.design, this.bodyType);
         paint = Task.Run(() => FacePainter.Repaint(pixels, design, bodyType, wanted.Mood, wanted.Blinking));
     }
 
+    /// <summary>Shows the mood painted, once its frames have passed: waiting for the painting only if it is late.</summary>
     private void ShowPainted()
     {
         paint!.GetAwaiter().GetResult();

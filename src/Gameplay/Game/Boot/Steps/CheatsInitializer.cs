@@ -30,7 +30,7 @@ public sealed class CheatsInitializer : StartupStep
     {
         CheatContexts.Listen();
         foreach (var type in Everywhere)
-            MessageRelay.Dispatch(CheatsEvent.EnableContext, new CheatsMessage.EnableContext(type, true));
+            MinigameMessages.CheatContext.Send(new CheatsMessage.EnableContext(type, true));
         yield break;
     }
 }

@@ -182,23 +182,24 @@ public sealed partial class GolfMinigameHandler
     /// <summary>The ball ran off the green: a banner, a fade, and the ball back where it was struck from.</summary>
     public void OnBallOutOfGreenLimits()
     {
+        // Only the ball calls this, and it is the current ball from the moment it is made.
+        if (currentBall is not { } ball)
+            return;
         followCam.SetFollowTarget(null);
         GolfHud?.PlayOutOfBound();
         outOfBoundsHoldTimer?.Clear();
         outOfBoundsHoldTimer = Timer.Start(
             Data.outOfBoundHoldTime,
             _ =>
-                FadeOutView(
+                FadeCut(
                     Data.outOfBoundFadeTime,
+                    Data.outOfBoundHoldTime,
                     () =>
                     {
-                        if (currentBall is null)
-                            return;
-                        followCam.SetFollowTarget(currentBall.Transform);
+                        followCam.SetFollowTarget(ball.Transform);
                         // In the dark the camera behind the ball comes back with it to the lie, by the golfer.
                         VanishAthlete(0, null);
-                        currentBall.ResetBall();
-                        FadeInView(Data.outOfBoundHoldTime);
+                        ball.ResetBall();
                     }
                 )
         );

@@ -1,4 +1,5 @@
 using Korvane.Core.CheatsManager;
+using Korvane.Game.CameraBlendUtils;
 using Korvane.Game.MessageStructs;
 
 namespace Korvane.Game.Minigames;
@@ -70,6 +71,24 @@ public static class MinigameMessages
     /// <summary>The minigame's cheats, offered while a competition runs and withdrawn after.</summary>
     public static readonly SportMessage<CheatsEvent, CheatsMessage.EnableContext> CheatContext = new(
         CheatsEvent.EnableContext
+    );
+
+    /// <summary>The cheat that shows the lanes' precision markers was switched.</summary>
+    public static readonly SportSignal<CheatsEvent> PrecisionIndicatorsSwitched = new(
+        CheatsEvent.DisplayPrecisionIndicatorsButtonStateChanged
+    );
+
+    /// <summary>A competition ended, with the sport that it was of.</summary>
+    public static readonly SportMessage<MinigameEvents, string> MinigameOver = new(MinigameEvents.MinigameOver);
+
+    /// <summary>A camera rig began a blend, from one camera to another.</summary>
+    public static readonly SportMessage<CameraBlendEvents, CameraBlendData> BlendStart = new(
+        CameraBlendEvents.BlendStart
+    );
+
+    /// <summary>A camera rig's blend landed, or was overtaken: the pair of that blend.</summary>
+    public static readonly SportMessage<CameraBlendEvents, CameraBlendData> BlendOver = new(
+        CameraBlendEvents.BlendOver
     );
 
     /// <summary>The message of one of the starter's three commands.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvane.Game.CameraBlendUtils;
 using Korvane.Game.Minigames.Swimming;
 
 namespace Korvane.Game.Minigames;
@@ -112,7 +111,7 @@ public sealed partial class SwimmingMinigameHandler
                 Clock.Rate = Data.SlowMotionTimerScale;
                 break;
             case CameraBlendEvents.BlendOver
-                when data is [CameraBlendData blend]
+                when MinigameMessages.BlendOver.Is(message, data, out var blend)
                     && blend.camFrom.Object == approachingWallCam.VirtualCamera.Object
                     && blend.camTo.Object == swimCamBackward.VirtualCamera.Object:
                 SwimmingMessages.ActivatePatternGameplay.Send();

@@ -69,7 +69,7 @@ public sealed class RhythmHighway : Component, IMessageObserver
     /// </summary>
     public void HandleMessage(Enum message, object[] data)
     {
-        if (message is CheatsEvent.DisplayPrecisionIndicatorsButtonStateChanged)
+        if (MinigameMessages.PrecisionIndicatorsSwitched.Is(message))
             ShowPrecisionIndicators();
     }
 

@@ -37,7 +37,7 @@ public sealed class AthleteLevelUpView : BaseView, IViewDataReceiver<AthleteLeve
     {
         tapToContinueTextAnimator.Object.SetActive(true);
         tapToContinueTextAnimator.SetTrigger("In");
-        MessageRelay.Dispatch(MinigameUIEvents.AllowTransition);
+        MinigameMessages.AllowTransition.Send();
     }
 
     private void OnOutfitSpriteLoaded(Sprite? sprite) => Miniature.Show(unlockedContentImage, sprite);
