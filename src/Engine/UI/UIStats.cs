@@ -7,4 +7,7 @@ public static class UIStats
     public static int TextLayouts { get; internal set; }
     public static int Meshes { get; internal set; }
     public static int Rasterisations { get; internal set; }
+
+    /// <summary>The pixels of every picture and glyph drawn into the atlas.</summary>
+    public static long RasterisedPixels { get; internal set; }
 }

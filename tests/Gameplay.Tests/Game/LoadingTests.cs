@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Videos;
+using Korvane.Content.Startup;
 using Korvane.Game.Minigames.Loading;
 using Korvane.Game.UI.Loading;
 using Korvane.Game.Video;
@@ -135,6 +136,26 @@ public sealed class LoadingTests : GameTest
             Assert.NotEmpty(stadium);
             Assert.Equal(stadium, loading.GetScenes(sport).Take(stadium.Length));
         }
+    }
+
+    /// <summary>The free entry's tip goes with a sport's first medal: from its own cards, and from the title's once every sport has one.</summary>
+    [Fact]
+    public void ALoadingTipSaysOnlyWhatHoldsForTheSave()
+    {
+        const string FreeEntry = "Loading__Tip_3";
+        StartUp();
+        Assert.Contains(FreeEntry, LoadingScreens.Tips(SportType.Breaking));
+
+        Finish(SportType.Breaking, SportEventType.Amateur, 3);
+        Assert.DoesNotContain(FreeEntry, LoadingScreens.Tips(SportType.Breaking));
+        Assert.Contains(FreeEntry, LoadingScreens.Tips(SportType.Golf));
+        Assert.Contains(FreeEntry, LoadingScreens.Tips(null));
+
+        foreach (var sport in EnumLinker.Sports)
+            Finish(sport, SportEventType.Amateur, 1);
+        var tips = LoadingScreens.Tips(null);
+        Assert.DoesNotContain(FreeEntry, tips);
+        Assert.Contains("Loading__Tip_1", tips);
     }
 
     [Fact]

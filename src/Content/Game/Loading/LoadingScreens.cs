@@ -11,6 +11,9 @@ internal static class LoadingScreens
 {
     private const int TipCount = 6;
 
+    /// <summary>The tip that a sport costs no energy until its first medal.</summary>
+    private const int FreeEntryTip = 3;
+
     /// <summary>The tip that sends an athlete below the recommended level to train.</summary>
     private const int TrainingTip = 4;
     private const string Rays = "Loading/Rays";
@@ -22,7 +25,7 @@ internal static class LoadingScreens
     public static void Register()
     {
         Assets.Register(Rays, () => Shapes.Rays);
-        Assets.RegisterTemplate(Title, () => WithTip(Logo.Build().CenterOn(Align.Center, 0, 110)));
+        Assets.RegisterTemplate(Title, () => WithTip(null, Logo.Build().CenterOn(Align.Center, 0, 110)));
         foreach (var sport in Enum.GetValues<SportType>())
             Assets.Register(BackgroundOf(sport), () => AthleteScreenSprites.Wash(Theme.Of(sport)));
         foreach (var sport in EnumLinker.Sports)
@@ -92,7 +95,7 @@ internal static class LoadingScreens
                     )
                     .Named(TutorialCard)
                     .As(out var frame),
-                WithTip(Ui.Roundel(sport, 400).Named(Poster).Offset(0, 60)).As(out var poster)
+                WithTip(sport, Ui.Roundel(sport, 400).Named(Poster).Offset(0, 60)).As(out var poster)
             )
             .With(
                 new AsyncVideoPlayer
@@ -111,25 +114,47 @@ internal static class LoadingScreens
 
     private static SceneObject Exit(SportType sport) =>
         WithTip(
+            sport,
             Ui.Sunburst(760, Color.White.WithAlpha(0.5f)).Offset(0, 170),
             Ui.Roundel(sport, 320).Offset(0, 170),
             Ui.Text("Loading__View_BackToPark", TextStyle.Hero with { Size = 96 }).Size(1400, 130).Offset(0, -90)
         );
 
-    private static SceneObject WithTip(params SceneObject[] picture) =>
+    /// <param name="sport">The sport whose card it is; none for the title's.</param>
+    private static SceneObject WithTip(SportType? sport, params SceneObject[] picture) =>
         Ui.Node("Picture and tip", picture)
             .WithChildren(
-                Ui.Text(Tip(), TextStyle.Light with { Size = 34 }).Size(1300, 100).CenterOn(Align.Bottom, 0, 220)
+                Ui.Text(Tip(sport), TextStyle.Light with { Size = 34 }).Size(1300, 100).CenterOn(Align.Bottom, 0, 220)
             );
 
-    /// <summary>
-    /// A tip by the clock and not by chance, so that loading leaves the game's random draws alone; the one about training
-    /// only while the athlete of the sport at hand is below the level that its event recommends.
-    /// </summary>
-    private static string Tip()
+    /// <summary>A tip by the clock and not by chance, so that loading leaves the game's random draws alone.</summary>
+    private static string Tip(SportType? sport)
     {
-        int[] tips = [.. Enumerable.Range(1, TipCount).Where(tip => tip != TrainingTip || IsBelowRecommendedLevel())];
-        return $"Loading__Tip_{tips[App.Clock.UtcNow.Second % tips.Length]}";
+        var tips = Tips(sport);
+        return tips[App.Clock.UtcNow.Second % tips.Count];
+    }
+
+    /// <summary>
+    /// The tips that hold for this save: the one about free entry while the card's sport, or on the title's card some
+    /// sport, has no medal yet, and the one about training while the athlete of the sport at hand is below the level
+    /// that its event recommends.
+    /// </summary>
+    internal static IReadOnlyList<string> Tips(SportType? sport) =>
+        [
+            .. Enumerable
+                .Range(1, TipCount)
+                .Where(tip => tip != FreeEntryTip || IsEntryStillFree(sport))
+                .Where(tip => tip != TrainingTip || IsBelowRecommendedLevel())
+                .Select(tip => $"Loading__Tip_{tip}"),
+        ];
+
+    /// <summary>Not before the save is read, since what it would say is not known yet.</summary>
+    private static bool IsEntryStillFree(SportType? sport)
+    {
+        if (!Korvane.Game.Boot.ServicesInitializer.ServicesInitialized)
+            return false;
+        var minigames = Services.MinigameService;
+        return sport is { } card ? minigames.IsFreeToEnter(card) : EnumLinker.Sports.Any(minigames.IsFreeToEnter);
     }
 
     private static bool IsBelowRecommendedLevel()

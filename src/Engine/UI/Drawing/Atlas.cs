@@ -37,6 +37,7 @@ internal static class Atlas
     public static TextureRegion Add(int width, int height, Action<SKCanvas> paint, Edges middle = default)
     {
         UIStats.Rasterisations++;
+        UIStats.RasterisedPixels += (long)Math.Min(width, LargestPicture) * Math.Min(height, LargestPicture);
         for (var i = 0; ; i++)
         {
             if (i == Pages.Count)

@@ -71,20 +71,6 @@ internal sealed class CoverCuller
     private List<Cover> coversBefore = new(512);
     private OverlayVertex[] verticesBefore = new OverlayVertex[8192];
     private int[] indicesBefore = new int[12288];
-    private int vertexCountBefore;
-    private int indexCountBefore;
-
-    // What the last flush was made from and what it left, so that a frame whose pieces all came out as in the frame
-    // before leaves the list and the layer as they stand instead of handing the same triangles on again.
-    private int clears;
-    private int flushedAt = -1;
-    private OverlayDrawList? flushedInto;
-    private int flushedVersion;
-    private OverlayLayer? flushedLayer;
-    private int flushedRevision;
-    private (int Width, int Height, int Atlas) flushedWith;
-    private List<(int Width, int Height, PixelRect Room)> pictureRooms = new(8);
-    private List<(int Width, int Height, PixelRect Room)> pictureRoomsBefore = new(8);
 
     public CoverCuller() => emitWhole = whole => Emit(whole, Share.All);
 
@@ -99,9 +85,7 @@ internal sealed class CoverCuller
         (indices, indicesBefore) = (indicesBefore, indices);
         pieces.Clear();
         covers.Clear();
-        (vertexCountBefore, indexCountBefore) = (vertexCount, indexCount);
         (vertexCount, indexCount) = (0, 0);
-        clears++;
     }
 
     /// <summary>
@@ -204,91 +188,10 @@ internal sealed class CoverCuller
     }
 
     /// <summary>
-    /// Hands every piece to the list, which it empties first, back to front, each without what later covers hide;
-    /// with a layer, the still pieces go into the layer, which is drawn again only when they have changed, and the
-    /// list shows its picture. Where every piece and all that the choice reads are as in the frame before, whose
-    /// flush the list still holds, it leaves the list as it stands.
+    /// Hands every piece to the list, back to front, each without what later covers hide; with a layer, the still
+    /// pieces go into the layer, which is drawn again only when they have changed, and the list shows its picture.
     /// </summary>
     public void Flush(OverlayDrawList list, OverlayLayer? layer = null)
-    {
-        (pictureRooms, pictureRoomsBefore) = (pictureRoomsBefore, pictureRooms);
-        NotePictureRooms();
-        if (!RepeatsLastFlush(list, layer))
-        {
-            list.Clear();
-            Hand(list, layer);
-        }
-        (flushedAt, flushedInto, flushedVersion) = (clears, list, list.Version);
-        (flushedLayer, flushedRevision) = (layer, layer?.Revision ?? 0);
-        flushedWith = (Display.Width, Display.Height, Atlas.Generation);
-    }
-
-    /// <summary>
-    /// Whether this frame's pieces, covers and the room of the pictures beside them are those of the frame before, on
-    /// a window and atlas as they were, and the list and layer still hold what the frame before's flush left: a flush
-    /// would then hand on the very same triangles, states and layer.
-    /// </summary>
-    private bool RepeatsLastFlush(OverlayDrawList list, OverlayLayer? layer) =>
-        flushedAt == clears - 1
-        && ReferenceEquals(flushedInto, list)
-        && flushedVersion == list.Version
-        && ReferenceEquals(flushedLayer, layer)
-        && (layer is null || flushedRevision == layer.Revision)
-        && flushedWith == (Display.Width, Display.Height, Atlas.Generation)
-        && SamePieces()
-        && CollectionsMarshal.AsSpan(covers).SequenceEqual(CollectionsMarshal.AsSpan(coversBefore))
-        && CollectionsMarshal.AsSpan(pictureRooms).SequenceEqual(CollectionsMarshal.AsSpan(pictureRoomsBefore))
-        && vertexCount == vertexCountBefore
-        && indexCount == indexCountBefore
-        && MemoryMarshal
-            .AsBytes(vertices.AsSpan(0, vertexCount))
-            .SequenceEqual(MemoryMarshal.AsBytes(verticesBefore.AsSpan(0, vertexCount)))
-        && indices.AsSpan(0, indexCount).SequenceEqual(indicesBefore.AsSpan(0, indexCount));
-
-    /// <summary>Whether each piece is the one at its place in the frame before, still or not as it was.</summary>
-    private bool SamePieces()
-    {
-        if (pieces.Count != piecesBefore.Count)
-            return false;
-        var now = CollectionsMarshal.AsSpan(pieces);
-        var before = CollectionsMarshal.AsSpan(piecesBefore);
-        for (var p = 0; p < now.Length; p++)
-        {
-            ref readonly var a = ref now[p];
-            ref readonly var b = ref before[p];
-            if (
-                a.Print != b.Print
-                || a.Still != b.Still
-                || a.FirstVertex != b.FirstVertex
-                || a.VertexCount != b.VertexCount
-                || a.FirstIndex != b.FirstIndex
-                || a.IndexCount != b.IndexCount
-                || a.Bounds != b.Bounds
-                || a.State != b.State
-            )
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>What the layer's choice reads of each camera's picture among the pieces: its size and its room.</summary>
-    private void NotePictureRooms()
-    {
-        pictureRooms.Clear();
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
-        {
-            if (piece.State.Texture is not RenderTexture picture)
-                continue;
-            var drawn = picture.DrawnRegion;
-            var room =
-                drawn.IsEmpty || drawn.Width >= picture.Width && drawn.Height >= picture.Height
-                    ? drawn
-                    : Widened(drawn, picture);
-            pictureRooms.Add((picture.Width, picture.Height, room));
-        }
-    }
-
-    private void Hand(OverlayDrawList list, OverlayLayer? layer)
     {
         FileCovers();
         list.HidesWorld = CoversWindow();

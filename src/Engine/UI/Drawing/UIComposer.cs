@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.UI;
@@ -15,8 +14,10 @@ internal sealed class UIComposer(OverlayDrawList list)
     // Slightly over a half, so that corners a whole number of pixels apart never round in different directions.
     private static readonly Vector2 Rounding = new(0.503f);
 
-    /// <summary>How long a frame may spend on graphics out of sight.</summary>
-    private static readonly TimeSpan UnseenBudget = TimeSpan.FromMilliseconds(1.5);
+    // What a frame may spend on graphics out of sight, about a millisecond and a half: counted rather than timed, so
+    // that which of them are ready, and where their pictures lie in the atlas, follows from the frames alone.
+    private const int UnseenGraphics = 48;
+    private const long UnseenPixels = 512 * 512;
 
     // Plain colour has no texels that could be clear.
     private static readonly Rect Everything = new(-1e9f, -1e9f, 2e9f, 2e9f);
@@ -36,6 +37,7 @@ internal sealed class UIComposer(OverlayDrawList list)
         if (pageGeneration != Atlas.Generation)
             (lastPage, pageGeneration) = (null, Atlas.Generation);
         UISystem.Layout();
+        list.Clear();
         culler.Clear();
         composed++;
         var camera = Camera.Main;
@@ -87,14 +89,19 @@ internal sealed class UIComposer(OverlayDrawList list)
 
     /// <summary>
     /// Meshes graphics that lie out of sight, such as the rest of a scroll, and so rasterises their glyphs
-    /// and pictures, a little in each frame: scrolling to them or picking their tab then costs nothing.
+    /// and pictures, a little in each frame: scrolling to them or picking their tab then costs nothing. The same frames
+    /// prepare the same graphics on any machine, so that two runs of one seed lay out the atlas alike.
     /// </summary>
     private void PrepareUnseen()
     {
-        var start = Stopwatch.GetTimestamp();
+        var (pixels, meshed) = (UIStats.RasterisedPixels, 0);
         foreach (var graphic in unseen)
         {
-            if (!Atlas.HasRoomToSpare || Stopwatch.GetElapsedTime(start) > UnseenBudget)
+            if (
+                !Atlas.HasRoomToSpare
+                || meshed++ >= UnseenGraphics
+                || UIStats.RasterisedPixels - pixels >= UnseenPixels
+            )
                 break;
             try
             {

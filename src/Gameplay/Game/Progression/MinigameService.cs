@@ -81,10 +81,12 @@ public sealed class MinigameService : IService
     public int GetDifferentPlayedSportCount(SportEventType sportEvent) =>
         EnumLinker.Sports.Count(sport => GetEventState(sport, sportEvent) >= SportEventState.Eliminated);
 
-    /// <summary>A sport is free until its first medal.</summary>
+    /// <summary>A sport is free until its first medal, which opens its next event.</summary>
+    public bool IsFreeToEnter(SportType sport) => GetLastEventUnlocked(sport) == SportEventType.Amateur;
+
     public void UpdateCompeteCost()
     {
-        var cost = GetLastEventUnlocked(SelectedSport) == SportEventType.Amateur ? 0 : GetCompeteCostNoModifier();
+        var cost = IsFreeToEnter(SelectedSport) ? 0 : GetCompeteCostNoModifier();
         CompeteCost = (int)
             MathF.Round(Math.Max(0, Services.BuffService.GetModifiedValue(cost, BuffStatType.ENERGY_COST)));
     }
