@@ -13,9 +13,10 @@ internal static class SwimmingHudLayout
 
     /// <summary>
     /// Where the swipe's tip stands, up from the middle of the screen, with the hand that shows the swipe under it: over
-    /// the far water, clear of the swimmer whom the camera follows low in the picture and of the large arrow.
+    /// the far water, clear of the swimmer whom the camera follows low in the picture, of the place tag over their head
+    /// (which the hand's sweep once crossed, at four to three most of all) and of the large arrow.
     /// </summary>
-    private const float SwipeTipY = 200;
+    private const float SwipeTipY = 250;
     private static readonly Color Boost = Color.Hex("#FFC83D");
 
     public static SceneObject Build()
@@ -80,11 +81,11 @@ internal static class SwimmingHudLayout
                     .Inactive()
                     .As(out var swipeText),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, -220, SwipeTipY - 160)
+                    .CenterOn(Align.Center, -220, SwipeTipY - 120)
                     .Inactive()
                     .AsRect(out var handFrom),
                 Ui.Icon(Icons.Glyph("hand-pointing-fill"), 120)
-                    .CenterOn(Align.Center, 220, SwipeTipY - 160)
+                    .CenterOn(Align.Center, 220, SwipeTipY - 120)
                     .Inactive()
                     .AsRect(out var handTo)
             )

@@ -2,6 +2,7 @@ using Korvane.Content.Kit.Huds;
 using Korvane.Game.Minigames.Cycling;
 using Korvane.Game.Minigames.HundredMeter;
 using Korvane.Game.Minigames.Rowing;
+using Korvane.Game.Minigames.Swimming;
 
 namespace Korvane.Tests.Minigames;
 
@@ -9,6 +10,68 @@ namespace Korvane.Tests.Minigames;
 public sealed class RaceKitTests : GameTest
 {
     private readonly Dictionary<BaseAthleteController, float> progress = [];
+
+    /// <summary>
+    /// The quickest rival of a race runs or swims a time of their own in every race, as a person does, and on average
+    /// about the time of the table's quickest row: drawn only a short way from that row, three Amateur semi-finals of
+    /// the 100 m once had their best rival at 11.63, 11.63 and 11.66 s.
+    /// </summary>
+    [Theory]
+    [InlineData(SportType.HundredMeters, SportEventType.Amateur)]
+    [InlineData(SportType.HundredMeters, SportEventType.Expert)]
+    [InlineData(SportType.HundredMeters, SportEventType.Pro)]
+    [InlineData(SportType.SwimmingFiftyMeters, SportEventType.Amateur)]
+    [InlineData(SportType.SwimmingFiftyMeters, SportEventType.Expert)]
+    [InlineData(SportType.SwimmingFiftyMeters, SportEventType.Pro)]
+    public void The_best_rivals_time_differs_from_race_to_race_about_the_tables_best(
+        SportType sport,
+        SportEventType sportEvent
+    )
+    {
+        StartUp();
+        var (race, tableBest) = BestRival(sport, sportEvent);
+        var form = new RivalForm(new Random((int)sport * 10 + (int)sportEvent));
+        float[] best = [.. Enumerable.Range(0, 12).Select(_ => MathF.Round(race(form), 2))];
+
+        var times = string.Join(", ", best);
+        Assert.True(best.Max() - best.Min() >= 0.15f, $"the best rival's times: {times} s");
+        Assert.True(best.Distinct().Count() >= 9, $"the best rival's times: {times} s");
+        Assert.InRange(best.Average(), tableBest - 0.05f, tableBest + 0.1f);
+    }
+
+    /// <summary>A final's field of seven drawn afresh, to its best rival's time, and its table's best row's time.</summary>
+    private static (Func<RivalForm, float> Race, float TableBest) BestRival(SportType sport, SportEventType sportEvent)
+    {
+        var sports = MainDatabase.Instance.SportsDatabase;
+        if (sport == SportType.HundredMeters)
+        {
+            var sprints = sports.GetMinigameData<HundredMeterMinigameData>().GetRoundsData(sportEvent)[^1].aisData;
+            return (
+                form => HundredMeterMinigameHandler.DrawProfiles(sprints, 7, form).Min(Sprint),
+                sprints.Min(Sprint)
+            );
+        }
+
+        var pool = sports.GetMinigameData<SwimmingMinigameData>();
+        var swims = pool.GetRoundsData(sportEvent)[^1].AisData;
+        return (form => SwimmingMinigameHandler.DrawProfiles(swims, 7, form).Min(Swim), swims.Min(Swim));
+
+        // The hundred metres on a profile's ramp, then at its top speed.
+        static float Sprint(DistanceAiData ai) =>
+            ai.secondsForStartRace
+            + ai.secondsForTopSpeed
+            + (100 - (ai.minSpeed + ai.topSpeed) / 2 * ai.secondsForTopSpeed) / ai.topSpeed;
+
+        // Each length from the push-off's speed down to the race speed over the build-up, then at the race speed.
+        float Swim(SwimmingAiData ai) =>
+            ai.secondsForStartRace
+            + pool.PoolLengths
+                * (
+                    ai.secondsForRaceSpeed
+                    + (pool.PoolSize - (ai.initialSpeedImpulse + ai.raceSpeed) / 2 * ai.secondsForRaceSpeed)
+                        / ai.raceSpeed
+                );
+    }
 
     [Fact]
     public void FinishersKeepTheirOrderHoweverFarTheyGoOnAndATiePutsThePlayerAhead()

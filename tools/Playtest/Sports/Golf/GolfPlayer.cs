@@ -269,7 +269,15 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
         {
             var rolled = Vector3.Distance(from, ball.Transform.Position);
             var seen = Math.Clamp(rolled / shownPreview, 0.4f, 2.5f);
-            pace = Math.Clamp(pace * (1 + (seen - 1) * Learning * 0.6f + Noise(Skill.AimNoise)), 0.6f, 1.6f);
+            var learned = Math.Clamp(pace * (1 + (seen - 1) * Learning * 0.6f + Noise(Skill.AimNoise)), 0.6f, 1.6f);
+            // Whatever it made of the roll against the preview, a golfer who saw the putt run on past the cup never
+            // strikes the next one harder, nor softer after one that died short of it: judged only by its roll
+            // against the preview, a putt across a camber that ran two metres by, on a line that curled, read as
+            // short, and the golfer struck tap-ins ever harder, fourteen putts on one green.
+            var toCup = green.HolePosition.Position - from;
+            var line = Vector3.Normalize(new Vector3(toCup.X, 0, toCup.Z));
+            var ranPast = Vector3.Dot(ball.Transform.Position - from, line) > new Vector2(toCup.X, toCup.Z).Length();
+            pace = ranPast ? MathF.Max(learned, pace) : MathF.Min(learned, pace);
             var aimed = MathF.Atan2(launched.X, launched.Z);
             var ended = MathF.Atan2(ball.Transform.Position.X - from.X, ball.Transform.Position.Z - from.Z);
             var off = Maths.DeltaAngle(aimed * Maths.Rad2Deg, ended * Maths.Rad2Deg);

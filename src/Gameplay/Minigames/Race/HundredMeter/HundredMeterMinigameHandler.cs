@@ -175,7 +175,20 @@ public sealed class HundredMeterMinigameHandler
     }
 
     internal static DistanceAiData[] DrawProfiles(IReadOnlyList<DistanceAiData> profiles, int count, RivalForm form) =>
-        form.Profiles(profiles, count, profile => profile.topSpeed, Between);
+        [
+            .. form.Profiles(profiles, count, profile => profile.topSpeed, Between)
+                .Select(profile => OnTheDay(profile, form)),
+        ];
+
+    /// <summary>A rival's run on the day: the profile it drew, out of the blocks with a start of the day's own.</summary>
+    private static DistanceAiData OnTheDay(DistanceAiData profile, RivalForm form) =>
+        new()
+        {
+            minSpeed = profile.minSpeed,
+            topSpeed = profile.topSpeed,
+            secondsForTopSpeed = RaceProfiles.BuildUp(form, profile.secondsForTopSpeed),
+            secondsForStartRace = RaceProfiles.Reaction(form, profile.secondsForStartRace),
+        };
 
     private static DistanceAiData Between(DistanceAiData below, DistanceAiData above, float share) =>
         new()

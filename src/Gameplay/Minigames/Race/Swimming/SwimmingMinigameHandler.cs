@@ -242,7 +242,23 @@ public sealed partial class SwimmingMinigameHandler
     /// a new order: the field keeps the table's shape while its times and its order change from heat to heat.
     /// </summary>
     internal static SwimmingAiData[] DrawProfiles(IReadOnlyList<SwimmingAiData> profiles, int count, RivalForm form) =>
-        profiles.Count == 0 ? [] : form.Profiles(profiles, count, profile => profile.raceSpeed, Between);
+        profiles.Count == 0
+            ? []
+            :
+            [
+                .. form.Profiles(profiles, count, profile => profile.raceSpeed, Between)
+                    .Select(ai => OnTheDay(ai, form)),
+            ];
+
+    /// <summary>A rival's swim on the day: the profile it drew, off the blocks and the wall with a start of the day's own.</summary>
+    private static SwimmingAiData OnTheDay(SwimmingAiData profile, RivalForm form) =>
+        new()
+        {
+            initialSpeedImpulse = profile.initialSpeedImpulse,
+            raceSpeed = profile.raceSpeed,
+            secondsForRaceSpeed = RaceProfiles.BuildUp(form, profile.secondsForRaceSpeed),
+            secondsForStartRace = RaceProfiles.Reaction(form, profile.secondsForStartRace),
+        };
 
     private static SwimmingAiData Between(SwimmingAiData below, SwimmingAiData above, float share) =>
         new()

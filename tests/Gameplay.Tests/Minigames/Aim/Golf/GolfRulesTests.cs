@@ -5,6 +5,17 @@ namespace Korvane.Tests.Minigames.Golf;
 /// <summary>Golf's rules as numbers: force, wind, preview, scoring words, the field's draws and the tie-break.</summary>
 public sealed class GolfRulesTests
 {
+    /// <summary>The flag's distance in whole metres, and never "0 m" for a ball that still lies out of the cup.</summary>
+    [Theory]
+    [InlineData(0.05f, "1")]
+    [InlineData(0.49f, "1")]
+    [InlineData(0.5f, "1")]
+    [InlineData(1.49f, "1")]
+    [InlineData(1.5f, "2")]
+    [InlineData(9.6f, "10")]
+    public void The_flags_distance_reads_whole_metres_and_at_least_one(float metres, string expected) =>
+        Assert.Equal(expected, GolfFlag.DistanceText(metres));
+
     [Theory]
     [InlineData(6, 0, 5, 5)] // the event caps it
     [InlineData(4, 1, 5, 3)] // the round's limiter comes off

@@ -188,7 +188,12 @@ public sealed class SwimmingTests : GameTest
                 profile =>
                 {
                     Assert.InRange(profile.raceSpeed, paces.Min(), paces.Max());
-                    Assert.InRange(profile.secondsForStartRace, starts.Min(), starts.Max());
+                    // The table's reactions, give or take the day's.
+                    Assert.InRange(
+                        profile.secondsForStartRace,
+                        starts.Min() - RaceProfiles.ReactionSpread,
+                        starts.Max() + RaceProfiles.ReactionSpread
+                    );
                 }
             );
             var orders = fields.Select(field => string.Join(' ', field.Select(profile => profile.raceSpeed))).ToList();

@@ -42,8 +42,12 @@ public sealed class GolfFlag : Component
     private Routine? fade;
     private Transform? anchor;
 
-    /// <summary>The distance shown, in metres: one world unit is a metre, as the preview of a putt counts it too.</summary>
-    public static string DistanceText(float metres) => metres.ToString("F0", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The distance shown, in whole metres: one world unit is a metre, as the preview of a putt counts it too. A ball
+    /// that lies out of the cup is never "0 m" from it: a tap-in short of a metre reads "1 m", as a caddie calls it.
+    /// </summary>
+    public static string DistanceText(float metres) =>
+        MathF.Max(1, MathF.Round(metres, MidpointRounding.AwayFromZero)).ToString("F0", CultureInfo.InvariantCulture);
 
     /// <summary>The flag's opacity for a ball at this distance; null where it keeps the last one.</summary>
     public static float? OpacityAt(float distance, float min, float max) =>

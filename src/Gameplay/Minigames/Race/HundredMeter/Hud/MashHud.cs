@@ -164,12 +164,19 @@ public sealed class MashHud : DistanceHud
             return;
 
         RampSpeed();
-        if (increaseSpeed != powerGauge.Value >= RoundData.targetPercentage)
+        if (increaseSpeed != IsDriving)
             SwitchDirection();
         if (!forcePowerDecrease && powerGauge.IsOverSubSlider)
             RunOutOfBreath();
         ShowPace();
     }
+
+    /// <summary>
+    /// The sprinter speeds up while the gauge stands on or over the line, and slows under it; out of breath, it slows at
+    /// once, wherever the falling gauge stands, until it has its breath back. A sprinter who mashed into the red would
+    /// otherwise lose nothing while the gauge fell from the red to the line, and gain on one who kept the lesson's beat.
+    /// </summary>
+    private bool IsDriving => !forcePowerDecrease && powerGauge.Value >= RoundData.targetPercentage;
 
     /// <summary>What the gauge asks of the taps now, as the lesson says it.</summary>
     public static string PaceFor(float power, float target, float redFrom, float margin) =>
@@ -233,10 +240,6 @@ public sealed class MashHud : DistanceHud
             forcePowerDecreaseValue / RoundData.missZoneHitDecreaseSeconds * Frame.DeltaTime
         );
         forcePowerDecrease = forcePowerDecreaseTimer < RoundData.missZoneHitDecreaseSeconds;
-        // The hit turns the gauge amber; where the drop ends still over the line (a low line, as Amateur's), the
-        // sprinter goes on speeding up, and the gauge must say so again.
-        if (!forcePowerDecrease && increaseSpeed)
-            powerGauge.DeactivateBelowTargetVfx();
     }
 
     private void RampSpeed()
