@@ -72,7 +72,8 @@ internal sealed class LeaderboardsScenario() : Scenario("leaderboards")
         player.WaitForIdlePark();
         var before = Totals.GetScore(LeaderboardTab.TopScore);
         player.CheckEqual(player.Diary.Read<int>("total"), before);
-        player.Compete(new Entry(SportType.HundredMeters, Skill.Expert, SportEventType.Expert));
+        // The event the athlete's level is fit for: a podium is what this life keeps, not a test of the sprinter.
+        player.Compete(new Entry(SportType.HundredMeters, Skill.Expert));
         player.WaitForIdlePark();
         var after = Totals.GetScore(LeaderboardTab.TopScore);
         player.Check(after > before, "the podium's points are kept while the server is away");
