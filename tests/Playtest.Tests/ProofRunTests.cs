@@ -6,12 +6,15 @@ namespace Korvane.Playtest.Tests;
 /// <summary>
 /// What <c>prove</c> says of the runs and rows that it plays, from small fixtures in place of real processes: each
 /// medal run passes unless named, and each balance row passes unless given its golds and medals, which its own row
-/// then judges with the margin that <c>prove</c> hands on, as the row's process does.
+/// then judges with the margin and the count of competitions that <c>prove</c> hands on, as the row's process does.
 /// </summary>
 public sealed class ProofRunTests
 {
     private const int AmateurAverage = 1;
     private const int ExpertAverage = 3;
+
+    /// <summary>Rows shorter than the default, as <c>prove --runs</c> gives them for a quick estimate.</summary>
+    private const int Runs = 20;
 
     private static readonly ProofEntry Counted = new("archery", GestureDevice.Keys);
     private static readonly ProofEntry BalanceUncounted = new("golf", GestureDevice.Pad, Balance: false);
@@ -27,8 +30,8 @@ public sealed class ProofRunTests
     public static TheoryData<string, string?, string?, int, int, int, int, bool> Verdicts =>
         new()
         {
-            // What happens, the entry whose medal run fails, the entry and row with the golds and medals of twenty
-            // given, the margin, and whether prove passes.
+            // What happens, the entry whose medal run fails, the entry and row with the golds and medals of its
+            // twenty competitions given, the margin, and whether prove passes.
             { "all pass", null, null, 0, 0, 0, 0, true },
             { "a counted medal run fails", nameof(Counted), null, 0, 0, 0, 0, false },
             { "an uncounted medal run fails", nameof(MedalsUncounted), null, 0, 0, 0, 0, true },
@@ -59,7 +62,7 @@ public sealed class ProofRunTests
             rowEntry is null ? null : (Entries[rowEntry], row, golds, medals)
         );
         var printed = new StringWriter();
-        var run = new ProofRun(margin, [2], [7], fixture.Play, printed);
+        var run = new ProofRun(margin, Runs, [2], [7], fixture.Play, printed);
 
         var passed = await run.Play([.. Entries.Values], Sports, jobs: 3);
 
@@ -67,6 +70,7 @@ public sealed class ProofRunTests
         var rows = Entries.Values.Sum(entry => BalanceCase.For(Sports[entry.Sport]).Count);
         Assert.Equal((Entries.Count, rows), (fixture.MedalRuns, fixture.Rows));
         Assert.All(fixture.Margins, given => Assert.Equal(margin, given));
+        Assert.All(fixture.Runs, given => Assert.Equal(Runs, given));
         var (runsFailed, tablesFailed) = (failingRun is null ? 0 : 1, fixture.RowsFailed > 0 ? 1 : 0);
         var text = printed.ToString();
         Assert.StartsWith(
@@ -81,11 +85,14 @@ public sealed class ProofRunTests
         );
     }
 
-    [Fact]
-    public async Task The_costliest_jobs_start_first()
+    /// <summary>A row's cost follows its count: rows of forty outlast a medal run of four lives, rows of two do not.</summary>
+    [Theory]
+    [InlineData(BalanceCommand.DefaultRuns, "balance")]
+    [InlineData(2, "run medal-skeet")]
+    public async Task The_costliest_jobs_start_first(int runs, string first)
     {
         var fixture = new Fixture(null, null);
-        var run = new ProofRun(0, [2], [7], fixture.Play, new StringWriter());
+        var run = new ProofRun(0, runs, [2], [7], fixture.Play, new StringWriter());
         ProofEntry[] entries = [new("golf", GestureDevice.Keys), new("skeet", GestureDevice.Keys)];
 
         await run.Play(entries, Sports, jobs: 1);
@@ -95,11 +102,12 @@ public sealed class ProofRunTests
             .Started.Select(job =>
                 entries.FirstOrDefault(entry => job == $"run {entry.Scenario}") is { } entry
                     ? ProofRun.MedalCost(entry)
-                    : ProofRun.RowCost
+                    : ProofRun.RowCost(runs)
             )
             .ToList();
         Assert.Equal(costs.OrderDescending(), costs);
         Assert.NotEqual(costs[0], costs[^1]);
+        Assert.Equal(first, fixture.Started[0]);
     }
 
     private static Dictionary<string, SportPlayer> Sports { get; } =
@@ -114,6 +122,7 @@ public sealed class ProofRunTests
         public int Rows { get; private set; }
         public int RowsFailed { get; private set; }
         public List<int> Margins { get; } = [];
+        public List<int> Runs { get; } = [];
         public List<string> Started { get; } = [];
 
         public Task<(int ExitCode, string Output)> Play(IReadOnlyList<string> arguments)
@@ -134,7 +143,9 @@ public sealed class ProofRunTests
 
                 Rows++;
                 var (sport, index, margin) = (arguments[1], int.Parse(Value("--rows")), int.Parse(Value("--margin")));
+                var runs = int.Parse(Value("--runs"));
                 Margins.Add(margin);
+                Runs.Add(runs);
                 if (
                     row is not { } given
                     || given.Entry.Sport != sport
@@ -142,7 +153,7 @@ public sealed class ProofRunTests
                     || given.Row != index
                 )
                     return Task.FromResult((0, $"row {index} ok"));
-                var met = BalanceCase.All[index].IsMet(ProofTableTests.Of(given.Golds, given.Medals), margin);
+                var met = BalanceCase.All[index].IsMet(ProofTableTests.Of(given.Golds, given.Medals, runs), margin);
                 RowsFailed += met ? 0 : 1;
                 return Task.FromResult((met ? 0 : 1, $"row {index} {(met ? "met" : "OFF")}"));
             }

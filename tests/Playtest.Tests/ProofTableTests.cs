@@ -73,14 +73,15 @@ public sealed class ProofTableTests
     public void A_row_that_holds_within_one_competition_of_a_bound_is_marked_at_the_edge(int golds, string verdict)
     {
         var line = Gold.Describe(Of(golds, golds));
-        Assert.Equal(verdict, line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^2]);
+        // Event, level, player, golds, medals, the lowest, median and highest scores, then the verdict and the places.
+        Assert.Equal(verdict, line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[8]);
     }
 
-    /// <summary>Twenty competitions: so many golds first, then bronzes up to so many medals, then none.</summary>
-    internal static List<Outcome> Of(int golds, int medals) =>
+    /// <summary>So many competitions, twenty unless said: so many golds first, then bronzes up to so many medals, then none.</summary>
+    internal static List<Outcome> Of(int golds, int medals, int count = 20) =>
         [
             .. Enumerable
-                .Range(0, 20)
+                .Range(0, count)
                 .Select(index => new Outcome(
                     index < golds ? 1
                         : index < medals ? 3

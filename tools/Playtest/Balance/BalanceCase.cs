@@ -58,7 +58,15 @@ internal sealed record BalanceCase(
     public string Describe(IReadOnlyList<Outcome> outcomes, int margin = 0)
     {
         var scores = outcomes.Select(outcome => outcome.Score).Order().ToList();
-        var places = string.Concat(outcomes.Select(outcome => outcome.Place is 0 or > 9 ? "-" : $"{outcome.Place}"));
+        // One character a competition, in tens, so that forty still read at a glance.
+        var places = string.Join(
+            ' ',
+            outcomes
+                .Chunk(10)
+                .Select(ten =>
+                    string.Concat(ten.Select(outcome => outcome.Place is 0 or > 9 ? "-" : $"{outcome.Place}"))
+                )
+        );
         var verdict =
             !IsMet(outcomes, margin) ? "OFF "
             : IsMet(outcomes, margin + 1) ? "ok  "

@@ -5,13 +5,20 @@ namespace Korvane.Playtest;
 /// <summary>The verb that plays a sport over and over at each skill. Each row is a process, which goes from result to start.</summary>
 internal static class BalanceCommand
 {
+    /// <summary>Competitions in a row unless <c>--runs</c> says otherwise: enough that a row well inside its bands holds.</summary>
+    public const int DefaultRuns = 40;
+
     public const string Heading = "event       level  player   gold  medal   lowest   median  highest        places";
 
     public static Command Create()
     {
         var sports = Catalog.All<SportPlayer>().ToDictionary(each => each.Name);
         var sport = new Argument<string>("SPORT").AcceptOnlyFromAmong([.. sports.Keys]);
-        Option<int> runs = new("--runs") { Description = "Competitions in each row.", DefaultValueFactory = _ => 20 };
+        Option<int> runs = new("--runs")
+        {
+            Description = "Competitions in each row.",
+            DefaultValueFactory = _ => DefaultRuns,
+        };
         Option<int[]> rows = new("--rows")
         {
             Description = "Only these rows, counted from 0.",
@@ -74,7 +81,7 @@ internal static class BalanceCommand
     }
 
     /// <summary>The command that plays one row of the table in a process of its own; the run's settings follow it.</summary>
-    public static string[] RowArguments(string sport, int row, int runs = 20, int margin = 0) =>
+    public static string[] RowArguments(string sport, int row, int runs = DefaultRuns, int margin = 0) =>
         ["balance", sport, "--runs", $"{runs}", "--rows", $"{row}", "--margin", $"{margin}"];
 
     private static bool PlayRow(Player player, SportType sport, BalanceCase row, int count, int margin)

@@ -8,9 +8,11 @@ namespace Korvane.Playtest;
 /// balance row is a process of its own, played through <paramref name="play"/>; the run passes unless a run or a table
 /// that its entry counts fails.
 /// </summary>
+/// <param name="runs">Competitions in each balance row.</param>
 /// <param name="play">Plays the tool with the arguments in a process, and gives its exit code and output.</param>
 internal sealed class ProofRun(
     int margin,
+    int runs,
     IReadOnlyList<int> medalSeeds,
     IReadOnlyList<int> tableSeeds,
     Func<IReadOnlyList<string>, Task<(int ExitCode, string Output)>> play,
@@ -19,11 +21,12 @@ internal sealed class ProofRun(
 {
     /// <summary>
     /// What a job is thought to cost, in seconds of processor time, from the figures that <c>prove</c> prints: a life
-    /// of a medal run, a start and a competition or two, takes about nine (a whole run 10 to 50); a balance row, a
-    /// start and twenty competitions, 20 to 40.
+    /// of a medal run, a start and a competition or two, takes about nine (a whole run 10 to 50); a balance row its
+    /// start, about ten, and about one for each competition (a row of twenty 20 to 40, of forty some 30 to 65).
     /// </summary>
     private const double SecondsPerLife = 9,
-        SecondsPerRow = 30;
+        SecondsPerRowStart = 10,
+        SecondsPerCompetition = 1;
 
     private readonly Lock printing = new();
     private readonly List<string> failed = [];
@@ -35,8 +38,8 @@ internal sealed class ProofRun(
         tablePasses;
 
     /// <summary>Plays the real tool, each in a process of its own, and prints to the console.</summary>
-    public ProofRun(int margin, IReadOnlyList<int> medalSeeds, IReadOnlyList<int> tableSeeds)
-        : this(margin, medalSeeds, tableSeeds, arguments => PlaytestProcess.Capture(arguments), Console.Out) { }
+    public ProofRun(int margin, int runs, IReadOnlyList<int> medalSeeds, IReadOnlyList<int> tableSeeds)
+        : this(margin, runs, medalSeeds, tableSeeds, arguments => PlaytestProcess.Capture(arguments), Console.Out) { }
 
     /// <summary>Plays every entry's medal runs and balance tables, <paramref name="jobs"/> processes side by side.</summary>
     /// <returns>Whether every part that the entries count passed.</returns>
@@ -62,7 +65,7 @@ internal sealed class ProofRun(
                 [
                     .. Enumerable
                         .Range(0, BalanceCase.For(sports[entry.Sport]).Count)
-                        .Select(row => Enqueue(queue, RowArguments(entry, seed, row), SecondsPerRow)),
+                        .Select(row => Enqueue(queue, RowArguments(entry, seed, row), RowCost(runs))),
                 ]
             )
         ).ToList();
@@ -93,7 +96,7 @@ internal sealed class ProofRun(
 
     private string[] RowArguments(ProofEntry entry, int seed, int row) =>
         [
-            .. BalanceCommand.RowArguments(entry.Sport, row, margin: margin),
+            .. BalanceCommand.RowArguments(entry.Sport, row, runs, margin),
             .. new RunSettings { Seed = seed, Device = entry.Device }.ToArguments(),
         ];
 
@@ -106,7 +109,8 @@ internal sealed class ProofRun(
             .LivesFor(new() { Device = entry.Device })
             .Count;
 
-    internal static double RowCost => SecondsPerRow;
+    /// <summary>A balance row pays its start once, then plays its competitions one after the other.</summary>
+    internal static double RowCost(int runs) => SecondsPerRowStart + SecondsPerCompetition * runs;
 
     private Task<(int ExitCode, string Output, double Seconds)> Enqueue(
         List<Job> queue,

@@ -33,7 +33,12 @@ internal static class ProveCommand
         };
         Option<int> margin = new("--margin")
         {
-            Description = "Fails a balance row that is not inside its bands by this many competitions of twenty.",
+            Description = "Fails a balance row that is not inside its bands by this many of its competitions.",
+        };
+        Option<int> runs = new("--runs")
+        {
+            Description = "Competitions in each balance row.",
+            DefaultValueFactory = _ => BalanceCommand.DefaultRuns,
         };
         Option<bool> noMedals = new("--no-medals") { Description = "Plays no medal scenario." };
         Option<bool> noBalance = new("--no-balance") { Description = "Plays no balance table." };
@@ -49,6 +54,7 @@ internal static class ProveCommand
             seeds,
             balanceSeeds,
             margin,
+            runs,
             noMedals,
             noBalance,
             jobs,
@@ -71,7 +77,7 @@ internal static class ProveCommand
                 given.GetValue(noBalance) ? []
                 : given.GetValue(balanceSeeds) is { Length: > 0 } b ? b
                 : ProofTable.BalanceSeeds;
-            var proofs = new ProofRun(given.GetValue(margin), medalSeeds, tableSeeds);
+            var proofs = new ProofRun(given.GetValue(margin), given.GetValue(runs), medalSeeds, tableSeeds);
             return proofs.Play(entries, sports, given.GetValue(jobs)).GetAwaiter().GetResult() ? 0 : 1;
         });
         return command;
