@@ -9,6 +9,9 @@ public sealed partial class Director(Timeline? timeline = null) : Component
     private static readonly StepList<Director> running = new();
 
     private Playback? playback;
+
+    // The playback was built ahead by Prepare and has neither played nor shown anything yet.
+    private bool prepared;
     private float? time;
     private bool freshStart;
 
@@ -69,7 +72,8 @@ public sealed partial class Director(Timeline? timeline = null) : Component
         if (State == PlayState.Stopped)
         {
             (time, freshStart) = (Time, true);
-            Build().OweRetroactive(Time);
+            (prepared && playback is not null ? playback : Build()).OweRetroactive(Time);
+            prepared = false;
         }
         State = PlayState.Playing;
     }
@@ -97,11 +101,26 @@ public sealed partial class Director(Timeline? timeline = null) : Component
             Stopped?.Invoke(this);
     }
 
+    /// <summary>
+    /// Builds what a stopped director needs to play its timeline, so that <see cref="Play()"/> only starts it: for a
+    /// frame with time to spare before the start. It shows, fires and binds nothing; a change of timeline or a stop
+    /// drops what it built, and after an <see cref="Evaluate"/> playing builds afresh, as without it.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Timeline is null || State != PlayState.Stopped || prepared)
+            return;
+        Build();
+        prepared = true;
+    }
+
     /// <summary>Shows the timeline at <see cref="Time"/> at once, in any state, and fires nothing.</summary>
     public void Evaluate()
     {
-        if (Timeline is not null)
-            (playback ?? Build()).Evaluate(Shown(Time));
+        if (Timeline is null)
+            return;
+        prepared = false;
+        (playback ?? Build()).Evaluate(Shown(Time));
     }
 
     internal static void StepAll() =>
@@ -175,6 +194,7 @@ public sealed partial class Director(Timeline? timeline = null) : Component
 
     private void Release()
     {
+        prepared = false;
         var released = playback;
         playback = null;
         released?.Destroy();

@@ -99,6 +99,58 @@ public class DirectorTests : EngineTest
         Assert.Equal(1, actor.Transform.Position.X);
     }
 
+    [Fact]
+    public void APreparedDirectorShowsAndFiresNothingUntilItPlaysAndThenPlaysWhatItBuilt()
+    {
+        var prop = new SceneObject().Spawn();
+        prop.SetActive(false);
+        var counting = new CountingTrack(heard);
+        var timeline = new Timeline(
+            new ShowingTrack(prop, 0, 0.5f),
+            counting,
+            new Track().Add(new NotingClip(heard) { Duration = 0.5f })
+        ).Emit(0, "a");
+        var director = Direct(timeline);
+
+        director.Prepare();
+        director.Prepare();
+        Step(3);
+        Assert.Equal((false, PlayState.Stopped), (prop.ActiveSelf, director.State));
+        Assert.Equal(["made"], heard);
+
+        director.Play();
+        Step();
+        Assert.True(prop.ActiveSelf);
+        StepSeconds(1);
+        Assert.Equal(["made", "start", "a", "stop", "gone", "stopped"], heard);
+    }
+
+    [Theory]
+    [InlineData("timeline")]
+    [InlineData("stop")]
+    [InlineData("evaluate")]
+    public void WhatAPreparedDirectorBuiltGoesWithAChangeOfTimelineAStopOrAShowing(string change)
+    {
+        var director = Direct(new(new CountingTrack(heard)) { Duration = 1 });
+        director.Prepare();
+        switch (change)
+        {
+            case "timeline":
+                director.Timeline = new(new CountingTrack(heard)) { Duration = 1 };
+                break;
+            case "stop":
+                director.Stop();
+                break;
+            default:
+                director.Evaluate();
+                break;
+        }
+
+        director.Play();
+        Step();
+        Assert.Equal(["made", "gone", "made"], heard);
+    }
+
     private Director Direct(Timeline timeline)
     {
         var director = Spawn(new Director(timeline));
@@ -114,6 +166,21 @@ public class DirectorTests : EngineTest
         public override void OnStart(Director director) => notes.Add("start");
 
         public override void OnStop(Director director) => notes.Add("stop");
+    }
+
+    /// <summary>Notes each playing built for it and each one dropped.</summary>
+    private sealed class CountingTrack(List<string> notes) : Track
+    {
+        public override TrackMixer CreateMixer() => new Mixer(notes);
+
+        private sealed class Mixer(List<string> notes) : TrackMixer
+        {
+            public override void OnCreate() => notes.Add("made");
+
+            public override void Evaluate(float time) { }
+
+            public override void OnDestroy() => notes.Add("gone");
+        }
     }
 
     /// <summary>Shows its object from one time to another, so that the test sees when the track is evaluated.</summary>

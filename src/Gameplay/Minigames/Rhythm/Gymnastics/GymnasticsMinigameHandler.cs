@@ -28,6 +28,7 @@ public sealed class GymnasticsMinigameHandler
     private GymnasticsAthleteController? playerGymnast;
     private Routine? cornerMove;
     private Routine? settingAhead;
+    private Routine? preparing;
     private GymnasticsFigure? figureSetAhead;
     private float timeMultiplier = 1;
     private float figureScore;
@@ -288,6 +289,7 @@ public sealed class GymnasticsMinigameHandler
     {
         StopRoutine(cornerMove);
         StopRoutine(settingAhead);
+        StopRoutine(preparing);
         MessageRelay.UnregisterFromAll(this);
         base.OnDestroy();
     }
@@ -297,6 +299,8 @@ public sealed class GymnasticsMinigameHandler
         figureScore = 0;
         StopRoutine(settingAhead);
         settingAhead = null;
+        StopRoutine(preparing);
+        preparing = null;
         if (figureSetAhead != figure)
             rhythmHandler.SetupFigure(figure);
         figureSetAhead = null;
@@ -325,6 +329,7 @@ public sealed class GymnasticsMinigameHandler
     private void OnFigureLoaded(string name)
     {
         Hud?.SetFigureName(name);
+        preparing = StartRoutine(PrepareAhead());
         if (CurrentRoundId <= 0 && currentFigure < 1)
             ActivateCamera(minigameCam.VirtualCamera);
         else
@@ -334,6 +339,17 @@ public sealed class GymnasticsMinigameHandler
             Hud?.AnimateRoundIntro(() => StateMachine.SetState<GymnasticsPrepare>(forced: true));
         else
             Hud?.ShowFigureName(() => StateMachine.SetState<GymnasticsPerformance>(forced: true));
+    }
+
+    /// <summary>
+    /// The figure's playing is built once its name has faded in, a quiet frame well before the figure starts, rather
+    /// than in the frame that starts the figure and its music.
+    /// </summary>
+    private IEnumerator PrepareAhead()
+    {
+        yield return Wait.Seconds(MinigameData.FigureNameFadeTime);
+        playerGymnast?.PreparePerformance();
+        preparing = null;
     }
 
     /// <summary>The next figure starts from another corner, with the camera travelling there along its rail.</summary>

@@ -113,6 +113,9 @@ public sealed class GymnasticsAthleteController : BaseAthleteController, IMessag
     public static float Stretch(TimeDilationAsset clip, float gameplayStart, float realSeconds) =>
         clip.FitSlowedSection(MathF.Max(gameplayStart, clip.SlowedFrom), clip.SlowedTo, realSeconds);
 
+    /// <summary>Builds the figure's playing ahead of its start, in a quiet frame, so that the start only starts it.</summary>
+    public void PreparePerformance() => director.Prepare();
+
     public void StartPerformance()
     {
         Hook();
