@@ -16,6 +16,9 @@ public static class Assets
 
     public static bool Exists(string? address) => address is not null && entries.ContainsKey(address);
 
+    /// <summary>How many assets are made and kept: one that grows from visit to visit is a leak.</summary>
+    public static int Loaded => entries.Values.Count(entry => entry.IsLoaded);
+
     /// <summary>Loads inside the call, and keeps the asset for good. Throws for an unknown address.</summary>
     public static T Load<T>(string address)
         where T : class
@@ -24,6 +27,13 @@ public static class Assets
         entries[address].Pinned = true;
         return asset;
     }
+
+    /// <summary>
+    /// Loads inside the call without keeping, for what is needed only for a moment, such as the model of a picture: the
+    /// asset is shared while a handle holds it, and dropped at the next sweep of unused assets otherwise.
+    /// </summary>
+    public static T Borrow<T>(string address)
+        where T : class => Resolve<T>(address);
 
     public static bool TryLoad<T>(string? address, [NotNullWhen(true)] out T? asset)
         where T : class
@@ -102,6 +112,7 @@ public static class Assets
         private int holders;
 
         public object Asset => asset ??= create();
+        public bool IsLoaded => asset is not null;
         public bool Pinned { get; set; }
 
         public void Hold() => holders++;

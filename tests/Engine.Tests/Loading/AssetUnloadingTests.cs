@@ -33,6 +33,27 @@ public class AssetUnloadingTests : EngineTest
         Assert.Equal(1, made["held"]);
     }
 
+    [Fact]
+    public void ABorrowedAssetIsSharedWhileHeldAndGoesAtTheSweep()
+    {
+        Register("borrowed");
+        Register("borrowed while held");
+        var held = Assets.LoadAsync<Template>("borrowed while held");
+        Step();
+        var before = Assets.Loaded;
+        var borrowed = Assets.Borrow<Template>("borrowed");
+        Assert.Same(held.Result, Assets.Borrow<Template>("borrowed while held"));
+        Assert.Same(borrowed, Assets.Borrow<Template>("borrowed"));
+        Assert.Equal(before + 1, Assets.Loaded);
+
+        Assets.UnloadUnusedAssets();
+        Step();
+        Assert.Equal(before, Assets.Loaded);
+        Assert.NotSame(borrowed, Assets.Borrow<Template>("borrowed"));
+        Assert.Same(held.Result, Assets.Borrow<Template>("borrowed while held"));
+        Assert.Equal(2, made["borrowed"]);
+    }
+
     private void Register(string address)
     {
         made[address] = 0;

@@ -10,6 +10,7 @@ namespace Korvane.Playtest;
 /// <summary>What the game holds at one moment, read after a full collection: a count that grows from trip to trip is a leak.</summary>
 /// <param name="CommittedMb">What the collector keeps from the system for the heap, live or not.</param>
 /// <param name="ResidentMb">All the process's memory in use, the renderer's and the native libraries' included.</param>
+/// <param name="Assets">The assets made and kept by address, such as the outfits' pictures.</param>
 /// <param name="NativeMb">
 /// What the C library has handed out and not had back: the software driver's copies of textures and buffers, and the
 /// native libraries' own blocks. Zero where the C library cannot tell.
@@ -29,7 +30,8 @@ internal sealed record Census(
     int Programs,
     int Framebuffers,
     int Renderbuffers,
-    int AtlasPages
+    int AtlasPages,
+    int Assets
 )
 {
     /// <summary>The handlers of each event that <see cref="Subscriptions"/> counts, by its class and name.</summary>
@@ -61,7 +63,8 @@ internal sealed record Census(
             RenderStats.Held(GpuResource.Program),
             RenderStats.Held(GpuResource.Framebuffer),
             RenderStats.Held(GpuResource.Renderbuffer),
-            CountAtlasPages()
+            CountAtlasPages(),
+            Korvane.Engine.Assets.Loaded
         )
         {
             Handlers = handlers,

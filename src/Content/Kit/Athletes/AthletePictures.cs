@@ -135,20 +135,22 @@ internal static class AthletePictures
             frame,
             () =>
             {
-                var kit = Assets.Load<Material>(outfit.MaterialPath);
+                // Borrowed, not kept: a kit's picture is 1.3 MB, and the outfits' tiles would otherwise keep every
+                // colourway of every sport that the athlete screen has shown, for good.
+                var kit = Assets.Borrow<Material>(outfit.MaterialPath);
                 Part[] worn = outfit.Mesh == "" ? [] : [new(Assets.Load<Mesh>(outfit.Mesh), kit, skin)];
                 return
                 [
                     new(Assets.Load<Mesh>($"Athletes/Bodies/{bodyType}"), kit, skin),
                     .. worn,
-                    new(Assets.Load<Mesh>(face.Mesh), Assets.Load<Material>(face.MaterialPath), skin),
+                    new(Assets.Load<Mesh>(face.Mesh), Assets.Borrow<Material>(face.MaterialPath), skin),
                     headgear && outfit is { AlternateMesh.Length: > 0, AlternateMaterialPath.Length: > 0 }
                         ? new(
                             Assets.Load<Mesh>(outfit.AlternateMesh),
-                            Assets.Load<Material>(outfit.AlternateMaterialPath),
+                            Assets.Borrow<Material>(outfit.AlternateMaterialPath),
                             hair
                         )
-                        : new(Assets.Load<Mesh>(hairdo.Mesh), Assets.Load<Material>(hairdo.MaterialPath), hair),
+                        : new(Assets.Load<Mesh>(hairdo.Mesh), Assets.Borrow<Material>(hairdo.MaterialPath), hair),
                 ];
             }
         );
