@@ -504,7 +504,11 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
 
     private void Photograph(GolfHud hud)
     {
-        if (hud.Handler?.CurrentBall is { IsOutOfBounds: true })
+        // The ball off the green is shown as the player sees it: its banner up, before the view fades to black.
+        if (
+            hud.Handler?.CurrentBall is { IsOutOfBounds: true }
+            && hud.outOfBound.Object.Get<CanvasGroup>() is { Alpha: >= 0.99f }
+        )
             Moment("off-the-green");
         if (CanPull(hud))
             Moment("ready");
