@@ -54,7 +54,9 @@ public static class GolfGreens
     /// <summary>
     /// Level; a steady fall of 1.4 degrees across the line; a raised tier at the back; a ridge down the middle on a
     /// gentle rise; a wide bowl beside the line whose sides steepen to 1.7 degrees; a camber of 1.7 degrees; a side-hill
-    /// of 1.75 degrees that falls right across a level line, where only a read putt comes near the cup. The steady
+    /// of 1.75 degrees that falls right across a level line, where only a read putt comes near the cup; a lea of 0.7
+    /// degrees, the first event's green, which breaks but forgives a putt that runs past (in eighty holes an average
+    /// hand took six putts at most on it, where on the camber it took eight to twelve three times). The steady
     /// fall runs the whole length of a long putt, and on greens this quick a ball that missed on its high side ran on
     /// downhill for metres at 1.7 degrees: an expert took four putts there one hole in three.
     /// </summary>
@@ -77,6 +79,7 @@ public static class GolfGreens
         ),
         new("Camber", (x, z) => 0.025f * x + 0.016f * z, new(3.2f, -1.5f), new(1.6f, 3.4f)),
         new("Brae", (x, z) => -0.028f * x + 0.012f * z, new(-3.5f, -3), new(-1, 3)),
+        new("Lea", (x, z) => 0.012f * x + 0.006f * z, new(2, -3.2f), new(-0.4f, 3)),
     ];
 
     public static void Register()
