@@ -37,7 +37,7 @@ internal static class ProofTable
         new("fencing", GestureDevice.Pointer),
         new("fencing", GestureDevice.Keys),
         new("fencing", GestureDevice.Pad),
-        new("golf", GestureDevice.Pointer, Balance: false),
+        new("golf", GestureDevice.Pointer),
         new("golf", GestureDevice.Keys, Balance: false),
         new("golf", GestureDevice.Pad),
         new("gymnastics", GestureDevice.Pointer),
