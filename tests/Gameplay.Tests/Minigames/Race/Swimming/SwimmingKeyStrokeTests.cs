@@ -1,6 +1,6 @@
 namespace Korvane.Tests.Minigames.Swimming;
 
-/// <summary>The pool's HUD played with the keys, from the dive to the first length's strokes.</summary>
+/// <summary>The pool's HUD played with the keys, from the dive through the first length's strokes to the turn.</summary>
 public sealed class SwimmingKeyStrokeTests : GameTest
 {
     private readonly SwimmingHud hud;
@@ -91,5 +91,37 @@ public sealed class SwimmingKeyStrokeTests : GameTest
         var turned = hud.TargetSpeed;
         Press(arrow is Key.Left or Key.Right ? Key.Up : Key.Left);
         Assert.True(hud.TargetSpeed <= turned && !hud.IsKeyStrokeUnderWay, "another way to be no stroke and no wait");
+    }
+
+    /// <summary>
+    /// At the turn the shot blends from the wall to behind the swimmer, and the swipes come back only as that blend
+    /// lands: with a cut in its place the blend's end never came, and the second length had no swipes at all.
+    /// </summary>
+    [Fact]
+    public void The_turn_blends_from_the_wall_to_behind_the_swimmer_and_its_landing_brings_the_swipes_back()
+    {
+        var handler = (SwimmingMinigameHandler)Services.MinigameService.CurrentHandler!;
+        var brain = Scenes.Find<CameraBrain>()!;
+        var turn = (handler.approachingWallCam.VirtualCamera, handler.swimCamBackward.VirtualCamera);
+        var (blending, landed, frames) = (0, false, 0);
+        for (; frames < 60 * Frame.Rate && !landed; frames++)
+        {
+            if (hud.AreSwipesOpen && !hud.IsKeyStrokeUnderWay)
+                Press(Arrow);
+            else if (!hud.AreSwipesOpen)
+                Press(Key.Space);
+            else
+                Step();
+            if (brain.ActiveBlend == turn)
+            {
+                blending++;
+                Assert.False(hud.AreSwipesOpen, $"swipes open {blending} frames into the turn's blend");
+            }
+            else
+                landed = blending > 0 && hud.AreSwipesOpen;
+        }
+        Assert.True(blending > Frame.Rate / 2, $"the turn blended for {blending} frames");
+        Assert.True(landed, $"no swipes {frames} frames in, after {blending} frames of the turn's blend");
+        Assert.Equal(1, handler.PlayerSwimmer!.LengthsDone);
     }
 }
