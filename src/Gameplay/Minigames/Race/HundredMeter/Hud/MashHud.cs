@@ -172,8 +172,9 @@ public sealed class MashHud : DistanceHud
     }
 
     /// <summary>
-    /// The sprinter speeds up while the gauge stands on or over the line, and slows under it; out of breath, it slows at
-    /// once, wherever the falling gauge stands, until it has its breath back. A sprinter who mashed into the red would
+    /// The sprinter speeds up while the gauge stands on or over the line, and slows under it; out of breath, it stops
+    /// driving wherever the falling gauge stands, and after the heat's pause before slowing (the same as under the line)
+    /// slides down its ramp until it has its breath back. A sprinter who mashed into the red would
     /// otherwise lose nothing while the gauge fell from the red to the line, and gain on one who kept the lesson's beat.
     /// </summary>
     private bool IsDriving => !forcePowerDecrease && powerGauge.Value >= RoundData.targetPercentage;
