@@ -18,6 +18,8 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
     internal override IEnumerable<BalanceCase> MoreBalanceRows =>
         [new(SportEventType.Amateur, Steady, Trained: false, LeastGold: 0.8f)];
 
+    private static readonly string? TraceFile = Environment.GetEnvironmentVariable("SPRINT_TRACE");
+
     private const float Correction = 14;
     private const float Learning = 3;
 
@@ -28,6 +30,7 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
     private float lastLook;
     private float lastTap;
     private float steadyBeat;
+    private bool raced;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -46,6 +49,8 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
         lastLook = Frame.Time;
         if (Entry.Shots)
             Photograph(command, mash);
+        if (TraceFile is not null)
+            TraceTheRace();
 
         if (!go)
             beat = 1;
@@ -92,5 +97,38 @@ internal sealed class SprintPlayer() : SportPlayer("100m", SportType.HundredMete
             Player.WaitSeconds(0.6f);
         if (moment is not null)
             Moment(moment);
+    }
+
+    /// <summary>
+    /// A line for every race as the player crosses the line: the event, the round and whether it is the final, the
+    /// player's time, how often it ran out of breath, and the rivals' times from the quickest (a rival still running
+    /// timed at its speed over what it has left, a few hundredths quick, since it is still gaining).
+    /// </summary>
+    private void TraceTheRace()
+    {
+        if (Services.MinigameService.CurrentHandler is not HundredMeterMinigameHandler track)
+            return;
+        var athletes = Services.CharacterService.Athletes.Cast<HundredMeterAthleteController>().ToList();
+        var player = athletes.First(athlete => athlete.IsPlayer);
+        var time = player.Data.Score.CurrentTotalScore;
+        if (track.IsRacing && track.RaceTime < 1)
+            raced = true;
+        if (!raced || time <= 0 || track.RaceTime < 1)
+            return;
+        raced = false;
+        var rivals = athletes
+            .Where(athlete => !athlete.IsPlayer)
+            .Select(athlete =>
+                athlete.Data.Score.CurrentTotalScore > 0
+                    ? athlete.Data.Score.CurrentTotalScore
+                    : track.RaceTime + (100 - athlete.GetDistanceTraveled()) / MathF.Max(athlete.CurrentSpeed, 1)
+            )
+            .Order();
+        File.AppendAllText(
+            TraceFile!,
+            $"{Environment.ProcessId} {Hand.Device} {Entry.Event} {Skill.Name} round {track.CurrentRoundId} "
+                + $"final {track.IsFinalRound} player {time.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture)} out {track.FailCount} rivals "
+                + $"{string.Join(' ', rivals.Select(rival => rival.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture)))}\n"
+        );
     }
 }

@@ -64,6 +64,8 @@ public sealed class HundredMeterMinigameHandler
 
     public void IncreaseFailCount() => failCount++;
 
+    public int FailCount => failCount;
+
     public override void HandleMessage(Enum message, object[] data)
     {
         base.HandleMessage(message, data);
