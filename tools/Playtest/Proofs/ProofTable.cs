@@ -38,7 +38,7 @@ internal static class ProofTable
         new("fencing", GestureDevice.Keys),
         new("fencing", GestureDevice.Pad),
         new("golf", GestureDevice.Pointer),
-        new("golf", GestureDevice.Keys, Balance: false),
+        new("golf", GestureDevice.Keys),
         new("golf", GestureDevice.Pad),
         new("gymnastics", GestureDevice.Pointer),
         new("gymnastics", GestureDevice.Keys),
