@@ -4,9 +4,10 @@ namespace Korvane.Playtest;
 
 /// <summary>
 /// Swings the mouse onto the clays it sees, a reaction time late, leads them by how fast they seem to move, and fires
-/// once the crosshair has settled. A timing error puts the shot ahead of or behind the clay, an aiming error beside it.
-/// The keys stop and go and a stick trails a clay, so that the crosshair never settles on it: with them the shooter
-/// fires once the crosshair has shown the clay's colour for a reaction time, seen a reaction late.
+/// once the crosshair has settled on its aim or has shown the clay's colour for a reaction time, seen a reaction late,
+/// whichever comes first: the colour is on the screen for every device. A timing error puts the shot ahead of or
+/// behind the clay, an aiming error beside it. The keys stop and go and a stick trails a clay, so that with them the
+/// crosshair seldom settles and the colour is what the shooter fires on.
 /// </summary>
 internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
 {
@@ -84,8 +85,8 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         if (Vector2.Distance(moved, aim) >= (byPointer ? 0.01f : 0.03f) * Display.Height)
             settledSince = Frame.Time;
         var steady = Frame.Time - settledSince >= 2 * Skill.Reaction;
-        // Keys stop and go, and a stick trails: such a shooter fires once the crosshair has shown the clay under it.
-        var shown = !byPointer && Frame.Time - onClaySince >= Skill.Reaction;
+        // Whatever the hand holds, the shooter fires once the crosshair has shown the clay under it.
+        var shown = Frame.Time - onClaySince >= Skill.Reaction;
         if ((steady || shown) && Frame.Time - lastShot >= ShotInterval && skeet.InputsAllowed)
             Fire();
     }
