@@ -85,6 +85,18 @@ public sealed class ProofRunTests
         );
     }
 
+    /// <summary>A misspelt device once left no entry to play, and prove passed having played nothing.</summary>
+    [Theory]
+    [InlineData("keys", true)]
+    [InlineData("pad mouse", true)]
+    [InlineData("mous", false)]
+    public void Prove_takes_only_the_devices_it_knows(string devices, bool taken)
+    {
+        var parsed = ProveCommand.Create().Parse(["--devices", .. devices.Split(' '), "--no-balance"]);
+
+        Assert.Equal(taken, parsed.Errors.Count == 0);
+    }
+
     /// <summary>A row's cost follows its count: rows of forty outlast a medal run of four lives, rows of two do not.</summary>
     [Theory]
     [InlineData(BalanceCommand.DefaultRuns, "balance")]

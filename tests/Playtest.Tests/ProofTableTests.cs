@@ -23,6 +23,35 @@ public sealed class ProofTableTests
         Assert.DoesNotContain(1, ProofTable.MedalSeeds);
     }
 
+    /// <summary>
+    /// A medal scenario plays every one of its lives with the keys and with a controller, as with the mouse, and the
+    /// tests play it with each: keys and pad runs once played only the gold, so the first-round loss, the bronze, the
+    /// pause and the quit were never played without a mouse.
+    /// </summary>
+    [Fact]
+    public void Every_medal_scenario_plays_all_its_lives_with_every_device()
+    {
+        var medals = Catalog
+            .All<Scenario>()
+            .Where(each => ProofTable.Entries.Any(entry => entry.Scenario == each.Name));
+
+        Assert.All(
+            medals,
+            scenario =>
+            {
+                foreach (var device in Enum.GetValues<GestureDevice>())
+                    Assert.True(
+                        scenario.LivesFor(new() { Device = device }).Count == scenario.Lives.Count,
+                        $"{scenario.Name} to play its {scenario.Lives.Count} lives with {RunOptions.DeviceName(device)}"
+                    );
+                Assert.Superset(
+                    Enum.GetValues<GestureDevice>().ToHashSet(),
+                    scenario.Variants.Select(variant => variant.Device ?? GestureDevice.Pointer).ToHashSet()
+                );
+            }
+        );
+    }
+
     private static readonly BalanceCase Gold = new(SportEventType.Amateur, Skill.Average, false, LeastGold: 0.8f);
     private static readonly BalanceCase Medals = new(
         SportEventType.Expert,

@@ -16,11 +16,11 @@ internal static class ProveCommand
             Description = "Only these sports.",
             Arity = ArgumentArity.ZeroOrMore,
         }.AcceptOnlyFromAmong([.. sports.Keys]);
-        Option<string[]> devices = new("--devices")
+        var devices = new Option<string[]>("--devices")
         {
             Description = "Only these devices: mouse, keys, pad.",
             AllowMultipleArgumentsPerToken = true,
-        };
+        }.AcceptOnlyFromAmong([.. Enum.GetValues<GestureDevice>().Select(RunOptions.DeviceName)]);
         Option<int[]> seeds = new("--seeds")
         {
             Description = "The medal runs' seeds, in place of the table's.",
