@@ -61,6 +61,9 @@ internal static class BasketballGauge
             // Broad beside the bar, so that a held pull's window reads at a glance rather than as a mark on the line.
             perfectWindowWidth = 0.12f,
             uniteToSprite = 1,
+            // In world units at the ball, where a full pull reaches about a fifth of one: a strained hand's tremble of a
+            // degree or two.
+            shakeForce = 0.006f,
         };
         return new SceneObject("Swing gauge").WithChildren(gauge, dot).With(controller);
     }
