@@ -41,6 +41,12 @@ public sealed partial class SkeetMinigameHandler
     public float CrosshairDragAcceleration =>
         CurrentRoundData.CrosshairDragAcceleration * Stats.CrosshairDragAccelerationMultiplier;
 
+    /// <summary>How far the crosshair's speed may change in a frame as the keys or a stick steer it.</summary>
+    public float CrosshairSteerAcceleration(GestureDevice device) =>
+        device == GestureDevice.Keys
+            ? CrosshairDragAcceleration * CurrentRoundData.CrosshairKeysAccelerationShare
+            : CrosshairDragAcceleration;
+
     /// <summary>Interface units added to the bullet-time area's width and height.</summary>
     public float BulletTimeRadiusModifier =>
         Stats.BulletTimeRadiusModifier - CurrentRoundData.BulletTimeRadiusReduction;

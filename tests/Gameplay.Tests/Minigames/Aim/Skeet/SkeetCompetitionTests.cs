@@ -34,6 +34,41 @@ public sealed class SkeetCompetitionTests : GameTest
         Assert.Equal((2, 2f), (Handler.CurrentStationID, PlayerTotal));
     }
 
+    /// <summary>
+    /// The keys bring the crosshair up to speed by their own share of a stick's acceleration: with a share of two,
+    /// their first frames carry it twice as far as a stick leaned all the way.
+    /// </summary>
+    [Fact]
+    public void The_keys_gather_speed_by_their_share_of_a_sticks_acceleration()
+    {
+        Handler.CurrentRoundData.crosshairKeysAccelerationShare = 2;
+
+        var stick = FirstFrames(() => Lean(Vector2.UnitX), () => Lean(Vector2.Zero));
+        var keys = FirstFrames(() => Hold(Key.Right, true), () => Hold(Key.Right, false));
+
+        Assert.True(stick > 0, $"the stick moved the crosshair {stick}");
+        Assert.InRange(keys / stick, 1.95f, 2.05f);
+    }
+
+    /// <summary>How far the crosshair goes right in three frames from rest, well short of its top speed.</summary>
+    private static float FirstFrames(Action press, Action release)
+    {
+        Hud.ResetCrossHairPosition();
+        var start = Hud.crosshairPivot.AnchoredPosition.X;
+        press();
+        Step(3);
+        var moved = Hud.crosshairPivot.AnchoredPosition.X - start;
+        release();
+        Step(2);
+        return moved;
+    }
+
+    private static SkeetHud Hud => (SkeetHud)ViewManager.Instance.GetView<MinigameView>(View.MinigameView)!.MainHud;
+
+    private static void Hold(Key key, bool down) => RawInput.Enqueue(InputEvent.ForKey(key, down));
+
+    private static void Lean(Vector2 lean) => RawInput.Enqueue(InputEvent.ForPadStick(PadStick.Left, lean));
+
     [Fact]
     public void A_clay_at_the_end_of_its_flight_can_no_longer_be_hit_while_one_in_flight_can()
     {

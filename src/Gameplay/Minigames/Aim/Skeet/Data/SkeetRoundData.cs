@@ -6,6 +6,13 @@ public sealed class SkeetRoundData : RoundData
     /// <summary>The most that the joystick's velocity changes in one frame, before the athlete's factor.</summary>
     public float crosshairDragAcceleration;
     public float crosshairDragMaxSpeed;
+
+    /// <summary>
+    /// The arrow keys' acceleration as a share of the stick's. An arrow is all or nothing: the crosshair stops when it
+    /// is let go, so every press must bring it up to a clay's speed again, where a stick leaned a little keeps it going.
+    /// </summary>
+    public float crosshairKeysAccelerationShare = 1;
+
     public int allowedShots;
     public List<StationEnum> stationOrder = [];
 
@@ -19,6 +26,7 @@ public sealed class SkeetRoundData : RoundData
 
     public float CrosshairDragAcceleration => crosshairDragAcceleration;
     public float CrosshairDragMaxSpeed => crosshairDragMaxSpeed;
+    public float CrosshairKeysAccelerationShare => crosshairKeysAccelerationShare;
     public int AllowedShots => allowedShots;
     public IReadOnlyList<StationEnum> StationOrder => stationOrder;
     public IReadOnlyList<SkeetAiData> AiScorePerRound => aiScorePerRound;

@@ -223,7 +223,7 @@ public sealed partial class SkeetHud : BaseMinigameHud
     /// <summary>Eases the crosshair towards a speed, as a finger held off its start does or a controller's stick.</summary>
     private void Steer(Vector2 speed)
     {
-        UpdateCrosshairSpeed(speed, handler.CrosshairDragAcceleration);
+        UpdateCrosshairSpeed(speed, handler.CrosshairSteerAcceleration(gestures.AimDevice));
         var step = crosshairPivotTranslate * Frame.DeltaTime;
         var next = crosshairPivot.AnchoredPosition + step;
         if (MathF.Abs(next.X) > canvasHalfWidth || MathF.Abs(next.Y) > canvasHalfHeight)
