@@ -76,8 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame. On a software rasteriser the one before is shown once this one's world has been given, as it draws
-    /// over it; on a graphics card each is shown when drawn.
+    /// Draws a frame. On a software rasteriser the one before is finished into the window once this one's shadows have
+    /// been given, and shown at this one's end; on a graphics card each is shown when drawn.
     /// </summary>
     public void Draw() => Renderer.Draw();
 

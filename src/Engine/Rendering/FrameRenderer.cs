@@ -6,8 +6,9 @@ namespace Korvane.Engine.Rendering;
 
 /// <summary>
 /// Draws the world and the interface with the host's OpenGL 3.3 context, which must be current. On a software
-/// rasteriser a frame's picture is shown when the next frame first draws into the window (after its world), or by
-/// <see cref="ShowWaiting"/>: until then the device goes on filling it while the game steps on. On a graphics card it is
+/// rasteriser a frame's world is finished into the window, with its interface, after the next frame has stepped and
+/// drawn its shadow maps, and the picture is shown at the end of that frame, or by <see cref="ShowWaiting"/>: the device
+/// fills one frame's world and window while the game gives the next frame's commands. On a graphics card each picture is
 /// shown as soon as it is drawn.
 /// </summary>
 public sealed class FrameRenderer : IDisposable
@@ -20,6 +21,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly List<Camera> windowCameras = [];
     private readonly List<Renderer> seen = [];
     private long arrivalsDrawn = -1;
+
+    // Whether the window's part of the frame drawn last is still to be drawn, and whether it finishes a world.
+    private bool windowPartWaits;
+    private bool worldFinished;
 
     /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
     /// <param name="handOver">
@@ -46,6 +51,9 @@ public sealed class FrameRenderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         var clock = device.Clock;
         clock.BeginFrame();
+        var ahead = !IsPictureAlone && device.HandOver.Waits;
+        if (ahead && windowPartWaits)
+            DrawWindowPartAfterShadows();
         overlay.Prepare();
         foreach (var renderer in RenderWorld.Renderers)
             renderer.Refresh();
@@ -61,18 +69,72 @@ public sealed class FrameRenderer : IDisposable
                 InsertByDepth(camera);
         }
         DrawWorld();
-        clock.Enter(RenderPhase.Interface);
-        overlay.Draw();
         windowCameras.Clear();
         seen.Clear();
-        clock.Enter(RenderPhase.Wait);
-        device.EndFrame();
-        if (!IsPictureAlone)
-            device.HandOver.Drawn();
+        scene.ForgetShadowsAhead();
+        windowPartWaits = true;
+        if (ahead)
+        {
+            // The world is filled while the next frame steps and draws its shadows; its window's part follows them.
+            clock.Enter(RenderPhase.Wait);
+            device.Gl.Flush();
+            device.HandOver.ShowWaiting();
+        }
+        else
+            DrawWindowPart();
         // The frame's time holds the wait for the one before, which the device filled while this one was given.
         if (device.IsSoftware && !pace.HasFallenBehind)
             pace.Record(Frame.Count, Stopwatch.GetElapsedTime(start));
         clock.EndFrame();
+    }
+
+    /// <summary>
+    /// Draws this frame's shadow maps, then the window's part of the frame before: a software rasteriser fills the maps
+    /// behind the world before, and the finish of that world waits for its filling alone. This frame's world then looks
+    /// the maps up while the device fills the window.
+    /// </summary>
+    private void DrawWindowPartAfterShadows()
+    {
+        foreach (var renderer in RenderWorld.Renderers)
+            renderer.Refresh();
+        foreach (var camera in RenderWorld.Cameras)
+        {
+            if (camera.CullingMask != 0 && camera.TargetTexture is null)
+                InsertByDepth(camera);
+        }
+        var first = windowCameras.FindLastIndex(static camera => camera.Background != CameraBackground.Keep);
+        if (first >= 0 && first == windowCameras.Count - 1 && !IsHidden)
+        {
+            device.Clock.Enter(RenderPhase.Shadows);
+            scene.DrawShadowsAhead(SeenBy(windowCameras[first]), windowCameras[first].Viewpoint);
+        }
+        windowCameras.Clear();
+        seen.Clear();
+        DrawWindowPart();
+    }
+
+    /// <summary>The window's part of the frame drawn last, if it has not been drawn: its world's finish and the interface.</summary>
+    private void DrawWindowPart()
+    {
+        if (!windowPartWaits)
+            return;
+        windowPartWaits = false;
+        var clock = device.Clock;
+        clock.Enter(RenderPhase.Finish);
+        if (worldFinished)
+            finish.Draw();
+        else
+        {
+            device.BindWindow();
+            device.Gl.ClearColor(0.106f, 0.141f, 0.278f, 1f);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        clock.Enter(RenderPhase.Interface);
+        overlay.Draw();
+        clock.Enter(RenderPhase.Wait);
+        device.EndFrame();
+        if (!IsPictureAlone)
+            device.HandOver.Drawn();
     }
 
     /// <summary>Waits until the device has finished everything asked of it.</summary>
@@ -81,11 +143,15 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Whether a drawn picture waits to be shown until the next frame draws into the window.</summary>
     public bool HandsOver => device.HandOver.Waits;
 
-    /// <summary>Whether a picture drawn in the window has not been shown yet.</summary>
-    public bool HasWaitingPicture => device.HandOver.IsWaiting;
+    /// <summary>Whether a frame drawn has not been shown yet, in the window or still to be finished into it.</summary>
+    public bool HasWaitingPicture => windowPartWaits || device.HandOver.IsWaiting;
 
     /// <summary>Shows the picture drawn last, once it is done, unless it has been shown: before the game goes idle.</summary>
-    public void ShowWaiting() => device.HandOver.ShowWaiting();
+    public void ShowWaiting()
+    {
+        DrawWindowPart();
+        device.HandOver.ShowWaiting();
+    }
 
     /// <summary>
     /// Draws the current state into a picture as large as the <see cref="Display"/>, and gives it as a PNG. A hidden
@@ -96,6 +162,8 @@ public sealed class FrameRenderer : IDisposable
         var info = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var bottomUp = new SKBitmap(info);
         using var frame = Framebuffer.Picture(device.Gl, info.Width, info.Height, withDepth: false);
+        // The window's part of the frame before is drawn into the window first, so that the picture drawn alone leaves it be.
+        DrawWindowPart();
         device.WindowStandIn = frame;
         try
         {
@@ -219,13 +287,9 @@ public sealed class FrameRenderer : IDisposable
     {
         // Cameras below the last one that paints its own background would be covered.
         var first = windowCameras.FindLastIndex(static camera => camera.Background != CameraBackground.Keep);
+        worldFinished = false;
         if (first < 0 || IsHidden)
-        {
-            device.BindWindow();
-            device.Gl.ClearColor(0.106f, 0.141f, 0.278f, 1f);
-            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
             return;
-        }
         var canvas = finish.Begin(
             Display.Width,
             Display.Height,
@@ -246,7 +310,7 @@ public sealed class FrameRenderer : IDisposable
                 forTexture: false
             );
         }
-        device.Clock.Enter(RenderPhase.Finish);
-        finish.End(windowCameras[first]);
+        finish.Take(windowCameras[first]);
+        worldFinished = true;
     }
 }

@@ -7,9 +7,9 @@ using Silk.NET.OpenGL;
 namespace Korvane.Playtest.Tests.Desktop;
 
 /// <summary>
-/// On a software rasteriser a frame's picture waits in the window while the next frame's world is given, and is shown
-/// once, whole, before anything is drawn over it; on a graphics card each is shown as soon as it is drawn. What the
-/// window holds is read at each showing. A window of its own in this process, so the tests run alone.
+/// On a software rasteriser a frame's world is finished into the window after the next frame's shadows, and the picture
+/// is shown once, whole, at the end of that frame, before anything is drawn over it; on a graphics card each is shown as
+/// soon as it is drawn. What the window holds is read at each showing. A window of its own in this process, so the tests run alone.
 /// </summary>
 [Collection(nameof(OwnWindow))]
 public class WindowHandOverTests
@@ -45,17 +45,25 @@ public class WindowHandOverTests
         using var renderer = new FrameRenderer(window.ProcAddress, () => shown.Add(WindowColour(gl)), handOver);
         List<bool> waiting = [];
         void Note() => waiting.Add(renderer.HasWaitingPicture);
-        try
+        // The list is written as the interface writes it, when a frame is drawn, and not between frames.
+        var covered = false;
+        void Compose()
         {
             OverlayDrawList.Screen.Clear();
+            if (covered)
+                OverlayDrawList.Screen.Add(new OverlayState(null), Cover, [0, 1, 2, 0, 2, 3]);
+        }
+        OverlayDrawList.Screen.Drawing += Compose;
+        try
+        {
             renderer.Draw();
             Note();
-            OverlayDrawList.Screen.Add(new OverlayState(null), Cover, [0, 1, 2, 0, 2, 3]);
+            covered = true;
             var screenshot = renderer.CapturePng();
             Note();
             renderer.Draw();
             Note();
-            OverlayDrawList.Screen.Clear();
+            covered = false;
             renderer.Draw();
             Note();
             renderer.ShowWaiting();
@@ -71,6 +79,7 @@ public class WindowHandOverTests
         }
         finally
         {
+            OverlayDrawList.Screen.Drawing -= Compose;
             OverlayDrawList.Screen.Clear();
         }
     }

@@ -16,6 +16,7 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
     private readonly uint emptyArray = device.Gl.MakeVertexArray();
     private Framebuffer? picture;
     private Framebuffer? canvas;
+    private Taken? taken;
 
     /// <summary>Returns what to draw the world into, for a window of this size.</summary>
     /// <param name="multisampled">Whether to draw with smooth edges through multisampled buffers.</param>
@@ -40,7 +41,11 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
         return canvas;
     }
 
-    public void End(Camera camera)
+    /// <summary>
+    /// Takes what the finish needs of the camera, now, for a <see cref="Draw"/> that may come after the game has
+    /// stepped on. A multisampled picture is resolved at once, since the samples are shared with stage pictures.
+    /// </summary>
+    public void Take(Camera camera)
     {
         var source = picture ?? throw new InvalidOperationException("No picture has been begun.");
         var profile = camera.Get<PostProcessVolume>() is { Enabled: true, Profile: { } chosen } ? chosen : Plain;
@@ -50,22 +55,31 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
             features |= ShaderFeatures.SmoothEdges | (IsWindowSized(source) ? ShaderFeatures.SameSize : 0);
         else
             canvas!.ResolveInto(source, withDepth: focus is not null);
+        var lens = camera.Viewpoint.Projection;
+        taken = new Taken(
+            features,
+            new Vector4(profile.Filter.R, profile.Filter.G, profile.Filter.B, profile.Saturation),
+            new Vector4(1f / source.Width, 1f / source.Height, profile.Vignette, source.Height * BlurRadius),
+            focus is null
+                ? null
+                : new Vector4(lens.M33, lens.M43, focus.Start, 1f / MathF.Max(focus.End - focus.Start, 0.01f))
+        );
+    }
 
+    /// <summary>Draws the picture into the window as last taken.</summary>
+    public void Draw()
+    {
+        var source = picture ?? throw new InvalidOperationException("No picture has been begun.");
+        var (features, filter, frame, focus) = taken ?? throw new InvalidOperationException("No camera was taken.");
+        taken = null;
         device.BindWindow();
         device.Switch(EnableCap.Blend, false);
         var program = device.Use("Finish", features);
-        program.Set("uFilter", new Vector4(profile.Filter.R, profile.Filter.G, profile.Filter.B, profile.Saturation));
-        program.Set(
-            "uPicture",
-            new Vector4(1f / source.Width, 1f / source.Height, profile.Vignette, source.Height * BlurRadius)
-        );
-        if (focus is not null)
+        program.Set("uFilter", filter);
+        program.Set("uPicture", frame);
+        if (focus is { } lens)
         {
-            var lens = camera.Viewpoint.Projection;
-            program.Set(
-                "uFocus",
-                new Vector4(lens.M33, lens.M43, focus.Start, 1f / MathF.Max(focus.End - focus.Start, 0.01f))
-            );
+            program.Set("uFocus", lens);
             source.Depth!.Bind(TextureSlot.Depth);
         }
         source.Color!.Bind(TextureSlot.Texture);
@@ -73,6 +87,8 @@ internal sealed class FinishPass(GraphicsDevice device) : IDisposable
         device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         RenderStats.CountDraw(1);
     }
+
+    private readonly record struct Taken(ShaderFeatures Features, Vector4 Filter, Vector4 Picture, Vector4? Focus);
 
     /// <summary>Whether the picture is as large as the window, so that each pixel reads its own texel.</summary>
     private static bool IsWindowSized(Framebuffer source) =>

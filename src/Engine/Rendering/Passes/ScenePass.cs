@@ -16,6 +16,22 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
     private readonly DrawQueue opaque = new();
     private readonly DrawQueue blended = new();
 
+    private ViewUniforms? shadowed;
+
+    /// <summary>Draws the window's shadow maps for this view ahead of its world, which then uses them as they are.</summary>
+    public void DrawShadowsAhead(List<Renderer> renderers, in Viewpoint view)
+    {
+        shadowed = null;
+        if (view.Lighting.ShadowStrength <= 0f)
+            return;
+        var uniforms = new ViewUniforms(view);
+        windowShadows.Update(drawer, renderers, view, ref uniforms);
+        shadowed = uniforms;
+    }
+
+    /// <summary>Drops maps drawn ahead for a world that was not drawn after all.</summary>
+    public void ForgetShadowsAhead() => shadowed = null;
+
     public void Draw(
         List<Renderer> renderers,
         in Viewpoint view,
@@ -29,8 +45,15 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         var uniforms = new ViewUniforms(view);
         var mode = view.Lighting.ShadowStrength > 0f ? SurfaceMode.ShadedWithShadows : SurfaceMode.Shaded;
         var shadows = forTexture ? textureShadows : windowShadows;
-        if (mode == SurfaceMode.ShadedWithShadows)
+        if (mode == SurfaceMode.ShadedWithShadows && !forTexture && shadowed is { } ahead)
+            uniforms = ahead with { };
+        else if (mode == SurfaceMode.ShadedWithShadows)
             shadows.Update(drawer, renderers, view, ref uniforms);
+        if (!forTexture && shadowed is not null)
+        {
+            windowShadows.BindMaps();
+            shadowed = null;
+        }
         if (!forTexture)
             device.Clock.Enter(RenderPhase.World);
         Enqueue(renderers, view);

@@ -80,8 +80,7 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
         settled.Clear();
         moving.Clear();
 
-        settledMap.Bind(TextureSlot.SettledShadow);
-        movingMap.Bind(TextureSlot.MovingShadow);
+        BindMaps();
         uniforms.WorldToSettledShadow = settledMap.WorldToMap;
         uniforms.WorldToMovingShadow = movingMap.WorldToMap;
         uniforms.ShadowTexels = new Vector4(
@@ -90,6 +89,13 @@ internal sealed class SunShadows(GL gl, int settledResolution, int movingResolut
             settledMap.MapTexel,
             movingMap.MapTexel
         );
+    }
+
+    /// <summary>Binds the maps for the surfaces that look them up.</summary>
+    public void BindMaps()
+    {
+        settledMap.Bind(TextureSlot.SettledShadow);
+        movingMap.Bind(TextureSlot.MovingShadow);
     }
 
     public void Dispose()
