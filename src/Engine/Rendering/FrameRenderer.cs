@@ -51,12 +51,16 @@ public sealed class FrameRenderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         var clock = device.Clock;
         clock.BeginFrame();
-        var ahead = !IsPictureAlone && device.HandOver.Waits;
-        if (ahead && windowPartWaits)
+        var ahead = !IsPictureAlone && device.HandOver.Waits && windowPartWaits;
+        // Renderers note where they are once a frame: a renderer that keeps still settles after so many draws.
+        if (ahead)
             DrawWindowPartAfterShadows();
         overlay.Prepare();
-        foreach (var renderer in RenderWorld.Renderers)
-            renderer.Refresh();
+        if (!ahead)
+        {
+            foreach (var renderer in RenderWorld.Renderers)
+                renderer.Refresh();
+        }
         clock.Enter(RenderPhase.Stages);
         DrawThumbnails();
         foreach (var camera in RenderWorld.Cameras)
@@ -73,7 +77,7 @@ public sealed class FrameRenderer : IDisposable
         seen.Clear();
         scene.ForgetShadowsAhead();
         windowPartWaits = true;
-        if (ahead)
+        if (!IsPictureAlone && device.HandOver.Waits)
         {
             // The world is filled while the next frame steps and draws its shadows; its window's part follows them.
             clock.Enter(RenderPhase.Wait);
