@@ -27,4 +27,16 @@ public sealed class BalanceCommandTests
         Assert.True(exitCode == 0, output);
         Assert.StartsWith("Amateur", output.Split('\n').Last(line => line.Length > 0));
     }
+
+    /// <summary>A row past the table's end once ended in an index's exception in the row's own process.</summary>
+    [Theory]
+    [InlineData("0 10", true)]
+    [InlineData("11", false)]
+    [InlineData("-1", false)]
+    public void Balance_takes_only_the_rows_the_table_has(string rows, bool taken)
+    {
+        var parsed = BalanceCommand.Create().Parse(["archery", "--rows", .. rows.Split(' ')]);
+
+        Assert.Equal(taken, parsed.Errors.Count == 0);
+    }
 }

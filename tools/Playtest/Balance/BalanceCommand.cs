@@ -41,6 +41,16 @@ internal static class BalanceCommand
             jobs,
             margin,
         };
+        // A row past the table's end would otherwise end in an index's exception once its process has started.
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(sport) is not { } name || !sports.TryGetValue(name, out var player))
+                return;
+            var count = BalanceCase.For(player).Count;
+            foreach (var row in given.GetValue(rows) ?? [])
+                if (row < 0 || row >= count)
+                    given.AddError($"--rows knows no row {row} of {name}'s table; give 0 to {count - 1}.");
+        });
         var options = new RunOptions(command);
 
         command.SetAction(given =>
