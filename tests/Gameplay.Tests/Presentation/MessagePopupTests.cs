@@ -54,7 +54,7 @@ public sealed class MessagePopupTests : PresentationTest
     [InlineData(MessagePopupVisualType.AthleteModule, false, new[] { true })]
     [InlineData(MessagePopupVisualType.Small, false, new[] { true })]
     [InlineData(MessagePopupVisualType.Small, true, new bool[0])]
-    public void EnterAndSouthPressAPopupsOnlyButtonAtOnceButOnlyShowTheFocusWhereThereIsAChoice(
+    public void EnterSpaceAndSouthPressAPopupsOnlyButtonAtOnceButOnlyShowTheFocusWhereThereIsAChoice(
         MessagePopupVisualType look,
         bool withCancel,
         bool[] expected
@@ -68,6 +68,7 @@ public sealed class MessagePopupTests : PresentationTest
                         InputEvent.ForPadButton(PadButton.South, down: true),
                         InputEvent.ForPadButton(PadButton.South, down: false),
                     ],
+                    [InputEvent.ForKey(Key.Space, down: true), InputEvent.ForKey(Key.Space, down: false)],
                 ]
         )
         {

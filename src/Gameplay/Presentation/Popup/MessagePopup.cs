@@ -86,6 +86,17 @@ public sealed class MessagePopup : BaseView, IViewDataReceiver<MessagePopupData>
 
     public void OnClickOk() => Answer(true);
 
+    // The screen before it often says "press Space to continue": a notice with one answer takes Space as it takes Enter.
+    protected override void OnEnable() => InputDispatcher.Instance.OnInteract += OnSpace;
+
+    protected override void OnDisable() => InputDispatcher.Instance.OnInteract -= OnSpace;
+
+    private void OnSpace(KeyboardActionContext action)
+    {
+        if (action.Started && CurrentLayout.OkButton is { PressedAtOnce: true } ok && UIFocus.AtOnce() == ok)
+            Answer(true);
+    }
+
     public void OnClickCancel() => Answer(false);
 
     public override bool Back()
