@@ -100,6 +100,39 @@ public sealed class ComposerTests : UITest
         Assert.Equal(100, Ready());
     }
 
+    [Fact]
+    public void ACanvasThatSortsByItselfTakesItsGroupsButNotTheMasksAboveIt()
+    {
+        var under = Add(Root, 1920, 1080, new Image());
+        var group = Add(Root, 800, 600, new CanvasGroup { Alpha = 0.5f }, new RectMask());
+        var plain = Add(group, 100, 100, new Image());
+        var lifted = Add(group, 1000, 1000, new Canvas { OverrideSorting = true, SortingOrder = 5 });
+        var inLifted = Add(lifted, 100, 100, new Image());
+        var deaf = Add(lifted, 100, 100, new Canvas { ReceivesInput = false });
+        var inDeaf = Add(deaf, 100, 100, new Image());
+        var hidden = Add(lifted, 100, 100, new Canvas { OverrideSorting = true, SortingOrder = 9 });
+        Add(hidden, 100, 100, new Image());
+        hidden.Object.SetActive(false);
+        var lower = Add(group, 100, 100, new Canvas { OverrideSorting = true, SortingOrder = -1 });
+        var inLower = Add(lower, 100, 100, new Image());
+        var after = Add(Root, 100, 100, new Image());
+        Step();
+
+        var shown = new CanvasWalker().Walk();
+        var masked = group.ToWorld(group.Rect);
+        Assert.Equal(
+            [inLower, under, plain, after, inLifted, inDeaf],
+            shown.Select(each => each.Graphic.RectTransform).ToList()
+        );
+        var byRect = shown.ToDictionary(each => each.Graphic.RectTransform);
+        Assert.Equal(0.5f, byRect[inLifted].Alpha);
+        Assert.Equal(0.5f, byRect[inLower].Alpha);
+        Assert.Equal(masked, byRect[plain].Clip);
+        Assert.NotEqual(masked, byRect[inLifted].Clip);
+        Assert.True(byRect[inLifted].TakesInput);
+        Assert.False(byRect[inDeaf].TakesInput);
+    }
+
     private static void Draw(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -6,17 +6,27 @@ internal sealed class CanvasWalker
     private readonly List<ShownGraphic> shown = [];
     private readonly List<Branch> branches = [];
 
+    // One list of graphics a branch, kept from walk to walk so that a walk allocates nothing once they have grown.
+    private readonly List<List<ShownGraphic>> lists = [];
+
     /// <summary>The list is valid until the next walk.</summary>
     public List<ShownGraphic> Walk()
     {
         shown.Clear();
         branches.Clear();
         var screen = new Rect(-UISpace.Size / 2, UISpace.Size);
+        // One pass over each tree: a canvas that sorts by itself starts a branch of its own, with the context of the
+        // groups above it alone, and the branches are then put in order.
         foreach (var canvas in Canvas.All)
+        {
             if (canvas.IsActiveAndEnabled && canvas.IsRoot)
-                FindBranches(canvas.Transform, new Context(1, screen, true, true, canvas.InWorld), isRoot: true);
+            {
+                var context = new Context(1, screen, true, true, canvas.InWorld);
+                Collect(canvas.Transform, context, context, null);
+            }
+        }
         foreach (var branch in branches)
-            Collect(branch.Canvas.Transform, branch.Context, branch.Canvas);
+            shown.AddRange(branch.Shown);
         return shown;
     }
 
@@ -28,30 +38,26 @@ internal sealed class CanvasWalker
     private static bool IsHidden(Transform transform) =>
         !transform.Object.ActiveSelf || transform is RectTransform { Canvas.Enabled: false };
 
-    private void FindBranches(Transform transform, Context context, bool isRoot)
-    {
-        if (IsHidden(transform))
-            return;
-        if (transform is RectTransform rect)
-        {
-            if (rect.Canvas is { } canvas && (isRoot || canvas.OverrideSorting))
-                Insert(new Branch(canvas, context));
-            context = Under(rect.Group, context);
-        }
-        for (var i = 0; i < transform.Children.Count; i++)
-            FindBranches(transform.Children[i], context, isRoot: false);
-    }
-
     // Equal orders keep the order of the hierarchy, which a general sort would not promise.
-    private void Insert(Branch branch)
+    private List<ShownGraphic> Insert(Canvas canvas, Context context)
     {
+        if (lists.Count == branches.Count)
+            lists.Add([]);
+        var into = lists[branches.Count];
+        into.Clear();
+        var branch = new Branch(canvas, context, into);
         var index = branches.Count;
         while (index > 0 && branches[index - 1].Order > branch.Order)
             index--;
         branches.Insert(index, branch);
+        return into;
     }
 
-    private void Collect(Transform transform, Context context, Canvas branch)
+    /// <summary>
+    /// Walks a tree once. <paramref name="groups"/> is what the groups above give a branch that starts below,
+    /// <paramref name="context"/> what the graphics of this branch are shown with (its masks and its input too).
+    /// </summary>
+    private void Collect(Transform transform, Context groups, Context context, List<ShownGraphic>? into)
     {
         if (IsHidden(transform))
             return;
@@ -59,13 +65,14 @@ internal sealed class CanvasWalker
         {
             if (rect.Canvas is { } canvas)
             {
-                if (canvas.OverrideSorting && canvas != branch)
-                    return;
+                if (into is null || canvas.OverrideSorting)
+                    (into, context) = (Insert(canvas, groups), groups);
                 context = context with { Receives = canvas.ReceivesInput && !context.InWorld };
             }
+            groups = Under(rect.Group, groups);
             context = Under(rect.Group, context);
             if (rect.Graphic is { } graphic)
-                shown.Add(
+                into!.Add(
                     new ShownGraphic(
                         graphic,
                         context.Alpha,
@@ -78,12 +85,12 @@ internal sealed class CanvasWalker
                 context = context with { Clip = context.Clip.Intersect(rect.ToWorld(mask.Padding.Shrink(rect.Rect))) };
         }
         for (var i = 0; i < transform.Children.Count; i++)
-            Collect(transform.Children[i], context, branch);
+            Collect(transform.Children[i], groups, context, into);
     }
 
     private readonly record struct Context(float Alpha, Rect Clip, bool Blocks, bool Receives, bool InWorld);
 
-    private readonly record struct Branch(Canvas Canvas, Context Context)
+    private readonly record struct Branch(Canvas Canvas, Context Context, List<ShownGraphic> Shown)
     {
         public long Order => Canvas.SortingOrder - (Context.InWorld ? 1L << 32 : 0);
     }
