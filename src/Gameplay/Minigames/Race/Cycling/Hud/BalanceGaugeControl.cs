@@ -11,7 +11,7 @@ public sealed class BalanceGaugeControl : Component
     public const int INVALID_TOUCH_ID = -1;
 
     /// <summary>How far the keys and the stick carry the handle in a second, in screen heights.</summary>
-    public const float SteerSpeed = 0.52f;
+    public const float SteerSpeed = 0.5f;
 
     /// <summary>
     /// How far a stick's full lean carries it in a second: a light lean follows the zone as slowly as the keys, and a
@@ -47,7 +47,7 @@ public sealed class BalanceGaugeControl : Component
     {
         originalColor = sliderImg.Color;
         aim.SteersFreely = true;
-        // Held arrows carry the handle a little over half a screen height a second: quick enough to catch the zone
+        // Held arrows carry the handle half a screen height a second: quick enough to catch the zone
         // again after a turn seen a reaction late, slow enough that a short press does not overshoot it. A stick,
         // which can lean lightly, goes faster at its full lean.
         aim.SteerSpeed = SteerSpeed;
