@@ -75,7 +75,8 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         drawer.Begin(uniforms, upsideDown: forTexture, mode == SurfaceMode.ShadedWithShadows ? shadows : null);
         drawer.SplitsPhases = !forTexture;
         drawer.Draw(opaque, mode);
-        if (background == CameraBackground.Sky)
+        // Within a closed hall the world covers every pixel, and the sky's each pixel would only fail the depth test.
+        if (background == CameraBackground.Sky && !(view.Lighting.Enclosure is { } hall && view.IsWithin(hall)))
         {
             if (!forTexture)
                 device.Clock.Enter(RenderPhase.Sky);

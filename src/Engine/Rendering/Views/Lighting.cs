@@ -40,6 +40,9 @@ public sealed record Lighting
     /// <summary>Scales the swaying of flags and trees.</summary>
     public float Wind { get; init; } = 1f;
 
+    /// <summary>The hall that closes round the scene, if any: its cameras within it draw no sky.</summary>
+    public Enclosure? Enclosure { get; init; }
+
     internal Quaternion SunRotation => Quaternion.Euler(SunPitch, SunYaw, 0f);
 
     /// <summary>Clear light without shadows or haze, from over the shoulder of a viewer with the given heading.</summary>

@@ -41,6 +41,29 @@ public readonly struct Viewpoint
         bool Inside(Vector4 plane) => Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0f;
     }
 
+    /// <summary>
+    /// Whether every ray of the view meets the hall: it starts inside (the near plane's corners within
+    /// <see cref="Enclosure.Inside"/>) and the hall's walls lie nearer than the far plane, so that each ray reaches a wall,
+    /// the floor or the roof before it ends.
+    /// </summary>
+    internal bool IsWithin(in Enclosure hall)
+    {
+        if (!Matrix4x4.Invert(WorldToClip, out var clipToWorld))
+            return false;
+        var (min, max) = (hall.Inside.Min, hall.Inside.Max);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var clip = Vector4.Transform(new Vector4(corner % 2 * 2 - 1, corner / 2 * 2 - 1, -1f, 1f), clipToWorld);
+            var point = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
+            if (point != Vector3.Clamp(point, min, max))
+                return false;
+        }
+        var walls = hall.Walls;
+        return Vector4.Dot(far, new Vector4(walls.Center, 1f))
+                - Vector4.Dot(Vector4.Abs(far), new Vector4(walls.Extents, 0f))
+            > 0f;
+    }
+
     /// <summary>The world point at a depth along the view; x and y run from -1 to 1 across the picture.</summary>
     internal Vector3 PointAt(float x, float y, float depth)
     {

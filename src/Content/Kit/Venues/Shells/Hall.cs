@@ -23,7 +23,31 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
             HazeStart = 10_000,
             ShadowDistance = 40,
             Wind = 0.25f,
+            Enclosure = Opening is null ? Enclosure : null,
         };
+
+    /// <summary>
+    /// The walls, the floor (4 cm down) and the roof close round every camera within them. The inside is kept clear of the
+    /// rounded corners' chords by half their radius; a floor with an opening leaves what lies below to others.
+    /// </summary>
+    private Enclosure Enclosure
+    {
+        get
+        {
+            var inset = CornerRadius / 2f;
+            return new(
+                Bounds.FromMinMax(
+                    new(-Width / 2 + inset, 0f, -Depth / 2 + inset),
+                    new(Width / 2 - inset, Height, Depth / 2 - inset)
+                ),
+                Bounds.FromMinMax(new(-Width / 2, FloorDrop, -Depth / 2), new(Width / 2, Height, Depth / 2))
+            );
+        }
+    }
+
+    private const float FloorDrop = -0.04f;
+
+    private float CornerRadius => MathF.Min(Width, Depth) * 0.12f;
 
     internal void Draw(Venue venue)
     {
@@ -33,10 +57,10 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
             ? (Color.Hex("#34449B"), Color.Hex("#1D2662"))
             : (Color.Hex("#E6EEFC"), Color.Hex("#BBD3F7"));
         var pen = venue.Scenery.Glow(0.85f);
-        var plan = Outline.Rectangle(Width, Depth, MathF.Min(Width, Depth) * 0.12f);
+        var plan = Outline.Rectangle(Width, Depth, CornerRadius);
         Vector3[] wall = [.. plan.AtHeight(), plan.AtHeight()[0]];
 
-        venue.Scenery.Up(-0.04f).Paint(Floor).Fill(plan, Opening is { } opening ? [opening] : []);
+        venue.Scenery.Up(FloorDrop).Paint(Floor).Fill(plan, Opening is { } opening ? [opening] : []);
         pen.Paint(low, high).Sheet(Outline.Of((0, Height), (0, 0)), plan.AtHeight(), closed: true);
         pen.Up(Height).Turn(z: 180).Paint(high).Fill(plan);
         pen.Glow()
