@@ -51,7 +51,8 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => TutorialSteps.IsPlaying("Intro_TapStadium"), seconds: 60);
         player.WaitSeconds(1);
         var sign = Scenes.FindAll<ZoneIconUI>().Single(each => each.Zone == ZoneEnum.Z1_BigStadium);
-        player.Steer(sign.selectZoneButton);
+        // The guide points at the stadium, and the focus starts on its sign rather than on the top bar.
+        player.Check(UIFocus.Current == sign.selectZoneButton, "the focus on the stadium that the guide points at");
         player.Shot("stadium-sign");
         player.PadPress(PadButton.South);
 

@@ -52,6 +52,7 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     private float onScreen = 1;
     private bool wanted = true;
     private bool placed;
+    private bool pointedAt;
 
     public required RectTransform UpgradeButtonAnchor { get; init; }
     public ZoneEnum Zone => zoneAnchor!.Zone;
@@ -105,7 +106,25 @@ public sealed class ZoneIconUI : Component, IMessageObserver
         placed = true;
         canvasGroup.Alpha = shownAlpha * onScreen;
         canvasGroup.BlocksRaycasts = onScreen > 0;
+        FollowLesson();
         return (point, onScreen);
+    }
+
+    /// <summary>
+    /// While a lesson points at this stadium, its sign is where the arrow keys and a controller start, as the mouse is
+    /// shown the stadium itself; the focus goes there once, so that a player who moves it away is left to do so.
+    /// </summary>
+    private void FollowLesson()
+    {
+        var pointed = zoneAnchor?.CurrentController?.Get<TutorialElement>() is { IsHighlighted: true };
+        selectZoneButton.FocusPriority = pointed ? 2 : 0;
+        if (!pointed)
+            pointedAt = false;
+        else if (!pointedAt && UIFocus.CanTake(selectZoneButton))
+        {
+            pointedAt = true;
+            UIFocus.Focus(selectZoneButton);
+        }
     }
 
     /// <summary>
