@@ -56,6 +56,8 @@ public sealed class PressToContinueTests : GameTest, IMessageObserver
         Services.CeremonyService.ActivateCeremonies();
         StepUntil(() => ViewManager.Instance.IsViewActive(View.ClaimCeremony));
         StepSeconds(1);
+        // Its prompt names the key that collects it, as a sport's results do.
+        Assert.Contains(Scenes.FindAll<LocalizedText>(), text => text.DisplayText.Text.Contains("press Space"));
 
         Press(key);
         StepUntil(() => !ViewManager.Instance.IsViewActive(View.ClaimCeremony), 10);
