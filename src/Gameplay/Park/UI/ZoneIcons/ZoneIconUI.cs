@@ -1,5 +1,6 @@
 namespace Korvane.Game.UI;
 
+using Korvane.Core.InputBlocking;
 using Utils = Korvane.Game.Utilities.Utils;
 
 /// <summary>The sign over a stadium: its name and either its medals and income, or what unlocks it.</summary>
@@ -53,6 +54,7 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     private bool wanted = true;
     private bool placed;
     private bool pointedAt;
+    private Guid? signWindow;
 
     public required RectTransform UpgradeButtonAnchor { get; init; }
     public ZoneEnum Zone => zoneAnchor!.Zone;
@@ -111,20 +113,34 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     }
 
     /// <summary>
-    /// While a lesson points at this stadium, its sign is where the arrow keys and a controller start, as the mouse is
-    /// shown the stadium itself; the focus goes there once, so that a player who moves it away is left to do so.
+    /// While a lesson points at this stadium, its sign is lit with it and is where the arrow keys and a controller
+    /// start, as the mouse is shown the stadium itself: where the lesson dims the rest of the park, a sign left in the
+    /// dark could take no press, and the keys had nothing to reach the stadium by. The focus goes there once, so that a
+    /// player who moves it away is left to do so.
     /// </summary>
     private void FollowLesson()
     {
         var pointed = zoneAnchor?.CurrentController?.Get<TutorialElement>() is { IsHighlighted: true };
         selectZoneButton.FocusPriority = pointed ? 2 : 0;
         if (!pointed)
+        {
             pointedAt = false;
-        else if (!pointedAt && UIFocus.CanTake(selectZoneButton))
+            CloseSignWindow();
+            return;
+        }
+        signWindow ??= WindowedInputBlocker.AddTouchWindow(selectZoneButton.RectTransform, Vector3.Zero, new(5));
+        if (!pointedAt && UIFocus.CanTake(selectZoneButton))
         {
             pointedAt = true;
             UIFocus.Focus(selectZoneButton);
         }
+    }
+
+    private void CloseSignWindow()
+    {
+        if (signWindow is { } window)
+            WindowedInputBlocker.RemoveTouchWindow(window);
+        signWindow = null;
     }
 
     /// <summary>
@@ -244,6 +260,8 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     }
 
     protected override void OnEnable() => UpdateCoinsPerHour();
+
+    protected override void OnDisable() => CloseSignWindow();
 
     protected override void OnDestroy() => MessageRelay.UnregisterFromAll(this);
 
