@@ -60,11 +60,7 @@ internal static class Journey
                 ),
             ]
         ),
-        new(
-            "Training 1",
-            "SecondEventAndTraining",
-            [Answer("Coins_Hello"), Answer("Coins_Collect", SignLitForTheKeys)]
-        ),
+        new("Training 1", "SecondEventAndTraining", [Answer("Coins_Hello"), Answer("Coins_Collect")]),
         new(
             "Training 2",
             "SecondEventAndTraining",
@@ -221,21 +217,6 @@ internal static class Journey
     public static bool IsCompleted(string tutorial) => Services.TutorialService.IsTutorialCompleted(tutorial);
 
     private static Move Answer(string step, Action<Player>? then = null) => new(step, true, then);
-
-    /// <summary>
-    /// Where the guide dims the park around the stadium, its sign is lit with it and holds the focus, so that the
-    /// arrow keys and a controller reach the stadium as the mouse does.
-    /// </summary>
-    private static void SignLitForTheKeys(Player player)
-    {
-        player.WaitUntil(() => TutorialSteps.IsPlaying("Train_Stadium"), seconds: 60);
-        player.WaitSeconds(1);
-        var sign = Scenes.FindAll<ZoneIconUI>().Single(each => each.Zone == ZoneEnum.Z1_BigStadium);
-        player.Check(
-            UIFocus.CanTake(sign.selectZoneButton) && UIFocus.Current == sign.selectZoneButton,
-            "the stadium's sign lit and focused while the guide points at the stadium"
-        );
-    }
 
     private static Move Await(string step, Action<Player>? then = null) => new(step, false, then);
 

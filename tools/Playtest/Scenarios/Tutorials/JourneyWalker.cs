@@ -26,6 +26,7 @@ internal static class JourneyWalker
                 player.Shot(step);
                 CeremonySteps.CheckGuidesFaceClear(player, $"the step {step}");
                 CheckHandOnItsElement(player, step);
+                CheckSignForTheKeys(player, step);
                 CheckWordsClearOfTheHand(player, step);
                 CheckPageClearOfTheBubble(player, step);
                 if (index == stop)
@@ -38,6 +39,28 @@ internal static class JourneyWalker
             move.Then?.Invoke(player);
         }
         return true;
+    }
+
+    /// <summary>
+    /// Where the guide points at a stadium, its sign stands over it, lit with it where the rest of the park is dimmed,
+    /// and holds the focus, so that the arrow keys and a controller reach the stadium as the mouse does: on the step's
+    /// first showing and after a restart alike, when coins gathered meanwhile would have put their bubble there.
+    /// </summary>
+    private static void CheckSignForTheKeys(Player player, string step)
+    {
+        if (
+            TutorialSteps.Step?.ElementHighlightIds.Any(id => id.StartsWith("stadium_", StringComparison.Ordinal))
+            != true
+        )
+            return;
+        var reached = player.TryWaitUntil(
+            () =>
+                Scenes.FindAll<ZoneIconUI>().FirstOrDefault(each => each.PointedAtByLesson) is { } sign
+                && UIFocus.CanTake(sign.selectZoneButton)
+                && UIFocus.Current == sign.selectZoneButton,
+            3
+        );
+        player.Check(reached, $"the sign of the stadium that {step} points at, lit and focused");
     }
 
     /// <summary>

@@ -60,6 +60,9 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     public ZoneEnum Zone => zoneAnchor!.Zone;
     public Vector3 PanelPosition => zoneAnchor!.PanelPosition;
 
+    /// <summary>Whether a lesson points at this stadium, which its sign then answers for.</summary>
+    public bool PointedAtByLesson => zoneAnchor?.CurrentController?.Get<TutorialElement>() is { IsHighlighted: true };
+
     private static ProgressionService Progression => Services.ProgressionService;
 
     public void SetZone(ParkBuildingAnchor anchor)
@@ -120,7 +123,7 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// </summary>
     private void FollowLesson()
     {
-        var pointed = zoneAnchor?.CurrentController?.Get<TutorialElement>() is { IsHighlighted: true };
+        var pointed = PointedAtByLesson;
         selectZoneButton.FocusPriority = pointed ? 2 : 0;
         if (!pointed)
         {

@@ -227,6 +227,9 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
             // The coin bubble and its burst take the sign's place, so they stand over the same point; but the bubble
             // is smaller than the sign, so it is kept clear of the bars and the controls on its own.
             var position = zoneCoinCollectButtons[zone].Place(point, coinReach, clearance, controlRects);
+            // A stadium that a lesson has just pointed at gives its sign back at once, not at the next count.
+            if (icon.PointedAtByLesson && zoneCoinCollectButtons[zone].Object.ActiveSelf)
+                untilCoinUpdate = 0;
             if (instantiatedAnimations.GetValueOrDefault(zone) is { IsAlive: true } flyingCoins)
                 flyingCoins.SetPosition(position);
         }
@@ -260,10 +263,14 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
         untilCoinUpdate = COIN_UPDATE_FREQUENCY;
         foreach (var (zone, button) in zoneCoinCollectButtons)
         {
+            var icon = zoneIconUIInstances[zone];
             var hasCoins = Coins.AreZoneCoinHigherThanDisplayValue(zone) && !ZoneManager.Instance.InZone;
-            button.Object.SetActive(hasCoins && !ForceZoneIconVisibility);
+            // While a lesson points at a stadium, its sign stands there rather than its coins: the sign is what opens
+            // the stadium, and all that the arrow keys and a controller can reach it by. Coins gathered since the
+            // last collect, as after a restart, would otherwise leave those players nothing to press.
+            button.Object.SetActive(hasCoins && !ForceZoneIconVisibility && !icon.PointedAtByLesson);
             if (hasCoins || persistentIcons)
-                zoneIconUIInstances[zone].Object.SetActive(!button.Object.ActiveSelf);
+                icon.Object.SetActive(!button.Object.ActiveSelf);
         }
     }
 
