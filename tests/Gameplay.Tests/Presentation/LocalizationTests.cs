@@ -220,7 +220,8 @@ public sealed class LocalizationTests : EngineTest
         );
     }
 
-    private static LocalizedText Text(string key) =>
+    /// <summary>A label on screen that shows the text of <paramref name="key"/>.</summary>
+    internal static LocalizedText Text(string key) =>
         new SceneObject(key, new RectTransform())
             .With(new Label())
             .With(new LocalizedText(key))

@@ -1,4 +1,5 @@
 using Korvane.Content.Texts;
+using Korvane.Tests.Presentation;
 
 namespace Korvane.Tests.Tutorial;
 
@@ -38,7 +39,7 @@ public sealed class GuideWordingTests : EngineTest
     {
         Assert.Contains("FTUE__Host_City_More_Challenging_Event", asking);
         Run(Localization.ChangeLanguage(language));
-        var bubble = Text(asking[0]);
+        var bubble = LocalizationTests.Text(asking[0]);
         Assert.All(asking, key => Assert.Contains(keys, Localization.GetText(key)));
 
         RawInput.Enqueue(InputEvent.ForPadButton(PadButton.South, true));
@@ -62,11 +63,4 @@ public sealed class GuideWordingTests : EngineTest
         );
         Assert.Contains(touch, bubble.DisplayText.Text, StringComparison.OrdinalIgnoreCase);
     }
-
-    private static LocalizedText Text(string key) =>
-        new SceneObject(key, new RectTransform())
-            .With(new Label())
-            .With(new LocalizedText(key))
-            .Spawn()
-            .Require<LocalizedText>();
 }
