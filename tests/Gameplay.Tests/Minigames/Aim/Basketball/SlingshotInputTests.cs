@@ -1,8 +1,9 @@
+using Korvane.Content.Minigames.Basketball;
 using Korvane.Game.Minigames.Basketball;
 
 namespace Korvane.Tests.Minigames.Basketball;
 
-/// <summary>The pull-back on the screen: its length, its angle, its sector, and what a release throws.</summary>
+/// <summary>The pull-back on the screen: its length, its angle, its sector, what a release throws, and the gauge at the ball.</summary>
 public sealed class SlingshotInputTests : EngineTest
 {
     private static readonly Vector2 Ball = new(0, -200);
@@ -138,5 +139,30 @@ public sealed class SlingshotInputTests : EngineTest
         Assert.Equal(moved, input.Result!.StartPoint);
         Assert.Equal(40, input.Result.PullPercentage, 1);
         Assert.Equal(0, input.Result.PullAngle, 1);
+    }
+
+    /// <summary>
+    /// At a full pull the bar trembles about the pull's line, as a strained hand would; a tremble the size of the
+    /// pull itself once swung it to a new angle every frame, up to the far side of the ball.
+    /// </summary>
+    [Fact]
+    public void A_full_pull_trembles_the_bar_about_the_line_of_the_pull()
+    {
+        var camera = new SceneObject("Camera").At(0, 1.6f, -3.5f).Spawn().Add(new Camera());
+        BasketballGauge.Build(out var gauge).Spawn();
+        gauge.mainCamera = camera;
+        var ball = new Vector3(0, 1.2f, 0);
+        var finger = new Vector2(40, -120);
+
+        gauge.UpdateGaugeFill(0.5f, 126, finger, ball);
+        var steady = gauge.back.LocalRotation;
+        var widest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            gauge.UpdateGaugeFill(1, 126, finger, ball);
+            widest = MathF.Max(widest, Quaternion.Angle(steady, gauge.back.LocalRotation));
+        }
+
+        Assert.InRange(widest, 0.1f, 4);
     }
 }
