@@ -6,6 +6,20 @@ namespace Korvane.Tests.Tutorials;
 
 public sealed class TutorialElementTests : TutorialTest
 {
+    /// <summary>A lesson whose step "a" lights "Go" and ends when it is pressed, and then goes on to "b".</summary>
+    private static readonly string GoThenB = Lesson(
+        "A",
+        StepOf(
+            "a",
+            """
+            elementHighlightIds: ['Go'],
+            stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'ButtonPressed', completionId: 'Go' }
+            """
+        )
+            + ","
+            + StepOf("b")
+    );
+
     private static SceneObject Spawn(SceneObject piece) => piece.Spawn(ViewManager.Instance.MainUICanvas.Transform);
 
     [Fact]
@@ -36,11 +50,7 @@ public sealed class TutorialElementTests : TutorialTest
     [Fact]
     public void AHighlightCoversEveryElementOfItsIdUntilOneIsClicked()
     {
-        const string clicks = """
-            elementHighlightIds: ['Go'],
-            stepIsCompleteValidator: { $type: 'TutorialEventValidator', stepCompletionCondition: 'ButtonPressed', completionId: 'Go' }
-            """;
-        StartWith(Lesson("A", StepOf("a", clicks) + "," + StepOf("b")));
+        StartWith(GoThenB);
         Spawn(
             Ui.TapArea(out var button)
                 .ForTutorial("Go")
@@ -55,6 +65,29 @@ public sealed class TutorialElementTests : TutorialTest
         button.Interactable = false;
         MessageRelay.Dispatch(TutorialRequest.ClickButton, "Press");
         Assert.Equal(("b", 0), (CurrentStep, Tutorials.TutorialElements.GetHighlightedElementsCount()));
+    }
+
+    [Fact]
+    public void EnterPressesTheLitControlBeforeTheFocusIsShownAndOnlyWhileItIsLit()
+    {
+        StartWith(GoThenB);
+        Spawn(Ui.TapArea(out var button).ForTutorial("Go"));
+        Trigger("A");
+        UIFocus.Hide();
+        Assert.True(button.PressedAtOnce);
+
+        PressEnter();
+        Assert.Equal(("b", false), (CurrentStep, button.PressedAtOnce));
+    }
+
+    private static void PressEnter()
+    {
+        foreach (var down in new[] { true, false })
+        {
+            RawInput.Enqueue(InputEvent.ForKey(Key.Enter, down));
+            Step();
+        }
+        Step(3);
     }
 
     [Fact]

@@ -27,7 +27,16 @@ public static class TutorialSteps
             if (Step!.StepIsCompleteValidator is TutorialEventValidator { useDelay: true } delayed)
                 player.WaitSeconds(delayed.minDelay);
             var asksForBubble = Step.StepIsCompleteValidator is TutorialEventValidator { completionId: "BUBBLE" };
-            if (!asksForBubble && Step.ElementHighlightIds is [var target, ..])
+            // The guide's words tell a player with the keys or a controller to press Enter or A on what it lights, so
+            // they do just that.
+            if (!asksForBubble && player.Device != GestureDevice.Pointer && UIFocus.AtOnce() is not null)
+            {
+                if (player.Device == GestureDevice.Pad)
+                    player.PadPress(PadButton.South);
+                else
+                    player.Press(Key.Enter);
+            }
+            else if (!asksForBubble && Step.ElementHighlightIds is [var target, ..])
                 player.ClickElement(target);
             else
                 player.ConfirmBubble();

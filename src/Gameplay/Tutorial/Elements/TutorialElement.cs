@@ -12,6 +12,7 @@ public abstract class TutorialElement(string tutorialElementID) : Component
     private Vector3 currentScale;
     private Control? selectableObject;
     private bool interactable = true;
+    private bool pressedAtOnceBefore;
 
     public string TutorialElementID
     {
@@ -53,12 +54,18 @@ public abstract class TutorialElement(string tutorialElementID) : Component
 
     public virtual void UnregisterFromTutorialService() => TutorialService?.TutorialElements.Unregister(this);
 
-    /// <summary>Cuts a window over the object in the input blocker; false when there is one already, or none can be cut.</summary>
+    /// <summary>
+    /// Cuts a window over the object in the input blocker; false when there is one already, or none can be cut. A
+    /// control that the lesson lights takes Enter at once, even where the focus is not shown: the guide's words tell a
+    /// player with the keys to press Enter on it, and the lit control is the one thing there is to press.
+    /// </summary>
     public virtual bool Highlight()
     {
         if (IsHighlighted || AddWindow() is not { } window)
             return false;
         (windowGuid, currentPosition, currentScale) = (window, Transform.Position, Transform.WorldScale);
+        if (selectableObject is not null)
+            (pressedAtOnceBefore, selectableObject.PressedAtOnce) = (selectableObject.PressedAtOnce, true);
         return IsHighlighted = true;
     }
 
@@ -67,6 +74,7 @@ public abstract class TutorialElement(string tutorialElementID) : Component
         if (!IsHighlighted)
             return false;
         WindowedInputBlocker.RemoveTouchWindow(windowGuid);
+        selectableObject?.PressedAtOnce = pressedAtOnceBefore;
         IsHighlighted = false;
         return true;
     }

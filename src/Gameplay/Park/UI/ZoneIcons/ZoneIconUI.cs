@@ -119,12 +119,14 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// While a lesson points at this stadium, its sign is lit with it and is where the arrow keys and a controller
     /// start, as the mouse is shown the stadium itself: where the lesson dims the rest of the park, a sign left in the
     /// dark could take no press, and the keys had nothing to reach the stadium by. The focus goes there once, so that a
-    /// player who moves it away is left to do so.
+    /// player who moves it away is left to do so. Enter presses the sign at once, as the guide's words say it does,
+    /// even before an arrow key has shown the focus.
     /// </summary>
     private void FollowLesson()
     {
         var pointed = PointedAtByLesson;
         selectZoneButton.FocusPriority = pointed ? 2 : 0;
+        selectZoneButton.PressedAtOnce = pointed;
         if (!pointed)
         {
             pointedAt = false;
