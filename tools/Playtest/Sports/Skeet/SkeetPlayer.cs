@@ -56,6 +56,8 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
             Photograph(skeet, seen);
         if (IsIdle || !skeet.contentFader.Object.ActiveInHierarchy || seen.Count == 0)
         {
+            // With no clay in sight there is nothing to steer for: the arrows come up and the stick goes back.
+            Hand.StopSteering();
             (target, crosshairSeen, onClaySince) = (null, null, float.PositiveInfinity);
             return;
         }
@@ -68,7 +70,10 @@ internal sealed class SkeetPlayer() : SportPlayer("skeet", SportType.Shooting)
         if (target is null || !seen.Exists(each => each.Clay == target) || !MayShoot(target))
             Choose(seen, pointer);
         if (target is null)
+        {
+            Hand.StopSteering();
             return;
+        }
         var (clay, point) = seen.Find(each => each.Clay == target);
         Track(clay, point);
 

@@ -41,7 +41,7 @@ public sealed partial class SkeetMinigameHandler
     public float CrosshairDragAcceleration =>
         CurrentRoundData.CrosshairDragAcceleration * Stats.CrosshairDragAccelerationMultiplier;
 
-    /// <summary>How far the crosshair's speed may change in a frame as the keys or a stick steer it.</summary>
+    /// <summary>How fast the crosshair's speed may change, per second, as the keys or a stick steer it.</summary>
     public float CrosshairSteerAcceleration(GestureDevice device) =>
         device == GestureDevice.Keys
             ? CrosshairDragAcceleration * CurrentRoundData.CrosshairKeysAccelerationShare

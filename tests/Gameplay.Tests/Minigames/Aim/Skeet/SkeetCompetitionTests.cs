@@ -7,9 +7,13 @@ public sealed class SkeetCompetitionTests : GameTest
 {
     private static readonly Rect WholeView = new(-10, -10, 20, 20);
 
+    /// <summary>Where the mouse was left in the menus, well off the middle of the view, before the competition.</summary>
+    private static readonly Vector2 RestingMouse = new(8, 8);
+
     public SkeetCompetitionTests()
     {
         StartUp();
+        RawInput.Enqueue(InputEvent.ForMouseMove(RestingMouse));
         EnterCompetition(SportType.Shooting);
         StepUntil(() => Skeet?.StateMachine.CurrentState is SkeetShootingPhase, 60);
     }
@@ -36,7 +40,8 @@ public sealed class SkeetCompetitionTests : GameTest
 
     /// <summary>
     /// The keys bring the crosshair up to speed by their own share of a stick's acceleration: with a share of two,
-    /// their first frames carry it twice as far as a stick leaned all the way.
+    /// their first frames carry it twice as far as a stick leaned all the way. The acceleration is a second's: three
+    /// frames from rest carry it between half and all of the acceleration times three frames' length squared.
     /// </summary>
     [Fact]
     public void The_keys_gather_speed_by_their_share_of_a_sticks_acceleration()
@@ -48,6 +53,51 @@ public sealed class SkeetCompetitionTests : GameTest
 
         Assert.True(stick > 0, $"the stick moved the crosshair {stick}");
         Assert.InRange(keys / stick, 1.95f, 2.05f);
+        var threeFrames = 3 * Frame.UnscaledDeltaTime;
+        var rise = Handler.CrosshairSteerAcceleration(GestureDevice.Keys) * threeFrames * threeFrames;
+        Assert.InRange(keys, rise / 2, rise);
+    }
+
+    /// <summary>
+    /// A mouse left resting in a corner does not take the crosshair there: the keys steer it from the middle of the
+    /// view, and the mouse carries it once it moves.
+    /// </summary>
+    [Fact]
+    public void The_keys_steer_the_crosshair_from_the_middle_while_the_mouse_rests_and_the_mouse_takes_it_once_moved()
+    {
+        StepSeconds(0.5f);
+        Assert.True(Hud.crosshairPivot.AnchoredPosition.Length() < 0.01f, $"{Hud.crosshairPivot.AnchoredPosition}");
+
+        Hold(Key.Right, true);
+        Step(3);
+        Hold(Key.Right, false);
+        var steered = Hud.crosshairPivot.AnchoredPosition;
+        Assert.InRange(steered.X, 1, 200);
+        Assert.Equal(0, steered.Y, 0.01f);
+
+        var moved = Display.Size / 2 + new Vector2(40, 0);
+        RawInput.Enqueue(InputEvent.ForMouseMove(moved));
+        Step(2);
+        var underMouse = UICamera.ScreenToUICameraScreenPoint(moved.WithZ(0)).XY;
+        Assert.True(Vector2.Distance(underMouse, Hud.crosshairPivot.Position.XY) < 1, $"{Hud.crosshairPivot.Position}");
+    }
+
+    /// <summary>A diagonal held against the right edge slides the crosshair up along it rather than freezing it.</summary>
+    [Fact]
+    public void A_diagonal_held_against_an_edge_slides_the_crosshair_along_it()
+    {
+        var edge = (int)(UISpace.Size.X / 2);
+        Hud.crosshairPivot.AnchoredPosition = new(edge, 0);
+
+        Hold(Key.Right, true);
+        Hold(Key.Up, true);
+        Step(10);
+        Hold(Key.Right, false);
+        Hold(Key.Up, false);
+
+        var at = Hud.crosshairPivot.AnchoredPosition;
+        Assert.Equal(edge, at.X, 0.01f);
+        Assert.True(MathF.Abs(at.Y) > 20, $"the crosshair stood at {at} against the edge");
     }
 
     /// <summary>How far the crosshair goes right in three frames from rest, well short of its top speed.</summary>

@@ -23,8 +23,8 @@ public sealed class SkeetRulesTests
     [Fact]
     public void The_joystick_stops_a_reversed_axis_at_once_and_then_closes_on_the_target_by_the_acceleration()
     {
-        var reversed = SkeetHud.NextVelocity(new(300, 100), new(-200, 250), acceleration: 50);
-        var kept = SkeetHud.NextVelocity(new(300, 100), new(200, 250), acceleration: 1000);
+        var reversed = SkeetHud.NextVelocity(new(300, 100), new(-200, 250), change: 50);
+        var kept = SkeetHud.NextVelocity(new(300, 100), new(200, 250), change: 1000);
 
         Assert.Equal(new Vector2(-40, 130), reversed, Near);
         Assert.Equal(new Vector2(200, 250), kept, Near);

@@ -3,7 +3,7 @@ namespace Korvane.Game.Minigames.Skeet;
 /// <summary>One round of skeet: its stations and their clays, the crosshair's limits, bullet time and the rivals' totals.</summary>
 public sealed class SkeetRoundData : RoundData
 {
-    /// <summary>The most that the joystick's velocity changes in one frame, before the athlete's factor.</summary>
+    /// <summary>The most that the joystick's velocity changes in a second, before the athlete's factor.</summary>
     public float crosshairDragAcceleration;
     public float crosshairDragMaxSpeed;
 

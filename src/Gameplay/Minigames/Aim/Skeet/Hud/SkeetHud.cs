@@ -35,6 +35,10 @@ public sealed partial class SkeetHud : BaseMinigameHud
     private Vector2 crosshairSpawnPosition;
     private Vector2 crosshairLastPosition;
 
+    /// <summary>Where the mouse was when the HUD came up; until it moves or clicks, it does not carry the crosshair.</summary>
+    private Vector2 restingPointer;
+    private bool pointerCarries;
+
     private static ControlScheme Scheme => InputManager.Instance.CurrentControlScheme;
     private static Vector2 MouseWorld => UIWorld(SportGestures.PointerPosition);
     private static bool IsTouch => Scheme == ControlScheme.Touch;
@@ -69,15 +73,16 @@ public sealed partial class SkeetHud : BaseMinigameHud
 
     /// <summary>
     /// One frame of the joystick: a component that turns against the target stops at once, one that goes its way
-    /// keeps no more than the target's speed, and then the velocity closes on the target by at most the acceleration.
+    /// keeps no more than the target's speed, and then the velocity closes on the target by at most the change given
+    /// (the acceleration times the frame's length).
     /// </summary>
-    public void UpdateCrosshairSpeed(Vector2 target, float acceleration) =>
-        crosshairPivotTranslate = NextVelocity(crosshairPivotTranslate, target, acceleration);
+    public void UpdateCrosshairSpeed(Vector2 target, float change) =>
+        crosshairPivotTranslate = NextVelocity(crosshairPivotTranslate, target, change);
 
-    public static Vector2 NextVelocity(Vector2 velocity, Vector2 target, float acceleration)
+    public static Vector2 NextVelocity(Vector2 velocity, Vector2 target, float change)
     {
         var kept = new Vector2(Keep(velocity.X, target.X), Keep(velocity.Y, target.Y));
-        return Vector2.MoveTowards(kept, target, acceleration);
+        return Vector2.MoveTowards(kept, target, change);
 
         static float Keep(float speed, float aim) =>
             speed >= 0 == aim >= 0 ? MathF.CopySign(MathF.Min(MathF.Abs(speed), MathF.Abs(aim)), aim) : 0;
@@ -111,7 +116,11 @@ public sealed partial class SkeetHud : BaseMinigameHud
         // With a mouse every click fires; on a touch screen only the fire button does, and a finger elsewhere aims.
         var fire = gestures.Tap();
         fire.Where = point => !IsTouch;
-        fire.Tapped += _ => TriggerShoot();
+        fire.Tapped += press =>
+        {
+            pointerCarries |= press.Device == GestureDevice.Pointer;
+            TriggerShoot();
+        };
         var button = gestures.Hold();
         button.Where = point => IsTouch && shotButton.WorldRect.Contains(UIWorld(point));
         button.Keys = [];
@@ -135,6 +144,7 @@ public sealed partial class SkeetHud : BaseMinigameHud
         ShowDisplays();
         crosshairPivot.Object.SetActive(true);
         crosshairPivotTranslate = Vector2.Zero;
+        (restingPointer, pointerCarries) = (SportGestures.PointerPosition, false);
         AudioManager.Instance.Play(AudioID.SFX_Shooting_StationUI);
         App.Shell.CursorVisible = false;
     }
@@ -211,6 +221,11 @@ public sealed partial class SkeetHud : BaseMinigameHud
         App.Shell.CursorVisible = overPause;
         if (overPause)
             return;
+        // A mouse left resting takes no hold of the crosshair: one who steers by the keys finds it at its start, not
+        // under a pointer they never touched.
+        pointerCarries |= SportGestures.PointerPosition != restingPointer;
+        if (!pointerCarries)
+            return;
 
         crosshairPivot.Position = mouse.WithZ(crosshairPivot.Position.Z);
         ClampToCanvas();
@@ -220,15 +235,15 @@ public sealed partial class SkeetHud : BaseMinigameHud
     private void SteerLikeJoystick() =>
         Steer(JoystickTarget(UIWorld(drag.Position) - UIWorld(drag.Start), handler.CrosshairDragMaxSpeed));
 
-    /// <summary>Eases the crosshair towards a speed, as a finger held off its start does or a controller's stick.</summary>
+    /// <summary>
+    /// Eases the crosshair towards a speed, as a finger held off its start does or a controller's stick. A steer held
+    /// against an edge slides the crosshair along it: each axis stops at the edge on its own.
+    /// </summary>
     private void Steer(Vector2 speed)
     {
-        UpdateCrosshairSpeed(speed, handler.CrosshairSteerAcceleration(gestures.AimDevice));
-        var step = crosshairPivotTranslate * Frame.DeltaTime;
-        var next = crosshairPivot.AnchoredPosition + step;
-        if (MathF.Abs(next.X) > canvasHalfWidth || MathF.Abs(next.Y) > canvasHalfHeight)
-            return;
-        crosshairPivot.AnchoredPosition = next;
+        UpdateCrosshairSpeed(speed, handler.CrosshairSteerAcceleration(gestures.AimDevice) * Frame.DeltaTime);
+        crosshairPivot.AnchoredPosition += crosshairPivotTranslate * Frame.DeltaTime;
+        ClampToCanvas();
     }
 
     private void DragDirectly()
