@@ -15,8 +15,9 @@ public static class GestureBindings
     /// <summary>Press, hold, draw and pull on a controller: South.</summary>
     public static readonly IReadOnlyList<PadButton> PressButtons = [PadButton.South];
 
-    /// <summary>The way that each steering key points, with y up.</summary>
-    public static readonly IReadOnlyList<(Key Key, Vector2 Way)> SteerKeys =
+    // The steering is read in every frame of play, so it walks these arrays as arrays: through the lists'
+    // interface each walk took an enumerator from the heap, and the first compiled its generic code in play.
+    private static readonly (Key Key, Vector2 Way)[] SteerKeyWays =
     [
         (Key.Up, Vector2.UnitY),
         (Key.W, Vector2.UnitY),
@@ -28,14 +29,21 @@ public static class GestureBindings
         (Key.D, Vector2.UnitX),
     ];
 
-    /// <summary>The d-pad steers as the keys do.</summary>
-    public static readonly IReadOnlyList<(PadButton Button, Vector2 Way)> SteerButtons =
+    private static readonly (PadButton Button, Vector2 Way)[] SteerButtonWays =
     [
         (PadButton.Up, Vector2.UnitY),
         (PadButton.Down, -Vector2.UnitY),
         (PadButton.Left, -Vector2.UnitX),
         (PadButton.Right, Vector2.UnitX),
     ];
+
+    /// <summary>The way that each steering key points, with y up.</summary>
+    public static readonly IReadOnlyList<(Key Key, Vector2 Way)> SteerKeys = Array.AsReadOnly(SteerKeyWays);
+
+    /// <summary>The d-pad steers as the keys do.</summary>
+    public static readonly IReadOnlyList<(PadButton Button, Vector2 Way)> SteerButtons = Array.AsReadOnly(
+        SteerButtonWays
+    );
 
     /// <summary>
     /// Where the keys, the d-pad and both sticks point together, no longer than 1. The platform has already taken a
@@ -44,12 +52,12 @@ public static class GestureBindings
     public static Vector2 Steering()
     {
         var way = Vector2.Zero;
-        foreach (var (key, direction) in SteerKeys)
+        foreach (var (key, direction) in SteerKeyWays)
         {
             if (RawInput.Keys.IsHeld(key))
                 way += direction;
         }
-        foreach (var (button, direction) in SteerButtons)
+        foreach (var (button, direction) in SteerButtonWays)
         {
             if (RawInput.Pad.IsHeld(button))
                 way += direction;
@@ -71,12 +79,12 @@ public static class GestureBindings
     {
         if (StickLeans)
             return GestureDevice.Pad;
-        foreach (var (button, _) in SteerButtons)
+        foreach (var (button, _) in SteerButtonWays)
         {
             if (RawInput.Pad.IsHeld(button))
                 return GestureDevice.Pad;
         }
-        foreach (var (key, _) in SteerKeys)
+        foreach (var (key, _) in SteerKeyWays)
         {
             if (RawInput.Keys.IsHeld(key))
                 return GestureDevice.Keys;

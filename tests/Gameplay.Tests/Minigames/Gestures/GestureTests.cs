@@ -153,6 +153,25 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void TheSteeringIsReadInEveryFrameWithoutTakingMemory()
+    {
+        var aim = gestures.Aim();
+        aim.SteersFreely = true;
+        Send(InputEvent.ForKey(Key.Up, true), InputEvent.ForPadButton(PadButton.Right, true));
+        Step();
+        Assert.Equal(Vector2.Normalize(Vector2.One), GestureBindings.Steering());
+        Assert.Equal(GestureDevice.Pad, GestureBindings.SteeringDevice());
+        Send(InputEvent.ForPadButton(PadButton.Right, false));
+        Assert.Equal(GestureDevice.Keys, GestureBindings.SteeringDevice());
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Step(30);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Send(InputEvent.ForKey(Key.Up, false));
+        Assert.Null(GestureBindings.SteeringDevice());
+    }
+
+    [Fact]
     public void AStickCarriesAnAimAtItsOwnSpeedAndTheKeysAtTheirs()
     {
         var handle = gestures.Aim();
