@@ -92,6 +92,36 @@ public sealed class LayerTests : UITest
     }
 
     [Fact]
+    public void AThumbnailIsHeldOnceItKeepsStillAndWhatLiesOverItWithIt()
+    {
+        StillScreen();
+        var image = new Image { Texture = Thumbnail() };
+        Add(Root, 400, 400, image);
+        Add(Root, 100, 100, new Image { Color = Over.Unpack() });
+        Draw(4);
+
+        var layer = LayerOf(Screen);
+        Assert.Contains(layer.Content.Batches.ToArray(), batch => batch.State.Texture == image.Texture);
+        Assert.Equal([Backdrop, Glow, Haze, Aside, PackedColor.White, Over], ColoursOf(layer.Content));
+        Assert.Empty(ColoursOf(Screen));
+
+        // Another thumbnail in its place is drawn in the window while it is new, over the layer, which no longer holds
+        // the first, and with what lies over it after it; then the layer holds it as it holds the first.
+        var revision = layer.Revision;
+        image.Texture = Thumbnail();
+        Draw(1);
+        Assert.True(layer.Revision > revision);
+        Assert.DoesNotContain(layer.Content.Batches.ToArray(), batch => batch.State.Texture is Thumbnail);
+        Assert.Equal([PackedColor.White, Over], ColoursOf(Screen));
+        Assert.Equal(image.Texture, Screen.Batches[^2].State.Texture);
+        Draw(2);
+        Assert.Contains(layer.Content.Batches.ToArray(), batch => batch.State.Texture == image.Texture);
+        Assert.Empty(ColoursOf(Screen));
+
+        static Thumbnail Thumbnail() => new(64, 64, () => new SceneObject("Model"));
+    }
+
+    [Fact]
     public void BesideAPictureDrawnInPartTheLayerHoldsWhatLiesOverTheRestOfItUntilThePictureGrows()
     {
         StillScreen();

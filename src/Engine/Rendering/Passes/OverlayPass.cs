@@ -25,11 +25,21 @@ internal sealed class OverlayPass(GraphicsDevice device, OverlayDrawList list) :
     // Reads a layer's picture, for copying it into the window: a copy costs less than drawing it as a texture.
     private uint layerReader;
 
-    /// <summary>Has the list brought up to date and asks for its thumbnails, so that they are ready in this frame.</summary>
+    /// <summary>
+    /// Has the list brought up to date and asks for its thumbnails, and those that its layer holds, so that they are
+    /// ready in this frame: the layer may be drawn again in it.
+    /// </summary>
     public void Prepare()
     {
         list.Prepare();
-        foreach (ref readonly var batch in list.Batches)
+        BindThumbnails(list);
+        if (LayerOf(list) is { } layer)
+            BindThumbnails(layer.Content);
+    }
+
+    private void BindThumbnails(OverlayDrawList batches)
+    {
+        foreach (ref readonly var batch in batches.Batches)
         {
             if (batch.State.Texture is Thumbnail thumbnail)
                 device.Bind(thumbnail);

@@ -178,13 +178,14 @@ internal sealed class CoverCuller
 
     /// <summary>
     /// Notes that the pieces from <paramref name="first"/> on draw as they did in the frame before, so that a layer
-    /// may hold them: those whose pictures change only with their place in the atlas.
+    /// may hold them: those whose pictures change only with their place in the atlas, and thumbnails, each drawn once
+    /// before the interface is first drawn over it and never again.
     /// </summary>
     public void MarkStill(int first)
     {
         var all = CollectionsMarshal.AsSpan(pieces);
         for (var p = first; p < all.Length; p++)
-            all[p].Still = all[p].State.Texture is null or AtlasPage;
+            all[p].Still = all[p].State.Texture is null or AtlasPage or Thumbnail;
     }
 
     /// <summary>
