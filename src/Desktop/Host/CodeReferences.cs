@@ -46,17 +46,37 @@ internal static class CodeReferences
             : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
 
+        // The type that a "constrained." prefix names for the call after it: a value type's own method is called, as
+        // where a walk over a list of values disposes of its enumerator, though the instruction names the interface's.
+        Type? constrained = null;
         for (var at = 0; at < code.Length; )
         {
+            var isConstrained = code[at] == 0xfe && at + 1 < code.Length && code[at + 1] == 0x16;
             var operand = code[at] == 0xfe && at + 1 < code.Length ? TwoByte[code[++at]] : OneByte[code[at]];
             at++;
             if (operand is not { } kind)
                 yield break;
-            if (kind is OperandType.InlineMethod or OperandType.InlineTok && at + 4 <= code.Length)
+            if (isConstrained && at + 4 <= code.Length)
+                constrained = ResolveType(
+                    method.Module,
+                    BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at)),
+                    typeArguments,
+                    methodArguments
+                );
+            else if (kind is OperandType.InlineMethod or OperandType.InlineTok && at + 4 <= code.Length)
             {
                 var token = BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at));
                 if (Resolve(method.Module, token, typeArguments, methodArguments) is { } named)
+                {
+                    if (
+                        constrained is { IsValueType: true } own
+                        && named is MethodInfo { DeclaringType.IsInterface: true } contract
+                        && Answer(own, contract) is { } answer
+                    )
+                        yield return answer;
                     yield return named;
+                }
+                constrained = null;
             }
             at += kind switch
             {
@@ -68,6 +88,33 @@ internal static class CodeReferences
                     + 4 * BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at)),
                 _ => 4,
             };
+        }
+    }
+
+    /// <summary>The method by which <paramref name="type"/> answers an interface's method, if it can be told.</summary>
+    internal static MethodInfo? Answer(Type type, MethodInfo contract)
+    {
+        try
+        {
+            var map = type.GetInterfaceMap(contract.DeclaringType!);
+            var at = Array.IndexOf(map.InterfaceMethods, contract);
+            return at < 0 ? null : map.TargetMethods[at];
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static Type? ResolveType(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveType(token, typeArguments, methodArguments);
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 

@@ -153,13 +153,25 @@ public static class CodeWarmUp
                 if (Prepare(method))
                     compiled++;
                 foreach (var named in CodeReferences.Methods(method))
-                    Note(named);
+                    Note(named, method.DeclaringType);
             }
             return compiled;
         }
 
-        private void Note(MethodBase named)
+        /// <summary>
+        /// Notes a method that <paramref name="caller"/>'s code names. A call through an interface that the caller's
+        /// own generic type answers, as a list's adding of another list asks that list for its count and a copy, is
+        /// most likely answered by it, and that answer is compiled too.
+        /// </summary>
+        private void Note(MethodBase named, Type? caller = null)
         {
+            if (
+                named is MethodInfo { DeclaringType.IsInterface: true } contract
+                && caller is { IsConstructedGenericType: true, IsInterface: false }
+                && contract.DeclaringType!.IsAssignableFrom(caller)
+                && CodeReferences.Answer(caller, contract) is { } answer
+            )
+                Add(answer);
             if (!IsGeneric(named))
                 return;
             Add(named);

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Korvane.Core.Utils;
 using Korvane.Desktop;
 using Korvane.Engine;
+using Korvane.Engine.Collision;
 using Korvane.Game.Minigames;
 
 namespace Korvane.Playtest.Tests.Desktop;
@@ -37,13 +38,22 @@ public class HostTests
         Assert.True(compiled > 10_000, $"only {compiled} methods");
         Assert.True(generic > 5_000, $"only {generic} generic methods");
 
+        // A ball's contacts, as its physics keeps them from its start: a list of values added to another and walked,
+        // whose count, copy and enumerator's end are reached through the lists' interfaces.
+        var touching = new List<(Collider Own, Contact Contact)>();
+        var touchedBefore = new List<(Collider Own, Contact Contact)>();
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
         var routine = CoroutineUtils.DelayFrames(1, null);
         bool stepped = routine.MoveNext() && routine.Current is null;
         bool heard = SwimmingMessages.SwimStarted.Is(SwimmingEvents.SwimStarted, [true], out var dive);
+        touching.Add((null!, default));
+        touchedBefore.AddRange(touching);
+        int walked = 0;
+        foreach (var (_, contact) in touchedBefore)
+            walked += contact.Collider is null ? 1 : 0;
         long compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
-        Assert.True(stepped && heard && dive);
+        Assert.True(stepped && heard && dive && walked == 1);
         Assert.Equal(0, compiledInPlay);
     }
 
