@@ -77,16 +77,33 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
         drawer.Draw(opaque, mode);
         // Within a closed hall the world covers every pixel, and the sky's each pixel would only fail the depth test.
         if (background == CameraBackground.Sky && !(view.Lighting.Enclosure is { } hall && view.IsWithin(hall)))
-        {
-            if (!forTexture)
-                device.Clock.Enter(RenderPhase.Sky);
-            sky.Draw();
-        }
+            DrawSky(view, target, forTexture, region);
         drawer.Draw(blended, mode);
         drawer.SplitsPhases = false;
         device.Gl.Disable(EnableCap.ScissorTest);
         opaque.Clear();
         blended.Clear();
+    }
+
+    /// <summary>
+    /// Draws the sky where the world leaves the picture uncovered. Over open ground, a window's picture draws it only
+    /// within the rows that the ground may leave, since below them each of its pixels would only fail the depth test.
+    /// </summary>
+    private void DrawSky(in Viewpoint view, Framebuffer target, bool forTexture, PixelRect? region)
+    {
+        if (!forTexture && region is null && view.Lighting.Ground is { } ground)
+        {
+            var rows = view.RowsPastGround(ground, target.Width, target.Height);
+            if (rows.IsEmpty)
+                return;
+            device.Gl.Enable(EnableCap.ScissorTest);
+            device.Gl.Scissor(rows.X, rows.Y, (uint)rows.Width, (uint)rows.Height);
+        }
+        if (!forTexture)
+            device.Clock.Enter(RenderPhase.Sky);
+        sky.Draw();
+        if (region is null)
+            device.Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose()

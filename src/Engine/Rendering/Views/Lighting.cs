@@ -43,6 +43,9 @@ public sealed record Lighting
     /// <summary>The hall that closes round the scene, if any: its cameras within it draw no sky.</summary>
     public Enclosure? Enclosure { get; init; }
 
+    /// <summary>The ground that hides the sky below it, if any: its cameras above it draw the sky only over the rows it may leave.</summary>
+    public GroundCover? Ground { get; init; }
+
     internal Quaternion SunRotation => Quaternion.Euler(SunPitch, SunYaw, 0f);
 
     /// <summary>Clear light without shadows or haze, from over the shoulder of a viewer with the given heading.</summary>

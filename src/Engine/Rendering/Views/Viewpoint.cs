@@ -64,6 +64,52 @@ public readonly struct Viewpoint
             > 0f;
     }
 
+    /// <summary>
+    /// The rows of a picture of this size in which the sky may show past the ground: a row's pixels (each pixel whole, so
+    /// that samples anywhere within it count) are hidden when the rays through the four corners of the row meet the
+    /// ground within its radius, beyond the near plane and nearer than the sky is drawn. Across such a row the rays meet
+    /// the ground's plane within the four corners' points, which the round ground holds, and at a depth between theirs.
+    /// Rows are counted from the picture's bottom, as the device counts them; empty when the ground hides every row.
+    /// </summary>
+    internal PixelRect RowsPastGround(in GroundCover ground, int width, int height)
+    {
+        if (!Matrix4x4.Invert(WorldToClip, out var clipToWorld))
+            return new(0, 0, width, height);
+        var (first, last) = (height, -1);
+        var belowHidden = false;
+        for (var edge = 0; edge <= height; edge++)
+        {
+            var y = edge * 2f / height - 1f;
+            var hidden = Hides(ground, clipToWorld, -1f, y) && Hides(ground, clipToWorld, 1f, y);
+            if (edge > 0 && !(hidden && belowHidden))
+                (first, last) = (Math.Min(first, edge - 1), edge - 1);
+            belowHidden = hidden;
+        }
+        return first > last ? default : new(0, first, width, last - first + 1);
+    }
+
+    /// <summary>Whether the ray through a point of the picture meets the ground where it hides the sky.</summary>
+    private bool Hides(in GroundCover ground, in Matrix4x4 clipToWorld, float x, float y)
+    {
+        var (start, end) = (Unproject(clipToWorld, x, y, -1f), Unproject(clipToWorld, x, y, 1f));
+        var level = ground.Centre.Y;
+        if (start.Y <= level || end.Y >= level)
+            return false;
+        var point = Vector3.Lerp(start, end, (start.Y - level) / (start.Y - end.Y));
+        var clip = Vector4.Transform(new Vector4(point, 1f), WorldToClip);
+        return MathF.Abs(clip.Z / clip.W) < SkyDepth
+            && new Vector2(point.X - ground.Centre.X, point.Z - ground.Centre.Z).Length() < ground.Radius * 0.999f;
+    }
+
+    /// <summary>Beyond the near plane and nearer than the sky is drawn, with room for rounding.</summary>
+    private const float SkyDepth = 0.9999f;
+
+    private static Vector3 Unproject(in Matrix4x4 clipToWorld, float x, float y, float z)
+    {
+        var point = Vector4.Transform(new Vector4(x, y, z, 1f), clipToWorld);
+        return new Vector3(point.X, point.Y, point.Z) / point.W;
+    }
+
     /// <summary>The world point at a depth along the view; x and y run from -1 to 1 across the picture.</summary>
     internal Vector3 PointAt(float x, float y, float depth)
     {

@@ -8,6 +8,8 @@ public sealed record Backdrop
 {
     private const float Horizon = 2200f;
     private const float SeaHalfAngle = 75f;
+    private const float GroundDrop = -0.04f;
+    private const int ClearingSides = 24;
 
     /// <summary>The radius that is left to the scene; nothing rises within it.</summary>
     public float Clearing { get; init; } = 150f;
@@ -26,6 +28,13 @@ public sealed record Backdrop
     public float SeaLevel { get; init; } = -0.6f;
     public int Trees { get; init; } = 70;
     public int Seed { get; init; } = 1;
+
+    /// <summary>
+    /// The grass laid inside the clearing, whole within the chords of its sides, that hides the sky from a camera above
+    /// it; null where the clearing is left to the scene.
+    /// </summary>
+    public GroundCover? Cover =>
+        HasGround && FillClearing ? new(new(0f, GroundDrop, 0f), Clearing * MathF.Cos(MathF.PI / ClearingSides)) : null;
 
     public SceneObject Build()
     {
@@ -54,9 +63,9 @@ public sealed record Backdrop
 
     private void DrawLand(MeshBuilder model)
     {
-        var ground = model.Up(-0.04f).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
+        var ground = model.Up(GroundDrop).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
         if (FillClearing)
-            ground.Disc(Clearing, 24);
+            ground.Disc(Clearing, ClearingSides);
         if (SeaHeading is null)
         {
             ground.Ring(Clearing, Horizon, 24);
