@@ -51,10 +51,13 @@ public sealed class Venue
             _ => third,
         };
 
-    /// <summary>Sun, sky and a horizon. Set the sun 30 to 60 degrees off the camera's usual heading.</summary>
+    /// <summary>
+    /// Sun, sky and a horizon. Set the sun 30 to 60 degrees off the camera's usual heading. The grass of the clearing
+    /// hides the sky below it, so that cameras above it draw the sky over the rows that it may leave alone.
+    /// </summary>
     public Venue Outdoors(float sunYaw, Backdrop horizon)
     {
-        Lighting = Lighting.Day with { SunYaw = sunYaw, ShadowDistance = 60 };
+        Lighting = Lighting.Day with { SunYaw = sunYaw, ShadowDistance = 60, Ground = horizon.Cover };
         return Add(horizon.Build());
     }
 

@@ -40,18 +40,15 @@ public static class BreakingVenue
 
     public static Venue Design(int level)
     {
-        var backdrop = new Backdrop
-        {
-            Clearing = 70,
-            SeaHeading = 160,
-            CityHeading = 10,
-        };
-        var venue = new Venue(SportType.Breaking, level).Outdoors(200, backdrop);
-        // The plaza's cameras look down on it from within the clearing: the sky is drawn above the grass's edge alone.
-        venue.Lighting = venue.Lighting with
-        {
-            Ground = backdrop.Cover,
-        };
+        var venue = new Venue(SportType.Breaking, level).Outdoors(
+            200,
+            new Backdrop
+            {
+                Clearing = 70,
+                SeaHeading = 160,
+                CityHeading = 10,
+            }
+        );
         DrawPlaza(venue);
         DrawStage(venue);
         DrawBooth(venue);
