@@ -43,7 +43,10 @@ public sealed record Lighting
     /// <summary>The hall that closes round the scene, if any: its cameras within it draw no sky.</summary>
     public Enclosure? Enclosure { get; init; }
 
-    /// <summary>The ground that hides the sky below it, if any: its cameras above it draw the sky only over the rows it may leave.</summary>
+    /// <summary>
+    /// The ground that hides the sky below it, if any: its cameras above it draw the sky only over the rows that it may
+    /// leave.
+    /// </summary>
     public GroundCover? Ground { get; init; }
 
     internal Quaternion SunRotation => Quaternion.Euler(SunPitch, SunYaw, 0f);

@@ -65,10 +65,10 @@ public readonly struct Viewpoint
     }
 
     /// <summary>
-    /// The rows of a picture of this size in which the sky may show past the ground: a row's pixels (each pixel whole, so
-    /// that samples anywhere within it count) are hidden when the rays through the four corners of the row meet the
-    /// ground within its radius, beyond the near plane and nearer than the sky is drawn. Across such a row the rays meet
-    /// the ground's plane within the four corners' points, which the round ground holds, and at a depth between theirs.
+    /// The rows of a picture of this size in which the sky may show past the ground: a row's pixels (each pixel whole,
+    /// so that samples anywhere within it count) are hidden when the rays through the four corners of the row meet the
+    /// ground within its radius, beyond the near plane and nearer than the sky is drawn. Across such a row the rays
+    /// meet the ground's plane within the four corners' points, which the round ground holds, at depths between theirs.
     /// Rows are counted from the picture's bottom, as the device counts them; empty when the ground hides every row.
     /// </summary>
     internal PixelRect RowsPastGround(in GroundCover ground, int width, int height)
