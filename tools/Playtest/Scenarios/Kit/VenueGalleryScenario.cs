@@ -115,8 +115,13 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             {
                 camera.At(outlook.From).Facing(outlook.At);
                 player.Step();
+                // The frame's own counts: taking its picture draws it once more.
+                var (triangles, calls) = (RenderStats.Triangles, RenderStats.DrawCalls);
                 player.Shot($"{name}-{outlook.Name}");
-                player.Check(RenderStats.Triangles <= MaxTriangles && RenderStats.DrawCalls <= MaxDrawCalls);
+                player.Check(
+                    triangles <= MaxTriangles && calls <= MaxDrawCalls,
+                    $"the view {name}-{outlook.Name} within {MaxTriangles} triangles and {MaxDrawCalls} calls, not {triangles} and {calls}"
+                );
             }
             venue.Destroy();
             player.Step();
