@@ -261,7 +261,11 @@ public sealed partial class BasketballMinigameHandler
             || hud.slingShotController.Result is not { } input
         )
             return;
-        previewSpline.Object.SetActive(true);
+        // Let go inside the ball's ring, a pull throws nothing: it draws no arc there that would promise a throw.
+        var throws = !SlingshotInputController.Contains(hud.tapZone, input.EndPoint);
+        previewSpline.Object.SetActive(throws);
+        if (!throws)
+            return;
         var ball = basketBallController.Transform.Position;
         var velocity = basketBallController.GetPreviewVelocity(
             this,

@@ -146,15 +146,15 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
     /// The first throw by the mouse, pulled straight back from the ball by <paramref name="pull"/> percent of the
     /// longest pull, or that far past the window's edge (<paramref name="fromWindow"/>: -1 past its start, 1 past its
     /// end): a pull that turns the arc green throws and goes in, even at the window's very start (the ring that calls a
-    /// throw off once reached into the window); a plain tap throws nothing; a careless pull well past the green misses
-    /// (a long pull once went in however far past the window it was).
+    /// throw off once reached into the window); a plain tap draws no arc and throws nothing; a careless pull well past
+    /// the green misses (a long pull once went in however far past the window it was).
     /// </summary>
     [Theory]
     [InlineData(4, 0, null, null)]
     [InlineData(1.5f, -1, true, true)]
     [InlineData(-1.5f, 1, true, true)]
     [InlineData(8, 1, false, false)]
-    public void A_pull_that_the_arc_shows_green_scores_a_tap_throws_nothing_and_a_careless_pull_misses(
+    public void A_pull_that_the_arc_shows_green_scores_a_tap_shows_no_arc_and_throws_nothing_and_a_careless_pull_misses(
         float pull,
         int fromWindow,
         bool? green,
@@ -181,6 +181,7 @@ public sealed class BasketballPlayTests : GameTest, IMessageObserver
             Step();
         }
         Step(2);
+        Assert.Equal(made is not null, handler.previewSpline.Object.ActiveSelf);
         if (green is { } shown)
             Assert.Equal(shown, handler.previewSpline.material.Color == handler.perfectShotColor);
         RawInput.Enqueue(InputEvent.ForMouseButton(MouseButton.Left, down: false, end));
