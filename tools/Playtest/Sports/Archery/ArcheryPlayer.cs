@@ -31,18 +31,26 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
     /// <summary>How far from the goal, in design units, a controller's stick leans all the way.</summary>
     private const float StickReach = 260;
 
+    /// <summary>
+    /// A sight that moves less than this share of its disc in the time the eyes take looks at rest. It is the same
+    /// for every archer: a steadier aim does not ask for a stiller sight, which the sway never gives.
+    /// </summary>
+    private const float StillShare = 0.05f;
+
     /// <summary>Within this of the goal, in design units, the arrow keys are left alone.</summary>
     private const float KeysRest = 12;
 
     /// <summary>
     /// A file that, when the environment names it (<c>ARCHERY_TRACE</c>), takes a line for every arrow: the round's
     /// entry in the event's table, the set and the arrow, where the sight stood from the gold and from the goal as it
-    /// was let go (in radii of the sight's disc), the wind, the sway, the score, and both set totals so far.
+    /// was let go (in radii of the sight's disc), the wind, the sway, the score, both set totals so far, and whether the
+    /// clock's last seconds loosed it (1) rather than the sight on the mark (0).
     /// </summary>
     private static readonly string? TraceFile = Environment.GetEnvironmentVariable("ARCHERY_TRACE");
 
     private (int Round, int Count) traced;
     private (float FromGold, float FromGoal) loosed;
+    private bool byClock;
 
     public override void Act(BaseMinigameHud hud)
     {
@@ -103,12 +111,14 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
         var off = goal - seen;
 
         var within = archery.CrosshairMaxRadius * Skill.AimNoise * 0.8f;
-        var settled = off.Length() < within && (!byStick || sightVelocity.Length() * Skill.Reaction < within);
+        var still = archery.CrosshairMaxRadius * StillShare;
+        var settled = off.Length() < within && (!byStick || sightVelocity.Length() * Skill.Reaction < still);
         var hurry = ClockSeconds(archery) <= 2;
         if ((settled && Frame.UnscaledTime - fullDrawAt > Skill.Reaction + patience) || hurry)
         {
             var radius = archery.CrosshairMaxRadius;
             loosed = (Vector2.Distance(seen, archery.TargetCenter) / radius, off.Length() / radius);
+            byClock = hurry && !settled;
             LetGo();
         }
     }
@@ -130,9 +140,9 @@ internal sealed class ArcheryPlayer() : SportPlayer("archery", SportType.Archery
                 + $"set {handler.CurrentMatch} arrow {handler.ShotsFiredCount} gold {loosed.FromGold:0.000} "
                 + $"goal {loosed.FromGoal:0.000} wind {round.windData.Strength} sway {handler.SwayMagnitude} "
                 + $"score {handler.ArrowScores[^1]} total {handler.PlayerAthleteData.Score.CurrentTotalScore:0} "
-                + $"rival {handler.AiData.Score.CurrentTotalScore:0}\n"
+                + $"rival {handler.AiData.Score.CurrentTotalScore:0} clock {(byClock ? 1 : 0)}\n"
         );
-        loosed = (float.NaN, float.NaN);
+        (loosed, byClock) = ((float.NaN, float.NaN), false);
     }
 
     /// <summary>How fast the sight seems to move, smoothed over a few frames as eyes do.</summary>
