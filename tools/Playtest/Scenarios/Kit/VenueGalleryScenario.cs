@@ -115,7 +115,11 @@ internal sealed class VenueGalleryScenario() : Scenario("venue-gallery")
             {
                 camera.At(outlook.From).Facing(outlook.At);
                 player.Step();
-                // The frame's own counts: taking its picture draws it once more.
+                // A run draws no frame of its own, with pictures or without, so the view is drawn here, twice: the first
+                // also draws the still casters' shadow map for the new view, kept while the camera stays within it; the
+                // second is what each frame of play costs.
+                player.Window.Draw();
+                player.Window.Draw();
                 var (triangles, calls) = (RenderStats.Triangles, RenderStats.DrawCalls);
                 player.Shot($"{name}-{outlook.Name}");
                 player.Check(
