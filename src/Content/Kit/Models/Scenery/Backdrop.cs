@@ -48,7 +48,9 @@ public sealed record Backdrop
             DrawCity(model.Turn(y: city), random);
         var backdrop = StaticBatcher.Merge(
             model.ToObject("Backdrop", castShadows: false),
-            cellSize: Clearing * 1.9f + 300f
+            // Three by three out to the horizon: finer cells left a triangle or two of the far ring alone in a call
+            // of its own, and cull little of what lies so far off.
+            cellSize: Horizon * 2f / 3f
         );
         return HasGround && SeaHeading is { } sea ? backdrop.WithChildren(BuildSea(sea)) : backdrop;
     }
