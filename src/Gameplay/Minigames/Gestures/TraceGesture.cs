@@ -40,6 +40,13 @@ public sealed class TraceGesture : PressGesture
     /// </summary>
     public float? StickSpeed { get; set; }
 
+    /// <summary>
+    /// How far from the curve the keys' pen may stray before it drags all the way, in screen heights, where a sport
+    /// gives the keys more room than <see cref="Tolerance"/>: they point only in eighths, so that on a curve that lies
+    /// between two of them the pen leaves the line however well it is steered. None to take <see cref="Tolerance"/>.
+    /// </summary>
+    public float? KeysDragTolerance { get; set; }
+
     /// <summary>Where the keys' or the sticks' pen is, in pixels: on the point reached until they steer it.</summary>
     public Vector2 Pen { get; private set; }
 
@@ -121,7 +128,8 @@ public sealed class TraceGesture : PressGesture
         var steer = GestureBindings.Steering();
         if (steer == Vector2.Zero)
             return;
-        var off = Math.Clamp(Nearest(Pen).Distance / (TolerancePixels / 2), 0, 1);
+        var reach = HeldBy is { Device: GestureDevice.Keys } && KeysDragTolerance is { } keys ? keys : Tolerance;
+        var off = Math.Clamp(Nearest(Pen).Distance / (reach * Display.Height / 2), 0, 1);
         var speed = HeldBy is { Device: GestureDevice.Pad } ? StickSpeed ?? SteerSpeed : SteerSpeed;
         Pen += steer * (speed * (1 - OffLineDrag * off) * Display.Height * seconds);
         OnPointerTravel(Pen);

@@ -39,7 +39,13 @@ public sealed class SkateboardingHud : BaseMinigameHud
     /// Screen heights a second at which the keys and a stick leant all the way move the pen on the curve: a quick hand's
     /// pace on a mouse. Off the line it drags, so that a curve is traced in time only by keeping the pen on it.
     /// </summary>
-    private const float KeySteerSpeed = 1.6f;
+    private const float KeySteerSpeed = 1.4f;
+
+    /// <summary>
+    /// How far the keys' pen strays, in screen heights, before it drags all the way: as far as a curve lets a finger
+    /// stray, since the arrows point only in eighths and leave the line on every curve that lies between them.
+    /// </summary>
+    private const float KeysDragTolerance = 0.093f;
 
     /// <summary>
     /// A stick leant all the way goes slower than the keys: it points any way at once, where the keys turn in eighths
@@ -201,6 +207,7 @@ public sealed class SkateboardingHud : BaseMinigameHud
         trace.PointerAnywhere = true;
         trace.SteerSpeed = KeySteerSpeed;
         trace.StickSpeed = StickSteerSpeed;
+        trace.KeysDragTolerance = KeysDragTolerance;
         trace.Curve = share => CurrentPattern?.ScreenPointAt(share) ?? Vector2.Zero;
         trace.Broken += _ => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
         trace.Completed += () => traced?.OnPointerEnd(FingerOf(trace.HeldBy));
