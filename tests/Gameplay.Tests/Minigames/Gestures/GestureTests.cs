@@ -269,6 +269,30 @@ public sealed class GestureTests : PresentationTest
     }
 
     [Fact]
+    public void TheKeysPenDragsOnlyAsFarOffTheLineAsTheSportLetsIt()
+    {
+        // A curve that lies between two of the keys' eighths: Right alone leaves it however well it is held.
+        var way = new Vector2(MathF.Cos(0.2f), MathF.Sin(0.2f));
+        float Travel(float? room)
+        {
+            var trace = gestures.Trace();
+            (trace.SteerSpeed, trace.KeysDragTolerance) = (1f, room);
+            var from = Here;
+            trace.Curve = t => from + way * (t * 0.8f * Height);
+            Send(InputEvent.ForKey(Key.Space, true), InputEvent.ForKey(Key.Right, true));
+            Step(30);
+            var travelled = Vector2.Distance(trace.Pen, from);
+            Send(InputEvent.ForKey(Key.Right, false), InputEvent.ForKey(Key.Space, false));
+            trace.Enabled = false;
+            return travelled;
+        }
+
+        var narrow = Travel(null);
+        var wide = Travel(0.093f);
+        Assert.True(wide > narrow * 1.1f, $"{wide} against {narrow}");
+    }
+
+    [Fact]
     public void ATraceThatTheSportJudgesTakesAPointerAnywhereAndGoesOnFromWhereTheSportSaid()
     {
         var trace = gestures.Trace();
