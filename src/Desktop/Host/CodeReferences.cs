@@ -4,7 +4,10 @@ using System.Reflection.Emit;
 
 namespace Korvane.Desktop;
 
-/// <summary>Reads the methods that a method's code calls, makes or takes the address of, from its instructions.</summary>
+/// <summary>
+/// Reads the methods that a method's code calls, makes or takes the address of, from its instructions, and the static
+/// constructors that its touching a generic type's statics runs.
+/// </summary>
 internal static class CodeReferences
 {
     private static readonly OperandType?[] OneByte = new OperandType?[256];
@@ -25,8 +28,9 @@ internal static class CodeReferences
     }
 
     /// <summary>
-    /// The methods named in <paramref name="method"/>'s instructions, as its own type arguments make them. Empty where
-    /// its code cannot be read; a name that cannot be resolved is left out.
+    /// The methods named in <paramref name="method"/>'s instructions, as its own type arguments make them, with the
+    /// static constructors of the generic types whose statics they touch. Empty where its code cannot be read; a name
+    /// that cannot be resolved is left out.
     /// </summary>
     public static IEnumerable<MethodBase> Methods(MethodBase method)
     {
@@ -78,6 +82,18 @@ internal static class CodeReferences
                 }
                 constrained = null;
             }
+            else if (
+                kind is OperandType.InlineField
+                && at + 4 <= code.Length
+                && StaticConstructor(
+                    method.Module,
+                    BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at)),
+                    typeArguments,
+                    methodArguments
+                )
+                    is { } initializer
+            )
+                yield return initializer;
             at += kind switch
             {
                 OperandType.InlineNone => 0,
@@ -111,6 +127,31 @@ internal static class CodeReferences
         try
         {
             return module.ResolveType(token, typeArguments, methodArguments);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The static constructor of the generic type whose static field a token names: it runs when that field is first
+    /// touched, as a state's cached lambda or an empty array of values is, though no code calls it.
+    /// </summary>
+    private static ConstructorInfo? StaticConstructor(
+        Module module,
+        int token,
+        Type[]? typeArguments,
+        Type[]? methodArguments
+    )
+    {
+        try
+        {
+            return
+                module.ResolveField(token, typeArguments, methodArguments)
+                    is { IsStatic: true, DeclaringType: { IsConstructedGenericType: true } type }
+                ? type.TypeInitializer
+                : null;
         }
         catch (Exception)
         {

@@ -215,7 +215,13 @@ public static class CodeWarmUp
                 && found.Add(method)
                 && method.GetMethodBody() is not null
             )
+            {
                 toFollow.Push(method);
+                // No code calls a static constructor: it runs at the type's first use, which may come in the middle
+                // of a race. Compiled with the type's code, it is only run there.
+                if (method.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer })
+                    Add(initializer);
+            }
         }
 
         private static bool IsGeneric(MethodBase method) =>

@@ -28,7 +28,8 @@ public class HostTests
 
     /// <summary>
     /// A method that the warm-up cannot compile would be compiled in play, stalling its frame: a routine's steps, which
-    /// are called only through an interface, and a sport's message, generic code for the sport's own events.
+    /// are called only through an interface, a sport's message, generic code for the sport's own events, and the static
+    /// constructor of a generic state's cache of lambdas, which no code calls by name.
     /// </summary>
     [Fact]
     public void TheWarmUpCompilesEveryMethodOfTheGameThatCanBeCompiledAhead()
@@ -51,6 +52,8 @@ public class HostTests
         int walked = 0;
         foreach (var (_, contact) in touchedBefore)
             walked += contact.Collider is null ? 1 : 0;
+        // A state's end, whose lambda that captures nothing is cached by its generic state's static constructor.
+        new Korvane.Game.Minigames.Swimming.SwimmingRoundOver().OnStateExit();
         long compiledInPlay = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
         Assert.True(stepped && heard && dive && walked == 1);
