@@ -163,6 +163,7 @@ internal static class BenchCommand
     {
         benchmark.Prepare(player);
         meter.DrawAndShow();
+        using CompileWatch? compiles = meter.FindsSpikes ? new CompileWatch() : null;
 
         var load = Stopwatch.StartNew();
         double? loadStart = ProcessorClock.Thread;
@@ -188,7 +189,9 @@ internal static class BenchCommand
             UIStats.Meshes
         );
         player.Meter = meter;
+        compiles?.Start();
         benchmark.Play(player);
+        compiles?.Stop();
         player.Meter = null;
         bool focusShown = UIFocus.IsShown;
         long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
@@ -240,6 +243,8 @@ internal static class BenchCommand
                     passesMs = meter.SplitsPasses ? meter.Passes() : null,
                     shadedWindows = meter.SplitsPasses ? meter.ShadedWindows() : null,
                     spikes = meter.FindsSpikes ? meter.Spikes(6) : null,
+                    compiledOnGameThread = compiles?.OnThisThread(meter.InStep),
+                    compiledElsewhere = compiles?.Elsewhere(),
                 }
             )
         );

@@ -23,6 +23,7 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     private readonly List<double> drawProcessorTimes = [];
     private readonly List<double> frameProcessorTimes = [];
     private readonly List<LogicSpike> spikes = [];
+    private readonly List<(DateTime Start, DateTime End)> steps = [];
     private long bytes;
 
     public int Frames => frameTimes.Count;
@@ -44,12 +45,16 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         LogicTimings.Enabled = findsSpikes;
         var compiling = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(true));
         long start = Stopwatch.GetTimestamp();
+        DateTime stepStart = DateTime.UtcNow;
         host.Step();
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (findsSpikes)
+        {
+            steps.Add((stepStart, DateTime.UtcNow));
             spikes.Add(
                 LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young, compiling)
             );
+        }
         LogicTimings.Enabled = false;
         double? drawStart = ProcessorClock.Thread;
         Draw();
@@ -132,6 +137,9 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     /// <summary>With spikes found: the steps that worked longest (by processor time where it can be read), with what took their time.</summary>
     public IEnumerable<LogicSpike> Spikes(int count) =>
         spikes.OrderByDescending(spike => spike.CpuMs ?? spike.Ms).Take(count);
+
+    /// <summary>With spikes found: whether a moment lay within one of the measured steps of logic.</summary>
+    public bool InStep(DateTime at) => steps.Any(step => step.Start <= at && at <= step.End);
 
     public double LogicMs(int percentile) => Percentile(logicTimes, percentile);
 
