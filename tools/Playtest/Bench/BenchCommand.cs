@@ -32,7 +32,8 @@ internal static class BenchCommand
         {
             Description =
                 "Also gives the slowest steps of the game's logic, each with its parts, its young collections and "
-                + "the component whose hook took longest; timing each hook makes the logic a little slower.",
+                + "the component whose hook took longest, and names the methods compiled on the game's thread in the "
+                + "stretch; timing each hook makes the logic a little slower.",
         };
         var pad = new Option<bool>("--pad")
         {
