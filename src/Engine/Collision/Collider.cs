@@ -60,13 +60,16 @@ public abstract class Collider : Component
 
     internal virtual bool Overlaps(in Convex other) => Shape.Overlaps(other);
 
-    internal bool Meets(Collider other) =>
+    internal bool Meets(Collider other) => Meets(other, Body, other.Body);
+
+    /// <summary><see cref="Meets(Collider)"/> with both bodies already found.</summary>
+    internal bool Meets(Collider other, RigidBody? body, RigidBody? otherBody) =>
         other != this
         && !QueryOnly
         && !other.QueryOnly
         && SceneLayer.IsIn(other.Object.Layer, Mask)
         && SceneLayer.IsIn(Object.Layer, other.Mask)
-        && (Body is not { } body || body != other.Body);
+        && (body is null || body != otherBody);
 
     /// <summary>Calls the listeners on this collider's object and on its body's.</summary>
     internal void Tell<TListener, TNews>(TNews news, Action<TListener, TNews> call)

@@ -8,6 +8,7 @@ internal static class Triggers
 
     private static readonly List<(Collider A, Collider B)> inside = [];
     private static readonly List<(Collider A, Collider B)> entering = [];
+    private static readonly List<RigidBody?> bodies = [];
 
     public static bool AreInside(Collider a, Collider b) => inside.Contains((a, b)) || inside.Contains((b, a));
 
@@ -21,17 +22,28 @@ internal static class Triggers
 
     public static void Step()
     {
-        foreach (var trigger in Physics.Colliders)
+        // A collider's body is found by walking up its object's parents: once a step for each, not once a pair.
+        var colliders = Physics.Colliders;
+        bodies.Clear();
+        foreach (var collider in colliders)
+            bodies.Add(collider.Body);
+        for (var t = 0; t < colliders.Count; t++)
         {
+            var trigger = colliders[t];
             if (!trigger.IsTrigger)
                 continue;
-            var (shape, motion) = (trigger.Shape, Motion(trigger));
-            foreach (var other in Physics.Colliders)
+            var (shape, motion, body) = (trigger.Shape, Motion(trigger), bodies[t]);
+            for (var o = 0; o < colliders.Count; o++)
             {
-                if (trigger.Meets(other) && HasCrossed(other, shape, motion - Motion(other), trigger.Body is not null))
+                var other = colliders[o];
+                if (
+                    trigger.Meets(other, body, bodies[o])
+                    && HasCrossed(other, shape, motion - Motion(other), body is not null, bodies[o] is not null)
+                )
                     entering.Add((trigger, other));
             }
         }
+        bodies.Clear();
         foreach (var collider in Physics.Colliders)
             collider.Previous = collider.Shape;
 
@@ -61,10 +73,16 @@ internal static class Triggers
         collider.Previous is { } previous ? collider.Shape.Center - previous.Center : default;
 
     // Scenery that merely stands in a trigger, or moves along with it, has not entered it.
-    private static bool HasCrossed(Collider other, in Convex trigger, Vector3 motion, bool triggerHasBody)
+    private static bool HasCrossed(
+        Collider other,
+        in Convex trigger,
+        Vector3 motion,
+        bool triggerHasBody,
+        bool otherHasBody
+    )
     {
         var distance = motion.Length();
-        if (distance < 1e-4f && !triggerHasBody && other.Body is null)
+        if (distance < 1e-4f && !triggerHasBody && !otherHasBody)
             return false;
         return other.Overlaps(trigger)
             || distance < TeleportDistance && other.Sweep(trigger.Moved(-motion), motion, out _);
