@@ -152,7 +152,10 @@ public sealed class Competition : IMessageObserver
         }
     }
 
-    /// <summary>The starter's banner, once it has settled, stands clear of every athlete in view and of the round's name.</summary>
+    /// <summary>
+    /// The starter's banner, once it has settled, stands clear of every athlete in view, of the round's name and of the
+    /// tag over the player's athlete.
+    /// </summary>
     private void CheckStarterBanner()
     {
         foreach (var commands in Scenes.FindAll<ThreeCommands>())
@@ -163,6 +166,7 @@ public sealed class Competition : IMessageObserver
                         var moment = $"at \"{commands.commandText.DisplayText.PlainText}\"";
                         player.CheckAthletesClearOf(banner, moment);
                         player.CheckClearOfTitles(banner, moment);
+                        player.CheckMarkersClearOf(banner, moment);
                     }
     }
 

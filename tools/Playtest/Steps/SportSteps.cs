@@ -1,4 +1,5 @@
 using Korvane.Content.Kit.Athletes;
+using Korvane.Content.Kit.Huds;
 
 namespace Korvane.Playtest;
 
@@ -207,6 +208,40 @@ public static class SportSteps
                 var tall = ends.Max(point => point.Y) - ends.Min(point => point.Y);
                 return tall < 0.1f * Display.Height ? null : [.. body.Select(point => point.XY)];
             }
+        }
+
+        /// <summary>
+        /// Checks that <paramref name="panel"/> hides no part of a marker that floats over an athlete, such as the
+        /// player's tag, while the marker shows at <paramref name="moment"/>: the whole of the tag and its pointer, as
+        /// the camera sees them, lies outside the panel.
+        /// </summary>
+        public void CheckMarkersClearOf(RectTransform panel, string moment)
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var covers = panel.ScreenRect;
+            Span<Vector3> corners = stackalloc Vector3[4];
+            foreach (var marker in Scenes.FindAll<ClearOfTitles>())
+            {
+                if (!marker.IsActiveAndEnabled || marker.Object.Get<CanvasGroup>() is not { Alpha: > 0.5f })
+                    continue;
+                var points = new List<Vector2>();
+                foreach (var rect in Below(marker.Transform).OfType<RectTransform>())
+                {
+                    rect.GetWorldCorners(corners);
+                    foreach (var corner in corners)
+                        if (camera.WorldToScreenPoint(corner) is { Z: > 0 } point)
+                            points.Add(point.XY);
+                }
+                if (points.Count == 0)
+                    continue;
+                var min = points.Aggregate(Vector2.Min);
+                var max = points.Aggregate(Vector2.Max);
+                var seen = new Rect(min, max - min);
+                player.Check(!seen.Overlaps(covers), $"the player's marker clear of {panel.Object.Name} {moment}");
+            }
+
+            static IEnumerable<Transform> Below(Transform root) => root.Children.SelectMany(Below).Prepend(root);
         }
 
         /// <summary>

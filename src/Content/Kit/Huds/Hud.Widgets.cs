@@ -5,14 +5,11 @@ public static partial class Hud
     /// <summary>The starter's banner's size, a ribbon with its folds below.</summary>
     public static readonly Vector2 CommandsSize = new(540, 116);
 
-    /// <summary>From the top of the screen to the middle of the starter's banner: under the top row's cards.</summary>
-    private const float CommandsFromTop = 176;
-
     /// <summary>
-    /// From the top of the screen to the middle of the starter's banner where the athletes stand too high in the
-    /// picture for it to go under the top row: over the row's clock, which reads nought until the start.
+    /// From the top of the screen to the middle of the starter's banner: over the top row's clock, which reads nought
+    /// until the start, and above the tags that float over the heads of a line-up on its marks.
     /// </summary>
-    public const float CommandsOverTheClock = Margin + 58;
+    private const float CommandsFromTop = Margin + 58;
 
     /// <summary>"Click to continue", at the bottom of the screen; a HUD switches it on.</summary>
     public static SceneObject TapToContinue(out Animator prompt) =>
@@ -49,10 +46,10 @@ public static partial class Hud
             .To("Calm", When.False("Flash"));
 
     /// <summary>
-    /// The starter's banner. It listens for the commands by itself. It stands small and high, just under the top row
-    /// of the HUD, over the stands rather than the athletes on their marks; a sport whose athletes stand high in the
-    /// picture puts it elsewhere: its middle at <paramref name="x"/>, <paramref name="y"/> (y up) from the point
-    /// <paramref name="anchor"/> of the screen.
+    /// The starter's banner. It listens for the commands by itself. It stands small and high, on the top row of the
+    /// HUD over its clock, clear of the athletes on their marks and of the player's tag over them; a sport whose
+    /// athletes are seen elsewhere in the picture puts it elsewhere: its middle at <paramref name="x"/>,
+    /// <paramref name="y"/> (y up) from the point <paramref name="anchor"/> of the screen.
     /// </summary>
     public static SceneObject Commands(Vector2? anchor = null, float x = 0, float y = -CommandsFromTop)
     {

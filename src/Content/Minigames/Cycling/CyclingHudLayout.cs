@@ -39,8 +39,7 @@ internal static class CyclingHudLayout
                     .Stretch()
                     .With(new CanvasGroup(), out var tapping),
                 balance.With(new CanvasGroup { Alpha = 0 }, out var balancing),
-                // The riders' heads come up to the top row as the view swings in behind them.
-                Hud.Commands(y: -Hud.CommandsOverTheClock)
+                Hud.Commands()
             )
             .Stretch()
             .With(new CanvasGroup(), out var fader);

@@ -137,8 +137,7 @@ internal static class SwimmingHudLayout
                 marker,
                 Ui.Node("Trails", trails.Select((trail, i) => Ui.Node($"Trail {i + 1}").Size(20).With(trail)))
                     .Stretch(),
-                // The swimmers stand across the top of the picture and rise from their blocks as they dive.
-                Hud.Commands(y: -Hud.CommandsOverTheClock)
+                Hud.Commands()
             )
             .With(
                 new SwimmingHud
