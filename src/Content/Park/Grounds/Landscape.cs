@@ -10,6 +10,18 @@ internal static class Landscape
     private static readonly Color Kerb = Color.Hex("#D9BF9A");
     private static readonly Color Inlay = Color.Hex("#F2B48C");
 
+    /// <summary>The open sea lies a little below the canal, from this far out to the horizon.</summary>
+    private const float SeaDrop = -0.03f,
+        SeaShore = 28;
+
+    /// <summary>
+    /// The open sea, whole from its shore to the horizon and from side to side beneath the land and islands that rise
+    /// above it, which hides the sky from a camera above it: the round of it that touches the shore and the horizon.
+    /// The land and the canal lie higher, so the rows over them keep the sky.
+    /// </summary>
+    public static GroundCover SeaCover { get; } =
+        new(new(0, WaterLevel + SeaDrop, (SeaShore + Horizon) / 2), (Horizon - SeaShore) / 2);
+
     public static void Draw(MeshBuilder model)
     {
         model.Up(GrassLevel).Paint(Palette.Grass).Fill(Island).Fill(Mainland);
@@ -99,9 +111,9 @@ internal static class Landscape
     private static void DrawWater(MeshBuilder water)
     {
         water.Paint(Palette.Lagoon).Ribbon(Canal.AtHeight(), CanalWidth);
-        float[] depths = [Horizon, 170, 85, 28];
+        float[] depths = [Horizon, 170, 85, SeaShore];
         water
-            .Up(-0.03f)
+            .Up(SeaDrop)
             .Paint(point => Color.Lerp(Palette.Lagoon, Palette.Sea, Maths.InverseLerp(60, 170, point.Z)))
             .Surface(
                 1,

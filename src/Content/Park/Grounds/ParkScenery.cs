@@ -18,6 +18,7 @@ public static class ParkScenery
         ShadowDistance = 240,
         HazeStart = 160,
         HazeDistance = 800,
+        Ground = Landscape.SeaCover,
     };
 
     private static MeshBuilder Land => field ??= MeshBuilder.Drawn(Landscape.Draw);
