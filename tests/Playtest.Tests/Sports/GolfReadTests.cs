@@ -29,4 +29,24 @@ public class GolfReadTests
         Assert.True(down > 1.15f * level, $"down the fall {down:0.0} degrees, on the level {level:0.0}");
         Assert.True(up < level, $"up the fall {up:0.0} degrees, on the level {level:0.0}");
     }
+
+    /// <summary>
+    /// A level 6.5 m putt on a green that falls across its line, whatever roll the eye judged, from half the way to the
+    /// cup up: read for the roll judged, one that died short bent on without end as it crept, 96 degrees off the flag
+    /// where no putt on these greens breaks forty. A firmer roll than meant still reads less break.
+    /// </summary>
+    [Fact]
+    public void A_putt_judged_to_die_short_is_read_as_one_that_reaches_the_cup()
+    {
+        const float Long = 6.5f;
+        var across = Enumerable.Repeat(0.02f, Looks).ToArray();
+        var along = new float[Looks + 1];
+        var reads = Enumerable
+            .Range(5, 12)
+            .Select(tenths => GolfRead.BreakOf(across, along, GolfRead.RollReadFor(Long, Long * tenths / 10f, 0), Long))
+            .ToList();
+
+        Assert.All(reads, read => Assert.InRange(read, 1, 40));
+        Assert.True(reads[^1] < reads[0], $"judged firm {reads[^1]:0.0} degrees, judged short {reads[0]:0.0}");
+    }
 }

@@ -322,7 +322,7 @@ internal sealed class GolfPlayer() : SportPlayer("golf", SportType.Golf)
             ? GolfRead.BreakOf(
                 across,
                 along,
-                MathF.Max(MinRead * distance, rolls + rise * GolfRead.RollPerRise),
+                MathF.Max(MinRead * distance, GolfRead.RollReadFor(distance, rolls, rise)),
                 distance
             ) * (1 + Noise(Skill.AimNoise * 5))
                 + breakSeen

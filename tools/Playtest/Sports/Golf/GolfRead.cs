@@ -11,6 +11,19 @@ public static class GolfRead
     /// <summary>How fast a putt slows on the flat, in metres a second squared, as the eye learns it from the preview.</summary>
     public const float Slowing = GolfGreens.RollingResistance * 9.81f;
 
+    /// <summary>How far a golfer means a putt of <paramref name="distance"/> metres to roll on the level: a little past the cup.</summary>
+    public static float Meant(float distance) => distance * 1.08f + 0.15f;
+
+    /// <summary>
+    /// The roll on the level that a putt's break is read for, when the eye judged it to roll <paramref name="judged"/>
+    /// metres on the level and the line climbs <paramref name="rise"/> metres to the cup: the roll meant, or a firmer
+    /// one where the eye judged it so, and what the climb takes. Read for a putt that the eye judged to die short of
+    /// the cup, the line bent on without end as the read ball crept on, and one read in seven went out forty degrees
+    /// or more off the flag, where no putt on these greens breaks forty.
+    /// </summary>
+    public static float RollReadFor(float distance, float judged, float rise) =>
+        MathF.Max(Meant(distance), judged) + rise * RollPerRise;
+
     /// <summary>
     /// How many degrees to the right a putt bends on its way to the cup, struck to roll <paramref name="flat"/> metres
     /// on the level, on a green that falls across its line as read: each stretch's fall pushes it sideways for the
