@@ -100,6 +100,63 @@ public sealed class SkateboardRunTests : GameTest
         Assert.True(pattern.TracedShare * pattern.PatternLength > reached);
     }
 
+    /// <summary>The arrows along a curve were drawn half a turn out, pointing from its end back to its start.</summary>
+    [Fact]
+    public void Every_arrow_on_a_curve_points_on_from_its_start_toward_its_end()
+    {
+        var pattern = Pattern;
+        var frame = pattern.splineRectTransform;
+        Vector2 Screen(Vector2 local) => UISpace.WorldToScreen(frame.TransformPoint(new Vector3(local, 0)));
+        var points = pattern.ProximityPoints;
+        var arrows = pattern.splineArrows.Where(arrow => arrow.ActiveSelf).ToArray();
+        Assert.NotEmpty(arrows);
+
+        foreach (var arrow in arrows)
+        {
+            var rect = (RectTransform)arrow.Transform;
+            var centre = UISpace.WorldToScreen(rect.TransformPoint(new Vector3(rect.Rect.Center, 0)));
+            var tip = UISpace.WorldToScreen(
+                rect.TransformPoint(new Vector3(rect.Rect.Center + TipSide(arrow, rect), 0))
+            );
+            var nearest = Enumerable
+                .Range(0, points.Count - 1)
+                .MinBy(i => Vector2.Distance(Screen(points[i].position), centre));
+            var way = Vector2.Normalize(Screen(points[nearest + 1].position) - Screen(points[nearest].position));
+            var pointing = Vector2.Normalize(tip - centre);
+
+            Assert.True(
+                Vector2.Dot(way, pointing) > 0.95f,
+                $"{arrow.Name} at {centre} to point along {way}, not {pointing}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The way an arrow's picture points, in its own frame: from the weight of its painted pixels toward the middle of
+    /// their bounds, which for a wedge lies toward its tip.
+    /// </summary>
+    private static Vector2 TipSide(SceneObject arrow, RectTransform rect)
+    {
+        const int Side = 64;
+        using var bitmap = new SkiaSharp.SKBitmap(Side, Side);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            arrow.Get<Image>()!.Sprite!.Paint(canvas, new SkiaSharp.SKRect(0, 0, Side, Side));
+        var (sum, count) = (Vector2.Zero, 0);
+        var (min, max) = (new Vector2(Side), Vector2.Zero);
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+        {
+            if (bitmap.GetPixel(x, y).Alpha < 128)
+                continue;
+            // The picture's rows run down; the frame's y runs up.
+            var place = new Vector2(x + 0.5f, Side - y - 0.5f);
+            (sum, count) = (sum + place, count + 1);
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+        var side = (min + max) / 2 - sum / count;
+        return side / Side * rect.Rect.Size;
+    }
+
     [Fact]
     public void A_curve_that_times_out_scores_nothing_and_reports_once_before_it_fades()
     {

@@ -300,10 +300,10 @@ public sealed class SkateboardPatternController : Component
             var (here, next) = (proximityPoints[index].position, proximityPoints[index + 1].position);
             var arrow = splineArrows[k].Transform;
             arrow.LocalPosition = new Vector3(here, 0);
-            // The arrow's shape points up.
+            // The arrow's shape points down, so a quarter turn more than the curve's way turns it on toward the end.
             arrow.LocalRotation = Quaternion.CreateFromAxisAngle(
                 Vector3.UnitZ,
-                MathF.Atan2(next.Y - here.Y, next.X - here.X) - MathF.PI / 2
+                MathF.Atan2(next.Y - here.Y, next.X - here.X) + MathF.PI / 2
             );
             splineArrows[k].SetActive(true);
         }
