@@ -41,9 +41,10 @@ public sealed class TraceGesture : PressGesture
     public float? StickSpeed { get; set; }
 
     /// <summary>
-    /// How far from the curve the keys' pen may stray before it drags all the way, in screen heights, where a sport
-    /// gives the keys more room than <see cref="Tolerance"/>: they point only in eighths, so that on a curve that lies
-    /// between two of them the pen leaves the line however well it is steered. None to take <see cref="Tolerance"/>.
+    /// The keys' room off the curve in screen heights, in place of <see cref="Tolerance"/>: their pen drags more the
+    /// farther it strays, all the way at half of this. A sport gives the keys more room than the trace's: they point
+    /// only in eighths, so that on a curve that lies between two of them the pen leaves the line however well it is
+    /// steered. None to take <see cref="Tolerance"/>.
     /// </summary>
     public float? KeysDragTolerance { get; set; }
 
