@@ -52,4 +52,25 @@ public sealed class BasketballDataTests : TablesTest
             Korvane.Game.AthleteModule.PersonalBestController.WithUnit(SportType.BasketballFreeThrow, score, one)
         );
     }
+
+    /// <summary>
+    /// A best of one that counts something in words reads in the singular, in every language: the athlete screen once
+    /// read "1 clays", "1 points" and "1 touches". A unit that is a symbol, as seconds' "s", stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.French)]
+    public void A_personal_best_of_one_counted_in_words_is_singular(DeviceLanguage language)
+    {
+        LoadTexts();
+        Run(Localization.ChangeLanguage(language));
+        foreach (var sport in Enum.GetValues<SportType>())
+        {
+            var many = Korvane.Game.AthleteModule.PersonalBestController.WithUnit(sport, "2");
+            if (!System.Text.RegularExpressions.Regex.IsMatch(many, @"\p{L}{2,}"))
+                continue;
+            var one = Korvane.Game.AthleteModule.PersonalBestController.WithUnit(sport, "1", one: true);
+            Assert.True(one != many.Replace("2", "1"), $"{sport} in {language}: \"{one}\"");
+        }
+    }
 }
