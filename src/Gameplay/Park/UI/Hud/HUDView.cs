@@ -28,8 +28,14 @@ public sealed partial class HUDView : BaseView, IMessageObserver
         ApplyPathToGloryRule();
     }
 
-    /// <summary>Spent while the park holds still; otherwise it folds the open tips, which lie on top.</summary>
-    public override bool Back() => BuilderCamera.StopInput || proTipsUI.Get<ProTipUI>()?.Fold() == true;
+    /// <summary>
+    /// Spent while the park holds still; otherwise it takes down a locked venue's padlock, or else folds the open tips,
+    /// which lie on top: only the bare park lets the back key ask whether to quit.
+    /// </summary>
+    public override bool Back() =>
+        BuilderCamera.StopInput
+        || zoneIconUIController.CloseLockedNotice()
+        || proTipsUI.Get<ProTipUI>()?.Fold() == true;
 
     public override void DestroyView() => Views.RemoveView(View.CurrencyHudView);
 

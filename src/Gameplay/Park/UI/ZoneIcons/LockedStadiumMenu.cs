@@ -26,6 +26,9 @@ public sealed class LockedStadiumMenu : Component
         listeningTo.OnPointerBegin += HidePanel;
     }
 
+    /// <summary>Whether the padlock is up, waiting for a press to take it down.</summary>
+    public bool IsOpen => listeningTo is not null;
+
     public void HidePanel(PointerActionContext pointer) => CloseAnimation();
 
     public void CloseAnimation()

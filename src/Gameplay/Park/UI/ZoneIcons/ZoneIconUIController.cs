@@ -47,6 +47,24 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
 
     public IReadOnlyDictionary<ZoneEnum, ZoneIconUI> ZoneIconUIInstances => zoneIconUIInstances;
 
+    /// <summary>
+    /// Takes down a locked venue's padlock that is up, as a press anywhere does; whether there was one. The back key
+    /// closes it before it asks whether to quit.
+    /// </summary>
+    public bool CloseLockedNotice()
+    {
+        var closed = false;
+        foreach (var icon in zoneIconUIInstances.Values)
+        {
+            if (icon.lockedStadium.IsOpen)
+            {
+                icon.lockedStadium.CloseAnimation();
+                closed = true;
+            }
+        }
+        return closed;
+    }
+
     /// <summary>Keeps the icons on view and the coin buttons away.</summary>
     public bool ForceZoneIconVisibility
     {
