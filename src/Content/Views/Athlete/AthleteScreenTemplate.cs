@@ -93,6 +93,7 @@ internal static class AthleteScreenTemplate
             trainingVfxList = stage.TrainingEffects,
         };
         view.Trained += stage.Cheer;
+        column.With(new RowFocus { rows = [outfits, training.Root, events, compete.Root] });
 
         var layout = Ui.Node("Layout", column, expand, title).With(view.layoutCanvasGroup);
         return Ui.Node("AthleteScreen", stage.Root, layout, view.inputBlocker)
