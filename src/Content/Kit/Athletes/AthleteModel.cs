@@ -13,9 +13,10 @@ public static class AthleteModel
     {
         var model = new SceneObject("Athlete");
         var skeleton = Rig.Build(model);
+        // The body goes after what it wears, which covers most of what it would shade.
         customizer = new AthleteCustomizer
         {
-            BodyMesh = AddPart("Body"),
+            BodyMesh = AddPart("Body", beneath: 1),
             GarmentMesh = AddPart("Garments"),
             FaceMesh = AddPart("Face"),
             HairMesh = AddPart("Hair"),
@@ -24,9 +25,11 @@ public static class AthleteModel
         skeleton.Bones[(int)Bone.Tail].Object.Add(new HairSwing());
         return model.With(customizer).With(animator).With(new AthleteFace { face = customizer.FaceMesh });
 
-        SkinnedMeshRenderer AddPart(string name)
+        SkinnedMeshRenderer AddPart(string name, int beneath = 0)
         {
-            model.WithChildren(new SceneObject(name).With(new SkinnedMeshRenderer(skeleton), out var part));
+            model.WithChildren(
+                new SceneObject(name).With(new SkinnedMeshRenderer(skeleton) { Beneath = beneath }, out var part)
+            );
             return part;
         }
     }

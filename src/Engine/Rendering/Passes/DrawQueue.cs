@@ -20,8 +20,9 @@ internal sealed class DrawQueue
     /// <summary>
     /// Brings copies of a mesh together. Small meshes go first and ground and water last, so that fewer hidden pixels
     /// are shaded; among large ones the smaller go first, so that a venue's own cells, close around the camera, cover
-    /// the backdrop of hills and city before it is shaded. The order follows the meshes alone, never the camera, so that
-    /// two faces in one plane keep the same one in front from frame to frame.
+    /// the backdrop of hills and city before it is shaded. Within each of these, a part that others cover goes after
+    /// them (<see cref="Renderer.Beneath"/>), as a body after its clothes. The order follows the meshes and renderers
+    /// alone, never the camera, so that two faces in one plane keep the same one in front from frame to frame.
     /// </summary>
     public void AddOpaque(in DrawItem item)
     {
@@ -35,10 +36,11 @@ internal sealed class DrawQueue
             : 2ul;
         Add(
             item,
-            rank << 60
-                | ReachStep(reach) << 57
-                | (ulong)(material.Id & 0xFFFFFF) << 33
-                | (ulong)item.Mesh.Id << 1
+            rank << 62
+                | ReachStep(reach) << 59
+                | (ulong)item.Renderer.Beneath << 56
+                | (ulong)(material.Id & 0xFFFFFF) << 32
+                | (ulong)(item.Mesh.Id & int.MaxValue) << 1
                 | (item.Renderer.IsMirrored ? 1ul : 0ul)
         );
     }

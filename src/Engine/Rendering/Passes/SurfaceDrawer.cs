@@ -278,7 +278,14 @@ internal sealed class SurfaceDrawer(GraphicsDevice device) : IDisposable
             gl.ColorMask(true, true, true, true);
         }
         gl.DepthMask(!item.IsBlended);
+        // A part drawn after those that lie over it keeps them in front where the two meet at one depth, as it would
+        // have been hidden had it been drawn before them.
+        var isBeneath = item.Renderer.Beneath > 0 && !item.IsBlended;
+        if (isBeneath)
+            gl.DepthFunc(DepthFunction.Less);
         Submit(item, count, mode, movingMayShade, indices);
+        if (isBeneath)
+            gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void Submit(

@@ -29,6 +29,20 @@ public abstract class Renderer : Component
     /// <summary>Only opaque materials cast shadows.</summary>
     public bool CastShadows { get; set; } = true;
 
+    /// <summary>
+    /// How many layers of other opaque parts lie over this one, 0 to <see cref="MostBeneath"/>: a body under its
+    /// clothes is 1. Opaque parts are drawn from the top layer down, so that the depth test spares the pixels of a part
+    /// that those drawn before it cover; where two parts meet at one depth, the one above stays in front. Faded and
+    /// see-through parts keep their own order.
+    /// </summary>
+    public int Beneath
+    {
+        get;
+        set => field = value is >= 0 and <= MostBeneath ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    }
+
+    public const int MostBeneath = 7;
+
     /// <summary>The box around the renderer, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
