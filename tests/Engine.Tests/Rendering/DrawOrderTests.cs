@@ -26,6 +26,43 @@ public class DrawOrderTests
         Assert.True(order.IndexOf(tree) < order.IndexOf(venue));
     }
 
+    /// <summary>
+    /// A body under its clothes goes after them and the other small parts, though it shares its clothes' material and
+    /// its mesh is the older, and before the large meshes; given in any order, the parts come out in one order.
+    /// </summary>
+    [Fact]
+    public void APartBeneathGoesAfterThePartsOverItWithinItsSizeAndTheOrderHoldsWhateverTheOrderGiven()
+    {
+        var kit = new Material();
+        var body = new MeshRenderer(Box(0.5f, 1.5f, 0.3f), kit) { Beneath = 1 };
+        var garments = new MeshRenderer(Box(0.6f, 1.2f, 0.4f), kit);
+        var face = new MeshRenderer(Box(0.2f, 0.3f, 0.2f));
+        var ball = new MeshRenderer(Box(0.2f, 0.2f, 0.2f));
+        var stand = Renderer(20f, 7f, 16f);
+        Renderer[] given = [body, garments, face, stand, ball];
+
+        List<Renderer>? first = null;
+        foreach (var order in Permutations(given))
+        {
+            var queue = new DrawQueue();
+            foreach (var renderer in order)
+                queue.AddOpaque(new DrawItem(renderer, ((MeshRenderer)renderer).Mesh!));
+            var drawn = queue.Sort().ToArray().Select(item => item.Renderer).ToList();
+
+            Assert.Equal([body, stand], drawn[^2..]);
+            first ??= drawn;
+            Assert.Equal(first, drawn);
+        }
+    }
+
+    private static IEnumerable<Renderer[]> Permutations(Renderer[] items) =>
+        items.Length <= 1
+            ? [items]
+            : items.SelectMany(
+                (item, i) =>
+                    Permutations([.. items[..i], .. items[(i + 1)..]]).Select(rest => (Renderer[])[item, .. rest])
+            );
+
     private static MeshRenderer Renderer(float width, float height, float depth, Material? material = null)
     {
         var renderer = new MeshRenderer(Box(width, height, depth));
