@@ -36,8 +36,12 @@ public class BodyUnderClothesTests
             using var window = new GameWindow(new WindowSize(96, 96), visible: false);
             window.ReportSize();
             using var gl = GL.GetApi(window.ProcAddress);
-            (byte Red, byte Blue) shown = default;
-            using var renderer = new FrameRenderer(window.ProcAddress, () => shown = Corner(gl), handOver: false);
+            (byte Red, byte Green, byte Blue) shown = default;
+            using var renderer = new FrameRenderer(
+                window.ProcAddress,
+                () => shown = BackBuffer.Corner(gl),
+                handOver: false
+            );
             new SceneObject("Camera").With(new Camera { Background = CameraBackground.Color }).Spawn();
             var kit = Material.Unlit;
             var body = new MeshRenderer(Square(bodyDistance, Skin), kit) { Beneath = 1 };
@@ -72,18 +76,6 @@ public class BodyUnderClothesTests
         {
             RenderTimings.Enabled = false;
         }
-    }
-
-    /// <summary>The colour in the corner of the window's back buffer, which is what a swap would show.</summary>
-    private static (byte Red, byte Blue) Corner(GL gl)
-    {
-        gl.GetInteger(GetPName.ReadFramebufferBinding, out int reading);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        gl.ReadBuffer(ReadBufferMode.Back);
-        var pixel = new byte[4];
-        gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel.AsSpan());
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
-        return (pixel[0], pixel[2]);
     }
 
     /// <summary>A square across the whole of the camera's view, this far ahead of it.</summary>

@@ -139,17 +139,27 @@ public class WindowHandOverTests
     /// </summary>
     private static string WindowColour(GL gl)
     {
+        var (red, green, blue) = BackBuffer.Corner(gl);
+        // The clear colour of a window with no world in it.
+        if (Math.Abs(red - 27) <= 2 && Math.Abs(green - 36) <= 2 && Math.Abs(blue - 71) <= 2)
+            return Bare;
+        return red >= 250 && green <= 5 && blue <= 5 ? Red : $"({red}, {green}, {blue})";
+    }
+}
+
+/// <summary>What a swap of the window would show.</summary>
+internal static class BackBuffer
+{
+    /// <summary>The colour in the corner of the window's back buffer. (A hidden window's buffer may hold fewer pixels than the window has.)</summary>
+    public static (byte Red, byte Green, byte Blue) Corner(GL gl)
+    {
         gl.GetInteger(GetPName.ReadFramebufferBinding, out int reading);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadBuffer(ReadBufferMode.Back);
         var pixel = new byte[4];
         gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel.AsSpan());
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
-        var (red, green, blue) = (pixel[0], pixel[1], pixel[2]);
-        // The clear colour of a window with no world in it.
-        if (Math.Abs(red - 27) <= 2 && Math.Abs(green - 36) <= 2 && Math.Abs(blue - 71) <= 2)
-            return Bare;
-        return red >= 250 && green <= 5 && blue <= 5 ? Red : $"({red}, {green}, {blue})";
+        return (pixel[0], pixel[1], pixel[2]);
     }
 }
 
