@@ -34,6 +34,9 @@ public abstract class Component : Entity
     /// <summary>The per-frame lists that hold this component.</summary>
     internal FrameHooks Listed { get; set; }
 
+    /// <summary>The per-frame hooks that this component overrides but has nothing to do in for now (see <see cref="Skip"/>).</summary>
+    internal FrameHooks Skipped { get; private set; }
+
     public T? Get<T>()
         where T : class => Object.Get<T>();
 
@@ -126,15 +129,40 @@ public abstract class Component : Entity
         Guard(static self => self.OnFirstFrame());
     }
 
-    internal void Run(FrameHooks hook) =>
-        Guard(
-            hook switch
+    // Called for every listed component in every frame: the hook is called straight, not through a delegate.
+    internal void Run(FrameHooks hook)
+    {
+        try
+        {
+            switch (hook)
             {
-                FrameHooks.FixedUpdate => static self => self.OnFixedUpdate(),
-                FrameHooks.Update => static self => self.OnUpdate(),
-                _ => static self => self.OnLateUpdate(),
+                case FrameHooks.FixedUpdate:
+                    OnFixedUpdate();
+                    break;
+                case FrameHooks.Update:
+                    OnUpdate();
+                    break;
+                default:
+                    OnLateUpdate();
+                    break;
             }
-        );
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, this);
+        }
+    }
+
+    /// <summary>
+    /// Leaves per-frame hooks uncalled while they would do nothing, or calls them again: a component that is back
+    /// joins the end of each list, as one that is enabled again does.
+    /// </summary>
+    internal void Skip(FrameHooks hooks, bool skip)
+    {
+        Skipped = skip ? Skipped | hooks : Skipped & ~hooks;
+        if (!skip && IsTicking)
+            Lifecycle.Tick(this);
+    }
 
     internal void End()
     {

@@ -10,13 +10,13 @@ internal sealed class HookList(FrameHooks hook)
 
     public void Offer(Component component)
     {
-        if ((component.Listed & hook) != 0 || !IsOverridden(component.GetType()))
+        if ((component.Listed & hook) != 0 || (component.Skipped & hook) != 0 || !IsOverridden(component.GetType()))
             return;
         component.Listed |= hook;
         members.Add(component);
     }
 
-    /// <summary>Calls the hook on each member, and drops those that have stopped running.</summary>
+    /// <summary>Calls the hook on each member, and drops those that have stopped running or skip it.</summary>
     public void Run()
     {
         int count = members.Count;
@@ -24,7 +24,7 @@ internal sealed class HookList(FrameHooks hook)
         for (int i = 0; i < count; i++)
         {
             Component component = members[i];
-            if (component.IsTicking)
+            if (component.IsTicking && (component.Skipped & hook) == 0)
             {
                 members[kept++] = component;
                 if (LogicTimings.Enabled)

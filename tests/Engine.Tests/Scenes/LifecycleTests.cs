@@ -39,6 +39,31 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ASkippedHookIsLeftOutUntilItIsTakenBackAndThenRunsLast()
+    {
+        var a = Spawn(new HookProbe("a", log));
+        Probe("b").Spawn();
+        Step();
+
+        a.Skip(FrameHooks.Update, true);
+        log.Clear();
+        Step();
+        Assert.Equal(["b update", "a late", "b late"], log.Where(entry => !entry.EndsWith("fixed")));
+
+        a.Skip(FrameHooks.Update, false);
+        log.Clear();
+        Step();
+        Assert.Equal(["b update", "a update", "a late", "b late"], log.Where(entry => !entry.EndsWith("fixed")));
+
+        a.Object.SetActive(false);
+        a.Skip(FrameHooks.Update, true);
+        a.Object.SetActive(true);
+        log.Clear();
+        Step();
+        Assert.DoesNotContain("a update", log);
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndTakesTheBranch()
     {
         int before = Scenes.CountObjects();

@@ -20,8 +20,19 @@ public sealed class VertexAnimationPlayer : MeshRenderer
     /// <summary>Multiplies the clip's shared speed for this figure.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>When cleared, the figure moves only by <see cref="AdvanceTo"/>.</summary>
-    public bool AutoAdvance { get; set; } = true;
+    /// <summary>
+    /// When cleared, the figure moves only by <see cref="AdvanceTo"/>, and has no update of its own to be called: a
+    /// crowd's figures are many, and their manager moves them.
+    /// </summary>
+    public bool AutoAdvance
+    {
+        get;
+        set
+        {
+            field = value;
+            Skip(FrameHooks.Update, !value);
+        }
+    } = true;
 
     /// <summary>A third and coarsest figure, drawn beyond <see cref="FarthestDistance"/>.</summary>
     public Mesh? FarthestMesh { get; set; }
@@ -69,7 +80,12 @@ public sealed class VertexAnimationPlayer : MeshRenderer
             Time -= clip.Duration;
             Current = clip = next;
         }
-        Time = clip.Loop ? Time % clip.Duration : MathF.Min(Time, clip.Duration);
+        // The remainder of a time within the clip is that time, so only a time past its end is divided.
+        Time = clip.Loop
+            ? MathF.Abs(Time) < clip.Duration
+                ? Time
+                : Time % clip.Duration
+            : MathF.Min(Time, clip.Duration);
     }
 
     protected internal override Mesh? MeshFor(in Viewpoint view) =>
@@ -79,8 +95,6 @@ public sealed class VertexAnimationPlayer : MeshRenderer
 
     protected override void OnUpdate()
     {
-        if (!AutoAdvance)
-            return;
         // Out of sight the clip holds, and its clock moves on without it.
         if (Object.InSight)
             AdvanceTo(Frame.Time);
