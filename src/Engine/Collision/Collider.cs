@@ -35,7 +35,27 @@ public abstract class Collider : Component
     /// </summary>
     public float RollingResistance { get; set; }
 
-    public RigidBody? Body => GetInParent<RigidBody>();
+    /// <summary>
+    /// The body on this object or the nearest above it, as <c>GetInParent</c> finds it. The triggers ask for every
+    /// collider's in every step, and a body's type is tested straight here, not through a generic test at every
+    /// component on the way up.
+    /// </summary>
+    public RigidBody? Body
+    {
+        get
+        {
+            for (var at = Transform; at is not null; at = at.Parent)
+            {
+                var components = at.Object.ComponentList;
+                for (var i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is RigidBody body)
+                        return body;
+                }
+            }
+            return null;
+        }
+    }
 
     /// <summary>In world space.</summary>
     public Bounds Bounds => Shape.Bounds;

@@ -10,7 +10,15 @@ internal static class Triggers
     private static readonly List<(Collider A, Collider B)> entering = [];
     private static readonly List<RigidBody?> bodies = [];
 
-    public static bool AreInside(Collider a, Collider b) => inside.Contains((a, b)) || inside.Contains((b, a));
+    public static bool AreInside(Collider a, Collider b)
+    {
+        foreach (var (x, y) in inside)
+        {
+            if (x == a && y == b || x == b && y == a)
+                return true;
+        }
+        return false;
+    }
 
     public static void Enter(Collider a, Collider b)
     {
@@ -36,8 +44,10 @@ internal static class Triggers
             for (var o = 0; o < colliders.Count; o++)
             {
                 var other = colliders[o];
+                // A pair that is inside already would not enter again: only the test below, whether it has left, is its.
                 if (
                     trigger.Meets(other, body, bodies[o])
+                    && !AreInside(trigger, other)
                     && HasCrossed(other, shape, motion - Motion(other), body is not null, bodies[o] is not null)
                 )
                     entering.Add((trigger, other));

@@ -52,6 +52,9 @@ public sealed class SceneObject : Entity
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The live list, for the engine's walks that run in every step.</summary>
+    internal List<Component> ComponentList => components;
+
     internal override bool IsDestroyed => destroyed;
 
     /// <summary>Being destroyed right now, itself or with an ancestor.</summary>
