@@ -43,6 +43,27 @@ public sealed class CrowdTests : EngineTest
     }
 
     [Fact]
+    public void A_reaction_reaches_every_spectator_of_a_crowd_moved_in_turns_and_a_crowd_gone_leaves_none_waiting()
+    {
+        var crowd = SpawnCrowd(1000);
+        CrowdManager.PlayCrowdAction(new() { CrowdSequences = [new(CrowdAnimations.StandUp, CrowdAnimations.Idle)] });
+        Step();
+        Assert.InRange(CrowdManController.Waiting, 1, 1000);
+
+        StepSeconds(4);
+        Assert.Equal(0, CrowdManController.Waiting);
+        Assert.All(
+            crowd.CrowdControllers,
+            spectator => Assert.Same(spectator.crowdAnimations[CrowdAnimations.Idle], spectator.animationPlayer.Current)
+        );
+
+        CrowdManager.PlayCrowdAction(new() { CrowdSequences = [new(CrowdAnimations.Clapping)] });
+        crowd.Object.Destroy();
+        Step();
+        Assert.Equal(0, CrowdManController.Waiting);
+    }
+
+    [Fact]
     public void Spectators_know_every_clip_and_leave_cleared_seats_empty()
     {
         var crowd = SpawnCrowd(10, new CrowdForce(new Bounds(Vector3.Zero, new Vector3(5))));

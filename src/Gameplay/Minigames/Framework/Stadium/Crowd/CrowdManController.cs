@@ -22,12 +22,21 @@ public sealed class CrowdManController : Component
     private CrowdSequence? nextSequence;
     private float nextSequenceTime;
 
-    static CrowdManController() => GameLoop.Resetting += () => randomDelays = null;
+    static CrowdManController() =>
+        GameLoop.Resetting += () =>
+        {
+            randomDelays = null;
+            Waiting = 0;
+        };
+
+    /// <summary>How many spectators have a sequence that has not started yet. While none has, the manager moves their figures on by themselves.</summary>
+    internal static int Waiting { get; private set; }
 
     /// <summary>Starts after a short delay, in place of any sequence that has not started yet.</summary>
     public void PlaySequence(CrowdSequence sequence)
     {
         randomDelays ??= [.. Enumerable.Range(0, Waves).Select(_ => Rng.Range(0, ANIMATION_START_DELAY_MAX))];
+        Waiting += nextSequence is null ? 1 : 0;
         (nextSequence, nextSequenceTime) = (sequence, Frame.Time + randomDelays[Rng.Range(0, Waves)]);
     }
 
@@ -36,12 +45,20 @@ public sealed class CrowdManController : Component
         if (nextSequence is { } sequence && Frame.Time >= nextSequenceTime)
         {
             nextSequence = null;
+            Waiting--;
             animationPlayer.ClearQueue();
             var animations = sequence.GetCrowdAnimations();
             for (var i = 0; i < animations.Count; i++)
                 animationPlayer.Queue(crowdAnimations[animations[i]]);
         }
         animationPlayer.AdvanceTo(Frame.Time);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (nextSequence is not null)
+            Waiting--;
+        nextSequence = null;
     }
 
     /// <summary>Takes the layout's own random numbers, so that the size of a crowd never alters a game.</summary>

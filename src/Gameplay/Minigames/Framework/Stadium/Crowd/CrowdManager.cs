@@ -13,6 +13,7 @@ public sealed class CrowdManager : Component
     public VertexAnimation[] sharedVertexAnimations = [];
 
     private CrowdManController[]? crowdControllers;
+    private VertexAnimationPlayer[] figures = [];
     private AudioID currentCrowdSound = AudioID.None;
     private int currentController;
 
@@ -58,8 +59,11 @@ public sealed class CrowdManager : Component
 
     public static void ClearManager() => instance = null;
 
-    public void SetCrowdControllers(IEnumerable<CrowdManController> controllers) =>
+    public void SetCrowdControllers(IEnumerable<CrowdManController> controllers)
+    {
         (crowdControllers, currentController) = ([.. controllers], 0);
+        figures = [.. crowdControllers.Select(controller => controller.animationPlayer)];
+    }
 
     public void OverrideCrowdAnimationSpeed(float animationSpeed)
     {
@@ -84,8 +88,18 @@ public sealed class CrowdManager : Component
         if (crowdControllers is null)
             return;
         var end = Math.Min(currentController + CONTROLLER_UPDATES_PER_FRAME, crowdControllers.Length);
-        for (var i = currentController; i < end; i++)
-            crowdControllers[i].UpdatedTick();
+        // With no sequence waiting to start, a spectator's tick only moves its figure on: that, without the spectator.
+        if (CrowdManController.Waiting == 0)
+        {
+            var time = Frame.Time;
+            for (var i = currentController; i < end; i++)
+                figures[i].AdvanceTo(time);
+        }
+        else
+        {
+            for (var i = currentController; i < end; i++)
+                crowdControllers[i].UpdatedTick();
+        }
         currentController = end < crowdControllers.Length ? end : 0;
     }
 
