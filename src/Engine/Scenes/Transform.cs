@@ -187,9 +187,6 @@ public class Transform : Entity
 
     protected virtual void OnParentChanged() { }
 
-    /// <summary>The world pose went out of date; not called again until it has been read.</summary>
-    protected virtual void OnMoved() { }
-
     private void Change<T>(ref T field, T value)
         where T : struct, IEquatable<T>
     {
@@ -205,9 +202,8 @@ public class Transform : Entity
         if (stale)
             return;
         stale = true;
-        OnMoved();
-        foreach (Transform child in children)
-            child.Invalidate();
+        for (int i = 0; i < children.Count; i++)
+            children[i].Invalidate();
     }
 
     private void Refresh()
