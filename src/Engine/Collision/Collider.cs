@@ -35,26 +35,37 @@ public abstract class Collider : Component
     /// </summary>
     public float RollingResistance { get; set; }
 
+    private RigidBody? body;
+    private (int Hierarchy, int Components)? bodyFoundAt;
+
     /// <summary>
     /// The body on this object or the nearest above it, as <c>GetInParent</c> finds it. The triggers ask for every
-    /// collider's in every step, and a body's type is tested straight here, not through a generic test at every
-    /// component on the way up.
+    /// collider's in every step: it is looked for again only once a parent or a component has changed somewhere.
     /// </summary>
     public RigidBody? Body
     {
         get
         {
-            for (var at = Transform; at is not null; at = at.Parent)
-            {
-                var components = at.Object.ComponentList;
-                for (var i = 0; i < components.Count; i++)
-                {
-                    if (components[i] is RigidBody body)
-                        return body;
-                }
-            }
-            return null;
+            var now = (Transform.HierarchyChanges, SceneObject.ComponentChanges);
+            if (bodyFoundAt != now)
+                (body, bodyFoundAt) = (FindBody(), now);
+            return body;
         }
+    }
+
+    // A body's type is tested straight, not through a generic test at every component on the way up.
+    private RigidBody? FindBody()
+    {
+        for (var at = Transform; at is not null; at = at.Parent)
+        {
+            var components = at.Object.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is RigidBody found)
+                    return found;
+            }
+        }
+        return null;
     }
 
     /// <summary>In world space.</summary>

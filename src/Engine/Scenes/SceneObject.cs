@@ -55,6 +55,9 @@ public sealed class SceneObject : Entity
     /// <summary>The live list, for the engine's walks that run in every step.</summary>
     internal List<Component> ComponentList => components;
 
+    /// <summary>Goes up whenever a component is added to an object or taken from it, so that a cache can tell.</summary>
+    internal static int ComponentChanges { get; private set; }
+
     internal override bool IsDestroyed => destroyed;
 
     /// <summary>Being destroyed right now, itself or with an ancestor.</summary>
@@ -91,6 +94,7 @@ public sealed class SceneObject : Entity
     {
         component.AttachTo(this);
         components.Add(component);
+        ComponentChanges++;
         component.Create();
         component.Sync();
         return component;
@@ -173,7 +177,11 @@ public sealed class SceneObject : Entity
         return count;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        ComponentChanges++;
+    }
 
     internal void MoveTo(Scene scene)
     {

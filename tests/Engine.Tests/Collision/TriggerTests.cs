@@ -35,6 +35,32 @@ public class TriggerTests : CollisionTest
         Assert.Equal(["exit Gate 0", "exit Gate 1", "exit Gate 2", "exit Gate 3"], Heard[5..].Order());
     }
 
+    /// <summary>A collider's body is the nearest above it after every change that can move it, kept between them.</summary>
+    [Fact]
+    public void AColliderFindsItsBodyAgainAfterEveryChangeAboveIt()
+    {
+        var collider = new SphereCollider { Radius = 0.1f };
+        var hand = new SceneObject("Hand").With(collider);
+        var arm = new SceneObject("Arm").WithChildren(hand).Spawn();
+        Assert.Null(collider.Body);
+
+        var body = arm.Add(new RigidBody { UseGravity = false });
+        Assert.Same(body, collider.Body);
+
+        var other = new SceneObject("Other").With(new RigidBody { UseGravity = false }, out var otherBody).Spawn();
+        hand.Transform.SetParent(other.Transform);
+        Assert.Same(otherBody, collider.Body);
+
+        var own = hand.Add(new RigidBody { UseGravity = false });
+        Assert.Same(own, collider.Body);
+        own.Destroy();
+        Step();
+        Assert.Same(otherBody, collider.Body);
+
+        hand.Transform.SetParent(null);
+        Assert.Null(collider.Body);
+    }
+
     /// <summary>
     /// A capsule trigger round a ball lying on the ground grows from 0.2 m to 0.8 m. The ball already in it is not
     /// told again; one 0.5 m from its axis enters once, when the radius passes 0.5 - 0.05 = 0.45 m.
