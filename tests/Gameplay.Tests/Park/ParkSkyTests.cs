@@ -16,9 +16,29 @@ public sealed class ParkSkyTests
     {
         var ground = ParkScenery.Ground();
 
-        var cover = Assert.IsType<GroundCover>(ground.Require<SceneLighting>().Lighting.Ground);
+        var cover = Assert.Single(Covers(ground), cover => cover.Depth == 0f);
 
         Assert.InRange(cover.Radius, 1000f, 1200f);
         LevelGround.AssertWhole(ground, cover);
     }
+
+    /// <summary>
+    /// The grass is whole but for the canal and the shores, and under every gap the canal's water or the sea lies for
+    /// the drift round it, from the park's middle out to near the horizon, checked on a grid over the whole park: so
+    /// the rows that cross the canal and the beaches leave the sky out too.
+    /// </summary>
+    [Fact]
+    public void UnderEveryGapInTheGrassTheWaterLiesForTheDrift()
+    {
+        var ground = ParkScenery.Ground();
+
+        var cover = Assert.Single(Covers(ground), cover => cover.Depth > 0f);
+
+        Assert.InRange(cover.Depth, 0.9f, 1.1f);
+        Assert.InRange(cover.Radius, 2000f, 2400f);
+        LevelGround.AssertWhole(ground, cover, new(-300, -300), new(300, 300), spacing: 0.5f);
+    }
+
+    private static IReadOnlyList<GroundCover> Covers(SceneObject ground) =>
+        ground.Require<SceneLighting>().Lighting.Ground;
 }

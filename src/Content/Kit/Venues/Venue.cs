@@ -57,7 +57,12 @@ public sealed class Venue
     /// </summary>
     public Venue Outdoors(float sunYaw, Backdrop horizon)
     {
-        Lighting = Lighting.Day with { SunYaw = sunYaw, ShadowDistance = 60, Ground = horizon.Cover };
+        Lighting = Lighting.Day with
+        {
+            SunYaw = sunYaw,
+            ShadowDistance = 60,
+            Ground = horizon.Cover is { } cover ? [cover] : [],
+        };
         return Add(horizon.Build());
     }
 

@@ -10,17 +10,35 @@ internal static class Landscape
     private static readonly Color Kerb = Color.Hex("#D9BF9A");
     private static readonly Color Inlay = Color.Hex("#F2B48C");
 
-    /// <summary>The open sea lies a little below the canal, from this far out to the horizon.</summary>
+    /// <summary>
+    /// The open sea lies a little below the canal, from this far out to the horizon, and on under the island's bay as
+    /// far as the hidden shore, where no one sees it, so that it lies under every shore with room to spare.
+    /// </summary>
     private const float SeaDrop = -0.03f,
-        SeaShore = 28;
+        SeaShore = 28,
+        HiddenShore = 22;
+
+    /// <summary>The canal's water reaches under its banks up to here, within the land, where the sea lies beneath.</summary>
+    private const float HiddenBanksEnd = 40;
+
+    /// <summary>How far across a ray may move while it falls from the grass to the sea and still find water under it.</summary>
+    private const float Drift = 4;
 
     /// <summary>
     /// The open sea, whole from its shore to the horizon and from side to side beneath the land and islands that rise
     /// above it, which hides the sky from a camera above it: the round of it that touches the shore and the horizon.
-    /// The land and the canal lie higher, so the rows over them keep the sky.
     /// </summary>
     public static GroundCover SeaCover { get; } =
         new(new(0, WaterLevel + SeaDrop, (SeaShore + Horizon) / 2), (Horizon - SeaShore) / 2);
+
+    /// <summary>
+    /// The land, the canal and the sea together: the grass is whole but for the canal and the shores, and under every
+    /// gap in it the canal's water or the sea lies whole for the drift round it (the canal's water reaches on under the
+    /// grass of its banks, hidden), so a ray from above that is not too low meets the grass, the water or something
+    /// nearer. It holds the rows that cross the canal and the beaches, which the sea alone leaves.
+    /// </summary>
+    public static GroundCover LandCover { get; } =
+        new(new(0, GrassLevel, 0), Horizon - 100, GrassLevel - (WaterLevel + SeaDrop), Drift);
 
     public static void Draw(MeshBuilder model)
     {
@@ -111,7 +129,11 @@ internal static class Landscape
     private static void DrawWater(MeshBuilder water)
     {
         water.Paint(Palette.Lagoon).Ribbon(Canal.AtHeight(), CanalWidth);
-        float[] depths = [Horizon, 170, 85, SeaShore];
+        // Under the grass of either bank, beside the water's edges; drawn after the grass, it fails the depth test.
+        var banks = Canal.Where(point => point.Y < HiddenBanksEnd).ToArray().AtHeight();
+        var (edge, beyond) = (CanalWidth / 2, CanalWidth / 2 + Drift + 1);
+        water.Sheet(Outline.Of((-beyond, 0), (-edge, 0)), banks).Sheet(Outline.Of((edge, 0), (beyond, 0)), banks);
+        float[] depths = [Horizon, 170, 85, SeaShore, HiddenShore];
         water
             .Up(SeaDrop)
             .Paint(point => Color.Lerp(Palette.Lagoon, Palette.Sea, Maths.InverseLerp(60, 170, point.Z)))

@@ -18,7 +18,7 @@ public static class ParkScenery
         ShadowDistance = 240,
         HazeStart = 160,
         HazeDistance = 800,
-        Ground = Landscape.SeaCover,
+        Ground = [Landscape.SeaCover, Landscape.LandCover],
     };
 
     private static MeshBuilder Land => field ??= MeshBuilder.Drawn(Landscape.Draw);

@@ -91,7 +91,7 @@ internal sealed class ScenePass(GraphicsDevice device) : IDisposable
     /// </summary>
     private void DrawSky(in Viewpoint view, Framebuffer target, bool forTexture, PixelRect? region)
     {
-        if (!forTexture && region is null && view.Lighting.Ground is { } ground)
+        if (!forTexture && region is null && view.Lighting.Ground is { Count: > 0 } ground)
         {
             var rows = view.RowsPastGround(ground, target.Width, target.Height);
             if (rows.IsEmpty)

@@ -44,10 +44,10 @@ public sealed record Lighting
     public Enclosure? Enclosure { get; init; }
 
     /// <summary>
-    /// The ground that hides the sky below it, if any: its cameras above it draw the sky only over the rows that it may
-    /// leave.
+    /// The ground that hides the sky below it, if any, in one cover or several: its cameras above it draw the sky only
+    /// over the rows that no one cover hides whole.
     /// </summary>
-    public GroundCover? Ground { get; init; }
+    public IReadOnlyList<GroundCover> Ground { get; init; } = [];
 
     internal Quaternion SunRotation => Quaternion.Euler(SunPitch, SunYaw, 0f);
 

@@ -66,24 +66,32 @@ public readonly struct Viewpoint
 
     /// <summary>
     /// The rows of a picture of this size in which the sky may show past the ground: a row's pixels (each pixel whole,
-    /// so that samples anywhere within it count) are hidden when the rays through the four corners of the row meet the
-    /// ground within its radius, beyond the near plane and nearer than the sky is drawn. Across such a row the rays
-    /// meet the ground's plane within the four corners' points, which the round ground holds, at depths between theirs.
-    /// Rows are counted from the picture's bottom, as the device counts them; empty when the ground hides every row.
+    /// so that samples anywhere within it count) are hidden when the rays through the four corners of the row meet one
+    /// ground within its radius, beyond the near plane and nearer than the sky is drawn, and fall through its depth
+    /// within its drift. Across such a row the rays meet each of the ground's planes within the four corners' points,
+    /// which the round ground holds, at depths between theirs, and their directions lie between the corners', so that
+    /// none drifts further. Rows are counted from the picture's bottom, as the device counts them; empty when the ground
+    /// hides every row.
     /// </summary>
-    internal PixelRect RowsPastGround(in GroundCover ground, int width, int height)
+    internal PixelRect RowsPastGround(IReadOnlyList<GroundCover> grounds, int width, int height)
     {
-        if (!Matrix4x4.Invert(WorldToClip, out var clipToWorld))
+        if (grounds.Count == 0 || !Matrix4x4.Invert(WorldToClip, out var clipToWorld))
             return new(0, 0, width, height);
         var (first, last) = (height, -1);
-        var belowHidden = false;
+        var below = 0ul;
         for (var edge = 0; edge <= height; edge++)
         {
             var y = edge * 2f / height - 1f;
-            var hidden = Hides(ground, clipToWorld, -1f, y) && Hides(ground, clipToWorld, 1f, y);
-            if (edge > 0 && !(hidden && belowHidden))
+            var hiding = 0ul;
+            for (var i = 0; i < grounds.Count && i < 64; i++)
+            {
+                var ground = grounds[i];
+                if (Hides(ground, clipToWorld, -1f, y) && Hides(ground, clipToWorld, 1f, y))
+                    hiding |= 1ul << i;
+            }
+            if (edge > 0 && (hiding & below) == 0)
                 (first, last) = (Math.Min(first, edge - 1), edge - 1);
-            belowHidden = hidden;
+            below = hiding;
         }
         return first > last ? default : new(0, first, width, last - first + 1);
     }
@@ -92,13 +100,24 @@ public readonly struct Viewpoint
     private bool Hides(in GroundCover ground, in Matrix4x4 clipToWorld, float x, float y)
     {
         var (start, end) = (Unproject(clipToWorld, x, y, -1f), Unproject(clipToWorld, x, y, 1f));
-        var level = ground.Centre.Y;
-        if (start.Y <= level || end.Y >= level)
+        var (top, bottom) = (ground.Centre.Y, ground.Centre.Y - ground.Depth);
+        if (start.Y <= top || end.Y >= bottom)
             return false;
-        var point = Vector3.Lerp(start, end, (start.Y - level) / (start.Y - end.Y));
+        var entry = Crossing(start, end, top);
+        var exit = Crossing(start, end, bottom);
+        return DepthOf(entry) > -SkyDepth
+            && DepthOf(exit) < SkyDepth
+            && Vector2.Distance(exit.XZ, entry.XZ) <= ground.Drift * 0.999f
+            && Vector2.Distance(entry.XZ, ground.Centre.XZ) < ground.Radius * 0.999f;
+    }
+
+    private static Vector3 Crossing(Vector3 start, Vector3 end, float level) =>
+        Vector3.Lerp(start, end, (start.Y - level) / (start.Y - end.Y));
+
+    private float DepthOf(Vector3 point)
+    {
         var clip = Vector4.Transform(new Vector4(point, 1f), WorldToClip);
-        return MathF.Abs(clip.Z / clip.W) < SkyDepth
-            && new Vector2(point.X - ground.Centre.X, point.Z - ground.Centre.Z).Length() < ground.Radius * 0.999f;
+        return clip.Z / clip.W;
     }
 
     /// <summary>Beyond the near plane and nearer than the sky is drawn, with room for rounding.</summary>

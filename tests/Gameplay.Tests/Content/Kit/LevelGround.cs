@@ -22,6 +22,92 @@ internal static class LevelGround
         }
     }
 
+    /// <summary>
+    /// Asserts that ground of several levels is there as its cover says: every point on rings out to its radius, and on
+    /// a grid of the given spacing over the given box, lies on a triangle of the top or, where the top has a gap, is
+    /// surrounded for the drift by one of the levels below, within the depth, so that a ray through the gap that drifts
+    /// no further than that meets it.
+    /// </summary>
+    public static void AssertWhole(SceneObject scene, GroundCover cover, Vector2 boxMin, Vector2 boxMax, float spacing)
+    {
+        var top = new TriangleGrid(TrianglesAt(scene, cover.Centre.Y));
+        var lower = FlatHeights(scene)
+            .Where(height => height < cover.Centre.Y - 0.001f && height >= cover.Centre.Y - cover.Depth - 0.001f)
+            .Select(height => new TriangleGrid(TrianglesAt(scene, height)))
+            .ToArray();
+        var centre = new Vector2(cover.Centre.X, cover.Centre.Z);
+        List<Vector2> points = [];
+        for (var ring = 0; ring <= 4; ring++)
+        for (var step = 0; step < 96; step++)
+        {
+            var angle = step * MathF.Tau / 96f + ring;
+            points.Add(centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * cover.Radius * ring / 4f);
+        }
+        for (var x = boxMin.X; x <= boxMax.X; x += spacing)
+        for (var z = boxMin.Y; z <= boxMax.Y; z += spacing)
+            points.Add(new(x, z));
+        var round = Enumerable
+            .Range(0, 24)
+            .SelectMany(step =>
+                new[] { 1f, 0.5f }.Select(share =>
+                    new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24))
+                    * cover.Drift
+                    * share
+                )
+            )
+            .Append(Vector2.Zero)
+            .ToArray();
+        foreach (var point in points.Where(point => Vector2.Distance(point, centre) < cover.Radius))
+        {
+            if (top.Holds(point))
+                continue;
+            Assert.True(
+                lower.Any(level => round.All(offset => level.Holds(point + offset))),
+                $"nothing lies under the gap at {point} within the drift"
+            );
+        }
+    }
+
+    private static IEnumerable<float> FlatHeights(SceneObject scene) =>
+        scene
+            .GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer =>
+                renderer
+                    .Mesh!.Positions()
+                    .Select(position => Vector3.Transform(position, renderer.Transform.LocalToWorld).Y)
+            )
+            .Select(height => MathF.Round(height, 3))
+            .Distinct();
+
+    /// <summary>Triangles seen from above, filed by the cells of a grid that their boxes touch.</summary>
+    private sealed class TriangleGrid
+    {
+        private const float Cell = 8f;
+        private readonly Dictionary<(int, int), List<(Vector2 A, Vector2 B, Vector2 C)>> cells = [];
+
+        public TriangleGrid(List<(Vector2 A, Vector2 B, Vector2 C)> triangles)
+        {
+            foreach (var triangle in triangles)
+            {
+                var min = Vector2.Min(triangle.A, Vector2.Min(triangle.B, triangle.C));
+                var max = Vector2.Max(triangle.A, Vector2.Max(triangle.B, triangle.C));
+                for (var x = Key(min.X); x <= Key(max.X); x++)
+                for (var z = Key(min.Y); z <= Key(max.Y); z++)
+                {
+                    if (!cells.TryGetValue((x, z), out var list))
+                        cells[(x, z)] = list = [];
+                    list.Add(triangle);
+                }
+            }
+        }
+
+        public bool Holds(Vector2 point) =>
+            cells.TryGetValue((Key(point.X), Key(point.Y)), out var list)
+            && list.Exists(triangle => LevelGround.Holds(triangle, point));
+
+        private static int Key(float value) => (int)MathF.Floor(value / Cell);
+    }
+
     private static List<(Vector2 A, Vector2 B, Vector2 C)> TrianglesAt(SceneObject scene, float height)
     {
         var triangles = new List<(Vector2, Vector2, Vector2)>();
