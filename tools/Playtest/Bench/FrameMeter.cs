@@ -48,12 +48,19 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         DateTime stepStart = DateTime.UtcNow;
         host.Step();
         double logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        DateTime stepEnd = DateTime.UtcNow;
         if (findsSpikes)
         {
-            steps.Add((stepStart, DateTime.UtcNow));
-            spikes.Add(
-                LogicSpike.Of(logic, ProcessorClock.Thread - processorStart, GC.CollectionCount(0) - young, compiling)
+            // Read before the step is kept: the first growth of the bench's own lists compiles their code, which is
+            // not the step's.
+            var spike = LogicSpike.Of(
+                logic,
+                ProcessorClock.Thread - processorStart,
+                GC.CollectionCount(0) - young,
+                compiling
             );
+            steps.Add((stepStart, stepEnd));
+            spikes.Add(spike);
         }
         LogicTimings.Enabled = false;
         double? drawStart = ProcessorClock.Thread;

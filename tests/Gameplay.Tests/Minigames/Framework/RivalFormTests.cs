@@ -60,6 +60,33 @@ public sealed class RivalFormTests : GameTest
     }
 
     /// <summary>
+    /// The ordering by hand draws what ordering the distinct results with the library drew: the same rows, so the
+    /// same rivals from the same seed, for tables unordered, repeated, holding the value or not, and of one result.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 24f, 22, 23, 22, 24 }, 23f)]
+    [InlineData(new[] { 6.5f, 7.25f }, 6.875f)]
+    [InlineData(new[] { 3f, 1, 2 }, 0.5f)]
+    [InlineData(new[] { 3f, 1, 2 }, 9f)]
+    [InlineData(new[] { 5f, 5, 5 }, 5f)]
+    [InlineData(new float[0], 4f)]
+    public void A_result_near_one_of_a_table_is_drawn_from_the_distinct_results_in_order(float[] table, float value)
+    {
+        var (held, queried, library) = (
+            new RivalForm(new Random(20150)),
+            new RivalForm(new Random(20150)),
+            new RivalForm(new Random(20150))
+        );
+        for (var draw = 0; draw < 50; draw++)
+        {
+            float[] ordered = [.. table.Append(value).Distinct().Order()];
+            var expected = RivalForm.At(ordered, library.Row(Array.IndexOf(ordered, value), ordered.Length));
+            Assert.Equal(expected, held.Near((ReadOnlySpan<float>)table, value));
+            Assert.Equal(expected, queried.Near(table.Select(each => each), value));
+        }
+    }
+
+    /// <summary>
     /// Every sport whose rivals race or score on their own, as the fields their form draws for each round of each
     /// event. A sport with one opponent a match sets its draw beside the result its data was tuned to, so that its
     /// "order" is whether the opponent has a better or a worse day than the table.

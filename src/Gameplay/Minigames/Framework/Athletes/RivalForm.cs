@@ -44,10 +44,10 @@ public sealed class RivalForm(Random random)
     }
 
     /// <summary>The value at a fractional <paramref name="row"/> of an ordered table, between the two rows about it.</summary>
-    public static float At(IReadOnlyList<float> ordered, float row)
+    public static float At(ReadOnlySpan<float> ordered, float row)
     {
         var below = (int)MathF.Floor(row);
-        var above = Math.Min(below + 1, ordered.Count - 1);
+        var above = Math.Min(below + 1, ordered.Length - 1);
         return ordered[below] + (ordered[above] - ordered[below]) * (row - below);
     }
 
@@ -86,10 +86,35 @@ public sealed class RivalForm(Random random)
     /// A result near <paramref name="value"/>, one of a <paramref name="table"/> of results in any order: anywhere
     /// between the next different results below and above it, most often near it.
     /// </summary>
-    public float Near(IEnumerable<float> table, float value)
+    public float Near(IEnumerable<float> table, float value) => Near(table.ToArray(), value);
+
+    /// <summary>
+    /// As <see cref="Near(IEnumerable{float}, float)"/>, from a table held in hand. Ordered by a walk of its own rather
+    /// than by the library's sorting and sets, whose code for numbers would otherwise first be compiled in the middle
+    /// of play, at the end of a figure or a round.
+    /// </summary>
+    public float Near(ReadOnlySpan<float> table, float value)
     {
-        float[] ordered = [.. table.Append(value).Distinct().Order()];
-        return At(ordered, Row(Array.IndexOf(ordered, value), ordered.Length));
+        Span<float> ordered = table.Length < 64 ? stackalloc float[table.Length + 1] : new float[table.Length + 1];
+        var count = 0;
+        foreach (var each in table)
+            count = InsertOnce(ordered, count, each);
+        count = InsertOnce(ordered, count, value);
+        ordered = ordered[..count];
+        return At(ordered, Row(ordered.IndexOf(value), count));
+    }
+
+    /// <summary>Puts a result into its place among the first <paramref name="count"/> ordered ones, unless it is there already.</summary>
+    private static int InsertOnce(Span<float> ordered, int count, float value)
+    {
+        var at = 0;
+        while (at < count && ordered[at] < value)
+            at++;
+        if (at < count && ordered[at].Equals(value))
+            return count;
+        ordered[at..count].CopyTo(ordered[(at + 1)..]);
+        ordered[at] = value;
+        return count + 1;
     }
 
     /// <summary>

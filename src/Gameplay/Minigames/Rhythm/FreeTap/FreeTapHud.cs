@@ -11,6 +11,7 @@ public abstract class FreeTapHud : BaseMinigameHud
     /// <summary>The presses that began inside the rectangle, by pointer id, with where each is now in screen pixels.</summary>
     protected readonly Dictionary<int, Vector2> touches = [];
 
+    private readonly List<int> letGo = [];
     private FreeTapPresses presses = null!;
 
     /// <summary>Whether a hit rectangle exists now.</summary>
@@ -87,7 +88,11 @@ public abstract class FreeTapHud : BaseMinigameHud
     /// <summary>Every press lets go when input stops: a pause or the end of play ends a hold.</summary>
     internal void LetGoOfAll()
     {
-        foreach (var id in touches.Keys.ToList())
+        // Copied by hand: a query's copy of the keys first compiles its code for them at the end of the first figure.
+        letGo.Clear();
+        foreach (var id in touches.Keys)
+            letGo.Add(id);
+        foreach (var id in letGo)
             Lift(id, null);
     }
 }

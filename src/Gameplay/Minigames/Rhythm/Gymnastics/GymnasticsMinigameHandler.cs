@@ -390,22 +390,32 @@ public sealed class GymnasticsMinigameHandler
     /// One score for each rival for a figure, within the range of its row of the round's table (round the table again
     /// when there are more rivals than rows), most often near the range's middle; none with an empty table.
     /// </summary>
-    internal static float[] RivalFigureScores(IReadOnlyList<GymnasticsAiData> table, int[] rows, RivalForm form) =>
-        table.Count == 0
-            ? new float[rows.Length]
-            :
-            [
-                .. rows.Select(row => table[row % table.Count])
-                    .Select(range =>
-                        form.Near([range.minScore, range.maxScore], (range.minScore + range.maxScore) / 2)
-                    ),
-            ];
+    internal static float[] RivalFigureScores(IReadOnlyList<GymnasticsAiData> table, int[] rows, RivalForm form)
+    {
+        var scores = new float[rows.Length];
+        if (table.Count == 0)
+            return scores;
+        // Plain loops: the end of the first figure is in the middle of play, where the library's code for a query
+        // over numbers would first be compiled.
+        for (var index = 0; index < rows.Length; index++)
+        {
+            var range = table[rows[index] % table.Count];
+            scores[index] = form.Near([range.minScore, range.maxScore], (range.minScore + range.maxScore) / 2);
+        }
+        return scores;
+    }
 
     /// <summary>The rivals score the figure, each within its row of the round's table.</summary>
     private void GenerateAiScores()
     {
-        var rivals = Characters.AthletesData.Where(athlete => !athlete.IsPlayer).ToList();
-        foreach (var (rival, score) in rivals.Zip(RivalFigureScores(CurrentRoundData.aiData, rivalRows, Rivals)))
-            rival.ScoreAs<QualificationScore>()!.AddScore(score);
+        var scores = RivalFigureScores(CurrentRoundData.aiData, rivalRows, Rivals);
+        var next = 0;
+        foreach (var athlete in Characters.AthletesData)
+        {
+            if (next == scores.Length)
+                break;
+            if (!athlete.IsPlayer)
+                athlete.ScoreAs<QualificationScore>()!.AddScore(scores[next++]);
+        }
     }
 }
