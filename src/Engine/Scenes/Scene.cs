@@ -11,7 +11,16 @@ public sealed class Scene
     public IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>Puts all of the scene out of sight, as <see cref="SceneObject.IsOutOfSight"/> does an object.</summary>
-    public bool IsOutOfSight { get; set; }
+    public bool IsOutOfSight
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SceneObject.SightChanges++;
+            field = value;
+        }
+    }
 
     public override string ToString() => Address;
 

@@ -24,7 +24,15 @@ public sealed class SceneObject : Entity
     public int Layer { get; set; }
 
     /// <summary>The scene that the object goes down with; null while it is detached.</summary>
-    public Scene? Scene { get; private set; }
+    public Scene? Scene
+    {
+        get;
+        private set
+        {
+            field = value;
+            SightChanges++;
+        }
+    }
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -36,18 +44,46 @@ public sealed class SceneObject : Entity
     /// animators, particles, baked animations and cameras then hold where they are, and carry on from there once it is
     /// back in sight; its game logic, clocks and timers run on.
     /// </summary>
-    public bool IsOutOfSight { get; set; }
+    public bool IsOutOfSight
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SightChanges++;
+            field = value;
+        }
+    }
 
-    /// <summary>Whether neither this object, nor one above it, nor its scene is out of sight.</summary>
+    /// <summary>
+    /// Whether neither this object, nor one above it, nor its scene is out of sight. Kept from one asking to the next
+    /// until any object's or scene's sight, parent or scene changes: the animators and baked animations of a park full
+    /// of visitors ask for it every frame, and the walk up each one's parents was a twentieth of the park's step.
+    /// </summary>
     public bool InSight
     {
         get
         {
-            for (Transform? transform = Transform; transform is not null; transform = transform.Parent)
-                if (transform.Object.IsOutOfSight)
-                    return false;
-            return Scene is not { IsOutOfSight: true };
+            if (sightNoticed == SightChanges)
+                return inSight;
+            inSight = LooksInSight();
+            sightNoticed = SightChanges;
+            return inSight;
         }
+    }
+
+    /// <summary>Goes up whenever what <see cref="InSight"/> reads may have changed, anywhere in the world.</summary>
+    internal static int SightChanges { get; set; }
+
+    private int sightNoticed = -1;
+    private bool inSight;
+
+    private bool LooksInSight()
+    {
+        for (Transform? transform = Transform; transform is not null; transform = transform.Parent)
+            if (transform.Object.IsOutOfSight)
+                return false;
+        return Scene is not { IsOutOfSight: true };
     }
 
     public IReadOnlyList<Component> Components => components;

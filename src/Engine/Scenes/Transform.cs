@@ -19,7 +19,15 @@ public class Transform : Entity
     public static int HierarchyChanges { get; internal set; }
 
     public SceneObject Object { get; internal set; } = null!;
-    public Transform? Parent { get; private set; }
+    public Transform? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            SceneObject.SightChanges++;
+        }
+    }
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>The live list: index it in per-frame code, and copy it before changing the hierarchy in a loop.</summary>
