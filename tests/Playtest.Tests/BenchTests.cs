@@ -58,6 +58,8 @@ public class BenchTests
             "--threads",
             "2",
             "--table",
+            "--rounds",
+            "3",
             "--yardstick",
             "printf 'warming up\\n%s\\n'"
         );
@@ -66,6 +68,13 @@ public class BenchTests
         var bench = line.RootElement;
         int triangles = bench.GetProperty("triangles").GetInt32();
         Assert.Equal(triangles, bench.GetProperty("yardstickMs").GetDouble());
+        // Three rounds of the scene, the yardstick run after each.
+        Assert.Equal(
+            Enumerable.Repeat((double)triangles, 3),
+            bench.GetProperty("roundsYardstickMs").EnumerateArray().Select(ms => ms.GetDouble())
+        );
+        Assert.Equal(3, bench.GetProperty("roundsFrameMs").GetArrayLength());
+        Assert.All(bench.GetProperty("roundsFrameMs").EnumerateArray(), ms => Assert.True(ms.GetDouble() > 0, output));
         Assert.Equal(
             Math.Round(bench.GetProperty("frameMsP50").GetDouble() / triangles, 2),
             bench.GetProperty("overYardstick").GetDouble()

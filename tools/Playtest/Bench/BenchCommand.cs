@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Korvane.Desktop;
 using Korvane.Engine;
@@ -55,6 +56,20 @@ internal static class BenchCommand
                 + "its median frame in ms (yardstickMs, overYardstick).",
             HelpName = "COMMAND",
         };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description =
+                "With a yardstick: splits each scene's measured stretch into so many rounds and runs the yardstick "
+                + "after each, so that the two take turns over the same minute; the yardstick's figure is the "
+                + "median of its runs, and every round's figures are in the line.",
+            DefaultValueFactory = _ => 1,
+            HelpName = "N",
+        };
+        rounds.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--rounds must be 1 or more.");
+        });
         var threads = new Option<int[]>("--threads")
         {
             Description =
@@ -78,6 +93,7 @@ internal static class BenchCommand
             pad,
             game,
             yardstick,
+            rounds,
             threads,
             table,
         };
@@ -95,6 +111,7 @@ internal static class BenchCommand
             bool findsSpikes = given.GetValue(spikes);
             bool withPad = given.GetValue(pad);
             string? outsideLoop = given.GetValue(yardstick);
+            int roundCount = outsideLoop is null ? 1 : given.GetValue(rounds);
             int[] threadCounts = given.GetValue(threads) ?? [];
             string[] extra =
             [
@@ -103,6 +120,9 @@ internal static class BenchCommand
                 .. findsSpikes ? ["--spikes"] : Array.Empty<string>(),
                 .. withPad ? ["--pad"] : Array.Empty<string>(),
                 .. outsideLoop is null ? Array.Empty<string>() : ["--yardstick", outsideLoop],
+                .. roundCount == 1
+                    ? Array.Empty<string>()
+                    : ["--rounds", roundCount.ToString(CultureInfo.InvariantCulture)],
             ];
             return chosen is [var only] && threadCounts.Length == 0 && !given.GetValue(table)
                 ? Player.Play(
@@ -116,7 +136,8 @@ internal static class BenchCommand
                             CodeWarmUp.Start(),
                             withFloor ? settings.Size : null,
                             withPad,
-                            outsideLoop
+                            outsideLoop,
+                            roundCount
                         )
                 )
                 : RunApart(chosen, [.. settings.ToArguments(), .. extra], threadCounts, given.GetValue(table));
@@ -159,7 +180,8 @@ internal static class BenchCommand
         System.Threading.Thread warmUp,
         WindowSize? floorSize,
         bool withPad,
-        string? outsideLoop
+        string? outsideLoop,
+        int rounds
     )
     {
         benchmark.Prepare(player);
@@ -189,20 +211,53 @@ internal static class BenchCommand
             UIStats.Layouts,
             UIStats.Meshes
         );
+        var yardstickRuns = new List<double?>();
+        // What the runs between rounds cost the scene's process is left out of the stretch's counts.
+        (long Compiled, double? RasterisedMs) between = (0, 0);
+        void RunYardstick()
+        {
+            (long compiledBefore, double? rasterisedBefore) = (
+                System.Runtime.JitInfo.GetCompiledMethodCount(),
+                Machine.RasteriserMs()
+            );
+            // The last frame is shown first, so that its filling and the yardstick do not overlap.
+            player.Window.Present();
+            yardstickRuns.Add(Yardstick.MeasureMs(outsideLoop!, meter.Triangles));
+            between = (
+                between.Compiled + System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore,
+                between.RasterisedMs + Machine.RasteriserMs() - rasterisedBefore
+            );
+        }
+        if (outsideLoop is not null && rounds > 1)
+            meter.Interleave(
+                Maths.RoundToInt(benchmark.StretchSeconds * Frame.Rate / rounds),
+                rounds,
+                () =>
+                {
+                    RunYardstick();
+                    // As in play, the next frame shows a picture drawn before it: the one it sees, drawn again.
+                    double? before = Machine.RasteriserMs();
+                    meter.Draw();
+                    between = (between.Compiled, between.RasterisedMs + Machine.RasteriserMs() - before);
+                }
+            );
         player.Meter = meter;
         compiles?.Start();
         benchmark.Play(player);
         compiles?.Stop();
         player.Meter = null;
         bool focusShown = UIFocus.IsShown;
-        long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled;
-        double? rasteriserCpuMs = Machine.RasteriserMs() - rasterisedBefore is { } rasterised
+        long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled - between.Compiled;
+        double? rasteriserCpuMs = Machine.RasteriserMs() - rasterisedBefore - between.RasterisedMs is { } rasterised
             ? Math.Round(rasterised / meter.Frames, 2)
             : null;
         // Right after the scene, in the same quiet minute, at its own triangle count.
+        if (outsideLoop is not null)
+            RunYardstick();
+        var versus = new YardstickRounds(meter.RoundFrameMs(), yardstickRuns);
         double? floorMs = floorSize is { } size ? FloorCommand.MeasureApart(meter.Triangles, size) : null;
-        double? yardstickMs = outsideLoop is null ? null : Yardstick.MeasureMs(outsideLoop, meter.Triangles);
         double frameMs = meter.FrameMs(50);
+        double? yardstickMs = versus.MedianYardstickMs;
 
         Console.WriteLine(
             JsonSerializer.Serialize(
@@ -224,7 +279,10 @@ internal static class BenchCommand
                     floorMs,
                     overFloor = floorMs > 0 ? Math.Round(frameMs / floorMs.Value, 2) : (double?)null,
                     yardstickMs,
-                    overYardstick = yardstickMs > 0 ? Math.Round(frameMs / yardstickMs.Value, 2) : (double?)null,
+                    overYardstick = versus.Over(frameMs),
+                    roundsFrameMs = rounds > 1 ? versus.FrameMs : null,
+                    roundsYardstickMs = rounds > 1 ? versus.YardstickMs : null,
+                    roundsOverYardstick = rounds > 1 ? versus.OverEach() : null,
                     triangles = meter.Triangles,
                     drawCalls = meter.DrawCalls,
                     bytesPerFrame = meter.BytesPerFrame,

@@ -55,7 +55,7 @@ internal static class BenchTable
                 cells.AddRange([
                     $"{Figure(line, "frameMsP50")} / {Figure(line, "frameMsP99")}",
                     Figure(line, "yardstickMs"),
-                    Figure(line, "overYardstick"),
+                    Figure(line, "overYardstick") + Spread(line, "roundsOverYardstick"),
                     Figure(line, "floorMs"),
                     Sum(line, "logicCpuMsP50", "drawCpuMsP50"),
                     Figure(line, "logicCpuMsP99"),
@@ -83,11 +83,23 @@ internal static class BenchTable
     private static double? Number(JsonElement line, string name) =>
         line.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Number ? value.GetDouble() : null;
 
-    private static string Figure(JsonElement line, string name) =>
-        Number(line, name) is { } value ? value.ToString("#,0.##", CultureInfo.InvariantCulture) : "";
+    private static string Figure(JsonElement line, string name) => Number(line, name) is { } value ? Format(value) : "";
+
+    /// <summary>Where the scene was measured in rounds, the least and the most of their figures, after the whole one.</summary>
+    private static string Spread(JsonElement line, string name) =>
+        line.TryGetProperty(name, out var rounds)
+        && rounds.ValueKind == JsonValueKind.Array
+        && rounds
+            .EnumerateArray()
+            .Where(round => round.ValueKind == JsonValueKind.Number)
+            .Select(round => round.GetDouble())
+            .ToArray()
+            is { Length: > 1 } figures
+            ? $" ({Format(figures.Min())} to {Format(figures.Max())})"
+            : "";
+
+    private static string Format(double value) => value.ToString("#,0.##", CultureInfo.InvariantCulture);
 
     private static string Sum(JsonElement line, string first, string second) =>
-        Number(line, first) + Number(line, second) is { } sum
-            ? Math.Round(sum, 2).ToString("#,0.##", CultureInfo.InvariantCulture)
-            : "";
+        Number(line, first) + Number(line, second) is { } sum ? Format(Math.Round(sum, 2)) : "";
 }

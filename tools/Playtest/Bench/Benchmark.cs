@@ -35,5 +35,8 @@ public abstract class Benchmark(string scene)
     public virtual void Settle(Player player) => player.WaitSeconds(2);
 
     /// <summary>Every frame stepped here is drawn and measured.</summary>
-    public virtual void Play(Player player) => player.WaitSeconds(5);
+    public virtual void Play(Player player) => player.WaitSeconds(StretchSeconds);
+
+    /// <summary>The game time that <see cref="Play"/> plays, which rounds of the stretch are split from.</summary>
+    public virtual float StretchSeconds => 5;
 }

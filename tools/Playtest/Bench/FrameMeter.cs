@@ -24,6 +24,8 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
     private readonly List<double> frameProcessorTimes = [];
     private readonly List<LogicSpike> spikes = [];
     private readonly List<(DateTime Start, DateTime End)> steps = [];
+    private readonly List<int> roundEnds = [];
+    private (int Frames, int Rounds, Action Between)? interleaved;
     private long bytes;
 
     public int Frames => frameTimes.Count;
@@ -84,7 +86,28 @@ internal sealed class FrameMeter(GameHost host, GameWindow window, bool splitsPa
         frameTimes.Add(whole);
         Triangles = Math.Max(Triangles, RenderStats.Triangles);
         DrawCalls = Math.Max(DrawCalls, RenderStats.DrawCalls);
+        if (interleaved is { } rounds && frameTimes.Count % rounds.Frames == 0 && roundEnds.Count < rounds.Rounds - 1)
+        {
+            roundEnds.Add(frameTimes.Count);
+            rounds.Between();
+        }
     }
+
+    /// <summary>
+    /// Splits the stretch into rounds of so many frames, the last taking what is left, and does something between
+    /// each round and the next, outside every frame's measure.
+    /// </summary>
+    public void Interleave(int frames, int rounds, Action between) =>
+        interleaved = (Math.Max(1, frames), rounds, between);
+
+    /// <summary>Each round's median frame, in order: one round where the stretch was not split.</summary>
+    public double[] RoundFrameMs() =>
+        [
+            .. roundEnds
+                .Append(frameTimes.Count)
+                .Select((end, round) => frameTimes[(round == 0 ? 0 : roundEnds[round - 1])..end])
+                .Select(times => times.Count == 0 ? 0 : Percentile(times, 50)),
+        ];
 
     /// <summary>
     /// Draws as the windowed game does: the frame before is shown (its filling waited for) within this one, once this

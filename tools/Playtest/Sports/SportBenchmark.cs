@@ -28,7 +28,7 @@ public abstract class SportBenchmark(string scene, SportType sport, float settle
         PlayFor(settleSeconds);
     }
 
-    public override void Play(Player player) => PlayFor(5);
+    public override void Play(Player player) => PlayFor(StretchSeconds);
 
     private void PlayFor(float seconds)
     {

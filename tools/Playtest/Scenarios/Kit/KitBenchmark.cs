@@ -11,11 +11,13 @@ internal sealed class KitBenchmark() : Benchmark("interface")
         player.Step();
     }
 
+    public override float StretchSeconds => 3;
+
     public override void Play(Player player)
     {
         player.Step(2);
         var before = (UIStats.Layouts, UIStats.TextLayouts, UIStats.Meshes);
-        player.WaitSeconds(3);
+        player.WaitSeconds(StretchSeconds);
         player.CheckEqual(before, (UIStats.Layouts, UIStats.TextLayouts, UIStats.Meshes));
     }
 }

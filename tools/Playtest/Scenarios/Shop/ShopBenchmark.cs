@@ -16,14 +16,16 @@ internal sealed class ShopBenchmark() : Benchmark("shop")
 
     public override void Load(Player player) => player.OpenShop();
 
+    public override float StretchSeconds => 4;
+
     public override void Play(Player player)
     {
-        player.WaitSeconds(2);
+        player.WaitSeconds(StretchSeconds / 2);
         // A controller turns the stall with a shoulder button, where a click would hide its focus.
         if (UIFocus.IsShown)
             player.PadPress(PadButton.RightShoulder);
         else
             player.PickShopTab(GameShopCategories.Vanticoins);
-        player.WaitSeconds(2);
+        player.WaitSeconds(StretchSeconds / 2);
     }
 }
