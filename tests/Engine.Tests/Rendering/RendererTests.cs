@@ -121,6 +121,44 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void CutSceneryKeepsEveryTriangleInItsOrderWithinCellsThatAreCulledApart()
+    {
+        // Six triangles along x, 10 m apart, laid west, east, west and so on; cells of 25 m hold them in two groups.
+        var mesh = new Mesh();
+        foreach (var x in (float[])[0f, 40f, 10f, 50f, 5f, 45f])
+        {
+            var first = mesh.AddVertex(At(new(x, 0f, 0f)));
+            mesh.AddVertex(At(new(x + 1f, 0f, 0f)));
+            mesh.AddVertex(At(new(x, 0f, 1f)));
+            mesh.AddTriangle(first, first + 1, first + 2);
+        }
+        var whole = new SceneObject("Scenery").With(new MeshRenderer(mesh) { CastShadows = false, Color = Color.Red });
+
+        var renderers = StaticBatcher.Cut(whole, cellSize: 25f).GetAllInChildren<MeshRenderer>();
+
+        Assert.False(renderers[0].Enabled);
+        var cells = renderers.Skip(1).ToArray();
+        Assert.All(cells, cell => Assert.Equal((false, Color.Red), (cell.CastShadows, cell.Color)));
+        float[][] starts =
+        [
+            .. cells.Select(cell =>
+                Enumerable
+                    .Range(0, cell.Mesh!.TriangleCount)
+                    .Select(t => cell.Mesh.Vertices[cell.Mesh.Indices[t * 3]].Position.X)
+                    .ToArray()
+            ),
+        ];
+        Assert.Equal(
+            [
+                [0f, 10f, 5f],
+                [40f, 50f, 45f],
+            ],
+            starts
+        );
+        Assert.False(cells[0].Bounds.Intersects(cells[1].Bounds));
+    }
+
+    [Fact]
     public void QueuedClipsTakeOverWithTheTimeLeftOverAtTheSharedSpeed()
     {
         var set = new VertexAnimationSet(1);

@@ -8,6 +8,12 @@ public static class ParkScenery
 {
     private const float CellSize = 90;
 
+    /// <summary>Cells of the fields, islets and far islands about the park, so that those out of the park's view are left out.</summary>
+    private const float OutlandsCell = 120;
+
+    /// <summary>Cells of the hills and the city inland, so that what lies behind the park's camera is left out.</summary>
+    private const float InlandCell = 400;
+
     /// <summary>A cell wider than the park and all around it: the ground is seen whole from above, and drawn in one call.</summary>
     private const float WholeGround = 10_000;
 
@@ -24,8 +30,9 @@ public static class ParkScenery
     private static MeshBuilder Land => field ??= MeshBuilder.Drawn(Landscape.Draw);
     private static MeshBuilder Monuments => field ??= MeshBuilder.Drawn(Landmarks.Draw);
     private static MeshBuilder Star => field ??= MeshBuilder.Drawn(model => model.GoldStar(3.4f));
-    private static MeshBuilder Outlands => field ??= MeshBuilder.Drawn(Surroundings.Draw);
-    private static Mesh[] Inland => field ??= Cells(Surroundings.Inland());
+    private static Cell[] Outlands =>
+        field ??= Cells(StaticBatcher.Cut(MeshBuilder.Drawn(Surroundings.Draw).ToObject(), OutlandsCell));
+    private static Cell[] Inland => field ??= Cells(StaticBatcher.Cut(Surroundings.Inland(), InlandCell));
     private static Gardens Planted => field ??= Plant();
 
     /// <summary>
@@ -47,8 +54,7 @@ public static class ParkScenery
 
     /// <summary>What lies around the park, out to the horizon.</summary>
     public static SceneObject Exterior() =>
-        Outlands
-            .ToObject("Exterior", castShadows: false)
+        Unshadowed("Exterior", Outlands)
             .WithChildren(Unshadowed("Inland", Inland).At(Middle.X, 0, Middle.Y))
             .WithChildren(Traffic.AtSea());
 
@@ -78,18 +84,22 @@ public static class ParkScenery
                 )
             );
 
-    private static Mesh[] Cells(SceneObject merged) =>
+    private static Cell[] Cells(SceneObject merged) =>
         [
             .. merged
                 .GetAllInChildren<MeshRenderer>(includeInactive: true)
                 .Where(renderer => renderer.Enabled)
-                .Select(renderer => renderer.Mesh!),
+                .Select(renderer => new Cell(renderer.Mesh!, renderer.Material)),
         ];
 
-    private static SceneObject Unshadowed(string name, Mesh[] cells) =>
+    private static SceneObject Unshadowed(string name, Cell[] cells) =>
         new SceneObject(name).WithChildren(
-            cells.Select(cell => new SceneObject("Cell").With(new MeshRenderer(cell) { CastShadows = false }))
+            cells.Select(cell =>
+                new SceneObject("Cell").With(new MeshRenderer(cell.Mesh, cell.Material) { CastShadows = false })
+            )
         );
 
-    private sealed record Gardens(Mesh[] Furniture, Woods Woods);
+    private sealed record Cell(Mesh Mesh, Material Material);
+
+    private sealed record Gardens(Cell[] Furniture, Woods Woods);
 }

@@ -28,6 +28,45 @@ public static class StaticBatcher
     }
 
     /// <summary>
+    /// Cuts each plain, active mesh below <paramref name="root"/> into cells that the culler can leave out one by one,
+    /// each cell drawn by a renderer of its own in a child of the mesh's object. A cell keeps the mesh's triangles in
+    /// their order, and the cells are made in the order of their first triangles, so that where a cell is drawn it
+    /// shows what the whole mesh showed there. A batch's cells are cut into patches as the batch was.
+    /// </summary>
+    public static SceneObject Cut(SceneObject root, float cellSize)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
+        {
+            if (
+                renderer is not { Enabled: true, Mesh: { } mesh, FarDistance: float.PositiveInfinity, ShadowMesh: null }
+                || renderer.GetType() != typeof(MeshRenderer)
+            )
+                continue;
+            var cells = new Dictionary<(int X, int Z), Mesh>();
+            Split(mesh, triangle => CellOf(mesh, triangle * 3, cellSize), cells);
+            if (cells.Count <= 1)
+                continue;
+            foreach (var cell in cells.Values)
+            {
+                if (mesh.Patches is not null)
+                    cell.Patches = MeshPatch.Of(cell, PatchSide);
+                var part = new SceneObject("Cell") { Layer = renderer.Object.Layer }.With(
+                    new MeshRenderer(cell, renderer.Material)
+                    {
+                        CastShadows = renderer.CastShadows,
+                        Color = renderer.Color,
+                        Tint = renderer.Tint,
+                        Beneath = renderer.Beneath,
+                    }
+                );
+                part.Transform.SetParent(renderer.Object.Transform, false);
+            }
+            renderer.Enabled = false;
+        }
+        return root;
+    }
+
+    /// <summary>
     /// Turns a batch's triangles last to first. Scenery is built up as it stands: the ground first, then what stands on
     /// it, then the markings laid over both. Drawn in that order every layer is shaded and then covered; drawn the
     /// other way round, the top layer comes first and the depth test spares the shading of what it hides.
@@ -72,23 +111,47 @@ public static class StaticBatcher
         return baked;
     }
 
-    private static void Distribute(MeshRenderer renderer, Mesh mesh, float cellSize, Dictionary<BatchKey, Mesh> batches)
+    private static void Distribute(
+        MeshRenderer renderer,
+        Mesh mesh,
+        float cellSize,
+        Dictionary<BatchKey, Mesh> batches
+    ) =>
+        Split(
+            mesh,
+            triangle =>
+            {
+                var (x, z) = CellOf(mesh, triangle * 3, cellSize);
+                return new BatchKey(renderer.Material, renderer.CastShadows, renderer.Object.Layer, x, z);
+            },
+            batches
+        );
+
+    /// <summary>The cell of the grid in which the centre of the triangle whose first index is at <paramref name="first"/> lies.</summary>
+    private static (int X, int Z) CellOf(Mesh mesh, int first, float cellSize)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var cell =
+            (
+                vertices[indices[first]].Position
+                + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position
+            ) / (3f * cellSize);
+        return ((int)MathF.Round(cell.X), (int)MathF.Round(cell.Z));
+    }
+
+    /// <summary>Adds each triangle of the mesh, in order, to the mesh of its key, made at the key's first triangle.</summary>
+    private static void Split<TKey>(Mesh mesh, Func<int, TKey> keyOf, Dictionary<TKey, Mesh> into)
+        where TKey : notnull
     {
         var copies = new (Mesh? Batch, int Index)[mesh.Vertices.Length];
-        var vertices = mesh.Vertices;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            var cell = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / (3f * cellSize);
-            var key = new BatchKey(
-                renderer.Material,
-                renderer.CastShadows,
-                renderer.Object.Layer,
-                (int)MathF.Round(cell.X),
-                (int)MathF.Round(cell.Z)
-            );
-            if (!batches.TryGetValue(key, out var batch))
-                batches[key] = batch = new Mesh();
+            var key = keyOf(i / 3);
+            if (!into.TryGetValue(key, out var batch))
+                into[key] = batch = new Mesh();
             batch.AddTriangle(Copy(a, batch), Copy(b, batch), Copy(c, batch));
         }
 
