@@ -9,7 +9,7 @@ public static class ParkScenery
     private const float CellSize = 90;
 
     /// <summary>Cells of the fields, islets and far islands about the park, so that those out of the park's view are left out.</summary>
-    private const float OutlandsCell = 120;
+    private const float OutlandsCell = 240;
 
     /// <summary>Cells of the hills and the city inland, so that what lies behind the park's camera is left out.</summary>
     private const float InlandCell = 400;
