@@ -11,7 +11,6 @@ public abstract class FreeTapHud : BaseMinigameHud
     /// <summary>The presses that began inside the rectangle, by pointer id, with where each is now in screen pixels.</summary>
     protected readonly Dictionary<int, Vector2> touches = [];
 
-    private readonly List<int> letGo = [];
     private FreeTapPresses presses = null!;
 
     /// <summary>Whether a hit rectangle exists now.</summary>
@@ -88,12 +87,18 @@ public abstract class FreeTapHud : BaseMinigameHud
     /// <summary>Every press lets go when input stops: a pause or the end of play ends a hold.</summary>
     internal void LetGoOfAll()
     {
-        // Copied by hand: a query's copy of the keys first compiles its code for them at the end of the first figure.
-        letGo.Clear();
-        foreach (var id in touches.Keys)
-            letGo.Add(id);
-        foreach (var id in letGo)
-            Lift(id, null);
+        // One at a time from the live table, with no copy (a query's copy of the keys first compiles its code for them
+        // at the end of the first figure, and a kept list would break if a lift's release stopped input again).
+        while (touches.Count > 0)
+        {
+            var first = 0;
+            foreach (var id in touches.Keys)
+            {
+                first = id;
+                break;
+            }
+            Lift(first, null);
+        }
     }
 }
 

@@ -48,6 +48,16 @@ public sealed class FreeTapSpaceTests : PresentationTest
         Assert.Equal([RhythmHitType.Tap, RhythmHitType.Release, RhythmHitType.Release], hud.Sent);
     }
 
+    /// <summary>A release whose handling stops input again lets go of the other presses once each.</summary>
+    [Fact]
+    public void A_release_that_stops_input_while_every_press_lets_go_lets_go_of_the_rest_once()
+    {
+        Send(Mouse(true, Inside), InputEvent.ForKey(Key.Space, true));
+        hud.StopsOnRelease = true;
+        hud.Object.SetActive(false);
+        Assert.Equal([RhythmHitType.Tap, RhythmHitType.Tap, RhythmHitType.Release, RhythmHitType.Release], hud.Sent);
+    }
+
     [Fact]
     public void Without_a_zone_nothing_is_pressed()
     {
@@ -203,6 +213,13 @@ public sealed class FreeTapSpaceTests : PresentationTest
 
         public override bool IsHolding => Holding;
 
-        public override void SendTapResult(RhythmHitType type) => Sent.Add(type);
+        public bool StopsOnRelease { get; set; }
+
+        public override void SendTapResult(RhythmHitType type)
+        {
+            Sent.Add(type);
+            if (StopsOnRelease && type == RhythmHitType.Release)
+                LetGoOfAll();
+        }
     }
 }
