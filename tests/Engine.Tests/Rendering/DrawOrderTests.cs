@@ -55,6 +55,29 @@ public class DrawOrderTests
         }
     }
 
+    /// <summary>
+    /// A flat green laid over rolling land goes among the tall meshes by its size: after a smaller stand, before the land
+    /// under it and the backdrop that the land covers; left unmarked it goes with the flat ground, after them all.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FlatGroundOverTallerGroundGoesBeforeTheLandUnderIt(bool overGround)
+    {
+        var stand = Renderer(20f, 7f, 16f);
+        var green = Renderer(34f, 0.4f, 34f);
+        green.OverGround = overGround;
+        var land = Renderer(150f, 8f, 150f);
+        var backdrop = Renderer(1600f, 150f, 2500f);
+        var queue = new DrawQueue();
+
+        foreach (var renderer in new[] { backdrop, land, green, stand })
+            queue.AddOpaque(new DrawItem(renderer, renderer.Mesh!));
+        var order = queue.Sort().ToArray().Select(item => item.Renderer).ToList();
+
+        Assert.Equal(overGround ? [stand, green, land, backdrop] : [stand, land, backdrop, green], order);
+    }
+
     private static IEnumerable<Renderer[]> Permutations(Renderer[] items) =>
         items.Length <= 1
             ? [items]

@@ -157,6 +157,13 @@ public static class GolfGreens
     // A green is made again for every hole it is played on: its surface is drawn once.
     private static readonly Dictionary<string, (Mesh Surface, MeshBuilder Cup, MeshBuilder Stripes)> Drawn = [];
 
+    /// <summary>The green hides the land and the backdrop under it: it is drawn before them.</summary>
+    private static SceneObject OverGround(SceneObject model)
+    {
+        model.Get<MeshRenderer>()!.OverGround = true;
+        return model;
+    }
+
     public static SceneObject Build(Design design)
     {
         var hole = design.At(design.Hole);
@@ -171,7 +178,7 @@ public static class GolfGreens
         }
         var mesh = drawn.Surface;
         var ground = new SceneObject("Surface")
-            .With(new MeshRenderer(mesh, Material.Lit) { CastShadows = false })
+            .With(new MeshRenderer(mesh, Material.Lit) { CastShadows = false, OverGround = true })
             .With(
                 new MeshCollider
                 {
@@ -224,7 +231,7 @@ public static class GolfGreens
         var root = new SceneObject($"Green {design.Name}").WithChildren(
             ground,
             drawn.Cup.ToObject("Cup marks", castShadows: false),
-            drawn.Stripes.ToObject("Stripes", castShadows: false),
+            OverGround(drawn.Stripes.ToObject("Stripes", castShadows: false)),
             flag.At(hole),
             trigger,
             magnet,

@@ -143,7 +143,11 @@ public static class GolfVenue
             pen.Paint(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)))
                 .Terrain(150, 150, 34, 34, (x, z) => LandHeight(x, z, seed));
         }
-        return pen.ToObject("Land", castShadows: false);
+        // The land is drawn after the green that lies over it (see GolfGreens.Build), and the green stays in front
+        // where the two meet at one depth, as it did when the land went first.
+        var land = pen.ToObject("Land", castShadows: false);
+        land.Get<MeshRenderer>()!.Beneath = 1;
+        return land;
     }
 
     /// <summary>The generator with this landscape's pieces.</summary>

@@ -21,7 +21,8 @@ internal sealed class DrawQueue
     /// Brings copies of a mesh together. Small meshes go first and ground and water last, so that fewer hidden pixels
     /// are shaded; among large ones the smaller go first, so that a venue's own cells, close around the camera, cover
     /// the backdrop of hills and city before it is shaded. Within each of these, a part that others cover goes after
-    /// them (<see cref="Renderer.Beneath"/>), as a body after its clothes. The order follows the meshes and renderers
+    /// them (<see cref="Renderer.Beneath"/>), as a body after its clothes; flat ground laid over taller ground goes
+    /// with the tall (<see cref="Renderer.OverGround"/>). The order follows the meshes and renderers
     /// alone, never the camera, so that two faces in one plane keep the same one in front from frame to frame.
     /// </summary>
     public void AddOpaque(in DrawItem item)
@@ -32,7 +33,7 @@ internal sealed class DrawQueue
         var rank =
             material.Shading == Shading.Water ? 3ul
             : reach < SmallReach ? 0ul
-            : size.Y > 1f ? 1ul
+            : size.Y > 1f || item.Renderer.OverGround ? 1ul
             : 2ul;
         Add(
             item,

@@ -43,6 +43,13 @@ public abstract class Renderer : Component
 
     public const int MostBeneath = 7;
 
+    /// <summary>
+    /// Whether this part is flat ground laid over taller ground, as a green on the rolling land round it. Large flat
+    /// parts are drawn after the rest, since what stands on the ground hides it; this one is drawn among the tall ones,
+    /// by its size, before the land and the backdrop under it, so that the depth test spares what it hides of them.
+    /// </summary>
+    public bool OverGround { get; set; }
+
     /// <summary>The box around the renderer, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
