@@ -14,6 +14,10 @@ public static class BreakingVenue
     public const float JudgesZ = -7.2f;
 
     private const float WallZ = StageDepth / 2;
+
+    /// <summary>The plaza's paving, a square over the middle of the clearing's grass, which is left out under it.</summary>
+    private const float PlazaSide = 64;
+    private const float PlazaHeight = -0.02f;
     private const float TrussHeight = 6;
     private const int LampCount = 6;
 
@@ -45,6 +49,8 @@ public static class BreakingVenue
             new Backdrop
             {
                 Clearing = 70,
+                Floor = new(PlazaSide, PlazaSide),
+                FloorHeight = PlazaHeight,
                 SeaHeading = 160,
                 CityHeading = 10,
             }
@@ -66,8 +72,8 @@ public static class BreakingVenue
 
     private static void DrawPlaza(Venue venue)
     {
-        var plaza = venue.Scenery.Up(-0.02f);
-        plaza.Paint(Palette.Paving).Floor(64, 64, 8, 8);
+        var plaza = venue.Scenery.Up(PlazaHeight);
+        plaza.Paint(Palette.Paving).Floor(PlazaSide, PlazaSide, 8, 8);
         plaza.Up(0.005f).Paint(Palette.Concrete.Lighter(0.1f)).Line(-32, JudgesZ - 3, 32, JudgesZ - 3, 0.3f);
         venue
             .Scenery.At(0, 0.001f, JudgesZ - 1.6f)

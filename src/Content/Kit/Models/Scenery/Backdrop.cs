@@ -11,11 +11,27 @@ public sealed record Backdrop
     private const float GroundDrop = -0.04f;
     private const int ClearingSides = 24;
 
+    /// <summary>
+    /// How far the grass reaches in under the edge of a floor laid over the clearing: a ray that passes just past the
+    /// floor's edge and falls the gap between the two at a slope of more than one in a hundred meets the grass.
+    /// </summary>
+    private const float FloorOverlap = 2f;
+
     /// <summary>The radius that is left to the scene; nothing rises within it.</summary>
     public float Clearing { get; init; } = 150f;
 
     /// <summary>Whether to lay grass inside the clearing too, just below y = 0.</summary>
     public bool FillClearing { get; init; } = true;
+
+    /// <summary>
+    /// The width and depth of a level floor, whole and opaque, that the scene lays in the middle of the clearing at
+    /// <see cref="FloorHeight"/>, above the grass; null for none. The grass is left out under it but for a margin round
+    /// its edge, so that no pixel of the floor is filled twice.
+    /// </summary>
+    public Vector2? Floor { get; init; }
+
+    /// <summary>The height of <see cref="Floor"/>, which must lie above the grass's.</summary>
+    public float FloorHeight { get; init; } = -0.02f;
 
     /// <summary>Cleared by a scene that lays its own land and sea out to the horizon.</summary>
     public bool HasGround { get; init; } = true;
@@ -31,10 +47,22 @@ public sealed record Backdrop
 
     /// <summary>
     /// The grass laid inside the clearing, whole within the chords of its sides, that hides the sky from a camera above
-    /// it; null where the clearing is left to the scene.
+    /// it; null where the clearing is left to the scene. With a floor over its middle, the ground is of two levels: a
+    /// ray that crosses the floor's height within the radius meets the floor there, or the grass before it has moved
+    /// across further than the grass reaches under the floor's edge.
     /// </summary>
-    public GroundCover? Cover =>
-        HasGround && FillClearing ? new(new(0f, GroundDrop, 0f), Clearing * MathF.Cos(MathF.PI / ClearingSides)) : null;
+    public GroundCover? Cover
+    {
+        get
+        {
+            if (!HasGround || !FillClearing)
+                return null;
+            var whole = Clearing * MathF.Cos(MathF.PI / ClearingSides);
+            return Floor is null
+                ? new(new(0f, GroundDrop, 0f), whole)
+                : new(new(0f, FloorHeight, 0f), whole - FloorOverlap, FloorHeight - GroundDrop, FloorOverlap);
+        }
+    }
 
     public SceneObject Build()
     {
@@ -66,7 +94,9 @@ public sealed record Backdrop
     private void DrawLand(MeshBuilder model)
     {
         var ground = model.Up(GroundDrop).Turn(y: SeaHeading ?? 0f).Paint(Palette.Grass);
-        if (FillClearing)
+        if (FillClearing && Floor is { } floor)
+            ground.Fill(Outline.Circle(Clearing, ClearingSides), UnderFloor(floor));
+        else if (FillClearing)
             ground.Disc(Clearing, ClearingSides);
         if (SeaHeading is null)
         {
@@ -101,6 +131,20 @@ public sealed record Backdrop
                 Outline.Of((-12f, SeaLevel - 0.1f), (-10.5f, SeaLevel + 0.2f), (-9f, SeaLevel + 0.25f), (0f, 0f)),
                 shore.AtHeight()
             );
+    }
+
+    /// <summary>The grass's hole under the floor, in the turned frame that the land is drawn in.</summary>
+    private Vector2[] UnderFloor(Vector2 floor)
+    {
+        if (FloorHeight <= GroundDrop)
+            throw new InvalidOperationException("A floor over the clearing must lie above its grass.");
+        var back = Quaternion.Inverse(Quaternion.Euler(0f, SeaHeading ?? 0f, 0f));
+        return
+        [
+            .. Outline
+                .Rectangle(floor.X - 2f * FloorOverlap, floor.Y - 2f * FloorOverlap)
+                .Select(point => (back * new Vector3(point.X, 0f, point.Y)).XZ),
+        ];
     }
 
     private SceneObject BuildSea(float heading)
