@@ -26,6 +26,12 @@ public sealed class FrameRenderer : IDisposable
     private bool windowPartWaits;
     private bool worldFinished;
 
+    /// <summary>
+    /// Whether a renderer has been made in this process. Until one is, nothing has drawn a picture and nothing can upload
+    /// one: a process that plays without a window, as a tuning table does, makes none.
+    /// </summary>
+    public static bool AnyMade { get; private set; }
+
     /// <param name="show">Shows the window's finished picture, as a swap of its buffers does.</param>
     /// <param name="handOver">
     /// Whether a picture waits to be shown until the next frame draws into the window; by default, on a software
@@ -33,6 +39,7 @@ public sealed class FrameRenderer : IDisposable
     /// </param>
     public FrameRenderer(Func<string, nint> getProcAddress, Action? show = null, bool? handOver = null)
     {
+        AnyMade = true;
         device = new GraphicsDevice(GL.GetApi(getProcAddress), show, handOver);
         scene = new ScenePass(device);
         finish = new FinishPass(device);

@@ -78,7 +78,17 @@ internal sealed class FaceMaterials
     private void StartPainting((Mood Mood, bool Blinking) wanted)
     {
         (painting, paintStartedAt) = (wanted, Frame.Count);
-        var (pixels, design, bodyType) = (expressions[1 - shown].Texture!.Pixels, this.design, this.bodyType);
+        var (texture, design, bodyType) = (expressions[1 - shown].Texture!, this.design, this.bodyType);
+        if (!FrameRenderer.AnyMade)
+        {
+            // Nothing can draw the face yet: it is painted, in the mood shown last, when a renderer first reads it.
+            texture.PaintWhenRead(pixels =>
+                FacePainter.Repaint(pixels, design, bodyType, wanted.Mood, wanted.Blinking)
+            );
+            paint = Task.CompletedTask;
+            return;
+        }
+        var pixels = texture.Pixels;
         paint = Task.Run(() => FacePainter.Repaint(pixels, design, bodyType, wanted.Mood, wanted.Blinking));
     }
 

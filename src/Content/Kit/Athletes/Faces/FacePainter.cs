@@ -15,8 +15,9 @@ internal sealed class FacePainter(Easel easel, FaceDesign design, BodyType bodyT
     private bool IsFemale => bodyType == BodyType.Female;
     private bool IsStern => mood is Mood.Focus or Mood.Effort;
 
+    /// <summary>A face, painted when something first draws it (see <see cref="Texture.PaintWhenDrawn"/>).</summary>
     public static Texture Paint(FaceDesign design, BodyType bodyType, Mood mood = Mood.Calm, bool blinking = false) =>
-        Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, design, bodyType, mood, blinking));
+        Texture.PaintWhenDrawn(Pixels, Pixels, canvas => Draw(canvas, design, bodyType, mood, blinking));
 
     /// <summary>
     /// Paints over the pixels of a face made by <see cref="Paint"/>, so that a change of mood allocates none. Safe on

@@ -34,7 +34,7 @@ internal sealed partial class KitPainter(Easel easel, Cut cut, Colorway colors, 
     /// shirt, never the one that the colourway wears alone.
     /// </summary>
     public static Texture Paint(SportType sport, BodyType bodyType, Colorway colors, int? teamPlace = null) =>
-        Texture.Paint(
+        Texture.PaintWhenDrawn(
             KitPanel.PictureWidth,
             KitPanel.PictureHeight,
             canvas => new KitPainter(new(canvas), Cut.Of(sport, bodyType), colors, teamPlace).Outfit()
