@@ -41,6 +41,13 @@ internal sealed class NoPropertiesContractResolver : DefaultContractResolver
         return properties;
     }
 
+    /// <summary>
+    /// Reads and writes each member through reflection. The default writes a small method for each member at its first
+    /// use, which the runtime compiles: some thousands of them in every start, for data read a few times each.
+    /// </summary>
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
+        new ReflectionValueProvider(member);
+
     protected override JsonArrayContract CreateArrayContract(Type objectType)
     {
         var contract = base.CreateArrayContract(objectType);
