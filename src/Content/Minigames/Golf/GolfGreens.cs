@@ -30,6 +30,13 @@ public static class GolfGreens
     /// slowing ball takes the slope most in its last metres, so that the break round the cup has to be read.
     /// </summary>
     public const float RollingResistance = 0.04f;
+
+    /// <summary>How far out the green's slopes have died away in the rough, and it lies level.</summary>
+    public const float Reach = FringeRadius + 4;
+
+    /// <summary>The half width of the green's square of ground, which reaches out past <see cref="Reach"/>.</summary>
+    public const float Edge = Size / 2;
+
     private const float Size = 34;
     private const int Cells = 40;
 
@@ -92,10 +99,10 @@ public static class GolfGreens
     public static float Settled(Design design, float x, float z)
     {
         var r = MathF.Sqrt(x * x + z * z);
-        return design.Height(x, z) * (1 - SmoothStep((r - FringeRadius) / 4));
+        return design.Height(x, z) * (1 - SmoothStep((r - FringeRadius) / (Reach - FringeRadius)));
     }
 
-    private static float SmoothStep(float t)
+    internal static float SmoothStep(float t)
     {
         t = Math.Clamp(t, 0, 1);
         return t * t * (3 - 2 * t);

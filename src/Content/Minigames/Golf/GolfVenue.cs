@@ -76,6 +76,10 @@ public static class GolfVenue
                 CityHeading = -30,
                 Trees = 60,
                 Seed = 5,
+                // The grass of the clearing, which lies just below the land, is left out where the land is lowered
+                // under the green: there it would cover the green's low side in the land's place. It reaches two
+                // metres in under the edge of the square it is left out of.
+                Floor = new Vector2(2 * LoweredReach + 4),
             }
         );
         venue.Lighting = Light;
@@ -124,16 +128,41 @@ public static class GolfVenue
         return [.. stands];
     }
 
-    /// <summary>How high the land round the green lies: level by the green, rising in long swells farther out.</summary>
+    /// <summary>
+    /// How high the land round the green lies: level by the green, rising in long swells farther out. Under the green
+    /// it lies <see cref="UnderGreen"/> lower, below the low side of every green and its fringe, and climbs back to its
+    /// own height by the edge of the green's ground, so that no green is ever covered by the rough.
+    /// </summary>
     public static float LandHeight(float x, float z, int seed)
     {
         var r = MathF.Sqrt(x * x + z * z);
         var rise = Math.Clamp((r - 16) / 30, 0, 1);
         var swell = MathF.Sin(x * 0.09f + seed) * MathF.Cos(z * 0.07f - seed * 0.5f) * 2.2f + rise * rise * 6;
-        return r < 14.5f ? -0.02f : rise * swell - 0.02f;
+        var under =
+            UnderGreen * (1 - GolfGreens.SmoothStep((r - GolfGreens.Reach) / (GolfGreens.Edge - GolfGreens.Reach)));
+        return (r < 14.5f ? -0.02f : rise * swell - 0.02f) - under;
     }
 
-    private static SceneObject Ground(bool links, int seed)
+    /// <summary>How far the land lies below its own height under a green: the greens fall to 0.37 m below it.</summary>
+    public const float UnderGreen = 0.45f;
+
+    private const float LandSize = 150;
+    private const int LandCells = 34;
+
+    /// <summary>
+    /// How far out the land is lowered, the first of its corners past the edge of the green's ground: its cells are
+    /// wide, and lowered corners under the green take the cells round them down with them.
+    /// </summary>
+    internal static float LoweredReach
+    {
+        get
+        {
+            const float cell = LandSize / LandCells;
+            return MathF.Ceiling(GolfGreens.Edge / cell) * cell;
+        }
+    }
+
+    internal static SceneObject Ground(bool links, int seed)
     {
         if (!Drawn.TryGetValue($"Land {links} {seed}", out var pen))
         {
@@ -141,7 +170,7 @@ public static class GolfVenue
             var dark = links ? Color.Hex("#8FA656") : Rough;
             var light = links ? Color.Hex("#A9B96A") : Meadow;
             pen.Paint(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)))
-                .Terrain(150, 150, 34, 34, (x, z) => LandHeight(x, z, seed));
+                .Terrain(LandSize, LandSize, LandCells, LandCells, (x, z) => LandHeight(x, z, seed));
         }
         // The land is drawn after the green that lies over it (see GolfGreens.Build), and the green stays in front
         // where the two meet at one depth, as it did when the land went first.
