@@ -18,6 +18,9 @@ public sealed class Venue
     public int Level { get; }
     public Color Accent { get; init; }
     public Lighting Lighting { get; set; } = Lighting.Day;
+
+    /// <summary>The hall round the venue, if it is indoors.</summary>
+    public Hall? Hall { get; private set; }
     public CrowdCreator Crowd { get; } = new();
 
     /// <summary>For the ground, its markings and far things: what is drawn here casts no shadow.</summary>
@@ -69,7 +72,7 @@ public sealed class Venue
     /// <summary>Comes before the stands, which take their light from it.</summary>
     public Venue Indoors(Hall hall)
     {
-        Lighting = hall.Lighting;
+        (Lighting, Hall) = (hall.Lighting, hall);
         hall.Draw(this);
         return this;
     }

@@ -1,9 +1,10 @@
+using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Tests.Minigames;
 
-public sealed class HallTests
+public sealed class HallTests : EngineTest
 {
     /// <summary>
     /// A hall closes round its cameras, so its light says where: inside its walls, clear of the rounded corners and above
@@ -25,5 +26,63 @@ public sealed class HallTests
         Assert.Equal(0f, inside.Min.Y);
         Assert.InRange(inside.Max.X, 17f, 19.9f);
         Assert.InRange(inside.Max.Z, 12f, 14.9f);
+    }
+
+    /// <summary>
+    /// No camera within a closed hall sees a triangle that lies wholly beyond the plane of one of its walls, none of it
+    /// below the floor. One that crosses a wall, reaches past two walls' planes only in part at a corner, dips below the
+    /// floor, or lies beyond a hall whose floor opens onto what is below, may be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(21, 1, 0, 22, 1, 1, 21, 5, 0, false, true)]
+    [InlineData(0, 0, -16, 1, 0, -16, 0, 3, -15.5f, false, true)]
+    [InlineData(19, 1, 0, 22, 1, 0, 21, 5, 0, false, false)]
+    [InlineData(21, 1, 14, 19, 1, 16, 21, 4, 16, false, false)]
+    [InlineData(21, -1, 0, 22, 1, 0, 21, 2, 0, false, false)]
+    [InlineData(0, 1, 0, 1, 1, 0, 0, 2, 0, false, false)]
+    [InlineData(21, 1, 0, 22, 1, 1, 21, 5, 0, true, false)]
+    public void AHallHidesWhatLiesWhollyBeyondOneWall(
+        float ax,
+        float ay,
+        float az,
+        float bx,
+        float by,
+        float bz,
+        float cx,
+        float cy,
+        float cz,
+        bool opening,
+        bool hidden
+    )
+    {
+        var hall = new Hall(40, 30, 12) { Opening = opening ? [new(-5, -5), new(5, -5), new(5, 5), new(-5, 5)] : null };
+        Assert.Equal(hidden, hall.Hides(new(ax, ay, az), new(bx, by, bz), new(cx, cy, cz)));
+    }
+
+    /// <summary>
+    /// At the top level a ring of stands 12 m from the middle of a hall 48 m wide (the gymnastics hall's) runs past its
+    /// walls along the sides: what lies wholly beyond is left out, and the upper tier that crosses the wall stays whole
+    /// up to it.
+    /// </summary>
+    [Fact]
+    public void AHallsStandsLeaveOutWhatLiesBeyondItsWalls()
+    {
+        var venue = new Venue(SportType.Gymnastics, Venue.TopLevel).Indoors(new Hall(48, 48, 19));
+        var hall = Assert.IsType<Hall>(venue.Hall);
+        var before = venue.Scenery.Meshes.ToDictionary(mesh => mesh, mesh => mesh.Indices.Length);
+        var ring = Outline.Rectangle(24, 24, 6);
+        venue.Add(new Grandstand(((Vector2[])[.. ring, ring[0]]).AtHeight()) { Outdoors = false });
+
+        var stand = venue
+            .Scenery.Meshes.SelectMany(mesh =>
+                mesh.Indices[before.GetValueOrDefault(mesh)..]
+                    .ToArray()
+                    .Chunk(3)
+                    .Select(face => face.Select(i => mesh.Vertices[i].Position).ToArray())
+            )
+            .ToList();
+
+        Assert.DoesNotContain(stand, face => hall.Hides(face[0], face[1], face[2]));
+        Assert.Contains(stand, face => face.Max(corner => corner.X) > hall.Width / 2 + 1);
     }
 }

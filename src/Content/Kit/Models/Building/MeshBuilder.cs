@@ -13,6 +13,9 @@ public sealed record MeshBuilder
 
     internal Brush Brush { get; private init; } = new();
 
+    /// <summary>The model's meshes, one for each material, shared by every pen on it.</summary>
+    internal IEnumerable<Mesh> Meshes => meshes.Values;
+
     internal Mesh Target =>
         meshes.TryGetValue(Brush.Material, out var mesh) ? mesh : meshes[Brush.Material] = new Mesh();
 

@@ -43,7 +43,48 @@ public sealed record Grandstand(Vector3[] Front)
     /// <summary>How high above its front edge the first row of a stand sits.</summary>
     public static float FirstRow => Base;
 
+    /// <summary>In a hall, leaves out what lies wholly beyond its walls: the upper tier's back at the top level.</summary>
     internal void Draw(Venue venue)
+    {
+        var drawn = venue.Scenery.Meshes.ToDictionary(mesh => mesh, mesh => mesh.Indices.Length);
+        DrawWhole(venue);
+        if (venue.Hall is { } hall)
+            foreach (var mesh in venue.Scenery.Meshes)
+                LeaveOut(mesh, drawn.GetValueOrDefault(mesh), hall.Hides);
+    }
+
+    /// <summary>Leaves out the triangles after a mesh's first indices that their corners hide, and the vertices only they used.</summary>
+    private static void LeaveOut(Mesh mesh, int first, Func<Vector3, Vector3, Vector3, bool> hidden)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        List<int> kept = [.. indices[..first]];
+        for (var i = first; i < indices.Length; i += 3)
+            if (
+                !hidden(
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                )
+            )
+                kept.AddRange(indices.Slice(i, 3));
+        if (kept.Count == indices.Length)
+            return;
+        var used = new bool[vertices.Length];
+        foreach (var index in kept)
+            used[index] = true;
+        var place = new int[vertices.Length];
+        List<Vertex> left = [];
+        for (var i = 0; i < vertices.Length; i++)
+            if (used[i])
+            {
+                place[i] = left.Count;
+                left.Add(vertices[i]);
+            }
+        mesh.Set([.. left], [.. kept.Select(index => place[index])]);
+    }
+
+    private void DrawWhole(Venue venue)
     {
         var pen = venue.Scenery.Glow(0.35f);
         var light = venue.Crowd.Light;

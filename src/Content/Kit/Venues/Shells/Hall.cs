@@ -47,6 +47,21 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
 
     private const float FloorDrop = -0.04f;
 
+    /// <summary>
+    /// Whether a triangle lies wholly beyond the plane of one wall, none of it below the floor: the walls, the floor and
+    /// the roof close round every camera within them, so that none of them sees it. A floor with an opening hides
+    /// nothing, since a camera may look from below it.
+    /// </summary>
+    internal bool Hides(Vector3 a, Vector3 b, Vector3 c) =>
+        Opening is null
+        && MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) >= 0
+        && (
+            MathF.Min(a.X, MathF.Min(b.X, c.X)) > Width / 2
+            || MathF.Max(a.X, MathF.Max(b.X, c.X)) < -Width / 2
+            || MathF.Min(a.Z, MathF.Min(b.Z, c.Z)) > Depth / 2
+            || MathF.Max(a.Z, MathF.Max(b.Z, c.Z)) < -Depth / 2
+        );
+
     private float CornerRadius => MathF.Min(Width, Depth) * 0.12f;
 
     internal void Draw(Venue venue)
