@@ -1,13 +1,22 @@
+using System.Reflection;
 using Korvane.Content.Kit.Athletes;
+using Korvane.Engine.Rendering;
 using Korvane.Game.AthleteModule;
 
 namespace Korvane.Tests.Content;
 
 public sealed class FaceMaterialsTests : EngineTest
 {
-    [Fact]
-    public void AChangeOfMoodIsPaintedAwayFromTheFrameAndShownOnceWholeByEveryFace()
+    /// <summary>
+    /// With a renderer, as in the window, a mood is painted on a worker; without one, as in a table, when its pixels are
+    /// read. The two show the same faces in the same frames.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeOfMoodIsPaintedAwayFromTheFrameAndShownOnceWholeByEveryFace(bool rendererMade)
     {
+        using var renderer = new AsIfRendererMade(rendererMade);
         var calm = FaceMaterials.Create(FaceDesign.All[0], BodyType.Male);
         var moods = FaceMaterials.Of(calm)!;
         var focus = moods.Get(Mood.Focus, blinking: false);
@@ -60,5 +69,19 @@ public sealed class FaceMaterialsTests : EngineTest
         var shown = moods.Get(mood, blinking: false);
         Assert.NotSame(before, shown);
         return shown;
+    }
+
+    /// <summary>
+    /// Sets, for one test, whether the process has made a renderer: none can be made here, and the faces paint their
+    /// moods on a worker only once one has.
+    /// </summary>
+    private sealed class AsIfRendererMade : IDisposable
+    {
+        private static readonly PropertyInfo Made = typeof(FrameRenderer).GetProperty(nameof(FrameRenderer.AnyMade))!;
+        private readonly bool before = FrameRenderer.AnyMade;
+
+        public AsIfRendererMade(bool made) => Made.SetValue(null, made);
+
+        public void Dispose() => Made.SetValue(null, before);
     }
 }
