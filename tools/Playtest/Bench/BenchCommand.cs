@@ -184,6 +184,10 @@ internal static class BenchCommand
         int rounds
     )
     {
+        // Made first, as the window makes its own at its first frame, before the game makes anything that it draws:
+        // every picture is then painted when it is made, as in play, and none is left to be painted when the stretch
+        // first reads it.
+        _ = player.Window.Renderer;
         benchmark.Prepare(player);
         meter.DrawAndShow();
         using CompileWatch? compiles = meter.FindsSpikes ? new CompileWatch() : null;
