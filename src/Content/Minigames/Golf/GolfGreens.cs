@@ -46,7 +46,9 @@ public static class GolfGreens
     private static readonly Color Stripe = Color.Hex("#6DBB45");
     private static readonly Color StripeLight = Color.Hex("#93DB63");
     private static readonly Color Fringe = Color.Hex("#5FAE3E");
-    private static readonly Color Rough = Color.Hex("#4C9436");
+
+    /// <summary>The rough round the fringe, which the land round the green wears too.</summary>
+    internal static readonly Color Rough = Color.Hex("#4C9436");
 
     /// <summary>A green: its address, its surface, and where the ball starts and the cup lies.</summary>
     public sealed record Design(string Name, Func<float, float, float> Height, Vector2 Start, Vector2 Hole)

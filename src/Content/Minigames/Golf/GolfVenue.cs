@@ -24,7 +24,7 @@ public static class GolfVenue
         nameof(SceneEnum.STD_Golf_Interior2_3F),
     ];
 
-    private static readonly Color Rough = Color.Hex("#4C9436");
+    private static readonly Color Rough = GolfGreens.Rough;
     private static readonly Color Meadow = Color.Hex("#5DA540");
 
     // Every hole loads its scenery afresh behind the fade, and the generator copies a piece for each spot it fills:
@@ -129,14 +129,15 @@ public static class GolfVenue
     }
 
     /// <summary>
-    /// How high the land round the green lies: level by the green, rising in long swells farther out. Under the green
-    /// it lies <see cref="UnderGreen"/> lower, below the low side of every green and its fringe, and climbs back to its
-    /// own height by the edge of the green's ground, so that no green is ever covered by the rough.
+    /// How high the land round the green lies: level under the green's whole square of ground and by it, rising in
+    /// long swells farther out. Under the green it lies <see cref="UnderGreen"/> lower, below the low side of every
+    /// green and its fringe, and climbs back to its own height by the edge of the green's ground, so that no green is
+    /// ever covered by the rough and the green's ground meets the land all round its edge.
     /// </summary>
     public static float LandHeight(float x, float z, int seed)
     {
         var r = MathF.Sqrt(x * x + z * z);
-        var rise = Math.Clamp((r - 16) / 30, 0, 1);
+        var rise = Math.Clamp((r - Level) / 30, 0, 1);
         var swell = MathF.Sin(x * 0.09f + seed) * MathF.Cos(z * 0.07f - seed * 0.5f) * 2.2f + rise * rise * 6;
         var under =
             UnderGreen * (1 - GolfGreens.SmoothStep((r - GolfGreens.Reach) / (GolfGreens.Edge - GolfGreens.Reach)));
@@ -146,12 +147,20 @@ public static class GolfVenue
     /// <summary>How far the land lies below its own height under a green: the greens fall to 0.37 m below it.</summary>
     public const float UnderGreen = 0.45f;
 
-    private const float LandSize = 150;
+    /// <summary>How far out the land lies level: to the corners of the green's square of ground.</summary>
+    private static readonly float Level = GolfGreens.Edge * MathF.Sqrt(2);
+
+    /// <summary>How far out the land keeps the green's own rough, which gives way to the landscape's beyond.</summary>
+    private const float RoughReach = 12;
+
+    /// <summary>The land's cells: four of them reach from the green's middle to the edge of its ground exactly.</summary>
+    private const float LandSize = 144.5f;
     private const int LandCells = 34;
 
     /// <summary>
-    /// How far out the land is lowered, the first of its corners past the edge of the green's ground: its cells are
-    /// wide, and lowered corners under the green take the cells round them down with them.
+    /// How far out the land is lowered, the first of its corners at or past the edge of the green's ground: its cells
+    /// are wide, and lowered corners under the green take the cells round them down with them. Its corners lie on the
+    /// edge itself, so that the land is back at its own height all along it.
     /// </summary>
     internal static float LoweredReach
     {
@@ -169,7 +178,14 @@ public static class GolfVenue
             Drawn[$"Land {links} {seed}"] = pen = new MeshBuilder();
             var dark = links ? Color.Hex("#8FA656") : Rough;
             var light = links ? Color.Hex("#A9B96A") : Meadow;
-            pen.Paint(point => Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)))
+            // By the green the land wears the green's own rough, so that the edge of the green's ground never shows.
+            pen.Paint(point =>
+                    Color.Lerp(
+                        GolfGreens.Rough,
+                        Color.Lerp(dark, light, 0.5f + 0.5f * MathF.Sin(point.X * 0.2f + point.Z * 0.13f)),
+                        GolfGreens.SmoothStep((new Vector2(point.X, point.Z).Length() - Level) / RoughReach)
+                    )
+                )
                 .Terrain(LandSize, LandSize, LandCells, LandCells, (x, z) => LandHeight(x, z, seed));
         }
         // The land is drawn after the green that lies over it (see GolfGreens.Build), and the green stays in front

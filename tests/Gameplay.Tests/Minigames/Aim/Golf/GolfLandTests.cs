@@ -38,6 +38,54 @@ public sealed class GolfLandTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The green's square of ground ends over level land that wears its rough: round every edge it lies just above the
+    /// land of every hole, and the land under and by it is the rough's colour, so that no edge or square shows.
+    /// </summary>
+    [Fact]
+    public void Every_green_meets_the_land_of_every_hole_unseen_at_its_edge()
+    {
+        var lands = (
+            from links in new[] { false, true }
+            from variant in Enumerable.Range(0, 3)
+            select GolfVenue.Ground(links, variant * 7 + (links ? 3 : 0))
+        ).ToList();
+        var surface = GolfGreens
+            .Build(GolfGreens.All[0])
+            .Transform.Children.Select(child => child.Object)
+            .First(child => child.Name == "Surface");
+        var green = Heights(surface);
+        var rough = surface
+            .Get<MeshRenderer>()!
+            .Mesh!.Vertices.ToArray()
+            .Where(vertex => new Vector2(vertex.Position.X, vertex.Position.Z).Length() > GolfGreens.Reach)
+            .Select(vertex => vertex.Color)
+            .Distinct()
+            .Single();
+        const float inside = GolfGreens.Edge - 0.01f;
+        foreach (var land in lands)
+        {
+            var below = Heights(land);
+            for (var along = -inside; along <= inside; along += 0.25f)
+                foreach (var (x, z) in new[] { (inside, along), (-inside, along), (along, inside), (along, -inside) })
+                {
+                    var gap = green(x, z) - below(x, z);
+                    Assert.True(
+                        gap is > 0 and < 0.03f,
+                        $"the green's edge lies {gap:0.000} m above the land at {x}, {z}"
+                    );
+                }
+            Assert.All(
+                land.Get<MeshRenderer>()!
+                    .Mesh!.Vertices.ToArray()
+                    .Where(vertex =>
+                        MathF.Max(MathF.Abs(vertex.Position.X), MathF.Abs(vertex.Position.Z)) <= GolfGreens.Edge + 0.01f
+                    ),
+                vertex => Assert.Equal(rough, vertex.Color)
+            );
+        }
+    }
+
     /// <summary>The height of a mesh's top surface at a point, read from its triangles.</summary>
     private static Func<float, float, float> Heights(SceneObject model)
     {
