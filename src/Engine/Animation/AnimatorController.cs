@@ -36,6 +36,7 @@ public sealed class AnimatorController(float fade = 0)
         if (speedParameter is not null)
             Defaults.TryAdd((speedId = speedParameter).Value.Hash, 1);
         Layers[^1].States.Add(new(Layers[^1].Name, path, motion, speed, speedId));
+        Layers[^1].Changed();
         return this;
     }
 
@@ -62,6 +63,7 @@ public sealed class AnimatorController(float fade = 0)
     public AnimatorController Fade(float seconds)
     {
         Transitions[^1] = Transitions[^1] with { Fade = seconds };
+        Layers[^1].Changed();
         return this;
     }
 
@@ -69,6 +71,7 @@ public sealed class AnimatorController(float fade = 0)
     public AnimatorController ExitAt(float normalizedTime)
     {
         Transitions[^1] = Transitions[^1] with { ExitTime = normalizedTime };
+        Layers[^1].Changed();
         return this;
     }
 
@@ -93,6 +96,7 @@ public sealed class AnimatorController(float fade = 0)
         foreach (var condition in conditions)
             Defaults.TryAdd(condition.Parameter.Hash, 0);
         Transitions.Add(new(from, to, conditions, exitTime, fade));
+        Layers[^1].Changed();
         return this;
     }
 }

@@ -8,6 +8,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
     private Playhead next;
     private float fadeLength;
     private float fadeTime;
+    private (AnimatorState? State, int Version, AnimatorLayer.Way[] Ways) waysOf = (null, -1, []);
 
     public AnimatorLayer Layer => layer;
     public float Weight { get; } = layer.Weight;
@@ -112,13 +113,11 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         if (head.State is null)
             return;
         (Transition Way, AnimatorState Target, float Turn)? taken = null;
-        foreach (var way in layer.Transitions)
+        foreach (var (way, target) in WaysFrom(head.State))
         {
-            if (way.From is { } from && !head.State.Is(from))
-                continue;
             if (!Holds(way, out var turn) || way.ExitTime is { } exit && !HasReached(head, exit))
                 continue;
-            if (layer.Find(way.To) is not { } target || way.From is null && target == head.State && turn == 0)
+            if (way.From is null && target == head.State && turn == 0)
                 continue;
 
             // Triggers set in one frame play in the order they were set: "Out" then "In" must end up in.
@@ -133,6 +132,14 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
                 animator.ResetTrigger(condition.Parameter);
         }
         Enter(state, transition.Fade);
+    }
+
+    // The ways out of the state in hand are kept while it stays and the layer does not change.
+    private AnimatorLayer.Way[] WaysFrom(AnimatorState state)
+    {
+        if (state != waysOf.State || layer.Version != waysOf.Version)
+            waysOf = (state, layer.Version, layer.WaysFrom(state));
+        return waysOf.Ways;
     }
 
     /// <summary>The turn is that of the last of its triggers to be set; 0 if it has none.</summary>

@@ -123,6 +123,21 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AControllerGivenMoreWaysInPlayIsFollowedByTheAnimatorsAlreadyOnIt()
+    {
+        var controller = new AnimatorController().State(Held("A", 0)).Triggered(Held("B", 1));
+        var animator = rig.Add(new Animator(controller));
+        animator.SetTrigger("B");
+        Step(2);
+        Assert.Equal(1, Left.LocalPosition.X);
+
+        controller.State(Held("C", 2)).From("B", "Next");
+        animator.SetTrigger("Next");
+        Step();
+        Assert.Equal(2, Left.LocalPosition.X);
+    }
+
+    [Fact]
     public void BlendsOverridesAndLayersMix()
     {
         var controller = new AnimatorController()
