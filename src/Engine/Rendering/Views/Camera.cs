@@ -45,9 +45,14 @@ public sealed class Camera : Component
     internal RenderStage? Stage => RenderStage.Of(Transform);
 
     /// <summary>Gives x and y from 0 to 1 from the bottom left, and in z the distance along the view.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 point)
+    public Vector3 WorldToViewportPoint(Vector3 point) => WorldToViewportPoint(Viewpoint, point);
+
+    /// <summary>
+    /// The same through a view taken once from <see cref="Viewpoint"/>, for many points while the camera stands still:
+    /// the view is not made again for each.
+    /// </summary>
+    public static Vector3 WorldToViewportPoint(in Viewpoint view, Vector3 point)
     {
-        var view = Viewpoint;
         var clip = Vector4.Transform(point, view.WorldToClip);
         var scale = clip.W == 0f ? 0f : 0.5f / clip.W;
         return new Vector3(
@@ -66,6 +71,10 @@ public sealed class Camera : Component
 
     /// <summary>Gives x and y in pixels from the bottom left, and in z the distance along the view.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
+
+    /// <summary>The same through a view taken once from <see cref="Viewpoint"/>, for many points.</summary>
+    public Vector3 WorldToScreenPoint(in Viewpoint view, Vector3 point) =>
+        ViewportToScreenPoint(WorldToViewportPoint(view, point));
 
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 

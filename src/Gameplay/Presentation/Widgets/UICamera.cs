@@ -9,6 +9,10 @@ public sealed class UICamera : MonoSingleton<UICamera>
     public static Vector3 WorldToScreenPoint(Camera worldCamera, Vector3 worldPosition) =>
         UISpace.ScreenToWorld(worldCamera.WorldToScreenPoint(worldPosition).XY);
 
+    /// <summary>The same through the world camera's view taken once, for many points while it stands still.</summary>
+    public static Vector3 WorldToScreenPoint(Camera worldCamera, in Viewpoint view, Vector3 worldPosition) =>
+        UISpace.ScreenToWorld(worldCamera.WorldToScreenPoint(view, worldPosition).XY);
+
     /// <summary>The interface position of a screen point, whose z is its depth.</summary>
     public static Vector3 ScreenToUICameraScreenPoint(Vector3 screenPosition) =>
         UISpace.ScreenToWorld(screenPosition.XY).WithZ(screenPosition.Z);

@@ -81,17 +81,17 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// <summary>
     /// The point of the interface at which the sign's tip stands: just over the top of the stadium's model as the
     /// camera sees it, so that a low stadium's sign is as near its roof as a tall one's. Without a model, the point
-    /// over the stadium's spot.
+    /// over the stadium's spot. <paramref name="view"/> is the camera's, taken once for every sign.
     /// </summary>
-    public Vector3 ScreenPoint(Camera camera)
+    public Vector3 ScreenPoint(Camera camera, in Viewpoint view)
     {
         var building = zoneAnchor!.CurrentController;
         if (building?.ModelBounds is not { } model)
-            return UICamera.WorldToScreenPoint(camera, PanelPosition);
-        var top = UICamera.WorldToScreenPoint(camera, model.Center.WithY(model.Max.Y));
+            return UICamera.WorldToScreenPoint(camera, view, PanelPosition);
+        var top = UICamera.WorldToScreenPoint(camera, view, model.Center.WithY(model.Max.Y));
         var highest = float.NegativeInfinity;
         foreach (var peak in building.ModelPeaks)
-            highest = MathF.Max(highest, UICamera.WorldToScreenPoint(camera, peak).Y);
+            highest = MathF.Max(highest, UICamera.WorldToScreenPoint(camera, view, peak).Y);
         return top.WithY(highest + ROOF_GAP);
     }
 
@@ -100,9 +100,14 @@ public sealed class ZoneIconUI : Component, IMessageObserver
     /// stadium has gone too far beyond or it would crowd one of the HUD's <paramref name="controls"/>, so that signs
     /// neither slide under the HUD nor pile up at its edge. Returns where its tip stands and how much of it shows.
     /// </summary>
-    public (Vector3 Point, float Shown) UpdatePosition(Camera camera, Edges clearance, IReadOnlyList<Rect> controls)
+    public (Vector3 Point, float Shown) UpdatePosition(
+        Camera camera,
+        in Viewpoint view,
+        Edges clearance,
+        IReadOnlyList<Rect> controls
+    )
     {
-        var point = ScreenPoint(camera);
+        var point = ScreenPoint(camera, view);
         var kept = PanelExtensions.KeptClear(point, reach, clearance, UISpace.Size);
         Transform.Position = kept;
         var held = MathF.Max(Vector3.Distance(point, kept), Crowding(kept, reach, controls));

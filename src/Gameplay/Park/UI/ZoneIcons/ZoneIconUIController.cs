@@ -237,10 +237,11 @@ public sealed class ZoneIconUIController : Component, IMessageObserver
     private void UpdatePositions()
     {
         var camera = parkCamera!.Camera;
+        var view = camera.Viewpoint;
         GatherControls();
         foreach (var (zone, icon) in zoneIconUIInstances)
         {
-            var (point, shown) = icon.UpdatePosition(camera, clearance, controlRects);
+            var (point, shown) = icon.UpdatePosition(camera, view, clearance, controlRects);
             zoneUpgradeButtons[zone].SetPosition(icon.UpgradeButtonAnchor.Position, shown);
             // The coin bubble and its burst take the sign's place, so they stand over the same point; but the bubble
             // is smaller than the sign, so it is kept clear of the bars and the controls on its own.
