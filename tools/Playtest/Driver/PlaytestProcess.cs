@@ -5,8 +5,14 @@ namespace Korvane.Playtest;
 /// <summary>Runs this tool again. The game keeps process-wide state, so each start of it needs a process.</summary>
 public static class PlaytestProcess
 {
+    /// <summary>
+    /// The copy of this tool that a new process runs: this one, unless a caller names another of the same build, as
+    /// the tests name the copy compiled ahead of time.
+    /// </summary>
+    public static string Program { get; set; } = typeof(PlaytestProcess).Assembly.Location;
+
     public static ProcessStartInfo Describe(params IEnumerable<string> arguments) =>
-        new("dotnet", [typeof(PlaytestProcess).Assembly.Location, .. arguments]);
+        new("dotnet", [Program, .. arguments]);
 
     /// <summary>Waits for it, with its output going to ours.</summary>
     /// <param name="killAfter">When it is still running then, it is killed outright, and the exit code is null.</param>
