@@ -15,13 +15,12 @@ public sealed class PrecompiledPlaytestTests : IDisposable
         ProgramMissing,
     }
 
+    public static TheoryData<Change> Changes => new(Enum.GetValues<Change>());
+
+    /// <summary>The copy is taken as it stands, and left alone after any one change.</summary>
     [Theory]
-    [InlineData(Change.None, true)]
-    [InlineData(Change.TextChanged, false)]
-    [InlineData(Change.TextMissing, false)]
-    [InlineData(Change.AssemblyOfAnotherCompile, false)]
-    [InlineData(Change.ProgramMissing, false)]
-    public void TheCopyIsTakenOnlyWhereEachOfItsFilesIsTheBuildsOwn(Change change, bool taken)
+    [MemberData(nameof(Changes))]
+    public void TheCopyIsTakenOnlyWhereEachOfItsFilesIsTheBuildsOwn(Change change)
     {
         var program = Path.GetFileName(PlaytestProcess.Program);
         var game = Path.GetFileName(typeof(Korvane.Game.Minigames.Gestures.GestureDevice).Assembly.Location);
@@ -48,7 +47,7 @@ public sealed class PrecompiledPlaytestTests : IDisposable
                 break;
         }
 
-        Assert.Equal(taken, PrecompiledPlaytest.HoldsBuild(copy, build));
+        Assert.Equal(change == Change.None, PrecompiledPlaytest.HoldsBuild(copy, build));
     }
 
     public void Dispose()
