@@ -133,7 +133,12 @@ public sealed class FrameRenderer : IDisposable
         var clock = device.Clock;
         clock.Enter(RenderPhase.Finish);
         if (worldFinished)
+        {
             finish.Draw();
+            // A software rasteriser fills the finish while the interface's draws are given, rather than after them.
+            if (device.HandOver.Waits)
+                device.Gl.Flush();
+        }
         else
         {
             device.BindWindow();
