@@ -147,6 +147,10 @@ public sealed class FrameRenderer : IDisposable
         }
         clock.Enter(RenderPhase.Interface);
         overlay.Draw();
+        // With the finish's and the interface's pictures still bound, a software driver made one of the next world's
+        // first textured draws wait for the whole window's part, and the world's later draws were given only after it.
+        if (device.HandOver.Waits)
+            device.UnbindPictures();
         clock.Enter(RenderPhase.Wait);
         device.EndFrame();
         if (!IsPictureAlone)

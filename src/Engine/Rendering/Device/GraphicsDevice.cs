@@ -109,6 +109,16 @@ internal sealed class GraphicsDevice : IDisposable
         copy.Upload(texture, anisotropy);
     }
 
+    /// <summary>Leaves no picture bound to the units that the finish and the interface read.</summary>
+    public void UnbindPictures()
+    {
+        foreach (var slot in (ReadOnlySpan<TextureSlot>)[TextureSlot.Texture, TextureSlot.Depth])
+        {
+            Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+            Gl.BindTexture(TextureTarget.Texture2D, 0);
+        }
+    }
+
     /// <summary>The window's last picture, shown when the next is about to be drawn over it.</summary>
     public WindowHandOver HandOver { get; }
 
