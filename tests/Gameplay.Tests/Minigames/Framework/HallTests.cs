@@ -61,11 +61,11 @@ public sealed class HallTests : EngineTest
 
     /// <summary>
     /// At the top level a ring of stands 12 m from the middle of a hall 48 m wide (the gymnastics hall's) runs past its
-    /// walls along the sides: what lies wholly beyond is left out, and the upper tier that crosses the wall stays whole
-    /// up to it.
+    /// walls along the sides: what lies wholly beyond is left out, and a plain surface that crosses a wall is cut at its
+    /// plane, so that none of it above the floor reaches beyond a wall; the painted tier's picture stays whole.
     /// </summary>
     [Fact]
-    public void AHallsStandsLeaveOutWhatLiesBeyondItsWalls()
+    public void AHallsStandsStopAtItsWalls()
     {
         var venue = new Venue(SportType.Gymnastics, Venue.TopLevel).Indoors(new Hall(48, 48, 19));
         var hall = Assert.IsType<Hall>(venue.Hall);
@@ -74,15 +74,27 @@ public sealed class HallTests : EngineTest
         venue.Add(new Grandstand(((Vector2[])[.. ring, ring[0]]).AtHeight()) { Outdoors = false });
 
         var stand = venue
-            .Scenery.Meshes.SelectMany(mesh =>
-                mesh.Indices[before.GetValueOrDefault(mesh)..]
+            .Scenery.MeshesByMaterial.SelectMany(pair =>
+                pair.Value.Indices[before.GetValueOrDefault(pair.Value)..]
                     .ToArray()
                     .Chunk(3)
-                    .Select(face => face.Select(i => mesh.Vertices[i].Position).ToArray())
+                    .Select(face =>
+                        (
+                            Picture: pair.Key.Texture is not null,
+                            Corners: face.Select(i => pair.Value.Vertices[i].Position).ToArray()
+                        )
+                    )
             )
             .ToList();
+        var half = hall.Width / 2;
 
-        Assert.DoesNotContain(stand, face => hall.Hides(face[0], face[1], face[2]));
-        Assert.Contains(stand, face => face.Max(corner => corner.X) > hall.Width / 2 + 1);
+        Assert.DoesNotContain(stand, face => hall.Hides(face.Corners[0], face.Corners[1], face.Corners[2]));
+        var plain = stand.Where(face => !face.Picture && face.Corners.Min(corner => corner.Y) >= 0).ToList();
+        Assert.DoesNotContain(plain, face => face.Corners.Any(corner => Beyond(corner, half) > 0.001f));
+        Assert.Contains(plain, face => face.Corners.Any(corner => MathF.Abs(Beyond(corner, half)) < 0.001f));
+        Assert.Contains(stand, face => face.Picture && face.Corners.Any(corner => Beyond(corner, half) > 1f));
     }
+
+    /// <summary>How far a point lies beyond the nearer of a square hall's walls.</summary>
+    private static float Beyond(Vector3 point, float half) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) - half;
 }

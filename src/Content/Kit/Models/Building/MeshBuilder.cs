@@ -16,6 +16,9 @@ public sealed record MeshBuilder
     /// <summary>The model's meshes, one for each material, shared by every pen on it.</summary>
     internal IEnumerable<Mesh> Meshes => meshes.Values;
 
+    /// <summary>The model's meshes with the material that each is drawn with.</summary>
+    internal IEnumerable<KeyValuePair<Material, Mesh>> MeshesByMaterial => meshes;
+
     internal Mesh Target =>
         meshes.TryGetValue(Brush.Material, out var mesh) ? mesh : meshes[Brush.Material] = new Mesh();
 

@@ -43,45 +43,95 @@ public sealed record Grandstand(Vector3[] Front)
     /// <summary>How high above its front edge the first row of a stand sits.</summary>
     public static float FirstRow => Base;
 
-    /// <summary>In a hall, leaves out what lies wholly beyond its walls: the upper tier's back at the top level.</summary>
+    /// <summary>
+    /// In a hall, leaves out what lies wholly beyond its walls (the upper tier's back at the top level) and cuts the
+    /// plain surfaces that cross one at the wall's plane, keeping the part within. A picture (the painted tier, the
+    /// adverts) is left whole where it crosses: cut, its texels along the cut would be reckoned anew.
+    /// </summary>
     internal void Draw(Venue venue)
     {
         var drawn = venue.Scenery.Meshes.ToDictionary(mesh => mesh, mesh => mesh.Indices.Length);
         DrawWhole(venue);
         if (venue.Hall is { } hall)
-            foreach (var mesh in venue.Scenery.Meshes)
-                LeaveOut(mesh, drawn.GetValueOrDefault(mesh), hall.Hides);
+            foreach (var (material, mesh) in venue.Scenery.MeshesByMaterial)
+                KeepWithin(mesh, drawn.GetValueOrDefault(mesh), hall, cut: material.Texture is null);
     }
 
-    /// <summary>Leaves out the triangles after a mesh's first indices that their corners hide, and the vertices only they used.</summary>
-    private static void LeaveOut(Mesh mesh, int first, Func<Vector3, Vector3, Vector3, bool> hidden)
+    /// <summary>
+    /// Leaves out the triangles after a mesh's first indices that the hall hides, cuts those that cross its walls'
+    /// planes at them (each corner on a plane reckoned along the edge that crosses it, as the device would have
+    /// reckoned it there), and drops the vertices that nothing uses any more.
+    /// </summary>
+    private static void KeepWithin(Mesh mesh, int first, Hall hall, bool cut)
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
+        List<Vertex> added = [];
         List<int> kept = [.. indices[..first]];
+        List<Vertex> corners = [],
+            clipped = [];
         for (var i = first; i < indices.Length; i += 3)
-            if (
-                !hidden(
-                    vertices[indices[i]].Position,
-                    vertices[indices[i + 1]].Position,
-                    vertices[indices[i + 2]].Position
-                )
-            )
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            if (hall.Hides(pa, pb, pc))
+                continue;
+            if (!cut || hall.Cuts(pa, pb, pc) is not { } beyond)
+            {
                 kept.AddRange(indices.Slice(i, 3));
-        if (kept.Count == indices.Length)
+                continue;
+            }
+            corners.Clear();
+            corners.AddRange([vertices[a], vertices[b], vertices[c]]);
+            for (var wall = 0; wall < 4 && corners.Count >= 3; wall++)
+            {
+                clipped.Clear();
+                for (var k = 0; k < corners.Count; k++)
+                {
+                    var (from, to) = (corners[k], corners[(k + 1) % corners.Count]);
+                    var (dFrom, dTo) = (beyond(from.Position)[wall], beyond(to.Position)[wall]);
+                    if (dFrom <= 0)
+                        clipped.Add(from);
+                    if ((dFrom <= 0) != (dTo <= 0))
+                        clipped.Add(Between(from, to, dFrom / (dFrom - dTo)));
+                }
+                (corners, clipped) = (clipped, corners);
+            }
+            if (corners.Count < 3)
+                continue;
+            var start = vertices.Length + added.Count;
+            added.AddRange(corners);
+            for (var k = 1; k + 1 < corners.Count; k++)
+                kept.AddRange([start, start + k, start + k + 1]);
+        }
+        if (added.Count == 0 && kept.Count == indices.Length)
             return;
-        var used = new bool[vertices.Length];
+        Vertex[] all = [.. vertices, .. added];
+        var used = new bool[all.Length];
         foreach (var index in kept)
             used[index] = true;
-        var place = new int[vertices.Length];
+        var place = new int[all.Length];
         List<Vertex> left = [];
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < all.Length; i++)
             if (used[i])
             {
                 place[i] = left.Count;
-                left.Add(vertices[i]);
+                left.Add(all[i]);
             }
         mesh.Set([.. left], [.. kept.Select(index => place[index])]);
+    }
+
+    /// <summary>A corner between two, its place, normal, colour and picture's place reckoned at the same share.</summary>
+    private static Vertex Between(in Vertex from, in Vertex to, float share)
+    {
+        var corner = from;
+        corner.Position = Vector3.Lerp(from.Position, to.Position, share);
+        corner.Uv = Vector2.Lerp(from.Uv, to.Uv, share);
+        if (from.Normal != to.Normal)
+            corner.Normal = Vector3.Normalize(Vector3.Lerp(from.Normal, to.Normal, share));
+        if (from.Color != to.Color)
+            corner.Color = Color.Lerp(from.Color.Unpack(), to.Color.Unpack(), share);
+        return corner;
     }
 
     private void DrawWhole(Venue venue)

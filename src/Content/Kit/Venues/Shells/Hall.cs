@@ -62,6 +62,23 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
             || MathF.Max(a.Z, MathF.Max(b.Z, c.Z)) < -Depth / 2
         );
 
+    /// <summary>
+    /// How far a point lies beyond each wall's plane (+x, -x, +z, -z), positive beyond it, for a triangle that reaches
+    /// beyond one in part and none of it below the floor: its part within all four is all that a camera inside sees.
+    /// Null for a triangle that lies within them, dips below the floor, or lies in a hall whose floor opens.
+    /// </summary>
+    internal Func<Vector3, Vector4>? Cuts(Vector3 a, Vector3 b, Vector3 c)
+    {
+        if (Opening is not null || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 0)
+            return null;
+        var beyond = Beyond;
+        var most = Vector4.Max(beyond(a), Vector4.Max(beyond(b), beyond(c)));
+        return MathF.Max(MathF.Max(most.X, most.Y), MathF.Max(most.Z, most.W)) > 0 ? beyond : null;
+    }
+
+    private Vector4 Beyond(Vector3 point) =>
+        new(point.X - Width / 2, -point.X - Width / 2, point.Z - Depth / 2, -point.Z - Depth / 2);
+
     private float CornerRadius => MathF.Min(Width, Depth) * 0.12f;
 
     internal void Draw(Venue venue)
