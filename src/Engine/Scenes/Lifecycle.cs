@@ -14,6 +14,9 @@ internal static class Lifecycle
 
     public static int BeginChange() => changed.Count;
 
+    /// <summary>Whether the hooks of a change are running, while some of what it switched on may not be enabled yet.</summary>
+    public static bool IsChanging => changed.Count > 0;
+
     public static void Changed(Component component) => changed.Add(component);
 
     public static void EndChange(int first)

@@ -464,6 +464,59 @@ public sealed class FocusTests : UITest
         Assert.Same(below, UIFocus.Current);
     }
 
+    [Fact]
+    public void TheSearchFindsWhatTheWalkOfEveryCanvasFindsAndSkipsItOnlyWhereNothingCouldTakeTheFocus()
+    {
+        var (viewport, _, rows) = AddScrolledList();
+        var start = AddButton("start", -600);
+        var hidden = AddButton("hidden", -300);
+        var covered = AddButton("covered", 600);
+        hidden.Object.SetActive(false);
+        Add(Root, 120, 120, new Image()).AnchoredPosition = new Vector2(600, 0);
+        var popup = Add(Root, 1920, 1080, new Image());
+        var answer = AddButton("answer", 0, popup);
+        popup.Object.SetActive(false);
+        Step();
+        var controls = rows.Append(start).Append(hidden).Append(covered).Append(answer).ToList();
+
+        // What changes, and whether anything can take the focus after it.
+        var changes = new (string Why, Action Change, bool Found)[]
+        {
+            ("a screen with a list and a covered button", () => { }, true),
+            ("a popup over it", () => popup.Object.SetActive(true), true),
+            ("the popup's only button disabled", () => answer.Interactable = false, false),
+            ("the popup closed", () => popup.Object.SetActive(false), true),
+            ("every control unfocusable", () => controls.ForEach(control => control.Focusable = false), false),
+            ("a row scrolled out of sight focusable again", () => rows[7].Focusable = true, true),
+            ("the list hidden", () => viewport.Object.SetActive(false), false),
+            (
+                "a hidden button shown",
+                () =>
+                {
+                    hidden.Focusable = true;
+                    hidden.Object.SetActive(true);
+                },
+                true
+            ),
+            ("its component switched off", () => hidden.Enabled = false, false),
+            ("and on again", () => hidden.Enabled = true, true),
+            ("the button destroyed", () => hidden.Object.Destroy(), false),
+        };
+        foreach (var (why, change, found) in changes)
+        {
+            change();
+            Step();
+            var live = Root.Object.GetAllInChildren<Control>().Where(control => control.IsActiveAndEnabled);
+            var listed = FocusSearch.EnabledControls.Where(control =>
+                FocusSearch.IsWithin(control.Object, Root.Object)
+            );
+            Assert.True(live.ToHashSet().SetEquals(listed), why);
+            var walked = FocusSearch.GatherByWalk().ToList();
+            Assert.True(walked.SequenceEqual(FocusSearch.Gather()), why);
+            Assert.True(found == walked.Count > 0, why);
+        }
+    }
+
     private static InputEvent Pad(PadButton button, bool down) => InputEvent.ForPadButton(button, down);
 
     private static UINavigation NewNavigation(out InputAction navigate, out InputAction submit)

@@ -16,8 +16,24 @@ internal static class FocusSearch
     /// <summary>A control that can take the focus, with its rectangle in the interface's world.</summary>
     internal readonly record struct Candidate(Control Control, Rect Rect, Canvas? Layer, int Order);
 
-    /// <summary>The list is valid until the next search.</summary>
+    /// <summary>Every enabled control, in no order: what the walk could find, the only ones that it could.</summary>
+    private static readonly List<Control> Enlisted = [];
+
+    internal static IReadOnlyList<Control> EnabledControls => Enlisted;
+
+    /// <summary>
+    /// The list is valid until the next search. Only a control that could take the focus can be found, so where none
+    /// of the enabled controls could, as in play, where nothing on the playing screen takes the focus, the canvases go
+    /// unwalked: the walk costs far more than asking the few controls alive.
+    /// </summary>
     public static List<Candidate> Gather()
+    {
+        Found.Clear();
+        return AnyFocusable() ? GatherByWalk() : Found;
+    }
+
+    /// <summary>The candidates as the walk of every canvas finds them, in the order that it draws them.</summary>
+    internal static List<Candidate> GatherByWalk()
     {
         Found.Clear();
         var shown = Walker.Walk();
@@ -117,6 +133,41 @@ internal static class FocusSearch
             if (PointerDispatch.HandlerOn<Control>(target) is { } control)
                 return control;
         return null;
+    }
+
+    internal static void Enlist(Control control)
+    {
+        if (control.EnlistedAt >= 0)
+            return;
+        control.EnlistedAt = Enlisted.Count;
+        Enlisted.Add(control);
+    }
+
+    internal static void Strike(Control control)
+    {
+        var at = control.EnlistedAt;
+        if (at < 0)
+            return;
+        var last = Enlisted[^1];
+        Enlisted[at] = last;
+        last.EnlistedAt = at;
+        Enlisted.RemoveAt(Enlisted.Count - 1);
+        control.EnlistedAt = -1;
+    }
+
+    /// <summary>
+    /// Whether some control could pass the walk's own test of a candidate. A component is enabled exactly while it is
+    /// active and enabled, outside the hooks of a change, so none that the walk could find is missing here; inside
+    /// them, as when a screen shows the focus as it opens, the walk is asked.
+    /// </summary>
+    private static bool AnyFocusable()
+    {
+        if (Lifecycle.IsChanging)
+            return true;
+        for (var i = 0; i < Enlisted.Count; i++)
+            if (IsFocusable(Enlisted[i]))
+                return true;
+        return false;
     }
 
     private static bool IsFocusable(Control control) =>

@@ -5,6 +5,9 @@ public abstract class Control : UIComponent, IPressHandler, IHoverHandler
 {
     private bool isHovered;
 
+    /// <summary>Where the control stands among the enabled ones that the focus search keeps, or -1.</summary>
+    internal int EnlistedAt { get; set; } = -1;
+
     public event Action? Pressed;
 
     /// <summary>Follows every <see cref="Pressed"/>, wherever the pointer is let go, unless the control is hidden first.</summary>
@@ -65,9 +68,16 @@ public abstract class Control : UIComponent, IPressHandler, IHoverHandler
 
     protected internal virtual void OnSelectionChanged() { }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FocusSearch.Enlist(this);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        FocusSearch.Strike(this);
         IsPressed = isHovered = false;
         if (IsSelected)
             Pointers.Selected = null;
