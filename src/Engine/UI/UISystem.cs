@@ -15,6 +15,7 @@ internal static class UISystem
         UILayout.Reset();
         Pointers.Reset();
         UIFocus.Reset();
+        FocusSearch.Reset();
         RawInput.Received += Pointers.Receive;
         OverlayDrawList.Screen.Drawing -= Compose;
         OverlayDrawList.Screen.Drawing += Compose;

@@ -146,13 +146,21 @@ internal static class FocusSearch
     internal static void Strike(Control control)
     {
         var at = control.EnlistedAt;
-        if (at < 0)
+        if (at < 0 || at >= Enlisted.Count || Enlisted[at] != control)
             return;
         var last = Enlisted[^1];
         Enlisted[at] = last;
         last.EnlistedAt = at;
         Enlisted.RemoveAt(Enlisted.Count - 1);
         control.EnlistedAt = -1;
+    }
+
+    /// <summary>With the engine's canvases, whose controls the walk can no longer find.</summary>
+    internal static void Reset()
+    {
+        foreach (var control in Enlisted)
+            control.EnlistedAt = -1;
+        Enlisted.Clear();
     }
 
     /// <summary>
