@@ -17,9 +17,19 @@ internal static class FocusSearch
     internal readonly record struct Candidate(Control Control, Rect Rect, Canvas? Layer, int Order);
 
     /// <summary>Every enabled control, in no order: what the walk could find, the only ones that it could.</summary>
-    private static readonly List<Control> Enlisted = [];
+    private static readonly EnabledList<Control> Enlisted = new(
+        control => control.EnlistedAt,
+        (control, at) => control.EnlistedAt = at
+    );
 
-    internal static IReadOnlyList<Control> EnabledControls => Enlisted;
+    internal static IEnumerable<Control> EnabledControls
+    {
+        get
+        {
+            foreach (var control in Enlisted)
+                yield return control;
+        }
+    }
 
     /// <summary>
     /// The list is valid until the next search. Only a control that could take the focus can be found, so where none
@@ -135,33 +145,12 @@ internal static class FocusSearch
         return null;
     }
 
-    internal static void Enlist(Control control)
-    {
-        if (control.EnlistedAt >= 0)
-            return;
-        control.EnlistedAt = Enlisted.Count;
-        Enlisted.Add(control);
-    }
+    internal static void Enlist(Control control) => Enlisted.Add(control);
 
-    internal static void Strike(Control control)
-    {
-        var at = control.EnlistedAt;
-        if (at < 0 || at >= Enlisted.Count || Enlisted[at] != control)
-            return;
-        var last = Enlisted[^1];
-        Enlisted[at] = last;
-        last.EnlistedAt = at;
-        Enlisted.RemoveAt(Enlisted.Count - 1);
-        control.EnlistedAt = -1;
-    }
+    internal static void Strike(Control control) => Enlisted.Remove(control);
 
     /// <summary>With the engine's canvases, whose controls the walk can no longer find.</summary>
-    internal static void Reset()
-    {
-        foreach (var control in Enlisted)
-            control.EnlistedAt = -1;
-        Enlisted.Clear();
-    }
+    internal static void Reset() => Enlisted.Clear();
 
     /// <summary>
     /// Whether some control could pass the walk's own test of a candidate. A component is enabled exactly while it is

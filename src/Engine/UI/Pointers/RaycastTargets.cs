@@ -8,35 +8,18 @@ namespace Korvane.Engine.UI;
 /// </summary>
 internal static class RaycastTargets
 {
-    private static readonly List<Graphic> Targets = [];
+    private static readonly EnabledList<Graphic> Targets = new(
+        graphic => graphic.RaycastSlot,
+        (graphic, slot) => graphic.RaycastSlot = slot
+    );
     private static readonly List<Found> Hits = [];
 
-    public static void Enlist(Graphic graphic)
-    {
-        if (graphic.RaycastSlot >= 0)
-            return;
-        graphic.RaycastSlot = Targets.Count;
-        Targets.Add(graphic);
-    }
+    public static void Enlist(Graphic graphic) => Targets.Add(graphic);
 
-    public static void Dismiss(Graphic graphic)
-    {
-        var slot = graphic.RaycastSlot;
-        graphic.RaycastSlot = -1;
-        if (slot < 0 || slot >= Targets.Count || Targets[slot] != graphic)
-            return;
-        var last = Targets[^1];
-        Targets.RemoveAt(Targets.Count - 1);
-        if (last == graphic)
-            return;
-        Targets[slot] = last;
-        last.RaycastSlot = slot;
-    }
+    public static void Dismiss(Graphic graphic) => Targets.Remove(graphic);
 
     public static void Reset()
     {
-        foreach (var graphic in Targets)
-            graphic.RaycastSlot = -1;
         Targets.Clear();
         Hits.Clear();
     }
