@@ -517,6 +517,42 @@ public sealed class FocusTests : UITest
         }
     }
 
+    /// <summary>
+    /// Inside the hooks of a change, a control that the change switched on is active and enabled before its own hook
+    /// has enlisted it: a search made there, as a screen that shows the focus as it opens makes one, still finds it.
+    /// </summary>
+    [Fact]
+    public void ASearchInTheHooksOfAChangeFindsTheControlsThatItSwitchedOnBeforeTheyAreEnlisted()
+    {
+        var popup = Add(Root, 1920, 1080);
+        var asking = new SearchingOnEnable();
+        var answer = Add(popup, 120, 120, new Image(), asking, new Button());
+        popup.Object.SetActive(false);
+        Step();
+        asking.Found.Clear();
+
+        popup.Object.SetActive(true);
+
+        var found = Assert.Single(asking.Found);
+        Assert.Same(answer.Object.Get<Button>(), found.Control);
+        Assert.Equal(asking.Walked, asking.Found);
+    }
+
+    /// <summary>Searches in its own enabling, between the image that it sits beside and the button after it.</summary>
+    private sealed class SearchingOnEnable : Component
+    {
+        public List<FocusSearch.Candidate> Found { get; } = [];
+        public List<FocusSearch.Candidate> Walked { get; } = [];
+
+        protected override void OnEnable()
+        {
+            Found.Clear();
+            Found.AddRange(FocusSearch.Gather());
+            Walked.Clear();
+            Walked.AddRange(FocusSearch.GatherByWalk());
+        }
+    }
+
     private static InputEvent Pad(PadButton button, bool down) => InputEvent.ForPadButton(button, down);
 
     private static UINavigation NewNavigation(out InputAction navigate, out InputAction submit)
