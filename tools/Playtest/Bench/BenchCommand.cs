@@ -217,19 +217,23 @@ internal static class BenchCommand
         );
         var yardstickRuns = new List<double?>();
         // What the runs between rounds cost the scene's process is left out of the stretch's counts.
-        (long Compiled, double? RasterisedMs) between = (0, 0);
+        (long Compiled, double? RasterisedMs, int Collections, int Young) between = (0, 0, 0, 0);
         void RunYardstick()
         {
-            (long compiledBefore, double? rasterisedBefore) = (
+            (long compiledBefore, double? rasterisedBefore, int collectionsBefore, int youngBefore) = (
                 System.Runtime.JitInfo.GetCompiledMethodCount(),
-                Machine.RasteriserMs()
+                Machine.RasteriserMs(),
+                GC.CollectionCount(2),
+                GC.CollectionCount(1)
             );
             // The last frame is shown first, so that its filling and the yardstick do not overlap.
             player.Window.Present();
             yardstickRuns.Add(Yardstick.MeasureMs(outsideLoop!, meter.Triangles));
             between = (
                 between.Compiled + System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore,
-                between.RasterisedMs + Machine.RasteriserMs() - rasterisedBefore
+                between.RasterisedMs + Machine.RasteriserMs() - rasterisedBefore,
+                between.Collections + GC.CollectionCount(2) - collectionsBefore,
+                between.Young + GC.CollectionCount(1) - youngBefore
             );
         }
         if (outsideLoop is not null && rounds > 1)
@@ -242,7 +246,7 @@ internal static class BenchCommand
                     // As in play, the next frame shows a picture drawn before it: the one it sees, drawn again.
                     double? before = Machine.RasteriserMs();
                     meter.Draw();
-                    between = (between.Compiled, between.RasterisedMs + Machine.RasteriserMs() - before);
+                    between = between with { RasterisedMs = between.RasterisedMs + Machine.RasteriserMs() - before };
                 }
             );
         player.Meter = meter;
@@ -250,6 +254,11 @@ internal static class BenchCommand
         benchmark.Play(player);
         compiles?.Stop();
         player.Meter = null;
+        // Collections are the stretch's own: those made while the yardstick ran between rounds, and after it, are not.
+        (int gen2, int gen1) = (
+            GC.CollectionCount(2) - collections - between.Collections,
+            GC.CollectionCount(1) - young - between.Young
+        );
         bool focusShown = UIFocus.IsShown;
         long compiledInStretch = System.Runtime.JitInfo.GetCompiledMethodCount() - compiled - between.Compiled;
         double? rasteriserCpuMs = Machine.RasteriserMs() - rasterisedBefore - between.RasterisedMs is { } rasterised
@@ -292,8 +301,8 @@ internal static class BenchCommand
                     bytesPerFrame = meter.BytesPerFrame,
                     allocatingFrames = meter.AllocatingFrames,
                     frames = meter.Frames,
-                    gen2 = GC.CollectionCount(2) - collections,
-                    gen1 = GC.CollectionCount(1) - young,
+                    gen2,
+                    gen1,
                     rssMb = Environment.WorkingSet >> 20,
                     peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                     loadAverage = Machine.LoadAverage,
