@@ -46,8 +46,10 @@ public sealed class Venue
     public static void Register(string scene, SportType sport, Func<int, Venue> design) =>
         Scenes.Register(scene, () => design(LevelOf(sport)).BuildForPlayer());
 
-    public T ByLevel<T>(T first, T second, T third) =>
-        Level switch
+    public T ByLevel<T>(T first, T second, T third) => ByLevel(Level, first, second, third);
+
+    public static T ByLevel<T>(int level, T first, T second, T third) =>
+        level switch
         {
             0 => first,
             1 => second,
@@ -104,9 +106,13 @@ public sealed class Venue
             ]);
     }
 
-    /// <summary>The content check builds scenes before any park exists.</summary>
-    private static int LevelOf(SportType sport) =>
-        ServiceHub.All.OfType<ParkService>().FirstOrDefault()?.GetStadiumUpgradeLevel(sport) ?? 0;
+    /// <summary>The level that a sport's stadium has reached; the content check builds scenes before any park exists.</summary>
+    public static int LevelOf(SportType sport) =>
+        Math.Clamp(
+            ServiceHub.All.OfType<ParkService>().FirstOrDefault()?.GetStadiumUpgradeLevel(sport) ?? 0,
+            0,
+            TopLevel
+        );
 
     private SceneObject BuildForPlayer() =>
         RecordLooks is var (mixed, men, women)

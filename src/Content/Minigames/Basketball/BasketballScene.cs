@@ -13,9 +13,10 @@ internal static class BasketballScene
     /// <summary>Where the shooter stands: just behind the free-throw line, facing the basket.</summary>
     public static readonly Vector3 Shooter = new(0, 0, LineZ - 0.25f);
 
-    public static SceneObject Build()
+    /// <param name="level">The stadium's level, whose hall the cameras keep within.</param>
+    public static SceneObject Build(int level)
     {
-        var shots = IntroShots();
+        var shots = IntroShots(BasketballVenue.HallAt(level));
         var hoop = BasketballHoop.Build(out var rim, out var target);
         var ball = BasketballBall.Build(out var ballController, out var ballAnimator);
         var floor = new SceneObject("Floor")
@@ -149,8 +150,8 @@ internal static class BasketballScene
     }
 
     /// <summary>From high over the stands down the court, along the benches, and round to the basket.</summary>
-    private static FlyThrough IntroShots() =>
-        new FlyThrough()
+    private static FlyThrough IntroShots(Hall hall) =>
+        new FlyThrough(hall)
             .Shot(4.5f, new(0, 1, 0), [new(-16, 14, -18), new(-10, 9, -4), new(-8, 6, 6)], 46)
             .Shot(2.6f, new(0, 1.2f, LineZ), [new(9, 1.6f, LineZ - 6), new(8, 1.8f, LineZ + 1)], 40)
             // Over the heads of the players round the lane, so that none of them fills a corner of the basket's shot.

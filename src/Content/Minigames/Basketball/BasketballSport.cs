@@ -32,7 +32,10 @@ internal sealed class BasketballSport()
     {
         StaticData.AddRoot<BasketballMinigameData>("Minigames/Basketball/Basketball.json");
         StaticData.AddSubData<BasketballAthleteStats>("Minigames/Basketball/BasketballStats.json");
-        Scenes.Register(nameof(SceneEnum.Basketball_Technicals), BasketballScene.Build);
+        Scenes.Register(
+            nameof(SceneEnum.Basketball_Technicals),
+            () => BasketballScene.Build(Venue.LevelOf(SportType.BasketballFreeThrow))
+        );
         Venue.Register(
             nameof(SceneEnum.STD_BasketBall_Interior_Base),
             SportType.BasketballFreeThrow,

@@ -34,20 +34,26 @@ public static class BasketballVenue
             },
         };
 
-    public static Venue Design(int level)
+    /// <summary>The hall round the stands, wider and higher with each stadium level.</summary>
+    public static Hall HallAt(int level)
     {
-        var venue = new Venue(SportType.BasketballFreeThrow, level) { Accent = Paint };
-        var margin = venue.ByLevel(5, 8, 13);
+        var margin = Venue.ByLevel(level, 5, 8, 13);
         // Room behind the end that the free throws face for a terrace over its stand; the top level's upper tier
         // runs all round already.
-        var terrace = venue.Level < Venue.TopLevel ? EndTerraceRows : 0;
-        var hall = new Hall(2 * (StandX + margin), 2 * (StandZ + margin + terrace), venue.ByLevel(12, 15, 20))
+        var terrace = level < Venue.TopLevel ? EndTerraceRows : 0;
+        return new Hall(2 * (StandX + margin), 2 * (StandZ + margin + terrace), Venue.ByLevel(level, 12, 15, 20))
         {
             Spotlit = true,
             Floor = Apron,
             LightYaw = 215,
         };
-        venue.Indoors(hall);
+    }
+
+    public static Venue Design(int level)
+    {
+        var venue = new Venue(SportType.BasketballFreeThrow, level) { Accent = Paint };
+        var terrace = venue.Level < Venue.TopLevel ? EndTerraceRows : 0;
+        venue.Indoors(HallAt(venue.Level));
         venue.Crowd.DetailDistance = 24;
 
         DrawCourt(venue.Scenery);

@@ -12,9 +12,10 @@ internal static class FencingScene
 
     private const float EntranceZ = 6.6f;
 
-    public static SceneObject Build()
+    /// <param name="level">The stadium's level, whose hall the cameras keep within.</param>
+    public static SceneObject Build(int level)
     {
-        var shots = IntroShots();
+        var shots = IntroShots(FencingVenue.HallAt(level));
         var root = new SceneObject("Fencing").WithChildren(
             new SceneObject("Athletes").As(out var athletes),
             Mark("Player start", -EntranceZ, 0).As(out var playerStart),
@@ -94,8 +95,8 @@ internal static class FencingScene
     /// Over the hall, down the piste from the entrance, and along the fencers as they come on: the player on the way
     /// in, then the opponent, who by then has nearly reached the guard line.
     /// </summary>
-    private static FlyThrough IntroShots() =>
-        new FlyThrough()
+    private static FlyThrough IntroShots(Hall hall) =>
+        new FlyThrough(hall)
             .Shot(4, new(0, 1.5f, 0), [new(-14, 9, -16), new(-9, 6.5f, -4), new(-7, 4.5f, 6)], 44)
             .Shot(2.6f, new(0, 1.2f, -4.5f), [new(3.2f, 1.3f, 1.5f), new(2.6f, 1.25f, -0.5f)], 36)
             .Shot(2.6f, new(0, 1.15f, GuardZ + 0.3f), [new(3.6f, 1.45f, -0.9f), new(3.1f, 1.35f, 0.4f)], 34);

@@ -32,7 +32,10 @@ internal sealed class FencingSport() : SportDeclaration(SportType.Fencing, "fenc
         StaticData.AddRoot<FencingMinigameData>("Minigames/Fencing/Fencing.json");
         StaticData.AddSubData<FencingAthleteStats>("Minigames/Fencing/FencingStats.json");
         StaticData.AddSubData<HighwayMasterPattern>("Minigames/Fencing/FencingPatterns.json");
-        Scenes.Register(nameof(SceneEnum.Fencing_Technicals), FencingScene.Build);
+        Scenes.Register(
+            nameof(SceneEnum.Fencing_Technicals),
+            () => FencingScene.Build(Venue.LevelOf(SportType.Fencing))
+        );
         Venue.Register(nameof(SceneEnum.STD_Fencing_Interior), SportType.Fencing, FencingVenue.Design);
         PodiumSetting.Register(SportType.Fencing, FencingVenue.Podium);
         Assets.RegisterTemplate(FencerTemplate.Address, FencerTemplate.Build);

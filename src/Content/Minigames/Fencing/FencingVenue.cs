@@ -39,16 +39,22 @@ public static class FencingVenue
             },
         };
 
-    public static Venue Design(int level)
+    /// <summary>The hall round the stands, wider and higher with each stadium level.</summary>
+    public static Hall HallAt(int level)
     {
-        var venue = new Venue(SportType.Fencing, level);
-        var margin = venue.ByLevel(6, 8, 15);
-        var hall = new Hall(2 * (StandX + margin), 2 * (StandZ + margin), venue.ByLevel(11, 13, 20))
+        var margin = Venue.ByLevel(level, 6, 8, 15);
+        return new Hall(2 * (StandX + margin), 2 * (StandZ + margin), Venue.ByLevel(level, 11, 13, 20))
         {
             Spotlit = true,
             Floor = Gloom,
             LightYaw = 235,
         };
+    }
+
+    public static Venue Design(int level)
+    {
+        var venue = new Venue(SportType.Fencing, level);
+        var hall = HallAt(venue.Level);
         venue.Indoors(hall);
         venue.Crowd.DetailDistance = 22;
 

@@ -42,9 +42,10 @@ internal static class GymnasticsScene
         return [Crane(0.8f, 2.6f), Crane(0.92f, 1.0f), corner + FollowOffset];
     }
 
-    public static SceneObject Build()
+    /// <param name="level">The stadium's level, whose hall the cameras keep within.</param>
+    public static SceneObject Build(int level)
     {
-        var shots = IntroShots();
+        var shots = IntroShots(GymnasticsVenue.HallAt(level));
         var corners = new List<Transform>();
         var cornerCameras = new List<VirtualCamera>();
         var cornerRoot = new SceneObject("Corners");
@@ -130,8 +131,8 @@ internal static class GymnasticsScene
     }
 
     /// <summary>High over the stands towards the floor, along the judges' table from the floor, and in on the first corner.</summary>
-    private static FlyThrough IntroShots() =>
-        new FlyThrough()
+    private static FlyThrough IntroShots(Hall hall) =>
+        new FlyThrough(hall)
             .Shot(3.2f, new(0, 0.5f, 0), [new(-18, 13, -18), new(-12, 8, -9), new(-9, 5.5f, -3)], 46)
             .Shot(2.6f, new(0, 1.1f, JudgesZ), [new(-6, 1.5f, JudgesZ + 3), new(4, 1.7f, JudgesZ + 2.6f)], 40)
             .Shot(2.6f, Corners[0].Place + new Vector3(0, 1, 0), [new(-1, 1.6f, -2), new(-2.6f, 1.5f, -3)], 36);

@@ -40,7 +40,10 @@ internal sealed class GymnasticsSport()
         StaticData.AddSubData<GymnasticsAthleteStats>("Minigames/Gymnastics/GymnasticsStats.json");
         StaticData.AddSubData<GymnasticsFigureData>("Minigames/Gymnastics/GymnasticsFigures.json");
         StaticData.AddSubData<FreeTapPatternData>("Minigames/Gymnastics/GymnasticsPatterns.json");
-        Scenes.Register(nameof(SceneEnum.Gymnastics_Technicals), GymnasticsScene.Build);
+        Scenes.Register(
+            nameof(SceneEnum.Gymnastics_Technicals),
+            () => GymnasticsScene.Build(Venue.LevelOf(SportType.Gymnastics))
+        );
         Venue.Register(nameof(SceneEnum.STD_Gymnastics_Interior), SportType.Gymnastics, GymnasticsVenue.Design);
         PodiumSetting.Register(SportType.Gymnastics, GymnasticsVenue.Podium);
         Assets.RegisterTemplate(GymnastTemplate.Address, GymnastTemplate.Build);

@@ -48,18 +48,22 @@ public static class GymnasticsVenue
     private static Vector3 Corner(int x, int z) =>
         new(x * (FloorSide / 2 - CornerInset), PodiumHeight, z * (FloorSide / 2 - CornerInset));
 
+    /// <summary>The hall round the stands, wider and higher with each stadium level.</summary>
+    public static Hall HallAt(int level)
+    {
+        var side = 2 * (StandSide + Venue.ByLevel(level, 5, 8, 12));
+        return new Hall(side, side, Venue.ByLevel(level, 12, 15, 19))
+        {
+            Spotlit = true,
+            Floor = Apron,
+            LightYaw = 205,
+        };
+    }
+
     public static Venue Design(int level)
     {
         var venue = new Venue(SportType.Gymnastics, level) { Accent = Sprung };
-        var margin = venue.ByLevel(5, 8, 12);
-        venue.Indoors(
-            new Hall(2 * (StandSide + margin), 2 * (StandSide + margin), venue.ByLevel(12, 15, 19))
-            {
-                Spotlit = true,
-                Floor = Apron,
-                LightYaw = 205,
-            }
-        );
+        venue.Indoors(HallAt(venue.Level));
         venue.Crowd.DetailDistance = 24;
         DrawFloor(venue.Scenery);
         // Closed all the way round: the floor is seen from every side.

@@ -1,5 +1,8 @@
 using Korvane.Content.Kit.Models;
 using Korvane.Content.Kit.Venues;
+using Korvane.Content.Minigames.Basketball;
+using Korvane.Content.Minigames.Fencing;
+using Korvane.Content.Minigames.Gymnastics;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Tests.Minigames;
@@ -93,6 +96,38 @@ public sealed class HallTests : EngineTest
         Assert.DoesNotContain(plain, face => face.Corners.Any(corner => Beyond(corner, half) > 0.001f));
         Assert.Contains(plain, face => face.Corners.Any(corner => MathF.Abs(Beyond(corner, half)) < 0.001f));
         Assert.Contains(stand, face => face.Picture && face.Corners.Any(corner => Beyond(corner, half) > 1f));
+    }
+
+    public static TheoryData<string, int> HallSportsAtEveryLevel =>
+        new(
+            from sport in (string[])["gymnastics", "basketball", "fencing"]
+            from level in Enumerable.Range(0, Venue.TopLevel + 1)
+            select (sport, level)
+        );
+
+    /// <summary>
+    /// A hall's stands stop at its walls, so every camera of a hall sport stays within the hall of the level played:
+    /// every point along each rail of its intro and of its other cameras, half a metre inside the walls and under the roof.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HallSportsAtEveryLevel))]
+    public void EveryCameraOfAHallSportStaysInsideItsHall(string sport, int level)
+    {
+        var (scene, hall) = sport switch
+        {
+            "gymnastics" => (GymnasticsScene.Build(level), GymnasticsVenue.HallAt(level)),
+            "basketball" => (BasketballScene.Build(level), BasketballVenue.HallAt(level)),
+            _ => (FencingScene.Build(level), FencingVenue.HallAt(level)),
+        };
+        var places = (
+            from camera in scene.GetAllInChildren<VirtualCamera>(includeInactive: true)
+            where camera.Path is not null
+            from step in Enumerable.Range(0, 101)
+            select (camera.Object.Name, Point: camera.Path!.PositionAt(step / 100f))
+        ).ToList();
+
+        Assert.Contains(places, place => place.Name == "Rail camera");
+        Assert.All(places, place => Assert.True(hall.Holds(place.Point, 0.5f), $"{place.Name} at {place.Point}"));
     }
 
     /// <summary>How far a point lies beyond the nearer of a square hall's walls.</summary>

@@ -79,6 +79,47 @@ public sealed record Hall(float Width, float Depth, float Height = 16)
     private Vector4 Beyond(Vector3 point) =>
         new(point.X - Width / 2, -point.X - Width / 2, point.Z - Depth / 2, -point.Z - Depth / 2);
 
+    /// <summary>
+    /// Whether a camera at a point stands within the hall: at least <paramref name="margin"/> inside its walls (their
+    /// rounded corners too) and under its roof, and above its floor.
+    /// </summary>
+    public bool Holds(Vector3 point, float margin) => Holds(point, margin, margin);
+
+    /// <summary>
+    /// A camera's place fitted to the hall: the point itself where a camera there keeps three quarters of a metre inside
+    /// the walls and clear under the trusses, else the farthest point towards <paramref name="watching"/> (which lies
+    /// within the hall) that does, so that the camera looks the same way from nearer.
+    /// </summary>
+    public Vector3 DrawIn(Vector3 point, Vector3 watching)
+    {
+        if (Holds(point, WallClearance, RoofClearance))
+            return point;
+        var (within, beyond) = (0f, 1f);
+        for (var step = 0; step < 24; step++)
+        {
+            var middle = (within + beyond) / 2;
+            if (Holds(Vector3.Lerp(watching, point, middle), WallClearance, RoofClearance))
+                within = middle;
+            else
+                beyond = middle;
+        }
+        return Vector3.Lerp(watching, point, within);
+    }
+
+    /// <summary>How far a fitted camera keeps from the walls, and from the roof: the trusses and their lamps hang 2 m.</summary>
+    private const float WallClearance = 0.75f;
+    private const float RoofClearance = 2;
+
+    private bool Holds(Vector3 point, float wall, float roof)
+    {
+        if (point.Y < wall || point.Y > Height - roof)
+            return false;
+        var straight = new Vector2(Width / 2, Depth / 2) - new Vector2(CornerRadius);
+        var past = new Vector2(MathF.Abs(point.X), MathF.Abs(point.Z)) - straight;
+        var beyond = Vector2.Max(past, Vector2.Zero).Length() + MathF.Min(MathF.Max(past.X, past.Y), 0);
+        return beyond <= CornerRadius - wall;
+    }
+
     private float CornerRadius => MathF.Min(Width, Depth) * 0.12f;
 
     internal void Draw(Venue venue)
