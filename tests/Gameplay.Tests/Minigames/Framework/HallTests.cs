@@ -3,6 +3,7 @@ using Korvane.Content.Kit.Venues;
 using Korvane.Content.Minigames.Basketball;
 using Korvane.Content.Minigames.Fencing;
 using Korvane.Content.Minigames.Gymnastics;
+using Korvane.Content.Minigames.Swimming;
 using Korvane.Engine.Rendering;
 
 namespace Korvane.Tests.Minigames;
@@ -100,7 +101,7 @@ public sealed class HallTests : EngineTest
 
     public static TheoryData<string, int> HallSportsAtEveryLevel =>
         new(
-            from sport in (string[])["gymnastics", "basketball", "fencing"]
+            from sport in (string[])["gymnastics", "basketball", "fencing", "swimming"]
             from level in Enumerable.Range(0, Venue.TopLevel + 1)
             select (sport, level)
         );
@@ -117,7 +118,9 @@ public sealed class HallTests : EngineTest
         {
             "gymnastics" => (GymnasticsScene.Build(level), GymnasticsVenue.HallAt(level)),
             "basketball" => (BasketballScene.Build(level), BasketballVenue.HallAt(level)),
-            _ => (FencingScene.Build(level), FencingVenue.HallAt(level)),
+            "fencing" => (FencingScene.Build(level), FencingVenue.HallAt(level)),
+            // The pool's intro is the same at every level; its hall's floor opens onto the water.
+            _ => (SwimmingScene.Build(), SwimmingVenue.Design(level).Hall!),
         };
         var places = (
             from camera in scene.GetAllInChildren<VirtualCamera>(includeInactive: true)
