@@ -1,3 +1,4 @@
+using Korvane.Content.Kit.UI;
 using Korvane.Game.AthleteModule;
 using Korvane.Game.UI;
 using Korvane.Tutorial.Data.SaveData;
@@ -7,12 +8,7 @@ namespace Korvane.Tests.Views;
 /// <summary>Where the arrow keys lead on the athlete screen.</summary>
 public sealed class AthleteScreenFocusTests : GameTest
 {
-    /// <summary>
-    /// Train and Compete lie on the right, the open events on the left: up from Compete once went straight to Train and
-    /// up from the events to the outfits, so the events were reached only sideways.
-    /// </summary>
-    [Fact]
-    public void Up_and_down_step_through_training_the_events_and_compete_in_the_order_shown()
+    private AthleteModuleView Open()
     {
         StartUp(() =>
         {
@@ -23,7 +19,57 @@ public sealed class AthleteScreenFocusTests : GameTest
         Services.MinigameService.SetSport(SportType.Shooting);
         ViewManager.Instance.AddView(View.AthleteModuleView);
         StepSeconds(2);
-        var view = ViewManager.Instance.GetView<AthleteModuleView>(View.AthleteModuleView)!;
+        return ViewManager.Instance.GetView<AthleteModuleView>(View.AthleteModuleView)!;
+    }
+
+    /// <summary>
+    /// The bonus and boost tags hang over Compete's top edge: the ring once went round the button alone, and its ink and
+    /// white ran through them. It takes in each tag that shows and grows for none that is hidden.
+    /// </summary>
+    [Fact]
+    public void The_ring_on_compete_goes_round_the_tags_that_show_on_it_and_no_others()
+    {
+        var view = Open();
+        var ring = Scenes.Find<FocusRing>()!.Ring;
+        UIFocus.Focus(view.competeButton);
+        UIFocus.Show();
+        var (bonus, boost) = (view.dailyBonusText, view.boostObjects.Single());
+        foreach (
+            var shown in (SceneObject[][])
+                [
+                    [],
+                    [bonus],
+                    [bonus, boost],
+                    [boost],
+                ]
+        )
+        {
+            bonus.SetActive(shown.Contains(bonus));
+            boost.SetActive(shown.Contains(boost));
+            StepSeconds(1);
+            var wanted = view.competeButton.RectTransform.WorldRect;
+            foreach (var tag in shown)
+                wanted = Rect.FromMinMax(
+                    Vector2.Min(wanted.Min, tag.Rect.WorldRect.Min),
+                    Vector2.Max(wanted.Max, tag.Rect.WorldRect.Max)
+                );
+            var around = ring.WorldRect;
+            // The ring's margin, which breathes between ten and thirteen, on every side.
+            foreach (
+                var (outer, inner) in (ReadOnlySpan<(Vector2, Vector2)>)
+                    [(wanted.Min, around.Min), (around.Max, wanted.Max)]
+            )
+            {
+                Assert.InRange(outer.X - inner.X, 9.9f, 13.1f);
+                Assert.InRange(outer.Y - inner.Y, 9.9f, 13.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Up_and_down_step_through_training_the_events_and_compete_in_the_order_shown()
+    {
+        var view = Open();
         var selected = view.difficultySelector.sportEventButtons.Single(button => button.toggle.IsOn).toggle;
         var (train, compete) = (view.athleteTrainLevelController.trainButton, view.competeButton);
         UIFocus.Focus(compete);

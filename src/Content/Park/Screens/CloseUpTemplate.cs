@@ -146,7 +146,8 @@ internal static class CloseUpTemplate
             Ui.MenuButton(out var upgrade, Icons.Lock, LocID.Builder__Stadium_Upgrade_Button)
                 .Named("UpgradeButton")
                 .ForTutorial("UpgradeButton")
-                .WithChildren(ParkPieces.BoostTag(out var upgradeBoost, out var upgradeTag).CenterOn(Align.Top, 0, 14)),
+                .WithChildren(ParkPieces.BoostTag(out var upgradeBoost, out var upgradeTag).CenterOn(Align.Top, 0, 14))
+                .With(new FocusTags { Tags = upgradeTag }),
             Ui.MenuButton(out var top, Icons.Colored("crown"), LocID.Shared__Level_Maximum).Named("MaxLevelButton")
         );
 

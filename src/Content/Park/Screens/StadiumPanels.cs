@@ -49,7 +49,8 @@ internal static class StadiumPanels
                     .ForTutorial("BuyUpgradeButton")
                     .WithChildren(
                         ParkPieces.BoostTag(out var discount, out var discountTag).CenterOn(Align.TopRight, -40)
-                    ),
+                    )
+                    .With(new FocusTags { Tags = discountTag }),
                 Ui.Button(
                         out var gated,
                         ButtonStyle.Off,

@@ -43,6 +43,7 @@ internal sealed class CompeteBar
                         Paid
                     )
                     .Named("Compete")
+                    .With(new FocusTags { Tags = [BonusTag, Boost] })
                     .Stretch()
                     .Sound(AudioID.SFX_UI_CompeteButton)
                     .ForTutorial("COMPETE"),

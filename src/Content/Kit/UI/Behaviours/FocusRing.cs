@@ -2,7 +2,8 @@ namespace Korvane.Content.Kit.UI;
 
 /// <summary>
 /// Rings the control that has the controller's focus, wherever it is on screen, with an ink and white outline that
-/// breathes a little. A control as large as most of the screen, such as "tap anywhere", is its own focus and has none.
+/// breathes a little, taking in the tags that hang on it (<see cref="FocusTags"/>). A control as large as most of the
+/// screen, such as "tap anywhere", is its own focus and has none.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -46,7 +47,7 @@ public sealed class FocusRing : Component
 
     protected override void OnLateUpdate()
     {
-        var target = UIFocus.HasControl ? UIFocus.Current!.RectTransform.WorldRect : default;
+        var target = UIFocus.HasControl ? Around(UIFocus.Current!) : default;
         var isShown =
             !target.IsEmpty && !(target.Width > Whole * UISpace.Size.X && target.Height > Whole * UISpace.Size.Y);
         // A ring that was out of sight starts where it is wanted; a shown one glides there from the last control.
@@ -64,4 +65,9 @@ public sealed class FocusRing : Component
         Ring.AnchoredPosition = shown.Center;
         Ring.SizeDelta = shown.Size + new Vector2(2 * grow);
     }
+
+    private static Rect Around(Control control) =>
+        control.Object.Get<FocusTags>() is { } tags
+            ? tags.Around(control.RectTransform.WorldRect)
+            : control.RectTransform.WorldRect;
 }
