@@ -127,7 +127,9 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitSeconds(0.5f);
         player.Shot("quit-question");
         player.Check(
-            Sight.Labelled("No").Any(no => no.GetInParent<Control>() == UIFocus.Current),
+            Sight
+                .Labelled(Localization.GetText(LocID.Shared__All_No_Button))
+                .Any(no => no.GetInParent<Control>() == UIFocus.Current),
             $"the focus on No, not {UIFocus.Current}"
         );
         player.PadPress(PadButton.South);
@@ -158,7 +160,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
             player.CheckEqual(tab, settings.CurrentTabId);
         }
         player.Check(target.CurrentZoom == zoom, "the park to keep its zoom under the settings");
-        player.PadChooseText("Sound");
+        player.PadChooseText(Localization.GetText(LocID.Setting__Title_Tab_Audio));
         player.WaitSeconds(0.5f);
         var volume = Scenes
             .FindAll<Slider>()
@@ -176,7 +178,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.Check(UIFocus.Current == gear, "the focus to come back to the settings button");
 
         // The shop's rows and the Path to Glory's track scroll along with the focus.
-        player.PadChooseText("Shop");
+        player.PadChooseText(Localization.GetText(LocID.HUD__Shop));
         var shop = player.WaitFor<GameShopView>();
         player.WaitSeconds(1);
         var shelf = shop.shopItemsScrollRect.HorizontalPosition;
@@ -193,7 +195,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.ShopView));
 
         // The leaderboards turn one board at a time, with their arrows.
-        player.PadChooseText("Ranks");
+        player.PadChooseText(Localization.GetText(LocID.HUD__Ranks));
         var boards = player.WaitFor<LeaderboardsView>();
         player.WaitSeconds(1);
         var board = boards.tabTitle.GetID();
@@ -205,7 +207,7 @@ internal sealed class ControllerScenario() : Scenario("controller")
         player.WaitUntil(() => !ViewManager.Instance.IsViewActive(View.LeaderboardsView));
 
         // The Glory button, above, takes the focus back up the left edge, from where the venues are reached.
-        player.PadChooseText("Glory");
+        player.PadChooseText(Localization.GetText(LocID.HUD__Glory));
         player.WaitFor<PathToGloryView>();
         player.WaitSeconds(1);
         var track = Scenes.FindAll<ScrollView>().First(each => Sight.Reach(each.Viewport.Object) is not null);
