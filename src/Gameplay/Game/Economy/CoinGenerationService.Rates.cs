@@ -36,7 +36,7 @@ public sealed partial class CoinGenerationService
     public int GetMaxCoins(ZoneEnum zone, int upgradeLevel) =>
         (int)Boosted(Income(zone, upgradeLevel) * currencyDataRoot.maxStorageMultiplier);
 
-    public int GetTotalHourlyRate() => IsFeatureUnlocked ? TotalRate(Services.ParkService.IsZoneEnabled) : 0;
+    public int GetTotalHourlyRate() => IsFeatureUnlocked() ? TotalRate(Services.ParkService.IsZoneEnabled) : 0;
 
     public int GetUnlockedTotalHourlyRate() =>
         TotalRate(zone =>

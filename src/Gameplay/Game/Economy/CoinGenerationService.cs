@@ -15,8 +15,10 @@ public sealed partial class CoinGenerationService : IService, IMessageObserver
     public bool AllZoneMultiplierInitalized { get; private set; }
     public IReadOnlyList<ZoneCoinInfo> ZoneData => coinGenerationSaveComponent.ZoneData;
 
-    private static bool IsFeatureUnlocked =>
-        Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Coin_Generation);
+    // An unlock is for good, so a zone or the feature once found unlocked is not asked about again: each zone's
+    // coin would otherwise walk the unlocks' records and the park's stadiums afresh.
+    private readonly HashSet<ZoneEnum> unlockedZones = [];
+    private bool featureUnlocked;
 
     public IEnumerator Initialize(object[] dependencies)
     {
@@ -172,9 +174,16 @@ public sealed partial class CoinGenerationService : IService, IMessageObserver
 
     private bool CanGenerate(ZoneEnum zone) =>
         CoinGenerationEnabled
-        && IsFeatureUnlocked
-        && Services.ParkService.IsZoneEnabled(zone)
+        && IsFeatureUnlocked()
+        && IsZoneUnlocked(zone)
         && !Services.KillSwitchService.IsKillSwitched(zone);
+
+    private bool IsFeatureUnlocked() =>
+        featureUnlocked =
+            featureUnlocked || Services.ContentUnlockService.IsFeatureUnlocked(FeatureType.Coin_Generation);
+
+    private bool IsZoneUnlocked(ZoneEnum zone) =>
+        unlockedZones.Contains(zone) || (Services.ParkService.IsZoneEnabled(zone) && unlockedZones.Add(zone));
 
     private void UpdateCapacity(ZoneEnum zone) =>
         coinGenerationSaveComponent.SetMaxCoins(zone, GetMaxCoins(zone, StadiumLevel(zone)));

@@ -26,8 +26,9 @@ public sealed class KillSwitchData : ManagedDataRoot
         [JsonProperty("device")]
         public Device Device { get; set; }
 
+        // The preference is read only for a sport that is switched off, which few are.
         public bool IsKillSwitched(SportType sport) =>
-            Preferences.GetInt(EnableAllSportsKey) != 1 && sportsKillSwitches.GetValueOrDefault(sport);
+            sportsKillSwitches.GetValueOrDefault(sport) && Preferences.GetInt(EnableAllSportsKey) != 1;
 
         public bool IsKillSwitched(FeatureType feature) => featureKillSwitches.GetValueOrDefault(feature);
 
