@@ -5,7 +5,10 @@ public static class ServiceHub
 {
     private static readonly OrderedDictionary<Type, IService> serviceInstances = [];
 
-    static ServiceHub() => GameLoop.Resetting += serviceInstances.Clear;
+    // Counts the changes of the services: a type's slot holds what it last found only while this has not moved.
+    private static int version = 1;
+
+    static ServiceHub() => GameLoop.Resetting += Clear;
 
     public static IEnumerable<IService> All => serviceInstances.Values;
 
@@ -15,10 +18,19 @@ public static class ServiceHub
         var service = new T();
         yield return service.Initialize(dependencies);
         serviceInstances.Add(typeof(T), service);
+        version++;
     }
 
+    /// <summary>Asked for by many objects in every frame: answered from the type's own slot once found.</summary>
     public static T GetService<T>()
-        where T : IService => (T)GetService(typeof(T));
+        where T : IService
+    {
+        if (Slot<T>.Version == version)
+            return Slot<T>.Service!;
+        var service = (T)GetService(typeof(T));
+        (Slot<T>.Service, Slot<T>.Version) = (service, version);
+        return service;
+    }
 
     /// <summary>Null while the service does not exist.</summary>
     public static T? FindService<T>()
@@ -34,7 +46,19 @@ public static class ServiceHub
     {
         for (var i = serviceInstances.Count - 1; i >= 0; i--)
             serviceInstances.GetAt(i).Value.Dispose();
-        serviceInstances.Clear();
+        Clear();
         GC.Collect();
+    }
+
+    private static void Clear()
+    {
+        serviceInstances.Clear();
+        version++;
+    }
+
+    private static class Slot<T>
+    {
+        public static T? Service;
+        public static int Version;
     }
 }
