@@ -107,9 +107,18 @@ public sealed class SaveNoticeService : IService
 
     private void Update()
     {
-        if (CanSpeak && NextNotice() is { } notice)
+        if (MayHaveNews && CanSpeak && NextNotice() is { } notice)
             MessagePopup.Show(notice);
     }
+
+    /// <summary>
+    /// False where <see cref="NextNotice"/> would find nothing to tell: the test of every frame, before the walk of the
+    /// screens that <see cref="CanSpeak"/> makes.
+    /// </summary>
+    private bool MayHaveNews =>
+        (!recoveriesTold && SaveSystem.Recoveries.Count > 0)
+        || SaveSystem.WriteProblem is not null
+        || problemTold is not null;
 
     /// <summary>
     /// What the player is to hear next of the saves, which is then counted as told: the damaged files once, each
