@@ -9,6 +9,7 @@ internal static class Triggers
     private static readonly List<(Collider A, Collider B)> inside = [];
     private static readonly List<(Collider A, Collider B)> entering = [];
     private static readonly List<RigidBody?> bodies = [];
+    private static readonly List<Convex> shapes = [];
 
     public static bool AreInside(Collider a, Collider b)
     {
@@ -30,17 +31,22 @@ internal static class Triggers
 
     public static void Step()
     {
-        // A collider's body is found by walking up its object's parents: once a step for each, not once a pair.
+        // A collider's body is found by walking up its object's parents, and its shape is reckoned from its place:
+        // each once a step for each collider, not once a pair. Nothing moves until the pairs have been tested.
         var colliders = Physics.Colliders;
         bodies.Clear();
+        shapes.Clear();
         foreach (var collider in colliders)
+        {
             bodies.Add(collider.Body);
+            shapes.Add(collider.Shape);
+        }
         for (var t = 0; t < colliders.Count; t++)
         {
             var trigger = colliders[t];
             if (!trigger.IsTrigger)
                 continue;
-            var (shape, motion, body) = (trigger.Shape, Motion(trigger), bodies[t]);
+            var (shape, motion, body) = (shapes[t], Motion(trigger, shapes[t]), bodies[t]);
             for (var o = 0; o < colliders.Count; o++)
             {
                 var other = colliders[o];
@@ -48,14 +54,21 @@ internal static class Triggers
                 if (
                     trigger.Meets(other, body, bodies[o])
                     && !AreInside(trigger, other)
-                    && HasCrossed(other, shape, motion - Motion(other), body is not null, bodies[o] is not null)
+                    && HasCrossed(
+                        other,
+                        shape,
+                        motion - Motion(other, shapes[o]),
+                        body is not null,
+                        bodies[o] is not null
+                    )
                 )
                     entering.Add((trigger, other));
             }
         }
         bodies.Clear();
-        foreach (var collider in Physics.Colliders)
-            collider.Previous = collider.Shape;
+        for (var i = 0; i < colliders.Count; i++)
+            colliders[i].Previous = shapes[i];
+        shapes.Clear();
 
         var staying = inside.Count;
         foreach (var (a, b) in entering)
@@ -79,8 +92,8 @@ internal static class Triggers
 
     public static void Reset() => inside.Clear();
 
-    private static Vector3 Motion(Collider collider) =>
-        collider.Previous is { } previous ? collider.Shape.Center - previous.Center : default;
+    private static Vector3 Motion(Collider collider, in Convex shape) =>
+        collider.Previous is { } previous ? shape.Center - previous.Center : default;
 
     // Scenery that merely stands in a trigger, or moves along with it, has not entered it.
     private static bool HasCrossed(

@@ -26,7 +26,11 @@ internal sealed class HookList(FrameHooks hook)
             Component component = members[i];
             if (component.IsTicking && (component.Skipped & hook) == 0)
             {
-                members[kept++] = component;
+                // Written back only behind one that left: a store of a reference costs a type check and a mark for
+                // the collector, in every frame for every member.
+                if (kept != i)
+                    members[kept] = component;
+                kept++;
                 if (LogicTimings.Enabled)
                     LogicTimings.Run(component, hook);
                 else
