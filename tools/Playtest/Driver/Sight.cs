@@ -33,13 +33,29 @@ public static class Sight
             ? UIQuery.ReachablePoint(rect)
             : null;
 
-    /// <summary>The active interface objects of that name; "Popup/Close" is a "Close" anywhere below a "Popup".</summary>
-    public static IEnumerable<SceneObject> Named(string path) =>
-        path.Split('/')
-            .Aggregate(
-                Scenes.Loaded.SelectMany(scene => scene.Roots),
-                (found, name) => found.SelectMany(ActiveBranch).Where(each => each.Name == name).Distinct()
-            );
+    /// <summary>
+    /// The active interface objects of that name; "Popup/Close" is a "Close" anywhere below a "Popup". Looked for afresh
+    /// at each reading, in the order of a walk of the scenes, each parent before its children. A player asks in every
+    /// frame until the object is within reach, so the walk fills lists rather than chaining an enumerator to every
+    /// object: the chains took some 380 KB of the game's heap for one click on a tab of the shop, more than the
+    /// stretch's frames took, and brought the collector into it.
+    /// </summary>
+    public static IEnumerable<SceneObject> Named(string path)
+    {
+        List<SceneObject> found = [.. Scenes.Loaded.SelectMany(scene => scene.Roots)];
+        List<SceneObject> below = [];
+        HashSet<SceneObject> seen = [];
+        foreach (var name in path.Split('/'))
+        {
+            foreach (var root in found)
+                Collect(root, name, below, seen);
+            (found, below) = (below, found);
+            below.Clear();
+            seen.Clear();
+        }
+        foreach (var each in found)
+            yield return each;
+    }
 
     /// <summary>The controls whose visible label reads just this, in any case.</summary>
     public static IEnumerable<SceneObject> Labelled(string text) =>
@@ -119,6 +135,15 @@ public static class Sight
             Texts: {string.Join(" | ", UIQuery.VisibleLabels().Select(label => label.PlainText))}
             """;
 
-    private static IEnumerable<SceneObject> ActiveBranch(SceneObject root) =>
-        root.ActiveSelf ? root.Transform.Children.SelectMany(child => ActiveBranch(child.Object)).Prepend(root) : [];
+    /// <summary>Adds the root and every object below it, within its active branches, that has the name and is new.</summary>
+    private static void Collect(SceneObject root, string name, List<SceneObject> into, HashSet<SceneObject> seen)
+    {
+        if (!root.ActiveSelf)
+            return;
+        if (root.Name == name && seen.Add(root))
+            into.Add(root);
+        var children = root.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].Object, name, into, seen);
+    }
 }
