@@ -153,6 +153,21 @@ public static class FreeTapNotes
     private static SceneObject Number(out Label number) =>
         Ui.Label(out number, TextStyle.Hero with { Size = 58 }).OneLine().Size(Size, Size);
 
+    /// <summary>
+    /// The approach ring's points, which every note's ring shares: a ring only reads them, and a figure's notes are
+    /// built while another plays.
+    /// </summary>
+    private static Vector2[] RingOutline =>
+        field ??= [
+            .. Enumerable
+                .Range(0, RingPoints)
+                .Select(i =>
+                    Size
+                    * 0.52f
+                    * new Vector2(MathF.Cos(i * MathF.Tau / RingPoints), MathF.Sin(i * MathF.Tau / RingPoints))
+                ),
+        ];
+
     /// <summary>The approach ring: a white circle of line, drawn at the disc's size and scaled about it.</summary>
     private static SceneObject Marker(out UILineRenderer ring)
     {
@@ -162,16 +177,16 @@ public static class FreeTapNotes
             Color = Color.White,
             Loop = true,
         };
-        var radius = Size * 0.52f;
-        ring.SetPositions([
-            .. Enumerable
-                .Range(0, RingPoints)
-                .Select(i =>
-                    radius * new Vector2(MathF.Cos(i * MathF.Tau / RingPoints), MathF.Sin(i * MathF.Tau / RingPoints))
-                ),
-        ]);
+        ring.SetPositions(RingOutline);
         return Ui.Node("Approach ring").Size(0).With(ring);
     }
+
+    /// <summary>The pop's moves, which every note's animator shares, as athletes share theirs.</summary>
+    private static AnimatorController PopMoves =>
+        field ??= new AnimatorController()
+            .State(new Clip("Rest").Alpha((0, 0)))
+            .State(new Clip("Pop", 0.35f).Alpha((0, 1), (0.35f, 0)).Scale((0, 0.8f), (0.35f, 1.9f)))
+            .On("Pop");
 
     private static SceneObject Pop(Color color, out Animator animator)
     {
@@ -182,12 +197,7 @@ public static class FreeTapNotes
             )
             .Size(0)
             .With(new CanvasGroup { Alpha = 0 });
-        animator = new Animator(
-            new AnimatorController()
-                .State(new Clip("Rest").Alpha((0, 0)))
-                .State(new Clip("Pop", 0.35f).Alpha((0, 1), (0.35f, 0)).Scale((0, 0.8f), (0.35f, 1.9f)))
-                .On("Pop")
-        );
+        animator = new Animator(PopMoves);
         return pop.With(animator);
     }
 

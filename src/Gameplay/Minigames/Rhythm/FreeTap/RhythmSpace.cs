@@ -12,15 +12,13 @@ public sealed class RhythmSpace : UIComponent
     public required Template<FreeTapNodeSingleVisual> singleNodeVisual;
     public required Template<FreeTapNodeHeldVisual> heldNodeVisual;
 
-    /// <summary>
-    /// How many notes the space builds a frame ahead of their figure: one, so that no frame pays for a figure's notes.
-    /// </summary>
-    public const int NOTES_BUILT_A_FRAME = 1;
-
     private readonly List<FreeTapNodeVisual> nodes = [];
     private readonly List<FreeTapNodeVisual> ahead = [];
     private IReadOnlyList<FreeTapNode> aheadNotes = [];
     private Vector2 aheadSize;
+
+    /// <summary>The next note ahead's copy, made and not yet put in the space.</summary>
+    private SceneObject? aheadCopy;
     private Routine? building;
     private RectTransform? hitZone;
 
@@ -61,8 +59,8 @@ public sealed class RhythmSpace : UIComponent
 
     /// <summary>
     /// Clears the last figure's notes and builds the visuals of the next figure's, sorted by start time, each tied to
-    /// its note, over the frames that follow, a few a frame, while nothing is in play; <see cref="Setup"/> of the same
-    /// notes then only shows them.
+    /// its note, over the frames that follow, one note in two frames, while nothing is in play; <see cref="Setup"/> of
+    /// the same notes then only shows them.
     /// </summary>
     public void BuildAhead(IReadOnlyList<FreeTapNode> notes)
     {
@@ -88,7 +86,7 @@ public sealed class RhythmSpace : UIComponent
         {
             if (index == 0 || note.Data.newCombo)
                 number = 1;
-            if (Make(note.Data, number, scaleX, scaleY) is not { } visual)
+            if (Make(Copy(note.Data), note.Data, number, scaleX, scaleY) is not { } visual)
                 continue;
             visual.Setup(note);
             note.SetVisuals(visual);
@@ -103,6 +101,10 @@ public sealed class RhythmSpace : UIComponent
         base.OnDestroy();
     }
 
+    /// <summary>
+    /// A note's copy is made in one frame and put in the space, numbered and placed in the next, so that no frame pays
+    /// for a figure's notes, nor for the whole of one note.
+    /// </summary>
     private IEnumerator Build()
     {
         yield return null;
@@ -110,8 +112,9 @@ public sealed class RhythmSpace : UIComponent
         yield return null;
         while (ahead.Count < aheadNotes.Count)
         {
-            for (var built = 0; built < NOTES_BUILT_A_FRAME && ahead.Count < aheadNotes.Count; built++)
-                BuildNext();
+            aheadCopy = Copy(aheadNotes[ahead.Count].Data);
+            yield return null;
+            BuildNext();
             yield return null;
         }
         building = null;
@@ -124,8 +127,10 @@ public sealed class RhythmSpace : UIComponent
         var note = aheadNotes[index];
         var number = index == 0 || note.Data.newCombo ? 1 : ahead[^1].Number + 1;
         var (scaleX, scaleY) = Scale(aheadSize);
+        var copy = aheadCopy ?? Copy(note.Data);
+        aheadCopy = null;
         var visual =
-            Make(note.Data, number, scaleX, scaleY)
+            Make(copy, note.Data, number, scaleX, scaleY)
             ?? throw new ArgumentException(
                 $"A note of kind {note.Data.Type} has nothing to show it.",
                 nameof(aheadNotes)
@@ -152,6 +157,7 @@ public sealed class RhythmSpace : UIComponent
     {
         StopRoutine(building);
         building = null;
+        aheadCopy = null;
     }
 
     private void ForgetAhead()
@@ -164,24 +170,32 @@ public sealed class RhythmSpace : UIComponent
 
     private static (float X, float Y) Scale(Vector2 size) => (size.X / REFERENCE_WIDTH, size.Y / REFERENCE_HEIGHT);
 
-    /// <summary>A note's visual, numbered and laid out at its place; none for a kind that shows nothing.</summary>
-    private FreeTapNodeVisual? Make(FreeTapNodeData data, int number, float scaleX, float scaleY)
-    {
-        FreeTapNodeVisual visual;
-        switch (data.Type)
+    /// <summary>A copy of the visual of a note's kind, not yet in the space; none for a kind that shows nothing.</summary>
+    private SceneObject? Copy(FreeTapNodeData data) =>
+        data.Type switch
         {
-            case RhythmNodeType.Hold:
-                var held = heldNodeVisual.Instantiate(Transform);
-                held.Shape(data, number, scaleX, scaleY);
-                visual = held;
-                break;
-            case RhythmNodeType.Tap:
-                var single = singleNodeVisual.Instantiate(Transform);
-                single.Shape(number);
-                visual = single;
-                break;
-            default:
-                return null;
+            RhythmNodeType.Hold => heldNodeVisual.Build(),
+            RhythmNodeType.Tap => singleNodeVisual.Build(),
+            _ => null,
+        };
+
+    /// <summary>A note's visual from its <paramref name="copy"/>, put in the space, numbered and laid out at its place.</summary>
+    private FreeTapNodeVisual? Make(SceneObject? copy, FreeTapNodeData data, int number, float scaleX, float scaleY)
+    {
+        if (copy?.Spawn(Transform) is not { } spawned)
+            return null;
+        FreeTapNodeVisual visual;
+        if (data.Type == RhythmNodeType.Hold)
+        {
+            var held = spawned.Require<FreeTapNodeHeldVisual>();
+            held.Shape(data, number, scaleX, scaleY);
+            visual = held;
+        }
+        else
+        {
+            var single = spawned.Require<FreeTapNodeSingleVisual>();
+            single.Shape(number);
+            visual = single;
         }
 
         // Later notes are drawn beneath earlier ones.

@@ -120,12 +120,13 @@ public sealed class FreeTapSpaceTests : PresentationTest
     }
 
     /// <summary>
-    /// The next figure's notes are built a few a frame while nothing plays, each tied to its note as it is built, and
-    /// the change of figure then only shows them: numbered and placed as notes built at once would be. Other notes
-    /// than those built ahead are built at once, in place of them.
+    /// The next figure's notes are built one in two frames while nothing plays (its copy made in the first, put in the
+    /// space in the second), each tied to its note as it is built, and the change of figure then only shows them:
+    /// numbered and placed as notes built at once would be. Other notes than those built ahead are built at once, in
+    /// place of them, and a copy made and not yet put in the space is dropped.
     /// </summary>
     [Fact]
-    public void Notes_built_ahead_a_few_a_frame_are_the_ones_that_the_next_figure_shows()
+    public void Notes_built_ahead_one_in_two_frames_are_the_ones_that_the_next_figure_shows()
     {
         var space = Space();
         space.Setup(FreeTapNode.InOrder([Note("Tap", 1), Note("Tap", 2)]));
@@ -135,12 +136,12 @@ public sealed class FreeTapSpaceTests : PresentationTest
         var nodes = FreeTapNode.InOrder(notes);
         space.BuildAhead(nodes);
         List<int> built = [space.BuiltAhead];
-        for (var frame = 0; frame < 7; frame++)
+        for (var frame = 0; frame < 13; frame++)
         {
             Step(1);
             built.Add(space.BuiltAhead);
         }
-        Assert.Equal([0, 0, 1, 2, 3, 4, 5, 5], built);
+        Assert.Equal([0, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 5], built);
         var made = space.GetAllInChildren<FreeTapNodeVisual>(includeInactive: true);
         Assert.Equal(5, made.Count);
 
@@ -153,7 +154,7 @@ public sealed class FreeTapSpaceTests : PresentationTest
         Assert.Equal(0, space.BuiltAhead);
 
         space.BuildAhead(FreeTapNode.InOrder(notes));
-        Step(3);
+        Step(4);
         space.Setup(FreeTapNode.InOrder([Note("Tap", 7)]));
         Assert.Equal(["1"], space.Nodes.Select(NumberOf));
         Step(1);
