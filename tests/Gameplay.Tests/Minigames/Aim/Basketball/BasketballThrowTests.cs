@@ -219,8 +219,11 @@ public sealed class BasketballThrowTests
     [InlineData(5, "5")]
     [InlineData(4.93f, "4.9")]
     [InlineData(0.04f, "0.0")]
-    public void The_shot_clock_shows_whole_seconds_then_tenths(float seconds, string shown) =>
-        Assert.Equal(shown, BasketballHud.ClockText(seconds, 5, out _));
+    public void The_shot_clock_shows_whole_seconds_then_tenths(float seconds, string shown)
+    {
+        Span<char> written = stackalloc char[64];
+        Assert.Equal(shown, new string(written[..BasketballHud.ClockText(seconds, 5, written, out _)]));
+    }
 
     [Fact]
     public void Every_made_throw_plays_the_score_sound_and_only_a_miss_the_miss_sound()

@@ -46,6 +46,9 @@ public sealed class BasketballHud : BaseMinigameHud
     private Vector3 tapZoneDefaultScale = Vector3.One;
     private bool aimAfterPause;
 
+    /// <summary>What the shot clock shows, written afresh in each frame of a pull without making a string.</summary>
+    private readonly char[] clockShown = new char[64];
+
     public bool IsInputStarted { get; private set; }
 
     /// <summary>Set once the next throw's camera has settled, which ends the blur.</summary>
@@ -285,7 +288,8 @@ public sealed class BasketballHud : BaseMinigameHud
                 ForceShot();
                 yield break;
             }
-            timerText.Text = ClockText(timeLeft, lowTimerLeftTrigger, out var low);
+            var length = ClockText(timeLeft, lowTimerLeftTrigger, clockShown, out var low);
+            timerText.SetText(clockShown.AsSpan(0, length));
             if (low && onLowTimeLeft is { } flash)
             {
                 onLowTimeLeft = null;
@@ -295,13 +299,18 @@ public sealed class BasketballHud : BaseMinigameHud
         }
     }
 
-    /// <summary>Whole seconds rounded up, then tenths below <paramref name="low"/> seconds.</summary>
-    public static string ClockText(float seconds, float low, out bool isLow)
+    /// <summary>
+    /// Writes whole seconds rounded up, then tenths below <paramref name="low"/> seconds, into
+    /// <paramref name="shown"/>, and gives how many characters it wrote.
+    /// </summary>
+    public static int ClockText(float seconds, float low, Span<char> shown, out bool isLow)
     {
         isLow = seconds < low;
-        return isLow
-            ? seconds.ToString("F1", CultureInfo.InvariantCulture)
-            : MathF.Ceiling(seconds).ToString(CultureInfo.InvariantCulture);
+        int written;
+        _ = isLow
+            ? seconds.TryFormat(shown, out written, "F1", CultureInfo.InvariantCulture)
+            : MathF.Ceiling(seconds).TryFormat(shown, out written, default, CultureInfo.InvariantCulture);
+        return written;
     }
 
     /// <summary>Covers the switch to the next throw: darkens, lets the handler set it up, and clears once its camera has settled.</summary>
