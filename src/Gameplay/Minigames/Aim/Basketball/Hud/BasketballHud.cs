@@ -246,7 +246,22 @@ public sealed class BasketballHud : BaseMinigameHud
         handler.ResetBasketBallControllerScale();
         AudioManager.Instance.Play(AudioID.SFX_Basket_Shoots);
         BasketballMessages.Shoot.Send(result!);
+        StartRoutine(PreparePopup());
     }
+
+    /// <summary>
+    /// Builds the points' popup's playback while the ball flies, so that the frame of the throw's result, which also
+    /// hears the ball's contact, only starts it. Not in the throw's first frames, whose fixed steps launch the ball;
+    /// a result that comes first plays it as it is.
+    /// </summary>
+    private IEnumerator PreparePopup()
+    {
+        yield return Wait.Seconds(PopupPreparedAfter);
+        scorePopup.director.Prepare();
+    }
+
+    /// <summary>How long after the throw its popup is built, in seconds: well before any ball lands.</summary>
+    private const float PopupPreparedAfter = 0.25f;
 
     private void ReturnTapZone()
     {
